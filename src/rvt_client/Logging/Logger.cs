@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace Rvt.Client.Logging;
+
+/// <summary>
+/// Base of the library's loggers. A new logger is at <see cref="LogLevel.None"/> and writes nothing
+/// until a level is set.
+/// </summary>
+public abstract class Logger
+{
+    // Written by the thread that handles the gateway's log-level notice, read by every library thread.
+    private volatile LogLevel logLevel = LogLevel.None;
+
+    public virtual LogLevel LogLevel
+    {
+        get => logLevel;
+        set => logLevel = value;
+    }
+
+    /// <summary>Clock of the time stamps; the system's local time unless a test sets another.</summary>
+    public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
+
+    /// <summary>Writes one finished line.</summary>
+    public abstract void PrintLog(LogLevel level, string log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Fatal(string? log) => Log(LogLevel.Fatal, log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Error(string? log) => Log(LogLevel.Error, log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Warning(string? log) => Log(LogLevel.Warning, log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Info(string? log) => Log(LogLevel.Info, log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Debug(string? log) => Log(LogLevel.Debug, log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Trace(string? log) => Log(LogLevel.Trace, log);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    internal void Log(LogLevel level, string? log)
+    {
+        // Dropped messages cost only these tests: no stack trace, no text.
+        var current = LogLevel;
+        if (current == LogLevel.None || level > current)
+        {
+            return;
+        }
+
+        var line = new StringBuilder();
+        line.Append(level.ToString()).Append("\t=>\t");
+        line.Append(TimeProvider.GetLocalNow().ToString("T", CultureInfo.CurrentCulture));
+        var caller = DescribeCaller();
+        if (caller is not null)
+        {
+            line.Append(", ").Append(caller);
+        }
+
+        line.Append(" : ").Append(log).Append('\n');
+        PrintLog(level, line.ToString());
+    }
+
+    // The first method on the stack that is not a logger's own.
+    private static string? DescribeCaller()
+    {
+        var frames = new StackTrace(1, false).GetFrames();
+        foreach (var frame in frames)
+        {
+            var method = frame.GetMethod();
+            var type = method?.DeclaringType;
+            if (method is null || type is null)
+            {
+                continue;
+            }
+
+            if (typeof(Logger).IsAssignableFrom(type))
+            {
+                continue;
+            }
+
+            return type.Name + "." + method.Name;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace RVT;
+
+public class AnsLeaveRoom : AnsGateway
+{
+    public AnsLeaveRoom()
+        : base(AnsMessageType.AnsLeaveRoom)
+    {
+    }
+}

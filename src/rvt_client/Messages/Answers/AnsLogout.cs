@@ -1,0 +1,9 @@
+namespace RVT;
+
+public class AnsLogout : AnsGateway
+{
+    public AnsLogout()
+        : base(AnsMessageType.AnsLogout)
+    {
+    }
+}

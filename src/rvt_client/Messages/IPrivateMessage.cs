@@ -1,0 +1,7 @@
+namespace RVT;
+
+public interface IPrivateMessage : IMessage
+{
+    /// <summary>Type of the message.</summary>
+    PrivateMessageType MessageType { get; }
+}

@@ -1,0 +1,7 @@
+namespace RVT;
+
+public interface IRequest : IMessage
+{
+    /// <summary>Type of the request.</summary>
+    ReqMessageType MessageType { get; }
+}

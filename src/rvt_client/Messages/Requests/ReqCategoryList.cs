@@ -1,0 +1,9 @@
+namespace RVT;
+
+public class ReqCategoryList : ReqLobby
+{
+    public ReqCategoryList()
+        : base(ReqMessageType.ReqCategoryList)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace RVT;
+
+public class ReqFriendLocations : ReqFriends
+{
+    public ReqFriendLocations()
+        : base(ReqMessageType.ReqFriendLocations)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace RVT;
+
+public class ReqLeaveRoom : ReqGateway
+{
+    public ReqLeaveRoom()
+        : base(ReqMessageType.ReqLeaveRoom)
+    {
+    }
+}

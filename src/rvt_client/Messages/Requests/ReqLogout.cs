@@ -1,0 +1,9 @@
+namespace RVT;
+
+public class ReqLogout : ReqGateway
+{
+    public ReqLogout()
+        : base(ReqMessageType.ReqLogout)
+    {
+    }
+}

@@ -1,0 +1,147 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace Rvt.Client.Util;
+
+/// <summary>
+/// gzip (RFC 1952) for the web-gateway tunnel: requests say whether this device can unpack gzip,
+/// and compressed answers are unpacked here. Requests themselves are never compressed.
+/// </summary>
+public static class GZipUtil
+{
+    /// <summary>
+    /// Largest unpacked size that <see cref="DecompressGZip(byte[])"/> accepts: 16 MiB. The web API's
+    /// answers are JSON texts far below it; a body that unpacks to more is refused rather than
+    /// allowed to exhaust memory.
+    /// </summary>
+    public const int MaxDecompressedSize = 16 * 1024 * 1024;
+
+    // Smallest gzip member: a 10-byte header, an empty deflate block and the 8-byte trailer.
+    private const int MinMemberSize = 18;
+
+    private const int Unset = 0;
+    private const int Supported = 1;
+    private const int NotSupported = 2;
+
+    // An int rather than a nullable bool so that a racing reader never sees half a write.
+    private static int isSupport = Unset;
+
+    // The probe that IsSupported remembers; tests replace it to count runs.
+    internal static Func<bool> Probe { get; set; } = IsSuportedGZip;
+
+    /// <summary>
+    /// Whether gzip works here; probed on the first call and remembered for the life of the process.
+    /// Takes no lock: threads racing on the first call each probe once and store the same result.
+    /// </summary>
+    public static bool IsSupported()
+    {
+        var known = Volatile.Read(ref isSupport);
+        if (known == Unset)
+        {
+            known = Probe() ? Supported : NotSupported;
+            Volatile.Write(ref isSupport, known);
+        }
+
+        return known == Supported;
+    }
+
+    /// <summary>Compresses a known text and checks for the gzip identification bytes; any failure is false.</summary>
+    public static bool IsSuportedGZip()
+    {
+        try
+        {
+            var packed = CompressGZip(Encoding.UTF8.GetBytes("helloworld"));
+            return packed.Length > 2 && packed[0] == 31 && packed[1] == 139;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>One complete gzip member holding <paramref name="src"/>.</summary>
+    public static byte[] CompressGZip(byte[] src)
+    {
+        ArgumentNullException.ThrowIfNull(src);
+        using var output = new MemoryStream();
+        using (var gzip = new GZipStream(output, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            gzip.Write(src, 0, src.Length);
+        }
+
+        return output.ToArray();
+    }
+
+    /// <summary>
+    /// The content of the gzip member in <paramref name="src"/> read as text (UTF-8 unless a
+    /// byte-order mark says otherwise; invalid sequences become U+FFFD) and returned as UTF-8
+    /// without a byte-order mark.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// The member is damaged or truncated, or unpacks to more than <see cref="MaxDecompressedSize"/> bytes.
+    /// </exception>
+    public static byte[] DecompressGZip(byte[] src) => DecompressGZip(src, MaxDecompressedSize);
+
+    /// <inheritdoc cref="DecompressGZip(byte[])"/>
+    /// <param name="src">One gzip member.</param>
+    /// <param name="maxDecompressedSize">Largest unpacked size accepted, in bytes.</param>
+    public static byte[] DecompressGZip(byte[] src, int maxDecompressedSize)
+    {
+        ArgumentNullException.ThrowIfNull(src);
+        ArgumentOutOfRangeException.ThrowIfNegative(maxDecompressedSize);
+
+        var content = Inflate(src, maxDecompressedSize);
+        using var reader = new StreamReader(
+            new MemoryStream(content, writable: false),
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false),
+            detectEncodingFromByteOrderMarks: true);
+        return Encoding.UTF8.GetBytes(reader.ReadToEnd());
+    }
+
+    private static byte[] Inflate(byte[] src, int maxDecompressedSize)
+    {
+        if (src.Length < MinMemberSize)
+        {
+            throw new InvalidDataException("gzip body is too short to be a member.");
+        }
+
+        using var output = new MemoryStream();
+        using (var gzip = new GZipStream(new MemoryStream(src, writable: false), CompressionMode.Decompress))
+        {
+            var chunk = new byte[81920];
+            int read;
+            while ((read = gzip.Read(chunk, 0, chunk.Length)) > 0)
+            {
+                if (output.Length + read > maxDecompressedSize)
+                {
+                    throw new InvalidDataException(
+                        $"gzip body unpacks to more than {maxDecompressedSize} bytes.");
+                }
+
+                output.Write(chunk, 0, read);
+            }
+        }
+
+        // The inflater stops quietly where the input ends, so a cut-off member would pass as a
+        // shorter content. The member must end in its own trailer: the CRC-32 and the size of
+        // everything it unpacked to.
+        var content = output.ToArray();
+        var trailer = src.AsSpan(src.Length - 8);
+        var crc = BinaryPrimitives.ReadUInt32LittleEndian(trailer);
+        var size = BinaryPrimitives.ReadUInt32LittleEndian(trailer[4..]);
+        if (crc != Crc32.Compute(content) || size != unchecked((uint)content.Length))
+        {
+            throw new InvalidDataException("gzip body is truncated or is not one complete member.");
+        }
+
+        return content;
+    }
+
+    /// <summary>Forgets the remembered probe result and restores the real probe.</summary>
+    internal static void Reset()
+    {
+        Probe = IsSuportedGZip;
+        Volatile.Write(ref isSupport, Unset);
+    }
+}
