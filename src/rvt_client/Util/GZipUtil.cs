@@ -20,6 +20,14 @@ public static class GZipUtil
     // Smallest gzip member: a 10-byte header, an empty deflate block and the 8-byte trailer.
     private const int MinMemberSize = 18;
 
+    // Header (deflate, no flags, no time, unknown system), an empty final block, CRC-32 0, size 0.
+    private static readonly byte[] EmptyMember =
+    [
+        0x1F, 0x8B, 0x08, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0xFF,
+        0x03, 0x00,
+        0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00,
+    ];
+
     private const int Unset = 0;
     private const int Supported = 1;
     private const int NotSupported = 2;
@@ -70,7 +78,8 @@ public static class GZipUtil
             gzip.Write(src, 0, src.Length);
         }
 
-        return output.ToArray();
+        // The compressor writes nothing at all for empty input; a peer still needs a member.
+        return output.Length == 0 ? EmptyMember.ToArray() : output.ToArray();
     }
 
     /// <summary>

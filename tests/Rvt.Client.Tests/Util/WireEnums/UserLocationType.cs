@@ -1,0 +1,7 @@
+namespace hlm.testing.wire;
+
+public enum UserLocationType
+{
+    kLobby = 1,
+    kRoom = 2,
+}
