@@ -133,7 +133,8 @@ internal sealed class JsonParser
             _pos++; // {
             while (true)
             {
-                switch (PeekToken())
+                Token token = PeekToken();
+                switch (token)
                 {
                     case Token.End:
                         return null;
@@ -145,12 +146,17 @@ internal sealed class JsonParser
                         return table;
                     case Token.String:
                         string key = ParseString();
-                        if (PeekToken() != Token.Colon)
+                        Token colon = PeekToken();
+                        if (colon != Token.Colon)
+                        {
+                            SkipCloser(colon);
                             return null;
+                        }
                         _pos++; // :
                         table[key] = ParseValue();
                         break;
                     default:
+                        SkipCloser(token);
                         return null;
                 }
             }
@@ -159,6 +165,14 @@ internal sealed class JsonParser
         {
             _depth--;
         }
+    }
+
+    // A closing bracket or comma that ends a broken object is used up with it, so that the
+    // enclosing object or array goes on after it.
+    private void SkipCloser(Token token)
+    {
+        if (token is Token.CurlyClose or Token.SquaredClose or Token.Comma)
+            _pos++;
     }
 
     private JsonList? ParseArray()
