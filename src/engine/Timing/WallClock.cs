@@ -16,7 +16,9 @@ public sealed class WallClock
         Set(start);
     }
 
-    public DateTimeOffset NowWithOffset => _anchor + TimeSpan.FromSeconds(_realTime() - _anchorReal);
+    // Rounded to whole ticks so that summed frame times do not land a tick short of a whole second.
+    public DateTimeOffset NowWithOffset =>
+        _anchor + TimeSpan.FromTicks((long)Math.Round((_realTime() - _anchorReal) * TimeSpan.TicksPerSecond));
 
     /// <summary>Local time, in the offset of the anchor.</summary>
     public DateTime Now => NowWithOffset.DateTime;
