@@ -43,7 +43,8 @@ internal sealed class ZeroPaddedTransport : TEndpointTransport
         if (n <= 0)
             return new ValueTask<int>(0);
         var fromSource = Math.Clamp(_count - _position, 0, n);
-        Buffer.BlockCopy(_source, _offset + _position, buffer, offset, fromSource);
+        if (fromSource > 0)
+            Buffer.BlockCopy(_source, _offset + _position, buffer, offset, fromSource);
         Array.Clear(buffer, offset + fromSource, n - fromSource);
         _position += n;
         CountConsumedMessageBytes(n);

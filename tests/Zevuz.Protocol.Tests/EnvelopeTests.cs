@@ -61,7 +61,7 @@ public class EnvelopeTests
         Assert.False(message.__isset.ntfChatMacro);
         Assert.Null(message.NtfChatMacro);
         Assert.True(message.__isset.ntfResult);
-        Assert.Equal(Gsn, message.NtfResult.OwnerUSN);
+        Assert.Equal(Gsn, message.NtfResult!.OwnerUSN);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class EnvelopeTests
         Assert.True(ZevovSerializer.Deserialize(bytes, out var message, out var type));
 
         Assert.Equal(13, type);
-        var state = Assert.Single(message.NtfGameStart.PlayerState);
+        var state = Assert.Single(message.NtfGameStart!.PlayerState!);
         Assert.Equal(Gsn, state.Usn);
         Assert.Equal(eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING, state.UserState);
     }
@@ -98,7 +98,7 @@ public class EnvelopeTests
 
         Assert.True(ZevovSerializer.Deserialize(bytes, out var message, out _));
 
-        var state = Assert.Single(message.NtfGameStart.PlayerState);
+        var state = Assert.Single(message.NtfGameStart!.PlayerState!);
         Assert.Equal(Gsn, state.Usn);
         Assert.False(state.__isset.userState);
     }
@@ -161,7 +161,7 @@ public class EnvelopeTests
         Array.Fill(bytes, (byte)0xEE, 2 + body.Length, bytes.Length - 2 - body.Length);
 
         Assert.True(ZevovSerializer.Deserialize(bytes, out var message, out _));
-        Assert.Equal(Gsn, message.NtfSetBoss.Usn);
+        Assert.Equal(Gsn, message.NtfSetBoss!.Usn);
     }
 
     [Fact]

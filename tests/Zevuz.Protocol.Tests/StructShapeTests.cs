@@ -26,9 +26,9 @@ public class StructShapeTests
         Assert.True(ZevovSerializer.Deserialize(bytes, out var message, out _));
 
         Assert.Equal(20, message.Type);
-        Assert.Equal(Gsn, message.NtfBetting.Usn);
-        Assert.Equal(127, message.NtfBetting.BetType);
-        Assert.False(message.NtfBetting.__isset.callMoney);
+        Assert.Equal(Gsn, message.NtfBetting!.Usn);
+        Assert.Equal(127, message.NtfBetting!.BetType);
+        Assert.False(message.NtfBetting!.__isset.callMoney);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class StructShapeTests
 
         Assert.False(message.__isset.reqOpenGiveupCard);
         Assert.Null(message.ReqOpenGiveupCard);
-        Assert.Equal(Gsn, message.NtfStartBtnEnable.Usn);
+        Assert.Equal(Gsn, message.NtfStartBtnEnable!.Usn);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class StructShapeTests
 
         var rate = Wire.Decode<WinningRate>(body);
 
-        Assert.Equal(2, rate.Rate.Count);
+        Assert.Equal(2, rate.Rate!.Count);
         Assert.Equal(55.5, rate.Rate[16]);
     }
 
@@ -122,7 +122,7 @@ public class StructShapeTests
         var without = Wire.Decode<NtfResult>(new Body().Stop().Bytes());
 
         Assert.True(withEmpty.__isset.winner_usn);
-        Assert.Empty(withEmpty.Winner_usn);
+        Assert.Empty(withEmpty.Winner_usn!);
         Assert.False(without.__isset.winner_usn);
         Assert.Null(without.Winner_usn);
     }
@@ -206,13 +206,13 @@ public class StructShapeTests
 
         var deal = Wire.Decode<NtfFirstDealCard>(body.Bytes());
 
-        Assert.Equal(Gsn, Assert.Single(deal.DeckList).Usn);
-        Assert.Empty(deal.PlayerCMoney);
-        Assert.Empty(deal.PlayerState);
+        Assert.Equal(Gsn, Assert.Single(deal.DeckList!).Usn);
+        Assert.Empty(deal.PlayerCMoney!);
+        Assert.Empty(deal.PlayerState!);
         Assert.Equal(50_000, deal.PotMoney);
         Assert.Equal(1, deal.RematchGame);
         Assert.Equal(Gsn, deal.BossUSN);
-        Assert.Equal(eSD_RANK.RANK_1010, Assert.Single(deal.RankDeckList).Rank);
+        Assert.Equal(eSD_RANK.RANK_1010, Assert.Single(deal.RankDeckList!).Rank);
     }
 
     [Fact]

@@ -19,14 +19,14 @@ public class TableCodecRoundTripTests
 
         var update = new SC_Message
         {
-            NtfBettingDataUpdate = new NtfBettingDataUpdate { Usn = Gsn, BetType = received.ReqBetting.BetType, BetMoney = 20_000, PotMoney = 70_000 },
+            NtfBettingDataUpdate = new NtfBettingDataUpdate { Usn = Gsn, BetType = received.ReqBetting!.BetType, BetMoney = 20_000, PotMoney = 70_000 },
         };
         var answer = TableCodec.Encode(SC_MsgType.kNtfBettingDataUpdate, update);
 
         Assert.True(ZevovSerializer.Deserialize(answer, out var message, out var scType));
         Assert.Equal(SC_MsgType.kNtfBettingDataUpdate, (SC_MsgType)scType);
         Assert.Equal((short)SC_MsgType.kNtfBettingDataUpdate, message.Type);
-        Assert.Equal(64, message.NtfBettingDataUpdate.BetType);
-        Assert.Equal(70_000, message.NtfBettingDataUpdate.PotMoney);
+        Assert.Equal(64, message.NtfBettingDataUpdate!.BetType);
+        Assert.Equal(70_000, message.NtfBettingDataUpdate!.PotMoney);
     }
 }

@@ -14,7 +14,7 @@ public class TableCodecTests
         Assert.True(TableCodec.TryDecode(bytes, out var message, out var type));
 
         Assert.Equal((short)CS_MsgType.kReqUserExit, type);
-        Assert.Equal(42, message.ReqUserExit.Usn);
+        Assert.Equal(42, message.ReqUserExit!.Usn);
     }
 
     [Theory]
