@@ -4,8 +4,10 @@ using System.Text.Json.Nodes;
 namespace Zevuz.Protocol.Tests.Interop;
 
 /// <summary>
-/// Runs the interop script of tests/interop under Node.js, installing its
-/// locked package first when node_modules is missing. Every step is bounded.
+/// Runs an interop script of tests/interop under Node.js. The script and the
+/// locked package files are copied into this test's output folder and installed
+/// there with npm ci when missing or changed, so that test projects running at
+/// the same time never install into one folder together. Every step is bounded.
 /// </summary>
 internal static class NodeInterop
 {
@@ -13,29 +15,47 @@ internal static class NodeInterop
     private static readonly TimeSpan RunTimeout = TimeSpan.FromSeconds(60);
     private static readonly SemaphoreSlim InstallGate = new(1, 1);
 
+    private static readonly string[] PackageFiles = ["package.json", "package-lock.json"];
+
     public static JsonNode Run(string script, JsonNode request)
     {
-        var folder = FindFolder();
-        EnsureInstalled(folder);
+        var folder = Prepare(FindFolder(), script);
         var (code, output, error) = Execute("node", [script], folder, request.ToJsonString(), RunTimeout);
         Assert.True(code == 0, $"node {script} exited with {code}: {error}");
         return JsonNode.Parse(output) ?? throw new InvalidOperationException("node printed nothing");
     }
 
-    private static void EnsureInstalled(string folder)
+    private static string Prepare(string source, string script)
     {
+        var folder = Path.Combine(AppContext.BaseDirectory, "interop");
         InstallGate.Wait();
         try
         {
-            if (Directory.Exists(Path.Combine(folder, "node_modules", "thrift")))
-                return;
-            var (code, _, error) = Execute("npm", ["ci", "--no-audit", "--no-fund"], folder, null, InstallTimeout);
-            Assert.True(code == 0, $"npm ci failed with {code}: {error}");
+            Directory.CreateDirectory(folder);
+            File.Copy(Path.Combine(source, script), Path.Combine(folder, script), overwrite: true);
+            var changed = false;
+            foreach (var file in PackageFiles)
+            {
+                var from = Path.Combine(source, file);
+                var to = Path.Combine(folder, file);
+                if (!File.Exists(to) || File.ReadAllText(to) != File.ReadAllText(from))
+                {
+                    File.Copy(from, to, overwrite: true);
+                    changed = true;
+                }
+            }
+
+            if (changed || !Directory.Exists(Path.Combine(folder, "node_modules", "thrift")))
+            {
+                var (code, _, error) = Execute("npm", ["ci", "--no-audit", "--no-fund"], folder, null, InstallTimeout);
+                Assert.True(code == 0, $"npm ci failed with {code}: {error}");
+            }
         }
         finally
         {
             InstallGate.Release();
         }
+        return folder;
     }
 
     private static string FindFolder()
