@@ -21,8 +21,9 @@ public static class TableCodec
     public static byte[] Encode(SC_Message message)
     {
         ArgumentNullException.ThrowIfNull(message);
-        ZevovSerializer.Serialize(message, out var bytes, message.Type);
-        return bytes!;
+        return ZevovSerializer.Serialize(message, out var bytes, message.Type)
+            ? bytes
+            : throw new InvalidOperationException("The message was not encoded.");
     }
 
     /// <summary>Sets the union's type to <paramref name="type"/> and writes the envelope.</summary>

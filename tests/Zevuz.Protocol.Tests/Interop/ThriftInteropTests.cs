@@ -227,12 +227,21 @@ public class ThriftInteropTests
             envelope[0] = (byte)(c.Type >> 8);
             envelope[1] = (byte)c.Type;
             theirs.CopyTo(envelope, 2);
-            var decoded = c.ServerToClient
-                ? (ZevovSerializer.Deserialize(envelope, out var sc, out var scType) ? (sc, scType) : default((TBase?, short)))
-                : (ZevovSerializer.Deserialize<CS_Message>(envelope, out var cs, out var csType) ? (cs, csType) : default((TBase?, short)));
-            Assert.NotNull(decoded.Item1);
-            Assert.Equal(c.Type, decoded.Item2);
-            Assert.Equal(c.Message.ToString(), decoded.Item1!.ToString());
+            var (decoded, type) = c.ServerToClient ? DecodeServer(envelope) : DecodeClient(envelope);
+            Assert.Equal(c.Type, type);
+            Assert.Equal(c.Message.ToString(), decoded.ToString());
         }
+    }
+
+    private static (TBase Message, short Type) DecodeServer(byte[] envelope)
+    {
+        Assert.True(ZevovSerializer.Deserialize(envelope, out var message, out var type));
+        return (message, type);
+    }
+
+    private static (TBase Message, short Type) DecodeClient(byte[] envelope)
+    {
+        Assert.True(ZevovSerializer.Deserialize<CS_Message>(envelope, out var message, out var type));
+        return (message, type);
     }
 }
