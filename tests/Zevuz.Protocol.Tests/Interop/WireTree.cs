@@ -3,9 +3,6 @@ using System.Text.Json.Nodes;
 
 namespace Zevuz.Protocol.Tests.Interop;
 
-/// <summary>One value of a schema-free Thrift tree: its wire type name and payload.</summary>
-internal readonly record struct WireValue(string Type, JsonNode? Payload);
-
 /// <summary>
 /// Builds the schema-free tree that the interop script reads and writes: a
 /// struct is a list of [id, type, payload]; a list payload is [elemType,
