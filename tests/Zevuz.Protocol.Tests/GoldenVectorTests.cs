@@ -124,6 +124,25 @@ public class GoldenVectorTests
     }
 
     [Fact]
+    public void The_game_log_keeps_safe_money_in_field_20_and_the_rematch_call_in_field_24()
+    {
+        var log = new SPGameLog_InParam { P_safeMoney = 9, P_regameCallMoney = 3 };
+
+        Assert.Equal($"0A 00 14 {Hex.Of(9)} 0A 00 18 {Hex.Of(3)} 00", Hex.Format(Wire.Encode(log)));
+    }
+
+    [Fact]
+    public void A_procedure_result_skips_an_id_beyond_its_last_field()
+    {
+        var body = new Body().Field(3, Body.I64).Long(500).Field(4, Body.I64).Long(7).Stop().Bytes();
+
+        var result = Wire.Decode<SPJackpot_OutParam>(body);
+
+        Assert.Equal(500, result.LlJackpotMoney);
+        Assert.Equal($"0A 00 03 {Hex.Of(500)} 00", Hex.Format(Wire.Encode(result)));
+    }
+
+    [Fact]
     public void A_winning_rate_is_a_map_of_I16_to_double()
     {
         var rate = new WinningRate { Rate = new Dictionary<short, double> { [16] = 62.5 } };

@@ -107,7 +107,7 @@ public class StructShapeTests
     [Fact]
     public void A_reference_field_that_is_flagged_but_null_is_not_written()
     {
-        var notice = new NtfInfoWindowMsg { MsgList = null!, Param = null! };
+        var notice = new NtfInfoWindowMsg { MsgList = null, Param = null };
 
         Assert.True(notice.__isset.msgList);
         Assert.Equal("00", Hex.Format(Wire.Encode(notice)));
