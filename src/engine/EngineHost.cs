@@ -613,6 +613,7 @@ public sealed class EngineHost : IDisposable
             Calls.CancelAll(b);
             if (b.Awoken)
                 Guard(b.OnDestroy);
+            // OnDestroy may have started routines or calls of its own; they die too.
             Routines.StopAll(b);
             Calls.CancelAll(b);
         }

@@ -1,0 +1,30 @@
+using Zevuz.Engine;
+using Zevuz.Engine.Logging;
+
+namespace Zevuz.Client.Tests;
+
+/// <summary>A fresh engine (and so freshly reset singletons) per test, in a folder of its own.</summary>
+public abstract class ClientTest : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "zevuz-client-tests", Guid.NewGuid().ToString("N"));
+
+    protected ClientTest() => Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+
+    protected EngineHost Host { get; }
+
+    protected IEnumerable<LogEntry> Failures => Host.Log.Recent.Where(e => e.Kind >= LogKind.Error);
+
+    public void Dispose()
+    {
+        if (EngineHost.IsRunning)
+            EngineHost.Current.Dispose();
+        try
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        GC.SuppressFinalize(this);
+    }
+}
