@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sorimo;
+using Zevuz.Engine.UI;
 
 namespace GlkUtil;
 
@@ -126,6 +127,19 @@ public static partial class FunctionUtil
             result += "</color>";
         return result;
     }
+
+    /// <summary>An opaque colour from six hexadecimal digits; white unless the text has exactly six characters.</summary>
+    public static Rgba ToColor(string? rrggbb)
+    {
+        if (rrggbb == null || rrggbb.Length != 6)
+            return Rgba.White;
+        float Pair(int at) => (16 * HexToDec(rrggbb[at]) + HexToDec(rrggbb[at + 1])) / 255f;
+        return new Rgba(Pair(0), Pair(2), Pair(4), 1f);
+    }
+
+    /// <summary>Six upper-case hexadecimal digits of red, green and blue (each times 255, truncated); alpha is left out.</summary>
+    public static string ToRRGGBB(Rgba color) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:X2}{1:X2}{2:X2}", (int)(color.R * 255f), (int)(color.G * 255f), (int)(color.B * 255f));
 
     /// <summary>The value of a hexadecimal digit; 0 for anything else.</summary>
     public static int HexToDec(char c) => c switch
