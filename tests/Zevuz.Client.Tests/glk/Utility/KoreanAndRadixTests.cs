@@ -81,3 +81,32 @@ public class KoreanAndRadixTests
         Assert.Equal("000000010000001000000011", GLKBase64_0.Convert3ByteTo24BitString([1, 2, 3]));
     }
 }
+
+public class ClientIdentifierTests : EngineRestartTest
+{
+    [Theory]
+    [InlineData(eGLK_GUID_TAG.AN, "0AN")]
+    [InlineData(eGLK_GUID_TAG.None, "0None")]
+    public void An_identifier_is_50_characters_with_the_checksum_of_the_first_48(eGLK_GUID_TAG tag, string start)
+    {
+        Zevuz.Client.Framework.Session.GameData_0.userInfo.gsn = 123456789;
+        var id = GLKGUID_0.NewGlkGuid(tag);
+        Assert.Equal(50, id.Length);
+        Assert.StartsWith(start, id);
+        var sum = id.Take(48).Sum(c => c) % 256;
+        Assert.Equal(sum.ToString("X2", System.Globalization.CultureInfo.InvariantCulture), id[48..]);
+        Assert.All(id[..48], c => Assert.Contains(c, GLKBase64_0.indexTable + "ANoe"));
+    }
+
+    [Fact]
+    public void The_identifier_carries_the_member_number_and_the_time_in_its_radix_64_text()
+    {
+        Zevuz.Client.Framework.Session.GameData_0.userInfo.gsn = -2;
+        Assert.Equal("FFFFFFFFFFFFFFFE", GLKGUID_0.GetFormattedGSN());
+        Assert.Equal(20240305140709L.ToString("X12", System.Globalization.CultureInfo.InvariantCulture), GLKGUID_0.GetDateHexString());
+        var id = GLKGUID_0.NewGlkGuid(eGLK_GUID_TAG.AN);
+        // The first 24 hexadecimal digits (the member number and two thirds of the time) are 16 radix-64 characters.
+        var expected = GLKBase64_0.ConvertHexStringToBase64String(GLKGUID_0.GetFormattedGSN() + GLKGUID_0.GetDateHexString()[..8]);
+        Assert.Equal(expected, id.Substring(3, 16));
+    }
+}
