@@ -93,3 +93,15 @@ public class JavaBridgeTests : EngineTest
         Assert.Equal(ScreenOrientation.AutoRotation, Host.Device.Orientation);
     }
 }
+
+public class OpenUrlLogTests : EngineTest
+{
+    [Fact]
+    public void Opened_addresses_are_logged_without_their_query()
+    {
+        Host.App.OpenUrl("https://e.example/p?gsn=1&hci=SECRET#top");
+        Assert.Equal(["https://e.example/p?gsn=1&hci=SECRET#top"], Host.App.OpenedUrls);
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("SECRET", StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Recent, e => e.Message == "Open address: https://e.example/p?…");
+    }
+}

@@ -78,7 +78,9 @@ public sealed class AppState
     public void OpenUrl(string url)
     {
         _openedUrls.Add(url);
-        _host.Log.Info($"Open address: {url}");
+        // Page addresses carry identity values and tokens in their query; the log gets the address without it.
+        var query = url.IndexOfAny(['?', '#']);
+        _host.Log.Info($"Open address: {(query < 0 ? url : url.Substring(0, query) + "?…")}");
         UrlOpened?.Invoke(url);
     }
 
