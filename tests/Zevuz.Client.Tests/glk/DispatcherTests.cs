@@ -121,7 +121,7 @@ public class DispatcherTests : ClientTest
         var done = false;
         var worker = new Thread(() =>
         {
-            Dispatcher.Invoke(() => ranOn = Environment.CurrentManagedThreadId);
+            Dispatcher.Invoke(() => ranOn = System.Environment.CurrentManagedThreadId);
             done = true;
         });
         worker.Start();
