@@ -44,7 +44,9 @@ public class GLKTweenerTests : ClientTest
         Host.Step(0.5);
         Assert.InRange(obj.LocalPosition.X, 0, 1); // the second pass starts again from the start, after its own delay
         Assert.Equal(0, completes);
-        Host.Step(2.1);
+        Host.Step(2.4);
+        Assert.Equal(0, completes);
+        Host.Step(0.1);
         Assert.Equal(1, completes);
         Host.Step(3);
         Assert.Equal(1, completes);
