@@ -14,5 +14,8 @@ public abstract class StateHook
     {
     }
 
-    internal StateHook Copy() => (StateHook)MemberwiseClone();
+    internal StateHook Copy() => Clone();
+
+    /// <summary>The copy an animator takes; a hook holding lists or other shared state gives its copy its own.</summary>
+    protected virtual StateHook Clone() => (StateHook)MemberwiseClone();
 }

@@ -94,6 +94,13 @@ public sealed class UiSystem
         {
             p.IsDragging = true;
             Execute<IBeginDragHandler>(p.PointerDrag, h => h.OnBeginDrag(p), walkUp: false);
+            if (p.PointerPress != null && p.PointerPress != p.PointerDrag)
+            {
+                // A drag taken over by another object (a scroll view under a button) ends the press without a click.
+                Execute<IPointerUpHandler>(p.PointerPress, h => h.OnPointerUp(p), walkUp: false);
+                _host.SendMessage(p.PointerPress, "OnPress", false, requireReceiver: false);
+                p.PointerPress = null;
+            }
         }
         Execute<IDragHandler>(p.PointerDrag, h => h.OnDrag(p), walkUp: false);
         if (p.PointerPress != null)
