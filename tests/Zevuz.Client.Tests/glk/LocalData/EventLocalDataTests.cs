@@ -1,0 +1,124 @@
+using System.Text;
+using GLK;
+using Zevuz.Client.Framework.Session;
+
+namespace Zevuz.Client.Tests.glk.LocalData;
+
+public class EventLocalDataTests : EngineRestartTest
+{
+    private const long PlayerA = 1001;
+    private const long PlayerB = 2002;
+
+    // Today is 5 March 2024.
+    private static DateTimeOffset Day(int month, int day) => new(2024, month, day, 10, 0, 0, TimeSpan.FromHours(9));
+
+    public EventLocalDataTests() => GameData_0.userInfo.gsn = PlayerA;
+
+    private string FilePath => Path.Combine(Host.App.DataFolder, EventLocalDataManager.FileName);
+
+    private EventLocalDataManager Store => EventLocalDataManager.Instance;
+
+    private EventLocalDataManager RestartAs(long gsn, DateTimeOffset now)
+    {
+        Restart(now);
+        GameData_0.userInfo.gsn = gsn;
+        return EventLocalDataManager.Instance;
+    }
+
+    [Fact]
+    public void Entries_survive_a_restart_and_lapse_after_their_last_day()
+    {
+        Store.WriteData(20240306, "tracking", "{\"level10\":true}");
+        Store.WriteData(99999999, "forever", "{\"n\":1}");
+        Assert.Equal("{\"level10\":true}", Store.GetJsonStringDataByEventName("tracking"));
+        Assert.Equal(FilePath, Store.EventLocalDataPath.Replace('/', Path.DirectorySeparatorChar));
+
+        var store = RestartAs(PlayerA, Day(3, 6)); // the last valid day
+        Assert.Equal("{\"level10\":true}", store.GetJsonStringDataByEventName("tracking"));
+
+        Host.Wall.Set(Day(3, 7)); // still held in memory, but no longer valid
+        Assert.Equal("", store.GetJsonStringDataByEventName("tracking"));
+
+        store = RestartAs(PlayerA, Day(3, 7)); // purged at load
+        Assert.Equal("", store.GetJsonStringDataByEventName("tracking"));
+        Assert.Equal("{\"n\":1}", store.GetJsonStringDataByEventName("forever"));
+        Assert.Contains("tracking", File.ReadAllText(FilePath)); // the purge waits for the next write
+        store.WriteData(99999999, "forever", "{\"n\":2}");
+        Assert.DoesNotContain("tracking", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void Writing_an_event_again_leaves_one_entry_at_the_end()
+    {
+        Store.WriteData(20240401, "a", "{\"v\":1}");
+        Store.WriteData(20240401, "b", "{\"v\":2}");
+        Store.WriteData(20240402, "a", "{\"v\":3}");
+        Assert.Equal(
+            "{\"userKey\":\"1001\",\"eventLocalData\":[{\"expireDate\":20240401,\"eventName\":\"b\",\"data\":{\"v\":2}},{\"expireDate\":20240402,\"eventName\":\"a\",\"data\":{\"v\":3}}]}",
+            File.ReadAllText(FilePath));
+        Assert.Equal("", Store.GetJsonStringDataByEventName("A")); // names compare exactly
+    }
+
+    [Fact]
+    public void Another_player_sees_nothing_and_the_first_write_replaces_the_file()
+    {
+        Store.WriteData(20240401, "a", "{\"v\":1}");
+
+        var store = RestartAs(PlayerB, Day(3, 5));
+        Assert.Equal("", store.GetJsonStringDataByEventName("a"));
+        store.WriteData(20240401, "b", "{\"v\":2}");
+        var text = File.ReadAllText(FilePath);
+        Assert.Contains("\"userKey\":\"2002\"", text);
+        Assert.DoesNotContain("\"a\"", text);
+
+        // A logout and login within one run switch the store too.
+        GameData_0.userInfo.gsn = PlayerA;
+        Assert.Equal("", store.GetJsonStringDataByEventName("b"));
+        store.WriteData(20240401, "c", "{}");
+        Assert.DoesNotContain("\"b\"", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("{\"userKey\":\"1001\",\"eventLocalData\":[{\"expireDate\":20240305,\"eventName\":\"a\",\"data\":{\"v\":1}}]}")]
+    [InlineData("{\"userKey\":1001,\"eventLocalData\":[{\"expireDate\":20240305,\"eventName\":\"a\",\"data\":{\"v\":1}}]}")]
+    [InlineData("\uFEFF{\"userKey\":\"1001\",\"eventLocalData\":[{\"expireDate\":20240305,\"eventName\":\"a\",\"data\":{\"v\":1}}]}")]
+    public void The_owner_may_be_text_or_a_number_and_a_byte_order_mark_is_accepted(string file)
+    {
+        File.WriteAllText(FilePath, file, new UTF8Encoding(false));
+        Assert.Equal("{\"v\":1}", Store.GetJsonStringDataByEventName("a"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("garbage{")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"userKey\":\"1001\",\"eventLocalData\":[5,{\"expireDate\":\"soon\",\"eventName\":\"a\",\"data\":{}},{\"expireDate\":20240401,\"eventName\":\"b\",\"data\":{\"v\":2}}]}")]
+    public void A_bad_file_gives_an_empty_store_without_failing(string file)
+    {
+        File.WriteAllText(FilePath, file);
+        Assert.Equal("", Store.GetJsonStringDataByEventName("a"));
+        Assert.Equal(file.Contains("\"b\"") ? "{\"v\":2}" : "", Store.GetJsonStringDataByEventName("b"));
+        Store.WriteData(20240401, "c", "{\"ok\":1}");
+        Assert.Contains("\"c\"", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void The_file_is_replaced_whole_and_a_failed_write_keeps_the_old_one()
+    {
+        Store.WriteData(20240401, "a", "{\"v\":1}");
+        var before = File.ReadAllText(FilePath);
+        Assert.False(File.Exists(FilePath + ".tmp"));
+
+        // A folder where the temporary file would go makes the write fail.
+        Directory.CreateDirectory(FilePath + ".tmp");
+        Store.WriteData(20240401, "b", "{\"v\":2}");
+        Assert.Equal(before, File.ReadAllText(FilePath));
+        Assert.Equal("{\"v\":2}", Store.GetJsonStringDataByEventName("b")); // kept in memory
+        Directory.Delete(FilePath + ".tmp");
+
+        // A crash between writing and renaming leaves a stray temporary file, never read.
+        File.WriteAllText(FilePath + ".tmp", "{\"userKey\":\"1001\",\"eventLocalData\":[]}");
+        var store = RestartAs(PlayerA, Day(3, 5));
+        Assert.Equal("{\"v\":1}", store.GetJsonStringDataByEventName("a"));
+    }
+}
