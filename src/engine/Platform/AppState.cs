@@ -18,6 +18,7 @@ public sealed class AppState
         IsRelease = options.IsRelease;
         Edition = options.Edition;
         Version = options.Version;
+        Identifier = options.Identifier;
         CommandLine = options.CommandLine.ToArray();
         var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(Path.GetTempPath(), "zevuz-engine", Guid.NewGuid().ToString("N")));
         RootFolder = root;
@@ -36,6 +37,9 @@ public sealed class AppState
     public string Edition { get; set; }
 
     public string Version { get; set; }
+
+    /// <summary>The application identifier (the Android package name).</summary>
+    public string Identifier { get; set; }
 
     public string RootFolder { get; }
 
