@@ -24,6 +24,8 @@ public sealed class AppState
         RootFolder = root;
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
+        ContentFolder = Path.Combine(root, "app", "Data");
+        Directory.CreateDirectory(ContentFolder);
         Directory.CreateDirectory(DataFolder);
         Directory.CreateDirectory(CacheFolder);
     }
@@ -48,6 +50,9 @@ public sealed class AppState
 
     /// <summary>Files that may be thrown away: downloads, caches.</summary>
     public string CacheFolder { get; }
+
+    /// <summary>The application's own installed files (its data folder); nothing writes there at run time.</summary>
+    public string ContentFolder { get; }
 
     /// <summary>Arguments after the program name.</summary>
     public IReadOnlyList<string> CommandLine { get; }
