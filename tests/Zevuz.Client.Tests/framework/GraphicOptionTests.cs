@@ -13,10 +13,18 @@ public class GraphicOptionTests : EditionTest
         Assert.False(GraphicOptionApplier.InitializeApplier());
         Assert.Equal(1, Host.Display.VSyncCount);
         Assert.Equal(1280, GraphicOptionApplier_0.originalResolutionWidth);
-        GraphicOptionApplier_0.StoredOptionSource = () => (int)LOW;
+        GLK.UserDefault.SetInt(GLK.UserDefault.eKEY_INT.GRAPHIC_EFFECT_OPTION, (int)LOW);
         Host.Display.VSyncCount = 0;
         GraphicOptionApplier.InitializeApplier();
         Assert.Equal(0, Host.Display.VSyncCount);
+    }
+
+    [Fact]
+    public void The_first_initialisation_applies_the_stored_option()
+    {
+        GLK.UserDefault.SetInt(GLK.UserDefault.eKEY_INT.GRAPHIC_EFFECT_OPTION, (int)NORMAL_FOR_MIGRATION);
+        GraphicOptionApplier.InitializeApplier();
+        Assert.Equal(2, Host.Display.VSyncCount);
     }
 
     [Theory]

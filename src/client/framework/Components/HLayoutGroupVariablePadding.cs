@@ -1,3 +1,4 @@
+using GLK;
 using Zevuz.Client.Framework.Screen;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -18,7 +19,7 @@ public class HLayoutGroupVariablePadding : Behavior
         if (layoutGroup == null)
             return;
         var view = ScreenManager.Instance?.GetScreenViewWidth() ?? 1280;
-        float max = ScreenResolutionDefaults.GetMaxResolutionWidth();
+        float max = UserDefault.Default.GetMaxResolutionWidth();
         var r = view > 1280 && max > 1280 ? (view - 1280) / (max - 1280) : 0;
         layoutGroup.Padding.Left = (int)(r * leftMaxAdditivePadding + defaultLeftPadding);
         layoutGroup.Padding.Right = (int)(r * rightMaxAdditivePadding + defaultRightPadding);

@@ -16,19 +16,12 @@ public class GraphicOptionApplier_0
     {
         originalResolutionWidth = 0;
         originalResolutionHeight = 0;
-        StoredOptionSource = null;
         DeviceModelSource = null;
     });
 
     protected GraphicOptionApplier_0()
     {
     }
-
-    /// <summary>
-    /// The stored option (the per-account integer preference GRAPHIC_EFFECT_OPTION, 0 when never
-    /// written). The stored preferences set this; without them the option reads as HIGH.
-    /// </summary>
-    public static Func<int>? StoredOptionSource { get; set; }
 
     /// <summary>The device model as the platform reports it; the environment excludes one model from frame settings.</summary>
     public static Func<string>? DeviceModelSource { get; set; }
@@ -38,7 +31,7 @@ public class GraphicOptionApplier_0
         if (originalResolutionWidth != 0 && originalResolutionHeight != 0)
             return false;
         StoreOriginalResolution();
-        ApplyGraphicOption((eGRAPHIC_EFFECT_OPTION)(StoredOptionSource?.Invoke() ?? 0));
+        ApplyGraphicOption((eGRAPHIC_EFFECT_OPTION)UserDefault.GetInt(UserDefault.eKEY_INT.GRAPHIC_EFFECT_OPTION));
         return false;
     }
 
