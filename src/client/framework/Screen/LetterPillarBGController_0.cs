@@ -60,8 +60,8 @@ public class LetterPillarBGController_0 : Behavior
 
     protected override void Start()
     {
-        LETTERBOX_POSITION = ScreenResolutionDefaults.GetMaxResolutionHeight() * 0.5f;
-        PILLARBOX_POSITION = ScreenResolutionDefaults.GetMaxResolutionWidth() * 0.5f;
+        LETTERBOX_POSITION = UserDefault.Default.GetMaxResolutionHeight() * 0.5f;
+        PILLARBOX_POSITION = UserDefault.Default.GetMaxResolutionWidth() * 0.5f;
     }
 
     protected float ScreenRatio()

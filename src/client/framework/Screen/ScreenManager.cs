@@ -99,7 +99,7 @@ public class ScreenManager : Behavior
                 var w = 0.5625f / a;
                 return new RectF((1 - w) / 2, 0, w, 1);
             }
-            var p = ScreenResolutionDefaults.GetMaxResolutionPortraitRatio();
+            var p = UserDefault.Default.GetMaxResolutionPortraitRatio();
             if (n < GetNormalNumber(p))
             {
                 var h = a / p;
@@ -119,7 +119,7 @@ public class ScreenManager : Behavior
             var w = 1.7777778f / a;
             return new RectF((1 - w) / 2, 0, w, 1);
         }
-        var r = ScreenResolutionDefaults.GetMaxResolutionLandscapeRatio();
+        var r = UserDefault.Default.GetMaxResolutionLandscapeRatio();
         if (n > GetNormalNumber(r))
         {
             var w = r / a;
@@ -138,8 +138,8 @@ public class ScreenManager : Behavior
         var m = GetNormalNumber(longSide / (float)shortSide);
         if (m <= 178)
             return 1280;
-        if (m > GetNormalNumber(ScreenResolutionDefaults.GetMaxResolutionLandscapeRatio()))
-            return ScreenResolutionDefaults.GetMaxResolutionWidth();
+        if (m > GetNormalNumber(UserDefault.Default.GetMaxResolutionLandscapeRatio()))
+            return UserDefault.Default.GetMaxResolutionWidth();
         return (int)((long)longSide * 720 / shortSide);
     }
 
@@ -195,7 +195,7 @@ public class ScreenManager : Behavior
             return false;
         if (n < c)
             return true;
-        var limit = portrait ? ScreenResolutionDefaults.GetMaxResolutionPortraitRatio() : ScreenResolutionDefaults.GetMaxResolutionLandscapeRatio();
+        var limit = portrait ? UserDefault.Default.GetMaxResolutionPortraitRatio() : UserDefault.Default.GetMaxResolutionLandscapeRatio();
         return n > GetNormalNumber(limit);
     }
 
