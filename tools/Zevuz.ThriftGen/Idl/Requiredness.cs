@@ -1,0 +1,9 @@
+namespace Zevuz.ThriftGen.Idl
+{
+    internal enum Requiredness
+    {
+        Default,
+        Optional,
+        Required,
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zevuz.ThriftGen.Idl
+{
+    internal enum StructKind
+    {
+        Struct,
+        Union,
+        Exception,
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zevuz.ThriftGen.Idl
+{
+    internal enum TokenKind
+    {
+        End,
+        Identifier,
+        Integer,
+        Double,
+        String,
+        Symbol,
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zevuz.ThriftGen.Idl
+{
+    internal enum TypeSyntaxKind
+    {
+        Named,
+        List,
+        Set,
+        Map,
+    }
+}
