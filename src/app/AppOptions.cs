@@ -1,0 +1,111 @@
+using GLK;
+using Zevuz.Engine.Logging;
+
+namespace Zevuz;
+
+/// <summary>What the headless player is told on its command line.</summary>
+public sealed class AppOptions
+{
+    public eSTORE_TYPE Edition { get; private set; } = eSTORE_TYPE.GOOGLE_PLAY;
+
+    public BuildPlatformInfo.Platform Platform { get; private set; } = BuildPlatformInfo.Platform.Android;
+
+    /// <summary>Test build instead of release.</summary>
+    public bool TestBuild { get; private set; }
+
+    /// <summary>Where the data and cache folders go; a fresh temporary folder when none.</summary>
+    public string? DataDir { get; private set; }
+
+    /// <summary>Address of the version file; the embedded simulator's when none.</summary>
+    public string? VersionUrl { get; private set; }
+
+    public LogKind LogLevel { get; private set; } = LogKind.Warning;
+
+    /// <summary>Longest the run may take, in seconds of real time.</summary>
+    public double TimeoutSeconds { get; private set; } = 120;
+
+    public bool ShowHelp { get; private set; }
+
+    public const string Usage =
+        """
+        Usage: dotnet run --project src/app -- [options]
+
+          --edition NAME       edition (eSTORE_TYPE): GOOGLE_PLAY (default), T_STORE, Q_STORE, OLLEH_MARKET,
+                               APPLE_STORE, WINDOWS_STORE, GOOGLE_VINTO, LUMORA_STORE, GOOGLE_SORIMO
+          --platform NAME      Android (default), iOS or PC
+          --test-build         a test build instead of the release build
+          --data-dir PATH      folder for the data and cache folders (default: a fresh temporary folder)
+          --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
+          --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
+          --timeout SECONDS    give up after this many seconds (default 120)
+          --help               this text
+        """;
+
+    /// <summary>Reads the arguments; a bad one gives an error text and no options.</summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new AppOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count)
+                    return args[++i];
+                return null;
+            }
+
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options.ShowHelp = true;
+                    break;
+                case "--test-build":
+                    options.TestBuild = true;
+                    break;
+                case "--edition":
+                    if (!Enum.TryParse<eSTORE_TYPE>(Value(), ignoreCase: true, out var edition) || !Enum.IsDefined(edition))
+                        return Fail(out error, "--edition needs an edition name");
+                    options.Edition = edition;
+                    break;
+                case "--platform":
+                    if (!Enum.TryParse<BuildPlatformInfo.Platform>(Value(), ignoreCase: true, out var platform)
+                        || platform == BuildPlatformInfo.Platform.Web || !Enum.IsDefined(platform))
+                        return Fail(out error, "--platform needs Android, iOS or PC");
+                    options.Platform = platform;
+                    break;
+                case "--data-dir":
+                    options.DataDir = Value();
+                    if (string.IsNullOrWhiteSpace(options.DataDir))
+                        return Fail(out error, "--data-dir needs a folder");
+                    break;
+                case "--version-url":
+                    var url = Value();
+                    if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+                        return Fail(out error, "--version-url needs an http or https address");
+                    options.VersionUrl = url;
+                    break;
+                case "--log-level":
+                    if (!Enum.TryParse<LogKind>(Value(), ignoreCase: true, out var level) || !Enum.IsDefined(level))
+                        return Fail(out error, "--log-level needs Info, Warning or Error");
+                    options.LogLevel = level;
+                    break;
+                case "--timeout":
+                    if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) || seconds <= 0)
+                        return Fail(out error, "--timeout needs a positive number of seconds");
+                    options.TimeoutSeconds = seconds;
+                    break;
+                default:
+                    return Fail(out error, $"unknown option {arg}");
+            }
+        }
+        return options;
+    }
+
+    private static AppOptions? Fail(out string? error, string text)
+    {
+        error = text;
+        return null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace GLK;
+
+public static partial class pConst
+{
+    public class UI : UI_0
+    {
+    }
+}

@@ -1,0 +1,290 @@
+using System.Globalization;
+using System.Text;
+
+namespace GLK;
+
+/// <summary>
+/// The lenient single-pass reader behind <see cref="Json.Deserialize"/>. Malformed members become
+/// none values rather than failures; only a broken \u escape or nesting beyond
+/// <see cref="MaxDepth"/> raises, and <see cref="Json.Deserialize"/> turns that into none.
+/// </summary>
+internal sealed class JsonParser
+{
+    /// <summary>Deepest nesting of objects and arrays that is read; deeper input is refused instead of exhausting the stack.</summary>
+    internal const int MaxDepth = 512;
+
+    private enum Token
+    {
+        End,
+        CurlyOpen,
+        CurlyClose,
+        SquaredOpen,
+        SquaredClose,
+        Colon,
+        Comma,
+        String,
+        Number,
+        True,
+        False,
+        Null,
+        Word,
+    }
+
+    private readonly string _json;
+    private int _pos;
+    private int _depth;
+    private int _wordEnd;
+
+    private JsonParser(string json)
+    {
+        _json = json;
+    }
+
+    /// <summary>Reads the first value of <paramref name="json"/>; text after it is ignored.</summary>
+    internal static object? Parse(string json) => new JsonParser(json).ParseValue();
+
+    private bool AtEnd => _pos >= _json.Length;
+
+    private static bool IsWordBreak(char c) =>
+        char.IsWhiteSpace(c) || c is '{' or '}' or '[' or ']' or ',' or ':' or '"';
+
+    private Token PeekToken()
+    {
+        while (!AtEnd && char.IsWhiteSpace(_json[_pos]))
+            _pos++;
+        if (AtEnd)
+            return Token.End;
+
+        switch (_json[_pos])
+        {
+            case '{': return Token.CurlyOpen;
+            case '}': return Token.CurlyClose;
+            case '[': return Token.SquaredOpen;
+            case ']': return Token.SquaredClose;
+            case ',': return Token.Comma;
+            case ':': return Token.Colon;
+            case '"': return Token.String;
+            case '-':
+            case >= '0' and <= '9':
+                return Token.Number;
+        }
+
+        int end = _pos;
+        while (end < _json.Length && !IsWordBreak(_json[end]))
+            end++;
+        _wordEnd = end;
+        ReadOnlySpan<char> word = _json.AsSpan(_pos, end - _pos);
+        if (word.SequenceEqual("true"))
+            return Token.True;
+        if (word.SequenceEqual("false"))
+            return Token.False;
+        if (word.SequenceEqual("null"))
+            return Token.Null;
+        return Token.Word;
+    }
+
+    private object? ParseValue()
+    {
+        Token token = PeekToken();
+        switch (token)
+        {
+            case Token.String:
+                return ParseString();
+            case Token.Number:
+                return ParseNumber();
+            case Token.CurlyOpen:
+                return ParseObject();
+            case Token.SquaredOpen:
+                return ParseArray();
+            case Token.True:
+                _pos = _wordEnd;
+                return true;
+            case Token.False:
+                _pos = _wordEnd;
+                return false;
+            case Token.Null:
+                _pos = _wordEnd;
+                return null;
+            case Token.End:
+                return null;
+            case Token.Word:
+                // An unknown word reads as none; skipping it keeps every loop moving forward.
+                _pos = _wordEnd;
+                return null;
+            default:
+                // A stray ':' '}' ']' or ',' where a value belongs reads as none and is skipped.
+                _pos++;
+                return null;
+        }
+    }
+
+    private void Enter()
+    {
+        if (++_depth > MaxDepth)
+            throw new FormatException($"JSON nested deeper than {MaxDepth} levels.");
+    }
+
+    private JsonDictionary? ParseObject()
+    {
+        Enter();
+        try
+        {
+            var table = new JsonDictionary();
+            _pos++; // {
+            while (true)
+            {
+                Token token = PeekToken();
+                switch (token)
+                {
+                    case Token.End:
+                        return null;
+                    case Token.Comma:
+                        _pos++;
+                        continue;
+                    case Token.CurlyClose:
+                        _pos++;
+                        return table;
+                    case Token.String:
+                        string key = ParseString();
+                        Token colon = PeekToken();
+                        if (colon != Token.Colon)
+                        {
+                            SkipCloser(colon);
+                            return null;
+                        }
+                        _pos++; // :
+                        table[key] = ParseValue();
+                        break;
+                    default:
+                        SkipCloser(token);
+                        return null;
+                }
+            }
+        }
+        finally
+        {
+            _depth--;
+        }
+    }
+
+    // A closing bracket or comma that ends a broken object is used up with it, so that the
+    // enclosing object or array goes on after it.
+    private void SkipCloser(Token token)
+    {
+        if (token is Token.CurlyClose or Token.SquaredClose or Token.Comma)
+            _pos++;
+    }
+
+    private JsonList? ParseArray()
+    {
+        Enter();
+        try
+        {
+            var list = new JsonList();
+            _pos++; // [
+            while (true)
+            {
+                switch (PeekToken())
+                {
+                    case Token.End:
+                        return null;
+                    case Token.Comma:
+                        _pos++;
+                        continue;
+                    case Token.SquaredClose:
+                        _pos++;
+                        return list;
+                    default:
+                        list.Add(ParseValue());
+                        break;
+                }
+            }
+        }
+        finally
+        {
+            _depth--;
+        }
+    }
+
+    private object ParseNumber()
+    {
+        int start = _pos;
+        while (!AtEnd && !IsWordBreak(_json[_pos]))
+            _pos++;
+        ReadOnlySpan<char> number = _json.AsSpan(start, _pos - start);
+
+        if (number.Contains('.'))
+            return double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out double d) ? d : 0.0;
+        return long.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out long l) ? l : 0L;
+    }
+
+    private string ParseString()
+    {
+        var sb = new StringBuilder();
+        _pos++; // opening quote
+        while (!AtEnd)
+        {
+            char c = _json[_pos];
+            if (c == '"')
+            {
+                _pos++;
+                break;
+            }
+            if (c != '\\')
+            {
+                sb.Append(c);
+                _pos++;
+                continue;
+            }
+
+            int run = 0;
+            while (_pos + run < _json.Length && _json[_pos + run] == '\\')
+                run++;
+
+            if (run % 2 == 0)
+            {
+                // Undo text the server escaped twice: an even run reads in pairs, and its last pair
+                // together with a following n or r gives one line feed.
+                char next = _pos + run < _json.Length ? _json[_pos + run] : '\0';
+                if (next is 'n' or 'r')
+                {
+                    sb.Append('\\', run / 2 - 1).Append('\n');
+                    _pos += run + 1;
+                }
+                else
+                {
+                    sb.Append('\\', run / 2);
+                    _pos += run;
+                }
+                continue;
+            }
+
+            // Odd run: the leading pairs are backslashes, the last one escapes the next character.
+            sb.Append('\\', (run - 1) / 2);
+            _pos += run;
+            if (AtEnd)
+                break;
+            char e = _json[_pos++];
+            switch (e)
+            {
+                case 'b': sb.Append('\b'); break;
+                case 'f': sb.Append('\f'); break;
+                case 'n': sb.Append('\n'); break;
+                case 'r': sb.Append('\r'); break;
+                case 't': sb.Append('\t'); break;
+                case 'u':
+                    if (_pos + 4 > _json.Length
+                        || !ushort.TryParse(_json.AsSpan(_pos, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort unit))
+                        throw new FormatException("Bad \\u escape in JSON string.");
+                    sb.Append((char)unit);
+                    _pos += 4;
+                    break;
+                default:
+                    // \" \\ \/ and any other character stand for themselves.
+                    sb.Append(e);
+                    break;
+            }
+        }
+        return sb.ToString();
+    }
+}

@@ -1,0 +1,26 @@
+using Zevuz.Engine.Platform;
+
+namespace Zevuz.Engine;
+
+/// <summary>Settings chosen when the engine starts: the application's build settings, its folders, the seed and the clock.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>Folder under which "data" and "cache" are made; a fresh temporary folder when none.</summary>
+    public string? RootFolder { get; init; }
+
+    public RunPlatform Platform { get; init; } = RunPlatform.Android;
+
+    public bool IsRelease { get; init; } = true;
+
+    public string Edition { get; init; } = "";
+
+    public string Version { get; init; } = "1.0.0";
+
+    public IReadOnlyList<string> CommandLine { get; init; } = [];
+
+    /// <summary>Seed of the random source; a random seed when none.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>"Now" at start; the machine's clock when none.</summary>
+    public DateTimeOffset? WallClockStart { get; init; }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Zevuz.Engine.Input;
+
+/// <summary>
+/// Input as one frame sees it. Tests and the app inject events; they take effect at the start
+/// of the next frame and "this frame" flags clear at the start of the one after.
+/// </summary>
+public sealed class InputState
+{
+    private readonly object _lock = new();
+    private readonly List<Action> _queued = new();
+    private readonly List<TouchPoint> _touches = new();
+    private readonly List<TouchPoint> _nextTouches = new();
+
+    /// <summary>The back key (escape) went down this frame.</summary>
+    public bool BackPressed { get; private set; }
+
+    /// <summary>The pointer (mouse button or first finger) went down this frame.</summary>
+    public bool PointerPressed { get; private set; }
+
+    public bool PointerReleased { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    public Vector2 PointerPosition { get; private set; }
+
+    public IReadOnlyList<TouchPoint> Touches => _touches;
+
+    public int TouchCount => _touches.Count;
+
+    public void PressBack() => Queue(() => BackPressed = true);
+
+    public void PointerDown(Vector2 position) => Queue(() =>
+    {
+        PointerPressed = true;
+        PointerHeld = true;
+        PointerPosition = position;
+    });
+
+    public void PointerMove(Vector2 position) => Queue(() => PointerPosition = position);
+
+    public void PointerUp(Vector2 position) => Queue(() =>
+    {
+        PointerReleased = true;
+        PointerHeld = false;
+        PointerPosition = position;
+    });
+
+    /// <summary>Adds a touch to the next frame's touch list.</summary>
+    public void Touch(int id, TouchPhase phase, Vector2 position) =>
+        Queue(() => _nextTouches.Add(new TouchPoint(id, phase, position)));
+
+    internal void BeginFrame()
+    {
+        BackPressed = false;
+        PointerPressed = false;
+        PointerReleased = false;
+        _touches.Clear();
+        Action[] queued;
+        lock (_lock)
+        {
+            queued = _queued.ToArray();
+            _queued.Clear();
+        }
+        foreach (var apply in queued)
+            apply();
+        _touches.AddRange(_nextTouches);
+        _nextTouches.Clear();
+    }
+
+    private void Queue(Action apply)
+    {
+        lock (_lock)
+            _queued.Add(apply);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zevuz.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Held,
+    Ended,
+    Cancelled,
+}

@@ -1,0 +1,350 @@
+using System.Numerics;
+using Zevuz.Engine.Scenes;
+
+namespace Zevuz.Engine.Objects;
+
+/// <summary>
+/// A named object in a scene's tree. It carries components, an own active flag and a local
+/// position and scale. Objects made while a template is being built are templates: outside any
+/// scene, never updated, only copied by <see cref="Instantiate"/>.
+/// </summary>
+public sealed class EngineObject
+{
+    private readonly List<EngineObject> _children = new();
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+    private string _name;
+
+    public EngineObject(string name = "Object", EngineObject? parent = null)
+        : this(parent?.Host ?? EngineHost.Current, name, parent)
+    {
+    }
+
+    internal EngineObject(EngineHost host, string name, EngineObject? parent, bool forceTemplate = false)
+    {
+        Host = host;
+        _name = name ?? throw new ArgumentNullException(nameof(name));
+        if (parent != null)
+        {
+            parent.ThrowIfDestroyed();
+            if (parent.Host != host)
+                throw new InvalidOperationException("A parent must belong to the same engine.");
+            IsTemplate = parent.IsTemplate;
+            Parent = parent;
+            parent._children.Add(this);
+        }
+        else if (forceTemplate || host.IsBuildingTemplate)
+        {
+            IsTemplate = true;
+        }
+        else
+        {
+            OwnScene = host.Scenes.SceneForNewObjects;
+            OwnScene.AddRoot(this);
+        }
+    }
+
+    public EngineHost Host { get; }
+
+    public string Name
+    {
+        get => _name;
+        set => _name = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    public Vector3 LocalPosition { get; set; }
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public EngineObject? Parent { get; private set; }
+
+    public EngineObject Root => Parent?.Root ?? this;
+
+    /// <summary>The scene whose tree holds the object; none for templates.</summary>
+    public Scene? Scene => Root.OwnScene;
+
+    /// <summary>True when the object lives in the scene that survives scene loads.</summary>
+    public bool IsKept => Scene?.IsKeptScene == true;
+
+    public bool IsTemplate { get; private set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>Active itself and every ancestor active; templates and destroyed objects never are.</summary>
+    public bool ActiveInHierarchy => !IsTemplate && !IsDestroyed && ActiveChain;
+
+    /// <summary>False once the object has been destroyed (at the end of the frame of the request).</summary>
+    public bool IsAlive => !IsDestroyed;
+
+    public bool IsDestroyRequested { get; internal set; }
+
+    public IReadOnlyList<EngineObject> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    internal Scene? OwnScene { get; set; }
+
+    internal bool IsDestroyed { get; private set; }
+
+    internal List<EngineObject> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
+    private bool ActiveChain => _activeSelf && (Parent == null || Parent.ActiveChain);
+
+    public int SiblingIndex
+    {
+        get => Siblings().IndexOf(this);
+        set
+        {
+            var list = Siblings();
+            list.Remove(this);
+            list.Insert(Math.Clamp(value, 0, list.Count), this);
+        }
+    }
+
+    /// <summary>True for a live object; false for none and for destroyed ones.</summary>
+    public static bool Exists(EngineObject? obj) => obj != null && obj.IsAlive;
+
+    public EngineObject GetChild(int index) => _children[index];
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public override string ToString() => _name;
+
+    public void SetActive(bool active)
+    {
+        ThrowIfDestroyed();
+        if (_activeSelf == active)
+            return;
+        Host.ChangeActivity(this, () => _activeSelf = active);
+    }
+
+    /// <summary>Moves the object under another parent (last child), or to the root of its scene.</summary>
+    public void SetParent(EngineObject? parent)
+    {
+        ThrowIfDestroyed();
+        if (parent == Parent)
+            return;
+        if (parent != null)
+        {
+            parent.ThrowIfDestroyed();
+            if (parent.Host != Host)
+                throw new InvalidOperationException("A parent must belong to the same engine.");
+            if (parent.IsTemplate != IsTemplate)
+                throw new InvalidOperationException("Templates and scene objects cannot be mixed in one tree.");
+            for (var p = parent; p != null; p = p.Parent)
+                if (p == this)
+                    throw new InvalidOperationException("An object cannot be its own ancestor.");
+        }
+        Host.ChangeActivity(this, () =>
+        {
+            var scene = Scene;
+            Detach();
+            if (parent != null)
+            {
+                Parent = parent;
+                parent._children.Add(this);
+            }
+            else if (!IsTemplate && scene != null)
+            {
+                OwnScene = scene;
+                scene.AddRoot(this);
+            }
+        });
+    }
+
+    /// <summary>Marks the object (its root, when it is a child) to survive scene loads.</summary>
+    public void KeepAcrossLoads()
+    {
+        ThrowIfDestroyed();
+        if (IsTemplate)
+            throw new InvalidOperationException("Templates are not in a scene.");
+        var root = Root;
+        var kept = Host.Scenes.KeptScene;
+        if (root.OwnScene == kept)
+            return;
+        root.OwnScene?.RemoveRoot(root);
+        root.OwnScene = kept;
+        kept.AddRoot(root);
+    }
+
+    /// <summary>Finds a descendant by a relative path of names ("a/b/c"), inactive ones included.</summary>
+    public EngineObject? FindChild(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            current = current._children.FirstOrDefault(c => c._name == part && !c.IsDestroyed);
+            if (current == null)
+                return null;
+        }
+        return current;
+    }
+
+    // ----- components -----
+
+    public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
+
+    public Component AddComponent(Type type)
+    {
+        ThrowIfDestroyed();
+        var component = Host.CreateComponent(this, type);
+        Host.AfterComponentAdded(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class =>
+        _components.OfType<T>().FirstOrDefault(c => c is Component { IsDestroyed: false });
+
+    public Component? GetComponent(Type type) =>
+        _components.FirstOrDefault(c => !c.IsDestroyed && type.IsInstanceOfType(c));
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component => GetComponent<T>() ?? AddComponent<T>();
+
+    /// <summary>Every component of the type, in the order they were added.</summary>
+    public List<T> GetComponents<T>() where T : class =>
+        _components.Where(c => !c.IsDestroyed).OfType<T>().ToList();
+
+    /// <summary>First component of the type on this object or its descendants (depth first, children in sibling order).</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        SelfAndDescendants(includeInactive).Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null);
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        SelfAndDescendants(includeInactive).SelectMany(o => o.GetComponents<T>()).ToList();
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var o = this; o != null; o = o.Parent)
+        {
+            var c = o.GetComponent<T>();
+            if (c != null)
+                return c;
+        }
+        return null;
+    }
+
+    /// <summary>Calls the method of that name on each behaviour of this object; see <see cref="EngineHost.SendMessage"/>.</summary>
+    public bool SendMessage(string methodName, object? argument = null, bool requireReceiver = false) =>
+        Host.SendMessage(this, methodName, argument, requireReceiver);
+
+    // ----- destruction -----
+
+    /// <summary>Destroys the object and its subtree at the end of the frame (at once when called between frames).</summary>
+    public void Destroy() => Host.RequestDestroy(this);
+
+    /// <summary>Destroys the object and its subtree now.</summary>
+    public void DestroyNow() => Host.DestroyObjectNow(this);
+
+    public static void Destroy(EngineObject? obj)
+    {
+        if (obj != null && obj.IsAlive)
+            obj.Destroy();
+    }
+
+    // ----- finding (on the running engine) -----
+
+    /// <summary>
+    /// An active object by name, or by path: "a/b" starts at any active object named "a",
+    /// "/a/b" at a root named "a".
+    /// </summary>
+    public static EngineObject? Find(string nameOrPath) => EngineHost.Current.Find(nameOrPath);
+
+    public static EngineObject? FindNamed(string name, bool includeInactive = false) =>
+        EngineHost.Current.AllObjects(includeInactive).FirstOrDefault(o => o._name == name);
+
+    public static T? FindOfType<T>(bool includeInactive = false) where T : class =>
+        EngineHost.Current.FindOfType<T>(includeInactive).FirstOrDefault();
+
+    public static List<T> FindAllOfType<T>(bool includeInactive = false) where T : class =>
+        EngineHost.Current.FindOfType<T>(includeInactive).ToList();
+
+    /// <summary>Copies a template (or a live object) with its subtree and components; the copy's name ends in "(Clone)".</summary>
+    public static EngineObject Instantiate(EngineObject template, EngineObject? parent = null) =>
+        template.Host.Instantiate(template, parent);
+
+    /// <summary>Copies the component's object; returns the copy's matching component.</summary>
+    public static T Instantiate<T>(T templateComponent, EngineObject? parent = null) where T : Component
+    {
+        var source = templateComponent.Owner;
+        var clone = source.Host.Instantiate(source, parent);
+        return (T)clone._components[source._components.IndexOf(templateComponent)];
+    }
+
+    // ----- internals -----
+
+    internal IEnumerable<EngineObject> SelfAndDescendants(bool includeInactive)
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy))
+            yield break;
+        yield return this;
+        foreach (var child in _children.ToArray())
+            foreach (var o in child.SelfAndDescendants(includeInactive))
+                yield return o;
+    }
+
+    internal void CollectSubtree(List<EngineObject> into)
+    {
+        into.Add(this);
+        foreach (var child in _children)
+            child.CollectSubtree(into);
+    }
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        IsDestroyRequested = true;
+    }
+
+    internal void Detach()
+    {
+        if (Parent != null)
+        {
+            Parent._children.Remove(this);
+            Parent = null;
+        }
+        else
+        {
+            OwnScene?.RemoveRoot(this);
+            OwnScene = null;
+        }
+    }
+
+    internal void ClearTemplateFlag() => IsTemplate = false;
+
+    /// <summary>Places a detached root, without life-cycle calls (the caller runs them).</summary>
+    internal void AttachRaw(EngineObject? parent, Scene? scene)
+    {
+        if (parent != null)
+        {
+            Parent = parent;
+            parent._children.Add(this);
+        }
+        else if (scene != null)
+        {
+            OwnScene = scene;
+            scene.AddRoot(this);
+        }
+    }
+
+    internal void SetActiveSelfRaw(bool active) => _activeSelf = active;
+
+    internal void ThrowIfDestroyed()
+    {
+        if (IsDestroyed)
+            throw new InvalidOperationException($"The object \"{_name}\" has been destroyed.");
+    }
+
+    private List<EngineObject> Siblings() =>
+        Parent?._children ?? OwnScene?.RootList ?? throw new InvalidOperationException("A template root has no siblings.");
+}

@@ -1,0 +1,99 @@
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Platform;
+
+/// <summary>
+/// The application as the client sees it: build settings chosen at start-up, its folders,
+/// its arguments, quitting, opening addresses (recorded, never opened) and reachability.
+/// </summary>
+public sealed class AppState
+{
+    private readonly EngineHost _host;
+    private readonly List<string> _openedUrls = new();
+
+    internal AppState(EngineHost host, EngineOptions options)
+    {
+        _host = host;
+        Platform = options.Platform;
+        IsRelease = options.IsRelease;
+        Edition = options.Edition;
+        Version = options.Version;
+        CommandLine = options.CommandLine.ToArray();
+        var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(Path.GetTempPath(), "zevuz-engine", Guid.NewGuid().ToString("N")));
+        RootFolder = root;
+        DataFolder = Path.Combine(root, "data");
+        CacheFolder = Path.Combine(root, "cache");
+        Directory.CreateDirectory(DataFolder);
+        Directory.CreateDirectory(CacheFolder);
+    }
+
+    public RunPlatform Platform { get; set; }
+
+    /// <summary>Release build when true, test build when false.</summary>
+    public bool IsRelease { get; set; }
+
+    /// <summary>The edition setting; the client maps it onto its own edition names.</summary>
+    public string Edition { get; set; }
+
+    public string Version { get; set; }
+
+    public string RootFolder { get; }
+
+    /// <summary>Persistent files: preferences, the client's own files.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>Files that may be thrown away: downloads, caches.</summary>
+    public string CacheFolder { get; }
+
+    /// <summary>Arguments after the program name.</summary>
+    public IReadOnlyList<string> CommandLine { get; }
+
+    public bool IsMobile => Platform is RunPlatform.Android or RunPlatform.IOS;
+
+    public NetReach Reachability { get; set; } = NetReach.LocalNetwork;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Raised once when the application is asked to quit, before the behaviours hear of it.</summary>
+    public event Action? Quitting;
+
+    public event Action<string>? UrlOpened;
+
+    public IReadOnlyList<string> OpenedUrls => _openedUrls;
+
+    /// <summary>Records the address; nothing is opened.</summary>
+    public void OpenUrl(string url)
+    {
+        _openedUrls.Add(url);
+        _host.Log.Info($"Open address: {url}");
+        UrlOpened?.Invoke(url);
+    }
+
+    /// <summary>Asks to quit: quit hooks run, preferences are saved, and the run loop ends.</summary>
+    public void Quit()
+    {
+        if (QuitRequested)
+            return;
+        QuitRequested = true;
+        _host.Guard(() => Quitting?.Invoke());
+        _host.ForEachBehavior(b => b.OnApplicationQuit());
+        _host.Prefs.Save();
+    }
+
+    /// <summary>Tells every behaviour that the application went to (true) or came back from (false) the background.</summary>
+    public void Pause(bool paused)
+    {
+        IsPaused = paused;
+        _host.ForEachBehavior(b => b.OnApplicationPause(paused));
+    }
+
+    public void Focus(bool focused)
+    {
+        IsFocused = focused;
+        _host.ForEachBehavior(b => b.OnApplicationFocus(focused));
+    }
+}

@@ -1,0 +1,179 @@
+using System.Globalization;
+using System.Text.Json;
+using Zevuz.Engine.Logging;
+
+namespace Zevuz.Engine.Prefs;
+
+/// <summary>
+/// Typed key/value settings kept in one file under the data folder. A save writes a temporary
+/// file, flushes it to disk and renames it over the old one, so a crash leaves either the old
+/// or the new file, never half of one; a stray temporary file is ignored at load.
+/// </summary>
+public sealed class StoredPrefs
+{
+    public const string FileName = "prefs.json";
+
+    private const int FormatVersion = 1;
+
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly LogHub _log;
+    private bool _dirty;
+
+    internal StoredPrefs(string folder, LogHub log)
+    {
+        _log = log;
+        FilePath = Path.Combine(folder, FileName);
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    internal string TempPath => FilePath + ".tmp";
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetText(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetText(string key, string value) => Set(key, value ?? throw new ArgumentNullException(nameof(value)));
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+            _dirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (_values.Count == 0)
+            return;
+        _values.Clear();
+        _dirty = true;
+    }
+
+    /// <summary>Writes the file when something changed. Returns false (and logs) when the write failed; the old file is then untouched.</summary>
+    public bool Save()
+    {
+        if (!_dirty && File.Exists(FilePath))
+            return true;
+        try
+        {
+            var bytes = Serialize();
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(TempPath, FilePath, overwrite: true);
+            _dirty = false;
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Preferences could not be saved: {ex.Message}");
+            return false;
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out var old) && old.Equals(value))
+            return;
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    private void Load()
+    {
+        // A temporary file left behind is a save that never finished; the main file is still whole.
+        TryDelete(TempPath);
+        if (!File.Exists(FilePath))
+            return;
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            var entries = doc.RootElement.GetProperty("entries");
+            foreach (var entry in entries.EnumerateObject())
+            {
+                var value = entry.Value;
+                if (value.TryGetProperty("i", out var i))
+                    _values[entry.Name] = i.GetInt32();
+                else if (value.TryGetProperty("f", out var f))
+                    _values[entry.Name] = float.Parse(f.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture);
+                else if (value.TryGetProperty("s", out var s))
+                    _values[entry.Name] = s.GetString()!;
+            }
+        }
+        catch (Exception ex) when (ex is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentNullException or IOException)
+        {
+            // Keep the unreadable file aside instead of overwriting it at the next save.
+            _values.Clear();
+            var aside = FilePath + ".corrupt";
+            _log.Error($"Preferences file is unreadable ({ex.Message}); kept aside as {Path.GetFileName(aside)}.");
+            try
+            {
+                File.Move(FilePath, aside, overwrite: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", FormatVersion);
+            w.WriteStartObject("entries");
+            foreach (var (key, value) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
+            {
+                w.WriteStartObject(key);
+                switch (value)
+                {
+                    case int i:
+                        w.WriteNumber("i", i);
+                        break;
+                    case float f:
+                        w.WriteString("f", f.ToString("R", CultureInfo.InvariantCulture));
+                        break;
+                    case string s:
+                        w.WriteString("s", s);
+                        break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

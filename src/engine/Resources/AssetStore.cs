@@ -1,0 +1,61 @@
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Resources;
+
+/// <summary>
+/// Assets by path ("RVTPopup/RVTPopupList"): templates made by a builder the first time they
+/// are loaded, and plain assets (texts, tables, anything). A missing path loads as none.
+/// </summary>
+public sealed class AssetStore
+{
+    private readonly EngineHost _host;
+    private readonly Dictionary<string, Func<EngineObject>> _builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object> _assets = new(StringComparer.Ordinal);
+
+    internal AssetStore(EngineHost host) => _host = host;
+
+    /// <summary>Registers a template builder; objects it makes are templates, outside any scene.</summary>
+    public void RegisterTemplate(string path, Func<EngineObject> build)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(build);
+        _assets.Remove(path);
+        _builders[path] = build;
+    }
+
+    public void Register(string path, object asset)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(asset);
+        _builders.Remove(path);
+        _assets[path] = asset;
+    }
+
+    public bool Contains(string path) => _assets.ContainsKey(path) || _builders.ContainsKey(path);
+
+    public object? Load(string path)
+    {
+        if (_assets.TryGetValue(path, out var asset))
+            return asset;
+        if (!_builders.TryGetValue(path, out var build))
+            return null;
+        var template = _host.BuildTemplate(build);
+        _assets[path] = template;
+        return template;
+    }
+
+    /// <summary>The asset as <typeparamref name="T"/>; for a component type, that component of the template's root.</summary>
+    public T? Load<T>(string path) where T : class
+    {
+        var asset = Load(path);
+        if (asset is T t)
+            return t;
+        if (asset is EngineObject obj && typeof(Component).IsAssignableFrom(typeof(T)))
+            return obj.GetComponent<T>();
+        return null;
+    }
+
+    /// <summary>Loads the template and makes a copy of it in the active scene (or under <paramref name="parent"/>); none when the path is missing.</summary>
+    public EngineObject? Instantiate(string path, EngineObject? parent = null) =>
+        Load(path) is EngineObject template ? _host.Instantiate(template, parent) : null;
+}

@@ -1,0 +1,74 @@
+using System.Reflection;
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Routines;
+
+/// <summary>Methods called by name after a delay of scaled time, optionally repeating.</summary>
+internal sealed class DelayedCalls
+{
+    private readonly EngineHost _host;
+    private readonly List<Call> _calls = new();
+
+    public DelayedCalls(EngineHost host) => _host = host;
+
+    public void Add(Behavior target, string methodName, double delay, double repeat)
+    {
+        if (!target.IsAlive)
+            return;
+        var method = MethodLookup.Callable(target.GetType(), methodName, null, false);
+        if (method == null || method.GetParameters().Length != 0)
+        {
+            _host.Log.Error($"Cannot call \"{methodName}\" later: {target.GetType().Name} has no such parameterless method.");
+            return;
+        }
+        _calls.Add(new Call(target, methodName, method, _host.Time.Time + Math.Max(0, delay), repeat, _host.Time.FrameCount));
+    }
+
+    public void Cancel(Behavior target, string? methodName) =>
+        _calls.RemoveAll(c => c.Target == target && (methodName == null || c.Name == methodName));
+
+    public bool IsPending(Behavior target, string? methodName) =>
+        _calls.Any(c => c.Target == target && (methodName == null || c.Name == methodName));
+
+    public void CancelAll(Behavior target) => Cancel(target, null);
+
+    public void Clear() => _calls.Clear();
+
+    /// <summary>Calls what is due, in the order of due time, then of request.</summary>
+    public void Run()
+    {
+        var now = _host.Time.Time + Timing.FrameClock.Epsilon;
+        var frame = _host.Time.FrameCount;
+        var due = _calls.Where(c => c.Due <= now && c.Frame < frame).OrderBy(c => c.Due).ToList();
+        foreach (var call in due)
+        {
+            if (!_calls.Contains(call))
+                continue; // cancelled by an earlier call of this pass
+            if (call.Repeat > 0)
+                call.Due += call.Repeat;
+            else
+                _calls.Remove(call);
+            if (!call.Target.IsAlive)
+            {
+                _calls.Remove(call);
+                continue;
+            }
+            _host.Guard(() => MethodLookup.Call(call.Method, call.Target, null));
+        }
+    }
+
+    private sealed class Call(Behavior target, string name, MethodInfo method, double due, double repeat, int frame)
+    {
+        public Behavior Target { get; } = target;
+
+        public string Name { get; } = name;
+
+        public MethodInfo Method { get; } = method;
+
+        public double Due { get; set; } = due;
+
+        public double Repeat { get; } = repeat;
+
+        public int Frame { get; } = frame;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Routines;
+
+/// <summary>Keeps the host's routines and resumes them at their points in the frame.</summary>
+internal sealed class RoutineRunner
+{
+    private readonly EngineHost _host;
+    private readonly List<Routine> _routines = new();
+
+    public RoutineRunner(EngineHost host) => _host = host;
+
+    public int Count => _routines.Count(r => !r.IsDone);
+
+    public Routine Start(Behavior owner, IEnumerator steps, string? name)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        var routine = new Routine(_host, owner, steps, name);
+        if (!owner.IsAlive || !owner.Owner.ActiveInHierarchy)
+        {
+            _host.Log.Error($"Routine {name ?? steps.GetType().Name} not started: {owner} is inactive or destroyed.");
+            routine.Stop();
+            return routine;
+        }
+        _routines.Add(routine);
+        routine.Step();
+        return routine;
+    }
+
+    public Routine StartByName(Behavior owner, string methodName, object? argument)
+    {
+        var method = MethodLookup.Routine(owner.GetType(), methodName, argument, argument != null);
+        if (method == null)
+        {
+            _host.Log.Error($"Routine \"{methodName}\" not started: {owner.GetType().Name} has no such routine.");
+            var none = new Routine(_host, owner, Enumerable.Empty<object>().GetEnumerator(), methodName);
+            none.Stop();
+            return none;
+        }
+        IEnumerator steps;
+        try
+        {
+            steps = (IEnumerator)MethodLookup.Call(method, owner, argument)!;
+        }
+        catch (Exception ex)
+        {
+            var failed = new Routine(_host, owner, Enumerable.Empty<object>().GetEnumerator(), methodName);
+            failed.Fail(ex);
+            return failed;
+        }
+        return Start(owner, steps, methodName);
+    }
+
+    public void StopByName(Behavior owner, string methodName)
+    {
+        foreach (var r in _routines.ToArray())
+            if (r.Owner == owner && r.Name == methodName)
+                r.Stop();
+    }
+
+    public void StopAll(Behavior owner)
+    {
+        foreach (var r in _routines.ToArray())
+            if (r.Owner == owner)
+                r.Stop();
+    }
+
+    public void StopEverything()
+    {
+        foreach (var r in _routines.ToArray())
+            r.Stop();
+        _routines.Clear();
+    }
+
+    /// <summary>One pass: every routine whose wait is over takes its next step. Routines started meanwhile wait for the next pass.</summary>
+    public void Resume(bool endOfFrame)
+    {
+        foreach (var r in _routines.ToArray())
+        {
+            if (r.IsDone)
+                continue;
+            bool ready;
+            try
+            {
+                ready = r.IsReady(endOfFrame);
+            }
+            catch (Exception ex)
+            {
+                r.Fail(ex);
+                continue;
+            }
+            if (ready)
+                r.Step();
+        }
+        _routines.RemoveAll(r => r.IsDone);
+    }
+}

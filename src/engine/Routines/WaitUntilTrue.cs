@@ -1,0 +1,7 @@
+namespace Zevuz.Engine.Routines;
+
+/// <summary>Yielded by a routine: resume on the first frame where the condition holds.</summary>
+public sealed class WaitUntilTrue(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition ?? throw new ArgumentNullException(nameof(condition));
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Tests;
+
+/// <summary>A plain behaviour whose routines and by-name methods tests call.</summary>
+public class Worker : Behavior
+{
+    public int Calls { get; private set; }
+
+    public Func<IEnumerator>? Body { get; set; }
+
+    public IEnumerator Run() => Body!();
+
+    private void Tick()
+    {
+        Calls++;
+        Journal.Add($"Tick@{Host.Time.Time:0.###}");
+    }
+
+    private void Boom() => throw new InvalidOperationException("boom");
+
+    private void Hear(string text) => Journal.Add($"Hear:{text}");
+
+    private void Hear() => Journal.Add("Hear");
+
+    private IEnumerator Count(int upTo)
+    {
+        try
+        {
+            for (var i = 1; i <= upTo; i++)
+            {
+                Journal.Add($"Count{i}");
+                yield return null;
+            }
+        }
+        finally
+        {
+            Journal.Add("Count:finally");
+        }
+    }
+}
