@@ -1,3 +1,4 @@
+using Rvt.Client.Conversion;
 using Thrift;
 using Thrift.Protocol;
 using Thrift.Transport.Client;
@@ -17,6 +18,17 @@ public static class Serializer
 
         var bytes = Encode(thriftMessage);
         return bytes.Length == 0 ? null : new Datagram(category, type, bytes);
+    }
+
+    /// <summary>
+    /// The struct that belongs to the datagram's pair, read from its body; null for a pair without one.
+    /// A body that does not decode raises the Thrift library's error.
+    /// </summary>
+    public static TBase? Deserialize(Datagram datagram)
+    {
+        ArgumentNullException.ThrowIfNull(datagram);
+        var thriftMessage = ThriftFactory.AnswerThriftMessage(datagram.Category, datagram.Type);
+        return thriftMessage is null ? null : Decode(thriftMessage, datagram.GetBody());
     }
 
     /// <summary>The struct's Thrift binary bytes.</summary>
