@@ -286,7 +286,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     {
         RVTClient.ConvertUrlToIp(targetUrl!, out var host, out var port);
         if (current.RemoteEndPoint is { } reached)
-            return new IPEndPoint(reached.Address, port);
+            return new IPEndPoint(reached.Address.IsIPv4MappedToIPv6 ? reached.Address.MapToIPv4() : reached.Address, port);
         if (IPAddress.TryParse(host, out var literal))
             return new IPEndPoint(literal, port);
         var addresses = Dns.GetHostAddresses(host);
