@@ -26,6 +26,9 @@ public sealed class GatewayOptions
 
     public byte[]? SessionInfo { get; set; }
 
+    /// <summary>Socket receive buffer of new connections; null leaves the system's. Small values make a client's writes back up sooner.</summary>
+    public int? ReceiveBufferSize { get; set; }
+
     /// <summary>When set, logins are answered with "incorrect server" and this gateway's address.</summary>
     public string? RedirectHost { get; set; }
 

@@ -213,6 +213,8 @@ public sealed class GatewaySimulator : IDisposable
                 return;
             }
 
+            if (Options.ReceiveBufferSize is { } size)
+                socket.ReceiveBufferSize = size;
             accept(socket);
         }
     }

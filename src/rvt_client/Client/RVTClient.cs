@@ -69,6 +69,17 @@ public class RVTClient : IRVTClient, IDisposable
         }
     }
 
+    internal int SendQueueCount
+    {
+        get
+        {
+            lock (sendQueueLock)
+            {
+                return sendQueue.Count;
+            }
+        }
+    }
+
     /// <summary>The transport of the current connection; null before the first accepted connect.</summary>
     public IConnectionManager? ConnectionManager => Volatile.Read(ref connectionManager);
 
