@@ -196,7 +196,7 @@ namespace Zevuz.ThriftGen.Idl
             if (start.Kind != TokenKind.Integer)
             {
                 // Implicit ids would depend on declaration order; the wire format needs them explicit.
-                throw new IdlException("field id expected (fields need explicit ids, as '1: i32 name')", start.Span);
+                throw new IdlException("field id expected, found " + start.Describe() + " (fields need explicit ids, as in '1: i32 name')", start.Span);
             }
 
             if (start.IntegerValue < 1 || start.IntegerValue > short.MaxValue)
