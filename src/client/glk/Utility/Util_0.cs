@@ -7,7 +7,7 @@ namespace GLK;
 /// Money texts in Korean units of ten thousand (만, 억, 조, 경), their reverse, edition checks and
 /// URL helpers. The money operations are virtual so the game could replace them.
 /// </summary>
-public class Util_0<T> where T : Util_0<T>, new()
+public class Util_0<T> : Singleton<T> where T : Util_0<T>, new()
 {
     /// <summary>The unit names, one for each group of four digits above the lowest.</summary>
     public static readonly IReadOnlyList<string> Digit = ["만", "억", "조", "경"];
