@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Reflection;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Logging;
+using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Platform;
 using Zevuz.Engine.Prefs;
@@ -52,6 +53,7 @@ public sealed class EngineHost : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
+        Java = new JavaBridge(() => App.Identifier);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
@@ -76,6 +78,12 @@ public sealed class EngineHost : IDisposable
     public AppState App { get; }
 
     public InputState Input { get; } = new();
+
+    /// <summary>The device's reports and screen settings.</summary>
+    public DeviceState Device { get; } = new();
+
+    /// <summary>The bridge to Java objects on Android.</summary>
+    public JavaBridge Java { get; }
 
     public StoredPrefs Prefs { get; }
 
