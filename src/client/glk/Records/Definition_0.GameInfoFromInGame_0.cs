@@ -19,13 +19,6 @@ public partial class Definition_0
         public bool enteredRoom;
         public bool loadFailDbDmoneyLimitGrade;
 
-        // The room to join, from the room search.
-        public long roomID;
-        public int slot;
-        public int roomInfoCount;
-        public int moneyType;
-        public int roomType;
-
         /// <summary>Values above 10 are ignored.</summary>
         public int LevelForBeginnerLevelEvnet
         {
