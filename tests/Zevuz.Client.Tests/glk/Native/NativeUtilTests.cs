@@ -11,9 +11,9 @@ namespace Zevuz.Client.Tests.glk.Native;
 
 public class NativeUtilTests : EngineRestartTest
 {
-    private readonly FakeConnection _connection = new();
+    private readonly FakeConnection _connection;
 
-    public NativeUtilTests() => RVTHandle_0.connection = _connection;
+    public NativeUtilTests() => _connection = FakeConnection.Install(Host);
 
     private JavaBridge Java => Host.Java;
 
@@ -39,7 +39,7 @@ public class NativeUtilTests : EngineRestartTest
                 "onNewOpenWebView(https://e.example/q?orientation=p|kGuide||p|Zevov)",
             ],
             ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW"], _connection.Calls);
+        Assert.Equal(["Pause 600", "Pause 600"], _connection.Calls);
         Assert.True(GameData_0.gameInfo.isWebViewOpen);
         Assert.Equal(Definition_0.GameInfo_0.WebViewType.CANTBACK, GameData_0.gameInfo.webViewType);
         Assert.Contains(Loading_0.makeKey(AndroidManager_0.GetInstance()), Loading_0.timeoutTable.Keys);
@@ -63,8 +63,8 @@ public class NativeUtilTests : EngineRestartTest
         Assert.Equal("Intro", NativeUtil.AppLink(["zevov://open", "p2", "exit"]));
 
         Assert.Equal(["onAppLink( |param|GOOGLE_PLAY)", "onAppLink(zevov://open|p2|GOOGLE_PLAY)"], ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW", "Reset"], _connection.Calls);
-        var change = Assert.Single(RVTHandle.PendingSceneChanges);
+        Assert.Equal(["Pause 600", "Pause 600", "Reset"], _connection.Calls);
+        var change = Assert.Single(RVTHandle.RequestedSceneChanges);
         Assert.Equal((pConst.Move.Intro, false, 0), (change.sceneType, change.forced, change.param.Count));
     }
 
@@ -75,7 +75,7 @@ public class NativeUtilTests : EngineRestartTest
     {
         NativeUtil.GoMarket([market, "com.zevov"]);
         Assert.Equal(["onOpenStore(" + sent + "|com.zevov_zevov)"], ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW"], _connection.Calls);
+        Assert.Equal(["Pause 600"], _connection.Calls);
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class NativeUtilTests : EngineRestartTest
         NativeUtil.DeviceVibrate(100);
         NativeUtil.CopyTextToClipBoard("x");
 
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW"], _connection.Calls);
+        Assert.Equal(["Pause 600", "Pause 600", "Pause 600"], _connection.Calls);
         Assert.True(GameData_0.gameInfo.isWebViewOpen);
         Assert.Contains(Loading_0.makeKey(iOSManager_0.GetInstance()), Loading_0.timeoutTable.Keys);
         Assert.Empty(Java.Calls);

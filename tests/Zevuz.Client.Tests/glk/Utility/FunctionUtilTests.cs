@@ -149,16 +149,15 @@ public class FunctionUtilTests : EngineRestartTest
     [Fact]
     public void Leaving_the_app_closes_a_live_session_first()
     {
-        var connection = new FakeConnection();
-        RVTHandle_0.connection = connection;
+        var connection = FakeConnection.Install(Host);
         FunctionUtil.OnAppExit();
         Assert.Equal(["Reset"], connection.Calls);
         Assert.True(Host.App.QuitRequested);
 
         Restart(DateTimeOffset.Now);
-        RVTHandle_0.connection = new FakeConnection { IsConnected = false };
+        var idle = FakeConnection.Install(Host, connected: false);
         FunctionUtil.OnAppExit();
-        Assert.Empty(((FakeConnection)RVTHandle_0.connection).Calls);
+        Assert.Empty(idle.Calls);
         Assert.True(Host.App.QuitRequested);
     }
 }
