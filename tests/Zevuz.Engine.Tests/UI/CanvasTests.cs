@@ -1,0 +1,55 @@
+using System.Numerics;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Engine.Tests.UI;
+
+public class CanvasTests : EngineTest
+{
+    [Theory]
+    [InlineData(1280, 720, 0f, 1f)]
+    [InlineData(2560, 1440, 0f, 2f)]
+    [InlineData(2400, 1080, 1f, 1.5f)]
+    [InlineData(2400, 1080, 0f, 1.875f)]
+    [InlineData(1024, 768, 0.5f, 0.9237604f)]
+    public void Scale_with_screen_size_matches_width_or_height(int w, int h, float match, float expected)
+    {
+        Host.Display.SetSize(w, h);
+        var canvas = UiFixture.Canvas();
+        var scaler = canvas.Owner.AddComponent<UiCanvasScaler>();
+        scaler.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new Vector2(1280, 720);
+        scaler.MatchWidthOrHeight = match;
+        Host.StepFrame();
+        Assert.Equal(expected, canvas.ScaleFactor, 4);
+        Assert.Equal(w / expected, canvas.Rect.Width, 2);
+    }
+
+    [Fact]
+    public void Expand_and_shrink_take_the_smaller_and_larger_ratio()
+    {
+        Host.Display.SetSize(2400, 1080);
+        var canvas = UiFixture.Canvas();
+        var scaler = canvas.Owner.AddComponent<UiCanvasScaler>();
+        scaler.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new Vector2(1280, 720);
+        scaler.MatchMode = ScreenMatchMode.Expand;
+        scaler.Handle();
+        Assert.Equal(1.5f, canvas.ScaleFactor, 4);
+        scaler.MatchMode = ScreenMatchMode.Shrink;
+        scaler.Handle();
+        Assert.Equal(1.875f, canvas.ScaleFactor, 4);
+    }
+
+    [Fact]
+    public void Canvas_groups_multiply_alpha_and_stop_at_ignore_parent()
+    {
+        var canvas = UiFixture.Canvas();
+        canvas.Owner.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        var panel = UiFixture.Rect(canvas.Owner, "panel", new Vector2(10, 10));
+        var group = panel.Owner.AddComponent<CanvasGroup>();
+        group.Alpha = 0.5f;
+        Assert.Equal(0.25f, CanvasGroup.AlphaOf(panel.Owner));
+        group.IgnoreParentGroups = true;
+        Assert.Equal(0.5f, CanvasGroup.AlphaOf(panel.Owner));
+    }
+}
