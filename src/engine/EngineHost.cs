@@ -1,9 +1,12 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using Zevuz.Engine.Audio;
+using Zevuz.Engine.Bundles;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Logging;
+using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Platform;
 using Zevuz.Engine.Prefs;
@@ -55,6 +58,9 @@ public sealed class EngineHost : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
+        Java = new JavaBridge(() => App.Identifier);
+        Bundles = new BundleSystem(App.CacheFolder);
+        PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
@@ -93,8 +99,22 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Values animated over time, advanced after the frame's updates.</summary>
     public TweenRunner Tweens { get; }
+    /// <summary>The device's reports and screen settings.</summary>
+    public DeviceState Device { get; } = new();
+
+    /// <summary>The bridge to Java objects on Android.</summary>
+    public JavaBridge Java { get; }
 
     public StoredPrefs Prefs { get; }
+
+    /// <summary>The portal SDK's cached-download class, reached through <see cref="Java"/>.</summary>
+    public PortalCachedHttp PortalHttp { get; }
+
+    /// <summary>Asset bundles and their versioned cache.</summary>
+    public BundleSystem Bundles { get; }
+
+    /// <summary>The clip table and audio settings.</summary>
+    public AudioSystem Audio { get; } = new();
 
     public LogHub Log { get; }
 

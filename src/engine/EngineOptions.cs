@@ -16,10 +16,16 @@ public sealed class EngineOptions
 
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>The application identifier (the Android package name).</summary>
+    public string Identifier { get; init; } = "com.zevuz.game";
+
     public IReadOnlyList<string> CommandLine { get; init; } = [];
 
     /// <summary>Seed of the random source; a random seed when none.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Web requests reach only this machine (loopback) when true; other hosts fail as connection errors.</summary>
+    public bool LoopbackOnly { get; init; } = true;
 
     /// <summary>"Now" at start; the machine's clock when none.</summary>
     public DateTimeOffset? WallClockStart { get; init; }
