@@ -1,0 +1,8 @@
+namespace Zevuz.Client.Framework.Screen;
+
+public enum SafeAxis
+{
+    X = 0,
+    Y = 1,
+    XY = 2,
+}
