@@ -21,6 +21,14 @@ public abstract class RVTSceneBase : Behavior
         _instance = this;
     }
 
+    /// <summary>
+    /// The scene's own back key, reached when no popup takes the key. Scenes override it; going back
+    /// one screen through the router's back stack is the session layer's default.
+    /// </summary>
+    public virtual void OnClickBackKey()
+    {
+    }
+
     /// <summary>Shows the session's holdings again; the out-game top bar takes them once it exists.</summary>
     public virtual void AssetUpdate()
     {
