@@ -22,6 +22,9 @@ public sealed class PointerData
     /// <summary>The object under the pointer when it went down.</summary>
     public EngineObject? PointerPress { get; internal set; }
 
+    /// <summary>The topmost object hit when the pointer went down; it hears "OnPress", "OnDrag" and "OnClick" by name.</summary>
+    public EngineObject? PressHit { get; internal set; }
+
     /// <summary>The object that receives the drag.</summary>
     public EngineObject? PointerDrag { get; internal set; }
 

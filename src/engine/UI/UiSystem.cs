@@ -65,6 +65,7 @@ public sealed class UiSystem
         UpdateHover(p, hit);
         p.PointerCurrent = hit;
         p.IsPressed = true;
+        p.PressHit = hit;
         if (hit == null)
         {
             p.PointerPress = null;
@@ -98,13 +99,12 @@ public sealed class UiSystem
             {
                 // A drag taken over by another object (a scroll view under a button) ends the press without a click.
                 Execute<IPointerUpHandler>(p.PointerPress, h => h.OnPointerUp(p), walkUp: false);
-                _host.SendMessage(p.PointerPress, "OnPress", false, requireReceiver: false);
                 p.PointerPress = null;
             }
         }
         Execute<IDragHandler>(p.PointerDrag, h => h.OnDrag(p), walkUp: false);
-        if (p.PointerPress != null)
-            _host.SendMessage(p.PointerPress, "OnDrag", p.Delta, requireReceiver: false);
+        if (p.PressHit is { IsAlive: true } pressed)
+            _host.SendMessage(pressed, "OnDrag", p.Delta, requireReceiver: false);
     }
 
     public void PointerUp(Vector2 position, int pointerId = -1)
@@ -118,16 +118,20 @@ public sealed class UiSystem
         if (p.PointerPress != null)
         {
             Execute<IPointerUpHandler>(p.PointerPress, h => h.OnPointerUp(p), walkUp: false);
-            _host.SendMessage(p.PointerPress, "OnPress", false, requireReceiver: false);
             var clickTarget = hit == null ? null : FindHandler<IPointerClickHandler>(hit);
             if (clickTarget != null && clickTarget == FindHandler<IPointerClickHandler>(p.PointerPress))
             {
                 p.ClickCount++;
                 Execute<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(p), walkUp: false);
             }
-            if (hit != null && (hit == p.PointerPress || IsAncestor(p.PointerPress, hit)) && !p.IsDragging)
-                _host.SendMessage(p.PointerPress, "OnClick", null, requireReceiver: false);
         }
+        if (p.PressHit is { IsAlive: true } pressed)
+        {
+            _host.SendMessage(pressed, "OnPress", false, requireReceiver: false);
+            if (hit == pressed && !p.IsDragging)
+                _host.SendMessage(pressed, "OnClick", null, requireReceiver: false);
+        }
+        p.PressHit = null;
         if (p.IsDragging && p.PointerDrag != null)
             Execute<IEndDragHandler>(p.PointerDrag, h => h.OnEndDrag(p), walkUp: false);
         p.IsDragging = false;

@@ -79,7 +79,7 @@ public class PointerTests : EngineTest
         Host.Ui.PointerUp(new Vector2(-190, 5));
         Host.Ui.PointerMove(new Vector2(200, 0));
 
-        Assert.Equal(["enter", "down", "OnPress:True", "begin", "drag(10, 5)", "OnDrag:<10, 5>", "up", "OnPress:False", "click", "end", "exit"], ra.Log);
+        Assert.Equal(["enter", "down", "OnPress:True", "begin", "drag(10, 5)", "OnDrag:<10, 5>", "up", "click", "OnPress:False", "end", "exit"], ra.Log);
         Assert.Equal(["enter"], rb.Log);
     }
 
