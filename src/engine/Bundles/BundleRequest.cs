@@ -81,6 +81,21 @@ public sealed class BundleRequest : IAsyncOperation
             _host.Post(() => Land(WebResult.Success, 0, cached, null, fromCache: true));
             return this;
         }
+        if (LocalFile(Url) is { } path)
+        {
+            // The application's own bundle folder: read from disk, no HTTP status.
+            byte[]? data = null;
+            try
+            {
+                data = File.Exists(path) ? File.ReadAllBytes(path) : null;
+            }
+            catch (IOException)
+            {
+            }
+            _host.Post(() => Land(data != null ? WebResult.Success : WebResult.ConnectionError, 0, data,
+                data != null ? null : "Cannot read file " + path, fromCache: false));
+            return this;
+        }
         var loopbackOnly = _host.Options.LoopbackOnly;
         _ = Task.Run(async () =>
         {
@@ -94,6 +109,14 @@ public sealed class BundleRequest : IAsyncOperation
             _host.Post(() => Land(outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, fromCache: false));
         });
         return this;
+    }
+
+    /// <summary>The file path of a file address or a rooted path; none for anything else.</summary>
+    private static string? LocalFile(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile)
+            return uri.LocalPath;
+        return Path.IsPathRooted(url) && !url.Contains("://", StringComparison.Ordinal) ? url : null;
     }
 
     public void Abort()
