@@ -28,7 +28,7 @@ public class SafeNotify : SafeNotify_0
         if (open)
             return;
         open = true;
-        labelString = "<color=#c50000>" + Util.Instance.getDivMoneyString(value, 2, true, eSTRMONEY_TYPE.GOLDMONEY) + "</color>";
+        labelString = "<color=#c50000>" + GLK.Util.Instance.getDivMoneyString(value, 2, true, eSTRMONEY_TYPE.GOLDMONEY) + "</color>";
         SetType(type);
         OnSafeNotifyClick = receiver;
         ShowAnimation();

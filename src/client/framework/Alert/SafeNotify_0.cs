@@ -49,7 +49,7 @@ public abstract class SafeNotify_0 : Game.Popup.Popup
             return;
         open = true;
         var colour = type is ePK_UI_SAFEALERT_TYPE.IN_CHIPMARBLE or ePK_UI_SAFEALERT_TYPE.OUT_CHIPMARBLE ? "0160e2" : "eb6100";
-        labelString = "<color=#" + colour + ">" + Util.Instance.getDivMoneyString(value, 2, true, eSTRMONEY_TYPE.NONE) + "</color>";
+        labelString = "<color=#" + colour + ">" + GLK.Util.Instance.getDivMoneyString(value, 2, true, eSTRMONEY_TYPE.NONE) + "</color>";
         SetType(type);
         OnSafeNotifyClick = receiver;
         if (rect != null)

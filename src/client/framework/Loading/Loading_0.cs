@@ -99,7 +99,7 @@ public partial class Loading_0 : Behavior
     {
         if (EngineObject.Exists(Root))
             return;
-        var manager = SessionManagerLookup.Find();
+        var manager = EngineObject.FindOfType<RVTManager>(includeInactive: true)?.Owner;
         if (manager == null)
             return;
         Root = CreateLoading(manager);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using GLK;
 using GlkUtil;
+using Zevuz.Client.Framework.Alert;
 using LumoraPlus;
 using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;

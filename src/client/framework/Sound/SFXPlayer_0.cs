@@ -49,7 +49,7 @@ public class SFXPlayer_0 : Behavior
     {
         if (EngineObject.Exists(Root))
             return;
-        var manager = SessionManagerLookup.Find();
+        var manager = EngineObject.FindOfType<RVTManager>(includeInactive: true)?.Owner;
         if (manager == null)
             return;
         Root = CreateSFXPlayer(manager);
