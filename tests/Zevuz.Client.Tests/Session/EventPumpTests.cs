@@ -106,19 +106,20 @@ public sealed class EventPumpTests : SessionTest
     [Fact]
     public void A_request_without_an_answer_opens_LO01_after_ten_seconds_and_leads_to_the_intro()
     {
+        ScreenPopups.AddPopupManager();
         var (screen, handle) = Screen();
         handle.ReqFriendsLocations(_ => { }, showLoading: true);
         screen.DestroyNow();
 
         Host.Step(9.5);
-        Assert.Empty(GlobalPopup_0.PendingPopups);
+        Assert.Empty(ScreenPopups.Open());
         Host.Step(1);
 
-        var popup = Assert.Single(GlobalPopup_0.PendingPopups);
-        Assert.Equal(("Code : LO01", eGLK_POPUP_GOTO.INTRO), (popup.parameter, popup.where));
+        var popup = Assert.Single(ScreenPopups.Open()).GetComponent<Game.PopupFrame.BasicPopup>()!;
+        Assert.Equal("Code : LO01", popup.msgLabelList[2].Text);
         Assert.False(RVTHandle_0.IsConnected);
 
-        GlobalPopup_0.PressOldest();
+        ScreenPopups.Press(popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         FinishLoads();
         Assert.Equal("Intro", Host.Scenes.Active.Name);
     }
@@ -194,6 +195,7 @@ public sealed class EventPumpTests : SessionTest
     [Fact]
     public void A_disconnect_opens_the_network_popup_with_automatic_login_and_resets_the_session()
     {
+        ScreenPopups.AddPopupManager();
         var (_, handle) = Screen();
         var called = false;
         handle.RegistNotify((_, _) => called = true);
@@ -208,7 +210,7 @@ public sealed class EventPumpTests : SessionTest
         Assert.Null(RVTManager.RVTHelper.Client);
         Assert.False(RVTManager.IsPumpLocked);
 
-        opened.popup.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        ScreenPopups.Press(opened.popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         FinishLoads();
         Assert.Equal((GLK.pConst.Move.IntroAutoLogin, "Intro"), (RVTHandle_0.GetCurrentSceneType(), Host.Scenes.Active.Name));
         Assert.False(called);

@@ -1,6 +1,7 @@
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Game.Session;
 using static GLK.pConst;
 
@@ -17,6 +18,7 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
     [InlineData(3, eGLK_RVT_POPUP.DISCONNECT, RVTPopup_0.eRVT_POPUP_PROC.TO_INTRO)]
     public void Each_logout_reason_opens_its_popup_resets_the_session_and_its_button_follows_up(int reason, eGLK_RVT_POPUP kind, RVTPopup_0.eRVT_POPUP_PROC proc)
     {
+        ScreenPopups.AddPopupManager();
         var handle = new RVTHandle();
         handle.RegistNotify((_, _) => { });
 
@@ -29,7 +31,7 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
         Assert.Null(RVTManager.RVTHelper.Client);
         Assert.Equal(0, handle.HeldRecordCount);
 
-        opened.popup.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        ScreenPopups.Press(opened.popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         FinishLoads();
         switch (proc)
         {
@@ -48,12 +50,14 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
     [Fact]
     public void The_withdrawal_logout_shows_its_texts_and_the_forced_line()
     {
+        ScreenPopups.AddPopupManager();
         Gateway.SendLogout(1002);
         PumpUntil(() => RVTPopup_0.History.Count > 0);
 
-        var popup = (BasicPopup_0)RVTPopup_0.History[0].popup;
-        Assert.Equal(["계정 탈퇴", "접속 하신 계정이 탈퇴 처리되었습니다.", "확인"], popup.Parameters);
-        Assert.Equal("확인 버튼 클릭 시 이용 중인 게임이 종료됩니다.", popup.ForcedMessages[1]);
+        var popup = (BasicPopup)RVTPopup_0.History[0].popup;
+        Assert.Equal(["계정 탈퇴", "접속 하신 계정이 탈퇴 처리되었습니다.", "확인"], popup.paremeters);
+        Assert.Equal(("계정 탈퇴", "접속 하신 계정이 탈퇴 처리되었습니다.", "확인 버튼 클릭 시 이용 중인 게임이 종료됩니다.", "확인"),
+            (popup.labelTitle!.Text, popup.msgLabelList[0].Text, popup.msgLabelList[1].Text, popup.btmBtnList[0].label!.Text));
     }
 
     [Fact]
@@ -63,7 +67,7 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
         Gateway.SendNotice("S00$555$a$b");
         PumpUntil(() => RVTManager.OnNoticeState555);
 
-        Assert.Equal("a\nb", Loading_0.BigToastText);
+        Assert.Equal("a\nb", ScreenPopups.BigToastText);
         handle.ReqRandomJoinRoom(1, "{}", "", "{}", true, _ => { });
         var refusal = Assert.Single(GlobalPopup_0.PendingPopups);
         Assert.Equal(("점검으로 인해 게임방 입장이 제한됩니다.", eGLK_POPUP_GOTO.CHANNEL), (refusal.parameter, refusal.where));
@@ -101,11 +105,11 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
         RVTManager.serverSlot = 1;
         Gateway.SendNotice(text);
         Gateway.SendNotice("111$done");
-        PumpUntil(() => Loading_0.SmallToastTexts.Count > 0);
+        PumpUntil(() => ScreenPopups.SmallToastTexts.Count > 0);
 
-        Assert.Null(Loading_0.BigToastText);
+        Assert.Null(ScreenPopups.BigToastText);
         Assert.False(RVTManager.OnNoticeState555);
-        Assert.Equal(["done"], Loading_0.SmallToastTexts);
+        Assert.Equal(["done"], ScreenPopups.SmallToastTexts);
     }
 
     [Fact]
@@ -169,6 +173,8 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
     [Fact]
     public void Loading_the_lobby_while_disconnected_opens_the_disconnect_popup_but_the_intro_does_not()
     {
+        ScreenPopups.RegisterSceneWithPopups(Host, "Intro");
+        ScreenPopups.RegisterSceneWithPopups(Host, "Channel");
         RVTHandle_0.Disconnect();
         RVTManager.ReplaceScene("Intro", false, false);
         FinishLoads();

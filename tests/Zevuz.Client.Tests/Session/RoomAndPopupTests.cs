@@ -74,42 +74,78 @@ public sealed class RoomAndPopupTests : SimSessionTest
     [InlineData("010123456", "010123456")]
     public void The_sms_popup_groups_the_phone_number(string number, string shown)
     {
-        var popup = new EngineObject("sms").AddComponent<RVTInputSMSPopup>();
-        popup.SetPopup(null, number);
+        ScreenPopups.AddPopupManager();
+        var popup = (RVTInputSMSPopup)RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.SECU_INPUT_SMS, RVTPopup_0.eRVT_POPUP_PROC.SELF)!;
+        popup.SetPopup(null, [number]);
 
         Assert.Equal(shown, popup.phoneNumber);
-        Assert.Equal("<color=#FF9600>" + shown + "</color>로 발송된 인증번호를 입력하세요.", popup.mainLabel);
+        Assert.Equal("<color=#FF9600>" + shown + "</color>로 발송된 인증번호를 입력하세요.", popup.mainLabel!.Text);
     }
 
     [Fact]
-    public void The_sms_count_down_reads_minutes_and_seconds_and_ends_with_resend_only()
+    public void The_sms_count_down_reads_minutes_and_seconds_hides_while_typing_and_ends_with_resend_only()
     {
-        var popup = new EngineObject("sms").AddComponent<RVTInputSMSPopup>();
-        popup.SetPopup(null, "01012345678");
+        ScreenPopups.AddPopupManager();
+        var popup = (RVTInputSMSPopup)RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.SECU_INPUT_SMS, RVTPopup_0.eRVT_POPUP_PROC.SELF)!;
+        popup.SetPopup(null, ["01012345678"]);
+        popup.Enabled = false; // the test drives the count-down
         popup.Tick(0.5f);
-        Assert.Equal("02:59", popup.timerLabel);
-        Assert.True(popup.confirmEnabled && popup.resendEnabled);
+        Assert.Equal(("02:59", true, true, true), (popup.timerLabel!.Text, popup.timerLabel.Owner.ActiveSelf, Enabled(popup, Blue), Enabled(popup, Gray)));
 
-        popup.inputLabel = "12";
+        var field = popup.inputLabel!.Owner.GetComponentInParent<Zevuz.Engine.UI.InputField>()!;
+        field.ActivateInputField();
+        field.Type("12");
         popup.Tick(1f);
-        Assert.False(popup.timerLabelShown);
+        Assert.Equal("12", popup.smsCode);
+        Assert.False(popup.timerLabel.Owner.ActiveSelf);
+        Assert.Equal(178.5f, popup.timer, 3);
 
         popup.timer = 0.01f;
         popup.Tick(1f / 60);
-        Assert.Equal(("시간초과", true, false), (popup.timerLabel, popup.resendEnabled, popup.confirmEnabled));
+        Assert.Equal(("시간초과", true, false), (popup.timerLabel.Text, Enabled(popup, Gray), Enabled(popup, Blue)));
+        popup.Tick(1f / 60);
+        Assert.Equal("", popup.smsCode);
+        Assert.Equal("", field.Text);
+    }
+
+    [Fact]
+    public void The_first_resend_is_used_once_and_a_disabled_popup_takes_no_input()
+    {
+        ScreenPopups.AddPopupManager();
+        var popup = (RVTInputSMSPopup)RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.SECU_INPUT_SMS, RVTPopup_0.eRVT_POPUP_PROC.SELF)!;
+        popup.SetPopup(null, ["01012345678"]);
+
+        popup.SetEnable(false);
+        popup.UseRetry();
+        Assert.Equal((false, false), (Enabled(popup, Gray), Enabled(popup, Blue)));
+        Assert.Equal(0.4f, popup.retrySignIcon!.Color.A, 3);
+
+        popup.StartCount(false);
+        Assert.Equal("발송된 인증번호를 입력하세요.", popup.mainLabel!.Text);
+        Assert.Equal((false, false), (Enabled(popup, Gray), Enabled(popup, Blue)));
+        popup.SetEnable(true);
+        Assert.Equal((false, true), (Enabled(popup, Gray), Enabled(popup, Blue)));
+        Assert.Equal(popup.retryDisableColor, popup.retryLable!.Color);
     }
 
     [Fact]
     public void The_captcha_shows_four_different_characters_and_accepts_lower_case_input()
     {
-        var popup = new EngineObject("captcha").AddComponent<CaptchaCertifyPopup>();
-        popup.GenerateRandomString();
-
-        Assert.Equal(4, popup.RandomString.Distinct().Count());
-        Assert.All(popup.RandomString, c => Assert.True(char.IsDigit(c) || c is >= 'A' and <= 'Z'));
+        ScreenPopups.AddPopupManager();
+        var popup = (CaptchaCertifyPopup)RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.CAPTCHA_CERTIFY, RVTPopup_0.eRVT_POPUP_PROC.SELF)!;
+        for (var round = 0; round < 20; round++)
+        {
+            popup.GenerateRandomString();
+            Assert.Equal(4, popup.RandomString.Distinct().Count());
+            Assert.All(popup.RandomString, c => Assert.True(char.IsDigit(c) || c is >= 'A' and <= 'Z'));
+        }
         Assert.True(popup.IsEmptyInput);
-        popup.inputField = popup.RandomString.ToLowerInvariant();
+        popup.inputField!.Text = "  ";
+        Assert.True(popup.IsEmptyInput);
+        popup.inputField.Text = popup.RandomString.ToLowerInvariant();
         Assert.True(popup.IsMatchNumber);
+        popup.GenerateRandomString();
+        Assert.Equal("", popup.inputField.Text);
     }
 
     [Fact]
@@ -120,13 +156,27 @@ public sealed class RoomAndPopupTests : SimSessionTest
     }
 
     [Fact]
+    public void A_popup_that_cannot_open_without_a_popup_manager_goes_back_to_the_intro_with_R_2()
+    {
+        Assert.Throws<PopupAssertException>(() => RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.SECU_RESEND, RVTPopup_0.eRVT_POPUP_PROC.NULL));
+        Assert.Equal("Code : R_217", Assert.Single(GlobalPopup_0.PendingPopups).parameter);
+    }
+
+    [Fact]
     public void The_police_popup_keeps_its_intro_follow_up_when_given_the_marker()
     {
+        ScreenPopups.AddPopupManager();
         var popup = RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.POLICE_NOTICE, RVTPopup_0.eRVT_POPUP_PROC.TO_INTRO)!;
-        popup.SetPopup(Popup_0.DontUpdate, "알림");
+        popup.SetPopup(Popup_0.DontUpdate, ["알림"]);
         Assert.False(popup.IsOnClickNull);
 
-        popup.SetPopup(null);
+        popup.SetPopup(null, []);
         Assert.True(popup.IsOnClickNull);
     }
+
+    private const ePK_UI_POPUP_BUTTON_TYPE Blue = ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE;
+    private const ePK_UI_POPUP_BUTTON_TYPE Gray = ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY;
+
+    private static bool Enabled(Zevuz.Client.Game.Popup.SimpleBasePopup popup, ePK_UI_POPUP_BUTTON_TYPE type) =>
+        popup.ButtonList.First(b => b.buttonType == type).button!.IsButtonEnabled;
 }

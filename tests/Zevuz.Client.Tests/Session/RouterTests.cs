@@ -281,11 +281,12 @@ public sealed class RouterTests : SessionTest
         RVTManager.NoticeState555Text = "점검 안내";
 
         Go(Move.MyBag);
-        Assert.Equal("점검 안내", Framework.Loading.Loading_0.BigToastText);
+        Assert.Equal("점검 안내", ScreenPopups.BigToastText);
 
         Framework.Loading.Loading_0.CloseBigToast();
+        Host.RunUntil(() => !Framework.Loading.Loading_0.BigToastEnable, 5);
         Go(Move.Loading_InGame);
-        Assert.Null(Framework.Loading.Loading_0.BigToastText);
+        Assert.Null(ScreenPopups.BigToastText);
     }
 }
 

@@ -12,6 +12,7 @@ public abstract class SessionTest : ClientTest
 
     protected SessionTest()
     {
+        Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
         RVT_CLIENT_HELPER.ClientFactory = () => Fake = new FakeRVTClient();
         Manager.Initialize();

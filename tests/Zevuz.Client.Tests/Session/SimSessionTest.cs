@@ -16,6 +16,7 @@ public abstract class SimSessionTest : ClientTest, IDisposable
     {
         Gateway = GatewaySimulator.Start();
         Web = (WebGatewayServer)Gateway.WebGateway!;
+        Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
         Manager.Initialize();
         Manager.currentSerevrInfo = new GLK.ServerInfo { apiDomain = Domain };

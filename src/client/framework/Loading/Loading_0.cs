@@ -1,27 +1,29 @@
+using System.Globalization;
+using GlkUtil;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Framework.Toast;
+using Zevuz.Client.Game.Sound;
+using Zevuz.Client.Game.Toast;
 using Zevuz.Engine;
+using Zevuz.Engine.Animation;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Loading;
 
 /// <summary>
-/// The loading overlay's caller table: every caller that waits registers here (held weakly), and the
-/// busy cover is wanted while one that is not timer-only is registered.
+/// The loading overlay: one persistent layer, made from the template "Loading" under the session
+/// manager's object, that covers the screen while a registered caller waits and sends the player to
+/// the intro when a caller waits past its time-out. It also carries the toasts (see the toast half
+/// of this class), the server's notice commands and the refund-guide strip. State is static: one
+/// overlay per process. Main thread only.
 /// </summary>
-/// <remarks>
-/// The cover's objects come with the overlay's template; until it exists the table is kept and
-/// nothing is shown, as the overlay does before its root is made.
-/// </remarks>
-public class Loading_0
+public partial class Loading_0 : Behavior
 {
-    internal sealed class callerInfo
-    {
-        public float timeout;
-        public bool onlyTimer;
-        public WeakReference<object> caller = null!;
-    }
-
-    // Insertion order matters for the time-out walk, so keys are kept in a list beside the map.
-    internal static readonly Dictionary<string, callerInfo> timeoutTable = new(StringComparer.Ordinal);
-    internal static readonly List<string> timeoutOrder = new();
+    public const string PREFAB_PATH = "Loading";
+    public const string FADEOUT_CLIP = "FadeoutLoading";
+    public const string TIMEOUT_MESSAGE = "로딩 타임아웃 from ";
 
     /// <summary>The server's notice commands.</summary>
     public enum RVT_LRS_COMMAND
@@ -40,7 +42,24 @@ public class Loading_0
         public const float BIGTOAST_LRSCOMMAND_DELAY = 12.0f;
     }
 
-    private static readonly List<(string text, float delay)> s_smallToasts = new();
+    /// <summary>One waiting caller, held weakly so the table never keeps it alive.</summary>
+    internal sealed class callerInfo
+    {
+        public float timeout;
+        public bool onlyTimer;
+        public WeakReference<object> caller = null!;
+    }
+
+    public ToastNotice? BigToastNotice;
+    public ToastNotify? SmallToastNotify;
+    public EngineObject? PopupLoading;
+    public ClipPlayer? PopupLoadingAnim;
+    public EngineObject? bottomRefundGuide;
+
+    // Insertion order matters for the time-out walk, so keys are kept in a list beside the map.
+    internal static readonly Dictionary<string, callerInfo> timeoutTable = new(StringComparer.Ordinal);
+    internal static readonly List<string> timeoutOrder = new();
+    internal static readonly Stack<string> refundGuideUIOpenStack = new();
 
     static Loading_0()
     {
@@ -48,135 +67,54 @@ public class Loading_0
         {
             timeoutTable.Clear();
             timeoutOrder.Clear();
+            refundGuideUIOpenStack.Clear();
+            smallToastQueue.Clear();
+            Instance = null;
+            Root = null;
+            BigToastEnable = false;
+            SmallToastEnable = false;
             LoadingEnable = false;
             SceneLoading = false;
-            BigToastEnable = false;
             bigToastDelay = 0;
-            BigToastText = null;
-            s_smallToasts.Clear();
         });
     }
 
-    /// <summary>The busy cover is wanted.</summary>
+    /// <summary>The component on the created root; none before the root exists.</summary>
+    public static Game.Overlay.Loading? Instance { get; private set; }
+
+    /// <summary>The root made from the template.</summary>
+    public static EngineObject? Root { get; private set; }
+
+    /// <summary>The busy cover is shown.</summary>
     public static bool LoadingEnable { get; private set; }
 
-    /// <summary>A scene load runs; the scene loader sets and clears it.</summary>
+    /// <summary>A scene load runs; the scene loader sets it when a load starts and clears it when it completes.</summary>
     public static bool SceneLoading { get; set; }
 
-    /// <summary>A big toast is up.</summary>
-    public static bool BigToastEnable { get; private set; }
+    /// <summary>Keys of the registered callers in the order they registered.</summary>
+    internal static IReadOnlyList<string> CallerKeys => timeoutOrder;
 
-    /// <summary>Text of the big toast that is up; none when none is.</summary>
-    public static string? BigToastText { get; private set; }
-
-    internal static float bigToastDelay;
-
-    /// <summary>Texts of the small toasts waiting or showing, oldest first.</summary>
-    public static IReadOnlyList<string> SmallToastTexts => s_smallToasts.Select(t => t.text).ToArray();
-
-    /// <summary>True while the cover shows or a scene loads.</summary>
-    public static bool IsLoading() => LoadingEnable || SceneLoading;
-
-    /// <summary>Removes every entry and hides the cover.</summary>
-    public static void Reset()
-    {
-        timeoutTable.Clear();
-        timeoutOrder.Clear();
-        UpdateLoading();
-    }
-
-    /// <summary>The overlay's objects come with its template; until it exists nothing is made.</summary>
+    /// <summary>Makes the root once, under the session manager's object; nothing while that object is missing.</summary>
     public static void CheckRoot()
     {
+        if (EngineObject.Exists(Root))
+            return;
+        var manager = EngineObject.FindOfType<Zevuz.Client.Game.Session.RVTManager>(includeInactive: true)?.Owner;
+        if (manager == null)
+            return;
+        Root = CreateLoading(manager);
+        Instance = Root?.GetComponent<Game.Overlay.Loading>();
     }
 
-    /// <summary>True when the caller has an entry.</summary>
-    public static bool IsRegistered(object caller) => timeoutTable.ContainsKey(makeKey(caller));
-
-    /// <summary>
-    /// The per-frame tick: counts every entry's time-out down; the first that runs out clears the table
-    /// and raises the intro assert ("LO01" for a request's receiver record, "LO02" for any other caller).
-    /// </summary>
-    public static void CheckTimeOut(float dt)
+    /// <summary>A copy of the template "Loading" under <paramref name="parent"/>; none without the template.</summary>
+    public static EngineObject? CreateLoading(EngineObject parent)
     {
-        foreach (var key in timeoutOrder.ToArray())
-        {
-            if (!timeoutTable.TryGetValue(key, out var info) || info.timeout == 0)
-                continue;
-            if (dt >= info.timeout)
-            {
-                info.caller.TryGetTarget(out var caller);
-                Reset();
-                string code;
-                string from;
-                if (caller is WeakReference weak)
-                {
-                    code = "LO01";
-                    from = describe(weak.Target);
-                }
-                else
-                {
-                    code = "LO02";
-                    from = describe(caller);
-                }
-                Zevuz.Client.Framework.Popup.GlobalPopup_0.AssertToIntro(false, code, "로딩 타임아웃 from " + from);
-                return;
-            }
-            info.timeout -= dt;
-        }
-
-        if (bigToastDelay != 0)
-        {
-            if (dt >= bigToastDelay)
-                CloseBigToast();
-            else
-                bigToastDelay -= dt;
-        }
-
-        if (s_smallToasts.Count > 0)
-        {
-            var head = s_smallToasts[0];
-            if (dt >= head.delay)
-                s_smallToasts.RemoveAt(0);
-            else
-                s_smallToasts[0] = (head.text, head.delay - dt);
-        }
+        if (!EngineHost.TryGetCurrent(out var host) || host.Assets.Load(PREFAB_PATH) is not EngineObject template)
+            return null;
+        return EngineObject.Instantiate(template, parent);
     }
 
-    /// <summary>Shows a server notice: "111" as a small toast, "333" and "555" as a big toast, for 12 s.</summary>
-    public static void SetLRSCommand(RVT_LRS_COMMAND command, string text, bool showOverride)
-    {
-        switch (command)
-        {
-            case RVT_LRS_COMMAND.C111:
-                s_smallToasts.Add((text, Const.BIGTOAST_LRSCOMMAND_DELAY));
-                break;
-            case RVT_LRS_COMMAND.C333:
-            case RVT_LRS_COMMAND.C555:
-                if (!BigToastEnable || showOverride)
-                {
-                    BigToastEnable = true;
-                    BigToastText = text;
-                    bigToastDelay = Const.BIGTOAST_LRSCOMMAND_DELAY;
-                }
-                break;
-        }
-    }
-
-    public static void CloseBigToast()
-    {
-        BigToastEnable = false;
-        BigToastText = null;
-        bigToastDelay = 0;
-    }
-
-    private static string describe(object? target) => target switch
-    {
-        null => "null",
-        _ => target.ToString() ?? target.GetType().FullName ?? "",
-    };
-
-    /// <summary>Registers (or registers again) a waiting caller with its time-out in seconds (0: none).</summary>
+    /// <summary>Registers the caller (again: its old entry goes) with its time-out in seconds (0: none).</summary>
     public static void ShowLoading(object caller, bool onlyTimer, float timeout)
     {
         ArgumentNullException.ThrowIfNull(caller);
@@ -188,7 +126,7 @@ public class Loading_0
         UpdateLoading();
     }
 
-    /// <summary>Removes the caller's entry; nothing when it is not registered.</summary>
+    /// <summary>Removes the caller's entry; nothing (not even a refresh) when it is not registered.</summary>
     public static void HideLoading(object caller)
     {
         ArgumentNullException.ThrowIfNull(caller);
@@ -199,23 +137,204 @@ public class Loading_0
         UpdateLoading();
     }
 
-    internal static string makeKey(object caller) => caller.GetType().FullName + caller.GetHashCode().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>True when the caller has an entry.</summary>
+    public static bool IsRegistered(object caller) => caller != null && timeoutTable.ContainsKey(makeKey(caller));
 
+    /// <summary>Drops every caller and hides the cover.</summary>
+    public static void Reset()
+    {
+        timeoutTable.Clear();
+        timeoutOrder.Clear();
+        UpdateLoading();
+    }
+
+    /// <summary>True while the cover shows or a scene loads.</summary>
+    public static bool IsLoading() => LoadingEnable || SceneLoading;
+
+    /// <summary>
+    /// The cover object's state; writing it leaves <see cref="LoadingEnable"/> alone. The bars' black
+    /// tint follows the cover.
+    /// </summary>
+    public static bool bgVisible
+    {
+        get => Instance != null && Instance.PopupLoading != null && Instance.PopupLoading.ActiveSelf;
+        set
+        {
+            if (Instance == null)
+                return;
+            FunctionUtil.SetSafeActive(Instance.PopupLoading, value);
+            SetBarBlackTint(value);
+        }
+    }
+
+    /// <summary>
+    /// The per-frame tick, run by the session manager at the end of its update: callers' time-outs,
+    /// then the big toast's timer, then the shown small toast's timer. An expiry clears every wait and
+    /// raises the intro assert ("LO01" for a request's receiver record, "LO02" for any other caller),
+    /// which ends the tick.
+    /// </summary>
+    public static void CheckTimeOut(float dt)
+    {
+        // Walk a copy: an expiry resets the table under the walk.
+        foreach (var key in timeoutOrder.ToArray())
+        {
+            if (!timeoutTable.TryGetValue(key, out var info) || info.timeout == 0)
+                continue;
+            if (dt < info.timeout)
+            {
+                info.timeout -= dt;
+                continue;
+            }
+            if (!info.caller.TryGetTarget(out var caller) || IsGone(caller))
+            {
+                // The caller was released before a refresh dropped it: nobody waits any more.
+                timeoutTable.Remove(key);
+                timeoutOrder.Remove(key);
+                continue;
+            }
+            Reset();
+            if (caller is WeakReference weak)
+                Popup.GlobalPopup_0.AssertToIntro(false, "LO01", TIMEOUT_MESSAGE + describe(weak.Target));
+            else
+                Popup.GlobalPopup_0.AssertToIntro(false, "LO02", TIMEOUT_MESSAGE + describe(caller));
+            return;
+        }
+
+        if (bigToastDelay != 0)
+        {
+            if (dt >= bigToastDelay)
+                CloseBigToast();
+            else
+                bigToastDelay -= dt;
+        }
+
+        if (smallToastQueue.Count > 0 && smallToastQueue.Peek().state == SmallToastState.SHOW)
+        {
+            var head = smallToastQueue.Peek();
+            if (dt >= head.delay)
+                CloseSmallToast(SmallToastCloseType.TIMEOUT);
+            else
+                head.delay -= dt;
+        }
+    }
+
+    /// <summary>Shows a server notice: C111 a small notice toast, C333 and C555 the big toast, each for 12 s.</summary>
+    public static void SetLRSCommand(RVT_LRS_COMMAND command, string text, bool showOverride)
+    {
+        switch (command)
+        {
+            case RVT_LRS_COMMAND.C111:
+                SmallToastItemNotice.Push(text, SmallToastItemNotice.TOAST_ICON_TYPE.CHECK, Const.BIGTOAST_LRSCOMMAND_DELAY);
+                break;
+            case RVT_LRS_COMMAND.C333:
+            case RVT_LRS_COMMAND.C555:
+                if (!BigToastEnable || showOverride)
+                    ShowBigToast(text, Const.BIGTOAST_LRSCOMMAND_DELAY);
+                break;
+        }
+    }
+
+    /// <summary>A screen asks for the refund-guide strip.</summary>
+    public static void OpenRefundGuide(string objName)
+    {
+        CheckRoot();
+        if (refundGuideUIOpenStack.Count == 0)
+            FunctionUtil.SetSafeActive(Instance?.bottomRefundGuide, true);
+        refundGuideUIOpenStack.Push(objName);
+    }
+
+    /// <summary>Withdraws the newest request for the strip; the strip hides with the last one.</summary>
+    public static void CloseRefundGuide()
+    {
+        if (!refundGuideUIOpenStack.TryPop(out _))
+            return;
+        if (refundGuideUIOpenStack.Count == 0)
+            FunctionUtil.SetSafeActive(Instance?.bottomRefundGuide, false);
+    }
+
+    public static bool CheckRefundGuide() => Instance?.bottomRefundGuide is { IsAlive: true, ActiveSelf: true };
+
+    /// <summary>The strip's button.</summary>
+    public void OBB_GoRefundGuide()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        // The refund-guide page opens through the in-client web page of the portal bridge, which is not part of this build yet.
+    }
+
+    /// <summary>The caller's key: its full type name followed by its hash code, no separator.</summary>
+    internal static string makeKey(object caller) =>
+        caller.GetType().FullName + caller.GetHashCode().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Drops released callers and shows the cover while one that is not timer-only waits.</summary>
     private static void UpdateLoading()
     {
         var shown = 0;
         foreach (var key in timeoutOrder.ToArray())
         {
-            if (!timeoutTable[key].caller.TryGetTarget(out var target) || target is Zevuz.Engine.Objects.Component { IsAlive: false })
+            var info = timeoutTable[key];
+            if (!info.caller.TryGetTarget(out var target) || IsGone(target))
             {
                 timeoutTable.Remove(key);
                 timeoutOrder.Remove(key);
             }
-            else if (!timeoutTable[key].onlyTimer)
+            else if (!info.onlyTimer)
             {
                 shown++;
             }
         }
-        LoadingEnable = shown > 0;
+        SetRootFromLoading(shown > 0);
+        Popup.PopupManager_0.Instance?.UpdateLoading();
+    }
+
+    private static void SetRootFromLoading(bool show)
+    {
+        CheckRoot();
+        if (Instance == null)
+            return;
+        SetBarBlackTint(show);
+        if (show)
+        {
+            Instance.PopupLoadingAnim?.Stop();
+            LoadingEnable = true;
+            if (Instance.PopupLoading != null)
+            {
+                Instance.PopupLoading.SetActive(true);
+                if (Instance.PopupLoading.GetComponent<CanvasGroup>() is { } group)
+                    group.Alpha = 1;
+            }
+        }
+        else if (LoadingEnable)
+        {
+            LoadingEnable = false;
+            Instance.PopupLoadingAnim?.Play(FADEOUT_CLIP);
+        }
+    }
+
+    /// <summary>The letter- and pillar-box bars darken while the cover or a popup's dim shows.</summary>
+    internal static void SetBarBlackTint(bool enable)
+    {
+        BarBlackTint = enable;
+        Screen.ScreenManager.Instance?.SetLPBGImageBlackTint(enable);
+    }
+
+    /// <summary>The tint last asked of the bar background.</summary>
+    internal static bool BarBlackTint { get; private set; }
+
+    private static bool IsGone(object target) => target switch
+    {
+        Component c => !c.IsAlive,
+        EngineObject o => !o.IsAlive,
+        _ => false,
+    };
+
+    /// <summary>An object's own description where its class gives one, else its full type name.</summary>
+    internal static string describe(object? target)
+    {
+        if (target == null)
+            return "null";
+        var toString = target.GetType().GetMethod(nameof(ToString), Type.EmptyTypes);
+        return toString != null && toString.DeclaringType != typeof(object)
+            ? target.ToString() ?? ""
+            : target.GetType().FullName ?? "";
     }
 }

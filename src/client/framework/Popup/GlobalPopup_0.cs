@@ -1,26 +1,42 @@
+using GLK.AssetBundle;
+using Zevuz.Client.Framework.Alert;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
+using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Popup;
 
+// Inside the namespace: from here the outer namespace Framework.Popup would hide these classes' names.
+using Zevuz.Client.Game.Alert;
+using Zevuz.Client.Game.Popup;
+
 /// <summary>
-/// Static entry for the popups any code may show without a catalogue of its own, and the asserts
-/// that end an operation on a state that must not happen.
+/// Static entry for the popups any code may show without a catalogue of its own (message box,
+/// centre notice, confirm box, error popups with their follow-ups), and the asserts that end an
+/// operation on a state that must not happen.
 /// </summary>
 /// <remarks>
-/// Until the shared popup catalogue and popup managers exist, an asked-for popup waits in
-/// <see cref="PendingPopups"/>; the catalogue opens them and runs their follow-ups (the disconnect
-/// of <see cref="eGLK_POPUP_GOTO.INTRO"/>, the overlay reset of the asserts).
+/// The popups open from the shared catalogue "GlobalPopup/GlobalPopupList" on the scene's current
+/// popup manager. A popup that cannot be shown (no manager or no template in the scene) is kept in
+/// <see cref="PendingPopups"/>, so that a caller without a screen still leaves a trace.
 /// </remarks>
 public class GlobalPopup_0
 {
     public const string ASSERT_INTRO = "AssertIntro";
+    public const string ASSERT_CHANNEL = "AssertChannel";
+    public const string LIST_PATH = "GlobalPopup/GlobalPopupList";
+    public const string CODE_PREFIX = "Code : ";
 
     /// <summary>The button type of the blue button, the one that agrees.</summary>
-    public const int BUTTON_COLOR_BLUE = 3;
+    public const int BUTTON_COLOR_BLUE = (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE;
 
     private static readonly List<GlobalPopupRequest> s_pending = new();
     private static readonly List<AssetBundleDownloadRequest> s_bundlePrompts = new();
+
+    public static PopupManager_0? currentPopupManager;
+    protected static GlobalPopupList? _globalPopupList;
 
     static GlobalPopup_0()
     {
@@ -28,6 +44,8 @@ public class GlobalPopup_0
         {
             s_pending.Clear();
             s_bundlePrompts.Clear();
+            currentPopupManager = null;
+            _globalPopupList = null;
         });
     }
 
@@ -35,43 +53,37 @@ public class GlobalPopup_0
     {
     }
 
-    /// <summary>Popups asked for and not yet opened, oldest first.</summary>
+    /// <summary>Popups asked for that could not be shown, oldest first.</summary>
     public static IReadOnlyList<GlobalPopupRequest> PendingPopups => s_pending;
 
-    /// <summary>Asks for the popup of <paramref name="type"/>; its parameter is "Code : " and the code, or empty text without a code.</summary>
-    public static void OpenGlobalPopup(eGLK_GLOBAL_POPUP type, eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg)
-    {
-        // The way back to the intro starts at once, before the popup is seen.
-        if (where == eGLK_POPUP_GOTO.INTRO)
-            Zevuz.Client.Framework.Session.RVTHandle_0.Disconnect();
-        var parameter = string.IsNullOrEmpty(errorCode) ? "" : "Code : " + errorCode;
-        s_pending.Add(new GlobalPopupRequest(type, where, parameter));
-    }
-
-    /// <summary>Asset-bundle download prompts asked for and not yet answered, oldest first.</summary>
+    /// <summary>Asset-bundle download questions that could not be shown and are not answered yet, oldest first.</summary>
     public static IReadOnlyList<AssetBundleDownloadRequest> PendingAssetBundleDownloads => s_bundlePrompts;
 
-    /// <summary>
-    /// Asks the player whether to download <paramref name="size"/> of bundles on mobile data: the intro
-    /// variant while the intro is the current scene, else the scene variant. Never fails towards the caller.
-    /// </summary>
-    public static void OpenAssetBundleDownloadPopup(string size)
+    /// <summary>The shared catalogue; made from its template when there is none (or it went with its scene).</summary>
+    public static GlobalPopupList? globalPopupList
     {
-        var intro = Session.RVTHandle_0.currentSceneName.Contains("Intro", StringComparison.Ordinal);
-        s_bundlePrompts.Add(new AssetBundleDownloadRequest(size ?? "", intro));
+        get
+        {
+            if (Component.Exists(_globalPopupList))
+                return _globalPopupList;
+            _globalPopupList = null;
+            if (!EngineHost.TryGetCurrent(out var host))
+                return null;
+            _globalPopupList = host.Assets.Instantiate(LIST_PATH)?.GetComponent<GlobalPopupList>();
+            return _globalPopupList;
+        }
     }
 
-    /// <summary>The prompt's button receiver: the blue button downloads, any other skips; the prompt closes.</summary>
-    public static void OnAssetBundleDownloadButton(int buttonType)
-    {
-        if (s_bundlePrompts.Count > 0)
-            s_bundlePrompts.RemoveAt(0);
-        var loader = GLK.AssetBundle.AssetBundleLoader.Instance;
-        if (loader != null)
-            loader.DownloadSelect = buttonType == BUTTON_COLOR_BLUE
-                ? GLK.AssetBundle.DownloadSelectType.Download
-                : GLK.AssetBundle.DownloadSelectType.Ignore;
-    }
+    public static bool IsReady() => Component.Exists(_globalPopupList) && Component.Exists(currentPopupManager);
+
+    public static void SetPopupManager(PopupManager_0? mgr) => currentPopupManager = mgr;
+
+    /// <summary>The one text parameter of an error popup: "Code : " and the code, or the empty text.</summary>
+    public static string CodeText(string? errorCode) => string.IsNullOrEmpty(errorCode) ? "" : CODE_PREFIX + errorCode;
+
+    /// <summary>Opens the popup of <paramref name="type"/> with the code as its text; <paramref name="errorMsg"/> is not shown.</summary>
+    public static void OpenGlobalPopup(eGLK_GLOBAL_POPUP type, eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>
+        Open<Game.Popup.Popup>(type, where, CodeText(errorCode));
 
     public static void Temporary_Error(eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>
         OpenGlobalPopup(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR, where, errorCode, errorMsg);
@@ -79,55 +91,107 @@ public class GlobalPopup_0
     public static void GameInfo_Error(eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>
         OpenGlobalPopup(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR, where, errorCode, errorMsg);
 
-    /// <summary>Asks for the message box with one text; its button does what <paramref name="where"/> names.</summary>
-    public static void MessageBox(string msg, eGLK_POPUP_GOTO where)
-    {
-        if (where == eGLK_POPUP_GOTO.INTRO)
-            Zevuz.Client.Framework.Session.RVTHandle_0.Disconnect();
-        s_pending.Add(new GlobalPopupRequest(eGLK_GLOBAL_POPUP.MESSAGE_BOX, where, msg));
-    }
-
-    /// <summary>Takes the oldest popup asked for and presses its button: runs its follow-up.</summary>
-    /// <returns>The popup pressed, or none when none waits.</returns>
-    public static GlobalPopupRequest? PressOldest()
-    {
-        if (s_pending.Count == 0)
-            return null;
-        var request = s_pending[0];
-        s_pending.RemoveAt(0);
-        PopupGoto.Run(request.where);
-        return request;
-    }
+    public static void Asset_Error(eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>
+        OpenGlobalPopup(eGLK_GLOBAL_POPUP.ASSET_ERROR, where, errorCode, errorMsg);
 
     /// <summary>
-    /// Nothing when <paramref name="success"/> holds. Otherwise clears the loading overlay, asks for
-    /// the temporary-error popup that returns the player to the lobby and raises
-    /// <see cref="PopupAssertException"/>.
-    /// </summary>
-    /// <exception cref="PopupAssertException">The check failed.</exception>
-    public static void AssertToChannel(bool success, string? errorCode, string? errorMsg)
-    {
-        if (success)
-            return;
-        Log.Error($"AssertChannel Code : {errorCode} {errorMsg}");
-        Zevuz.Client.Framework.Loading.Loading_0.Reset();
-        Temporary_Error(eGLK_POPUP_GOTO.CHANNEL, errorCode, errorMsg);
-        throw new PopupAssertException("AssertChannel");
-    }
-
-    /// <summary>
-    /// Nothing when <paramref name="success"/> holds. Otherwise asks for the temporary-error popup
-    /// that returns the player to the intro and raises <see cref="PopupAssertException"/> ("AssertIntro"),
-    /// so the caller never goes on past a failed check. <paramref name="errorMsg"/> is for developers only.
+    /// Nothing when <paramref name="success"/> holds. Otherwise clears the loading overlay, shows the
+    /// temporary-error popup that returns the player to the intro (disconnecting at once) and raises
+    /// <see cref="PopupAssertException"/> ("AssertIntro"), so the caller never goes on past a failed check.
     /// </summary>
     /// <exception cref="PopupAssertException">The check failed.</exception>
     public static void AssertToIntro(bool success, string? errorCode, string? errorMsg)
     {
         if (success)
             return;
-        Log.Error($"{ASSERT_INTRO} Code : {errorCode} {errorMsg}");
-        Zevuz.Client.Framework.Loading.Loading_0.Reset();
+        Log.Error($"{ASSERT_INTRO} {CODE_PREFIX}{errorCode} {errorMsg}");
+        Loading_0.Reset();
         Temporary_Error(eGLK_POPUP_GOTO.INTRO, errorCode, errorMsg);
         throw new PopupAssertException(ASSERT_INTRO);
+    }
+
+    /// <summary>As <see cref="AssertToIntro"/>, with the popup that returns to the lobby (to the intro when the connection is gone).</summary>
+    /// <exception cref="PopupAssertException">The check failed.</exception>
+    public static void AssertToChannel(bool success, string? errorCode, string? errorMsg)
+    {
+        if (success)
+            return;
+        Log.Error($"{ASSERT_CHANNEL} {CODE_PREFIX}{errorCode} {errorMsg}");
+        Loading_0.Reset();
+        Temporary_Error(eGLK_POPUP_GOTO.CHANNEL, errorCode, errorMsg);
+        throw new PopupAssertException(ASSERT_CHANNEL);
+    }
+
+    public static void MessageBox(string msg, eGLK_POPUP_GOTO where) => Open<Game.Popup.Popup>(eGLK_GLOBAL_POPUP.MESSAGE_BOX, where, msg);
+
+    /// <summary>The message box with a receiver of the caller's; shows nothing without a screen to show it on.</summary>
+    public static void MessageBox(string msg, Popup_0.OnPopupButtonClick? onButtonClick) =>
+        Open<Game.Popup.Popup>(eGLK_GLOBAL_POPUP.MESSAGE_BOX, eGLK_POPUP_GOTO.NONE, msg)?.SetPopup(onButtonClick, [msg]);
+
+    /// <summary>The centre notice with an icon for <paramref name="showTime"/> seconds.</summary>
+    public static void CenterNotify(CenterNotify_0.eICON icon, string msg, float showTime, eGLK_POPUP_GOTO where) =>
+        Open<CenterNotify>(eGLK_GLOBAL_POPUP.CENTER_NOTIFY, where, msg)?.ShowAlert(icon, showTime);
+
+    public static Game.Popup.Popup? ConfirmBox(string msg, Popup_0.OnPopupButtonClick? onButtonClick) =>
+        globalPopupList?.OpenConfirmBox(currentPopupManager, onButtonClick, [msg]);
+
+    public static void OpenFriendCertPopup(Popup_0.OnPopupButtonClick? closeCallback) =>
+        globalPopupList?.OpenFriendCertPopup(currentPopupManager, closeCallback);
+
+    /// <summary>
+    /// Asks whether to download the asset update of <paramref name="bundleSize"/>: the blue button
+    /// downloads, any other skips; the loader waits for the answer. The intro's variant shows while
+    /// the current route is one of the login screen's.
+    /// </summary>
+    public static void OpenAssetBundleDownloadPopup(string bundleSize)
+    {
+        bundleSize ??= "";
+        var list = globalPopupList;
+        var popup = list?.OpenAssetBundleDownloadPopup(currentPopupManager, OnAssetBundleDownloadPopupButton, [bundleSize]);
+        if (popup == null)
+            s_bundlePrompts.Add(new AssetBundleDownloadRequest(bundleSize, GlobalPopupList_0.IsIntroRoute()));
+    }
+
+    /// <summary>The download question's answer: the blue button downloads, any other skips.</summary>
+    public static void OnAssetBundleDownloadButton(int buttonType)
+    {
+        if (s_bundlePrompts.Count > 0)
+            s_bundlePrompts.RemoveAt(0);
+        var loader = AssetBundleLoader.Instance;
+        if (loader != null)
+            loader.DownloadSelect = buttonType == BUTTON_COLOR_BLUE ? DownloadSelectType.Download : DownloadSelectType.Ignore;
+    }
+
+    public static Game.Popup.Popup? OpenTwoButtonPopup(Popup_0.OnPopupButtonClick? onButtonClick, string[] msgs) =>
+        globalPopupList?.OpenTwoButtonPopup(currentPopupManager, onButtonClick, msgs ?? []);
+
+    public static void DebugNotify(string msg, float showTime)
+    {
+    }
+
+    private static bool OnAssetBundleDownloadPopupButton(int buttonType, Game.Popup.Popup popup)
+    {
+        var loader = AssetBundleLoader.Instance;
+        if (loader != null)
+            loader.DownloadSelect = buttonType == BUTTON_COLOR_BLUE ? DownloadSelectType.Download : DownloadSelectType.Ignore;
+        return true;
+    }
+
+    private static T? Open<T>(eGLK_GLOBAL_POPUP type, eGLK_POPUP_GOTO where, string parameter) where T : class
+    {
+        var list = globalPopupList;
+        T? popup = null;
+        if (list != null)
+        {
+            popup = list.OpenGlobalPopup<T>(currentPopupManager, type, where, [parameter]);
+        }
+        else if (where == eGLK_POPUP_GOTO.INTRO)
+        {
+            // The way back to the intro starts at once, before the popup is seen.
+            RVTHandle_0.Disconnect();
+        }
+        if (popup == null)
+            s_pending.Add(new GlobalPopupRequest(type, where, parameter));
+        return popup;
     }
 }

@@ -1,64 +1,87 @@
+using Zevuz.Client.Framework.Sound;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Popup;
 
+// Inside the namespace: from here the outer namespace Framework.Popup would hide these classes' names.
+using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Game.Sound;
+
 /// <summary>
-/// The base of every popup: its button receiver and the press of a button.
+/// The base of every out-game popup: the manager that opened it, the button receiver, the press of
+/// a button and the default back key (button sound, close).
 /// </summary>
-/// <remarks>
-/// The popup manager, the opening and closing animations and the button widgets come with the popup
-/// framework; until then a popup has no manager and closing it destroys its object.
-/// </remarks>
 public class Popup_0 : Behavior
 {
-    /// <summary>A button's receiver: true lets the popup close, false keeps it open.</summary>
-    public delegate bool OnPopupButtonClick(int buttonType, Popup_0 popup);
+    /// <summary>A button's receiver: true lets the popup close after the press, false keeps it open.</summary>
+    public delegate bool OnPopupButtonClick(int buttonType, Game.Popup.Popup popup);
 
-    private OnPopupButtonClick? _onClick;
+    /// <summary>The manager that opened the popup; none for a popup no manager opened.</summary>
+    public PopupManager? popupManager;
 
-    /// <summary>The marker receiver: handed to <see cref="SetPopup"/> it keeps the receiver already set.</summary>
-    public static bool DontUpdate(int type, Popup_0 popup) => true;
+    /// <summary>The receivers; a press calls each in the order added and the last answer counts.</summary>
+    public event OnPopupButtonClick? OnClick;
 
-    /// <summary>The texts of the last <see cref="SetPopup"/>.</summary>
-    public IReadOnlyList<string> Parameters { get; private set; } = [];
+    /// <summary>The marker receiver: handed to <see cref="SetPopup"/>, it keeps the receiver already set.</summary>
+    public static bool DontUpdate(int type, Game.Popup.Popup popup) => true;
 
-    public bool IsOnClickNull => _onClick == null;
+    public bool IsOnClickNull => OnClick == null;
 
-    /// <summary>Sets the receiver (the marker keeps the one already set) and the texts.</summary>
-    public virtual void SetPopup(OnPopupButtonClick? receiver, params string[] texts)
+    public void SetManager(PopupManager manager) => popupManager = manager;
+
+    /// <summary>Sets the receiver (the marker keeps the one set, none clears it); the texts are the derived popups' business.</summary>
+    public virtual void SetPopup(OnPopupButtonClick? receiver, string[] pParams)
     {
-        Parameters = texts ?? [];
-        if (receiver != null && receiver.Method.Name == nameof(DontUpdate) && receiver.Method.DeclaringType == typeof(Popup_0))
+        if (IsMarker(receiver))
             return;
-        _onClick = receiver;
+        OnClick = receiver;
     }
 
-    /// <summary>Calls the receiver; true when none is set.</summary>
-    public bool SendButtonClick(int type, Popup_0 popup) => _onClick?.Invoke(type, popup) ?? true;
+    /// <summary>Calls the receivers and returns the last answer; true when none is set.</summary>
+    public bool SendButtonClick(int type, Game.Popup.Popup popup) => OnClick?.Invoke(type, popup) ?? true;
 
-    /// <summary>Presses a button of the kind: the receiver decides; true or a failing receiver closes the popup.</summary>
-    public void PressButton(ePK_UI_POPUP_BUTTON_TYPE type)
+    /// <summary>The handler popup buttons' clicks are bound to, with the button's object.</summary>
+    public void OBB_OnClickButton(EngineObject button)
     {
+        if (IsOnClickNull)
+        {
+            SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+            ClosePopup();
+            return;
+        }
+        var popupButton = button?.GetComponent<PopupButton_0>();
+        if (popupButton != null && !popupButton.Enabled)
+            return;
+        var type = popupButton?.buttonType ?? ePK_UI_POPUP_BUTTON_TYPE.NONE;
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         bool close;
         try
         {
-            close = SendButtonClick((int)type, this);
+            close = SendButtonClick((int)type, (Game.Popup.Popup)this);
         }
-        catch (Exception)
+        catch (Exception ex)
         {
-            // A receiver that fails counts as having answered true.
+            // A failing receiver counts as having answered true; the failure is still worth a line in the log.
+            Host.Log.Error($"Popup {Owner.Name}: the receiver of {type} failed: {ex}");
             close = true;
         }
         if (close)
             ClosePopup();
     }
 
-    /// <summary>Closes the popup; nothing when it is already gone.</summary>
+    /// <summary>Asks the manager to close the popup (with its closing animation); nothing without a manager or once destroyed.</summary>
     public void ClosePopup()
     {
-        if (IsAlive)
-            Owner.DestroyNow();
+        if (IsAlive && popupManager != null && popupManager.IsAlive)
+            popupManager.ClosePopup(Owner);
     }
 
-    public virtual void OnClickBackKey() => ClosePopup();
+    public virtual void OnClickBackKey()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        ClosePopup();
+    }
+
+    private static bool IsMarker(OnPopupButtonClick? receiver) =>
+        receiver != null && receiver.Target == null && receiver.Method.Name == nameof(DontUpdate) && receiver.Method.DeclaringType == typeof(Popup_0);
 }

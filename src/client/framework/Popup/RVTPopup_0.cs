@@ -1,6 +1,7 @@
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Engine;
+using Zevuz.Engine.Logging;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Popup;
@@ -8,6 +9,8 @@ namespace Zevuz.Client.Framework.Popup;
 /// <summary>The one entry that opens the connection and login popups by kind, with a standard follow-up.</summary>
 public class RVTPopup_0
 {
+    public const string LIST_PATH = "RVTPopup/RVTPopupList";
+
     /// <summary>What the popup's buttons do afterwards.</summary>
     public enum eRVT_POPUP_PROC
     {
@@ -20,9 +23,9 @@ public class RVTPopup_0
     }
 
     /// <summary>One popup opened through the entry.</summary>
-    public sealed record Opened(eGLK_RVT_POPUP kind, eRVT_POPUP_PROC proc, Popup_0 popup);
+    public sealed record Opened(eGLK_RVT_POPUP kind, eRVT_POPUP_PROC proc, Game.Popup.Popup popup);
 
-    private static RVTPopupList? _rvtPopupList;
+    protected static RVTPopupList? _rvtPopupList;
     private static readonly List<Opened> s_opened = new();
 
     static RVTPopup_0()
@@ -40,33 +43,39 @@ public class RVTPopup_0
     }
 
     /// <summary>The scene's popup manager; the manager stores itself here when it is made.</summary>
-    public static object? currentPopupManager { get; private set; }
+    public static PopupManager_0? currentPopupManager { get; private set; }
 
     /// <summary>Every popup opened through the entry, oldest first.</summary>
     public static IReadOnlyList<Opened> History => s_opened;
 
-    /// <summary>The catalogue, made again when the engine destroyed it.</summary>
-    public static RVTPopupList rvtPopupList
+    /// <summary>The catalogue, made from its template again when the engine destroyed it (with its scene, say).</summary>
+    public static RVTPopupList? rvtPopupList
     {
         get
         {
-            if (_rvtPopupList == null || !_rvtPopupList.IsAlive)
-            {
-                var root = new EngineObject("RVTPopupList");
-                root.KeepAcrossLoads();
-                _rvtPopupList = root.AddComponent<RVTPopupList>();
-            }
+            if (Component.Exists(_rvtPopupList))
+                return _rvtPopupList;
+            _rvtPopupList = null;
+            if (EngineHost.TryGetCurrent(out var host))
+                _rvtPopupList = host.Assets.Instantiate(LIST_PATH)?.GetComponent<RVTPopupList>();
             return _rvtPopupList;
         }
     }
 
-    public static void SetPopupManager(object? manager) => currentPopupManager = manager;
+    public static void SetPopupManager(PopupManager_0? manager) => currentPopupManager = manager;
 
     /// <summary>Clears the loading overlay and opens the popup of the kind with its follow-up.</summary>
-    public static Popup_0? OpenRVTPopup(eGLK_RVT_POPUP kind, eRVT_POPUP_PROC proc)
+    /// <exception cref="PopupAssertException">The kind has no template or its popup did not open.</exception>
+    public static Game.Popup.Popup? OpenRVTPopup(eGLK_RVT_POPUP kind, eRVT_POPUP_PROC proc)
     {
         Loading_0.Reset();
-        var popup = rvtPopupList.OpenRVTPopup(currentPopupManager, kind, proc);
+        var list = rvtPopupList;
+        if (list == null)
+        {
+            Log.Error($"RVT popup {kind}: the catalogue \"{LIST_PATH}\" is missing");
+            return null;
+        }
+        var popup = list.OpenRVTPopup(currentPopupManager, kind, proc);
         if (popup != null)
             s_opened.Add(new Opened(kind, proc, popup));
         return popup;

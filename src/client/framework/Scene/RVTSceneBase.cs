@@ -36,7 +36,7 @@ public abstract class RVTSceneBase : Behavior
             _instance = null;
     }
 
-    /// <summary>The default back key: one screen back through the back stack.</summary>
+    /// <summary>The scene's own back key, reached when no popup takes the key: one screen back through the back stack.</summary>
     public virtual void OnClickBackKey() => RVTHandle.ChangeBackScene(true, pConst.Move.None);
 
     public virtual void OnPause()

@@ -49,18 +49,18 @@ public abstract partial class RVTManager_0<T>
                 if (GLK_Environment_0.isLumoraStorePC)
                 {
                     var exit = RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.POLICE_NOTICE, RVTPopup_0.eRVT_POPUP_PROC.EXIT);
-                    exit?.SetPopup(leaveApplication, PoliceTitle, PoliceMessage, ConfirmLabel);
+                    exit?.SetPopup(leaveApplication, [PoliceTitle, PoliceMessage, ConfirmLabel]);
                 }
                 else
                 {
                     var police = RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.POLICE_NOTICE, RVTPopup_0.eRVT_POPUP_PROC.TO_INTRO);
-                    police?.SetPopup(Popup_0.DontUpdate, PoliceTitle, PoliceMessage, ConfirmLabel);
+                    police?.SetPopup(Popup_0.DontUpdate, [PoliceTitle, PoliceMessage, ConfirmLabel]);
                 }
                 break;
             case RemoveUserReason.UserDefined_2:
                 var withdraw = RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.POLICE_NOTICE, RVTPopup_0.eRVT_POPUP_PROC.EXIT);
-                withdraw?.SetPopup(leaveApplication, WithdrawTitle, WithdrawMessage, ConfirmLabel);
-                (withdraw as BasicPopup_0)?.SetForceMessage(1, WithdrawLine1);
+                withdraw?.SetPopup(leaveApplication, [WithdrawTitle, WithdrawMessage, ConfirmLabel]);
+                (withdraw as PopupFrame.BasicPopup_0)?.SetForceMessage(1, WithdrawLine1);
                 break;
             default:
                 RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.DISCONNECT, RVTPopup_0.eRVT_POPUP_PROC.TO_INTRO);
@@ -69,7 +69,7 @@ public abstract partial class RVTManager_0<T>
         ResetRVT();
     }
 
-    private static bool leaveApplication(int buttonType, Popup_0 popup)
+    private static bool leaveApplication(int buttonType, Game.Popup.Popup popup)
     {
         FunctionUtil.OnAppExit();
         popup.ClosePopup();

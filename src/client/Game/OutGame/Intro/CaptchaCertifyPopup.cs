@@ -1,35 +1,40 @@
-using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Intro;
 
 /// <summary>The anti-macro captcha: four different characters to type back.</summary>
-public sealed class CaptchaCertifyPopup : BasicPopup_0
+public class CaptchaCertifyPopup : SimpleBasePopup
 {
     private const string Characters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
+    public TextLabel? textRandom;
+    public InputField? inputField;
+
     /// <summary>The string shown.</summary>
-    public string RandomString { get; set; } = "";
+    public string RandomString
+    {
+        get => textRandom?.Text ?? "";
+        set
+        {
+            if (textRandom != null)
+                textRandom.Text = value ?? "";
+        }
+    }
 
-    /// <summary>What the player typed.</summary>
-    public string? inputField { get; set; }
-
-    public string InputString => (inputField ?? "").ToUpperInvariant();
+    /// <summary>The input, upper-cased.</summary>
+    public string InputString => (inputField?.Text ?? "").ToUpperInvariant();
 
     public bool IsMatchNumber => InputString == RandomString;
 
-    public bool IsEmptyInput => string.IsNullOrWhiteSpace(inputField);
+    public bool IsEmptyInput => string.IsNullOrWhiteSpace(inputField?.Text);
 
     public void GenerateRandomString()
     {
-        var list = Characters.Select(c => c.ToString()).ToList();
-        var random = Host.Random;
-        // Each position in turn swaps with a uniformly drawn position of the whole list.
-        for (var i = 0; i < list.Count; i++)
-        {
-            var j = random.Next(list.Count);
-            (list[i], list[j]) = (list[j], list[i]);
-        }
-        RandomString = string.Concat(list.Take(4));
-        inputField = "";
+        var codes = Characters.Select(c => (int)c).ToList();
+        Framework.Util.UIUtil_0.ShuffleList(codes);
+        RandomString = string.Concat(codes.Take(4).Select(c => (char)c));
+        if (inputField != null)
+            inputField.Text = "";
     }
 }

@@ -3,6 +3,6 @@ using Zevuz.Client.Framework.Popup;
 namespace Zevuz.Client.Game.OutGame.Intro;
 
 /// <summary>The game's SMS code popup.</summary>
-public sealed class RVTInputSMSPopup : RVTInputSMSPopup_0
+public class RVTInputSMSPopup : RVTInputSMSPopup_0
 {
 }

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Widget;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.Popup;
+
+/// <summary>Pieces the popup template builders share: labels, images and popup buttons wired to their popup.</summary>
+public static class PopupTemplateKit
+{
+    public static EngineObject Panel(string name, EngineObject? parent, float width, float height)
+    {
+        var obj = new EngineObject(name, parent);
+        obj.AddComponent<UiRect>().SizeDelta = new Vector2(width, height);
+        return obj;
+    }
+
+    public static TextLabel Label(string name, EngineObject parent, string text = "", int fontSize = 24)
+    {
+        var obj = Panel(name, parent, 0, 0);
+        var label = obj.AddComponent<TextLabel>();
+        label.FontSize = fontSize;
+        label.Text = text;
+        return label;
+    }
+
+    public static Image Picture(string name, EngineObject parent, UiSprite? sprite = null)
+    {
+        var obj = Panel(name, parent, 0, 0);
+        var image = obj.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.SetNativeSize();
+        return image;
+    }
+
+    /// <summary>A popup button whose click presses it on <paramref name="popup"/> (the handler gets the button's object).</summary>
+    public static PopupButton Button(string name, EngineObject parent, Popup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type, string text = "")
+    {
+        var obj = Panel(name, parent, PopupButtonConst.minSizeX, 80);
+        var clickable = obj.AddComponent<Button>();
+        var button = obj.AddComponent<PopupButton>();
+        button.bg = obj.AddComponent<Image>();
+        var label = Label("Label", obj, text, 26);
+        label.Owner.AddComponent<ZQ7Outline>();
+        button.label = label;
+        button._buttonType = type;
+        clickable.OnClick.AddByName(popup, nameof(Popup_0.OBB_OnClickButton), obj);
+        return button;
+    }
+}

@@ -1,0 +1,19 @@
+using Zevuz.Client.Game.Overlay;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Game.Sound;
+using Zevuz.Engine;
+
+namespace Zevuz.Client.Game;
+
+/// <summary>Registers the popup framework's templates (popups, overlay, sound player) with the engine's assets.</summary>
+public static class UIFrameworkTemplates
+{
+    public static void Register(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        PopupTemplates.Register(host);
+        LoadingTemplate.Register(host);
+        SFXPlayerTemplate.Register(host);
+        OutGame.Intro.RVTPopupTemplates.Register(host);
+    }
+}

@@ -1,0 +1,31 @@
+using Zevuz.Client.Game.Toast;
+
+namespace Zevuz.Client.Framework.Toast;
+
+/// <summary>A one-line notice with an icon.</summary>
+public class SmallToastItemNotice : SmallToastItemBase
+{
+    public enum TOAST_ICON_TYPE
+    {
+        CHECK = 0,
+        CAUTION = 1,
+        RUBYDIA = 2,
+    }
+
+    public static class Const
+    {
+        public const float SMALLTOAST_DEFAULT_DELAY = 5.0f;
+    }
+
+    public string text = "";
+    public TOAST_ICON_TYPE icon;
+
+    public static void Push(string text, TOAST_ICON_TYPE type, float delay) =>
+        new SmallToastItemNotice { text = text ?? "", icon = type, delay = delay }.Push();
+
+    public override void OnToastOpen(ToastNotify? view)
+    {
+        // On the PC portal edition the window shell brings the game window forward here; the shell is not part of this build yet.
+        view?.StartSmallToast(text, icon);
+    }
+}

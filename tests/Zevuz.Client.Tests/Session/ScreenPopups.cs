@@ -1,0 +1,56 @@
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Scene;
+using Zevuz.Client.Framework.Toast;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Tests.Session;
+
+/// <summary>Popup managers in scenes, button presses and the overlay's texts, for tests of the session layer.</summary>
+internal static class ScreenPopups
+{
+    /// <summary>A scene controller with a popup manager in the current scene, as a screen has.</summary>
+    public static PopupManager AddPopupManager(string name = "SceneRoot")
+    {
+        var root = new EngineObject(name);
+        root.AddComponent<BareScene>();
+        var managerObject = new EngineObject("PopupManager", root);
+        managerObject.AddComponent<UiRect>();
+        var popups = new EngineObject("PopupsRoot", managerObject);
+        popups.AddComponent<UiRect>();
+        var manager = managerObject.AddComponent<PopupManager>();
+        manager.PopupsRoot = popups;
+        return manager;
+    }
+
+    /// <summary>Registers the scene again with a popup manager in it.</summary>
+    public static void RegisterSceneWithPopups(EngineHost host, string sceneName) =>
+        host.Scenes.Register(sceneName, _ => AddPopupManager(sceneName + "Root"));
+
+    /// <summary>Clicks the first enabled popup button of the type on the popup.</summary>
+    public static void Press(Popup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type)
+    {
+        var button = popup.Owner.GetComponentsInChildren<PopupButton>(includeInactive: true)
+            .First(b => b.buttonType == type);
+        button.GetComponent<Button>()!.Press();
+    }
+
+    /// <summary>The popup objects the current manager holds, oldest first.</summary>
+    public static IReadOnlyList<EngineObject> Open() =>
+        PopupManager_0.Instance?.popupList.Where(e => e.popupObj.IsAlive).Select(e => e.popupObj).ToList() ?? [];
+
+    /// <summary>The big toast's text while it is up; none otherwise.</summary>
+    public static string? BigToastText =>
+        Loading_0.BigToastEnable ? Loading_0.Instance?.BigToastNotice?.BigToastLabel?.Text ?? "" : null;
+
+    /// <summary>The texts of the queued notice toasts, head first.</summary>
+    public static IReadOnlyList<string> SmallToastTexts =>
+        Loading_0.SmallToasts.OfType<SmallToastItemNotice>().Select(t => t.text).ToList();
+
+    public sealed class BareScene : RVTSceneBase
+    {
+    }
+}
