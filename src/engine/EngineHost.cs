@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using Zevuz.Engine.Display;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Logging;
+using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Platform;
 using Zevuz.Engine.Prefs;
@@ -11,6 +13,8 @@ using Zevuz.Engine.Routines;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.Threading;
 using Zevuz.Engine.Timing;
+using Zevuz.Engine.Tween;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine;
 
@@ -52,10 +56,13 @@ public sealed class EngineHost : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
+        Java = new JavaBridge(() => App.Identifier);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
         Calls = new DelayedCalls(this);
+        Ui = new UiSystem(this);
+        Tweens = new TweenRunner(this);
         _syncContext = new FrameSyncContext(this);
     }
 
@@ -76,6 +83,24 @@ public sealed class EngineHost : IDisposable
     public AppState App { get; }
 
     public InputState Input { get; } = new();
+
+    /// <summary>The device's reports and screen settings.</summary>
+    public DeviceState Device { get; } = new();
+
+    /// <summary>The bridge to Java objects on Android.</summary>
+    public JavaBridge Java { get; }
+
+    /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
+    public DisplayState Display { get; } = new();
+
+    /// <summary>The on-screen keyboard; tests type into it and close it.</summary>
+    public ScreenKeyboard Keyboard { get; } = new();
+
+    /// <summary>The 2D UI: pointer dispatch, selection and the layout pass.</summary>
+    public UiSystem Ui { get; }
+
+    /// <summary>Values animated over time, advanced after the frame's updates.</summary>
+    public TweenRunner Tweens { get; }
 
     public StoredPrefs Prefs { get; }
 
@@ -153,10 +178,12 @@ public sealed class EngineHost : IDisposable
             RunFixedUpdates();
             RunStarts();
             ForEachLive(b => b.Update());
+            Tweens.Advance(Time.DeltaTime);
             Calls.Run();
             Routines.Resume(endOfFrame: false);
             _syncContext.Pump();
             ForEachLive(b => b.LateUpdate());
+            Ui.LatePass();
             InEndOfFrame = true;
             Routines.Resume(endOfFrame: true);
             FlushDestroys();
@@ -346,6 +373,7 @@ public sealed class EngineHost : IDisposable
         {
             LocalPosition = source.LocalPosition,
             LocalScale = source.LocalScale,
+            LocalEulerAngles = source.LocalEulerAngles,
         };
         copy.SetActiveSelfRaw(source.ActiveSelf);
         map[source] = copy;
@@ -635,6 +663,7 @@ public sealed class EngineHost : IDisposable
             Scenes.DestroyAll();
             Routines.StopEverything();
             Calls.Clear();
+            Tweens.Reset();
             _syncContext.Clear();
         }
         finally

@@ -16,6 +16,9 @@ public sealed class EngineOptions
 
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>The application identifier (the Android package name).</summary>
+    public string Identifier { get; init; } = "com.zevuz.game";
+
     public IReadOnlyList<string> CommandLine { get; init; } = [];
 
     /// <summary>Seed of the random source; a random seed when none.</summary>

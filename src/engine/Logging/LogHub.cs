@@ -10,6 +10,7 @@ public sealed class LogHub
 
     private readonly object _lock = new();
     private readonly Queue<LogEntry> _recent = new();
+    private readonly Queue<DebugLine> _lines = new();
     private readonly Func<int> _frame;
 
     internal LogHub(Func<int> frame) => _frame = frame;
@@ -27,7 +28,28 @@ public sealed class LogHub
 
     public void Clear()
     {
-        lock (_lock) _recent.Clear();
+        lock (_lock)
+        {
+            _recent.Clear();
+            _lines.Clear();
+        }
+    }
+
+    /// <summary>Debug lines asked for, oldest first (bounded like the log tail).</summary>
+    public IReadOnlyList<DebugLine> Lines
+    {
+        get { lock (_lock) return _lines.ToArray(); }
+    }
+
+    /// <summary>Records a debug line from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    public void DrawLine(System.Numerics.Vector3 start, System.Numerics.Vector3 end, UI.Rgba color, float duration, bool depthTest)
+    {
+        lock (_lock)
+        {
+            _lines.Enqueue(new DebugLine(start, end, color, duration, depthTest));
+            while (_lines.Count > KeptEntries)
+                _lines.Dequeue();
+        }
     }
 
     public void Info(string message) => Write(LogKind.Info, message);

@@ -56,6 +56,9 @@ public sealed class EngineObject
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
+    /// <summary>Local rotation as Euler angles in degrees (applied z, then x, then y).</summary>
+    public Vector3 LocalEulerAngles { get; set; }
+
     public EngineObject? Parent { get; private set; }
 
     public EngineObject Root => Parent?.Root ?? this;

@@ -18,11 +18,14 @@ public sealed class AppState
         IsRelease = options.IsRelease;
         Edition = options.Edition;
         Version = options.Version;
+        Identifier = options.Identifier;
         CommandLine = options.CommandLine.ToArray();
         var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(Path.GetTempPath(), "zevuz-engine", Guid.NewGuid().ToString("N")));
         RootFolder = root;
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
+        ContentFolder = Path.Combine(root, "app", "Data");
+        Directory.CreateDirectory(ContentFolder);
         Directory.CreateDirectory(DataFolder);
         Directory.CreateDirectory(CacheFolder);
     }
@@ -37,6 +40,9 @@ public sealed class AppState
 
     public string Version { get; set; }
 
+    /// <summary>The application identifier (the Android package name).</summary>
+    public string Identifier { get; set; }
+
     public string RootFolder { get; }
 
     /// <summary>Persistent files: preferences, the client's own files.</summary>
@@ -44,6 +50,9 @@ public sealed class AppState
 
     /// <summary>Files that may be thrown away: downloads, caches.</summary>
     public string CacheFolder { get; }
+
+    /// <summary>The application's own installed files (its data folder); nothing writes there at run time.</summary>
+    public string ContentFolder { get; }
 
     /// <summary>Arguments after the program name.</summary>
     public IReadOnlyList<string> CommandLine { get; }

@@ -1,0 +1,65 @@
+using System.Text;
+using GLK;
+
+namespace Zevuz.Client.Framework.Friend;
+
+/// <summary>
+/// Where an outside friend source (a messenger, a community app) plugs in. No edition of this
+/// client has one, so every hook answers its neutral default; the text hooks read and write the
+/// local cache files through the (identity) cipher hooks.
+/// </summary>
+public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManager_0<T>
+{
+    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public virtual string Decrypt(string text, string? key) => text;
+
+    public virtual string Encrypt(string text, string? key) => text;
+
+    /// <summary>The file's decoded text; empty when it is missing, empty or cannot be read or decoded.</summary>
+    public virtual string ReadAllText(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return "";
+            var text = File.ReadAllText(path, Encoding.UTF8);
+            return text.Length == 0 ? "" : Decrypt(text, null);
+        }
+        catch (Exception)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file's content with the encoded text (UTF-8, no byte-order mark). The text goes to
+    /// a temporary file first and is then moved over the old one, so a crash keeps the old or the new
+    /// content whole. Failures leave the old file and are swallowed.
+    /// </summary>
+    public virtual void WriteAllText(string path, string data)
+    {
+        var temp = path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                var bytes = s_utf8.GetBytes(Encrypt(data ?? "", null));
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception)
+        {
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception)
+            {
+                // Nothing more to do; a stray temporary file is never read.
+            }
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Zevuz.Engine;
+
+namespace Zevuz.Client.Framework.Sorimo;
+
+/// <summary>The messenger platform's facade; its login record is shared by the whole client.</summary>
+public class SorimoHandle
+{
+    /// <summary>The messenger login's answer.</summary>
+    public sealed class SorimoUserInfo
+    {
+        /// <summary>The messenger account's numeric id.</summary>
+        public int id;
+    }
+
+    static SorimoHandle() => EngineHost.RegisterReset(() => userInfo = new SorimoUserInfo());
+
+    public static SorimoUserInfo userInfo { get; set; } = new();
+}

@@ -1,0 +1,301 @@
+using System.Globalization;
+using System.Text;
+
+namespace GLK;
+
+/// <summary>
+/// Writes log lines to a dated text file. Files dated more than <see cref="FileLogPathUtil.m_rollDays"/>
+/// days before the start day are old: at start the first old file is reused as the new file and the
+/// rest are deleted. Every operation takes <c>fileLock</c>; writing failures are ignored.
+/// </summary>
+public sealed class FileLogAppender : IDisposable
+{
+    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly object fileLock = new();
+    private FileStream? m_FileStream;
+    private StreamWriter? m_StreamWriter;
+    private StringBuilder? m_stringBuilder;
+    private FileLogPathUtil m_fileLogPathUtil;
+
+    /// <summary>True while a file is open.</summary>
+    public bool enabled => m_StreamWriter != null;
+
+    public string filePath => m_fileLogPathUtil.logFileName ?? "";
+
+    public string tag => m_fileLogPathUtil.logTag ?? "";
+
+    /// <summary>Opens the log file for <paramref name="baseFile"/>; any failure leaves the appender disabled.</summary>
+    public void Initailize(string baseFile, string tag)
+    {
+        try
+        {
+            if (!m_fileLogPathUtil.Initialize(baseFile, tag, Debug.LocalNow))
+                return;
+            RolllUp();
+            CreateFileLog();
+        }
+        catch (Exception)
+        {
+            Dispose();
+        }
+    }
+
+    public void WriteHeader()
+    {
+        if (!Zevuz.Engine.EngineHost.TryGetCurrent(out var host))
+            return;
+        var app = host.App;
+        var device = host.Device;
+        var version = typeof(FileLogAppender).Assembly.GetName().Version ?? new Version(1, 0, 0, 0);
+        var buildTime = new DateTime(2000, 1, 1)
+            .AddDays(Math.Max(0, version.Build))
+            .AddSeconds(2.0 * Math.Max(0, version.Revision));
+        var inv = CultureInfo.InvariantCulture;
+        var header = new StringBuilder();
+        header.Append("<HEADER>").Append('\n');
+        header.Append(string.Format(inv, "  Package: {0}", app.Identifier)).Append('\n');
+        header.Append(string.Format(inv, "  Launch date: {0:u}", Debug.LocalNow)).Append('\n');
+        header.Append(string.Format(inv, "  Build : ver. {0} at {1:u}/ ", app.Version, buildTime))
+            .Append(app.Platform).Append(' ').Append(Environment.OSVersion.Version).Append('\n');
+        header.Append(string.Format(inv, "  Device: {0}/ {1}/ {2}", device.Model, device.GraphicsDeviceName, device.GraphicsDeviceType)).Append('\n');
+        header.Append(string.Format(inv, "  OS: {0}", device.OperatingSystem)).Append('\n');
+        header.Append(string.Format(inv, "  Path: {0}", filePath)).Append('\n');
+        Write(header.ToString());
+    }
+
+    /// <summary>Writes the text as it is.</summary>
+    public void Write(string text)
+    {
+        lock (fileLock)
+        {
+            if (m_StreamWriter == null)
+                return;
+            try
+            {
+                m_StreamWriter.Write(text);
+            }
+            catch (Exception)
+            {
+                // A full disk must not stop the game.
+            }
+        }
+    }
+
+    /// <summary>Writes one line "&lt;E&gt; message", and for every kind but Log the stack trace after it.</summary>
+    public void Write(LogItem item)
+    {
+        lock (fileLock)
+        {
+            if (m_StreamWriter == null || m_stringBuilder == null)
+                return;
+            try
+            {
+                m_stringBuilder.Append('<').Append(item.logType.ToString()[0]).Append("> ").Append(item.condition).Append('\n');
+                if (item.logType != LogType.Log)
+                    m_stringBuilder.Append(item.stackTrace);
+                m_StreamWriter.Write(m_stringBuilder.ToString());
+            }
+            catch (Exception)
+            {
+                // As above: losing a line is better than failing the frame.
+            }
+            finally
+            {
+                m_stringBuilder.Clear();
+            }
+        }
+    }
+
+    public void Flush()
+    {
+        lock (fileLock)
+        {
+            try
+            {
+                m_StreamWriter?.Flush();
+            }
+            catch (Exception)
+            {
+                // Ignored like every other write failure.
+            }
+        }
+    }
+
+    /// <summary>Renames the open file for a new tag and goes on writing to it; failures of the rename reach the caller.</summary>
+    public void ChangeTag(string tag)
+    {
+        lock (fileLock)
+        {
+            if (m_StreamWriter == null || FileLogPathUtil.FilterFileName(tag ?? "") == this.tag)
+                return;
+            var oldFileName = m_fileLogPathUtil.logFileName!;
+            CloseFile();
+            m_fileLogPathUtil.ChangeTag(tag ?? "");
+            MoveFileLog(oldFileName, m_fileLogPathUtil.logFileName!);
+            OpenFile(FileMode.Append);
+        }
+    }
+
+    /// <summary>Deletes every other log file of the folder whose name carries a time stamp.</summary>
+    public void ClearLogFiles()
+    {
+        lock (fileLock)
+        {
+            if (m_fileLogPathUtil.logDirectory == null || !Directory.Exists(m_fileLogPathUtil.logDirectory))
+                return;
+            foreach (var file in ListLogFiles())
+            {
+                if (PathEquals(file, filePath) || !m_fileLogPathUtil.TryGetDateTime(file, out _))
+                    continue;
+                try
+                {
+                    File.Delete(file);
+                }
+                catch (Exception)
+                {
+                    // An open or locked file stays; the next clean-up tries again.
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (fileLock)
+        {
+            try
+            {
+                CloseFile();
+            }
+            catch (Exception)
+            {
+                m_StreamWriter = null;
+                m_FileStream = null;
+            }
+        }
+    }
+
+    internal void RolllUp()
+    {
+        lock (fileLock)
+        {
+            try
+            {
+                var old = ListLogFiles().Where(m_fileLogPathUtil.IsRollupFile).ToList();
+                if (old.Count == 0)
+                    return;
+                if (File.Exists(m_fileLogPathUtil.logFileName))
+                    File.Delete(old[0]);
+                else
+                    MoveFileLog(old[0], m_fileLogPathUtil.logFileName!);
+                foreach (var file in old.Skip(1))
+                    File.Delete(file);
+            }
+            catch (Exception)
+            {
+                // Old files that cannot go now go at a later start.
+            }
+        }
+    }
+
+    internal void CreateFileLog()
+    {
+        lock (fileLock)
+            OpenFile(FileMode.Create);
+    }
+
+    internal static void MoveFileLog(string oldFileName, string newFileName) => File.Move(oldFileName, newFileName);
+
+    private void OpenFile(FileMode mode)
+    {
+        m_FileStream = new FileStream(m_fileLogPathUtil.logFileName!, mode, FileAccess.Write, FileShare.ReadWrite);
+        m_StreamWriter = new StreamWriter(m_FileStream, s_utf8);
+        m_stringBuilder ??= new StringBuilder();
+    }
+
+    private void CloseFile()
+    {
+        m_StreamWriter?.Flush();
+        m_StreamWriter?.Dispose();
+        m_FileStream?.Dispose();
+        m_StreamWriter = null;
+        m_FileStream = null;
+    }
+
+    private IEnumerable<string> ListLogFiles() =>
+        Directory.GetFiles(m_fileLogPathUtil.logDirectory!, m_fileLogPathUtil.logFilePattern).OrderBy(f => f, StringComparer.Ordinal);
+
+    private static bool PathEquals(string a, string b) =>
+        string.Equals(Path.GetFullPath(a), Path.GetFullPath(b), StringComparison.Ordinal);
+
+    /// <summary>Names, dates and recognises the log files.</summary>
+    public struct FileLogPathUtil
+    {
+        public const int m_rollDays = 7;
+        public const string m_separtor = "_";
+        public static readonly string m_timestampFormat = "yyMMddHHmmss";
+
+        public string? m_baseFileName;
+        public string? m_extension;
+        public DateTime m_logtime;
+        public DateTime m_unrollBegin;
+        public string? logDirectory;
+        public string? logFileName;
+        public string? logTag;
+
+        public readonly string logFilePattern => "*" + m_extension;
+
+        /// <summary>False when the folder of <paramref name="baseFilePath"/> does not exist.</summary>
+        public bool Initialize(string baseFilePath, string tag, DateTime logTime)
+        {
+            logTag = FilterFileName(tag ?? "");
+            m_logtime = logTime;
+            m_unrollBegin = logTime.Date.AddDays(-m_rollDays);
+            m_baseFileName = FilterFileName(Path.GetFileNameWithoutExtension(baseFilePath)) + m_separtor;
+            m_extension = Path.GetExtension(baseFilePath);
+            logDirectory = Path.GetDirectoryName(baseFilePath);
+            if (string.IsNullOrEmpty(logDirectory) || !Directory.Exists(logDirectory))
+                return false;
+            logFileName = GetLogFileName(logTag);
+            return true;
+        }
+
+        public void ChangeTag(string tag)
+        {
+            logTag = FilterFileName(tag);
+            logFileName = GetLogFileName(logTag);
+        }
+
+        public readonly string GetLogFileName(string tag)
+        {
+            var name = m_baseFileName + GetTimeSuffix(m_logtime) + (string.IsNullOrEmpty(tag) ? "" : m_separtor + tag) + m_extension;
+            return Path.Combine(logDirectory ?? "", name);
+        }
+
+        public static string GetTimeSuffix(DateTime time) => time.ToString(m_timestampFormat, CultureInfo.InvariantCulture);
+
+        /// <summary>The time stamp of a log file's name: after its only "_", or between its first and last "_".</summary>
+        public readonly bool TryGetDateTime(string logFile, out DateTime dateTime)
+        {
+            dateTime = default;
+            var name = Path.GetFileNameWithoutExtension(logFile);
+            var first = name.IndexOf(m_separtor, StringComparison.Ordinal);
+            if (first < 0)
+                return false;
+            var last = name.LastIndexOf(m_separtor, StringComparison.Ordinal);
+            var stamp = first == last ? name.Substring(first + 1) : name.Substring(first + 1, last - first - 1);
+            return TryParseDateTiemFromTimeStamp(stamp, out dateTime);
+        }
+
+        public static bool TryParseDateTiemFromTimeStamp(string timestamp, out DateTime dateTime) =>
+            DateTime.TryParseExact(timestamp, m_timestampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out dateTime);
+
+        /// <summary>A log file dated before the start day minus the roll-over days.</summary>
+        public readonly bool IsRollupFile(string logFile) => TryGetDateTime(logFile, out var time) && time < m_unrollBegin;
+
+        /// <summary>A name with "_" loses the ones at its start and end.</summary>
+        public static string FilterFileName(string fileName) =>
+            fileName.Contains(m_separtor, StringComparison.Ordinal) ? fileName.Trim('_') : fileName;
+    }
+}

@@ -1,0 +1,6 @@
+namespace LumoraPlus;
+
+/// <summary>The game's Android bridge.</summary>
+public class AndroidManager : AndroidManager_0
+{
+}

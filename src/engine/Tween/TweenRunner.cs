@@ -1,0 +1,78 @@
+using System.Numerics;
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Tween;
+
+/// <summary>
+/// The engine's tweens, advanced once a frame after the updates by the frame's scaled time. A tween
+/// gets its first advance in the frame after the one it was made in, so its settings can be chained
+/// first. Tweens of a destroyed object are dropped without callbacks; a failing callback is logged.
+/// </summary>
+public sealed class TweenRunner
+{
+    public const int DefaultCapacity = 400;
+
+    private readonly EngineHost _host;
+    private readonly List<TweenJob> _jobs = new();
+
+    internal TweenRunner(EngineHost host) => _host = host;
+
+    /// <summary>Room for simultaneous tweens; more are still run, with a warning.</summary>
+    public int Capacity { get; private set; } = DefaultCapacity;
+
+    public int Count => _jobs.Count(j => !j.IsDone);
+
+    public IReadOnlyList<TweenJob> Running => _jobs.Where(j => !j.IsDone).ToList();
+
+    public void SetCapacity(int capacity) => Capacity = Math.Max(1, capacity);
+
+    /// <summary>Starts a tween of <paramref name="owner"/>: <paramref name="apply"/> receives each value, <paramref name="read"/> gives the start value.</summary>
+    public TweenJob Start(EngineObject owner, float duration, Vector4 to, Action<Vector4>? apply = null, Func<Vector4>? read = null)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var job = new TweenJob(owner, duration, to, apply, read, _host.InFrame ? _host.Time.FrameCount : _host.Time.FrameCount - 1);
+        if (Count >= Capacity)
+            _host.Log.Warning($"More than {Capacity} tweens at once.");
+        _jobs.Add(job);
+        return job;
+    }
+
+    public bool IsTweening(EngineObject owner) => _jobs.Any(j => !j.IsDone && j.Owner == owner);
+
+    /// <summary>Stops every tween of the object; with <paramref name="callComplete"/> their completion callbacks run.</summary>
+    public void Cancel(EngineObject owner, bool callComplete = false)
+    {
+        foreach (var j in _jobs.Where(j => j.Owner == owner && !j.IsDone).ToArray())
+            j.Finish(_host, callComplete);
+    }
+
+    public void CancelAll(bool callComplete = false)
+    {
+        foreach (var j in _jobs.Where(j => !j.IsDone).ToArray())
+            j.Finish(_host, callComplete);
+    }
+
+    /// <summary>Drops every tween without callbacks and the capacity setting.</summary>
+    public void Reset()
+    {
+        _jobs.Clear();
+        Capacity = DefaultCapacity;
+    }
+
+    internal void Advance(double deltaTime)
+    {
+        var frame = _host.Time.FrameCount;
+        foreach (var job in _jobs.ToArray())
+        {
+            if (job.IsDone || job.CreatedFrame >= frame)
+                continue;
+            if (!job.Owner.IsAlive)
+            {
+                job.Finish(_host, callComplete: false);
+                continue;
+            }
+            job.Advance(_host, (float)deltaTime);
+        }
+        _jobs.RemoveAll(j => j.IsDone);
+    }
+}

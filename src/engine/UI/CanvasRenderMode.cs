@@ -1,0 +1,8 @@
+namespace Zevuz.Engine.UI;
+
+public enum CanvasRenderMode
+{
+    ScreenOverlay,
+    ScreenCamera,
+    World,
+}

@@ -1,0 +1,8 @@
+namespace Zevuz.Engine.UI;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerData data);
+}

@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerData data);
+}

@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerData data);
+}

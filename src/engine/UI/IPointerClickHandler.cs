@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerData data);
+}

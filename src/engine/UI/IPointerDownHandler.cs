@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerData data);
+}

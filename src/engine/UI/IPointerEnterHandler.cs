@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerData data);
+}

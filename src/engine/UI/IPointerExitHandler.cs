@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerData data);
+}

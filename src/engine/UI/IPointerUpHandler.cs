@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerData data);
+}

@@ -1,0 +1,6 @@
+namespace Zevuz.Engine.UI;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerData data);
+}

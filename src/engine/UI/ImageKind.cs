@@ -1,0 +1,9 @@
+namespace Zevuz.Engine.UI;
+
+public enum ImageKind
+{
+    Simple,
+    Sliced,
+    Tiled,
+    Filled,
+}

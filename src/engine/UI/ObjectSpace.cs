@@ -1,0 +1,32 @@
+using System.Numerics;
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.UI;
+
+/// <summary>Local and world space of an object: its position, rotation and scale composed up the parent chain.</summary>
+public static class ObjectSpace
+{
+    public static Matrix4x4 LocalMatrix(EngineObject obj)
+    {
+        var e = obj.LocalEulerAngles * (MathF.PI / 180f);
+        return Matrix4x4.CreateScale(obj.LocalScale)
+            * Matrix4x4.CreateFromYawPitchRoll(e.Y, e.X, e.Z)
+            * Matrix4x4.CreateTranslation(obj.LocalPosition);
+    }
+
+    public static Matrix4x4 LocalToWorld(EngineObject obj)
+    {
+        var m = LocalMatrix(obj);
+        for (var p = obj.Parent; p != null; p = p.Parent)
+            m *= LocalMatrix(p);
+        return m;
+    }
+
+    public static Vector3 TransformPoint(EngineObject obj, Vector3 local) => Vector3.Transform(local, LocalToWorld(obj));
+
+    /// <summary>The world point in the object's local space; the origin when the object's scale is zero.</summary>
+    public static Vector3 InverseTransformPoint(EngineObject obj, Vector3 world) =>
+        Matrix4x4.Invert(LocalToWorld(obj), out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    public static Vector3 WorldPosition(EngineObject obj) => TransformPoint(obj, Vector3.Zero);
+}

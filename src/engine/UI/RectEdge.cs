@@ -1,0 +1,9 @@
+namespace Zevuz.Engine.UI;
+
+public enum RectEdge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

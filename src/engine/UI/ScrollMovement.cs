@@ -1,0 +1,8 @@
+namespace Zevuz.Engine.UI;
+
+public enum ScrollMovement
+{
+    Unrestricted,
+    Elastic,
+    Clamped,
+}
