@@ -57,6 +57,7 @@ public sealed class EngineHost : IDisposable
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
         Java = new JavaBridge(() => App.Identifier);
+        Portal = new PortalSdk(this);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
@@ -89,6 +90,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>The bridge to Java objects on Android.</summary>
     public JavaBridge Java { get; }
+
+    /// <summary>The portal's native SDK plug-in, reached through <see cref="Java"/>.</summary>
+    public PortalSdk Portal { get; }
 
     /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
     public DisplayState Display { get; } = new();
@@ -182,6 +186,7 @@ public sealed class EngineHost : IDisposable
             Calls.Run();
             Routines.Resume(endOfFrame: false);
             _syncContext.Pump();
+            Portal.Deliver();
             ForEachLive(b => b.LateUpdate());
             Ui.LatePass();
             InEndOfFrame = true;
@@ -663,6 +668,7 @@ public sealed class EngineHost : IDisposable
             Scenes.DestroyAll();
             Routines.StopEverything();
             Calls.Clear();
+            Portal.Clear();
             Tweens.Reset();
             _syncContext.Clear();
         }

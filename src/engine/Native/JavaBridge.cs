@@ -18,6 +18,7 @@ public sealed class JavaBridge
     private readonly object _lock = new();
     private readonly List<JavaCall> _calls = new();
     private readonly Dictionary<string, JavaObject> _services = new(StringComparer.Ordinal);
+    private readonly List<Func<JavaCall, JavaAnswer>> _standIns = new();
     private readonly Func<string> _packageName;
     private int _nextId;
 
@@ -87,10 +88,16 @@ public sealed class JavaBridge
         };
         lock (_lock) _calls.Add(call);
         var answer = Handler?.Invoke(call) ?? JavaAnswer.Default;
+        // Native plug-ins behind the bridge (the portal SDK) answer for their own classes next.
+        for (var i = 0; !answer.Handled && i < _standIns.Count; i++)
+            answer = _standIns[i](call);
         var result = answer.Handled ? answer.Value : DefaultAnswer(call);
         call.Result = result;
         return result;
     }
+
+    /// <summary>Adds a native plug-in's stand-in, asked after <see cref="Handler"/> and before the defaults.</summary>
+    internal void AddStandIn(Func<JavaCall, JavaAnswer> standIn) => _standIns.Add(standIn);
 
     internal static T Convert<T>(object? value)
     {
