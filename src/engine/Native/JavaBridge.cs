@@ -18,7 +18,7 @@ public sealed class JavaBridge
     private readonly object _lock = new();
     private readonly List<JavaCall> _calls = new();
     private readonly Dictionary<string, JavaObject> _services = new(StringComparer.Ordinal);
-    private readonly List<Func<JavaCall, JavaAnswer>> _standIns = new();
+    private readonly Dictionary<string, Func<JavaCall, JavaAnswer>> _classes = new(StringComparer.Ordinal);
     private readonly Func<string> _packageName;
     private int _nextId;
 
@@ -51,6 +51,17 @@ public sealed class JavaBridge
 
     /// <summary>The method calls made on the current activity, oldest first.</summary>
     public IReadOnlyList<JavaCall> ActivityCalls => Calls.Where(c => c.OnActivity && c.Kind == JavaCallKind.Call).ToArray();
+
+    /// <summary>
+    /// Plugs in a stand-in for a Java class (its constructors, statics and its objects' methods): it
+    /// answers after <see cref="Handler"/> and before the defaults.
+    /// </summary>
+    public void RegisterClass(string className, Func<JavaCall, JavaAnswer> standIn)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(className);
+        ArgumentNullException.ThrowIfNull(standIn);
+        lock (_lock) _classes[className] = standIn;
+    }
 
     public void ClearCalls()
     {
@@ -88,16 +99,17 @@ public sealed class JavaBridge
         };
         lock (_lock) _calls.Add(call);
         var answer = Handler?.Invoke(call) ?? JavaAnswer.Default;
-        // Native plug-ins behind the bridge (the portal SDK) answer for their own classes next.
-        for (var i = 0; !answer.Handled && i < _standIns.Count; i++)
-            answer = _standIns[i](call);
+        if (!answer.Handled)
+        {
+            Func<JavaCall, JavaAnswer>? standIn;
+            lock (_lock) _classes.TryGetValue(className, out standIn);
+            if (standIn != null)
+                answer = standIn(call);
+        }
         var result = answer.Handled ? answer.Value : DefaultAnswer(call);
         call.Result = result;
         return result;
     }
-
-    /// <summary>Adds a native plug-in's stand-in, asked after <see cref="Handler"/> and before the defaults.</summary>
-    internal void AddStandIn(Func<JavaCall, JavaAnswer> standIn) => _standIns.Add(standIn);
 
     internal static T Convert<T>(object? value)
     {
@@ -110,6 +122,9 @@ public sealed class JavaBridge
             return (T)System.Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
         throw new JavaException($"A {value.GetType().Name} cannot be read as {typeof(T).Name}.");
     }
+
+    /// <summary>An object made by a class stand-in (not recorded as a constructor call).</summary>
+    internal JavaObject MakeObject(string className, object? payload) => NewObject(className, payload);
 
     private JavaObject NewObject(string className, object? payload)
     {

@@ -49,15 +49,25 @@ public sealed class PortalSdk
     private readonly List<string> _delivered = new();
     private readonly Dictionary<string, Func<PortalCall, PortalReply>> _scripts = new(StringComparer.Ordinal);
     private long _order;
+    private string _facadeClassName = DefaultFacadeClass;
 
     internal PortalSdk(EngineHost host)
     {
         _host = host;
-        host.Java.AddStandIn(Answer);
+        host.Java.RegisterClass(FacadeClassName, Answer);
     }
 
     /// <summary>The Java class of the facade (the SDK's package is a setting of its own).</summary>
-    public string FacadeClassName { get; set; } = DefaultFacadeClass;
+    public string FacadeClassName
+    {
+        get => _facadeClassName;
+        set
+        {
+            ArgumentException.ThrowIfNullOrEmpty(value);
+            _facadeClassName = value;
+            _host.Java.RegisterClass(value, Answer);
+        }
+    }
 
     /// <summary>The engine object the answers are sent to.</summary>
     public string ReceiverObjectName { get; set; } = DefaultReceiver;
