@@ -1,6 +1,7 @@
 using System.Collections;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Session;
 using Zevuz.Engine.Routines;
 
 namespace GLK;

@@ -11,9 +11,9 @@ namespace Zevuz.Client.Tests.glk.Native;
 
 public class NativeUtilTests : EngineRestartTest
 {
-    private readonly FakeConnection _connection = new();
+    private readonly FakeConnection _connection;
 
-    public NativeUtilTests() => RVTHandle_0.connection = _connection;
+    public NativeUtilTests() => _connection = new FakeConnection();
 
     private JavaBridge Java => Host.Java;
 
@@ -39,7 +39,8 @@ public class NativeUtilTests : EngineRestartTest
                 "onNewOpenWebView(https://e.example/q?orientation=p|kGuide||p|Zevov)",
             ],
             ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW"], _connection.Calls);
+        // A pause while paused resumes first.
+        Assert.Equal(["Pause ALIVE_WEBVIEW", "Resume", "Pause ALIVE_WEBVIEW"], _connection.Calls);
         Assert.True(GameData_0.gameInfo.isWebViewOpen);
         Assert.Equal(Definition_0.GameInfo_0.WebViewType.CANTBACK, GameData_0.gameInfo.webViewType);
         Assert.Contains(Loading_0.makeKey(AndroidManager_0.GetInstance()), Loading_0.timeoutTable.Keys);
@@ -63,8 +64,8 @@ public class NativeUtilTests : EngineRestartTest
         Assert.Equal("Intro", NativeUtil.AppLink(["zevov://open", "p2", "exit"]));
 
         Assert.Equal(["onAppLink( |param|GOOGLE_PLAY)", "onAppLink(zevov://open|p2|GOOGLE_PLAY)"], ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW", "Reset"], _connection.Calls);
-        var change = Assert.Single(RVTHandle.PendingSceneChanges);
+        Assert.Equal(["Pause ALIVE_WEBVIEW", "Resume", "Pause ALIVE_WEBVIEW", "Reset"], _connection.Calls);
+        var change = Assert.Single(RVTHandle.RequestedSceneChanges);
         Assert.Equal((pConst.Move.Intro, false, 0), (change.sceneType, change.forced, change.param.Count));
     }
 
@@ -163,7 +164,7 @@ public class NativeUtilTests : EngineRestartTest
         NativeUtil.DeviceVibrate(100);
         NativeUtil.CopyTextToClipBoard("x");
 
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW"], _connection.Calls);
+        Assert.Equal(["Pause ALIVE_WEBVIEW", "Resume", "Pause ALIVE_WEBVIEW", "Resume", "Pause ALIVE_WEBVIEW"], _connection.Calls);
         Assert.True(GameData_0.gameInfo.isWebViewOpen);
         Assert.Contains(Loading_0.makeKey(iOSManager_0.GetInstance()), Loading_0.timeoutTable.Keys);
         Assert.Empty(Java.Calls);

@@ -150,15 +150,14 @@ public class FunctionUtilTests : EngineRestartTest
     public void Leaving_the_app_closes_a_live_session_first()
     {
         var connection = new FakeConnection();
-        RVTHandle_0.connection = connection;
         FunctionUtil.OnAppExit();
         Assert.Equal(["Reset"], connection.Calls);
         Assert.True(Host.App.QuitRequested);
 
         Restart(DateTimeOffset.Now);
-        RVTHandle_0.connection = new FakeConnection { IsConnected = false };
+        var offline = new FakeConnection(connected: false);
         FunctionUtil.OnAppExit();
-        Assert.Empty(((FakeConnection)RVTHandle_0.connection).Calls);
+        Assert.Empty(offline.Calls);
         Assert.True(Host.App.QuitRequested);
     }
 }
