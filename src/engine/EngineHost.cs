@@ -107,6 +107,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>The 2D UI: pointer dispatch, selection and the layout pass.</summary>
     public UiSystem Ui { get; }
 
+    /// <summary>The shaders found by name when materials are made at run time.</summary>
+    public ShaderTable Shaders { get; } = new();
+
     /// <summary>Values animated over time, advanced after the frame's updates.</summary>
     public TweenRunner Tweens { get; }
 
