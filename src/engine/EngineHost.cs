@@ -59,6 +59,7 @@ public sealed class EngineHost : IDisposable
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
         Java = new JavaBridge(() => App.Identifier);
+        Portal = new PortalSdk(this);
         Bundles = new BundleSystem(App.CacheFolder);
         PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
@@ -88,6 +89,15 @@ public sealed class EngineHost : IDisposable
 
     public InputState Input { get; } = new();
 
+    /// <summary>The device's reports and screen settings.</summary>
+    public DeviceState Device { get; } = new();
+
+    /// <summary>The bridge to Java objects on Android.</summary>
+    public JavaBridge Java { get; }
+
+    /// <summary>The portal's native SDK plug-in, reached through <see cref="Java"/>.</summary>
+    public PortalSdk Portal { get; }
+
     /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
     public DisplayState Display { get; } = new();
 
@@ -97,13 +107,11 @@ public sealed class EngineHost : IDisposable
     /// <summary>The 2D UI: pointer dispatch, selection and the layout pass.</summary>
     public UiSystem Ui { get; }
 
+    /// <summary>The shaders found by name when materials are made at run time.</summary>
+    public ShaderTable Shaders { get; } = new();
+
     /// <summary>Values animated over time, advanced after the frame's updates.</summary>
     public TweenRunner Tweens { get; }
-    /// <summary>The device's reports and screen settings.</summary>
-    public DeviceState Device { get; } = new();
-
-    /// <summary>The bridge to Java objects on Android.</summary>
-    public JavaBridge Java { get; }
 
     public StoredPrefs Prefs { get; }
 
@@ -194,6 +202,7 @@ public sealed class EngineHost : IDisposable
             Calls.Run();
             Routines.Resume(endOfFrame: false);
             _syncContext.Pump();
+            Portal.Deliver();
             ForEachLive(b => b.LateUpdate());
             Ui.LatePass();
             InEndOfFrame = true;
@@ -699,6 +708,7 @@ public sealed class EngineHost : IDisposable
             Scenes.DestroyAll();
             Routines.StopEverything();
             Calls.Clear();
+            Portal.Clear();
             Tweens.Reset();
             _syncContext.Clear();
         }

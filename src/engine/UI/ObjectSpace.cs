@@ -29,4 +29,8 @@ public static class ObjectSpace
         Matrix4x4.Invert(LocalToWorld(obj), out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
     public static Vector3 WorldPosition(EngineObject obj) => TransformPoint(obj, Vector3.Zero);
+
+    /// <summary>Places the object's origin at a world point, whatever its parents' placement.</summary>
+    public static void SetWorldPosition(EngineObject obj, Vector3 world) =>
+        obj.LocalPosition = obj.Parent == null ? world : InverseTransformPoint(obj.Parent, world);
 }

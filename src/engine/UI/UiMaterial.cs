@@ -13,17 +13,33 @@ public sealed class UiMaterial
 
     /// <summary>A copy with the same shader and properties.</summary>
     public UiMaterial(UiMaterial source)
-        : this(source.ShaderName, source.Name)
+        : this(source, source.ShaderName)
+    {
+    }
+
+    /// <summary>A copy of the source's name, properties and render queue that draws with another shader.</summary>
+    public UiMaterial(UiMaterial source, string shaderName)
+        : this(shaderName, source.Name)
     {
         foreach (var (k, v) in source._properties)
             _properties[k] = v;
+        RenderQueue = source.RenderQueue;
     }
+
+    /// <summary>The shader's default queue: transparent UI.</summary>
+    public const int DefaultRenderQueue = 3000;
 
     public string Name { get; set; }
 
     public string ShaderName { get; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>When the material draws relative to others.</summary>
+    public int RenderQueue { get; set; } = DefaultRenderQueue;
+
+    /// <summary>Made at run time and never written to the project's assets.</summary>
+    public bool DontSave { get; set; }
 
     public IReadOnlyDictionary<string, object> Properties => _properties;
 

@@ -1,3 +1,5 @@
+using Zevuz.Engine.Images;
+
 namespace Zevuz.Engine.UI;
 
 /// <summary>A texture: a size and pixels that can be read and written.</summary>
@@ -24,6 +26,28 @@ public sealed class UiTexture
     public int ApplyCount { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    public TextureWrap WrapMode { get; set; } = TextureWrap.Repeat;
+
+    /// <summary>A texture with a decoded picture's size and pixels, rows in the picture's order.</summary>
+    public static UiTexture FromPicture(Texture picture)
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        var made = new UiTexture(picture.Width, picture.Height, picture.Name);
+        if (picture.Width == 0 || picture.Height == 0)
+            return made;
+        var pixels = new Rgba32[picture.Width * picture.Height];
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (r, g, b, a) = picture.GetPixel(x, y);
+                pixels[y * picture.Width + x] = new Rgba32(r, g, b, a);
+            }
+        }
+        made._pixels = pixels;
+        return made;
+    }
 
     public Rgba32 GetPixel(int x, int y) =>
         _pixels == null || !Inside(x, y) ? default : _pixels[y * Width + x];

@@ -162,6 +162,7 @@ public class SmallComponentTests : EditionTest
     [Fact]
     public void Soft_maskable_graphics_share_the_pools_material_and_give_it_back()
     {
+        SoftRectMask2D.RegisterShaders(Host.Shaders);
         var mask = new EngineObject("mask").AddComponent<SoftRectMask2D>();
         var baseMat = new UiMaterial("UI/Default");
         var a = new EngineObject("a").AddComponent<Image>();
@@ -174,7 +175,7 @@ public class SmallComponentTests : EditionTest
 
         var masked = a.MaterialForRendering!;
         Assert.Same(masked, b.MaterialForRendering);
-        Assert.Equal(SoftRectMask2D.ShaderName, masked.ShaderName);
+        Assert.Equal("UI/Default" + SoftRectMask2D.SoftMaskSuffix, masked.ShaderName);
         a.Owner.DestroyNow();
         Assert.False(masked.IsDestroyed);
         b.Owner.DestroyNow();

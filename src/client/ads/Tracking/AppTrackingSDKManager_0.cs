@@ -13,6 +13,9 @@ public abstract class AppTrackingSDKManager_0<T> : Singleton<T> where T : AppTra
     /// <summary>Events sent so far with their parameters, oldest first.</summary>
     public IReadOnlyList<(eAPP_TRACKING_EVENT_NAME name, IReadOnlyDictionary<string, string> data)> SentEvents => _sent;
 
+    /// <summary>An event without parameters.</summary>
+    public void SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME name) => _sent.Add((name, new Dictionary<string, string>()));
+
     /// <summary>The map form: parameter keys to texts, in the order given.</summary>
     public void SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME name, Dictionary<string, string> paramDic)
     {

@@ -4,6 +4,7 @@ namespace Zevuz.Client.Ads.Tracking;
 public enum eAPP_TRACKING_EVENT_NAME
 {
     NONE = 0,
+    CREATE_GSN = 5,
     UPDATE_UNINSTALL_TOKEN = 10,
     LOGIN = 20,
     DISCONNECT = 35,

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
@@ -60,6 +61,26 @@ public static partial class FunctionUtil
         Component c => !c.IsAlive,
         _ => false,
     };
+
+    /// <summary>Hides a button whose destination the version entry declares hidden; shows it otherwise.</summary>
+    public static void CheckInactiveWithHiddenScene(EngineObject? go, pConst.Move scene) =>
+        SetSafeActive(go, !RVTHandle_0.sceneGateway.IsHiddenScene(scene));
+
+    /// <summary>
+    /// Shows the player's effect profile picture; when that cannot be shown (none, missing, not a
+    /// picture), the default picture instead, with no further callback.
+    /// </summary>
+    public static void LoadProfileImage(ImageDownload? loader)
+    {
+        if (IsNull(loader))
+            return;
+        var profile = GameData_0.userInfo.profile;
+        loader!.Load(profile.ProfileURL_Effect, ok =>
+        {
+            if (!ok && loader.IsAlive)
+                loader.Load(GameData_0.userInfo.profile.ProfileURL_Default, null);
+        });
+    }
 
     /// <summary>
     /// The value of the one element whose key has the hash code of <paramref name="key"/>; the default
