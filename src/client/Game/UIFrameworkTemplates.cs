@@ -15,5 +15,6 @@ public static class UIFrameworkTemplates
         LoadingTemplate.Register(host);
         SFXPlayerTemplate.Register(host);
         OutGame.Intro.RVTPopupTemplates.Register(host);
+        OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
     }
 }

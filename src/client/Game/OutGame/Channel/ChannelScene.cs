@@ -1,0 +1,27 @@
+using Zevuz.Client.Framework.Scene;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>
+/// The lobby scene. The auto-popup chain and its steps come with the lobby; until then the next
+/// step is only counted.
+/// </summary>
+public class ChannelScene : RVTScene<ChannelScene>
+{
+    /// <summary>A lobby popup is showing; the chain waits for it.</summary>
+    public bool isShowAutoPopup;
+
+    /// <summary>The chain is running a step.</summary>
+    public bool isAutoPopupRunning;
+
+    /// <summary>Steps started so far.</summary>
+    public int autoPopupStepsStarted { get; private set; }
+
+    /// <summary>A popup of the chain closed: the next step starts unless the chain is already running.</summary>
+    public void OnNextAutoChannelPopup()
+    {
+        isShowAutoPopup = false;
+        if (!isAutoPopupRunning)
+            autoPopupStepsStarted++;
+    }
+}
