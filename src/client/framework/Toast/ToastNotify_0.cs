@@ -86,5 +86,4 @@ public abstract class ToastNotify_0 : Behavior
     public void OBB_OnClickSmallCancel() => Loading_0.CloseSmallToast(Loading_0.SmallToastCloseType.CANCEL);
 
     protected void PlayClip(string name) => GetComponent<ClipPlayer>()?.Play(name);
-
 }
