@@ -1,5 +1,6 @@
 using Zevuz.Client.Game.Overlay;
 using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine;
 
@@ -12,6 +13,7 @@ public static class UIFrameworkTemplates
     {
         ArgumentNullException.ThrowIfNull(host);
         PopupTemplates.Register(host);
+        PopupFrameTemplates.Register(host);
         LoadingTemplate.Register(host);
         SFXPlayerTemplate.Register(host);
         OutGame.Intro.RVTPopupTemplates.Register(host);

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.PopupFrame;
+using Zevuz.Engine;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
+
+namespace Zevuz.Client.Game.PopupFrame;
+
+/// <summary>The templates of the table frame and the purchase-complete frame, under the paths their forms name.</summary>
+public static class PopupFrameTemplates
+{
+    public static void Register(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        host.Assets.RegisterTemplate(TablePopupForm_0.FRAME_PATH, BuildTableFrame);
+        host.Assets.RegisterTemplate(PurchaseCompletePopupForm_0.FRAME_PATH, BuildPurchaseCompleteFrame);
+    }
+
+    private static EngineObject BuildTableFrame()
+    {
+        var root = Panel("TablePopup", null, BasePopupConst.cMinPopupWidth, BasePopupConst.cMinPopupHeight);
+        var popup = root.AddComponent<TablePopup>();
+        Shell(root, popup);
+
+        // The lines and the table stack under the title; the table grows with the rows that show.
+        var content = Panel("Content", root, BasePopupConst.cMinPopupWidth - 2 * BasePopupConst.cBorderWidth, 0);
+        content.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -(BasePopupConst.cTitleHeight + BasePopupConst.cBorderHeight));
+        var stack = content.AddComponent<VerticalLayoutGroup>();
+        stack.Spacing = BasePopupConst.cContentMargin;
+        stack.ChildForceExpandHeight = false;
+        stack.ChildControlHeight = true;
+        content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+
+        popup.msgLabel0 = Label("MsgLabel0", content);
+        var table = Panel("Table", content, BasePopupConst.cMinPopupWidth - 2 * BasePopupConst.cBorderWidth, 0);
+        table.AddComponent<Image>();
+        var rows = table.AddComponent<VerticalLayoutGroup>();
+        rows.Padding = new Padding((int)BasePopupConst.cTableBorders, (int)BasePopupConst.cTableRightSpaceTablePopup, (int)BasePopupConst.cTableBorders, (int)BasePopupConst.cTableBorders);
+        rows.ChildForceExpandHeight = false;
+        rows.ChildControlHeight = true;
+        table.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        popup.tableObj = table.GetComponent<UiRect>();
+        for (var i = 1; i <= TablePopup_0.MAX_ROWS; i++)
+        {
+            var row = Panel("Row_" + i, table, 0, BasePopupConst.cTableRowHeight);
+            row.AddComponent<LayoutElement>().PreferredHeight = BasePopupConst.cTableRowHeight;
+            Label("Text", row);
+            var line = Panel(TablePopup_0.ROW_LINE_NAME, row, 0, BasePopupConst.cTableRowLine);
+            line.AddComponent<Image>();
+            line.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -BasePopupConst.cTableRowHeight / 2);
+            popup.tableObjList.Add(row.GetComponent<UiRect>()!);
+        }
+        popup.msgLabel1 = Label("MsgLabel1", content);
+
+        Buttons(root, popup, BasePopupConst.cMinPopupHeight);
+        return root;
+    }
+
+    private static EngineObject BuildPurchaseCompleteFrame()
+    {
+        var height = BasePopupConst.cPurchaseHeight + BasePopupConst.cPurchaseBoxMinHeight;
+        var root = Panel("PurchaseCompletePopup", null, BasePopupConst.cPurchaseMaxWidth, height);
+        var popup = root.AddComponent<PurchaseCompletePopup>();
+        Shell(root, popup);
+
+        popup.messageLabel = Label("MessageLabel", root);
+        popup.messageLabel.Rect.AnchoredPosition = new Vector2(0, -(BasePopupConst.cTitleHeight + BasePopupConst.cBorderHeight));
+        var box = Panel("NameLabelBox", root, BasePopupConst.cPurchaseBoxMinWidth, BasePopupConst.cPurchaseBoxMinHeight);
+        box.AddComponent<Image>();
+        popup.nameLabelBox = box.GetComponent<UiRect>();
+        popup.icon = Picture("Icon", box);
+        popup.nameLabel = Label("NameLabel", box);
+
+        Buttons(root, popup, height);
+        return root;
+    }
+
+    /// <summary>The frame's background, title and close button, as every framed popup has them.</summary>
+    private static void Shell(EngineObject root, BasePopup_0 popup)
+    {
+        popup.bg = root.AddComponent<Image>();
+        popup.labelTitle = Label("Title", root, "", 30);
+        popup.labelTitle.Rect.AnchoredPosition = new Vector2(0, -BasePopupConst.cTitleHeight / 2);
+        popup.closeBtn = Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
+    }
+
+    /// <summary>The two bottom buttons in their container at the foot of the frame.</summary>
+    private static void Buttons(EngineObject root, BasePopup_0 popup, float frameHeight)
+    {
+        var buttons = Panel("BtmBtnCon", root, 0, BasePopupConst.cButtonContainerHeight);
+        buttons.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -(frameHeight - BasePopupConst.cButtonContainerHeight));
+        popup.btmBtnCon = buttons;
+        popup.btmBtnList.Add(Button("Button_0", buttons, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
+        popup.btmBtnList.Add(Button("Button_1", buttons, popup, ePK_UI_POPUP_BUTTON_TYPE.NONE));
+    }
+}
