@@ -49,7 +49,7 @@ public class CommonSmallPopupTests : PopupTest
         popup.OBB_OnClickStoreButton();
         Host.Step(0.5);
 
-        var change = RVTHandle.PendingSceneChanges[^1];
+        var change = RVTHandle.RequestedSceneChanges[^1];
         Assert.Equal(pConst.Move.StoreItem, change.sceneType);
         Assert.False(change.forced);
         Assert.True(popup.IsAlive);
