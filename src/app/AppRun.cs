@@ -43,6 +43,7 @@ public sealed class AppRun
             Version = pConst.Version.info.versionString,
         });
         host.Log.MinKind = _options.LogLevel;
+        Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry => Print($"log {entry.Kind}: {entry.Message}");
         host.Scenes.SceneLoaded += (scene, mode) => Print($"scene {scene.Name} loaded ({mode})");
 

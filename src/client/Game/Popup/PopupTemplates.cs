@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Alert;
+using Zevuz.Client.Framework.CommonPopup;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PopupFrame;
 using Zevuz.Client.Game.Alert;
+using Zevuz.Client.Game.CommonPopup;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
@@ -26,6 +28,7 @@ public static class PopupTemplates
     public const string BUNDLE_DOWNLOAD_INTRO_PATH = "GlobalPopup/AssetBundleDownloadIntro";
     public const string BUNDLE_DOWNLOAD_SCENE_PATH = "GlobalPopup/AssetBundleDownloadScene";
     public const string TWO_BUTTON_PATH = "GlobalPopup/TwoButtonPopup";
+    public const string UCP_STEP_PATH = "Popup/UCPPopupStep";
 
     private const ePK_UI_POPUP_BUTTON_TYPE Gray = ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY;
     private const ePK_UI_POPUP_BUTTON_TYPE Blue = ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE;
@@ -38,6 +41,12 @@ public static class PopupTemplates
         assets.RegisterTemplate(BasicPopupForm_0.FRAME_PATH, BuildBasicFrame);
         assets.RegisterTemplate(GlobalPopup_0.LIST_PATH, BuildGlobalPopupList);
         assets.RegisterTemplate(CENTER_NOTIFY_PATH, BuildCenterNotify);
+        assets.RegisterTemplate(UCPPopup_0.LIST_PATH, BuildUCPPopupList);
+        for (var step = 1; step <= 3; step++)
+        {
+            var n = step;
+            assets.RegisterTemplate(UCP_STEP_PATH + n, () => BuildUCPPopup(n));
+        }
         Form(assets, TEMPORARY_ERROR_PATH, "알림", ["일시적인 오류가 발생했습니다.", "잠시 후 다시 시도해 주세요.", "{0}"], Blue, "확인", None, null);
         Form(assets, GAMEINFO_ERROR_PATH, "알림", ["게임 정보를 불러오지 못했습니다.", "{0}"], Blue, "확인", None, null);
         Form(assets, ASSET_ERROR_PATH, "알림", ["보유 재화 정보를 불러오지 못했습니다.", "{0}"], Blue, "확인", None, null);
@@ -107,6 +116,32 @@ public static class PopupTemplates
         notify.icon = Picture("Icon", container);
         notify.label = Label("Label", container);
         container.SetActive(false);
+        return root;
+    }
+
+    private static EngineObject BuildUCPPopupList()
+    {
+        var root = new EngineObject("UCPPopupList");
+        var list = root.AddComponent<UCPPopupList>();
+        list.ucpPopupStep1 = new PopupPrefab(UCP_STEP_PATH + 1, ePOPUP_TYPE.GLOBAL_NORMAL);
+        list.ucpPopupStep2 = new PopupPrefab(UCP_STEP_PATH + 2, ePOPUP_TYPE.GLOBAL_NORMAL);
+        list.ucpPopupStep3 = new PopupPrefab(UCP_STEP_PATH + 3, ePOPUP_TYPE.GLOBAL_NORMAL);
+        return root;
+    }
+
+    private static EngineObject BuildUCPPopup(int step)
+    {
+        var root = Panel("UCPPopupStep" + step, null, 1280, 720);
+        var popup = root.AddComponent<UCPPopup>();
+        Label("Guide", root, step switch
+        {
+            1 => "이번 달 이용 금액과 시간을 알려드립니다.",
+            2 => "이번 달 이용 금액과 시간이 많습니다. 적절한 이용을 권장합니다.",
+            _ => "이번 달 이용 금액과 시간이 한도에 가깝습니다. 이용에 주의해 주세요.",
+        });
+        popup.amtTotalText = Label("AmtTotal", root);
+        popup.playTimeText = Label("PlayTime", root);
+        Button("Confirm", root, popup, Blue, "확인");
         return root;
     }
 

@@ -1,5 +1,6 @@
 using GlkUtil;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Util;
 using Zevuz.Client.Game.Toast;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
@@ -66,9 +67,12 @@ public abstract class ToastNotify_0 : Behavior
     {
         FunctionUtil.SetSafeActive(SmallToast, true);
         FunctionUtil.SetSafeActive(ToastFriendObj, true);
-        item.nickName = FitWidth(item.nickName, ToastFriendLabel, FriendToastNameWidthMax);
         if (ToastFriendLabel != null)
+        {
+            UIUtil_0.LimitTextWidth(ToastFriendLabel, item.nickName, FriendToastNameWidthMax);
+            item.nickName = ToastFriendLabel.Text;
             ToastFriendLabel.Text = GetFriendInviteText(item);
+        }
         profileImageUrl = item.url;
         PlayClip(OPEN_CLIP);
     }
@@ -82,19 +86,4 @@ public abstract class ToastNotify_0 : Behavior
     public void OBB_OnClickSmallCancel() => Loading_0.CloseSmallToast(Loading_0.SmallToastCloseType.CANCEL);
 
     protected void PlayClip(string name) => GetComponent<ClipPlayer>()?.Play(name);
-
-    /// <summary>The longest start of <paramref name="text"/> that, with "...", fits the width in the label's font.</summary>
-    private static string FitWidth(string text, TextLabel? label, float width)
-    {
-        var fontSize = label?.FontSize ?? 24;
-        if (TextMeasure.Width(text, fontSize, false) <= width)
-            return text;
-        for (var length = text.Length - 1; length > 0; length--)
-        {
-            var cut = FunctionUtil.UnicodeSafeSubstring(text, 0, length) + ELLIPSIS;
-            if (TextMeasure.Width(cut, fontSize, false) <= width)
-                return cut;
-        }
-        return ELLIPSIS;
-    }
 }
