@@ -1,6 +1,8 @@
 using GLK;
 using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.Alert;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
 
@@ -415,6 +417,14 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
 
     public void setSorimoProperties(string userKey, string nickname, string imgUrl, string accessToken)
     {
+    }
+
+    /// <summary>A development aid: the message as a centre notice with the check icon; nothing in a release build.</summary>
+    public void ShowDebugMessage(string message, float delay)
+    {
+        if (!Debug.isDebugBuild)
+            return;
+        GlobalPopup_0.CenterNotify(CenterNotify_0.eICON.CHECK, message, delay, eGLK_POPUP_GOTO.NONE);
     }
 
     private static Constants.ProfileType ParseProfileType(string profileType)

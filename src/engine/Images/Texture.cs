@@ -48,6 +48,57 @@ public sealed class Texture
             : (_pixels[i], _pixels[i + 1], _pixels[i + 2], _pixels[i + 3]);
     }
 
+    /// <summary>How many times written pixels were uploaded.</summary>
+    public int ApplyCount { get; private set; }
+
+    /// <summary>Writes the pixel at (x, y) from the top left; a place outside the texture changes nothing.</summary>
+    public void SetPixel(int x, int y, (byte R, byte G, byte B, byte A) color)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+            return;
+        var i = (y * Width + x) * 4;
+        if (Format == PixelFormat.Argb32)
+        {
+            _pixels[i] = color.A;
+            _pixels[i + 1] = color.R;
+            _pixels[i + 2] = color.G;
+            _pixels[i + 3] = color.B;
+        }
+        else
+        {
+            _pixels[i] = color.R;
+            _pixels[i + 1] = color.G;
+            _pixels[i + 2] = color.B;
+            _pixels[i + 3] = color.A;
+        }
+    }
+
+    /// <summary>
+    /// The colour at (u, v) in 0..1 (v from the top), blended from the four nearest pixels whose
+    /// centres surround it; places beyond the edge take the edge's pixels. An empty texture gives
+    /// transparent black.
+    /// </summary>
+    public (byte R, byte G, byte B, byte A) GetPixelBilinear(float u, float v)
+    {
+        if (Width == 0 || Height == 0)
+            return default;
+        var x = u * Width - 0.5f;
+        var y = v * Height - 0.5f;
+        var x0 = (int)MathF.Floor(x);
+        var y0 = (int)MathF.Floor(y);
+        var fx = x - x0;
+        var fy = y - y0;
+        var a = GetPixel(Math.Clamp(x0, 0, Width - 1), Math.Clamp(y0, 0, Height - 1));
+        var b = GetPixel(Math.Clamp(x0 + 1, 0, Width - 1), Math.Clamp(y0, 0, Height - 1));
+        var c = GetPixel(Math.Clamp(x0, 0, Width - 1), Math.Clamp(y0 + 1, 0, Height - 1));
+        var d = GetPixel(Math.Clamp(x0 + 1, 0, Width - 1), Math.Clamp(y0 + 1, 0, Height - 1));
+        return (Blend(a.R, b.R, c.R, d.R, fx, fy), Blend(a.G, b.G, c.G, d.G, fx, fy),
+            Blend(a.B, b.B, c.B, d.B, fx, fy), Blend(a.A, b.A, c.A, d.A, fx, fy));
+    }
+
+    /// <summary>Uploads the written pixels; here it only counts.</summary>
+    public void Apply() => ApplyCount++;
+
     /// <summary>
     /// Decodes a PNG or JPEG file's bytes into the texture, which takes the picture's size.
     /// False (and the texture unchanged) when the bytes are not a picture the decoder reads.
@@ -86,6 +137,13 @@ public sealed class Texture
     }
 
     public void Destroy() => IsDestroyed = true;
+
+    private static byte Blend(byte a, byte b, byte c, byte d, float fx, float fy)
+    {
+        var top = a + (b - a) * fx;
+        var bottom = c + (d - c) * fx;
+        return (byte)Math.Clamp(MathF.Round(top + (bottom - top) * fy), 0f, 255f);
+    }
 
     public override string ToString() => $"Texture {Name} {Width}x{Height}";
 }

@@ -60,13 +60,20 @@ public class ChangeJoinPopupList_0<T> : PopupList where T : ChangeJoinPopupList_
         OpenPopup(changeJoinOKPopup)?.SetPopup(OnChangeJoinOKClose, [GameData_0.gameInfo.changeJoinReward]);
     }
 
-    /// <summary>The completion popup for a conversion started elsewhere (a web page); the callback runs when it closes.</summary>
-    public void ShowChangeJoinOKPopup(Action? callback) =>
-        OpenPopup(changeJoinOKPopup)?.SetPopup((_, _) =>
+    /// <summary>
+    /// The completion popup for a conversion started elsewhere (a web page); the callback runs when it
+    /// closes. None when the popup cannot be shown (the callback then never runs).
+    /// </summary>
+    public Game.Popup.Popup? ShowChangeJoinOKPopup(Action? callback)
+    {
+        var popup = OpenPopup(changeJoinOKPopup);
+        popup?.SetPopup((_, _) =>
         {
             callback?.Invoke();
             return true;
         }, [GameData_0.gameInfo.changeJoinReward]);
+        return popup;
+    }
 
     /// <summary>Opens the portal's conversion screen; the popup open now is closed once the conversion succeeded.</summary>
     public void OnLMJoin(Game.Popup.Popup? basePopup)

@@ -18,4 +18,9 @@ public class SorimoHandle
     static SorimoHandle() => EngineHost.RegisterReset(() => userInfo = new SorimoUserInfo());
 
     public static SorimoUserInfo userInfo { get; set; } = new();
+
+    /// <summary>The messenger platform's logout; its SDK is not part of this build, so the receiver is never called.</summary>
+    public void Logout(Action<string, bool>? receiver)
+    {
+    }
 }

@@ -1,6 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sorimo;
+using Zevuz.Client.Game.OutGame.ChangeJoin;
 
 namespace LumoraPlus;
 
@@ -85,8 +86,13 @@ public class CommandLinkExec : Singleton<CommandLinkExec>
     public static void SafeCallback(Action<string>? callback, string error) => callback?.Invoke(error);
 
     /// <summary>
-    /// The lobby's popup that confirms the changed membership, then <paramref name="onClose"/>. The
-    /// lobby's popup list shows it; without one the confirmation goes on at once.
+    /// The lobby's popup that confirms the changed membership; <paramref name="onClose"/> runs when it
+    /// closes. When the lobby cannot show it, the merge is done all the same and goes on at once.
     /// </summary>
-    protected virtual void ShowChangeJoinOK(Action onClose) => onClose();
+    protected virtual void ShowChangeJoinOK(Action onClose)
+    {
+        var list = ChangeJoinPopupList.Instance;
+        if (list == null || list.ShowChangeJoinOKPopup(onClose) == null)
+            onClose();
+    }
 }

@@ -1,3 +1,5 @@
+using Zevuz.Engine.Images;
+
 namespace LumoraPlus;
 
 // The SDK's operations: one Java method each, arguments in the native side's order.
@@ -100,6 +102,13 @@ public partial class LMPlugController
     {
         LMUtils.Log("LM::OpenProfileImage");
         Invoke("openProfile", Constants.ProfileType.image.ToString(), registerCallback(callback));
+    }
+
+    /// <summary>Changes the nickname through the portal web API, without a native screen.</summary>
+    public static void UpdateNickname(string nickname, LMEventHandler? callback)
+    {
+        LMUtils.Log("LM::UpdateNickname nickname:" + LMUtils.Mask(nickname));
+        LMProfileHelper.UpdateNickname(nickname, callback);
     }
 
     public static void GetProfile(Constants.ProfileType profileType, LMEventHandler? callback)
@@ -492,5 +501,26 @@ public partial class LMPlugController
     {
         LMUtils.Log("LM::vibrateCancel");
         Invoke("vibrateCancel");
+    }
+
+    /// <summary>
+    /// A bilinear copy of <paramref name="source"/> at the asked size, each side at most
+    /// <see cref="TEXTURE_LIMIT"/>, in the source's pixel format and without mipmaps.
+    /// </summary>
+    public static Texture ScaleTexture(Texture source, int targetWidth, int targetHeight)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        var width = Math.Min(targetWidth, TEXTURE_LIMIT);
+        var height = Math.Min(targetHeight, TEXTURE_LIMIT);
+        var result = new Texture(width, height, source.Format, false);
+        var count = width * height;
+        for (var i = 0; i < count; i++)
+        {
+            var x = i % width;
+            var y = i / width;
+            result.SetPixel(x, y, source.GetPixelBilinear((float)x / width, (float)y / height));
+        }
+        result.Apply();
+        return result;
     }
 }
