@@ -38,4 +38,24 @@ public class ImageTests
         Assert.False(texture.LoadImage(data));
         Assert.Equal((2, 2), (texture.Width, texture.Height));
     }
+
+    [Theory]
+    [InlineData(PixelFormat.Rgba32)]
+    [InlineData(PixelFormat.Argb32)]
+    public void Bilinear_samples_blend_between_pixel_centres_and_hold_the_edge_beyond_them(PixelFormat format)
+    {
+        var texture = new Texture(2, 1, format);
+        texture.SetPixel(0, 0, (0, 0, 0, 255));
+        texture.SetPixel(1, 0, (200, 100, 50, 255));
+        texture.SetPixel(5, 0, (9, 9, 9, 9)); // outside: ignored
+
+        Assert.Equal(((byte)0, (byte)0, (byte)0, (byte)255), texture.GetPixelBilinear(0.25f, 0.5f));
+        Assert.Equal(((byte)100, (byte)50, (byte)25, (byte)255), texture.GetPixelBilinear(0.5f, 0.5f));
+        Assert.Equal(((byte)200, (byte)100, (byte)50, (byte)255), texture.GetPixelBilinear(1f, 0f));
+        Assert.Equal(((byte)0, (byte)0, (byte)0, (byte)255), texture.GetPixelBilinear(-3f, 7f));
+        Assert.Equal(default, new Texture(0, 0).GetPixelBilinear(0.5f, 0.5f));
+
+        texture.Apply();
+        Assert.Equal(1, texture.ApplyCount);
+    }
 }

@@ -208,4 +208,42 @@ public sealed class ChangeJoinTests : SessionTest
         first.Owner.DestroyNow();
         Assert.Null(ChangeJoinPopupList.Instance);
     }
+
+    [Fact]
+    public void A_merge_link_in_the_lobby_waits_for_the_completion_popup_before_it_answers_and_logs_in_again()
+    {
+        GoTo(Move.Channel);
+        var got = new List<string>();
+        LumoraPlus.CommandLinkExec.Instance.RequestCommandLink("cmd://open_merge_to_lumora_id", got.Add);
+        Assert.True(Host.RunUntil(() => ScreenPopups.Open().Count == 1, 3));
+        var done = Top();
+        Assert.Equal((ChangeJoinPopupTemplates.CHANGE_JOIN_OK_PATH, Reward), (Origin(done), done.msgLabelList[1].Text));
+        var before = RVTHandle.RequestedSceneChanges.Count;
+        Settle();
+        Assert.Empty(got);
+        Assert.Equal(before, RVTHandle.RequestedSceneChanges.Count);
+
+        ScreenPopups.Press(done, Blue);
+        Settle();
+
+        Assert.Equal([""], got);
+        Assert.False(done.IsAlive);
+        Assert.Equal(Move.IntroAutoLogin, RVTHandle.RequestedSceneChanges[^1].sceneType);
+    }
+
+    [Fact]
+    public void A_merge_link_in_a_lobby_without_the_popup_catalogue_answers_at_once()
+    {
+        var sceneName = RVTHandle.GetSceneName(Move.Channel);
+        Host.Scenes.Register(sceneName, _ => ScreenPopups.AddPopupManager(sceneName + "Root"));
+        RVTHandle.ChangeScene(Move.Channel, true, []);
+        FinishLoads();
+        Assert.Null(ChangeJoinPopupList.Instance);
+
+        var got = new List<string>();
+        LumoraPlus.CommandLinkExec.Instance.RequestCommandLink("cmd://open_merge_to_lumora_id", got.Add);
+        Assert.True(Host.RunUntil(() => got.Count == 1, 3));
+        Assert.Equal([""], got);
+        Assert.Equal(Move.IntroAutoLogin, RVTHandle.RequestedSceneChanges[^1].sceneType);
+    }
 }
