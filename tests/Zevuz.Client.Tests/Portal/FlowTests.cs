@@ -111,6 +111,7 @@ public class FlowTests : PortalTest
         const string appSecret = "APPSECRET-93bd0f21";
         const string ci = "CI-VALUE-abcdef0123";
         const string phone = "010-5555-0199";
+        const string nickname = "NICK-member-5150";
         var settings = new LumoraPlusSettings();
         settings.lumoraPlus.appId = 77;
         settings.lumoraPlus.appKey = appKey;
@@ -127,6 +128,10 @@ public class FlowTests : PortalTest
         handle.ReqRequest(pConst.LMPlus.LM_REQ_PHONE_REGISTER, pConst.LMPlus.LM_REQ_PHONE_REGISTER_PARAM(phone), LMHandle.eLM_REQUEST_METHOD.GET, true, (_, _) => { });
         handle.ReqPurchase("goods.1", true, "payload-secret", ci, "20240101", (_, _) => { });
         LMPlugController.LoginBySorimo("provider-token-xyz", "srl", "nick", "img", ci, "", null);
+        LMPlugController.UpdateNickname(nickname, new LMEventHandler(_ => { }, _ => { }));
+        Sdk.Script("request", PortalReply.Failed(200, CiUpdator.SorimoUpdatorImpl.RESULT_CODE_CERT_LIMIT));
+        new CiUpdator.SorimoUpdatorImpl(handle, new Zevuz.Client.Framework.Sorimo.SorimoHandle(), null)
+            .OnAuth(new Sorimo.AuthCiChecker.Response(Sorimo.AuthCiChecker.ResponseCode.Authorized, ci + "-messenger", DateTime.Now));
         Sdk.SendChunked("main", "onLogin", PortalReply.AnswerJson(0, Sdk.LoginValue), 3, 3, 1, 2);
         Sdk.SendRaw("broken " + PortalSdk.DefaultAccessToken);
         Pump(3);
@@ -135,7 +140,7 @@ public class FlowTests : PortalTest
         Assert.Contains(appSecret, Sdk.Properties);
         var lines = Host.Log.Recent.Select(e => e.Message + e.Stack).Concat(appended).ToArray();
         Assert.Contains(lines, l => l.Contains("\"app_key\":\"***\"", StringComparison.Ordinal));
-        foreach (var secret in new[] { appKey, appSecret, ci, phone, PortalSdk.DefaultAccessToken, "provider-token-xyz", "payload-secret", "player@example.invalid" })
+        foreach (var secret in new[] { appKey, appSecret, ci, phone, nickname, PortalSdk.DefaultAccessToken, "provider-token-xyz", "payload-secret", "player@example.invalid" })
             Assert.DoesNotContain(lines, l => l.Contains(secret, StringComparison.Ordinal));
     }
 
