@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using Zevuz.Engine.Audio;
+using Zevuz.Engine.Bundles;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Logging;
@@ -57,6 +59,8 @@ public sealed class EngineHost : IDisposable
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
         Java = new JavaBridge(() => App.Identifier);
+        Bundles = new BundleSystem(App.CacheFolder);
+        PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
@@ -103,6 +107,15 @@ public sealed class EngineHost : IDisposable
     public TweenRunner Tweens { get; }
 
     public StoredPrefs Prefs { get; }
+
+    /// <summary>The portal SDK's cached-download class, reached through <see cref="Java"/>.</summary>
+    public PortalCachedHttp PortalHttp { get; }
+
+    /// <summary>Asset bundles and their versioned cache.</summary>
+    public BundleSystem Bundles { get; }
+
+    /// <summary>The clip table and audio settings.</summary>
+    public AudioSystem Audio { get; } = new();
 
     public LogHub Log { get; }
 

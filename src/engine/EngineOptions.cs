@@ -24,6 +24,9 @@ public sealed class EngineOptions
     /// <summary>Seed of the random source; a random seed when none.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Web requests reach only this machine (loopback) when true; other hosts fail as connection errors.</summary>
+    public bool LoopbackOnly { get; init; } = true;
+
     /// <summary>"Now" at start; the machine's clock when none.</summary>
     public DateTimeOffset? WallClockStart { get; init; }
 }

@@ -10,7 +10,15 @@ public abstract class ClientTest : IDisposable
 
     protected ClientTest() => Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
 
-    protected EngineHost Host { get; }
+    protected EngineHost Host { get; private set; }
+
+    /// <summary>Ends the engine and starts a new one on the same folders, as a new run of the app on the same device.</summary>
+    protected EngineHost RestartHost()
+    {
+        Host.Dispose();
+        Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+        return Host;
+    }
 
     protected IEnumerable<LogEntry> Failures => Host.Log.Recent.Where(e => e.Kind >= LogKind.Error);
 

@@ -18,6 +18,7 @@ public sealed class JavaBridge
     private readonly object _lock = new();
     private readonly List<JavaCall> _calls = new();
     private readonly Dictionary<string, JavaObject> _services = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<JavaCall, JavaAnswer>> _classes = new(StringComparer.Ordinal);
     private readonly Func<string> _packageName;
     private int _nextId;
 
@@ -50,6 +51,17 @@ public sealed class JavaBridge
 
     /// <summary>The method calls made on the current activity, oldest first.</summary>
     public IReadOnlyList<JavaCall> ActivityCalls => Calls.Where(c => c.OnActivity && c.Kind == JavaCallKind.Call).ToArray();
+
+    /// <summary>
+    /// Plugs in a stand-in for a Java class (its constructors, statics and its objects' methods): it
+    /// answers after <see cref="Handler"/> and before the defaults.
+    /// </summary>
+    public void RegisterClass(string className, Func<JavaCall, JavaAnswer> standIn)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(className);
+        ArgumentNullException.ThrowIfNull(standIn);
+        lock (_lock) _classes[className] = standIn;
+    }
 
     public void ClearCalls()
     {
@@ -87,6 +99,13 @@ public sealed class JavaBridge
         };
         lock (_lock) _calls.Add(call);
         var answer = Handler?.Invoke(call) ?? JavaAnswer.Default;
+        if (!answer.Handled)
+        {
+            Func<JavaCall, JavaAnswer>? standIn;
+            lock (_lock) _classes.TryGetValue(className, out standIn);
+            if (standIn != null)
+                answer = standIn(call);
+        }
         var result = answer.Handled ? answer.Value : DefaultAnswer(call);
         call.Result = result;
         return result;
@@ -103,6 +122,9 @@ public sealed class JavaBridge
             return (T)System.Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
         throw new JavaException($"A {value.GetType().Name} cannot be read as {typeof(T).Name}.");
     }
+
+    /// <summary>An object made by a class stand-in (not recorded as a constructor call).</summary>
+    internal JavaObject MakeObject(string className, object? payload) => NewObject(className, payload);
 
     private JavaObject NewObject(string className, object? payload)
     {

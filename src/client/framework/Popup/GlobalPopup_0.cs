@@ -16,11 +16,19 @@ public class GlobalPopup_0
 {
     public const string ASSERT_INTRO = "AssertIntro";
 
+    /// <summary>The button type of the blue button, the one that agrees.</summary>
+    public const int BUTTON_COLOR_BLUE = 3;
+
     private static readonly List<GlobalPopupRequest> s_pending = new();
+    private static readonly List<AssetBundleDownloadRequest> s_bundlePrompts = new();
 
     static GlobalPopup_0()
     {
-        EngineHost.RegisterReset(() => s_pending.Clear());
+        EngineHost.RegisterReset(() =>
+        {
+            s_pending.Clear();
+            s_bundlePrompts.Clear();
+        });
     }
 
     protected GlobalPopup_0()
@@ -35,6 +43,31 @@ public class GlobalPopup_0
     {
         var parameter = string.IsNullOrEmpty(errorCode) ? "" : "Code : " + errorCode;
         s_pending.Add(new GlobalPopupRequest(type, where, parameter));
+    }
+
+    /// <summary>Asset-bundle download prompts asked for and not yet answered, oldest first.</summary>
+    public static IReadOnlyList<AssetBundleDownloadRequest> PendingAssetBundleDownloads => s_bundlePrompts;
+
+    /// <summary>
+    /// Asks the player whether to download <paramref name="size"/> of bundles on mobile data: the intro
+    /// variant while the intro is the current scene, else the scene variant. Never fails towards the caller.
+    /// </summary>
+    public static void OpenAssetBundleDownloadPopup(string size)
+    {
+        var intro = Session.RVTHandle_0.currentSceneName.Contains("Intro", StringComparison.Ordinal);
+        s_bundlePrompts.Add(new AssetBundleDownloadRequest(size ?? "", intro));
+    }
+
+    /// <summary>The prompt's button receiver: the blue button downloads, any other skips; the prompt closes.</summary>
+    public static void OnAssetBundleDownloadButton(int buttonType)
+    {
+        if (s_bundlePrompts.Count > 0)
+            s_bundlePrompts.RemoveAt(0);
+        var loader = GLK.AssetBundle.AssetBundleLoader.Instance;
+        if (loader != null)
+            loader.DownloadSelect = buttonType == BUTTON_COLOR_BLUE
+                ? GLK.AssetBundle.DownloadSelectType.Download
+                : GLK.AssetBundle.DownloadSelectType.Ignore;
     }
 
     public static void Temporary_Error(eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>

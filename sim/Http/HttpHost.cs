@@ -1,0 +1,272 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Zevuz.Sim.Http;
+
+/// <summary>
+/// A small HTTP/1.1 file host on 127.0.0.1 at a port it picks: serves what it is given (bundles,
+/// images, the version file) to GET and HEAD, one answer a connection, and plays scripted faults
+/// per address. Thread-safe; every request is recorded in <see cref="Hits"/>.
+/// </summary>
+public sealed class HttpHost : IDisposable
+{
+    private const int MaxHeaderBytes = 64 * 1024;
+
+    private readonly TcpListener _listener;
+    private readonly CancellationTokenSource _stop = new();
+    private readonly ConcurrentDictionary<string, (byte[] Body, string ContentType)> _files = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, HttpFault> _faults = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<TcpClient, byte> _open = new();
+    private readonly List<HttpHit> _hits = new();
+    private readonly Task _acceptLoop;
+    private int _stopped;
+
+    private HttpHost()
+    {
+        _listener = new TcpListener(IPAddress.Loopback, 0);
+        _listener.Start();
+        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+        _acceptLoop = Task.Run(AcceptLoopAsync);
+    }
+
+    /// <summary>Starts a host on loopback; stop it with <see cref="Dispose"/>.</summary>
+    public static HttpHost Start() => new();
+
+    public int Port { get; }
+
+    /// <summary>"http://127.0.0.1:port", without a trailing "/".</summary>
+    public string BaseAddress => "http://127.0.0.1:" + Port.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A fault that applies to every address without one of its own.</summary>
+    public HttpFault? FaultForAll { get; set; }
+
+    public IReadOnlyList<HttpHit> Hits
+    {
+        get
+        {
+            lock (_hits)
+                return _hits.ToArray();
+        }
+    }
+
+    /// <summary>The full address of a path on this host.</summary>
+    public string Url(string path) => BaseAddress + (path.StartsWith('/') ? path : "/" + path);
+
+    public void Put(string path, byte[] body, string contentType = "application/octet-stream")
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        _files[Normalize(path)] = ((byte[])body.Clone(), contentType);
+    }
+
+    public void PutText(string path, string text, string contentType = "text/plain; charset=utf-8") =>
+        Put(path, Encoding.UTF8.GetBytes(text), contentType);
+
+    public bool Remove(string path) => _files.TryRemove(Normalize(path), out _);
+
+    public void RemoveAll() => _files.Clear();
+
+    /// <summary>Places one bundle file of a set at its place in the bundle layout.</summary>
+    public void PutBundle(string version, string platform, string bundleName, byte[] body) =>
+        Put(BundleLayout.BundlePath(version, platform, bundleName), body);
+
+    public void SetFault(string path, HttpFault fault) => _faults[Normalize(path)] = fault;
+
+    public void ClearFault(string path) => _faults.TryRemove(Normalize(path), out _);
+
+    public void ClearFaults()
+    {
+        _faults.Clear();
+        FaultForAll = null;
+    }
+
+    /// <summary>How many requests of that method (GET, HEAD, POST) reached that path.</summary>
+    public int CountOf(string method, string path)
+    {
+        var p = Normalize(path);
+        return Hits.Count(h => h.Method == method && h.Path == p);
+    }
+
+    public void ClearHits()
+    {
+        lock (_hits)
+            _hits.Clear();
+    }
+
+    /// <summary>Stops listening and drops open connections; later requests are refused.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _stopped, 1) != 0)
+            return;
+        _stop.Cancel();
+        _listener.Stop();
+        foreach (var client in _open.Keys)
+            client.Dispose();
+        try
+        {
+            _acceptLoop.Wait(TimeSpan.FromSeconds(5));
+        }
+        catch (AggregateException)
+        {
+        }
+        _stop.Dispose();
+    }
+
+    private static string Normalize(string path)
+    {
+        var p = path.StartsWith('/') ? path : "/" + path;
+        var q = p.IndexOfAny(['?', '#']);
+        return q >= 0 ? p[..q] : p;
+    }
+
+    private async Task AcceptLoopAsync()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await _listener.AcceptTcpClientAsync(_stop.Token).ConfigureAwait(false);
+            }
+            catch (Exception ex) when (ex is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+            _open[client] = 0;
+            _ = Task.Run(() => ServeAsync(client));
+        }
+    }
+
+    private async Task ServeAsync(TcpClient client)
+    {
+        try
+        {
+            using (client)
+            {
+                var stream = client.GetStream();
+                var request = await ReadRequestAsync(stream).ConfigureAwait(false);
+                if (request == null)
+                    return;
+                lock (_hits)
+                    _hits.Add(request);
+                await AnswerAsync(client, stream, request).ConfigureAwait(false);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or SocketException or ObjectDisposedException or OperationCanceledException)
+        {
+            // The peer went away or the host stopped; nothing to tell anyone.
+        }
+        finally
+        {
+            _open.TryRemove(client, out _);
+        }
+    }
+
+    private async Task<HttpHit?> ReadRequestAsync(NetworkStream stream)
+    {
+        var buffer = new List<byte>(1024);
+        var one = new byte[1];
+        while (true)
+        {
+            var n = await stream.ReadAsync(one, _stop.Token).ConfigureAwait(false);
+            if (n == 0)
+                return null;
+            buffer.Add(one[0]);
+            var c = buffer.Count;
+            if (c >= 4 && buffer[c - 4] == '\r' && buffer[c - 3] == '\n' && buffer[c - 2] == '\r' && buffer[c - 1] == '\n')
+                break;
+            if (c > MaxHeaderBytes)
+                return null;
+        }
+        var lines = Encoding.ASCII.GetString(buffer.ToArray()).Split("\r\n");
+        var first = lines[0].Split(' ');
+        if (first.Length < 2)
+            return null;
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var line in lines.Skip(1))
+        {
+            var colon = line.IndexOf(':');
+            if (colon > 0)
+                headers[line[..colon].Trim()] = line[(colon + 1)..].Trim();
+        }
+        var body = Array.Empty<byte>();
+        if (headers.TryGetValue("Content-Length", out var lengthText)
+            && int.TryParse(lengthText, NumberStyles.None, CultureInfo.InvariantCulture, out var length) && length > 0)
+        {
+            body = new byte[Math.Min(length, 16 * 1024 * 1024)];
+            var read = 0;
+            while (read < body.Length)
+            {
+                var n = await stream.ReadAsync(body.AsMemory(read), _stop.Token).ConfigureAwait(false);
+                if (n == 0)
+                    break;
+                read += n;
+            }
+        }
+        var target = first[1];
+        if (Uri.TryCreate(target, UriKind.Absolute, out var absolute))
+            target = absolute.AbsolutePath;
+        return new HttpHit(first[0].ToUpperInvariant(), Uri.UnescapeDataString(Normalize(target)), headers, body);
+    }
+
+    private async Task AnswerAsync(TcpClient client, NetworkStream stream, HttpHit request)
+    {
+        var isHead = request.Method == "HEAD";
+        var fault = _faults.TryGetValue(request.Path, out var own) ? own : FaultForAll;
+        if (fault != null && isHead && !fault.OnHead)
+            fault = null;
+        switch (fault?.Kind)
+        {
+            case HttpFaultKind.Refused:
+                client.Client.LingerState = new LingerOption(true, 0);
+                return;
+            case HttpFaultKind.Missing:
+                await WriteAsync(stream, 404, "Not Found", [], "text/plain", isHead).ConfigureAwait(false);
+                return;
+            case HttpFaultKind.Status:
+                await WriteAsync(stream, fault.StatusCode, "Scripted", [], "text/plain", isHead).ConfigureAwait(false);
+                return;
+            case HttpFaultKind.Slow:
+                await Task.Delay(fault.Delay, _stop.Token).ConfigureAwait(false);
+                break;
+        }
+        if (request.Method is not ("GET" or "HEAD" or "POST"))
+        {
+            await WriteAsync(stream, 405, "Method Not Allowed", [], "text/plain", isHead).ConfigureAwait(false);
+            return;
+        }
+        if (!_files.TryGetValue(request.Path, out var file))
+        {
+            await WriteAsync(stream, 404, "Not Found", [], "text/plain", isHead).ConfigureAwait(false);
+            return;
+        }
+        if (fault?.Kind == HttpFaultKind.Truncated)
+        {
+            await WriteHeadAsync(stream, 200, "OK", file.Body.Length, file.ContentType).ConfigureAwait(false);
+            await stream.WriteAsync(file.Body.AsMemory(0, Math.Min(fault.BytesSent, file.Body.Length)), _stop.Token).ConfigureAwait(false);
+            await stream.FlushAsync(_stop.Token).ConfigureAwait(false);
+            client.Client.LingerState = new LingerOption(true, 0);
+            return;
+        }
+        await WriteAsync(stream, 200, "OK", file.Body, file.ContentType, isHead).ConfigureAwait(false);
+    }
+
+    private async Task WriteAsync(NetworkStream stream, int status, string reason, byte[] body, string contentType, bool headOnly)
+    {
+        await WriteHeadAsync(stream, status, reason, body.Length, contentType).ConfigureAwait(false);
+        if (!headOnly && body.Length > 0)
+            await stream.WriteAsync(body, _stop.Token).ConfigureAwait(false);
+        await stream.FlushAsync(_stop.Token).ConfigureAwait(false);
+    }
+
+    private Task WriteHeadAsync(NetworkStream stream, int status, string reason, long length, string contentType)
+    {
+        var head = $"HTTP/1.1 {status.ToString(CultureInfo.InvariantCulture)} {reason}\r\n"
+            + $"Content-Type: {contentType}\r\n"
+            + $"Content-Length: {length.ToString(CultureInfo.InvariantCulture)}\r\n"
+            + "Connection: close\r\n\r\n";
+        return stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token).AsTask();
+    }
+}

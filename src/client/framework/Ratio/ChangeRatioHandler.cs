@@ -1,0 +1,3 @@
+namespace Zevuz.Client.Framework.Ratio;
+
+public delegate void ChangeRatioHandler(eRATIO_PLATFORM platform, eRATIO ratio);

@@ -1,0 +1,28 @@
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Framework.Ratio;
+
+public class UIRatioImage : UIRatioFront<RatioImage>
+{
+    private Image? _image;
+
+    public override void InputRatioValue(RatioImage value, eRATIO ratio)
+    {
+        base.InputRatioValue(value, ratio);
+        if (Target() is { } i)
+        {
+            value.enabled = i.Enabled;
+            value.sprite = i.Sprite;
+        }
+    }
+
+    public override void SetRatioValue(RatioImage value)
+    {
+        if (Target() is not { } i)
+            return;
+        i.Sprite = value.sprite;
+        i.Enabled = value.enabled;
+    }
+
+    private Image? Target() => _image ??= GetComponent<Image>();
+}

@@ -1,0 +1,12 @@
+namespace Zevuz.Client.Framework.Ratio;
+
+public class UIRatioScale : UIRatioFront<RatioScale>
+{
+    public override void InputRatioValue(RatioScale value, eRATIO ratio)
+    {
+        base.InputRatioValue(value, ratio);
+        value.scale = Owner.LocalScale;
+    }
+
+    public override void SetRatioValue(RatioScale value) => Owner.LocalScale = value.scale;
+}

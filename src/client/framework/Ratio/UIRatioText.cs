@@ -1,0 +1,24 @@
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Framework.Ratio;
+
+public class UIRatioText : UIRatioFront<RatioText>
+{
+    public override void InputRatioValue(RatioText value, eRATIO ratio)
+    {
+        base.InputRatioValue(value, ratio);
+        if (GetComponent<TextLabel>() is { } t)
+        {
+            value.fontSize = t.FontSize;
+            value.alignment = t.Alignment;
+        }
+    }
+
+    public override void SetRatioValue(RatioText value)
+    {
+        if (GetComponent<TextLabel>() is not { } t)
+            return;
+        t.FontSize = value.fontSize;
+        t.Alignment = value.alignment;
+    }
+}

@@ -1,0 +1,64 @@
+using Zevuz.Engine;
+
+namespace GLK.AssetBundle;
+
+/// <summary>Where bundles are built to and where the application's own copy of them lives.</summary>
+public static class AssetBundleBuilder
+{
+    /// <summary>Where the bundle build puts its output, relative to the project.</summary>
+    public const string OUTPUT_PATH = "../../Shared/AssetBundles/";
+
+    /// <summary>The application's read-only data folder joined with "AssetBundles".</summary>
+    public static string StreamingAssetsPath => Path.Combine(EngineHost.Current.App.ContentFolder, "AssetBundles");
+
+    /// <summary>A build-time step: empties (or makes) the local bundle folder and copies the build output into it.</summary>
+    public static void CopyToStreamingAssets() => CopyToStreamingAssets(OUTPUT_PATH);
+
+    internal static void CopyToStreamingAssets(string source)
+    {
+        var target = StreamingAssetsPath;
+        if (!Directory.Exists(target))
+        {
+            Directory.CreateDirectory(target);
+        }
+        else
+        {
+            foreach (var file in Directory.GetFiles(target))
+                File.Delete(file);
+            foreach (var folder in Directory.GetDirectories(target))
+                Directory.Delete(folder, recursive: true);
+        }
+        CopyFolder(source, target);
+    }
+
+    public static void BuildAndroid()
+    {
+    }
+
+    public static void BuildPC()
+    {
+    }
+
+    public static void BuildIOS()
+    {
+    }
+
+    public static void BuildAll()
+    {
+    }
+
+    public static void BuildPC_MOBUI()
+    {
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        if (!Directory.Exists(from))
+            return;
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+}

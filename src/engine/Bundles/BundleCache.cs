@@ -1,0 +1,108 @@
+namespace Zevuz.Engine.Bundles;
+
+/// <summary>
+/// One cache folder of downloaded bundles, by version: "&lt;folder&gt;/&lt;escaped name&gt;/&lt;hash&gt;/bundle".
+/// Writes go through a temporary file and a move, so a crash never leaves half a bundle.
+/// </summary>
+public sealed class BundleCache
+{
+    private const string FileName = "bundle";
+
+    internal BundleCache(string path) => Path = System.IO.Path.GetFullPath(path);
+
+    public string Path { get; }
+
+    public bool IsReady => Directory.Exists(Path);
+
+    public bool IsCached(string name, ContentHash hash) => File.Exists(FilePath(name, hash));
+
+    /// <summary>The hashes cached for a name.</summary>
+    public ContentHash[] Versions(string name)
+    {
+        var folder = NameFolder(name);
+        if (!Directory.Exists(folder))
+            return [];
+        return Directory.GetDirectories(folder)
+            .Select(d => ContentHash.Parse(System.IO.Path.GetFileName(d)))
+            .Where(h => h.IsValid && IsCached(name, h))
+            .ToArray();
+    }
+
+    /// <summary>Every bundle name that has a version here.</summary>
+    public string[] Names() =>
+        Directory.Exists(Path)
+            ? Directory.GetDirectories(Path).Select(d => Uri.UnescapeDataString(System.IO.Path.GetFileName(d))).ToArray()
+            : [];
+
+    internal byte[]? Read(string name, ContentHash hash)
+    {
+        try
+        {
+            return File.Exists(FilePath(name, hash)) ? File.ReadAllBytes(FilePath(name, hash)) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Stores a version (the downloads do this; tests and tools may seed a cache).</summary>
+    public bool Store(string name, ContentHash hash, byte[] data)
+    {
+        try
+        {
+            var target = FilePath(name, hash);
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
+            var temp = target + ".part";
+            File.WriteAllBytes(temp, data);
+            File.Move(temp, target, overwrite: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    internal bool RemoveAll(string name) => DeleteFolder(NameFolder(name));
+
+    internal bool RemoveOthers(string name, ContentHash keep)
+    {
+        var any = false;
+        foreach (var hash in Versions(name))
+            if (hash != keep)
+                any |= DeleteFolder(System.IO.Path.Combine(NameFolder(name), hash.ToString()));
+        return any;
+    }
+
+    internal bool Clear()
+    {
+        if (!Directory.Exists(Path))
+            return true;
+        var ok = true;
+        foreach (var folder in Directory.GetDirectories(Path))
+            ok &= DeleteFolder(folder);
+        return ok;
+    }
+
+    private string NameFolder(string name) => System.IO.Path.Combine(Path, Uri.EscapeDataString(name));
+
+    private string FilePath(string name, ContentHash hash) => System.IO.Path.Combine(NameFolder(name), hash.ToString(), FileName);
+
+    private static bool DeleteFolder(string folder)
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+                return false;
+            Directory.Delete(folder, recursive: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    public override string ToString() => $"BundleCache {Path}";
+}

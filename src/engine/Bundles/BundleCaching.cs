@@ -1,0 +1,91 @@
+namespace Zevuz.Engine.Bundles;
+
+/// <summary>
+/// The versioned bundle cache: registered cache folders (the default one under the application's
+/// cache folder first), the one written to, and version queries across all of them.
+/// </summary>
+public sealed class BundleCaching
+{
+    private readonly List<BundleCache> _caches = new();
+
+    internal BundleCaching(string cacheRoot)
+    {
+        DefaultCacheFolder = Path.Combine(cacheRoot, "Bundles");
+        Directory.CreateDirectory(DefaultCacheFolder);
+        var first = new BundleCache(DefaultCacheFolder);
+        _caches.Add(first);
+        CurrentCacheForWriting = first;
+    }
+
+    /// <summary>True makes <see cref="Ready"/> report a cache that is still starting (for tests).</summary>
+    public bool HoldNotReady { get; set; }
+
+    public bool Ready => !HoldNotReady && CurrentCacheForWriting.IsReady;
+
+    public string DefaultCacheFolder { get; }
+
+    public IReadOnlyList<BundleCache> Caches => _caches;
+
+    public BundleCache CurrentCacheForWriting { get; set; }
+
+    /// <summary>The registered cache of that folder; none when it is not registered.</summary>
+    public BundleCache? GetCacheByPath(string path)
+    {
+        var full = Path.GetFullPath(path);
+        return _caches.FirstOrDefault(c => PathEquals(c.Path, full));
+    }
+
+    /// <summary>Registers an existing folder as a cache; the registered one when it already is.</summary>
+    /// <exception cref="DirectoryNotFoundException">The folder does not exist.</exception>
+    public BundleCache AddCache(string path)
+    {
+        var known = GetCacheByPath(path);
+        if (known != null)
+            return known;
+        if (!Directory.Exists(path))
+            throw new DirectoryNotFoundException($"A bundle cache needs an existing folder: {path}");
+        var cache = new BundleCache(path);
+        _caches.Add(cache);
+        return cache;
+    }
+
+    public bool IsVersionCached(string name, ContentHash hash) => _caches.Any(c => c.IsCached(name, hash));
+
+    /// <summary>Removes every cached version of a name, in every cache.</summary>
+    public bool ClearAllCachedVersions(string name)
+    {
+        var any = false;
+        foreach (var c in _caches)
+            any |= c.RemoveAll(name);
+        return any;
+    }
+
+    /// <summary>Removes every version of a name but <paramref name="keep"/>, in every cache.</summary>
+    public bool ClearOtherCachedVersions(string name, ContentHash keep)
+    {
+        var any = false;
+        foreach (var c in _caches)
+            any |= c.RemoveOthers(name, keep);
+        return any;
+    }
+
+    /// <summary>Empties every cache.</summary>
+    public bool ClearCache()
+    {
+        var ok = true;
+        foreach (var c in _caches)
+            ok &= c.Clear();
+        return ok;
+    }
+
+    internal byte[]? Read(string name, ContentHash hash)
+    {
+        foreach (var c in _caches)
+            if (c.Read(name, hash) is { } data)
+                return data;
+        return null;
+    }
+
+    private static bool PathEquals(string a, string b) =>
+        string.Equals(Path.TrimEndingDirectorySeparator(a), Path.TrimEndingDirectorySeparator(b), StringComparison.Ordinal);
+}

@@ -1,0 +1,49 @@
+namespace Zevuz.Engine.Bundles;
+
+/// <summary>The engine's asset bundles: the versioned cache, the loaded bundles, loading from files and memory.</summary>
+public sealed class BundleSystem
+{
+    private readonly List<AssetBundle> _loaded = new();
+
+    internal BundleSystem(string cacheRoot) => Caching = new BundleCaching(cacheRoot);
+
+    public BundleCaching Caching { get; }
+
+    public IReadOnlyList<AssetBundle> Loaded => _loaded;
+
+    /// <summary>How often <see cref="FreeUnusedAssets"/> ran.</summary>
+    public int FreeUnusedCount { get; private set; }
+
+    /// <summary>Reads a bundle file; none when it is missing or not a bundle.</summary>
+    public AssetBundle? LoadFromFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? LoadFromMemory(File.ReadAllBytes(path)) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    public AssetBundle? LoadFromMemory(byte[] data)
+    {
+        var bundle = AssetBundle.Read(this, data);
+        if (bundle != null)
+            _loaded.Add(bundle);
+        return bundle;
+    }
+
+    /// <summary>Unloads every loaded bundle.</summary>
+    public void UnloadAll(bool unloadLoadedObjects)
+    {
+        foreach (var b in _loaded.ToArray())
+            b.Unload(unloadLoadedObjects);
+    }
+
+    /// <summary>Frees assets nothing refers to; the stand-in keeps no such assets and only counts the call.</summary>
+    public void FreeUnusedAssets() => FreeUnusedCount++;
+
+    internal void Forget(AssetBundle bundle) => _loaded.Remove(bundle);
+}

@@ -1,0 +1,99 @@
+using Zevuz.Engine.Native;
+using Zevuz.Engine.Objects;
+using Zevuz.Sim.Http;
+
+namespace Zevuz.Engine.Tests;
+
+public class PortalCachedHttpTests : EngineTest, IDisposable
+{
+    private readonly HttpHost _http = HttpHost.Start();
+    private readonly Receiver _receiver;
+
+    public PortalCachedHttpTests()
+    {
+        _http.Put("/img.png", TestImages.Png(2, 2));
+        _receiver = new EngineObject("Receiver.1").AddComponent<Receiver>();
+    }
+
+    public new void Dispose()
+    {
+        _http.Dispose();
+        base.Dispose();
+    }
+
+    public sealed class Receiver : Behavior
+    {
+        public List<string> Keys { get; } = new();
+
+        private void OnComplete(string key) => Keys.Add(key);
+    }
+
+    private JavaObject? Query(string path, string key, bool ignoreCache = false, JavaObject? headers = null)
+    {
+        var query = Host.Java.New(PortalCachedHttp.ClassName);
+        return query.Call<JavaObject?>("queryData", Host.Java.CurrentActivity, "Receiver.1", "OnComplete", key, _http.Url(path), headers, ignoreCache);
+    }
+
+    [Fact]
+    public void A_query_calls_the_receiver_by_name_with_its_key_and_the_request_answers()
+    {
+        var map = Host.Java.New(PortalCachedHttp.HashMapClassName);
+        map.Call<object?>("put", "X-Version", "1.0");
+        var request = Query("/img.png", "k1", headers: map)!;
+        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count > 0, 10));
+        Assert.Equal(["k1"], _receiver.Keys);
+        Assert.True(request.Call<bool>("hasData"));
+        Assert.Equal(TestImages.Png(2, 2), request.Call<byte[]>("getData"));
+        Assert.Equal(200, request.Call<int>("getStatusCode"));
+        Assert.False(request.Call<bool>("isCached"));
+        Assert.Equal("1.0", _http.Hits.Single().Headers["X-Version"]);
+    }
+
+    [Fact]
+    public void The_second_query_comes_from_its_cache_unless_told_to_ignore_it()
+    {
+        Query("/img.png", "a");
+        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count == 1, 10));
+        var cached = Query("/img.png", "b")!;
+        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count == 2, 10));
+        Assert.True(cached.Call<bool>("isCached"));
+        Assert.Equal(1, _http.CountOf("GET", "/img.png"));
+
+        Query("/img.png", "c", ignoreCache: true);
+        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count == 3, 10));
+        Assert.Equal(2, _http.CountOf("GET", "/img.png"));
+        Assert.Equal(2, Host.PortalHttp.Downloads);
+    }
+
+    [Fact]
+    public void A_missing_file_has_no_data_and_tells_status_and_message()
+    {
+        var request = Query("/none.png", "k")!;
+        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count > 0, 10));
+        Assert.False(request.Call<bool>("hasData"));
+        Assert.Equal(404, request.Call<int>("getStatusCode"));
+        Assert.Equal("Not Found", request.Call<string>("getMessage"));
+    }
+
+    [Fact]
+    public void A_cancelled_request_never_calls_back()
+    {
+        _http.SetFault("/img.png", HttpFault.Slow(TimeSpan.FromMilliseconds(300)));
+        var request = Query("/img.png", "k")!;
+        Assert.True(request.Call<bool>("cancel", true));
+        Host.RunRealTime(timeoutSeconds: 0.8);
+        Assert.Empty(_receiver.Keys);
+    }
+
+    [Fact]
+    public void Open_flush_and_close_are_kept()
+    {
+        var cls = Host.Java.Class(PortalCachedHttp.ClassName);
+        Assert.True(cls.CallStatic<bool>("open", Host.Java.CurrentActivity));
+        Assert.True(Host.PortalHttp.IsOpen);
+        cls.CallStatic("flush");
+        cls.CallStatic("close");
+        Assert.False(Host.PortalHttp.IsOpen);
+        Assert.Equal(1, Host.PortalHttp.FlushCount);
+    }
+}
