@@ -1,0 +1,7 @@
+namespace Zevuz.Sim.Gateway;
+
+public enum FrameDirection
+{
+    FromClient,
+    ToClient,
+}

@@ -1,0 +1,250 @@
+using System.Globalization;
+using System.Text;
+using Thrift.Protocol;
+using Ctg = hlm.rvt.protocol.client_to_user_gateway;
+using C2C = hlm.rvt.protocol.contents_to_contents;
+using Err = hlm.rvt.protocol.error;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
+
+namespace Zevuz.Sim.Gateway;
+
+/// <summary>One client connection to the simulated gateway.</summary>
+public sealed class GatewaySession
+{
+    private readonly GatewaySimulator gateway;
+    private readonly IGatewayLink link;
+    private volatile bool closed;
+
+    internal GatewaySession(GatewaySimulator gateway, IGatewayLink link, int id)
+    {
+        this.gateway = gateway;
+        this.link = link;
+        Id = id;
+    }
+
+    public int Id { get; }
+
+    public bool IsWebSocket => link.IsWebSocket;
+
+    public bool IsClosed => closed;
+
+    /// <summary>The member number of the login; 0 before login.</summary>
+    public long Gsn { get; private set; }
+
+    public bool LoggedIn { get; private set; }
+
+    /// <summary>Seconds of the last pause notice; null when not paused.</summary>
+    public int? PausedFor { get; private set; }
+
+    /// <summary>Sends a message to the client, scrambled unless its pair travels in the clear.</summary>
+    public void Send(short category, short type, TBase message) => SendBody(category, type, GatewayWire.Encode(message), null);
+
+    /// <summary>Sends a back-end server's message inside the gateway's envelope (2, 12).</summary>
+    public void SendForwarded(int serverType, short category, short type, TBase message)
+    {
+        var inner = GatewayWire.Datagram(category, type, GatewayWire.Encode(message));
+        var envelope = new Gtc.ForwardMessage { Server_type = serverType, Enveloped_message = inner };
+        SendBody(2, 12, GatewayWire.Encode(envelope), new EnvelopeContent(serverType, null, category, type, GatewayWire.Encode(message)));
+    }
+
+    /// <summary>Puts bytes on the wire exactly as given (fault injection).</summary>
+    public void SendRaw(byte[] bytes) => link.SendRaw(bytes);
+
+    /// <summary>Sends a ping that the client should answer with a pong of the same time stamp.</summary>
+    public void SendPing(int key, long timeStamp) => Send(2, 5, new Gtc.Ping { Request_key = key, Time_stamp = timeStamp });
+
+    public void Close() => link.Close();
+
+    internal void OnClosed()
+    {
+        closed = true;
+        gateway.Remove(this);
+    }
+
+    internal void OnDatagram(byte[] datagram)
+    {
+        if (!GatewayWire.TrySplit(datagram, out var category, out var type, out var wireBody))
+            return;
+        var plain = GatewayWire.IsClear(category, type) ? wireBody : GatewayWire.Unscramble(wireBody, gateway.Options.ScrambleKey);
+        EnvelopeContent? envelope = null;
+        if (category == 1 && type == 4)
+            envelope = OpenEnvelope(plain);
+        gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.FromClient, category, type, wireBody, plain) { Inner = envelope });
+
+        var faults = gateway.Faults;
+        if (faults.DropOnNextFrame)
+        {
+            Close();
+            return;
+        }
+
+        if (faults.Silent)
+            return;
+
+        try
+        {
+            Handle(category, type, plain, envelope);
+        }
+        catch (Exception e)
+        {
+            // A body that does not decode, or a back end that fails, must not take the connection down.
+            gateway.Log("undecodable (" + category + ", " + type + "): " + e.Message);
+        }
+    }
+
+    private void SendBody(short category, short type, byte[] plain, EnvelopeContent? inner)
+    {
+        if (closed)
+            return;
+        var wire = GatewayWire.IsClear(category, type) ? plain : GatewayWire.Scramble(plain, gateway.Options.ScrambleKey);
+        gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.ToClient, category, type, wire, plain) { Inner = inner });
+        link.SendDatagram(GatewayWire.Datagram(category, type, wire));
+    }
+
+    private static EnvelopeContent? OpenEnvelope(byte[] plain)
+    {
+        try
+        {
+            var envelope = GatewayWire.Decode<Ctg.ForwardMessage>(plain);
+            if (envelope.Enveloped_message is null
+                || !GatewayWire.TrySplit(envelope.Enveloped_message, out var category, out var type, out var body))
+                return null;
+            int? forwardType = envelope.__isset.forward_type ? (int)envelope.Forward_type : null;
+            return new EnvelopeContent(envelope.Server_type, forwardType, category, type, body);
+        }
+        catch (Thrift.TException)
+        {
+            return null;
+        }
+    }
+
+    private void Handle(short category, short type, byte[] body, EnvelopeContent? envelope)
+    {
+        var options = gateway.Options;
+        switch (category, type)
+        {
+            case (1, 1):
+                var version = GatewayWire.Decode<Ctg.ReqVersion>(body);
+                Send(2, 1, new Gtc.AnsVersion
+                {
+                    Request_key = version.Request_key,
+                    Result = Success(),
+                    Ssn = version.Ssn,
+                    Rvt_protocol = options.RvtProtocol,
+                    Rvt_server = options.RvtServer,
+                    Contents_protocol = version.Contents_protocol,
+                    Contents_server = options.ContentsServer,
+                });
+                if (options.LogLevel is not null)
+                    Send(2, 15, new Gtc.NtfClientNetLibConfig { Contents = options.LogLevel });
+                break;
+            case (1, 2):
+                HandleLogin(GatewayWire.Decode<Ctg.ReqLogin>(body), options);
+                break;
+            case (1, 3):
+                var logout = GatewayWire.Decode<Ctg.ReqLogout>(body);
+                LoggedIn = false;
+                Send(2, 3, new Gtc.AnsLogout { Request_key = logout.Request_key, Result = Success() });
+                break;
+            case (1, 4):
+                HandleForward(envelope);
+                break;
+            case (1, 10):
+                var ping = GatewayWire.Decode<Ctg.Ping>(body);
+                Send(2, 16, new Gtc.Pong { Request_key = ping.Request_key, Time_stamp = ping.Time_stamp });
+                break;
+            case (1, 11):
+                PausedFor = GatewayWire.Decode<Ctg.NtfPause>(body).Pause_time_sec;
+                break;
+            case (1, 12):
+                PausedFor = null;
+                break;
+            case (112, 1):
+                HandleForwardToObject(GatewayWire.Decode<C2C.ForwardToObject>(body));
+                break;
+            default:
+                // Pongs, and requests that no back end here answers.
+                break;
+        }
+    }
+
+    private void HandleLogin(Ctg.ReqLogin login, GatewayOptions options)
+    {
+        if (options.RedirectHost is not null)
+        {
+            Send(2, 2, new Gtc.AnsLogin
+            {
+                Request_key = login.Request_key,
+                Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
+                Ip = options.RedirectHost,
+                Port = options.RedirectPort,
+            });
+            return;
+        }
+
+        var text = login.Member_info is null ? null : Encoding.UTF8.GetString(login.Member_info);
+        Gsn = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var gsn) ? gsn : options.DefaultGsn;
+        LoggedIn = true;
+        Send(2, 2, new Gtc.AnsLogin { Request_key = login.Request_key, Result = Success(), Gsn = Gsn, Contents_result = "OK" });
+        Send(2, 13, new Gtc.NtfLoginComplete
+        {
+            Is_attached = options.IsAttached,
+            User_location = new hlm.rvt.protocol.UserLocation
+            {
+                Type = hlm.rvt.protocol.UserLocationType.kLobby,
+                Category_id = options.LobbyCategory,
+            },
+            Session_info = options.SessionInfo ?? [],
+        });
+    }
+
+    private void HandleForward(EnvelopeContent? envelope)
+    {
+        if (envelope is null)
+            return;
+        var expected = envelope.Category switch
+        {
+            3 => 1,
+            5 => 2,
+            7 => 3,
+            9 => 4,
+            _ => -1,
+        };
+        var backend = envelope.ServerType == expected ? gateway.BackendFor(envelope.ServerType) : null;
+        if (backend is null)
+        {
+            Send(2, 4, new Gtc.ErrorForwardMessage
+            {
+                Result = new Err.Error { Error_code = Err.ErrorCode.kInvalidParameter, Error_string = "server type does not match the message" },
+                Server_type = envelope.ServerType,
+                Enveloped_message = GatewayWire.Datagram(envelope.Category, envelope.Type, envelope.Body),
+            });
+            return;
+        }
+
+        backend.OnRequest(new BackendRequest(this, envelope));
+    }
+
+    private void HandleForwardToObject(C2C.ForwardToObject forward)
+    {
+        // The gateway, not the client, vouches for the sender.
+        forward.Source = new C2C.ObjectId { Type = C2C.ObjectType.kUser, Serial = Gsn };
+        var destination = forward.Destination;
+        if (destination is null)
+            return;
+        if (destination.Type == C2C.ObjectType.kUser)
+        {
+            foreach (var session in gateway.Sessions)
+            {
+                if (session.LoggedIn && session.Gsn == destination.Serial)
+                    session.Send(112, 1, forward);
+            }
+
+            return;
+        }
+
+        gateway.Objects?.OnRequest(new BackendRequest(this, new EnvelopeContent(-1, null, 112, 1, GatewayWire.Encode(forward))));
+    }
+
+    internal static Err.Error Success() => new() { Error_code = Err.ErrorCode.kSuccess };
+}

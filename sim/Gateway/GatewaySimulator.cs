@@ -1,0 +1,221 @@
+using System.Net;
+using System.Net.Sockets;
+using Zevuz.Sim.Faults;
+using Zevuz.Sim.Gateway.Backends;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
+
+namespace Zevuz.Sim.Gateway;
+
+/// <summary>
+/// The platform's user gateway on loopback, over TCP and WebSocket on ports it picks. It speaks the
+/// frame and scrambler rules both ways, answers the gateway's own requests, opens forward envelopes
+/// and hands their content to the back-end servers, and injects faults on request.
+/// </summary>
+public sealed class GatewaySimulator : IDisposable
+{
+    public const string Host = "127.0.0.1";
+
+    private readonly TcpListener tcpListener;
+    private readonly TcpListener wsListener;
+    private readonly List<GatewaySession> sessions = [];
+    private readonly Lock sessionsLock = new();
+    private readonly CancellationTokenSource stopping = new();
+    private int nextId;
+
+    public GatewaySimulator(GatewayOptions? options = null)
+    {
+        Options = options ?? new GatewayOptions();
+        tcpListener = new TcpListener(IPAddress.Loopback, 0);
+        wsListener = new TcpListener(IPAddress.Loopback, 0);
+    }
+
+    public GatewayOptions Options { get; }
+
+    public GatewayFaults Faults { get; } = new();
+
+    public FrameCapture Capture { get; } = new();
+
+    public IBackendServer? Lobby { get; set; } = new LobbyBackendStub();
+
+    public IBackendServer? Room { get; set; } = new RoomBackendStub();
+
+    public IBackendServer? WebGateway { get; set; } = new WebGatewayBackendStub();
+
+    public IBackendServer? Friends { get; set; } = new FriendsBackendStub();
+
+    /// <summary>Gets forwards to objects other than connected users (already stamped with the sender); null drops them.</summary>
+    public IBackendServer? Objects { get; set; }
+
+    /// <summary>Diagnostic lines (undecodable frames and the like); null writes nothing.</summary>
+    public Action<string>? LogSink { get; set; }
+
+    public int TcpPort => ((IPEndPoint)tcpListener.LocalEndpoint).Port;
+
+    public int WsPort => ((IPEndPoint)wsListener.LocalEndpoint).Port;
+
+    public string TcpUrl => "tcp://" + Host + ":" + TcpPort;
+
+    public string WsUrl => "ws://" + Host + ":" + WsPort + "/";
+
+    public IReadOnlyList<GatewaySession> Sessions
+    {
+        get
+        {
+            lock (sessionsLock)
+            {
+                return sessions.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Makes and starts a gateway.</summary>
+    public static GatewaySimulator Start(GatewayOptions? options = null)
+    {
+        var gateway = new GatewaySimulator(options);
+        gateway.Start();
+        return gateway;
+    }
+
+    public void Start()
+    {
+        tcpListener.Start();
+        wsListener.Start();
+        _ = AcceptLoop(tcpListener, socket =>
+        {
+            var link = new TcpGatewayLink(socket, Faults);
+            link.Start(Open(link));
+        });
+        _ = AcceptLoop(wsListener, socket => new WebSocketGatewayLink(socket, Faults).Start(Open));
+    }
+
+    /// <summary>Waits until a connection with a logged-in user, or any connection when <paramref name="loggedIn"/> is false, is open.</summary>
+    public GatewaySession WaitForSession(TimeSpan timeout, bool loggedIn = false)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (true)
+        {
+            var session = Sessions.FirstOrDefault(s => !loggedIn || s.LoggedIn);
+            if (session is not null)
+                return session;
+            if (DateTime.UtcNow > deadline)
+                throw new TimeoutException("No gateway connection within " + timeout);
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <summary>Does the fault to every open connection at once.</summary>
+    public void Inject(GatewayFault fault)
+    {
+        foreach (var session in Sessions)
+        {
+            switch (fault)
+            {
+                case GatewayFault.DropConnection:
+                    session.Close();
+                    break;
+                case GatewayFault.ZeroLength:
+                    session.SendRaw([0, 0, 0, 0]);
+                    break;
+                case GatewayFault.OversizedLength:
+                    var header = new byte[4];
+                    GatewayWire.WriteInt32(header, 600_000);
+                    session.SendRaw(header);
+                    break;
+                case GatewayFault.UndecodableBody:
+                    // A notice whose string claims more bytes than follow.
+                    SendScrambled(session, 2, 14, [11, 0, 1, 0x7F, 0xFF, 0xFF, 0xF0, 1, 2]);
+                    break;
+                case GatewayFault.UnknownPair:
+                    SendScrambled(session, 2, 99, [0]);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Sends a gateway ping to every open connection.</summary>
+    public void SendPing(long timeStamp, int key = 0)
+    {
+        foreach (var session in Sessions)
+            session.SendPing(key, timeStamp);
+    }
+
+    /// <summary>Tells every logged-in user that the login ended.</summary>
+    public void SendLogout(int reason)
+    {
+        foreach (var session in Sessions)
+            session.Send(2, 11, new Gtc.NtfLogout { Reason = (hlm.rvt.protocol.RemoveUserReason)reason });
+    }
+
+    public void Stop()
+    {
+        if (stopping.IsCancellationRequested)
+            return;
+        stopping.Cancel();
+        tcpListener.Stop();
+        wsListener.Stop();
+        foreach (var session in Sessions)
+            session.Close();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        stopping.Dispose();
+    }
+
+    internal IBackendServer? BackendFor(int serverType) => serverType switch
+    {
+        1 => Lobby,
+        2 => Room,
+        3 => WebGateway,
+        4 => Friends,
+        _ => null,
+    };
+
+    internal void Remove(GatewaySession session)
+    {
+        lock (sessionsLock)
+        {
+            sessions.Remove(session);
+        }
+    }
+
+    internal void Log(string line) => LogSink?.Invoke(line);
+
+    private void SendScrambled(GatewaySession session, short category, short type, byte[] plain) =>
+        session.SendRaw(FrameFor(session, GatewayWire.Datagram(category, type, GatewayWire.Scramble(plain, Options.ScrambleKey))));
+
+    private static byte[] FrameFor(GatewaySession session, byte[] datagram) =>
+        session.IsWebSocket ? datagram : GatewayWire.TcpFrame(datagram);
+
+    private GatewaySession Open(IGatewayLink link)
+    {
+        var session = new GatewaySession(this, link, Interlocked.Increment(ref nextId));
+        lock (sessionsLock)
+        {
+            sessions.Add(session);
+        }
+
+        return session;
+    }
+
+    private async Task AcceptLoop(TcpListener listener, Action<Socket> accept)
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            Socket socket;
+            try
+            {
+                socket = await listener.AcceptSocketAsync(stopping.Token).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+
+            if (Options.ReceiveBufferSize is { } size)
+                socket.ReceiveBufferSize = size;
+            accept(socket);
+        }
+    }
+}

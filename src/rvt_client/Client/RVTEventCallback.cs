@@ -1,0 +1,3 @@
+namespace RVT;
+
+public delegate void RVTEventCallback(IRVTEvent rvtEvent);

@@ -1,0 +1,303 @@
+using RVT;
+using Rvt.Client.Pipeline;
+using Rvt.Client.Util;
+
+namespace Rvt.Client.Condition;
+
+/// <summary>
+/// The connection state that the facade, both transports, the send and receive threads and the
+/// keep-alive thread share, and the keep-alive thread itself: pings after a third of the time-out
+/// without incoming data, a close after the whole time-out, and the end of a pause that outlived its time.
+/// </summary>
+public class SocketConditionManager
+{
+    private const int TickMilliseconds = 10;
+
+    private readonly RVTClient client;
+    private readonly TimeProvider timeProvider;
+    private readonly Lock timeCheckThreadLock = new();
+    private readonly Lock dataLock = new();
+    private readonly Lock stateLock = new();
+    private readonly long keepAliveTimeOut;
+
+    private SocketConditionState state;
+    private long lastDataReceivedTicks;
+    private long lastPingSentTicks;
+    private long sleepTicks;
+    private long pingPeriod;
+    private Thread? timeCheckThread;
+    private bool timeCheckJoinable;
+    private int key;
+
+    public SocketConditionManager(RVTClient baseClient)
+    {
+        ArgumentNullException.ThrowIfNull(baseClient);
+        client = baseClient;
+        timeProvider = baseClient.Settings.TimeProvider;
+        keepAliveTimeOut = 13000;
+        key = 0;
+        Initialize();
+    }
+
+    public enum SocketConditionState
+    {
+        Idle = 0,
+        Connecting = 1,
+        Established = 2,
+        WaitClose = 3,
+        Reconnect = 4,
+        ClosingGraceful = 5,
+        Closing = 6,
+    }
+
+    public SocketConditionState ThreadSafeState
+    {
+        get
+        {
+            lock (stateLock)
+            {
+                return state;
+            }
+        }
+
+        set
+        {
+            lock (stateLock)
+            {
+                state = value;
+            }
+        }
+    }
+
+    public bool SafeTimeCheckJoinable
+    {
+        get
+        {
+            lock (timeCheckThreadLock)
+            {
+                return timeCheckJoinable;
+            }
+        }
+
+        set
+        {
+            lock (timeCheckThreadLock)
+            {
+                timeCheckJoinable = value;
+            }
+        }
+    }
+
+    /// <summary>The ping counter: the key of the last ping sent.</summary>
+    public RequestKey Key => Volatile.Read(ref key);
+
+    public long PingPeriod => Interlocked.Read(ref pingPeriod);
+
+    public long KeepAliveTimeOut => keepAliveTimeOut;
+
+    /// <summary>When data last arrived; the latest representable time while idle.</summary>
+    public DateTimeOffset LastDataReceivedTime => FromTicks(Interlocked.Read(ref lastDataReceivedTicks));
+
+    /// <summary>The pause deadline; the latest representable time when not paused.</summary>
+    public DateTimeOffset SleepTime => FromTicks(Interlocked.Read(ref sleepTicks));
+
+    public void Initialize()
+    {
+        ThreadSafeState = SocketConditionState.Idle;
+        Interlocked.Exchange(ref lastDataReceivedTicks, DateTimeOffset.MaxValue.UtcTicks);
+        Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);
+        Interlocked.Exchange(ref lastPingSentTicks, DateTimeOffset.MinValue.UtcTicks);
+        UpdatePingPeriod();
+    }
+
+    public bool IsIdle() => ThreadSafeState == SocketConditionState.Idle;
+
+    public bool IsConnecting() => ThreadSafeState == SocketConditionState.Connecting;
+
+    public bool IsEstablished() => ThreadSafeState == SocketConditionState.Established;
+
+    public bool IsClosingGraceful() => ThreadSafeState == SocketConditionState.ClosingGraceful;
+
+    public bool IsClosing() => ThreadSafeState == SocketConditionState.Closing;
+
+    /// <summary>Idle becomes Connecting; any other state stays. True when the state changed.</summary>
+    public bool SetConnecting()
+    {
+        lock (stateLock)
+        {
+            if (state != SocketConditionState.Idle)
+                return false;
+            state = SocketConditionState.Connecting;
+            return true;
+        }
+    }
+
+    public void SetReconnect() => ThreadSafeState = SocketConditionState.Reconnect;
+
+    /// <summary>The connection is up: starts the keep-alive thread, then Established.</summary>
+    public void Activate()
+    {
+        client.Logger.Trace("ConditionManager Activate");
+        try
+        {
+            var thread = new Thread(TimeThreadRun)
+            {
+                IsBackground = true,
+                Priority = ThreadPriority.Lowest,
+                Name = "RVTSockeConditionThread",
+            };
+            lock (timeCheckThreadLock)
+            {
+                timeCheckThread = thread;
+                // Set before the start, so that a Deactivate right after it still waits for the thread.
+                timeCheckJoinable = true;
+            }
+
+            Alive();
+            client.StartThread(thread);
+            ThreadSafeState = SocketConditionState.Established;
+        }
+        catch (Exception e)
+        {
+            // Without its keep-alive the connection must not count as established; the caller gives up on it.
+            SafeTimeCheckJoinable = false;
+            client.Logger.Fatal(e.Message);
+            throw;
+        }
+    }
+
+    /// <summary>Data arrived.</summary>
+    public void Alive()
+    {
+        lock (dataLock)
+        {
+            Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
+        }
+    }
+
+    public void Deactivating(bool isGraceful) =>
+        ThreadSafeState = isGraceful ? SocketConditionState.ClosingGraceful : SocketConditionState.Closing;
+
+    /// <summary>Waits (bounded) for the keep-alive thread, then back to Idle.</summary>
+    public void Deactivate()
+    {
+        client.Logger.Trace("ConditionManager Deactivate");
+        Thread? thread;
+        lock (timeCheckThreadLock)
+        {
+            thread = timeCheckJoinable ? timeCheckThread : null;
+        }
+
+        if (thread is not null && thread != Thread.CurrentThread && thread.IsAlive)
+        {
+            // The thread leaves once the state is Closing; make sure it is, whatever closed the connection.
+            if (!IsIdle())
+                ThreadSafeState = SocketConditionState.Closing;
+            if (!thread.Join(client.Settings.CloseWaitLimit))
+                client.Logger.Warning("keep-alive thread did not end in time");
+        }
+
+        Initialize();
+    }
+
+    public void SetSleepTime(double aliveTime)
+    {
+        var now = timeProvider.GetUtcNow().UtcTicks;
+        var maxSpan = DateTimeOffset.MaxValue.UtcTicks - now;
+        double spanTicks = double.IsNaN(aliveTime) ? 0 : aliveTime * TimeSpan.TicksPerSecond;
+        long ticks = spanTicks >= maxSpan ? DateTimeOffset.MaxValue.UtcTicks : now + (long)Math.Max(spanTicks, -now);
+        Interlocked.Exchange(ref sleepTicks, ticks);
+    }
+
+    public void WakeUp()
+    {
+        Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);
+        lock (stateLock)
+        {
+            // A close or connect under way completes; only a live connection is established again.
+            if (state is SocketConditionState.Established or SocketConditionState.WaitClose)
+                state = SocketConditionState.Established;
+        }
+
+        Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
+    }
+
+    /// <summary>Answers a gateway ping while established.</summary>
+    public void NotifyAliveToServer(long timeStamp)
+    {
+        if (!IsEstablished())
+            return;
+        PingPongSender.SendPong(timeStamp, client);
+        client.Logger.Trace("Send pong");
+    }
+
+    public bool HasToSleep() =>
+        Utils.IsExpiredMilliSecondsFromNow(SleepTime, 0, timeProvider) && IsEstablished();
+
+    public bool HasToSendPing()
+    {
+        var period = PingPeriod;
+        return Utils.IsExpiredMilliSecondsFromNow(LastDataReceivedTime, period, timeProvider)
+            && Utils.IsExpiredMilliSecondsFromNow(FromTicks(Interlocked.Read(ref lastPingSentTicks)), period, timeProvider);
+    }
+
+    public bool HasToDisconnect() => Utils.IsExpiredMilliSecondsFromNow(LastDataReceivedTime, keepAliveTimeOut, timeProvider);
+
+    public void UpdatePingPeriod() => Interlocked.Exchange(ref pingPeriod, keepAliveTimeOut / 3);
+
+    private static DateTimeOffset FromTicks(long utcTicks) => new(utcTicks, TimeSpan.Zero);
+
+    private bool IsPaused() => Interlocked.Read(ref sleepTicks) != DateTimeOffset.MaxValue.UtcTicks;
+
+    private void TimeThreadRun()
+    {
+        SafeTimeCheckJoinable = true;
+        try
+        {
+            while (true)
+            {
+                Thread.Sleep(TickMilliseconds);
+
+                if (HasToSleep())
+                {
+                    client.Logger.Debug("exceed ping alive seconds");
+                    var logout = new NtfLogout { Reason = RemoveUserReason.ReconnectTimeOut };
+                    if (RVTEventFactory.MakeRVTEvent(RVTEventType.RecvMessage, logout, out var rvtEvent))
+                        client.PushEvent(rvtEvent);
+                    else
+                        client.Logger.Warning("failed to make logout event..");
+                    client.Close(false);
+                    break;
+                }
+
+                if (!IsPaused() && HasToDisconnect())
+                {
+                    client.Logger.Debug("keepAliveTimeout");
+                    client.Close(false);
+                    break;
+                }
+
+                if (HasToSendPing())
+                {
+                    Interlocked.Exchange(ref lastPingSentTicks, timeProvider.GetUtcNow().UtcTicks);
+                    var pingKey = Interlocked.Increment(ref key);
+                    client.Logger.Trace("Ping key : " + pingKey);
+                    PingPongSender.SendPing(pingKey, 0, client);
+                }
+
+                if (IsClosing() || IsIdle())
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            // The keep-alive thread must never take the process down.
+            client.Logger.Fatal(e.Message);
+            ThreadSafeState = SocketConditionState.Idle;
+            Interlocked.Exchange(ref lastDataReceivedTicks, DateTimeOffset.MaxValue.UtcTicks);
+            Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);
+        }
+
+        SafeTimeCheckJoinable = false;
+    }
+}

@@ -1,0 +1,188 @@
+using System.Net;
+using System.Net.Sockets;
+using RVT;
+using Zevuz.Sim.Gateway;
+
+namespace Rvt.Client.Tests.Connection;
+
+public class ConnectFailureTests
+{
+    private static int ClosedPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    [Fact]
+    public void No_gateway_and_no_test_host_gives_the_diagnosis_90111_inside_ErrorConnect()
+    {
+        var port = ClosedPort();
+        var dead = "tcp://127.0.0.1:" + ClosedPort();
+        using var h = new ClientHarness(configure: s =>
+        {
+            s.DiagnosisWebHost = "http://127.0.0.1:" + ClosedPort() + "/";
+            s.DiagnosisGatewayHost1 = dead;
+            s.DiagnosisGatewayHost2 = dead;
+        });
+        Assert.True(h.Client.Connect(GatewaySimulator.Host, port));
+        var error = h.Expect(RVTEventType.ErrorConnect).Error;
+        Assert.Equal(1, error.code);
+        Assert.StartsWith("90111, ", error.msg);
+        Assert.EndsWith("tcp://127.0.0.1:" + port, error.msg);
+        h.WaitIdle();
+        Assert.Null(h.Client.PopEvent());
+    }
+
+    [Theory]
+    [InlineData(true, false, false, "90011")]
+    [InlineData(true, true, true, "90000")]
+    [InlineData(false, true, false, "90101")]
+    public void Each_reachable_test_host_lowers_its_digit(bool web, bool gateway1, bool gateway2, string code)
+    {
+        using var reachable = new TcpListener(IPAddress.Loopback, 0);
+        reachable.Start();
+        var up = "tcp://127.0.0.1:" + ((IPEndPoint)reachable.LocalEndpoint).Port;
+        var down = "tcp://127.0.0.1:" + ClosedPort();
+        using var h = new ClientHarness(configure: s =>
+        {
+            s.DiagnosisWebHost = web ? up.Replace("tcp", "http", StringComparison.Ordinal) : down.Replace("tcp", "http", StringComparison.Ordinal);
+            s.DiagnosisGatewayHost1 = gateway1 ? up : down;
+            s.DiagnosisGatewayHost2 = gateway2 ? up : down;
+        });
+        Assert.True(h.Client.Connect(GatewaySimulator.Host, ClosedPort()));
+        Assert.StartsWith(code + ", ", h.Expect(RVTEventType.ErrorConnect).Error.msg);
+    }
+
+    [Fact]
+    public void The_default_test_hosts_are_on_this_machine()
+    {
+        var settings = new RVTSettings();
+        foreach (var url in new[] { settings.DiagnosisWebHost, settings.DiagnosisGatewayHost1, settings.DiagnosisGatewayHost2 })
+            Assert.True(IPAddress.IsLoopback(IPAddress.Parse(new Uri(url).Host)), url);
+        Assert.Equal(80, new Uri(settings.DiagnosisWebHost).Port);
+        Assert.Equal(5, settings.ObfuscationKey);
+    }
+
+    [Fact]
+    public void A_list_with_a_dead_address_still_connects_through_the_live_one_with_one_Connected()
+    {
+        using var h = new ClientHarness();
+        var urls = new[] { "tcp://127.0.0.1:" + ClosedPort(), h.Gateway.TcpUrl, "tcp://127.0.0.1:" + ClosedPort() };
+        Assert.True(h.Client.Connect(urls));
+        h.Expect(RVTEventType.Connected);
+        h.Login();
+        Assert.Null(h.Client.PopEvent());
+    }
+
+    [Fact]
+    public void A_url_that_does_not_parse_ends_the_attempt_at_once_and_later_urls_are_not_tried()
+    {
+        using var h = new ClientHarness();
+        var transport = new Rvt.Client.Transport.TcpSocketConnectionManager(h.Client.SocketConditionManager, h.Client);
+        // A single entry is never rotated away.
+        Assert.True(transport.TryConnect(["tcp://[::1:20001"]));
+        var error = h.Expect(RVTEventType.ErrorConnect).Error;
+        Assert.Equal(1, error.code);
+        h.WaitIdle();
+        Assert.Empty(h.Gateway.Sessions);
+    }
+
+    [Theory]
+    [InlineData("RVTTcpConnectThread", false)]
+    [InlineData("RVTWSConnectThread", true)]
+    public void A_connect_thread_that_cannot_start_ends_in_ErrorConnect_not_connecting_for_good(string threadName, bool webSocket)
+    {
+        using var h = new ClientHarness();
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (thread.Name == threadName)
+                throw new OutOfMemoryException("no thread for you");
+            if (argument is null)
+                thread.Start();
+            else
+                thread.Start(argument);
+        };
+        Assert.True(webSocket ? h.Client.Connect(h.Gateway.WsUrl) : h.Client.Connect(GatewaySimulator.Host, h.Gateway.TcpPort));
+        var error = h.Expect(RVTEventType.ErrorConnect).Error;
+        Assert.Equal(1, error.code);
+        Assert.Equal("no thread for you", error.msg);
+        Assert.True(h.Client.SocketConditionManager.IsIdle());
+
+        // The facade is usable again.
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (argument is null)
+                thread.Start();
+            else
+                thread.Start(argument);
+        };
+        if (webSocket)
+            h.ConnectWs();
+        else
+            h.ConnectTcp();
+    }
+
+    [Theory]
+    [InlineData("RVTMessageReceiveThread")]
+    [InlineData("RVTSockeConditionThread")]
+    public void A_connection_thread_that_cannot_start_ends_in_ErrorConnect(string threadName)
+    {
+        var dead = "tcp://127.0.0.1:" + ClosedPort();
+        using var h = new ClientHarness(configure: s =>
+        {
+            s.DiagnosisWebHost = dead.Replace("tcp", "http", StringComparison.Ordinal);
+            s.DiagnosisGatewayHost1 = dead;
+            s.DiagnosisGatewayHost2 = dead;
+        });
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (thread.Name == threadName)
+                throw new OutOfMemoryException("no thread");
+            if (argument is null)
+                thread.Start();
+            else
+                thread.Start(argument);
+        };
+        Assert.True(h.Client.Connect(GatewaySimulator.Host, h.Gateway.TcpPort));
+        Assert.StartsWith("90111, ", h.Expect(RVTEventType.ErrorConnect).Error.msg);
+        h.WaitIdle();
+        Assert.Null(h.Client.PopEvent());
+    }
+
+    [Fact]
+    public void A_websocket_gateway_that_never_opens_gives_10060_after_its_second_on_the_fake_clock()
+    {
+        using var h = new ClientHarness(fakeClock: true);
+        h.Gateway.Faults.HoldHandshake = true;
+        Assert.True(h.Client.Connect(h.Gateway.WsUrl));
+        h.AdvanceUntil(() => !h.Client.SocketConditionManager.IsConnecting(), TimeSpan.FromMilliseconds(250));
+        var error = h.Expect(RVTEventType.ErrorConnect).Error;
+        Assert.Equal((int)SocketError.TimedOut, error.code);
+        Assert.Equal(10060, error.code);
+        h.WaitIdle();
+    }
+
+    [Fact]
+    public void A_websocket_url_that_refuses_is_left_for_the_next_without_waiting_out_the_second()
+    {
+        using var h = new ClientHarness(fakeClock: true);
+        var dead = "ws://127.0.0.1:" + ClosedPort() + "/";
+        Assert.True(h.Client.Connect([dead, h.Gateway.WsUrl]));
+        // No clock step is needed when the rotation starts at the dead URL: its close moves on at once.
+        var rvtEvent = h.Next();
+        Assert.Equal(RVTEventType.Connected, rvtEvent.EventType);
+    }
+
+    [Fact]
+    public void A_websocket_host_name_is_resolved_and_the_reached_address_reported()
+    {
+        using var h = new ClientHarness();
+        Assert.True(h.Client.Connect("ws://localhost:" + h.Gateway.WsPort + "/"));
+        var connected = Assert.IsType<RVTEvent>(h.Expect(RVTEventType.Connected)).Connected;
+        Assert.True(IPAddress.TryParse(connected.host, out var address), connected.host);
+        Assert.True(IPAddress.IsLoopback(address));
+        Assert.Equal(h.Gateway.WsPort, connected.port);
+        h.Login();
+    }
+}

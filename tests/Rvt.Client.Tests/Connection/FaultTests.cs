@@ -1,0 +1,121 @@
+using RVT;
+using Zevuz.Sim.Faults;
+using Zevuz.Sim.Gateway;
+
+namespace Rvt.Client.Tests.Connection;
+
+public class FaultTests
+{
+    [Theory]
+    [InlineData(GatewayFault.ZeroLength)]
+    [InlineData(GatewayFault.OversizedLength)]
+    public void A_bad_frame_length_closes_at_once_with_ErrorRecv(GatewayFault fault)
+    {
+        using var h = new ClientHarness();
+        h.ConnectTcp();
+        h.Login();
+        h.Gateway.Inject(fault);
+        var error = h.Expect(RVTEventType.ErrorRecv).Error;
+        Assert.Contains("Message length is something wrong", error.msg);
+        h.Expect(RVTEventType.Disconnected);
+        h.WaitIdle();
+    }
+
+    [Fact]
+    public void A_dropped_connection_reaches_the_game_as_Disconnected()
+    {
+        using var h = new ClientHarness();
+        h.ConnectTcp();
+        h.Gateway.Inject(GatewayFault.DropConnection);
+        h.Expect(RVTEventType.Disconnected);
+        h.WaitIdle();
+        Assert.Null(h.Client.PopEvent());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_that_does_not_decode_is_dropped_and_the_connection_goes_on(bool webSocket)
+    {
+        using var h = new ClientHarness();
+        if (webSocket)
+            h.ConnectWs();
+        else
+            h.ConnectTcp();
+        h.Gateway.Inject(GatewayFault.UndecodableBody);
+        h.RoundTrip([1, 2]);
+    }
+
+    [Fact]
+    public void An_unknown_pair_closes_a_tcp_connection()
+    {
+        using var h = new ClientHarness();
+        h.ConnectTcp();
+        h.Gateway.Inject(GatewayFault.UnknownPair);
+        h.Expect(RVTEventType.Disconnected);
+    }
+
+    [Fact]
+    public void An_unknown_pair_leaves_a_websocket_connection_open()
+    {
+        using var h = new ClientHarness();
+        h.ConnectWs();
+        h.Gateway.Inject(GatewayFault.UnknownPair);
+        h.RoundTrip([3]);
+    }
+
+    [Fact]
+    public void A_websocket_peer_that_goes_away_ends_in_Disconnected()
+    {
+        using var h = new ClientHarness();
+        h.ConnectWs();
+        h.Gateway.Inject(GatewayFault.DropConnection);
+        h.Expect(RVTEventType.Disconnected);
+        h.WaitIdle();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Close_does_not_hang_against_a_peer_that_stops_reading(bool webSocket)
+    {
+        using var h = new ClientHarness(options: new GatewayOptions { ReceiveBufferSize = 64 * 1024 });
+        if (webSocket)
+            h.ConnectWs();
+        else
+            h.ConnectTcp();
+        h.Login();
+        h.Gateway.Faults.StopReading = true;
+        var big = new byte[400_000];
+        for (var i = 0; i < 64; i++)
+            Assert.True(h.Client.Send(new ForwardToObject { Destination = new ObjectId(ObjectType.User, 1), Message = big }));
+
+        // Far more than the socket buffers hold: wait until the send thread is stuck in a write and the queue stands still.
+        var deadline = DateTime.UtcNow + ClientHarness.Wait;
+        var previous = -1;
+        while (DateTime.UtcNow < deadline)
+        {
+            var count = h.Client.SendQueueCount;
+            if (count == previous)
+                break;
+            previous = count;
+            Thread.Sleep(250);
+        }
+
+        Assert.True(previous > 0, "the queue drained; the peer kept reading");
+
+        h.Client.Close(false);
+        h.Until(RVTEventType.Disconnected);
+        h.WaitIdle();
+    }
+
+    [Fact]
+    public void A_frame_too_short_for_a_datagram_is_skipped()
+    {
+        using var h = new ClientHarness();
+        h.ConnectTcp();
+        foreach (var session in h.Gateway.Sessions)
+            session.SendRaw([0, 0, 0, 2, 0, 2]);
+        h.RoundTrip([7]);
+    }
+}

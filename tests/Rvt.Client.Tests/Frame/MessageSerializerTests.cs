@@ -1,0 +1,77 @@
+using RVT;
+using Rvt.Client.Frame;
+using C2U = hlm.rvt.protocol.client_to_user_gateway;
+using L2C = hlm.rvt.protocol.lobby_to_client;
+using U2C = hlm.rvt.protocol.user_gateway_to_client;
+using WireForwardType = hlm.rvt.protocol.ForwardType;
+
+namespace Rvt.Client.Tests.Frame;
+
+public class MessageSerializerTests
+{
+    public static TheoryData<IRequest, short, short, int, WireForwardType?> Wrapped => new()
+    {
+        { new ReqCategoryList(), 3, 1, 1, WireForwardType.kAnycast },
+        { new ForwardToRoomContents { ContentsMessage = new byte[] { 1 } }, 5, 1, 2, WireForwardType.kAnycast },
+        { new ReqLumoraBusinessContents { URL = "/a", BusineesContentsMessage = "{}" }, 7, 1, 3, WireForwardType.kAnycast },
+        { new ReqFriendLocations(), 9, 2, 4, WireForwardType.kAnycast },
+        { new ReqAddFriends { Gsns = [5] }, 9, 4, 4, WireForwardType.kMulticast },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wrapped))]
+    public void Backend_requests_leave_in_the_gateway_envelope(IRequest request, short innerCategory, short innerType, int serverType, WireForwardType? forwardType)
+    {
+        var datagram = MessageSerializer.Serialize(request)!;
+        Assert.Equal((1, 4), (datagram.Category, datagram.Type));
+        var envelope = Serializer.Decode(new C2U.ForwardMessage(), datagram.GetBody());
+        Assert.Equal(serverType, envelope.Server_type);
+        Assert.Equal(forwardType is not null, envelope.__isset.forward_type);
+        Assert.Equal(forwardType ?? WireForwardType.kMulticast, envelope.Forward_type);
+        var inner = Datagram.Deserialize(envelope.Enveloped_message!, envelope.Enveloped_message!.Length)!;
+        Assert.Equal((innerCategory, innerType), (inner.Category, inner.Type));
+    }
+
+    [Fact]
+    public void Gateway_and_object_messages_leave_unwrapped()
+    {
+        var login = MessageSerializer.Serialize(new ReqLogin { MemberInfo = "7" })!;
+        Assert.Equal((1, 2), (login.Category, login.Type));
+        var forward = MessageSerializer.Serialize(new ForwardToObject { Destination = new ObjectId(ObjectType.User, 1234), Message = "hi" })!;
+        Assert.Equal((112, 1), (forward.Category, forward.Type));
+    }
+
+    [Fact]
+    public void Nested_envelopes_are_opened_to_the_innermost_pair()
+    {
+        var answer = new L2C.AnsCategoryList
+        {
+            Request_key = 0,
+            Result = new hlm.rvt.protocol.error.Error { Error_code = hlm.rvt.protocol.error.ErrorCode.kSuccess },
+            Categories = [new L2C.CategoryInfo { Category_id = 3, Title = "t", Max_user_count = 9, Current_user_count = 1 }],
+        };
+        var innermost = Datagram.Serialize(Serializer.Serialize(4, 1, answer)!);
+        var middle = Datagram.Serialize(Serializer.Serialize(2, 12, new U2C.ForwardMessage { Server_type = 1, Enveloped_message = innermost })!);
+        var outer = Serializer.Serialize(2, 12, new U2C.ForwardMessage { Server_type = 1, Enveloped_message = middle })!;
+
+        var message = Assert.IsType<AnsCategoryList>(MessageSerializer.Deserialize(outer));
+        Assert.Equal(3, (int)Assert.Single(message.Categories!).CategoryID);
+    }
+
+    [Fact]
+    public void Unknown_pairs_and_empty_envelopes_give_no_message()
+    {
+        Assert.Null(MessageSerializer.Deserialize(new Datagram(2, 99, [0])));
+        Assert.Null(MessageSerializer.Deserialize(new Datagram(112, 2, [0])));
+        Assert.Null(MessageSerializer.Deserialize(Serializer.Serialize(2, 12, new U2C.ForwardMessage { Server_type = 1, Enveloped_message = [0, 4] })!));
+    }
+
+    [Fact]
+    public void A_struct_that_writes_nothing_gives_no_datagram_and_resume_is_one_byte()
+    {
+        Assert.Null(Serializer.Serialize(1, 12, null));
+        var resume = MessageSerializer.Serialize(new NtfResume())!;
+        Assert.Equal((1, 12), (resume.Category, resume.Type));
+        Assert.Equal(new byte[] { 0 }, resume.GetBody());
+    }
+}
