@@ -36,6 +36,20 @@ public sealed class GatewaySession
     /// <summary>Seconds of the last pause notice; null when not paused.</summary>
     public int? PausedFor { get; private set; }
 
+    private readonly List<int> pauses = [];
+
+    /// <summary>Seconds of every pause notice received, oldest first.</summary>
+    public IReadOnlyList<int> Pauses
+    {
+        get
+        {
+            lock (pauses)
+            {
+                return pauses.ToArray();
+            }
+        }
+    }
+
     /// <summary>Sends a message to the client, scrambled unless its pair travels in the clear.</summary>
     public void Send(short category, short type, TBase message) => SendBody(category, type, GatewayWire.Encode(message), null);
 
@@ -155,6 +169,13 @@ public sealed class GatewaySession
                 break;
             case (1, 11):
                 PausedFor = GatewayWire.Decode<Ctg.NtfPause>(body).Pause_time_sec;
+                lock (pauses)
+                {
+                    pauses.Add(PausedFor.Value);
+                }
+                break;
+            case (1, 6) or (1, 7) or (1, 8) or (1, 9):
+                gateway.RoomJoin?.Handle(this, type, body);
                 break;
             case (1, 12):
                 PausedFor = null;

@@ -39,7 +39,10 @@ public sealed class GatewaySimulator : IDisposable
 
     public IBackendServer? Room { get; set; } = new RoomBackendStub();
 
-    public IBackendServer? WebGateway { get; set; } = new WebGatewayBackendStub();
+    public IBackendServer? WebGateway { get; set; } = new Zevuz.Sim.WebGateway.WebGatewayServer();
+
+    /// <summary>Answers room joins and leaves; null leaves them unanswered.</summary>
+    public Zevuz.Sim.Room.RoomJoinServer? RoomJoin { get; set; } = new();
 
     public IBackendServer? Friends { get; set; } = new FriendsBackendStub();
 
@@ -137,6 +140,13 @@ public sealed class GatewaySimulator : IDisposable
     {
         foreach (var session in Sessions)
             session.SendPing(key, timeStamp);
+    }
+
+    /// <summary>Sends the gateway's text notice to every connection.</summary>
+    public void SendNotice(string text)
+    {
+        foreach (var session in Sessions)
+            session.Send(2, 14, new Gtc.NtfNotice { Notice_message = text });
     }
 
     /// <summary>Tells every logged-in user that the login ended.</summary>

@@ -12,6 +12,12 @@ public class LobbyBackendStub : IBackendServer
         new() { Category_id = 2, Title = "고수 채널", Max_user_count = 300, Current_user_count = 3 },
     ];
 
+    /// <summary>Rooms that every room search finds.</summary>
+    public List<hlm.rvt.protocol.RoomInfo> SearchRooms { get; } = [];
+
+    /// <summary>Search conditions as received, oldest first.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> SearchConditions { get; } = new();
+
     public virtual void OnRequest(BackendRequest request)
     {
         switch (request.Type)
@@ -22,7 +28,8 @@ public class LobbyBackendStub : IBackendServer
                 break;
             case 2:
                 var search = request.Read<Ctl.ReqSearchRoom>();
-                request.Reply(4, 2, new Ltc.AnsSearchRoom { Request_key = search.Request_key, Result = GatewaySession.Success(), Room_infos = [] });
+                SearchConditions.Enqueue(search.Search_condition ?? "");
+                request.Reply(4, 2, new Ltc.AnsSearchRoom { Request_key = search.Request_key, Result = GatewaySession.Success(), Room_infos = [.. SearchRooms] });
                 break;
             case 3:
                 var infos = request.Read<Ctl.ReqRoomInfoList>();

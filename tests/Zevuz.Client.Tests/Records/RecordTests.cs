@@ -162,7 +162,7 @@ public class RecordTests : ClientTest
 
         keep.DirectSceneMove();
 
-        var change = Assert.Single(RVTHandle.PendingSceneChanges);
+        var change = Assert.Single(RVTHandle.RequestedSceneChanges);
         Assert.Equal((pConst.Move.RankingFesta, false), (change.sceneType, change.forced));
         Assert.Empty(change.param);
         Assert.Equal(("", pConst.Move.Channel), (keep.thirdPartyName, keep.directMove));

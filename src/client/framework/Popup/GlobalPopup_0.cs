@@ -41,6 +41,9 @@ public class GlobalPopup_0
     /// <summary>Asks for the popup of <paramref name="type"/>; its parameter is "Code : " and the code, or empty text without a code.</summary>
     public static void OpenGlobalPopup(eGLK_GLOBAL_POPUP type, eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg)
     {
+        // The way back to the intro starts at once, before the popup is seen.
+        if (where == eGLK_POPUP_GOTO.INTRO)
+            Zevuz.Client.Framework.Session.RVTHandle_0.Disconnect();
         var parameter = string.IsNullOrEmpty(errorCode) ? "" : "Code : " + errorCode;
         s_pending.Add(new GlobalPopupRequest(type, where, parameter));
     }
@@ -73,6 +76,45 @@ public class GlobalPopup_0
     public static void Temporary_Error(eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>
         OpenGlobalPopup(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR, where, errorCode, errorMsg);
 
+    public static void GameInfo_Error(eGLK_POPUP_GOTO where, string? errorCode, string? errorMsg) =>
+        OpenGlobalPopup(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR, where, errorCode, errorMsg);
+
+    /// <summary>Asks for the message box with one text; its button does what <paramref name="where"/> names.</summary>
+    public static void MessageBox(string msg, eGLK_POPUP_GOTO where)
+    {
+        if (where == eGLK_POPUP_GOTO.INTRO)
+            Zevuz.Client.Framework.Session.RVTHandle_0.Disconnect();
+        s_pending.Add(new GlobalPopupRequest(eGLK_GLOBAL_POPUP.MESSAGE_BOX, where, msg));
+    }
+
+    /// <summary>Takes the oldest popup asked for and presses its button: runs its follow-up.</summary>
+    /// <returns>The popup pressed, or none when none waits.</returns>
+    public static GlobalPopupRequest? PressOldest()
+    {
+        if (s_pending.Count == 0)
+            return null;
+        var request = s_pending[0];
+        s_pending.RemoveAt(0);
+        PopupGoto.Run(request.where);
+        return request;
+    }
+
+    /// <summary>
+    /// Nothing when <paramref name="success"/> holds. Otherwise clears the loading overlay, asks for
+    /// the temporary-error popup that returns the player to the lobby and raises
+    /// <see cref="PopupAssertException"/>.
+    /// </summary>
+    /// <exception cref="PopupAssertException">The check failed.</exception>
+    public static void AssertToChannel(bool success, string? errorCode, string? errorMsg)
+    {
+        if (success)
+            return;
+        Log.Error($"AssertChannel Code : {errorCode} {errorMsg}");
+        Zevuz.Client.Framework.Loading.Loading_0.Reset();
+        Temporary_Error(eGLK_POPUP_GOTO.CHANNEL, errorCode, errorMsg);
+        throw new PopupAssertException("AssertChannel");
+    }
+
     /// <summary>
     /// Nothing when <paramref name="success"/> holds. Otherwise asks for the temporary-error popup
     /// that returns the player to the intro and raises <see cref="PopupAssertException"/> ("AssertIntro"),
@@ -84,6 +126,7 @@ public class GlobalPopup_0
         if (success)
             return;
         Log.Error($"{ASSERT_INTRO} Code : {errorCode} {errorMsg}");
+        Zevuz.Client.Framework.Loading.Loading_0.Reset();
         Temporary_Error(eGLK_POPUP_GOTO.INTRO, errorCode, errorMsg);
         throw new PopupAssertException(ASSERT_INTRO);
     }

@@ -10,6 +10,9 @@ public class SorimoHandle
     {
         /// <summary>The messenger account's numeric id.</summary>
         public int id;
+
+        /// <summary>The account's service user id.</summary>
+        public string serviceUserId = "";
     }
 
     static SorimoHandle() => EngineHost.RegisterReset(() => userInfo = new SorimoUserInfo());

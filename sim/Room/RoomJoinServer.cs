@@ -1,0 +1,78 @@
+using Zevuz.Sim.Gateway;
+using Ctg = hlm.rvt.protocol.client_to_user_gateway;
+using Err = hlm.rvt.protocol.error;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
+
+namespace Zevuz.Sim.Room;
+
+/// <summary>
+/// The room server's side of joining and leaving: random join, join by room id, create and join,
+/// leave. Every join succeeds into <see cref="RoomId"/> unless a test sets a refusal.
+/// </summary>
+public sealed class RoomJoinServer
+{
+    private readonly List<string> requests = [];
+    private readonly Lock requestsLock = new();
+
+    public long RoomId { get; set; } = 7001;
+
+    /// <summary>The platform's result of a join; success unless set.</summary>
+    public Err.ErrorCode JoinResult { get; set; } = Err.ErrorCode.kSuccess;
+
+    /// <summary>The room contents' own refusal code sent with a refused join.</summary>
+    public int ContentsErrorCode { get; set; }
+
+    /// <summary>Joins and leaves as received, "random:{category}", "join:{room}", "create:{category}", "leave".</summary>
+    public IReadOnlyList<string> Requests
+    {
+        get
+        {
+            lock (requestsLock)
+            {
+                return requests.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Handles a join or leave of the user gateway; false for any other pair.</summary>
+    public bool Handle(GatewaySession session, short type, byte[] body)
+    {
+        switch (type)
+        {
+            case 6:
+                var create = GatewayWire.Decode<Ctg.ReqCreateAndJoinRoom>(body);
+                record("create:" + create.Category_id);
+                session.Send(2, 6, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                return true;
+            case 7:
+                var join = GatewayWire.Decode<Ctg.ReqJoinRoom>(body);
+                record("join:" + join.Room_id);
+                session.Send(2, 7, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
+                return true;
+            case 8:
+                var random = GatewayWire.Decode<Ctg.ReqRandomJoinRoom>(body);
+                record("random:" + random.Category_id);
+                session.Send(2, 8, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                return true;
+            case 9:
+                var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
+                record("leave");
+                session.Send(2, 9, new Gtc.AnsLeaveRoom { Request_key = leave.Request_key, Result = GatewaySession.Success() });
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private Err.Error result() => JoinResult == Err.ErrorCode.kSuccess
+        ? GatewaySession.Success()
+        : new Err.Error { Error_code = JoinResult, Error_string = "refused" };
+
+    private void record(string line)
+    {
+        lock (requestsLock)
+        {
+            requests.Add(line);
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json.Nodes;
+using Zevuz.Sim.Gateway;
+using Ctw = hlm.rvt.protocol.client_to_web_gateway;
+using Wtc = hlm.rvt.protocol.web_gateway_to_client;
+
+namespace Zevuz.Sim.WebGateway;
+
+/// <summary>
+/// The web gateway behind the user gateway: answers each business-contents call by its path from a
+/// JSON fixture ("{path}.json" under the fixture folder) or from what a test scripted for the path,
+/// echoes the call's address exactly, and gzips the answer when the client said it can unpack it.
+/// </summary>
+public sealed class WebGatewayServer : IBackendServer
+{
+    private readonly ConcurrentDictionary<string, WebAnswer> scripted = new(StringComparer.Ordinal);
+    private readonly List<WebCall> calls = [];
+    private readonly Lock callsLock = new();
+
+    public WebGatewayServer(string? fixtureFolder = null)
+    {
+        FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
+    }
+
+    public string FixtureFolder { get; }
+
+    /// <summary>Gzip answers to clients that allow it (the default); false always answers plain.</summary>
+    public bool GzipWhenAllowed { get; set; } = true;
+
+    public IReadOnlyList<WebCall> Calls
+    {
+        get
+        {
+            lock (callsLock)
+            {
+                return calls.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Answers calls of <paramref name="path"/> with <paramref name="answer"/> from now on.</summary>
+    public void Script(string path, WebAnswer answer) => scripted[path] = answer;
+
+    public void ClearScripts() => scripted.Clear();
+
+    /// <summary>The path of a call address "{domain}/api/{path}#{counter}"; the whole address when it has no such form.</summary>
+    public static string PathOf(string url)
+    {
+        var start = url.IndexOf("/api/", StringComparison.Ordinal);
+        var path = start < 0 ? url : url[(start + 5)..];
+        var hash = path.LastIndexOf('#');
+        return hash < 0 ? path : path[..hash];
+    }
+
+    public void OnRequest(BackendRequest request)
+    {
+        if (request.Type != 1)
+            return;
+        var call = request.Read<Ctw.ReqLumoraBusinessContents>();
+        var url = call.Url ?? string.Empty;
+        var path = PathOf(url);
+        var parameters = call.Business_contents_message is null ? "" : Encoding.UTF8.GetString(call.Business_contents_message);
+        lock (callsLock)
+        {
+            calls.Add(new WebCall(url, path, parameters, call.Compress));
+        }
+
+        var answer = scripted.TryGetValue(path, out var script) ? script : new WebAnswer();
+        if (script is { Repeat: false })
+            scripted.TryRemove(path, out _);
+
+        switch (answer.Fault)
+        {
+            case WebFault.NoAnswer:
+                return;
+            case WebFault.DropConnection:
+                request.Session.Close();
+                return;
+        }
+
+        var body = Encoding.UTF8.GetBytes(Spoil(answer.Json ?? Fixture(path), answer.Fault));
+        var compressed = GzipWhenAllowed && call.Compress;
+        var reply = new Wtc.AnsLumoraBusinessContents
+        {
+            Request_key = call.Request_key,
+            Result = GatewaySession.Success(),
+            Url = url,
+            Business_contents_message = compressed ? Rvt.Client.Util.GZipUtil.CompressGZip(body) : body,
+            Compressed = compressed,
+        };
+        if (answer.Delay <= TimeSpan.Zero)
+        {
+            request.Reply(8, 1, reply);
+            return;
+        }
+
+        _ = Task.Delay(answer.Delay).ContinueWith(_ => request.Reply(8, 1, reply), TaskScheduler.Default);
+    }
+
+    /// <summary>The fixture text of a path; an answer with "result" 0 when there is no fixture.</summary>
+    public string Fixture(string path)
+    {
+        var file = Path.Combine(FixtureFolder, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
+        if (!Path.GetFullPath(file).StartsWith(Path.GetFullPath(FixtureFolder), StringComparison.Ordinal) || !File.Exists(file))
+            return "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
+        return File.ReadAllText(file, Encoding.UTF8);
+    }
+
+    private static string Spoil(string json, WebFault fault)
+    {
+        if (fault == WebFault.NotJson)
+            return "<html>not json</html>";
+        if (fault == WebFault.None || JsonNode.Parse(json) is not JsonObject answer)
+            return json;
+        switch (fault)
+        {
+            case WebFault.ResultZero:
+                answer["result"] = 0;
+                break;
+            case WebFault.WrongKey:
+                answer["key"] = "WRONG_KEY";
+                break;
+            case WebFault.NoValue:
+                answer.Remove("value");
+                break;
+        }
+        return answer.ToJsonString();
+    }
+}

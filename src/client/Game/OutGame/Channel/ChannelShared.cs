@@ -1,0 +1,38 @@
+using GLK;
+using Zevuz.Protocol;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>The lobby's shared state: what routes and the room search leave for it.</summary>
+public sealed class ChannelShared : Singleton<ChannelShared>
+{
+    private bool _ruleChosen;
+    private int _chosenRule;
+
+    private ChannelShared()
+    {
+    }
+
+    /// <summary>Which safe-box tab the safe box opens on.</summary>
+    public pConst.Move safeBoxTab = pConst.Move.SafeBoxIn;
+
+    public eSD_MONEY_TYPE moneyType;
+
+    public eSD_ROOM_TYPE roomType;
+
+    /// <summary>A route chose the lobby's game-rule tab; the lobby's next read takes it once.</summary>
+    public void SetSelectGameRule(int rule)
+    {
+        _ruleChosen = true;
+        _chosenRule = rule;
+    }
+
+    /// <summary>The rule a route chose, once; none when no route chose one.</summary>
+    public int? TakeSelectedGameRule()
+    {
+        if (!_ruleChosen)
+            return null;
+        _ruleChosen = false;
+        return _chosenRule;
+    }
+}

@@ -1,0 +1,17 @@
+using GLK;
+
+namespace Zevuz.Client.Game.OutGame.Store;
+
+/// <summary>The store's shared state.</summary>
+public sealed class StoreShared : Singleton<StoreShared>
+{
+    private StoreShared()
+    {
+    }
+
+    /// <summary>The store's last tab; -1 for none.</summary>
+    public int selectedTabIdx = -1;
+
+    /// <summary>The store opens the card-draw popup when it opens.</summary>
+    public bool showDrawPopup;
+}

@@ -1,0 +1,22 @@
+using Zevuz.Client.Framework.Session;
+using Zevuz.Engine.Scenes;
+
+namespace Zevuz.Client.Game.Scenes;
+
+/// <summary>
+/// Registers every scene that a route names with the engine. A screen registers its own builder
+/// first; a scene whose screen does not exist yet is registered as an empty scene of that name, so
+/// that routing, the back stack and loading work for it.
+/// </summary>
+public static class SceneCatalog
+{
+    public static void RegisterAll(SceneStore scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        foreach (var name in RVTHandle.AllSceneNames())
+        {
+            if (!scenes.IsRegistered(name))
+                scenes.Register(name, _ => { });
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zevuz.Client.Framework.Popup;
+
+/// <summary>The connection and login popups.</summary>
+public enum eGLK_RVT_POPUP
+{
+    DISCONNECT = 0,
+    DISCONNECT_NETWORK = 1,
+    DISCONNECT_TIMEOUT = 2,
+    CONNECTION_ERROR = 3,
+    PATCH_NOTICE = 4,
+    MINOR_UPDATE = 5,
+    MAJOR_UPDATE = 6,
+    DUPLICATION_DISCONNECT = 7,
+    DUPLICATION_ASK = 8,
+    DUPLICATION_JOIN_WAIT_PC = 9,
+    DUPLICATION_ASK_CI = 10,
+    POLICE_NOTICE = 11,
+    POLICE_NOTICE_CHOICE = 12,
+    SECU_INPUT_PASS = 13,
+    SECU_INPUT_SMS = 14,
+    SECU_NOMATCH = 15,
+    SECU_OVER_LIMIT = 16,
+    SECU_RESEND = 17,
+    CAPTCHA_CERTIFY = 18,
+    CAPTCHA_CERTIFY_RESULT = 19,
+}

@@ -1,0 +1,155 @@
+using RVT;
+using Zevuz.Engine;
+
+namespace Zevuz.Client.Framework.Session;
+
+/// <summary>
+/// The session manager's hold on the platform client: it makes the client on the first connect,
+/// pops one queued event at a time and calls the connection-event and answer callbacks. As a
+/// holder it keeps the receiver records of the manager's own internal calls.
+/// </summary>
+public class RVT_CLIENT_HELPER : WeakDelegateHolder
+{
+    public delegate void RVTEventCallBack(RVTEventType type, IRVTEvent rvtEvent);
+
+    public delegate void AnsCallBack(IAnswer answer);
+
+    private static readonly Func<IRVTClient> s_defaultFactory = RVTClient.CreateClient;
+
+    private IRVTClient? m_client;
+    private readonly List<RVTEventCallBack> m_eventCallBack = new();
+    private readonly Dictionary<AnsMessageType, List<AnsCallBack>> m_dicAnsCallBack = new();
+    private bool isConnected;
+    private readonly List<object> delegateList = new();
+
+    static RVT_CLIENT_HELPER()
+    {
+        EngineHost.RegisterReset(() => ClientFactory = s_defaultFactory);
+    }
+
+    /// <summary>Makes the platform client of a connect; tests and the app set the client's settings here.</summary>
+    public static Func<IRVTClient> ClientFactory { get; set; } = s_defaultFactory;
+
+    /// <summary>The platform client; none before the first connect and after <see cref="Close"/>.</summary>
+    public IRVTClient? Client => m_client;
+
+    public bool IsConnected => isConnected;
+
+    /// <summary>Records kept alive for the manager's own calls.</summary>
+    public int HeldRecordCount => delegateList.Count;
+
+    public void Connect(string host, int port)
+    {
+        m_client ??= ClientFactory();
+        m_client.Connect(host, port);
+    }
+
+    public void Connect(string[] hosts, int port)
+    {
+        m_client ??= ClientFactory();
+        m_client.Connect(hosts, port);
+    }
+
+    /// <summary>Closes the client without the handshake and forgets it and every callback.</summary>
+    public void Close()
+    {
+        var client = m_client;
+        m_client = null;
+        isConnected = false;
+        client?.Close(false);
+        m_eventCallBack.Clear();
+        m_dicAnsCallBack.Clear();
+    }
+
+    /// <summary>Hands the request to the client; without a client nothing happens.</summary>
+    public void Send(IRequest request) => m_client?.Send(request);
+
+    public void Pause(double seconds) => m_client?.Pause(seconds);
+
+    public void Resume() => m_client?.Resume();
+
+    /// <summary>Appends a connection-event callback once; none clears the list.</summary>
+    public void SetCallBack(RVTEventCallBack? callback)
+    {
+        if (callback == null)
+        {
+            m_eventCallBack.Clear();
+            return;
+        }
+
+        // A handler registered twice would react twice to one event.
+        if (!m_eventCallBack.Contains(callback))
+            m_eventCallBack.Add(callback);
+    }
+
+    /// <summary>Registers the answer handler for the type; registering it again leaves one entry.</summary>
+    public void AddAnsCallBack(AnsMessageType type, AnsCallBack callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        if (!m_dicAnsCallBack.TryGetValue(type, out var list))
+            m_dicAnsCallBack[type] = list = new List<AnsCallBack>();
+        list.Remove(callback);
+        list.Add(callback);
+    }
+
+    public void RemoveAnsCallBack(AnsMessageType type, AnsCallBack callback)
+    {
+        if (!m_dicAnsCallBack.TryGetValue(type, out var list))
+            return;
+        list.Remove(callback);
+        if (list.Count == 0)
+            m_dicAnsCallBack.Remove(type);
+    }
+
+    public void RemoveAnsAllCallBack() => m_dicAnsCallBack.Clear();
+
+    /// <summary>Number of answer handlers of a type (0 when none).</summary>
+    public int AnsCallBackCount(AnsMessageType type) => m_dicAnsCallBack.TryGetValue(type, out var list) ? list.Count : 0;
+
+    /// <summary>Number of connection-event callbacks.</summary>
+    public int EventCallBackCount => m_eventCallBack.Count;
+
+    /// <summary>Pops one event and calls its callbacks, over the lists as they stood when it was taken.</summary>
+    public void Update()
+    {
+        var client = m_client;
+        if (client == null)
+            return;
+        var rvtEvent = client.PopEvent();
+        if (rvtEvent == null)
+            return;
+        switch (rvtEvent.EventType)
+        {
+            case RVTEventType.Connected:
+                isConnected = true;
+                callEvent(rvtEvent);
+                break;
+            case RVTEventType.Disconnected:
+            case RVTEventType.ErrorConnect:
+                isConnected = false;
+                callEvent(rvtEvent);
+                break;
+            case RVTEventType.RecvMessage:
+                var answer = rvtEvent.Message;
+                if (answer == null || !m_dicAnsCallBack.TryGetValue(answer.MessageType, out var list))
+                    return;
+                foreach (var callback in list.ToArray())
+                    callback(answer);
+                break;
+        }
+    }
+
+    public void delegateHolder(object target, bool isAdd)
+    {
+        if (isAdd)
+            delegateList.Add(target);
+        else
+            delegateList.Remove(target);
+    }
+
+    private void callEvent(IRVTEvent rvtEvent)
+    {
+        foreach (var callback in m_eventCallBack.ToArray())
+            callback(rvtEvent.EventType, rvtEvent);
+    }
+}
