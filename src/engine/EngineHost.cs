@@ -59,6 +59,7 @@ public sealed class EngineHost : IDisposable
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
         Java = new JavaBridge(() => App.Identifier);
+        Portal = new PortalSdk(this);
         Bundles = new BundleSystem(App.CacheFolder);
         PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
@@ -93,6 +94,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>The bridge to Java objects on Android.</summary>
     public JavaBridge Java { get; }
+
+    /// <summary>The portal's native SDK plug-in, reached through <see cref="Java"/>.</summary>
+    public PortalSdk Portal { get; }
 
     /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
     public DisplayState Display { get; } = new();
@@ -195,6 +199,7 @@ public sealed class EngineHost : IDisposable
             Calls.Run();
             Routines.Resume(endOfFrame: false);
             _syncContext.Pump();
+            Portal.Deliver();
             ForEachLive(b => b.LateUpdate());
             Ui.LatePass();
             InEndOfFrame = true;
@@ -676,6 +681,7 @@ public sealed class EngineHost : IDisposable
             Scenes.DestroyAll();
             Routines.StopEverything();
             Calls.Clear();
+            Portal.Clear();
             Tweens.Reset();
             _syncContext.Clear();
         }
