@@ -364,7 +364,7 @@ public sealed class EngineHost : IDisposable
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var root = CopyTree(source, null, map);
         root.Name = source.Name + "(Clone)";
-        foreach (var (from, to) in map)
+        foreach (var (from, to) in map.ToArray())
             if (from is Component c)
                 CopyFields(c, (Component)to, map);
         var copies = new List<EngineObject>();
@@ -419,7 +419,10 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    /// <summary>References into the copied tree point at the copies; arrays and lists are copied, other values shared.</summary>
+    /// <summary>
+    /// References into the copied tree point at the copies; arrays, lists and plain records marked
+    /// serializable are copied (a layout's button lists hold such records), other values shared.
+    /// </summary>
     private static object? Remap(object? value, Dictionary<object, object> map)
     {
         switch (value)
@@ -428,6 +431,8 @@ public sealed class EngineHost : IDisposable
                 return null;
             case EngineObject or Component:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
+            case not Delegate when IsLayoutRecord(value.GetType()):
+                return CopyRecord(value, map);
             case Array array:
                 var copy = (Array)array.Clone();
                 if (!array.GetType().GetElementType()!.IsValueType)
@@ -442,6 +447,25 @@ public sealed class EngineHost : IDisposable
             default:
                 return value;
         }
+    }
+
+    private static bool IsLayoutRecord(Type type) =>
+        type.IsClass && !type.IsArray && type.IsDefined(typeof(SerializableAttribute), false)
+        && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
+
+    private static object CopyRecord(object value, Dictionary<object, object> map)
+    {
+        if (map.TryGetValue(value, out var done))
+            return done;
+        var type = value.GetType();
+        var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+        map[value] = copy;
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                field.SetValue(copy, Remap(field.GetValue(value), map));
+        }
+        return copy;
     }
 
     // ----- components and life cycle -----

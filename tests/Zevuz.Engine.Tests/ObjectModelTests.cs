@@ -129,6 +129,39 @@ public class ObjectModelTests : EngineTest
         Assert.Same(under, second.Owner.Parent);
     }
 
+    [Fact]
+    public void Instantiate_copies_serializable_records_with_their_references_remapped()
+    {
+        var template = Host.BuildTemplate(() =>
+        {
+            var row = new EngineObject("Row");
+            var label = new EngineObject("Label", row);
+            var list = row.AddComponent<RecordList>();
+            list.Records = [new Entry { Target = label.AddComponent<Worker>(), Kind = 3 }];
+            return row;
+        });
+        var source = template.GetComponent<RecordList>()!;
+
+        var copy = EngineObject.Instantiate(template).GetComponent<RecordList>()!;
+
+        var entry = Assert.Single(copy.Records);
+        Assert.NotSame(source.Records[0], entry);
+        Assert.Same(copy.Owner.GetChild(0).GetComponent<Worker>(), entry.Target);
+        Assert.Equal(3, entry.Kind);
+    }
+
+    public class RecordList : Behavior
+    {
+        public List<Entry> Records = [];
+    }
+
+    [Serializable]
+    public class Entry
+    {
+        public Worker? Target;
+        public int Kind;
+    }
+
     public class Holder : Behavior
     {
         public Worker? Label;

@@ -6,6 +6,8 @@ namespace Zevuz.Engine.UI;
 /// A UI event: listeners added by code, and calls by method name on a behaviour (how layouts wire
 /// buttons to handlers such as "OBB_OnClickButton"). Each listener is contained.
 /// </summary>
+/// <remarks>Marked serializable so that a copy of a template calls the copy's behaviours.</remarks>
+[Serializable]
 public class UiEvent
 {
     private readonly List<Action> _listeners = new();
@@ -43,6 +45,7 @@ public class UiEvent
             action();
     }
 
+    [Serializable]
     internal sealed record NamedCall(Behavior Target, string MethodName, object? Argument)
     {
         /// <summary>Calls the method with the fixed argument, else with the event's value.</summary>

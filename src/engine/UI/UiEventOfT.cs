@@ -3,6 +3,7 @@ using Zevuz.Engine.Objects;
 namespace Zevuz.Engine.UI;
 
 /// <summary>A UI event carrying a value (a toggle's state, a scroll position, a text).</summary>
+[Serializable]
 public class UiEvent<T>
 {
     private readonly List<Action<T>> _listeners = new();

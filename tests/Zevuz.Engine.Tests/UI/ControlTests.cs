@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine.Tests.UI;
@@ -18,6 +19,32 @@ public class ControlTests : EngineTest
         button.Enabled = false;
         button.Press();
         Assert.Equal(1, n);
+    }
+
+    [Fact]
+    public void A_copied_template_button_calls_the_copy_by_name_with_the_copied_argument()
+    {
+        var template = Host.BuildTemplate(() =>
+        {
+            var root = new EngineObject("Panel");
+            var sink = root.AddComponent<ClickSink>();
+            var child = new EngineObject("Ok", root);
+            child.AddComponent<Button>().OnClick.AddByName(sink, nameof(ClickSink.OBB_Click), child);
+            return root;
+        });
+
+        var copy = EngineObject.Instantiate(template);
+        copy.FindChild("Ok")!.GetComponent<Button>()!.Press();
+
+        Assert.Same(copy.FindChild("Ok"), Assert.Single(copy.GetComponent<ClickSink>()!.Clicked));
+        Assert.Empty(template.GetComponent<ClickSink>()!.Clicked);
+    }
+
+    public class ClickSink : Behavior
+    {
+        public List<EngineObject> Clicked = [];
+
+        public void OBB_Click(EngineObject from) => Clicked.Add(from);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Zevuz.Client.Framework.Popup;
 
-/// <summary>The kinds of popup button; a press tells the receiver which kind was pressed.</summary>
+/// <summary>A popup button's type: what the receiver is told, which art it wears.</summary>
 public enum ePK_UI_POPUP_BUTTON_TYPE
 {
     NONE = 0,
