@@ -26,4 +26,11 @@ public class LMHandle
     public void OpenCustomCenter(eLM_CUSTOM_CENTER kind) => s_calls.Add(nameof(OpenCustomCenter) + ":" + kind);
 
     public void OpenMergeToLumoraID(LMReceiver? receiver) => s_calls.Add(nameof(OpenMergeToLumoraID));
+
+    /// <summary>Reports a tracking event (category and action) to the portal.</summary>
+    public void LogTrackingEvent(string category, string action)
+    {
+        s_calls.Add(nameof(LogTrackingEvent) + ":" + category + ":" + action);
+        LMPlugController.LogTrackingEvent(category, action);
+    }
 }

@@ -43,6 +43,12 @@ public class GLK_Environment_0
     /// <summary>The attribution SDK's developer key. A secret: never logged, not part of <see cref="ToString"/>.</summary>
     public string attributionDevKey = "ZevovLocalDevKey000000";
 
+    /// <summary>The attribution SDK's app id on iOS: the store's numeric app id.</summary>
+    public string attributionIosAppId = "1000000000";
+
+    /// <summary>The attribution SDK's app id on Android: the package name.</summary>
+    public string attributionAndroidAppId = "com.lumora.zevov";
+
     private static readonly string[] s_scenePaths =
     [
         "Game/OutGame/Splash/Scenes/Splash",
