@@ -126,6 +126,7 @@ public class RVTPopupList_0 : Behavior
         obj.SetParent(Owner);
         Popup_0 popup = kind switch
         {
+            eGLK_RVT_POPUP.SECU_INPUT_PASS => obj.AddComponent<Zevuz.Client.Game.OutGame.Intro.RVTInputPassPopup>(),
             eGLK_RVT_POPUP.SECU_INPUT_SMS => obj.AddComponent<Zevuz.Client.Game.OutGame.Intro.RVTInputSMSPopup>(),
             eGLK_RVT_POPUP.CAPTCHA_CERTIFY => obj.AddComponent<Zevuz.Client.Game.OutGame.Intro.CaptchaCertifyPopup>(),
             _ => obj.AddComponent<BasicPopup_0>(),
