@@ -55,6 +55,36 @@ public class AndroidManager_0 : Behavior
             : curActivity.Call<T>(strFuncName, args.Cast<object?>().ToArray());
     }
 
+    /// <summary>The activity's method with arguments of any Java type and its result; false or none without an activity, and nothing is called.</summary>
+    public T CallJavaFunc<T>(string strFuncName, params object?[] args)
+    {
+        if (curActivity == null)
+            return default!;
+        return curActivity.Call<T>(strFuncName, args);
+    }
+
+    /// <summary>The push payload of a tapped notification: hands "type|extra_info" to <see cref="OnAlarm"/>; false when it is not a JSON object.</summary>
+    public bool OnLMAlarm(string? payload)
+    {
+        var doc = GLK.Json.Deserialize(payload);
+        if (doc == null)
+            return false;
+        return OnAlarm(doc.GetString("type") + "|" + doc.GetString("extra_info"));
+    }
+
+    /// <summary>
+    /// An alarm text (type, "|", payload). The alarm's routes come with the native shells; until then
+    /// the text is kept in <see cref="lastAlarm"/> and the player stays where he is.
+    /// </summary>
+    public virtual bool OnAlarm(string text)
+    {
+        lastAlarm = text;
+        return false;
+    }
+
+    /// <summary>The last alarm text handed to <see cref="OnAlarm"/>; none before.</summary>
+    public string? lastAlarm { get; private set; }
+
     /// <summary>The text result of an activity method without arguments; null without an activity.</summary>
     public string? RetCallJavaFunc(string strFuncName) => curActivity?.Call<string>(strFuncName);
 

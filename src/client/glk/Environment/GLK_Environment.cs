@@ -19,6 +19,9 @@ public class GLK_Environment : GLK_Environment_0
     public const int InfoLMID = 1;
     public const int InfoSSN = 179;
 
+    /// <summary>The game's application id in the T store; a deployment value.</summary>
+    public const string InfoTstoreApplicationID = "0000000000";
+
     public const string RewardedVideo_AllIn1xUnitId = "TQB_V_A_1X";
     public const string RewardedVideo_AllInRubyDiaUnitId = "TQB_V_A_DIA";
     public const string RewardedVideo_TimebounsUnitId = "TQB_V_T";

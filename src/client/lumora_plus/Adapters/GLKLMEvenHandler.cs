@@ -1,0 +1,39 @@
+using Zevuz.Client.Framework.Session;
+
+namespace LumoraPlus;
+
+/// <summary>
+/// Turns the SDK's listener pair into the game's receiver (answer, success), held weakly through its
+/// holder: an answer for a holder that is gone is dropped, and a call is answered once.
+/// </summary>
+public class GLKLMEvenHandler : LMEventHandler, IAbandonable
+{
+    public WeakReference? localReceiver;
+
+    protected GLKLMEvenHandler()
+        : base(null, null)
+    {
+        Success = OnSuccess;
+        Fail = OnFail;
+    }
+
+    /// <summary>None for no receiver; with <paramref name="timeout"/> the loading overlay shows for this call, with its 10 s time-out.</summary>
+    public static GLKLMEvenHandler? MakeHandler(LumoraPlusObj.LMReceiver? receiver, WeakDelegateHolder holder, bool timeout)
+    {
+        if (receiver == null)
+            return null;
+        var handler = new GLKLMEvenHandler();
+        WeakDelegate.HoldWeakDelegate(ref handler.localReceiver, receiver, holder, timeout, true);
+        return handler;
+    }
+
+    /// <summary>Answered already, or its holder let the receiver go.</summary>
+    public virtual bool IsAbandoned => localReceiver?.Target is not WeakDelegate { IsLive: true };
+
+    protected virtual void OnSuccess(string msg) => Deliver(msg, true);
+
+    protected virtual void OnFail(string msg) => Deliver(msg, false);
+
+    protected void Deliver(string msg, bool success) =>
+        WeakDelegate.CallWeakDelegate(ref localReceiver, true, receiver => ((LumoraPlusObj.LMReceiver)receiver)(msg, success));
+}
