@@ -1,0 +1,62 @@
+using RVT;
+
+namespace Zevuz.Client.Tests.Session;
+
+/// <summary>A platform client without sockets: tests queue its events and read what it sent.</summary>
+internal sealed class FakeRVTClient : IRVTClient
+{
+    private readonly Queue<IRVTEvent> _events = new();
+
+    public List<IRequest> Sent { get; } = new();
+
+    public List<double> Pauses { get; } = new();
+
+    public int Resumes { get; private set; }
+
+    public bool Closed { get; private set; }
+
+    public bool Connect(string ip, int port)
+    {
+        Push(connected());
+        return true;
+    }
+
+    public bool Connect(string[] ipList, int port) => Connect(ipList[0], port);
+
+    public bool Send(IRequest request)
+    {
+        Sent.Add(request);
+        return true;
+    }
+
+    public IRVTEvent? PopEvent() => _events.Count > 0 ? _events.Dequeue() : null;
+
+    public void Close(bool graceful) => Closed = true;
+
+    public void Pause(double pingAliveSeconds) => Pauses.Add(pingAliveSeconds);
+
+    public void Resume() => Resumes++;
+
+    public void Push(IRVTEvent rvtEvent) => _events.Enqueue(rvtEvent);
+
+    public void PushAnswer(IAnswer answer)
+    {
+        var e = new RVTEvent();
+        e.SetMessage(answer);
+        Push(e);
+    }
+
+    public void PushDisconnect()
+    {
+        var e = new RVTEvent();
+        e.SetDisconnectEvent();
+        Push(e);
+    }
+
+    private static RVTEvent connected()
+    {
+        var e = new RVTEvent();
+        e.SetConnectedEvent("127.0.0.1", 1);
+        return e;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Text;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Client.Tests.Session;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class RoomAndPopupTests : SimSessionTest
+{
+    [Fact]
+    public void The_category_list_comes_from_the_lobby_server()
+    {
+        var handle = new RVTHandle();
+        RVT.AnsCategoryList? answer = null;
+        handle.ReqCategoryList(a => answer = a);
+
+        PumpUntil(() => answer != null);
+
+        Assert.Equal(["초보 채널", "고수 채널"], answer!.Categories.Select(c => c.Title));
+    }
+
+    [Fact]
+    public void A_room_search_stores_what_the_room_published_and_runs_the_callback()
+    {
+        var lobby = (Zevuz.Sim.Gateway.Backends.LobbyBackendStub)Gateway.Lobby!;
+        lobby.SearchRooms.Add(new hlm.rvt.protocol.RoomInfo
+        {
+            Room_id = 4242,
+            Room_contents_data = Encoding.UTF8.GetBytes("{\"room_info\":[{\"game\":1,\"money_type\":2,\"room_type\":1,\"slot\":3,\"game_rule\":1}]}"),
+        });
+        var done = false;
+
+        RVTHandle.ReqSearchRoom(123456, () => done = true);
+        PumpUntil(() => done);
+
+        var room = GameData_0.gameInfoFromInGame;
+        Assert.Equal((4242L, 1, 3, 2, 1), (room.roomID, room.roomInfoCount, room.slot, room.moneyType, room.roomType));
+        Assert.Equal((1, 1), (GameData_0.categoryInfo.gameType, GameData_0.categoryInfo.gameRule));
+        Assert.Equal("ver2|type=friends_room_info|room_number=123456", Assert.Single(lobby.SearchConditions));
+    }
+
+    [Fact]
+    public void A_search_that_finds_no_room_sets_the_count_to_zero_and_still_calls_back()
+    {
+        GameData_0.gameInfoFromInGame.roomInfoCount = 5;
+        var done = false;
+        RVTHandle.ReqSearchRoom(1, () => done = true);
+        PumpUntil(() => done);
+
+        Assert.Equal(0, GameData_0.gameInfoFromInGame.roomInfoCount);
+    }
+
+    [Fact]
+    public void A_refused_join_reaches_the_receiver_with_the_contents_code()
+    {
+        Gateway.RoomJoin!.JoinResult = hlm.rvt.protocol.error.ErrorCode.kRejectByContents;
+        Gateway.RoomJoin.ContentsErrorCode = 12;
+        var handle = new RVTHandle();
+        RVT.IAnswer? answer = null;
+        handle.ReqJoinRoom(99, "{}", a => answer = a);
+
+        PumpUntil(() => answer != null);
+
+        var join = Assert.IsType<RVT.AnsJoinRoom>(answer);
+        Assert.Equal((99L, 12), ((long)join.RoomID, (int)join.ContentsErrorCode));
+        Assert.NotEqual(RVT.ErrorCode.Success, join.Result.Code);
+    }
+
+    [Theory]
+    [InlineData("01012345678", "010-1234-5678")]
+    [InlineData("0101234567", "010-123-4567")]
+    [InlineData("010123456", "010123456")]
+    public void The_sms_popup_groups_the_phone_number(string number, string shown)
+    {
+        var popup = new EngineObject("sms").AddComponent<RVTInputSMSPopup>();
+        popup.SetPopup(null, number);
+
+        Assert.Equal(shown, popup.phoneNumber);
+        Assert.Equal("<color=#FF9600>" + shown + "</color>로 발송된 인증번호를 입력하세요.", popup.mainLabel);
+    }
+
+    [Fact]
+    public void The_sms_count_down_reads_minutes_and_seconds_and_ends_with_resend_only()
+    {
+        var popup = new EngineObject("sms").AddComponent<RVTInputSMSPopup>();
+        popup.SetPopup(null, "01012345678");
+        popup.Tick(0.5f);
+        Assert.Equal("02:59", popup.timerLabel);
+        Assert.True(popup.confirmEnabled && popup.resendEnabled);
+
+        popup.inputLabel = "12";
+        popup.Tick(1f);
+        Assert.False(popup.timerLabelShown);
+
+        popup.timer = 0.01f;
+        popup.Tick(1f / 60);
+        Assert.Equal(("시간초과", true, false), (popup.timerLabel, popup.resendEnabled, popup.confirmEnabled));
+    }
+
+    [Fact]
+    public void The_captcha_shows_four_different_characters_and_accepts_lower_case_input()
+    {
+        var popup = new EngineObject("captcha").AddComponent<CaptchaCertifyPopup>();
+        popup.GenerateRandomString();
+
+        Assert.Equal(4, popup.RandomString.Distinct().Count());
+        Assert.All(popup.RandomString, c => Assert.True(char.IsDigit(c) || c is >= 'A' and <= 'Z'));
+        Assert.True(popup.IsEmptyInput);
+        popup.inputField = popup.RandomString.ToLowerInvariant();
+        Assert.True(popup.IsMatchNumber);
+    }
+
+    [Fact]
+    public void A_popup_kind_outside_the_catalogue_goes_back_to_the_intro_with_R_1()
+    {
+        Assert.Throws<PopupAssertException>(() => RVTPopup_0.OpenRVTPopup((eGLK_RVT_POPUP)20, RVTPopup_0.eRVT_POPUP_PROC.NULL));
+        Assert.Equal("Code : R_120", Assert.Single(GlobalPopup_0.PendingPopups).parameter);
+    }
+
+    [Fact]
+    public void The_police_popup_keeps_its_intro_follow_up_when_given_the_marker()
+    {
+        var popup = RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.POLICE_NOTICE, RVTPopup_0.eRVT_POPUP_PROC.TO_INTRO)!;
+        popup.SetPopup(Popup_0.DontUpdate, "알림");
+        Assert.False(popup.IsOnClickNull);
+
+        popup.SetPopup(null);
+        Assert.True(popup.IsOnClickNull);
+    }
+}
