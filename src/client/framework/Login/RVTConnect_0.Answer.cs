@@ -74,7 +74,7 @@ public abstract partial class RVTConnect_0<T>
                 }
                 else
                 {
-                    IntroDataParser.Instance.ProcessPolice(doc);
+                    IntroDataParser.Instance?.ProcessPolice(doc);
                 }
                 break;
             case RVT_LOGIN_ERROR_CODE_SECURITY_PASSWORD or RVT_LOGIN_ERROR_CODE_SECURITY_SMS:

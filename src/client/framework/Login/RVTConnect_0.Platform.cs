@@ -130,7 +130,7 @@ public abstract partial class RVTConnect_0<T>
         doc["asset_req_kick"] = reqKick ? "yes" : "no";
         doc["captcha_pass"] = captchaPass ? "yes" : "no";
         doc["app_id"] = (long)LumoraPlusSettings.LumoraAppId;
-        doc["udid"] = lmHandle.GetInforFromDevice("udid");
+        doc["udid"] = LMHandle.GetInforFromDevice("udid");
         if (command != null)
             doc["command"] = command;
         return "ver2|" + Json.Serialize(doc);

@@ -1,5 +1,7 @@
 using GLK;
 using GlkUtil;
+using LumoraPlus;
+using Zevuz.Client.Framework.Sorimo;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 
@@ -54,8 +56,8 @@ public abstract partial class RVTConnect_0<T>
             // A success without its result cannot fill the record: the same way back as a missing member.
             GlobalPopup_0.AssertToIntro(value != null, "IL004", "portal login without value");
             FillUserInfo(value!);
-            lmHandle.SetLocalPushAllow(lmHandle.IsPushAllow());
-            lmHandle.SetBadgeCount(0, 0);
+            LMHandle.SetLocalPushAllow(LMHandle.IsPushAllow());
+            LMHandle.SetBadgeCount(0, 0);
             OnLMLoginComplete();
             LumoraPlusMoreGameInfo(value, ReqRVTConnect);
             return;
@@ -71,7 +73,7 @@ public abstract partial class RVTConnect_0<T>
         }
         if (lumoraPlusTryCount == 0)
         {
-            lmHandle.ShowErrorMessage(msg, true, true);
+            LMHandle.ShowErrorMessage(msg, true, true);
             return;
         }
         lumoraPlusTryCount--;

@@ -134,7 +134,7 @@ public abstract partial class RVTConnect_0<T> : RVTScene<T> where T : RVTConnect
     public void AfterPatchInfo()
     {
         selectedServerInfo ??= new ServerInfo { Recovery = true };
-        LumoraPlusObj.Instance.Initialize();
+        LumoraPlusObj.Instance?.Initialize();
         CheckMaintenanceBanner();
     }
 
@@ -170,7 +170,9 @@ public abstract partial class RVTConnect_0<T> : RVTScene<T> where T : RVTConnect
         else
             yield return null;
         SetState(eRVT_CONNECTION_STATE.ASSETBUNDLE);
-        yield return GLK.AssetBundle.AssetBundleLoader.Instance.Initialize(selectedServerInfo?.BundlePath ?? "");
+        var loader = GLK.AssetBundle.AssetBundleLoader.Instance;
+        if (loader != null)
+            yield return loader.Initialize(selectedServerInfo?.BundlePath ?? "");
         PermissionsChecker.Run(lmHandle, LoginStart);
     }
 
@@ -187,7 +189,7 @@ public abstract partial class RVTConnect_0<T> : RVTScene<T> where T : RVTConnect
 
         if (GLK_Environment_0.isLumoraStorePC)
         {
-            StandAloneWinManager.StartLoginByWeb(success =>
+            StandAloneWinManager.GetInstance()?.StartLoginByWeb(success =>
             {
                 if (!success || !IsAlive)
                     return;
