@@ -3,6 +3,11 @@ namespace LumoraPlus;
 /// <summary>The PC window manager's hooks; the window shell comes with the portal subsystem.</summary>
 public class WindowManager_0
 {
+    static WindowManager_0()
+    {
+        Zevuz.Engine.EngineHost.RegisterReset(() => Initialized = false);
+    }
+
     protected WindowManager_0()
     {
     }

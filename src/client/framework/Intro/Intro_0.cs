@@ -76,7 +76,15 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
                 label_version.Text = "TEST Ver" + version;
             NativeUtil.GetLauncherData();
         }
-        BGMPlayer.Instance.PlayIntroBGM();
+        try
+        {
+            BGMPlayer.Instance.PlayIntroBGM();
+        }
+        catch (InvalidOperationException e)
+        {
+            // A build without the music player's resource logs in silently.
+            Host.Log.Warning("intro music unavailable: " + e.Message);
+        }
     }
 
     protected override IEnumerator? StartSequence() => Opening();
