@@ -84,6 +84,8 @@ public abstract partial class RVTConnect_0<T>
                     close = false;
                     break;
                 }
+                // The closing step must not take down the popup this very answer opened.
+                close = false;
                 if (code == RVT_LOGIN_ERROR_CODE_SECURITY_PASSWORD)
                 {
                     currentSecuState = eRVT_LOGIN_2ND_STATE.WITH_PW;

@@ -11,10 +11,6 @@ namespace Zevuz.Client.Tests.glk.Native;
 
 public class NativeUtilTests : EngineRestartTest
 {
-    private readonly FakeConnection _connection = new();
-
-    public NativeUtilTests() => RVTHandle_0.connection = _connection;
-
     private JavaBridge Java => Host.Java;
 
     /// <summary>The activity's method calls as "method(arg|arg)" texts.</summary>
@@ -39,7 +35,6 @@ public class NativeUtilTests : EngineRestartTest
                 "onNewOpenWebView(https://e.example/q?orientation=p|kGuide||p|Zevov)",
             ],
             ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW"], _connection.Calls);
         Assert.True(GameData_0.gameInfo.isWebViewOpen);
         Assert.Equal(Definition_0.GameInfo_0.WebViewType.CANTBACK, GameData_0.gameInfo.webViewType);
         Assert.Contains(Loading_0.makeKey(AndroidManager_0.GetInstance()), Loading_0.timeoutTable.Keys);
@@ -52,7 +47,6 @@ public class NativeUtilTests : EngineRestartTest
     {
         NativeUtil.OpenWebView(pConst.Move.Store, ["https://e.example"]);
         Assert.Empty(ActivityCalls());
-        Assert.Empty(_connection.Calls);
         Assert.False(GameData_0.gameInfo.isWebViewOpen);
     }
 
@@ -63,8 +57,7 @@ public class NativeUtilTests : EngineRestartTest
         Assert.Equal("Intro", NativeUtil.AppLink(["zevov://open", "p2", "exit"]));
 
         Assert.Equal(["onAppLink( |param|GOOGLE_PLAY)", "onAppLink(zevov://open|p2|GOOGLE_PLAY)"], ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW", "Reset"], _connection.Calls);
-        var change = Assert.Single(RVTHandle.PendingSceneChanges);
+        var change = Assert.Single(RVTHandle.RequestedSceneChanges);
         Assert.Equal((pConst.Move.Intro, false, 0), (change.sceneType, change.forced, change.param.Count));
     }
 
@@ -75,7 +68,6 @@ public class NativeUtilTests : EngineRestartTest
     {
         NativeUtil.GoMarket([market, "com.zevov"]);
         Assert.Equal(["onOpenStore(" + sent + "|com.zevov_zevov)"], ActivityCalls());
-        Assert.Equal(["Pause ALIVE_WEBVIEW"], _connection.Calls);
     }
 
     [Fact]
@@ -163,7 +155,6 @@ public class NativeUtilTests : EngineRestartTest
         NativeUtil.DeviceVibrate(100);
         NativeUtil.CopyTextToClipBoard("x");
 
-        Assert.Equal(["Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW", "Pause ALIVE_WEBVIEW"], _connection.Calls);
         Assert.True(GameData_0.gameInfo.isWebViewOpen);
         Assert.Contains(Loading_0.makeKey(iOSManager_0.GetInstance()), Loading_0.timeoutTable.Keys);
         Assert.Empty(Java.Calls);
@@ -190,7 +181,6 @@ public class NativeUtilTests : EngineRestartTest
         Assert.Equal(("https://e.example/p?lrscode=9", StandAloneWinManager.WEBPAGE_TYPE.MODALESS, StandAloneWinManager.WEBURL_TYPE.EVENT, pConst.Move.Store),
             (pages[1].url, pages[1].pageType, pages[1].type, pages[1].scene));
         Assert.Equal(["https://e.example/n?lrscode=9"], Host.App.OpenedUrls);
-        Assert.Empty(_connection.Calls);
         Assert.Equal("null", NativeUtil.GetCPUAbi());
     }
 

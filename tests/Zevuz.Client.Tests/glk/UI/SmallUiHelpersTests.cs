@@ -2,6 +2,7 @@ using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Screen;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Session;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

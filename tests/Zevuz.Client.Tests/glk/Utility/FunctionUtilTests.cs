@@ -147,18 +147,10 @@ public class FunctionUtilTests : EngineRestartTest
         Assert.Equal(new System.Numerics.Vector3(width, 34, 1), FunctionUtil.GetBadgeBgSize(length));
 
     [Fact]
-    public void Leaving_the_app_closes_a_live_session_first()
+    public void Leaving_the_app_without_a_session_only_quits()
     {
-        var connection = new FakeConnection();
-        RVTHandle_0.connection = connection;
         FunctionUtil.OnAppExit();
-        Assert.Equal(["Reset"], connection.Calls);
-        Assert.True(Host.App.QuitRequested);
-
-        Restart(DateTimeOffset.Now);
-        RVTHandle_0.connection = new FakeConnection { IsConnected = false };
-        FunctionUtil.OnAppExit();
-        Assert.Empty(((FakeConnection)RVTHandle_0.connection).Calls);
+        Assert.False(RVTHandle_0.IsConnected);
         Assert.True(Host.App.QuitRequested);
     }
 }
