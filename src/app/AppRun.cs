@@ -69,7 +69,7 @@ public sealed class AppRun
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
         host.Scenes.Load(FirstScene);
-        var limit = Math.Min(_options.TimeoutSeconds, MaxRunSeconds);
+        var limit = _options.TimeoutSeconds;
         host.RunRealTime(() => road.Step(), timeoutSeconds: limit);
         if (road.AtLobby)
         {
@@ -79,9 +79,6 @@ public sealed class AppRun
         Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
         return 1;
     }
-
-    /// <summary>The longest the road may take in real time.</summary>
-    public const double MaxRunSeconds = 30;
 
     private void ApplyBuildSettings(string versionUrl)
     {
