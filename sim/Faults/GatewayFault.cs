@@ -6,6 +6,9 @@ public enum GatewayFault
     /// <summary>Closes every connection without a word.</summary>
     DropConnection,
 
+    /// <summary>Resets every connection (TCP RST), which the client sees as a socket error.</summary>
+    ResetConnection,
+
     /// <summary>A TCP frame whose length field is 0.</summary>
     ZeroLength,
 

@@ -69,6 +69,9 @@ public sealed class GatewaySession
 
     public void Close() => link.Close();
 
+    /// <summary>Resets the connection (TCP RST).</summary>
+    public void Reset() => link.Reset();
+
     internal void OnClosed()
     {
         closed = true;

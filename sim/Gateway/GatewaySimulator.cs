@@ -119,6 +119,9 @@ public sealed class GatewaySimulator : IDisposable
                 case GatewayFault.DropConnection:
                     session.Close();
                     break;
+                case GatewayFault.ResetConnection:
+                    session.Reset();
+                    break;
                 case GatewayFault.ZeroLength:
                     session.SendRaw([0, 0, 0, 0]);
                     break;

@@ -12,4 +12,7 @@ internal interface IGatewayLink
     void SendRaw(byte[] bytes);
 
     void Close();
+
+    /// <summary>Closes with a reset instead of an orderly shutdown.</summary>
+    void Reset();
 }

@@ -53,6 +53,23 @@ internal sealed class WebSocketGatewayLink : IGatewayLink
         }
     }
 
+    public void Reset()
+    {
+        try
+        {
+            socket.LingerState = new LingerOption(true, 0);
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            // Already gone.
+        }
+
+        if (Interlocked.Exchange(ref closed, 1) != 0)
+            return;
+        socket.Close();
+        session?.OnClosed();
+    }
+
     public void Close()
     {
         if (Interlocked.Exchange(ref closed, 1) != 0)

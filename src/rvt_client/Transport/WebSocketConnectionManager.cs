@@ -32,8 +32,8 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     private MessageSender? sender;
     private volatile string? targetUrl;
 
-    // Auto-reset hand-over from the open and close callbacks to the connect thread.
-    private volatile TaskCompletionSource waitConnecting = NewSignal();
+    // Hand-over from the open and close callbacks to the connect thread, one per URL tried: true when it opened.
+    private volatile TaskCompletionSource<bool> waitConnecting = NewSignal();
 
     public WebSocketConnectionManager(SocketConditionManager socketConditionManager, RVTClient client)
     {
@@ -192,7 +192,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static TaskCompletionSource NewSignal() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private static TaskCompletionSource<bool> NewSignal() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private void Connecting(object? state)
     {
@@ -209,8 +209,8 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
                 waitConnecting = signal;
                 InitializeSocket(url);
                 websocket!.ConnectAsync();
-                WaitOpen(signal.Task);
-                if (socketConditionManager.IsEstablished())
+                // Decided by the open callback itself: a close may already have moved the state on.
+                if (WaitOpen(signal.Task))
                 {
                     client.Logger.Debug("WSSocket IsEstablished");
                     return;
@@ -237,15 +237,16 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
         }
     }
 
-    private void WaitOpen(Task signal)
+    private bool WaitOpen(Task<bool> signal)
     {
         try
         {
-            signal.WaitAsync(TimeSpan.FromMilliseconds(OpenTimeoutMilliseconds), client.Settings.TimeProvider).GetAwaiter().GetResult();
+            return signal.WaitAsync(TimeSpan.FromMilliseconds(OpenTimeoutMilliseconds), client.Settings.TimeProvider).GetAwaiter().GetResult();
         }
         catch (TimeoutException)
         {
             // Not open in time: the next URL.
+            return false;
         }
     }
 
@@ -271,13 +272,13 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
             sender?.Stop();
             socketConditionManager.Deactivate();
             socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Connecting;
-            waitConnecting.TrySetResult();
+            waitConnecting.TrySetResult(false);
             return;
         }
 
         if (!isReconnectFlag && RVTEventFactory.MakeRVTEvent(RVTEventType.Connected, ConnectedEndPoint(current), out var connected))
             client.PushEvent(connected);
-        waitConnecting.TrySetResult();
+        waitConnecting.TrySetResult(true);
         EndTryConnect(null);
     }
 
@@ -313,7 +314,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     {
         client.Logger.Debug("WS-OnCloseListener. reason:" + reason + ", code:" + code + ", WasClean:" + wasClean);
         if (socketConditionManager.IsConnecting())
-            waitConnecting.TrySetResult();
+            waitConnecting.TrySetResult(false);
         else if (socketConditionManager.IsEstablished())
             TryClose(false);
     }

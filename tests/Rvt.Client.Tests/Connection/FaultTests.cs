@@ -32,6 +32,19 @@ public class FaultTests
         Assert.Null(h.Client.PopEvent());
     }
 
+    [Fact]
+    public void A_reset_connection_ends_in_ErrorRecv_and_Disconnected_not_a_half_dead_link()
+    {
+        using var h = new ClientHarness();
+        h.ConnectTcp();
+        h.Login();
+        h.Gateway.Inject(GatewayFault.ResetConnection);
+        var error = h.Expect(RVTEventType.ErrorRecv).Error;
+        Assert.Equal((int)System.Net.Sockets.SocketError.ConnectionReset, error.code);
+        h.Expect(RVTEventType.Disconnected);
+        h.WaitIdle();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -96,12 +96,16 @@ public class KeepAliveTests
         h.Clock!.Advance(TimeSpan.FromSeconds(30));
         h.Client.Resume();
         h.Gateway.Capture.WaitFromClient(1, 12, ClientHarness.Wait);
-        Assert.Null(h.Gateway.Sessions.Single().PausedFor);
 
-        // Past the old deadline: no logout, and the connection works.
-        h.Clock.Advance(TimeSpan.FromSeconds(40));
-        h.RoundTrip([8]);
+        // Past the old deadline, with data every 4 s: no logout, and the connection works.
+        for (var i = 0; i < 10; i++)
+        {
+            h.Clock.Advance(TimeSpan.FromSeconds(4));
+            h.RoundTrip([(byte)i]);
+        }
         Assert.True(h.Client.SocketConditionManager.IsEstablished());
+        // The gateway handles frames in order, so the resume was seen before the round trip's request.
+        Assert.Null(h.Gateway.Sessions.Single().PausedFor);
 
         h.Gateway.Faults.Silent = true;
         h.Clock.Advance(TimeSpan.FromSeconds(14));
