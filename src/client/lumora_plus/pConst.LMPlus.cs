@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace GLK;
 
@@ -117,7 +116,7 @@ public static partial class pConst
         // The content of a JSON string: quotes and backslashes stay part of the value.
         private static string Esc(string? text)
         {
-            var quoted = JsonSerializer.Serialize(text ?? "");
+            var quoted = Json.Serialize(text ?? "");
             return quoted[1..^1];
         }
     }

@@ -30,6 +30,8 @@ public class GLKLMEvenHandler : LMEventHandler, IAbandonable
     /// <summary>Answered already, or its holder let the receiver go.</summary>
     public virtual bool IsAbandoned => localReceiver?.Target is not WeakDelegate { IsLive: true };
 
+    public void Abandon() => WeakDelegate.RemoveWeakDelegate(ref localReceiver);
+
     protected virtual void OnSuccess(string msg) => Deliver(msg, true);
 
     protected virtual void OnFail(string msg) => Deliver(msg, false);

@@ -4,4 +4,7 @@ namespace LumoraPlus;
 internal interface IAbandonable
 {
     bool IsAbandoned { get; }
+
+    /// <summary>Called when the registry forgets the listener unanswered: it lets go of what it holds (its overlay entry).</summary>
+    void Abandon();
 }

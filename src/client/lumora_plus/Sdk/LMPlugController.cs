@@ -321,7 +321,9 @@ public partial class LMPlugController : Behavior
         while (handlerMap.Count > MaxPendingCallbacks && s_handlerOrder.First is { } oldest)
         {
             LMUtils.LogWarning("LM::registerCallback too many calls waiting; forgetting " + oldest.Value);
+            var forgotten = handlerMap[oldest.Value];
             ForgetKey(oldest.Value);
+            (forgotten as IAbandonable)?.Abandon();
         }
         return key;
     }
@@ -336,8 +338,11 @@ public partial class LMPlugController : Behavior
     internal static void Sweep()
     {
         foreach (var (key, handler) in handlerMap.ToArray())
-            if (handler is IAbandonable { IsAbandoned: true })
+            if (handler is IAbandonable { IsAbandoned: true } abandoned)
+            {
                 ForgetKey(key);
+                abandoned.Abandon();
+            }
         var now = Now;
         foreach (var (key, info) in s_splitInfo.ToArray())
         {
