@@ -54,6 +54,7 @@ public static class RVTPopupTemplates
         assets.RegisterTemplate(PathOf(nameof(RVTPopupList_0.popSInputPass)), BuildInputPass);
         assets.RegisterTemplate(PathOf(nameof(RVTPopupList_0.popSInputSMS)), BuildInputSMS);
         assets.RegisterTemplate(PathOf(nameof(RVTPopupList_0.popCaptchaCertify)), BuildCaptcha);
+        RVTMajorUpdateTemplate.Register(assets, PathOf(nameof(RVTPopupList_0.popMajorUpdate)));
     }
 
     private static EngineObject BuildList()
