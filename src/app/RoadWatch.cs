@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Login;
@@ -7,6 +8,9 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Splash;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
 
 namespace Zevuz;
 
@@ -14,7 +18,7 @@ namespace Zevuz;
 /// Looks at the client once a frame and prints what a player would see change: the splash images,
 /// the intro's state texts, popups, the login-complete notice and the scene routes.
 /// </summary>
-public sealed class RoadWatch
+public sealed partial class RoadWatch
 {
     private readonly Action<string> _print;
     private bool _logo;
@@ -23,8 +27,19 @@ public sealed class RoadWatch
     private eRVT_CONNECTION_STATE? _state;
     private int _popups;
     private int _globalPopups;
+    private readonly HashSet<EngineObject> _shown = new();
     private int _routes;
     private bool _loginSeen;
+
+    // The global popups' templates by kind, so that they print under the names the code opens them by.
+    private static readonly Dictionary<string, string> GlobalKinds = new()
+    {
+        [PopupTemplates.TEMPORARY_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR),
+        [PopupTemplates.GAMEINFO_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR),
+        [PopupTemplates.ASSET_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
+        [PopupTemplates.MESSAGE_BOX_PATH] = nameof(eGLK_GLOBAL_POPUP.MESSAGE_BOX),
+        [PopupTemplates.CENTER_NOTIFY_PATH] = nameof(eGLK_GLOBAL_POPUP.CENTER_NOTIFY),
+    };
 
     public RoadWatch(Action<string> print) => _print = print;
 
@@ -83,15 +98,46 @@ public sealed class RoadWatch
         for (; _popups < history.Count; _popups++)
         {
             var opened = history[_popups];
-            var texts = opened.popup.Parameters;
-            _print($"popup {opened.kind}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
+            _shown.Add(opened.popup.Owner);
+            printPopup(opened.kind.ToString(), opened.popup);
         }
+        // The other popups (message boxes, error popups) as the scene's popup manager shows them.
+        foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
+        {
+            if (!_shown.Add(entry.popupObj))
+                continue;
+            var name = GlobalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+            if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
+                printPopup(name, popup);
+        }
+        // Those that found no screen to show on.
         var pending = GlobalPopup_0.PendingPopups;
         for (; _globalPopups < pending.Count; _globalPopups++)
-            _print($"popup {pending[_globalPopups].type}: {pending[_globalPopups].parameter}");
+            _print($"popup {pending[_globalPopups].type} (not shown): {pending[_globalPopups].parameter}");
         if (pending.Count < _globalPopups)
             _globalPopups = pending.Count;
     }
+
+    private void printPopup(string name, Popup_0 popup)
+    {
+        var texts = shownTexts(popup);
+        _print($"popup {name}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
+    }
+
+    // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
+    private static List<string> shownTexts(Popup_0 popup)
+    {
+        if (!popup.IsAlive)
+            return [];
+        return popup.Owner.GetComponentsInChildren<TextLabel>()
+            .Where(l => l.Owner.ActiveInHierarchy)
+            .Select(l => RichTextTag().Replace(l.Text, ""))
+            .Where(t => t.Length > 0)
+            .ToList();
+    }
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex RichTextTag();
 
     private void watchTracking()
     {

@@ -64,7 +64,9 @@ public class AppRunTests
             var code = new AppRun(options!, output).Run();
 
             Assert.Equal(1, code);
-            Assert.Contains("popup CONNECTION_ERROR: CON02 / 버전 정보 다운로드 실패", output.ToString());
+            // The error popup as the player reads it: the message, then the code.
+            var popupLine = output.ToString().Split('\n').Single(l => l.Contains("popup CONNECTION_ERROR:", StringComparison.Ordinal));
+            Assert.Contains("서버 접속 중 오류가 발생했습니다. / 버전 정보 다운로드 실패 / Code : CON02", popupLine);
         }
         finally
         {

@@ -1,8 +1,11 @@
 using GLK;
 using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.PopupFrame;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Platform;
 using Zevuz.Sim.Http;
 using Zevuz.Sim.Login;
@@ -95,7 +98,7 @@ public class LoginFaultTests : LoginRoadTest
         Gateway.Login.Default = LoginAnswer.Code(1);
         StartIntro();
         Assert.True(Drive(() => LastPopup(eGLK_RVT_POPUP.DUPLICATION_ASK) != null));
-        LastPopup(eGLK_RVT_POPUP.DUPLICATION_ASK)!.popup.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        ScreenPopups.Press(LastPopup(eGLK_RVT_POPUP.DUPLICATION_ASK)!.popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
 
         Assert.True(DriveToError(30));
         Assert.Equal(["RW001", "중복접속 대기 시간안에 접속 실패"], ConnectionError);
@@ -125,23 +128,30 @@ public class LoginFaultTests : LoginRoadTest
         Assert.True(Drive(() => LastPopup(eGLK_RVT_POPUP.SECU_INPUT_PASS) != null));
         var pass = (RVTInputPassPopup)LastPopup(eGLK_RVT_POPUP.SECU_INPUT_PASS)!.popup;
 
-        pass.inputField = "12";
-        pass.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Assert.Contains(GlobalPopup_0.PendingPopups, p => p.parameter == "4글자로 입력해주세요.");
+        ScreenPopups.TypeInto(pass.inputField!, "12");
+        ScreenPopups.Press(pass, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        var tooShort = OpenPopupOf(PopupTemplates.MESSAGE_BOX_PATH);
+        Assert.NotNull(tooShort);
+        Assert.Equal("4글자로 입력해주세요.", tooShort.msgLabelList[0].Text);
         Assert.True(pass.IsAlive);
+        ScreenPopups.Press(tooShort, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
 
-        pass.inputField = "1234";
-        pass.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Assert.False(pass.confirmEnabled);
+        ScreenPopups.TypeInto(pass.inputField!, "1234");
+        ScreenPopups.Press(pass, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        Assert.False(ScreenPopups.IsEnabled(pass, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
         Assert.True(pass.IsAlive, "after press");
         Assert.True(Drive(() => LastPopup(eGLK_RVT_POPUP.SECU_NOMATCH) != null));
-        Assert.True(pass.confirmEnabled);
+        Assert.True(ScreenPopups.IsEnabled(pass, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
         Assert.True(pass.IsAlive, string.Join(",", RVTPopup_0.History.Select(h => h.kind + ":" + h.popup.IsAlive)) + " " + State);
         Assert.Contains("\"command\":{\"type\":\"security_pw\",\"password\":\"1234\"}", Gateway.Login.MemberInfos[1]);
+        ScreenPopups.Press(LastPopup(eGLK_RVT_POPUP.SECU_NOMATCH)!.popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
 
-        pass.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        ScreenPopups.Press(pass, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Assert.True(Drive(() => LastPopup(eGLK_RVT_POPUP.SECU_OVER_LIMIT) != null));
-        Assert.Equal(["개인암호"], LastPopup(eGLK_RVT_POPUP.SECU_OVER_LIMIT)!.popup.Parameters);
+        // The over-limit popup names the password service in its title and its message.
+        var over = (BasicPopup_0)LastPopup(eGLK_RVT_POPUP.SECU_OVER_LIMIT)!.popup;
+        Assert.Equal("개인암호", over.labelTitle!.Text);
+        Assert.Equal("개인암호 입력 횟수를 초과하였습니다.", over.msgLabelList[0].Text);
         Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("1234", StringComparison.Ordinal));
     }
 
@@ -155,15 +165,15 @@ public class LoginFaultTests : LoginRoadTest
         Assert.Equal("010-1234-5678", sms.phoneNumber);
 
         Host.Step(0.5);
-        Assert.Equal("02:59", sms.timerLabel);
-        Assert.True(sms.confirmEnabled);
+        Assert.Equal("02:59", sms.timerLabel!.Text);
+        Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
         Host.Step(180);
-        Assert.Equal("시간초과", sms.timerLabel);
-        Assert.True(sms.resendEnabled);
-        Assert.False(sms.confirmEnabled);
+        Assert.Equal("시간초과", sms.timerLabel.Text);
+        Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
+        Assert.False(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
-        sms.PressButton(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+        ScreenPopups.Press(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
         Assert.True(Drive(() => Gateway.Login.LoginRequests == 2));
         Assert.Contains("\"command\":{\"type\":\"resend_security_sms\"}", Gateway.Login.MemberInfos[1]);
         Assert.Equal(3, Gateway.Login.MembershipTypes[1]);
@@ -196,11 +206,14 @@ public class LoginFaultTests : LoginRoadTest
     {
         ((WebGatewayServer)Gateway.WebGateway!).Script("intro", new WebAnswer(answer));
         StartIntro();
-        Assert.True(Drive(() => GlobalPopup_0.PendingPopups.Any(p => p.type == eGLK_GLOBAL_POPUP.TEMPORARY_ERROR)));
-        var popup = GlobalPopup_0.PendingPopups.First(p => p.type == eGLK_GLOBAL_POPUP.TEMPORARY_ERROR);
-        Assert.Equal("Code : " + code, popup.parameter);
-        Assert.Equal(eGLK_POPUP_GOTO.INTRO, popup.where);
+        Assert.True(Drive(() => OpenPopupOf(PopupTemplates.TEMPORARY_ERROR_PATH) != null));
+        var popup = OpenPopupOf(PopupTemplates.TEMPORARY_ERROR_PATH)!;
+        Assert.Equal("Code : " + code, popup.msgLabelList[2].Text);
         Assert.False(RouteTaken(pConst.Move.Channel));
+        // Its button takes the player back to the intro.
+        Assert.False(RouteTaken(pConst.Move.Intro));
+        ScreenPopups.Press(popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        Assert.True(RouteTaken(pConst.Move.Intro));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.PopupFrame;
 using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Intro;
@@ -30,6 +31,7 @@ public abstract class LoginRoadTest : IDisposable
         GLK_Environment_0.Asset = new GLK_Environment { patchUrl = Http.Url(VersionFile.Path) };
         GLK_Environment_0.ResetInstance();
         Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+        Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
     }
 
@@ -67,9 +69,33 @@ public abstract class LoginRoadTest : IDisposable
 
     protected bool DriveToError(double realSeconds = 20) => Drive(() => State == eRVT_CONNECTION_STATE.ERROR, realSeconds);
 
-    /// <summary>The texts of the last connection-error popup: code and message.</summary>
-    protected IReadOnlyList<string>? ConnectionError =>
-        RVTPopup_0.History.LastOrDefault(p => p.kind == eGLK_RVT_POPUP.CONNECTION_ERROR)?.popup.Parameters;
+    /// <summary>
+    /// The code and the message the last connection-error popup shows, read from its lines:
+    /// the fixed first line, the message, then "Code : " and the code.
+    /// </summary>
+    protected IReadOnlyList<string>? ConnectionError
+    {
+        get
+        {
+            var opened = LastPopup(eGLK_RVT_POPUP.CONNECTION_ERROR);
+            if (opened == null)
+                return null;
+            var popup = Assert.IsAssignableFrom<BasicPopup_0>(opened.popup);
+            var lines = popup.msgLabelList.Select(l => l.Text).ToList();
+            Assert.Equal(3, lines.Count);
+            Assert.Equal("서버 접속 중 오류가 발생했습니다.", lines[0]);
+            Assert.StartsWith(CodePrefix, lines[2], StringComparison.Ordinal);
+            return [lines[2][CodePrefix.Length..], lines[1]];
+        }
+    }
+
+    private const string CodePrefix = "Code : ";
+
+    /// <summary>The newest open popup made from the template at the path, on the intro's popup manager.</summary>
+    protected static BasicPopup_0? OpenPopupOf(string templatePath) =>
+        PopupManager_0.Instance?.popupList
+            .LastOrDefault(e => e.originPopupPrefab == templatePath && e.popupObj.IsAlive)?
+            .popupObj.GetComponent<BasicPopup_0>();
 
     protected RVTPopup_0.Opened? LastPopup(eGLK_RVT_POPUP kind) => RVTPopup_0.History.LastOrDefault(p => p.kind == kind);
 

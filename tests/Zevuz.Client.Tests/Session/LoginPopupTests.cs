@@ -63,6 +63,8 @@ public sealed class LoginPopupTests : SessionTest, IDisposable
     [Fact]
     public void With_a_picture_the_prompt_waits_for_it_and_shows_it_at_its_own_size()
     {
+        // The picture comes a real second late, so that the fast virtual steps below surely run before it.
+        _http.SetFault("/update.png", HttpFault.Slow(TimeSpan.FromSeconds(1)));
         var popup = OpenMajorUpdate(_http.Url("/update.png"));
         Host.StepFrame();
         Host.Step(0.6);

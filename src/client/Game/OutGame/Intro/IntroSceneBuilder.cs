@@ -1,3 +1,4 @@
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
@@ -32,6 +33,20 @@ public static class IntroSceneBuilder
         intro.loginButton = button(root, "LoginButton", intro.OBB_OnClickLogin);
         intro.csBtnForB = button(root, "CustomerCenterButton", intro.OBB_OnClickCustomCenter);
         root.SetActive(true);
+
+        buildPopupManager();
+    }
+
+    // The screen's popup stack, on which the connection and login popups open.
+    private static void buildPopupManager()
+    {
+        var managerObj = new EngineObject("PopupManager");
+        managerObj.SetActive(false);
+        managerObj.AddComponent<UiRect>();
+        var popupsRoot = child(managerObj, "PopupsRoot");
+        popupsRoot.AddComponent<UiRect>();
+        managerObj.AddComponent<PopupManager>().PopupsRoot = popupsRoot;
+        managerObj.SetActive(true);
     }
 
     private static EngineObject child(EngineObject parent, string name)
