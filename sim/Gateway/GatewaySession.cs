@@ -142,10 +142,11 @@ public sealed class GatewaySession
         {
             case (1, 1):
                 var version = GatewayWire.Decode<Ctg.ReqVersion>(body);
+                var versionCode = gateway.Login.VersionResultCode;
                 Send(2, 1, new Gtc.AnsVersion
                 {
                     Request_key = version.Request_key,
-                    Result = Success(),
+                    Result = versionCode == 0 ? Success() : new Err.Error { Error_code = (Err.ErrorCode)versionCode, Error_string = "version refused" },
                     Ssn = version.Ssn,
                     Rvt_protocol = options.RvtProtocol,
                     Rvt_server = options.RvtServer,
@@ -207,6 +208,14 @@ public sealed class GatewaySession
         }
 
         var text = login.Member_info is null ? null : Encoding.UTF8.GetString(login.Member_info);
+        // The game's member information ("ver2|" and JSON) is answered by the login script; a plain
+        // number (the library's own tests) keeps the old, unscripted answer.
+        if (text is not null && text.StartsWith("ver2|", StringComparison.Ordinal))
+        {
+            HandleScriptedLogin(login, options);
+            return;
+        }
+
         Gsn = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var gsn) ? gsn : options.DefaultGsn;
         LoggedIn = true;
         Send(2, 2, new Gtc.AnsLogin { Request_key = login.Request_key, Result = Success(), Gsn = Gsn, Contents_result = "OK" });
@@ -219,6 +228,28 @@ public sealed class GatewaySession
                 Category_id = options.LobbyCategory,
             },
             Session_info = options.SessionInfo ?? [],
+        });
+    }
+
+    private void HandleScriptedLogin(Ctg.ReqLogin login, GatewayOptions options)
+    {
+        var script = gateway.Login;
+        var answer = script.Next(login.Member_info, login.Membership_type);
+        Gsn = options.DefaultGsn;
+        var result = answer.ResultCode == 0 ? Success() : new Err.Error { Error_code = (Err.ErrorCode)answer.ResultCode, Error_string = answer.ResultText };
+        Send(2, 2, new Gtc.AnsLogin { Request_key = login.Request_key, Result = result, Gsn = Gsn, Contents_result = answer.Contents });
+        if (!answer.Complete)
+            return;
+        LoggedIn = true;
+        Send(2, 13, new Gtc.NtfLoginComplete
+        {
+            Is_attached = script.AttachedInRoom || options.IsAttached,
+            User_location = new hlm.rvt.protocol.UserLocation
+            {
+                Type = script.AttachedInRoom ? hlm.rvt.protocol.UserLocationType.kRoom : hlm.rvt.protocol.UserLocationType.kLobby,
+                Category_id = script.AttachedInRoom ? script.RoomCategory : options.LobbyCategory,
+            },
+            Session_info = Encoding.UTF8.GetBytes(script.SessionInfo),
         });
     }
 

@@ -33,6 +33,9 @@ public sealed class GatewaySimulator : IDisposable
 
     public GatewayFaults Faults { get; } = new();
 
+    /// <summary>The scripted answers to version and login requests.</summary>
+    public Zevuz.Sim.Login.LoginScript Login { get; } = new();
+
     public FrameCapture Capture { get; } = new();
 
     public IBackendServer? Lobby { get; set; } = new LobbyBackendStub();

@@ -22,7 +22,7 @@ public sealed class AppOptions
     public LogKind LogLevel { get; private set; } = LogKind.Warning;
 
     /// <summary>Longest the run may take, in seconds of real time.</summary>
-    public double TimeoutSeconds { get; private set; } = 120;
+    public double TimeoutSeconds { get; private set; } = 30;
 
     public bool ShowHelp { get; private set; }
 
@@ -37,7 +37,7 @@ public sealed class AppOptions
           --data-dir PATH      folder for the data and cache folders (default: a fresh temporary folder)
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
-          --timeout SECONDS    give up after this many seconds (default 120)
+          --timeout SECONDS    give up after this many seconds (default 30)
           --help               this text
         """;
 

@@ -2,7 +2,11 @@ using System.Globalization;
 using GLK;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Platform;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Http;
+using Zevuz.Sim.Login;
 
 namespace Zevuz;
 
@@ -28,7 +32,13 @@ public sealed class AppRun
     public int Run()
     {
         PinCulture();
-        ApplyBuildSettings();
+        using var http = HttpHost.Start();
+        using var gateway = GatewaySimulator.Start();
+        var env = GLK_Environment_0.Instance;
+        http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
+            http.BaseAddress, http.Url("bundles/" + _options.Platform)));
+        ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+
         using var host = EngineHost.Start(new EngineOptions
         {
             RootFolder = _options.DataDir,
@@ -44,33 +54,39 @@ public sealed class AppRun
         });
         host.Log.MinKind = _options.LogLevel;
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
-        host.Log.Received += entry => Print($"log {entry.Kind}: {entry.Message}");
+        host.Log.Received += entry =>
+        {
+            if (entry.Kind >= _options.LogLevel)
+                Print($"log {entry.Kind}: {entry.Message}");
+        };
         host.Scenes.SceneLoaded += (scene, mode) => Print($"scene {scene.Name} loaded ({mode})");
 
         Print($"engine started: {_options.Platform} {(_options.TestBuild ? "test" : "release")} build, edition {_options.Edition} " +
               $"({GLK_Environment_0.GetStoreFullString(_options.Edition)}), data in {host.App.DataFolder}");
+        Print($"simulator: version file at {http.Url(VersionFile.Path)}, gateway at {gateway.TcpUrl}");
         if (_options.VersionUrl != null)
             Print($"version file: {_options.VersionUrl}");
 
-        if (!host.Scenes.IsRegistered(FirstScene))
+        SceneCatalog.RegisterAll(host.Scenes);
+        var road = new RoadWatch(Print);
+        host.Scenes.Load(FirstScene);
+        var limit = _options.TimeoutSeconds;
+        host.RunRealTime(() => road.Step(), timeoutSeconds: limit);
+        if (road.AtLobby)
         {
-            host.StepFrame();
-            Print($"the client goes no further today: its first scene \"{FirstScene}\" is not built yet");
+            Print("at the lobby's door: the road is done");
             return 0;
         }
-
-        host.Scenes.Load(FirstScene);
-        host.RunRealTime(timeoutSeconds: Math.Min(_options.TimeoutSeconds, 1));
-        Print("done");
-        return 0;
+        Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
+        return 1;
     }
 
-    private void ApplyBuildSettings()
+    private void ApplyBuildSettings(string versionUrl)
     {
         BuildEnv.Reset();
         BuildEnv.SetPlatform(_options.Platform);
         BuildEnv.IsRelease = !_options.TestBuild;
-        GLK_Environment_0.Asset = new GLK_Environment { storeType = _options.Edition };
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = _options.Edition, patchUrl = versionUrl };
         GLK_Environment_0.ResetInstance();
     }
 

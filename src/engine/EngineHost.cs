@@ -98,6 +98,12 @@ public sealed class EngineHost : IDisposable
     /// <summary>The portal's native SDK plug-in, reached through <see cref="Java"/>.</summary>
     public PortalSdk Portal { get; }
 
+    /// <summary>The attribution SDK's stand-in: records set-up and events.</summary>
+    public AttributionSdk Attribution { get; } = new();
+
+    /// <summary>The analytics SDK's stand-in: records set-up and events.</summary>
+    public AnalyticsSdk Analytics { get; } = new();
+
     /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
     public DisplayState Display { get; } = new();
 
@@ -709,6 +715,8 @@ public sealed class EngineHost : IDisposable
             Routines.StopEverything();
             Calls.Clear();
             Portal.Clear();
+            Attribution.Clear();
+            Analytics.Clear();
             Tweens.Reset();
             _syncContext.Clear();
         }

@@ -22,7 +22,51 @@ public class AppRunTests
             var text = output.ToString();
             Assert.Contains("Android release build, edition GOOGLE_PLAY (GooglePlay)", text);
             Assert.Contains(dir, text);
-            Assert.Contains("\"Splash\"", text);
+            string[] road =
+            [
+                "scene Splash loaded",
+                "splash: company logo shown (2.0 s)",
+                "splash: game-rating image shown (2.0 s)",
+                "scene Intro loaded",
+                "intro: \"버전체크 중...\"",
+                "intro: \"로그인 중...\"",
+                "intro: \"접속 중...\"",
+                "login state RVT_LOGIN",
+                "login-complete notice",
+                "route Channel",
+                "at the lobby's door",
+            ];
+            var at = 0;
+            foreach (var step in road)
+            {
+                var found = text.IndexOf(step, at, StringComparison.Ordinal);
+                Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
+                at = found;
+            }
+            Assert.DoesNotContain("popup CONNECTION_ERROR", text);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AVersionFileThatCannotBeFetchedEndsInCon02AndExitsNonZero()
+    {
+        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
+        try
+        {
+            var options = AppOptions.Parse(["--data-dir", dir, "--version-url", "http://127.0.0.1:1/appversion/tqb.txt"], out var error);
+            Assert.Null(error);
+            var output = new StringWriter();
+
+            var code = new AppRun(options!, output).Run();
+
+            Assert.Equal(1, code);
+            // The error popup as the player reads it: the message, then the code.
+            var popupLine = output.ToString().Split('\n').Single(l => l.Contains("popup CONNECTION_ERROR:", StringComparison.Ordinal));
+            Assert.Contains("서버 접속 중 오류가 발생했습니다. / 버전 정보 다운로드 실패 / Code : CON02", popupLine);
         }
         finally
         {

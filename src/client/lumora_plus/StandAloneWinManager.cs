@@ -67,6 +67,16 @@ public class StandAloneWinManager : Behavior
         return instance;
     }
 
+    /// <summary>
+    /// Checks the launcher's web token and calls back with the outcome. The web check itself comes with
+    /// the PC shell; until then a token handed over by the launcher counts as checked.
+    /// </summary>
+    public void StartLoginByWeb(Action<bool> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        callback(!string.IsNullOrEmpty(Zevuz.Client.Framework.Session.GameData_0.argsInfo.AccessTokenForPC));
+    }
+
     /// <summary>Opens a page: modal with its title, return scene and callback, embedded, or in the system browser.</summary>
     public void OpenWebView(string url, WEBPAGE_TYPE pageType, WEBURL_TYPE type, GLK.pConst.Move scene, string title, Action<string>? callback)
     {

@@ -23,6 +23,9 @@ public sealed class DisplayState
     /// <summary>Frames a second the application asked for; -1 for the platform's default.</summary>
     public int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>Seconds before the screen dims; -1 never, -2 the system's setting.</summary>
+    public int SleepTimeout { get; set; } = -2;
+
     /// <summary>True when the screen is taller than wide.</summary>
     public bool IsPortrait => Height > Width;
 

@@ -11,6 +11,9 @@ public sealed class SceneCamera : Behavior
 
     public float Depth { get; set; }
 
+    /// <summary>The colour behind everything the camera shows.</summary>
+    public Zevuz.Engine.UI.Rgba BackgroundColor { get; set; } = new(0, 0, 0, 1);
+
     /// <summary>Index of the display it renders to; 0 the main one.</summary>
     public int TargetDisplay { get; set; }
 

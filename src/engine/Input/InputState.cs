@@ -10,6 +10,9 @@ public sealed class InputState
 {
     private readonly object _lock = new();
     private readonly List<Action> _queued = new();
+
+    /// <summary>More than one touch is reported at a time.</summary>
+    public bool MultiTouchEnabled { get; set; } = true;
     private readonly List<TouchPoint> _touches = new();
     private readonly List<TouchPoint> _nextTouches = new();
 

@@ -38,6 +38,26 @@ internal static class ScreenPopups
         button.GetComponent<Button>()!.Press();
     }
 
+    /// <summary>Whether the first popup button of the type can be pressed (its clickable part is on).</summary>
+    public static bool IsEnabled(Popup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type) =>
+        popup.Owner.GetComponentsInChildren<PopupButton>(includeInactive: true)
+            .First(b => b.buttonType == type).IsButtonEnabled;
+
+    /// <summary>What the player sees written on the popup: the non-empty texts of its shown labels, top of the tree first.</summary>
+    public static IReadOnlyList<string> Texts(Popup_0 popup) =>
+        popup.Owner.GetComponentsInChildren<TextLabel>()
+            .Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0)
+            .Select(l => l.Text)
+            .ToList();
+
+    /// <summary>Empties the field and types the text into it, as a player would.</summary>
+    public static void TypeInto(InputField field, string text)
+    {
+        field.Text = "";
+        field.ActivateInputField();
+        field.Type(text);
+    }
+
     /// <summary>The popup objects the current manager holds, oldest first.</summary>
     public static IReadOnlyList<EngineObject> Open() =>
         PopupManager_0.Instance?.popupList.Where(e => e.popupObj.IsAlive).Select(e => e.popupObj).ToList() ?? [];

@@ -13,6 +13,10 @@ public static class SceneCatalog
     public static void RegisterAll(SceneStore scenes)
     {
         ArgumentNullException.ThrowIfNull(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

@@ -42,4 +42,10 @@ public class FriendManager_0
         s_profiles.Remove(gsn);
         isChanged = true;
     }
+
+    /// <summary>Forgets the friends' online states; the list itself stays.</summary>
+    public static void ClearFriendState() => OnlineStatesCleared++;
+
+    /// <summary>How often the online states were forgotten.</summary>
+    public static int OnlineStatesCleared { get; private set; }
 }

@@ -30,7 +30,7 @@ public class Popup_0 : Behavior
     public void SetManager(PopupManager manager) => popupManager = manager;
 
     /// <summary>Sets the receiver (the marker keeps the one set, none clears it); the texts are the derived popups' business.</summary>
-    public virtual void SetPopup(OnPopupButtonClick? receiver, string[] pParams)
+    public virtual void SetPopup(OnPopupButtonClick? receiver, params string[] pParams)
     {
         if (IsMarker(receiver))
             return;

@@ -30,6 +30,12 @@ public class GLK_Environment_0
 
     // Hosts of the edition (base URLs).
     public string webHost = "http://127.0.0.1/download/";
+
+    /// <summary>The version file's full address when set (http or https); otherwise it lies under <see cref="webHost"/>.</summary>
+    public string patchUrl = "";
+
+    /// <summary>A web API address that is no longer served; a version entry naming it falls back to the recovery entry.</summary>
+    public string retiredApiDomain = "http://127.0.0.1/retired-api/";
     public string webUIHost = "http://127.0.0.1/webui";
     public string webUIReviewHost = "http://127.0.0.1/webui-review";
     public string fileHost = "http://127.0.0.1/file/";
@@ -42,6 +48,12 @@ public class GLK_Environment_0
 
     /// <summary>The attribution SDK's developer key. A secret: never logged, not part of <see cref="ToString"/>.</summary>
     public string attributionDevKey = "ZevovLocalDevKey000000";
+
+    /// <summary>The attribution SDK's app id on iOS: the store's numeric app id.</summary>
+    public string attributionIosAppId = "1000000000";
+
+    /// <summary>The attribution SDK's app id on Android: the package name.</summary>
+    public string attributionAndroidAppId = "com.lumora.zevov";
 
     private static readonly string[] s_scenePaths =
     [
@@ -192,7 +204,13 @@ public class GLK_Environment_0
     public string GetWebHost() => webHost;
 
     /// <summary>The address of the version file.</summary>
-    public string GetPatchURL() => (webHost.EndsWith('/') ? webHost : webHost + "/") + "appversion/tqb.txt";
+    public string GetPatchURL() => IsWebAddress(patchUrl)
+        ? patchUrl
+        : (webHost.EndsWith('/') ? webHost : webHost + "/") + "appversion/tqb.txt";
+
+    private static bool IsWebAddress(string? url) =>
+        !string.IsNullOrEmpty(url) && Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     public string GetWebUIHost() => serverType == ServerInfo_0.ServerType.REVIEW ? webUIReviewHost : webUIHost;
 

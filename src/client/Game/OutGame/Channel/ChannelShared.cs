@@ -20,6 +20,32 @@ public sealed class ChannelShared : Singleton<ChannelShared>
 
     public eSD_ROOM_TYPE roomType;
 
+    // What the intro data leave for the lobby and its popups.
+    public List<JsonDictionary> menuInfo = new();
+    public JsonDictionary? installRewardChanceInfo;
+    public List<ChannelEventInfo> epilogueBannerInfoList = new();
+    public bool recommendPopupVisible;
+    public List<JsonDictionary>? autoPopupInfo;
+    public Dictionary<eCHANCE_SET_TYPE, JsonDictionary>? chargeInfo;
+    public SocialSosResInfo socialSosResInfo = new();
+    public JsonDictionary? UCPInfo;
+    public List<string>? plusMinRewardInfo;
+    public List<string>? allinCareMinRewardInfo;
+    public string paybookMinRewardEffectName = "";
+
+    /// <summary>Counts of SOS money requests received and sent.</summary>
+    public sealed class SocialSosResInfo
+    {
+        public long receive_cnt;
+        public long send_cnt;
+
+        public void Clear()
+        {
+            receive_cnt = 0;
+            send_cnt = 0;
+        }
+    }
+
     /// <summary>A route chose the lobby's game-rule tab; the lobby's next read takes it once.</summary>
     public void SetSelectGameRule(int rule)
     {

@@ -11,4 +11,14 @@ public sealed class EventShared : Singleton<EventShared>
 
     /// <summary>The lobby's auto-popup chain skips ahead to the care step once.</summary>
     public bool isActivePopup;
+
+    /// <summary>Clears the banner state: flags off, no banner clicked.</summary>
+    public void Clear()
+    {
+        isActivePopup = false;
+        clickedBannerId = -1;
+    }
+
+    /// <summary>The banner last clicked; -1 for none.</summary>
+    public long clickedBannerId = -1;
 }

@@ -19,4 +19,10 @@ public sealed class RivedOzaVadoZuzuru : Singleton<RivedOzaVadoZuzuru>
 
     /// <summary>Id of the chance offer on show; emptied once reported.</summary>
     public string chanceId = "";
+
+    /// <summary>Server-pushed game messages forwarded to the player; the lobby's handling comes with the lobby.</summary>
+    public void RecvForwardFromDIY(byte[] message) => ForwardedFromDiy++;
+
+    /// <summary>How many such messages arrived.</summary>
+    public int ForwardedFromDiy { get; private set; }
 }

@@ -1,0 +1,169 @@
+using System.Text.RegularExpressions;
+using GLK;
+using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.Login;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Scene;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Splash;
+using Zevuz.Client.Game.Ads;
+using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz;
+
+/// <summary>
+/// Looks at the client once a frame and prints what a player would see change: the splash images,
+/// the intro's state texts, popups, the login-complete notice and the scene routes.
+/// </summary>
+public sealed partial class RoadWatch
+{
+    private readonly Action<string> _print;
+    private bool _logo;
+    private bool _rating;
+    private string _progress = "";
+    private eRVT_CONNECTION_STATE? _state;
+    private int _popups;
+    private int _globalPopups;
+    private readonly HashSet<EngineObject> _shown = new();
+    private int _routes;
+    private bool _loginSeen;
+
+    // The global popups' templates by kind, so that they print under the names the code opens them by.
+    private static readonly Dictionary<string, string> GlobalKinds = new()
+    {
+        [PopupTemplates.TEMPORARY_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR),
+        [PopupTemplates.GAMEINFO_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR),
+        [PopupTemplates.ASSET_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
+        [PopupTemplates.MESSAGE_BOX_PATH] = nameof(eGLK_GLOBAL_POPUP.MESSAGE_BOX),
+        [PopupTemplates.CENTER_NOTIFY_PATH] = nameof(eGLK_GLOBAL_POPUP.CENTER_NOTIFY),
+    };
+
+    public RoadWatch(Action<string> print) => _print = print;
+
+    /// <summary>The route to the lobby was taken and the lobby scene is loading or loaded.</summary>
+    public bool AtLobby { get; private set; }
+
+    /// <summary>Why the road stopped, when it did.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>One look; true when the run is over.</summary>
+    public bool Step()
+    {
+        watchSplash();
+        watchIntro();
+        watchPopups();
+        watchTracking();
+        watchRoutes();
+        return AtLobby || Failure != null;
+    }
+
+    private void watchSplash()
+    {
+        var splash = SplashScene_0.Current;
+        if (splash == null)
+            return;
+        var logo = splash.corporateIdentityObj?.ActiveSelf ?? false;
+        var rating = splash.gameRatingObj?.ActiveSelf ?? false;
+        if (logo && !_logo)
+            _print($"splash: company logo shown ({splash.showTime:0.0} s)");
+        if (rating && !_rating)
+            _print($"splash: game-rating image shown ({splash.showTime:0.0} s)");
+        _logo = logo;
+        _rating = rating;
+    }
+
+    private void watchIntro()
+    {
+        if (RVTSceneBase.Instance is not Intro intro)
+            return;
+        var text = intro.progress?.Shown ?? "";
+        if (text != _progress && text.Length > 0)
+            _print($"intro: \"{text}\"");
+        _progress = text;
+        if (_state != intro.State)
+        {
+            _state = intro.State;
+            _print($"login state {intro.State}");
+            if (intro.State == eRVT_CONNECTION_STATE.ERROR)
+                Failure = "login error";
+        }
+    }
+
+    private void watchPopups()
+    {
+        var history = RVTPopup_0.History;
+        for (; _popups < history.Count; _popups++)
+        {
+            var opened = history[_popups];
+            _shown.Add(opened.popup.Owner);
+            printPopup(opened.kind.ToString(), opened.popup);
+        }
+        // The other popups (message boxes, error popups) as the scene's popup manager shows them.
+        foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
+        {
+            if (!_shown.Add(entry.popupObj))
+                continue;
+            var name = GlobalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+            if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
+                printPopup(name, popup);
+        }
+        // Those that found no screen to show on.
+        var pending = GlobalPopup_0.PendingPopups;
+        for (; _globalPopups < pending.Count; _globalPopups++)
+            _print($"popup {pending[_globalPopups].type} (not shown): {pending[_globalPopups].parameter}");
+        if (pending.Count < _globalPopups)
+            _globalPopups = pending.Count;
+    }
+
+    private void printPopup(string name, Popup_0 popup)
+    {
+        var texts = shownTexts(popup);
+        _print($"popup {name}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
+    }
+
+    // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
+    private static List<string> shownTexts(Popup_0 popup)
+    {
+        if (!popup.IsAlive)
+            return [];
+        return popup.Owner.GetComponentsInChildren<TextLabel>()
+            .Where(l => l.Owner.ActiveInHierarchy)
+            .Select(l => RichTextTag().Replace(l.Text, ""))
+            .Where(t => t.Length > 0)
+            .ToList();
+    }
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex RichTextTag();
+
+    private void watchTracking()
+    {
+        if (_loginSeen || !AppTrackingSDKManager.IsActive)
+            return;
+        foreach (var (name, data) in AppTrackingSDKManager.Instance.SentEvents)
+        {
+            if (name != eAPP_TRACKING_EVENT_NAME.LOGIN)
+                continue;
+            _loginSeen = true;
+            _print($"login-complete notice: member {GameData_0.userInfo.gsn}, usn {GameData_0.userInfo.usn} ({data.GetValueOrDefault("which")})");
+            break;
+        }
+    }
+
+    private void watchRoutes()
+    {
+        var routes = RVTHandle.RequestedSceneChanges;
+        for (; _routes < routes.Count; _routes++)
+        {
+            var change = routes[_routes];
+            _print($"route {change.sceneType}" + (change.param.Count > 0 ? " [" + string.Join(", ", change.param) + "]" : ""));
+            if (change.sceneType == pConst.Move.Channel)
+                AtLobby = true;
+            else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.Loading_InGame or pConst.Move.WebView)
+                Failure = "left the road for " + change.sceneType;
+        }
+    }
+}
