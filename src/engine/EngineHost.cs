@@ -98,6 +98,12 @@ public sealed class EngineHost : IDisposable
     /// <summary>The portal's native SDK plug-in, reached through <see cref="Java"/>.</summary>
     public PortalSdk Portal { get; }
 
+    /// <summary>The immediate-mode debug controls drawn each frame by <see cref="ImmediateGui.IGuiDrawer"/>s.</summary>
+    public ImmediateGui.GuiPass Gui { get; } = new();
+
+    /// <summary>The desktop window shell.</summary>
+    public WindowShell Window { get; } = new();
+
     /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
     public DisplayState Display { get; } = new();
 
@@ -205,6 +211,7 @@ public sealed class EngineHost : IDisposable
             Portal.Deliver();
             ForEachLive(b => b.LateUpdate());
             Ui.LatePass();
+            Gui.Run(this, _behaviors.Where(b => b.Started).ToArray());
             InEndOfFrame = true;
             Routines.Resume(endOfFrame: true);
             FlushDestroys();
@@ -709,6 +716,8 @@ public sealed class EngineHost : IDisposable
             Routines.StopEverything();
             Calls.Clear();
             Portal.Clear();
+            Gui.Clear();
+            Window.Clear();
             Tweens.Reset();
             _syncContext.Clear();
         }
