@@ -228,7 +228,8 @@ public class PopupManager_0 : Behavior
     /// <summary>The back key: the portal's screens, an open web view and the busy cover come first, then the top popup, then the scene.</summary>
     public void OnClickBackKey()
     {
-        // The portal SDK's own screens take the key first once its bridge is part of the build.
+        if (LMHandle.NotifyKeyUpEvent(WindowManager_0.ESCAPE_KEY))
+            return;
         var gameInfo = GameData_0.gameInfo;
         if (gameInfo.isWebViewOpen || gameInfo.isWinStoreViewOpen)
         {

@@ -53,7 +53,7 @@ public class SmallToastItemFriend_0 : SmallToastItemBase
     public override void OnToastOpen(ToastNotify? view)
     {
         if (GLK.GLK_Environment_0.isLumoraStorePC)
-            LumoraPlus.WindowManager_0.Instance.NotifyTask();
+            LumoraPlus.WindowManager_0.Instance?.NotifyTask();
         view?.StartFriendNotify(this);
     }
 

@@ -26,7 +26,7 @@ public class SmallToastItemNotice : SmallToastItemBase
     public override void OnToastOpen(ToastNotify? view)
     {
         if (GLK.GLK_Environment_0.isLumoraStorePC)
-            LumoraPlus.WindowManager_0.Instance.NotifyTask();
+            LumoraPlus.WindowManager_0.Instance?.NotifyTask();
         view?.StartSmallToast(text, icon);
     }
 }

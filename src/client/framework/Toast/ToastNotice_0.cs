@@ -21,7 +21,7 @@ public class ToastNotice_0 : Behavior
     public virtual void StartBigToast(string text)
     {
         if (GLK.GLK_Environment_0.isLumoraStorePC)
-            LumoraPlus.WindowManager_0.Instance.NotifyTask();
+            LumoraPlus.WindowManager_0.Instance?.NotifyTask();
         FunctionUtil.SetSafeActive(BigToast, true);
         if (BigToastLabel != null)
             BigToastLabel.Text = FunctionUtil.ToRichText(text);
