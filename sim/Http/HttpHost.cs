@@ -206,7 +206,8 @@ public sealed class HttpHost : IDisposable
             }
         }
         var target = first[1];
-        if (Uri.TryCreate(target, UriKind.Absolute, out var absolute))
+        // Only a full http address is cut to its path: on Unix "/a?b" parses as a file address, whose path would keep the query.
+        if (Uri.TryCreate(target, UriKind.Absolute, out var absolute) && (absolute.Scheme == Uri.UriSchemeHttp || absolute.Scheme == Uri.UriSchemeHttps))
             target = absolute.AbsolutePath;
         return new HttpHit(first[0].ToUpperInvariant(), Uri.UnescapeDataString(Normalize(target)), headers, body);
     }

@@ -104,6 +104,12 @@ public sealed class EngineHost : IDisposable
     /// <summary>The analytics SDK's stand-in: records set-up and events.</summary>
     public AnalyticsSdk Analytics { get; } = new();
 
+    /// <summary>The immediate-mode debug controls drawn each frame by <see cref="ImmediateGui.IGuiDrawer"/>s.</summary>
+    public ImmediateGui.GuiPass Gui { get; } = new();
+
+    /// <summary>The desktop window shell.</summary>
+    public WindowShell Window { get; } = new();
+
     /// <summary>The screen: size in pixels, safe area, frame pacing.</summary>
     public DisplayState Display { get; } = new();
 
@@ -211,6 +217,7 @@ public sealed class EngineHost : IDisposable
             Portal.Deliver();
             ForEachLive(b => b.LateUpdate());
             Ui.LatePass();
+            Gui.Run(this, _behaviors.Where(b => b.Started).ToArray());
             InEndOfFrame = true;
             Routines.Resume(endOfFrame: true);
             FlushDestroys();
@@ -717,6 +724,8 @@ public sealed class EngineHost : IDisposable
             Portal.Clear();
             Attribution.Clear();
             Analytics.Clear();
+            Gui.Clear();
+            Window.Clear();
             Tweens.Reset();
             _syncContext.Clear();
         }

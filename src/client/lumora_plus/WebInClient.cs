@@ -17,6 +17,7 @@ public static class WebInClient
         MISSION_TICKET_MARKET = 20,
         MISSION_VIDEO_EVENT = 21,
         MISSION_FORTUNE = 22,
+        REFUND_INFO = 29,
     }
 
     public sealed record PageRequest(URL_TYPE pageType, bool useFullUrl, string endingUrl);

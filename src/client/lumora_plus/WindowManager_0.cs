@@ -1,7 +1,13 @@
+using GLK;
+using Zevuz.Engine.Objects;
+
 namespace LumoraPlus;
 
-/// <summary>The PC window manager's hooks; the window shell comes with the portal subsystem.</summary>
-public class WindowManager_0
+// Inside the namespace: the popup manager's outer namespace would hide it.
+using PopupManager_0 = Zevuz.Client.Framework.Popup.PopupManager_0;
+
+/// <summary>The PC window manager: the game window's foreground and its close button.</summary>
+public class WindowManager_0 : SingletonMono<WindowManager>
 {
     static WindowManager_0()
     {
@@ -11,6 +17,9 @@ public class WindowManager_0
     protected WindowManager_0()
     {
     }
+
+    /// <summary>The escape key's code, as the portal SDK hears it.</summary>
+    public const int ESCAPE_KEY = 27;
 
     /// <summary>Sets the PC window up on the PC portal edition; the window shell itself comes with the portal subsystem.</summary>
     public static void InitManager()
@@ -26,5 +35,21 @@ public class WindowManager_0
     /// <summary>Told of every scene change on the PC portal-store edition; nothing to do in this build.</summary>
     public static void OnSceneChanged(string sceneName)
     {
+    }
+
+    /// <summary>Brings the game window to the foreground; only the PC portal edition has a window to bring.</summary>
+    public void NotifyTask()
+    {
+        if (GLK_Environment_0.isLumoraStorePC)
+            Host.Window.BringToForeground();
+    }
+
+    /// <summary>The window's close button acts as the back key: the portal SDK hears an escape key-up, then the scene's popups.</summary>
+    public virtual void ProcessWMCLOSE()
+    {
+        if (!GLK_Environment_0.isLumoraStorePC)
+            return;
+        LMHandle.NotifyKeyUpEvent(ESCAPE_KEY);
+        PopupManager_0.Instance?.OnClickBackKey();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Toast;
+using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Toast;
 using Zevuz.Engine;
 using Zevuz.Engine.Animation;
@@ -112,6 +113,7 @@ public static class LoadingTemplate
         var profile = new EngineObject("ProfileImage", friend);
         profile.AddComponent<UiRect>().SizeDelta = new Vector2(64, 64);
         profile.AddComponent<Image>();
+        view.profileDownloader = profile.AddComponent<ImageOnline2>();
         Button("ToastFriendOK", friend, view, nameof(ToastNotify_0.OBB_OnClickSmallOK));
         Button("ToastFriendCancel", friend, view, nameof(ToastNotify_0.OBB_OnClickSmallCancel));
         friend.SetActive(false);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PopupFrame;
+using Zevuz.Client.Framework.UrlImage;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -16,6 +18,7 @@ public static class PopupFrameTemplates
         ArgumentNullException.ThrowIfNull(host);
         host.Assets.RegisterTemplate(TablePopupForm_0.FRAME_PATH, BuildTableFrame);
         host.Assets.RegisterTemplate(PurchaseCompletePopupForm_0.FRAME_PATH, BuildPurchaseCompleteFrame);
+        host.Assets.RegisterTemplate(ImagePopupForm_0.FRAME_PATH, BuildImageFrame);
     }
 
     private static EngineObject BuildTableFrame()
@@ -75,6 +78,55 @@ public static class PopupFrameTemplates
 
         Buttons(root, popup, height);
         return root;
+    }
+
+    private static EngineObject BuildImageFrame()
+    {
+        var root = Panel("ImagePopup", null, BasePopupConst.cMinWidthImagePopup, BasePopupConst.cMinHeightImagePopup);
+        var popup = root.AddComponent<ImagePopup>();
+        Shell(root, popup);
+
+        popup.msgLabel = Label("MsgLabel", root);
+
+        // The picture is its own button (pressed as IMAGE once it has come); it has no button art,
+        // so a type change never replaces the downloaded sprite.
+        var picture = Panel("Image", root, 0, 0);
+        var image = picture.AddComponent<Image>();
+        var online = picture.AddComponent<ImageOnline2>();
+        online.image = image;
+        popup.imageObj = online;
+        var clickable = picture.AddComponent<Button>();
+        var imageButton = picture.AddComponent<PopupButton>();
+        imageButton._buttonType = ePK_UI_POPUP_BUTTON_TYPE.NONE;
+        clickable.OnClick.AddByName(popup, nameof(Popup_0.OBB_OnClickButton), picture);
+        picture.AddComponent<Box2DCollider>();
+        popup.imageButton = imageButton;
+
+        var loading = Panel("ImageLoading", root, 0, 0);
+        loading.AddComponent<Image>();
+        popup.ImageLoading = loading.GetComponent<UiRect>();
+
+        var buttons = Panel("BtmBtnCon", root, 0, BasePopupConst.cButtonContainerHeight);
+        buttons.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -(BasePopupConst.cMinHeightImagePopup - BasePopupConst.cButtonContainerHeight));
+        popup.btmBtnCon = buttons;
+        popup.btmBtnList.Add(IconButton("Button_0", buttons, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
+        popup.btmBtnList.Add(IconButton("Button_1", buttons, popup, ePK_UI_POPUP_BUTTON_TYPE.NONE));
+        return root;
+    }
+
+    /// <summary>A bottom button with a price icon before its label, hidden until a price type asks for it.</summary>
+    private static PopupButton IconButton(string name, EngineObject parent, Popup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type)
+    {
+        var obj = Panel(name, parent, PopupButtonConst.minSizeX, 80);
+        var clickable = obj.AddComponent<Button>();
+        var button = obj.AddComponent<PopupButtonIcon>();
+        button.bg = obj.AddComponent<Image>();
+        button.label = Label("Label", obj, "", 26);
+        button.icon = Picture("Icon", obj);
+        button.icon.Owner.SetActive(false);
+        button._buttonType = type;
+        clickable.OnClick.AddByName(popup, nameof(Popup_0.OBB_OnClickButton), obj);
+        return button;
     }
 
     /// <summary>The frame's background, title and close button, as every framed popup has them.</summary>

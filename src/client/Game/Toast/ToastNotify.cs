@@ -35,7 +35,7 @@ public class ToastNotify : ToastNotify_0
             ToastFriendLabel.Text = GetFriendInviteText(item);
         if (ToastFriendRoomInfoLabel != null)
             ToastFriendRoomInfoLabel.Text = string.Format(CultureInfo.CurrentCulture, ROOM_INFO_FORMAT, item.gameType, item.roomNumber);
-        profileImageUrl = item.url;
+        profileDownloader?.Load(item.url);
         PlayClip(OPEN_CLIP);
     }
 

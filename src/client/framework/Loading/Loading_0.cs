@@ -258,7 +258,7 @@ public partial class Loading_0 : Behavior
     public void OBB_GoRefundGuide()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        // The refund-guide page opens through the in-client web page of the portal bridge, which is not part of this build yet.
+        LumoraPlus.WebInClient.SetWebPageUrl(LumoraPlus.WebInClient.URL_TYPE.REFUND_INFO, false, RVTHandle_0.GetCurrentSceneType().ToString());
     }
 
     /// <summary>The caller's key: its full type name followed by its hash code, no separator.</summary>

@@ -1,3 +1,4 @@
+using LumoraPlus;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sorimo;
 
@@ -24,6 +25,9 @@ public class GlobalPopupList_0 : PopupList
     public PopupPrefab? popAssetBundleDownloadIntro;
     public PopupPrefab? popAssetBundleDownloadScene;
     public PopupPrefab? popTwoButtonPopup;
+
+    /// <summary>The portal's handle, for the identity update.</summary>
+    public LMHandle lmHandle = new();
 
     /// <summary>The messenger platform's handle, handed to the identity update.</summary>
     public SorimoHandle sorimoHandle = new();
@@ -91,10 +95,11 @@ public class GlobalPopupList_0 : PopupList
         OpenPopup(popFriendFightPersonCert)?.SetPopup(closeCallback ?? OnCloseFriendFightPersonCert, []);
     }
 
-    /// <summary>The certification request's default receiver; it always lets the popup close.</summary>
+    /// <summary>The certification request's default receiver: blue runs the identity update (to the lobby when it succeeds); it always lets the popup close.</summary>
     public bool OnCloseFriendFightPersonCert(int buttonType, Game.Popup.Popup basePopup)
     {
-        // The blue button runs the identity update of the portal bridge, which is not part of this build yet.
+        if (buttonType == (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE)
+            CiUpdator.RunAndMoveChannelIfSuccessful(lmHandle, sorimoHandle);
         return true;
     }
 

@@ -8,6 +8,7 @@ using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Engine;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;
@@ -54,8 +55,16 @@ public class PopupManager_0 : Behavior
     public bool useCheckTimer = true;
 
     protected static PopupManager? _instance;
+    private static GuiStyle? _bigButtonStyle;
 
-    static PopupManager_0() => EngineHost.RegisterReset(() => _instance = null);
+    static PopupManager_0() => EngineHost.RegisterReset(() =>
+    {
+        _instance = null;
+        _bigButtonStyle = null;
+    });
+
+    /// <summary>Debug aid: the default immediate-mode button style at font size 40, made on first use.</summary>
+    public static GuiStyle BigButtonStyle => _bigButtonStyle ??= new GuiStyle(Gui.Skin.Button) { FontSize = 40 };
 
     /// <summary>The scene's current manager; none when the scene has none.</summary>
     public static PopupManager? Instance => _instance;
@@ -228,7 +237,8 @@ public class PopupManager_0 : Behavior
     /// <summary>The back key: the portal's screens, an open web view and the busy cover come first, then the top popup, then the scene.</summary>
     public void OnClickBackKey()
     {
-        // The portal SDK's own screens take the key first once its bridge is part of the build.
+        if (LMHandle.NotifyKeyUpEvent(WindowManager_0.ESCAPE_KEY))
+            return;
         var gameInfo = GameData_0.gameInfo;
         if (gameInfo.isWebViewOpen || gameInfo.isWinStoreViewOpen)
         {

@@ -25,7 +25,8 @@ public class SmallToastItemNotice : SmallToastItemBase
 
     public override void OnToastOpen(ToastNotify? view)
     {
-        // On the PC portal edition the window shell brings the game window forward here; the shell is not part of this build yet.
+        if (GLK.GLK_Environment_0.isLumoraStorePC)
+            LumoraPlus.WindowManager_0.Instance?.NotifyTask();
         view?.StartSmallToast(text, icon);
     }
 }

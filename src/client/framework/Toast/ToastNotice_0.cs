@@ -20,7 +20,8 @@ public class ToastNotice_0 : Behavior
 
     public virtual void StartBigToast(string text)
     {
-        // On the PC portal edition the window shell brings the game window forward here; the shell is not part of this build yet.
+        if (GLK.GLK_Environment_0.isLumoraStorePC)
+            LumoraPlus.WindowManager_0.Instance?.NotifyTask();
         FunctionUtil.SetSafeActive(BigToast, true);
         if (BigToastLabel != null)
             BigToastLabel.Text = FunctionUtil.ToRichText(text);

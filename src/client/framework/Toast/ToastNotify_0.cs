@@ -1,5 +1,6 @@
 using GlkUtil;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Framework.Util;
 using Zevuz.Client.Game.Toast;
 using Zevuz.Engine.Animation;
@@ -26,8 +27,8 @@ public abstract class ToastNotify_0 : Behavior
     public TextLabel? ToastFriendLabel;
     public float FriendToastNameWidthMax = 230;
 
-    /// <summary>The inviter's picture address last asked for; the picture loads beside the toast, nothing waits for it.</summary>
-    public string? profileImageUrl;
+    /// <summary>The inviter's picture; it loads beside the toast, nothing waits for it.</summary>
+    public ImageOnline2? profileDownloader;
 
     public virtual void StartSmallToast(string text, SmallToastItemNotice.TOAST_ICON_TYPE icon)
     {
@@ -73,7 +74,7 @@ public abstract class ToastNotify_0 : Behavior
             item.nickName = ToastFriendLabel.Text;
             ToastFriendLabel.Text = GetFriendInviteText(item);
         }
-        profileImageUrl = item.url;
+        profileDownloader?.Load(item.url);
         PlayClip(OPEN_CLIP);
     }
 

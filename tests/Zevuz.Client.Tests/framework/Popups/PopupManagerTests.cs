@@ -145,4 +145,17 @@ public class PopupManagerTests : PopupTest
         Assert.Empty(Manager.popupList);
         Assert.False(PopupManager_0.bgVisible);
     }
+
+    [Fact]
+    public void The_newest_manager_is_where_global_and_connection_popups_open()
+    {
+        Assert.Same(Manager, GlobalPopup_0.currentPopupManager);
+        Assert.Same(Manager, RVTPopup_0.currentPopupManager);
+
+        var next = new EngineObject("NextPopupManager").AddComponent<PopupManager>();
+
+        Assert.Same(next, PopupManager_0.Instance);
+        Assert.Same(next, GlobalPopup_0.currentPopupManager);
+        Assert.Same(next, RVTPopup_0.currentPopupManager);
+    }
 }

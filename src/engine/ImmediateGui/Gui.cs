@@ -1,0 +1,22 @@
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Engine.ImmediateGui;
+
+/// <summary>The immediate-mode controls, for use inside <see cref="IGuiDrawer.OnGui"/> of the running engine.</summary>
+public static class Gui
+{
+    public static GuiSkin Skin => EngineHost.Current.Gui.Skin;
+
+    /// <summary>Draws a button; true in the pass after it was pressed.</summary>
+    public static bool Button(RectF rect, string text, GuiStyle? style = null)
+    {
+        var pass = EngineHost.Current.Gui;
+        return pass.Button(rect, text ?? "", style ?? pass.Skin.Button);
+    }
+
+    public static void Label(RectF rect, string text, GuiStyle? style = null)
+    {
+        var pass = EngineHost.Current.Gui;
+        pass.Label(rect, text ?? "", style ?? pass.Skin.Label);
+    }
+}

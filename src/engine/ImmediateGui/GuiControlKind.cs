@@ -1,0 +1,7 @@
+namespace Zevuz.Engine.ImmediateGui;
+
+public enum GuiControlKind
+{
+    Button,
+    Label,
+}
