@@ -1,55 +1,56 @@
 using RVT;
 using Rvt.Client.Util;
-using Wire = hlm.testing.wire;
+using Wire = hlm.rvt.protocol;
+using WireErrorCode = hlm.rvt.protocol.error.ErrorCode;
 
 namespace Rvt.Client.Tests.Util;
 
 public class EnumConverterTests
 {
-    public static TheoryData<ErrorCode, Wire.ErrorCode> ErrorCodes => new()
+    public static TheoryData<ErrorCode, WireErrorCode> ErrorCodes => new()
     {
-        { ErrorCode.Success, Wire.ErrorCode.kSuccess },
-        { ErrorCode.Unknown, Wire.ErrorCode.kUnknown },
-        { ErrorCode.NotExist, Wire.ErrorCode.kNotExist },
-        { ErrorCode.InvalidState, Wire.ErrorCode.kInvalidState },
-        { ErrorCode.Internal, Wire.ErrorCode.kInternal },
-        { ErrorCode.InvalidParameter, Wire.ErrorCode.kInvalidParameter },
-        { ErrorCode.InvalidVersion, Wire.ErrorCode.kInvalidVersion },
-        { ErrorCode.Duplicated, Wire.ErrorCode.kDuplicated },
-        { ErrorCode.IncorrectServer, Wire.ErrorCode.kIncorrectServer },
-        { ErrorCode.LumoraWeb, Wire.ErrorCode.kLumoraWeb },
-        { ErrorCode.RejectByContents, Wire.ErrorCode.kRejectByContents },
-        { ErrorCode.ErrorAuthContents, Wire.ErrorCode.kErrorAuthContents },
-        { ErrorCode.RejectBySystem, Wire.ErrorCode.kRejectBySystem },
+        { ErrorCode.Success, WireErrorCode.kSuccess },
+        { ErrorCode.Unknown, WireErrorCode.kUnknown },
+        { ErrorCode.NotExist, WireErrorCode.kNotExist },
+        { ErrorCode.InvalidState, WireErrorCode.kInvalidState },
+        { ErrorCode.Internal, WireErrorCode.kInternal },
+        { ErrorCode.InvalidParameter, WireErrorCode.kInvalidParameter },
+        { ErrorCode.InvalidVersion, WireErrorCode.kInvalidVersion },
+        { ErrorCode.Duplicated, WireErrorCode.kDuplicated },
+        { ErrorCode.IncorrectServer, WireErrorCode.kIncorrectServer },
+        { ErrorCode.LumoraWeb, WireErrorCode.kLumoraWeb },
+        { ErrorCode.RejectByContents, WireErrorCode.kRejectByContents },
+        { ErrorCode.ErrorAuthContents, WireErrorCode.kErrorAuthContents },
+        { ErrorCode.RejectBySystem, WireErrorCode.kRejectBySystem },
     };
 
     [Theory]
     [MemberData(nameof(ErrorCodes))]
-    public void ErrorCodeConvertsByNameBothWays(ErrorCode library, Wire.ErrorCode wire)
+    public void ErrorCodeConvertsByNameBothWays(ErrorCode library, WireErrorCode wire)
     {
         Assert.Equal(library, EnumConverter.GetEnum<ErrorCode>(wire));
-        Assert.Equal(wire, EnumConverter.GetEnum<Wire.ErrorCode>(library));
+        Assert.Equal(wire, EnumConverter.GetEnum<WireErrorCode>(library));
     }
 
     [Fact]
     public void ErrorCodeNumbersDifferAcrossTheWire()
     {
-        Assert.Equal("IncorrectServer", EnumConverter.ConvertedEnumString(Wire.ErrorCode.kIncorrectServer, typeof(ErrorCode)));
-        Assert.Equal(8, (int)EnumConverter.GetEnum<ErrorCode>(Wire.ErrorCode.kIncorrectServer));
-        Assert.Equal(5, (int)Wire.ErrorCode.kIncorrectServer);
-        Assert.Equal("kDuplicated", EnumConverter.ConvertedEnumString(ErrorCode.Duplicated, typeof(Wire.ErrorCode)));
+        Assert.Equal("IncorrectServer", EnumConverter.ConvertedEnumString(WireErrorCode.kIncorrectServer, typeof(ErrorCode)));
+        Assert.Equal(8, (int)EnumConverter.GetEnum<ErrorCode>(WireErrorCode.kIncorrectServer));
+        Assert.Equal(5, (int)WireErrorCode.kIncorrectServer);
+        Assert.Equal("kDuplicated", EnumConverter.ConvertedEnumString(ErrorCode.Duplicated, typeof(WireErrorCode)));
     }
 
     [Theory]
-    [InlineData(Wire.ErrorCode.kNoExistUser)]
-    [InlineData(Wire.ErrorCode.kParse)]
-    [InlineData(Wire.ErrorCode.kUnkownSsn)]
-    [InlineData(Wire.ErrorCode.kErrorExistInRoom)]
-    [InlineData((Wire.ErrorCode)4242)]
+    [InlineData(WireErrorCode.kNoExistUser)]
+    [InlineData(WireErrorCode.kParse)]
+    [InlineData(WireErrorCode.kUnkownSsn)]
+    [InlineData(WireErrorCode.kErrorExistInRoom)]
+    [InlineData((WireErrorCode)4242)]
     // Unnamed numbers whose text minus its first digit is a library number ("41" -> "1", "110" -> "10").
-    [InlineData((Wire.ErrorCode)41)]
-    [InlineData((Wire.ErrorCode)110)]
-    public void WireCodeWithoutLibraryNameFails(Wire.ErrorCode wire)
+    [InlineData((WireErrorCode)41)]
+    [InlineData((WireErrorCode)110)]
+    public void WireCodeWithoutLibraryNameFails(WireErrorCode wire)
     {
         Assert.Throws<ArgumentException>(() => EnumConverter.GetEnum<ErrorCode>(wire));
         Assert.False(EnumConverter.TryGetEnum<ErrorCode>(wire, out _));
@@ -120,17 +121,17 @@ public class EnumConverterTests
 
     [Theory]
     [InlineData(ReqMessageType.ReqChangeLobby, 21)]
-    [InlineData(Wire.ErrorCode.kErrorExistInRoom, 1011)]
-    [InlineData((Wire.ErrorCode)short.MinValue, short.MinValue)]
+    [InlineData(WireErrorCode.kErrorExistInRoom, 1011)]
+    [InlineData((WireErrorCode)short.MinValue, short.MinValue)]
     public void ConvertToInt16GivesTheNumber(object origin, short expected)
     {
         Assert.Equal(expected, EnumConverter.ConvertToInt16((Enum)origin));
     }
 
     [Theory]
-    [InlineData((Wire.ErrorCode)40000)]
-    [InlineData((Wire.ErrorCode)(-40000))]
-    public void ConvertToInt16RefusesWiderNumbers(Wire.ErrorCode origin)
+    [InlineData((WireErrorCode)40000)]
+    [InlineData((WireErrorCode)(-40000))]
+    public void ConvertToInt16RefusesWiderNumbers(WireErrorCode origin)
     {
         Assert.Throws<OverflowException>(() => EnumConverter.ConvertToInt16(origin));
     }
@@ -139,11 +140,11 @@ public class EnumConverterTests
     public void NamesStayWhenBothSidesAreAlike()
     {
         Assert.Equal("Room", EnumConverter.ConvertedEnumString(UserLocationType.Room, typeof(ObjectType)));
-        Assert.Equal("kRoom", EnumConverter.ConvertedEnumString(Wire.UserLocationType.kRoom, typeof(Wire.ErrorCode)));
+        Assert.Equal("kRoom", EnumConverter.ConvertedEnumString(Wire.UserLocationType.kRoom, typeof(WireErrorCode)));
     }
 
     [Theory]
-    [InlineData(typeof(Wire.ErrorCode), true)]
+    [InlineData(typeof(WireErrorCode), true)]
     [InlineData(typeof(ErrorCode), false)]
     [InlineData(typeof(DayOfWeek), false)]
     public void ThriftTypesAreThoseOfTheSchemaRoot(Type type, bool expected)
