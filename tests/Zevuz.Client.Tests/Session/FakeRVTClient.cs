@@ -1,4 +1,7 @@
 using RVT;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Session;
+using Zevuz.Engine;
 
 namespace Zevuz.Client.Tests.Session;
 
@@ -9,11 +12,31 @@ internal sealed class FakeRVTClient : IRVTClient
 
     public List<IRequest> Sent { get; } = new();
 
+    /// <summary>The pauses and closes asked of it, in order ("Pause 600", "Reset"); resumes are left out,
+    /// as a new pause resumes the one before.</summary>
+    public List<string> Calls { get; } = new();
+
     public List<double> Pauses { get; } = new();
 
     public int Resumes { get; private set; }
 
     public bool Closed { get; private set; }
+
+    /// <summary>Puts a fake client under the real session manager; connected unless told otherwise.
+    /// Its call record starts after the set-up.</summary>
+    public static FakeRVTClient Install(EngineHost host, bool connected = true)
+    {
+        var fake = new FakeRVTClient();
+        RVT_CLIENT_HELPER.ClientFactory = () => fake;
+        RVTManager.Instance!.Initialize();
+        if (connected)
+        {
+            RVTManager.RVTHelper.Connect("127.0.0.1", 1);
+            host.StepFrame();
+        }
+        fake.Calls.Clear();
+        return fake;
+    }
 
     public bool Connect(string ip, int port)
     {
@@ -31,9 +54,17 @@ internal sealed class FakeRVTClient : IRVTClient
 
     public IRVTEvent? PopEvent() => _events.Count > 0 ? _events.Dequeue() : null;
 
-    public void Close(bool graceful) => Closed = true;
+    public void Close(bool graceful)
+    {
+        Closed = true;
+        Calls.Add("Reset");
+    }
 
-    public void Pause(double pingAliveSeconds) => Pauses.Add(pingAliveSeconds);
+    public void Pause(double pingAliveSeconds)
+    {
+        Pauses.Add(pingAliveSeconds);
+        Calls.Add("Pause " + pingAliveSeconds);
+    }
 
     public void Resume() => Resumes++;
 

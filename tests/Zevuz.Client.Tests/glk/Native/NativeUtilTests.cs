@@ -2,7 +2,7 @@ using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Tests.glk.Utility;
+using Zevuz.Client.Tests.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Platform;
@@ -11,9 +11,9 @@ namespace Zevuz.Client.Tests.glk.Native;
 
 public class NativeUtilTests : EngineRestartTest
 {
-    private readonly FakeConnection _connection;
+    private readonly FakeRVTClient _connection;
 
-    public NativeUtilTests() => _connection = FakeConnection.Install(Host);
+    public NativeUtilTests() => _connection = FakeRVTClient.Install(Host);
 
     private JavaBridge Java => Host.Java;
 

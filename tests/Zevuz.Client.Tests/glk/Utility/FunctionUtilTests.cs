@@ -1,5 +1,6 @@
 using GlkUtil;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.glk.Utility;
@@ -149,13 +150,13 @@ public class FunctionUtilTests : EngineRestartTest
     [Fact]
     public void Leaving_the_app_closes_a_live_session_first()
     {
-        var connection = FakeConnection.Install(Host);
+        var connection = FakeRVTClient.Install(Host);
         FunctionUtil.OnAppExit();
         Assert.Equal(["Reset"], connection.Calls);
         Assert.True(Host.App.QuitRequested);
 
         Restart(DateTimeOffset.Now);
-        var idle = FakeConnection.Install(Host, connected: false);
+        var idle = FakeRVTClient.Install(Host, connected: false);
         FunctionUtil.OnAppExit();
         Assert.Empty(idle.Calls);
         Assert.True(Host.App.QuitRequested);
