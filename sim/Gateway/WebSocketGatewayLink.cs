@@ -5,27 +5,20 @@ using Zevuz.Sim.Faults;
 namespace Zevuz.Sim.Gateway;
 
 /// <summary>One WebSocket connection: each binary message is one datagram, with no length field.</summary>
-internal sealed class WebSocketGatewayLink : IGatewayLink
+internal sealed class WebSocketGatewayLink : SocketGatewayLink
 {
     private const int MaxMessage = 64 * 1024 * 1024;
 
-    private readonly Socket socket;
-    private readonly GatewayFaults faults;
-    private readonly Lock sendLock = new();
     private readonly Thread readThread;
     private WebSocket? webSocket;
-    private GatewaySession? session;
-    private int closed;
 
     public WebSocketGatewayLink(Socket socket, GatewayFaults faults)
+        : base(socket, faults)
     {
-        this.socket = socket;
-        this.faults = faults;
-        socket.NoDelay = true;
         readThread = new Thread(Run) { IsBackground = true, Name = "SimGatewayWsRead" };
     }
 
-    public bool IsWebSocket => true;
+    public override bool IsWebSocket => true;
 
     /// <summary>Runs the handshake and then the read loop on a thread of its own; the session is made once the handshake is done.</summary>
     public void Start(Func<WebSocketGatewayLink, GatewaySession> openSession)
@@ -33,14 +26,14 @@ internal sealed class WebSocketGatewayLink : IGatewayLink
         readThread.Start(openSession);
     }
 
-    public void SendDatagram(byte[] datagram) => SendRaw(datagram);
+    public override void SendDatagram(byte[] datagram) => SendRaw(datagram);
 
-    public void SendRaw(byte[] bytes)
+    public override void SendRaw(byte[] bytes)
     {
-        lock (sendLock)
+        lock (SendLock)
         {
             var ws = webSocket;
-            if (ws is null || Volatile.Read(ref closed) != 0)
+            if (ws is null || IsClosed)
                 return;
             try
             {
@@ -53,49 +46,16 @@ internal sealed class WebSocketGatewayLink : IGatewayLink
         }
     }
 
-    public void Reset()
-    {
-        try
-        {
-            socket.LingerState = new LingerOption(true, 0);
-        }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException)
-        {
-            // Already gone.
-        }
-
-        if (Interlocked.Exchange(ref closed, 1) != 0)
-            return;
-        socket.Close();
-        session?.OnClosed();
-    }
-
-    public void Close()
-    {
-        if (Interlocked.Exchange(ref closed, 1) != 0)
-            return;
-        try
-        {
-            socket.Shutdown(SocketShutdown.Both);
-        }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException)
-        {
-            // Already gone.
-        }
-
-        socket.Close();
-        webSocket?.Abort();
-        session?.OnClosed();
-    }
+    protected override void OnSocketClosed() => webSocket?.Abort();
 
     private void Run(object? state)
     {
         var openSession = (Func<WebSocketGatewayLink, GatewaySession>)state!;
         try
         {
-            while (faults.HoldHandshake && Volatile.Read(ref closed) == 0)
+            while (Faults.HoldHandshake && !IsClosed)
                 Thread.Sleep(5);
-            var stream = new NetworkStream(socket, ownsSocket: false);
+            var stream = new NetworkStream(Socket, ownsSocket: false);
             if (!WebSocketHandshake.Accept(stream))
             {
                 Close();
@@ -103,7 +63,7 @@ internal sealed class WebSocketGatewayLink : IGatewayLink
             }
 
             webSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
-            session = openSession(this);
+            Session = openSession(this);
             ReadLoop(webSocket);
         }
         catch (Exception e) when (e is WebSocketException or SocketException or ObjectDisposedException or IOException or OperationCanceledException)
@@ -118,10 +78,9 @@ internal sealed class WebSocketGatewayLink : IGatewayLink
     {
         var chunk = new byte[64 * 1024];
         var message = new MemoryStream();
-        while (Volatile.Read(ref closed) == 0)
+        while (!IsClosed)
         {
-            while (faults.StopReading && Volatile.Read(ref closed) == 0)
-                Thread.Sleep(5);
+            WaitWhileReadingStopped();
             var result = ws.ReceiveAsync(chunk, CancellationToken.None).GetAwaiter().GetResult();
             if (result.MessageType == WebSocketMessageType.Close)
                 return;
@@ -132,7 +91,7 @@ internal sealed class WebSocketGatewayLink : IGatewayLink
                 continue;
             var datagram = message.ToArray();
             message.SetLength(0);
-            session!.OnDatagram(datagram);
+            Session!.OnDatagram(datagram);
         }
     }
 }

@@ -1,0 +1,80 @@
+using System.Net.Sockets;
+using Zevuz.Sim.Faults;
+
+namespace Zevuz.Sim.Gateway;
+
+/// <summary>What the TCP and WebSocket links share: the accepted socket, the closing and the fault pauses.</summary>
+internal abstract class SocketGatewayLink : IGatewayLink
+{
+    private int closed;
+
+    protected SocketGatewayLink(Socket socket, GatewayFaults faults)
+    {
+        Socket = socket;
+        Faults = faults;
+        socket.NoDelay = true;
+    }
+
+    public abstract bool IsWebSocket { get; }
+
+    protected Socket Socket { get; }
+
+    protected GatewayFaults Faults { get; }
+
+    protected Lock SendLock { get; } = new();
+
+    protected GatewaySession? Session { get; set; }
+
+    protected bool IsClosed => Volatile.Read(ref closed) != 0;
+
+    public abstract void SendDatagram(byte[] datagram);
+
+    public abstract void SendRaw(byte[] bytes);
+
+    public void Reset()
+    {
+        try
+        {
+            Socket.LingerState = new LingerOption(true, 0);
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            // Already gone.
+        }
+
+        if (Interlocked.Exchange(ref closed, 1) != 0)
+            return;
+        Socket.Close();
+        Session?.OnClosed();
+    }
+
+    public void Close()
+    {
+        if (Interlocked.Exchange(ref closed, 1) != 0)
+            return;
+        try
+        {
+            Socket.Shutdown(SocketShutdown.Both);
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            // Already gone.
+        }
+
+        Socket.Close();
+        OnSocketClosed();
+        Session?.OnClosed();
+    }
+
+    /// <summary>Called by an orderly close once the socket is closed, before the session hears of it.</summary>
+    protected virtual void OnSocketClosed()
+    {
+    }
+
+    /// <summary>Holds reading while the faults ask for it, until the link closes.</summary>
+    protected void WaitWhileReadingStopped()
+    {
+        while (Faults.StopReading && !IsClosed)
+            Thread.Sleep(5);
+    }
+}
