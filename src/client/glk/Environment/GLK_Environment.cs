@@ -71,4 +71,10 @@ public class GLK_Environment : GLK_Environment_0
 
     /// <summary>A copy, so that run-time changes leave the provided settings alone.</summary>
     public GLK_Environment Copy() => (GLK_Environment)MemberwiseClone();
+
+    public static string[] BatchBuildAndroid() => BatchBuild(BuildPlatformInfo.Platform.Android, ProjectName);
+
+    public static string[] BatchBuildPC() => BatchBuild(BuildPlatformInfo.Platform.PC, ProjectName);
+
+    public static string[] BatchBuildiOS() => BatchBuild(BuildPlatformInfo.Platform.iOS, ProjectName);
 }

@@ -242,6 +242,35 @@ public class GLK_Environment_0
         lmType = Constants.TargetServer.REVIEW;
     }
 
+    // The editor's build tools set these on the settings asset; in the application they do nothing
+    // (settings are chosen at start-up through Asset).
+    public void SetStoreType(eSTORE_TYPE type)
+    {
+    }
+
+    public void SetServerType(ServerInfo_0.ServerType type)
+    {
+    }
+
+    public void SetTargetLM(Constants.TargetServer target)
+    {
+    }
+
+    public void SetPexoraEnvironment(eGLK_PEXORA_ENVIRONMENT environment)
+    {
+    }
+
+    public void DirtyEditor()
+    {
+    }
+
+    public void TraceBuildInfo()
+    {
+    }
+
+    /// <summary>The editor's command-line build entry; in the application it only collects the scene list.</summary>
+    public static string[] BatchBuild(BuildPlatformInfo.Platform platform, string projectName) => Instance.GetScenePaths();
+
     /// <summary>The settings that are safe to show; keys and secrets are left out on purpose.</summary>
     public override string ToString() => string.Format(
         CultureInfo.InvariantCulture,
