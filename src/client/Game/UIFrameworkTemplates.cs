@@ -18,6 +18,7 @@ public static class UIFrameworkTemplates
         SFXPlayerTemplate.Register(host);
         GLK.BGMPlayerTemplate.Register(host);
         OutGame.Intro.RVTPopupTemplates.Register(host);
+        OutGame.Intro.IntroPopupTemplates.Register(host);
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
     }
 }
