@@ -238,7 +238,7 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
     {
         SoundManager.Instance?.OnSettingChanged();
         GameData_0.gameInfo.isTheFirstInstallRank = UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FIRST_INSTALL);
-        _ = ExternFriendManager.Instance;
+        ExternFriendManager.Instance.Initialize();
         lmHandle.GetPushToken((json, success) =>
         {
             if (!success)
