@@ -34,10 +34,11 @@ public sealed class AppRun
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
-        var env = GLK_Environment_0.Instance;
-        http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
-            http.BaseAddress, http.Url("bundles/" + _options.Platform)));
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+        var env = GLK_Environment_0.Instance;
+        var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
+        http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
+            http.BaseAddress, bundlePath));
 
         using var host = EngineHost.Start(new EngineOptions
         {

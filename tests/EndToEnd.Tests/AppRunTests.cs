@@ -44,6 +44,11 @@ public class AppRunTests
                 at = found;
             }
             Assert.DoesNotContain("popup CONNECTION_ERROR", text);
+            // The music player and the simulator's bundle set are wired: the road prepares the preload bundles.
+            Assert.DoesNotContain("intro music unavailable", text);
+            Assert.DoesNotContain("AssetBundleLoader", text);
+            var cached = Directory.GetFiles(Path.Combine(dir, "cache"), "bundle", SearchOption.AllDirectories);
+            Assert.Equal(2, cached.Length);
         }
         finally
         {

@@ -6,7 +6,7 @@ using Zevuz.Engine;
 
 namespace Zevuz.Client.Game;
 
-/// <summary>Registers the popup framework's templates (popups, overlay, sound player) with the engine's assets.</summary>
+/// <summary>Registers the popup framework's templates (popups, overlay, effect and music players) with the engine's assets.</summary>
 public static class UIFrameworkTemplates
 {
     public static void Register(EngineHost host)
@@ -16,7 +16,9 @@ public static class UIFrameworkTemplates
         PopupFrameTemplates.Register(host);
         LoadingTemplate.Register(host);
         SFXPlayerTemplate.Register(host);
+        GLK.BGMPlayerTemplate.Register(host);
         OutGame.Intro.RVTPopupTemplates.Register(host);
+        OutGame.Intro.IntroPopupTemplates.Register(host);
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
     }
 }

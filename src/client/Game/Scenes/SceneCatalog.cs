@@ -17,6 +17,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Intro.TestScene.SceneName))
+            Zevuz.Client.Game.OutGame.Intro.TestScene.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

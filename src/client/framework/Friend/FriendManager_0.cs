@@ -16,7 +16,16 @@ public class FriendManager_0
         s_friends.Clear();
         s_profiles.Clear();
         isChanged = false;
+        s_onCallBack = null;
+        friendError = FRIEND_ERROR.None;
+        FriendListRequests = 0;
+        OnlineStatesCleared = 0;
     });
+
+    /// <summary>The friend-list callback: the friends by member number and the update's state.</summary>
+    public delegate void OnRecvFriendDictionary(IReadOnlyCollection<long> friends, FRIEND_ERROR error);
+
+    private static OnRecvFriendDictionary? s_onCallBack;
 
     protected FriendManager_0()
     {
@@ -43,8 +52,42 @@ public class FriendManager_0
         isChanged = true;
     }
 
+    /// <summary>State of the running or last update.</summary>
+    public static FRIEND_ERROR friendError { get; private set; }
+
+    /// <summary>How often a screen or the login asked for the list.</summary>
+    public static int FriendListRequests { get; private set; }
+
+    /// <summary>
+    /// The screens' entry: keeps the callback (replacing one still pending) and answers it from the
+    /// list held here. The portal fetch and the online-state refresh come with the friend scene;
+    /// until then nothing is pending, so the answer is at once.
+    /// </summary>
+    public static void ReqFriendList(OnRecvFriendDictionary? callback, bool showLoading, bool needUpdateState)
+    {
+        FriendListRequests++;
+        s_onCallBack = callback;
+        if (!UpdateFriend(needUpdateState, showLoading))
+            OnCallBackFriend();
+    }
+
+    /// <summary>True when an answer is pending and the callback comes later.</summary>
+    public static bool UpdateFriend(bool needUpdateState, bool showLoading) =>
+        friendError is FRIEND_ERROR.Busy or FRIEND_ERROR.RvtBusy;
+
+    private static void OnCallBackFriend()
+    {
+        var callback = s_onCallBack;
+        s_onCallBack = null;
+        callback?.Invoke(s_friends, friendError);
+    }
+
     /// <summary>Forgets the friends' online states; the list itself stays.</summary>
-    public static void ClearFriendState() => OnlineStatesCleared++;
+    public static void ClearFriendState()
+    {
+        OnlineStatesCleared++;
+        friendError = FRIEND_ERROR.None;
+    }
 
     /// <summary>How often the online states were forgotten.</summary>
     public static int OnlineStatesCleared { get; private set; }

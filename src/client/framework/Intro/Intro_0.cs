@@ -7,17 +7,21 @@ using LumoraPlus;
 using RVT;
 using Zevuz.Client.Ads.Pexora;
 using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.CommonPopup;
 using Zevuz.Client.Framework.GraphicOption;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.Splash;
 using Zevuz.Client.Game.Ads;
+using Zevuz.Client.Game.CommonPopup;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Client.Game.Session;
+using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
@@ -31,6 +35,7 @@ namespace Zevuz.Client.Framework.Intro;
 public abstract class Intro_0 : RVTConnect, RVTConnectState
 {
     public CustomProgress? progress;
+    public IntroPopupList? IntroPopupList;
     public TextLabel? qaLabel;
     public TextLabel? label_version;
     protected RVTHandle rvtHandle;
@@ -170,6 +175,7 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
 
     public void OBB_OnClickReconnect()
     {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         switch (GLK_Environment_0.Instance.storeType)
         {
             case eSTORE_TYPE.GOOGLE_VINTO:
@@ -199,6 +205,7 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
 
     public void OBB_OnClickCustomCenter()
     {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         lmHandle.OpenCustomCenter(eLM_CUSTOM_CENTER.DEFAULT);
     }
 
@@ -231,7 +238,7 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
     {
         SoundManager.Instance?.OnSettingChanged();
         GameData_0.gameInfo.isTheFirstInstallRank = UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FIRST_INSTALL);
-        _ = ExternFriendManager.Instance;
+        ExternFriendManager.Instance.Initialize();
         lmHandle.GetPushToken((json, success) =>
         {
             if (!success)
@@ -283,6 +290,78 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
         UserDefault.DeleteKey(UserDefault.eKEY_BOOL.GRAPHICQUALITY);
         UserDefault.Save();
     }
+
+    /// <summary>
+    /// The care-program step as a popup: an unconfirmed care level 1 to 3 opens its popup with the
+    /// amount and the time, and any of its buttons confirms (levels 1, 2) or opens the care page (level 3).
+    /// Anything else, any unreadable field or a popup that does not open goes to the lobby.
+    /// </summary>
+    public void ProcessUCP()
+    {
+        var channel = ChannelShared.Instance;
+        var care = channel.UCPInfo;
+        channel.UCPInfo = null;
+        if (care == null)
+        {
+            GoToLobby();
+            return;
+        }
+        long level, amount, time;
+        bool confirmed;
+        try
+        {
+            level = care.GetLong("ucp_lv");
+            amount = care.GetLong("amt_total");
+            time = care.GetLong("play_time");
+            confirmed = care.GetYN("confirm_yn");
+        }
+        catch (Exception)
+        {
+            GoToLobby();
+            return;
+        }
+        if (confirmed)
+        {
+            GoToLobby();
+            return;
+        }
+        var list = UCPPopup_0.ucpPopupList;
+        var descriptor = level switch
+        {
+            1 => list?.ucpPopupStep1,
+            2 => list?.ucpPopupStep2,
+            3 => list?.ucpPopupStep3,
+            _ => null,
+        };
+        // Opened through the catalogue's descriptor so that a failure leads to the lobby, not to an assert.
+        if (list == null || descriptor == null || list.OpenPopup(descriptor) is not UCPPopup popup)
+        {
+            GoToLobby();
+            return;
+        }
+        popup.SetUCPInfo(amount, time, false);
+        popup.SetPopup((_, _) =>
+        {
+            if (level == 3)
+            {
+                rvtHandle.ReqWebURLWithHashCode(GLK_Environment_0.Instance.GetWebUIHost() + "/contents/ucp", address =>
+                    RVTHandle.ChangeScene(pConst.Move.WebView, false, [address + "&backkey=no&game=" + "tqb", "kEvent", "", "MODAL", "DEFAULT"]),
+                    FunctionUtil.eGAME_HASH.kSD);
+            }
+            else
+            {
+                rvtHandle.ReqBusinessContentsJson("user/confirm_care_program", new JsonDictionary(), (_, _) =>
+                {
+                    ChannelShared.Instance.UCPInfo = null;
+                    GoToLobby();
+                }, true);
+            }
+            // The popup stays until the scene changes.
+            return false;
+        });
+    }
+
+    private static void GoToLobby() => RVTHandle.ChangeScene(pConst.Move.Channel, false, []);
 
     /// <summary>The session information's "usn", or -1.</summary>
     public static long ReadUsn(JsonDictionary? session) =>

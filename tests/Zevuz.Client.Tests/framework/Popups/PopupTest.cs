@@ -74,6 +74,9 @@ public abstract class PopupTest : ClientTest
 
         public int Resets => _clients.Count(c => c.Closed);
 
+        /// <summary>The platform client in use.</summary>
+        public FakeRVTClient Client => _clients[^1];
+
         public bool IsConnected
         {
             get => RVTHandle_0.IsConnected;

@@ -5,7 +5,9 @@ using RVT;
 using Zevuz.Client.Framework.Intro;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 
@@ -89,7 +91,10 @@ public class Intro : Intro_0
 
     public override void LoginCompleteGame()
     {
+        RVTUserContentsManager.Instance.Initialize();
+        EventBannerTracker.Instance.Initialize();
         EventShared.Instance.Clear();
+        FriendManager_0.ReqFriendList(null, false, false);
         rvtHandle.RegistForwardFromDiy(RivedOzaVadoZuzuru.Instance.RecvForwardFromDIY);
     }
 

@@ -6,7 +6,7 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Intro;
 
-/// <summary>Builds the scene "Intro": camera, title, progress label, version labels and the three buttons.</summary>
+/// <summary>Builds the scene "Intro": camera, title, progress label, version labels, the three buttons and the popup catalogue.</summary>
 public static class IntroSceneBuilder
 {
     public const string SceneName = "Intro";
@@ -32,6 +32,9 @@ public static class IntroSceneBuilder
         intro.reconnectButton = button(root, "ReconnectButton", intro.OBB_OnClickReconnect);
         intro.loginButton = button(root, "LoginButton", intro.OBB_OnClickLogin);
         intro.csBtnForB = button(root, "CustomerCenterButton", intro.OBB_OnClickCustomCenter);
+        var popupList = child(root, "IntroPopupList").AddComponent<IntroPopupList>();
+        popupList.sorimoRevokeUnlink = IntroPopupTemplates.SorimoRevokeUnlink();
+        intro.IntroPopupList = popupList;
         root.SetActive(true);
 
         buildPopupManager();

@@ -1,0 +1,138 @@
+using System.Text;
+using GLK;
+using GlkUtil;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Engine;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>
+/// Which event banners the player has opened in their current run, per account and across
+/// restarts, kept in "/event_banner.db" under the data folder: {"key": account creation time,
+/// "map": {event key: {"start", "end"}}}. A foreign or broken file counts as empty.
+/// </summary>
+public sealed class EventBannerTracker : Singleton<EventBannerTracker>
+{
+    public const string KEY = "key";
+    public const string MAP = "map";
+    public const string START = "start";
+    public const string END = "end";
+
+    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private JsonDictionary? m_eventBannerInfo;
+
+    private EventBannerTracker()
+    {
+    }
+
+    public static string CACHE_FILE_PATH => EngineHost.Current.App.DataFolder + "/event_banner.db";
+
+    /// <summary>The "map" object; none before the first initialisation.</summary>
+    public JsonDictionary? eventMap => m_eventBannerInfo?.GetDictionary(MAP);
+
+    /// <summary>At each completed login: the current account's record, without the runs that are over.</summary>
+    public override void Initialize()
+    {
+        m_eventBannerInfo = null;
+        ReadCacheFile();
+        ClearExpired(GetNow());
+    }
+
+    public JsonDictionary? GetEventData(string eventKey) => eventMap?.GetDictionary(eventKey);
+
+    public void ReadCacheFile()
+    {
+        var owner = GameData_0.userInfo.crt_dt;
+        try
+        {
+            if (File.Exists(CACHE_FILE_PATH))
+            {
+                var doc = Json.Deserialize(File.ReadAllText(CACHE_FILE_PATH, Encoding.UTF8));
+                if (doc != null && doc.GetLong(KEY) == owner && doc.GetDictionary(MAP) != null)
+                    m_eventBannerInfo = doc;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidCastException or OverflowException)
+        {
+            // A file that cannot be read counts as none.
+        }
+        m_eventBannerInfo ??= new JsonDictionary { [KEY] = owner, [MAP] = new JsonDictionary() };
+    }
+
+    /// <summary>Drops the runs that ended before <paramref name="now"/> (yyyyMMddHHmmss); writes the file when one went.</summary>
+    public void ClearExpired(long now)
+    {
+        var map = eventMap;
+        if (map == null)
+            return;
+        var expired = new List<object>();
+        foreach (var (key, value) in map)
+        {
+            long end;
+            try
+            {
+                end = value is JsonDictionary entry ? entry.GetLong(END) : 0;
+            }
+            catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+            {
+                end = 0;
+            }
+            if (end < now)
+                expired.Add(key);
+        }
+        foreach (var key in expired)
+            map.Remove(key);
+        if (expired.Count > 0)
+            WriteCacheFile();
+    }
+
+    public void WriteCacheFile()
+    {
+        var map = eventMap;
+        if (map == null || map.Count == 0)
+        {
+            ClearCache();
+            return;
+        }
+        var text = Json.Serialize(m_eventBannerInfo);
+        var path = CACHE_FILE_PATH;
+        RunOnMainThread(() => File.WriteAllText(path, text, s_utf8));
+    }
+
+    public static void ClearCache()
+    {
+        var path = CACHE_FILE_PATH;
+        RunOnMainThread(() =>
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        });
+    }
+
+    /// <summary>Now, local time, as the number yyyyMMddHHmmss.</summary>
+    public static long GetNow() => FunctionUtil.GetDateTime("yyyyMMddHHmmss");
+
+    private static void RunOnMainThread(Action write)
+    {
+        void Safe()
+        {
+            try
+            {
+                write();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The record is a convenience; the next write replaces a failed one.
+            }
+        }
+        try
+        {
+            Dispatcher.InvokeAsync(Safe);
+        }
+        catch (InvalidOperationException)
+        {
+            Safe();
+        }
+    }
+}

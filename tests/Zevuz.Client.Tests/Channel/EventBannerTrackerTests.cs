@@ -1,0 +1,85 @@
+using GLK;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Tests.glk;
+
+namespace Zevuz.Client.Tests.Channel;
+
+/// <summary>The banner record's login step, on 2024-03-05 14:07:09 local time.</summary>
+public class EventBannerTrackerTests : EngineRestartTest
+{
+    private const long Account = 20200101000000;
+
+    private static string File(long owner, string map) => $"{{\"key\":{owner},\"map\":{{{map}}}}}";
+
+    private const string Over = "\"old\":{\"start\":20240101000000,\"end\":20240305140708}";
+    private const string Running = "\"live\":{\"start\":20240301000000,\"end\":20240305140709}";
+
+    private static string Path => EventBannerTracker.CACHE_FILE_PATH;
+
+    private static void Login(string? fileText)
+    {
+        GameData_0.userInfo.crt_dt = Account;
+        if (fileText != null)
+            System.IO.File.WriteAllText(Path, fileText);
+        EventBannerTracker.Instance.Initialize();
+    }
+
+    [Fact]
+    public void A_login_drops_the_runs_that_are_over_and_rewrites_the_file()
+    {
+        Login(File(Account, Over + "," + Running));
+
+        var map = EventBannerTracker.Instance.eventMap!;
+        Assert.Equal(["live"], map.Keys.Select(k => (string)k));
+        var stored = GLK.Json.Deserialize(System.IO.File.ReadAllText(Path))!;
+        Assert.Equal(Account, stored.GetLong("key"));
+        Assert.Equal(["live"], stored.GetDictionary("map")!.Keys.Select(k => (string)k));
+    }
+
+    [Fact]
+    public void When_every_run_is_over_the_file_goes()
+    {
+        Login(File(Account, Over));
+
+        Assert.Empty(EventBannerTracker.Instance.eventMap!);
+        Assert.False(System.IO.File.Exists(Path));
+    }
+
+    [Theory]
+    [InlineData("another account")]
+    [InlineData("not json")]
+    [InlineData("no map")]
+    [InlineData("bad end")]
+    public void A_foreign_or_broken_file_counts_as_empty_and_is_left_alone(string kind)
+    {
+        var text = kind switch
+        {
+            "another account" => File(Account + 1, Running),
+            "not json" => "{\"key\":",
+            "no map" => $"{{\"key\":{Account}}}",
+            _ => File(Account + 1, "\"x\":{\"end\":\"soon\"}"),
+        };
+        Login(text);
+
+        Assert.Empty(EventBannerTracker.Instance.eventMap!);
+        Assert.Equal(text, System.IO.File.ReadAllText(Path));
+    }
+
+    [Fact]
+    public void An_unreadable_end_in_the_players_own_file_counts_as_over()
+    {
+        Login(File(Account, "\"x\":{\"end\":\"soon\"}," + Running));
+
+        Assert.Equal(["live"], EventBannerTracker.Instance.eventMap!.Keys.Select(k => (string)k));
+    }
+
+    [Fact]
+    public void Without_a_file_a_login_starts_an_empty_record_and_writes_nothing()
+    {
+        Login(null);
+
+        Assert.Empty(EventBannerTracker.Instance.eventMap!);
+        Assert.False(System.IO.File.Exists(Path));
+    }
+}
