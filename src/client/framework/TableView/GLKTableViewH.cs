@@ -1,5 +1,6 @@
 using System.Numerics;
 using GLK;
+using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.TableView;
@@ -63,7 +64,7 @@ public abstract class GLKTableViewH<T> : GLKTableView<T> where T : GLKTableViewI
     public override void CheckDraggable()
     {
         var scroll = GetComponent<ScrollView>();
-        if (!Zevuz.Engine.Objects.Component.Exists(scroll) || !Zevuz.Engine.Objects.Component.Exists(scroll!.Content))
+        if (!Component.Exists(scroll) || !Component.Exists(scroll!.Content))
             return;
         LayoutPass.ForceRebuildLayoutImmediate(scroll.Content!);
         scroll.Enabled = Extent(scroll, RectAxis.Horizontal);

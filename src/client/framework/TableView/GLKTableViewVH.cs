@@ -1,5 +1,6 @@
 using System.Numerics;
 using GLK;
+using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.TableView;
@@ -80,7 +81,7 @@ public abstract class GLKTableViewVH<T> : GLKTableView<T> where T : GLKTableView
     public override void CheckDraggable()
     {
         var scroll = GetComponent<ScrollView>();
-        if (!Zevuz.Engine.Objects.Component.Exists(scroll) || !Zevuz.Engine.Objects.Component.Exists(scroll!.Content))
+        if (!Component.Exists(scroll) || !Component.Exists(scroll!.Content))
             return;
         LayoutPass.ForceRebuildLayoutImmediate(scroll.Content!);
         scroll.Enabled = Extent(scroll, RectAxis.Vertical);
