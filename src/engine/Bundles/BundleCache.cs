@@ -53,9 +53,7 @@ public sealed class BundleCache
         {
             var target = FilePath(name, hash);
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
-            var temp = target + ".part";
-            File.WriteAllBytes(temp, data);
-            File.Move(temp, target, overwrite: true);
+            Files.AtomicFile.WriteAllBytes(target, data);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

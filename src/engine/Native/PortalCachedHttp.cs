@@ -184,9 +184,7 @@ public sealed class PortalCachedHttp
         try
         {
             Directory.CreateDirectory(_folder);
-            var temp = file + ".part";
-            File.WriteAllBytes(temp, data);
-            File.Move(temp, file, overwrite: true);
+            Files.AtomicFile.WriteAllBytes(file, data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

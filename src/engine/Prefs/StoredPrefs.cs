@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Zevuz.Engine.Files;
 using Zevuz.Engine.Logging;
 
 namespace Zevuz.Engine.Prefs;
@@ -28,7 +29,7 @@ public sealed class StoredPrefs
 
     public string FilePath { get; }
 
-    internal string TempPath => FilePath + ".tmp";
+    internal string TempPath => AtomicFile.TempPathOf(FilePath);
 
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -68,13 +69,7 @@ public sealed class StoredPrefs
             return true;
         try
         {
-            var bytes = Serialize();
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, FilePath, overwrite: true);
+            AtomicFile.WriteAllBytes(FilePath, Serialize());
             _dirty = false;
             return true;
         }

@@ -10,8 +10,6 @@ namespace Zevuz.Client.Framework.Friend;
 /// </summary>
 public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManager_0<T>
 {
-    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
     public virtual string Decrypt(string text, string? key) => text;
 
     public virtual string Encrypt(string text, string? key) => text;
@@ -39,27 +37,13 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     /// </summary>
     public virtual void WriteAllText(string path, string data)
     {
-        var temp = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = s_utf8.GetBytes(Encrypt(data ?? "", null));
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            Zevuz.Engine.Files.AtomicFile.WriteAllText(path, Encrypt(data ?? "", null));
         }
         catch (Exception)
         {
-            try
-            {
-                File.Delete(temp);
-            }
-            catch (Exception)
-            {
-                // Nothing more to do; a stray temporary file is never read.
-            }
+            // The old file stays as it was.
         }
     }
 }

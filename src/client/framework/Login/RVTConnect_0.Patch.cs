@@ -136,11 +136,9 @@ public abstract partial class RVTConnect_0<T>
     private void WritePatcherData(string text)
     {
         var path = lastPatcherData;
-        var temp = path + ".tmp";
         try
         {
-            File.WriteAllText(temp, text, new System.Text.UTF8Encoding(false));
-            File.Move(temp, path, true);
+            Zevuz.Engine.Files.AtomicFile.WriteAllText(path, text);
         }
         catch (IOException e)
         {

@@ -295,9 +295,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         var path = GetBundleInfoPath();
         try
         {
-            var temp = path + ".tmp";
-            File.WriteAllText(temp, bundleInfo.ToString() + "\n");
-            File.Move(temp, path, overwrite: true);
+            Zevuz.Engine.Files.AtomicFile.WriteAllText(path, bundleInfo.ToString() + "\n");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

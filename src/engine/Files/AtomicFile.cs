@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace Zevuz.Engine.Files;
+
+/// <summary>
+/// Writes a file whole or not at all: the content goes to "{path}.tmp", is flushed to disk and is then
+/// moved over the old file, so a crash keeps either the old or the new content. On failure the
+/// temporary file is removed, the old file is left as it was, and the error goes to the caller.
+/// </summary>
+public static class AtomicFile
+{
+    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Where the content waits before it replaces the file; readers never look at it.</summary>
+    public static string TempPathOf(string path) => path + ".tmp";
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temp = TempPathOf(path);
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>The text as UTF-8 without a byte-order mark.</summary>
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, s_utf8.GetBytes(text));
+
+    private static void TryDelete(string temp)
+    {
+        try
+        {
+            if (File.Exists(temp))
+                File.Delete(temp);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary file is never read; the next write replaces it.
+        }
+    }
+}
