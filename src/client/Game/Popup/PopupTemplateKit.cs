@@ -48,4 +48,28 @@ public static class PopupTemplateKit
         clickable.OnClick.AddByName(popup, nameof(Popup_0.OBB_OnClickButton), obj);
         return button;
     }
+
+    /// <summary>
+    /// Registers a form template that the basic frame presents: a title, up to three message lines and
+    /// two buttons (the first on the left). The object is named <paramref name="objectName"/>.
+    /// </summary>
+    public static void RegisterBasicForm(Engine.Resources.AssetStore assets, string path, string objectName, string title, string[] lines,
+        ePK_UI_POPUP_BUTTON_TYPE type0, string? label0, ePK_UI_POPUP_BUTTON_TYPE type1, string? label1, bool hasClose)
+    {
+        assets.RegisterTemplate(path, () =>
+        {
+            var obj = new EngineObject(objectName);
+            var form = obj.AddComponent<PopupFrame.BasicPopupForm>();
+            form.title = title;
+            form.messageLine_1st = lines.ElementAtOrDefault(0);
+            form.messageLine_2nd = lines.ElementAtOrDefault(1);
+            form.messageLine_3rd = lines.ElementAtOrDefault(2);
+            form.buttonType_0 = type0;
+            form.buttonLabel_0 = label0;
+            form.buttonType_1 = type1;
+            form.buttonLabel_1 = label1;
+            form.hasClose = hasClose;
+            return obj;
+        });
+    }
 }

@@ -70,21 +70,7 @@ public static class RVTPopupTemplates
     private static void Form(AssetStore assets, string field, string title, string[] lines,
         ePK_UI_POPUP_BUTTON_TYPE type0, string? label0, ePK_UI_POPUP_BUTTON_TYPE type1 = None, string? label1 = null)
     {
-        assets.RegisterTemplate(PathOf(field), () =>
-        {
-            var obj = new EngineObject(field);
-            var form = obj.AddComponent<BasicPopupForm>();
-            form.title = title;
-            form.messageLine_1st = lines.ElementAtOrDefault(0);
-            form.messageLine_2nd = lines.ElementAtOrDefault(1);
-            form.messageLine_3rd = lines.ElementAtOrDefault(2);
-            form.buttonType_0 = type0;
-            form.buttonLabel_0 = label0;
-            form.buttonType_1 = type1;
-            form.buttonLabel_1 = label1;
-            form.hasClose = false;
-            return obj;
-        });
+        RegisterBasicForm(assets, PathOf(field), field, title, lines, type0, label0, type1, label1, hasClose: false);
     }
 
     private static EngineObject Root<T>(string name, out T popup) where T : SimpleBasePopup
