@@ -222,11 +222,11 @@ public sealed class PortalSdk
                 _queue.Remove(next);
                 _delivered.Add(next.Text);
             }
-            var target = _host.AllObjects(false).FirstOrDefault(o => o.Name == ReceiverObjectName);
+            var target = _host.Search.All(false).FirstOrDefault(o => o.Name == ReceiverObjectName);
             if (target == null)
                 _host.Log.Warning($"Portal SDK: no object \"{ReceiverObjectName}\" to receive {next.Receiver}; message dropped.");
             else
-                _host.SendMessage(target, next.Receiver, next.Text, requireReceiver: true);
+                target.SendMessage(next.Receiver, next.Text, requireReceiver: true);
         }
     }
 

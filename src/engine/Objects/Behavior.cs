@@ -26,9 +26,9 @@ public abstract class Behavior : Component
             if (Owner.ActiveInHierarchy)
             {
                 if (value)
-                    Host.EnableBehavior(this);
+                    Host.Life.EnableBehavior(this);
                 else
-                    Host.DisableBehavior(this);
+                    Host.Life.DisableBehavior(this);
             }
         }
     }

@@ -42,7 +42,7 @@ public abstract class Component
     public static void Destroy(Component? component)
     {
         if (component != null && component.IsAlive)
-            component.Host.RequestDestroy(component);
+            component.Host.Life.RequestDestroy(component);
     }
 
     public static void Destroy(EngineObject? obj) => EngineObject.Destroy(obj);

@@ -33,7 +33,7 @@ public sealed class EngineObject
             Parent = parent;
             parent._children.Add(this);
         }
-        else if (forceTemplate || host.IsBuildingTemplate)
+        else if (forceTemplate || host.Copier.IsBuildingTemplate)
         {
             IsTemplate = true;
         }
@@ -124,7 +124,7 @@ public sealed class EngineObject
         ThrowIfDestroyed();
         if (_activeSelf == active)
             return;
-        Host.ChangeActivity(this, () => _activeSelf = active);
+        Host.Life.ChangeActivity(this, () => _activeSelf = active);
     }
 
     /// <summary>Moves the object under another parent (last child), or to the root of its scene.</summary>
@@ -144,7 +144,7 @@ public sealed class EngineObject
                 if (p == this)
                     throw new InvalidOperationException("An object cannot be its own ancestor.");
         }
-        Host.ChangeActivity(this, () =>
+        Host.Life.ChangeActivity(this, () =>
         {
             var scene = Scene;
             Detach();
@@ -196,8 +196,8 @@ public sealed class EngineObject
     public Component AddComponent(Type type)
     {
         ThrowIfDestroyed();
-        var component = Host.CreateComponent(this, type);
-        Host.AfterComponentAdded(component);
+        var component = Host.Life.CreateComponent(this, type);
+        Host.Life.AfterComponentAdded(component);
         return component;
     }
 
@@ -237,17 +237,38 @@ public sealed class EngineObject
         return null;
     }
 
-    /// <summary>Calls the method of that name on each behaviour of this object; see <see cref="EngineHost.SendMessage"/>.</summary>
-    public bool SendMessage(string methodName, object? argument = null, bool requireReceiver = false) =>
-        Host.SendMessage(this, methodName, argument, requireReceiver);
+    /// <summary>
+    /// Calls the instance method of that name (any visibility; no parameter, or one the argument fits)
+    /// on every behaviour of this object while it is active. Each failing receiver is logged. False when none had it.
+    /// </summary>
+    public bool SendMessage(string methodName, object? argument = null, bool requireReceiver = false)
+    {
+        var any = false;
+        if (ActiveInHierarchy)
+        {
+            foreach (var c in _components.ToArray())
+            {
+                if (c is not Behavior b || b.IsDestroyed)
+                    continue;
+                var method = MethodLookup.Callable(b.GetType(), methodName, argument, argument != null);
+                if (method == null)
+                    continue;
+                any = true;
+                Host.Guard(() => MethodLookup.Call(method, b, argument));
+            }
+        }
+        if (!any && requireReceiver)
+            Host.Log.Error($"Message \"{methodName}\" to \"{_name}\" had no receiver.");
+        return any;
+    }
 
     // ----- destruction -----
 
     /// <summary>Destroys the object and its subtree at the end of the frame (at once when called between frames).</summary>
-    public void Destroy() => Host.RequestDestroy(this);
+    public void Destroy() => Host.Life.RequestDestroy(this);
 
     /// <summary>Destroys the object and its subtree now.</summary>
-    public void DestroyNow() => Host.DestroyObjectNow(this);
+    public void DestroyNow() => Host.Life.DestroyObjectNow(this);
 
     public static void Destroy(EngineObject? obj)
     {
@@ -261,26 +282,26 @@ public sealed class EngineObject
     /// An active object by name, or by path: "a/b" starts at any active object named "a",
     /// "/a/b" at a root named "a".
     /// </summary>
-    public static EngineObject? Find(string nameOrPath) => EngineHost.Current.Find(nameOrPath);
+    public static EngineObject? Find(string nameOrPath) => EngineHost.Current.Search.Find(nameOrPath);
 
     public static EngineObject? FindNamed(string name, bool includeInactive = false) =>
-        EngineHost.Current.AllObjects(includeInactive).FirstOrDefault(o => o._name == name);
+        EngineHost.Current.Search.All(includeInactive).FirstOrDefault(o => o._name == name);
 
     public static T? FindOfType<T>(bool includeInactive = false) where T : class =>
-        EngineHost.Current.FindOfType<T>(includeInactive).FirstOrDefault();
+        EngineHost.Current.Search.OfType<T>(includeInactive).FirstOrDefault();
 
     public static List<T> FindAllOfType<T>(bool includeInactive = false) where T : class =>
-        EngineHost.Current.FindOfType<T>(includeInactive).ToList();
+        EngineHost.Current.Search.OfType<T>(includeInactive).ToList();
 
     /// <summary>Copies a template (or a live object) with its subtree and components; the copy's name ends in "(Clone)".</summary>
     public static EngineObject Instantiate(EngineObject template, EngineObject? parent = null) =>
-        template.Host.Instantiate(template, parent);
+        template.Host.Copier.Instantiate(template, parent);
 
     /// <summary>Copies the component's object; returns the copy's matching component.</summary>
     public static T Instantiate<T>(T templateComponent, EngineObject? parent = null) where T : Component
     {
         var source = templateComponent.Owner;
-        var clone = source.Host.Instantiate(source, parent);
+        var clone = source.Host.Copier.Instantiate(source, parent);
         return (T)clone._components[source._components.IndexOf(templateComponent)];
     }
 

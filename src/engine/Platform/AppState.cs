@@ -91,7 +91,7 @@ public sealed class AppState
             return;
         QuitRequested = true;
         _host.Guard(() => Quitting?.Invoke());
-        _host.ForEachBehavior(b => b.OnApplicationQuit());
+        _host.Life.ForEachBehavior(b => b.OnApplicationQuit());
         _host.Prefs.Save();
     }
 
@@ -99,12 +99,12 @@ public sealed class AppState
     public void Pause(bool paused)
     {
         IsPaused = paused;
-        _host.ForEachBehavior(b => b.OnApplicationPause(paused));
+        _host.Life.ForEachBehavior(b => b.OnApplicationPause(paused));
     }
 
     public void Focus(bool focused)
     {
         IsFocused = focused;
-        _host.ForEachBehavior(b => b.OnApplicationFocus(focused));
+        _host.Life.ForEachBehavior(b => b.OnApplicationFocus(focused));
     }
 }

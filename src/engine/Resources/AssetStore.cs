@@ -57,5 +57,5 @@ public sealed class AssetStore
 
     /// <summary>Loads the template and makes a copy of it in the active scene (or under <paramref name="parent"/>); none when the path is missing.</summary>
     public EngineObject? Instantiate(string path, EngineObject? parent = null) =>
-        Load(path) is EngineObject template ? _host.Instantiate(template, parent) : null;
+        Load(path) is EngineObject template ? _host.Copier.Instantiate(template, parent) : null;
 }

@@ -155,7 +155,7 @@ public sealed class Routine
             case WaitFrameEnd:
                 Kind = WaitKind.FrameEnd;
                 // Yielded during the end-of-frame pass (or between frames): the next frame's end.
-                WaitFrame = _host.InEndOfFrame || !_host.InFrame ? clock.FrameCount + 1 : clock.FrameCount;
+                WaitFrame = _host.Loop.InEndOfFrame || !_host.InFrame ? clock.FrameCount + 1 : clock.FrameCount;
                 break;
             case WaitUntilTrue:
                 Kind = WaitKind.Until;

@@ -126,7 +126,7 @@ public sealed class SceneStore
     {
         foreach (var scene in AllForSearch.ToArray())
             foreach (var root in scene.RootList.ToArray())
-                _host.DestroyObjectNow(root);
+                _host.Life.DestroyObjectNow(root);
     }
 
     private Scene Perform(string name, LoadMode mode)
@@ -158,7 +158,7 @@ public sealed class SceneStore
     private void UnloadScene(Scene scene)
     {
         foreach (var root in scene.RootList.ToArray())
-            _host.DestroyObjectNow(root);
+            _host.Life.DestroyObjectNow(root);
         scene.IsLoaded = false;
         _loaded.Remove(scene);
         var unloaded = SceneUnloaded;

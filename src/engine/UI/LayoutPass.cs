@@ -30,7 +30,7 @@ public static class LayoutPass
     internal static void RebuildAll(EngineHost host)
     {
         var roots = new List<EngineObject>();
-        foreach (var controller in host.FindOfType<ILayoutController>(includeInactive: false))
+        foreach (var controller in host.Search.OfType<ILayoutController>(includeInactive: false))
         {
             if (controller is Behavior { IsActiveAndEnabled: false })
                 continue;

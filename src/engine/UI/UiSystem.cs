@@ -33,7 +33,7 @@ public sealed class UiSystem
     {
         var hits = new List<(Graphic g, int order, int index)>();
         var index = 0;
-        foreach (var g in _host.FindOfType<Graphic>(includeInactive: false))
+        foreach (var g in _host.Search.OfType<Graphic>(includeInactive: false))
         {
             index++;
             if (!g.IsActiveAndEnabled || !g.RaycastTarget)
@@ -78,7 +78,7 @@ public sealed class UiSystem
         if (press != null && press.GetComponent<Selectable>() != null)
             Selected = press;
         p.PointerDrag = FindHandler<IDragHandler>(hit);
-        _host.SendMessage(hit, "OnPress", true, requireReceiver: false);
+        hit.SendMessage("OnPress", true, requireReceiver: false);
     }
 
     public void PointerMove(Vector2 position, int pointerId = -1)
@@ -104,7 +104,7 @@ public sealed class UiSystem
         }
         Execute<IDragHandler>(p.PointerDrag, h => h.OnDrag(p), walkUp: false);
         if (p.PressHit is { IsAlive: true } pressed)
-            _host.SendMessage(pressed, "OnDrag", p.Delta, requireReceiver: false);
+            pressed.SendMessage("OnDrag", p.Delta, requireReceiver: false);
     }
 
     public void PointerUp(Vector2 position, int pointerId = -1)
@@ -127,9 +127,9 @@ public sealed class UiSystem
         }
         if (p.PressHit is { IsAlive: true } pressed)
         {
-            _host.SendMessage(pressed, "OnPress", false, requireReceiver: false);
+            pressed.SendMessage("OnPress", false, requireReceiver: false);
             if (hit == pressed && !p.IsDragging)
-                _host.SendMessage(pressed, "OnClick", null, requireReceiver: false);
+                pressed.SendMessage("OnClick", null, requireReceiver: false);
         }
         p.PressHit = null;
         if (p.IsDragging && p.PointerDrag != null)
@@ -199,7 +199,7 @@ public sealed class UiSystem
     /// <summary>Root canvases take the screen's size, then dirty layouts are rebuilt.</summary>
     internal void LatePass()
     {
-        foreach (var canvas in _host.FindOfType<UiCanvas>(includeInactive: false).ToArray())
+        foreach (var canvas in _host.Search.OfType<UiCanvas>(includeInactive: false).ToArray())
             if (canvas.IsActiveAndEnabled)
                 _host.Guard(canvas.FitScreen);
         LayoutPass.RebuildAll(_host);

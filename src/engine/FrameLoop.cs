@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using Zevuz.Engine.Timing;
+
+namespace Zevuz.Engine;
+
+/// <summary>
+/// Steps the host's frames: one at a time, a stretch of virtual time, until a condition holds,
+/// or in real time at 60 frames a second. <see cref="RunPhases"/> is the order inside a frame.
+/// </summary>
+internal sealed class FrameLoop
+{
+    private readonly EngineHost _host;
+
+    internal FrameLoop(EngineHost host) => _host = host;
+
+    internal bool InFrame { get; private set; }
+
+    /// <summary>From the end-of-frame routines on; what waits for a frame's end then waits for the next one.</summary>
+    internal bool InEndOfFrame { get; private set; }
+
+    internal void StepFrame(double seconds)
+    {
+        _host.ThrowIfDisposed();
+        if (InFrame)
+            throw new InvalidOperationException("A frame is already running.");
+        var outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_host.SyncContext);
+        _host.MainThread = Thread.CurrentThread;
+        InFrame = true;
+        try
+        {
+            RunPhases(seconds);
+        }
+        finally
+        {
+            InEndOfFrame = false;
+            InFrame = false;
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+        }
+    }
+
+    internal void Step(double seconds)
+    {
+        if (seconds <= 0)
+            return;
+        var frames = Math.Max(1, (int)Math.Ceiling(seconds / EngineHost.FrameSeconds - 1e-9));
+        var each = seconds / frames;
+        for (var i = 0; i < frames; i++)
+            StepFrame(each);
+    }
+
+    internal bool RunUntil(Func<bool> condition, double timeoutSeconds)
+    {
+        var time = _host.Time;
+        var end = time.UnscaledTime + timeoutSeconds;
+        while (!condition())
+        {
+            if (time.UnscaledTime + FrameClock.Epsilon >= end)
+                return false;
+            StepFrame(EngineHost.FrameSeconds);
+        }
+        return true;
+    }
+
+    internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        var nextFrame = EngineHost.FrameSeconds;
+        while (true)
+        {
+            if (until?.Invoke() == true || _host.App.QuitRequested)
+                return true;
+            var now = clock.Elapsed.TotalSeconds;
+            if (cancel.IsCancellationRequested || now >= timeoutSeconds)
+                return false;
+            if (nextFrame > now)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
+                now = clock.Elapsed.TotalSeconds;
+            }
+            StepFrame(Math.Min(now - last, EngineHost.MaxRealFrameSeconds));
+            last = now;
+            nextFrame = Math.Max(nextFrame + EngineHost.FrameSeconds, now);
+        }
+    }
+
+    /// <summary>One frame's phases, in order; a new per-frame facility takes its place here.</summary>
+    private void RunPhases(double seconds)
+    {
+        var host = _host;
+        var life = host.Life;
+        host.Time.Advance(seconds);
+        host.Input.BeginFrame();
+        host.Scenes.AdvanceAsync();
+        life.RunFixedUpdates();
+        life.RunStarts();
+        life.RunUpdates();
+        host.Tweens.Advance(host.Time.DeltaTime);
+        host.Calls.Run();
+        host.Routines.Resume(endOfFrame: false);
+        host.SyncContext.Pump();
+        host.Portal.Deliver();
+        life.RunLateUpdates();
+        host.Ui.LatePass();
+        host.Gui.Run(host, life.Started());
+        InEndOfFrame = true;
+        host.Routines.Resume(endOfFrame: true);
+        life.FlushDestroys();
+        host.Scenes.RunEndOfFrameLoads();
+        life.ForgetDestroyed();
+    }
+}

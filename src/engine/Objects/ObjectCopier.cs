@@ -1,0 +1,147 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Zevuz.Engine.Objects;
+
+/// <summary>
+/// Builds templates and copies objects: a copy repeats the subtree, its components and their
+/// fields, with references into the copied tree pointing at the copies.
+/// </summary>
+internal sealed class ObjectCopier
+{
+    private readonly EngineHost _host;
+    private int _templateDepth;
+
+    internal ObjectCopier(EngineHost host) => _host = host;
+
+    /// <summary>True while a template builder runs: objects made without a parent are templates.</summary>
+    internal bool IsBuildingTemplate => _templateDepth > 0;
+
+    /// <summary>Runs a builder so that the objects it makes without a parent are templates.</summary>
+    internal EngineObject BuildTemplate(Func<EngineObject> build)
+    {
+        _templateDepth++;
+        EngineObject root;
+        try
+        {
+            root = build();
+        }
+        finally
+        {
+            _templateDepth--;
+        }
+        if (!root.IsTemplate)
+            throw new InvalidOperationException("A template builder must return an object it made.");
+        return root;
+    }
+
+    internal EngineObject Instantiate(EngineObject source, EngineObject? parent)
+    {
+        source.ThrowIfDestroyed();
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var root = CopyTree(source, null, map);
+        root.Name = source.Name + "(Clone)";
+        foreach (var (from, to) in map.ToArray())
+            if (from is Component c)
+                CopyFields(c, (Component)to, map);
+        var copies = new List<EngineObject>();
+        root.CollectSubtree(copies);
+        // A copy made inside a template (or a template builder) stays a template.
+        var asTemplate = parent?.IsTemplate ?? IsBuildingTemplate;
+        if (!asTemplate)
+            foreach (var o in copies)
+                o.ClearTemplateFlag();
+        if (parent != null)
+            root.AttachRaw(parent, null);
+        else if (!asTemplate)
+            root.AttachRaw(null, _host.Scenes.SceneForNewObjects);
+        if (root.ActiveInHierarchy)
+            foreach (var o in copies)
+                if (o.ActiveInHierarchy)
+                    _host.Life.ActivateObject(o);
+        return root;
+    }
+
+    private EngineObject CopyTree(EngineObject source, EngineObject? parent, Dictionary<object, object> map)
+    {
+        var copy = new EngineObject(_host, source.Name, parent, forceTemplate: true)
+        {
+            LocalPosition = source.LocalPosition,
+            LocalScale = source.LocalScale,
+            LocalEulerAngles = source.LocalEulerAngles,
+        };
+        copy.SetActiveSelfRaw(source.ActiveSelf);
+        map[source] = copy;
+        foreach (var component in source.ComponentList)
+        {
+            if (component.IsDestroyed)
+                continue;
+            var c = _host.Life.CreateComponent(copy, component.GetType());
+            if (component is Behavior sb && c is Behavior cb)
+                cb.EnabledRaw = sb.Enabled;
+            map[component] = c;
+        }
+        foreach (var child in source.ChildList)
+            if (!child.IsDestroyed)
+                CopyTree(child, copy, map);
+        return copy;
+    }
+
+    private static void CopyFields(Component from, Component to, Dictionary<object, object> map)
+    {
+        for (var t = from.GetType(); t != null && t != typeof(Behavior) && t != typeof(Component); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                field.SetValue(to, Remap(field.GetValue(from), map));
+        }
+    }
+
+    /// <summary>
+    /// References into the copied tree point at the copies; arrays, lists and plain records marked
+    /// serializable are copied (a layout's button lists hold such records), other values shared.
+    /// </summary>
+    private static object? Remap(object? value, Dictionary<object, object> map)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case EngineObject or Component:
+                return map.TryGetValue(value, out var mapped) ? mapped : value;
+            case not Delegate when IsLayoutRecord(value.GetType()):
+                return CopyRecord(value, map);
+            case Array array:
+                var copy = (Array)array.Clone();
+                if (!array.GetType().GetElementType()!.IsValueType)
+                    for (var i = 0; i < copy.Length; i++)
+                        copy.SetValue(Remap(copy.GetValue(i), map), i);
+                return copy;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list)
+                    newList.Add(Remap(item, map));
+                return newList;
+            default:
+                return value;
+        }
+    }
+
+    private static bool IsLayoutRecord(Type type) =>
+        type.IsClass && !type.IsArray && type.IsDefined(typeof(SerializableAttribute), false)
+        && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
+
+    private static object CopyRecord(object value, Dictionary<object, object> map)
+    {
+        if (map.TryGetValue(value, out var done))
+            return done;
+        var type = value.GetType();
+        var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+        map[value] = copy;
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                field.SetValue(copy, Remap(field.GetValue(value), map));
+        }
+        return copy;
+    }
+}
