@@ -9,6 +9,7 @@ namespace Zevuz.Client.Game.OutGame.RankingFesta;
 /// The one festival countdown of a label. Starting it again stops the earlier run first, so a
 /// redraw never leaves an older switch moment writing over the newer one.
 /// </summary>
+[Serializable]
 public sealed class RankingFestaCountdown
 {
     private Routine? _routine;
