@@ -11,7 +11,7 @@ internal static class FestaJson
 {
     public static long Long(JsonDictionary? dict, string key, long fallback = 0)
     {
-        if (dict == null || !dict.TryGetValue(key, out var value) || value == null)
+        if (dict == null || !dict.TryGetValue(key, out var value) || value is null or bool)
             return fallback;
         try
         {
@@ -33,7 +33,7 @@ internal static class FestaJson
 
     public static double Double(JsonDictionary? dict, string key)
     {
-        if (dict == null || !dict.TryGetValue(key, out var value) || value == null)
+        if (dict == null || !dict.TryGetValue(key, out var value) || value is null or bool)
             return 0;
         try
         {
