@@ -122,6 +122,15 @@ public sealed class FestaPopupTests : FestaTest
     }
 
     [Fact]
+    public void Joining_outside_the_lobby_enters_the_festival_scene()
+    {
+        var popup = Host.Assets.Instantiate(RankingFestaTemplates.JOIN_PATH, Manager.PopupsRoot)!.GetComponent<RankingFestaJoinPopup>()!;
+        popup.OBB_OnClickOK();
+        Assert.Equal((Move.RankingFesta, false), (SceneChanges.Single().sceneType, SceneChanges.Single().forced));
+        Assert.Empty(Sent(eAPP_TRACKING_EVENT_NAME.LOWERBUTTON));
+    }
+
+    [Fact]
     public void The_start_popup_shows_season_league_and_prize()
     {
         Info.Parse(Lobby("in_progress_ranked"));

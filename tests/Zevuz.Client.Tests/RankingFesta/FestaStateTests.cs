@@ -111,6 +111,17 @@ public sealed class FestaStateTests : FestaTest
         Assert.Empty(Failures);
     }
 
+    [Theory]
+    [InlineData("9223372036854775807", 1)]
+    [InlineData("-9223372036854775807", -1)]
+    public void Switch_seconds_beyond_the_calendar_are_held_at_its_ends(string seconds, int sign)
+    {
+        Info.Parse("""{"value":{"festa_season_info":{"festa_status_info":{"festa_status":1,"festa_switch_seconds":""" + seconds + "}}}}");
+        Assert.Equal(RankingFestaStatus.FESTA_IN_PROGRESS, Info.statusInfo.curStatus);
+        Assert.Equal(sign, Math.Sign(Info.statusInfo.switchSeconds));
+        Assert.True(Math.Abs(Info.statusInfo.switchSeconds) > 100L * 365 * 86400);
+    }
+
     [Fact]
     public void The_switch_moment_is_absolute_so_the_seconds_run_down_between_answers()
     {
