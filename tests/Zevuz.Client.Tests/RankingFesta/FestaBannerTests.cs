@@ -76,6 +76,18 @@ public sealed class FestaBannerTests : FestaTest
             Assert.Null(Remain);
     }
 
+    [Theory]
+    [InlineData("in_progress_ranked", 2, "2위, 진행 중 2일 남음")]
+    [InlineData("in_progress_ranked", 57, "57위, 진행 중 2일 남음")]
+    [InlineData("in_progress_ranked", 150, "150위, 진행 중 2일 남음")]
+    [InlineData("in_progress_unranked", null, "순위 없음, 진행 중 2일 남음")]
+    [InlineData("ended_no_time", null, "순위 없음, 준비중")]
+    public void The_banner_reads_as_one_line(string fixture, int? rank, string line)
+    {
+        Draw(fixture, rank);
+        Assert.Equal(line, _banner.Describe());
+    }
+
     [Fact]
     public void Without_a_festival_the_rank_is_drawn_and_nothing_counts_down()
     {

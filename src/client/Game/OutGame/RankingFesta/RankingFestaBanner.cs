@@ -111,6 +111,25 @@ public class RankingFestaBanner : Behavior
             rewardAnimator.Enabled = info.isReward;
     }
 
+    /// <summary>What the banner shows, as one line: the rank it draws and the countdown or the ready state.</summary>
+    public string Describe()
+    {
+        string rank;
+        if (norRankObj != null && norRankObj.ActiveInHierarchy)
+            rank = (norRankText?.Text ?? "") + "위";
+        else if (myRankText != null && myRankText.Owner.ActiveInHierarchy)
+            rank = myRankText.Text + "위";
+        else
+        {
+            var medal = myRankBG != null && myRankBG.Owner.ActiveInHierarchy ? Array.IndexOf(sprRankBG, myRankBG.Sprite) : -1;
+            rank = medal is >= 1 and <= 3 ? medal.ToString(CultureInfo.InvariantCulture) + "위" : "순위 없음";
+        }
+        var state = remainTimeText != null && remainTimeText.Owner.ActiveInHierarchy ? remainTimeText.Text
+            : readyDimmedText != null && readyDimmedText.Owner.ActiveInHierarchy ? readyDimmedText.Text
+            : "";
+        return state.Length == 0 ? rank : rank + ", " + state;
+    }
+
     public void OnClick_Banner()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, null, false);
