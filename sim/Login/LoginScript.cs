@@ -24,8 +24,8 @@ public sealed class LoginScript
 
     public int RoomCategory { get; set; } = 100;
 
-    /// <summary>The session information text of the login-complete notice.</summary>
-    public string SessionInfo { get; set; } = "{\"usn\":7001}";
+    /// <summary>The session information text of the login-complete notice; null sends the signed-in account's.</summary>
+    public string? SessionInfo { get; set; }
 
     public void Enqueue(LoginAnswer answer) => _queue.Enqueue(answer);
 

@@ -54,6 +54,7 @@ public sealed class AppRun
             Version = pConst.Version.info.versionString,
         });
         host.Log.MinKind = _options.LogLevel;
+        AccountWiring.Apply(host, gateway);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry =>
         {
