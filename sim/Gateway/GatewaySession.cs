@@ -201,14 +201,15 @@ public sealed class GatewaySession
 
     private void HandleLogin(Ctg.ReqLogin login, GatewayOptions options)
     {
-        if (options.RedirectHost is not null)
+        var toItself = options.RedirectHost is null;
+        if (!toItself || gateway.Login.TakeRedirect())
         {
             Send(2, 2, new Gtc.AnsLogin
             {
                 Request_key = login.Request_key,
                 Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
-                Ip = options.RedirectHost,
-                Port = options.RedirectPort,
+                Ip = options.RedirectHost ?? GatewaySimulator.Host,
+                Port = toItself ? (IsWebSocket ? gateway.WsPort : gateway.TcpPort) : options.RedirectPort,
             });
             return;
         }
