@@ -40,5 +40,9 @@ public class AccountIdentityTests : LoginRoadTest
         var session = Assert.Single(Gateway.Sessions, s => s.LoggedIn);
         Assert.Same(account, session.Account);
         Assert.Equal(user.gsn, session.Gsn);
+        // Every web call of the road comes from the same player.
+        var web = Assert.IsType<Zevuz.Sim.WebGateway.WebGatewayServer>(Gateway.WebGateway);
+        Assert.Contains(web.Calls, c => c.Path == "intro");
+        Assert.All(web.Calls, c => Assert.Equal(account.MemberNumber, c.Gsn));
     }
 }
