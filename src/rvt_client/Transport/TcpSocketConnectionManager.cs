@@ -151,37 +151,12 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
 
     public virtual void TryReconnect(string reconnectUrl)
     {
-        lock (reconnectLock)
-        {
-            if (isReconnectFlag)
-            {
-                client.Logger.Debug("Already reconnecting..");
-                return;
-            }
-
-            isReconnectFlag = true;
-            socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
-            var thread = new Thread(Reconnecting)
-            {
-                IsBackground = true,
-                Priority = ThreadPriority.Highest,
-                Name = "RVTTcpReconnectThread",
-            };
-            reconnectThread = thread;
-            try
-            {
-                client.StartThread(thread, reconnectUrl);
-                return;
-            }
-            catch (Exception e)
-            {
-                client.Logger.Fatal(e.Message);
-                PushErrorConnect(e);
-                isReconnectFlag = false;
-            }
-        }
+        var failure = StartUnderReconnectFlag(Reconnecting, reconnectUrl, "RVTTcpReconnectThread", true);
+        if (failure is null)
+            return;
 
         // The redirect cannot be followed: end this connection in the open.
+        PushErrorConnect(failure);
         socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
         TryClose(false);
     }
@@ -189,37 +164,46 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
     public virtual void TryAbandon(Exception reason)
     {
         ArgumentNullException.ThrowIfNull(reason);
+        if (StartUnderReconnectFlag(Abandoning, reason, "RVTTcpAbandonThread", false) is null)
+            return;
+        PushErrorConnect(reason);
+        TryClose(false);
+    }
+
+    // Starts a thread that drops the connection under the reconnect flag, which keeps the Disconnected
+    // event back; none when it runs or one runs already, else why it could not start.
+    private Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string name, bool reconnectState)
+    {
         lock (reconnectLock)
         {
             if (isReconnectFlag)
             {
                 client.Logger.Debug("Already reconnecting..");
-                return;
+                return null;
             }
 
-            // Closing under the reconnect flag keeps the Disconnected event back.
             isReconnectFlag = true;
-            var thread = new Thread(Abandoning)
+            if (reconnectState)
+                socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
+            var thread = new Thread(body)
             {
                 IsBackground = true,
                 Priority = ThreadPriority.Highest,
-                Name = "RVTTcpAbandonThread",
+                Name = name,
             };
             reconnectThread = thread;
             try
             {
-                client.StartThread(thread, reason);
-                return;
+                client.StartThread(thread, argument);
+                return null;
             }
             catch (Exception e)
             {
                 client.Logger.Fatal(e.Message);
                 isReconnectFlag = false;
+                return e;
             }
         }
-
-        PushErrorConnect(reason);
-        TryClose(false);
     }
 
     public virtual void TryClose(bool graceful)

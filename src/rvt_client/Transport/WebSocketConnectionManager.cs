@@ -95,51 +95,46 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
 
     public virtual void TryReconnect(string reconnectUrl)
     {
-        isReconnectFlag = true;
         socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
-        var thread = new Thread(Reconnecting)
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.Highest,
-            Name = "RVTWSReconnectThread",
-        };
-        reconnectThread = thread;
-        try
-        {
-            client.StartThread(thread, reconnectUrl);
-        }
-        catch (Exception e)
-        {
-            client.Logger.Fatal(e.Message);
-            PushErrorConnect(e);
-            isReconnectFlag = false;
-            socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
-            TryClose(false);
-        }
+        var failure = StartUnderReconnectFlag(Reconnecting, reconnectUrl, "RVTWSReconnectThread");
+        if (failure is null)
+            return;
+        PushErrorConnect(failure);
+        socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
+        TryClose(false);
     }
 
     public virtual void TryAbandon(Exception reason)
     {
         ArgumentNullException.ThrowIfNull(reason);
-        // Closing under the reconnect flag keeps the Disconnected event back.
+        if (StartUnderReconnectFlag(Abandoning, reason, "RVTWSAbandonThread") is null)
+            return;
+        PushErrorConnect(reason);
+        TryClose(false);
+    }
+
+    // Starts a thread that drops the connection under the reconnect flag, which keeps the Disconnected
+    // event back; none when it runs, else why it could not start.
+    private Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string name)
+    {
         isReconnectFlag = true;
-        var thread = new Thread(Abandoning)
+        var thread = new Thread(body)
         {
             IsBackground = true,
             Priority = ThreadPriority.Highest,
-            Name = "RVTWSAbandonThread",
+            Name = name,
         };
         reconnectThread = thread;
         try
         {
-            client.StartThread(thread, reason);
+            client.StartThread(thread, argument);
+            return null;
         }
         catch (Exception e)
         {
             client.Logger.Fatal(e.Message);
             isReconnectFlag = false;
-            PushErrorConnect(reason);
-            TryClose(false);
+            return e;
         }
     }
 
