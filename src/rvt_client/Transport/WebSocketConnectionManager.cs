@@ -342,6 +342,15 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     private void OnErrorListener(Exception? failure) =>
         client.Logger.Debug("WS-OnErrorListener-Exception: " + (failure?.Message ?? "null"));
 
+    // Closes under the caller's reconnect flag and waits (bounded) for the close to finish.
+    private void CloseAndWait()
+    {
+        TryClose(false);
+        var disconnecting = disconnectThread;
+        if (disconnecting is not null && disconnecting != Thread.CurrentThread)
+            disconnecting.Join(client.Settings.CloseWaitLimit * 4);
+    }
+
     private void Reconnecting(object? state)
     {
         var url = (string)state!;
@@ -349,10 +358,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
         {
             try
             {
-                TryClose(false);
-                var disconnecting = disconnectThread;
-                if (disconnecting is not null && disconnecting != Thread.CurrentThread)
-                    disconnecting.Join(client.Settings.CloseWaitLimit * 4);
+                CloseAndWait();
                 TryConnect(url);
             }
             catch (Exception e)
@@ -368,10 +374,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
         {
             try
             {
-                TryClose(false);
-                var disconnecting = disconnectThread;
-                if (disconnecting is not null && disconnecting != Thread.CurrentThread)
-                    disconnecting.Join(client.Settings.CloseWaitLimit * 4);
+                CloseAndWait();
             }
             catch (Exception e)
             {
