@@ -27,7 +27,7 @@ public class RVTPopup_0
 
     protected static RVTPopupList? _rvtPopupList;
     /// <summary>How many opened popups <see cref="History"/> keeps.</summary>
-    public const int HistoryCapacity = 32;
+    public const int HistoryCapacity = 64;
 
     private static readonly GLK.RecentList<Opened> s_opened = new(HistoryCapacity);
 

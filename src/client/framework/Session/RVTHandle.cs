@@ -23,7 +23,7 @@ public partial class RVTHandle : RVTHandle_0
     internal const string NotYetSupported = "추후 지원 예정인 기능입니다.";
 
     /// <summary>How many scene change requests <see cref="RequestedSceneChanges"/> keeps.</summary>
-    public const int RequestedSceneChangesCapacity = 32;
+    public const int RequestedSceneChangesCapacity = 64;
 
     private static readonly RecentList<SceneChangeRequest> s_requested = new(RequestedSceneChangesCapacity);
 
