@@ -63,7 +63,7 @@ public sealed class WebGatewayServer : IBackendServer
         var parameters = call.Business_contents_message is null ? "" : Encoding.UTF8.GetString(call.Business_contents_message);
         lock (callsLock)
         {
-            calls.Add(new WebCall(url, path, parameters, call.Compress));
+            calls.Add(new WebCall(url, path, parameters, call.Compress, request.Session.Gsn));
         }
 
         var answer = scripted.TryGetValue(path, out var script) ? script : new WebAnswer();

@@ -25,10 +25,10 @@ public sealed partial class RoadWatch
     private bool _rating;
     private string _progress = "";
     private eRVT_CONNECTION_STATE? _state;
-    private int _popups;
-    private int _globalPopups;
+    private long _popups;
+    private long _globalPopups;
     private readonly HashSet<EngineObject> _shown = new();
-    private int _routes;
+    private long _routes;
     private bool _loginSeen;
 
     // The global popups' templates by kind, so that they print under the names the code opens them by.
@@ -95,12 +95,12 @@ public sealed partial class RoadWatch
     private void watchPopups()
     {
         var history = RVTPopup_0.History;
-        for (; _popups < history.Count; _popups++)
+        foreach (var opened in history.Since(_popups))
         {
-            var opened = history[_popups];
             _shown.Add(opened.popup.Owner);
             printPopup(opened.kind.ToString(), opened.popup);
         }
+        _popups = history.Total;
         // The other popups (message boxes, error popups) as the scene's popup manager shows them.
         foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
         {
@@ -112,10 +112,9 @@ public sealed partial class RoadWatch
         }
         // Those that found no screen to show on.
         var pending = GlobalPopup_0.PendingPopups;
-        for (; _globalPopups < pending.Count; _globalPopups++)
-            _print($"popup {pending[_globalPopups].type} (not shown): {pending[_globalPopups].parameter}");
-        if (pending.Count < _globalPopups)
-            _globalPopups = pending.Count;
+        foreach (var request in pending.Since(_globalPopups))
+            _print($"popup {request.type} (not shown): {request.parameter}");
+        _globalPopups = pending.Total;
     }
 
     private void printPopup(string name, Popup_0 popup)
@@ -156,14 +155,14 @@ public sealed partial class RoadWatch
     private void watchRoutes()
     {
         var routes = RVTHandle.RequestedSceneChanges;
-        for (; _routes < routes.Count; _routes++)
+        foreach (var change in routes.Since(_routes))
         {
-            var change = routes[_routes];
             _print($"route {change.sceneType}" + (change.param.Count > 0 ? " [" + string.Join(", ", change.param) + "]" : ""));
             if (change.sceneType == pConst.Move.Channel)
                 AtLobby = true;
             else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.Loading_InGame or pConst.Move.WebView)
                 Failure = "left the road for " + change.sceneType;
         }
+        _routes = routes.Total;
     }
 }

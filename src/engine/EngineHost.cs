@@ -237,6 +237,7 @@ public sealed class EngineHost : IDisposable
                     s_current = null;
             }
             RunResets();
+            App.RemoveOwnedFolder();
         }
     }
 

@@ -151,39 +151,59 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
 
     public virtual void TryReconnect(string reconnectUrl)
     {
+        var failure = StartUnderReconnectFlag(Reconnecting, reconnectUrl, "RVTTcpReconnectThread", true);
+        if (failure is null)
+            return;
+
+        // The redirect cannot be followed: end this connection in the open.
+        PushErrorConnect(failure);
+        socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
+        TryClose(false);
+    }
+
+    public virtual void TryAbandon(Exception reason)
+    {
+        ArgumentNullException.ThrowIfNull(reason);
+        if (StartUnderReconnectFlag(Abandoning, reason, "RVTTcpAbandonThread", false) is null)
+            return;
+        PushErrorConnect(reason);
+        TryClose(false);
+    }
+
+    // Starts a thread that drops the connection under the reconnect flag, which keeps the Disconnected
+    // event back; none when it runs or one runs already, else why it could not start.
+    private Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string name, bool reconnectState)
+    {
         lock (reconnectLock)
         {
             if (isReconnectFlag)
             {
                 client.Logger.Debug("Already reconnecting..");
-                return;
+                return null;
             }
 
             isReconnectFlag = true;
-            socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
-            var thread = new Thread(Reconnecting)
+            if (reconnectState)
+                socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
+            var thread = new Thread(body)
             {
                 IsBackground = true,
                 Priority = ThreadPriority.Highest,
-                Name = "RVTTcpReconnectThread",
+                Name = name,
             };
             reconnectThread = thread;
             try
             {
-                client.StartThread(thread, reconnectUrl);
-                return;
+                client.StartThread(thread, argument);
+                return null;
             }
             catch (Exception e)
             {
                 client.Logger.Fatal(e.Message);
-                PushErrorConnect(e);
                 isReconnectFlag = false;
+                return e;
             }
         }
-
-        // The redirect cannot be followed: end this connection in the open.
-        socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
-        TryClose(false);
     }
 
     public virtual void TryClose(bool graceful)
@@ -460,6 +480,23 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         catch (Exception e)
         {
             client.Logger.Debug(e.Message);
+        }
+    }
+
+    private void Abandoning(object? state)
+    {
+        try
+        {
+            TrySyncClose(false);
+        }
+        catch (Exception e)
+        {
+            client.Logger.Debug(e.Message);
+        }
+        finally
+        {
+            SafeIsReconnect = false;
+            PushErrorConnect((Exception)state!);
         }
     }
 

@@ -95,26 +95,46 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
 
     public virtual void TryReconnect(string reconnectUrl)
     {
-        isReconnectFlag = true;
         socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
-        var thread = new Thread(Reconnecting)
+        var failure = StartUnderReconnectFlag(Reconnecting, reconnectUrl, "RVTWSReconnectThread");
+        if (failure is null)
+            return;
+        PushErrorConnect(failure);
+        socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
+        TryClose(false);
+    }
+
+    public virtual void TryAbandon(Exception reason)
+    {
+        ArgumentNullException.ThrowIfNull(reason);
+        if (StartUnderReconnectFlag(Abandoning, reason, "RVTWSAbandonThread") is null)
+            return;
+        PushErrorConnect(reason);
+        TryClose(false);
+    }
+
+    // Starts a thread that drops the connection under the reconnect flag, which keeps the Disconnected
+    // event back; none when it runs, else why it could not start.
+    private Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string name)
+    {
+        isReconnectFlag = true;
+        var thread = new Thread(body)
         {
             IsBackground = true,
             Priority = ThreadPriority.Highest,
-            Name = "RVTWSReconnectThread",
+            Name = name,
         };
         reconnectThread = thread;
         try
         {
-            client.StartThread(thread, reconnectUrl);
+            client.StartThread(thread, argument);
+            return null;
         }
         catch (Exception e)
         {
             client.Logger.Fatal(e.Message);
-            PushErrorConnect(e);
             isReconnectFlag = false;
-            socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
-            TryClose(false);
+            return e;
         }
     }
 
@@ -322,6 +342,15 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     private void OnErrorListener(Exception? failure) =>
         client.Logger.Debug("WS-OnErrorListener-Exception: " + (failure?.Message ?? "null"));
 
+    // Closes under the caller's reconnect flag and waits (bounded) for the close to finish.
+    private void CloseAndWait()
+    {
+        TryClose(false);
+        var disconnecting = disconnectThread;
+        if (disconnecting is not null && disconnecting != Thread.CurrentThread)
+            disconnecting.Join(client.Settings.CloseWaitLimit * 4);
+    }
+
     private void Reconnecting(object? state)
     {
         var url = (string)state!;
@@ -329,15 +358,32 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
         {
             try
             {
-                TryClose(false);
-                var disconnecting = disconnectThread;
-                if (disconnecting is not null && disconnecting != Thread.CurrentThread)
-                    disconnecting.Join(client.Settings.CloseWaitLimit * 4);
+                CloseAndWait();
                 TryConnect(url);
             }
             catch (Exception e)
             {
                 client.Logger.Debug(e.Message);
+            }
+        }
+    }
+
+    private void Abandoning(object? state)
+    {
+        lock (reconnectLock)
+        {
+            try
+            {
+                CloseAndWait();
+            }
+            catch (Exception e)
+            {
+                client.Logger.Debug(e.Message);
+            }
+            finally
+            {
+                isReconnectFlag = false;
+                PushErrorConnect((Exception)state!);
             }
         }
     }

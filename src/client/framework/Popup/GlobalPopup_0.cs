@@ -19,8 +19,8 @@ using Zevuz.Client.Game.Popup;
 /// </summary>
 /// <remarks>
 /// The popups open from the shared catalogue "GlobalPopup/GlobalPopupList" on the scene's current
-/// popup manager. A popup that cannot be shown (no manager or no template in the scene) is kept in
-/// <see cref="PendingPopups"/>, so that a caller without a screen still leaves a trace.
+/// popup manager. A popup that cannot be shown (no manager or no template in the scene) is dropped;
+/// the last few stay in <see cref="PendingPopups"/>, so that a caller without a screen still leaves a trace.
 /// </remarks>
 public class GlobalPopup_0
 {
@@ -32,7 +32,10 @@ public class GlobalPopup_0
     /// <summary>The button type of the blue button, the one that agrees.</summary>
     public const int BUTTON_COLOR_BLUE = (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE;
 
-    private static readonly List<GlobalPopupRequest> s_pending = new();
+    /// <summary>How many popups that could not be shown <see cref="PendingPopups"/> keeps.</summary>
+    public const int PendingPopupsCapacity = 16;
+
+    private static readonly GLK.RecentList<GlobalPopupRequest> s_pending = new(PendingPopupsCapacity);
     private static readonly List<AssetBundleDownloadRequest> s_bundlePrompts = new();
 
     public static PopupManager_0? currentPopupManager;
@@ -53,8 +56,8 @@ public class GlobalPopup_0
     {
     }
 
-    /// <summary>Popups asked for that could not be shown, oldest first.</summary>
-    public static IReadOnlyList<GlobalPopupRequest> PendingPopups => s_pending;
+    /// <summary>The latest popups asked for that could not be shown, oldest first; they are not shown later.</summary>
+    public static GLK.RecentList<GlobalPopupRequest> PendingPopups => s_pending;
 
     /// <summary>Asset-bundle download questions that could not be shown and are not answered yet, oldest first.</summary>
     public static IReadOnlyList<AssetBundleDownloadRequest> PendingAssetBundleDownloads => s_bundlePrompts;

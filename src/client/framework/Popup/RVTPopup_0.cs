@@ -26,7 +26,10 @@ public class RVTPopup_0
     public sealed record Opened(eGLK_RVT_POPUP kind, eRVT_POPUP_PROC proc, Game.Popup.Popup popup);
 
     protected static RVTPopupList? _rvtPopupList;
-    private static readonly List<Opened> s_opened = new();
+    /// <summary>How many opened popups <see cref="History"/> keeps.</summary>
+    public const int HistoryCapacity = 64;
+
+    private static readonly GLK.RecentList<Opened> s_opened = new(HistoryCapacity);
 
     static RVTPopup_0()
     {
@@ -45,8 +48,8 @@ public class RVTPopup_0
     /// <summary>The scene's popup manager; the manager stores itself here when it is made.</summary>
     public static PopupManager_0? currentPopupManager { get; private set; }
 
-    /// <summary>Every popup opened through the entry, oldest first.</summary>
-    public static IReadOnlyList<Opened> History => s_opened;
+    /// <summary>The latest popups opened through the entry, oldest first; <see cref="GLK.RecentList{T}.Added"/> hears every one.</summary>
+    public static GLK.RecentList<Opened> History => s_opened;
 
     /// <summary>The catalogue, made from its template again when the engine destroyed it (with its scene, say).</summary>
     public static RVTPopupList? rvtPopupList

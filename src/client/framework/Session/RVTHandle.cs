@@ -22,7 +22,10 @@ public partial class RVTHandle : RVTHandle_0
     internal const string InvalidRoute = "잘못된 씬전환 요청:";
     internal const string NotYetSupported = "추후 지원 예정인 기능입니다.";
 
-    private static readonly List<SceneChangeRequest> s_requested = new();
+    /// <summary>How many scene change requests <see cref="RequestedSceneChanges"/> keeps.</summary>
+    public const int RequestedSceneChangesCapacity = 64;
+
+    private static readonly RecentList<SceneChangeRequest> s_requested = new(RequestedSceneChangesCapacity);
 
     static RVTHandle()
     {
@@ -39,8 +42,8 @@ public partial class RVTHandle : RVTHandle_0
     {
     }
 
-    /// <summary>Every change asked of the router, oldest first, whatever came of it.</summary>
-    public static IReadOnlyList<SceneChangeRequest> RequestedSceneChanges => s_requested;
+    /// <summary>The latest changes asked of the router, oldest first, whatever came of them; <see cref="RecentList{T}.Added"/> hears every one.</summary>
+    public static RecentList<SceneChangeRequest> RequestedSceneChanges => s_requested;
 
     /// <summary>The entry of every scene change; a logout route first logs out of the portal and disconnects.</summary>
     public static void ChangeScene(pConst.Move sceneType, bool forced, string[]? param)
