@@ -29,11 +29,15 @@ public sealed class AppRun
         _out = output;
     }
 
+    /// <summary>Scripts the embedded simulator before the client starts (tests feed it unusual answers).</summary>
+    public Action<GatewaySimulator>? ConfigureSimulator { get; init; }
+
     public int Run()
     {
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
+        ConfigureSimulator?.Invoke(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
@@ -54,6 +58,7 @@ public sealed class AppRun
             Version = pConst.Version.info.versionString,
         });
         host.Log.MinKind = _options.LogLevel;
+        AccountWiring.Apply(host, gateway);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry =>
         {
