@@ -14,9 +14,11 @@ public sealed class BettingStep : TableStep
     private long highest;
     private bool halfMade;
 
-    /// <summary>The bet a bot makes: call when there is something to call, else check.</summary>
-    public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } =
-        (_, _, allowed) => (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL : (int)eSD_BET_MASK.BET_CHECK;
+    /// <summary>The bet a bot makes: the boss opens with the ante, the others call when there is something to call, else check.</summary>
+    public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } = (table, seat, allowed) =>
+        (allowed & (int)eSD_BET_MASK.BET_BBING) != 0 && seat.Gsn == table.BossGsn ? (int)eSD_BET_MASK.BET_BBING
+        : (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL
+        : (int)eSD_BET_MASK.BET_CHECK;
 
     public override bool Run(TableServer table)
     {
