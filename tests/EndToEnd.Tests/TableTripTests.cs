@@ -11,7 +11,7 @@ public class TableTripTests
         var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
         try
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
+            var options = AppOptions.Parse(["--data-dir", dir, "--log-level", "Info"], out var error);
             Assert.Null(error);
             var output = new StringWriter();
 
@@ -49,6 +49,9 @@ public class TableTripTests
                 at = found;
             }
             Assert.DoesNotContain("log Exception", text);
+            // The resync's identity value reaches the session record but never the output.
+            Assert.Contains("table: resync", text);
+            Assert.DoesNotContain(new Zevuz.Sim.Table.TableOptions().Hci, text);
         }
         finally
         {
