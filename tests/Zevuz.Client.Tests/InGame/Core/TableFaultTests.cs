@@ -55,12 +55,16 @@ public sealed class TableFaultTests : TableSimTest
         Play(() => Intake.receivedCount >= Table.Ledger.Count && Shared.GetPlayerBySeat(0)!.GetGSN() == MyGsn);
         ZevovScene.Instance!.OnPause();
         Assert.True(Intake.skipMsg);
+        Play(() => Intake.receivedCount >= Table.Ledger.Count && Table.Sent.Count(t => t == (short)SC_MsgType.kNtfBetting) == 1);
+        Assert.Equal(0, Shared.callMoney);
         ZevovScene.Instance.OnResume();
         Play(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
         Assert.False(Intake.skipMsg);
         var states = ReceivedOf(CS_MsgType.kNtfUserState);
         Assert.Equal([true, false], states.Select(s => s.Message!.NtfUserState!.BPaused));
         Assert.Equal(3, Shared.playersInfo.Values.Count(p => p.GetGSN() != -1));
+        Assert.Equal(555, Shared.callMoney);
+        Assert.Equal(3, Table.Sent.Count(t => t == (short)SC_MsgType.kNtfBetting));
     }
 
     [Fact]
