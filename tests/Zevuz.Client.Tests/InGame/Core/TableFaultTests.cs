@@ -133,6 +133,23 @@ public sealed class TableFaultTests : TableSimTest
         Play(() => RVTHandle.RequestedSceneChanges.Any(c => c.sceneType == target));
     }
 
+    [Theory]
+    [InlineData(false, false, pConst.Move.Loading_InGame)]
+    [InlineData(true, false, pConst.Move.Loading_Channel)]
+    [InlineData(true, true, pConst.Move.Loading_Channel)]
+    public void A_room_move_goes_to_another_room_unless_a_limit_kicked_the_player_out(bool kicked, bool playTime, pConst.Move target)
+    {
+        var script = new TableScript().Entry();
+        if (kicked)
+            script.KickOut(playTime);
+        Seat(script.Exit());
+        Play(() => Table.Sent.Contains((short)SC_MsgType.kAnsUserEntry) && Intake.receivedCount >= Table.Ledger.Count);
+        Shared.moveRoomExit = true;
+        Intake.sendMsg.SendReqUserExit();
+        Play(() => RVTHandle.RequestedSceneChanges.Any(c => c.sceneType is pConst.Move.Loading_InGame or pConst.Move.Loading_Channel));
+        Assert.Equal(target, RVTHandle.RequestedSceneChanges[^1].sceneType);
+    }
+
     [Fact]
     public void A_resync_after_a_dropped_connection_changes_nothing_twice_and_repeats_no_decision()
     {
