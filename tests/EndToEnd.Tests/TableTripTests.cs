@@ -41,13 +41,7 @@ public class TableTripTests
                 "table: route Loading_Channel",
                 "back in the lobby",
             ];
-            var at = 0;
-            foreach (var step in trip)
-            {
-                var found = text.IndexOf(step, at, StringComparison.Ordinal);
-                Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-                at = found;
-            }
+            OutputOrder.AssertInOrder(text, trip);
             Assert.DoesNotContain("log Exception", text);
             // The resync's identity value reaches the session record but never the output.
             Assert.Contains("table: resync", text);
