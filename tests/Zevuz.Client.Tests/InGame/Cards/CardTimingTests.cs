@@ -62,7 +62,7 @@ public class CardTimingTests : ClientTest
     public void Deck_x_by_seat_game_and_rematch(int seat, int rule, int rematch, float x)
     {
         GameData_0.categoryInfo.gameRule = rule;
-        InGameShared.Instance.isRematch = rematch > 0;
+        InGameShared.Instance.rematchGame = rematch;
 
         Assert.Equal(x, CardValue.GetDeckX(seat));
     }
