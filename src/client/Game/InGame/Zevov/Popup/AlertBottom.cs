@@ -1,26 +1,25 @@
+using Zevuz.Engine.UI;
+
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The bottom alert: one line, optionally opened after a delay.</summary>
 public class AlertBottom : InGameTweenPopup
 {
-    public string shownMessage = "";
+    public TextLabel? msgText;
     public float openDelay;
-    public int openCount;
 
     public string message
     {
-        set => shownMessage = value ?? "";
+        set
+        {
+            if (msgText != null)
+                msgText.Text = value ?? "";
+        }
     }
 
     public void Open(float delay)
     {
         openDelay = delay;
         Open();
-    }
-
-    public override void Open()
-    {
-        openCount++;
-        base.Open();
     }
 }
