@@ -41,6 +41,9 @@ public static partial class InGameSceneBuilder
         dealer.myDeck = dealer.deckList[0] as MyDeck;
         parts.ObserveSeat(dealer.myDeck!.Owner, 0, PlayerStateSubject.NotifyMsg.OpenRankSelected);
 
+        if (parts.LayerRoot.FindChild(nameof(UserInfoLayer) + "/" + nameof(UserInfoMe)) is { } myPanel)
+            BuildGiveupButton(parts, myPanel);
+
         parts.Child(nameof(HiddenLayer)).AddComponent<HiddenLayer>();
         if (parts.LayerRoot.FindChild(nameof(EffectLayer2))?.GetComponent<EffectLayer2>() is { } effect2)
         {
@@ -49,6 +52,27 @@ public static partial class InGameSceneBuilder
         }
         if (parts.LayerRoot.FindChild(nameof(UILayer))?.GetComponent<UILayer>() is { } ui)
             ui.rankNavigation = parts.Child(nameof(RankNavigation), ui.Owner).AddComponent<RankNavigation>();
+    }
+
+    private static void BuildGiveupButton(InGameSceneParts parts, EngineObject panel)
+    {
+        var root = parts.Child(nameof(OpenGiveupCardBtn), panel);
+        root.AddComponent<UiRect>();
+        var button = root.AddComponent<OpenGiveupCardBtn>();
+        EngineObject Look(string name)
+        {
+            var look = parts.Child(name, root);
+            look.AddComponent<UiRect>().SizeDelta = new Vector2(160, 60);
+            look.AddComponent<Image>().Sprite = UiSprite.Sized("btn_" + name, 160, 60);
+            look.SetActive(false);
+            return look;
+        }
+        button.MobOnButton = Look("MobOn");
+        button.MobOffButton = Look("MobOff");
+        button.PcOnButton = Look("PcOn");
+        button.PcOffButton = Look("PcOff");
+        button.MobOnButton.AddComponent<Button>().OnClick.AddListener(button.OnClickOpenGiveupCardBtn);
+        button.PcOnButton.AddComponent<Button>().OnClick.AddListener(button.OnClickOpenGiveupCardBtn);
     }
 
     private static float DeckY(int seat) => seat switch
