@@ -24,10 +24,15 @@ public sealed class CardWatch : Behavior
     private bool _showdown;
     private bool _selectDone;
 
-    /// <summary>The table the app plays at: a 2-card round dealt by seat 0 in the rabbit skin, paced so the cards can be read.</summary>
+    /// <summary>
+    /// The table the app plays at: the table trip's entry, resync and notice, then a 2-card round dealt
+    /// by seat 0 in the rabbit skin, paced so that the cards can be read.
+    /// </summary>
     public static TableServer Serve(GatewaySimulator gateway) =>
-        new TableServer(new TableOptions { CardSkin = "card_rabbit" })
-            .Serve(gateway, new TableScript().Dealer().Entry().CardRound2(lastCallerSeat: 3, showdownSeconds: 4.5).Exit());
+        new TableServer(new TableOptions { CardSkin = "card_rabbit" }).Serve(gateway, new TableScript().Dealer().Entry()
+            .Do(t => t.Send(t.Resync(true)))
+            .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, TableWatch.WelcomeNotice))
+            .CardRound2(lastCallerSeat: 3, showdownSeconds: 4.5).Exit());
 
     public static CardWatch Start(Action<string> print)
     {

@@ -11,7 +11,7 @@ public class TableTripTests
         var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
         try
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
+            var options = AppOptions.Parse(["--data-dir", dir, "--log-level", "Info"], out var error);
             Assert.Null(error);
             var output = new StringWriter();
 
@@ -25,6 +25,7 @@ public class TableTripTests
                 "scene InGame loaded",
                 "table: seated at logic seat 2, ante 1000",
                 "table: seat 0 루모라0001 100만",
+                "table: notice \"섯다 테이블에 오신 것을 환영합니다.\"",
                 "table: game start, ante 1000, pot 3000",
                 "table: own cards",
                 "table: turn of 루모라0002, allowed die,check,bbing,half",
@@ -48,6 +49,9 @@ public class TableTripTests
                 at = found;
             }
             Assert.DoesNotContain("log Exception", text);
+            // The resync's identity value reaches the session record but never the output.
+            Assert.Contains("table: resync", text);
+            Assert.DoesNotContain(new Zevuz.Sim.Table.TableOptions().Hci, text);
         }
         finally
         {
