@@ -75,6 +75,7 @@ public class DealerTests : CardTable
         Step(1.5);
         Assert.Empty(Mine.cardList);
         Assert.Equal(20, Dealer.mainDeck!.Count);
+        Assert.Contains(Host.Log.Recent, e => e.Message.StartsWith("No deal", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -216,6 +217,7 @@ public class DealerTests : CardTable
         Dealer.OBB_RecvOpenGiveupCardResult();
         Step(1.0);
         Assert.All(DeckAt(3).cardList, c => Assert.True(c.isBack));
+        Assert.Contains(Host.Log.Recent, e => e.Message.Contains("4242", StringComparison.Ordinal));
 
         Shared.GetPlayerBySeat(3)!.OpenGiveupCard = true;
         Dealer.OBB_RecvOpenGiveupCardResult();

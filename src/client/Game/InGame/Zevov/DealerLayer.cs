@@ -97,7 +97,12 @@ public class DealerLayer : InGameLayer<DealerLayer>
         foreach (var gsn in shared.resultInfo.winnerUSN?.ToArray() ?? [])
         {
             var player = shared.GetPlayerByUSN(gsn);
-            if (player == null || !player.OpenGiveupCard)
+            if (player == null)
+            {
+                Host.Log.Warning($"Give-up hand of {gsn}: nobody of that id is seated.");
+                continue;
+            }
+            if (!player.OpenGiveupCard)
                 continue;
             DeckAt(shared.GetDisplaySeatByGSN(gsn))?.ShowOpenGiveupCard(0);
         }
@@ -171,7 +176,10 @@ public class DealerLayer : InGameLayer<DealerLayer>
         var a = shared.GetPlayerCnt(true);
         var bossSeat = shared.GetDisplaySeatByGSN(shared.bossGSN);
         if (bossSeat < 0 || mainDeck == null || a == 0)
+        {
+            Host.Log.Warning($"No deal: the dealer {shared.bossGSN} is not seated or nobody plays.");
             return;
+        }
         var d = CardSpeed.dealCard.delay;
         var j = 0;
         var seats = deckList.Count;
