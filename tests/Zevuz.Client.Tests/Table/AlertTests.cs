@@ -159,8 +159,8 @@ public class AlertTests : ClientTest
         }
         finally
         {
-            AlertTop.Notifier = () => null;
-            InGameNotify_Achievement.AlertTarget = () => EngineObject.FindOfType<AlertTop>(includeInactive: true);
+            AlertTop.Notifier = () => InGameShared.Instance.achievementNotify;
+            InGameNotify_Achievement.AlertTarget = () => PopupLayer.Instance?.alertTop;
         }
     }
 

@@ -28,7 +28,7 @@ public class TrackingFanOutTests : ClientTest
     [Fact]
     public void PlayMilestonesAtOneTenThirtyAndHundredThenNothing()
     {
-        InGameShared.Instance.roomOption.LabelType = 3;
+        InGameShared.Instance.roomOption.option.LabelType = 3;
         for (var i = 0; i < 105; i++)
             Manager.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.PLAY);
         Assert.Equal(["PLAY(1)", "PLAY(10)", "PLAY(30)", "PLAY(100)"], AttributionNames);
@@ -42,8 +42,8 @@ public class TrackingFanOutTests : ClientTest
     [InlineData(3, true)]
     public void FreeAndFriendTablesAndRematchesDoNotCount(long label, bool rematch)
     {
-        InGameShared.Instance.roomOption.LabelType = label;
-        InGameShared.Instance.isRematch = rematch;
+        InGameShared.Instance.roomOption.option.LabelType = label;
+        InGameShared.Instance.rematchGame = rematch ? 1 : 0;
         Manager.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.PLAY);
         Assert.Empty(Host.Attribution.Events);
         Assert.Equal(0, Manager.EventInfo!.playCount);

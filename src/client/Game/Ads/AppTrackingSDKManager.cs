@@ -25,6 +25,6 @@ public sealed class AppTrackingSDKManager : AppTrackingSDKManager_0<AppTrackingS
             return true;
         var table = InGameShared.Instance;
         // Free (1) and friend (2) tables do not count; the paid labels are 3 to 7.
-        return table.roomOption.LabelType is >= 3 and <= 7 && !table.isRematch;
+        return table.roomOption.option.LabelType is >= 3 and <= 7 && !table.isRematch;
     }
 }

@@ -19,6 +19,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Intro.TestScene.SceneName))
             Zevuz.Client.Game.OutGame.Intro.TestScene.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.InGame.Zevov.InGameSceneBuilder.SceneName))
+            Zevuz.Client.Game.InGame.Zevov.InGameSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

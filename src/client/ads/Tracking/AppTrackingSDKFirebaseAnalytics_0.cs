@@ -76,7 +76,7 @@ public class AppTrackingSDKFirebaseAnalytics_0 : AppTrackingSDKTemplete
             money = current != 0 ? current.ToString(CultureInfo.InvariantCulture) : "null";
         }
 
-        var level = paramDic.TryGetValue("level", out var l) ? l : RVTHandle.IsInGame() ? own?.Level?.ToString(CultureInfo.InvariantCulture) ?? "" : "";
+        var level = paramDic.TryGetValue("level", out var l) ? l : RVTHandle.IsInGame() ? own?.userData.lev.ToString(CultureInfo.InvariantCulture) ?? "" : "";
         if (string.IsNullOrEmpty(level))
         {
             var current = GameData_0.userInfo.level;

@@ -9,7 +9,7 @@ namespace Zevuz.Client.Game.OutGame.Achievement;
 /// Announces at the table, one after another, the season achievements whose reward is waiting and
 /// that were not announced before; the announced serials are kept per account.
 /// </summary>
-public sealed class InGameNotify_Achievement
+public class InGameNotify_Achievement
 {
     public const string LIST_KEY = "achievement_list";
 
@@ -21,16 +21,22 @@ public sealed class InGameNotify_Achievement
 
     public InGameNotify_Achievement() => LoadNewCompleteNotification();
 
-    /// <summary>The table's top alert that announces; found in the table scene.</summary>
-    public static Func<AlertTop?> AlertTarget = () => Zevuz.Engine.Objects.EngineObject.FindOfType<AlertTop>(includeInactive: true);
+    /// <summary>The table's top alert that announces; the popup layer's.</summary>
+    public static Func<AlertTop?> AlertTarget = () => PopupLayer.Instance?.alertTop;
 
     public int countRewardSeason { get; private set; }
 
     public int countCompleteSeason { get; private set; }
 
+    /// <summary>Requests of the achievement progress made so far.</summary>
+    public int requestCount { get; private set; }
+
     /// <summary>Asks for the achievement progress without the loading overlay, so play goes on.</summary>
-    public void RequestAchievementNotify() =>
+    public void RequestAchievementNotify()
+    {
+        requestCount++;
         handle.ReqBusinessContentsJson("ingame/attainment_notify", null, OnRecvAchievementList, false);
+    }
 
     public void OnRecvAchievementList(string url, string json)
     {

@@ -24,4 +24,22 @@ public class ChannelScene : RVTScene<ChannelScene>
         if (!isAutoPopupRunning)
             autoPopupStepsStarted++;
     }
+
+    /// <summary>Review prompts asked for so far.</summary>
+    public int reviewRequests { get; private set; }
+
+    /// <summary>Asks for a review after a marked level-up (clearing the mark) or a first jackpot (1 becomes 0).</summary>
+    public void CheckReviewImprove()
+    {
+        if (GLK.UserDefault.GetBool(GLK.UserDefault.eKEY_BOOL.IS_REVIEW_LEVEL_UP))
+        {
+            GLK.UserDefault.SetBool(GLK.UserDefault.eKEY_BOOL.IS_REVIEW_LEVEL_UP, false);
+            reviewRequests++;
+        }
+        else if (GLK.UserDefault.GetInt(GLK.UserDefault.eKEY_INT.JACKPOT_REVIEW) == 1)
+        {
+            GLK.UserDefault.SetInt(GLK.UserDefault.eKEY_INT.JACKPOT_REVIEW, 0);
+            reviewRequests++;
+        }
+    }
 }

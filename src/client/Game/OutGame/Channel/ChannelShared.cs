@@ -18,6 +18,9 @@ public sealed class ChannelShared : Singleton<ChannelShared>
 
     public eSD_MONEY_TYPE moneyType;
 
+    /// <summary>The lobby shows the level-up popup on return; the table clears it when it announced the level-up itself.</summary>
+    public bool showLevelupPopup = true;
+
     public eSD_ROOM_TYPE roomType;
 
     // What the intro data leave for the lobby and its popups.

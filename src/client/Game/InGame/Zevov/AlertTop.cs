@@ -24,7 +24,14 @@ public class AlertTop : InGameTweenPopup
     public UserTaskInfoValue? _nextData;
 
     /// <summary>Who hands out the next achievement once one has slid in; the table's notifier by default.</summary>
-    public static Func<InGameNotify_Achievement?> Notifier = () => null;
+    public static Func<InGameNotify_Achievement?> Notifier = () => InGameShared.Instance.achievementNotify;
+
+    public int openCount;
+
+    /// <summary>The texts as shown.</summary>
+    public string shownMessage => msgText1?.Text ?? "";
+
+    public string shownMessage2 => msgText2?.Text ?? "";
 
     public string message
     {
@@ -63,6 +70,7 @@ public class AlertTop : InGameTweenPopup
 
     public override void Open()
     {
+        openCount++;
         base.Open();
         _nextData = null;
         var achievement = _taskData != null;

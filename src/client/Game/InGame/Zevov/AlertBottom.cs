@@ -12,6 +12,11 @@ public class AlertBottom : InGameTweenPopup
     public GLKTweener? tweener;
     public float openDelay;
 
+    public int openCount;
+
+    /// <summary>The text as shown.</summary>
+    public string shownMessage => msgText?.Text ?? "";
+
     public string message
     {
         set
@@ -23,6 +28,7 @@ public class AlertBottom : InGameTweenPopup
 
     public override void Open()
     {
+        openCount++;
         base.Open();
         StartRoutine(ShowRoutine());
     }

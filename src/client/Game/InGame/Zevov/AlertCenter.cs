@@ -11,6 +11,13 @@ public class AlertCenter : InGameTweenPopup
     public TextLabel? msgText1;
     public TextLabel? msgText2;
 
+    public int openCount;
+
+    /// <summary>The texts as shown; the second is empty while its line is hidden.</summary>
+    public string shownMessage1 => msgText1?.Text ?? "";
+
+    public string shownMessage2 => msgText2 != null && msgText2.Owner.ActiveSelf ? msgText2.Text : "";
+
     public void ShowAlertCenter(string? msg1, string? msg2)
     {
         if (msgText1 != null)
@@ -27,6 +34,7 @@ public class AlertCenter : InGameTweenPopup
 
     public override void Open()
     {
+        openCount++;
         base.Open();
         StartRoutine(ShowRoutine());
     }

@@ -1,0 +1,6 @@
+namespace Zevuz.Client.Game.InGame.Zevov;
+
+/// <summary>The pot's chips.</summary>
+public class PotMoneyLayer : InGameLayer<PotMoneyLayer>
+{
+}
