@@ -48,6 +48,7 @@ public static partial class InGameSceneBuilder
         popups.alertTop.Owner.SetActive(false);
         popups.alertBottom.Owner.SetActive(false);
         popups.alertCenter.Owner.SetActive(false);
+        BuildTableUi(parts);
     }
 
     // A seat panel hears its own seat's keys; the own panel a few more.

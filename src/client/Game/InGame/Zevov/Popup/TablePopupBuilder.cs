@@ -1,26 +1,34 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.InGame.Zevov.TableUiBuild;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 
-/// <summary>Builds the table's alerts and panels under the popup layer's object; each starts inactive.</summary>
+/// <summary>Builds the content of the table's alerts and panels; each panel's object starts inactive.</summary>
 public static class TablePopupBuilder
 {
-    public static AlertTop BuildAlertTop(EngineObject parent) => Inactive<AlertTop>(parent, "AlertTop", (a, o) =>
+    public static AlertTop BuildAlertTop(EngineObject parent) => FillAlertTop(Inactive<AlertTop>(parent, nameof(AlertTop), (_, _) => { }));
+
+    public static AlertBottom BuildAlertBottom(EngineObject parent) => FillAlertBottom(Inactive<AlertBottom>(parent, nameof(AlertBottom), (_, _) => { }));
+
+    public static AlertCenter BuildAlertCenter(EngineObject parent) => FillAlertCenter(Inactive<AlertCenter>(parent, nameof(AlertCenter), (_, _) => { }));
+
+    public static AlertTop FillAlertTop(AlertTop a)
     {
-        a.container = Node(o, "container");
+        a.container = Node(a.Owner, "container");
         Image(a.container, "bg");
         a.icon = Image(a.container, "icon").Owner;
         a.Icon_Achievement = Image(a.container, "Icon_Achievement", active: false).Owner;
         a.msgText1 = Text(a.container, "msgText1", position: new Vector3(0, 12, 0));
         a.msgText2 = Text(a.container, "msgText2", position: new Vector3(0, -12, 0));
-    });
+        return a;
+    }
 
-    public static AlertBottom BuildAlertBottom(EngineObject parent) => Inactive<AlertBottom>(parent, "AlertBottom", (a, o) =>
+    public static AlertBottom FillAlertBottom(AlertBottom a)
     {
-        a.container = Node(o, "container");
+        a.container = Node(a.Owner, "container");
         Image(a.container, "bg");
         a.msgText = Text(a.container, "msgText");
         var tweener = a.container.AddComponent<GLKTweener>();
@@ -31,13 +39,108 @@ public static class TablePopupBuilder
         tweener.time = 0.3f;
         tweener.easeType = GLKTween.EaseType.easeOutCubic;
         a.tweener = tweener;
-    });
+        return a;
+    }
 
-    public static AlertCenter BuildAlertCenter(EngineObject parent) => Inactive<AlertCenter>(parent, "AlertCenter", (a, o) =>
+    public static AlertCenter FillAlertCenter(AlertCenter a)
     {
-        a.container = Node(o, "container");
+        a.container = Node(a.Owner, "container");
         Image(a.container, "bg");
         a.msgText1 = Text(a.container, "msgText1", position: new Vector3(0, 14, 0));
         a.msgText2 = Text(a.container, "msgText2", position: new Vector3(0, -20, 0));
+        return a;
+    }
+
+    public static PopupRoomInfo BuildRoomInfo(EngineObject parent) => Inactive<PopupRoomInfo>(parent, nameof(PopupRoomInfo), (p, o) =>
+    {
+        p.container = Node(o, "container", active: false);
+        Image(p.container, "bg");
+        p.guideText = Text(p.container, "guideText", position: new Vector3(0, 20, 0));
+        p.infoText = Text(p.container, "infoText", position: new Vector3(0, -20, 0));
+        p.showingEffects = Node(o, "showingEffects", active: false);
     });
+
+    public static PopupRematchChoice BuildRematchChoice(EngineObject parent) => Inactive<PopupRematchChoice>(parent, nameof(PopupRematchChoice), (p, o) =>
+    {
+        p.container = Node(o, "container");
+        Image(p.container, "bg");
+        p.entryMoney = Text(p.container, "entryMoney", position: new Vector3(0, 30, 0));
+        p.callMoney = Text(p.container, "callMoney", position: new Vector3(0, 0, 0));
+        AnswerButton(p, "btnConfirm", "참가", new Vector3(-80, -50, 0), nameof(PopupRematchChoice.OBB_OnConfirm));
+        AnswerButton(p, "btnCancel", "포기", new Vector3(80, -50, 0), nameof(PopupRematchChoice.OBB_OnCancel));
+    });
+
+    private static void AnswerButton(PopupRematchChoice p, string name, string label, Vector3 at, string method)
+    {
+        var obj = Node(p.container, name, at);
+        obj.AddComponent<Image>();
+        obj.AddComponent<Button>().OnClick.AddByName(p, method);
+        Text(obj, "label", label);
+    }
+
+    public static PopupOption BuildOption(EngineObject parent) => Inactive<PopupOption>(parent, nameof(PopupOption), (p, o) =>
+    {
+        p.container = Node(o, "container");
+        p.tabBg = Image(p.container, "tabBg");
+        for (var i = 0; i < 2; i++)
+        {
+            var tab = Node(p.container, "tab" + i, new Vector3(-100 + 200 * i, 200, 0));
+            tab.AddComponent<Image>();
+            tab.AddComponent<Button>().OnClick.AddByName(p, nameof(PopupOption.OBB_SelectTab), i);
+        }
+        var infoObj = Node(p.container, "infoTab");
+        var info = infoObj.AddComponent<PopupTabInfo>();
+        info.textRule = Text(infoObj, "textRule");
+        info.textPlayerCnt = Text(infoObj, "textPlayerCnt");
+        info.textTotalPlayerCnt = Text(infoObj, "textTotalPlayerCnt");
+        info.textAvgPotMoney = Text(infoObj, "textAvgPotMoney");
+        for (var i = 0; i < 5; i++)
+            info.lastWinRank.Add(Text(infoObj, "lastWinRank" + i, position: new Vector3(0, -40 * i, 0)));
+        p.infoTab = info;
+
+        var settingObj = Node(p.container, "settingTab", active: false);
+        var setting = settingObj.AddComponent<PopupTabSetting>();
+        setting.soundEffect = Toggle(settingObj, "soundEffect");
+        setting.soundVoice = Toggle(settingObj, "soundVoice");
+        var voiceRow = Node(settingObj, "voiceRow");
+        setting.voiceContainer = Node(voiceRow, "voiceContainer");
+        setting.textL = Text(setting.voiceContainer, "textL", position: new Vector3(-100, 0, 0));
+        setting.textC = Text(setting.voiceContainer, "textC");
+        setting.textR = Text(setting.voiceContainer, "textR", position: new Vector3(100, 0, 0));
+        Arrow(voiceRow, setting, "btnLeft", -160, nameof(PopupTabSetting.OBB_VoiceLeftClick));
+        Arrow(voiceRow, setting, "btnRight", 160, nameof(PopupTabSetting.OBB_VoiceRightClick));
+        setting.objVibration = Node(settingObj, "objVibration");
+        setting.gameVibration = Toggle(setting.objVibration, "gameVibration");
+        setting.objTextNoti = Text(settingObj, "objTextNoti").Owner;
+        setting.objTextNoti.SetActive(false);
+        setting.gameNavi = Toggle(settingObj, "gameNavi");
+        setting.gameHidden = Toggle(settingObj, "gameHidden");
+        setting.gameBackground = Toggle(settingObj, "gameBackground");
+        p.settingTab = setting;
+
+        var tweener = p.container.AddComponent<GLKTweener>();
+        tweener.autoPlay = false;
+        tweener.mTweenType = GLKTween.TweenType.SCALE;
+        tweener.mFromScale = new Vector3(0.8f, 0.8f, 0.8f);
+        tweener.mToScale = Vector3.One;
+        tweener.time = 0.2f;
+        tweener.easeType = GLKTween.EaseType.easeOutBack;
+        p.tweener = tweener;
+    });
+
+    private static SettingToggleButton Toggle(EngineObject parent, string name)
+    {
+        var obj = Node(parent, name);
+        obj.AddComponent<Image>();
+        var toggle = obj.AddComponent<SettingToggleButton>();
+        obj.AddComponent<Button>().OnClick.AddByName(toggle, nameof(SettingToggleButton.OBB_Click));
+        return toggle;
+    }
+
+    private static void Arrow(EngineObject parent, PopupTabSetting setting, string name, float x, string method)
+    {
+        var obj = Node(parent, name, new Vector3(x, 0, 0));
+        obj.AddComponent<Image>();
+        obj.AddComponent<Button>().OnClick.AddByName(setting, method);
+    }
 }
