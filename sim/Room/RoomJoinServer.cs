@@ -22,6 +22,9 @@ public sealed class RoomJoinServer
     /// <summary>The room contents' own refusal code sent with a refused join.</summary>
     public int ContentsErrorCode { get; set; }
 
+    /// <summary>Raised after a join was answered with success: the session and the room joined.</summary>
+    public event Action<GatewaySession, long>? Joined;
+
     /// <summary>Joins and leaves as received, "random:{category}", "join:{room}", "create:{category}", "leave".</summary>
     public IReadOnlyList<string> Requests
     {
@@ -43,16 +46,19 @@ public sealed class RoomJoinServer
                 var create = GatewayWire.Decode<Ctg.ReqCreateAndJoinRoom>(body);
                 record("create:" + create.Category_id);
                 session.Send(2, 6, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                joined(session, RoomId);
                 return true;
             case 7:
                 var join = GatewayWire.Decode<Ctg.ReqJoinRoom>(body);
                 record("join:" + join.Room_id);
                 session.Send(2, 7, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
+                joined(session, join.Room_id);
                 return true;
             case 8:
                 var random = GatewayWire.Decode<Ctg.ReqRandomJoinRoom>(body);
                 record("random:" + random.Category_id);
                 session.Send(2, 8, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                joined(session, RoomId);
                 return true;
             case 9:
                 var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
@@ -67,6 +73,12 @@ public sealed class RoomJoinServer
     private Err.Error result() => JoinResult == Err.ErrorCode.kSuccess
         ? GatewaySession.Success()
         : new Err.Error { Error_code = JoinResult, Error_string = "refused" };
+
+    private void joined(GatewaySession session, long room)
+    {
+        if (JoinResult == Err.ErrorCode.kSuccess)
+            Joined?.Invoke(session, room);
+    }
 
     private void record(string line)
     {

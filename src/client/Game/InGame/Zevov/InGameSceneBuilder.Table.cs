@@ -1,3 +1,6 @@
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 // The table UI's layers: background, UI root, betting bar, pot, seats, chat and popups, and their subscriptions.
@@ -42,17 +45,30 @@ public static partial class InGameSceneBuilder
         parts.Layer<ChatLayer>();
 
         var popups = parts.Layer<PopupLayer>();
-        popups.alertTop = parts.Child(nameof(AlertTop), popups.Owner).AddComponent<AlertTop>();
-        popups.alertBottom = parts.Child(nameof(AlertBottom), popups.Owner).AddComponent<AlertBottom>();
-        popups.alertCenter = parts.Child(nameof(AlertCenter), popups.Owner).AddComponent<AlertCenter>();
-        popups.alertTop.Owner.SetActive(false);
-        popups.alertBottom.Owner.SetActive(false);
-        popups.alertCenter.Owner.SetActive(false);
+        popups.alertTop = alert<AlertTop>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (text(o, "Message1"), text(o, "Message2")));
+        popups.alertBottom = alert<AlertBottom>(parts, popups, (a, o) => a.msgText = text(o, "Message"));
+        popups.alertCenter = alert<AlertCenter>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (text(o, "Message1"), text(o, "Message2")));
         BuildTableUi(parts);
     }
 
+    private static T alert<T>(InGameSceneParts parts, PopupLayer popups, Action<T, EngineObject> wire) where T : InGameTweenPopup
+    {
+        var obj = parts.Child(typeof(T).Name, popups.Owner);
+        obj.SetActive(false);
+        var alert = obj.AddComponent<T>();
+        wire(alert, obj);
+        return alert;
+    }
+
+    private static TextLabel text(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name);
+        obj.SetParent(parent);
+        return obj.AddComponent<TextLabel>();
+    }
+
     // A seat panel hears its own seat's keys; the own panel a few more.
-    private static void observeSeatPanel(InGameSceneParts parts, Zevuz.Engine.Objects.EngineObject panel, int seat)
+    private static void observeSeatPanel(InGameSceneParts parts, EngineObject panel, int seat)
     {
         foreach (var key in new[]
                  {

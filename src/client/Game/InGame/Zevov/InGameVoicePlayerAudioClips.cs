@@ -1,7 +1,7 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The players' voice clips.</summary>
-public class InGameVoicePlayerAudioClips
+public sealed class InGameVoicePlayerAudioClips
 {
     /// <summary>The betting voices.</summary>
     public enum _BETTING

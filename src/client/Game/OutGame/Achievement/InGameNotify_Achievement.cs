@@ -9,7 +9,7 @@ namespace Zevuz.Client.Game.OutGame.Achievement;
 /// Announces at the table, one after another, the season achievements whose reward is waiting and
 /// that were not announced before; the announced serials are kept per account.
 /// </summary>
-public class InGameNotify_Achievement
+public sealed class InGameNotify_Achievement
 {
     public const string LIST_KEY = "achievement_list";
 

@@ -21,16 +21,26 @@ public static class TablePopupBuilder
         Image(a.container, "bg");
         a.icon = Image(a.container, "icon").Owner;
         a.Icon_Achievement = Image(a.container, "Icon_Achievement", active: false).Owner;
-        a.msgText1 = Text(a.container, "msgText1", position: new Vector3(0, 12, 0));
-        a.msgText2 = Text(a.container, "msgText2", position: new Vector3(0, -12, 0));
+        a.msgText1 = Line(a.container, a.msgText1, "msgText1", 12);
+        a.msgText2 = Line(a.container, a.msgText2, "msgText2", -12);
         return a;
+    }
+
+    // The scene may have made the text lines already: they move into the content.
+    private static TextLabel Line(EngineObject container, TextLabel? existing, string name, float y)
+    {
+        if (existing == null)
+            return Text(container, name, position: new Vector3(0, y, 0));
+        existing.Owner.SetParent(container);
+        existing.Owner.LocalPosition = new Vector3(0, y, 0);
+        return existing;
     }
 
     public static AlertBottom FillAlertBottom(AlertBottom a)
     {
         a.container = Node(a.Owner, "container");
         Image(a.container, "bg");
-        a.msgText = Text(a.container, "msgText");
+        a.msgText = Line(a.container, a.msgText, "msgText", 0);
         var tweener = a.container.AddComponent<GLKTweener>();
         tweener.autoPlay = false;
         tweener.mTweenType = GLKTween.TweenType.POSITION;
@@ -46,8 +56,8 @@ public static class TablePopupBuilder
     {
         a.container = Node(a.Owner, "container");
         Image(a.container, "bg");
-        a.msgText1 = Text(a.container, "msgText1", position: new Vector3(0, 14, 0));
-        a.msgText2 = Text(a.container, "msgText2", position: new Vector3(0, -20, 0));
+        a.msgText1 = Line(a.container, a.msgText1, "msgText1", 14);
+        a.msgText2 = Line(a.container, a.msgText2, "msgText2", -20);
         return a;
     }
 

@@ -1,0 +1,49 @@
+using Zevuz.Protocol;
+
+namespace Zevuz.Sim.Table;
+
+/// <summary>The simulated room: where the client sits, the bots beside it, the room's rules.</summary>
+public sealed class TableOptions
+{
+    /// <summary>The client's logic seat (never 0: a bot is the boss there).</summary>
+    public int ClientSeat { get; set; } = 2;
+
+    /// <summary>The client's money at the table.</summary>
+    public long ClientMoney { get; set; } = 1_000_000;
+
+    /// <summary>The bots: logic seat, member number, nickname, money.</summary>
+    public List<(int seat, long gsn, string nickname, long money)> Bots { get; set; } =
+    [
+        (0, 900001, "봇하나", 2_000_000),
+        (3, 900002, "봇둘", 1_500_000),
+    ];
+
+    public long AnteMoney { get; set; } = 1000;
+
+    /// <summary>0 two cards, 1 three cards.</summary>
+    public int GameRule { get; set; }
+
+    public long BigGameBaseMoney { get; set; } = 100_000;
+
+    /// <summary>The room's channel type (paid tables are 3 to 7).</summary>
+    public long LabelType { get; set; } = 3;
+
+    public long RoomNumber { get; set; } = 7001;
+
+    public long GameMinMoney { get; set; } = 10_000;
+
+    /// <summary>The flow script's time of every listed state, in milliseconds.</summary>
+    public List<(eSD_GAMESTATE state, long ms)> FlowScript { get; set; } =
+    [
+        (eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, 10_000),
+        (eSD_GAMESTATE.SD_GAMESTATE_BETTING_2, 10_000),
+        (eSD_GAMESTATE.SD_GAMESTATE_SELECT_OPEN_CARD, 8_000),
+        (eSD_GAMESTATE.SD_GAMESTATE_SELECT_RANK, 8_000),
+    ];
+
+    /// <summary>Seed of the deal.</summary>
+    public int Seed { get; set; } = 7;
+
+    /// <summary>The resync's identity-verification value for a resumed player.</summary>
+    public string Hci { get; set; } = "SIMHCI-0123456789";
+}

@@ -1,0 +1,42 @@
+namespace Zevuz.Sim.Table;
+
+/// <summary>One occupied seat of the simulated table: the client or a bot, with its money on the table.</summary>
+public sealed class TableSeat
+{
+    public TableSeat(int logicSeat, long gsn, string nickname, long money, bool isClient)
+    {
+        LogicSeat = logicSeat;
+        Gsn = gsn;
+        Nickname = nickname;
+        CMoney = money;
+        IsClient = isClient;
+    }
+
+    public int LogicSeat { get; }
+
+    public long Gsn { get; }
+
+    public string Nickname { get; }
+
+    public bool IsClient { get; }
+
+    /// <summary>Money carried at the table.</summary>
+    public long CMoney { get; set; }
+
+    /// <summary>Money of the safe part; the seat shows <see cref="TotalMoney"/>.</summary>
+    public long SMoney { get; set; }
+
+    public long TotalMoney => CMoney + SMoney;
+
+    /// <summary>What the seat has put into the pot in the current betting round.</summary>
+    public long RoundBet { get; set; }
+
+    /// <summary>What the seat has put into the pot this game.</summary>
+    public long GameBet { get; set; }
+
+    public bool Folded { get; set; }
+
+    public List<int> Cards { get; } = [];
+
+    public int UserState { get; set; } = 1;
+}

@@ -1,0 +1,239 @@
+using Zevuz.Protocol;
+using Zevuz.Sim.Gateway;
+using Ctr = hlm.rvt.protocol.client_to_room;
+using Err = hlm.rvt.protocol.error;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
+using Rtc = hlm.rvt.protocol.room_to_client;
+
+namespace Zevuz.Sim.Table;
+
+/// <summary>
+/// The table server behind the room forward: seats the client beside bots, runs a script, keeps a
+/// money ledger a seat (snapshotted after every message it sends) and records each client message.
+/// Calls come on the gateway's reading threads; one lock keeps the script in order.
+/// </summary>
+public sealed partial class TableServer : IBackendServer
+{
+    public const int RoomServerType = 2;
+
+    private readonly Lock gate = new();
+    private readonly List<ReceivedMessage> received = [];
+    private readonly List<LedgerEntry> ledger = [];
+    private readonly List<short> sent = [];
+    private readonly List<TableStep> steps = [];
+    private int position;
+    private bool waiting;
+
+    public TableServer(TableOptions? options = null)
+    {
+        Options = options ?? new TableOptions();
+        Random = new Random(Options.Seed);
+        foreach (var (seat, gsn, nickname, money) in Options.Bots)
+            Seats.Add(new TableSeat(seat, gsn, nickname, money, false));
+        BossGsn = Seats.Count > 0 ? Seats.MinBy(s => s.LogicSeat)!.Gsn : -1;
+        OwnerGsn = BossGsn;
+    }
+
+    public TableOptions Options { get; }
+
+    public Random Random { get; }
+
+    public GatewaySession? Session { get; private set; }
+
+    /// <summary>The occupied seats (the client's among them once attached).</summary>
+    public List<TableSeat> Seats { get; } = [];
+
+    public TableSeat? Client => Seats.FirstOrDefault(s => s.IsClient);
+
+    public long Pot { get; set; }
+
+    public long BossGsn { get; set; }
+
+    public long OwnerGsn { get; set; }
+
+    /// <summary>The card each player opened this game (3 cards), by member number.</summary>
+    public Dictionary<long, int> OpenCards { get; } = new();
+
+    /// <summary>The pair each player shows this game (3 cards), by member number.</summary>
+    public Dictionary<long, (int, int)> ShownPairs { get; } = new();
+
+    /// <summary>The game state last announced.</summary>
+    public eSD_GAMESTATE State { get; set; } = eSD_GAMESTATE.SD_GAMESTATE_WAIT_CAN_PLAY;
+
+    /// <summary>The client's nickname in the entry answer.</summary>
+    public string ClientNickname { get; set; } = "플레이어";
+
+    /// <summary>The script has run to its end.</summary>
+    public bool Finished
+    {
+        get
+        {
+            lock (gate)
+            {
+                return position >= steps.Count;
+            }
+        }
+    }
+
+    /// <summary>Fails a waiting test with the reason a step threw.</summary>
+    public Exception? Failure { get; private set; }
+
+    public IReadOnlyList<ReceivedMessage> Received
+    {
+        get
+        {
+            lock (gate)
+            {
+                return received.ToArray();
+            }
+        }
+    }
+
+    /// <summary>The types sent so far, in order.</summary>
+    public IReadOnlyList<short> Sent
+    {
+        get
+        {
+            lock (gate)
+            {
+                return sent.ToArray();
+            }
+        }
+    }
+
+    /// <summary>The money after every sent table message, in order.</summary>
+    public IReadOnlyList<LedgerEntry> Ledger
+    {
+        get
+        {
+            lock (gate)
+            {
+                return ledger.ToArray();
+            }
+        }
+    }
+
+    public TableSeat SeatOf(long gsn) => Seats.First(s => s.Gsn == gsn);
+
+    public TableSeat? SeatAt(int logicSeat) => Seats.FirstOrDefault(s => s.LogicSeat == logicSeat);
+
+    /// <summary>
+    /// Puts this table behind the gateway's room forward: every successful join seats the joining
+    /// client and runs <paramref name="script"/> from its start.
+    /// </summary>
+    public TableServer Serve(GatewaySimulator gateway, TableScript script)
+    {
+        ArgumentNullException.ThrowIfNull(gateway);
+        gateway.Room = this;
+        gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer();
+        gateway.RoomJoin.Joined += (session, _) => Attach(session, script);
+        return this;
+    }
+
+    /// <summary>Seats the client of <paramref name="session"/> and runs <paramref name="script"/> from its start.</summary>
+    public void Attach(GatewaySession session, TableScript script)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(script);
+        lock (gate)
+        {
+            Session = session;
+            Seats.RemoveAll(s => s.IsClient);
+            Seats.Add(new TableSeat(Options.ClientSeat, session.Gsn, ClientNickname, Options.ClientMoney, true));
+            Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
+            steps.Clear();
+            steps.AddRange(script.Steps);
+            position = 0;
+            waiting = false;
+            pump(null);
+        }
+    }
+
+    /// <summary>Moves the script to another session (a new connection after a drop), keeping its place.</summary>
+    public void Reattach(GatewaySession session)
+    {
+        lock (gate)
+        {
+            Session = session;
+            if (!waiting)
+                pump(null);
+        }
+    }
+
+    public void OnRequest(BackendRequest request)
+    {
+        if (request.Type != 1)
+            return;
+        var contents = request.Read<Ctr.ForwardToRoomContents>().Contents_message ?? [];
+        TableCodec.TryDecode(contents, out var message, out var type);
+        lock (gate)
+        {
+            Session ??= request.Session;
+            received.Add(new ReceivedMessage(type, message, contents));
+            if (message != null)
+                pump((type, message));
+        }
+    }
+
+    // Runs steps until one waits; a client message first goes to the waiting step.
+    private void pump((short type, CS_Message message)? incoming)
+    {
+        try
+        {
+            if (incoming is { } m && waiting)
+            {
+                if (!steps[position].Receive(this, m.type, m.message))
+                    return;
+                waiting = false;
+                position++;
+            }
+            while (position < steps.Count)
+            {
+                if (!steps[position].Run(this))
+                {
+                    waiting = true;
+                    return;
+                }
+                position++;
+            }
+        }
+        catch (Exception e)
+        {
+            Failure ??= e;
+            position = steps.Count;
+        }
+    }
+
+    // ----- sending -----
+
+    /// <summary>Sends a table message (its prefix is the union's type) and notes the ledger after it.</summary>
+    public void Send(SC_Message message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        SendContents(TableCodec.Encode(message), message.Type);
+    }
+
+    /// <summary>Sends room contents exactly as given (garbage, short or mismatched payloads).</summary>
+    public void SendContents(byte[] contents, short type = -1)
+    {
+        Session?.SendForwarded(RoomServerType, 6, 1, new Rtc.ForwardFromRoomContents { Contents_message = contents });
+        sent.Add(type);
+        ledger.Add(new LedgerEntry(ledger.Count, type, Seats.ToDictionary(s => s.Gsn, s => s.TotalMoney), Pot));
+    }
+
+    /// <summary>The platform's notice that the player was taken out of the room.</summary>
+    public void SendLeaveNotice() =>
+        Session?.Send(2, 10, new Gtc.NtfLeaveRoom { Reason = hlm.rvt.protocol.RemoveUserReason.kFromRoomContents });
+
+    /// <summary>The platform's notice that a room message was not delivered.</summary>
+    public void SendErrorForward() =>
+        Session?.Send(2, 4, new Gtc.ErrorForwardMessage
+        {
+            Result = new Err.Error { Error_code = Err.ErrorCode.kInvalidParameter, Error_string = "room gone" },
+            Server_type = RoomServerType,
+            Enveloped_message = [],
+        });
+
+    /// <summary>Drops the client's connection.</summary>
+    public void Drop() => Session?.Close();
+}
