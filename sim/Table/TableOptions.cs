@@ -8,6 +8,9 @@ public sealed class TableOptions
     /// <summary>The client's logic seat (never 0: a bot is the boss there).</summary>
     public int ClientSeat { get; set; } = 2;
 
+    /// <summary>The client's game id; the login's member number of the session when not set.</summary>
+    public long? ClientGsn { get; set; }
+
     /// <summary>The client's money at the table.</summary>
     public long ClientMoney { get; set; } = 1_000_000;
 

@@ -139,7 +139,7 @@ public sealed partial class TableServer : IBackendServer
         {
             Session = session;
             Seats.RemoveAll(s => s.IsClient);
-            Seats.Add(new TableSeat(Options.ClientSeat, session.Gsn, ClientNickname, Options.ClientMoney, true));
+            Seats.Add(new TableSeat(Options.ClientSeat, Options.ClientGsn ?? session.Gsn, ClientNickname, Options.ClientMoney, true));
             Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
             steps.Clear();
             steps.AddRange(script.Steps);

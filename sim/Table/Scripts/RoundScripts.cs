@@ -41,6 +41,8 @@ public static class RoundScripts
             }
             t.Send(Message(SC_MsgType.kNtfGameStart, m => m.NtfGameStart = new NtfGameStart { PlayerState = t.States() }));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ANTE));
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING));
+            // The ante leaves the seats with the first deal, which reports it.
             foreach (var seat in t.Seats)
             {
                 var ante = Math.Min(t.Options.AnteMoney, seat.CMoney);
@@ -49,7 +51,6 @@ public static class RoundScripts
                 t.Pot += ante;
             }
             t.Deal(cards);
-            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING));
             var client = t.Client;
             t.Send(Message(SC_MsgType.kNtfFirstDealCard, m => m.NtfFirstDealCard = new NtfFirstDealCard
             {

@@ -26,6 +26,9 @@ public class InGameScene : Behavior
     public RVTHandle? rvtHandle;
     public bool skipMsg = true;
 
+    /// <summary>Room messages received so far, handled or dropped.</summary>
+    public int receivedCount { get; private set; }
+
     protected override void Awake()
     {
         rvtHandle ??= new RVTHandle(this);
@@ -46,6 +49,7 @@ public class InGameScene : Behavior
     /// <summary>The room-contents receiver.</summary>
     public void RecvMessage(ForwardFromRoomContents answer)
     {
+        receivedCount++;
         byte[]? bytes = answer == null ? null : answer.ContentsMessage.RealValue;
         if (!ZevovSerializer.Deserialize(bytes, out var message, out var type))
             return;

@@ -1,0 +1,108 @@
+using GLK;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Client.Tests.Session;
+using Zevuz.Protocol;
+using Zevuz.Sim.Table;
+
+namespace Zevuz.Client.Tests.InGame.Core;
+
+/// <summary>A client seated at the simulated table: joined through the gateway, the table scene loaded.</summary>
+public abstract class TableSimTest : SimSessionTest
+{
+    protected const long MyGsn = 1001;
+
+    protected TableServer Table { get; private set; } = null!;
+
+    protected static InGameShared Shared => InGameShared.Instance;
+
+    /// <summary>How the test's player bets: call, check or the ante when allowed, else fold.</summary>
+    protected Func<int, int> Choose { get; set; } = mask =>
+        (mask & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL
+        : (mask & (int)eSD_BET_MASK.BET_CHECK) != 0 ? (int)eSD_BET_MASK.BET_CHECK
+        : (mask & (int)eSD_BET_MASK.BET_BBING) != 0 ? (int)eSD_BET_MASK.BET_BBING
+        : (int)eSD_BET_MASK.BET_DIE;
+
+    /// <summary>Ledger mismatches seen while pumping, "message n: what".</summary>
+    protected List<string> LedgerMismatches { get; } = new();
+
+    protected InGameScene Intake => Shared.roomScene!;
+
+    private int _answeredIndex = -1;
+
+    protected void Seat(TableScript script, TableOptions? options = null, bool enterScene = true)
+    {
+        options ??= new TableOptions();
+        options.ClientGsn ??= MyGsn;
+        GameData_0.userInfo.gsn = MyGsn;
+        Table = new TableServer(options).Serve(Gateway, script);
+        var handle = new RVTHandle();
+        RVT.IAnswer? joined = null;
+        handle.ReqRandomJoinRoom(1, null, null, null, true, a => joined = a);
+        PumpUntil(() => joined != null);
+        if (!enterScene)
+            return;
+        RVTHandle.ChangeScene(pConst.Move.Zevov, false, []);
+        PumpUntil(() => ZevovScene.Instance != null && Shared.roomScene != null);
+    }
+
+    /// <summary>Pumps while the test's player answers its turns and the ledger is compared after every message.</summary>
+    protected void Play(Func<bool> until, double seconds = 15)
+    {
+        PumpUntil(() =>
+        {
+            actOnTurn();
+            compareLedger();
+            return until();
+        }, seconds);
+    }
+
+    private int _compared;
+
+    private void compareLedger()
+    {
+        var scene = Shared.roomScene;
+        if (scene == null || !scene.IsAlive)
+            return;
+        var count = scene.receivedCount;
+        if (count == _compared || count == 0)
+            return;
+        _compared = count;
+        var ledger = Table.Ledger;
+        if (count > ledger.Count)
+            return;
+        var entry = ledger[count - 1];
+        if (Shared.PotMoney != entry.Pot && Shared.gameState != 0)
+            LedgerMismatches.Add($"message {count} ({entry.Type}): pot {Shared.PotMoney} != {entry.Pot}");
+        foreach (var (gsn, total) in entry.Totals)
+        {
+            var player = Shared.GetPlayerByUSN(gsn);
+            if (player != null && player.TotalMoney != total)
+                LedgerMismatches.Add($"message {count} ({entry.Type}): {gsn} {player.TotalMoney} != {total}");
+        }
+    }
+
+    // Answers the latest turn once, when it is ours and the client has handled it.
+    private void actOnTurn()
+    {
+        var i = lastTurnIndex();
+        var scene = Shared.roomScene;
+        if (i < 0 || i == _answeredIndex || scene == null || !scene.IsAlive || scene.receivedCount < i + 1 || Shared.betInfo.betGSN != MyGsn)
+            return;
+        _answeredIndex = i;
+        scene.sendMsg.SendReqBetting(Choose(Shared.betInfo.betType));
+    }
+
+    private int lastTurnIndex()
+    {
+        var sent = Table.Sent;
+        for (var i = sent.Count - 1; i >= 0; i--)
+        {
+            if (sent[i] == (short)SC_MsgType.kNtfBetting)
+                return i;
+        }
+        return -1;
+    }
+
+    protected List<ReceivedMessage> ReceivedOf(CS_MsgType type) => Table.Received.Where(r => r.Type == (short)type).ToList();
+}
