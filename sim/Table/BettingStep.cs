@@ -15,6 +15,9 @@ public sealed class BettingStep : TableStep
     private bool halfMade;
 
     /// <summary>The bet a bot makes: call when there is something to call, else check.</summary>
+    /// <summary>The bets a turn allows, from what is left to call and the round's highest bet.</summary>
+    public Func<long, long, int> Mask { get; set; } = Allowed;
+
     public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } =
         (_, _, allowed) => (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL : (int)eSD_BET_MASK.BET_CHECK;
 
@@ -52,7 +55,7 @@ public sealed class BettingStep : TableStep
             if (seat.Folded)
                 continue;
             var toCall = highest - seat.RoundBet;
-            var allowed = Allowed(toCall, highest);
+            var allowed = Mask(toCall, highest);
             table.Send(TableServer.Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting
             {
                 Usn = seat.Gsn,

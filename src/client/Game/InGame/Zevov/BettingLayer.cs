@@ -1,3 +1,4 @@
+using Zevuz.Protocol;
 using GLK;
 
 namespace Zevuz.Client.Game.InGame.Zevov;

@@ -1,3 +1,4 @@
+using Zevuz.Protocol;
 using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.UrlImage;

@@ -1,3 +1,4 @@
+using Zevuz.Protocol;
 using GLK;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

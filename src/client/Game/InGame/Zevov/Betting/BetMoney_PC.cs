@@ -1,3 +1,4 @@
+using Zevuz.Protocol;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -1,3 +1,4 @@
+using Zevuz.Protocol;
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The betting bar's fixed tables: button layouts, phone labels and what each bet costs.</summary>

@@ -4,7 +4,7 @@ using Zevuz.Client.Game.OutGame.Achievement;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
-namespace Zevuz.Client.Tests.Table;
+namespace Zevuz.Client.Tests.InGame.Ui;
 
 public class AlertTests : ClientTest
 {

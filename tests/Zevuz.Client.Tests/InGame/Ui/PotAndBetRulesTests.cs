@@ -1,7 +1,8 @@
+using Zevuz.Protocol;
 using Zevuz.Client.Game.InGame.Zevov;
 using static Zevuz.Client.Game.InGame.Zevov.ePOT_MONEY_UNIT;
 
-namespace Zevuz.Client.Tests.Table;
+namespace Zevuz.Client.Tests.InGame.Ui;
 
 public class PotAndBetRulesTests
 {

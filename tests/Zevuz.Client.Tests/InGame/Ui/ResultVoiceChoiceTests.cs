@@ -1,7 +1,7 @@
 using Zevuz.Client.Game.InGame.Zevov;
 using Seat = Zevuz.Client.Game.InGame.Zevov.ResultVoiceChoice.Seat;
 
-namespace Zevuz.Client.Tests.Table;
+namespace Zevuz.Client.Tests.InGame.Ui;
 
 public class ResultVoiceChoiceTests
 {
