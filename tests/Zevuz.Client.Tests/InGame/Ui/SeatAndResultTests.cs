@@ -1,0 +1,101 @@
+using GLK;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Protocol;
+using Zevuz.Sim.Http;
+using Zevuz.Sim.Table;
+using Zevuz.Sim.Table.Scripts;
+using static Zevuz.Sim.Table.Scripts.TableUiScripts;
+
+namespace Zevuz.Client.Tests.InGame.Ui;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class SeatAndResultTests : TableUiSimTest
+{
+    private const long Bot1 = 900001, Bot2 = 900002;
+
+    private void SeatAndWait(TableScript script, TableOptions? options = null)
+    {
+        Seat(script, options);
+        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(Bot2) != null);
+    }
+
+    [Fact]
+    public void Panels_show_names_money_and_no_waiting_message_outside_a_game_and_survive_bad_pictures()
+    {
+        using var http = HttpHost.Start();
+        SeatPictures.Serve(http, slowBy: TimeSpan.FromMilliseconds(300));
+        var urls = new Dictionary<long, string>
+        {
+            [MyGsn] = http.Url(SeatPictures.GoodPath(0)),
+            [Bot1] = http.Url(SeatPictures.Missing),
+            [Bot2] = http.Url(SeatPictures.NotAnImage),
+        };
+        SeatAndWait(new TableScript().Entry(), new TableOptions { PictureUrl = s => urls[s.Gsn] });
+        PumpUntil(() => Seats.users.Count(u => u.container!.ActiveSelf) == 3);
+
+        var me = Seats.myInfo!;
+        Assert.Same(Seats.users[0], me);
+        Assert.Equal("100만", me.moneyText);
+        Assert.Equal("플레이어", me.nickName!.Text);
+        Assert.Equal("200만", Seats.GetUserInfo(Bot1)!.moneyText);
+        Assert.Equal(3, Seats.playerCount);
+        Assert.Null(Seats.GetUserInfo(-1L));
+        Assert.All(Seats.users, u => Assert.False(u.wait!.ActiveSelf));
+
+        // A picture that is missing or not an image leaves its panel drawn.
+        PumpUntil(() => http.Hits.Count >= 3, 5);
+        Host.Step(0.5);
+        Assert.All(Seats.users.Where(u => u.info?.userData.GSN > 0), u => Assert.True(u.container!.ActiveSelf));
+        Assert.Equal(urls[MyGsn], me.photo!.mImageURL);
+        Assert.Empty(Failures);
+    }
+
+    [Fact]
+    public void The_waiting_message_shows_for_a_waiting_player_while_a_game_runs()
+    {
+        SeatAndWait(new TableScript().Entry());
+        var bot = Seats.GetUserInfo(Bot1)!;
+        bot.info!.userState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
+        foreach (var (state, shown) in new[] { (1, false), (2, false), (8, true), (22, false) })
+        {
+            Shared.mGameState = state;
+            bot.activeWaitMessage = true;
+            Assert.True(shown == bot.wait!.ActiveSelf, "state " + state);
+        }
+    }
+
+    [Fact]
+    public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
+    {
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
+        SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
+            new SeatResult(MyGsn, eSD_RANK.RANK_6, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
+            new SeatResult(Bot1, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+            new SeatResult(Bot2, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE, ShowDdang: true)));
+        PumpUntil(() => Seats.lastOutcome != null);
+
+        Assert.Equal("SfxWinLow", Seats.lastOutcome!.sfx);
+        // the compared loser is the later of two equal losers: the one-point line
+        Assert.Equal("VoicePlayerWinRank1", Seats.lastOutcome.voice);
+        Assert.Contains("winner 0", ResultLayer.Instance!.played);
+        Assert.Contains(ResultLayer.Instance.played, p => p.StartsWith("ddangLoser", StringComparison.Ordinal));
+        Assert.Equal(pConst.Setting.eVIBRATE_PATTERN.NONE, Seats.lastVibration);
+        Host.Step(0.1);
+        Assert.Equal(TableMoney.Text(Table.Client!.TotalMoney, 2), Seats.myInfo!.moneyText);
+        Assert.Equal(Shared.GetPlayerBySeat(0)!.TotalMoney, Table.Client.TotalMoney);
+    }
+
+    [Fact]
+    public void A_resync_in_the_result_state_replays_the_marks_without_sound_voice_or_payout()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1).ResyncInResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, Bot1));
+        PumpUntil(() => Shared.mGameState == (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT && Shared.resultInfo.winnerUSN?.Count == 1);
+        var before = TableSound.Recent.Count;
+        Seats.UserDataListUpdate();
+
+        Assert.Contains($"winner {Seats.GetUserInfo(Bot1)!.seat}", ResultLayer.Instance!.played);
+        Assert.Null(Seats.lastOutcome);
+        Assert.Equal(before, TableSound.Recent.Count);
+        Assert.NotEqual(7, PotMoneyLayer.Instance!.myCanvas!.SortingOrder);
+    }
+}
