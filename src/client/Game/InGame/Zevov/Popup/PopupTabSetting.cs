@@ -42,7 +42,8 @@ public class PopupTabSetting : Behavior
     {
         _initialized = true;
         voiceList.Clear();
-        foreach (var type in Enum.GetValues<eVOICE_TYPE>())
+        // The table offers the first five voices.
+        foreach (var type in Enum.GetValues<eVOICE_TYPE>().Where(v => v <= eVOICE_TYPE.FEMALE_2))
             voiceList.Add(new voiceItem { name = VoiceHelper.ToString(type), displayName = VoiceHelper.ToName(type) });
         voiceCount = voiceList.Count;
         Bind(soundEffect, OnChangeEffect);
