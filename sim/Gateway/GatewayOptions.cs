@@ -1,3 +1,5 @@
+using Zevuz.Sim.Accounts;
+
 namespace Zevuz.Sim.Gateway;
 
 /// <summary>How the simulated gateway answers; change before or between connections.</summary>
@@ -21,8 +23,8 @@ public sealed class GatewayOptions
     /// <summary>Lobby category reported as the user's location at login.</summary>
     public int LobbyCategory { get; set; } = 1;
 
-    /// <summary>Member number given to a login whose member information is not a number.</summary>
-    public long DefaultGsn { get; set; } = 1001;
+    /// <summary>The account a login signs in as when its member information names none the simulator knows.</summary>
+    public SimAccount Account { get; set; } = SimAccounts.Default;
 
     public byte[]? SessionInfo { get; set; }
 

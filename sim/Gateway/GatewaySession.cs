@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Zevuz.Sim.Accounts;
 using Thrift.Protocol;
 using Ctg = hlm.rvt.protocol.client_to_user_gateway;
 using C2C = hlm.rvt.protocol.contents_to_contents;
@@ -32,6 +35,9 @@ public sealed class GatewaySession
     public long Gsn { get; private set; }
 
     public bool LoggedIn { get; private set; }
+
+    /// <summary>The simulated account of the game's login; none before one, or for a plain-number login.</summary>
+    public SimAccount? Account { get; private set; }
 
     /// <summary>Seconds of the last pause notice; null when not paused.</summary>
     public int? PausedFor { get; private set; }
@@ -195,14 +201,15 @@ public sealed class GatewaySession
 
     private void HandleLogin(Ctg.ReqLogin login, GatewayOptions options)
     {
-        if (options.RedirectHost is not null)
+        var toItself = options.RedirectHost is null;
+        if (!toItself || gateway.Login.TakeRedirect())
         {
             Send(2, 2, new Gtc.AnsLogin
             {
                 Request_key = login.Request_key,
                 Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
-                Ip = options.RedirectHost,
-                Port = options.RedirectPort,
+                Ip = options.RedirectHost ?? GatewaySimulator.Host,
+                Port = toItself ? (IsWebSocket ? gateway.WsPort : gateway.TcpPort) : options.RedirectPort,
             });
             return;
         }
@@ -216,7 +223,7 @@ public sealed class GatewaySession
             return;
         }
 
-        Gsn = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var gsn) ? gsn : options.DefaultGsn;
+        Gsn = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var gsn) ? gsn : options.Account.MemberNumber;
         LoggedIn = true;
         Send(2, 2, new Gtc.AnsLogin { Request_key = login.Request_key, Result = Success(), Gsn = Gsn, Contents_result = "OK" });
         Send(2, 13, new Gtc.NtfLoginComplete
@@ -235,7 +242,9 @@ public sealed class GatewaySession
     {
         var script = gateway.Login;
         var answer = script.Next(login.Member_info, login.Membership_type);
-        Gsn = options.DefaultGsn;
+        var account = AccountOf(login.Member_info) ?? options.Account;
+        Account = account;
+        Gsn = account.MemberNumber;
         var result = answer.ResultCode == 0 ? Success() : new Err.Error { Error_code = (Err.ErrorCode)answer.ResultCode, Error_string = answer.ResultText };
         Send(2, 2, new Gtc.AnsLogin { Request_key = login.Request_key, Result = result, Gsn = Gsn, Contents_result = answer.Contents });
         if (!answer.Complete)
@@ -249,8 +258,27 @@ public sealed class GatewaySession
                 Type = script.AttachedInRoom ? hlm.rvt.protocol.UserLocationType.kRoom : hlm.rvt.protocol.UserLocationType.kLobby,
                 Category_id = script.AttachedInRoom ? script.RoomCategory : options.LobbyCategory,
             },
-            Session_info = Encoding.UTF8.GetBytes(script.SessionInfo),
+            Session_info = Encoding.UTF8.GetBytes(script.SessionInfo ?? account.SessionInfo),
         });
+    }
+
+    /// <summary>The known account whose portal token the game's member information ("ver2|" and JSON) carries.</summary>
+    internal static SimAccount? AccountOf(byte[]? memberInfo)
+    {
+        if (memberInfo is null)
+            return null;
+        var text = Encoding.UTF8.GetString(memberInfo);
+        var start = text.IndexOf('|', StringComparison.Ordinal);
+        try
+        {
+            return JsonNode.Parse(text[(start + 1)..]) is JsonObject info && info["lumora_plus"] is JsonValue token && token.TryGetValue<string>(out var value)
+                ? SimAccounts.ByAccessToken(value)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private void HandleForward(EnvelopeContent? envelope)

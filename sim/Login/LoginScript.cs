@@ -24,8 +24,35 @@ public sealed class LoginScript
 
     public int RoomCategory { get; set; } = 100;
 
-    /// <summary>The session information text of the login-complete notice.</summary>
-    public string SessionInfo { get; set; } = "{\"usn\":7001}";
+    /// <summary>The session information text of the login-complete notice; null sends the signed-in account's.</summary>
+    public string? SessionInfo { get; set; }
+
+    /// <summary>When set, every login is answered with "incorrect server" naming this same gateway, so the client goes round in a circle.</summary>
+    public bool RedirectEveryLogin { get; set; }
+
+    /// <summary>Logins redirected to this same gateway so far.</summary>
+    public int Redirects => _redirects;
+
+    private int _redirects;
+    private int _pendingRedirects;
+
+    /// <summary>The next <paramref name="count"/> logins are redirected to this same gateway.</summary>
+    public void RedirectNext(int count) => Interlocked.Add(ref _pendingRedirects, count);
+
+    /// <summary>Whether this login is redirected; counts it when it is.</summary>
+    internal bool TakeRedirect()
+    {
+        if (!RedirectEveryLogin)
+        {
+            var pending = Volatile.Read(ref _pendingRedirects);
+            while (pending > 0 && Interlocked.CompareExchange(ref _pendingRedirects, pending - 1, pending) != pending)
+                pending = Volatile.Read(ref _pendingRedirects);
+            if (pending <= 0)
+                return false;
+        }
+        Interlocked.Increment(ref _redirects);
+        return true;
+    }
 
     public void Enqueue(LoginAnswer answer) => _queue.Enqueue(answer);
 

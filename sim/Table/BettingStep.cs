@@ -14,12 +14,14 @@ public sealed class BettingStep : TableStep
     private long highest;
     private bool halfMade;
 
-    /// <summary>The bet a bot makes: call when there is something to call, else check.</summary>
     /// <summary>The bets a turn allows, from what is left to call and the round's highest bet.</summary>
     public Func<long, long, int> Mask { get; set; } = Allowed;
 
-    public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } =
-        (_, _, allowed) => (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL : (int)eSD_BET_MASK.BET_CHECK;
+    /// <summary>The bet a bot makes: the boss opens with the ante, the others call when there is something to call, else check.</summary>
+    public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } = (table, seat, allowed) =>
+        (allowed & (int)eSD_BET_MASK.BET_BBING) != 0 && seat.Gsn == table.BossGsn ? (int)eSD_BET_MASK.BET_BBING
+        : (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL
+        : (int)eSD_BET_MASK.BET_CHECK;
 
     public override bool Run(TableServer table)
     {

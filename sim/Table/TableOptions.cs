@@ -1,4 +1,5 @@
 using Zevuz.Protocol;
+using Zevuz.Sim.Accounts;
 
 namespace Zevuz.Sim.Table;
 
@@ -17,8 +18,8 @@ public sealed class TableOptions
     /// <summary>The bots: logic seat, member number, nickname, money.</summary>
     public List<(int seat, long gsn, string nickname, long money)> Bots { get; set; } =
     [
-        (0, 900001, "봇하나", 2_000_000),
-        (3, 900002, "봇둘", 1_500_000),
+        (0, SimAccounts.Second.Gsn, SimAccounts.Second.Nickname, 2_000_000),
+        (3, SimAccounts.Third.Gsn, SimAccounts.Third.Nickname, 1_500_000),
     ];
 
     public long AnteMoney { get; set; } = 1000;

@@ -139,7 +139,9 @@ public sealed partial class TableServer : IBackendServer
         {
             Session = session;
             Seats.RemoveAll(s => s.IsClient);
-            Seats.Add(new TableSeat(Options.ClientSeat, Options.ClientGsn ?? session.Gsn, ClientNickname, Options.ClientMoney, true));
+            var gsn = Options.ClientGsn ?? session.Gsn;
+            var nickname = Zevuz.Sim.Accounts.SimAccounts.ByMemberNumber(gsn)?.Nickname ?? ClientNickname;
+            Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, Options.ClientMoney, true));
             Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
             steps.Clear();
             steps.AddRange(script.Steps);

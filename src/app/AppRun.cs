@@ -29,11 +29,16 @@ public sealed class AppRun
         _out = output;
     }
 
+    /// <summary>Scripts the embedded simulator before the client starts (tests feed it unusual answers).</summary>
+    public Action<GatewaySimulator>? ConfigureSimulator { get; init; }
+
     public int Run()
     {
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
+        ConfigureSimulator?.Invoke(gateway);
+        var table = TableWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
@@ -54,6 +59,7 @@ public sealed class AppRun
             Version = pConst.Version.info.versionString,
         });
         host.Log.MinKind = _options.LogLevel;
+        AccountWiring.Apply(host, gateway);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry =>
         {
@@ -76,7 +82,7 @@ public sealed class AppRun
         if (road.AtLobby)
         {
             Print("at the lobby's door: the road is done");
-            return 0;
+            return TableWatch.Trip(host, Print, table, limit);
         }
         Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
         return 1;

@@ -739,6 +739,7 @@ public sealed class EngineHost : IDisposable
                     s_current = null;
             }
             RunResets();
+            App.RemoveOwnedFolder();
         }
     }
 

@@ -4,8 +4,8 @@ using Zevuz.Engine;
 namespace LumoraPlus;
 
 /// <summary>
-/// In-client web pages by kind. The pages and their hashed addresses come with the portal
-/// subsystem; until then each page asked for is kept in <see cref="Requests"/>.
+/// In-client web pages by kind. No page opens here yet: each page asked for is kept in
+/// <see cref="Requests"/>, in order.
 /// </summary>
 public static class WebInClient
 {

@@ -21,7 +21,7 @@ public class WindowManager_0 : SingletonMono<WindowManager>
     /// <summary>The escape key's code, as the portal SDK hears it.</summary>
     public const int ESCAPE_KEY = 27;
 
-    /// <summary>Sets the PC window up on the PC portal edition; the window shell itself comes with the portal subsystem.</summary>
+    /// <summary>Marks the PC window as set up on the PC portal edition; no window shell is driven yet.</summary>
     public static void InitManager()
     {
         if (!GLK.GLK_Environment_0.isLumoraStorePC)

@@ -198,10 +198,14 @@ public sealed class PortalSdk
 
     /// <summary>The "value" of a successful login: the session keys and the member record.</summary>
     public static string DefaultLoginValue(long memberId, string accessToken) =>
+        DefaultLoginValue(memberId, accessToken, "루모라" + (memberId % 10000).ToString("D4", CultureInfo.InvariantCulture));
+
+    /// <summary>The "value" of a successful login of the member <paramref name="memberId"/> named <paramref name="nickname"/>.</summary>
+    public static string DefaultLoginValue(long memberId, string accessToken, string nickname) =>
         "{\"contact_require_phone_auth\":false,\"contact_require_import\":false,\"contact_friend_mapping\":false,"
         + "\"changed_register\":false,\"access_token\":" + PortalReply.Quote(accessToken) + ",\"require_profile_update\":false,"
         + "\"member\":{\"member_id\":" + memberId.ToString(CultureInfo.InvariantCulture)
-        + ",\"nickname\":\"루모라" + (memberId % 10000).ToString(CultureInfo.InvariantCulture) + "\",\"reg_path\":\"LM\","
+        + ",\"nickname\":" + PortalReply.Quote(nickname) + ",\"reg_path\":\"LM\","
         + "\"anonymous_yn\":\"N\",\"adult_auth_yn\":\"Y\",\"profile_img_url\":\"\",\"email\":\"player@example.invalid\","
         + "\"crt_dt\":20240101090000}}";
 

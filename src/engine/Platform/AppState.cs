@@ -20,7 +20,8 @@ public sealed class AppState
         Version = options.Version;
         Identifier = options.Identifier;
         CommandLine = options.CommandLine.ToArray();
-        var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(Path.GetTempPath(), "zevuz-engine", Guid.NewGuid().ToString("N")));
+        OwnsRootFolder = options.RootFolder == null;
+        var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(TemporaryParent, Guid.NewGuid().ToString("N")));
         RootFolder = root;
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
@@ -44,6 +45,44 @@ public sealed class AppState
     public string Identifier { get; set; }
 
     public string RootFolder { get; }
+
+    /// <summary>Where an engine started without a root folder makes its own.</summary>
+    public static string TemporaryParent => Path.Combine(Path.GetTempPath(), "zevuz-engine");
+
+    /// <summary>True when the engine made <see cref="RootFolder"/> itself; it goes when the engine stops.</summary>
+    public bool OwnsRootFolder { get; }
+
+    /// <summary>
+    /// Removes the root folder the engine made, and the shared parent once it is empty; a folder the
+    /// caller chose stays. Best effort: a file still held open leaves the folder behind.
+    /// </summary>
+    internal void RemoveOwnedFolder()
+    {
+        if (!OwnsRootFolder)
+            return;
+        for (var attempt = 0; attempt < 3 && Directory.Exists(RootFolder); attempt++)
+        {
+            try
+            {
+                Directory.Delete(RootFolder, recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A download or writer finishing on another thread; try again shortly.
+                Thread.Sleep(50);
+            }
+        }
+        try
+        {
+            var parent = Path.GetDirectoryName(RootFolder);
+            if (parent != null && Directory.Exists(parent) && !Directory.EnumerateFileSystemEntries(parent).Any())
+                Directory.Delete(parent);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Another engine is using it.
+        }
+    }
 
     /// <summary>Persistent files: preferences, the client's own files.</summary>
     public string DataFolder { get; }

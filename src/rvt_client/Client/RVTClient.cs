@@ -25,6 +25,7 @@ public class RVTClient : IRVTClient, IDisposable
     private IConnectionManager? connectionManager;
     private ReqLogin? userInfo;
     private RVTEventCallback? eventCallback;
+    private int loginRedirectsInRow;
 
     public RVTClient()
         : this(new RVTSettings())
@@ -177,6 +178,7 @@ public class RVTClient : IRVTClient, IDisposable
         }
 
         Volatile.Write(ref connectionManager, manager);
+        Volatile.Write(ref loginRedirectsInRow, 0);
         return manager.TryConnect(url);
     }
 
@@ -206,6 +208,7 @@ public class RVTClient : IRVTClient, IDisposable
         }
 
         Volatile.Write(ref connectionManager, manager);
+        Volatile.Write(ref loginRedirectsInRow, 0);
         return manager.TryConnect(urls);
     }
 
@@ -226,6 +229,8 @@ public class RVTClient : IRVTClient, IDisposable
     public void PushEvent(IRVTEvent rvtEvent)
     {
         ArgumentNullException.ThrowIfNull(rvtEvent);
+        if (rvtEvent.EventType == RVTEventType.RecvMessage && rvtEvent.Message is AnsLogin)
+            Volatile.Write(ref loginRedirectsInRow, 0);
         lock (eventQueueLock)
         {
             logger.Trace(rvtEvent.EventType + " pushed");
@@ -270,6 +275,29 @@ public class RVTClient : IRVTClient, IDisposable
         var login = Volatile.Read(ref userInfo);
         if (login is not null)
             Send(login);
+    }
+
+    /// <summary>Login redirects followed since the last login answer the game heard, or the last connect.</summary>
+    public int LoginRedirectsInRow => Volatile.Read(ref loginRedirectsInRow);
+
+    /// <summary>
+    /// Follows a login redirect, silently, unless <see cref="RVTSettings.MaxLoginRedirects"/> were followed
+    /// in a row already: then the connection is dropped and the game gets ErrorConnect.
+    /// </summary>
+    public void FollowLoginRedirect(string ip, int port)
+    {
+        var manager = ConnectionManager;
+        if (manager is null)
+            return;
+        if (Interlocked.Increment(ref loginRedirectsInRow) <= Settings.MaxLoginRedirects)
+        {
+            Reconnect(ip, port);
+            return;
+        }
+
+        Volatile.Write(ref loginRedirectsInRow, 0);
+        logger.Error("Too many login redirects in a row; giving up");
+        manager.TryAbandon(new LoginRedirectLimitException("login redirected more than " + Settings.MaxLoginRedirects + " times in a row"));
     }
 
     public void Reconnect(string ip, int port)

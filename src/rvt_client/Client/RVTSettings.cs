@@ -25,4 +25,10 @@ public sealed class RVTSettings
     /// other thread after that. A peer that stops reading can hold a write for ever.
     /// </summary>
     public TimeSpan CloseWaitLimit { get; set; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// Login redirects followed in a row before a login answer; the next one ends the attempt with
+    /// ErrorConnect. Gateways that send the login round in a circle would otherwise reconnect for ever.
+    /// </summary>
+    public int MaxLoginRedirects { get; set; } = 5;
 }

@@ -11,8 +11,9 @@ public static class PrivateMessageHandler
         ArgumentNullException.ThrowIfNull(client);
         if (message is AnsLogin redirect)
         {
-            // Sent to another gateway: reconnect there and log in again without the game noticing.
-            client.Reconnect(redirect.ip ?? string.Empty, redirect.port);
+            // Sent to another gateway: reconnect there and log in again without the game noticing,
+            // as long as the redirects do not go round in a circle.
+            client.FollowLoginRedirect(redirect.ip ?? string.Empty, redirect.port);
             return;
         }
 

@@ -6,6 +6,9 @@ public interface IConnectionManager
     /// <summary>Drops the connection without telling the game, connects to the URL and sends the kept login again.</summary>
     void TryReconnect(string reconnectUrl);
 
+    /// <summary>Drops the connection without telling the game that it closed, then reports <paramref name="reason"/> as ErrorConnect.</summary>
+    void TryAbandon(Exception reason);
+
     /// <summary>Closes at once, or after the send queue has drained when graceful; the game then gets Disconnected.</summary>
     void TryClose(bool graceful);
 

@@ -186,6 +186,42 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         TryClose(false);
     }
 
+    public virtual void TryAbandon(Exception reason)
+    {
+        ArgumentNullException.ThrowIfNull(reason);
+        lock (reconnectLock)
+        {
+            if (isReconnectFlag)
+            {
+                client.Logger.Debug("Already reconnecting..");
+                return;
+            }
+
+            // Closing under the reconnect flag keeps the Disconnected event back.
+            isReconnectFlag = true;
+            var thread = new Thread(Abandoning)
+            {
+                IsBackground = true,
+                Priority = ThreadPriority.Highest,
+                Name = "RVTTcpAbandonThread",
+            };
+            reconnectThread = thread;
+            try
+            {
+                client.StartThread(thread, reason);
+                return;
+            }
+            catch (Exception e)
+            {
+                client.Logger.Fatal(e.Message);
+                isReconnectFlag = false;
+            }
+        }
+
+        PushErrorConnect(reason);
+        TryClose(false);
+    }
+
     public virtual void TryClose(bool graceful)
     {
         if (SafeIsReconnect)
@@ -460,6 +496,23 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         catch (Exception e)
         {
             client.Logger.Debug(e.Message);
+        }
+    }
+
+    private void Abandoning(object? state)
+    {
+        try
+        {
+            TrySyncClose(false);
+        }
+        catch (Exception e)
+        {
+            client.Logger.Debug(e.Message);
+        }
+        finally
+        {
+            SafeIsReconnect = false;
+            PushErrorConnect((Exception)state!);
         }
     }
 

@@ -118,6 +118,31 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
         }
     }
 
+    public virtual void TryAbandon(Exception reason)
+    {
+        ArgumentNullException.ThrowIfNull(reason);
+        // Closing under the reconnect flag keeps the Disconnected event back.
+        isReconnectFlag = true;
+        var thread = new Thread(Abandoning)
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Highest,
+            Name = "RVTWSAbandonThread",
+        };
+        reconnectThread = thread;
+        try
+        {
+            client.StartThread(thread, reason);
+        }
+        catch (Exception e)
+        {
+            client.Logger.Fatal(e.Message);
+            isReconnectFlag = false;
+            PushErrorConnect(reason);
+            TryClose(false);
+        }
+    }
+
     public virtual void TryClose(bool graceful)
     {
         var runHere = false;
@@ -338,6 +363,29 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
             catch (Exception e)
             {
                 client.Logger.Debug(e.Message);
+            }
+        }
+    }
+
+    private void Abandoning(object? state)
+    {
+        lock (reconnectLock)
+        {
+            try
+            {
+                TryClose(false);
+                var disconnecting = disconnectThread;
+                if (disconnecting is not null && disconnecting != Thread.CurrentThread)
+                    disconnecting.Join(client.Settings.CloseWaitLimit * 4);
+            }
+            catch (Exception e)
+            {
+                client.Logger.Debug(e.Message);
+            }
+            finally
+            {
+                isReconnectFlag = false;
+                PushErrorConnect((Exception)state!);
             }
         }
     }

@@ -251,7 +251,8 @@ public class EnvironmentTests : IDisposable
     [InlineData("LGE LG-F490L", false)]
     [InlineData("lge lg-f490l", false)]
     [InlineData("LGE LG-F490L2", true)]
-    [InlineData("samsung SM-G991N", true)]
+    [InlineData("LGE LG-F490", true)]
+    [InlineData("", true)]
     public void Safe_frame_setting_by_device_model(string model, bool expected)
     {
         Assert.Equal(expected, GLK_Environment_0.IsSafeFrameSetting(model));

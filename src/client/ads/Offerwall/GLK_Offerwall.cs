@@ -2,7 +2,7 @@ using Zevuz.Engine;
 
 namespace Zevuz.Client.Ads.Offerwall;
 
-/// <summary>The offerwall. The ad SDK comes with the ads subsystem; until then showing only counts.</summary>
+/// <summary>The offerwall. Showing it only counts the requests; no ad SDK is called.</summary>
 public static class GLK_Offerwall
 {
     static GLK_Offerwall()

@@ -69,6 +69,10 @@ public abstract partial class RVTConnect_0<T>
                     return;
                 }
                 retryRVTConnectCount--;
+                // During the login the connection is gone as well: the retry connects again rather than
+                // wait in the login state for an answer that cannot come.
+                if (currentState.CheckState(eRVT_CONNECTION_STATE.RVT_LOGIN))
+                    SetState(eRVT_CONNECTION_STATE.RVT_CONNECT);
                 StartRoutine(ReserveTryRVTConnect());
                 break;
         }

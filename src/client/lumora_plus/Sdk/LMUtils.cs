@@ -31,6 +31,12 @@ public static class LMUtils
         "(\"(?:" + string.Join('|', s_sensitiveKeys.Select(Regex.Escape)) + ")\"\\s*:\\s*)(\"(?:[^\"\\\\]|\\\\.)*\"|-?[0-9][0-9.eE+-]*|true|false)",
         RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
 
+    // The same keys in a query or form ("?hci=…", "&access_token=…"): the value runs to the next
+    // separator. The key must start the pair, so "hci=" is not read as "ci=".
+    private static readonly Regex s_queryValue = new(
+        "(?<=^|[?&;#\\s\"',(\\[{])((?:" + string.Join('|', s_sensitiveKeys.Select(Regex.Escape)) + ")=)[^&;#\\s\"'<>]+",
+        RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
+
     private static Action<string>? appendLog;
 
     static LMUtils() => Zevuz.Engine.EngineHost.RegisterReset(() => appendLog = null);
@@ -70,12 +76,16 @@ public static class LMUtils
     /// <summary>A stand-in for a value that must not be logged: its length only.</summary>
     public static string Mask(string? value) => string.IsNullOrEmpty(value) ? "(empty)" : Masked + "(" + value.Length + ")";
 
-    /// <summary>The text with the values of token, key, secret and personal fields replaced by <see cref="Masked"/>.</summary>
+    /// <summary>
+    /// The text with the values of token, key, secret and personal fields replaced by <see cref="Masked"/>,
+    /// both as JSON members and as query or form pairs.
+    /// </summary>
     public static string Redact(string? text)
     {
         if (string.IsNullOrEmpty(text))
             return "";
-        return s_jsonValue.Replace(text, m => m.Groups[1].Value + "\"" + Masked + "\"");
+        var json = s_jsonValue.Replace(text, m => m.Groups[1].Value + "\"" + Masked + "\"");
+        return s_queryValue.Replace(json, m => m.Groups[1].Value + Masked);
     }
 
     /// <summary>A JSON text indented for reading, three spaces a level; strings are not looked into.</summary>

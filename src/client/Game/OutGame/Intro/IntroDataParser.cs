@@ -35,9 +35,10 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToIntro(doc != null, "IN010", "intro API Response is null");
-        GlobalPopup_0.AssertToIntro(doc!.GetLong("result") > 0, "IN011", "로그인 후 인트로 데이터 조회 실패");
+        // A "result" that is not a number is no success either.
+        GlobalPopup_0.AssertToIntro(TryReadLong(doc!, "result", out var result) && result > 0, "IN011", "로그인 후 인트로 데이터 조회 실패");
 
-        var value = doc.GetDictionary("value");
+        var value = doc!.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "IN012", "인트로 데이터 중 value 없음.");
         ParseIntroValue(value!, "auto_payment");
 
@@ -55,27 +56,44 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
     }
 
     /// <summary>
-    /// Steps 5 to 28 of the intro data. An unexpected shape inside the optional blocks ends the reading
-    /// there: the stored notices are cleared and what was read so far stays.
+    /// Steps 5 to 28 of the intro data, under one guard: a value of an unexpected type anywhere in the
+    /// optional blocks ends the reading there, the stored notices are cleared and what was read stays.
+    /// Only the intro asserts get through.
     /// </summary>
     public static void ParseIntroValue(JsonDictionary value, string vipClassKey)
     {
-        if (value.TryGetValue("move_close_info", out var moveClose) && moveClose != null && !value.GetBool("move_close_info"))
-            GlobalPopup_0.GameInfo_Error(eGLK_POPUP_GOTO.INTRO, "MCIF", "move_close_info is false");
-
-        var join = value.GetDictionary("join_lumora_info");
-        GlobalPopup_0.AssertToIntro(join != null, "IN013", "인트로 데이터 중 join_lumora_info 없음.");
-
         try
         {
+            if (value.TryGetValue("move_close_info", out var moveClose) && moveClose != null && !value.GetBool("move_close_info"))
+                GlobalPopup_0.GameInfo_Error(eGLK_POPUP_GOTO.INTRO, "MCIF", "move_close_info is false");
+
+            var join = value.GetDictionary("join_lumora_info");
+            GlobalPopup_0.AssertToIntro(join != null, "IN013", "인트로 데이터 중 join_lumora_info 없음.");
             readOptionalBlocks(value, join!, vipClassKey);
+            InterstitialManager.ParseFromIntro(value);
         }
         catch (Exception e) when (e is not PopupAssertException)
         {
             Log.Warning("intro data: " + e.Message);
             NoticeListController.DeleteNoticeForExpire(true);
         }
-        InterstitialManager.ParseFromIntro(value);
+    }
+
+    /// <summary>A number under <paramref name="key"/> that fits 64 bits; false for anything else.</summary>
+    private static bool TryReadLong(JsonDictionary doc, string key, out long number)
+    {
+        number = 0;
+        if (!doc.TryGetValue(key, out var raw))
+            return true;
+        try
+        {
+            number = doc.GetLong(key);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            return raw == null;
+        }
     }
 
     private static void readOptionalBlocks(JsonDictionary v, JsonDictionary join, string vipClassKey)
@@ -327,9 +345,19 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
         var care = channel.UCPInfo;
         if (care == null)
             return false;
-        var level = care.GetLong("ucp_lv");
-        var amount = care.GetLong("amt_total");
-        var time = care.GetLong("play_time");
+        long level, amount, time;
+        try
+        {
+            level = care.GetLong("ucp_lv");
+            amount = care.GetLong("amt_total");
+            time = care.GetLong("play_time");
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            // A care object that cannot be read is no alert: the player goes on to the lobby.
+            Log.Warning("care program data: " + e.Message);
+            return false;
+        }
         if (level == 0 || care.GetYN("confirm_yn"))
             return false;
         channel.UCPInfo = null;

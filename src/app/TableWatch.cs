@@ -1,0 +1,288 @@
+using GLK;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Engine.Objects;
+using Zevuz.Protocol;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Table;
+using Zevuz.Sim.Table.Scripts;
+
+namespace Zevuz;
+
+/// <summary>
+/// The app's trip to the table: from the lobby it asks for a random room and takes the table route,
+/// prints what a player reads at the table (seats, money, deals, turns, bets, pot, hands, results,
+/// notices, leaving), plays through the senders (call, check or ante, else fold) and leaves by the
+/// back key once a round is over. Kept across scenes; it hears the table's keys by name.
+/// </summary>
+public sealed class TableWatch : Behavior
+{
+    private Action<string> _print = _ => { };
+    private TableServer? _table;
+    private bool _joinAsked;
+    private InGameSceneSubject? _subject;
+    private bool _ownTurn;
+    private bool _roundOver;
+    private bool _backPressed;
+    private int _routes;
+    private bool _seated;
+
+    /// <summary>The player left the table and the route back to the lobby was taken.</summary>
+    public bool BackInLobby { get; private set; }
+
+    /// <summary>Why the trip stopped, when it did.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The table server behind the gateway's room forward, with the app's script: entry, a 2-card round, exit.</summary>
+    public static TableServer Serve(GatewaySimulator gateway) =>
+        new TableServer().Serve(gateway, new TableScript().Entry().Round2Card().Exit());
+
+    /// <summary>Runs the trip from the lobby to the table and back; 0 when the player is back in the lobby.</summary>
+    public static int Trip(Zevuz.Engine.EngineHost host, Action<string> print, TableServer table, double timeoutSeconds)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var watch = Start(print, table);
+        host.RunRealTime(() => watch.BackInLobby || watch.Failure != null, timeoutSeconds);
+        if (watch.BackInLobby)
+        {
+            print("back in the lobby: the table trip is done");
+            return 0;
+        }
+        print(watch.Failure != null ? "the table trip ended: " + watch.Failure : $"the table trip did not end within {timeoutSeconds:0} s");
+        return 1;
+    }
+
+    public static TableWatch Start(Action<string> print, TableServer table)
+    {
+        var obj = new EngineObject(nameof(TableWatch));
+        obj.KeepAcrossLoads();
+        var watch = obj.AddComponent<TableWatch>();
+        watch._print = print;
+        watch._table = table;
+        watch._routes = RVTHandle.RequestedSceneChanges.Count;
+        return watch;
+    }
+
+    protected override void Update()
+    {
+        askForRoom();
+        attach();
+        act();
+        watchRoutes();
+        if (_table?.Failure is { } e && Failure == null)
+            Failure = "table script: " + e.Message;
+    }
+
+    private void askForRoom()
+    {
+        if (_joinAsked || RVTHandle_0.currentSceneName != "Channel" || Loading_0.SceneLoading)
+            return;
+        _joinAsked = true;
+        _print("lobby: asking for a room");
+        new RVTHandle(this).ReqRandomJoinRoom(GameData_0.categoryInfo.channelID, null, null, null, true, answer =>
+        {
+            _print("room joined");
+            RVTHandle.ChangeScene(pConst.Move.Zevov, false, []);
+        });
+    }
+
+    // Subscribes to the keys of each new table scene.
+    private void attach()
+    {
+        var shared = InGameShared.Instance;
+        var subject = shared.roomSubject;
+        if (subject == null || !subject.IsAlive || subject == _subject || shared.playersInfo.Count == 0)
+            return;
+        _subject = subject;
+        var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
+        foreach (var key in Enum.GetNames<InGameSceneSubject.NotifyMsg>())
+            observer.Regist(subject, key, "OBB_" + key);
+        for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
+        {
+            var seatSubject = shared.GetPlayerBySeat(seat)?.stateSubject;
+            if (seatSubject != null)
+                observer.Regist(seatSubject, nameof(PlayerStateSubject.NotifyMsg.UpdateBetMsg), nameof(OBB_UpdateBetMsg));
+        }
+        _print("table: scene InGame started");
+    }
+
+    private void act()
+    {
+        var shared = InGameShared.Instance;
+        var sender = shared.roomScene?.sendMsg;
+        if (sender == null)
+            return;
+        if (_ownTurn)
+        {
+            _ownTurn = false;
+            var mask = shared.betInfo.betType;
+            var bet = choose(mask);
+            _print($"player: {betName(bet)}");
+            sender.SendReqBetting(bet);
+        }
+        if (_roundOver && !_backPressed && ZevovScene.Instance is { } scene)
+        {
+            _backPressed = true;
+            _print("player: back key");
+            scene.OnClickBackKey();
+        }
+    }
+
+    private static int choose(int mask)
+    {
+        foreach (var bet in new[] { eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING })
+        {
+            if ((mask & (int)bet) != 0)
+                return (int)bet;
+        }
+        return (int)eSD_BET_MASK.BET_DIE;
+    }
+
+    private void watchRoutes()
+    {
+        var routes = RVTHandle.RequestedSceneChanges;
+        for (; _routes < routes.Count; _routes++)
+        {
+            var change = routes[_routes];
+            if (!_seated)
+                continue;
+            _print($"table: route {change.sceneType}");
+            if (change.sceneType is pConst.Move.Loading_Channel or pConst.Move.Channel)
+                BackInLobby = true;
+            else if (change.sceneType == pConst.Move.Loading_InGameInvite)
+                Failure = "left for an invitation";
+        }
+    }
+
+    // ----- what the player reads -----
+
+    private static InGameShared shared => InGameShared.Instance;
+
+    private static string money(long amount) => Util.Instance.getDivMoneyString(amount, 2, false, eSTRMONEY_TYPE.NONE);
+
+    private static string name(long gsn)
+    {
+        var player = shared.GetPlayerByUSN(gsn);
+        return player == null ? gsn.ToString(System.Globalization.CultureInfo.InvariantCulture) : player.userData.nickName;
+    }
+
+    private static string cards(PlayerInfo player) =>
+        string.Join(" ", player.GetDeck().Select(c => c == (int)eSD_CARD.SD_CARD_HIDDEN ? "??" : $"{c % 10 + 1}월"));
+
+    private static string betName(int bet) => bet switch
+    {
+        (int)eSD_BET_MASK.BET_DIE => "die",
+        (int)eSD_BET_MASK.BET_CHECK => "check",
+        (int)eSD_BET_MASK.BET_CALL => "call",
+        (int)eSD_BET_MASK.BET_BBING => "bbing",
+        (int)eSD_BET_MASK.BET_DOUBLE => "double",
+        (int)eSD_BET_MASK.BET_QUARTER => "quarter",
+        (int)eSD_BET_MASK.BET_HALF => "half",
+        _ => "bet " + bet,
+    };
+
+    private static string allowed(int mask) =>
+        string.Join(",", Enum.GetValues<eSD_BET_MASK>().Where(b => b != eSD_BET_MASK.BET_NONE && (mask & (int)b) != 0).Select(b => betName((int)b)));
+
+    private readonly long[] _shownSeats = [-1, -1, -1, -1, -1];
+
+    // Prints the seats whose player changed (all of them with everything).
+    private void seats(bool everything = false)
+    {
+        for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
+        {
+            var gsn = shared.GetPlayerBySeat(seat)?.GetGSN() ?? Definition.NULL_GSN;
+            if (!everything && _shownSeats[seat] == gsn)
+                continue;
+            _shownSeats[seat] = gsn;
+            var player = shared.GetPlayerBySeat(seat);
+            if (player != null && gsn != Definition.NULL_GSN)
+                _print($"table: seat {seat} {player.userData.nickName} {money(player.TotalMoney)}");
+            else if (!everything)
+                _print($"table: seat {seat} empty");
+        }
+    }
+
+    public void OBB_RecvAnsUserEntry()
+    {
+        _seated = true;
+        var option = shared.roomOption.option;
+        _print($"table: seated at logic seat {shared.mySeat}, ante {money(option.AnteMoney)}, room {option.RoomNumber}");
+        seats();
+    }
+
+    public void OBB_RecvNtfUserEntry() => seats();
+
+    public void OBB_RecvNtfUserExit() => seats();
+
+    public void OBB_RecvNtfUserDataListUpdate()
+    {
+        _print("table: resync");
+        seats(true);
+    }
+
+    public void OBB_RecvNtfFirstDealCard()
+    {
+        _print($"table: game start, ante {money(shared.roomOption.option.AnteMoney)}, pot {money(shared.PotMoney)}");
+        var own = shared.GetPlayerBySeat(0);
+        if (own != null)
+            _print($"table: own cards {cards(own)}");
+    }
+
+    public void OBB_RecvNtfDealCard()
+    {
+        var own = shared.GetPlayerBySeat(0);
+        if (own != null && own.IsJoinedPlayer())
+            _print($"table: own cards {cards(own)}" + (own.rank.rankDeck is { Count: > 0 } hands ? $" ({hands[0].RankString})" : ""));
+    }
+
+    public void OBB_RecvNtfBetting()
+    {
+        var turn = shared.betInfo;
+        _print($"table: turn of {name(turn.betGSN)}, allowed {allowed(turn.betType)}, call {money(shared.callMoney)}");
+        if (turn.betGSN == GameData_0.userInfo.gsn)
+            _ownTurn = true;
+    }
+
+    public void OBB_UpdateBetMsg()
+    {
+    }
+
+    public void OBB_RecvNtfBettingDataUpdate()
+    {
+        var bettor = shared.betInfo.betGSN;
+        var player = shared.GetPlayerByUSN(bettor);
+        if (player != null)
+            _print($"table: {player.userData.nickName} {betName(player.betMsg.betType)} {money(player.betMsg.betMoney)}, money {money(player.TotalMoney)}, pot {money(shared.PotMoney)}");
+    }
+
+    public void OBB_RecvNtfShowOpenCard()
+    {
+        for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
+        {
+            var player = shared.GetPlayerBySeat(seat);
+            if (player != null && player.GetGSN() != Definition.NULL_GSN && player.IsJoinedPlayer())
+                _print($"table: {player.userData.nickName} shows {cards(player)} ({player.rank.result_rankDeck.RankString})");
+        }
+    }
+
+    public void OBB_RecvNtfResult()
+    {
+        foreach (var gsn in shared.resultInfo.winnerUSN ?? [])
+            _print($"table: winner {name(gsn)}");
+        foreach (var rank in shared.resultInfo.ranking)
+            _print($"table: {name(rank.gsn)} takes {money(rank.takeMoney)}");
+    }
+
+    public void OBB_RecvNtfGameEnd()
+    {
+        _print($"table: game end, pot {money(shared.PotMoney)}");
+        seats(true);
+        _roundOver = true;
+    }
+
+    public void OBB_RecvInfoWindowMsg() => _print("table: notice");
+
+    public void OBB_RecvAnsUserExit() => _print("table: exit answered" + (shared.leaveRoomReserved ? ", leaving" : ""));
+}

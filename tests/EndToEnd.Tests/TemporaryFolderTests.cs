@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+using Zevuz;
+
+namespace EndToEnd.Tests;
+
+[Collection("App")]
+public partial class TemporaryFolderTests
+{
+    [GeneratedRegex(@"data in (?<dir>.+)$", RegexOptions.Multiline)]
+    private static partial Regex DataFolderLine();
+
+    private static (int Code, string Folder) RunWithoutDataDir(params string[] args)
+    {
+        var options = AppOptions.Parse(args, out var error);
+        Assert.Null(error);
+        var output = new StringWriter();
+        var code = new AppRun(options!, output).Run();
+        var match = DataFolderLine().Match(output.ToString());
+        Assert.True(match.Success, output.ToString());
+        // The data folder sits in the run's root folder.
+        return (code, Path.GetDirectoryName(match.Groups["dir"].Value.TrimEnd('\r'))!);
+    }
+
+    [Fact]
+    public void RunsWithoutADataFolderLeaveNoFolderBehindAlsoAfterAFailedRoad()
+    {
+        var (done, first) = RunWithoutDataDir();
+        var (failed, second) = RunWithoutDataDir("--version-url", "http://127.0.0.1:1/appversion/tqb.txt");
+
+        Assert.Equal(0, done);
+        Assert.Equal(1, failed);
+        Assert.NotEqual(first, second);
+        Assert.False(Directory.Exists(first), first);
+        Assert.False(Directory.Exists(second), second);
+        Assert.StartsWith(Path.GetTempPath(), first, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using RVT;
+
+namespace Rvt.Client.Tests.Connection;
+
+public class RedirectLimitTests
+{
+    private static void Connect(ClientHarness h, bool webSocket)
+    {
+        if (webSocket)
+            h.ConnectWs();
+        else
+            h.ConnectTcp();
+    }
+
+    private static void SendLogin(ClientHarness h)
+    {
+        Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
+        h.ExpectMessage<AnsVersion>();
+        Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 5)]
+    [InlineData(false, 1)]
+    public void A_gateway_that_redirects_every_login_ends_in_ErrorConnect_after_the_bound(bool webSocket, int bound)
+    {
+        using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = bound);
+        h.Gateway.Login.RedirectEveryLogin = true;
+        Connect(h, webSocket);
+        var clock = Stopwatch.StartNew();
+
+        SendLogin(h);
+
+        // The game hears neither the redirects nor a disconnection: only the connect error.
+        var error = h.Next();
+        Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
+        Assert.Contains("redirected", error.Error.msg);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "took " + clock.Elapsed);
+        h.WaitIdle();
+        Assert.Equal(bound + 1, h.Gateway.Login.Redirects);
+        Assert.Equal(0, h.Client.LoginRedirectsInRow);
+        Thread.Sleep(100);
+        Assert.Null(h.Client.PopEvent());
+
+        // Once the gateway answers again, a new connect logs in as usual.
+        h.Gateway.Login.RedirectEveryLogin = false;
+        Connect(h, webSocket);
+        SendLogin(h);
+        Assert.Equal(ErrorCode.Success, h.ExpectMessage<AnsLogin>().Result.Code);
+        h.ExpectMessage<NtfLoginComplete>();
+        Assert.Equal(bound + 1, h.Gateway.Login.Redirects);
+    }
+
+    [Fact]
+    public void Redirects_under_the_bound_stay_silent_and_a_login_answer_starts_the_count_again()
+    {
+        using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = 2);
+        h.Gateway.Login.RedirectNext(2);
+        h.ConnectTcp();
+
+        SendLogin(h);
+
+        Assert.Equal(ErrorCode.Success, h.ExpectMessage<AnsLogin>().Result.Code);
+        h.ExpectMessage<NtfLoginComplete>();
+        Assert.Equal(2, h.Gateway.Login.Redirects);
+        Assert.Equal(0, h.Client.LoginRedirectsInRow);
+
+        // Two more in a row are followed again: the answer between reset the count.
+        h.Gateway.Login.RedirectNext(2);
+        Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+        Assert.Equal(ErrorCode.Success, h.ExpectMessage<AnsLogin>().Result.Code);
+        Assert.Equal(4, h.Gateway.Login.Redirects);
+    }
+
+    [Fact]
+    public void The_bound_is_five_by_default() => Assert.Equal(5, new RVTSettings().MaxLoginRedirects);
+}

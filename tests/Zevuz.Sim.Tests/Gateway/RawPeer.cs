@@ -1,0 +1,36 @@
+using System.Net.Sockets;
+using Zevuz.Sim.Gateway;
+
+namespace Zevuz.Sim.Tests.Gateway;
+
+/// <summary>A raw TCP peer that frames and scrambles by the gateway's rules.</summary>
+internal sealed class RawPeer : IDisposable
+{
+    private readonly TcpClient tcp = new();
+
+    public RawPeer(int port)
+    {
+        tcp.Connect(GatewaySimulator.Host, port);
+        tcp.ReceiveTimeout = (int)GatewaySimulatorTests.Wait.TotalMilliseconds;
+    }
+
+    public void Send(short category, short type, Thrift.Protocol.TBase message)
+    {
+        var body = GatewayWire.Encode(message);
+        var wire = GatewayWire.IsClear(category, type) ? body : GatewayWire.Scramble(body, 5);
+        tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
+    }
+
+    public (short Category, short Type, byte[] Body) Receive()
+    {
+        var stream = tcp.GetStream();
+        var header = new byte[4];
+        stream.ReadExactly(header);
+        var datagram = new byte[GatewayWire.ReadInt32(header)];
+        stream.ReadExactly(datagram);
+        Assert.True(GatewayWire.TrySplit(datagram, out var category, out var type, out var wire));
+        return (category, type, GatewayWire.IsClear(category, type) ? wire : GatewayWire.Unscramble(wire, 5));
+    }
+
+    public void Dispose() => tcp.Dispose();
+}
