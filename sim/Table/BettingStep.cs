@@ -27,7 +27,10 @@ public sealed class BettingStep : TableStep
     {
         toAct.Clear();
         foreach (var seat in table.Seats)
+        {
             seat.RoundBet = 0;
+            seat.CallMoney = 0;
+        }
         highest = 0;
         halfMade = false;
         foreach (var seat in order(table, table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn && !s.Folded) ?? table.Live[0]))
@@ -110,6 +113,8 @@ public sealed class BettingStep : TableStep
             foreach (var other in order(table, seat).Skip(1))
                 toAct.Enqueue(other);
         }
+        foreach (var other in table.Seats)
+            other.CallMoney = Math.Max(0, highest - other.RoundBet);
         table.Send(TableServer.Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
         {
             Usn = seat.Gsn,

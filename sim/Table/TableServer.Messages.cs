@@ -23,6 +23,7 @@ public sealed partial class TableServer
         CMoney = seat.CMoney,
         SMoney = seat.SMoney,
         CallHabMoney = seat.GameBet,
+        CallMoney = seat.CallMoney,
     };
 
     public List<PlayerMoney> AllMoney() => Seats.Select(s => new PlayerMoney { Usn = s.Gsn, Money = Money(s) }).ToList();

@@ -119,7 +119,8 @@ public sealed class TableWatch : Behavior
             var mask = shared.betInfo.betType;
             var bet = choose(mask);
             _print($"player: {betName(bet)}");
-            sender.SendReqBetting(bet);
+            if (!BettingWatch.PressesBets)
+                sender.SendReqBetting(bet);
         }
         if (_roundOver && !_backPressed && ZevovScene.Instance is { } scene)
         {

@@ -10,7 +10,7 @@ namespace Zevuz.Client.Tests.InGame.Ui;
 [Collection(StaticStateCollection.Name)]
 public sealed class RematchAndPopupTests : TableUiSimTest
 {
-    private const long Bot1 = 900001, Bot2 = 900002;
+    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
 
     private void SeatAndWait(TableScript script, TableOptions? options = null)
     {

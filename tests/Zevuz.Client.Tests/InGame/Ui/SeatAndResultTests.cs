@@ -11,7 +11,7 @@ namespace Zevuz.Client.Tests.InGame.Ui;
 [Collection(StaticStateCollection.Name)]
 public sealed class SeatAndResultTests : TableUiSimTest
 {
-    private const long Bot1 = 900001, Bot2 = 900002;
+    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
 
     private void SeatAndWait(TableScript script, TableOptions? options = null)
     {
@@ -36,7 +36,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
         var me = Seats.myInfo!;
         Assert.Same(Seats.users[0], me);
         Assert.Equal("100만", me.moneyText);
-        Assert.Equal("플레이어", me.nickName!.Text);
+        Assert.Equal(Table.Client!.Nickname, me.nickName!.Text);
         Assert.Equal("200만", Seats.GetUserInfo(Bot1)!.moneyText);
         Assert.Equal(3, Seats.playerCount);
         Assert.Null(Seats.GetUserInfo(-1L));

@@ -94,8 +94,8 @@ public static partial class InGameSceneBuilder
     {
         layer.potBoard = Node(layer.Owner, "potBoard", new Vector3(0, 120, 0), active: false);
         Image(layer.potBoard, "bg");
-        layer.potMoney = Text(layer.potBoard, "potMoney", position: new Vector3(0, 12, 0));
-        layer.callMoney = Text(layer.potBoard, "callMoney", position: new Vector3(0, -12, 0));
+        layer.potMoney = Text(layer.potBoard, "potMoney", "0", new Vector3(0, 12, 0));
+        layer.callMoney = Text(layer.potBoard, "callMoney", "0", new Vector3(0, -12, 0));
         layer.centerMsg = Node(layer.Owner, "centerMsg", active: false);
         layer.centerMsgBg = Image(layer.centerMsg, "centerMsgBg");
         layer.centerDot = Image(layer.centerMsg, "centerDot", PotBoardLayer.DOT_WAIT_POSITION).Owner;
