@@ -85,6 +85,29 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Assert.Equal(Shared.GetPlayerBySeat(0)!.TotalMoney, Table.Client.TotalMoney);
     }
 
+    [Theory]
+    [InlineData(eSD_RANK.RANK_1010, eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, pConst.Setting.eVIBRATE_PATTERN.INGAME_BIGWIN)]
+    [InlineData(eSD_RANK.RANK_18, eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, pConst.Setting.eVIBRATE_PATTERN.INGAME_BIGWIN)]
+    [InlineData(eSD_RANK.RANK_74, eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, pConst.Setting.eVIBRATE_PATTERN.INGAME_SPECIALWIN)]
+    [InlineData(eSD_RANK.RANK_99, eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, pConst.Setting.eVIBRATE_PATTERN.NONE)]
+    [InlineData(eSD_RANK.RANK_1010, eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, pConst.Setting.eVIBRATE_PATTERN.NONE)]
+    public void An_own_big_win_vibrates_with_its_pattern(eSD_RANK rank, eSD_GAMERESULT kind, pConst.Setting.eVIBRATE_PATTERN pattern)
+    {
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
+        SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(kind,
+            new SeatResult(MyGsn, rank, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
+            new SeatResult(Bot1, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+            new SeatResult(Bot2, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+        PumpUntil(() => Seats.lastOutcome != null);
+
+        Assert.Equal(pattern, Seats.lastVibration);
+        var vibrations = Host.Java.CallsTo("vibrate").Where(c => c.Args.Count == 2).ToList();
+        if (pattern == pConst.Setting.eVIBRATE_PATTERN.NONE)
+            Assert.Empty(vibrations);
+        else
+            Assert.Equal(pConst.Setting.VIBRATE_PATTERN_DIC[pattern], (long[])Assert.Single(vibrations).Args[0]!);
+    }
+
     [Fact]
     public void A_resync_in_the_result_state_replays_the_marks_without_sound_voice_or_payout()
     {
