@@ -149,4 +149,47 @@ public sealed class RematchAndPopupTests : TableUiSimTest
         setting.OBB_VoiceRightClick();
         Assert.Equal(0, setting.voiceIndex);
     }
+
+    [Fact]
+    public void In_a_friends_room_the_room_info_shows_the_bet_limit_and_the_seat_count()
+    {
+        SeatAndWait(new TableScript().Entry(), new TableOptions { TableMoneyLimit = 3_000_000 });
+        Host.Step(3.5);
+        UIData.Instance!.roomType = (int)eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS;
+        Popups.roomInfo!.Open();
+        Assert.Equal("한 판에 300만까지만 베팅 가능합니다.", Popups.roomInfo.guideText!.Text);
+        Assert.Equal("1000 / 5인 / 하프콜", Popups.roomInfo.infoText!.Text);
+    }
+
+    [Fact]
+    public void The_information_tab_lists_the_results_newest_first_with_line_breaks()
+    {
+        SeatAndWait(new TableScript().Entry());
+        var room = Shared.roomOption;
+        room.totalPlayCnt = 12;
+        room.gameResultHistory.Clear();
+        room.gameResultHistory.AddRange(["첫판", "둘째\\n판", "셋째"]);
+        Popups.option!.Toggle();
+        var rows = Popups.option.infoTab!.lastWinRank.Select(r => r.Text).ToList();
+        Assert.Equal(["12판 : 셋째", "11판 : 둘째\n판", "10판 : 첫판", "", ""], rows);
+        Assert.Equal("플레이 판수 : 12판", Popups.option.infoTab.textPlayerCnt!.Text);
+    }
+
+    [Fact]
+    public void On_the_apple_edition_the_vibration_row_hides_but_its_value_is_still_saved()
+    {
+        SeatAndWait(new TableScript().Entry());
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.APPLE_STORE };
+        GLK_Environment_0.ResetInstance();
+        var option = Popups.option!;
+        option.Toggle();
+        option.OBB_SelectTab(1);
+        var setting = option.settingTab!;
+        Assert.False(setting.objVibration!.ActiveSelf);
+        Assert.True(setting.objTextNoti!.ActiveSelf);
+        var stored = UserDefault.GetBool(UserDefault.eKEY_BOOL.VIBRATION);
+        setting.gameVibration!.SetToggleButton(!stored);
+        option.Toggle();
+        Assert.Equal(!stored, UserDefault.GetBool(UserDefault.eKEY_BOOL.VIBRATION));
+    }
 }

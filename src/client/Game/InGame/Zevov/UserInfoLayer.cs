@@ -29,8 +29,20 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
 
     // ----- room keys -----
 
+    private InGameShared.CallBack? _ownerHandler;
+
     public void OBB_Awake()
     {
+        _ownerHandler ??= UpdateOwner;
+        InGameShared.Instance.RemoveOwnerHandler(_ownerHandler);
+        InGameShared.Instance.AddOwnerHandler(_ownerHandler);
+    }
+
+    // The table state outlives the scene: it must not call a destroyed layer.
+    protected override void OnDestroy()
+    {
+        if (_ownerHandler != null)
+            InGameShared.Instance.RemoveOwnerHandler(_ownerHandler);
     }
 
     public void OBB_RecvNtfSetBoss()
