@@ -40,7 +40,7 @@ public static class SeatPictures
                 raw.Write([r, g, b, 255]);
         }
         var packed = new MemoryStream();
-        using (var z = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        using (var z = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
             z.Write(raw.ToArray());
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
@@ -55,6 +55,7 @@ public static class SeatPictures
         return file.ToArray();
     }
 
+    // A chunk: length, type, data and the checksum of type and data.
     private static void Chunk(Stream file, string type, byte[] data)
     {
         var length = new byte[4];
