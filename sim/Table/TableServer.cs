@@ -20,6 +20,7 @@ public sealed partial class TableServer : IBackendServer
     private readonly List<ReceivedMessage> received = [];
     private readonly List<LedgerEntry> ledger = [];
     private readonly List<short> sent = [];
+    private readonly List<byte[]> sentContents = [];
     private readonly List<TableStep> steps = [];
     private int position;
     private bool waiting;
@@ -220,7 +221,15 @@ public sealed partial class TableServer : IBackendServer
     {
         Session?.SendForwarded(RoomServerType, 6, 1, new Rtc.ForwardFromRoomContents { Contents_message = contents });
         sent.Add(type);
+        sentContents.Add(contents);
         ledger.Add(new LedgerEntry(ledger.Count, type, Seats.ToDictionary(s => s.Gsn, s => s.TotalMoney), Pot));
+    }
+
+    /// <summary>The contents of the last message of that type sent.</summary>
+    public byte[] LastContentsOf(SC_MsgType type)
+    {
+        var index = sent.LastIndexOf((short)type);
+        return index >= 0 ? sentContents[index] : throw new InvalidOperationException("Nothing of type " + type + " was sent.");
     }
 
     /// <summary>The platform's notice that the player was taken out of the room.</summary>

@@ -16,7 +16,7 @@ namespace Zevuz;
 /// notices, leaving), plays through the senders (call, check or ante, else fold) and leaves by the
 /// back key once a round is over. Kept across scenes; it hears the table's keys by name.
 /// </summary>
-public sealed class TableWatch : Behavior
+public sealed partial class TableWatch : Behavior
 {
     private Action<string> _print = _ => { };
     private TableServer? _table;
@@ -26,6 +26,7 @@ public sealed class TableWatch : Behavior
     private bool _roundOver;
     private bool _backPressed;
     private int _routes;
+    private int _routesAtStart;
     private bool _seated;
 
     /// <summary>The player left the table and the route back to the lobby was taken.</summary>
@@ -36,7 +37,11 @@ public sealed class TableWatch : Behavior
 
     /// <summary>The table server behind the gateway's room forward, with the app's script: entry, a 2-card round, exit.</summary>
     public static TableServer Serve(GatewaySimulator gateway) =>
-        new TableServer().Serve(gateway, new TableScript().Entry().Round2Card().Exit());
+        new TableServer().Serve(gateway, new TableScript().Entry()
+            .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, WelcomeNotice))
+            .Round2Card().Exit());
+
+    public const string WelcomeNotice = "섯다 테이블에 오신 것을 환영합니다.";
 
     /// <summary>Runs the trip from the lobby to the table and back; 0 when the player is back in the lobby.</summary>
     public static int Trip(Zevuz.Engine.EngineHost host, Action<string> print, TableServer table, double timeoutSeconds)
@@ -61,6 +66,7 @@ public sealed class TableWatch : Behavior
         watch._print = print;
         watch._table = table;
         watch._routes = RVTHandle.RequestedSceneChanges.Count;
+        watch._routesAtStart = watch._routes;
         return watch;
     }
 
@@ -74,9 +80,26 @@ public sealed class TableWatch : Behavior
             Failure = "table script: " + e.Message;
     }
 
+    /// <summary>How long the lobby may take to start its own way to a table before the watch asks for a room.</summary>
+    public const double LobbyGrace = 1.5;
+
+    private double _lobbySince = -1;
+
+    // Until the lobby walks to a table itself, the watch asks for a random room once the lobby has been idle a moment.
     private void askForRoom()
     {
         if (_joinAsked || RVTHandle_0.currentSceneName != "Channel" || Loading_0.SceneLoading)
+            return;
+        var now = Host.Time.Time;
+        if (_lobbySince < 0)
+            _lobbySince = now;
+        var routes = RVTHandle.RequestedSceneChanges;
+        if (routes.Skip(_routesAtStart).Any(c => c.sceneType is pConst.Move.Loading_InGame or pConst.Move.Loading_InGameDirect or pConst.Move.Zevov))
+        {
+            _joinAsked = true;
+            return;
+        }
+        if (now - _lobbySince < LobbyGrace)
             return;
         _joinAsked = true;
         _print("lobby: asking for a room");
@@ -283,7 +306,24 @@ public sealed class TableWatch : Behavior
         _roundOver = true;
     }
 
-    public void OBB_RecvInfoWindowMsg() => _print("table: notice");
+    // The alerts as the player reads them, without the markup.
+    public void OBB_RecvInfoWindowMsg()
+    {
+        var popups = PopupLayer.Instance;
+        var lines = new List<string?>();
+        if (popups?.alertTop is { isOpen: true } top)
+            lines.AddRange([top.msgText1?.Text, top.msgText2?.Text]);
+        if (popups?.alertBottom is { isOpen: true } bottom)
+            lines.Add(bottom.msgText?.Text);
+        if (popups?.alertCenter is { isOpen: true } center)
+            lines.AddRange([center.msgText1?.Text, center.msgText2?.Text]);
+        var shown = lines.Where(l => !string.IsNullOrEmpty(l)).Select(l => Markup().Replace(l!, "").Replace("\n", " ", StringComparison.Ordinal)).ToList();
+        if (shown.Count > 0)
+            _print("table: notice \"" + string.Join(" / ", shown) + "\"");
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("<[^<>]+>")]
+    private static partial System.Text.RegularExpressions.Regex Markup();
 
     public void OBB_RecvAnsUserExit() => _print("table: exit answered" + (shared.leaveRoomReserved ? ", leaving" : ""));
 }

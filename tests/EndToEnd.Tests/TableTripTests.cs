@@ -25,6 +25,7 @@ public class TableTripTests
                 "scene InGame loaded",
                 "table: seated at logic seat 2, ante 1000",
                 "table: seat 0 루모라0001 100만",
+                "table: notice \"섯다 테이블에 오신 것을 환영합니다.\"",
                 "table: game start, ante 1000, pot 3000",
                 "table: own cards",
                 "table: turn of 루모라0002, allowed die,check,bbing,half",

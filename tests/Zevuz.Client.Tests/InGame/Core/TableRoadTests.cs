@@ -35,9 +35,42 @@ public sealed class TableRoadTests : TableSimTest
         Assert.Equal(bets.Count, acks.Count);
         Assert.All(acks, a => Assert.Equal((short)eSD_GAMETIMER.SD_GAMETIMER_BETTING, a.Message!.ReqTimerAck!.TimerType));
 
-        Assert.Contains("room:RecvAnsUserEntry", keys);
-        Assert.True(keys.IndexOf("room:RecvNtfFirstDealCard") < keys.IndexOf("room:RecvNtfDealCard"));
-        Assert.True(keys.IndexOf("room:RecvNtfResult") < keys.IndexOf("room:RecvNtfGameEnd"));
+        // The round's keys in the order the layers hear them.
+        string[] order =
+        [
+            "room:RecvNtfSetBoss", "seat0:SitDown", "room:RecvAnsUserEntry", "room:RecvNtfUserEntry", "room:RecvAnsGameStart",
+            "seat0:ChangedUserState", "room:RecvNtfFirstDealCard", "room:RecvNtfBetting", "seat3:UpdateBetMsg", "room:RecvNtfBettingDataUpdate",
+            "room:RecvNtfBetCycleEnd", "room:RecvNtfDealCard_Player", "room:RecvNtfDealCard", "room:RecvNtfBetCycleEnd", "room:RecvNtfShowOpenCard",
+            "room:RecvNtfResult", "room:RecvNtfGameEnd", "room:RecvAnsUserExit",
+        ];
+        var at = 0;
+        foreach (var key in order)
+        {
+            var found = keys.IndexOf(key, at);
+            Assert.True(found >= 0, "missing or out of order: " + key + " in " + string.Join(", ", keys));
+            at = found + 1;
+        }
+        Assert.DoesNotContain("room:RecvNtfStartBtnEnable", keys);
+    }
+
+    [Fact]
+    public void A_three_card_round_with_the_open_card_and_the_pair_chosen_by_the_player()
+    {
+        Seat(new TableScript().Entry().Round3Card(), new TableOptions { GameRule = 1 });
+        Play(() => Table.Sent.Contains((short)SC_MsgType.kNtfCardSelect) && Intake.receivedCount >= Table.Ledger.Count);
+        var own = Shared.GetPlayerBySeat(0)!;
+        Assert.Equal(2, own.GetDeck().Count);
+        Intake.sendMsg.SendReqCardSelect(own.GetCard(1));
+        Play(() => Table.Sent.Contains((short)SC_MsgType.kNtfOpenRankSelect) && Intake.receivedCount >= Table.Ledger.Count);
+        Assert.Equal(3, own.GetDeck().Count);
+        Assert.Equal(own.GetCard(1), Table.OpenCards[MyGsn]);
+        var pair = own.rank.rankDeck![0].Deck!;
+        Intake.sendMsg.SendNtfAnsOpenRankSelect(pair[0], pair[1]);
+        Play(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
+        Assert.Null(Table.Failure);
+        Assert.Empty(LedgerMismatches);
+        Assert.Equal(pair, own.rank.result_rankDeck.Deck);
+        Assert.Equal(0, Shared.PotMoney);
     }
 
     private void ZevovSceneBack() => Zevuz.Client.Game.InGame.Zevov.ZevovScene.Instance!.OnClickBackKey();

@@ -1,3 +1,4 @@
+using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 
@@ -17,7 +18,21 @@ public static partial class InGameSceneBuilder
 
     public const string LayerRootName = "InGameLayers";
 
+    private static readonly List<Action<InGameSceneParts>> s_extraBuilders = new();
+
+    static InGameSceneBuilder()
+    {
+        EngineHost.RegisterReset(s_extraBuilders.Clear);
+    }
+
     public static string SeatName(int displaySeat) => "Player" + displaySeat;
+
+    /// <summary>A builder run after the layer groups' for every table scene of this engine (test fixtures, tools).</summary>
+    public static void AddBuilder(Action<InGameSceneParts> builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        s_extraBuilders.Add(builder);
+    }
 
     public static void Register(SceneStore scenes)
     {
@@ -37,6 +52,8 @@ public static partial class InGameSceneBuilder
         parts.Child(nameof(InGameDebug)).AddComponent<InGameDebug>();
         BuildCardLayers(parts);
         BuildTableLayers(parts);
+        foreach (var extra in s_extraBuilders.ToArray())
+            extra(parts);
 
         layerRoot.SetActive(true);
         main.SetActive(true);

@@ -105,11 +105,10 @@ public sealed partial class PlayerInfo
         }
     }
 
-    /// <summary>Takes a money record whole; <c>rematchCallMoney</c> stays. An absent record changes nothing.</summary>
+    /// <summary>Takes a money record whole; <c>rematchCallMoney</c> stays. An absent record reads as all zeros.</summary>
     public void SetPlayerMoney(Money? pMoney)
     {
-        if (pMoney == null)
-            return;
+        pMoney ??= new Money();
         money.sMoney = pMoney.SMoney;
         money.cMoney = pMoney.CMoney;
         money.callMoney = pMoney.CallMoney;
