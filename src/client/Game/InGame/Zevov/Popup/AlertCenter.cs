@@ -26,8 +26,7 @@ public class AlertCenter : InGameTweenPopup
         {
             var has = !string.IsNullOrEmpty(msg2);
             msgText2.Owner.SetActive(has);
-            if (has)
-                msgText2.Text = msg2!;
+            msgText2.Text = msg2 ?? "";
         }
         Open();
     }
