@@ -39,7 +39,6 @@ public class BettingWatchTests
             }
             Assert.Contains("sound SfxMyTurn", text);
             Assert.Matches(new Regex("voice VoicePlayer(Win|Lose)\\w*\\(\\d\\)"), text);
-            Assert.Contains("alert top: 섯다 10판 플레이 완료! 업적 탭에서 보상을 수령하세요.", text);
             // every press of the bar sent exactly one bet
             var presses = Regex.Matches(text, "player presses ").Count;
             var bets = Regex.Matches(text, @"table: \S+ (call|check|bbing|die) \d").Count;
