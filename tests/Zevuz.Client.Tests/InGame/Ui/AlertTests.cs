@@ -118,10 +118,9 @@ public class AlertTests : ClientTest
     public void Achievements_are_announced_one_after_another_and_stored_once_slid_in()
     {
         var alert = TablePopupBuilder.BuildAlertTop(_layer);
+        _layer.AddComponent<PopupLayer>().alertTop = alert;
         var notify = new InGameNotify_Achievement();
-        AlertTop.Notifier = () => notify;
-        InGameNotify_Achievement.AlertTarget = () => alert;
-        try
+        InGameShared.Instance.achievementNotify = notify;
         {
             alert.message = "plain";
             alert.Open();
@@ -156,11 +155,6 @@ public class AlertTests : ClientTest
             notify.OnRecvAchievementList("ingame/attainment_notify", Answer((1, "첫 업적"), (2, "둘째 업적")));
             Assert.Empty(notify.newOpenIngameAlertSeasonSet);
             Assert.Equal(2, notify.countCompleteSeason);
-        }
-        finally
-        {
-            AlertTop.Notifier = () => InGameShared.Instance.achievementNotify;
-            InGameNotify_Achievement.AlertTarget = () => PopupLayer.Instance?.alertTop;
         }
     }
 

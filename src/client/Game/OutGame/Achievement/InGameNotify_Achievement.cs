@@ -21,9 +21,6 @@ public sealed class InGameNotify_Achievement
 
     public InGameNotify_Achievement() => LoadNewCompleteNotification();
 
-    /// <summary>The table's top alert that announces; the popup layer's.</summary>
-    public static Func<AlertTop?> AlertTarget = () => PopupLayer.Instance?.alertTop;
-
     public int countRewardSeason { get; private set; }
 
     public int countCompleteSeason { get; private set; }
@@ -45,7 +42,7 @@ public sealed class InGameNotify_Achievement
         GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "ACH2002", "attainment_notify failed");
         ParseAchievementList(doc.GetDictionary("value"), LIST_KEY);
         if (newOpenIngameAlertSeasonSet.Count > 0)
-            AlertTarget()?.SetTaskData(newOpenIngameAlertSeasonSet[0]);
+            PopupLayer.Instance?.alertTop?.SetTaskData(newOpenIngameAlertSeasonSet[0]);
     }
 
     public void ParseAchievementList(JsonDictionary? value, string listKey)

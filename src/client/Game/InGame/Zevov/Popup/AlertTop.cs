@@ -23,9 +23,6 @@ public class AlertTop : InGameTweenPopup
     public UserTaskInfoValue? _taskData;
     public UserTaskInfoValue? _nextData;
 
-    /// <summary>Who hands out the next achievement once one has slid in; the table's notifier by default.</summary>
-    public static Func<InGameNotify_Achievement?> Notifier = () => InGameShared.Instance.achievementNotify;
-
     public int openCount;
 
     /// <summary>The texts as shown.</summary>
@@ -98,7 +95,7 @@ public class AlertTop : InGameTweenPopup
     public void OnComplete1()
     {
         if (_taskData != null)
-            _nextData = Notifier()?.RemoveNewOpenNotification(_taskData);
+            _nextData = InGameShared.Instance.achievementNotify.RemoveNewOpenNotification(_taskData);
     }
 
     public void OnComplete2() => MoveTo(0, 0, 0, 0.4f, GLKTween.EaseType.easeInExpo, OnComplete3);
