@@ -65,6 +65,40 @@ public sealed class SeatAndResultTests : TableUiSimTest
     }
 
     [Fact]
+    public void Exit_expulsion_owner_and_bet_marks_follow_the_records()
+    {
+        SeatAndWait(new TableScript().Entry());
+        var me = Seats.myInfo!;
+        var bot = Seats.GetUserInfo(Bot1)!;
+        foreach (var panel in new UserInfo[] { me, bot })
+        {
+            panel.info!.exitType = 1;
+            Assert.True(panel.SetExit());
+            Assert.True(panel.exitReserved!.Owner.ActiveSelf);
+            panel.info.ownerPurgeState = 0;
+            panel.SetPurgeState();
+        }
+        Assert.False(me.purgeReserved!.ActiveSelf);
+        Assert.True(bot.purgeReserved!.ActiveSelf);
+        me.SetExit(true);
+        Assert.True(me.exitShownReserved);
+
+        Shared.OwnerGSN = Bot1;
+        Assert.True(bot.iconOwner!.ActiveSelf);
+        Assert.False(me.iconOwner!.ActiveSelf);
+
+        // a bet of 0 or by a folded player empties the bet label; a live bet shows one unit group
+        bot.info!.userState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING;
+        bot.UpdateBetMoney(123_456_789);
+        Assert.Equal("1억", bot.betMoneyText);
+        bot.UpdateBetMoney(0);
+        Assert.Equal("", bot.betMoneyText);
+        bot.info.userState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE;
+        bot.UpdateBetMoney(50_000);
+        Assert.Equal("", bot.betMoneyText);
+    }
+
+    [Fact]
     public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
