@@ -28,10 +28,11 @@ public class CardWatchTests
                 @"cards: me: \d+월 \(face up\)",
                 @"cards: seat 1: back",
                 @"cards: me: hidden card under the cover",
-                @"cards: showdown from me",
-                @"cards: me opens \d+월 \d+월: \S+",
+                // From the last caller (루모라0003 at seat 1) on, seat by seat.
+                @"cards: showdown from seat 1",
                 @"cards: seat 1 opens \d+월 \d+월: \S+",
                 @"cards: seat 3 opens \d+월 \d+월: \S+",
+                @"cards: me opens \d+월 \d+월: \S+",
                 @"table: winner",
             ];
             var at = 0;

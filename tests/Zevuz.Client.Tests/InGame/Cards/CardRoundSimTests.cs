@@ -75,7 +75,9 @@ public sealed class CardRoundSimTests : TableSimTest
         Play(() => live.All(s => DeckOf(s.Gsn).cardList.Count == 2 && DeckOf(s.Gsn).cardList.All(c => !c.isBack)), 8);
         foreach (var seat in live)
             Assert.Equal(seat.Cards.Order(), DeckOf(seat.Gsn).cardList.Select(c => c.id).Order());
-        Assert.All(DeckOf(Table.SeatAt(1)!.Gsn).cardList, c => Assert.True(c.isBack));
+        var folded = DeckOf(Table.SeatAt(1)!.Gsn);
+        Assert.All(folded.cardList, c => Assert.True(c.isBack));
+        Assert.All(folded.cardList, c => Assert.Equal(CardValue.DIE_COLOR, c.color));
         Assert.Empty(Failures);
     }
 
@@ -109,11 +111,13 @@ public sealed class CardRoundSimTests : TableSimTest
         button.OnClickOpenGiveupCardBtn();
         button.OnClickOpenGiveupCardBtn();
 
+        // The hand opens card by card, then its panel shows (until the round's end takes it down).
+        Play(() => InGameLayer<ResultLayer>.Instance!.giveupRankSeats.Contains(0));
+        Assert.All(Mine.cardList, c => Assert.Equal(30, c.Owner.LocalPosition.Y, 1));
         Play(() => Sent(Table, SC_MsgType.kNtfGameEnd) && Intake.receivedCount >= Table.Sent.Count);
         var answer = Assert.Single(ReceivedOf(CS_MsgType.kReqAnsOpenGiveupCard)).Message!.ReqAnsOpenGiveupCard!;
         Assert.True(answer.BOpen);
         Assert.Equal(MyGsn, answer.Usn);
-        Assert.Equal([0], InGameLayer<ResultLayer>.Instance!.giveupRankSeats);
         Assert.Empty(Failures);
     }
 

@@ -48,7 +48,7 @@ public class DealerLayer : InGameLayer<DealerLayer>
         isFirstDeal = true;
         if (myDeck != null)
             myDeck.fdCount = 0;
-        Tell(InGameLayer<UserInfoLayer>.Instance, "AntyBetting");
+        InGameLayer<UserInfoLayer>.Instance?.AntyBetting();
         SetDeckPosition();
         CancelInvoke(nameof(OBB_FirstDeal));
         Invoke(nameof(OBB_FirstDeal), 0.5);
@@ -123,21 +123,36 @@ public class DealerLayer : InGameLayer<DealerLayer>
         StopOpenCard();
         Clear();
 
-        InGameLayer<EffectLayer>.Instance?.StopAll();
+        var effects = InGameLayer<EffectLayer>.Instance;
+        if (effects != null)
+        {
+            effects.StopAll();
+            effects.StopRematchTop();
+            effects.isLightRenderer = false;
+        }
         InGameLayer<ResultLayer>.Instance?.StopAll();
         InGameLayer<EffectLayer2>.Instance?.HideAll();
 
         foreach (var deck in deckList)
             deck.UpdateDeck();
 
-        Tell(InGameLayer<UserInfoLayer>.Instance, "UserDataListUpdate");
-        Tell(InGameLayer<BackgroundLayer>.Instance, "SetRoomNo");
-        Tell(InGameLayer<PotBoardLayer>.Instance, "UpdatePotMoney", 0f);
-        Tell(InGameLayer<PotBoardLayer>.Instance, "UpdateStateMessage");
+        InGameLayer<UserInfoLayer>.Instance?.UserDataListUpdate();
+        // The room number's redraw belongs to the background, reached by name.
+        InGameLayer<BackgroundLayer>.Instance?.Owner.SendMessage("SetRoomNo");
+        var board = InGameLayer<PotBoardLayer>.Instance;
+        board?.UpdatePotMoney(0);
+        board?.UpdateStateMessage();
         if (shared.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT
             || (shared.mGameState == (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT && shared.resultInfo.IsRematch()))
-            Tell(InGameLayer<PotMoneyLayer>.Instance, "Clear");
+        {
+            var pot = InGameLayer<PotMoneyLayer>.Instance;
+            pot?.Clear();
+            pot?.BetMoney((int)Definition.DISPLAY_SEAT.Center, shared.potMoney, false);
+        }
         HiddenLayer.Instance?.HiddenHide();
+        var option = PopupLayer.Instance?.option;
+        if (option is { isOpen: true })
+            option.Close();
     }
 
     // ----- calls from the seat panels -----
@@ -223,13 +238,6 @@ public class DealerLayer : InGameLayer<DealerLayer>
         if (shared.isRematch && UserDefault.GetBool(UserDefault.eKEY_BOOL.SLIDE))
             return;
         myDeck?.UpdateRank(true);
-    }
-
-    // The seat, board and pot layers own these steps; they are reached by method name.
-    private static void Tell(InGameLayerBase? layer, string method, object? argument = null)
-    {
-        if (layer != null)
-            layer.Owner.SendMessage(method, argument);
     }
 
     private static void SetCardSkin()

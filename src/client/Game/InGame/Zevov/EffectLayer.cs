@@ -4,7 +4,7 @@ using Zevuz.Protocol;
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The table's effects: bet badges, stamps, refills, rank-up notices.</summary>
-public class EffectLayer : InGameLayer<EffectLayer>
+public partial class EffectLayer : InGameLayer<EffectLayer>
 {
     /// <summary>What was asked of the layer, oldest first, e.g. "refill 0 5000 2".</summary>
     public readonly List<string> played = new();
@@ -38,7 +38,4 @@ public class EffectLayer : InGameLayer<EffectLayer>
         for (var seat = 0; seat < dicRank.Length; seat++)
             StopRankNoti(seat);
     }
-
-    /// <summary>The end of a round or a refresh of the whole table: every notice goes.</summary>
-    public void StopAll() => StopRankNoti();
 }

@@ -1,7 +1,7 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The result layer: winners and pair losers.</summary>
-public class ResultLayer : InGameLayer<ResultLayer>
+public partial class ResultLayer : InGameLayer<ResultLayer>
 {
     /// <summary>The seats whose give-up hand panel is showing, in the order they opened.</summary>
     public readonly List<int> giveupRankSeats = new();
@@ -12,7 +12,4 @@ public class ResultLayer : InGameLayer<ResultLayer>
         if (!giveupRankSeats.Contains(seat))
             giveupRankSeats.Add(seat);
     }
-
-    /// <summary>Hides every panel.</summary>
-    public void StopAll() => giveupRankSeats.Clear();
 }

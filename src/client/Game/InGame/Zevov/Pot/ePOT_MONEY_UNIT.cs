@@ -1,6 +1,6 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
-/// <summary>The pot's chip units, smallest first.</summary>
+/// <summary>Chip denominations: 0..4 coins, 5..18 paper money.</summary>
 public enum ePOT_MONEY_UNIT
 {
     SD_POT_UNIT_1 = 0,
@@ -16,4 +16,10 @@ public enum ePOT_MONEY_UNIT
     SD_POT_UNIT_1M = 10,
     SD_POT_UNIT_10M = 11,
     SD_POT_UNIT_100M = 12,
+    SD_POT_UNIT_1B = 13,
+    SD_POT_UNIT_10B = 14,
+    SD_POT_UNIT_100B = 15,
+    SD_POT_UNIT_1TR = 16,
+    SD_POT_UNIT_10TR = 17,
+    SD_POT_UNIT_100TR = 18,
 }
