@@ -81,6 +81,8 @@ public sealed class CardWatch : Behavior
             // A card is read once it rests: no motion left on it, fully shown.
             if (GLKTween.isTweening(card.Owner) || card.alpha < 1)
                 continue;
+            if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
+                _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_selectDone ? " (the server's)" : " (chosen)") : ""));
             var face = card.isBack ? "back" : month(card.id) + (card.hiddenEnabled ? "" : " (face up)");
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
@@ -91,8 +93,6 @@ public sealed class CardWatch : Behavior
                 continue;
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (isThreeCards ? 2 : 1) && !card.isBack;
             _print($"cards: {who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
-            if (card.openCard && _openSeen.Add(card))
-                _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_selectDone ? " (the server's)" : " (chosen)") : ""));
         }
         if (!_showdown || _opened.Contains(deck.seat) || player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
             return;
