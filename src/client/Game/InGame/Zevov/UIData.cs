@@ -178,7 +178,7 @@ public class UIData : Behavior
         var navigation = InGameLayer<UILayer>.Instance?.rankNavigation;
         navigation?.Owner.SetActive(UserDefault.GetBool(UserDefault.eKEY_BOOL.IN_GAME_RANK_LIST));
         var me = InGameShared.Instance.GetPlayerBySeat(Definition.DISPLAY_SEAT.Center);
-        if (me != null)
+        if (me != null && me.GetGSN() != Definition.NULL_GSN)
             me.voiceType = VoiceHelper.ToIndex(VoiceHelper.LoadUserDefault());
     }
 
