@@ -36,6 +36,12 @@ public sealed class TableOptions
 
     public long GameMinMoney { get; set; } = 10_000;
 
+    /// <summary>The most one player may bet in one game; 0 for no limit.</summary>
+    public long TableMoneyLimit { get; set; }
+
+    /// <summary>Each seat's picture address (none: no picture).</summary>
+    public Func<TableSeat, string>? PictureUrl { get; set; }
+
     /// <summary>The flow script's time of every listed state, in milliseconds.</summary>
     public List<(eSD_GAMESTATE state, long ms)> FlowScript { get; set; } =
     [
@@ -44,6 +50,12 @@ public sealed class TableOptions
         (eSD_GAMESTATE.SD_GAMESTATE_SELECT_OPEN_CARD, 8_000),
         (eSD_GAMESTATE.SD_GAMESTATE_SELECT_RANK, 8_000),
     ];
+
+    /// <summary>The logic seat of the dealer, for the card scripts.</summary>
+    public int DealerSeat { get; set; }
+
+    /// <summary>The card item the dealer wears ("card_" + skin), none for the plain cards.</summary>
+    public string? CardSkin { get; set; }
 
     /// <summary>Seed of the deal.</summary>
     public int Seed { get; set; } = 7;

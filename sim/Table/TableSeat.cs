@@ -31,12 +31,18 @@ public sealed class TableSeat
     /// <summary>What the seat has put into the pot in the current betting round.</summary>
     public long RoundBet { get; set; }
 
+    /// <summary>What a call would cost the seat now.</summary>
+    public long CallMoney { get; set; }
+
     /// <summary>What the seat has put into the pot this game.</summary>
     public long GameBet { get; set; }
 
     public bool Folded { get; set; }
 
     public List<int> Cards { get; } = [];
+
+    /// <summary>The seat's items in its user data (a card skin is a "card_" item).</summary>
+    public List<Zevuz.Protocol.ItemInfo> Items { get; } = [];
 
     public int UserState { get; set; } = 1;
 }

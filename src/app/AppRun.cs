@@ -38,7 +38,7 @@ public sealed class AppRun
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
         ConfigureSimulator?.Invoke(gateway);
-        var table = TableWatch.Serve(gateway);
+        var table = CardWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
@@ -82,6 +82,8 @@ public sealed class AppRun
         if (road.AtLobby)
         {
             Print("at the lobby's door: the road is done");
+            CardWatch.Start(Print);
+            BettingWatch.Start(Print);
             return TableWatch.Trip(host, Print, table, limit);
         }
         Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
