@@ -98,8 +98,11 @@ public static class ChannelSceneBuilder
         scroll.Vertical = false;
         var gridObj = child(scrollObj, "Grid");
         var gridRect = gridObj.AddComponent<UiRect>();
+        gridRect.SizeDelta = new Vector2(1280, 400);
         var grid = gridObj.AddComponent<HorizontalLayoutGroup>();
         grid.Spacing = 16;
+        grid.ChildForceExpandWidth = false;
+        grid.ChildForceExpandHeight = false;
         scroll.Content = gridRect;
         scroll.Viewport = rect;
         var list = scrollObj.AddComponent<ChannelList>();
