@@ -70,6 +70,11 @@ public sealed partial class LobbyWatch
     public bool Step()
     {
         watchRoutes();
+        if (_visiting != null)
+        {
+            visit();
+            return AtTable;
+        }
         if (ChannelScene.Instance is { IsAlive: true } lobby)
             watchLobby(lobby);
         if (LoadingScene.Instance is { IsAlive: true } loading)
@@ -111,7 +116,7 @@ public sealed partial class LobbyWatch
         }
         if (_readyLobby != lobby)
             return;
-        if (_visiting != null || _visits.Count > 0)
+        if (_visits.Count > 0)
         {
             visit();
             return;
