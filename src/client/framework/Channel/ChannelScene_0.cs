@@ -62,6 +62,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     public TextLabel? bottomMinigameSprite;
     public TabPostTxt_0? myBagNotice;
     public TabPostTxt_0? eventNotice;
+    public Game.OutGame.RankingFesta.RankingFestaBanner? rankingFestaBanner;
     public IChannelEventHandler channelEventHandler = new T2();
 
     /// <summary>True while the auto-popup chain runs; the back key waits for it.</summary>
@@ -175,7 +176,9 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     /// <summary>The festival blocks of the answer go to the festival record.</summary>
     public void ParseRankingFesta(string jsonString)
     {
-        // The festival record and its lobby banner read the whole answer once they are in the lobby.
+        ChannelShared.Instance.rankingFestaInfo.Parse(jsonString);
+        if (rankingFestaBanner != null)
+            rankingFestaBanner.SetRankingFestaBanner();
     }
 
     public void RequestCategoryList() => rvtHandle.ReqCategoryList(ResponseCategoryList);

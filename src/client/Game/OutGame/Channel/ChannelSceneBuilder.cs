@@ -47,6 +47,11 @@ public static class ChannelSceneBuilder
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
         lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
         child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
+        if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
+        {
+            festa.SetParent(root);
+            lobby.rankingFestaBanner = festa.GetComponent<RankingFesta.RankingFestaBanner>();
+        }
         var bottom = child(root, "BottomBar");
         lobby.myBagNotice = badge(bottom, "MyBagNotice");
         lobby.eventNotice = badge(bottom, "EventNotice");

@@ -2,6 +2,7 @@ using GLK;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
@@ -59,6 +60,9 @@ public sealed class ChannelShared : ChannelShared_0<ChannelShared>
     public ChannelEventInfo? eventAD { get; set; }
 
     public int getSpecialOfferTrigger => _specialOfferTrigger;
+
+    /// <summary>The ranking festival's state for the session.</summary>
+    public RankingFestaInfo rankingFestaInfo { get; } = new();
 
     /// <summary>The channel table's key of a game kind: "3CARD" for the three-card game, "2CARD" for any other value.</summary>
     public static string GetCategoryInfoKey(int rule) => rule == (int)eSD_GAME_RULE.SD_GAME_RULE_3CARD ? KEY_3CARD : KEY_2CARD;
