@@ -45,7 +45,7 @@ public sealed class AppOptions
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    give up after this many seconds (default 30)
           --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
-          --fixtures DIR       the embedded simulator answers web paths from DIR/<path>.json first
+          --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --help               this text
         """;
 

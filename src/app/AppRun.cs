@@ -56,6 +56,8 @@ public sealed class AppRun
             Version = pConst.Version.info.versionString,
         });
         host.Log.MinKind = _options.LogLevel;
+        if (_options.FixturesDir != null)
+            PortalFixtures.Install(host, _options.FixturesDir);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry =>
         {

@@ -108,6 +108,8 @@ public sealed partial class LobbyWatch
             printTopBar();
             _print("lobby tab: " + (tab.currentTab == 1 ? "3장 섯다" : "2장 섯다"));
             printRow(list);
+            if (lobby.rankingFestaBanner is { } festa && festa.Owner.ActiveInHierarchy)
+                _print("lobby festival banner: " + festa.Describe());
         }
         if (_readyLobby != lobby && _shownLobby == lobby && isChainDone(lobby))
         {

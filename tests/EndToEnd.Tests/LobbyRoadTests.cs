@@ -70,6 +70,8 @@ public class LobbyRoadTests
         var (_, text) = Run("--log-level", "Info");
 
         Assert.DoesNotContain("SIMHCI", text);
+        Assert.DoesNotContain(Zevuz.Engine.Native.PortalSdk.DefaultAccessToken, text);
+        Assert.DoesNotContain("player@example.invalid", text);
         Assert.DoesNotContain("\"hci\"", text);
         Assert.DoesNotContain("\"id\"", text);
     }
