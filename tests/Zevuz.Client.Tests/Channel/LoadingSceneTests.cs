@@ -218,4 +218,37 @@ public sealed class LoadingSceneTests : SimSessionTest
         loading.OnClickBackKey();
         Assert.False(Routed(pConst.Move.Channel));
     }
+    [Fact]
+    public void An_invitation_to_this_player_looks_the_room_up_and_joins_it_by_number()
+    {
+        GameData_0.userInfo.gsn = 555;
+        var lobby = (Zevuz.Sim.Gateway.Backends.LobbyBackendStub)Gateway.Lobby!;
+        lobby.FriendRooms.Add(24680, roomId: 9002, categoryId: 1102, gameRule: 0, slot: 3);
+        GameData_0.categoryInfo.channelCode = "BEFORE";
+        var invite = Game.OutGame.Friend.RVTUserContentsManager.Instance.currentInviter;
+        (invite.sender, invite.targetGSN, invite.roomID, invite.gameType, invite.minMoney, invite.maxMoney) = (777, 555, 24680, 0, 1_000, 9_000);
+
+        var join = Join(pConst.Move.Loading_InGameInvite);
+
+        Assert.Equal(("join", 9002L), (join.Kind, join.RoomId));
+        Assert.True(invite.IsEmpty());
+        Assert.Equal(eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS, ChannelShared.Instance.roomType);
+        // No friend channel is known: the channel code stays as it was.
+        Assert.Equal(("BEFORE", 1_000L, 9_000L, 2), (GameData_0.categoryInfo.channelCode, GameData_0.categoryInfo.joinMinMoney,
+            GameData_0.categoryInfo.joinMaxMoney, GameData_0.categoryInfo.channelType));
+    }
+
+    [Fact]
+    public void An_invitation_for_another_member_fails_back_to_the_lobby()
+    {
+        GameData_0.userInfo.gsn = 555;
+        var invite = Game.OutGame.Friend.RVTUserContentsManager.Instance.currentInviter;
+        (invite.sender, invite.targetGSN) = (777, 556);
+
+        RVTHandle.ChangeScene(pConst.Move.Loading_InGameInvite, false, []);
+        PumpUntil(() => texts().Any(t => t == "게임방 입장을 실패하였습니다. 채널로 이동합니다."));
+
+        Assert.True(invite.IsEmpty());
+        Assert.Empty(Rooms.Joins);
+    }
 }
