@@ -61,7 +61,7 @@ public static class ChannelSceneBuilder
         lobby.channelNotify.targets = [tab, ui];
         root.SetActive(true);
 
-        buildPopupManager();
+        BuildPopupManager();
     }
 
     private static ChannelUIManager buildFrame(EngineObject root)
@@ -192,8 +192,8 @@ public static class ChannelSceneBuilder
         return tab;
     }
 
-    // The screen's popup stack, on which the global popups open.
-    private static void buildPopupManager()
+    /// <summary>The screen's popup stack, on which the global popups open.</summary>
+    public static void BuildPopupManager()
     {
         var managerObj = new EngineObject("PopupManager");
         managerObj.SetActive(false);
