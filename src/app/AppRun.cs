@@ -34,6 +34,7 @@ public sealed class AppRun
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
+        Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));

@@ -149,6 +149,20 @@ public sealed class LobbyWidgetTests : SessionTest
         Assert.Equal(Protocol.eSD_GAME_RULE.SD_GAME_RULE_3CARD, ChannelShared.Instance.gameRule);
     }
 
+    [Theory]
+    [InlineData("EVENT", "Bottom", pConst.Move.StoreHotDeal)]
+    [InlineData("NEW", "Bottom", pConst.Move.Store)]
+    [InlineData("EVENT", "BtnPlus", pConst.Move.StoreRubyDia)]
+    public void The_store_buttons_route_by_the_pressed_object_and_the_menu_label(string label, string pressed, pConst.Move route)
+    {
+        ConnectFake();
+        ChannelShared.Instance.menuInfo.Add(new JsonDictionary { ["menu_name"] = "상점", ["label_type"] = label });
+
+        Ui.OBB_GoStore(new Zevuz.Engine.Objects.EngineObject(pressed));
+
+        Assert.Equal(route, RVTHandle.RequestedSceneChanges[^1].sceneType);
+    }
+
     private static ChannelInfo ModelChannel(int srl, Label label, long joinMin = 0, long joinMax = long.MaxValue, long activeMin = 0, int money = 0, long stake = 0)
     {
         var channel = ChannelModelTests.Channel(srl, label, joinMin, joinMax, activeMin, money: money);

@@ -18,7 +18,7 @@ public sealed class RoomAndPopupTests : SimSessionTest
 
         PumpUntil(() => answer != null);
 
-        Assert.Equal(Zevuz.Sim.Gateway.Backends.LobbyCategories.Default().Select(c => c.Title), answer!.Categories.Select(c => c.Title));
+        Assert.Equal(["초보 채널", "고수 채널"], answer!.Categories.Select(c => c.Title));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ namespace Zevuz.Client.Framework.Channel;
 /// The lobby frame of the framework: the top bar with the player's picture, nickname, level, class
 /// frame and holdings. One live instance, reached through <see cref="Instance"/>.
 /// </summary>
-public abstract class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD_STATUS>
+public abstract partial class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD_STATUS>
 {
     public TextLabel? nickName;
     public TextLabel? level;
