@@ -163,6 +163,18 @@ public sealed class LobbyWidgetTests : SessionTest
         Assert.Equal(route, RVTHandle.RequestedSceneChanges[^1].sceneType);
     }
 
+    [Fact]
+    public void A_ticket_world_under_check_shows_its_closed_icon_without_the_effect()
+    {
+        Ui.UpdateTicketWorldUI();
+        Assert.Equal((Ui.tw_enable_sprite, true), (Ui.ticketWorldSprite, Ui.ticketWorldEffect));
+
+        GameData_0.gameInfo.checkMenuInfo = new JsonDictionary { ["Lounge777"] = "점검" };
+        Ui.UpdateTicketWorldUI();
+
+        Assert.Equal((Ui.tw_disable_sprite, false), (Ui.ticketWorldSprite, Ui.ticketWorldEffect));
+    }
+
     private static ChannelInfo ModelChannel(int srl, Label label, long joinMin = 0, long joinMax = long.MaxValue, long activeMin = 0, int money = 0, long stake = 0)
     {
         var channel = ChannelModelTests.Channel(srl, label, joinMin, joinMax, activeMin, money: money);
