@@ -175,6 +175,27 @@ public sealed class LobbyWidgetTests : SessionTest
         Assert.Equal((Ui.tw_disable_sprite, false), (Ui.ticketWorldSprite, Ui.ticketWorldEffect));
     }
 
+    [Fact]
+    public void Toggling_the_light_again_halfway_fades_on_from_where_it_was()
+    {
+        var bg = Zevuz.Engine.Objects.EngineObject.FindOfType<ChannelBackground>()!;
+        Assert.Equal((1f, 0f), (bg._lightOutDoorCanvasGroup!.Alpha, bg._darkOutDoorCanvasGroup!.Alpha));
+
+        // Turning dark, the in-door layer fades at once.
+        bg.OnBgToggle();
+        Host.Step(0.1);
+        var dark = bg._darkInDoorCanvasGroup!.Alpha;
+        Assert.InRange(dark, 0.3f, 0.7f);
+
+        // Back to light: the in-door layer waits its delay, then needs only what is left of the fade.
+        bg.OnBgToggle();
+        Host.Step(bg.OUT_DOOR_DELAY_TIME + (1 - bg._lightInDoorCanvasGroup!.Alpha) * bg.EFFECT_TIME + 0.03);
+
+        Assert.Equal(1f, bg._lightInDoorCanvasGroup.Alpha, 3);
+        Assert.Equal(0f, bg._darkInDoorCanvasGroup.Alpha, 3);
+        Assert.True(Framework.OutGameTop.OutGameBackground.LIGHT_ON);
+    }
+
     private static ChannelInfo ModelChannel(int srl, Label label, long joinMin = 0, long joinMax = long.MaxValue, long activeMin = 0, int money = 0, long stake = 0)
     {
         var channel = ChannelModelTests.Channel(srl, label, joinMin, joinMax, activeMin, money: money);

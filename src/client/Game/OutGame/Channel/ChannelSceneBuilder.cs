@@ -31,6 +31,7 @@ public static class ChannelSceneBuilder
         root.SetActive(false);
         root.AddComponent<UiRect>();
         child(root, "Spawner").AddComponent<Spawner>();
+        buildBackground(root);
 
         var lobby = root.AddComponent<ChannelScene>();
         lobby.qaMember = label(root, "QAMember");
@@ -62,6 +63,20 @@ public static class ChannelSceneBuilder
         root.SetActive(true);
 
         BuildPopupManager();
+    }
+
+    private static void buildBackground(EngineObject root)
+    {
+        var obj = child(root, "ChannelBackground");
+        obj.SetActive(false);
+        var bg = obj.AddComponent<ChannelBackground>();
+        bg._lightBg = child(obj, "LightBg");
+        bg._darkBg = child(obj, "DarkBg");
+        bg._lightOutDoorCanvasGroup = child(bg._lightBg, "OutDoor").AddComponent<CanvasGroup>();
+        bg._lightInDoorCanvasGroup = child(bg._lightBg, "InDoor").AddComponent<CanvasGroup>();
+        bg._darkOutDoorCanvasGroup = child(bg._darkBg, "OutDoor").AddComponent<CanvasGroup>();
+        bg._darkInDoorCanvasGroup = child(bg._darkBg, "InDoor").AddComponent<CanvasGroup>();
+        obj.SetActive(true);
     }
 
     private static ChannelUIManager buildFrame(EngineObject root)
