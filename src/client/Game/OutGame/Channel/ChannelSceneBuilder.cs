@@ -31,6 +31,7 @@ public static class ChannelSceneBuilder
         root.SetActive(false);
         root.AddComponent<UiRect>();
         child(root, "Spawner").AddComponent<Spawner>();
+        child(root, "ChannelUIData").AddComponent<ChannelUIData>();
         buildBackground(root);
 
         var lobby = root.AddComponent<ChannelScene>();
