@@ -196,6 +196,24 @@ public sealed class LobbyWidgetTests : SessionTest
         Assert.True(Framework.OutGameTop.OutGameBackground.LIGHT_ON);
     }
 
+    [Fact]
+    public void The_outline_runs_over_the_cards_in_view_and_each_outline_goes_after_a_second()
+    {
+        Row(1_000, Enumerable.Range(1, 8).Select(i => ModelChannel(i, Label.kGaboRank)).ToArray());
+        var anim = _lobby.channelList!._channelListAnim!;
+
+        Assert.Equal(1, anim.RunningLoops);
+        Assert.InRange(anim.VisibleItems.Count, 1, 7);
+        var first = Cards()[0];
+        Assert.True(first._activeBgOutLineEffect!.ActiveSelf);
+
+        Host.Step(1.1);
+        Assert.False(first._activeBgOutLineEffect.ActiveSelf);
+
+        _lobby.channelList.SetList(0);
+        Assert.Equal(1, anim.RunningLoops);
+    }
+
     private static ChannelInfo ModelChannel(int srl, Label label, long joinMin = 0, long joinMax = long.MaxValue, long activeMin = 0, int money = 0, long stake = 0)
     {
         var channel = ChannelModelTests.Channel(srl, label, joinMin, joinMax, activeMin, money: money);

@@ -131,6 +131,7 @@ public static class ChannelSceneBuilder
         list.grid = grid;
         list.rect = rect;
         list.channelPref = ChannelItemTemplate(scrollObj);
+        list._channelListAnim = scrollObj.AddComponent<ChannelListAnim>();
         scrollObj.SetActive(true);
         return list;
     }
@@ -176,6 +177,10 @@ public static class ChannelSceneBuilder
         item.objLockLimitMoney = child(look, "LockLimitMoney");
         item.channelTouchEffect = child(look, "TouchEffect");
         item.disableChannelTouchEffect = child(look, "DisableTouchEffect");
+        item._activeBgOutLineEffect = child(look, "ActiveOutLine");
+        item._deactiveBgOutLineEffect = child(look, "DeactiveOutLine");
+        item._activeBgOutLineEffect.SetActive(false);
+        item._deactiveBgOutLineEffect.SetActive(false);
         item.jackpotActiveChannelActivate = child(look, "JackpotActiveChannelActivate");
         item.kangjackpotActiveChannelDeactivate = child(look, "KangJackpotActiveChannelDeactivate");
         item.tajjajackpotActiveChannelDeactivate = child(look, "TajjaJackpotActiveChannelDeactivate");
