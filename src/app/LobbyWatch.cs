@@ -31,6 +31,8 @@ public sealed partial class LobbyWatch
     private pConst.Move? _visiting;
     private DateTime _visitSettles;
     private bool _visitPrinted;
+    private ChannelPopupList? _popupList;
+    private int _popupsShown;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -70,6 +72,7 @@ public sealed partial class LobbyWatch
     public bool Step()
     {
         watchRoutes();
+        watchLobbyPopups();
         if (_visiting != null)
         {
             visit();
@@ -98,6 +101,20 @@ public sealed partial class LobbyWatch
                     break;
             }
         }
+    }
+
+    // The lobby's own popups as its catalogue opens them.
+    private void watchLobbyPopups()
+    {
+        if (ChannelPopupList.Instance is not { IsAlive: true } list)
+            return;
+        if (list != _popupList)
+        {
+            _popupList = list;
+            _popupsShown = 0;
+        }
+        for (; _popupsShown < list.Opened.Count; _popupsShown++)
+            _print("lobby popup " + list.Opened[_popupsShown]);
     }
 
     private void watchLobby(ChannelScene lobby)
