@@ -99,6 +99,41 @@ public sealed class SeatAndResultTests : TableUiSimTest
     }
 
     [Fact]
+    public void Empty_seats_of_a_friends_room_offer_the_invite_button_until_the_table_is_full()
+    {
+        SeatAndWait(new TableScript().Entry());
+        List<int> offered() => Seats.users.Where(u => u.inviteButton!.Owner.ActiveSelf).Select(u => u.seat).ToList();
+        Seats.UpdateInviteActive();
+        Assert.Empty(offered()); // a normal room
+
+        UIData.Instance!.roomType = (int)eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS;
+        Seats.UpdateInviteActive();
+        var empty = Seats.users.Where(u => u.info == null || u.info.userData.GSN == -1).Select(u => u.seat).ToList();
+        Assert.Equal(2, empty.Count);
+        Assert.Equal(empty, offered());
+        Assert.All(empty, s => Assert.True(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
+
+        // the panel opens: every button waits until it has slid out again
+        Seats.GetUserInfo(empty[0])!.inviteButton!.OBB_Click();
+        Assert.True(Popups.invitePanel!.isOpen);
+        Assert.All(empty, s => Assert.False(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
+        Popups.invitePanel.Close();
+        Host.Step(0.3);
+        Assert.False(Popups.invitePanel.IsActive());
+        Assert.All(empty, s => Assert.True(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
+
+        Shared.roomOption.option.RoomMaxPlayer = 3;
+        Seats.UpdateInviteActive();
+        Assert.Empty(offered()); // full
+
+        Shared.roomOption.option.RoomMaxPlayer = 5;
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_SORIMO };
+        GLK_Environment_0.ResetInstance();
+        Seats.UpdateInviteActive();
+        Assert.Empty(offered()); // the messenger edition
+    }
+
+    [Fact]
     public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);

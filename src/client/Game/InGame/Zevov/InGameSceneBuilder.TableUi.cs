@@ -124,6 +124,11 @@ public static partial class InGameSceneBuilder
         panel.wait = Text(c, "wait", "다음 판을 기다리는 중").Owner;
         panel.wait.SetActive(false);
         panel.turn = Image(c, "turn", active: false).Owner;
+        // The invite button sits outside the content: it shows on an empty seat.
+        var invite = Image(root, "inviteButton", active: false).Owner;
+        invite.AddComponent<Button>();
+        panel.inviteButton = invite.AddComponent<InviteButton>();
+        invite.GetComponent<Button>()!.OnClick.AddByName(panel.inviteButton, nameof(InviteButton.OBB_Click));
         if (panel is UserInfoMe me)
             me.openGiveupCardBtn = Image(c, "openGiveupCardBtn", active: false).Owner;
     }
@@ -139,5 +144,11 @@ public static partial class InGameSceneBuilder
         layer.roomInfo = TablePopupBuilder.BuildRoomInfo(layer.Owner);
         layer.rematchChoice = TablePopupBuilder.BuildRematchChoice(layer.Owner);
         layer.option = TablePopupBuilder.BuildOption(layer.Owner);
+        layer.invitePanel = Inactive<InvitePanel>(layer.Owner, nameof(InvitePanel), (p, o) =>
+        {
+            p.container = Node(o, "container");
+            p.animParam.position1280 = new() { from = 900, to = 440 };
+            p.animParam.position1520 = new() { from = 1020, to = 560 };
+        });
     }
 }
