@@ -133,6 +133,23 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Assert.Empty(offered()); // the messenger edition
     }
 
+    [Theory]
+    [InlineData(3, "emoticon {0} 3")]
+    [InlineData(52, "macro {0} 52")]
+    [InlineData(8, null)]
+    [InlineData(56, null)]
+    public void A_chat_type_shows_an_emoticon_or_a_macro_and_always_plays_the_sound(int type, string? shown)
+    {
+        SeatAndWait(new TableScript().Entry());
+        var bot = Seats.GetUserInfo(Bot1)!;
+        ChatLayer.Instance!.shown.Clear();
+        bot.info!.chatMacroType = type;
+        var sounds = TableSound.Recent.Count(c => c == "SfxEmoticonNormal");
+        bot.OBB_ChatMacro();
+        Assert.Equal(shown == null ? [] : [string.Format(System.Globalization.CultureInfo.InvariantCulture, shown, bot.seat)], ChatLayer.Instance.shown);
+        Assert.Equal(sounds + 1, TableSound.Recent.Count(c => c == "SfxEmoticonNormal"));
+    }
+
     [Fact]
     public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
     {

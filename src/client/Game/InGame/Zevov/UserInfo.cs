@@ -132,6 +132,11 @@ public class UserInfo : Behavior
         var record = info;
         if (record == null)
             return;
+        var t = record.chatMacroType;
+        if (t is >= 0 and <= 7)
+            ChatLayer.Instance?.ShowEmoticon(seat, record.emoticonEffectCode, t);
+        else if (t is >= 50 and <= 55)
+            ChatLayer.Instance?.ShowMacro(seat, t);
         TableSound.Sfx("SfxEmoticonNormal");
     }
 
@@ -346,6 +351,7 @@ public class UserInfo : Behavior
         purgeReserved?.SetActive(false);
         EffectLayer.Instance?.StopEffect(seat);
         ResultLayer.Instance?.Stop(seat);
+        ChatLayer.Instance?.HideChat(seat);
         UserInfoLayer.Instance?.UpdateInviteActive();
     }
 
