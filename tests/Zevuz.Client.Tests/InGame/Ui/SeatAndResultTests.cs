@@ -151,6 +151,36 @@ public sealed class SeatAndResultTests : TableUiSimTest
     }
 
     [Fact]
+    public void A_9_4_draw_places_the_decided_notices_and_the_top_banner_follows_a_second_later()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_DRAW_94,
+            new SeatResult(MyGsn, eSD_RANK.RANK_94, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+        var effects = EffectLayer.Instance!;
+        PumpUntil(() => effects.played.Any(p => p.StartsWith("rematch94", StringComparison.Ordinal)));
+        Assert.Contains("rematch94 0 decided", effects.played);
+        Assert.Contains($"rematch94 {Seats.GetUserInfo(Bot1)!.seat} decided", effects.played);
+        Assert.DoesNotContain("rematchTop", effects.played);
+        Assert.Contains("VoiceDealerRematch94(-1)", TableSound.Recent);
+        Assert.Contains("SfxRegame2", TableSound.Recent);
+        Host.Step(0.9);
+        Assert.DoesNotContain("rematchTop", effects.played);
+        Host.Step(0.2);
+        Assert.Contains("rematchTop", effects.played);
+
+        // without animation the banner comes in the next frame and nothing is heard
+        effects.played.Clear();
+        var heard = TableSound.Recent.Count;
+        Seats.ShowResult(false);
+        Assert.Contains("rematch94 0 decided", effects.played);
+        Host.StepFrame();
+        Host.StepFrame();
+        Assert.Contains("rematchTop", effects.played);
+        Assert.Equal(heard, TableSound.Recent.Count);
+    }
+
+    [Fact]
     public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
