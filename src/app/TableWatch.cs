@@ -35,9 +35,10 @@ public sealed partial class TableWatch : Behavior
     /// <summary>Why the trip stopped, when it did.</summary>
     public string? Failure { get; private set; }
 
-    /// <summary>The table server behind the gateway's room forward, with the app's script: entry, a 2-card round, exit.</summary>
+    /// <summary>The table server behind the gateway's room forward, with the app's script: entry and a resync, a notice, a 2-card round, exit.</summary>
     public static TableServer Serve(GatewaySimulator gateway) =>
         new TableServer().Serve(gateway, new TableScript().Entry()
+            .Do(t => t.Send(t.Resync(true)))
             .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, WelcomeNotice))
             .Round2Card().Exit());
 

@@ -36,13 +36,7 @@ public class AppRunTests
                 "route Channel",
                 "at the lobby's door",
             ];
-            var at = 0;
-            foreach (var step in road)
-            {
-                var found = text.IndexOf(step, at, StringComparison.Ordinal);
-                Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-                at = found;
-            }
+            OutputOrder.AssertInOrder(text, road);
             Assert.DoesNotContain("popup CONNECTION_ERROR", text);
             // The music player and the simulator's bundle set are wired: the road prepares the preload bundles.
             Assert.DoesNotContain("intro music unavailable", text);

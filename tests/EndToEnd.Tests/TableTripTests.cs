@@ -11,7 +11,7 @@ public class TableTripTests
         var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
         try
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
+            var options = AppOptions.Parse(["--data-dir", dir, "--log-level", "Info"], out var error);
             Assert.Null(error);
             var output = new StringWriter();
 
@@ -41,14 +41,11 @@ public class TableTripTests
                 "table: route Loading_Channel",
                 "back in the lobby",
             ];
-            var at = 0;
-            foreach (var step in trip)
-            {
-                var found = text.IndexOf(step, at, StringComparison.Ordinal);
-                Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-                at = found;
-            }
+            OutputOrder.AssertInOrder(text, trip);
             Assert.DoesNotContain("log Exception", text);
+            // The resync's identity value reaches the session record but never the output.
+            Assert.Contains("table: resync", text);
+            Assert.DoesNotContain(new Zevuz.Sim.Table.TableOptions().Hci, text);
         }
         finally
         {

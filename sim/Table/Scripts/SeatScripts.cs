@@ -6,10 +6,27 @@ namespace Zevuz.Sim.Table.Scripts;
 /// <summary>What happens around a seat: pause and resume, re-attach, owner purge, folded cards, rematch.</summary>
 public static class SeatScripts
 {
-    /// <summary>The client goes to the background and comes back; the table resyncs it.</summary>
+    /// <summary>
+    /// The client goes to the background and comes back: a turn notice while it is away and one right
+    /// after its return (both before the resync, so both lost), the resync, then a turn it handles.
+    /// </summary>
     public static TableScript PauseAndResume(this TableScript script) => script
-        .Await(CS_MsgType.kNtfUserState)
-        .Await(CS_MsgType.kNtfUserState, (t, _) => t.Send(t.Resync(false)));
+        .Await(CS_MsgType.kNtfUserState, (t, _) => t.Send(t.BotTurn(777)))
+        .Await(CS_MsgType.kNtfUserState, (t, _) =>
+        {
+            t.Send(t.BotTurn(778));
+            t.Send(t.Resync(false));
+            t.Send(t.BotTurn(555));
+        });
+
+    /// <summary>A turn of the first bot with the given call amount.</summary>
+    public static SC_Message BotTurn(this TableServer t, long callMoney) =>
+        Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting
+        {
+            Usn = t.Seats.First(s => !s.IsClient).Gsn,
+            BetType = (int)(eSD_BET_MASK.BET_CALL | eSD_BET_MASK.BET_DIE),
+            CallMoney = callMoney,
+        });
 
     /// <summary>A client put back into the room at login asks for it; the resync carries its identity value.</summary>
     public static TableScript ReAttach(this TableScript script) => script

@@ -199,6 +199,7 @@ public sealed class IntakeTests : TableSceneTest
     public void The_senders_fill_their_fields_and_the_folded_cards_answer_carries_the_given_id()
     {
         SeatThree();
+        VoiceHelper.SaveUserDefault(eVOICE_TYPE.FEMALE);
         var send = Intake.sendMsg;
         send.SendReqBetting((int)eSD_BET_MASK.BET_CALL);
         send.SendAnsOpenRank(Bot2);
@@ -214,7 +215,9 @@ public sealed class IntakeTests : TableSceneTest
         Assert.Equal((MyGsn, 4, false), (bet.Usn, bet.BetType, bet.__isset.timeOut));
         var fold = sent.Single(s => s.type == (short)CS_MsgType.kReqAnsOpenGiveupCard).message.ReqAnsOpenGiveupCard!;
         Assert.Equal((Bot2, true), (fold.Usn, fold.BOpen));
-        var entrySound = (short)VoiceHelper.ToIndex(VoiceHelper.LoadUserDefault());
+        send.SendReqUserEntry();
+        var entrySound = Sent.Single(s => s.type == (short)CS_MsgType.kReqUserEntry).message.ReqUserEntry!.SoundType;
+        Assert.Equal((short)3, entrySound);
         Assert.Equal(entrySound, sent.Single(s => s.type == (short)CS_MsgType.kReqSoundTypeChange).message.ReqSoundTypeChange!.SoundType);
         Assert.Equal((short)51, sent.Single(s => s.type == (short)CS_MsgType.kReqChatMacro).message.ReqChatMacro!.MacroType);
         Assert.Equal(7, sent.Single(s => s.type == (short)CS_MsgType.kReqCardSelect).message.ReqCardSelect!.Opencard);

@@ -55,12 +55,16 @@ public sealed class TableFaultTests : TableSimTest
         Play(() => Intake.receivedCount >= Table.Ledger.Count && Shared.GetPlayerBySeat(0)!.GetGSN() == MyGsn);
         ZevovScene.Instance!.OnPause();
         Assert.True(Intake.skipMsg);
+        Play(() => Intake.receivedCount >= Table.Ledger.Count && Table.Sent.Count(t => t == (short)SC_MsgType.kNtfBetting) == 1);
+        Assert.Equal(0, Shared.callMoney);
         ZevovScene.Instance.OnResume();
         Play(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
         Assert.False(Intake.skipMsg);
         var states = ReceivedOf(CS_MsgType.kNtfUserState);
         Assert.Equal([true, false], states.Select(s => s.Message!.NtfUserState!.BPaused));
         Assert.Equal(3, Shared.playersInfo.Values.Count(p => p.GetGSN() != -1));
+        Assert.Equal(555, Shared.callMoney);
+        Assert.Equal(3, Table.Sent.Count(t => t == (short)SC_MsgType.kNtfBetting));
     }
 
     [Fact]
@@ -127,6 +131,23 @@ public sealed class TableFaultTests : TableSimTest
         script = notice == "leave" ? script.LeaveNotice() : script.UndeliveredNotice();
         Seat(script);
         Play(() => RVTHandle.RequestedSceneChanges.Any(c => c.sceneType == target));
+    }
+
+    [Theory]
+    [InlineData(false, false, pConst.Move.Loading_InGame)]
+    [InlineData(true, false, pConst.Move.Loading_Channel)]
+    [InlineData(true, true, pConst.Move.Loading_Channel)]
+    public void A_room_move_goes_to_another_room_unless_a_limit_kicked_the_player_out(bool kicked, bool playTime, pConst.Move target)
+    {
+        var script = new TableScript().Entry();
+        if (kicked)
+            script.KickOut(playTime);
+        Seat(script.Exit());
+        Play(() => Table.Sent.Contains((short)SC_MsgType.kAnsUserEntry) && Intake.receivedCount >= Table.Ledger.Count);
+        Shared.moveRoomExit = true;
+        Intake.sendMsg.SendReqUserExit();
+        Play(() => RVTHandle.RequestedSceneChanges.Any(c => c.sceneType is pConst.Move.Loading_InGame or pConst.Move.Loading_Channel));
+        Assert.Equal(target, RVTHandle.RequestedSceneChanges[^1].sceneType);
     }
 
     [Fact]

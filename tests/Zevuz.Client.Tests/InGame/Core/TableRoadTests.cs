@@ -28,6 +28,8 @@ public sealed class TableRoadTests : TableSimTest
 
         var entry = Assert.Single(ReceivedOf(CS_MsgType.kReqUserEntry)).Message!.ReqUserEntry!;
         Assert.Equal(MyGsn, entry.Usn);
+        Assert.Equal((short)VoiceHelper.ToIndex(VoiceHelper.LoadUserDefault()), entry.SoundType);
+        Assert.True(entry.__isset.soundType);
         var bets = ReceivedOf(CS_MsgType.kReqBetting);
         Assert.NotEmpty(bets);
         Assert.All(bets, b => Assert.False(b.Message!.ReqBetting!.__isset.timeOut));

@@ -13,9 +13,10 @@ public sealed class InGameSceneParts
     {
         Main = main;
         LayerRoot = layerRoot;
-        RoomSubject = main.AddComponent<InGameSceneSubject>();
-        Intake = main.AddComponent<InGameScene>();
+        // The controller wakes first: the tween facade and the current scene are ready before the intake raises its start key.
         Controller = main.AddComponent<ZevovScene>();
+        Intake = main.AddComponent<InGameScene>();
+        RoomSubject = main.AddComponent<InGameSceneSubject>();
         Controller.roomScene = Intake;
         Intake.roomSceneSubject = RoomSubject;
         for (var i = 0; i < Definition.MAX_PLAYER_COUNT; i++)

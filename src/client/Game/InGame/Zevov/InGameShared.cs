@@ -146,8 +146,7 @@ public sealed partial class InGameShared : Singleton<InGameShared>
         set
         {
             ownerGSN = value;
-            foreach (var handler in onChangedOwner.ToArray())
-                handler();
+            callAll(onChangedOwner);
         }
     }
 
@@ -157,9 +156,15 @@ public sealed partial class InGameShared : Singleton<InGameShared>
         set
         {
             remainOwnerPurgeCnt = value;
-            foreach (var handler in onChangedPurgeCnt.ToArray())
-                handler();
+            callAll(onChangedPurgeCnt);
         }
+    }
+
+    // A handler may add or remove handlers: call a copy.
+    private static void callAll(List<CallBack> handlers)
+    {
+        foreach (var handler in handlers.ToArray())
+            handler();
     }
 
     public void AddOwnerHandler(CallBack pHandler) => onChangedOwner.Add(pHandler);

@@ -1,5 +1,3 @@
-using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Protocol;
 using Room = Zevuz.Client.Game.InGame.Zevov.InGameSceneSubject.NotifyMsg;
 using Seat = Zevuz.Client.Game.InGame.Zevov.PlayerStateSubject.NotifyMsg;
