@@ -71,6 +71,18 @@ public sealed class BettingBarTests : TableUiSimTest
     }
 
     [Fact]
+    public void A_scripted_turn_mask_lights_its_bets_and_the_pressed_check_is_what_the_server_gets()
+    {
+        Seat(new TableScript().Entry().Opening(1).BettingWithMask(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, 1 + 2 + 8));
+        PumpUntil(() => Bar.EnabledTexts().Count > 0);
+        Assert.Equal(["다이", "삥 1000", "체크"], Bar.EnabledTexts());
+        Bar.mBetDic[(int)eSD_BET_MASK.BET_CHECK].button!.Press();
+        PumpUntil(() => BetsSent == 1);
+        Assert.Equal((int)eSD_BET_MASK.BET_CHECK, ReceivedOf(CS_MsgType.kReqBetting)[0].Message!.ReqBetting!.BetType);
+        Assert.Empty(Bar.EnabledTexts());
+    }
+
+    [Fact]
     public void A_player_without_money_sees_zero_on_the_call_button()
     {
         SeatAndWait();

@@ -181,6 +181,21 @@ public sealed class SeatAndResultTests : TableUiSimTest
     }
 
     [Fact]
+    public void An_own_winner_whose_losers_have_all_left_still_hears_the_win()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1)
+            .BotExit(0, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE).BotExit(3, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE)
+            .ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
+                new SeatResult(MyGsn, eSD_RANK.RANK_6, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
+                new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+                new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+        PumpUntil(() => Seats.lastOutcome != null);
+        Assert.Null(Seats.GetUserInfo(Bot1));
+        // no compared loser: the win path without the one-point line
+        Assert.Equal(("SfxWinLow", "VoicePlayerWinGgud"), (Seats.lastOutcome!.sfx, Seats.lastOutcome.voice));
+    }
+
+    [Fact]
     public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
