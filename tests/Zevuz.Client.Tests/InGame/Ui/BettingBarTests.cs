@@ -49,9 +49,16 @@ public sealed class BettingBarTests : TableUiSimTest
             var call1 = Bar.mBetDic[(int)eSD_BET_MASK.BET_CALL];
             if (call1.betEnabled)
             {
-                call1.betMoney_PC!.Show();
-                Assert.True(call1.betMoney_PC.Owner.ActiveSelf);
+                // the amount shows while the pointer is over the button
+                var center = call1.Owner.GetComponent<Zevuz.Engine.UI.UiRect>()!.WorldCenter;
+                Host.Ui.PointerMove(center);
+                Host.StepFrame();
+                Assert.True(call1.betMoney_PC!.Owner.ActiveSelf);
+                Assert.True(call1.betPCHOver!.Owner.ActiveSelf);
                 Assert.Equal("1000", call1.betMoney_PC.moneyText!.Text);
+                Host.Ui.PointerMove(center + new System.Numerics.Vector2(0, 500));
+                Host.StepFrame();
+                Assert.False(call1.betMoney_PC.Owner.ActiveSelf);
             }
         }
         Assert.Contains("SfxMyTurn", TableSound.Recent);
