@@ -24,6 +24,9 @@ public sealed class AppOptions
     /// <summary>Longest the run may take, in seconds of real time.</summary>
     public double TimeoutSeconds { get; private set; } = 30;
 
+    /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
+    public bool Timings { get; private set; }
+
     public bool ShowHelp { get; private set; }
 
     public const string Usage =
@@ -38,6 +41,7 @@ public sealed class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    give up after this many seconds (default 30)
+          --timings            at the lobby's door, report the road's own time and the frames' cost
           --help               this text
         """;
 
@@ -63,6 +67,9 @@ public sealed class AppOptions
                     break;
                 case "--test-build":
                     options.TestBuild = true;
+                    break;
+                case "--timings":
+                    options.Timings = true;
                     break;
                 case "--edition":
                     if (!Enum.TryParse<eSTORE_TYPE>(Value(), ignoreCase: true, out var edition) || !Enum.IsDefined(edition))

@@ -72,10 +72,14 @@ public sealed class AppRun
         var road = new RoadWatch(Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
-        host.RunRealTime(() => road.Step(), timeoutSeconds: limit);
+        var timings = _options.Timings ? new RoadTimings() : null;
+        timings?.Start((DateTime.Now - _started).TotalSeconds);
+        host.RunRealTime(() => timings?.Check(road.Step) ?? road.Step(), timeoutSeconds: limit);
         if (road.AtLobby)
         {
             Print("at the lobby's door: the road is done");
+            foreach (var line in timings?.Report((DateTime.Now - _started).TotalSeconds) ?? [])
+                Print(line);
             return 0;
         }
         Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
