@@ -68,6 +68,7 @@ public sealed class AppRun
         if (_options.VersionUrl != null)
             Print($"version file: {_options.VersionUrl}");
 
+        _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
         host.Scenes.Load(FirstScene);
