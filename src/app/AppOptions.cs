@@ -24,6 +24,9 @@ public sealed class AppOptions
     /// <summary>Longest the run may take, in seconds of real time.</summary>
     public double TimeoutSeconds { get; private set; } = 30;
 
+    /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
+    public bool Timings { get; private set; }
+
     public bool ShowHelp { get; private set; }
 
     /// <summary>Routes of side trips from the lobby, in order.</summary>
@@ -46,6 +49,7 @@ public sealed class AppOptions
           --timeout SECONDS    give up after this many seconds (default 30)
           --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
+          --timings            at the lobby's door, report the road's own time and the frames' cost
           --help               this text
         """;
 
@@ -71,6 +75,9 @@ public sealed class AppOptions
                     break;
                 case "--test-build":
                     options.TestBuild = true;
+                    break;
+                case "--timings":
+                    options.Timings = true;
                     break;
                 case "--edition":
                     if (!Enum.TryParse<eSTORE_TYPE>(Value(), ignoreCase: true, out var edition) || !Enum.IsDefined(edition))

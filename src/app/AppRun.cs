@@ -79,14 +79,27 @@ public sealed class AppRun
         if (_options.VersionUrl != null)
             Print($"version file: {_options.VersionUrl}");
 
+        _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
+        var timings = _options.Timings ? new RoadTimings() : null;
+        timings?.Start((DateTime.Now - _started).TotalSeconds);
+        var timed = false;
         host.RunRealTime(() =>
         {
-            road.Step();
+            if (timings != null)
+                timings.Check(road.Step);
+            else
+                road.Step();
+            if (timings != null && road.AtLobby && !timed)
+            {
+                timed = true;
+                foreach (var line in timings.Report((DateTime.Now - _started).TotalSeconds))
+                    Print(line);
+            }
             return lobby.Step() || road.Failure != null;
         }, timeoutSeconds: limit);
         if (lobby.AtTable)
