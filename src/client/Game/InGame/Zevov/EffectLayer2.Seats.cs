@@ -7,5 +7,4 @@ public partial class EffectLayer2
 
     public void ShowDaebakChance(int rank) => played.Add($"daebakChance {rank}");
 
-    public void HideAll() => played.Add("hideAll");
 }
