@@ -26,6 +26,11 @@ public sealed class AppOptions
 
     public bool ShowHelp { get; private set; }
 
+    // ----- PC portal launcher -----
+
+    /// <summary>The portal launcher's argument handed to the PC portal edition; none: started without one.</summary>
+    public string? LauncherArg { get; private set; }
+
     public const string Usage =
         """
         Usage: dotnet run --project src/app -- [options]
@@ -38,6 +43,8 @@ public sealed class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    give up after this many seconds (default 30)
+          --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
+                               (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
           --help               this text
         """;
 
@@ -95,6 +102,11 @@ public sealed class AppOptions
                     if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) || seconds <= 0)
                         return Fail(out error, "--timeout needs a positive number of seconds");
                     options.TimeoutSeconds = seconds;
+                    break;
+                case "--launcher-arg":
+                    options.LauncherArg = Value();
+                    if (options.LauncherArg == null)
+                        return Fail(out error, "--launcher-arg needs the launcher's argument text");
                     break;
                 default:
                     return Fail(out error, $"unknown option {arg}");

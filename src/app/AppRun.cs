@@ -39,6 +39,7 @@ public sealed class AppRun
         using var gateway = GatewaySimulator.Start();
         ConfigureSimulator?.Invoke(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+        var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
         http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
@@ -56,6 +57,7 @@ public sealed class AppRun
             IsRelease = !_options.TestBuild,
             Edition = _options.Edition.ToString(),
             Version = pConst.Version.info.versionString,
+            CommandLine = LauncherWatch.CommandLine(_options),
         });
         host.Log.MinKind = _options.LogLevel;
         AccountWiring.Apply(host, gateway);
@@ -77,12 +79,14 @@ public sealed class AppRun
         var road = new RoadWatch(Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
-        host.RunRealTime(() => road.Step(), timeoutSeconds: limit);
+        host.RunRealTime(() => road.Step() | (launcher?.Step(host) ?? false), timeoutSeconds: limit);
         if (road.AtLobby)
         {
             Print("at the lobby's door: the road is done");
             return 0;
         }
+        if (launcher?.Quit == true)
+            return 1;
         Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
         return 1;
     }

@@ -119,9 +119,13 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
         LMPlugController.Logout(GLKLMEvenHandler.MakeHandler(receiver, holder, false));
     }
 
-    /// <summary>Nothing on Android: the login with the PC launcher's token belongs to the PC plug-in.</summary>
+    /// <summary>The login with the PC launcher's access token, on the PC portal edition only (nothing on the phones).</summary>
     public void ReqLoginByAccessToken(string accessToken, LMReceiver? receiver, WeakDelegateHolder holder)
     {
+        if (!GLK_Environment_0.isLumoraStorePC)
+            return;
+        incompleteList.Clear();
+        LMPlugController.LoginByAccessToken(accessToken, GLKLMEvenHandler.MakeHandler(receiver, holder, false));
     }
 
     public void ReqLoginByExternProvider(string providerAccessToken, string providerUserSrl, string providerNickname,

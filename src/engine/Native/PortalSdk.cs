@@ -33,7 +33,7 @@ public sealed class PortalSdk
 
     private static readonly HashSet<string> s_keyLast = new(StringComparer.Ordinal)
     {
-        "login", "autoLogin", "logout", "logoutBySorimo", "unregisterMemberBySorimo", "revokeMemberBySorimo",
+        "login", "loginByAccessToken", "autoLogin", "logout", "logoutBySorimo", "unregisterMemberBySorimo", "revokeMemberBySorimo",
         "unregister", "unregisterAnonymousUser", "openMergeToLumoraID", "globalAutoLogin", "globalLogin",
         "globalLogout", "globalUnregister", "loginAsGuestForTest", "openDashboard", "openProfile", "getProfile",
         "getProfileAll", "checkDeviceContacts", "exportContacts", "shareInvitation", "certifyValidAccount",
@@ -183,7 +183,7 @@ public sealed class PortalSdk
     /// <summary>The callback method that answers <paramref name="method"/> on success.</summary>
     public static string CallbackOf(string method) => method switch
     {
-        "login" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest" => "onLogin",
+        "login" or "loginByAccessToken" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest" => "onLogin",
         "logout" or "logoutBySorimo" or "globalLogout" => "onLogout",
         "purchase" => "onPurchase",
         "exportContacts" => "onExportContacts",
@@ -330,7 +330,7 @@ public sealed class PortalSdk
         var reply = call.Method switch
         {
             "purchase" => PortalReply.None,
-            "login" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest"
+            "login" or "loginByAccessToken" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest"
                 => PortalReply.Ok(LoginValue),
             "getPushToken" => PortalReply.Ok(PortalReply.Quote(DefaultPushToken)),
             "retryUnfinishedPurchase" => PortalReply.Ok("[]"),

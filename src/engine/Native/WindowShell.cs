@@ -50,7 +50,14 @@ public sealed class WindowShell
     /// <summary>The engine's main window.</summary>
     public ShellWindow GameWindow => _windows.First(w => w.ClassName == MainWindowClass);
 
-    public IReadOnlyList<string> DebugOutput => _debugOutput;
+    public IReadOnlyList<string> DebugOutput
+    {
+        get
+        {
+            lock (_debugOutput)
+                return _debugOutput.ToArray();
+        }
+    }
 
     /// <summary>What the crash reporter was asked, in order.</summary>
     public IReadOnlyList<(string Call, string Argument)> CrashReports => _crashReports;
@@ -162,7 +169,12 @@ public sealed class WindowShell
 
     public bool ReleaseMutex(IntPtr handle) => handle != IntPtr.Zero;
 
-    public void OutputDebugString(string text) => _debugOutput.Add(text ?? "");
+    /// <summary>Any thread may write here.</summary>
+    public void OutputDebugString(string text)
+    {
+        lock (_debugOutput)
+            _debugOutput.Add(text ?? "");
+    }
 
     /// <summary>Records a call of the launcher's crash reporter.</summary>
     public void CrashReport(string call, string argument = "") => _crashReports.Add((call, argument));
@@ -179,7 +191,8 @@ public sealed class WindowShell
         _windows.Clear();
         _lockedElsewhere.Clear();
         _heldLocks.Clear();
-        _debugOutput.Clear();
+        lock (_debugOutput)
+            _debugOutput.Clear();
         _crashReports.Clear();
         _procs.Clear();
         Browser.Clear();

@@ -36,6 +36,11 @@ public class GLK_Environment_0
 
     /// <summary>A web API address that is no longer served; a version entry naming it falls back to the recovery entry.</summary>
     public string retiredApiDomain = "http://127.0.0.1/retired-api/";
+    /// <summary>The portal's web-token service; when empty it is derived from the API domain (https, the service's domain suffix).</summary>
+    public string webTokenServiceUrl = "";
+    public string gameContentDomainSuffix = ".zevov.lumora.local";
+    public string webTokenDomainSuffix = ".pstk.lumora.local";
+
     public string webUIHost = "http://127.0.0.1/webui";
     public string webUIReviewHost = "http://127.0.0.1/webui-review";
     public string fileHost = "http://127.0.0.1/file/";

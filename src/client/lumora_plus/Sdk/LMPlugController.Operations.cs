@@ -14,6 +14,14 @@ public partial class LMPlugController
         Invoke("login", registerCallback(callback));
     }
 
+    /// <summary>The PC plug-in's login with the launcher's access token; the token is never logged.</summary>
+    public static void LoginByAccessToken(string accessToken, LMEventHandler? callback)
+    {
+        LMUtils.Log("LM::LoginByAccessToken accessToken:" + LMUtils.Mask(accessToken));
+        Instance.OnLogin = callback;
+        Invoke("loginByAccessToken", accessToken ?? "", registerCallback(callback));
+    }
+
     public static void AutoLogin(LMEventHandler? callback)
     {
         LMUtils.Log("LM::AutoLogin");
