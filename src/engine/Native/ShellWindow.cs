@@ -22,10 +22,10 @@ public sealed class ShellWindow
     public ShellRect ClientRect { get; set; } = new(0, 0, 1280, 720);
 
     /// <summary>The window on the screen, frame included.</summary>
-    public ShellRect WindowRect { get; set; } = new(100, 100, 1296, 859);
+    public ShellRect WindowRect { get; set; } = new(100, 100, 1396, 859);
 
     /// <summary>The compositor's frame bounds; none makes that query fail.</summary>
-    public ShellRect? FrameBounds { get; set; } = new(107, 100, 1289, 852);
+    public ShellRect? FrameBounds { get; set; } = new(107, 100, 1389, 852);
 
     /// <summary>The installed message procedure's pointer; zero while the window keeps its own.</summary>
     public IntPtr WindowProc { get; internal set; }

@@ -149,8 +149,19 @@ public sealed class WindowShell
     {
         if (_procs.TryGetValue(proc, out var own))
             return own(handle, msg, wParam, lParam);
-        var callee = Marshal.GetDelegateForFunctionPointer<ShellWindowProc>(proc);
-        return callee(handle, msg, wParam, lParam);
+        // A pointer made from a delegate of any procedure-shaped type gives that delegate back.
+        var callee = Marshal.GetDelegateForFunctionPointer(proc, typeof(ShellWindowProc));
+        if (callee is ShellWindowProc direct)
+            return direct(handle, msg, wParam, lParam);
+        try
+        {
+            return (IntPtr)callee.DynamicInvoke(handle, msg, wParam, lParam)!;
+        }
+        catch (System.Reflection.TargetInvocationException ex) when (ex.InnerException != null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(ex.InnerException).Throw();
+            throw;
+        }
     }
 
     /// <summary>Claims a named lock: the error is 183 or 5 when another process holds it, else 0.</summary>
