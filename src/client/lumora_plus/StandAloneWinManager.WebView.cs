@@ -133,6 +133,12 @@ public partial class StandAloneWinManager
     private void ActOnResult(string result, pConst.Move endMove)
     {
         var (command, value) = ReadResultLink(result);
+        // The link comes from a web page: only http and https addresses reach a browser.
+        if (command == "onopenbrowser" && !IsWebAddress(value))
+            command = null;
+        var exitAddress = command == "onopenbrowserappexit" ? ExitAddress(result) : null;
+        if (command == "onopenbrowserappexit" && exitAddress != null && !IsWebAddress(exitAddress))
+            command = null;
         var connected = RVTHandle_0.IsConnected;
         switch (command)
         {
@@ -151,21 +157,16 @@ public partial class StandAloneWinManager
                 }
                 RVTHandle.ChangeBackScene(true, endScene);
                 return;
-            case "onopenbrowser" when value != null:
-                if (connected && IsWebAddress(value))
-                    RVTHandle.ChangeScene(pConst.Move.OpenBrowser, false, [value]);
+            case "onopenbrowser":
+                if (connected)
+                    RVTHandle.ChangeScene(pConst.Move.OpenBrowser, false, [value!]);
                 return;
             case "onappexit":
                 FunctionUtil.OnAppExit();
                 return;
             case "onopenbrowserappexit":
-                var query = result.Contains('?') ? result.Substring(result.IndexOf('?')) : "";
-                if (query.Contains("?url=", StringComparison.Ordinal))
-                {
-                    var first = query.Split("?url=", StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
-                    if (first != null && IsWebAddress(first))
-                        RVTHandle.ChangeScene(pConst.Move.OpenBrowser, false, [first]);
-                }
+                if (exitAddress != null)
+                    RVTHandle.ChangeScene(pConst.Move.OpenBrowser, false, [exitAddress]);
                 FunctionUtil.OnAppExit();
                 return;
         }
@@ -185,6 +186,16 @@ public partial class StandAloneWinManager
             RVTHandle_0.RemoveEndSceneType();
         RVTHandle_0.ClearBackSceneMark();
         RVTHandle.ReqSimpleAssetInfo(false);
+    }
+
+    // The first piece after "?url=" in the link's query; none when the query has no "?url=".
+    private static string? ExitAddress(string result)
+    {
+        var mark = result.IndexOf('?');
+        var query = mark < 0 ? "" : result.Substring(mark);
+        return query.Contains("?url=", StringComparison.Ordinal)
+            ? query.Split("?url=", StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
+            : null;
     }
 
     /// <summary>Only http and https addresses go to a browser: a page's result link is outside input.</summary>
