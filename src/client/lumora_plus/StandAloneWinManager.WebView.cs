@@ -13,11 +13,20 @@ public partial class StandAloneWinManager
 {
     private const double BoxRatio = 1280.0 / 720.0;
 
+    /// <summary>A page asked of the shell.</summary>
+    public sealed record WebViewRequest(string url, WEBPAGE_TYPE pageType, WEBURL_TYPE type, pConst.Move scene, string title, OnCallbackModalResult? callback);
+
+    private static readonly RecentList<WebViewRequest> s_asked = new(64);
+
+    /// <summary>The latest pages asked of the shell, oldest first, whatever became of them.</summary>
+    public static IReadOnlyList<WebViewRequest> PendingWebViews => s_asked;
+
     /// <summary>Opens a page: modal (its result link is read when it closes), modeless, or in the system browser.</summary>
     public void OpenWebView(string url, WEBPAGE_TYPE pageType, WEBURL_TYPE urlType, pConst.Move endScene, string title, OnCallbackModalResult? callback)
     {
         if (!GLK_Environment_0.isLumoraStorePC)
             return;
+        s_asked.Add(new WebViewRequest(url, pageType, urlType, endScene, title, callback));
         var (width, height, wholeWindow) = WindowSize(urlType, Host.Display.Width, Host.Display.Height);
         autoResize = false;
         clientArea = wholeWindow;

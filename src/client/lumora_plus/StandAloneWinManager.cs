@@ -72,7 +72,11 @@ public partial class StandAloneWinManager : Behavior
     private pConst.Move modalMove = pConst.Move.None;
     private Action<LogEntry>? logReceiver;
 
-    static StandAloneWinManager() => EngineHost.RegisterReset(() => instance = null);
+    static StandAloneWinManager() => EngineHost.RegisterReset(() =>
+    {
+        instance = null;
+        s_asked.Clear();
+    });
 
     /// <summary>The pending modal page's window size, -1 while none is pending.</summary>
     public (int Width, int Height) PendingModalSize => (modalWidth, modalHeight);

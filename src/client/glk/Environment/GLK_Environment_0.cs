@@ -50,6 +50,11 @@ public class GLK_Environment_0
     public string lumoraRdyHost = "http://127.0.0.1/lumora-rdy/";
     public string webboardStaticHost = "http://127.0.0.1/webboard";
     public string webboardStaticTestHost = "http://127.0.0.1/webboard-test";
+    public string webboardStaticRdyHost = "http://127.0.0.1/webboard-rdy";
+    public string noticeHost = "http://127.0.0.1/notice-pc";
+    public string noticeMobileHost = "http://127.0.0.1/notice-mobile";
+    public string helpCenterHost = "http://127.0.0.1/help";
+    public string testLabHost = "http://127.0.0.1/testlab";
 
     /// <summary>The attribution SDK's developer key. A secret: never logged, not part of <see cref="ToString"/>.</summary>
     public string attributionDevKey = "ZevovLocalDevKey000000";
