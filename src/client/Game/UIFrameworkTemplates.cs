@@ -20,5 +20,6 @@ public static class UIFrameworkTemplates
         OutGame.Intro.RVTPopupTemplates.Register(host);
         OutGame.Intro.IntroPopupTemplates.Register(host);
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
+        OutGame.RankingFesta.RankingFestaTemplates.Register(host);
     }
 }

@@ -11,6 +11,7 @@ public static class WebInClient
 {
     public enum URL_TYPE
     {
+        RANKINGFESTA = 4,
         COUPON = 10,
         QUIZ = 11,
         MISSION_TICKET_BOX = 19,

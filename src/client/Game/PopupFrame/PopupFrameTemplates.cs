@@ -130,7 +130,7 @@ public static class PopupFrameTemplates
     }
 
     /// <summary>The frame's background, title and close button, as every framed popup has them.</summary>
-    private static void Shell(EngineObject root, BasePopup_0 popup)
+    internal static void Shell(EngineObject root, BasePopup_0 popup)
     {
         popup.bg = root.AddComponent<Image>();
         popup.labelTitle = Label("Title", root, "", 30);
@@ -139,7 +139,7 @@ public static class PopupFrameTemplates
     }
 
     /// <summary>The two bottom buttons in their container at the foot of the frame.</summary>
-    private static void Buttons(EngineObject root, BasePopup_0 popup, float frameHeight)
+    internal static void Buttons(EngineObject root, BasePopup_0 popup, float frameHeight)
     {
         var buttons = Panel("BtmBtnCon", root, 0, BasePopupConst.cButtonContainerHeight);
         buttons.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -(frameHeight - BasePopupConst.cButtonContainerHeight));

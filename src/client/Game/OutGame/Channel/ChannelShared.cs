@@ -1,4 +1,5 @@
 using GLK;
+using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
@@ -32,6 +33,9 @@ public sealed class ChannelShared : Singleton<ChannelShared>
     public List<string>? plusMinRewardInfo;
     public List<string>? allinCareMinRewardInfo;
     public string paybookMinRewardEffectName = "";
+
+    /// <summary>The ranking festival's state for the session.</summary>
+    public RankingFestaInfo rankingFestaInfo { get; } = new();
 
     /// <summary>Counts of SOS money requests received and sent.</summary>
     public sealed class SocialSosResInfo
