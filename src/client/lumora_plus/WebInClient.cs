@@ -12,6 +12,7 @@ public static class WebInClient
     public enum URL_TYPE
     {
         RANKINGFESTA = 4,
+        AUTOMAYMENT_INFO = 9,
         COUPON = 10,
         QUIZ = 11,
         MISSION_TICKET_BOX = 19,
@@ -19,6 +20,7 @@ public static class WebInClient
         MISSION_VIDEO_EVENT = 21,
         MISSION_FORTUNE = 22,
         REFUND_INFO = 29,
+        SUBSCRIPTIONS_MANAGER = 30,
     }
 
     public sealed record PageRequest(URL_TYPE pageType, bool useFullUrl, string endingUrl);
