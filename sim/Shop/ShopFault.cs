@@ -25,4 +25,7 @@ public enum ShopFault
 
     /// <summary>The connection is closed before anything is credited.</summary>
     DropConnection,
+
+    /// <summary>No answer and nothing credited (the call is lost on its way).</summary>
+    NoAnswer,
 }

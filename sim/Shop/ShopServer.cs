@@ -77,6 +77,8 @@ public sealed class ShopServer : IWebPathHandler
                 return Json(Ok(new JsonObject()));
             case ShopFault.DropConnection:
                 return new WebAnswer(null, WebFault.DropConnection);
+            case ShopFault.NoAnswer:
+                return new WebAnswer(null, WebFault.NoAnswer);
             case ShopFault.ResultCode:
                 return Json(Ok(new JsonObject { [Block(subscription)] = new JsonObject { ["result_code"] = FaultResultCode } }));
         }
