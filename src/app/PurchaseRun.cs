@@ -161,8 +161,10 @@ public sealed class PurchaseRun
         if (!LumoraPlus.LMHandle.HasIncomplete())
             return;
         print("lobby: unfinished purchases are offered");
+        var shown = driver.Popups.Count;
         PurchaseManager.Instance?.CheckIncompletePurchase();
-        Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && driver.Reports.Count > 0 && DriverIdle(), StepSeconds);
+        // The offer, then one outcome popup per stored purchase; done when both are closed and nothing is waiting.
+        Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && driver.Popups.Count >= shown + 2 && DriverIdle(), StepSeconds);
     }
 
     private static bool DriverIdle() => PurchaseDriver.OpenPopups().Count == 0 && !Loading_0.LoadingEnable;
