@@ -72,6 +72,13 @@ public abstract class StoreTest : SimSessionTest, CallBackPurchaseResult
         Host.Step(0.5);
     }
 
+    /// <summary>Presses blue, else gray, on the newest popup.</summary>
+    protected void PressAny()
+    {
+        var types = Top().Owner.GetComponentsInChildren<PopupButton>().Select(b => b.buttonType).ToList();
+        Press(types.Contains(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE) ? ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE : ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+    }
+
     protected IReadOnlyList<WebCall> WebCalls(string path) => Web.Calls.Where(c => c.Path == path).ToList();
 
     protected void Answer(string method, PortalReply reply) => Host.Portal.Script(method, reply);
