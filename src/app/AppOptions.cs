@@ -4,7 +4,7 @@ using Zevuz.Engine.Logging;
 namespace Zevuz;
 
 /// <summary>What the headless player is told on its command line.</summary>
-public sealed class AppOptions
+public sealed partial class AppOptions
 {
     public eSTORE_TYPE Edition { get; private set; } = eSTORE_TYPE.GOOGLE_PLAY;
 
@@ -43,6 +43,9 @@ public sealed class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    give up after this many seconds (default 30)
+          --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item
+          --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
+                               drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund
           --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
                                (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
           --help               this text
@@ -109,6 +112,12 @@ public sealed class AppOptions
                         return Fail(out error, "--launcher-arg needs the launcher's argument text");
                     break;
                 default:
+                    if (options.ParsePurchaseOption(arg, Value, out var purchaseError))
+                    {
+                        if (purchaseError != null)
+                            return Fail(out error, purchaseError);
+                        break;
+                    }
                     return Fail(out error, $"unknown option {arg}");
             }
         }

@@ -77,13 +77,14 @@ public sealed class AppRun
 
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
+        var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         host.RunRealTime(() => road.Step() | (launcher?.Step(host) ?? false), timeoutSeconds: limit);
         if (road.AtLobby)
         {
             Print("at the lobby's door: the road is done");
-            return 0;
+            return purchases?.AtLobbyDoor(host) ?? 0;
         }
         if (launcher?.Quit == true)
             return 1;

@@ -30,6 +30,9 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     public LMReceiver? onMainLogin;
     public GLKLMCallBack<LMHandle.eLM_PURCHASE_CALLBACK_TYPE>? purchaseCallBack;
 
+    // Whether the purchase in progress has had its answer.
+    private bool purchaseAnswered = true;
+
     // The purchase overlay's key: the purchase callback, or this object when the purchase has none.
     private object? purchaseLoadingKey;
 
@@ -249,13 +252,20 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     public void FinishPurchase(string purchaseId)
     {
         LMPlugController.FinishPurchase(purchaseId, null);
-        purchaseCallBack = null;
+        DropAnsweredPurchaseCallBack();
     }
 
     public void FinishPurchase(string purchaseId, string payId)
     {
         LMPlugController.FinishPurchase(purchaseId, payId, null);
-        purchaseCallBack = null;
+        DropAnsweredPurchaseCallBack();
+    }
+
+    // A close of an earlier purchase must not take the callback of one started since and still unanswered.
+    private void DropAnsweredPurchaseCallBack()
+    {
+        if (purchaseAnswered)
+            purchaseCallBack = null;
     }
 
     /// <summary>The in-app id is not used.</summary>
@@ -267,6 +277,7 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     private bool StartPurchase(GLKLMCallBack<LMHandle.eLM_PURCHASE_CALLBACK_TYPE>? callBack, Func<LMEventHandler, bool> start)
     {
         purchaseCallBack = callBack;
+        purchaseAnswered = false;
         if (!start(new LMEventHandler(onPurchase, onPurchaseFail)))
             return false;
         RVTHandle_0.Pause(eRVT_PAUSE_TYPE.ALIVE_PURCHASE);
@@ -286,6 +297,7 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     private void OnPurchaseAnswer(string msg, LMHandle.eLM_PURCHASE_CALLBACK_TYPE kind)
     {
         RVTHandle_0.Resume();
+        purchaseAnswered = true;
         purchaseCallBack?.Callback(msg, kind);
         if (purchaseLoadingKey != null)
         {

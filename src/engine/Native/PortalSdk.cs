@@ -15,7 +15,7 @@ namespace Zevuz.Engine.Native;
 /// granted, banners are empty, logouts succeed, other screens close with success. Purchases are not
 /// answered by default. Nothing here writes a message text to the log: answers carry tokens.
 /// </remarks>
-public sealed class PortalSdk
+public sealed partial class PortalSdk
 {
     public const string DefaultFacadeClass = "com.lumoraplus.sdk.LMFacadeDirect";
     public const string DefaultReceiver = "LumoraPlus";
@@ -267,7 +267,7 @@ public sealed class PortalSdk
             _calls.Add(call);
             _scripts.TryGetValue(call.Method, out script);
         }
-        var reply = script?.Invoke(call) ?? PortalReply.Default;
+        var reply = script?.Invoke(call) ?? MarketReply(call) ?? PortalReply.Default;
         var result = DefaultResult(call);
         if (reply.IsDefault)
             reply = DefaultReply(call);
@@ -275,6 +275,7 @@ public sealed class PortalSdk
             result = reply.Result;
         // A call without a key cannot be answered by key; its scripted messages still go (a test may aim them at "main").
         Enqueue(key ?? "", CallbackOf(call.Method), reply);
+        AfterCall(call, reply);
         return javaCall.ResultType == typeof(void) ? JavaAnswer.With(null) : JavaAnswer.With(result);
     }
 
