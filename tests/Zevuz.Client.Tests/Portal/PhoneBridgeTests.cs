@@ -197,4 +197,20 @@ public class PhoneBridgeTests : PortalTest
         Assert.False(ios.OnLMAlarm("{\"type\":1,\"extra_info\":{\"a\":2}}"));
         Assert.Equal("1|{\"a\":2}", ios.AlarmText);
     }
+
+    [Fact]
+    public void Web_page_purchases_pass_through_to_the_purchase_manager_once_on_both_phones()
+    {
+        Assert.NotNull(PurchaseManager.Instance);
+        Android.WebViewPurchase("goods-1");
+        iOSManager_0.GetInstance().WebViewPurchase("goods-2");
+        Android.WebViewFinishPurchase("order-1|pay-1");
+        iOSManager_0.GetInstance().WebViewFinishPurchase("order-2|pay-2");
+        Pump();
+
+        Assert.Equal(2, Sdk.CallsTo("purchase").Count);
+        Assert.Contains(Sdk.CallsTo("purchase"), c => c.Args.Contains("goods-1"));
+        Assert.Contains(Sdk.CallsTo("purchase"), c => c.Args.Contains("goods-2"));
+        Assert.Equal(2, Sdk.CallsTo("finishPurchase").Count);
+    }
 }
