@@ -463,7 +463,7 @@ public partial class LMPlugController
     // ----- portal web API, banners, customer centre, tracking -----
 
     /// <summary>One call of the portal's web API; <paramref name="method"/> is "GET" or "POST".</summary>
-    public static void Request(string path, string jsonParam, string method, bool requireAccessToken, string extraInfo, LMEventHandler? callback)
+    public static void Request(string path, string? jsonParam, string method, bool requireAccessToken, string extraInfo, LMEventHandler? callback)
     {
         // The parameters may hold personal values (identity, phone number): only their size is logged.
         LMUtils.Log("LM::Request path:" + path + ", jsonParam:" + LMUtils.Mask(jsonParam) + ", method:" + method
