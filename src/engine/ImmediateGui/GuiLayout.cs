@@ -42,12 +42,13 @@ public static class GuiLayout
     public static void Label(string text, Texture? image = null, GuiStyle? style = null, float width = 0, float height = 0) =>
         Pass.Add(GuiControlKind.Label, Sized(width, height), text ?? "", style ?? Pass.Skin.Label, c => c with { Image = image });
 
-    /// <summary>A one-line text field: the text it shows, or what was typed into it (cut to <paramref name="maxLength"/> when that is not negative).</summary>
+    /// <summary>A one-line text field: the text it shows, or what was typed into it without line breaks (cut to <paramref name="maxLength"/> when that is not negative).</summary>
     public static string TextField(string text, int maxLength, GuiStyle? style = null, float width = 0, float height = 0)
     {
         text ??= "";
         var typed = Pass.Add(GuiControlKind.TextField, Sized(width, height), text, style ?? Pass.Skin.TextField, c => c with { MaxLength = maxLength }) as string;
-        var result = typed ?? text;
+        // A one-line field takes no line breaks from the keyboard.
+        var result = typed?.Replace("\n", "", StringComparison.Ordinal).Replace("\r", "", StringComparison.Ordinal) ?? text;
         return maxLength >= 0 && result.Length > maxLength ? result.Substring(0, maxLength) : result;
     }
 
