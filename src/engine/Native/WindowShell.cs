@@ -62,6 +62,20 @@ public sealed class WindowShell
     /// <summary>What the crash reporter was asked, in order.</summary>
     public IReadOnlyList<(string Call, string Argument)> CrashReports => _crashReports;
 
+    /// <summary>The mouse cursor's picture (none: the system cursor) and its hot spot.</summary>
+    public Images.Texture? Cursor { get; private set; }
+
+    public System.Numerics.Vector2 CursorHotSpot { get; private set; }
+
+    public int CursorChanges { get; private set; }
+
+    public void SetCursor(Images.Texture? image, System.Numerics.Vector2 hotSpot)
+    {
+        Cursor = image;
+        CursorHotSpot = hotSpot;
+        CursorChanges++;
+    }
+
     /// <summary>The portal's web-browser plug-in.</summary>
     public BrowserPlugin Browser { get; } = new();
 
@@ -196,6 +210,9 @@ public sealed class WindowShell
     {
         ForegroundRequests = 0;
         LastError = 0;
+        Cursor = null;
+        CursorHotSpot = default;
+        CursorChanges = 0;
         OsDescription = "Microsoft Windows 10.0.19045";
         MissingLibraries.Clear();
         MissingEntryPoints.Clear();

@@ -127,4 +127,31 @@ public class WindowManagerTests : PcShellTest
         Zevuz.Engine.Logging.Log.Warning("hello");
         Assert.Contains("Zevov hello", Host.Window.DebugOutput);
     }
+
+    [Fact]
+    public void The_cursor_picture_follows_the_type_and_area_and_the_same_type_changes_nothing()
+    {
+        var cursors = new Zevuz.Engine.Objects.EngineObject("cursor").AddComponent<MouseCursorManager>();
+        cursors.outGameDefaultCursor = new Zevuz.Engine.Images.Texture(4, 4);
+        cursors.inGamePressedCursor = new Zevuz.Engine.Images.Texture(4, 4);
+        Assert.Equal(MOUSE_CURSOR_TYPE.NONE, cursors.CursorType);
+
+        cursors.CursorType = MOUSE_CURSOR_TYPE.NORMAL;
+        Assert.Equal((cursors.outGameDefaultCursor, System.Numerics.Vector2.Zero), (Host.Window.Cursor, Host.Window.CursorHotSpot));
+        cursors.CursorType = MOUSE_CURSOR_TYPE.NORMAL;
+        Assert.Equal(1, Host.Window.CursorChanges);
+
+        cursors.isInGame = true;
+        cursors.CursorType = MOUSE_CURSOR_TYPE.PRESSED;
+        Assert.Equal((cursors.inGamePressedCursor, new System.Numerics.Vector2(4, 2)), (Host.Window.Cursor, Host.Window.CursorHotSpot));
+        cursors.CursorType = MOUSE_CURSOR_TYPE.NONE;
+        Assert.Null(Host.Window.Cursor);
+    }
+
+    [Fact]
+    public void On_windows_8_the_border_comes_from_the_compositors_frame_bounds()
+    {
+        Host.Window.OsDescription = "Microsoft Windows 8.1";
+        Assert.Equal((2, 32), StartManager().BorderSize);
+    }
 }
