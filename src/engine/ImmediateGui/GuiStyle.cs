@@ -1,3 +1,4 @@
+using Zevuz.Engine.UI;
 using System.Drawing;
 using Zevuz.Engine.Images;
 
@@ -38,7 +39,7 @@ public sealed class GuiStyle
     /// <summary>The text colour of the normal state.</summary>
     public Color TextColor { get; set; } = Color.Black;
 
-    public GuiAnchor Alignment { get; set; } = GuiAnchor.UpperLeft;
+    public TextAlign Alignment { get; set; } = TextAlign.UpperLeft;
 
     public GuiOffset Padding { get; set; }
 

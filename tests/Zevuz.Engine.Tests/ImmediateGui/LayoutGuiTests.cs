@@ -88,9 +88,9 @@ public class LayoutGuiTests : EngineTest
     [Fact]
     public void A_style_copy_keeps_every_attribute()
     {
-        var style = new GuiStyle("s") { FontSize = 17, Alignment = GuiAnchor.MiddleLeft, Padding = new GuiOffset(5, 0, 0, 0), RichText = true, WordWrap = true, Background = s_close };
+        var style = new GuiStyle("s") { FontSize = 17, Alignment = TextAlign.MiddleLeft, Padding = new GuiOffset(5, 0, 0, 0), RichText = true, WordWrap = true, Background = s_close };
         var copy = new GuiStyle(style);
-        Assert.Equal((17, GuiAnchor.MiddleLeft, new GuiOffset(5, 0, 0, 0), true, true), (copy.FontSize, copy.Alignment, copy.Padding, copy.RichText, copy.WordWrap));
+        Assert.Equal((17, TextAlign.MiddleLeft, new GuiOffset(5, 0, 0, 0), true, true), (copy.FontSize, copy.Alignment, copy.Padding, copy.RichText, copy.WordWrap));
         Assert.Same(s_close, copy.Background);
     }
 }

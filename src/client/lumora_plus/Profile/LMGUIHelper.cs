@@ -211,7 +211,7 @@ public static class LMGUIHelper
                 style.TextColor = (Color)value;
                 return style;
             case LMGUIStyle.ALIGNMENT:
-                style.Alignment = (GuiAnchor)value;
+                style.Alignment = (TextAlign)value;
                 return style;
             case LMGUIStyle.PADDING:
                 style.Padding = (GuiOffset)value;

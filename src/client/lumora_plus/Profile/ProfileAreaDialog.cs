@@ -1,3 +1,4 @@
+using Zevuz.Engine.UI;
 using System.Drawing;
 using GLK;
 using Zevuz.Engine.ImmediateGui;
@@ -50,7 +51,7 @@ public class ProfileAreaDialog : Behavior, IGuiDrawer
 
     private static GuiStyle ButtonStyle(string name, Color text, Texture? background) => new(name)
     {
-        Alignment = GuiAnchor.MiddleCenter,
+        Alignment = TextAlign.MiddleCenter,
         FontSize = LMResizeUtil.ResizeTextSizeByScreenSize(18),
         Padding = new GuiOffset(5, 5, 10, 10),
         Margin = new GuiOffset(6, 6, 4, 30),
@@ -68,14 +69,7 @@ public class ProfileAreaDialog : Behavior, IGuiDrawer
             StartRoutine(areaDataLoader("", this));
     }
 
-    protected override void Update()
-    {
-        if (!isDestory)
-            return;
-        Log.Info("ProfileAreaDialog is destoryed!");
-        isDestory = false;
-        Destroy(this);
-    }
+    protected override void Update() => ProfileDialogClose.Frame(this, ref isDestory, "ProfileAreaDialog is destoryed!");
 
     public void init(string firstAreaSrl, string secondAreaSrl, LMEventHandler? callback)
     {
@@ -85,13 +79,7 @@ public class ProfileAreaDialog : Behavior, IGuiDrawer
         this.callback = callback;
     }
 
-    public void userCancel()
-    {
-        if (callback == null)
-            return;
-        callback.Fail?.Invoke("CANCEL");
-        isDestory = true;
-    }
+    public void userCancel() => isDestory |= ProfileDialogClose.Cancel(callback);
 
     /// <summary>A level's list arrived: the first level for an empty serial, else the second.</summary>
     public void loadAreaData(string? srl, IEnumerable<KeyValuePair<string, string>> areaMap)

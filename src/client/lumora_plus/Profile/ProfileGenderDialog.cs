@@ -31,14 +31,7 @@ public class ProfileGenderDialog : Behavior, IGuiDrawer
 
     protected override void Start() => isDestory = false;
 
-    protected override void Update()
-    {
-        if (!isDestory)
-            return;
-        Log.Info("ProfileGenderDialog is destoryed!");
-        isDestory = false;
-        Destroy(this);
-    }
+    protected override void Update() => ProfileDialogClose.Frame(this, ref isDestory, "ProfileGenderDialog is destoryed!");
 
     public void init(string curGender, LMEventHandler? callback)
     {
@@ -47,13 +40,7 @@ public class ProfileGenderDialog : Behavior, IGuiDrawer
         this.callback = callback;
     }
 
-    public void userCancel()
-    {
-        if (callback == null)
-            return;
-        callback.Fail?.Invoke("CANCEL");
-        isDestory = true;
-    }
+    public void userCancel() => isDestory |= ProfileDialogClose.Cancel(callback);
 
     private bool Holds(Constants.Gender gender) => string.Equals(myGender, gender.ToString(), StringComparison.OrdinalIgnoreCase);
 

@@ -1,3 +1,4 @@
+using Zevuz.Engine.UI;
 using System.Collections;
 using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
@@ -39,13 +40,7 @@ public abstract class ProfileImageDialogBase : LMDialog, IGuiDrawer
         StartRoutine(Download(this.emoticonUrls.ToList()));
     }
 
-    public void userCancel()
-    {
-        if (callback == null)
-            return;
-        callback.Fail?.Invoke("CANCEL");
-        isDestroy = true;
-    }
+    public void userCancel() => isDestroy |= ProfileDialogClose.Cancel(callback);
 
     private IEnumerator Download(List<string> urls)
     {
@@ -84,7 +79,7 @@ public abstract class ProfileImageDialogBase : LMDialog, IGuiDrawer
     public void OnGui()
     {
         LoadTextures();
-        profileGridStyle ??= new GuiStyle("profileGrid") { Alignment = GuiAnchor.MiddleCenter, Padding = new GuiOffset(0, 0, 5, 5) };
+        profileGridStyle ??= new GuiStyle("profileGrid") { Alignment = TextAlign.MiddleCenter, Padding = new GuiOffset(0, 0, 5, 5) };
         ProfileDialogWindow.Draw(profileBackground, () =>
         {
             LMGUIHelper.Horizontal(() =>

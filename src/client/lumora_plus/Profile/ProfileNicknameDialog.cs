@@ -1,3 +1,4 @@
+using Zevuz.Engine.UI;
 using System.Drawing;
 using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
@@ -37,7 +38,7 @@ public class ProfileNicknameDialog : Behavior, IGuiDrawer
             WordWrap = true,
             FontSize = LMResizeUtil.ResizeTextSizeByScreenSize(17),
             Padding = new GuiOffset(5, 0, 0, 0),
-            Alignment = GuiAnchor.MiddleLeft,
+            Alignment = TextAlign.MiddleLeft,
             Background = nicknameInputBackground,
         };
     }
@@ -48,14 +49,7 @@ public class ProfileNicknameDialog : Behavior, IGuiDrawer
         Log.Info("start GameObj:" + Owner.Name);
     }
 
-    protected override void Update()
-    {
-        if (!isDestory)
-            return;
-        Log.Info("ProfileNicknameDialog is destoryed!");
-        isDestory = false;
-        Destroy(this);
-    }
+    protected override void Update() => ProfileDialogClose.Frame(this, ref isDestory, "ProfileNicknameDialog is destoryed!");
 
     public void init(string curNickName, LMEventHandler? callback)
     {
@@ -72,13 +66,7 @@ public class ProfileNicknameDialog : Behavior, IGuiDrawer
 
     public void CloseUI() => isDestory = true;
 
-    public void userCancel()
-    {
-        if (callback == null)
-            return;
-        callback.Fail?.Invoke("CANCEL");
-        isDestory = true;
-    }
+    public void userCancel() => isDestory |= ProfileDialogClose.Cancel(callback);
 
     /// <summary>The field's text: no line breaks, at most 12 characters.</summary>
     public static string Clean(string? text)
