@@ -43,6 +43,7 @@ public sealed class AppRun
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+        var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
         http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
@@ -60,6 +61,7 @@ public sealed class AppRun
             IsRelease = !_options.TestBuild,
             Edition = _options.Edition.ToString(),
             Version = pConst.Version.info.versionString,
+            CommandLine = LauncherWatch.CommandLine(_options),
         });
         host.Log.MinKind = _options.LogLevel;
         AccountWiring.Apply(host, gateway);
@@ -83,6 +85,7 @@ public sealed class AppRun
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
+        var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;
@@ -100,8 +103,16 @@ public sealed class AppRun
                 foreach (var line in timings.Report((DateTime.Now - _started).TotalSeconds))
                     Print(line);
             }
-            return lobby.Step() || road.Failure != null;
+            var shellEnded = launcher?.Step(host) ?? false;
+            // Purchases are made at the lobby's door, in place of the table trip.
+            var done = purchases != null ? road.AtLobby : lobby.Step();
+            return done || shellEnded || road.Failure != null;
         }, timeoutSeconds: limit);
+        if (purchases != null && road.AtLobby)
+        {
+            Print("at the lobby's door");
+            return purchases.AtLobbyDoor(host);
+        }
         if (lobby.AtTable)
         {
             Print("at the table's door");
@@ -109,6 +120,8 @@ public sealed class AppRun
             BettingWatch.Start(Print);
             return TableWatch.Trip(host, Print, table, limit);
         }
+        if (launcher?.Quit == true)
+            return 1;
         Print(road.Failure != null ? "the road ended: " + road.Failure
             : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
         return 1;

@@ -14,4 +14,10 @@ public sealed class StoreShared : Singleton<StoreShared>
 
     /// <summary>The store opens the card-draw popup when it opens.</summary>
     public bool showDrawPopup;
+
+    /// <summary>The index of the store's gold-class tab; -1 when the store has none.</summary>
+    public int goldClassTab = -1;
+
+    /// <summary>The index of the store's class tab.</summary>
+    public int classTab;
 }
