@@ -6,14 +6,13 @@ namespace Zevuz.Sim.Gateway.Backends;
 /// <summary>Stand-in lobby server: a fixed category list, empty room searches, contents echoed back.</summary>
 public class LobbyBackendStub : IBackendServer
 {
-    public List<Ltc.CategoryInfo> Categories { get; } =
-    [
-        new() { Category_id = 1, Title = "초보 채널", Max_user_count = 300, Current_user_count = 12 },
-        new() { Category_id = 2, Title = "고수 채널", Max_user_count = 300, Current_user_count = 3 },
-    ];
+    public List<Ltc.CategoryInfo> Categories { get; } = LobbyCategories.Default();
 
     /// <summary>Rooms that every room search finds.</summary>
     public List<hlm.rvt.protocol.RoomInfo> SearchRooms { get; } = [];
+
+    /// <summary>Friends' rooms that the search by room number finds.</summary>
+    public LobbyFriendRooms FriendRooms { get; } = new();
 
     /// <summary>Search conditions as received, oldest first.</summary>
     public System.Collections.Concurrent.ConcurrentQueue<string> SearchConditions { get; } = new();
@@ -29,7 +28,7 @@ public class LobbyBackendStub : IBackendServer
             case 2:
                 var search = request.Read<Ctl.ReqSearchRoom>();
                 SearchConditions.Enqueue(search.Search_condition ?? "");
-                request.Reply(4, 2, new Ltc.AnsSearchRoom { Request_key = search.Request_key, Result = GatewaySession.Success(), Room_infos = [.. SearchRooms] });
+                request.Reply(4, 2, new Ltc.AnsSearchRoom { Request_key = search.Request_key, Result = GatewaySession.Success(), Room_infos = [.. SearchRooms, .. FriendRooms.Find(search.Search_condition)] });
                 break;
             case 3:
                 var infos = request.Read<Ctl.ReqRoomInfoList>();

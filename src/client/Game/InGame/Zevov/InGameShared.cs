@@ -21,6 +21,9 @@ public sealed class InGameShared : Singleton<InGameShared>
     /// <summary>The current round is a rematch.</summary>
     public bool isRematch;
 
+    /// <summary>The player left a table to move to another room.</summary>
+    public bool moveRoomExit;
+
     /// <summary>Seats the player of <paramref name="usn"/>, replacing an earlier record.</summary>
     public void SetPlayer(long usn, PlayerInfo player) => _players[usn] = player;
 
