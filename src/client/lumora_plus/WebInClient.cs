@@ -14,10 +14,13 @@ public static class WebInClient
         RANKINGFESTA = 4,
         COUPON = 10,
         QUIZ = 11,
+        LOUNGE_GUIDE = 15,
         MISSION_TICKET_BOX = 19,
         MISSION_TICKET_MARKET = 20,
         MISSION_VIDEO_EVENT = 21,
         MISSION_FORTUNE = 22,
+        SHOP_INFO = 24,
+        SHOP_BONUS_INFO = 25,
         REFUND_INFO = 29,
     }
 
