@@ -21,5 +21,6 @@ public static class UIFrameworkTemplates
         OutGame.Intro.IntroPopupTemplates.Register(host);
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
+        OutGameTop.OutGameTopTemplates.Register(host);
     }
 }

@@ -142,7 +142,7 @@ public class OutGameTopVXUI_0 : Game.OutGameTop.OutGameTop
         {
             var limit = GameData_0.assetInfo.ownTicketLimit.ToString(System.Globalization.CultureInfo.InvariantCulture);
             GlobalPopup_0.OpenTwoButtonPopup(OnTicketLimitButton,
-                [TicketLimitTitle, "취소", "티켓 월드 가기", TicketLimitText, "한도 : {0}개", limit, ""]);
+                [TicketLimitTitle, "취소", "티켓 월드 가기", TicketLimitText, "한도 : " + limit + "개", ""]);
             return;
         }
         GoLounge();
