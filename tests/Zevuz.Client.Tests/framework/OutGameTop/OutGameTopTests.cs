@@ -285,4 +285,21 @@ public class OutGameTopTests : PopupTest
         Assert.Equal("top_icon_4", OutGameUIData.GetOutGameTopIcon("Mission", Move.None)!.Name);
         Assert.Equal("top_icon_0", OutGameUIData.GetOutGameTopIcon(null, Move.None)!.Name);
     }
+
+    [Fact]
+    public void The_vault_button_takes_its_type_whenever_enabled_and_the_savings_button_is_blue()
+    {
+        var vaultObj = new EngineObject("Safebox", Scene.Owner);
+        vaultObj.AddComponent<Button>();
+        var vault = vaultObj.AddComponent<SafeboxButton>();
+        vault.buttonType = Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE;
+        Assert.Equal(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.NONE, vault._buttonType);
+
+        vault.buttonEnabled = false;
+
+        Assert.Equal(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE, vault._buttonType);
+        Assert.False(vaultObj.GetComponent<Button>()!.Enabled);
+        var book = new EngineObject("Paybook", Scene.Owner).AddComponent<PaybookButton>();
+        Assert.Equal(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, book._buttonType);
+    }
 }
