@@ -6,7 +6,11 @@ namespace Zevuz.Sim.Gateway.Backends;
 /// <summary>Stand-in lobby server: a fixed category list, empty room searches, contents echoed back.</summary>
 public class LobbyBackendStub : IBackendServer
 {
-    public List<Ltc.CategoryInfo> Categories { get; } = LobbyCategories.Default();
+    public List<Ltc.CategoryInfo> Categories { get; } =
+    [
+        new() { Category_id = 1, Title = "초보 채널", Max_user_count = 300, Current_user_count = 12 },
+        new() { Category_id = 2, Title = "고수 채널", Max_user_count = 300, Current_user_count = 3 },
+    ];
 
     /// <summary>Rooms that every room search finds.</summary>
     public List<hlm.rvt.protocol.RoomInfo> SearchRooms { get; } = [];

@@ -8,6 +8,15 @@ namespace Zevuz.Sim.Gateway.Backends;
 /// </summary>
 public static class LobbyCategories
 {
+    /// <summary>Makes the stand-in lobby server count the players of the lobby fixture's channels.</summary>
+    public static void UseLobbyFixture(GatewaySimulator gateway)
+    {
+        if (gateway?.Lobby is not LobbyBackendStub lobby)
+            return;
+        lobby.Categories.Clear();
+        lobby.Categories.AddRange(Default());
+    }
+
     public static List<Ltc.CategoryInfo> Default() =>
     [
         category(1101, "자유 채널", 54),

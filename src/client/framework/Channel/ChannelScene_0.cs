@@ -62,6 +62,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     public TextLabel? bottomMinigameSprite;
     public TabPostTxt_0? myBagNotice;
     public TabPostTxt_0? eventNotice;
+    public Game.OutGame.RankingFesta.RankingFestaBanner? rankingFestaBanner;
     public IChannelEventHandler channelEventHandler = new T2();
 
     /// <summary>True while the auto-popup chain runs; the back key waits for it.</summary>
@@ -175,7 +176,9 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     /// <summary>The festival blocks of the answer go to the festival record.</summary>
     public void ParseRankingFesta(string jsonString)
     {
-        // The festival record and its lobby banner read the whole answer once they are in the lobby.
+        ChannelShared.Instance.rankingFestaInfo.Parse(jsonString);
+        if (rankingFestaBanner != null)
+            rankingFestaBanner.SetRankingFestaBanner();
     }
 
     public void RequestCategoryList() => rvtHandle.ReqCategoryList(ResponseCategoryList);
@@ -189,10 +192,9 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     public void RequestFreeRefill(string refillType) =>
         rvtHandle.ReqBusinessContentsJson(FreeRefillPath, new JsonDictionary { ["free_refill_coupon_type"] = refillType ?? "" }, ResponseFreeRefill, true);
 
-    /// <summary>Asks for a store review when the table's results call for one; the request comes with the lobby's review step.</summary>
-    public virtual void CheckReviewImprove()
-    {
-    }
+    /// <summary>The daily-ruby toast.</summary>
+    public virtual void OnPlusDailyRewardNotice() =>
+        Toast.SmallToastItemNotice.Push("오늘의 루비가 선물함으로 지급되었습니다.", Toast.SmallToastItemNotice.TOAST_ICON_TYPE.RUBYDIA, 5f);
 
     /// <summary>Shows or hides the jackpot marks of the channel cards of one game kind (1 two-card, 2 three-card).</summary>
     public static void SetJackPotChannlIcon(int jType, bool isActive)

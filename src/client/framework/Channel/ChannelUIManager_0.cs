@@ -13,7 +13,7 @@ namespace Zevuz.Client.Framework.Channel;
 /// The lobby frame of the framework: the top bar with the player's picture, nickname, level, class
 /// frame and holdings. One live instance, reached through <see cref="Instance"/>.
 /// </summary>
-public abstract class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD_STATUS>
+public abstract partial class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD_STATUS>
 {
     public TextLabel? nickName;
     public TextLabel? level;
@@ -36,6 +36,26 @@ public abstract class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD
     public EngineObject? pokerShortcutBtn;
     public EngineObject? eventADBtn;
     public ChannelPiggyBank? channelPiggyBank;
+    public EngineObject? rubyDiaEffect;
+    public EngineObject? channelNavi;
+    public Image? tw_icon;
+    public string tw_enable_sprite = "tw_enable";
+    public string tw_disable_sprite = "tw_disable";
+
+    /// <summary>The ticket-world icon shown: <see cref="tw_enable_sprite"/> or <see cref="tw_disable_sprite"/>.</summary>
+    public string ticketWorldSprite { get; private set; } = "";
+
+    /// <summary>The ticket world's button effect runs.</summary>
+    public bool ticketWorldEffect { get; private set; }
+
+    /// <summary>The portal service number of the sibling poker game, whose epilogue banner the shortcut follows.</summary>
+    public int pokerServiceNumber = PokerServiceNumber;
+
+    public const int PokerServiceNumber = 179001;
+
+    /// <summary>The banner behind the sibling-game shortcut.</summary>
+    public ChannelEventInfo? shortcutEpilogue;
+
     protected RVTHandle rvtHandle = new();
 
     static ChannelUIManager_0()
@@ -48,7 +68,47 @@ public abstract class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD
     protected override void Awake()
     {
         Instance ??= this;
+        switch (GLK_Environment_0.Instance.storeType)
+        {
+            case eSTORE_TYPE.LUMORA_STORE when GLK_Environment_0.isLumoraStorePC:
+                freeChargeBtn?.SetActive(false);
+                familyGameBtn?.SetActive(false);
+                pokerShortcutBtn?.SetActive(true);
+                if (rubyDia != null)
+                    rubyDia.Color = new Rgba(1f, 0.8901961f, 0.74509805f, 1f);
+                rubyDiaEffect?.SetActive(false);
+                channelNavi?.SetActive(true);
+                break;
+            case eSTORE_TYPE.LUMORA_STORE:
+                break;
+            case eSTORE_TYPE.WINDOWS_STORE:
+                freeChargeBtn?.SetActive(false);
+                familyGameBtn?.SetActive(false);
+                pokerShortcutBtn?.SetActive(true);
+                break;
+            default:
+                GlkUtil.FunctionUtil.CheckInactiveWithHiddenScene(freeChargeBtn, pConst.Move.FreeCharge);
+                GlkUtil.FunctionUtil.CheckInactiveWithHiddenScene(familyGameBtn, pConst.Move.FamilyGame);
+                pokerShortcutBtn?.SetActive(true);
+                RequestEpilogue();
+                break;
+        }
         eventADBtn?.SetActive(ChannelShared.Instance.eventAD != null);
+    }
+
+    /// <summary>The shortcut shows only while an epilogue banner of the sibling poker game exists.</summary>
+    public void RequestEpilogue()
+    {
+        shortcutEpilogue = ChannelShared.Instance.epilogueBannerInfoList.FirstOrDefault(b => b.ssn == pokerServiceNumber);
+        pokerShortcutBtn?.SetActive(shortcutEpilogue != null);
+    }
+
+    /// <summary>The ticket world's icon is closed while the menu is under check.</summary>
+    public void UpdateTicketWorldUI()
+    {
+        var closed = GameData_0.gameInfo.checkMenuInfo?.ContainsKey(pConst.Move.Lounge777.ToString()) == true;
+        ticketWorldSprite = closed ? tw_disable_sprite : tw_enable_sprite;
+        ticketWorldEffect = !closed;
     }
 
     protected override void OnDestroy()
@@ -75,6 +135,7 @@ public abstract class ChannelUIManager_0 : Behavior, IUpdateNotify<eCHANNEL_LOAD
         channelPiggyBank?.UpdateUI();
         if (safeboxCanvasGroup != null)
             safeboxCanvasGroup.Interactable = GameData_0.assetInfo.limitSafeBoxMoney < 1;
+        UpdateTicketWorldUI();
         eventADBtn?.SetActive(ChannelShared.Instance.eventAD != null);
     }
 

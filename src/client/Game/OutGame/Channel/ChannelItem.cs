@@ -39,6 +39,8 @@ public class ChannelItem : ChannelItem_0
     public EngineObject? halfDieActiveObject;
     public EngineObject? halfDieDeactiveObject;
     public EngineObject? objLockLimitMoney;
+    public EngineObject? _activeBgOutLineEffect;
+    public EngineObject? _deactiveBgOutLineEffect;
     public eChannel_Item_Lock_State channelItemState = eChannel_Item_Lock_State.DISABLE;
 
     /// <summary>The enter button is shown: the card can be tapped into a room.</summary>
@@ -192,6 +194,30 @@ public class ChannelItem : ChannelItem_0
         shared.roomType = eSD_ROOM_TYPE.SD_ROOM_TYPE_NORMAL;
         shared.maxPlayer = 5;
         shared.moneyType = channel.moneyType;
+    }
+
+    /// <summary>Restarts the outline of the card's look for a second.</summary>
+    public void PlayBgOutLineEffect()
+    {
+        var effect = channelDeactiveObject != null && channelDeactiveObject.ActiveSelf ? _deactiveBgOutLineEffect : _activeBgOutLineEffect;
+        if (effect == null)
+            return;
+        effect.SetActive(false);
+        effect.SetActive(true);
+        StopRoutine(nameof(hideOutline));
+        StartRoutine(nameof(hideOutline), effect);
+    }
+
+    private System.Collections.IEnumerator hideOutline(EngineObject effect)
+    {
+        yield return new Zevuz.Engine.Routines.WaitSeconds(1.0);
+        effect.SetActive(false);
+    }
+
+    public void StopBgOutLineEffect()
+    {
+        _activeBgOutLineEffect?.SetActive(false);
+        _deactiveBgOutLineEffect?.SetActive(false);
     }
 
     public void OnPointerDown()

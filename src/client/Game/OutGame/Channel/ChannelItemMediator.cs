@@ -53,4 +53,6 @@ public sealed class ChannelItemMediator : Behavior
     }
 
     public ChannelInfo? GetChannelInfo() => ActiveItem?.channelInfo;
+
+    public void PlayBgOutLineEffect() => ActiveItem?.PlayBgOutLineEffect();
 }

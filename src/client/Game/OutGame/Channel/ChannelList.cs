@@ -11,6 +11,7 @@ namespace Zevuz.Client.Game.OutGame.Channel;
 public class ChannelList : ChannelList_0
 {
     public float channelWidth = 264;
+    public ChannelListAnim? _channelListAnim;
 
     /// <summary>The index the row was scrolled to by the last <see cref="SetList"/>.</summary>
     public int startPosition { get; private set; }
@@ -35,6 +36,7 @@ public class ChannelList : ChannelList_0
         var shared = ChannelShared.Instance;
         shared.jackPotActivateObjInfo?.Clear();
         shared.jackPotDeactivateObjInfo?.Clear();
+        _channelListAnim?.RemoveAllChannelItem();
         var start = -1;
         var channels = ChannelShared.GetChannelList(index) ?? [];
         for (var i = 0; i < channels.Count; i++)
@@ -46,7 +48,10 @@ public class ChannelList : ChannelList_0
             if (grid != null)
                 card.SetParent(grid.Owner);
             itemList.Add(card);
-            card.GetComponent<ChannelItemMediator>()?.SetChannelItem(channel);
+            var holder = card.GetComponent<ChannelItemMediator>();
+            holder?.SetChannelItem(channel);
+            if ((int)channel.channelType is >= 1 and <= 7)
+                _channelListAnim?.AddChannelItem(holder);
             if (start < 0 && channel.isChannelActive && !channel.IsFree && !channel.IsFriend)
                 start = i;
         }
@@ -54,6 +59,7 @@ public class ChannelList : ChannelList_0
             LayoutPass.ForceRebuildLayoutImmediate(gridRect);
         startPosition = Math.Max(0, start);
         ResetPosition(startPosition);
+        _channelListAnim?.ResetBgOutLineEffect();
     }
 
     public override void ResetPosition(int initPosition)

@@ -31,6 +31,8 @@ public static class ChannelSceneBuilder
         root.SetActive(false);
         root.AddComponent<UiRect>();
         child(root, "Spawner").AddComponent<Spawner>();
+        child(root, "ChannelUIData").AddComponent<ChannelUIData>();
+        buildBackground(root);
 
         var lobby = root.AddComponent<ChannelScene>();
         lobby.qaMember = label(root, "QAMember");
@@ -47,6 +49,11 @@ public static class ChannelSceneBuilder
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
         lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
         child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
+        if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
+        {
+            festa.SetParent(root);
+            lobby.rankingFestaBanner = festa.GetComponent<RankingFesta.RankingFestaBanner>();
+        }
         var bottom = child(root, "BottomBar");
         lobby.myBagNotice = badge(bottom, "MyBagNotice");
         lobby.eventNotice = badge(bottom, "EventNotice");
@@ -56,7 +63,21 @@ public static class ChannelSceneBuilder
         lobby.channelNotify.targets = [tab, ui];
         root.SetActive(true);
 
-        buildPopupManager();
+        BuildPopupManager();
+    }
+
+    private static void buildBackground(EngineObject root)
+    {
+        var obj = child(root, "ChannelBackground");
+        obj.SetActive(false);
+        var bg = obj.AddComponent<ChannelBackground>();
+        bg._lightBg = child(obj, "LightBg");
+        bg._darkBg = child(obj, "DarkBg");
+        bg._lightOutDoorCanvasGroup = child(bg._lightBg, "OutDoor").AddComponent<CanvasGroup>();
+        bg._lightInDoorCanvasGroup = child(bg._lightBg, "InDoor").AddComponent<CanvasGroup>();
+        bg._darkOutDoorCanvasGroup = child(bg._darkBg, "OutDoor").AddComponent<CanvasGroup>();
+        bg._darkInDoorCanvasGroup = child(bg._darkBg, "InDoor").AddComponent<CanvasGroup>();
+        obj.SetActive(true);
     }
 
     private static ChannelUIManager buildFrame(EngineObject root)
@@ -98,8 +119,11 @@ public static class ChannelSceneBuilder
         scroll.Vertical = false;
         var gridObj = child(scrollObj, "Grid");
         var gridRect = gridObj.AddComponent<UiRect>();
+        gridRect.SizeDelta = new Vector2(1280, 400);
         var grid = gridObj.AddComponent<HorizontalLayoutGroup>();
         grid.Spacing = 16;
+        grid.ChildForceExpandWidth = false;
+        grid.ChildForceExpandHeight = false;
         scroll.Content = gridRect;
         scroll.Viewport = rect;
         var list = scrollObj.AddComponent<ChannelList>();
@@ -107,6 +131,7 @@ public static class ChannelSceneBuilder
         list.grid = grid;
         list.rect = rect;
         list.channelPref = ChannelItemTemplate(scrollObj);
+        list._channelListAnim = scrollObj.AddComponent<ChannelListAnim>();
         scrollObj.SetActive(true);
         return list;
     }
@@ -152,6 +177,10 @@ public static class ChannelSceneBuilder
         item.objLockLimitMoney = child(look, "LockLimitMoney");
         item.channelTouchEffect = child(look, "TouchEffect");
         item.disableChannelTouchEffect = child(look, "DisableTouchEffect");
+        item._activeBgOutLineEffect = child(look, "ActiveOutLine");
+        item._deactiveBgOutLineEffect = child(look, "DeactiveOutLine");
+        item._activeBgOutLineEffect.SetActive(false);
+        item._deactiveBgOutLineEffect.SetActive(false);
         item.jackpotActiveChannelActivate = child(look, "JackpotActiveChannelActivate");
         item.kangjackpotActiveChannelDeactivate = child(look, "KangJackpotActiveChannelDeactivate");
         item.tajjajackpotActiveChannelDeactivate = child(look, "TajjaJackpotActiveChannelDeactivate");
@@ -184,8 +213,8 @@ public static class ChannelSceneBuilder
         return tab;
     }
 
-    // The screen's popup stack, on which the global popups open.
-    private static void buildPopupManager()
+    /// <summary>The screen's popup stack, on which the global popups open.</summary>
+    public static void BuildPopupManager()
     {
         var managerObj = new EngineObject("PopupManager");
         managerObj.SetActive(false);

@@ -41,8 +41,8 @@ public sealed class ChannelShared : ChannelShared_0<ChannelShared>
     /// <summary>The money type of the room to join.</summary>
     public eSD_MONEY_TYPE moneyType;
 
-    /// <summary>The ranking festival's state for the session.</summary>
-    public RankingFestaInfo rankingFestaInfo { get; } = new();
+    /// <summary>The lobby shows the level-up popup on return; the table clears it when it announced the level-up itself.</summary>
+    public bool showLevelupPopup = true;
 
     public bool showFirstPorfileChangePopup;
     public bool isDaeBakChanceFloating = true;
@@ -63,6 +63,9 @@ public sealed class ChannelShared : ChannelShared_0<ChannelShared>
     public ChannelEventInfo? eventAD { get; set; }
 
     public int getSpecialOfferTrigger => _specialOfferTrigger;
+
+    /// <summary>The ranking festival's state for the session.</summary>
+    public RankingFestaInfo rankingFestaInfo { get; } = new();
 
     /// <summary>The channel table's key of a game kind: "3CARD" for the three-card game, "2CARD" for any other value.</summary>
     public static string GetCategoryInfoKey(int rule) => rule == (int)eSD_GAME_RULE.SD_GAME_RULE_3CARD ? KEY_3CARD : KEY_2CARD;

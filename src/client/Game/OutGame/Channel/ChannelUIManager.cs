@@ -23,6 +23,27 @@ public class ChannelUIManager : ChannelUIManager_0
             textTicket.Text = asset.ownTicket.ToString("N0", CultureInfo.CurrentCulture);
     }
 
+    public override void OBB_GoMinigame() => goWithSound(pConst.Move.MarbleWorld);
+
+    public override void OBB_GoMarbleTree() => goWithSound(pConst.Move.MarbleTree);
+
+    public override void OBB_GoLumoraWorld()
+    {
+        Zevuz.Client.Game.Sound.SFXPlayer.PlaySound(Zevuz.Client.Framework.Sound.SFX_OUTGAME.BUTTON);
+        Zevuz.Client.Game.Ads.AppTrackingSDKManager.Instance.SendAppTrackingEvent_Lowerbutton("lumoraworld");
+        go(pConst.Move.Lounge777);
+    }
+
+    public void OBB_OnVipClick() => goWithSound(pConst.Move.MyInfoVIP);
+
+    public override string GetJackpotRankingURL() => GLK_Environment_0.Instance.GetLumoraHost(false) + "zevov/jackpot-ranking";
+
+    private static void goWithSound(pConst.Move route)
+    {
+        Zevuz.Client.Game.Sound.SFXPlayer.PlaySound(Zevuz.Client.Framework.Sound.SFX_OUTGAME.BUTTON);
+        go(route);
+    }
+
     public override void UpdateTopLayer()
     {
         base.UpdateTopLayer();

@@ -25,14 +25,7 @@ public static class LoadingSceneBuilder
         loading.labelFriendFight = child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
         loading.ObjFriendFightLoading.SetActive(false);
         root.SetActive(true);
-
-        var managerObj = new EngineObject("PopupManager");
-        managerObj.SetActive(false);
-        managerObj.AddComponent<UiRect>();
-        var popupsRoot = child(managerObj, "PopupsRoot");
-        popupsRoot.AddComponent<UiRect>();
-        managerObj.AddComponent<Popup.PopupManager>().PopupsRoot = popupsRoot;
-        managerObj.SetActive(true);
+        Channel.ChannelSceneBuilder.BuildPopupManager();
     }
 
     private static EngineObject child(EngineObject parent, string name)
