@@ -16,19 +16,20 @@ public class GenericProfileEffect : Behavior, IProfileEffect
     public GenericProfileFrameEffect m_frameEffect = new();
     public ProfileEffectState m_state = ProfileEffectState.None;
 
-    // On the first frame, after the widget has given the instance its size: a frame loop entered
-    // before that would have no pictures to play.
+    protected override void Awake()
+    {
+        if (m_animator == null)
+            return;
+        foreach (var hook in m_animator.GetHooks<AnimatorStateEnterTrigger>())
+            hook.onStateEnterCallback = OnStateEnter;
+    }
+
+    // Without an animator the normal mood starts on the first frame, once the widget has given the
+    // instance its size: a frame loop entered before that would have no pictures to play.
     protected override void Start()
     {
-        if (m_animator != null)
-        {
-            foreach (var hook in m_animator.GetHooks<AnimatorStateEnterTrigger>())
-                hook.onStateEnterCallback = OnStateEnter;
-        }
-        else
-        {
+        if (m_animator == null)
             OnStateEnter(NORMAL);
-        }
     }
 
     public void Initialize(ProfileEffectScale scale) => m_frameEffect.Initialize(scale);

@@ -222,4 +222,42 @@ public class GenericProfileUiTests : ClientTest
         Assert.False(ui.m_legacyCrt!.Owner.ActiveSelf);
         Assert.Equal("full_l0", FrameShown(ui));
     }
+
+    [Fact]
+    public void With_an_animator_the_moods_follow_its_state_entries()
+    {
+        var table = new Zevuz.Engine.Animation.AnimatorTable("profile");
+        foreach (var mood in new[] { "Normal", "Hi", "Fever" })
+        {
+            var state = new Zevuz.Engine.Animation.AnimatorState(mood, 1f, loop: true).With(new Framework.Components.AnimatorStateEnterTrigger { m_key = mood });
+            foreach (var other in new[] { "Normal", "Hi", "Fever" }.Where(o => o != mood))
+                state.To(Zevuz.Engine.Animation.AnimatorTransition.On(other, Zevuz.Engine.Animation.AnimatorCondition.Trigger(other)));
+            table.Add(state);
+        }
+        table.DefaultState = "Normal";
+        Host.Assets.RegisterTemplate("Profile/animated", () =>
+        {
+            var root = new EngineObject("animated");
+            root.SetActive(false);
+            root.AddComponent<UiRect>();
+            var effect = root.AddComponent<GenericProfileEffect>();
+            effect.m_animator = root.AddComponent<Zevuz.Engine.Animation.StateAnimator>();
+            effect.m_animator.Table = table;
+            effect.m_frameEffect.m_frameImage = new EngineObject("Frame", root).AddComponent<Image>();
+            effect.m_frameEffect.m_spritesMedium.Add(UiSprite.Sized("a0", 10, 10));
+            root.SetActive(true);
+            return root;
+        });
+        var ui = Widget();
+        Show(ui, "animated");
+        Host.Step(0.1);
+        Assert.Equal(ProfileEffectState.Normal, ui.GetEffectState());
+
+        ui.FireHi();
+        Host.Step(0.1);
+        Assert.Equal(ProfileEffectState.Hi, ui.GetEffectState());
+        ui.FireFever();
+        Host.Step(0.1);
+        Assert.Equal(ProfileEffectState.Fever, ui.GetEffectState());
+    }
 }
