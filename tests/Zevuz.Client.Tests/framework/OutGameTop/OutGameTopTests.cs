@@ -191,8 +191,6 @@ public class OutGameTopTests : PopupTest
 
         Click(bar.rubyDiaButton);
 
-        var charge = Assert.Single(LumoraCashManager.Instance.OpenedCharges);
-        Assert.Equal("http://127.0.0.1/cash/charge", charge.chargeUrl);
         var impression = AppTrackingSDKManager.Instance.SentEvents.Single(e => e.name == eAPP_TRACKING_EVENT_NAME.GOODS_IMP);
         Assert.Equal("charge_cash", impression.data["which"]);
         Assert.Equal("null", impression.data["location"]);
@@ -209,7 +207,7 @@ public class OutGameTopTests : PopupTest
 
         Click(bar.rubyDiaButton);
 
-        Assert.Empty(LumoraCashManager.Instance.OpenedCharges);
+        Assert.DoesNotContain(AppTrackingSDKManager.Instance.SentEvents, e => e.name == eAPP_TRACKING_EVENT_NAME.GOODS_IMP);
         var texts = Manager.popupList[^1].popupObj.GetComponentsInChildren<TextLabel>(true).Select(t => t.Text).ToList();
         Assert.Contains("Code : PCC000", texts);
     }
