@@ -31,6 +31,13 @@ public class GenericProfileUi : Behavior
 
     private EngineObject? _effectInstance;
 
+    // The editor's try-out aid; no part of the game.
+    protected override void Awake()
+    {
+        if (BuildEnv.isEDITOR && GetComponent<GenericProfileUiTester>() == null)
+            Owner.AddComponent<GenericProfileUiTester>().m_ui = this;
+    }
+
     public virtual void Show(string profileEffectCode, eCLASS_TYPE classType, string legacyCrtUrl, ProfileEffectScale scale)
     {
         FunctionUtilSafe(m_profileEffectLoadingNoti, false);

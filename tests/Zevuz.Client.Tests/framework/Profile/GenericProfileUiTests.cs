@@ -260,4 +260,58 @@ public class GenericProfileUiTests : ClientTest
         Host.Step(0.1);
         Assert.Equal(ProfileEffectState.Fever, ui.GetEffectState());
     }
+
+    [Fact]
+    public void In_the_editor_the_tester_applies_its_fields_scales_the_widget_and_cycles_the_moods()
+    {
+        Assert.Null(Widget().GetComponent<GenericProfileUiTester>()); // outside the editor no tester
+        GLK.BuildEnv.isEDITOR = true;
+        try
+        {
+            var ui = Widget();
+            var edit = ui.GetModifyButtonXform()!.Owner.AddComponent<Button>();
+            var tester = ui.GetComponent<GenericProfileUiTester>()!;
+            Assert.Same(ui, tester.m_ui);
+            tester.m_uiXform = ui.Owner.GetComponent<UiRect>();
+            tester.m_effectCode = "full";
+            tester.m_displayMode = GenericProfileUiTester.DisplayMode.Ingame;
+            tester.m_apply = true;
+            Host.Step(0.1);
+
+            Assert.False(tester.m_apply);
+            Assert.Equal(88f / 136, ui.Owner.LocalScale.X, 4);
+            Assert.True(ui.isShowing());
+            edit.Press();
+            Assert.Equal(ProfileEffectState.Hi, ui.GetEffectState());
+            edit.Press();
+            Assert.Equal(ProfileEffectState.Fever, ui.GetEffectState());
+            edit.Press();
+            Assert.Equal(ProfileEffectState.Normal, ui.GetEffectState());
+        }
+        finally
+        {
+            GLK.BuildEnv.isEDITOR = false;
+        }
+    }
+
+    [Fact]
+    public void The_class_tester_sets_the_trigger_of_each_new_class()
+    {
+        var obj = new EngineObject("Class");
+        obj.SetActive(false);
+        var animator = obj.AddComponent<Zevuz.Engine.Animation.StateAnimator>();
+        var tester = obj.AddComponent<ProfileClassTester>();
+        tester.m_animator = animator;
+        tester.m_userClass = 2;
+        obj.SetActive(true);
+        Host.StepFrame();
+        Assert.True(animator.IsTriggerSet("Gold"));
+
+        tester.m_userClass = 3;
+        Host.StepFrame();
+        Assert.True(animator.IsTriggerSet("Royal"));
+        tester.m_userClass = 7;
+        Host.StepFrame();
+        Assert.Equal(7, tester.m_userClassOld);
+    }
 }
