@@ -22,5 +22,6 @@ public static class UIFrameworkTemplates
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
         OutGame.Store.PurchaseTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
+        OutGameTop.OutGameTopTemplates.Register(host);
     }
 }

@@ -13,7 +13,7 @@ public class RegularPurchasePopup_0 : Game.Popup.SimpleBasePopup
 
     public TextLabel? descLabel;
     public TextLabel? classLabel;
-    public Toggle? toggle;
+    public Zevuz.Engine.UI.Toggle? toggle;
 
     public void SetPopup(Popup_0.OnPopupButtonClick? receiver, string descString, string className, long bonus)
     {
