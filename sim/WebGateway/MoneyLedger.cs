@@ -15,7 +15,7 @@ public sealed class MoneyLedger
     private long carried = 30_000_000;
     private long safe = 5_000_000;
     private long marbles = 120;
-    private long rubies = 12;
+    private long rubies = 50;
     private long tickets = 1;
     private long stars = 7;
     private long lumoraCash = 15_000;
