@@ -14,6 +14,9 @@ public sealed class BettingStep : TableStep
     private long highest;
     private bool halfMade;
 
+    /// <summary>The bets a turn allows, from what is left to call and the round's highest bet.</summary>
+    public Func<long, long, int> Mask { get; set; } = Allowed;
+
     /// <summary>The bet a bot makes: the boss opens with the ante, the others call when there is something to call, else check.</summary>
     public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } = (table, seat, allowed) =>
         (allowed & (int)eSD_BET_MASK.BET_BBING) != 0 && seat.Gsn == table.BossGsn ? (int)eSD_BET_MASK.BET_BBING
@@ -24,7 +27,10 @@ public sealed class BettingStep : TableStep
     {
         toAct.Clear();
         foreach (var seat in table.Seats)
+        {
             seat.RoundBet = 0;
+            seat.CallMoney = 0;
+        }
         highest = 0;
         halfMade = false;
         foreach (var seat in order(table, table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn && !s.Folded) ?? table.Live[0]))
@@ -54,7 +60,7 @@ public sealed class BettingStep : TableStep
             if (seat.Folded)
                 continue;
             var toCall = highest - seat.RoundBet;
-            var allowed = Allowed(toCall, highest);
+            var allowed = Mask(toCall, highest);
             table.Send(TableServer.Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting
             {
                 Usn = seat.Gsn,
@@ -107,6 +113,8 @@ public sealed class BettingStep : TableStep
             foreach (var other in order(table, seat).Skip(1))
                 toAct.Enqueue(other);
         }
+        foreach (var other in table.Seats)
+            other.CallMoney = Math.Max(0, highest - other.RoundBet);
         table.Send(TableServer.Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
         {
             Usn = seat.Gsn,

@@ -36,6 +36,12 @@ public sealed class TableOptions
 
     public long GameMinMoney { get; set; } = 10_000;
 
+    /// <summary>The most one player may bet in one game; 0 for no limit.</summary>
+    public long TableMoneyLimit { get; set; }
+
+    /// <summary>Each seat's picture address (none: no picture).</summary>
+    public Func<TableSeat, string>? PictureUrl { get; set; }
+
     /// <summary>The flow script's time of every listed state, in milliseconds.</summary>
     public List<(eSD_GAMESTATE state, long ms)> FlowScript { get; set; } =
     [

@@ -31,6 +31,9 @@ public sealed class TableSeat
     /// <summary>What the seat has put into the pot in the current betting round.</summary>
     public long RoundBet { get; set; }
 
+    /// <summary>What a call would cost the seat now.</summary>
+    public long CallMoney { get; set; }
+
     /// <summary>What the seat has put into the pot this game.</summary>
     public long GameBet { get; set; }
 

@@ -13,7 +13,7 @@ public sealed partial class TableServer
         CMoney = seat.CMoney,
         NickName = seat.Nickname,
         Id = "sim" + seat.Gsn,
-        Profile = new UserProfileInfo { Img_url = "", Profile_code = "", Frame_code = "" },
+        Profile = new UserProfileInfo { Img_url = Options.PictureUrl?.Invoke(seat) ?? "", Profile_code = "", Frame_code = "" },
         ItemInfoList = [],
         DrinkInfo = new DrinkInfo { Value = 0, Img_url = "" },
     };
@@ -23,6 +23,7 @@ public sealed partial class TableServer
         CMoney = seat.CMoney,
         SMoney = seat.SMoney,
         CallHabMoney = seat.GameBet,
+        CallMoney = seat.CallMoney,
     };
 
     public List<PlayerMoney> AllMoney() => Seats.Select(s => new PlayerMoney { Usn = s.Gsn, Money = Money(s) }).ToList();
@@ -38,7 +39,7 @@ public sealed partial class TableServer
         RoomMaxPlayer = 5,
         LabelType = Options.LabelType,
         GameMinMoney = Options.GameMinMoney,
-        TableMoneyLimit = 0,
+        TableMoneyLimit = Options.TableMoneyLimit,
         GameFlowScript = Options.FlowScript.Select(f => new stGAMESCRIPT { State = f.state, Time = f.ms }).ToList(),
     };
 

@@ -82,6 +82,7 @@ public sealed class AppRun
         if (road.AtLobby)
         {
             Print("at the lobby's door: the road is done");
+            BettingWatch.Start(Print);
             return TableWatch.Trip(host, Print, table, limit);
         }
         Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");

@@ -143,7 +143,8 @@ public sealed partial class TableWatch : Behavior
             var mask = shared.betInfo.betType;
             var bet = choose(mask);
             _print($"player: {betName(bet)}");
-            sender.SendReqBetting(bet);
+            if (!BettingWatch.PressesBets)
+                sender.SendReqBetting(bet);
         }
         if (_roundOver && !_backPressed && ZevovScene.Instance is { } scene)
         {

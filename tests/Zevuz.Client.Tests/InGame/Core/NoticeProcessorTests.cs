@@ -42,10 +42,10 @@ public sealed class NoticeProcessorTests : TableSceneTest
         SeatThree();
         Notices((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_MONEYOVER, "10조"));
         Assert.Equal("보유머니가\n최대한도<color=#b44627>[10조]</color>을 초과하였습니다.\n초과머니는 지급되지 않습니다.", Popups.alertBottom!.msgText!.Text);
-        Assert.Equal(1f, Popups.alertBottom.openDelay);
-        Popups.alertBottom.openDelay = 0;
+        // the opening takes the delay into its show tween and clears it
+        Assert.Equal((1f, 0f), (Popups.alertBottom.tweener!.delay, Popups.alertBottom.openDelay));
         Notices((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_REFILL, "리필"));
-        Assert.Equal(("리필", 0f), (Popups.alertBottom.msgText.Text, Popups.alertBottom.openDelay));
+        Assert.Equal(("리필", 0f), (Popups.alertBottom.msgText.Text, Popups.alertBottom.tweener.delay));
     }
 
     [Theory]
@@ -174,11 +174,12 @@ public sealed class NoticeProcessorTests : TableSceneTest
         SeatThree();
         Deliver(SC_MsgType.kNtfAutoRefill, m => m.NtfAutoRefill = new NtfAutoRefill { Usn = 999, RefillMoney = 5, Money = Money(5) });
         Assert.Empty(EffectLayer.Instance!.played);
+        var refreshesBefore = UserInfoLayer.Instance!.GetUserInfo(1)!.updateMoneyCount;
         Deliver(SC_MsgType.kNtfAutoRefill, m => m.NtfAutoRefill = new NtfAutoRefill { Usn = Bot2, RefillMoney = 5000, Money = Money(55_000), RemainCount = 2 });
         Assert.Equal(["refill 1 5000 2"], EffectLayer.Instance.played);
         Assert.True(Player(Bot2).result.refill);
         Assert.Equal(55_000, Player(Bot2).TotalMoney);
-        Assert.Equal(1, UserInfoLayer.Instance!.GetUserInfo(1)!.updateMoneyCount);
+        Assert.Equal(refreshesBefore + 1, UserInfoLayer.Instance!.GetUserInfo(1)!.updateMoneyCount);
         Assert.Empty(Keys);
         Deliver(SC_MsgType.kNtfRankingFestaRankNoti, m => m.NtfRankingFestaRankNoti = new NtfRankingFestaRankNoti { Rank = 3, Prev_rank = 9 });
         Assert.Equal("rankup 3 9", EffectLayer.Instance.played[^1]);

@@ -1,3 +1,4 @@
+using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Client.Game.OutGame.Channel;
@@ -61,11 +62,18 @@ public sealed class RosterProcessorTests : TableSceneTest
         SeatThree();
         Deliver(SC_MsgType.kNtfUserExit, m => m.NtfUserExit = new NtfUserExit { Usn = Bot2, Type = type, BossUSN = Bot1, OwnerUSN = Bot1, RemainOwnerPurgeCnt = 2 });
         var expected = new List<string> { "room:RecvNtfSetBoss" };
+        // The seat panel empties the record of a player who stood up, which announces the state change.
+        var stoodUp = seatKey == "seat1:StandUp";
+        if (stoodUp)
+            expected.Add("seat1:ChangedUserState");
         if (seatKey != null)
             expected.Add(seatKey);
         expected.Add("room:RecvNtfUserExit");
         Assert.Equal(expected, Keys);
-        Assert.Equal(type, Player(Bot2).exitType);
+        if (stoodUp)
+            Assert.Equal(Definition.NULL_GSN, Shared.GetPlayerBySeat(1)!.GetGSN());
+        else
+            Assert.Equal(type, Player(Bot2).exitType);
     }
 
     [Fact]
@@ -118,7 +126,8 @@ public sealed class RosterProcessorTests : TableSceneTest
         Assert.Contains("seat2:Changed", Keys);
         Assert.Contains("seat3:CleanUp", Keys);
         Assert.Equal(Bot2, Shared.GetPlayerBySeat(2)!.GetGSN());
-        Assert.Equal(Bot2, Shared.GetPlayerBySeat(1)!.GetGSN());
+        // the seat panel emptied the seat the player left
+        Assert.Equal(Definition.NULL_GSN, Shared.GetPlayerBySeat(1)!.GetGSN());
         Assert.Equal(90_000, Player(MyGsn).TotalMoney);
         Assert.Equal([MyGsn], Shared.resultInfo.winnerUSN);
     }

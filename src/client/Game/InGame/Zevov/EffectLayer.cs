@@ -1,7 +1,7 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The table's effects: bet badges, stamps, refills, rank-up notices.</summary>
-public class EffectLayer : InGameLayer<EffectLayer>
+public partial class EffectLayer : InGameLayer<EffectLayer>
 {
     /// <summary>What was asked of the layer, oldest first, e.g. "refill 0 5000 2".</summary>
     public readonly List<string> played = new();

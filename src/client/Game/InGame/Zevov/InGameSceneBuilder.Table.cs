@@ -48,6 +48,7 @@ public static partial class InGameSceneBuilder
         popups.alertTop = alert<AlertTop>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (text(o, "Message1"), text(o, "Message2")));
         popups.alertBottom = alert<AlertBottom>(parts, popups, (a, o) => a.msgText = text(o, "Message"));
         popups.alertCenter = alert<AlertCenter>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (text(o, "Message1"), text(o, "Message2")));
+        BuildTableUi(parts);
     }
 
     private static T alert<T>(InGameSceneParts parts, PopupLayer popups, Action<T, EngineObject> wire) where T : InGameTweenPopup

@@ -1,6 +1,6 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The result layer: winners and pair losers.</summary>
-public class ResultLayer : InGameLayer<ResultLayer>
+public partial class ResultLayer : InGameLayer<ResultLayer>
 {
 }

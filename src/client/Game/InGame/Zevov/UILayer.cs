@@ -1,7 +1,7 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The table's UI root: frame buttons and the bars that other parts reach through it.</summary>
-public class UILayer : InGameLayer<UILayer>
+public partial class UILayer : InGameLayer<UILayer>
 {
     public InGameJackpot? ingameJackpot;
 }

@@ -1,0 +1,161 @@
+using GLK;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Engine.Objects;
+using Zevuz.Protocol;
+
+namespace Zevuz;
+
+/// <summary>
+/// What the app's player sees of the table UI and presses there: the enabled bet buttons with their
+/// amounts ("콜 1만"), each seat panel's money label, the pot board, the room-info popup, the alerts,
+/// the winner and all-in marks, the sounds and voices chosen; it presses the betting bar (call,
+/// check or ante when enabled, else fold) and answers a rematch offer through its popup.
+/// Kept across scenes; it reads the table's objects once a frame.
+/// </summary>
+public sealed class BettingWatch : Behavior
+{
+    private Action<string> _print = _ => { };
+    private readonly Dictionary<string, string> _shown = new();
+    private int _resultMarks;
+    private int _effects;
+    private BettingLayer? _bar;
+
+    /// <summary>While a watch runs, the player's bets go through the betting bar's buttons.</summary>
+    public static bool PressesBets => s_current is { IsAlive: true };
+
+    private static BettingWatch? s_current;
+
+    public static BettingWatch Start(Action<string> print)
+    {
+        var obj = new EngineObject(nameof(BettingWatch));
+        obj.KeepAcrossLoads();
+        var watch = obj.AddComponent<BettingWatch>();
+        watch._print = print;
+        s_current = watch;
+        TableSound.Chosen += watch.OnSound;
+        return watch;
+    }
+
+    protected override void OnDestroy()
+    {
+        TableSound.Chosen -= OnSound;
+        if (s_current == this)
+            s_current = null;
+    }
+
+    private void OnSound(string clip) => _print((clip.StartsWith("Voice", StringComparison.Ordinal) ? "voice " : "sound ") + clip);
+
+    protected override void Update()
+    {
+        var bar = BettingLayer.Instance;
+        if (bar == null || !bar.IsAlive)
+            return;
+        if (bar != _bar)
+        {
+            _bar = bar;
+            _shown.Clear();
+            _resultMarks = 0;
+            _effects = 0;
+        }
+        buttons(bar);
+        panels();
+        board();
+        popups();
+        marks();
+    }
+
+    // Prints the enabled buttons once per turn and presses the one the player chooses.
+    private void buttons(BettingLayer bar)
+    {
+        var enabled = bar.EnabledTexts();
+        if (enabled.Count == 0)
+        {
+            _shown.Remove("buttons");
+            return;
+        }
+        if (!changed("buttons", string.Join(", ", enabled)))
+            return;
+        _print("buttons: " + string.Join(", ", enabled));
+        foreach (var bet in new[] { eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
+        {
+            if (bar.mBetDic.TryGetValue((int)bet, out var button) && button.betEnabled && button.betType == (int)bet)
+            {
+                _print("player presses " + BetRules.Label(button.betType));
+                button.button?.Press();
+                return;
+            }
+        }
+    }
+
+    private void panels()
+    {
+        var seats = UserInfoLayer.Instance;
+        if (seats == null)
+            return;
+        foreach (var panel in seats.users)
+        {
+            var record = panel.info;
+            var text = record == null || record.userData.GSN == Definition.NULL_GSN || panel.container?.ActiveSelf != true
+                ? ""
+                : $"{record.userData.nickName} {panel.moneyText}" + (panel.betMoneyText.Length > 0 ? $" bet {panel.betMoneyText}" : "")
+                  + (panel.wait?.ActiveSelf == true ? " (waiting)" : "");
+            if (changed("seat" + panel.seat, text) && text.Length > 0)
+                _print($"panel {panel.seat}: {text}");
+        }
+    }
+
+    private void board()
+    {
+        var board = PotBoardLayer.Instance;
+        if (board == null)
+            return;
+        var text = board.potBoard?.ActiveSelf == true ? $"pot {board.potMoney?.Text}, call {board.callMoney?.Text}"
+            : board.centerMsg?.ActiveSelf == true ? "centre message" : "";
+        if (changed("board", text) && text.Length > 0)
+            _print("pot board: " + text);
+    }
+
+    private void popups()
+    {
+        var layer = PopupLayer.Instance;
+        if (layer == null)
+            return;
+        if (layer.roomInfo is { } info && changed("roomInfo", info.isOpen ? $"{info.guideText?.Text} | {info.infoText?.Text}" : "") && info.isOpen)
+            _print($"room info: {info.guideText?.Text} | {info.infoText?.Text}");
+        if (layer.alertTop is { } top && changed("alertTop", top.isOpen ? top.shownMessage + " " + top.shownMessage2 : "") && top.isOpen)
+            _print($"alert top: {top.shownMessage} {top.shownMessage2}".TrimEnd());
+        if (layer.alertBottom is { } bottom && changed("alertBottom", bottom.isOpen ? bottom.shownMessage : "") && bottom.isOpen)
+            _print("alert bottom: " + bottom.shownMessage);
+        if (layer.alertCenter is { } center && changed("alertCenter", center.isOpen ? center.shownMessage1 + center.shownMessage2 : "") && center.isOpen)
+            _print($"alert centre: {center.shownMessage1} {center.shownMessage2}".TrimEnd());
+        if (layer.rematchChoice is { isOpen: true } rematch && changed("rematch", rematch.entryMoney?.Text + rematch.callMoney?.Text))
+        {
+            _print($"rematch offer: {rematch.entryMoney?.Text}, {rematch.callMoney?.Text}; player joins");
+            rematch.OBB_OnConfirm();
+        }
+        else if (layer.rematchChoice is { isOpen: false })
+        {
+            _shown.Remove("rematch");
+        }
+    }
+
+    private void marks()
+    {
+        if (ResultLayer.Instance is { } result)
+            for (; _resultMarks < result.played.Count; _resultMarks++)
+                if (result.played[_resultMarks].StartsWith("winner", StringComparison.Ordinal) || result.played[_resultMarks].StartsWith("ddang", StringComparison.Ordinal))
+                    _print("mark " + result.played[_resultMarks]);
+        if (EffectLayer.Instance is { } effects)
+            for (; _effects < effects.played.Count; _effects++)
+                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal))
+                    _print("mark " + effects.played[_effects]);
+    }
+
+    private bool changed(string key, string text)
+    {
+        if (_shown.TryGetValue(key, out var old) && old == text)
+            return false;
+        _shown[key] = text;
+        return true;
+    }
+}
