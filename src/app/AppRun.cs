@@ -37,6 +37,9 @@ public sealed class AppRun
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
+        Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
+        if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
+            web.OverrideFolder = _options.FixturesDir;
         ConfigureSimulator?.Invoke(gateway);
         var table = TableWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
@@ -60,6 +63,8 @@ public sealed class AppRun
         });
         host.Log.MinKind = _options.LogLevel;
         AccountWiring.Apply(host, gateway);
+        if (_options.FixturesDir != null)
+            PortalFixtures.Install(host, _options.FixturesDir);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry =>
         {
@@ -76,16 +81,22 @@ public sealed class AppRun
 
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
+        var lobby = new LobbyWatch(Print, _options.Visits);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
-        host.RunRealTime(() => road.Step(), timeoutSeconds: limit);
-        if (road.AtLobby)
+        host.RunRealTime(() =>
         {
-            Print("at the lobby's door: the road is done");
+            road.Step();
+            return lobby.Step() || road.Failure != null;
+        }, timeoutSeconds: limit);
+        if (lobby.AtTable)
+        {
+            Print("at the table's door: the road is done");
             BettingWatch.Start(Print);
             return TableWatch.Trip(host, Print, table, limit);
         }
-        Print(road.Failure != null ? "the road ended: " + road.Failure : $"the road did not reach the lobby within {limit:0} s");
+        Print(road.Failure != null ? "the road ended: " + road.Failure
+            : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
         return 1;
     }
 
