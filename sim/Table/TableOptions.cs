@@ -51,6 +51,12 @@ public sealed class TableOptions
         (eSD_GAMESTATE.SD_GAMESTATE_SELECT_RANK, 8_000),
     ];
 
+    /// <summary>The logic seat of the dealer, for the card scripts.</summary>
+    public int DealerSeat { get; set; }
+
+    /// <summary>The card item the dealer wears ("card_" + skin), none for the plain cards.</summary>
+    public string? CardSkin { get; set; }
+
     /// <summary>Seed of the deal.</summary>
     public int Seed { get; set; } = 7;
 

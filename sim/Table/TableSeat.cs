@@ -41,5 +41,8 @@ public sealed class TableSeat
 
     public List<int> Cards { get; } = [];
 
+    /// <summary>The seat's items in its user data (a card skin is a "card_" item).</summary>
+    public List<Zevuz.Protocol.ItemInfo> Items { get; } = [];
+
     public int UserState { get; set; } = 1;
 }

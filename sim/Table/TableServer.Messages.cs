@@ -14,7 +14,7 @@ public sealed partial class TableServer
         NickName = seat.Nickname,
         Id = "sim" + seat.Gsn,
         Profile = new UserProfileInfo { Img_url = Options.PictureUrl?.Invoke(seat) ?? "", Profile_code = "", Frame_code = "" },
-        ItemInfoList = [],
+        ItemInfoList = seat.Items.ToList(),
         DrinkInfo = new DrinkInfo { Value = 0, Img_url = "" },
     };
 

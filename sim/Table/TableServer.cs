@@ -163,6 +163,19 @@ public sealed partial class TableServer : IBackendServer
         }
     }
 
+    /// <summary>Ends <paramref name="step"/> when it is the one waiting (a step that waits on time, not on the client) and runs on.</summary>
+    public void Resume(TableStep step)
+    {
+        lock (gate)
+        {
+            if (!waiting || position >= steps.Count || !ReferenceEquals(steps[position], step))
+                return;
+            waiting = false;
+            position++;
+            pump(null);
+        }
+    }
+
     public void OnRequest(BackendRequest request)
     {
         if (request.Type != 1)

@@ -41,7 +41,7 @@ public sealed class AppRun
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
         ConfigureSimulator?.Invoke(gateway);
-        var table = TableWatch.Serve(gateway);
+        var table = CardWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
@@ -92,6 +92,7 @@ public sealed class AppRun
         if (lobby.AtTable)
         {
             Print("at the table's door: the road is done");
+            CardWatch.Start(Print);
             BettingWatch.Start(Print);
             return TableWatch.Trip(host, Print, table, limit);
         }

@@ -37,7 +37,8 @@ public static class RoundScripts
                 seat.Cards.Clear();
                 seat.Folded = false;
                 seat.GameBet = 0;
-                seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING;
+                // In the 3-card game everyone is first dealt in to choose the open card.
+                seat.UserState = (int)(cards == 2 ? eSD_PLAYERSTATE.SD_PLAYERSTATE_DEALCARD_OPEN : eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING);
             }
             t.Send(Message(SC_MsgType.kNtfGameStart, m => m.NtfGameStart = new NtfGameStart { PlayerState = t.States() }));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ANTE));

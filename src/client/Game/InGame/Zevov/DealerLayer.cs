@@ -1,6 +1,249 @@
+using System.Numerics;
+using GLK;
+using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Game.Ads;
+using Zevuz.Engine.Objects;
+using Zevuz.Protocol;
+
 namespace Zevuz.Client.Game.InGame.Zevov;
 
-/// <summary>The dealer layer: decks and dealing.</summary>
+/// <summary>
+/// Owns the table's 20 cards: deals them from the dealer's seat, starts the open-card choice once
+/// the first deal has landed, opens the decks at the showdown from the last caller on, and rebuilds
+/// every deck when the server sends the whole table again.
+/// </summary>
 public class DealerLayer : InGameLayer<DealerLayer>
 {
+    public Card? cardPrefab;
+    public MainDeck? mainDeck;
+    public List<Deck> deckList = new();
+    public MyDeck? myDeck;
+    public bool isFirstDeal;
+    public bool isFirstDealComp = true;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (cardPrefab == null || mainDeck == null)
+            return;
+        for (var i = 0; i < CardValue.TOTAL; i++)
+        {
+            var card = EngineObject.Instantiate(cardPrefab, mainDeck.Owner);
+            card.Owner.LocalScale = Vector3.One;
+            card.Owner.LocalPosition = Vector3.Zero;
+            card.id = (int)eSD_CARD.SD_CARD_HIDDEN;
+            mainDeck.Push(card);
+        }
+    }
+
+    private static InGameShared shared => InGameShared.Instance;
+
+    private Deck? DeckAt(int seat) => seat >= 0 && seat < deckList.Count ? deckList[seat] : null;
+
+    // ----- notify-bus handlers -----
+
+    public void OBB_RecvNtfFirstDealCard()
+    {
+        SetCardSkin();
+        isFirstDeal = true;
+        if (myDeck != null)
+            myDeck.fdCount = 0;
+        InGameLayer<UserInfoLayer>.Instance?.AntyBetting();
+        SetDeckPosition();
+        CancelInvoke(nameof(OBB_FirstDeal));
+        Invoke(nameof(OBB_FirstDeal), 0.5);
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.PLAY);
+    }
+
+    public void OBB_FirstDeal()
+    {
+        Clear();
+        DealCard();
+    }
+
+    public void OBB_RecvNtfDealCard()
+    {
+        isFirstDeal = false;
+        DealCard();
+    }
+
+    public void OBB_RecvNtfCardSelectCmp()
+    {
+        foreach (var deck in deckList)
+            deck.ShowSelectedCard();
+    }
+
+    public void OBB_RecvNtfShowOpenCard()
+    {
+        HiddenLayer.Instance?.HiddenForceOpen();
+        myDeck?.ClearCardEffectAll();
+        var start = UIData.Instance?.lastBetSeat ?? 0;
+        var m = 0;
+        for (var step = 0; step < deckList.Count; step++)
+        {
+            var seat = (start + step) % deckList.Count;
+            var player = shared.GetPlayerBySeat(seat);
+            if (player == null || !player.IsLivePlayer())
+                continue;
+            m++;
+            deckList[seat].ShowOpenCard(CardSpeed.openCard.delay * m);
+        }
+    }
+
+    public void OBB_RecvOpenGiveupCardResult()
+    {
+        if (shared.mGameState != (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT)
+            return;
+        foreach (var gsn in shared.resultInfo.winnerUSN?.ToArray() ?? [])
+        {
+            var player = shared.GetPlayerByUSN(gsn);
+            if (player == null)
+            {
+                Host.Log.Warning($"Give-up hand of {gsn}: nobody of that id is seated.");
+                continue;
+            }
+            if (!player.OpenGiveupCard)
+                continue;
+            DeckAt(shared.GetDisplaySeatByGSN(gsn))?.ShowOpenGiveupCard(0);
+        }
+    }
+
+    public void OBB_RecvNtfUserDataListUpdate()
+    {
+        var data = UIData.Instance;
+        if (data is { myFirstEntry: false })
+        {
+            SoundManager.Instance?.StopSfx(null, false);
+            SoundManager.Instance?.StopVoice(null, false);
+        }
+        data?.OnChangedUserSetting();
+        SetCardSkin();
+        // A first deal still pending would clear the decks rebuilt below and deal them again.
+        CancelInvoke(nameof(OBB_FirstDeal));
+        StopOpenCard();
+        Clear();
+
+        var effects = InGameLayer<EffectLayer>.Instance;
+        if (effects != null)
+        {
+            effects.StopAll();
+            effects.StopRematchTop();
+            effects.isLightRenderer = false;
+        }
+        InGameLayer<ResultLayer>.Instance?.StopAll();
+        InGameLayer<EffectLayer2>.Instance?.HideAll();
+
+        foreach (var deck in deckList)
+            deck.UpdateDeck();
+
+        InGameLayer<UserInfoLayer>.Instance?.UserDataListUpdate();
+        // The room number's redraw belongs to the background, reached by name.
+        InGameLayer<BackgroundLayer>.Instance?.Owner.SendMessage("SetRoomNo");
+        var board = InGameLayer<PotBoardLayer>.Instance;
+        board?.UpdatePotMoney(0);
+        board?.UpdateStateMessage();
+        if (shared.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT
+            || (shared.mGameState == (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT && shared.resultInfo.IsRematch()))
+        {
+            var pot = InGameLayer<PotMoneyLayer>.Instance;
+            pot?.Clear();
+            pot?.BetMoney((int)Definition.DISPLAY_SEAT.Center, shared.potMoney, false);
+        }
+        HiddenLayer.Instance?.HiddenHide();
+        var option = PopupLayer.Instance?.option;
+        if (option is { isOpen: true })
+            option.Close();
+    }
+
+    // ----- calls from the seat panels -----
+
+    public void Die(int pSeat)
+    {
+        DeckAt(pSeat)?.Die();
+        InGameLayer<EffectLayer>.Instance?.StopRankNoti(pSeat);
+    }
+
+    public void Clear(int pSeat) => DeckAt(pSeat)?.Clear();
+
+    public void Clear()
+    {
+        foreach (var deck in deckList)
+            deck.Clear();
+    }
+
+    public void SetDeckPosition()
+    {
+        foreach (var deck in deckList)
+            deck.SetDeckPosition();
+    }
+
+    public void StopOpenCard()
+    {
+        foreach (var deck in deckList)
+            deck.StopOpenCard();
+    }
+
+    // ----- dealing -----
+
+    public void DealCard()
+    {
+        isFirstDealComp = false;
+        var a = shared.GetPlayerCnt(true);
+        var bossSeat = shared.GetDisplaySeatByGSN(shared.bossGSN);
+        if (bossSeat < 0 || mainDeck == null || a == 0)
+        {
+            Host.Log.Warning($"No deal: the dealer {shared.bossGSN} is not seated or nobody plays.");
+            return;
+        }
+        var d = CardSpeed.dealCard.delay;
+        var j = 0;
+        var seats = deckList.Count;
+        for (var step = 0; step < seats; step++)
+        {
+            var seat = (bossSeat + step) % seats;
+            var player = shared.GetPlayerBySeat(seat);
+            if (player == null || !player.IsLivePlayer())
+                continue;
+            var deck = deckList[seat];
+            var hand = player.GetDeck();
+            var ids = isFirstDeal ? hand : hand.Count > 0 ? hand.GetRange(hand.Count - 1, 1) : new List<int>();
+            for (var k = 0; k < ids.Count; k++)
+            {
+                var card = mainDeck.Pop();
+                if (card == null)
+                {
+                    Host.Log.Warning("The main deck ran out of cards while dealing.");
+                    return;
+                }
+                card.id = ids[k];
+                card.index = deck.cardList.Count;
+                if (j == a - 1 && k == ids.Count - 1)
+                {
+                    deck.eventTarget = card;
+                    deck.AddToComp = OnDealComp;
+                }
+                deck.AddTo(card, d * a * k + d * j, isFirstDeal);
+            }
+            j++;
+        }
+    }
+
+    public void OnDealComp(Card pCard)
+    {
+        if (!isFirstDeal)
+            return;
+        isFirstDealComp = true;
+        foreach (var deck in deckList)
+            deck.CardSelect();
+        if (shared.isRematch && UserDefault.GetBool(UserDefault.eKEY_BOOL.SLIDE))
+            return;
+        myDeck?.UpdateRank(true);
+    }
+
+    private static void SetCardSkin()
+    {
+        var data = UIData.Instance;
+        if (data != null)
+            data.cardSkinCode = shared.GetCardType();
+    }
 }

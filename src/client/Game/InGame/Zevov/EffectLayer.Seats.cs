@@ -24,7 +24,11 @@ public partial class EffectLayer
 
     public void StopEffect(int seat) => played.Add($"stopEffect {seat}");
 
-    public void StopAll() => played.Add("stopAll");
+    public void StopAll()
+    {
+        played.Add("stopAll");
+        StopRankNoti();
+    }
 
     public void PlayBigGameEffect() => played.Add("bigGame");
 

@@ -52,6 +52,7 @@ public static partial class InGameSceneBuilder
         parts.Child(nameof(InGameDebug)).AddComponent<InGameDebug>();
         BuildCardLayers(parts);
         BuildTableLayers(parts);
+        BuildDecks(parts);
         foreach (var extra in s_extraBuilders.ToArray())
             extra(parts);
 

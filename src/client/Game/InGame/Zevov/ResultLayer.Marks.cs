@@ -13,5 +13,9 @@ public partial class ResultLayer
 
     public void Stop(int seat) => played.Add($"stop {seat}");
 
-    public void StopAll() => played.Add("stopAll");
+    public void StopAll()
+    {
+        played.Add("stopAll");
+        giveupRankSeats.Clear();
+    }
 }

@@ -4,4 +4,5 @@ namespace Zevuz.Client.Game.InGame.Zevov;
 public partial class UILayer : InGameLayer<UILayer>
 {
     public InGameJackpot? ingameJackpot;
+    public RankNavigation? rankNavigation;
 }

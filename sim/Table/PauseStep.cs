@@ -1,0 +1,15 @@
+namespace Zevuz.Sim.Table;
+
+/// <summary>Waits a while in real time, as a table lets a showdown play before it settles; client messages meanwhile are only recorded.</summary>
+public sealed class PauseStep(TimeSpan length) : TableStep
+{
+    public TimeSpan Length => length;
+
+    public override bool Run(TableServer table)
+    {
+        _ = Task.Delay(length).ContinueWith(_ => table.Resume(this), TaskScheduler.Default);
+        return false;
+    }
+
+    public override bool Receive(TableServer table, short type, Zevuz.Protocol.CS_Message message) => false;
+}

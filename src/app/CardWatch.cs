@@ -1,0 +1,134 @@
+using GLK;
+using Zevuz.Client.Framework.Tween;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Engine.Objects;
+using Zevuz.Protocol;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Table;
+using Zevuz.Sim.Table.Scripts;
+
+namespace Zevuz;
+
+/// <summary>
+/// Prints the round's cards as a player reads them: the dealer, each card as it comes to rest in a
+/// deck, the open cards, the own hidden card and the showdown deck by deck. It only looks at the
+/// decks; kept across scenes.
+/// </summary>
+public sealed class CardWatch : Behavior
+{
+    private Action<string> _print = _ => { };
+    private InGameSceneSubject? _subject;
+    private readonly Dictionary<Card, string> _shown = new();
+    private readonly HashSet<Card> _openSeen = new();
+    private readonly HashSet<int> _opened = new();
+    private bool _showdown;
+    private bool _selectDone;
+
+    /// <summary>
+    /// The table the app plays at: the table trip's entry, resync and notice, then a 2-card round dealt
+    /// by seat 0 in the rabbit skin, paced so that the cards can be read.
+    /// </summary>
+    public static TableServer Serve(GatewaySimulator gateway) =>
+        new TableServer(new TableOptions { CardSkin = "card_rabbit" }).Serve(gateway, new TableScript().Dealer().Entry()
+            .Do(t => t.Send(t.Resync(true)))
+            .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, TableWatch.WelcomeNotice))
+            .CardRound2(lastCallerSeat: 3, showdownSeconds: 4.5).Exit());
+
+    public static CardWatch Start(Action<string> print)
+    {
+        var obj = new EngineObject(nameof(CardWatch));
+        obj.KeepAcrossLoads();
+        var watch = obj.AddComponent<CardWatch>();
+        watch._print = print;
+        return watch;
+    }
+
+    private static InGameShared shared => InGameShared.Instance;
+
+    protected override void Update()
+    {
+        attach();
+        if (InGameLayer<DealerLayer>.Instance is not { IsAlive: true } dealer)
+            return;
+        foreach (var deck in dealer.deckList)
+            watchDeck(deck);
+    }
+
+    private void attach()
+    {
+        var subject = shared.roomSubject;
+        if (subject == null || !subject.IsAlive || subject == _subject)
+            return;
+        _subject = subject;
+        var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
+        foreach (var key in new[]
+                 {
+                     InGameSceneSubject.NotifyMsg.RecvNtfFirstDealCard, InGameSceneSubject.NotifyMsg.RecvNtfCardSelectCmp,
+                     InGameSceneSubject.NotifyMsg.RecvNtfShowOpenCard, InGameSceneSubject.NotifyMsg.RecvNtfUserDataListUpdate,
+                 })
+            observer.Regist(subject, key.ToString(), "OBB_" + key);
+    }
+
+    private static string who(int seat) => seat == 0 ? "me" : "seat " + seat;
+
+    private static string month(int id) => id is >= 0 and < 20 ? $"{id % 10 + 1}월" : "back";
+
+    private void watchDeck(Deck deck)
+    {
+        var player = deck.info;
+        foreach (var card in deck.cardList)
+        {
+            // A card is read once it rests: no motion left on it, fully shown.
+            if (GLKTween.isTweening(card.Owner) || card.alpha < 1)
+                continue;
+            if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
+                _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_selectDone ? " (the server's)" : " (chosen)") : ""));
+            var face = card.isBack ? "back" : month(card.id) + (card.hiddenEnabled ? "" : " (face up)");
+            if (card.hiddenEnabled && deck.seat == 0)
+                face = "hidden card under the cover";
+            if (_shown.TryGetValue(card, out var was) && was == face)
+                continue;
+            _shown[card] = face;
+            if (_showdown)
+                continue;
+            var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (isThreeCards ? 2 : 1) && !card.isBack;
+            _print($"cards: {who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
+        }
+        if (!_showdown || _opened.Contains(deck.seat) || player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
+            return;
+        if (deck.cardList.Any(c => c.isBack || GLKTween.isTweening(c.Owner)))
+            return;
+        _opened.Add(deck.seat);
+        var text = player.rank.result_rankDeck.RankString ?? "";
+        _print($"cards: {who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => month(c.id)))}: {text}");
+    }
+
+    private static bool isThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;
+
+    public void OBB_RecvNtfFirstDealCard()
+    {
+        _shown.Clear();
+        _openSeen.Clear();
+        _opened.Clear();
+        _showdown = false;
+        _selectDone = false;
+        var dealer = shared.GetPlayerByUSN(shared.bossGSN);
+        var seat = shared.GetDisplaySeatByGSN(shared.bossGSN);
+        var skin = UIData.Instance?.cardSkinCode;
+        _print($"cards: dealer {who(seat)} {dealer?.userData.nickName}, cards {(string.IsNullOrEmpty(skin) ? "plain" : skin)}");
+    }
+
+    public void OBB_RecvNtfCardSelectCmp() => _selectDone = true;
+
+    public void OBB_RecvNtfShowOpenCard()
+    {
+        _showdown = true;
+        _print($"cards: showdown from {who(UIData.Instance?.lastBetSeat ?? 0)}");
+    }
+
+    public void OBB_RecvNtfUserDataListUpdate()
+    {
+        _shown.Clear();
+        _print("cards: the table is rebuilt");
+    }
+}

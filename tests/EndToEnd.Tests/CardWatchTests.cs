@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Zevuz;
+
+namespace EndToEnd.Tests;
+
+[Collection("App")]
+public class CardWatchTests
+{
+    [Fact]
+    public void The_app_prints_the_rounds_cards_as_they_land_and_the_showdown_a_second_apart()
+    {
+        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
+        try
+        {
+            var options = AppOptions.Parse(["--data-dir", dir], out var error);
+            Assert.Null(error);
+            var output = new StringWriter();
+
+            var code = new AppRun(options!, output).Run();
+
+            var text = output.ToString();
+            Assert.True(code == 0, text);
+            string[] road =
+            [
+                @"cards: dealer seat 3 루모라0002, cards card_rabbit",
+                @"cards: seat 3: back",
+                @"cards: me: \d+월 \(face up\)",
+                @"cards: seat 1: back",
+                @"cards: me: hidden card under the cover",
+                // From the last caller (루모라0003 at seat 1) on, seat by seat.
+                @"cards: showdown from seat 1",
+                @"cards: seat 1 opens \d+월 \d+월: \S+",
+                @"cards: seat 3 opens \d+월 \d+월: \S+",
+                @"cards: me opens \d+월 \d+월: \S+",
+                @"table: winner",
+            ];
+            var at = 0;
+            var opens = new List<double>();
+            foreach (var step in road)
+            {
+                var match = new Regex(step).Match(text, at);
+                Assert.True(match.Success, "missing or out of order: " + step + "\n" + text);
+                at = match.Index + match.Length;
+                if (step.Contains("opens", StringComparison.Ordinal))
+                    opens.Add(TimeOfLine(text, match.Index));
+            }
+            Assert.Equal(6, Regex.Matches(text, @"cards: (me|seat \d): (back|\d+월 \(face up\)|hidden card)").Count);
+            Assert.InRange(opens[1] - opens[0], 0.7, 1.3);
+            Assert.InRange(opens[2] - opens[1], 0.7, 1.3);
+            Assert.DoesNotContain("log Exception", text);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    // The "[  1.234s]" stamp at the start of the line holding position i.
+    private static double TimeOfLine(string text, int i)
+    {
+        var start = text.LastIndexOf('\n', i) + 1;
+        var stamp = text.Substring(start + 1, text.IndexOf('s', start) - start - 1).Trim();
+        return double.Parse(stamp, CultureInfo.InvariantCulture);
+    }
+}
