@@ -1,8 +1,10 @@
-namespace Zevuz.Engine.Rendering;
+namespace Zevuz.Engine.Display;
 
-/// <summary>A texture a camera draws into: only its size is kept, nothing is drawn.</summary>
+/// <summary>A texture a camera draws into: only its size and the renders into it are kept, nothing is drawn.</summary>
 public sealed class RenderTexture
 {
+    private readonly List<int> _frames = new();
+
     public RenderTexture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -15,10 +17,8 @@ public sealed class RenderTexture
 
     public int Height { get; set; }
 
-    /// <summary>Frame numbers of the renders into this texture, oldest first (at most the last 64).</summary>
+    /// <summary>Frame numbers of the renders into this texture, oldest first (the last 64).</summary>
     public IReadOnlyList<int> RenderedFrames => _frames;
-
-    private readonly List<int> _frames = new();
 
     internal void Rendered(int frame)
     {

@@ -1,24 +1,20 @@
-using Zevuz.Engine.Objects;
+namespace Zevuz.Engine.Display;
 
-namespace Zevuz.Engine.Rendering;
-
-/// <summary>
-/// A camera as state: orthographic or not, its half height in world units, the texture it draws
-/// into (none draws to the screen), and a record of renders asked for by code. Nothing is drawn.
-/// </summary>
-public sealed class Camera : Component
+// Orthographic view, a target texture and renders asked for by code (nothing is drawn).
+public sealed partial class SceneCamera
 {
     public bool Orthographic { get; set; } = true;
 
     /// <summary>Half the view's height in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>The texture it draws into; none draws to its display.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>Renders asked for with <see cref="Render"/>.</summary>
     public int RenderCount { get; private set; }
 
-    /// <summary>Draws once now (into the target texture when there is one).</summary>
+    /// <summary>Draws once now, into the target texture when there is one.</summary>
     public void Render()
     {
         RenderCount++;

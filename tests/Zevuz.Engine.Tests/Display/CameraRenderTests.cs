@@ -1,14 +1,14 @@
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Rendering;
+using Zevuz.Engine.Display;
 
-namespace Zevuz.Engine.Tests.Rendering;
+namespace Zevuz.Engine.Tests.Display;
 
-public class CameraTests : EngineTest
+public class CameraRenderTests : EngineTest
 {
     [Fact]
     public void A_camera_keeps_its_size_and_texture_and_records_each_render_with_its_frame()
     {
-        var camera = new EngineObject("cam").AddComponent<Camera>();
+        var camera = new EngineObject("cam").AddComponent<SceneCamera>();
         var texture = new RenderTexture(1280, 720);
         camera.OrthographicSize = 3.6f;
         camera.TargetTexture = texture;
