@@ -41,7 +41,7 @@ public sealed class AppRun
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
         ConfigureSimulator?.Invoke(gateway);
-        var table = CardWatch.Serve(gateway);
+        var table = TableFrameWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
@@ -94,7 +94,8 @@ public sealed class AppRun
             Print("at the table's door: the road is done");
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
-            return TableWatch.Trip(host, Print, table, limit);
+            TableFrameWatch.Start(Print);
+            return TableFrameWatch.BackToLobby(host, Print, TableWatch.Trip(host, Print, table, limit), limit);
         }
         Print(road.Failure != null ? "the road ended: " + road.Failure
             : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
