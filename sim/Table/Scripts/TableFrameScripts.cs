@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text;
 using Zevuz.Protocol;
+using C2C = hlm.rvt.protocol.contents_to_contents;
 using static Zevuz.Sim.Table.TableServer;
 
 namespace Zevuz.Sim.Table.Scripts;
@@ -92,6 +95,23 @@ public static class TableFrameScripts
 
     /// <summary>A bot stands up, leaving its seat empty.</summary>
     public static TableScript EmptySeat(this TableScript script, int logicSeat) => script.BotExit(logicSeat, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE);
+
+    /// <summary>A friend's invitation into another room reaches the seated client, as the messenger of users forwards it.</summary>
+    public static TableScript Invitation(this TableScript script, long friendGsn, long roomId, int key = 1) => script
+        .Do(t => t.SendInvitation(friendGsn, roomId, key));
+
+    public static void SendInvitation(this TableServer t, long friendGsn, long roomId, int key = 1)
+    {
+        var json = string.Format(CultureInfo.InvariantCulture,
+            "{{\"msg_type\":10,\"msg_body\":{{\"command\":100,\"sender\":{0},\"key\":{1},\"room_id\":{2},\"nickname\":\"친구\",\"minMoney\":0,\"maxMoney\":0,\"useMarble\":false,\"gameType\":1,\"url\":\"\",\"mpp\":\"친구 대전\",\"targetGSN\":{3}}}}}",
+            friendGsn, key, roomId, t.Client!.Gsn);
+        t.Session?.Send(112, 1, new C2C.ForwardToObject
+        {
+            Source = new C2C.ObjectId { Type = C2C.ObjectType.kUser, Serial = friendGsn },
+            Destination = new C2C.ObjectId { Type = C2C.ObjectType.kUser, Serial = t.Client.Gsn },
+            Message = Encoding.UTF8.GetBytes(json),
+        });
+    }
 
     private static TableScript Repeat(int times, Func<TableScript, TableScript> step)
     {
