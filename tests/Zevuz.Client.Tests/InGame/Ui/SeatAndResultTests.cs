@@ -47,6 +47,15 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Host.Step(0.5);
         Assert.All(Seats.users.Where(u => u.info?.userData.GSN > 0), u => Assert.True(u.container!.ActiveSelf));
         Assert.Equal(urls[MyGsn], me.photo!.mImageURL);
+        Assert.NotNull(me.photo.mRawImage!.Texture);
+
+        // only http and https addresses are fetched
+        var hits = http.Hits.Count;
+        var bot = Seats.GetUserInfo(Bot1)!;
+        bot.LoadProfileFromRemoteUrl("file:///etc/hosts");
+        Host.Step(0.5);
+        Assert.Equal(hits, http.Hits.Count);
+        Assert.True(bot.container!.ActiveSelf);
         Assert.Empty(Failures);
     }
 
@@ -178,6 +187,21 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Host.StepFrame();
         Assert.Contains("rematchTop", effects.played);
         Assert.Equal(heard, TableSound.Recent.Count);
+    }
+
+    [Fact]
+    public void An_own_winner_whose_losers_have_all_left_still_hears_the_win()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1)
+            .BotExit(0, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE).BotExit(3, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE)
+            .ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
+                new SeatResult(MyGsn, eSD_RANK.RANK_6, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
+                new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+                new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+        PumpUntil(() => Seats.lastOutcome != null);
+        Assert.Null(Seats.GetUserInfo(Bot1));
+        // no compared loser: the win path without the one-point line
+        Assert.Equal(("SfxWinLow", "VoicePlayerWinGgud"), (Seats.lastOutcome!.sfx, Seats.lastOutcome.voice));
     }
 
     [Fact]
