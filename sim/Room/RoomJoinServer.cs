@@ -73,18 +73,18 @@ public sealed class RoomJoinServer
             case 6:
                 var create = GatewayWire.Decode<Ctg.ReqCreateAndJoinRoom>(body);
                 record("create:" + create.Category_id, new RoomJoinRequest("create", create.Category_id, 0, text(create.User_info), "", text(create.Room_option)));
-                answer(session, 6, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode }, RoomId);
+                answer(session, 6, RoomId, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 return true;
             case 7:
                 var join = GatewayWire.Decode<Ctg.ReqJoinRoom>(body);
                 record("join:" + join.Room_id, new RoomJoinRequest("join", 0, join.Room_id, text(join.User_info), "", ""));
-                answer(session, 7, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode }, join.Room_id);
+                answer(session, 7, join.Room_id, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
                 return true;
             case 8:
                 var random = GatewayWire.Decode<Ctg.ReqRandomJoinRoom>(body);
                 record("random:" + random.Category_id,
                     new RoomJoinRequest("random", random.Category_id, 0, text(random.User_info), random.Search_condition ?? "", text(random.Room_option)));
-                answer(session, 8, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode }, RoomId);
+                answer(session, 8, RoomId, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 return true;
             case 9:
                 var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
@@ -96,7 +96,7 @@ public sealed class RoomJoinServer
         }
     }
 
-    private void answer(GatewaySession session, short type, Thrift.Protocol.TBase message, long room)
+    private void answer(GatewaySession session, short type, long room, Thrift.Protocol.TBase message)
     {
         if (DropNextJoin)
         {
@@ -104,18 +104,20 @@ public sealed class RoomJoinServer
             session.Close();
             return;
         }
+        var success = JoinResult == Err.ErrorCode.kSuccess;
+        void send()
+        {
+            session.Send(2, type, message);
+            if (success)
+                Joined?.Invoke(session, room);
+        }
         var delay = AnswerDelay;
         if (delay <= TimeSpan.Zero)
         {
-            session.Send(2, type, message);
-            joined(session, room);
+            send();
             return;
         }
-        _ = Task.Delay(delay).ContinueWith(_ =>
-        {
-            session.Send(2, type, message);
-            joined(session, room);
-        }, TaskScheduler.Default);
+        _ = Task.Delay(delay).ContinueWith(_ => send(), TaskScheduler.Default);
     }
 
     private static string text(byte[]? bytes) => bytes is null ? "" : Encoding.UTF8.GetString(bytes);
@@ -123,12 +125,6 @@ public sealed class RoomJoinServer
     private Err.Error result() => JoinResult == Err.ErrorCode.kSuccess
         ? GatewaySession.Success()
         : new Err.Error { Error_code = JoinResult, Error_string = "refused" };
-
-    private void joined(GatewaySession session, long room)
-    {
-        if (JoinResult == Err.ErrorCode.kSuccess)
-            Joined?.Invoke(session, room);
-    }
 
     private void record(string line, RoomJoinRequest? join)
     {

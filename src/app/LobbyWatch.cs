@@ -27,10 +27,11 @@ public sealed partial class LobbyWatch
     private LoadingScene? _shownLoading;
     private bool _joinShown;
     private bool _tapped;
-    private int _routes;
     private pConst.Move? _visiting;
     private DateTime _visitSettles;
     private bool _visitPrinted;
+    private ChannelPopupList? _popupList;
+    private int _popupsShown;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -70,6 +71,7 @@ public sealed partial class LobbyWatch
     public bool Step()
     {
         watchRoutes();
+        watchLobbyPopups();
         if (_visiting != null)
         {
             visit();
@@ -82,22 +84,31 @@ public sealed partial class LobbyWatch
         return AtTable;
     }
 
+    // Where the router is: the lobby's door once, the table's after the tap.
     private void watchRoutes()
     {
-        var routes = RVTHandle.RequestedSceneChanges;
-        for (; _routes < routes.Count; _routes++)
+        var route = RVTHandle_0.GetCurrentSceneType();
+        if (route == pConst.Move.Channel && !AtLobby)
         {
-            switch (routes[_routes].sceneType)
-            {
-                case pConst.Move.Channel when !AtLobby:
-                    AtLobby = true;
-                    _print("at the lobby's door");
-                    break;
-                case pConst.Move.Zevov when _tapped:
-                    AtTable = true;
-                    break;
-            }
+            AtLobby = true;
+            _print("at the lobby's door");
         }
+        if (route == pConst.Move.Zevov && _tapped)
+            AtTable = true;
+    }
+
+    // The lobby's own popups as its catalogue opens them.
+    private void watchLobbyPopups()
+    {
+        if (ChannelPopupList.Instance is not { IsAlive: true } list)
+            return;
+        if (list != _popupList)
+        {
+            _popupList = list;
+            _popupsShown = 0;
+        }
+        for (; _popupsShown < list.Opened.Count; _popupsShown++)
+            _print("lobby popup " + list.Opened[_popupsShown]);
     }
 
     private void watchLobby(ChannelScene lobby)

@@ -35,9 +35,6 @@ public abstract class ChannelShared_0<T> : Singleton<T> where T : ChannelShared_
     public bool isClassRefillView;
     public bool isClassAttendGiftSend;
 
-    /// <summary>Set by the table's round results; read by the level-up step.</summary>
-    public bool showLevelupPopup;
-
     public List<JsonDictionary> menuInfo = new();
     public JsonDictionary? installRewardChanceInfo = new();
     public List<ChannelEventInfo> epilogueBannerInfoList = new();

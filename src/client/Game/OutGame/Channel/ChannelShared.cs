@@ -41,6 +41,9 @@ public sealed class ChannelShared : ChannelShared_0<ChannelShared>
     /// <summary>The money type of the room to join.</summary>
     public eSD_MONEY_TYPE moneyType;
 
+    /// <summary>The lobby shows the level-up popup on return; the table clears it when it announced the level-up itself.</summary>
+    public bool showLevelupPopup = true;
+
     public bool showFirstPorfileChangePopup;
     public bool isDaeBakChanceFloating = true;
     public string gradeChageStatus = "none";
