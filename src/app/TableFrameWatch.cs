@@ -106,7 +106,10 @@ public sealed class TableFrameWatch : Behavior
     {
         if (!LeavesByExitButton || InGameShared.Instance.mGameState != (int)eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
             return false;
-        return EffectLayer.Instance?.GetBetTimer(0) is { mStarted: true, showTimer: false };
+        if (EffectLayer.Instance?.GetBetTimer(0) is not { mStarted: true })
+            return false;
+        // The bar must have shown and been printed first.
+        return !(s_current!._shown.TryGetValue("timer0", out var shown) && shown.Length > 0);
     }
 
     protected override void Update()
