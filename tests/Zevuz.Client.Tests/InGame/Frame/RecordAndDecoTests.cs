@@ -166,6 +166,21 @@ public sealed class RecordAndDecoTests : TableUiSimTest
         Assert.Equal(before + 2, clicks());
     }
 
+    [Theory]
+    [InlineData("ftp://127.0.0.1/drink.png")]
+    [InlineData("http://127.0.0.1:1/drink.png")]
+    [InlineData("")]
+    public void A_drink_picture_that_does_not_load_leaves_no_decoration_and_an_unclickable_button(string url)
+    {
+        SeatAndWait(new TableScript().Entry());
+        var me = Seats.myInfo!;
+        Shared.GetPlayerBySeat(0)!.userData.drinkInfo = new DrinkInfo { Img_url = url };
+        me.userDeco!.LoadDecoPrefab("");
+        PumpUntil(() => me.userDeco.deco == null);
+        Assert.False(me.userDeco.decoButton!.Interactable);
+        Assert.All(Seats.decoAssets!.dicCacheList.GetValueOrDefault("") ?? [], d => Assert.False(d.Owner.ActiveSelf));
+    }
+
     [Fact]
     public void The_boss_mark_fires_changed_once_per_move_and_hides_without_a_boss()
     {
