@@ -3,7 +3,6 @@ using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.InGame.Zevov;
-using Zevuz.Client.Tests.InGame.Ui;
 using Zevuz.Engine.UI;
 using Zevuz.Protocol;
 using Zevuz.Sim.Table;
@@ -12,17 +11,9 @@ using Zevuz.Sim.Table.Scripts;
 namespace Zevuz.Client.Tests.InGame.Frame;
 
 [Collection(StaticStateCollection.Name)]
-public sealed class ChatAndEmoticonTests : TableUiSimTest
+public sealed class ChatAndEmoticonTests : FrameSimTest
 {
-    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
-
     private static ChatLayer Chat => ChatLayer.Instance!;
-
-    private void SeatAndWait(TableScript script, TableOptions? options = null)
-    {
-        Seat(script, options);
-        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(Bot2) != null);
-    }
 
     private int ChatsSent => ReceivedOf(CS_MsgType.kReqChatMacro).Count;
 
@@ -140,6 +131,9 @@ public sealed class ChatAndEmoticonTests : TableUiSimTest
         SeatAndWait(new TableScript().Entry().ChatRelay());
         var panel = Popups.emoticonPanel!;
         var money = Shared.GetPlayerByUSN(MyGsn)!.TotalMoney;
+        // a seat's refresh re-selects the set of the closed panel: no close is reported for it
+        panel.UpdateEmoticon();
+        Host.Step(3.1);
         panel.Open();
         Host.Step(3.1);
         Assert.False(panel.isOpen);

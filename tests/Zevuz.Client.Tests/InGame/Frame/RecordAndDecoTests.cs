@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Game.InGame.Zevov;
-using Zevuz.Client.Tests.InGame.Ui;
 using Zevuz.Engine.UI;
 using Zevuz.Protocol;
 using Zevuz.Sim.Table;
@@ -9,17 +8,9 @@ using Zevuz.Sim.Table.Scripts;
 namespace Zevuz.Client.Tests.InGame.Frame;
 
 [Collection(StaticStateCollection.Name)]
-public sealed class RecordAndDecoTests : TableUiSimTest
+public sealed class RecordAndDecoTests : FrameSimTest
 {
-    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
-
     private static UserRecord Records => UILayer.Instance!.userRecord!;
-
-    private void SeatAndWait(TableScript script, TableOptions? options = null)
-    {
-        Seat(script, options);
-        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(Bot2) != null);
-    }
 
     private static int SeatOf(long gsn) => Seats.GetUserInfo(gsn)!.seat;
 

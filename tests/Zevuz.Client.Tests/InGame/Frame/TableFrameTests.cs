@@ -3,7 +3,6 @@ using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Client.Game.OutGame.Friend;
-using Zevuz.Client.Tests.InGame.Ui;
 using Zevuz.Protocol;
 using Zevuz.Sim.Table;
 using Zevuz.Sim.Table.Scripts;
@@ -11,17 +10,9 @@ using Zevuz.Sim.Table.Scripts;
 namespace Zevuz.Client.Tests.InGame.Frame;
 
 [Collection(StaticStateCollection.Name)]
-public sealed class TableFrameTests : TableUiSimTest
+public sealed class TableFrameTests : FrameSimTest
 {
-    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
-
     private static UILayer Ui => UILayer.Instance!;
-
-    private void SeatAndWait(TableScript script, TableOptions? options = null)
-    {
-        Seat(script, options);
-        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(Bot2) != null);
-    }
 
     [Fact]
     public void Three_exit_presses_within_a_second_send_one_request_and_sound_three_times()

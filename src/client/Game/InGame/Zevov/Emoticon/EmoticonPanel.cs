@@ -174,16 +174,7 @@ public class EmoticonPanel : InGameTweenPopup
         base.Close();
         if (!Owner.ActiveInHierarchy)
             return;
-        if (tweener != null)
-        {
-            tweener.tweenComplete.RemoveListener(OnCloseComplete);
-            tweener.tweenComplete.AddListener(OnCloseComplete);
-            tweener.Play(true);
-        }
-        else
-        {
-            OnCloseComplete();
-        }
+        PlayBackThen(tweener, OnCloseComplete);
         selectedEmoticonList?.SetButtonEnable(false);
     }
 
@@ -200,13 +191,18 @@ public class EmoticonPanel : InGameTweenPopup
         OBB_Close();
     }
 
+    /// <summary>
+    /// Closes an open panel and gives the emoticon button back. A panel that is not open (a tab
+    /// re-selected by a seat's refresh) neither reports a close nor cuts a send's cool-down short.
+    /// </summary>
     public void OBB_Close()
     {
-        var wasOpen = isOpen;
+        if (!isOpen)
+            return;
         Close();
         CancelInvoke(nameof(OBB_EmoticonEnable));
         OBB_EmoticonEnable();
-        if (selectedTab != null && wasOpen)
+        if (selectedTab != null)
         {
             var auto = !isClickedClose;
             track(SetName(selectedTab.emoticonCode), auto ? "null" : "exit", auto ? "a" : "null");
