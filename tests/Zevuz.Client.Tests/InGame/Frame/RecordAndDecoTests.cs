@@ -172,6 +172,24 @@ public sealed class RecordAndDecoTests : FrameSimTest
         Assert.All(Seats.decoAssets!.dicCacheList.GetValueOrDefault("") ?? [], d => Assert.False(d.Owner.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(eSD_BET_MASK.BET_HALF, "character_stop_1", "half")]
+    [InlineData(eSD_BET_MASK.BET_DIE, "character_stop_1", "die")]
+    [InlineData(eSD_BET_MASK.BET_CALL, "character_stop_1", null)]
+    [InlineData(eSD_BET_MASK.BET_HALF, "", null)]
+    public void An_animated_character_reacts_to_half_bets_and_folds_only(eSD_BET_MASK bet, string profileCode, string? trigger)
+    {
+        SeatAndWait(new TableScript().Entry());
+        var panel = Seats.GetUserInfo(Bot1)!;
+        var character = new Zevuz.Engine.Objects.EngineObject("character");
+        var animator = character.AddComponent<Zevuz.Engine.Animation.StateAnimator>();
+        panel.ingameProfile = character.AddComponent<IngameProfileAnimator>();
+        panel.info!.userData.profile.Profile_code = profileCode;
+        panel.PlayProfileAnimation((int)bet);
+        foreach (var name in new[] { "half", "die", "normal" })
+            Assert.Equal(name == trigger, animator.IsTriggerSet(name));
+    }
+
     [Fact]
     public void The_boss_mark_fires_changed_once_per_move_and_hides_without_a_boss()
     {
