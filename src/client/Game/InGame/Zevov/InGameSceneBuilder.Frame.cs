@@ -303,8 +303,8 @@ public static partial class InGameSceneBuilder
                 }
                 panel.emoticonList.Add(list);
             }
-            panel.ineffectiveMsg = Text(panel.container, "ineffectiveMsg", "보유하지 않은 이모티콘입니다.").Owner;
-            panel.ineffectiveMsg.SetActive(false);
+            // The notice over a set the player does not own is art of the scene.
+            panel.ineffectiveMsg = Image(panel.container, "ineffectiveMsg", active: false).Owner;
             FrameButton(panel.container, "closeButton", new Vector3(190, 160, 0), panel, nameof(EmoticonPanel.OBB_OnCloseClick));
             var tweener = panel.container.AddComponent<GLKTweener>();
             tweener.autoPlay = false;
