@@ -10,9 +10,12 @@ using Zevuz.Sim.Gateway;
 namespace Rvt.Client.Bench;
 
 /// <summary>
-/// Round trips of a small forwarded request (a room contents message of 32 bytes, answered by the
-/// room back end) through the client library and the simulated gateway, beside a plain TCP echo of
-/// the same frame on the same machine. The ratio column is library over floor.
+/// The latency of one small forwarded request (a room contents message of 32 bytes, answered by the
+/// room back end) through the client library and the simulated gateway, one request at a time with the
+/// waiting side spinning (never sleeping), beside two floors with the same frame on the same machine: a
+/// plain TCP echo, and an echo through the library's thread layout with no codec
+/// (<see cref="ThreadLayoutEcho"/>). Layout over plain is what the threads' pauses and hand-offs cost;
+/// library over layout is what the rest costs (codec, scrambler, gateway, back end).
 /// </summary>
 [Config(typeof(Columns))]
 public class RoundTripBenchmarks
@@ -23,6 +26,7 @@ public class RoundTripBenchmarks
     private RVTClient? client;
     private TcpEchoServer? echo;
     private Socket? echoSocket;
+    private ThreadLayoutEcho? layout;
     private byte[] frame = [];
     private byte[] reply = [];
 
@@ -30,6 +34,7 @@ public class RoundTripBenchmarks
     public void Setup()
     {
         gateway = GatewaySimulator.Start();
+        gateway.Capture.Capacity = 0;
         client = new RVTClient();
         if (!client.Connect(GatewaySimulator.Host, gateway.TcpPort))
             throw new InvalidOperationException("connect refused");
@@ -53,6 +58,7 @@ public class RoundTripBenchmarks
         echo = new TcpEchoServer();
         echoSocket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         echoSocket.Connect(new IPEndPoint(IPAddress.Loopback, echo.Port));
+        layout = new ThreadLayoutEcho(frame.Length);
     }
 
     [GlobalCleanup]
@@ -60,6 +66,7 @@ public class RoundTripBenchmarks
     {
         client?.Close(false);
         echoSocket?.Dispose();
+        layout?.Dispose();
         echo?.Dispose();
         gateway?.Dispose();
     }
@@ -70,6 +77,20 @@ public class RoundTripBenchmarks
         echoSocket!.Send(frame);
         TcpEchoServer.ReadExactly(echoSocket, reply, reply.Length);
         return reply[^1];
+    }
+
+    [Benchmark(Description = "echo through the library's thread layout, no codec")]
+    public int LayoutEcho()
+    {
+        layout!.Send(frame);
+        var spin = new SpinWait();
+        while (true)
+        {
+            var echoed = layout.Pop();
+            if (echoed is not null)
+                return echoed[^1];
+            spin.SpinOnce(sleep1Threshold: -1);
+        }
     }
 
     [Benchmark(Description = "forwarded request through the library and gateway")]
@@ -95,7 +116,7 @@ public class RoundTripBenchmarks
 
             if (DateTime.UtcNow > deadline)
                 throw new TimeoutException("no " + type);
-            spin.SpinOnce();
+            spin.SpinOnce(sleep1Threshold: -1);
         }
     }
 

@@ -1,10 +1,49 @@
 namespace Zevuz.Sim.Gateway;
 
-/// <summary>Every datagram that the gateway received or sent, in order; waits are bounded.</summary>
+/// <summary>
+/// The latest datagrams that the gateway received or sent, in order, up to <see cref="Capacity"/>: older
+/// ones make room, so long runs and benchmarks do not grow memory. Waits are bounded.
+/// </summary>
 public sealed class FrameCapture
 {
-    private readonly List<CapturedFrame> frames = [];
+    /// <summary>The frames kept unless told otherwise; far more than any one test exchanges.</summary>
+    public const int DefaultCapacity = 4096;
+
+    private readonly Queue<CapturedFrame> frames = new();
     private readonly object gate = new();
+    private int capacity = DefaultCapacity;
+    private long dropped;
+
+    /// <summary>How many of the latest frames are kept; 0 keeps none (a benchmark's setting).</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A negative count.</exception>
+    public int Capacity
+    {
+        get
+        {
+            lock (gate)
+                return capacity;
+        }
+
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            lock (gate)
+            {
+                capacity = value;
+                Trim();
+            }
+        }
+    }
+
+    /// <summary>Frames let go to stay within <see cref="Capacity"/>, since the start or the last <see cref="Clear"/>.</summary>
+    public long Dropped
+    {
+        get
+        {
+            lock (gate)
+                return dropped;
+        }
+    }
 
     public IReadOnlyList<CapturedFrame> Snapshot()
     {
@@ -19,10 +58,11 @@ public sealed class FrameCapture
         lock (gate)
         {
             frames.Clear();
+            dropped = 0;
         }
     }
 
-    /// <summary>The first recorded frame that matches, waiting for it up to <paramref name="timeout"/>.</summary>
+    /// <summary>The first kept frame that matches, waiting for it up to <paramref name="timeout"/>.</summary>
     /// <exception cref="TimeoutException">No such frame came in time.</exception>
     public CapturedFrame WaitFor(Func<CapturedFrame, bool> match, TimeSpan timeout)
     {
@@ -54,8 +94,18 @@ public sealed class FrameCapture
     {
         lock (gate)
         {
-            frames.Add(frame);
+            frames.Enqueue(frame);
+            Trim();
             Monitor.PulseAll(gate);
+        }
+    }
+
+    private void Trim()
+    {
+        while (frames.Count > capacity)
+        {
+            frames.Dequeue();
+            dropped++;
         }
     }
 }

@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// The money of the simulated account: carried and safe money, chip marbles and the free refills
-/// left. The web paths that show or change money ("lobby", "user/asset_info", "user/refill") answer
+/// The money of the simulated account: carried and safe money, chip marbles, ruby-dia, tickets,
+/// stars, the portal cash and the free refills left. The web paths that show or change money ("lobby", "user/asset_info", "user/refill") answer
 /// from it; a refill is credited when the server handles it, whether or not its answer arrives.
 /// </summary>
 public sealed class MoneyLedger
@@ -13,6 +13,10 @@ public sealed class MoneyLedger
     private long carried = 30_000_000;
     private long safe = 5_000_000;
     private long marbles = 120;
+    private long rubies = 12;
+    private long tickets = 1;
+    private long stars = 7;
+    private long lumoraCash = 15_000;
     private int refillsLeft = 3;
     private long refillReward = 1_000_000;
 
@@ -21,6 +25,15 @@ public sealed class MoneyLedger
     public long Safe { get { lock (gate) return safe; } set { lock (gate) safe = value; } }
 
     public long Marbles { get { lock (gate) return marbles; } set { lock (gate) marbles = value; } }
+
+    public long Rubies { get { lock (gate) return rubies; } set { lock (gate) rubies = value; } }
+
+    public long Tickets { get { lock (gate) return tickets; } set { lock (gate) tickets = value; } }
+
+    public long Stars { get { lock (gate) return stars; } set { lock (gate) stars = value; } }
+
+    /// <summary>The portal cash ("lumora_cash_info" . "amt_total").</summary>
+    public long LumoraCash { get { lock (gate) return lumoraCash; } set { lock (gate) lumoraCash = value; } }
 
     public int RefillsLeft { get { lock (gate) return refillsLeft; } set { lock (gate) refillsLeft = value; } }
 
@@ -51,11 +64,18 @@ public sealed class MoneyLedger
                     }
                     break;
                 case "user/asset_info":
+                    // The fixture decides which blocks and keys the answer has; the ledger fills their values.
                     if (answer["value"]?["simple_asset_info"] is JsonObject simple)
                     {
                         simple["cur_money"] = carried;
                         simple["marble_cnt"] = marbles;
+                        simple["ruby_cnt"] = rubies;
+                        simple["ticket"] = tickets;
+                        if (simple.ContainsKey("star"))
+                            simple["star"] = stars;
                     }
+                    if (answer["value"]?["lumora_cash_info"] is JsonObject cash)
+                        cash["amt_total"] = lumoraCash;
                     break;
                 case "user/refill":
                     if (refillsLeft <= 0)

@@ -30,6 +30,8 @@ public sealed class WebGatewayServer : IBackendServer
 
     /// <summary>The account's money, which the money paths answer from.</summary>
     public MoneyLedger Ledger { get; } = new();
+    /// <summary>Stateful path handlers, asked in order before the fixtures.</summary>
+    public List<IWebPathHandler> Handlers { get; } = [];
 
     /// <summary>Gzip answers to clients that allow it (the default); false always answers plain.</summary>
     public bool GzipWhenAllowed { get; set; } = true;
@@ -67,12 +69,14 @@ public sealed class WebGatewayServer : IBackendServer
         var url = call.Url ?? string.Empty;
         var path = PathOf(url);
         var parameters = call.Business_contents_message is null ? "" : Encoding.UTF8.GetString(call.Business_contents_message);
+        var webCall = new WebCall(url, path, parameters, call.Compress, request.Session.Gsn);
         lock (callsLock)
         {
-            calls.Add(new WebCall(url, path, parameters, call.Compress, request.Session.Gsn));
+            calls.Add(webCall);
         }
 
-        var answer = scripted.TryGetValue(path, out var script) ? script : new WebAnswer();
+        var answer = scripted.TryGetValue(path, out var script) ? script
+            : Handlers.Select(h => h.Answer(webCall, request.Session.Gsn)).FirstOrDefault(a => a != null) ?? new WebAnswer();
         if (script is { Repeat: false })
             scripted.TryRemove(path, out _);
 

@@ -4,7 +4,7 @@ using Zevuz.Engine.Logging;
 namespace Zevuz;
 
 /// <summary>What the headless player is told on its command line.</summary>
-public sealed class AppOptions
+public sealed partial class AppOptions
 {
     public eSTORE_TYPE Edition { get; private set; } = eSTORE_TYPE.GOOGLE_PLAY;
 
@@ -24,6 +24,9 @@ public sealed class AppOptions
     /// <summary>Longest the run may take, in seconds of real time.</summary>
     public double TimeoutSeconds { get; private set; } = 30;
 
+    /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
+    public bool Timings { get; private set; }
+
     public bool ShowHelp { get; private set; }
 
     /// <summary>Routes of side trips from the lobby, in order.</summary>
@@ -31,6 +34,10 @@ public sealed class AppOptions
 
     /// <summary>A folder whose "{path}.json" files the embedded simulator answers web paths from first.</summary>
     public string? FixturesDir { get; private set; }
+    // ----- PC portal launcher -----
+
+    /// <summary>The portal launcher's argument handed to the PC portal edition; none: started without one.</summary>
+    public string? LauncherArg { get; private set; }
 
     public const string Usage =
         """
@@ -46,6 +53,12 @@ public sealed class AppOptions
           --timeout SECONDS    give up after this many seconds (default 30)
           --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
+          --timings            at the lobby's door, report the road's own time and the frames' cost
+          --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item
+          --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
+                               drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund
+          --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
+                               (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
           --help               this text
         """;
 
@@ -71,6 +84,9 @@ public sealed class AppOptions
                     break;
                 case "--test-build":
                     options.TestBuild = true;
+                    break;
+                case "--timings":
+                    options.Timings = true;
                     break;
                 case "--edition":
                     if (!Enum.TryParse<eSTORE_TYPE>(Value(), ignoreCase: true, out var edition) || !Enum.IsDefined(edition))
@@ -116,7 +132,18 @@ public sealed class AppOptions
                         return Fail(out error, "--fixtures needs an existing folder");
                     options.FixturesDir = Path.GetFullPath(fixtures);
                     break;
+                case "--launcher-arg":
+                    options.LauncherArg = Value();
+                    if (options.LauncherArg == null)
+                        return Fail(out error, "--launcher-arg needs the launcher's argument text");
+                    break;
                 default:
+                    if (options.ParsePurchaseOption(arg, Value, out var purchaseError))
+                    {
+                        if (purchaseError != null)
+                            return Fail(out error, purchaseError);
+                        break;
+                    }
                     return Fail(out error, $"unknown option {arg}");
             }
         }

@@ -37,12 +37,13 @@ public sealed class AppRun
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
+        ConfigureSimulator?.Invoke(gateway);
+        var table = TableFrameWatch.Serve(gateway);
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
-        ConfigureSimulator?.Invoke(gateway);
-        var table = TableFrameWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+        var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
         http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
@@ -60,6 +61,7 @@ public sealed class AppRun
             IsRelease = !_options.TestBuild,
             Edition = _options.Edition.ToString(),
             Version = pConst.Version.info.versionString,
+            CommandLine = LauncherWatch.CommandLine(_options),
         });
         host.Log.MinKind = _options.LogLevel;
         AccountWiring.Apply(host, gateway);
@@ -79,24 +81,48 @@ public sealed class AppRun
         if (_options.VersionUrl != null)
             Print($"version file: {_options.VersionUrl}");
 
+        _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
+        var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
+        var timings = _options.Timings ? new RoadTimings() : null;
+        timings?.Start((DateTime.Now - _started).TotalSeconds);
+        var timed = false;
         host.RunRealTime(() =>
         {
-            road.Step();
-            return lobby.Step() || road.Failure != null;
+            if (timings != null)
+                timings.Check(road.Step);
+            else
+                road.Step();
+            if (timings != null && road.AtLobby && !timed)
+            {
+                timed = true;
+                foreach (var line in timings.Report((DateTime.Now - _started).TotalSeconds))
+                    Print(line);
+            }
+            var shellEnded = launcher?.Step(host) ?? false;
+            // Purchases are made at the lobby's door, in place of the table trip.
+            var done = purchases != null ? road.AtLobby : lobby.Step();
+            return done || shellEnded || road.Failure != null;
         }, timeoutSeconds: limit);
+        if (purchases != null && road.AtLobby)
+        {
+            Print("at the lobby's door");
+            return purchases.AtLobbyDoor(host);
+        }
         if (lobby.AtTable)
         {
-            Print("at the table's door: the road is done");
+            Print("at the table's door");
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
             TableFrameWatch.Start(Print);
             return TableFrameWatch.BackToLobby(host, Print, TableWatch.Trip(host, Print, table, limit), limit);
         }
+        if (launcher?.Quit == true)
+            return 1;
         Print(road.Failure != null ? "the road ended: " + road.Failure
             : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
         return 1;

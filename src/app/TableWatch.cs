@@ -11,7 +11,7 @@ using Zevuz.Sim.Table.Scripts;
 namespace Zevuz;
 
 /// <summary>
-/// The app's trip to the table: from the lobby it asks for a random room and takes the table route,
+/// The app's trip at the table, from the lobby's channel tap on:
 /// prints what a player reads at the table (seats, money, deals, turns, bets, pot, hands, results,
 /// notices, leaving), plays through the senders (call, check or ante, else fold) and leaves by the
 /// back key once a round is over. Kept across scenes; it hears the table's keys by name.
@@ -20,7 +20,6 @@ public sealed partial class TableWatch : Behavior
 {
     private Action<string> _print = _ => { };
     private TableServer? _table;
-    private bool _joinAsked;
     private InGameSceneSubject? _subject;
     private bool _ownTurn;
     private bool _roundOver;
@@ -73,42 +72,11 @@ public sealed partial class TableWatch : Behavior
 
     protected override void Update()
     {
-        askForRoom();
         attach();
         act();
         watchRoutes();
         if (_table?.Failure is { } e && Failure == null)
             Failure = "table script: " + e.Message;
-    }
-
-    /// <summary>How long the lobby may take to start its own way to a table before the watch asks for a room.</summary>
-    public const double LobbyGrace = 1.5;
-
-    private double _lobbySince = -1;
-
-    // Until the lobby walks to a table itself, the watch asks for a random room once the lobby has been idle a moment.
-    private void askForRoom()
-    {
-        if (_joinAsked || RVTHandle_0.currentSceneName != "Channel" || Loading_0.SceneLoading)
-            return;
-        var now = Host.Time.Time;
-        if (_lobbySince < 0)
-            _lobbySince = now;
-        var routes = RVTHandle.RequestedSceneChanges;
-        if (routes.Skip(_routesAtStart).Any(c => c.sceneType is pConst.Move.Loading_InGame or pConst.Move.Loading_InGameDirect or pConst.Move.Zevov))
-        {
-            _joinAsked = true;
-            return;
-        }
-        if (now - _lobbySince < LobbyGrace)
-            return;
-        _joinAsked = true;
-        _print("lobby: asking for a room");
-        new RVTHandle(this).ReqRandomJoinRoom(GameData_0.categoryInfo.channelID, null, null, null, true, answer =>
-        {
-            _print("room joined");
-            RVTHandle.ChangeScene(pConst.Move.Zevov, false, []);
-        });
     }
 
     // Subscribes to the keys of each new table scene.

@@ -31,7 +31,7 @@ public sealed class ZevovSerializer
         using var transport = new TMemoryBufferTransport(new TConfiguration(), 256);
         transport.WriteAsync(BytesConversion.GetNetworkBytes(type), CancellationToken.None).GetAwaiter().GetResult();
         using var protocol = new TBinaryProtocol(transport);
-        message.WriteAsync(protocol, CancellationToken.None).GetAwaiter().GetResult();
+        StructCodec.Write(message, protocol);
         bytes = transport.GetBuffer().AsSpan(0, transport.Length).ToArray();
         return true;
     }
@@ -70,7 +70,7 @@ public sealed class ZevovSerializer
         {
             using var transport = new ZeroPaddedTransport(bytes, prefixLength, bodyLength, MaxBodySize);
             using var protocol = new TBinaryProtocol(transport);
-            decoded.ReadAsync(protocol, CancellationToken.None).GetAwaiter().GetResult();
+            StructCodec.Read(decoded, protocol);
         }
         catch (TException)
         {

@@ -51,6 +51,36 @@ public class AppRunTests
     }
 
     [Fact]
+    public void TimingsReportTheRoadBesideTheSplashWaitsAndTheFramesAgainstTheBudget()
+    {
+        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
+        try
+        {
+            var options = AppOptions.Parse(["--data-dir", dir, "--timings"], out var error);
+            Assert.Null(error);
+            var output = new StringWriter();
+
+            Assert.Equal(0, new AppRun(options!, output).Run());
+
+            var lines = output.ToString().Split('\n').Where(l => l.Contains("timings:", StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, lines.Count);
+            var road = System.Text.RegularExpressions.Regex.Match(lines[0], @"road (\d+\.\d{3}) s to the lobby's door, fixed waits 4\.000 s, own time (\d+\.\d{3}) s");
+            Assert.True(road.Success, lines[0]);
+            var total = double.Parse(road.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            var own = double.Parse(road.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.InRange(own, total - 4.0 - 0.002, total - 4.0 + 0.002);
+            // Four seconds of splash at up to 60 frames a second; fewer on a loaded machine.
+            var frames = System.Text.RegularExpressions.Regex.Match(lines[1], @"(\d+) frames, mean \d+\.\d\d ms .* of the 16\.7 ms budget\), worst \d+\.\d\d ms at \d+\.\d{3} s, \d+ over the budget");
+            Assert.True(frames.Success, lines[1]);
+            Assert.InRange(int.Parse(frames.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 60, 400);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AVersionFileThatCannotBeFetchedEndsInCon02AndExitsNonZero()
     {
         var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;

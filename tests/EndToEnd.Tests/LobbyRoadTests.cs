@@ -2,7 +2,7 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-/// <summary>The app's road from the lobby's door into the lobby, a channel and the table's door.</summary>
+/// <summary>The app's road from the lobby's door into the lobby, a channel, the table and back.</summary>
 [Collection("App")]
 public class LobbyRoadTests
 {
@@ -20,7 +20,7 @@ public class LobbyRoadTests
     }
 
     [Fact]
-    public void The_road_walks_through_the_lobby_into_a_channel_and_exits_zero_at_the_tables_door()
+    public void The_road_walks_through_the_lobby_into_a_channel_to_the_table_and_back()
     {
         var (code, text) = Run();
 
@@ -44,7 +44,7 @@ public class LobbyRoadTests
             "loading: TIP. ",
             "join: channel 초보 채널 (category 1104), search \"ver2|type=default|user_cnt=5|money=30000000|category_id=1104|slot=1\", room option \"zevov_01{\"game\":1,\"channel\":1104,",
             "route Zevov",
-            "at the table's door: the road is done");
+            "at the table's door", "back in the lobby: the table trip is done");
         // The second friend channel of the kind is known to the lobby but not listed.
         Assert.DoesNotContain("구슬 친구 대전", text);
     }

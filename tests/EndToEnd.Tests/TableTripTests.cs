@@ -21,7 +21,7 @@ public class TableTripTests
             Assert.True(code == 0, text);
             string[] trip =
             [
-                "at the table's door: the road is done",
+                "tap channel",
                 "scene InGame loaded",
                 "table: seated at logic seat 2, ante 1000",
                 "table: seat 0 루모라0001 100만",

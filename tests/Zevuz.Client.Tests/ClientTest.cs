@@ -13,10 +13,13 @@ public abstract class ClientTest : IDisposable
     protected EngineHost Host { get; private set; }
 
     /// <summary>Ends the engine and starts a new one on the same folders, as a new run of the app on the same device.</summary>
-    protected EngineHost RestartHost()
+    protected EngineHost RestartHost() => RestartHost(o => o);
+
+    /// <summary>As <see cref="RestartHost()"/>, with options of the test's choice (platform, command line).</summary>
+    protected EngineHost RestartHost(Func<EngineOptions, EngineOptions> tweak)
     {
         Host.Dispose();
-        Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+        Host = EngineHost.Start(tweak(new EngineOptions { RootFolder = _root, Seed = 1 }));
         return Host;
     }
 

@@ -136,4 +136,31 @@ public class WebRequestTests : EngineTest, IDisposable
         Host.RunRealTime(() => request.IsDone, 10);
         Assert.True(request.IsDone);
     }
+
+    [Fact]
+    public void A_waiting_routine_resumes_in_the_first_frame_after_the_outcome_arrived()
+    {
+        var worker = new EngineObject("w").AddComponent<Worker>();
+        WebRequest? request = null;
+        string? seen = null;
+        IEnumerator Body()
+        {
+            request = WebRequest.Get(_http.Url("/hello.txt")).Send();
+            yield return request;
+            seen = request.Text;
+        }
+        worker.Body = Body;
+        worker.StartRoutine("Run");
+        Assert.True(Host.RunUntil(() => request != null, 1));
+        // Outside frames nothing lands: the body comes in, then the outcome waits for a frame.
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (request!.BytesReceived == 0 && DateTime.UtcNow < deadline)
+            Thread.Sleep(10);
+        Thread.Sleep(200);
+        Assert.False(request.IsDone);
+
+        Host.StepFrame();
+
+        Assert.Equal("안녕 hello", seen);
+    }
 }

@@ -174,4 +174,36 @@ public class GeneratedShapeTests
         Assert.Equal(new List<int> { 4 }, all.Grid[0]);
         Assert.Equal(5, all.Event);
     }
+
+    [Theory]
+    [InlineData("0F000B0F00000002" + "0A00000001" + "0000000000000009" + "0800000001" + "00000004" + "08001000000005" + "08001100000001" + "00")]
+    [InlineData("08006300000007" + "0B0007000000026869" + "08001100000001" + "00")]
+    [InlineData("0A0004" + "0000000000000005" + "08001100000001" + "00")]
+    [InlineData("08001000000001" + "08001000000002" + "08001100000001" + "00")]
+    [InlineData("0D000D0808" + "00000001" + "00000001" + "00000002" + "0E000C0B00000001" + "0000000178" + "08001100000001" + "00")]
+    [InlineData("0C000E" + "0B000200000001" + "41" + "00" + "08001100000001" + "00")]
+    [InlineData("00")]
+    public void The_synchronous_pair_reads_and_writes_like_the_asynchronous_one(string hex)
+    {
+        var body = Convert.FromHexString(hex);
+        TBase viaAsync = New("g.main.All");
+        dynamic viaSync = New("g.main.All");
+
+        var asyncFault = Record.Exception(() => Decode(viaAsync, body));
+        var syncFault = Record.Exception(() =>
+        {
+            using var transport = new TMemoryBufferTransport(body, new TConfiguration());
+            using var protocol = new TBinaryProtocol(transport);
+            viaSync.Read(protocol);
+        });
+
+        Assert.Equal(asyncFault?.GetType(), syncFault?.GetType());
+        if (asyncFault is not null)
+            return;
+        Assert.Equal(viaAsync.ToString(), (string)viaSync.ToString());
+        using var written = new TMemoryBufferTransport(new TConfiguration(), 64);
+        using (var protocol = new TBinaryProtocol(written))
+            viaSync.Write(protocol);
+        Assert.Equal(Convert.ToHexString(Encode(viaAsync)), Convert.ToHexString(written.GetBuffer()));
+    }
 }

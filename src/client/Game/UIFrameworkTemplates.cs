@@ -20,6 +20,8 @@ public static class UIFrameworkTemplates
         OutGame.Intro.RVTPopupTemplates.Register(host);
         OutGame.Intro.IntroPopupTemplates.Register(host);
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
+        OutGame.Store.PurchaseTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
+        OutGameTop.OutGameTopTemplates.Register(host);
     }
 }

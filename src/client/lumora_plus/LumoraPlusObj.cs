@@ -30,6 +30,9 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     public LMReceiver? onMainLogin;
     public GLKLMCallBack<LMHandle.eLM_PURCHASE_CALLBACK_TYPE>? purchaseCallBack;
 
+    // Whether the purchase in progress has had its answer.
+    private bool purchaseAnswered = true;
+
     // The purchase overlay's key: the purchase callback, or this object when the purchase has none.
     private object? purchaseLoadingKey;
 
@@ -119,9 +122,13 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
         LMPlugController.Logout(GLKLMEvenHandler.MakeHandler(receiver, holder, false));
     }
 
-    /// <summary>Nothing on Android: the login with the PC launcher's token belongs to the PC plug-in.</summary>
+    /// <summary>The login with the PC launcher's access token, on the PC portal edition only (nothing on the phones).</summary>
     public void ReqLoginByAccessToken(string accessToken, LMReceiver? receiver, WeakDelegateHolder holder)
     {
+        if (!GLK_Environment_0.isLumoraStorePC)
+            return;
+        incompleteList.Clear();
+        LMPlugController.LoginByAccessToken(accessToken, GLKLMEvenHandler.MakeHandler(receiver, holder, false));
     }
 
     public void ReqLoginByExternProvider(string providerAccessToken, string providerUserSrl, string providerNickname,
@@ -245,13 +252,20 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     public void FinishPurchase(string purchaseId)
     {
         LMPlugController.FinishPurchase(purchaseId, null);
-        purchaseCallBack = null;
+        DropAnsweredPurchaseCallBack();
     }
 
     public void FinishPurchase(string purchaseId, string payId)
     {
         LMPlugController.FinishPurchase(purchaseId, payId, null);
-        purchaseCallBack = null;
+        DropAnsweredPurchaseCallBack();
+    }
+
+    // A close of an earlier purchase must not take the callback of one started since and still unanswered.
+    private void DropAnsweredPurchaseCallBack()
+    {
+        if (purchaseAnswered)
+            purchaseCallBack = null;
     }
 
     /// <summary>The in-app id is not used.</summary>
@@ -263,6 +277,7 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     private bool StartPurchase(GLKLMCallBack<LMHandle.eLM_PURCHASE_CALLBACK_TYPE>? callBack, Func<LMEventHandler, bool> start)
     {
         purchaseCallBack = callBack;
+        purchaseAnswered = false;
         if (!start(new LMEventHandler(onPurchase, onPurchaseFail)))
             return false;
         RVTHandle_0.Pause(eRVT_PAUSE_TYPE.ALIVE_PURCHASE);
@@ -282,6 +297,7 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
     private void OnPurchaseAnswer(string msg, LMHandle.eLM_PURCHASE_CALLBACK_TYPE kind)
     {
         RVTHandle_0.Resume();
+        purchaseAnswered = true;
         purchaseCallBack?.Callback(msg, kind);
         if (purchaseLoadingKey != null)
         {

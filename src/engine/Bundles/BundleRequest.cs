@@ -7,7 +7,8 @@ namespace Zevuz.Engine.Bundles;
 /// Fetches one bundle by address, plainly or through the versioned cache under (name, hash): a cached
 /// version is served from the cache (response code 0, nothing downloaded), else it is downloaded,
 /// read and stored under that version. A routine waits by yielding it; the outcome lands on the
-/// main thread at a frame.
+/// main thread at a frame: when the frame first looks at <see cref="IsDone"/> after it arrived, else
+/// with the frame's posts.
 /// </summary>
 public sealed class BundleRequest : IAsyncOperation
 {
@@ -16,6 +17,8 @@ public sealed class BundleRequest : IAsyncOperation
     private long _bytesReceived;
     private long _expected = -1;
     private bool _sent;
+    private bool _isDone;
+    private volatile Action? _arrived;
 
     private BundleRequest(string url, string? versionName, ContentHash hash)
     {
@@ -43,7 +46,16 @@ public sealed class BundleRequest : IAsyncOperation
 
     public double TimeoutSeconds { get; set; }
 
-    public bool IsDone { get; private set; }
+    // A routine that waits on the request sees it done in the frame after it arrived, not a frame later.
+    public bool IsDone
+    {
+        get
+        {
+            if (!_isDone && _arrived is { } land && _host.InFrame && Thread.CurrentThread == _host.MainThread)
+                land();
+            return _isDone;
+        }
+    }
 
     public WebResult Result { get; private set; } = WebResult.InProgress;
 
@@ -78,7 +90,7 @@ public sealed class BundleRequest : IAsyncOperation
         if (VersionName != null && bundles.Caching.Read(VersionName, Hash) is { } cached)
         {
             Interlocked.Exchange(ref _bytesReceived, cached.Length);
-            _host.Post(() => Land(WebResult.Success, 0, cached, null, fromCache: true));
+            Arrive(() => Land(WebResult.Success, 0, cached, null, fromCache: true));
             return this;
         }
         if (LocalFile(Url) is { } path)
@@ -92,7 +104,7 @@ public sealed class BundleRequest : IAsyncOperation
             catch (IOException)
             {
             }
-            _host.Post(() => Land(data != null ? WebResult.Success : WebResult.ConnectionError, 0, data,
+            Arrive(() => Land(data != null ? WebResult.Success : WebResult.ConnectionError, 0, data,
                 data != null ? null : "Cannot read file " + path, fromCache: false));
             return this;
         }
@@ -106,7 +118,7 @@ public sealed class BundleRequest : IAsyncOperation
                     Interlocked.Exchange(ref _expected, expected);
                 },
                 _cancel.Token).ConfigureAwait(false);
-            _host.Post(() => Land(outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, fromCache: false));
+            Arrive(() => Land(outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, fromCache: false));
         });
         return this;
     }
@@ -121,13 +133,19 @@ public sealed class BundleRequest : IAsyncOperation
 
     public void Abort()
     {
-        if (!IsDone)
+        if (!_isDone)
             _cancel.Cancel();
+    }
+
+    private void Arrive(Action land)
+    {
+        _arrived = land;
+        _host.Post(land);
     }
 
     private void Land(WebResult result, long code, byte[]? body, string? error, bool fromCache)
     {
-        if (IsDone)
+        if (_isDone)
             return;
         Result = result;
         ResponseCode = code;
@@ -140,6 +158,6 @@ public sealed class BundleRequest : IAsyncOperation
             else if (!fromCache && VersionName != null && !_host.Bundles.Caching.CurrentCacheForWriting.Store(VersionName, Hash, body))
                 _host.Log.Warning($"Bundle {VersionName} could not be stored in the cache.");
         }
-        IsDone = true;
+        _isDone = true;
     }
 }

@@ -43,6 +43,16 @@ public sealed class InputState
 
     public void PointerMove(Vector2 position) => Queue(() => PointerPosition = position);
 
+    /// <summary>
+    /// A pointer injected into the UI moves the mouse position at once (the primary pointer or the
+    /// first finger), so that a handler reading the current position sees the event's own.
+    /// </summary>
+    internal void TrackUiPointer(Vector2 position, int pointerId)
+    {
+        if (pointerId is -1 or 0)
+            PointerPosition = position;
+    }
+
     public void PointerUp(Vector2 position) => Queue(() =>
     {
         PointerReleased = true;

@@ -15,7 +15,7 @@ namespace Zevuz.Engine.Native;
 /// granted, banners are empty, logouts succeed, other screens close with success. Purchases are not
 /// answered by default. Nothing here writes a message text to the log: answers carry tokens.
 /// </remarks>
-public sealed class PortalSdk
+public sealed partial class PortalSdk
 {
     public const string DefaultFacadeClass = "com.lumoraplus.sdk.LMFacadeDirect";
     public const string DefaultReceiver = "LumoraPlus";
@@ -33,7 +33,7 @@ public sealed class PortalSdk
 
     private static readonly HashSet<string> s_keyLast = new(StringComparer.Ordinal)
     {
-        "login", "autoLogin", "logout", "logoutBySorimo", "unregisterMemberBySorimo", "revokeMemberBySorimo",
+        "login", "loginByAccessToken", "autoLogin", "logout", "logoutBySorimo", "unregisterMemberBySorimo", "revokeMemberBySorimo",
         "unregister", "unregisterAnonymousUser", "openMergeToLumoraID", "globalAutoLogin", "globalLogin",
         "globalLogout", "globalUnregister", "loginAsGuestForTest", "openDashboard", "openProfile", "getProfile",
         "getProfileAll", "checkDeviceContacts", "exportContacts", "shareInvitation", "certifyValidAccount",
@@ -43,6 +43,9 @@ public sealed class PortalSdk
     };
 
     private readonly EngineHost _host;
+
+    /// <summary>The member's profile behind the profile paths of "request".</summary>
+    public PortalProfile Profile { get; } = new();
     private readonly object _lock = new();
     private readonly List<PortalCall> _calls = new();
     private readonly List<PortalMessage> _queue = new();
@@ -183,7 +186,7 @@ public sealed class PortalSdk
     /// <summary>The callback method that answers <paramref name="method"/> on success.</summary>
     public static string CallbackOf(string method) => method switch
     {
-        "login" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest" => "onLogin",
+        "login" or "loginByAccessToken" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest" => "onLogin",
         "logout" or "logoutBySorimo" or "globalLogout" => "onLogout",
         "purchase" => "onPurchase",
         "exportContacts" => "onExportContacts",
@@ -267,7 +270,7 @@ public sealed class PortalSdk
             _calls.Add(call);
             _scripts.TryGetValue(call.Method, out script);
         }
-        var reply = script?.Invoke(call) ?? PortalReply.Default;
+        var reply = script?.Invoke(call) ?? MarketReply(call) ?? PortalReply.Default;
         var result = DefaultResult(call);
         if (reply.IsDefault)
             reply = DefaultReply(call);
@@ -275,6 +278,7 @@ public sealed class PortalSdk
             result = reply.Result;
         // A call without a key cannot be answered by key; its scripted messages still go (a test may aim them at "main").
         Enqueue(key ?? "", CallbackOf(call.Method), reply);
+        AfterCall(call, reply);
         return javaCall.ResultType == typeof(void) ? JavaAnswer.With(null) : JavaAnswer.With(result);
     }
 
@@ -330,10 +334,11 @@ public sealed class PortalSdk
         var reply = call.Method switch
         {
             "purchase" => PortalReply.None,
-            "login" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest"
+            "login" or "loginByAccessToken" or "autoLogin" or "loginBySorimo" or "globalAutoLogin" or "globalLogin" or "loginAsGuestForTest"
                 => PortalReply.Ok(LoginValue),
             "getPushToken" => PortalReply.Ok(PortalReply.Quote(DefaultPushToken)),
             "retryUnfinishedPurchase" => PortalReply.Ok("[]"),
+            "request" => Profile.Answer(call) ?? PortalReply.Ok(),
             _ => PortalReply.Ok(),
         };
         return reply.Steps.Count == 0 ? reply : reply.After(DefaultDelay);

@@ -44,6 +44,13 @@ public sealed class AssetStore
         return template;
     }
 
+    /// <summary>Starts an asynchronous load of the path; it is done from the next frame on.</summary>
+    public ResourceRequest LoadAsync(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        return new ResourceRequest(_host, path);
+    }
+
     /// <summary>The asset as <typeparamref name="T"/>; for a component type, that component of the template's root.</summary>
     public T? Load<T>(string path) where T : class
     {

@@ -8,7 +8,7 @@ namespace Zevuz.Engine.UI;
 /// inertia after a drag and the content kept in range (clamped or springing back). Positions are
 /// the content's anchored position; the content is a child of the viewport.
 /// </summary>
-public sealed class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Vector2 _lastPosition;
     private bool _hasLast;
@@ -72,7 +72,7 @@ public sealed class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEnd
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
-    public void OnBeginDrag(PointerData data)
+    public virtual void OnBeginDrag(PointerData data)
     {
         if (!IsActiveAndEnabled)
             return;
@@ -80,7 +80,7 @@ public sealed class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEnd
         IsDragging = true;
     }
 
-    public void OnDrag(PointerData data)
+    public virtual void OnDrag(PointerData data)
     {
         if (!IsDragging || Content == null)
             return;
@@ -94,7 +94,7 @@ public sealed class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEnd
             Velocity = delta / dt;
     }
 
-    public void OnEndDrag(PointerData data) => IsDragging = false;
+    public virtual void OnEndDrag(PointerData data) => IsDragging = false;
 
     public void OnScroll(PointerData data)
     {

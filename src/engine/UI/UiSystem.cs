@@ -56,6 +56,7 @@ public sealed class UiSystem
 
     public void PointerDown(Vector2 position, int pointerId = -1)
     {
+        _host.Input.TrackUiPointer(position, pointerId);
         var p = Pointer(pointerId);
         p.Delta = Vector2.Zero;
         p.Position = position;
@@ -83,6 +84,7 @@ public sealed class UiSystem
 
     public void PointerMove(Vector2 position, int pointerId = -1)
     {
+        _host.Input.TrackUiPointer(position, pointerId);
         var p = Pointer(pointerId);
         p.Delta = position - p.Position;
         p.Position = position;
@@ -109,6 +111,7 @@ public sealed class UiSystem
 
     public void PointerUp(Vector2 position, int pointerId = -1)
     {
+        _host.Input.TrackUiPointer(position, pointerId);
         var p = Pointer(pointerId);
         if (position != p.Position)
             PointerMove(position, pointerId);

@@ -5,8 +5,9 @@ namespace Zevuz.Engine.Web;
 
 /// <summary>
 /// One HTTP request (GET, POST, HEAD) over the real network stack. <see cref="Send"/> starts it on
-/// a pool thread; the outcome lands on the main thread at a frame, so everything a routine reads
-/// changes only between its steps (<see cref="BytesReceived"/> excepted, which counts as bytes arrive).
+/// a pool thread; the outcome lands on the main thread at a frame: when the frame first looks at
+/// <see cref="IsDone"/> after the outcome arrived, else with the frame's posts. What a routine reads
+/// after seeing it done stays as it was (<see cref="BytesReceived"/> counts as bytes arrive).
 /// A routine waits by yielding the request.
 /// </summary>
 public sealed class WebRequest : IAsyncOperation, IDisposable
@@ -22,6 +23,8 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     private long _expected = -1;
     private string? _text;
     private bool _sent;
+    private bool _isDone;
+    private volatile FetchOutcome? _arrived;
 
     private WebRequest(string method, string url, byte[]? body, string? contentType)
     {
@@ -49,7 +52,16 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     /// <summary>Seconds (real time) before the request gives up with a connection error; 0 waits for ever.</summary>
     public double TimeoutSeconds { get; set; }
 
-    public bool IsDone { get; private set; }
+    // A routine that waits on the request sees it done in the frame after it arrived, not a frame later.
+    public bool IsDone
+    {
+        get
+        {
+            if (!_isDone && _arrived is { } outcome && _host.InFrame && Thread.CurrentThread == _host.MainThread)
+                Land(outcome);
+            return _isDone;
+        }
+    }
 
     public WebResult Result { get; private set; } = WebResult.InProgress;
 
@@ -110,6 +122,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
                     Interlocked.Exchange(ref _expected, expected);
                 },
                 _cancel.Token).ConfigureAwait(false);
+            _arrived = outcome;
             _host.Post(() => Land(outcome));
         });
         return this;
@@ -118,7 +131,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     /// <summary>Gives up a running request; it ends as a connection error.</summary>
     public void Abort()
     {
-        if (!IsDone)
+        if (!_isDone)
             _cancel.Cancel();
     }
 
@@ -129,14 +142,14 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
 
     private void Land(FetchOutcome outcome)
     {
-        if (IsDone)
+        if (_isDone)
             return;
         Result = outcome.Result;
         ResponseCode = outcome.StatusCode;
         Error = outcome.Error;
         Body = outcome.Body ?? [];
         _responseHeaders = outcome.Headers;
-        IsDone = true;
+        _isDone = true;
         _finished.TrySetResult();
     }
 }

@@ -37,7 +37,7 @@ public static class Serializer
         ArgumentNullException.ThrowIfNull(thriftMessage);
         using var transport = new TMemoryBufferTransport(Configuration, 256);
         using var protocol = new TBinaryProtocol(transport);
-        thriftMessage.WriteAsync(protocol, CancellationToken.None).GetAwaiter().GetResult();
+        StructCodec.Write(thriftMessage, protocol);
         return transport.GetBuffer().AsSpan(0, transport.Length).ToArray();
     }
 
@@ -52,7 +52,7 @@ public static class Serializer
         ArgumentNullException.ThrowIfNull(body);
         using var transport = new TMemoryBufferTransport(body, Configuration);
         using var protocol = new TBinaryProtocol(transport);
-        thriftMessage.ReadAsync(protocol, CancellationToken.None).GetAwaiter().GetResult();
+        StructCodec.Read(thriftMessage, protocol);
         return thriftMessage;
     }
 }

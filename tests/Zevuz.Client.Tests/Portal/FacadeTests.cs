@@ -311,10 +311,10 @@ public class FacadeTests : PortalTest
         LumoraPlusObj.Instance!.Initialize();
         Sdk.Send("main", "onPushClicked", "");
         Pump();
-        Assert.Null(AndroidManager_0.GetInstance().lastAlarm);
+        Assert.Equal("", Zevuz.Client.Framework.Session.GameData_0.alarmInfo.alarmType);
         Sdk.PushClickInfo = "{\"type\":\"game\",\"extra_info\":\"x\"}";
         Sdk.Send("main", "onPushClicked", "");
         Pump();
-        Assert.Equal("game|x", AndroidManager_0.GetInstance().lastAlarm);
+        Assert.Equal("game", Zevuz.Client.Framework.Session.GameData_0.alarmInfo.alarmType);
     }
 }

@@ -8,8 +8,8 @@ namespace Zevuz.ThriftGen.Emit
 {
     /// <summary>
     /// Emits one struct, union or exception: stored values with presence flags in __isset, properties that
-    /// set the flags, defaults that do not, ReadAsync/WriteAsync of TBase with their synchronous Read/Write,
-    /// and the one-line text form.
+    /// set the flags, defaults that do not, ReadAsync/WriteAsync of TBase beside a synchronous Read/Write
+    /// of the same calls, and the one-line text form.
     /// </summary>
     internal sealed class StructEmitter
     {
@@ -20,6 +20,9 @@ namespace Zevuz.ThriftGen.Emit
         private const string Skip = "global::Thrift.Protocol.Utilities.TProtocolUtil.SkipAsync";
         private const string Invariant = "global::System.Globalization.CultureInfo.InvariantCulture";
         private const string Await = ".ConfigureAwait(false)";
+        private const string Wait = ".GetAwaiter().GetResult()";
+        private const string MethodImpl = "global::System.Runtime.CompilerServices.MethodImpl";
+        private const string MethodImplOptions = "global::System.Runtime.CompilerServices.MethodImplOptions";
 
         private static readonly string[] ReservedNames =
         {
@@ -125,19 +128,13 @@ namespace Zevuz.ThriftGen.Emit
             body.Line();
             EmitToString(body);
             body.Line();
-            body.Line("/// <summary>Reads the struct; runs the asynchronous reader to completion (meant for in-memory transports).</summary>");
-            body.Open("public virtual void Read(" + Proto + " iprot)");
-            body.Line("ReadAsync(iprot, " + Token + ".None).GetAwaiter().GetResult();");
-            body.Close();
+            EmitRead(body, Mode.Sync);
             body.Line();
-            body.Line("/// <summary>Writes the struct; runs the asynchronous writer to completion (meant for in-memory transports).</summary>");
-            body.Open("public virtual void Write(" + Proto + " oprot)");
-            body.Line("WriteAsync(oprot, " + Token + ".None).GetAwaiter().GetResult();");
-            body.Close();
+            EmitWrite(body, Mode.Sync);
             body.Line();
-            EmitRead(body);
+            EmitRead(body, Mode.Async);
             body.Line();
-            EmitWrite(body);
+            EmitWrite(body, Mode.Async);
 
             foreach (CodeWriter helper in _helpers)
             {
@@ -147,6 +144,15 @@ namespace Zevuz.ThriftGen.Emit
                     body.Line(line);
                 }
             }
+
+            body.Line();
+            // The wait stays out of line: inlined, it costs every call of the synchronous pair.
+            body.Line("// The result of a call that completed at once, else waited for.");
+            body.Line("[" + MethodImpl + "(" + MethodImplOptions + ".AggressiveInlining)]");
+            body.Line("private static T __Result<T>(global::System.Threading.Tasks.ValueTask<T> call) => call.IsCompletedSuccessfully ? call.Result : __Wait(call);");
+            body.Line();
+            body.Line("[" + MethodImpl + "(" + MethodImplOptions + ".NoInlining)]");
+            body.Line("private static T __Wait<T>(global::System.Threading.Tasks.ValueTask<T> call) => call.AsTask().GetAwaiter().GetResult();");
 
             foreach (ResolvedType enumType in _enumTypes)
             {
@@ -299,14 +305,48 @@ namespace Zevuz.ThriftGen.Emit
             w.Close();
         }
 
-        private void EmitRead(CodeWriter w)
+        // The synchronous pair makes the same calls as the asynchronous one, in the same order, but takes each
+        // result at once when the call has completed (always so over an in-memory transport) and waits for it
+        // otherwise: no state machine, no task per struct or container.
+        private enum Mode
         {
-            w.Open("public async " + Task + " ReadAsync(" + Proto + " iprot, " + Token + " cancellationToken)");
+            Sync,
+            Async,
+        }
+
+        // A protocol call that yields a value (ValueTask<T>).
+        private static string Value(Mode mode, string call) =>
+            mode == Mode.Async ? "await " + call + Await : "__Result(" + call + ")";
+
+        // A protocol call that yields nothing (Task).
+        private static string Effect(Mode mode, string call) =>
+            mode == Mode.Async ? "await " + call + Await + ";" : call + Wait + ";";
+
+        private static string SkipCall(Mode mode, string protocol, string type) =>
+            Effect(mode, Skip + "(" + protocol + ", " + type + ", cancellationToken)");
+
+        private static void OpenMethod(CodeWriter w, Mode mode, string name, string protocol)
+        {
+            if (mode == Mode.Async)
+            {
+                w.Open("public async " + Task + " " + name + "Async(" + Proto + " " + protocol + ", " + Token + " cancellationToken)");
+            }
+            else
+            {
+                w.Line("/// <summary>" + name + "s the struct synchronously: a call that does not complete at once is waited for (meant for in-memory transports).</summary>");
+                w.Open("public virtual void " + name + "(" + Proto + " " + protocol + ")");
+                w.Line("var cancellationToken = " + Token + ".None;");
+            }
+        }
+
+        private void EmitRead(CodeWriter w, Mode mode)
+        {
+            OpenMethod(w, mode, "Read", "iprot");
             w.Line("iprot.IncrementRecursionDepth();");
             w.Open("try");
-            w.Line("await iprot.ReadStructBeginAsync(cancellationToken)" + Await + ";");
+            w.Line(Effect(mode, "iprot.ReadStructBeginAsync(cancellationToken)"));
             w.Open("while (true)");
-            w.Line("var field = await iprot.ReadFieldBeginAsync(cancellationToken)" + Await + ";");
+            w.Line("var field = " + Value(mode, "iprot.ReadFieldBeginAsync(cancellationToken)") + ";");
             w.Open("if (field.Type == " + TType + ".Stop)");
             w.Line("break;");
             w.Close();
@@ -317,10 +357,10 @@ namespace Zevuz.ThriftGen.Emit
                 w.Line("case " + f.Field.Id.ToString(CultureInfo.InvariantCulture) + ":");
                 w.Indent();
                 w.Open("if (field.Type == " + f.Type.WireType + ")");
-                EmitReadField(w, f);
+                EmitReadField(w, mode, f);
                 w.Close();
                 w.Open("else");
-                w.Line("await " + Skip + "(iprot, field.Type, cancellationToken)" + Await + ";");
+                w.Line(SkipCall(mode, "iprot", "field.Type"));
                 w.Close();
                 w.Line("break;");
                 w.Outdent();
@@ -328,15 +368,15 @@ namespace Zevuz.ThriftGen.Emit
 
             w.Line("default:");
             w.Indent();
-            w.Line("await " + Skip + "(iprot, field.Type, cancellationToken)" + Await + ";");
+            w.Line(SkipCall(mode, "iprot", "field.Type"));
             w.Line("break;");
             w.Outdent();
             w.Close();
             w.Line();
-            w.Line("await iprot.ReadFieldEndAsync(cancellationToken)" + Await + ";");
+            w.Line(Effect(mode, "iprot.ReadFieldEndAsync(cancellationToken)"));
             w.Close();
             w.Line();
-            w.Line("await iprot.ReadStructEndAsync(cancellationToken)" + Await + ";");
+            w.Line(Effect(mode, "iprot.ReadStructEndAsync(cancellationToken)"));
             foreach (FieldModel f in _fields.Where(f => f.IsRequired))
             {
                 w.Open("if (!this.__isset." + f.IssetName + ")");
@@ -352,7 +392,10 @@ namespace Zevuz.ThriftGen.Emit
             w.Close();
         }
 
-        private void EmitReadField(CodeWriter w, FieldModel f)
+        private static string ReadStruct(Mode mode, string local) =>
+            mode == Mode.Async ? "await " + local + ".ReadAsync(iprot, cancellationToken)" + Await + ";" : local + ".Read(iprot);";
+
+        private void EmitReadField(CodeWriter w, Mode mode, FieldModel f)
         {
             switch (f.Type.Kind)
             {
@@ -360,35 +403,35 @@ namespace Zevuz.ThriftGen.Emit
                     // The new instance is stored and flagged first, then reads itself.
                     w.Line("var value = new " + f.Type.CSharpType + "();");
                     w.Line("this." + f.PropertyName + " = value;");
-                    w.Line("await value.ReadAsync(iprot, cancellationToken)" + Await + ";");
+                    w.Line(ReadStruct(mode, "value"));
                     break;
                 case TypeKind.List:
                 case TypeKind.Set:
                 case TypeKind.Map:
-                    w.Line("var value = await " + ContainerReader(f.Type) + "(iprot, cancellationToken)" + Await + ";");
+                    w.Line("var value = " + ReadContainer(mode, f.Type) + ";");
                     w.Open("if (value != null)");
                     w.Line("this." + f.PropertyName + " = value;");
                     w.Close();
                     break;
                 default:
-                    w.Line("this." + f.PropertyName + " = " + ReadScalar(f.Type) + ";");
+                    w.Line("this." + f.PropertyName + " = " + ReadScalar(mode, f.Type) + ";");
                     break;
             }
         }
 
-        private static string ReadScalar(ResolvedType type)
+        private static string ReadScalar(Mode mode, ResolvedType type)
         {
             switch (type.Kind)
             {
-                case TypeKind.Bool: return "await iprot.ReadBoolAsync(cancellationToken)" + Await;
-                case TypeKind.Byte: return "await iprot.ReadByteAsync(cancellationToken)" + Await;
-                case TypeKind.I16: return "await iprot.ReadI16Async(cancellationToken)" + Await;
-                case TypeKind.I32: return "await iprot.ReadI32Async(cancellationToken)" + Await;
-                case TypeKind.I64: return "await iprot.ReadI64Async(cancellationToken)" + Await;
-                case TypeKind.Double: return "await iprot.ReadDoubleAsync(cancellationToken)" + Await;
-                case TypeKind.String: return "await iprot.ReadStringAsync(cancellationToken)" + Await;
-                case TypeKind.Binary: return "await iprot.ReadBinaryAsync(cancellationToken)" + Await;
-                case TypeKind.Enum: return "(" + type.QualifiedName + ")(await iprot.ReadI32Async(cancellationToken)" + Await + ")";
+                case TypeKind.Bool: return Value(mode, "iprot.ReadBoolAsync(cancellationToken)");
+                case TypeKind.Byte: return Value(mode, "iprot.ReadByteAsync(cancellationToken)");
+                case TypeKind.I16: return Value(mode, "iprot.ReadI16Async(cancellationToken)");
+                case TypeKind.I32: return Value(mode, "iprot.ReadI32Async(cancellationToken)");
+                case TypeKind.I64: return Value(mode, "iprot.ReadI64Async(cancellationToken)");
+                case TypeKind.Double: return Value(mode, "iprot.ReadDoubleAsync(cancellationToken)");
+                case TypeKind.String: return Value(mode, "iprot.ReadStringAsync(cancellationToken)");
+                case TypeKind.Binary: return Value(mode, "iprot.ReadBinaryAsync(cancellationToken)");
+                case TypeKind.Enum: return "(" + type.QualifiedName + ")(" + Value(mode, "iprot.ReadI32Async(cancellationToken)") + ")";
                 default: throw new System.InvalidOperationException("not a scalar: " + type.Kind);
             }
         }
@@ -397,65 +440,81 @@ namespace Zevuz.ThriftGen.Emit
         /// Declares a local holding one element read from the input; returns the condition under which it
         /// is kept (a nested container whose element types do not match is skipped and gives null).
         /// </summary>
-        private string? EmitReadLocal(CodeWriter w, ResolvedType type, string local)
+        private string? EmitReadLocal(CodeWriter w, Mode mode, ResolvedType type, string local)
         {
             switch (type.Kind)
             {
                 case TypeKind.Struct:
                     w.Line("var " + local + " = new " + type.CSharpType + "();");
-                    w.Line("await " + local + ".ReadAsync(iprot, cancellationToken)" + Await + ";");
+                    w.Line(ReadStruct(mode, local));
                     return null;
                 case TypeKind.List:
                 case TypeKind.Set:
                 case TypeKind.Map:
-                    w.Line("var " + local + " = await " + ContainerReader(type) + "(iprot, cancellationToken)" + Await + ";");
+                    w.Line("var " + local + " = " + ReadContainer(mode, type) + ";");
                     return local + " != null";
                 default:
-                    w.Line("var " + local + " = " + ReadScalar(type) + ";");
+                    w.Line("var " + local + " = " + ReadScalar(mode, type) + ";");
                     return null;
             }
         }
 
+        private string ReadContainer(Mode mode, ResolvedType type)
+        {
+            string method = ContainerReader(mode, type);
+            return mode == Mode.Async ? "await " + method + "(iprot, cancellationToken)" + Await : method + "(iprot)";
+        }
+
         // A container is read by a helper that checks the announced element types first: a container of
         // other element types is skipped element by element (keeping the input in step) and gives null.
-        private string ContainerReader(ResolvedType type)
+        private string ContainerReader(Mode mode, ResolvedType type)
         {
-            string method = "__ReadContainer" + (_helpers.Count + 1).ToString(CultureInfo.InvariantCulture);
+            string method = "__ReadContainer" + (_helpers.Count + 1).ToString(CultureInfo.InvariantCulture) + (mode == Mode.Async ? "Async" : string.Empty);
             var w = new CodeWriter();
             _helpers.Add(w);
-            w.Open("private static async global::System.Threading.Tasks.Task<" + type.CSharpType + "?> " + method + "(" + Proto + " iprot, " + Token + " cancellationToken)");
+            if (mode == Mode.Async)
+            {
+                w.Open("private static async global::System.Threading.Tasks.Task<" + type.CSharpType + "?> " + method + "(" + Proto + " iprot, " + Token + " cancellationToken)");
+            }
+            else
+            {
+                w.Open("private static " + type.CSharpType + "? " + method + "(" + Proto + " iprot)");
+                w.Line("var cancellationToken = " + Token + ".None;");
+            }
+
             string end;
             if (type.Kind == TypeKind.Map)
             {
-                w.Line("var header = await iprot.ReadMapBeginAsync(cancellationToken)" + Await + ";");
+                w.Line("var header = " + Value(mode, "iprot.ReadMapBeginAsync(cancellationToken)") + ";");
                 w.Open("if (header.Count > 0 && (header.KeyType != " + type.Key!.WireType + " || header.ValueType != " + type.Value!.WireType + "))");
                 w.Open("for (int i = 0; i < header.Count; i++)");
-                w.Line("await " + Skip + "(iprot, header.KeyType, cancellationToken)" + Await + ";");
-                w.Line("await " + Skip + "(iprot, header.ValueType, cancellationToken)" + Await + ";");
+                w.Line(SkipCall(mode, "iprot", "header.KeyType"));
+                w.Line(SkipCall(mode, "iprot", "header.ValueType"));
                 w.Close();
-                end = "await iprot.ReadMapEndAsync(cancellationToken)" + Await + ";";
+                end = Effect(mode, "iprot.ReadMapEndAsync(cancellationToken)");
             }
             else
             {
                 string kind = type.Kind == TypeKind.List ? "List" : "Set";
-                w.Line("var header = await iprot.Read" + kind + "BeginAsync(cancellationToken)" + Await + ";");
+                w.Line("var header = " + Value(mode, "iprot.Read" + kind + "BeginAsync(cancellationToken)") + ";");
                 w.Open("if (header.Count > 0 && header.ElementType != " + type.Element!.WireType + ")");
                 w.Open("for (int i = 0; i < header.Count; i++)");
-                w.Line("await " + Skip + "(iprot, header.ElementType, cancellationToken)" + Await + ";");
+                w.Line(SkipCall(mode, "iprot", "header.ElementType"));
                 w.Close();
-                end = "await iprot.Read" + kind + "EndAsync(cancellationToken)" + Await + ";";
+                end = Effect(mode, "iprot.Read" + kind + "EndAsync(cancellationToken)");
             }
 
             w.Line(end);
             w.Line("return null;");
             w.Close();
             w.Line();
-            w.Line("var result = new " + type.CSharpType + "();");
+            // A list starts at its announced size, within a bound: the count comes from the input.
+            w.Line("var result = new " + type.CSharpType + "(" + (type.Kind == TypeKind.List ? "global::System.Math.Min(header.Count, 256)" : string.Empty) + ");");
             w.Open("for (int i = 0; i < header.Count; i++)");
             if (type.Kind == TypeKind.Map)
             {
-                string? keyCondition = EmitReadLocal(w, type.Key!, "key");
-                string? valueCondition = EmitReadLocal(w, type.Value!, "value");
+                string? keyCondition = EmitReadLocal(w, mode, type.Key!, "key");
+                string? valueCondition = EmitReadLocal(w, mode, type.Value!, "value");
                 string condition = string.Join(" && ", new[] { keyCondition, valueCondition }.Where(c => c != null));
                 if (condition.Length > 0)
                 {
@@ -471,7 +530,7 @@ namespace Zevuz.ThriftGen.Emit
             }
             else
             {
-                string? condition = EmitReadLocal(w, type.Element!, "element");
+                string? condition = EmitReadLocal(w, mode, type.Element!, "element");
                 if (condition != null)
                 {
                     w.Open("if (" + condition + ")");
@@ -492,12 +551,12 @@ namespace Zevuz.ThriftGen.Emit
             return method;
         }
 
-        private void EmitWrite(CodeWriter w)
+        private void EmitWrite(CodeWriter w, Mode mode)
         {
-            w.Open("public async " + Task + " WriteAsync(" + Proto + " oprot, " + Token + " cancellationToken)");
+            OpenMethod(w, mode, "Write", "oprot");
             w.Line("oprot.IncrementRecursionDepth();");
             w.Open("try");
-            w.Line("await oprot.WriteStructBeginAsync(new global::Thrift.Protocol.Entities.TStruct(" + CSharpNames.StringLiteral(_struct.Name) + "), cancellationToken)" + Await + ";");
+            w.Line(Effect(mode, "oprot.WriteStructBeginAsync(new global::Thrift.Protocol.Entities.TStruct(" + CSharpNames.StringLiteral(_struct.Name) + "), cancellationToken)"));
             foreach (FieldModel f in _fields)
             {
                 string condition;
@@ -513,15 +572,15 @@ namespace Zevuz.ThriftGen.Emit
                 }
 
                 w.Open("if (" + condition + ")");
-                w.Line("await oprot.WriteFieldBeginAsync(new global::Thrift.Protocol.Entities.TField(" + CSharpNames.StringLiteral(f.Field.Name) + ", " +
-                    f.Type.WireType + ", " + f.Field.Id.ToString(CultureInfo.InvariantCulture) + "), cancellationToken)" + Await + ";");
-                EmitWriteValue(w, f.Type, "this." + f.StorageName);
-                w.Line("await oprot.WriteFieldEndAsync(cancellationToken)" + Await + ";");
+                w.Line(Effect(mode, "oprot.WriteFieldBeginAsync(new global::Thrift.Protocol.Entities.TField(" + CSharpNames.StringLiteral(f.Field.Name) + ", " +
+                    f.Type.WireType + ", " + f.Field.Id.ToString(CultureInfo.InvariantCulture) + "), cancellationToken)"));
+                EmitWriteValue(w, mode, f.Type, "this." + f.StorageName);
+                w.Line(Effect(mode, "oprot.WriteFieldEndAsync(cancellationToken)"));
                 w.Close();
             }
 
-            w.Line("await oprot.WriteFieldStopAsync(cancellationToken)" + Await + ";");
-            w.Line("await oprot.WriteStructEndAsync(cancellationToken)" + Await + ";");
+            w.Line(Effect(mode, "oprot.WriteFieldStopAsync(cancellationToken)"));
+            w.Line(Effect(mode, "oprot.WriteStructEndAsync(cancellationToken)"));
             w.Close();
             w.Open("finally");
             w.Line("oprot.DecrementRecursionDepth();");
@@ -529,42 +588,46 @@ namespace Zevuz.ThriftGen.Emit
             w.Close();
         }
 
-        private void EmitWriteValue(CodeWriter w, ResolvedType type, string value)
+        private void EmitWriteValue(CodeWriter w, Mode mode, ResolvedType type, string value)
         {
             switch (type.Kind)
             {
-                case TypeKind.Bool: w.Line("await oprot.WriteBoolAsync(" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.Byte: w.Line("await oprot.WriteByteAsync(" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.I16: w.Line("await oprot.WriteI16Async(" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.I32: w.Line("await oprot.WriteI32Async(" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.I64: w.Line("await oprot.WriteI64Async(" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.Double: w.Line("await oprot.WriteDoubleAsync(" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.String: w.Line("await oprot.WriteStringAsync(" + value + "!, cancellationToken)" + Await + ";"); break;
-                case TypeKind.Binary: w.Line("await oprot.WriteBinaryAsync(" + value + "!, cancellationToken)" + Await + ";"); break;
-                case TypeKind.Enum: w.Line("await oprot.WriteI32Async((int)" + value + ", cancellationToken)" + Await + ";"); break;
-                case TypeKind.Struct: w.Line("await " + value + "!.WriteAsync(oprot, cancellationToken)" + Await + ";"); break;
+                case TypeKind.Bool: w.Line(Effect(mode, "oprot.WriteBoolAsync(" + value + ", cancellationToken)")); break;
+                case TypeKind.Byte: w.Line(Effect(mode, "oprot.WriteByteAsync(" + value + ", cancellationToken)")); break;
+                case TypeKind.I16: w.Line(Effect(mode, "oprot.WriteI16Async(" + value + ", cancellationToken)")); break;
+                case TypeKind.I32: w.Line(Effect(mode, "oprot.WriteI32Async(" + value + ", cancellationToken)")); break;
+                case TypeKind.I64: w.Line(Effect(mode, "oprot.WriteI64Async(" + value + ", cancellationToken)")); break;
+                case TypeKind.Double: w.Line(Effect(mode, "oprot.WriteDoubleAsync(" + value + ", cancellationToken)")); break;
+                case TypeKind.String: w.Line(Effect(mode, "oprot.WriteStringAsync(" + value + "!, cancellationToken)")); break;
+                case TypeKind.Binary: w.Line(Effect(mode, "oprot.WriteBinaryAsync(" + value + "!, cancellationToken)")); break;
+                case TypeKind.Enum: w.Line(Effect(mode, "oprot.WriteI32Async((int)" + value + ", cancellationToken)")); break;
+                case TypeKind.Struct:
+                    w.Line(mode == Mode.Async
+                        ? "await " + value + "!.WriteAsync(oprot, cancellationToken)" + Await + ";"
+                        : value + "!.Write(oprot);");
+                    break;
                 case TypeKind.List:
                 case TypeKind.Set:
                 {
                     int n = ++_counter;
                     string kind = type.Kind == TypeKind.List ? "List" : "Set";
-                    w.Line("await oprot.Write" + kind + "BeginAsync(new global::Thrift.Protocol.Entities.T" + kind + "(" + type.Element!.WireType + ", " + value + "!.Count), cancellationToken)" + Await + ";");
+                    w.Line(Effect(mode, "oprot.Write" + kind + "BeginAsync(new global::Thrift.Protocol.Entities.T" + kind + "(" + type.Element!.WireType + ", " + value + "!.Count), cancellationToken)"));
                     w.Open("foreach (var item" + n + " in " + value + ")");
-                    EmitWriteValue(w, type.Element!, "item" + n);
+                    EmitWriteValue(w, mode, type.Element!, "item" + n);
                     w.Close();
-                    w.Line("await oprot.Write" + kind + "EndAsync(cancellationToken)" + Await + ";");
+                    w.Line(Effect(mode, "oprot.Write" + kind + "EndAsync(cancellationToken)"));
                     break;
                 }
 
                 case TypeKind.Map:
                 {
                     int n = ++_counter;
-                    w.Line("await oprot.WriteMapBeginAsync(new global::Thrift.Protocol.Entities.TMap(" + type.Key!.WireType + ", " + type.Value!.WireType + ", " + value + "!.Count), cancellationToken)" + Await + ";");
+                    w.Line(Effect(mode, "oprot.WriteMapBeginAsync(new global::Thrift.Protocol.Entities.TMap(" + type.Key!.WireType + ", " + type.Value!.WireType + ", " + value + "!.Count), cancellationToken)"));
                     w.Open("foreach (var item" + n + " in " + value + ")");
-                    EmitWriteValue(w, type.Key!, "item" + n + ".Key");
-                    EmitWriteValue(w, type.Value!, "item" + n + ".Value");
+                    EmitWriteValue(w, mode, type.Key!, "item" + n + ".Key");
+                    EmitWriteValue(w, mode, type.Value!, "item" + n + ".Value");
                     w.Close();
-                    w.Line("await oprot.WriteMapEndAsync(cancellationToken)" + Await + ";");
+                    w.Line(Effect(mode, "oprot.WriteMapEndAsync(cancellationToken)"));
                     break;
                 }
             }

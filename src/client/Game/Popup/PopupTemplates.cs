@@ -52,7 +52,8 @@ public static class PopupTemplates
         Form(assets, ASSET_ERROR_PATH, "알림", ["보유 재화 정보를 불러오지 못했습니다.", "{0}"], Blue, "확인", None, null);
         Form(assets, MESSAGE_BOX_PATH, "알림", ["{0}"], Blue, "확인", None, null);
         Form(assets, GlobalPopupList_0.CONFIRM_BOX_PATH, "알림", ["{0}"], Gray, "취소", Blue, "확인");
-        Form(assets, TWO_BUTTON_PATH, "알림", ["{0}", "{1}"], Gray, "취소", Blue, "확인");
+        // The general two-button popup takes every text from its caller: title, the two buttons, three lines.
+        Form(assets, TWO_BUTTON_PATH, "{0}", ["{3}", "{4}", "{5}"], Gray, "{1}", Blue, "{2}");
         Form(assets, FRIEND_CERT_PATH, "본인인증", ["친구대전은 본인인증 후 이용할 수 있습니다.", "본인인증을 진행하시겠습니까?"], Gray, "취소", Blue, "본인인증");
         Form(assets, BUNDLE_DOWNLOAD_INTRO_PATH, "리소스 다운로드", ["게임 실행에 필요한 리소스({0})를 다운로드합니다.", "Wi-Fi가 아닌 환경에서는 데이터 요금이 발생할 수 있습니다."], Gray, "나중에", Blue, "다운로드");
         Form(assets, BUNDLE_DOWNLOAD_SCENE_PATH, "리소스 다운로드", ["추가 리소스({0})를 다운로드하시겠습니까?", "Wi-Fi가 아닌 환경에서는 데이터 요금이 발생할 수 있습니다."], Gray, "취소", Blue, "다운로드");

@@ -12,6 +12,9 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
 {
     public virtual string Decrypt(string text, string? key) => text;
 
+    /// <summary>The plain payload of an encrypted friend-fight link, keyed by the player's game serial number.</summary>
+    public virtual string DecryptUrl(string text, string? key) => Decrypt(text ?? "", key);
+
     public virtual string Encrypt(string text, string? key) => text;
 
     /// <summary>The file's decoded text; empty when it is missing, empty or cannot be read or decoded.</summary>

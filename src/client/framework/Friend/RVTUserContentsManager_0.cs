@@ -87,6 +87,25 @@ public abstract class RVTUserContentsManager_0<T> : Singleton<T> where T : RVTUs
         RVTHandle_0.SendClientContants(to, Encoding.UTF8.GetBytes(Json.Serialize(envelope)));
     }
 
+    /// <summary>Reads an invitation from its JSON; one with a sender becomes the current inviter.</summary>
+    public bool ParseExtraInfo(string? extraInfo)
+    {
+        FriendFightData data;
+        try
+        {
+            data = FriendFightData.ExtractJson(Json.Deserialize(extraInfo));
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            // A payload from outside with values of the wrong kind reads as no invitation.
+            return false;
+        }
+        if (data.IsEmpty())
+            return false;
+        currentInviter = data;
+        return true;
+    }
+
     /// <summary>A friend-fight message; the game's class decides what the player sees.</summary>
     protected abstract void OnFriendFight(FriendFightData data);
 }

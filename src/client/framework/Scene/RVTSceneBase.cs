@@ -50,10 +50,10 @@ public abstract class RVTSceneBase : Behavior
     /// <summary>Shows the session's holdings again; the out-game top bar takes them once it exists.</summary>
     public virtual void AssetUpdate()
     {
+        var asset = GameData_0.assetInfo;
+        Game.OutGameTop.OutGameTop.Instance?.setSimpleAssetInfo(asset.currMoney, asset.curChipMarble, asset.rubyDiaCnt, asset.lumoraCash, asset.curStar, asset.ownTicket);
     }
 
     /// <summary>Shows the holdings of an answer's "simple_asset_info" on the out-game top bar.</summary>
-    public virtual void AssetUpdate(JsonDictionary jsonAssetInfo)
-    {
-    }
+    public virtual void AssetUpdate(JsonDictionary jsonAssetInfo) => Game.OutGameTop.OutGameTop.Instance?.setSimpleAssetInfo(jsonAssetInfo);
 }

@@ -69,6 +69,9 @@ public partial class RVTHandle_0
 
     public static void ClearEndSceneType() => endScene.Clear();
 
+    /// <summary>Clears the mark that skips the next push.</summary>
+    public static void ClearBackSceneMark() => isBackScene = false;
+
     /// <summary>Removes every entry whose scene name is that of <paramref name="scene"/>, from the top down.</summary>
     public static void CheckDuplicateEndSceneType(pConst.Move scene)
     {

@@ -36,6 +36,11 @@ public class GLK_Environment_0
 
     /// <summary>A web API address that is no longer served; a version entry naming it falls back to the recovery entry.</summary>
     public string retiredApiDomain = "http://127.0.0.1/retired-api/";
+    /// <summary>The portal's web-token service; when empty it is derived from the API domain (https, the service's domain suffix).</summary>
+    public string webTokenServiceUrl = "";
+    public string gameContentDomainSuffix = ".zevov.lumora.local";
+    public string webTokenDomainSuffix = ".pstk.lumora.local";
+
     public string webUIHost = "http://127.0.0.1/webui";
     public string webUIReviewHost = "http://127.0.0.1/webui-review";
     public string fileHost = "http://127.0.0.1/file/";
@@ -45,6 +50,11 @@ public class GLK_Environment_0
     public string lumoraRdyHost = "http://127.0.0.1/lumora-rdy/";
     public string webboardStaticHost = "http://127.0.0.1/webboard";
     public string webboardStaticTestHost = "http://127.0.0.1/webboard-test";
+    public string webboardStaticRdyHost = "http://127.0.0.1/webboard-rdy";
+    public string noticeHost = "http://127.0.0.1/notice-pc";
+    public string noticeMobileHost = "http://127.0.0.1/notice-mobile";
+    public string helpCenterHost = "http://127.0.0.1/help";
+    public string testLabHost = "http://127.0.0.1/testlab";
 
     /// <summary>The attribution SDK's developer key. A secret: never logged, not part of <see cref="ToString"/>.</summary>
     public string attributionDevKey = "ZevovLocalDevKey000000";

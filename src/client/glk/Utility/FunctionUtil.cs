@@ -50,6 +50,12 @@ public static partial class FunctionUtil
             case Component c when c.IsAlive:
                 Component.Destroy(c);
                 break;
+            case Zevuz.Engine.UI.UiMaterial m:
+                m.Destroy();
+                break;
+            case Zevuz.Engine.UI.UiTexture t:
+                t.Destroy();
+                break;
         }
     }
 

@@ -14,6 +14,14 @@ public partial class LMPlugController
         Invoke("login", registerCallback(callback));
     }
 
+    /// <summary>The PC plug-in's login with the launcher's access token; the token is never logged.</summary>
+    public static void LoginByAccessToken(string accessToken, LMEventHandler? callback)
+    {
+        LMUtils.Log("LM::LoginByAccessToken accessToken:" + LMUtils.Mask(accessToken));
+        Instance.OnLogin = callback;
+        Invoke("loginByAccessToken", accessToken ?? "", registerCallback(callback));
+    }
+
     public static void AutoLogin(LMEventHandler? callback)
     {
         LMUtils.Log("LM::AutoLogin");
@@ -455,7 +463,7 @@ public partial class LMPlugController
     // ----- portal web API, banners, customer centre, tracking -----
 
     /// <summary>One call of the portal's web API; <paramref name="method"/> is "GET" or "POST".</summary>
-    public static void Request(string path, string jsonParam, string method, bool requireAccessToken, string extraInfo, LMEventHandler? callback)
+    public static void Request(string path, string? jsonParam, string method, bool requireAccessToken, string extraInfo, LMEventHandler? callback)
     {
         // The parameters may hold personal values (identity, phone number): only their size is logged.
         LMUtils.Log("LM::Request path:" + path + ", jsonParam:" + LMUtils.Mask(jsonParam) + ", method:" + method

@@ -36,6 +36,6 @@ public sealed class CanvasScalerTests : ClientTest
         Assert.Equal(y, obj.LocalScale.Y, 5);
         Assert.Equal(Math.Min(x, y), obj.LocalScale.Z, 5);
         Assert.Equal(1, camera.RenderCount);
-        Assert.Single(camera.TargetTexture.RenderedFrames);
+        Assert.Equal(1, camera.TargetTexture.RenderCount);
     }
 }

@@ -102,6 +102,23 @@ public sealed class PortalHookTests : PopupTest, IDisposable
     }
 
     [Fact]
+    public void A_close_message_to_the_game_window_gives_the_top_popup_the_back_key_and_the_window_stays()
+    {
+        UsePcPortalEdition();
+        WindowManager_0.InitManager();
+        GlobalPopup_0.OpenFriendCertPopup(null);
+        Settle();
+
+        var window = Host.Window.GameWindow;
+        Assert.Equal(IntPtr.Zero, Host.Window.Send(window.Handle, WINAPI.WM_CLOSE, IntPtr.Zero, IntPtr.Zero));
+        Host.Step(0.3);
+
+        Assert.Empty(Manager.popupList);
+        Assert.Equal(0, Scene.BackKeys);
+        Assert.DoesNotContain(window.DefaultHandled, m => m.Msg == WINAPI.WM_CLOSE);
+    }
+
+    [Fact]
     public void Off_the_PC_edition_the_close_hook_does_nothing()
     {
         GlobalPopup_0.OpenFriendCertPopup(null);

@@ -216,4 +216,58 @@ public class GLKTableViewTests : EditionTest
         Assert.Equal(3, Shown(view));
         Assert.Null(view.FindItem(3));
     }
+
+    [Fact]
+    public void An_empty_list_has_no_content_hides_every_cell_and_never_pages()
+    {
+        var view = Build<VList>(new Vector2(400, 720), new Vector2(400, 100));
+
+        view.TableViewInit(0, eGLK_TABLEVIEW_TYPE.V);
+        view.scrollViewRect!.AnchoredPosition = new Vector2(0, 300);
+        view.DragObserving();
+        view.UpdateCount(0, true);
+
+        Assert.Equal(0, view.scrollViewRect.Height);
+        Assert.Equal(0, Shown(view));
+        Assert.Equal(0, view.Pages);
+        Assert.Empty(view.Updated);
+    }
+
+    [Fact]
+    public void A_second_initialisation_resets_the_position_keeps_the_pool_and_refills_from_the_top()
+    {
+        var view = Build<VList>(new Vector2(400, 720), new Vector2(400, 100));
+        view.TableViewInit(0, eGLK_TABLEVIEW_TYPE.V);
+        view.UpdateCount(30, false);
+        var pool = view.cells!.ToList();
+        view.scrollViewRect!.AnchoredPosition = new Vector2(0, 1000);
+        view.DragObserving();
+        Assert.Equal(10, pool[1].itemIndex);
+
+        view.TableViewInit(12, eGLK_TABLEVIEW_TYPE.V);
+
+        Assert.Equal(Vector2.Zero, view.scrollViewRect.AnchoredPosition);
+        Assert.Equal(pool, view.cells);
+        Assert.Equal(Enumerable.Range(0, 9), pool.Select(c => c.itemIndex));
+        Assert.Equal(Enumerable.Range(0, 9).Select(k => -k * 100f), pool.Select(c => c.Owner.LocalPosition.Y));
+        Assert.Equal(1200, view.scrollViewRect.Height);
+    }
+
+    [Fact]
+    public void A_second_grid_initialisation_puts_the_pool_back_on_its_grid_places()
+    {
+        var view = Build<Grid>(new Vector2(430, 300), new Vector2(100, 100), margin: 10);
+        view.TableViewInit(0, eGLK_TABLEVIEW_TYPE.V_H);
+        view.UpdateCount(40, false);
+        view.scrollViewRect!.AnchoredPosition = new Vector2(0, 330);
+        view.DragObserving();
+
+        view.TableViewInit(5, eGLK_TABLEVIEW_TYPE.V_H);
+
+        Assert.Equal(2, view.rowCount);
+        Assert.Equal(new Vector3(110, -110, 0), view.cells![5].Owner.LocalPosition);
+        Assert.Equal(5, Shown(view));
+        view.TableViewInit(5, eGLK_TABLEVIEW_TYPE.H); // another layout's call does nothing to a grid
+        Assert.Equal(eGLK_TABLEVIEW_TYPE.V_H, view.tableViewType);
+    }
 }

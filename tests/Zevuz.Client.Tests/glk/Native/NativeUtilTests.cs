@@ -183,12 +183,14 @@ public class NativeUtilTests : EngineRestartTest
         NativeUtil.OpenWebView(pConst.Move.WebView, ["https://e.example/p?lrscode=9", "kEvent", "Store", "MODALESS", "EVENT"]);
         NativeUtil.OpenWebView(pConst.Move.WebView, ["https://e.example/n?lrscode=9", "kEvent", "Store", "NORMAL", ""]);
 
-        var pages = StandAloneWinManager.PendingWebViews;
+        // The modeless page opens at once; the modal one a tenth of a second later, both in the 16:9 box.
+        Host.Step(0.2);
+        var pages = Host.Window.Browser.Windows;
         Assert.Equal(2, pages.Count);
-        Assert.Equal(("https://e.example/p?a=1&lrscode=2001", StandAloneWinManager.WEBPAGE_TYPE.MODAL, StandAloneWinManager.WEBURL_TYPE.DEFAULT, pConst.Move.None, "루모라 섯다"),
-            (pages[0].url, pages[0].pageType, pages[0].type, pages[0].scene, pages[0].title));
-        Assert.Equal(("https://e.example/p?lrscode=9", StandAloneWinManager.WEBPAGE_TYPE.MODALESS, StandAloneWinManager.WEBURL_TYPE.EVENT, pConst.Move.Store),
-            (pages[1].url, pages[1].pageType, pages[1].type, pages[1].scene));
+        Assert.Equal((Zevuz.Engine.Native.BrowserWindowKind.Modeless, "https://e.example/p?lrscode=9", "루모라 섯다", 896, 504),
+            (pages[0].Kind, pages[0].Url, pages[0].Title, pages[0].Width, pages[0].Height));
+        Assert.Equal((Zevuz.Engine.Native.BrowserWindowKind.Modal, "https://e.example/p?a=1&lrscode=2001", "루모라 섯다", 896, 504, true),
+            (pages[1].Kind, pages[1].Url, pages[1].Title, pages[1].Width, pages[1].Height, pages[1].ClientArea));
         Assert.Equal(["https://e.example/n?lrscode=9"], Host.App.OpenedUrls);
         Assert.Empty(_connection.Calls);
         Assert.Equal("null", NativeUtil.GetCPUAbi());

@@ -11,4 +11,7 @@ public sealed class FamilyGameShared : Singleton<FamilyGameShared>
 
     /// <summary>Recommended game packages from the intro data.</summary>
     public Dictionary<string, bool> introRecommendInfo = new(StringComparer.Ordinal);
+
+    /// <summary>Installed-app answers still awaited from the iOS side.</summary>
+    public int countCheckGameInstall;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Screen;
+using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
@@ -14,8 +15,12 @@ public class CanvasScalerForRenderTexture : Behavior
         var camera = canvas?.WorldCamera;
         var rect = Owner.GetOrAddComponent<UiRect>();
         var width = ScreenManager.Instance?.GetScreenViewWidth() ?? ScreenManager.ComputeScreenViewWidth(Host.Display.Width, Host.Display.Height, false);
-        if (camera?.TargetTexture is { } texture)
-            texture.Width = (int)width;
+        // A target's size is fixed: the camera gets one of the view's width.
+        if (camera?.TargetTexture is { } texture && texture.Width != (int)width)
+        {
+            camera.TargetTexture = new RenderTexture((int)width, texture.Height, texture.Depth, texture.Format);
+            texture.Release();
+        }
         rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
         ApplyFit();
         camera?.Render();

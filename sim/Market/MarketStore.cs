@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Zevuz.Sim.Market;
+
+/// <summary>The orders of one edition's store. Order ids count per store, so two stores hand out equal ids.</summary>
+public sealed class MarketStore
+{
+    private readonly MarketLedger ledger;
+    private readonly List<MarketOrder> orders = [];
+    private int counter;
+
+    internal MarketStore(MarketLedger ledger, string code)
+    {
+        this.ledger = ledger;
+        Code = code;
+    }
+
+    /// <summary>The store's code as the game sends it in "store_type" ("g", "i", "w" …).</summary>
+    public string Code { get; }
+
+    public IReadOnlyList<MarketOrder> Orders
+    {
+        get
+        {
+            lock (ledger.Sync)
+                return orders.ToArray();
+        }
+    }
+
+    /// <summary>A new order of the product for the account, paid or pending.</summary>
+    public MarketOrder Pay(string productId, long account, bool pending = false, string productType = "inapp")
+    {
+        lock (ledger.Sync)
+        {
+            counter++;
+            var n = counter.ToString("D4", CultureInfo.InvariantCulture);
+            var order = new MarketOrder(Code, "ORD-" + n, Code.ToUpperInvariant() + "-PAY-" + n, "tok-" + Code + "-" + Guid.NewGuid().ToString("N"),
+                "payload-" + n, productId, productType, account)
+            {
+                State = pending ? MarketOrderState.Pending : MarketOrderState.Paid,
+            };
+            orders.Add(order);
+            return order;
+        }
+    }
+
+    public MarketOrder? FindByToken(string token)
+    {
+        lock (ledger.Sync)
+            return orders.FirstOrDefault(o => o.Token == token);
+    }
+
+    public MarketOrder? FindByPayId(string payId)
+    {
+        lock (ledger.Sync)
+            return orders.FirstOrDefault(o => o.PayId == payId);
+    }
+
+    /// <summary>The game closes the order of the pay id; unknown ids change nothing.</summary>
+    public MarketOrder? Consume(string payId)
+    {
+        lock (ledger.Sync)
+        {
+            var order = orders.FirstOrDefault(o => o.PayId == payId);
+            if (order == null)
+                return null;
+            order.Consumed++;
+            if (order.ConsumedAt == 0)
+                order.ConsumedAt = ledger.NextStep();
+            return order;
+        }
+    }
+
+    /// <summary>A pending payment goes through.</summary>
+    public void Complete(string orderId) => SetState(orderId, MarketOrderState.Paid);
+
+    public void Refund(string orderId) => SetState(orderId, MarketOrderState.Refunded);
+
+    /// <summary>The open paid orders as the SDK lists them.</summary>
+    public JsonArray OpenValues()
+    {
+        lock (ledger.Sync)
+            return new JsonArray(orders.Where(o => o.IsOpen).Select(o => (JsonNode)o.ToValue()).ToArray());
+    }
+
+    private void SetState(string orderId, MarketOrderState state)
+    {
+        lock (ledger.Sync)
+        {
+            var order = orders.FirstOrDefault(o => o.OrderId == orderId) ?? throw new ArgumentException("no order " + orderId, nameof(orderId));
+            order.State = state;
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using GLK;
+using LumoraPlus;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Engine;
+using Zevuz.Sim.Accounts;
+using Zevuz.Sim.Http;
+
+namespace Zevuz;
+
+/// <summary>
+/// The PC portal edition's launcher road: the launcher's argument on the command line, the portal's
+/// web-token service on the embedded HTTP host, and what the shell makes of them (keys read with
+/// their values masked, the token check's result, message boxes, a quit).
+/// </summary>
+public sealed class LauncherWatch
+{
+    private static readonly string[] s_keys = ["pstk", "ups1", "ups2", "usn", "env", "lrscode", "channeling", "game_info_srl"];
+
+    private readonly Action<string> _print;
+    private bool _keysPrinted;
+    private string _tokenCheck = "";
+    private int _boxes;
+
+    private LauncherWatch(Action<string> print, WebTokenService service)
+    {
+        _print = print;
+        Service = service;
+    }
+
+    public WebTokenService Service { get; }
+
+    /// <summary>The run stopped because the shell quit the application.</summary>
+    public bool Quit { get; private set; }
+
+    /// <summary>The launcher road for the PC portal edition; none for every other edition.</summary>
+    public static LauncherWatch? For(AppOptions options, HttpHost http, SimAccount account, Action<string> print)
+    {
+        if (options.Platform != BuildPlatformInfo.Platform.PC || options.Edition != eSTORE_TYPE.LUMORA_STORE)
+            return null;
+        var service = new WebTokenService(http, account.AccessToken);
+        if (GLK_Environment_0.Asset != null)
+            GLK_Environment_0.Asset.webTokenServiceUrl = service.Url;
+        GLK_Environment_0.ResetInstance();
+        return new LauncherWatch(print, service);
+    }
+
+    /// <summary>The process's command line: the program and, when given, the launcher's argument.</summary>
+    public static IReadOnlyList<string> CommandLine(AppOptions options) =>
+        options.LauncherArg == null ? [GLK_Environment_0.PCExeFileName] : [GLK_Environment_0.PCExeFileName, options.LauncherArg];
+
+    /// <summary>One look; true when the shell has ended the run.</summary>
+    public bool Step(EngineHost host)
+    {
+        if (!_keysPrinted && WindowManager_0.Initialized)
+        {
+            _keysPrinted = true;
+            var line = host.App.CommandLine.Count > 1 ? host.App.CommandLine[1] : "";
+            if (line.Length == 0)
+                _print("launcher: no argument");
+            else
+            {
+                GlkUtil.FunctionUtil.TryParseQuery(line, out var query);
+                var read = s_keys.Where(k => query?.ContainsKey(k) == true).Select(k => k + "=" + LMUtils.Mask(query![k]));
+                _print("launcher: keys read " + string.Join(" ", read) + ", channel code " + GameData_0.argsInfo.LrsCode);
+            }
+        }
+        var boxes = host.Window.Browser.MessageBoxes;
+        for (; _boxes < boxes.Count; _boxes++)
+            _print($"message box \"{boxes[_boxes].Title}\": \"{boxes[_boxes].Message.Replace("\n", "\\n", StringComparison.Ordinal)}\"");
+        var check = StandAloneWinManager.Current?.LastTokenCheck ?? "";
+        if (check.Length > 0 && check != _tokenCheck)
+        {
+            _tokenCheck = check;
+            _print("web token check: " + check + (check == StandAloneWinManager.TokenCheckPassed ? " (access token received)" : ""));
+        }
+        if (host.App.QuitRequested && !Quit)
+        {
+            Quit = true;
+            _print("the application quit");
+        }
+        return Quit;
+    }
+}

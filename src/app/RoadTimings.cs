@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zevuz.Client.Framework.Splash;
+using Zevuz.Engine;
+
+namespace Zevuz;
+
+/// <summary>
+/// Times the real-time loop from outside: each frame's own cost (the loop's wait before it left out) and
+/// the road's time beside the splash's fixed waits. It is called first thing in the loop's check, which
+/// runs between frames; the schedule it replays is the loop's own (one frame every 1/60 s, never catching up).
+/// </summary>
+public sealed class RoadTimings
+{
+    /// <summary>A frame's budget at 60 frames a second, in milliseconds.</summary>
+    public const double BudgetMs = 1000.0 * EngineHost.FrameSeconds;
+
+    private readonly Stopwatch _clock = new();
+    private readonly List<(double At, double Ms)> _frames = new();
+    private double _nextFrame = EngineHost.FrameSeconds;
+    private double _checkEnd = double.NaN;
+    private double _fixedWaits;
+
+    /// <summary>Seconds from the process's start to the loop's start.</summary>
+    public double LoopStart { get; private set; }
+
+    /// <summary>The splash's fixed waits seen so far (each image's show time), in seconds.</summary>
+    public double FixedWaits => _fixedWaits;
+
+    public IReadOnlyList<(double At, double Ms)> Frames => _frames;
+
+    /// <summary>Call right before the loop starts.</summary>
+    public void Start(double sinceProcessStart)
+    {
+        LoopStart = sinceProcessStart;
+        _clock.Restart();
+    }
+
+    /// <summary>The loop's check: <paramref name="check"/> runs inside the measurement's gap.</summary>
+    public bool Check(Func<bool> check)
+    {
+        var now = _clock.Elapsed.TotalSeconds;
+        if (!double.IsNaN(_checkEnd))
+        {
+            var frameStart = Math.Max(_checkEnd, _nextFrame);
+            _frames.Add((LoopStart + frameStart, Math.Max(0, now - frameStart) * 1000));
+            _nextFrame = Math.Max(_nextFrame + EngineHost.FrameSeconds, now);
+        }
+
+        // The logo and the rating image each stay for the splash's show time.
+        if (SplashScene_0.Current is { } splash)
+            _fixedWaits = 2 * splash.showTime;
+        var done = check();
+        _checkEnd = _clock.Elapsed.TotalSeconds;
+        return done;
+    }
+
+    /// <summary>The lines of the report: the road against the fixed waits, then the frames against the budget.</summary>
+    public IEnumerable<string> Report(double roadSeconds)
+    {
+        var own = roadSeconds - _fixedWaits;
+        var over = _fixedWaits > 0 ? own / _fixedWaits : double.NaN;
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"timings: road {roadSeconds:0.000} s to the lobby's door, fixed waits {_fixedWaits:0.000} s, own time {own:0.000} s ({over:P1} of the waits)");
+        if (_frames.Count == 0)
+            yield break;
+        var mean = _frames.Average(f => f.Ms);
+        var worst = _frames.MaxBy(f => f.Ms);
+        var late = _frames.Count(f => f.Ms > BudgetMs);
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"timings: {_frames.Count} frames, mean {mean:0.00} ms ({mean / BudgetMs:P1} of the {BudgetMs:0.0} ms budget), worst {worst.Ms:0.00} ms at {worst.At:0.000} s, {late} over the budget");
+    }
+}

@@ -1,0 +1,110 @@
+using GLK;
+using LumoraPlus;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Game.Session;
+using Zevuz.Engine;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Market;
+using Zevuz.Sim.Shop;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz;
+
+/// <summary>
+/// The purchase road's equipment: the simulator's market and shop wired to a gateway, and a client run
+/// that connects to it and logs in to the portal without the intro's screens (a restarted app on the
+/// same device). The simulator's ledgers outlive client runs.
+/// </summary>
+public sealed class StoreSession
+{
+
+    public StoreSession(GatewaySimulator gateway)
+    {
+        Gateway = gateway ?? throw new ArgumentNullException(nameof(gateway));
+        Market = new MarketLedger();
+        Shop = new ShopServer(Market);
+        if (gateway.WebGateway is WebGatewayServer web)
+            web.Handlers.Add(Shop);
+    }
+
+    public GatewaySimulator Gateway { get; }
+
+    public MarketLedger Market { get; }
+
+    public ShopServer Shop { get; }
+
+    public PurchaseAudit Audit => PurchaseAudit.Of(Market, Shop.Ledger);
+
+    /// <summary>The logged-in gateway session's member number; 0 before a gateway login.</summary>
+    public long Account => Gateway.Sessions.LastOrDefault(s => s.LoggedIn && !s.IsClosed)?.Gsn ?? 0;
+
+    /// <summary>Plugs the market into the host's portal stand-in, for the edition running there.</summary>
+    public SimMarketPlug Plug(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var plug = new SimMarketPlug(Market, () => GLK_Environment_0.Instance.GetStoreString().ToLowerInvariant(), () => Account);
+        host.Portal.Market = plug;
+        return plug;
+    }
+
+    /// <summary>A client run on the host: the session connected to the gateway, the portal bridge set up and logged in.</summary>
+    public void Connect(EngineHost host, string apiDomain = "http://127.0.0.1/zv")
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        Plug(host);
+        RVTManager.Instance!.Initialize();
+        RVTManager.Instance.currentSerevrInfo = new ServerInfo { apiDomain = apiDomain };
+        RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
+        Pump(host, () => RVTHandle_0.IsConnected, 10);
+        LumoraPlusObj.Instance?.Initialize();
+        PortalLogin(host);
+    }
+
+    /// <summary>A portal login (which empties the incomplete list; the SDK re-reports open payments after it).</summary>
+    public static void PortalLogin(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var done = false;
+        var handle = new LMHandle();
+        handle.ReqLogin((_, _) => done = true);
+        Pump(host, () => done, 10);
+        // The SDK's own re-report follows the login's answer.
+        host.StepFrame();
+        host.StepFrame();
+    }
+
+    /// <summary>The scene's popup stack; the lobby's door has none of its own yet.</summary>
+    public static PopupManager EnsurePopupManager()
+    {
+        if (PopupManager_0.Instance is PopupManager held && held.IsAlive)
+            return held;
+        var managerObj = new EngineObject("PopupManager");
+        managerObj.SetActive(false);
+        managerObj.AddComponent<UiRect>();
+        var popupsRoot = new EngineObject("PopupsRoot", managerObj);
+        popupsRoot.AddComponent<UiRect>();
+        var manager = managerObj.AddComponent<PopupManager>();
+        manager.PopupsRoot = popupsRoot;
+        managerObj.SetActive(true);
+        return manager;
+    }
+
+    /// <summary>Frames in real time until the condition holds; false when it did not within the seconds.</summary>
+    public static bool Pump(EngineHost host, Func<bool> condition, double seconds)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+                return false;
+            host.StepFrame();
+            Thread.Sleep(2);
+        }
+        return true;
+    }
+}

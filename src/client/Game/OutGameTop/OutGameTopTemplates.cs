@@ -1,0 +1,96 @@
+using System.Numerics;
+using Zevuz.Client.Framework.OutGameTop;
+using Zevuz.Engine;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGameTop;
+
+/// <summary>
+/// The out-game top bar and the out-game art holder as the out-game scenes place them: every label,
+/// button and location object of the bar, buttons bound to their handlers, and the art lists with the
+/// nine top-bar icons, three badge backgrounds and ten level badges the lookups index.
+/// </summary>
+public static class OutGameTopTemplates
+{
+    public const string BAR_PATH = "UI/OutGameTop";
+    public const string UIDATA_PATH = "UI/OutGameUIData";
+
+    public static void Register(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        host.Assets.RegisterTemplate(BAR_PATH, () => BuildBar());
+        host.Assets.RegisterTemplate(UIDATA_PATH, () => BuildUIData());
+    }
+
+    public static EngineObject BuildUIData(EngineObject? parent = null)
+    {
+        var root = new EngineObject("OutGameUIData", parent);
+        var data = root.AddComponent<OutGameUIData>();
+        for (var i = 0; i < 9; i++)
+            data.outGameTopIcons.Add(UiSprite.Sized("top_icon_" + i, 60, 60));
+        data.tabPostBGs.Add(UiSprite.Sized("notice_base_basic", 34, 34));
+        data.tabPostBGs.Add(UiSprite.Sized("notice_base_new", 34, 34));
+        data.tabPostBGs.Add(UiSprite.Sized("notice_base_event", 34, 34));
+        for (var i = 0; i < 10; i++)
+            data.levelSprites.Add(UiSprite.Sized("level_" + i, 40, 40));
+        data.store_rubyicon = UiSprite.Sized("store_rubyicon", 40, 40);
+        data.sub_tab_on = UiSprite.Sized("sub_tab_on", 100, 50);
+        data.sub_tab_off = UiSprite.Sized("sub_tab_off", 100, 50);
+        return root;
+    }
+
+    public static EngineObject BuildBar(EngineObject? parent = null)
+    {
+        var root = new EngineObject("OutGameTop", parent);
+        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 80);
+        var bar = root.AddComponent<OutGameTopVXUI>();
+        bar.bg = Child(root, "BG");
+        bar.money = Label(root, "Money");
+        bar.chipMarble = Label(root, "ChipMarble");
+        bar.rubyDia = Label(root, "RubyDia");
+        bar.myTicket = Label(root, "Ticket");
+        bar.rubyDiaEffect = Child(root, "RubyDiaEffect");
+        bar.rubyDiaImagePC = Child(root, "RubyDiaImagePC");
+        bar.rubyDiaImageMOB = Child(root, "RubyDiaImageMOB");
+        bar.extTicket = Child(root, "ExtTicket");
+        bar.titleName = Label(root, "TitleName");
+        bar.titleName.Text = "타이틀";
+        bar.titleIcon = Child(root, "TitleIcon").AddComponent<Image>();
+        bar.helpButton = Child(root, "HelpButton");
+        bar.moneyButton = ButtonOf(root, "MoneyButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreCard));
+        bar.chipMarbleButton = ButtonOf(root, "ChipMarbleButton", bar, nameof(OutGameTopVXUI.OBB_GoMarbleWorld));
+        bar.rubyDiaButton = ButtonOf(root, "RubyDiaButton", bar, nameof(OutGameTopVXUI.OBB_GoStore));
+        bar.rubyDiaPlusButton = ButtonOf(root, "RubyDiaPlusButton", bar, nameof(OutGameTopVXUI.OBB_GoStore));
+        bar.guideButton = ButtonOf(root, "GuideButton", bar, nameof(OutGameTopVXUI.OBB_OnGuide));
+        bar.exitButton = ButtonOf(root, "ExitButton", bar, nameof(OutGameTopVXUI.OBB_GoClose));
+        ButtonOf(root, "TicketButton", bar, nameof(OutGameTopVXUI.OBB_OnTicketClick));
+        ButtonOf(root, "ItemButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreItem));
+        ButtonOf(bar.helpButton, "StoreGuideButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreGuide));
+        bar.lumoraWorldLogoObj = Child(root, "LumoraWorldLogo");
+        bar.tongeBankObj = Child(root, "TongeBank");
+        bar.subTitleObj = Child(root, "SubTitle");
+        bar.lumoraWorldLogoObj.SetActive(false);
+        bar.extTicket.SetActive(false);
+        return root;
+    }
+
+    private static EngineObject Child(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name, parent);
+        obj.AddComponent<UiRect>();
+        return obj;
+    }
+
+    private static TextLabel Label(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
+
+    // Bound by name, as the layout does, so that each copy of the bar calls its own handlers.
+    private static Button ButtonOf(EngineObject parent, string name, Behavior bar, string handler)
+    {
+        var obj = Child(parent, name);
+        obj.AddComponent<Image>();
+        var button = obj.AddComponent<Button>();
+        button.OnClick.AddByName(bar, handler);
+        return button;
+    }
+}

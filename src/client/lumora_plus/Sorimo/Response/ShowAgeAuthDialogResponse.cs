@@ -1,0 +1,7 @@
+namespace Sorimo.Response;
+
+/// <summary>A messenger platform answer record; filled by nobody in this build.</summary>
+public class ShowAgeAuthDialogResponse : ResponseBase
+{
+    public int authStatusCode;
+}

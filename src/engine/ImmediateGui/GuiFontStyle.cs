@@ -1,0 +1,9 @@
+namespace Zevuz.Engine.ImmediateGui;
+
+public enum GuiFontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}

@@ -1,0 +1,7 @@
+namespace Zevuz.Engine.Native;
+
+public enum BrowserWindowKind
+{
+    Modeless,
+    Modal,
+}

@@ -1,0 +1,70 @@
+using Zevuz;
+
+namespace EndToEnd.Tests;
+
+[Collection("App")]
+public class LauncherRunTests
+{
+    private static (int Code, string Text) Run(params string[] args)
+    {
+        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
+        try
+        {
+            var options = AppOptions.Parse(["--data-dir", dir, "--platform", "PC", "--edition", "LUMORA_STORE", .. args], out var error);
+            Assert.Null(error);
+            var output = new StringWriter();
+            var code = new AppRun(options!, output).Run();
+            return (code, output.ToString());
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_pc_portal_edition_checks_the_launchers_web_token_and_reaches_the_lobby_without_printing_it()
+    {
+        const string token = "launcher-web-token-7f3a";
+        var (code, text) = Run("--launcher-arg", "pstk=" + token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500");
+
+        Assert.Equal(0, code);
+        string[] road =
+        [
+            "launcher: keys read pstk=***(23) ups1=***(5) ups2=***(5) usn=***(4) env=***(4) lrscode=***(4), channel code 2500",
+            "login state LUMORA_PLUS",
+            "web token check: OK (access token received)",
+            "login state RVT_LOGIN",
+            "route Channel",
+            "at the lobby's door",
+        ];
+        var at = 0;
+        foreach (var step in road)
+        {
+            var found = text.IndexOf(step, at, StringComparison.Ordinal);
+            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
+            at = found;
+        }
+        Assert.DoesNotContain(token, text);
+        Assert.DoesNotContain("m-one", text);
+        Assert.DoesNotContain(Zevuz.Sim.Accounts.SimAccounts.Default.AccessToken, text);
+        Assert.DoesNotContain("lmtok-", text);
+    }
+
+    [Fact]
+    public void Without_a_launcher_argument_the_pc_portal_edition_shows_the_launch_text_and_quits()
+    {
+        var (code, text) = Run();
+        Assert.Equal(1, code);
+        Assert.Contains("message box \"루모라 섯다\": \"게임 홈페이지에서 실행해 주세요.\"", text);
+        Assert.Contains("the application quit", text);
+        Assert.DoesNotContain("login state LUMORA_PLUS", text);
+    }
+
+    [Fact]
+    public void The_launcher_argument_needs_a_value()
+    {
+        Assert.Null(AppOptions.Parse(["--launcher-arg"], out var error));
+        Assert.Contains("--launcher-arg", error);
+    }
+}

@@ -1,0 +1,356 @@
+using GLK;
+using Zevuz;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Store;
+using Zevuz.Client.Game.Scenes;
+using Zevuz.Client.Game.Session;
+using Zevuz.Engine;
+using Zevuz.Engine.Logging;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Market;
+using Zevuz.Sim.Shop;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// Market purchases through faults, against the simulator's market and shop: whatever happens between
+/// the payment and the credit, no purchase is lost, none is credited twice, no order is closed before
+/// its credit, and each attempt reports at most once.
+/// </summary>
+[Collection("App")]
+public sealed class PurchaseFaultMatrixTests : IDisposable
+{
+    public enum Row
+    {
+        Plain,
+        ManagerGoneDuringPayment,
+        CreditAnswerDropped,
+        CreditAnswerLate,
+        RestartBeforeConfirmation,
+        RestartAfterConfirmation,
+        TwoPaymentAnswers,
+        ReReportWhileConfirming,
+        RefundBeforeCredit,
+        Pending,
+        MarketRefusal,
+        MarketCancel,
+    }
+
+    private readonly string root = Directory.CreateTempSubdirectory("zevuz-purchase-").FullName;
+    private readonly GatewaySimulator gateway = GatewaySimulator.Start();
+    private readonly StoreSession session;
+    private readonly List<string> lines = [];
+    private readonly List<string> logs = [];
+    private readonly PurchaseDriver driver;
+    private EngineHost host = null!;
+
+    public PurchaseFaultMatrixTests()
+    {
+        AppRun.PinCulture();
+        session = new StoreSession(gateway);
+        driver = new PurchaseDriver(lines.Add);
+    }
+
+    public static TheoryData<Row, eSTORE_TYPE> Rows()
+    {
+        var data = new TheoryData<Row, eSTORE_TYPE>();
+        foreach (var row in Enum.GetValues<Row>())
+            foreach (var edition in new[] { eSTORE_TYPE.GOOGLE_PLAY, eSTORE_TYPE.APPLE_STORE, eSTORE_TYPE.WINDOWS_STORE })
+                data.Add(row, edition);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Every_fault_ends_with_nothing_lost_nothing_credited_twice_and_one_report(Row row, eSTORE_TYPE edition)
+    {
+        Start(edition);
+        Arm(row);
+        var attempt = BuyRuby();
+        switch (row)
+        {
+            case Row.ManagerGoneDuringPayment:
+                Pump(() => host.Portal.CallsTo("purchase").Count > 0);
+                host.Scenes.Load("Channel");
+                host.StepFrame();
+                Assert.Null(Zevuz.Engine.Objects.EngineObject.FindOfType<PurchaseManager>());
+                Pump(() => host.Portal.Delivered.Any(d => d.Contains("|onPurchase|", StringComparison.Ordinal)));
+                Login();
+                break;
+            case Row.CreditAnswerDropped:
+                Pump(() => session.Shop.NextFault == ShopFault.None);
+                Restart();
+                break;
+            case Row.CreditAnswerLate:
+                Pump(() => session.Shop.NextFault == ShopFault.None);
+                // The client's 10 s pass first (virtual time runs ahead of the real second the answer takes).
+                Frames(1500);
+                Thread.Sleep(1500);
+                Frames(30);
+                Login();
+                break;
+            case Row.RestartBeforeConfirmation:
+                Pump(() => session.Shop.NextFault == ShopFault.None);
+                Restart();
+                break;
+            case Row.RestartAfterConfirmation:
+                Pump(() => driver.Reports.Count > 0);
+                Restart();
+                break;
+            case Row.ReReportWhileConfirming:
+                Pump(() => session.Shop.NextFault == ShopFault.None);
+                host.Portal.Send("main", "onRetryPurchase", Zevuz.Engine.Native.PortalReply.AnswerJson(0, session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
+                Pump(() => driver.Reports.Count > 0);
+                break;
+            case Row.Pending:
+                Pump(() => driver.Reports.Count > 0);
+                Assert.Equal(0, session.Audit.Credited);
+                var order = session.Market.AllOrders.Single();
+                session.Market.Store(order.Store).Complete(order.OrderId);
+                Login();
+                break;
+            case Row.RefundBeforeCredit:
+                Pump(() => driver.Reports.Count > 0);
+                Login();
+                Assert.False(LumoraPlus.LMHandle.HasIncomplete());
+                break;
+            default:
+                Pump(() => driver.Reports.Count > 0);
+                Login();
+                break;
+        }
+        Recover();
+
+        var audit = session.Audit;
+        Assert.Equal(0, audit.Lost);
+        Assert.Equal(0, audit.CreditedTwice);
+        Assert.Equal(0, audit.ConsumedBeforeCredit);
+        Assert.Equal(0, audit.ConsumedTwice);
+        Assert.Equal(0, audit.Pending);
+        var expectedOrders = row is Row.MarketRefusal or Row.MarketCancel ? 0 : 1;
+        Assert.Equal(expectedOrders, audit.Orders);
+        Assert.Equal(row == Row.RefundBeforeCredit ? 0 : expectedOrders, audit.Credited);
+        Assert.All(session.Market.AllOrders.Where(o => o.State == MarketOrderState.Paid), o => Assert.Equal(1, o.Consumed));
+        Assert.All(session.Market.AllOrders.Where(o => o.State == MarketOrderState.Refunded), o => Assert.Equal(0, o.Consumed));
+        // One report per attempt at most; the attempts that survive their run report exactly once.
+        Assert.True(driver.Reports.Count(r => r.purchase == attempt) <= 1, string.Join("\n", lines));
+        if (row is not (Row.ManagerGoneDuringPayment or Row.CreditAnswerDropped or Row.CreditAnswerLate or Row.RestartBeforeConfirmation))
+            Assert.Single(driver.Reports, r => r.purchase == attempt);
+        AssertNoSecretLogged();
+    }
+
+    [Fact]
+    public void Expected_reports_and_codes_of_the_plain_rows()
+    {
+        Start(eSTORE_TYPE.GOOGLE_PLAY);
+        session.Market.NextFault = MarketFault.FailureCode;
+        session.Market.FailureCode = 20015;
+        BuyRuby();
+        Pump(() => driver.Reports.Count > 0);
+        Assert.Equal((PurchaseBase.ePURCHASE_RESULT)20015, driver.Reports[0].result);
+        Assert.Contains(driver.Popups, p => p.StartsWith("한도 초과 안내: 결제 한도가 초과 되었습니다. / (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal));
+
+        BuyRuby();
+        Pump(() => driver.Reports.Count > 1);
+        Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, driver.Reports[1].result);
+        Assert.Contains("구매 완료: 루비 100개", driver.Popups);
+        Assert.Equal(150, GameData_0.assetInfo.rubyDiaCnt);
+    }
+
+    [Fact]
+    public void Two_stores_keep_their_equal_order_ids_apart_and_credit_each_once()
+    {
+        Start(eSTORE_TYPE.GOOGLE_PLAY);
+        BuyRuby();
+        Pump(() => driver.Reports.Count > 0);
+        Start(eSTORE_TYPE.APPLE_STORE);
+        BuyRuby();
+        Pump(() => driver.Reports.Count > 1);
+
+        var google = session.Market.Store("g").Orders.Single();
+        var apple = session.Market.Store("i").Orders.Single();
+        Assert.Equal(google.OrderId, apple.OrderId);
+        Assert.Equal(1, session.Shop.Ledger.Credits("g", google.OrderId));
+        Assert.Equal(1, session.Shop.Ledger.Credits("i", apple.OrderId));
+        Assert.All(driver.Reports, r => Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, r.result));
+    }
+
+    [Fact]
+    public void The_messenger_edition_makes_no_market_call_and_reports_nothing()
+    {
+        Start(eSTORE_TYPE.GOOGLE_SORIMO);
+        BuyRuby();
+        Frames(60);
+        Assert.Empty(host.Portal.CallsTo("purchase"));
+        Assert.Empty(session.Market.AllOrders);
+        Assert.Empty(driver.Reports);
+    }
+
+    [Fact]
+    public void Overlapping_confirmations_close_their_own_orders()
+    {
+        Start(eSTORE_TYPE.GOOGLE_PLAY);
+        session.Shop.NextFault = ShopFault.LateAfterCredit;
+        session.Shop.LateDelay = TimeSpan.FromMilliseconds(400);
+        var first = BuyRuby();
+        Pump(() => session.Shop.NextFault == ShopFault.None);
+        // The second is paid and confirmed while the first's answer is still on its way.
+        var second = BuyRuby();
+        Pump(() => driver.Reports.Count >= 2, 20);
+
+        var orders = session.Market.AllOrders.ToList();
+        Assert.Equal(2, orders.Count);
+        Assert.All(orders, o => Assert.Equal(1, o.Consumed));
+        Assert.All(orders, o => Assert.Equal(1, session.Shop.Ledger.Credits(o.Store, o.OrderId)));
+        var closed = host.Portal.CallsTo("finishPurchase").Select(c => c.Arg<string>(0)).ToList();
+        Assert.Equal(orders.Select(o => o.PayId).Order(), closed.Order());
+        Assert.Single(driver.Reports, r => r.purchase == first);
+        Assert.Single(driver.Reports, r => r.purchase == second);
+        Assert.False(LumoraPlus.LMHandle.HasIncomplete());
+    }
+
+    // ----- the road -----
+
+    private static string Code(eSTORE_TYPE edition) => GLK_Environment_0.GetStoreString(edition).ToLowerInvariant();
+
+    private void Arm(Row row)
+    {
+        switch (row)
+        {
+            case Row.CreditAnswerDropped:
+                session.Shop.NextFault = ShopFault.DropAfterCredit;
+                break;
+            case Row.CreditAnswerLate:
+                session.Shop.NextFault = ShopFault.LateAfterCredit;
+                session.Shop.LateDelay = TimeSpan.FromSeconds(1);
+                break;
+            case Row.RestartBeforeConfirmation:
+                session.Shop.NextFault = ShopFault.NoAnswer;
+                break;
+            case Row.ReReportWhileConfirming:
+                session.Shop.NextFault = ShopFault.LateAfterCredit;
+                session.Shop.LateDelay = TimeSpan.FromMilliseconds(300);
+                break;
+            case Row.TwoPaymentAnswers:
+                session.Market.NextFault = MarketFault.TwoAnswers;
+                break;
+            case Row.RefundBeforeCredit:
+                session.Market.NextFault = MarketFault.Refund;
+                break;
+            case Row.Pending:
+                session.Market.NextFault = MarketFault.Pending;
+                break;
+            case Row.MarketRefusal:
+                session.Market.NextFault = MarketFault.FailureCode;
+                break;
+            case Row.MarketCancel:
+                session.Market.NextFault = MarketFault.Cancel;
+                break;
+        }
+    }
+
+    private void Start(eSTORE_TYPE edition)
+    {
+        RVTManager.RVTHelper.Close();
+        BuildEnv.Reset();
+        BuildEnv.SetPlatform(BuildPlatformInfo.Platform.Android);
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = edition };
+        GLK_Environment_0.ResetInstance();
+        host = EngineHost.Start(new EngineOptions { RootFolder = root, Seed = 1, Edition = edition.ToString() });
+        host.Log.Received += e => logs.Add(e.Message);
+        Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
+        SceneCatalog.RegisterAll(host.Scenes);
+        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+        host.StepFrame();
+        StoreSession.EnsurePopupManager();
+        session.Connect(host);
+    }
+
+    // A new run of the app on the same data folder, as a player restarting it.
+    private void Restart()
+    {
+        var edition = GLK_Environment_0.Instance.storeType;
+        host.Dispose();
+        Start(edition);
+    }
+
+    private void Login() => StoreSession.PortalLogin(host);
+
+    // The lobby's end-of-chain check and its blue button, as long as something is left to credit.
+    private void Recover()
+    {
+        for (var round = 0; round < 3 && LumoraPlus.LMHandle.HasIncomplete(); round++)
+        {
+            StoreSession.EnsurePopupManager();
+            PurchaseManager.Instance!.CheckIncompletePurchase();
+            Pump(() => !LumoraPlus.LMHandle.HasIncomplete() && PurchaseDriver.OpenPopups().Count == 0 && !Zevuz.Client.Framework.Loading.Loading_0.LoadingEnable);
+        }
+        Frames(30);
+    }
+
+    private PurchaseBase BuyRuby()
+    {
+        var attempt = new PurchaseRubyDia(driver, PurchaseBase.eBUY_PAGE.SHOP_RUBYDIA, 1100, ShopCatalog.Ruby100, "루비 100개", "", "", "", "", false, 0,
+            PurchaseBase.eDETAIL_TYPE.NONE, PurchaseBase.eTYPE.NONE, "", null);
+        attempt.CheckDetailPopup(false);
+        return attempt;
+    }
+
+    // Frames with every popup looked at and, from the second look on, its button pressed.
+    private void Pump(Func<bool> condition, double seconds = 15)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        var looks = 0;
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "not reached in time:\n" + string.Join("\n", lines) + "\n" + string.Join("\n", logs.TakeLast(15))
+                + "\ncalls: " + string.Join(", ", host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer w ? w.Calls.Select(c => c.Path) : []));
+            StepWithPopups(ref looks);
+        }
+    }
+
+    private void Frames(int count)
+    {
+        var looks = 0;
+        for (var i = 0; i < count; i++)
+            StepWithPopups(ref looks);
+    }
+
+    private void StepWithPopups(ref int looks)
+    {
+        host.StepFrame();
+        Thread.Sleep(2);
+        if (driver.Look())
+            looks = 0;
+        else if (PurchaseDriver.OpenPopups().Count > 0 && ++looks > 10)
+        {
+            driver.PressNewest();
+            looks = 0;
+        }
+    }
+
+    private void AssertNoSecretLogged()
+    {
+        var secrets = session.Market.AllOrders.SelectMany(o => new[] { o.Token, o.Payload }).ToList();
+        foreach (var secret in secrets)
+        {
+            Assert.DoesNotContain(logs, l => l.Contains(secret, StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => l.Contains(secret, StringComparison.Ordinal));
+        }
+    }
+
+    public void Dispose()
+    {
+        RVTManager.RVTHelper.Close();
+        if (EngineHost.IsRunning)
+            EngineHost.Current.Dispose();
+        gateway.Dispose();
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

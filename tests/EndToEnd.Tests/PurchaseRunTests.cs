@@ -1,0 +1,69 @@
+using Zevuz;
+
+namespace EndToEnd.Tests;
+
+[Collection("App")]
+public class PurchaseRunTests
+{
+    private static (int code, string text) RunApp(params string[] args)
+    {
+        var dir = Directory.CreateTempSubdirectory("zevuz-app-buy-").FullName;
+        try
+        {
+            var options = AppOptions.Parse(["--data-dir", dir, .. args], out var error);
+            Assert.Null(error);
+            var output = new StringWriter();
+            var code = new AppRun(options!, output).Run();
+            return (code, output.ToString());
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static void InOrder(string text, params string[] steps)
+    {
+        var at = 0;
+        foreach (var step in steps)
+        {
+            var found = text.IndexOf(step, at, StringComparison.Ordinal);
+            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
+            at = found;
+        }
+    }
+
+    [Fact]
+    public void Buy_pays_a_real_money_goods_and_a_ruby_item_at_the_lobby_door_and_the_ledgers_agree()
+    {
+        var (code, text) = RunApp("--buy");
+
+        Assert.Equal(0, code);
+        InOrder(text,
+            "at the lobby's door",
+            "popup 구매 완료: 루비 100개",
+            "purchase report SUCCESS: 루비 100개",
+            "popup 구매 확인",
+            "popup 구매 완료: 황금 카드 덱",
+            "purchase report SUCCESS: 황금 카드 덱",
+            "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0");
+    }
+
+    [Theory]
+    [InlineData("pending", "popup 상품 지급 실패", "popup 미지급 상품 안내", "popup 구매 완료: 루비 100개")]
+    [InlineData("drop-credit-answer", "app: stopped between pay and credit", "popup 미지급 상품 안내", "popup 중복지급 안내: 이미 지급되었습니다.")]
+    public void A_fault_and_its_recovery_end_with_the_purchase_credited_once(string fault, params string[] steps)
+    {
+        var (code, text) = RunApp("--fault", fault);
+
+        Assert.Equal(0, code);
+        InOrder(text, [.. steps, "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0"]);
+    }
+
+    [Fact]
+    public void An_unknown_fault_name_is_a_bad_option()
+    {
+        Assert.Null(AppOptions.Parse(["--fault", "nonsense"], out var error));
+        Assert.Contains("drop-market-answer", error);
+    }
+}

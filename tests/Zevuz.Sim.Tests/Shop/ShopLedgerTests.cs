@@ -1,0 +1,83 @@
+using System.Text.Json.Nodes;
+using Zevuz.Sim.Market;
+using Zevuz.Sim.Shop;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz.Sim.Tests.Shop;
+
+public class ShopLedgerTests
+{
+    private readonly MarketLedger market = new();
+    private readonly ShopServer shop;
+
+    public ShopLedgerTests() => shop = new ShopServer(market);
+
+    private int Credit(MarketOrder order, string store = "g", long account = 7)
+    {
+        var call = new WebCall("http://x/api/buy/im_goods#1", "buy/im_goods",
+            new JsonObject { ["store_type"] = store, ["purchaseToken"] = order.Token }.ToJsonString(), false);
+        var answer = shop.Answer(call, account)!;
+        return (int)JsonNode.Parse(answer.Json!)!["value"]!["im_goods_purchase"]!["result_code"]!;
+    }
+
+    [Fact]
+    public void An_order_is_credited_once_then_found_credited_and_pending_refunded_or_foreign_orders_are_not_credited()
+    {
+        var paid = market.Store("g").Pay(ShopCatalog.Ruby100, 7);
+        Assert.Equal(1, Credit(paid));
+        Assert.Equal(2, Credit(paid));
+        Assert.Equal(150, shop.Ledger.Account(7).Ruby);
+
+        var pending = market.Store("g").Pay(ShopCatalog.Ruby100, 7, pending: true);
+        Assert.Equal(ShopServer.NotCredited, Credit(pending));
+        market.Store("g").Complete(pending.OrderId);
+        Assert.Equal(1, Credit(pending));
+
+        var refunded = market.Store("g").Pay(ShopCatalog.Ruby100, 7);
+        market.Store("g").Refund(refunded.OrderId);
+        Assert.Equal(ShopServer.NotCredited, Credit(refunded));
+        Assert.DoesNotContain(market.Store("g").OpenValues(), v => (string?)v!["order_id"] == refunded.OrderId);
+
+        var other = market.Store("g").Pay(ShopCatalog.Ruby100, 8);
+        Assert.Equal(ShopServer.NotCredited, Credit(other));
+        // The token of one store means nothing in another.
+        Assert.Equal(ShopServer.NotCredited, Credit(paid, "i"));
+
+        var audit = PurchaseAudit.Of(market, shop.Ledger);
+        Assert.Equal((4, 2, 1, 0, 1, 0), (audit.Orders, audit.Credited, audit.Refunded, audit.Pending, audit.Lost, audit.CreditedTwice));
+    }
+
+    [Fact]
+    public void A_close_before_the_credit_is_counted()
+    {
+        var order = market.Store("g").Pay(ShopCatalog.Ruby100, 7);
+        market.Store("g").Consume(order.PayId);
+        Credit(order);
+        Assert.Equal(1, PurchaseAudit.Of(market, shop.Ledger).ConsumedBeforeCredit);
+    }
+
+    [Theory]
+    [InlineData(ShopFault.DropAfterCredit, WebFault.NoAnswer, 1)]
+    [InlineData(ShopFault.NoAnswer, WebFault.NoAnswer, 0)]
+    [InlineData(ShopFault.DropConnection, WebFault.DropConnection, 0)]
+    [InlineData(ShopFault.NotJson, WebFault.NotJson, 0)]
+    public void Crediting_faults_spoil_the_answer_with_or_without_the_credit(ShopFault fault, WebFault spoiled, int credits)
+    {
+        var order = market.Store("g").Pay(ShopCatalog.Ruby100, 7);
+        shop.NextFault = fault;
+        var call = new WebCall("u", "buy/im_goods", new JsonObject { ["store_type"] = "g", ["purchaseToken"] = order.Token }.ToJsonString(), false);
+        Assert.Equal(spoiled, shop.Answer(call, 7)!.Fault);
+        Assert.Equal(credits, shop.Ledger.Credits("g", order.OrderId));
+        Assert.Equal(ShopFault.None, shop.NextFault);
+    }
+
+    [Fact]
+    public void A_ruby_item_is_paid_from_the_account_and_refused_when_too_dear()
+    {
+        var call = new WebCall("u", "buy/goods", new JsonObject { ["goods_id"] = ShopCatalog.GoldenDeck }.ToJsonString(), false);
+        Assert.Equal(1, (int)JsonNode.Parse(shop.Answer(call, 7)!.Json!)!["value"]!["goods_purchase"]!["result_code"]!);
+        Assert.Equal(20, shop.Ledger.Account(7).Ruby);
+        Assert.Equal(0, (int)JsonNode.Parse(shop.Answer(call, 7)!.Json!)!["value"]!["goods_purchase"]!["result_code"]!);
+        Assert.Null(shop.Answer(new WebCall("u", "user/asset_info", "{}", false), 7));
+    }
+}
