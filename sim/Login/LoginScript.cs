@@ -72,8 +72,9 @@ public sealed class LoginScript
 
     internal LoginAnswer Next(byte[]? memberInfo, int membershipType)
     {
-        _memberInfos.Enqueue(memberInfo is null ? "" : Encoding.UTF8.GetString(memberInfo));
+        // The count reads the member texts: record the type first so a reader never sees a count without it.
         _membershipTypes.Enqueue(membershipType);
+        _memberInfos.Enqueue(memberInfo is null ? "" : Encoding.UTF8.GetString(memberInfo));
         return _queue.TryDequeue(out var answer) ? answer : Default;
     }
 }

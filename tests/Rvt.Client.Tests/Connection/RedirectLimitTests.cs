@@ -37,7 +37,8 @@ public class RedirectLimitTests
         var error = h.Next();
         Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
         Assert.Contains("redirected", error.Error.msg);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "took " + clock.Elapsed);
+        // a loose guard: the bound ends it, a loop without end would not (the machine may be busy)
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "took " + clock.Elapsed);
         h.WaitIdle();
         Assert.Equal(bound + 1, h.Gateway.Login.Redirects);
         Assert.Equal(0, h.Client.LoginRedirectsInRow);
