@@ -1,3 +1,4 @@
+using System.Text;
 using Zevuz.Sim.Gateway;
 using Ctg = hlm.rvt.protocol.client_to_user_gateway;
 using Err = hlm.rvt.protocol.error;
@@ -7,11 +8,13 @@ namespace Zevuz.Sim.Room;
 
 /// <summary>
 /// The room server's side of joining and leaving: random join, join by room id, create and join,
-/// leave. Every join succeeds into <see cref="RoomId"/> unless a test sets a refusal.
+/// leave. Every join succeeds into <see cref="RoomId"/> unless a test sets a refusal; each join's
+/// texts are kept, and a join can be answered late or not at all (the connection dropped).
 /// </summary>
 public sealed class RoomJoinServer
 {
     private readonly List<string> requests = [];
+    private readonly List<RoomJoinRequest> joins = [];
     private readonly Lock requestsLock = new();
 
     public long RoomId { get; set; } = 7001;
@@ -25,6 +28,15 @@ public sealed class RoomJoinServer
     /// <summary>Raised after a join was answered with success: the session and the room joined.</summary>
     public event Action<GatewaySession, long>? Joined;
 
+<<<<<<< HEAD
+=======
+    /// <summary>How long a join's answer waits before it goes out.</summary>
+    public TimeSpan AnswerDelay { get; set; }
+
+    /// <summary>The next join closes the connection instead of answering (once).</summary>
+    public bool DropNextJoin { get; set; }
+
+>>>>>>> lobby
     /// <summary>Joins and leaves as received, "random:{category}", "join:{room}", "create:{category}", "leave".</summary>
     public IReadOnlyList<string> Requests
     {
@@ -37,6 +49,25 @@ public sealed class RoomJoinServer
         }
     }
 
+    /// <summary>Every join with its texts, oldest first.</summary>
+    public IReadOnlyList<RoomJoinRequest> Joins
+    {
+        get
+        {
+            lock (requestsLock)
+            {
+                return joins.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Refuses every join from now on: the platform's result and, for a refusal by the contents, its code.</summary>
+    public void Refuse(Err.ErrorCode result, int contentsErrorCode = 0)
+    {
+        JoinResult = result;
+        ContentsErrorCode = contentsErrorCode;
+    }
+
     /// <summary>Handles a join or leave of the user gateway; false for any other pair.</summary>
     public bool Handle(GatewaySession session, short type, byte[] body)
     {
@@ -44,6 +75,7 @@ public sealed class RoomJoinServer
         {
             case 6:
                 var create = GatewayWire.Decode<Ctg.ReqCreateAndJoinRoom>(body);
+<<<<<<< HEAD
                 record("create:" + create.Category_id);
                 session.Send(2, 6, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 joined(session, RoomId);
@@ -59,10 +91,25 @@ public sealed class RoomJoinServer
                 record("random:" + random.Category_id);
                 session.Send(2, 8, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 joined(session, RoomId);
+=======
+                record("create:" + create.Category_id, new RoomJoinRequest("create", create.Category_id, 0, text(create.User_info), "", text(create.Room_option)));
+                answer(session, 6, RoomId, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                return true;
+            case 7:
+                var join = GatewayWire.Decode<Ctg.ReqJoinRoom>(body);
+                record("join:" + join.Room_id, new RoomJoinRequest("join", 0, join.Room_id, text(join.User_info), "", ""));
+                answer(session, 7, join.Room_id, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
+                return true;
+            case 8:
+                var random = GatewayWire.Decode<Ctg.ReqRandomJoinRoom>(body);
+                record("random:" + random.Category_id,
+                    new RoomJoinRequest("random", random.Category_id, 0, text(random.User_info), random.Search_condition ?? "", text(random.Room_option)));
+                answer(session, 8, RoomId, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+>>>>>>> lobby
                 return true;
             case 9:
                 var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
-                record("leave");
+                record("leave", null);
                 session.Send(2, 9, new Gtc.AnsLeaveRoom { Request_key = leave.Request_key, Result = GatewaySession.Success() });
                 return true;
             default:
@@ -70,10 +117,37 @@ public sealed class RoomJoinServer
         }
     }
 
+    private void answer(GatewaySession session, short type, long room, Thrift.Protocol.TBase message)
+    {
+        if (DropNextJoin)
+        {
+            DropNextJoin = false;
+            session.Close();
+            return;
+        }
+        var success = JoinResult == Err.ErrorCode.kSuccess;
+        void send()
+        {
+            session.Send(2, type, message);
+            if (success)
+                Joined?.Invoke(session, room);
+        }
+        var delay = AnswerDelay;
+        if (delay <= TimeSpan.Zero)
+        {
+            send();
+            return;
+        }
+        _ = Task.Delay(delay).ContinueWith(_ => send(), TaskScheduler.Default);
+    }
+
+    private static string text(byte[]? bytes) => bytes is null ? "" : Encoding.UTF8.GetString(bytes);
+
     private Err.Error result() => JoinResult == Err.ErrorCode.kSuccess
         ? GatewaySession.Success()
         : new Err.Error { Error_code = JoinResult, Error_string = "refused" };
 
+<<<<<<< HEAD
     private void joined(GatewaySession session, long room)
     {
         if (JoinResult == Err.ErrorCode.kSuccess)
@@ -81,10 +155,15 @@ public sealed class RoomJoinServer
     }
 
     private void record(string line)
+=======
+    private void record(string line, RoomJoinRequest? join)
+>>>>>>> lobby
     {
         lock (requestsLock)
         {
             requests.Add(line);
+            if (join != null)
+                joins.Add(join);
         }
     }
 }

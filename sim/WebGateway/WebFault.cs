@@ -23,4 +23,7 @@ public enum WebFault
 
     /// <summary>The connection is closed instead of answering.</summary>
     DropConnection,
+
+    /// <summary>The same answer goes out twice.</summary>
+    Duplicate,
 }

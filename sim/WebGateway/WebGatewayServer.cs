@@ -25,6 +25,12 @@ public sealed class WebGatewayServer : IBackendServer
 
     public string FixtureFolder { get; }
 
+    /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
+    public string? OverrideFolder { get; set; }
+
+    /// <summary>The account's money, which the money paths answer from.</summary>
+    public MoneyLedger Ledger { get; } = new();
+
     /// <summary>Gzip answers to clients that allow it (the default); false always answers plain.</summary>
     public bool GzipWhenAllowed { get; set; } = true;
 
@@ -70,6 +76,9 @@ public sealed class WebGatewayServer : IBackendServer
         if (script is { Repeat: false })
             scripted.TryRemove(path, out _);
 
+        // The server does its work before the answer's fate is known: a dropped refill is still credited.
+        var text = answer.Json ?? WithLedger(path, Fixture(path));
+
         switch (answer.Fault)
         {
             case WebFault.NoAnswer:
@@ -79,7 +88,7 @@ public sealed class WebGatewayServer : IBackendServer
                 return;
         }
 
-        var body = Encoding.UTF8.GetBytes(Spoil(answer.Json ?? Fixture(path), answer.Fault));
+        var body = Encoding.UTF8.GetBytes(Spoil(text, answer.Fault));
         var compressed = GzipWhenAllowed && call.Compress;
         var reply = new Wtc.AnsLumoraBusinessContents
         {
@@ -89,6 +98,8 @@ public sealed class WebGatewayServer : IBackendServer
             Business_contents_message = compressed ? Rvt.Client.Util.GZipUtil.CompressGZip(body) : body,
             Compressed = compressed,
         };
+        if (answer.Fault == WebFault.Duplicate)
+            request.Reply(8, 1, reply);
         if (answer.Delay <= TimeSpan.Zero)
         {
             request.Reply(8, 1, reply);
@@ -98,13 +109,42 @@ public sealed class WebGatewayServer : IBackendServer
         _ = Task.Delay(answer.Delay).ContinueWith(_ => request.Reply(8, 1, reply), TaskScheduler.Default);
     }
 
-    /// <summary>The fixture text of a path; an answer with "result" 0 when there is no fixture.</summary>
+    /// <summary>The fixture text of a path (the override folder's first); an answer with "result" 0 when there is no fixture.</summary>
     public string Fixture(string path)
     {
-        var file = Path.Combine(FixtureFolder, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
-        if (!Path.GetFullPath(file).StartsWith(Path.GetFullPath(FixtureFolder), StringComparison.Ordinal) || !File.Exists(file))
-            return "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
-        return File.ReadAllText(file, Encoding.UTF8);
+        if (OverrideFolder != null && FixtureFile(OverrideFolder, path) is { } own)
+            return File.ReadAllText(own, Encoding.UTF8);
+        if (FixtureFile(FixtureFolder, path) is { } file)
+            return File.ReadAllText(file, Encoding.UTF8);
+        return "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
+    }
+
+    /// <summary>The file "{path}.json" under <paramref name="folder"/>; none when it is missing or the path leads out of the folder.</summary>
+    public static string? FixtureFile(string folder, string path)
+    {
+        var root = Path.GetFullPath(folder);
+        var file = Path.GetFullPath(Path.Combine(root, path.Replace('/', Path.DirectorySeparatorChar) + ".json"));
+        var inside = file.StartsWith(root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return inside && File.Exists(file) ? file : null;
+    }
+
+    private string WithLedger(string path, string json)
+    {
+        if (path is not ("lobby" or "user/asset_info" or "user/refill"))
+            return json;
+        JsonNode? node;
+        try
+        {
+            node = JsonNode.Parse(json);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return json;
+        }
+        if (node is not JsonObject answer)
+            return json;
+        Ledger.Apply(path, answer);
+        return answer.ToJsonString(new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
     private static string Spoil(string json, WebFault fault)

@@ -26,6 +26,12 @@ public sealed class AppOptions
 
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Routes of side trips from the lobby, in order.</summary>
+    public IReadOnlyList<GLK.pConst.Move> Visits { get; private set; } = [];
+
+    /// <summary>A folder whose "{path}.json" files the embedded simulator answers web paths from first.</summary>
+    public string? FixturesDir { get; private set; }
+
     public const string Usage =
         """
         Usage: dotnet run --project src/app -- [options]
@@ -38,6 +44,8 @@ public sealed class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    give up after this many seconds (default 30)
+          --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
+          --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --help               this text
         """;
 
@@ -95,6 +103,18 @@ public sealed class AppOptions
                     if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) || seconds <= 0)
                         return Fail(out error, "--timeout needs a positive number of seconds");
                     options.TimeoutSeconds = seconds;
+                    break;
+                case "--visit":
+                    var visits = LobbyWatch.ParseVisits(Value(), out var visitError);
+                    if (visits == null)
+                        return Fail(out error, visitError!);
+                    options.Visits = visits;
+                    break;
+                case "--fixtures":
+                    var fixtures = Value();
+                    if (string.IsNullOrWhiteSpace(fixtures) || !Directory.Exists(fixtures))
+                        return Fail(out error, "--fixtures needs an existing folder");
+                    options.FixturesDir = Path.GetFullPath(fixtures);
                     break;
                 default:
                     return Fail(out error, $"unknown option {arg}");

@@ -160,7 +160,7 @@ public sealed partial class RoadWatch
             _print($"route {change.sceneType}" + (change.param.Count > 0 ? " [" + string.Join(", ", change.param) + "]" : ""));
             if (change.sceneType == pConst.Move.Channel)
                 AtLobby = true;
-            else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.Loading_InGame or pConst.Move.WebView)
+            else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
                 Failure = "left the road for " + change.sceneType;
         }
         _routes = routes.Total;

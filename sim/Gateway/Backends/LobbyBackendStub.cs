@@ -15,6 +15,9 @@ public class LobbyBackendStub : IBackendServer
     /// <summary>Rooms that every room search finds.</summary>
     public List<hlm.rvt.protocol.RoomInfo> SearchRooms { get; } = [];
 
+    /// <summary>Friends' rooms that the search by room number finds.</summary>
+    public LobbyFriendRooms FriendRooms { get; } = new();
+
     /// <summary>Search conditions as received, oldest first.</summary>
     public System.Collections.Concurrent.ConcurrentQueue<string> SearchConditions { get; } = new();
 
@@ -29,7 +32,7 @@ public class LobbyBackendStub : IBackendServer
             case 2:
                 var search = request.Read<Ctl.ReqSearchRoom>();
                 SearchConditions.Enqueue(search.Search_condition ?? "");
-                request.Reply(4, 2, new Ltc.AnsSearchRoom { Request_key = search.Request_key, Result = GatewaySession.Success(), Room_infos = [.. SearchRooms] });
+                request.Reply(4, 2, new Ltc.AnsSearchRoom { Request_key = search.Request_key, Result = GatewaySession.Success(), Room_infos = [.. SearchRooms, .. FriendRooms.Find(search.Search_condition)] });
                 break;
             case 3:
                 var infos = request.Read<Ctl.ReqRoomInfoList>();

@@ -152,7 +152,8 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
         FinishLoads();
         RVTHandle_0.Pause(eRVT_PAUSE_TYPE.ALIVE_HOMEKEY);
 
-        var (name, data) = Assert.Single(Game.Ads.AppTrackingSDKManager.Instance.SentEvents);
+        // The lobby reports its own entry; the pause adds one event.
+        var (name, data) = Assert.Single(Game.Ads.AppTrackingSDKManager.Instance.SentEvents, e => e.Item1 != Ads.Tracking.eAPP_TRACKING_EVENT_NAME.LOBBY);
         Assert.Equal(Ads.Tracking.eAPP_TRACKING_EVENT_NAME.DISCONNECT, name);
         Assert.Equal(["what", "location"], data.Keys);
         Assert.Equal(("home", "lobby"), (data["what"], data["location"]));

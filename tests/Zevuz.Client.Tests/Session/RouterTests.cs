@@ -17,6 +17,8 @@ public sealed class RouterTests : SessionTest
     public RouterTests()
     {
         ConnectFake();
+        // The router over empty screens: the real lobby would ask for its data and open its popups.
+        Host.Scenes.Register("Channel", _ => { });
         Host.Scenes.SceneLoaded += (_, _) => _loads++;
         Go(Move.Channel);
     }

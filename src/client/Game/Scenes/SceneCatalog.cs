@@ -21,6 +21,10 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Intro.TestScene.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.InGame.Zevov.InGameSceneBuilder.SceneName))
             Zevuz.Client.Game.InGame.Zevov.InGameSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Channel.ChannelSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Channel.ChannelSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Loading.LoadingSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Loading.LoadingSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

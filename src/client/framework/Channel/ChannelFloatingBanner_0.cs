@@ -7,4 +7,9 @@ public abstract class ChannelFloatingBanner_0<T> : Behavior where T : ChannelFlo
 {
     /// <summary>Called with a floating item's object when the item's time has run out; the banner removes it.</summary>
     public delegate void ChannelFloatingItemReceiver(EngineObject item);
+
+    /// <summary>The special-store icon is due on this bar.</summary>
+    public bool isStoreSpecialActive { get; private set; }
+
+    public void ActiveStoreSpecial() => isStoreSpecialActive = true;
 }

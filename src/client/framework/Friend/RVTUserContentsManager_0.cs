@@ -62,6 +62,31 @@ public abstract class RVTUserContentsManager_0<T> : Singleton<T> where T : RVTUs
         OnFriendFight(data);
     }
 
+    /// <summary>Busy joining another room: the answer to a pending invitation.</summary>
+    public const int AUTO_BUSY = 500;
+
+    /// <summary>Answers a pending invitation with <paramref name="command"/> and forgets it; nothing when none is pending.</summary>
+    public void FriendFightSend(int command)
+    {
+        if (currentInviter.IsEmpty())
+            return;
+        var body = new JsonDictionary
+        {
+            [FriendFightData.Const.KEY_FRIEND_FIGHT_COMMAND] = command,
+            [FriendFightData.Const.KEY_FRIEND_FIGHT_SENDER] = GameData_0.userInfo.gsn,
+            [FriendFightData.Const.KEY_FRIEND_FIGHT_KEY] = currentInviter.key,
+            [FriendFightData.Const.KEY_FRIEND_FIGHT_ROOM_ID] = currentInviter.roomID,
+        };
+        var envelope = new JsonDictionary
+        {
+            [Const.KEY_USER_MESSAGE_TYPE] = (int)eUSER_MESSAGE_TYPE.FRIEND_FIGHT,
+            [Const.KEY_USER_MESSAGE_BODY] = body,
+        };
+        var to = currentInviter.sender;
+        currentInviter.Clean();
+        RVTHandle_0.SendClientContants(to, Encoding.UTF8.GetBytes(Json.Serialize(envelope)));
+    }
+
     /// <summary>A friend-fight message; the game's class decides what the player sees.</summary>
     protected abstract void OnFriendFight(FriendFightData data);
 }

@@ -178,7 +178,7 @@ public partial class RVTHandle : RVTHandle_0
             case pConst.Move.SafeBoxIn:
             case pConst.Move.SafeBoxOut:
                 ChannelShared.Instance.safeBoxTab = sceneType;
-                ChannelPopupList.Instance?.OnOpenPopup(ChannelPopupList.ePOPUP_INDEX.kSafeBox, sceneType.ToString());
+                ChannelPopupList.Instance?.OnOpenPopup(pConst.Channel.ePOPUP_INDEX.kSafeBox, sceneType.ToString());
                 return "";
             case pConst.Move.LumoraPlus:
                 return "";
@@ -238,7 +238,7 @@ public partial class RVTHandle : RVTHandle_0
             case pConst.Move.NRCareGuide:
                 return openCare(pConst.NRCare.TAB.kGuide);
             case pConst.Move.Attendance:
-                ChannelPopupList.Instance?.OnOpenAutoPopup(ChannelPopupList.ePOPUP_STEP.IsAttendance, false, "false");
+                ChannelPopupList.Instance?.OnOpenAutoPopup(pConst.Channel.ePOPUP_STEP.IsAttendance, false, "false");
                 return "";
             case pConst.Move.Ticket_Market:
                 WebInClient.SetWebPageUrl(WebInClient.URL_TYPE.MISSION_TICKET_MARKET, true, "");
@@ -278,7 +278,7 @@ public partial class RVTHandle : RVTHandle_0
     private static string openCare(pConst.NRCare.TAB tab)
     {
         NRCareShared.Instance.DirectTab = tab;
-        ChannelPopupList.Instance?.OnOpenAutoPopup(ChannelPopupList.ePOPUP_STEP.IsNRCare, false);
+        ChannelPopupList.Instance?.OnOpenAutoPopup(pConst.Channel.ePOPUP_STEP.IsNRCare, false);
         return "";
     }
 

@@ -1,17 +1,8 @@
+using Zevuz.Client.Framework.Channel;
+
 namespace Zevuz.Client.Game.OutGame.Channel;
 
-/// <summary>One lobby banner.</summary>
-public sealed class ChannelEventInfo
+/// <summary>The game's lobby event record; it adds nothing to the framework's.</summary>
+public class ChannelEventInfo : ChannelEventInfo_0
 {
-    public string title = "";
-    public string imgUrl = "";
-    public string link = "";
-    public string detailImgUrl = "";
-    public string packageName = "";
-    public string trackingCode = "";
-    public int ssn;
-    public eLINK_TYPE linkType = eLINK_TYPE.I;
-    public string bannerType = "";
-    public string start = "";
-    public string end = "";
 }

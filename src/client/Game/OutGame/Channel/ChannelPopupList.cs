@@ -1,27 +1,18 @@
+using GLK;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 /// <summary>
-/// The lobby's popup catalogue; it exists only while the lobby is loaded. Its popups come with the
-/// lobby; until then the popups asked for are kept in <see cref="Opened"/>.
+/// The lobby's popup catalogue; it exists only while the lobby is loaded. Its popups' forms come
+/// with their own screens; until then each popup asked for is kept in <see cref="Opened"/>, with
+/// the catalogue's bookkeeping of which popup is open.
 /// </summary>
 public sealed class ChannelPopupList : Behavior
 {
-    public enum ePOPUP_INDEX
-    {
-        kSafeBox = 1,
-    }
-
-    public enum ePOPUP_STEP
-    {
-        IsAttendance = 10,
-        IsNRCare = 11,
-    }
-
     private readonly List<string> _opened = new();
-    private string? _last;
+    private readonly List<(string name, string[] param)> _openedPopups = new();
 
     static ChannelPopupList()
     {
@@ -30,7 +21,20 @@ public sealed class ChannelPopupList : Behavior
 
     public static ChannelPopupList? Instance { get; private set; }
 
+    /// <summary>The popups asked for, oldest first, as "name(parameters)".</summary>
     public IReadOnlyList<string> Opened => _opened;
+
+    /// <summary>The popups asked for, oldest first, with their parameters.</summary>
+    public IReadOnlyList<(string name, string[] param)> OpenedPopups => _openedPopups;
+
+    /// <summary>The step of the automatic popup opened last.</summary>
+    public pConst.Channel.ePOPUP_STEP autoPopup;
+
+    /// <summary>The last automatic popup was opened by the chain and has not resumed it.</summary>
+    public bool isAutoPopup = true;
+
+    public pConst.Channel.ePOPUP_INDEX manualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
+    public pConst.Channel.ePOPUP_INDEX prevManualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
 
     protected override void Awake() => Instance = this;
 
@@ -40,19 +44,38 @@ public sealed class ChannelPopupList : Behavior
             Instance = null;
     }
 
-    /// <summary>Opens a manual popup; the same index twice in a row is ignored.</summary>
-    public void OnOpenPopup(ePOPUP_INDEX index, params string[] param)
+    /// <summary>Opens a manual popup; the index already open by hand is ignored.</summary>
+    public void OnOpenPopup(pConst.Channel.ePOPUP_INDEX index, params string[] param)
     {
-        var name = index + "(" + string.Join(",", param) + ")";
-        if (_last == index.ToString())
+        if (index == manualPopup)
             return;
-        _last = index.ToString();
-        _opened.Add(name);
+        prevManualPopup = manualPopup;
+        isAutoPopup = false;
+        manualPopup = index;
+        record(index.ToString(), param);
     }
 
-    public void OnOpenAutoPopup(ePOPUP_STEP step, bool isAuto, params string[] param)
+    /// <summary>The manual popups of the game's own catalogue (friend fight, game guide, shortcut ...).</summary>
+    public void OnOpenPopupGame(int index, string[] param) => OnOpenPopup((pConst.Channel.ePOPUP_INDEX)index, param);
+
+    public void OnOpenAutoPopup(pConst.Channel.ePOPUP_STEP step, bool isAuto, params string[] param)
     {
-        _last = null;
-        _opened.Add(step + "(" + string.Join(",", param) + ")");
+        autoPopup = step;
+        isAutoPopup = isAuto;
+        record(step.ToString(), param);
+    }
+
+    /// <summary>A manual popup closed: the one before it is the open one again.</summary>
+    public void OnClosePopup()
+    {
+        manualPopup = prevManualPopup;
+        prevManualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
+    }
+
+    private void record(string name, string[] param)
+    {
+        param ??= [];
+        _opened.Add(name + "(" + string.Join(",", param) + ")");
+        _openedPopups.Add((name, param.ToArray()));
     }
 }

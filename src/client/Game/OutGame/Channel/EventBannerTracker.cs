@@ -41,6 +41,24 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
 
     public JsonDictionary? GetEventData(string eventKey) => eventMap?.GetDictionary(eventKey);
 
+    /// <summary>
+    /// A banner's state for the player: none for an empty key, closed outside its period (or on times
+    /// that do not read), new while the run stored for the key is another one, else opened.
+    /// </summary>
+    public eEVENT_BANNER_STATUS GetStatus(string eventKey, string start, string end)
+    {
+        if (string.IsNullOrEmpty(eventKey))
+            return eEVENT_BANNER_STATUS.NaV;
+        if (!long.TryParse(start, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var from)
+            || !long.TryParse(end, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var to))
+            return eEVENT_BANNER_STATUS.CLOSED;
+        var now = GetNow();
+        if (now < from || now > to)
+            return eEVENT_BANNER_STATUS.CLOSED;
+        var stored = GetEventData(eventKey);
+        return stored == null || stored.GetString(START) != start ? eEVENT_BANNER_STATUS.OPENED_AND_NEW : eEVENT_BANNER_STATUS.OPENED;
+    }
+
     public void ReadCacheFile()
     {
         var owner = GameData_0.userInfo.crt_dt;

@@ -12,6 +12,9 @@ public sealed class EventShared : Singleton<EventShared>
     /// <summary>The lobby's auto-popup chain skips ahead to the care step once.</summary>
     public bool isActivePopup;
 
+    /// <summary>The event popups are skipped on this lobby load.</summary>
+    public bool skipPopup;
+
     /// <summary>Clears the banner state: flags off, no banner clicked.</summary>
     public void Clear()
     {

@@ -14,4 +14,10 @@ public sealed class NRCareShared : Singleton<NRCareShared>
     public bool IsActivePopup { get; set; }
 
     public bool SkipNRPopup { get; set; }
+
+    /// <summary>Days since the player registered, from the lobby answer.</summary>
+    public int UserRegDays { get; set; }
+
+    /// <summary>Today's new-user attendance is open, from the lobby answer.</summary>
+    public bool TodayAttend { get; set; }
 }

@@ -1,0 +1,252 @@
+using System.Text.RegularExpressions;
+using GLK;
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Loading;
+using Zevuz.Engine;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz;
+
+/// <summary>
+/// The road from the lobby's door to the table's: prints the lobby's top bar, tab and channel row
+/// when the lobby has parsed its data, "lobby ready" when its auto-popup chain is done, takes the
+/// side trips asked for, taps the first joinable channel and follows the loading scene's join to
+/// the route of the table. Never prints the player's user information.
+/// </summary>
+public sealed partial class LobbyWatch
+{
+    private readonly Action<string> _print;
+    private readonly Queue<pConst.Move> _visits;
+    private ChannelScene? _shownLobby;
+    private ChannelScene? _readyLobby;
+    private LoadingScene? _shownLoading;
+    private bool _joinShown;
+    private bool _tapped;
+    private int _routes;
+    private pConst.Move? _visiting;
+    private DateTime _visitSettles;
+    private bool _visitPrinted;
+    private ChannelPopupList? _popupList;
+    private int _popupsShown;
+
+    public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
+    {
+        _print = print;
+        _visits = new Queue<pConst.Move>(visits ?? []);
+    }
+
+    /// <summary>The lobby has been entered at least once.</summary>
+    public bool AtLobby { get; private set; }
+
+    /// <summary>A join succeeded and the route to the table was taken.</summary>
+    public bool AtTable { get; private set; }
+
+    /// <summary>Reads "--visit" routes: exact names of <see cref="pConst.Move"/>, separated by commas.</summary>
+    public static IReadOnlyList<pConst.Move>? ParseVisits(string? text, out string? error)
+    {
+        error = null;
+        var routes = new List<pConst.Move>();
+        foreach (var name in (text ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (!ChannelScene.TryParseMove(name, out var route) || route == pConst.Move.None)
+            {
+                error = $"--visit needs route names (Move), not \"{name}\"";
+                return null;
+            }
+            routes.Add(route);
+        }
+        if (routes.Count == 0)
+        {
+            error = "--visit needs at least one route name";
+            return null;
+        }
+        return routes;
+    }
+
+    /// <summary>One look; true when the table's door is reached.</summary>
+    public bool Step()
+    {
+        watchRoutes();
+        watchLobbyPopups();
+        if (_visiting != null)
+        {
+            visit();
+            return AtTable;
+        }
+        if (ChannelScene.Instance is { IsAlive: true } lobby)
+            watchLobby(lobby);
+        if (LoadingScene.Instance is { IsAlive: true } loading)
+            watchLoading(loading);
+        return AtTable;
+    }
+
+    private void watchRoutes()
+    {
+        var routes = RVTHandle.RequestedSceneChanges;
+        for (; _routes < routes.Count; _routes++)
+        {
+            switch (routes[_routes].sceneType)
+            {
+                case pConst.Move.Channel when !AtLobby:
+                    AtLobby = true;
+                    _print("at the lobby's door");
+                    break;
+                case pConst.Move.Zevov when _tapped:
+                    AtTable = true;
+                    break;
+            }
+        }
+    }
+
+    // The lobby's own popups as its catalogue opens them.
+    private void watchLobbyPopups()
+    {
+        if (ChannelPopupList.Instance is not { IsAlive: true } list)
+            return;
+        if (list != _popupList)
+        {
+            _popupList = list;
+            _popupsShown = 0;
+        }
+        for (; _popupsShown < list.Opened.Count; _popupsShown++)
+            _print("lobby popup " + list.Opened[_popupsShown]);
+    }
+
+    private void watchLobby(ChannelScene lobby)
+    {
+        if (_shownLobby != lobby && lobby.channelTab is { currentTab: >= 0 } tab && lobby.channelList is { } list)
+        {
+            _shownLobby = lobby;
+            printTopBar();
+            _print("lobby tab: " + (tab.currentTab == 1 ? "3장 섯다" : "2장 섯다"));
+            printRow(list);
+            if (lobby.rankingFestaBanner is { } festa && festa.Owner.ActiveInHierarchy)
+                _print("lobby festival banner: " + festa.Describe());
+        }
+        if (_readyLobby != lobby && _shownLobby == lobby && isChainDone(lobby))
+        {
+            _readyLobby = lobby;
+            _print("lobby ready");
+        }
+        if (_readyLobby != lobby)
+            return;
+        if (_visits.Count > 0)
+        {
+            visit();
+            return;
+        }
+        if (!_tapped)
+            tap(lobby);
+    }
+
+    private static bool isChainDone(ChannelScene lobby) =>
+        !lobby.EnumeratorOnAutoChannelPopupIsRunning && (int)lobby.popupStep > (int)pConst.Channel.ePOPUP_STEP.OnPopupStepEnd;
+
+    private void printTopBar()
+    {
+        if (ChannelUIManager_0.Instance is not { } ui)
+            return;
+        string text(TextLabel? label) => label?.Text ?? "";
+        _print($"lobby top bar: {text(ui.nickName)} {text(ui.level)} money {text(ui.money)}, marbles {text(ui.chipMarble)}, ruby-dia {text(ui.rubyDia)}, tickets {text(ui.textTicket)}");
+    }
+
+    private void printRow(ChannelList list)
+    {
+        var i = 0;
+        foreach (var holder in list.Holders)
+        {
+            if (holder.ActiveItem is not { channelInfo: { } channel } item)
+                continue;
+            var state = item.IsEnterShown ? "open" : "locked";
+            _print($"channel {++i}: {channel.channelName}, stake {item.labelBBing?.Text}, {item.labelCount?.Text}, {state}, {channel.userCount} players");
+        }
+    }
+
+    // The first channel that lets the player in: open, joinable now, and not a free or friend channel.
+    private void tap(ChannelScene lobby)
+    {
+        if (lobby.channelList == null)
+            return;
+        var item = lobby.channelList.Holders
+            .Select(h => h.ActiveItem)
+            .FirstOrDefault(it => it is { channelInfo: { isCanJoin: true, IsFree: false, IsFriend: false }, IsEnterShown: true });
+        if (item == null)
+            return;
+        _tapped = true;
+        _print($"tap channel {item.channelInfo!.channelName}");
+        item.OnClick();
+    }
+
+    private void watchLoading(LoadingScene loading)
+    {
+        if (_shownLoading != loading)
+        {
+            _shownLoading = loading;
+            _joinShown = false;
+            var tip = loading.label_tip is { } label && label.Owner.ActiveInHierarchy ? label.Text : "";
+            if (tip.Length > 0)
+                _print("loading: " + tip);
+            else if (loading.labelFriendFight is { } friend && friend.Owner.ActiveInHierarchy)
+                _print("loading: " + friend.Text);
+        }
+        if (!_joinShown && loading.LastJoin is { } join)
+        {
+            _joinShown = true;
+            var category = GameData_0.categoryInfo;
+            _print(join.search.Length > 0
+                ? $"join: channel {category.categoryName} (category {category.channelID}), search \"{join.search}\", room option \"{join.roomOption}\""
+                : $"join: room {GameData_0.gameInfoFromInGame.roomID} by number");
+        }
+    }
+
+    // One side trip: take the route, let its screen settle, print what it shows, close its popups, come back.
+    private void visit()
+    {
+        if (_visiting == null)
+        {
+            _visiting = _visits.Dequeue();
+            _visitPrinted = false;
+            _visitSettles = DateTime.UtcNow.AddSeconds(1);
+            _print($"visit {_visiting}");
+            RVTHandle.ChangeScene(_visiting.Value, false, []);
+            return;
+        }
+        if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading)
+            return;
+        if (!_visitPrinted)
+        {
+            _visitPrinted = true;
+            foreach (var line in shownLabels())
+                _print($"  {_visiting}: \"{line}\"");
+            closePopups();
+            _visiting = null;
+            _readyLobby = null;
+            _shownLobby = null;
+            RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+        }
+    }
+
+    private static IEnumerable<string> shownLabels() =>
+        EngineObject.FindAllOfType<TextLabel>()
+            .Where(l => l.Owner.ActiveInHierarchy)
+            .Select(l => RichTextTag().Replace(l.Text, ""))
+            .Where(t => t.Length > 0)
+            .Distinct();
+
+    private static void closePopups()
+    {
+        foreach (var entry in PopupManager_0.Instance?.popupList.ToArray() ?? [])
+        {
+            var first = entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy);
+            first?.Press();
+        }
+    }
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex RichTextTag();
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using GLK;
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Session;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>The game's lobby frame: the holdings texts, the chip-marble and ticket limit marks, the jackpot bar.</summary>
+public class ChannelUIManager : ChannelUIManager_0
+{
+    public ChannelJackpot? channelJackpot;
+
+    public override void OnAssetReload()
+    {
+        var asset = GameData_0.assetInfo;
+        if (money != null)
+            money.Text = GLK.Util.Instance.getDivMoneyString(asset.currMoney, 2, true, eSTRMONEY_TYPE.NONE);
+        if (chipMarble != null)
+            chipMarble.Text = asset.curChipMarble.ToString("N0", CultureInfo.CurrentCulture);
+        if (rubyDia != null)
+            rubyDia.Text = (GLK_Environment_0.isLumoraStorePC ? asset.lumoraCash : asset.rubyDiaCnt).ToString("N0", CultureInfo.CurrentCulture);
+        if (textTicket != null)
+            textTicket.Text = asset.ownTicket.ToString("N0", CultureInfo.CurrentCulture);
+    }
+
+    public override void OBB_GoMinigame() => goWithSound(pConst.Move.MarbleWorld);
+
+    public override void OBB_GoMarbleTree() => goWithSound(pConst.Move.MarbleTree);
+
+    public override void OBB_GoLumoraWorld()
+    {
+        Zevuz.Client.Game.Sound.SFXPlayer.PlaySound(Zevuz.Client.Framework.Sound.SFX_OUTGAME.BUTTON);
+        Zevuz.Client.Game.Ads.AppTrackingSDKManager.Instance.SendAppTrackingEvent_Lowerbutton("lumoraworld");
+        go(pConst.Move.Lounge777);
+    }
+
+    public void OBB_OnVipClick() => goWithSound(pConst.Move.MyInfoVIP);
+
+    public override string GetJackpotRankingURL() => GLK_Environment_0.Instance.GetLumoraHost(false) + "zevov/jackpot-ranking";
+
+    private static void goWithSound(pConst.Move route)
+    {
+        Zevuz.Client.Game.Sound.SFXPlayer.PlaySound(Zevuz.Client.Framework.Sound.SFX_OUTGAME.BUTTON);
+        go(route);
+    }
+
+    public override void UpdateTopLayer()
+    {
+        base.UpdateTopLayer();
+        var asset = GameData_0.assetInfo;
+        extChipMarble?.setPost(asset.ownChipMarbleLimit * 0.95f <= asset.curChipMarble ? "!" : "");
+        extTicket?.SetActive(asset.ownTicket >= asset.ownTicketLimit);
+    }
+}

@@ -1,0 +1,37 @@
+using Zevuz.Engine.Display;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Scenes;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Loading;
+
+/// <summary>Builds the scene "Loading": the normal view with its tip, the friend-fight view with its text, and the popup stack.</summary>
+public static class LoadingSceneBuilder
+{
+    public const string SceneName = "Loading";
+
+    public static void Register(SceneStore scenes) => scenes.Register(SceneName, Build);
+
+    public static void Build(Scene scene)
+    {
+        new EngineObject("Main Camera").AddComponent<SceneCamera>();
+        var root = new EngineObject("Loading");
+        root.SetActive(false);
+        root.AddComponent<UiRect>();
+        var loading = root.AddComponent<LoadingScene>();
+        loading.objNormalLoading = child(root, "NormalLoading");
+        loading.label_tip = child(loading.objNormalLoading, "Tip").AddComponent<TextLabel>();
+        loading.ObjFriendFightLoading = child(root, "FriendFightLoading");
+        loading.labelFriendFight = child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
+        loading.ObjFriendFightLoading.SetActive(false);
+        root.SetActive(true);
+        Channel.ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    private static EngineObject child(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name);
+        obj.SetParent(parent);
+        return obj;
+    }
+}

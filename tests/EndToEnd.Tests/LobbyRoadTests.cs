@@ -1,0 +1,110 @@
+using Zevuz;
+
+namespace EndToEnd.Tests;
+
+/// <summary>The app's road from the lobby's door into the lobby, a channel and the table's door.</summary>
+[Collection("App")]
+public class LobbyRoadTests
+{
+    private static (int code, string text) Run(params string[] extra)
+    {
+        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
+        try
+        {
+            var options = AppOptions.Parse(["--data-dir", dir, .. extra], out var error);
+            Assert.Null(error);
+            var output = new StringWriter();
+            var code = new AppRun(options!, output).Run();
+            return (code, output.ToString());
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static void InOrder(string text, params string[] steps)
+    {
+        var at = 0;
+        foreach (var step in steps)
+        {
+            var found = text.IndexOf(step, at, StringComparison.Ordinal);
+            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
+            at = found;
+        }
+    }
+
+    [Fact]
+    public void The_road_walks_through_the_lobby_into_a_channel_and_exits_zero_at_the_tables_door()
+    {
+        var (code, text) = Run();
+
+        Assert.Equal(0, code);
+        InOrder(text,
+            "route Channel",
+            "at the lobby's door",
+            "scene Channel loaded",
+            "lobby top bar: 루모라1 Lv.25 money 3000만, marbles 120",
+            "lobby tab: 2장 섯다",
+            // The first friend channel sits where the first active channel is; the free channel is last below 1억.
+            "channel 1: 친구 대전, stake 0, 0 이상, open, 7 players",
+            "channel 2: 초보 채널, stake 1000, 1만 이상, open, 128 players",
+            "channel 5: 구슬 채널, stake 10, 0 이상, open, 0 players",
+            "channel 6: 땡잡이 채널, stake 100만, 10억 이상, locked, 3 players",
+            "channel 7: 자유 채널",
+            "lobby ready",
+            "tap channel 초보 채널",
+            "route Loading_InGame",
+            "scene Loading loaded",
+            "loading: TIP. ",
+            "join: channel 초보 채널 (category 1104), search \"ver2|type=default|user_cnt=5|money=30000000|category_id=1104|slot=1\", room option \"zevov_01{\"game\":1,\"channel\":1104,",
+            "route Zevov",
+            "at the table's door: the road is done");
+        // The second friend channel of the kind is known to the lobby but not listed.
+        Assert.DoesNotContain("구슬 친구 대전", text);
+    }
+
+    [Fact]
+    public void The_players_identity_and_the_answers_hci_are_never_printed()
+    {
+        var (_, text) = Run("--log-level", "Info");
+
+        Assert.DoesNotContain("SIMHCI", text);
+        Assert.DoesNotContain(Zevuz.Engine.Native.PortalSdk.DefaultAccessToken, text);
+        Assert.DoesNotContain("player@example.invalid", text);
+        Assert.DoesNotContain("\"hci\"", text);
+        Assert.DoesNotContain("\"id\"", text);
+    }
+
+    [Fact]
+    public void Fixtures_answer_first_and_a_visit_comes_back_to_the_lobby()
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            var lobby = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "lobby.json"))
+                .Replace("\"lev\": 25", "\"lev\": 31", StringComparison.Ordinal);
+            File.WriteAllText(Path.Combine(fixtures, "lobby.json"), lobby);
+
+            var (code, text) = Run("--fixtures", fixtures, "--visit", "Setting");
+
+            Assert.Equal(0, code);
+            InOrder(text, "Lv.31", "lobby ready", "visit Setting", "route Setting", "route Channel", "lobby ready", "tap channel", "route Zevov");
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("--visit", "42")]
+    [InlineData("--visit", "setting")]
+    [InlineData("--visit", "")]
+    [InlineData("--fixtures", "/no/such/folder")]
+    public void Bad_visit_and_fixture_options_are_refused(string option, string value)
+    {
+        Assert.Null(AppOptions.Parse([option, value], out var error));
+        Assert.False(string.IsNullOrEmpty(error));
+    }
+}
