@@ -29,9 +29,11 @@ public static class TableUiScripts
     {
         var pot = t.Pot;
         var winners = seats.Where(s => s.Result == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN).Select(s => s.Gsn).ToList();
+        // A player who has left already still stands in the result, without a seat.
         foreach (var r in seats)
         {
-            var seat = t.SeatOf(r.Gsn);
+            if (t.Seats.FirstOrDefault(s => s.Gsn == r.Gsn) is not { } seat)
+                continue;
             if (r.CMoneyAfter >= 0)
                 seat.CMoney = r.CMoneyAfter;
             else if (winners.Contains(r.Gsn))
@@ -44,18 +46,18 @@ public static class TableUiScripts
             Winner_usn = winners,
             PlayerResult = seats.Select(r =>
             {
-                var seat = t.SeatOf(r.Gsn);
+                var seat = t.Seats.FirstOrDefault(s => s.Gsn == r.Gsn);
                 return new PlayerResult
                 {
                     Usn = r.Gsn,
                     RoomProfileInfo = new RoomProfileInfo(),
-                    Money = Money(seat),
-                    GameTakeMoney = winners.Contains(r.Gsn) ? pot - seat.GameBet : -seat.GameBet,
+                    Money = seat == null ? new Money() : Money(seat),
+                    GameTakeMoney = seat == null ? 0 : winners.Contains(r.Gsn) ? pot - seat.GameBet : -seat.GameBet,
                     Rank = r.Rank,
                     RankString = "",
                     RankCard1 = 20,
                     RankCard2 = 20,
-                    ResultDeck = seat.Cards.ToList(),
+                    ResultDeck = seat?.Cards.ToList() ?? [],
                     GameResult = r.Result,
                     Level = 12,
                     RandomBoxList = [],

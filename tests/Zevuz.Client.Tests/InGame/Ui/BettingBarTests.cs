@@ -49,9 +49,16 @@ public sealed class BettingBarTests : TableUiSimTest
             var call1 = Bar.mBetDic[(int)eSD_BET_MASK.BET_CALL];
             if (call1.betEnabled)
             {
-                call1.betMoney_PC!.Show();
-                Assert.True(call1.betMoney_PC.Owner.ActiveSelf);
+                // the amount shows while the pointer is over the button
+                var center = call1.Owner.GetComponent<Zevuz.Engine.UI.UiRect>()!.WorldCenter;
+                Host.Ui.PointerMove(center);
+                Host.StepFrame();
+                Assert.True(call1.betMoney_PC!.Owner.ActiveSelf);
+                Assert.True(call1.betPCHOver!.Owner.ActiveSelf);
                 Assert.Equal("1000", call1.betMoney_PC.moneyText!.Text);
+                Host.Ui.PointerMove(center + new System.Numerics.Vector2(0, 500));
+                Host.StepFrame();
+                Assert.False(call1.betMoney_PC.Owner.ActiveSelf);
             }
         }
         Assert.Contains("SfxMyTurn", TableSound.Recent);
@@ -68,6 +75,18 @@ public sealed class BettingBarTests : TableUiSimTest
         Assert.Empty(Bar.EnabledTexts());
         Assert.Equal(["betTimer 1 10"], EffectLayer.Instance.played.Where(p => p.StartsWith("betTimer", StringComparison.Ordinal)).ToList());
         Assert.Equal("콜", Bar.betList[BetRules.PHONE_CALL_POSITION].betText!.Text);
+    }
+
+    [Fact]
+    public void A_scripted_turn_mask_lights_its_bets_and_the_pressed_check_is_what_the_server_gets()
+    {
+        Seat(new TableScript().Entry().Opening(1).BettingWithMask(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, 1 + 2 + 8));
+        PumpUntil(() => Bar.EnabledTexts().Count > 0);
+        Assert.Equal(["다이", "삥 1000", "체크"], Bar.EnabledTexts());
+        Bar.mBetDic[(int)eSD_BET_MASK.BET_CHECK].button!.Press();
+        PumpUntil(() => BetsSent == 1);
+        Assert.Equal((int)eSD_BET_MASK.BET_CHECK, ReceivedOf(CS_MsgType.kReqBetting)[0].Message!.ReqBetting!.BetType);
+        Assert.Empty(Bar.EnabledTexts());
     }
 
     [Fact]

@@ -99,6 +99,103 @@ public sealed class SeatAndResultTests : TableUiSimTest
     }
 
     [Fact]
+    public void Empty_seats_of_a_friends_room_offer_the_invite_button_until_the_table_is_full()
+    {
+        SeatAndWait(new TableScript().Entry());
+        List<int> offered() => Seats.users.Where(u => u.inviteButton!.Owner.ActiveSelf).Select(u => u.seat).ToList();
+        Seats.UpdateInviteActive();
+        Assert.Empty(offered()); // a normal room
+
+        UIData.Instance!.roomType = (int)eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS;
+        Seats.UpdateInviteActive();
+        var empty = Seats.users.Where(u => u.info == null || u.info.userData.GSN == -1).Select(u => u.seat).ToList();
+        Assert.Equal(2, empty.Count);
+        Assert.Equal(empty, offered());
+        Assert.All(empty, s => Assert.True(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
+
+        // the panel opens: every button waits until it has slid out again
+        Seats.GetUserInfo(empty[0])!.inviteButton!.OBB_Click();
+        Assert.True(Popups.invitePanel!.isOpen);
+        Assert.All(empty, s => Assert.False(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
+        Popups.invitePanel.Close();
+        Host.Step(0.3);
+        Assert.False(Popups.invitePanel.IsActive());
+        Assert.All(empty, s => Assert.True(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
+
+        Shared.roomOption.option.RoomMaxPlayer = 3;
+        Seats.UpdateInviteActive();
+        Assert.Empty(offered()); // full
+
+        Shared.roomOption.option.RoomMaxPlayer = 5;
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_SORIMO };
+        GLK_Environment_0.ResetInstance();
+        Seats.UpdateInviteActive();
+        Assert.Empty(offered()); // the messenger edition
+    }
+
+    [Theory]
+    [InlineData(3, "emoticon {0} 3")]
+    [InlineData(52, "macro {0} 52")]
+    [InlineData(8, null)]
+    [InlineData(56, null)]
+    public void A_chat_type_shows_an_emoticon_or_a_macro_and_always_plays_the_sound(int type, string? shown)
+    {
+        SeatAndWait(new TableScript().Entry());
+        var bot = Seats.GetUserInfo(Bot1)!;
+        ChatLayer.Instance!.shown.Clear();
+        bot.info!.chatMacroType = type;
+        var sounds = TableSound.Recent.Count(c => c == "SfxEmoticonNormal");
+        bot.OBB_ChatMacro();
+        Assert.Equal(shown == null ? [] : [string.Format(System.Globalization.CultureInfo.InvariantCulture, shown, bot.seat)], ChatLayer.Instance.shown);
+        Assert.Equal(sounds + 1, TableSound.Recent.Count(c => c == "SfxEmoticonNormal"));
+    }
+
+    [Fact]
+    public void A_9_4_draw_places_the_decided_notices_and_the_top_banner_follows_a_second_later()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_DRAW_94,
+            new SeatResult(MyGsn, eSD_RANK.RANK_94, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+        var effects = EffectLayer.Instance!;
+        PumpUntil(() => effects.played.Any(p => p.StartsWith("rematch94", StringComparison.Ordinal)));
+        Assert.Contains("rematch94 0 decided", effects.played);
+        Assert.Contains($"rematch94 {Seats.GetUserInfo(Bot1)!.seat} decided", effects.played);
+        Assert.DoesNotContain("rematchTop", effects.played);
+        Assert.Contains("VoiceDealerRematch94(-1)", TableSound.Recent);
+        Assert.Contains("SfxRegame2", TableSound.Recent);
+        Host.Step(0.9);
+        Assert.DoesNotContain("rematchTop", effects.played);
+        Host.Step(0.2);
+        Assert.Contains("rematchTop", effects.played);
+
+        // without animation the banner comes in the next frame and nothing is heard
+        effects.played.Clear();
+        var heard = TableSound.Recent.Count;
+        Seats.ShowResult(false);
+        Assert.Contains("rematch94 0 decided", effects.played);
+        Host.StepFrame();
+        Host.StepFrame();
+        Assert.Contains("rematchTop", effects.played);
+        Assert.Equal(heard, TableSound.Recent.Count);
+    }
+
+    [Fact]
+    public void An_own_winner_whose_losers_have_all_left_still_hears_the_win()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1)
+            .BotExit(0, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE).BotExit(3, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE)
+            .ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
+                new SeatResult(MyGsn, eSD_RANK.RANK_6, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
+                new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+                new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+        PumpUntil(() => Seats.lastOutcome != null);
+        Assert.Null(Seats.GetUserInfo(Bot1));
+        // no compared loser: the win path without the one-point line
+        Assert.Equal(("SfxWinLow", "VoicePlayerWinGgud"), (Seats.lastOutcome!.sfx, Seats.lastOutcome.voice));
+    }
+
+    [Fact]
     public void A_live_result_marks_the_winner_pays_out_and_speaks_once()
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);

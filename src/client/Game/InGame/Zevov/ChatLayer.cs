@@ -1,6 +1,6 @@
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The chat layer: macro bubbles at the seats.</summary>
-public class ChatLayer : InGameLayer<ChatLayer>
+public partial class ChatLayer : InGameLayer<ChatLayer>
 {
 }

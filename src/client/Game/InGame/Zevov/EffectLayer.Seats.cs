@@ -56,4 +56,8 @@ public partial class EffectLayer
     public void PlayJackpot(int seat, bool isDouble) => played.Add($"jackpot {seat}{(isDouble ? " double" : "")}");
 
     public void PlayTakeTicketEffect() => played.Add("ticket");
+
+    public void PlayTakeRandomBoxEffect(IReadOnlyList<int> boxes) => played.Add($"randomBox {string.Join(",", boxes)}");
+
+    public void PlayTakeGoodbyeEventEffect(int item) => played.Add($"goodbyeEvent {item}");
 }

@@ -3,7 +3,7 @@ using Zevuz.Engine.Objects;
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The second effect layer: the dim background and the big-chance banner.</summary>
-public class EffectLayer2 : InGameLayer<EffectLayer2>
+public partial class EffectLayer2 : InGameLayer<EffectLayer2>
 {
     public EngineObject? dim;
 

@@ -39,6 +39,10 @@ public static partial class InGameSceneBuilder
 
     private static void FillBetting(BettingLayer layer)
     {
+        // The bar takes pointers on a canvas of its own, above the table.
+        var canvas = layer.Owner.GetOrAddComponent<UiCanvas>();
+        canvas.Rect.SizeDelta = new Vector2(1280, 720);
+        canvas.SortingOrder = 5;
         var phone = Node(layer.Owner, "betList", new Vector3(0, -320, 0));
         for (var i = 0; i < BetRules.PhoneLayout.Length; i++)
             layer.betList.Add(BetButtonObject(layer, phone, "bet" + i, new Vector3(-375 + 150 * i, 0, 0), null));
@@ -51,6 +55,7 @@ public static partial class InGameSceneBuilder
     private static BetButton BetButtonObject(BettingLayer layer, EngineObject row, string name, Vector3 at, eSD_BET_MASK? pcBet)
     {
         var obj = Node(row, name, at);
+        obj.GetComponent<UiRect>()!.SizeDelta = new Vector2(pcBet != null ? 120 : 140, 64);
         obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
         var bet = obj.AddComponent<BetButton>();
@@ -62,6 +67,7 @@ public static partial class InGameSceneBuilder
             var label = Node(obj, "betMoney_PC", new Vector3(0, 40, 0), active: false);
             bet.betMoney_PC = label.AddComponent<BetMoney_PC>();
             bet.betMoney_PC.moneyText = Text(label, "moneyText");
+            obj.AddComponent<BetHover>().bet = bet;
         }
         else
         {
@@ -124,6 +130,11 @@ public static partial class InGameSceneBuilder
         panel.wait = Text(c, "wait", "다음 판을 기다리는 중").Owner;
         panel.wait.SetActive(false);
         panel.turn = Image(c, "turn", active: false).Owner;
+        // The invite button sits outside the content: it shows on an empty seat.
+        var invite = Image(root, "inviteButton", active: false).Owner;
+        invite.AddComponent<Button>();
+        panel.inviteButton = invite.AddComponent<InviteButton>();
+        invite.GetComponent<Button>()!.OnClick.AddByName(panel.inviteButton, nameof(InviteButton.OBB_Click));
         if (panel is UserInfoMe me)
             me.openGiveupCardBtn = Image(c, "openGiveupCardBtn", active: false).Owner;
     }
@@ -139,5 +150,11 @@ public static partial class InGameSceneBuilder
         layer.roomInfo = TablePopupBuilder.BuildRoomInfo(layer.Owner);
         layer.rematchChoice = TablePopupBuilder.BuildRematchChoice(layer.Owner);
         layer.option = TablePopupBuilder.BuildOption(layer.Owner);
+        layer.invitePanel = Inactive<InvitePanel>(layer.Owner, nameof(InvitePanel), (p, o) =>
+        {
+            p.container = Node(o, "container");
+            p.animParam.position1280 = new() { from = 900, to = 440 };
+            p.animParam.position1520 = new() { from = 1020, to = 560 };
+        });
     }
 }

@@ -13,4 +13,5 @@ public class PopupLayer : InGameLayer<PopupLayer>
     public AlertTop? alertTop;
     public AlertBottom? alertBottom;
     public AlertCenter? alertCenter;
+    public InvitePanel? invitePanel;
 }

@@ -32,6 +32,7 @@ public class UserInfo : Behavior
     public Image? exitReserved;
     public Image? photoFrame;
     public EngineObject? profileFrameContainer;
+    public InviteButton? inviteButton;
     public TextLabel? debug_PlayerState;
     public TextLabel? debug_PlayerGameResult;
     public PlayerInfo? mInfo;
@@ -78,14 +79,25 @@ public class UserInfo : Behavior
     {
         set
         {
-            // No invite button on the panels yet: both invite properties are ignored.
+            if (inviteButton != null)
+                inviteButton.buttonEnable = value;
         }
     }
 
+    /// <summary>Shows the invite button on an empty seat of a friends room (never in the messenger edition).</summary>
     public bool friendInviteActive
     {
         set
         {
+            if (inviteButton == null)
+                return;
+            var empty = info == null || info.userData.GSN == Definition.NULL_GSN;
+            var friends = UIData.Instance?.roomType == (int)eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS;
+            var messenger = GLK_Environment_0.Instance.storeType == eSTORE_TYPE.GOOGLE_SORIMO;
+            var show = value && empty && friends && !messenger;
+            inviteButton.Owner.SetActive(show);
+            if (show)
+                inviteButton.buttonEnable = PopupLayer.Instance?.invitePanel?.isOpen != true;
         }
     }
 
@@ -120,6 +132,11 @@ public class UserInfo : Behavior
         var record = info;
         if (record == null)
             return;
+        var t = record.chatMacroType;
+        if (t is >= 0 and <= 7)
+            ChatLayer.Instance?.ShowEmoticon(seat, record.emoticonEffectCode, t);
+        else if (t is >= 50 and <= 55)
+            ChatLayer.Instance?.ShowMacro(seat, t);
         TableSound.Sfx("SfxEmoticonNormal");
     }
 
@@ -334,6 +351,7 @@ public class UserInfo : Behavior
         purgeReserved?.SetActive(false);
         EffectLayer.Instance?.StopEffect(seat);
         ResultLayer.Instance?.Stop(seat);
+        ChatLayer.Instance?.HideChat(seat);
         UserInfoLayer.Instance?.UpdateInviteActive();
     }
 

@@ -65,7 +65,9 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
     public void OBB_RecvNtfResult()
     {
         ShowResult(true);
+        ShowDaebakChance();
         ShowTakeTicket();
+        ShowTakeEventItem();
         CardSide.HiddenForceOpen();
         var option = PopupLayer.Instance?.option;
         if (option != null && option.isOpen)
@@ -88,6 +90,7 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
         CardSide.ClearAllDecks();
         EffectLayer.Instance?.StopAll();
         ResultLayer.Instance?.StopAll();
+        EffectLayer2.Instance?.HideAll();
         PotBoardLayer.Instance?.UpdatePotMoney(0);
         CardSide.HideResultTable(!GLK_Environment_0.isLumoraStorePC);
         BettingLayer.Instance?.Show();
@@ -269,6 +272,22 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
         var result = myInfo?.info?.result;
         if (result != null && result.isTakeTicket)
             EffectLayer.Instance?.PlayTakeTicketEffect();
+    }
+
+    public void ShowTakeEventItem()
+    {
+        var result = myInfo?.info?.result;
+        if (result == null)
+            return;
+        EffectLayer.Instance?.PlayTakeRandomBoxEffect(result.randomBoxeList);
+        EffectLayer.Instance?.PlayTakeGoodbyeEventEffect(result.goodbyeEventItem);
+    }
+
+    public void ShowDaebakChance()
+    {
+        if (InGameShared.Instance.resultInfo.chanceGoodsType == 0)
+            return;
+        EffectLayer2.Instance?.ShowDaebakChance((int)(myInfo?.info?.rank.result_rankDeck.Rank ?? 0));
     }
 
     public void LogState(string pFuncName)
