@@ -28,15 +28,12 @@ public sealed class RoomJoinServer
     /// <summary>Raised after a join was answered with success: the session and the room joined.</summary>
     public event Action<GatewaySession, long>? Joined;
 
-<<<<<<< HEAD
-=======
     /// <summary>How long a join's answer waits before it goes out.</summary>
     public TimeSpan AnswerDelay { get; set; }
 
     /// <summary>The next join closes the connection instead of answering (once).</summary>
     public bool DropNextJoin { get; set; }
 
->>>>>>> lobby
     /// <summary>Joins and leaves as received, "random:{category}", "join:{room}", "create:{category}", "leave".</summary>
     public IReadOnlyList<string> Requests
     {
@@ -75,23 +72,6 @@ public sealed class RoomJoinServer
         {
             case 6:
                 var create = GatewayWire.Decode<Ctg.ReqCreateAndJoinRoom>(body);
-<<<<<<< HEAD
-                record("create:" + create.Category_id);
-                session.Send(2, 6, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
-                joined(session, RoomId);
-                return true;
-            case 7:
-                var join = GatewayWire.Decode<Ctg.ReqJoinRoom>(body);
-                record("join:" + join.Room_id);
-                session.Send(2, 7, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
-                joined(session, join.Room_id);
-                return true;
-            case 8:
-                var random = GatewayWire.Decode<Ctg.ReqRandomJoinRoom>(body);
-                record("random:" + random.Category_id);
-                session.Send(2, 8, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
-                joined(session, RoomId);
-=======
                 record("create:" + create.Category_id, new RoomJoinRequest("create", create.Category_id, 0, text(create.User_info), "", text(create.Room_option)));
                 answer(session, 6, RoomId, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 return true;
@@ -105,7 +85,6 @@ public sealed class RoomJoinServer
                 record("random:" + random.Category_id,
                     new RoomJoinRequest("random", random.Category_id, 0, text(random.User_info), random.Search_condition ?? "", text(random.Room_option)));
                 answer(session, 8, RoomId, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
->>>>>>> lobby
                 return true;
             case 9:
                 var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
@@ -147,17 +126,7 @@ public sealed class RoomJoinServer
         ? GatewaySession.Success()
         : new Err.Error { Error_code = JoinResult, Error_string = "refused" };
 
-<<<<<<< HEAD
-    private void joined(GatewaySession session, long room)
-    {
-        if (JoinResult == Err.ErrorCode.kSuccess)
-            Joined?.Invoke(session, room);
-    }
-
-    private void record(string line)
-=======
     private void record(string line, RoomJoinRequest? join)
->>>>>>> lobby
     {
         lock (requestsLock)
         {

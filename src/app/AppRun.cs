@@ -37,14 +37,11 @@ public sealed class AppRun
         PinCulture();
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
-<<<<<<< HEAD
-        ConfigureSimulator?.Invoke(gateway);
-        var table = CardWatch.Serve(gateway);
-=======
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
->>>>>>> lobby
+        ConfigureSimulator?.Invoke(gateway);
+        var table = CardWatch.Serve(gateway);
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var env = GLK_Environment_0.Instance;
         var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
@@ -65,12 +62,9 @@ public sealed class AppRun
             Version = pConst.Version.info.versionString,
         });
         host.Log.MinKind = _options.LogLevel;
-<<<<<<< HEAD
         AccountWiring.Apply(host, gateway);
-=======
         if (_options.FixturesDir != null)
             PortalFixtures.Install(host, _options.FixturesDir);
->>>>>>> lobby
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         host.Log.Received += entry =>
         {
@@ -92,20 +86,15 @@ public sealed class AppRun
         var limit = _options.TimeoutSeconds;
         host.RunRealTime(() =>
         {
-<<<<<<< HEAD
-            Print("at the lobby's door: the road is done");
-            CardWatch.Start(Print);
-            BettingWatch.Start(Print);
-            return TableWatch.Trip(host, Print, table, limit);
-=======
             road.Step();
             return lobby.Step() || road.Failure != null;
         }, timeoutSeconds: limit);
         if (lobby.AtTable)
         {
             Print("at the table's door: the road is done");
-            return 0;
->>>>>>> lobby
+            CardWatch.Start(Print);
+            BettingWatch.Start(Print);
+            return TableWatch.Trip(host, Print, table, limit);
         }
         Print(road.Failure != null ? "the road ended: " + road.Failure
             : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");

@@ -8,5 +8,9 @@ public partial class EffectLayer2 : InGameLayer<EffectLayer2>
     public EngineObject? dim;
 
     /// <summary>Drops the curtain at once.</summary>
-    public void HideAll() => dim?.SetActive(false);
+    public void HideAll()
+    {
+        played.Add("hideAll");
+        dim?.SetActive(false);
+    }
 }

@@ -53,15 +53,7 @@ public sealed partial class InGameShared : Singleton<InGameShared>
     {
     }
 
-<<<<<<< HEAD
     // ----- life cycle -----
-=======
-    /// <summary>The player left a table to move to another room.</summary>
-    public bool moveRoomExit;
-
-    /// <summary>Seats the player of <paramref name="usn"/>, replacing an earlier record.</summary>
-    public void SetPlayer(long usn, PlayerInfo player) => _players[usn] = player;
->>>>>>> lobby
 
     /// <summary>Binds the state to a table scene that starts and makes its five seat records.</summary>
     public void EnterScene()

@@ -35,13 +35,7 @@ public sealed class ChannelShared : ChannelShared_0<ChannelShared>
     /// <summary>The friend room to join; 0 for none.</summary>
     public long friendFightRoomNumber;
 
-<<<<<<< HEAD
-    /// <summary>The lobby shows the level-up popup on return; the table clears it when it announced the level-up itself.</summary>
-    public bool showLevelupPopup = true;
-
-=======
     public int maxPlayer = 5;
->>>>>>> lobby
     public eSD_ROOM_TYPE roomType;
 
     /// <summary>The money type of the room to join.</summary>
