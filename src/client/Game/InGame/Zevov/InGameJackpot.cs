@@ -15,7 +15,7 @@ public class InGameJackpot : Jackpot
     public EngineObject? objJackpotBarBigEffect;
     public EngineObject? objJackpotBarSmallEffect;
 
-    /// <summary>Times the record was read again.</summary>
+    /// <summary>Times a writer of the record asked the bar to read it again.</summary>
     public int updateCount;
 
     protected override void Awake()
@@ -36,7 +36,7 @@ public class InGameJackpot : Jackpot
     protected override void Start()
     {
         base.Start();
-        UpdateJackpotInfo();
+        ReadRecord();
         AddJackpotText(GetJackpotGuideText(GameData_0.categoryInfo.gameRule == (int)eSD_GAME_RULE.SD_GAME_RULE_3CARD ? 1 : 0), false);
     }
 
@@ -61,6 +61,11 @@ public class InGameJackpot : Jackpot
     public void UpdateJackpotInfo()
     {
         updateCount++;
+        ReadRecord();
+    }
+
+    private void ReadRecord()
+    {
         var slot = SelectedSlot;
         SetJackpotMoney(slot.llMoney, false);
         SetJackpotBarOpened(slot.bOpened);
@@ -83,7 +88,7 @@ public class InGameJackpot : Jackpot
         SetJackpotBarType(big);
         if (big)
         {
-            UpdateJackpotInfo();
+            ReadRecord();
         }
         else
         {
