@@ -111,27 +111,33 @@ public class HiddenHand : Behavior, IPointerDownHandler, IPointerUpHandler, IDra
     {
     }
 
-    public void OnPointerUp(PointerData data)
+    public void OnPointerUp(PointerData data) => Release(data.PressPosition, data.Position);
+
+    public void OnDrag(PointerData data) => Drag(data.PressPosition, data.Position, data.Delta);
+
+    /// <summary>The pointer let go at <paramref name="position"/> (pointer pixels) after pressing at <paramref name="press"/>.</summary>
+    public void Release(Vector2 press, Vector2 position)
     {
         if (!hiddenDraggable)
             return;
-        var direction = data.Position - data.PressPosition;
+        var direction = position - press;
         direction = direction.LengthSquared() > 0 ? Vector2.Normalize(direction) : Vector2.Zero;
         OnHiddenOpen(direction, OnHiddenOpenComplete);
         CancelInvoke(nameof(OBB_HiddenForceOpen));
     }
 
-    public void OnDrag(PointerData data)
+    /// <summary>The pointer moved by <paramref name="delta"/> to <paramref name="position"/> (pointer pixels).</summary>
+    public void Drag(Vector2 press, Vector2 position, Vector2 delta)
     {
         if (!hiddenDraggable || container == null)
             return;
         if (arrow is { ActiveSelf: true })
             arrow.SetActive(false);
-        var distance = Vector2.Distance(data.PressPosition, data.Position) * screenScale;
+        var distance = Vector2.Distance(press, position) * screenScale;
         if (distance > 150)
-            OnPointerUp(data);
+            Release(press, position);
         var factor = UIUtil_0.GetLinearResult(distance, 0, 100, 0, 1);
-        var y = container.LocalPosition.Y + factor * data.Delta.Y * screenScale;
+        var y = container.LocalPosition.Y + factor * delta.Y * screenScale;
         container.LocalPosition = container.LocalPosition with { Y = MathF.Min(y, SHOW_HIDDEN_POSITION.Y) };
     }
 
