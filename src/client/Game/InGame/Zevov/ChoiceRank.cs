@@ -16,6 +16,9 @@ public class ChoiceRank : ChoiceOpenCard
     // One pair a choice: a second tap during the slide-out sends nothing.
     private bool _chosen;
 
+    /// <summary>The pairs sent, oldest first.</summary>
+    public readonly List<(int card1, int card2)> sent = new();
+
     public override void Show(bool pHasAnim)
     {
         Owner.SetActive(true);
@@ -64,6 +67,7 @@ public class ChoiceRank : ChoiceOpenCard
         Hide();
         var card1 = rankList[index].GetCardId(0);
         var card2 = rankList[index].GetCardId(1);
+        sent.Add((card1, card2));
         InGameShared.Instance.roomScene?.sendMsg.SendNtfAnsOpenRankSelect(card1, card2);
     }
 }
