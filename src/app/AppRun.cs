@@ -82,6 +82,7 @@ public sealed class AppRun
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
+        ResultWatch.Start(Print, gateway);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         host.RunRealTime(() =>

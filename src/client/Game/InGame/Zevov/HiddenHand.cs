@@ -27,6 +27,12 @@ public class HiddenHand : Behavior, IPointerDownHandler, IPointerUpHandler, IDra
 
     public bool IsShow { get; private set; }
 
+    /// <summary>How the last peek opened: "drag", "forced" (the 4.5 s or a table event) or "pc"; empty before.</summary>
+    public string openedBy { get; private set; } = "";
+
+    /// <summary>Peeks opened so far.</summary>
+    public int openCount { get; private set; }
+
     protected override void Awake()
     {
         mRect = Owner.GetComponent<UiRect>();
@@ -120,6 +126,7 @@ public class HiddenHand : Behavior, IPointerDownHandler, IPointerUpHandler, IDra
     {
         if (!hiddenDraggable)
             return;
+        Opened("drag");
         var direction = position - press;
         direction = direction.LengthSquared() > 0 ? Vector2.Normalize(direction) : Vector2.Zero;
         OnHiddenOpen(direction, OnHiddenOpenComplete);
@@ -161,6 +168,12 @@ public class HiddenHand : Behavior, IPointerDownHandler, IPointerUpHandler, IDra
         hiddenDraggable = false;
     }
 
+    private void Opened(string how)
+    {
+        openedBy = how;
+        openCount++;
+    }
+
     public void OnHiddenOpenComplete()
     {
         myDeck?.HiddenArrange(CardSpeed.hiddenCard.arrangeTime, CardSpeed.hiddenCard.arrangeEaseType);
@@ -171,7 +184,10 @@ public class HiddenHand : Behavior, IPointerDownHandler, IPointerUpHandler, IDra
     {
         myDeck?.HiddenArrange(CardSpeed.hiddenCard.arrangeTime, CardSpeed.hiddenCard.arrangeEaseType);
         if (IsShow)
+        {
+            Opened("forced");
             OnHiddenOpen(new Vector2(1, -1), Hide);
+        }
         CancelInvoke(nameof(OBB_HiddenForceOpen));
     }
 
@@ -181,6 +197,7 @@ public class HiddenHand : Behavior, IPointerDownHandler, IPointerUpHandler, IDra
     {
         if (!GLK_Environment_0.isLumoraStorePC || !hiddenDraggable)
             return;
+        Opened("pc");
         OnHiddenOpen(isDown ? new Vector2(0, -1) : new Vector2(0, 1), OnHiddenOpenComplete);
         CancelInvoke(nameof(OBB_HiddenForceOpen));
     }
