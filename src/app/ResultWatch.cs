@@ -57,15 +57,13 @@ public sealed class ResultWatch : Behavior
 
     private void WatchLobby()
     {
+        // The game server tells each player the jackpots' state once logged in.
+        if (!_lobbyPushed && _gateway != null && _gateway.Sessions.Any(s => s.LoggedIn))
+            _lobbyPushed = _gateway.PushForwarded(JackpotPushes.State((1, 1_234_567_890, true, 10), (2, 98_765_000, false, 10))) > 0;
         if (ChannelUIManager_0.Instance is not ChannelUIManager { IsAlive: true, channelJackpot: { IsAlive: true } bar })
             return;
-        if (!_lobbyPushed && _gateway != null)
-        {
-            _lobbyPushed = true;
-            _gateway.PushForwarded(JackpotPushes.State((1, 1_234_567_890, true, 10), (2, 98_765_000, false, 10)));
-        }
-        var money = bar.jackpotBarMoney?.Text ?? "";
-        if (bar.llTargetMoney == bar.llJackpotMoney && money != _lobbyMoney && money != "0")
+        var money = Jackpot.Amount(bar.llTargetMoney);
+        if (money != _lobbyMoney && bar.llTargetMoney > 0)
         {
             _lobbyMoney = money;
             _print($"lobby: jackpot ({(bar.jackpotType == 1 ? "3장" : "2장")}) {money}{(bar.bJackpotBarEffect ? " open" : "")}");
