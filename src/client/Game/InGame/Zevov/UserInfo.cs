@@ -250,6 +250,8 @@ public class UserInfo : Behavior
         UpdateClassFrame();
         UpdateDeco();
         UpdateItem();
+        if (seat == 0)
+            UpdateHidden();
         if (nickName != null)
             UIUtil_0.LimitTextWidth(nickName, record.userData.nickName, seat == 0 ? 130 : 117);
         UpdateMoney();
