@@ -44,7 +44,7 @@ public class LobbyRoadTests
             "route Channel",
             "at the lobby's door",
             "scene Channel loaded",
-            "lobby top bar: 루모라1 Lv.25 money 3000만, marbles 120",
+            "lobby top bar: 루모라0001 Lv.25 money 3000만, marbles 120",
             "lobby tab: 2장 섯다",
             // The first friend channel sits where the first active channel is; the free channel is last below 1억.
             "channel 1: 친구 대전, stake 0, 0 이상, open, 7 players",

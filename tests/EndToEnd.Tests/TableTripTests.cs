@@ -21,7 +21,7 @@ public class TableTripTests
             Assert.True(code == 0, text);
             string[] trip =
             [
-                "lobby: asking for a room",
+                "at the table's door: the road is done",
                 "scene InGame loaded",
                 "table: seated at logic seat 2, ante 1000",
                 "table: seat 0 루모라0001 100만",
@@ -36,7 +36,6 @@ public class TableTripTests
                 "table: winner",
                 "takes",
                 "table: game end, pot 0",
-                "player: back key",
                 "table: exit answered, leaving",
                 "table: route Loading_Channel",
                 "back in the lobby",

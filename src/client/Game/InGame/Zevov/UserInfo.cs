@@ -250,12 +250,12 @@ public class UserInfo : Behavior
         UpdateClassFrame();
         UpdateDeco();
         UpdateItem();
-        if (seat == 0)
-            UpdateHidden();
         if (nickName != null)
             UIUtil_0.LimitTextWidth(nickName, record.userData.nickName, seat == 0 ? 130 : 117);
         UpdateMoney();
         UpdateBetMoney(record.betMsg.betMoney);
+        UpdateEmoticon();
+        UpdateHidden();
         SetExit();
         SetPurgeState();
         UserInfoLayer.Instance?.UpdateInviteActive();
