@@ -27,7 +27,6 @@ public sealed partial class LobbyWatch
     private LoadingScene? _shownLoading;
     private bool _joinShown;
     private bool _tapped;
-    private int _routes;
     private pConst.Move? _visiting;
     private DateTime _visitSettles;
     private bool _visitPrinted;
@@ -85,22 +84,17 @@ public sealed partial class LobbyWatch
         return AtTable;
     }
 
+    // Where the router is: the lobby's door once, the table's after the tap.
     private void watchRoutes()
     {
-        var routes = RVTHandle.RequestedSceneChanges;
-        for (; _routes < routes.Count; _routes++)
+        var route = RVTHandle_0.GetCurrentSceneType();
+        if (route == pConst.Move.Channel && !AtLobby)
         {
-            switch (routes[_routes].sceneType)
-            {
-                case pConst.Move.Channel when !AtLobby:
-                    AtLobby = true;
-                    _print("at the lobby's door");
-                    break;
-                case pConst.Move.Zevov when _tapped:
-                    AtTable = true;
-                    break;
-            }
+            AtLobby = true;
+            _print("at the lobby's door");
         }
+        if (route == pConst.Move.Zevov && _tapped)
+            AtTable = true;
     }
 
     // The lobby's own popups as its catalogue opens them.

@@ -21,6 +21,7 @@ public sealed class LoadingSceneTests : SimSessionTest
 {
     public LoadingSceneTests()
     {
+        DefaultEdition();
         RVTConnect.slot = 3;
         var user = GameData_0.userInfo;
         user.nickNameFull = "루모라1";
@@ -39,6 +40,14 @@ public sealed class LoadingSceneTests : SimSessionTest
     }
 
     private RoomJoinServer Rooms => Gateway.RoomJoin!;
+
+    // The edition tests change the build's settings; every test starts from the defaults.
+    private static void DefaultEdition()
+    {
+        GLK_Environment_0.Asset = null;
+        GLK_Environment_0.ResetInstance();
+        BuildEnv.Reset();
+    }
 
     private RoomJoinRequest Join(pConst.Move route = pConst.Move.Loading_InGame)
     {
@@ -217,6 +226,7 @@ public sealed class LoadingSceneTests : SimSessionTest
         }
         loading.OnClickBackKey();
         Assert.False(Routed(pConst.Move.Channel));
+        DefaultEdition();
     }
     [Fact]
     public void An_invitation_to_this_player_looks_the_room_up_and_joins_it_by_number()
@@ -250,5 +260,25 @@ public sealed class LoadingSceneTests : SimSessionTest
 
         Assert.True(invite.IsEmpty());
         Assert.Empty(Rooms.Joins);
+    }
+    [Fact]
+    public void The_pc_portal_edition_adds_the_launchers_addresses_last()
+    {
+        BuildEnv.SetPlatform(BuildPlatformInfo.Platform.PC);
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.LUMORA_STORE };
+        GLK_Environment_0.ResetInstance();
+        var args = GameData_0.argsInfo;
+        (args.MAC1ForPC, args.MAC2ForPC, args.IPaddrForPC) = ("AA-01", "BB-02", "10.0.0.7");
+        try
+        {
+            var info = LoadingScene.BuildUserInfo(3);
+
+            Assert.StartsWith("{\"platform\":3,", info, StringComparison.Ordinal);
+            Assert.EndsWith(",\"room_number\":0,\"mac1\":\"AA-01\",\"mac2\":\"BB-02\",\"ipaddr\":\"10.0.0.7\"}", info, StringComparison.Ordinal);
+        }
+        finally
+        {
+            DefaultEdition();
+        }
     }
 }

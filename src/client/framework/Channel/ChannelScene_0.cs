@@ -192,6 +192,10 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     public void RequestFreeRefill(string refillType) =>
         rvtHandle.ReqBusinessContentsJson(FreeRefillPath, new JsonDictionary { ["free_refill_coupon_type"] = refillType ?? "" }, ResponseFreeRefill, true);
 
+    /// <summary>The daily-ruby toast.</summary>
+    public virtual void OnPlusDailyRewardNotice() =>
+        Toast.SmallToastItemNotice.Push("오늘의 루비가 선물함으로 지급되었습니다.", Toast.SmallToastItemNotice.TOAST_ICON_TYPE.RUBYDIA, 5f);
+
     /// <summary>Shows or hides the jackpot marks of the channel cards of one game kind (1 two-card, 2 three-card).</summary>
     public static void SetJackPotChannlIcon(int jType, bool isActive)
     {

@@ -308,6 +308,9 @@ public class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelEventHand
         channelPopup?.OnOpenPopup(pConst.Channel.ePOPUP_INDEX.kFreeRefillOK, GLK.Util.Instance.getDivMoneyString(reward, 2, true, eSTRMONEY_TYPE.GOLDMONEY));
     }
 
+    public override void OnPlusDailyRewardNotice() =>
+        Framework.Toast.SmallToastItemNotice.Push("오늘의 루비가 선물함으로\n지급되었습니다.", Framework.Toast.SmallToastItemNotice.TOAST_ICON_TYPE.RUBYDIA, 5f);
+
     protected override void OnPopupStepEndGame()
     {
     }
