@@ -54,6 +54,24 @@ public sealed class RematchAndPopupTests : TableUiSimTest
     }
 
     [Fact]
+    public void A_drawn_game_asks_through_the_popup_and_the_joined_stake_goes_to_the_pot()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1).Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1).Rematch(eSD_GAMERESULT.SD_GAMERESULT_DRAW_94),
+            new TableOptions { TableMoneyLimit = 500_000 });
+        PlayByButtons(() => Popups.rematchChoice!.isOpen);
+        var popup = Popups.rematchChoice!;
+        Assert.Equal("총 2000", popup.entryMoney!.Text); // penalty and call, 1000 each
+        Host.Step(0.5);
+        popup.Owner.GetComponentsInChildren<Zevuz.Engine.UI.Button>().First(b => b.Owner.Name == "btnConfirm").Press();
+        PumpUntil(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
+        Host.Step(0.6);
+        Assert.False(popup.Owner.ActiveSelf);
+        Assert.True(Assert.Single(ReceivedOf(CS_MsgType.kReqAnsJoinRematch)).Message!.ReqAnsJoinRematch!.BJoin);
+        Assert.Equal(Table.Pot, Shared.potMoney);
+        Assert.Equal(TableMoney.Text(Table.Client!.TotalMoney, 2), Seats.myInfo!.moneyText);
+    }
+
+    [Fact]
     public void A_resync_during_an_unanswered_question_opens_the_popup_again()
     {
         SeatAndWait(new TableScript().Entry().Opening(1).RematchOffer(20_000, 0, awaitAnswer: false).ResyncDuringRematchQuestion(),

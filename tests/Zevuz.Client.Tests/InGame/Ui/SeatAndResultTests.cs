@@ -47,6 +47,15 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Host.Step(0.5);
         Assert.All(Seats.users.Where(u => u.info?.userData.GSN > 0), u => Assert.True(u.container!.ActiveSelf));
         Assert.Equal(urls[MyGsn], me.photo!.mImageURL);
+        Assert.NotNull(me.photo.mRawImage!.Texture);
+
+        // only http and https addresses are fetched
+        var hits = http.Hits.Count;
+        var bot = Seats.GetUserInfo(Bot1)!;
+        bot.LoadProfileFromRemoteUrl("file:///etc/hosts");
+        Host.Step(0.5);
+        Assert.Equal(hits, http.Hits.Count);
+        Assert.True(bot.container!.ActiveSelf);
         Assert.Empty(Failures);
     }
 

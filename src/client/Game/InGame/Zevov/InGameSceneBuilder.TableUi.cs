@@ -127,8 +127,7 @@ public static partial class InGameSceneBuilder
         panel.iconItem = Image(c, "iconItem", active: false).Owner;
         panel.exitReserved = Image(c, "exitReserved", active: false);
         panel.purgeReserved = Image(c, "purgeReserved", active: false).Owner;
-        panel.wait = Text(c, "wait", "다음 판을 기다리는 중").Owner;
-        panel.wait.SetActive(false);
+        panel.wait = Image(c, "wait", active: false).Owner;
         panel.turn = Image(c, "turn", active: false).Owner;
         // The invite button sits outside the content: it shows on an empty seat.
         var invite = Image(root, "inviteButton", active: false).Owner;

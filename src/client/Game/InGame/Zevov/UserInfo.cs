@@ -366,6 +366,41 @@ public class UserInfo : Behavior
         PotMoneyLayer.Instance?.BetMoney(seat, m.callHabMoney + m.rematchCallMoney + m.panaltyMoney, true);
     }
 
+    public void Debug_SetEmptyProfile()
+    {
+        if (info == null)
+            return;
+        var profile = info.userData.profile;
+        profile.Profile_code = "";
+        profile.Frame_code = "";
+        profile.Img_url = "";
+        UpdateProfile();
+    }
+
+    public void Debug_SetStopProfile() => Debug_SetProfileCode("character_stop_1");
+
+    public void Debug_SetMoveProfile() => Debug_SetProfileCode("character_move_1");
+
+    public void Debug_SetProfileFrameOn() => Debug_SetFrameCode("frame_1");
+
+    public void Debug_SetProfileFrameOff() => Debug_SetFrameCode("");
+
+    private void Debug_SetProfileCode(string code)
+    {
+        if (info == null)
+            return;
+        info.userData.profile.Profile_code = code;
+        UpdateProfile();
+    }
+
+    private void Debug_SetFrameCode(string code)
+    {
+        if (info == null)
+            return;
+        info.userData.profile.Frame_code = code;
+        UpdateProfileFrame();
+    }
+
     public void Debug_SetAnyProfile()
     {
         if (info == null)

@@ -76,16 +76,15 @@ public static class TablePopupBuilder
         Image(p.container, "bg");
         p.entryMoney = Text(p.container, "entryMoney", position: new Vector3(0, 30, 0));
         p.callMoney = Text(p.container, "callMoney", position: new Vector3(0, 0, 0));
-        AnswerButton(p, "btnConfirm", "참가", new Vector3(-80, -50, 0), nameof(PopupRematchChoice.OBB_OnConfirm));
-        AnswerButton(p, "btnCancel", "포기", new Vector3(80, -50, 0), nameof(PopupRematchChoice.OBB_OnCancel));
+        AnswerButton(p, "btnConfirm", new Vector3(-80, -50, 0), nameof(PopupRematchChoice.OBB_OnConfirm));
+        AnswerButton(p, "btnCancel", new Vector3(80, -50, 0), nameof(PopupRematchChoice.OBB_OnCancel));
     });
 
-    private static void AnswerButton(PopupRematchChoice p, string name, string label, Vector3 at, string method)
+    private static void AnswerButton(PopupRematchChoice p, string name, Vector3 at, string method)
     {
         var obj = Node(p.container, name, at);
         obj.AddComponent<Image>();
         obj.AddComponent<Button>().OnClick.AddByName(p, method);
-        Text(obj, "label", label);
     }
 
     public static PopupOption BuildOption(EngineObject parent) => Inactive<PopupOption>(parent, nameof(PopupOption), (p, o) =>
