@@ -86,6 +86,7 @@ public sealed class AppRun
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
+        ResultWatch.Start(Print, gateway);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;

@@ -28,11 +28,11 @@ public class CardWatchTests
                 @"cards: me: \d+월 \(face up\)",
                 @"cards: seat 1: back",
                 @"cards: me: hidden card under the cover",
-                // From the last caller (루모라0003 at seat 1) on, seat by seat.
+                // The showdown forces the own peek open first; then from the last caller (루모라0003 at seat 1) on, seat by seat.
                 @"cards: showdown from seat 1",
+                @"cards: me opens \d+월 \d+월: \S+",
                 @"cards: seat 1 opens \d+월 \d+월: \S+",
                 @"cards: seat 3 opens \d+월 \d+월: \S+",
-                @"cards: me opens \d+월 \d+월: \S+",
                 @"table: winner",
             ];
             var at = 0;
@@ -46,7 +46,8 @@ public class CardWatchTests
                     opens.Add(TimeOfLine(text, match.Index));
             }
             Assert.Equal(6, Regex.Matches(text, @"cards: (me|seat \d): (back|\d+월 \(face up\)|hidden card)").Count);
-            Assert.InRange(opens[1] - opens[0], 0.7, 1.3);
+            // The own card comes back with the forced peek; the others open a second apart.
+            Assert.InRange(opens[1] - opens[0], 0, 1.5);
             Assert.InRange(opens[2] - opens[1], 0.7, 1.3);
             Assert.DoesNotContain("log Exception", text);
         }

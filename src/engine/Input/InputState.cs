@@ -6,7 +6,7 @@ namespace Zevuz.Engine.Input;
 /// Input as one frame sees it. Tests and the app inject events; they take effect at the start
 /// of the next frame and "this frame" flags clear at the start of the one after.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     private readonly object _lock = new();
     private readonly List<Action> _queued = new();
@@ -69,6 +69,7 @@ public sealed class InputState
         BackPressed = false;
         PointerPressed = false;
         PointerReleased = false;
+        BeginKeysFrame();
         _touches.Clear();
         Action[] queued;
         lock (_lock)

@@ -3,7 +3,7 @@ using Zevuz.Engine.Objects;
 namespace Zevuz.Engine.Particles;
 
 /// <summary>A particle emitter as state: nothing is simulated, tests read whether it plays.</summary>
-public sealed class ParticleSystem : Behavior
+public sealed partial class ParticleSystem : Behavior
 {
     public bool PlayOnAwake { get; set; } = true;
 

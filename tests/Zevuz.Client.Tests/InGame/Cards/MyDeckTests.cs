@@ -149,6 +149,7 @@ public class MyDeckTests : CardTable
         var me = Seat(0, Playing, 1, 2);
         Seat(1, Playing, 20, 20);
         Dealer.OBB_RecvNtfUserDataListUpdate();
+        HiddenLayer.Instance!.hiddenHand = null; // the card alone, without the peek's cover
         me.Deck = [1, 2, 15];
         Dealer.OBB_RecvNtfDealCard();
         Step(1.5);

@@ -18,7 +18,10 @@ public static class CardSide
 
     public static void InitHiddenHand() => EngineObject.Find("HiddenLayer")?.SendMessage("InitHiddenHand");
 
-    public static void HideResultTable(bool hasAnim) => EngineObject.Find("ResultTable")?.SendMessage("Hide", hasAnim);
+    public static void HideResultTable(bool hasAnim) => ResultTable?.Hide(hasAnim);
 
-    public static void ShowResultTable() => EngineObject.Find("ResultTable")?.SendMessage("Show");
+    public static void ShowResultTable() => ResultTable?.Show();
+
+    // The result table switches itself off between rounds, so it is reached by name, inactive or not.
+    private static ResultTable? ResultTable => EngineObject.FindNamed("ResultTable", includeInactive: true)?.GetComponent<ResultTable>();
 }

@@ -5,6 +5,10 @@ namespace Zevuz.Client.Game.InGame.Zevov;
 /// <summary>The prompt of the open-card choice with its count-down.</summary>
 public class ChoiceOpenCard : Behavior
 {
+    public TimeBar? timeBar;
+    public float mFastTime;
+    public bool mFastChanged;
+
     /// <summary>The seconds counted down by the last <see cref="SetTime"/>.</summary>
     public float countTime { get; private set; }
 
@@ -17,13 +21,19 @@ public class ChoiceOpenCard : Behavior
     {
         countTime = pCountTime;
         startTime = pStartTime;
+        timeBar?.StartTimer(pCountTime, pStartTime, null, _ => { });
     }
 
     public virtual void Show(bool pHasAnim)
     {
         Owner.SetActive(true);
         Owner.SetAsFirstSibling();
+        if (timeBar != null)
+            timeBar.timeAmount = 1;
     }
 
     public virtual void Hide() => Owner.SetActive(false);
+
+    // Hiding the prompt silences its tick at once.
+    protected override void OnDisable() => timeBar?.StopTimer();
 }

@@ -54,6 +54,7 @@ public static partial class InGameSceneBuilder
         BuildTableLayers(parts);
         BuildDecks(parts);
         BuildTableFrame(parts);
+        BuildResults(parts);
         foreach (var extra in s_extraBuilders.ToArray())
             extra(parts);
 

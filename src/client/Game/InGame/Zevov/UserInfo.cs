@@ -260,6 +260,8 @@ public class UserInfo : Behavior
             UIUtil_0.LimitTextWidth(nickName, record.userData.nickName, seat == 0 ? 130 : 117);
         UpdateMoney();
         UpdateBetMoney(record.betMsg.betMoney);
+        UpdateEmoticon();
+        UpdateHidden();
         SetExit();
         SetPurgeState();
         UserInfoLayer.Instance?.UpdateInviteActive();

@@ -92,13 +92,14 @@ public class UserInfoMe : UserInfo
 
     public void ShowChoiceRank(float pCountTime, bool pHasAnim)
     {
-        var choice = PopupLayer.Instance?.choiceRank;
+        var choice = PopupLayer.Instance?.choiceRank?.GetComponent<ChoiceRank>();
         if (info?.IsSelectingRank() != true)
         {
-            choice?.SendMessage("Hide");
+            choice?.Hide();
             return;
         }
-        choice?.SendMessage("Show", pHasAnim);
+        choice?.Show(pHasAnim);
+        choice?.SetTime(pCountTime, 5);
         CardSide.HiddenForceOpen();
     }
 
@@ -114,7 +115,7 @@ public class UserInfoMe : UserInfo
 
     public void OBB_OpenRankSelect() => ShowChoiceRank(InGameShared.Instance.limitTime, true);
 
-    public void OBB_OpenRankSelected() => PopupLayer.Instance?.choiceRank?.SendMessage("Hide");
+    public void OBB_OpenRankSelected() => PopupLayer.Instance?.choiceRank?.GetComponent<ChoiceRank>()?.Hide();
 
     public void OBB_ChangedUserState() => UILayer.Instance?.UpdateMoveButton();
 

@@ -1,12 +1,12 @@
-using Zevuz.Engine.Objects;
-
 namespace Zevuz.Client.Game.OutGame.Channel;
 
-/// <summary>The lobby's piggy-bank widget; its fill display comes with the piggy-bank widgets.</summary>
-public sealed class ChannelPiggyBank : Behavior
+/// <summary>The lobby's piggy-bank widget; its slider's rectangle follows the fill.</summary>
+public sealed class ChannelPiggyBank : ChannelPiggyBank_0
 {
-    /// <summary>Times the widget was asked to read the holdings again.</summary>
-    public int updates { get; private set; }
-
-    public void UpdateUI() => updates++;
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        if (piggyBankSlider?.Owner.GetComponent<Zevuz.Engine.UI.UiRect>() is { } rect)
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = rect.AnchoredPosition.X - rect.SizeDelta.X * (1 - piggyBankSlider.NormalizedValue) };
+    }
 }

@@ -103,8 +103,8 @@ public static class ChannelSceneBuilder
         ui.familyGameBtn = child(top, "FamilyGameBtn");
         ui.pokerShortcutBtn = child(top, "PokerShortcutBtn");
         ui.eventADBtn = child(top, "EventADBtn");
-        ui.channelPiggyBank = child(top, "PiggyBank").AddComponent<ChannelPiggyBank>();
-        ui.channelJackpot = child(top, "Jackpot").AddComponent<ChannelJackpot>();
+        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(child(top, "PiggyBank"));
+        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(child(top, "Jackpot"));
         top.SetActive(true);
         return ui;
     }

@@ -76,7 +76,7 @@ public class TimeBar : Behavior
         }
     }
 
-    public void StartTimer(float pCountTime, float pStartTime, Action? pTimeOut, Action<float>? pTimeUpdate)
+    public void StartTimer(float pCountTime, float pStartTime, Action? pTimeOut = null, Action<float>? pTimeUpdate = null)
     {
         timeAmount = 1;
         OnTimeOut = pTimeOut;

@@ -1,0 +1,177 @@
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Engine.Objects;
+using Zevuz.Sim.Gateway;
+
+namespace Zevuz;
+
+/// <summary>
+/// Prints what a round shows after the deal: rank notices, the peek, the pair chosen, winner panels
+/// and result rows, the table's jackpot bar; in the lobby the jackpot amount of the tab's kind. It
+/// also plays the game server's jackpot pushes through the gateway: a state in the lobby, a winner
+/// at the table. Kept across scenes.
+/// </summary>
+public sealed class ResultWatch : Behavior
+{
+    private Action<string> _print = _ => { };
+    private GatewaySimulator? _gateway;
+    private EffectLayer? _effects;
+    private int _noticesSeen;
+    private HiddenHand? _hand;
+    private int _peeksSeen;
+    private bool _coverSeen;
+    private ChoiceRank? _choice;
+    private int _pairsSeen;
+    private readonly bool[] _winnerShown = new bool[5];
+    private bool _tableShown;
+    private string _barMoney = "";
+    private string _barText = "";
+    private string _lobbyMoney = "";
+    private bool _lobbyPushed;
+    private bool _tablePushed;
+
+    public static ResultWatch Start(Action<string> print, GatewaySimulator? gateway)
+    {
+        var obj = new EngineObject(nameof(ResultWatch));
+        obj.KeepAcrossLoads();
+        var watch = obj.AddComponent<ResultWatch>();
+        watch._print = print;
+        watch._gateway = gateway;
+        return watch;
+    }
+
+    private static string Who(int seat) => seat == 0 ? "내" : $"{InGameShared.Instance.GetPlayerBySeat(seat)?.userData.nickName ?? "seat " + seat}";
+
+    protected override void Update()
+    {
+        WatchLobby();
+        if (EffectLayer.Instance is not { IsAlive: true } effects)
+            return;
+        WatchNotices(effects);
+        WatchPeek();
+        WatchPair();
+        WatchResults();
+        WatchBar();
+    }
+
+    private void WatchLobby()
+    {
+        // The game server tells each player the jackpots' state once logged in.
+        if (!_lobbyPushed && _gateway != null && _gateway.Sessions.Any(s => s.LoggedIn))
+            _lobbyPushed = _gateway.PushForwarded(JackpotPushes.State((1, 1_234_567_890, true, 10), (2, 98_765_000, false, 10))) > 0;
+        if (ChannelUIManager_0.Instance is not ChannelUIManager { IsAlive: true, channelJackpot: { IsAlive: true } bar })
+            return;
+        var money = Jackpot.Amount(bar.llTargetMoney);
+        if (money != _lobbyMoney && bar.llTargetMoney > 0)
+        {
+            _lobbyMoney = money;
+            _print($"lobby: jackpot ({(bar.jackpotType == 1 ? "3장" : "2장")}) {money}{(bar.bJackpotBarEffect ? " open" : "")}");
+        }
+    }
+
+    private void WatchNotices(EffectLayer effects)
+    {
+        if (!ReferenceEquals(effects, _effects))
+        {
+            _effects = effects;
+            _noticesSeen = effects.played.Count;
+        }
+        for (; _noticesSeen < effects.played.Count; _noticesSeen++)
+        {
+            var entry = effects.played[_noticesSeen];
+            if (!entry.StartsWith("rankNoti ", StringComparison.Ordinal))
+                continue;
+            var parts = entry.Split(' ', 3);
+            var seat = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
+            _print($"result: {Who(seat)} 족보: {(parts.Length > 2 ? parts[2] : "")}");
+        }
+    }
+
+    private void WatchPeek()
+    {
+        var hand = HiddenLayer.Instance?.hiddenHand;
+        if (hand == null || !hand.IsAlive)
+            return;
+        if (!ReferenceEquals(hand, _hand))
+        {
+            _hand = hand;
+            _peeksSeen = hand.openCount;
+        }
+        if (hand.IsShow && !_coverSeen)
+        {
+            _coverSeen = true;
+            _print("result: peek: the cover is on the hidden card");
+        }
+        if (hand.openCount > _peeksSeen)
+        {
+            _peeksSeen = hand.openCount;
+            _coverSeen = false;
+            _print(hand.openedBy == "forced" ? "result: peek: forced open (4.5 s or a table event)" : $"result: peek: opened ({hand.openedBy})");
+        }
+    }
+
+    private void WatchPair()
+    {
+        var choice = PopupLayer.Instance?.choiceRank?.GetComponent<ChoiceRank>();
+        if (choice == null)
+            return;
+        if (!ReferenceEquals(choice, _choice))
+        {
+            _choice = choice;
+            _pairsSeen = choice.sent.Count;
+        }
+        for (; _pairsSeen < choice.sent.Count; _pairsSeen++)
+            _print($"result: pair chosen: cards {choice.sent[_pairsSeen].card1} and {choice.sent[_pairsSeen].card2}");
+    }
+
+    private void WatchResults()
+    {
+        var layer = ResultLayer.Instance;
+        if (layer == null || !layer.IsAlive)
+            return;
+        for (var seat = 0; seat < layer.winnerResult.Count && seat < _winnerShown.Length; seat++)
+        {
+            var panel = layer.winnerResult[seat];
+            var high = panel.highWinner is { ActiveSelf: true };
+            var shown = panel.Owner.ActiveSelf && (high || panel.normalWinner is { ActiveSelf: true });
+            if (shown && !_winnerShown[seat])
+            {
+                var rank = high ? panel.highRank?.Text : panel.normalRank?.Text;
+                var money = high ? panel.highMoney?.Text : panel.normalMoney?.Text;
+                _print($"result: winner {Who(seat)}: {rank} {money}");
+            }
+            _winnerShown[seat] = shown;
+        }
+        var table = layer.Owner.FindChild("ResultTable")?.GetComponent<ResultTable>();
+        var open = table != null && table.Owner.ActiveSelf;
+        if (open && !_tableShown)
+        {
+            foreach (var row in table!.itemList.Where(r => r.Owner.ActiveSelf))
+                _print($"result: row {row.textNickName?.Text} · {row.textRank?.Text} · {row.textMoney?.Text}");
+            if (!_tablePushed && _gateway != null)
+            {
+                _tablePushed = true;
+                _gateway.PushForwarded(JackpotPushes.Winner("행운아", 125_000_000, "2장 섯다", 2));
+            }
+        }
+        _tableShown = open;
+    }
+
+    private void WatchBar()
+    {
+        var bar = UILayer.Instance?.ingameJackpot;
+        if (bar == null || !bar.IsAlive)
+            return;
+        var money = bar.jackpotBarMoney?.Text ?? "";
+        if (!bar.bJackpotTextMoving && bar.llTargetMoney == bar.llJackpotMoney && money != _barMoney)
+        {
+            _barMoney = money;
+            _print($"result: jackpot bar {money}");
+        }
+        var text = bar.bJackpotTextMoving ? bar.jackpotBarText?.Text ?? "" : "";
+        if (text.Length > 0 && text != _barText)
+            _print($"result: jackpot bar says {text}");
+        _barText = text;
+    }
+}
