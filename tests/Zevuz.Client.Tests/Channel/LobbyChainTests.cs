@@ -136,6 +136,7 @@ public sealed class LobbyChainTests : SimSessionTest
         var lobby = EnterLobby();
         var care = GameData_0.selfCareInfo;
         care.isShowPop = true;
+        care.remainTime = 3600;
         care.blockEndDate = "20261219000000";
 
         Assert.Contains(Step.IsDMoneyLimitStop, RunAgain(lobby));
