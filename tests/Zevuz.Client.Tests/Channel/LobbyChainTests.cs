@@ -274,4 +274,47 @@ public sealed class LobbyChainTests : SimSessionTest
         Host.Step(6);
         Assert.True(care.isShowPop);
     }
+
+    [Fact]
+    public void An_empty_chain_spreads_over_about_one_frame_a_step_with_touches_caught()
+    {
+        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+        PumpUntil(() => ChannelScene.Instance is { EnumeratorOnAutoChannelPopupIsRunning: true });
+        var lobby = ChannelScene.Instance!;
+        var frames = 0;
+        while (lobby.EnumeratorOnAutoChannelPopupIsRunning && frames < 200)
+        {
+            Assert.True(lobby.popupsRootBG!.RaycastTarget);
+            Host.StepFrame();
+            frames++;
+        }
+
+        Assert.InRange(frames, 30, 45);
+        Assert.False(lobby.popupsRootBG!.RaycastTarget);
+    }
+
+    [Fact]
+    public void The_end_step_asks_for_unfinished_purchases_once_a_visit_and_again_only_after_a_late_offer()
+    {
+        var lobby = EnterLobby(() => ChannelPopupList.Instance!.autoOpener = (step, _) => step == Step.IsSpecialOffer);
+        var stored = LumoraPlus.LumoraPlusObj.Instance?.incompleteList.Count;
+        PumpUntil(() => Done(lobby));
+        Assert.Equal(1, lobby.incompletePurchaseChecks);
+
+        lobby.OnNextAutoChannelPopup();
+        Host.Step(0.5);
+        Assert.Equal(1, lobby.incompletePurchaseChecks);
+
+        // An offer answer arriving after the chain opens at once; its close runs the end step again.
+        var shared = ChannelShared.Instance;
+        shared.specialOfferString = """{"result":1,"value":{"channel_offer_info":{"goods_id":7,"goods_img_url":"a.png","store_goods_id":"g7"}}}""";
+        shared.setSpecialOfferTrigger(3);
+        Host.Step(0.1);
+        Assert.Equal("IsSpecialOffer", lobby.channelPopup!.OpenedPopups[^1].name);
+        Assert.False(lobby.showChancePopup);
+        lobby.channelPopup.OnCloseAutoPopup();
+        PumpUntil(() => lobby.incompletePurchaseChecks == 2);
+        Assert.Equal(2, lobby.popupStepEndRuns);
+        Assert.Equal(stored, LumoraPlus.LumoraPlusObj.Instance?.incompleteList.Count);
+    }
 }

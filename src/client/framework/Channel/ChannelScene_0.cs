@@ -333,8 +333,9 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
             stepWasDue = false;
             var ran = popupStep;
             var step = findStep(popupStep);
+            // Run inline so that a step's one-frame wait is the only frame it costs.
             if (step != null)
-                yield return StartRoutine(step);
+                yield return step;
             if (step != null)
                 StepFinished?.Invoke(ran, stepWasDue);
             var opened = isPopupView;
@@ -435,7 +436,14 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
                 LMHandle.eLM_REQUEST_METHOD.POST, true, null);
     }
 
-    private void OnInCompletePurchaseCheck() => Zevuz.Client.Game.OutGame.Store.PurchaseManager.Instance?.CheckIncompletePurchase();
+    /// <summary>Checks for unfinished purchases made this visit.</summary>
+    public int incompletePurchaseChecks { get; private set; }
+
+    private void OnInCompletePurchaseCheck()
+    {
+        incompletePurchaseChecks++;
+        Zevuz.Client.Game.OutGame.Store.PurchaseManager.Instance?.CheckIncompletePurchase();
+    }
 
     // Kept for the loading overlay's bookkeeping; nothing calls it.
     private void xxxxx() => Framework.Loading.Loading_0.HideLoading(this);
