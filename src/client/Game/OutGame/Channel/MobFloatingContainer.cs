@@ -141,26 +141,18 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
     }
 
     /// <summary>A group ran out of records: its slot is freed and the waiting records are offered again.</summary>
-    public void RemoveManager(EngineObject obj)
-    {
-        var group = _managers.FirstOrDefault(m => m.Owner == obj);
-        if (group != null)
-        {
-            _managers.Remove(group);
-            EngineObject.Destroy(group.Owner);
-            usingCount--;
-        }
-        SetUnorganizedBanner();
-    }
+    public void RemoveManager(EngineObject obj) => free(_managers, obj);
 
     /// <summary>A single icon's countdown ended: its slot is freed and the waiting records are offered again.</summary>
-    public void FloatingItemReceiver(EngineObject obj)
+    public void FloatingItemReceiver(EngineObject obj) => free(_items, obj);
+
+    private void free<T>(List<T> shown, EngineObject obj) where T : Behavior
     {
-        var item = _items.FirstOrDefault(i => i.Owner == obj);
-        if (item != null)
+        var found = shown.FirstOrDefault(s => s.Owner == obj);
+        if (found != null)
         {
-            _items.Remove(item);
-            EngineObject.Destroy(item.Owner);
+            shown.Remove(found);
+            EngineObject.Destroy(found.Owner);
             usingCount--;
         }
         SetUnorganizedBanner();
