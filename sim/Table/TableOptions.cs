@@ -12,8 +12,11 @@ public sealed class TableOptions
     /// <summary>The client's game id; the login's member number of the session when not set.</summary>
     public long? ClientGsn { get; set; }
 
-    /// <summary>The client's money at the table.</summary>
-    public long ClientMoney { get; set; } = 1_000_000;
+    /// <summary>
+    /// The client's money at the table when it is set, written to its account's carried money as it sits;
+    /// when not set the client sits with the money its account carries.
+    /// </summary>
+    public long? ClientMoney { get; set; }
 
     /// <summary>The bots: logic seat, member number, nickname, money.</summary>
     public List<(int seat, long gsn, string nickname, long money)> Bots { get; set; } =
@@ -33,6 +36,12 @@ public sealed class TableOptions
     public long LabelType { get; set; } = 3;
 
     public long RoomNumber { get; set; } = 7001;
+
+    /// <summary>A normal room, or a friends room (its seats offer invitations).</summary>
+    public eSD_ROOM_TYPE RoomType { get; set; } = eSD_ROOM_TYPE.SD_ROOM_TYPE_NORMAL;
+
+    /// <summary>The channel's serial number.</summary>
+    public long ChannelSrl { get; set; } = 1104;
 
     public long GameMinMoney { get; set; } = 10_000;
 
