@@ -1,32 +1,13 @@
-using Zevuz;
-
 namespace EndToEnd.Tests;
 
 /// <summary>The lobby's auto-popup chain as the app prints it on its road.</summary>
 [Collection("App")]
 public class LobbyChainRoadTests
 {
-    private static (int code, string text) Run()
-    {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var code = new AppRun(options!, output).Run();
-            return (code, output.ToString());
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
-    }
-
     [Fact]
     public void Every_step_runs_in_order_the_due_ones_ask_for_their_popup_and_the_lobby_is_ready_after_the_end()
     {
-        var (code, text) = Run();
+        var (code, text) = AppOutput.Run();
 
         Assert.Equal(0, code);
         var lines = text.Split('\n').Select(l => l.Contains("] ", StringComparison.Ordinal) ? l[(l.IndexOf("] ", StringComparison.Ordinal) + 2)..].TrimEnd() : l.TrimEnd()).ToList();
