@@ -71,6 +71,7 @@ public sealed partial class LobbyWatch
     public bool Step()
     {
         watchRoutes();
+        watchChain();
         watchLobbyPopups();
         if (_visiting != null)
         {
@@ -126,6 +127,7 @@ public sealed partial class LobbyWatch
         {
             _readyLobby = lobby;
             _print("lobby ready");
+            printFloating(lobby);
         }
         if (_readyLobby != lobby)
             return;

@@ -79,12 +79,14 @@ public sealed class LobbySceneTests : SimSessionTest
     {
         Assert.False(ChannelShared.Instance.setSpecialOfferTrigger(1));
 
-        EnterLobby();
+        var lobby = EnterLobby();
         var offer = Assert.Single(CallsOf("channel/info"));
         Assert.Equal("1", Param(offer, "trigger_id"));
-        Assert.Contains("channel_offer_info", ChannelShared.Instance.specialOfferString, StringComparison.Ordinal);
+        // The chain's offer step shows the answer text whole and forgets it.
+        var shown = lobby.channelPopup!.OpenedPopups.Single(p => p.name == "IsSpecialOffer");
+        Assert.Contains("channel_offer_info", Assert.Single(shown.param), StringComparison.Ordinal);
+        Assert.Empty(ChannelShared.Instance.specialOfferString);
 
-        ChannelShared.Instance.specialOfferString = "";
         EnterLobby();
         Assert.Single(CallsOf("channel/info"));
     }
@@ -163,7 +165,7 @@ public sealed class LobbySceneTests : SimSessionTest
         Assert.Equal(31_000_000, GameData_0.assetInfo.currMoney);
         Assert.Equal(31_000_000, Web.Ledger.Carried);
         Assert.Equal(2, GameData_0.userInfo.freeRefillCount);
-        Assert.Equal("kFreeRefillOK(100만 골드)", Assert.Single(lobby.channelPopup!.Opened));
+        Assert.Equal("kFreeRefillOK(100만 골드)", Assert.Single(ManualPopups(lobby)));
     }
 
     [Fact]
@@ -215,7 +217,7 @@ public sealed class LobbySceneTests : SimSessionTest
 
         lobby.channelTab!.tabList[0].OnChannelTabClick();
 
-        Assert.Equal("kGameGuidePopup(false)", Assert.Single(lobby.channelPopup!.Opened));
+        Assert.Equal("kGameGuidePopup(false)", Assert.Single(ManualPopups(lobby)));
         Assert.Equal(0, lobby.channelTab.currentTab);
     }
 
@@ -225,10 +227,14 @@ public sealed class LobbySceneTests : SimSessionTest
         var lobby = EnterLobby();
         lobby.EnumeratorOnAutoChannelPopupIsRunning = true;
         lobby.OnClickBackKey();
-        Assert.Empty(lobby.channelPopup!.Opened);
+        Assert.Empty(ManualPopups(lobby));
 
         lobby.EnumeratorOnAutoChannelPopupIsRunning = false;
         lobby.OnClickBackKey();
-        Assert.Equal("kAppExit()", Assert.Single(lobby.channelPopup.Opened));
+        Assert.Equal("kAppExit()", Assert.Single(ManualPopups(lobby)));
     }
+
+    // The popups asked for by hand (the chain's own steps are named after the step, not the index).
+    private static IEnumerable<string> ManualPopups(ChannelScene lobby) =>
+        lobby.channelPopup!.Opened.Where(name => name.StartsWith('k'));
 }

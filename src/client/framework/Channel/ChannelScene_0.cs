@@ -300,6 +300,12 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
 
     public pConst.Channel.ePOPUP_STEP GetPopupStep() => popupStep;
 
+    /// <summary>Each step as the driver finishes it: the step, and whether it asked for its popup.</summary>
+    public event Action<pConst.Channel.ePOPUP_STEP, bool>? StepFinished;
+
+    /// <summary>A direct move from outside dropped because it would not open a screen.</summary>
+    public event Action<pConst.Move>? DirectMoveDropped;
+
     /// <summary>The chain's driver: the steps in order, each by its name, until one opens a popup or the last has run.</summary>
     public IEnumerator OnAutoChannelPopup()
     {
@@ -308,17 +314,30 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
         var direct = GameData_0.doesNotRuntimeReset;
         if (direct.IsDirectSceneMove() && direct.directMove != pConst.Move.Channel)
         {
-            direct.DirectSceneMove();
-            endRun();
-            yield break;
+            if (IsScreenRoute(direct.directMove))
+            {
+                direct.DirectSceneMove();
+                endRun();
+                yield break;
+            }
+            // The route came from another app: one that logs out, quits or leaves the client is not followed.
+            var dropped = direct.directMove;
+            direct.thirdPartyName = "";
+            direct.directMove = pConst.Move.Channel;
+            DirectMoveDropped?.Invoke(dropped);
         }
         SkipToTargetPopup();
         var count = Enum.GetValues<pConst.Channel.ePOPUP_STEP>().Length;
         while (true)
         {
+            stepWasDue = false;
+            var ran = popupStep;
             var step = findStep(popupStep);
+            // Run inline so that a step's one-frame wait is the only frame it costs.
             if (step != null)
-                yield return StartRoutine(step);
+                yield return step;
+            if (step != null)
+                StepFinished?.Invoke(ran, stepWasDue);
             var opened = isPopupView;
             popupStep++;
             if (opened || (int)popupStep >= count)
@@ -329,6 +348,13 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
             }
         }
     }
+
+    /// <summary>Routes a launching app may ask for: those that open a screen of the client.</summary>
+    public static bool IsScreenRoute(pConst.Move route) => Enum.IsDefined(route) && route is not (
+        pConst.Move.Intro or pConst.Move.IntroAutoLogin or pConst.Move.IntroExternLogin or pConst.Move.IntroAfterLogout
+        or pConst.Move.AppExit or pConst.Move.AppLink or pConst.Move.OpenBrowser or pConst.Move.WebView
+        or pConst.Move.NewWebView or pConst.Move.GoMarket or pConst.Move.CustomerCenter
+        or pConst.Move.CustomerCenter_UpdateGuide or pConst.Move.None);
 
     private void endRun()
     {
@@ -371,17 +397,56 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
         }
     }
 
-    /// <summary>The end of the chain: the lobby is ready and the floating icons may show.</summary>
+    /// <summary>End-of-chain runs of this visit.</summary>
+    public int popupStepEndRuns { get; private set; }
+
+    /// <summary>The end of the chain: leaderboard score, the lobby is ready, the block lift, unfinished purchases.</summary>
     private IEnumerator OnPopupStepEnd()
     {
+        popupStepEndRuns++;
         OnPopupStepEndGame();
+        sendRankScore();
+        Zevuz.Client.Ads.Interstitial.InterstitialManager.Instance.ResetEvents();
         ChannelShared.Instance.isChanceFloatingClick = true;
         channelNotify.NotifyToList(eCHANNEL_LOAD_STATUS.kUiFinish);
         var remain = GameData_0.selfCareInfo.remainTime;
         if (remain >= 1)
             Invoke(nameof(OBB_InvokeExceedFree), (float)remain);
+        OnInCompletePurchaseCheck();
         yield return null;
     }
+
+    // The portal leaderboard hears of a changed total (or the first one of an install); a negative total is kept but not sent.
+    private void sendRankScore()
+    {
+        var asset = GameData_0.assetInfo;
+        var total = asset.currMoney + asset.safeBoxMoney;
+        var info = GameData_0.gameInfo;
+        if (total == UserDefault.GetLong(UserDefault.eKEY_LONG.RANK_MONEY) && !info.isTheFirstInstallRank)
+            return;
+        if (info.isTheFirstInstallRank)
+        {
+            info.isTheFirstInstallRank = false;
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_FIRST_INSTALL, false);
+        }
+        UserDefault.SetLong(UserDefault.eKEY_LONG.RANK_MONEY, total);
+        UserDefault.Save();
+        if (total >= 0)
+            lmHandle.ReqRequestNoLoading(pConst.LMPlus.LM_REQ_RANK_UPDATE, pConst.LMPlus.LM_REQ_RANK_UPDATE_PARAM(total, GameData_0.userInfo.level),
+                LMHandle.eLM_REQUEST_METHOD.POST, true, null);
+    }
+
+    /// <summary>Checks for unfinished purchases made this visit.</summary>
+    public int incompletePurchaseChecks { get; private set; }
+
+    private void OnInCompletePurchaseCheck()
+    {
+        incompletePurchaseChecks++;
+        Zevuz.Client.Game.OutGame.Store.PurchaseManager.Instance?.CheckIncompletePurchase();
+    }
+
+    // Kept for the loading overlay's bookkeeping; nothing calls it.
+    private void xxxxx() => Framework.Loading.Loading_0.HideLoading(this);
 
     /// <summary>The daily-loss block's time ran out in the lobby: the blocked channels open again.</summary>
     private void OBB_InvokeExceedFree()

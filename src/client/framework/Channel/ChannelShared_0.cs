@@ -28,6 +28,12 @@ public abstract class ChannelShared_0<T> : Singleton<T> where T : ChannelShared_
         kNormal = 2,
     }
 
+    public enum eBLACK_LIST
+    {
+        kLuckyChance = 1,
+        kPlus = 2,
+    }
+
     public int today = 1;
     public Dictionary<int, AttendInfo> attendInfo = new();
     public PromotionBannerInfo promotionBannerInfo = new();
@@ -56,6 +62,7 @@ public abstract class ChannelShared_0<T> : Singleton<T> where T : ChannelShared_
     public bool anonymousProfileChangeEnable = true;
     public Dictionary<eCHANCE_SET_TYPE, JsonDictionary>? chanceInfo;
     public Dictionary<eCHANCE_SET_TYPE, JsonDictionary>? chargeInfo;
+    public Dictionary<eBLACK_LIST, bool>? blackListInfo;
     public Dictionary<eCHARGE_BTN_IDX, bool> chargeBtnOrder = new();
     public bool isChanceFloatingClick;
     public eCHANCE_SET_TYPE luckyChancePopup = eCHANCE_SET_TYPE.kLuckyOne;

@@ -58,11 +58,31 @@ public sealed class ChannelPopupList : Behavior
     /// <summary>The manual popups of the game's own catalogue (friend fight, game guide, shortcut ...).</summary>
     public void OnOpenPopupGame(int index, string[] param) => OnOpenPopup((pConst.Channel.ePOPUP_INDEX)index, param);
 
+    /// <summary>
+    /// Shows an automatic popup for the chain's step. Its opener reports whether it showed anything;
+    /// with no opener (or nothing to show) a chain's popup resumes the chain at once, so the chain
+    /// never waits for a popup nobody can close.
+    /// </summary>
     public void OnOpenAutoPopup(pConst.Channel.ePOPUP_STEP step, bool isAuto, params string[] param)
     {
         autoPopup = step;
         isAutoPopup = isAuto;
         record(step.ToString(), param);
+        var shown = autoOpener?.Invoke(step, param ?? []) ?? false;
+        if (!shown && isAuto)
+            OnCloseAutoPopup();
+    }
+
+    /// <summary>Opens the automatic popup of a step; true when something shows and will close through <see cref="OnCloseAutoPopup"/>.</summary>
+    public Func<pConst.Channel.ePOPUP_STEP, string[], bool>? autoOpener;
+
+    /// <summary>An automatic popup closed: the chain that opened it goes on.</summary>
+    public void OnCloseAutoPopup()
+    {
+        if (!isAutoPopup)
+            return;
+        isAutoPopup = false;
+        ChannelScene.Instance?.OnNextAutoChannelPopup();
     }
 
     /// <summary>A manual popup closed: the one before it is the open one again.</summary>

@@ -8,7 +8,7 @@ using Zevuz.Protocol;
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 /// <summary>The game's lobby: its part of the lobby answer, the user counts, the free refill and its floating icons.</summary>
-public class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelEventHandler>
+public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelEventHandler>
 {
     private static readonly string[] s_plusCodes = ["diaplus", "superdiaplus", "luckyplus", "moneyplus", "supermoneyplus"];
 
@@ -341,26 +341,13 @@ public class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelEventHand
         return new ChannelEventInfo { localType = type };
     }
 
-    /// <summary>The lobby's special-offer check of a trigger raised in the lobby; the offer's popup comes with the lobby's offers.</summary>
-    public void CheckOpenSpecialOffer()
+    /// <summary>The base's level-up mark, else a first jackpot waiting for its review request (1 becomes 0, asked once an account).</summary>
+    protected override bool CheckReviewImprove()
     {
-    }
-
-    /// <summary>Review prompts asked for so far.</summary>
-    public int reviewRequests { get; private set; }
-
-    /// <summary>Asks for a review after a marked level-up (clearing the mark) or a first jackpot (1 becomes 0).</summary>
-    public void CheckReviewImprove()
-    {
-        if (GLK.UserDefault.GetBool(GLK.UserDefault.eKEY_BOOL.IS_REVIEW_LEVEL_UP))
-        {
-            GLK.UserDefault.SetBool(GLK.UserDefault.eKEY_BOOL.IS_REVIEW_LEVEL_UP, false);
-            reviewRequests++;
-        }
-        else if (GLK.UserDefault.GetInt(GLK.UserDefault.eKEY_INT.JACKPOT_REVIEW) == 1)
-        {
-            GLK.UserDefault.SetInt(GLK.UserDefault.eKEY_INT.JACKPOT_REVIEW, 0);
-            reviewRequests++;
-        }
+        var levelUp = base.CheckReviewImprove();
+        if (GLK.UserDefault.GetInt(GLK.UserDefault.eKEY_INT.JACKPOT_REVIEW) != 1)
+            return levelUp;
+        GLK.UserDefault.SetInt(GLK.UserDefault.eKEY_INT.JACKPOT_REVIEW, 0);
+        return true;
     }
 }

@@ -60,7 +60,7 @@ public static class ChannelSceneBuilder
         lobby.bottomMissionNotice = badge(bottom, "MissionNotice");
         lobby.bottomStoreNotice = child(bottom, "StoreNotice");
         lobby.bottomStoreNotice.SetActive(false);
-        lobby.channelNotify.targets = [tab, ui];
+        lobby.channelNotify.targets = [tab, ui, lobby.floatingContainer];
         root.SetActive(true);
 
         BuildPopupManager();

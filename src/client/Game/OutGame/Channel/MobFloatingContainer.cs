@@ -1,22 +1,29 @@
+using GLK;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 /// <summary>
-/// The lobby's floating icons: records added by the lobby answer and the auto-popup steps, kept in
-/// two lists (auto-popup icons and ordered banners). Showing them comes with the floating icons.
+/// The lobby's floating column: six slots for server banners (grouped by order number, each group a
+/// small rolling banner) and local notices (one icon each). Records are queued while the lobby parses
+/// and placed when the auto-popup chain ends; what finds no slot waits for one to be freed.
 /// </summary>
-public sealed class MobFloatingContainer : Behavior
+public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD_STATUS>
 {
+    public const int FLOATING_MAX = 6;
+
     public enum eLIST
     {
-        AutoPopup = 0,
-        Order = 1,
+        Order = 0,
+        AutoPopup = 1,
     }
 
     private readonly List<ChannelEventInfo> _autoPopup = new();
     private readonly List<ChannelEventInfo> _order = new();
+    private readonly List<ChannelEventInfo> _unorganized = new();
+    private readonly List<MobFloatingBannerManager> _managers = new();
+    private readonly List<MobFloatingBannerItem> _items = new();
 
     static MobFloatingContainer()
     {
@@ -25,9 +32,20 @@ public sealed class MobFloatingContainer : Behavior
 
     public static MobFloatingContainer? Instance { get; private set; }
 
+    /// <summary>Local notices queued for single icons.</summary>
     public IReadOnlyList<ChannelEventInfo> AutoPopupList => _autoPopup;
 
+    /// <summary>Server banners queued for groups.</summary>
     public IReadOnlyList<ChannelEventInfo> OrderList => _order;
+
+    /// <summary>Records that found no free slot, in the order they came.</summary>
+    public IReadOnlyList<ChannelEventInfo> UnorganizedList => _unorganized;
+
+    public IReadOnlyList<MobFloatingBannerManager> floatingManagerList => _managers;
+
+    public IReadOnlyList<MobFloatingBannerItem> floatingItemList => _items;
+
+    public int usingCount { get; private set; }
 
     protected override void Awake() => Instance = this;
 
@@ -37,16 +55,116 @@ public sealed class MobFloatingContainer : Behavior
             Instance = null;
     }
 
-    /// <summary>Empties both lists (a new lobby visit).</summary>
+    public void OnUpdateNotify(eCHANNEL_LOAD_STATUS type)
+    {
+        if (type == eCHANNEL_LOAD_STATUS.kUiFinish)
+            ShowBanners();
+    }
+
+    /// <summary>Empties the queues and frees every slot (a new lobby visit).</summary>
     public void Reset()
     {
+        usingCount = 0;
         _autoPopup.Clear();
         _order.Clear();
+        _unorganized.Clear();
+        foreach (var manager in _managers)
+            EngineObject.Destroy(manager.Owner);
+        foreach (var item in _items)
+            EngineObject.Destroy(item.Owner);
+        _managers.Clear();
+        _items.Clear();
     }
 
     public void AddFloatingInfo(ChannelEventInfo info, eLIST list)
     {
         ArgumentNullException.ThrowIfNull(info);
-        (list == eLIST.Order ? _order : _autoPopup).Add(info);
+        switch (list)
+        {
+            case eLIST.Order:
+                _order.Add(info);
+                break;
+            case eLIST.AutoPopup:
+                _autoPopup.Add(info);
+                break;
+        }
+    }
+
+    /// <summary>Places the queued records: banners sorted by order number, then id.</summary>
+    public void ShowBanners()
+    {
+        var sorted = _order.OrderBy(i => i.orderNumber).ThenBy(i => i.id).ToList();
+        _order.Clear();
+        _order.AddRange(sorted);
+        SetBanners();
+    }
+
+    /// <summary>Places the queued records as they stand.</summary>
+    public void SetBanners()
+    {
+        foreach (var info in _autoPopup)
+        {
+            if (usingCount >= FLOATING_MAX)
+            {
+                _unorganized.Add(info);
+                continue;
+            }
+            var item = new EngineObject("FloatingItem", Owner).AddComponent<MobFloatingBannerItem>();
+            item.Owner.SiblingIndex = _items.Count;
+            item.SetInfo(info, FloatingItemReceiver);
+            _items.Add(item);
+            usingCount++;
+        }
+        foreach (var info in _order)
+        {
+            var group = _managers.FirstOrDefault(m => m.orderNumber == info.orderNumber);
+            if (group != null)
+            {
+                group.AddFloatingInfo(info);
+                group.StartRolling();
+                continue;
+            }
+            if (usingCount >= FLOATING_MAX)
+            {
+                _unorganized.Add(info);
+                continue;
+            }
+            group = new EngineObject("FloatingManager", Owner).AddComponent<MobFloatingBannerManager>();
+            group.Clear();
+            group.callback = RemoveManager;
+            group.AddFloatingInfo(info);
+            group.Owner.SetAsLastSibling();
+            group.StartRolling();
+            _managers.Add(group);
+            usingCount++;
+        }
+    }
+
+    /// <summary>A group ran out of records: its slot is freed and the waiting records are offered again.</summary>
+    public void RemoveManager(EngineObject obj) => free(_managers, obj);
+
+    /// <summary>A single icon's countdown ended: its slot is freed and the waiting records are offered again.</summary>
+    public void FloatingItemReceiver(EngineObject obj) => free(_items, obj);
+
+    private void free<T>(List<T> shown, EngineObject obj) where T : Behavior
+    {
+        var found = shown.FirstOrDefault(s => s.Owner == obj);
+        if (found != null)
+        {
+            shown.Remove(found);
+            EngineObject.Destroy(found.Owner);
+            usingCount--;
+        }
+        SetUnorganizedBanner();
+    }
+
+    private void SetUnorganizedBanner()
+    {
+        _autoPopup.Clear();
+        _order.Clear();
+        foreach (var info in _unorganized)
+            (info.localType != pConst.Channel.eCHANNEL_FLOATING_TYPE.kNone ? _autoPopup : _order).Add(info);
+        _unorganized.Clear();
+        SetBanners();
     }
 }

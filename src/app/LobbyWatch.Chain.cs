@@ -1,0 +1,32 @@
+using GLK;
+using Zevuz.Client.Game.OutGame.Channel;
+
+namespace Zevuz;
+
+// The lobby's auto-popup chain as it runs: each step that asks for its popup, each that has nothing to show.
+public sealed partial class LobbyWatch
+{
+    private ChannelScene? _chainLobby;
+
+    private void watchChain()
+    {
+        if (ChannelScene.Instance is not { IsAlive: true } lobby || lobby == _chainLobby)
+            return;
+        _chainLobby = lobby;
+        lobby.StepFinished += (step, due) => _print(
+            step == pConst.Channel.ePOPUP_STEP.OnPopupStepEnd ? "lobby chain end: kUiFinish"
+            : due ? "lobby popup: " + step
+            : "lobby step: " + step + ", not due");
+        lobby.DirectMoveDropped += route => _print("lobby: direct move " + route + " dropped");
+    }
+
+    private void printFloating(ChannelScene lobby)
+    {
+        if (lobby.floatingContainer is not { } floating)
+            return;
+        var icons = floating.AutoPopupList.Concat(floating.OrderList)
+            .Select(info => info.localType != pConst.Channel.eCHANNEL_FLOATING_TYPE.kNone ? info.localType.ToString() : info.imgUrl)
+            .ToList();
+        _print("lobby floating icons: " + (icons.Count == 0 ? "none" : string.Join(", ", icons)));
+    }
+}

@@ -1,0 +1,28 @@
+namespace EndToEnd.Tests;
+
+/// <summary>The lobby's auto-popup chain as the app prints it on its road.</summary>
+[Collection("App")]
+public class LobbyChainRoadTests
+{
+    [Fact]
+    public void Every_step_runs_in_order_the_due_ones_ask_for_their_popup_and_the_lobby_is_ready_after_the_end()
+    {
+        var (code, text) = AppOutput.Run();
+
+        Assert.Equal(0, code);
+        var lines = text.Split('\n').Select(l => l.Contains("] ", StringComparison.Ordinal) ? l[(l.IndexOf("] ", StringComparison.Ordinal) + 2)..].TrimEnd() : l.TrimEnd()).ToList();
+        var chain = lines.Where(l => l.StartsWith("lobby step: ", StringComparison.Ordinal) || l.StartsWith("lobby popup: ", StringComparison.Ordinal)
+            || l.StartsWith("lobby chain end", StringComparison.Ordinal)).ToList();
+        // The road's one lobby visit before the table: every step once.
+        Assert.Equal(37, chain.Count);
+        var first = chain;
+        Assert.Equal("lobby step: IsAssetChangeComplete, not due", first[0]);
+        Assert.Equal("lobby popup: IsAttendance", first[10]);
+        Assert.Equal("lobby popup: IsEventPopup", first[33]);
+        Assert.Equal("lobby popup: IsTutorial", first[34]);
+        Assert.Equal("lobby chain end: kUiFinish", first[36]);
+        var end = lines.IndexOf("lobby chain end: kUiFinish");
+        Assert.Equal("lobby ready", lines.Skip(end).First(l => l.StartsWith("lobby ready", StringComparison.Ordinal)));
+        Assert.Contains(lines, l => l.StartsWith("lobby floating icons: ", StringComparison.Ordinal));
+    }
+}
