@@ -1,0 +1,31 @@
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Store;
+
+/// <summary>The store's main page: a carousel of the special offers, else of the recommended slots.</summary>
+public class StoreMain : Behavior
+{
+    public TextLabel? title;
+
+    public List<StoreRecommendGoodsInfo> Entries { get; } = [];
+
+    public int Page { get; private set; }
+
+    public void Show(IReadOnlyList<StoreRecommendGoodsInfo> entries)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        Owner.SetActive(true);
+        Entries.Clear();
+        Entries.AddRange(entries);
+        Page = 0;
+        ShowPage();
+    }
+
+    private void ShowPage()
+    {
+        if (title == null)
+            return;
+        title.Text = Entries.Count == 0 ? "" : Entries[Page].mainTitle.Length > 0 ? Entries[Page].mainTitle : Entries[Page].goodsName;
+    }
+}
