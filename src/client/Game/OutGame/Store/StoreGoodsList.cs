@@ -11,6 +11,13 @@ public class StoreGoodsList : Behavior
     /// <summary>The sign shown when the sub-menu has no goods.</summary>
     public EngineObject? emptySign;
 
+    /// <summary>The cell template and the row that holds the cells.</summary>
+    public StoreGoodsItem? cellPrefab;
+    public EngineObject? content;
+
+    /// <summary>The cells shown, one per goods, in order.</summary>
+    public List<StoreGoodsItem> Cells { get; } = [];
+
     /// <summary>The goods shown, in order.</summary>
     public List<StoreGoodsInfo_0> Shown { get; } = [];
 
@@ -34,6 +41,19 @@ public class StoreGoodsList : Behavior
                 if (record.packageType == "P" && storeScene != null)
                     record.classMoney = storeScene.GetClassMoney(record.goodsID);
                 Shown.Add(record);
+            }
+        }
+        foreach (var cell in Cells)
+            cell.Owner.DestroyNow();
+        Cells.Clear();
+        if (cellPrefab != null)
+        {
+            foreach (var record in Shown)
+            {
+                var cell = EngineObject.Instantiate(cellPrefab, content ?? Owner);
+                cell.Owner.SetActive(true);
+                cell.AddGoodsInfo(record);
+                Cells.Add(cell);
             }
         }
         emptySign?.SetActive(Shown.Count == 0);

@@ -133,9 +133,29 @@ public static class StoreSceneBuilder
         var obj = hidden(parent, name);
         var list = obj.AddComponent<StoreGoodsList>();
         list.storeScene = store;
+        list.content = child(obj, "Content");
+        list.content.AddComponent<HorizontalLayoutGroup>();
+        list.cellPrefab = buildCellTemplate(obj);
         list.emptySign = hidden(obj, "EmptySign");
         label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
         return list;
+    }
+
+    private static StoreGoodsItem buildCellTemplate(EngineObject parent)
+    {
+        var obj = child(parent, "GoodsItem");
+        obj.SetActive(false);
+        obj.AddComponent<UiRect>().SizeDelta = new Vector2(324, 468);
+        obj.AddComponent<Button>();
+        var cell = obj.AddComponent<StoreGoodsItem>();
+        cell.detailBtn = hidden(obj, "DetailBtn");
+        var contents = child(obj, "Contents");
+        cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
+        cell.contents.nameLabel_0 = label(contents, "NameLabel0");
+        cell.contents.nameLabel_1 = label(contents, "NameLabel1");
+        cell.contents.priceLabel = label(contents, "PriceLabel");
+        cell.contents.strikeImg = hidden(contents, "StrikeImg");
+        return cell;
     }
 
     private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
