@@ -134,7 +134,6 @@ public static class StoreSceneBuilder
         var list = obj.AddComponent<StoreGoodsList>();
         list.storeScene = store;
         list.content = child(obj, "Content");
-        list.content.AddComponent<HorizontalLayoutGroup>();
         list.cellPrefab = buildCellTemplate(obj);
         list.emptySign = hidden(obj, "EmptySign");
         label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
