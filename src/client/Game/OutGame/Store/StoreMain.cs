@@ -8,6 +8,9 @@ public class StoreMain : Behavior
 {
     public TextLabel? title;
 
+    /// <summary>The left panel's time bonus.</summary>
+    public Framework.Channel.TimeBonusUnlimitLottery_0? timeBonus;
+
     public List<StoreRecommendGoodsInfo> Entries { get; } = [];
 
     public int Page { get; private set; }
@@ -20,6 +23,7 @@ public class StoreMain : Behavior
         Entries.AddRange(entries);
         Page = 0;
         ShowPage();
+        timeBonus?.StartTimer();
     }
 
     private void ShowPage()

@@ -95,6 +95,7 @@ public static class StoreSceneBuilder
         var main = hidden(obj, "StoreMain");
         contents.storeMain = main.AddComponent<StoreMain>();
         contents.storeMain.title = label(main, "Title");
+        contents.storeMain.timeBonus = Channel.TimeBonusTemplates.BuildWidget(child(main, "LeftPanel")).GetComponent<Channel.TimeBonusUnlimitLottery>();
         var classGoods = hidden(obj, "StoreClassGoods");
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;

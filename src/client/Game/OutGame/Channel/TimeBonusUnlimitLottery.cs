@@ -1,0 +1,31 @@
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>The game's time bonus: the top reward line and the receive button's two looks.</summary>
+public class TimeBonusUnlimitLottery : TimeBonusUnlimitLottery_0
+{
+    public TextLabel? maxRewardMoneyLabel;
+    public EngineObject? receiveBtnOn;
+    public EngineObject? receiveBtnOff;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var max = Framework.Session.GameData_0.gameInfo.unlimitLotteryMaxReward;
+        if (!string.IsNullOrEmpty(max) && maxRewardMoneyLabel != null)
+            maxRewardMoneyLabel.Text = "최대" + max;
+    }
+
+    public override void SetUI(int remainTime)
+    {
+        base.SetUI(remainTime);
+        var receivable = nowStatus == UNLIMIT_LOTTERY_STATUS.Step3;
+        receiveBtnOn?.SetActive(receivable);
+        receiveBtnOff?.SetActive(!receivable);
+    }
+
+    public override string GetRemainTimeString(int remainTime) => RemainText(remainTime, "");
+}
