@@ -19,6 +19,13 @@ public class TimeBonusUnlimitLottery : TimeBonusUnlimitLottery_0
             maxRewardMoneyLabel.Text = "최대" + max;
     }
 
+    // The daily push is checked each time the widget shows (the lobby and the store's main page).
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        CheckLocalAlarm();
+    }
+
     public override void SetUI(int remainTime)
     {
         base.SetUI(remainTime);

@@ -15,15 +15,19 @@ public class StoreMain : Behavior
 
     public int Page { get; private set; }
 
-    public void Show(IReadOnlyList<StoreRecommendGoodsInfo> entries)
+    /// <summary>The carousel of the entries.</summary>
+    public StoreMainGoodsList? goodsList;
+
+    public void Show(IReadOnlyList<StoreRecommendGoodsInfo>? entries)
     {
-        ArgumentNullException.ThrowIfNull(entries);
+        Framework.Popup.GlobalPopup_0.AssertToChannel(entries != null, "SM00", "the main page without entries");
         Owner.SetActive(true);
         Entries.Clear();
-        Entries.AddRange(entries);
+        Entries.AddRange(entries!);
         Page = 0;
         ShowPage();
         timeBonus?.StartTimer();
+        goodsList?.ShowList(Entries);
     }
 
     private void ShowPage()
