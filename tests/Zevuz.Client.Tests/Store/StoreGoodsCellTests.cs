@@ -86,4 +86,25 @@ public sealed class StoreGoodsCellTests : StoreTest
         var info = new StoreGoodsInfo { hotDealID = 1, hotDealReadyCnt = stock, hotDealSellCnt = sold, hotDealEndDate = "x" };
         Assert.Equal(over, StoreGoodsItem_0.HotDealOver(info, 20250101000000));
     }
+
+    [Fact]
+    public void A_running_hot_deal_asks_the_server_and_buys_until_it_is_sold_out()
+    {
+        var deals = new Zevuz.Sim.Shop.HotDealServer();
+        deals.Stock[7] = 1;
+        Web.Handlers.Add(deals);
+        GameData_0.assetInfo.rubyDiaCnt = 100;
+        Web.Script("shop/list", new WebAnswer("{\"result\":1,\"value\":{\"shop_goods_list\":{\"핫딜\":{\"없음\":[{\"order_no\":1,\"goods_id\":7,\"hotdeal_id\":3,"
+            + "\"start_date\":\"20000101000000\",\"end_date\":\"20991231235959\",\"goods_price\":10,\"price_type\":\"R\"}]}}}}"));
+        Open(Move.StoreHotDeal);
+
+        List.Cells[0].OnClick();
+        PumpUntil(() => List.Cells[0].LastPurchase != null);
+        Assert.Equal(PurchaseBase.eBUY_PAGE.SHOP_HOTDEAL, List.Cells[0].LastPurchase!.infoBuyPage);
+        Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+
+        List.Cells[0].OnClick();
+        PumpUntil(() => OpenPaths().Contains(PathOf(ePK_PURCHASE_AFTER_POPUP.PURCHASE_FAILED)));
+        Assert.Contains(Top().Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>(), l => l.Text == "해당 상품은 판매가 종료되었습니다.");
+    }
 }
