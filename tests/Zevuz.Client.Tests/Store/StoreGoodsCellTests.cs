@@ -13,19 +13,12 @@ namespace Zevuz.Client.Tests.Store;
 /// <summary>Goods cells of the store lists: the purchase each press makes, the reload after it, hot deals that ended.</summary>
 public sealed class StoreGoodsCellTests : StoreTest
 {
-    private void Open(Move route)
-    {
-        RVTHandle.ChangeScene(route, true, []);
-        FinishLoads();
-        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !RVTManager.IsPumpLocked);
-    }
-
     private static StoreGoodsList List => StoreContents_0.Instance!.storeList!;
 
     [Fact]
     public void A_real_money_ruby_cell_buys_in_the_market_and_the_store_reloads_on_the_same_tab()
     {
-        Open(Move.StoreRubyDia);
+        OpenStore(Move.StoreRubyDia);
         Assert.Equal(["루비 100개", "루비 550개"], List.Shown.Select(g => g.goodsName));
         var cell = List.Cells[0];
         Assert.Equal("1,100원", cell.contents!.priceLabel!.Text);
@@ -47,7 +40,7 @@ public sealed class StoreGoodsCellTests : StoreTest
     [Fact]
     public void An_item_cell_pays_ruby_dia_through_buy_goods()
     {
-        Open(Move.StoreItem);
+        OpenStore(Move.StoreItem);
         GameData_0.assetInfo.rubyDiaCnt = 100;
         Web.Script("buy/goods", new WebAnswer("{\"result\":1,\"key\":\"OK\",\"value\":{\"goods_purchase\":{\"result_code\":1}}}"));
 
@@ -68,7 +61,7 @@ public sealed class StoreGoodsCellTests : StoreTest
     {
         Web.Script("shop/list", new WebAnswer("{\"result\":1,\"value\":{\"shop_goods_list\":{\"핫딜\":{\"없음\":[{\"order_no\":1,\"goods_id\":7,\"hotdeal_id\":3,"
             + "\"start_date\":\"" + start + "\",\"end_date\":\"" + end + "\",\"goods_price\":10,\"price_type\":\"R\"}]}}}}"));
-        Open(Move.StoreHotDeal);
+        OpenStore(Move.StoreHotDeal);
 
         List.Cells[0].OnClick();
         Host.StepFrame();
@@ -96,7 +89,7 @@ public sealed class StoreGoodsCellTests : StoreTest
         GameData_0.assetInfo.rubyDiaCnt = 100;
         Web.Script("shop/list", new WebAnswer("{\"result\":1,\"value\":{\"shop_goods_list\":{\"핫딜\":{\"없음\":[{\"order_no\":1,\"goods_id\":7,\"hotdeal_id\":3,"
             + "\"start_date\":\"20000101000000\",\"end_date\":\"20991231235959\",\"goods_price\":10,\"price_type\":\"R\"}]}}}}"));
-        Open(Move.StoreHotDeal);
+        OpenStore(Move.StoreHotDeal);
 
         List.Cells[0].OnClick();
         PumpUntil(() => List.Cells[0].LastPurchase != null);

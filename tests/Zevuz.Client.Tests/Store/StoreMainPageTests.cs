@@ -20,9 +20,7 @@ public sealed class StoreMainPageTests : StoreTest
     private StoreMainGoodsList Open(int slots)
     {
         Web.Script("shop/list", new WebAnswer(Slots(slots)));
-        RVTHandle.ChangeScene(Move.Store, true, []);
-        FinishLoads();
-        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !RVTManager.IsPumpLocked);
+        OpenStore(Move.Store);
         Host.StepFrame();
         return StoreContents_0.Instance!.storeMain!.goodsList!;
     }

@@ -23,13 +23,6 @@ public sealed class StoreSceneTests : StoreTest
           "goods_eff":{}}}
         """;
 
-    private void Open(Move route)
-    {
-        RVTHandle.ChangeScene(route, true, []);
-        FinishLoads();
-        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !RVTManager.IsPumpLocked);
-    }
-
     private static StoreTab_0 Tabs => StoreTab_0.Instance!;
 
     private static int Selected => Tabs.tabItems.Single(t => t.IsSelected).tabIndex;
@@ -40,7 +33,7 @@ public sealed class StoreSceneTests : StoreTest
     public void The_route_picks_the_tab_and_a_press_records_its_route_without_a_back_stack_entry()
     {
         Web.Script("shop/list", new WebAnswer(ThreeTabs));
-        Open(Move.StoreItem);
+        OpenStore(Move.StoreItem);
 
         Assert.Equal(["메인", "루비", "아이템"], Tabs.tabNames);
         Assert.Equal(2, Selected);
@@ -69,7 +62,7 @@ public sealed class StoreSceneTests : StoreTest
     public void A_reload_keeps_the_tab_the_back_key_forgets_it_and_a_vanished_tab_falls_back_to_the_routes()
     {
         Web.Script("shop/list", new WebAnswer(ThreeTabs));
-        Open(Move.Store);
+        OpenStore(Move.Store);
         Assert.Equal(0, Selected);
         Tabs.tabItems[2].OnClickTabItem();
 
@@ -81,13 +74,13 @@ public sealed class StoreSceneTests : StoreTest
         StoreScene.Instance!.OnClickBackKey();
         FinishLoads();
         Assert.Equal(-1, StoreShared.Instance.selectedTabIdx);
-        Open(Move.Store);
+        OpenStore(Move.Store);
         Assert.Equal(0, Selected);
 
         // The new list has one tab fewer than the remembered position.
         StoreShared.Instance.selectedTabIdx = 2;
         Web.Script("shop/list", new WebAnswer("""{"result":1,"value":{"shop_goods_list":{"루비":{"없음":[]},"아이템":{"없음":[]}}}}"""));
-        Open(Move.StoreItem);
+        OpenStore(Move.StoreItem);
         Assert.Equal(1, Selected);
         Assert.True(StoreContents_0.Instance!.storeList!.emptySign!.ActiveSelf);
     }
@@ -95,7 +88,7 @@ public sealed class StoreSceneTests : StoreTest
     [Fact]
     public void Fixture_list_fills_slots_class_money_and_the_time_bonus()
     {
-        Open(Move.StoreClass);
+        OpenStore(Move.StoreClass);
 
         Assert.Equal(["메인", "루비", "아이템", "클래스"], Tabs.tabNames);
         Assert.Equal(3, Selected);
@@ -114,7 +107,7 @@ public sealed class StoreSceneTests : StoreTest
     public void Sub_menu_choice_is_remembered_per_tab()
     {
         Web.Script("shop/list", new WebAnswer(ThreeTabs));
-        Open(Move.StoreItem);
+        OpenStore(Move.StoreItem);
         var contents = StoreContents_0.Instance!;
         var buttons = contents.subMenuItemInfo[2];
         Assert.Equal(["전체", "카드", "기타"], buttons.Values.Select(b => b.subCateName!.Text));
@@ -150,7 +143,7 @@ public sealed class StoreSceneTests : StoreTest
         UseEdition(edition);
         GameData_0.userInfo.classType = cls;
         Web.Script("shop/list", new WebAnswer("""{"result":1,"value":{"shop_goods_list":{"루비":{"없음":[]},"G전용":{"없음":[]},"아이템":{"없음":[]}}}}"""));
-        Open(Move.StoreItem);
+        OpenStore(Move.StoreItem);
 
         Assert.Equal(tabs, Tabs.tabNames);
         Assert.Equal(tabs.Length - 1, StoreShared.Instance.itemTab);
