@@ -148,4 +148,18 @@ public sealed class StoreSceneTests : StoreTest
         Assert.Equal(tabs, Tabs.tabNames);
         Assert.Equal(tabs.Length - 1, StoreShared.Instance.itemTab);
     }
+
+    [Fact]
+    public void The_draw_popup_opens_once_when_the_list_arrives()
+    {
+        StoreShared.Instance.showDrawPopup = true;
+        OpenStore(Move.StoreGacha);
+        Assert.Equal(1, StoreContents_0.Instance!.popupList!.DrawPopupsOpened);
+        Assert.False(StoreShared.Instance.showDrawPopup);
+
+        StoreScene.ReloadStore();
+        FinishLoads();
+        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !RVTManager.IsPumpLocked);
+        Assert.Equal(0, StoreContents_0.Instance!.popupList!.DrawPopupsOpened);
+    }
 }
