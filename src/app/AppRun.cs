@@ -45,7 +45,7 @@ public sealed class AppRun
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
         var env = GLK_Environment_0.Instance;
-        var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
+        var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
         http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
             http.BaseAddress, bundlePath));
 
@@ -86,6 +86,7 @@ public sealed class AppRun
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
+        bundlesPublished.Wait();
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;

@@ -13,6 +13,17 @@ public static class SimBundleSet
 {
     public const string Version = "1.0.0";
 
+    /// <summary>
+    /// <see cref="Publish"/> on a pool thread, beside the engine's start-up; the host path is known at once.
+    /// The caller waits for <paramref name="published"/> before the first frame.
+    /// </summary>
+    public static string PublishInBackground(HttpHost http, string platformFolder, out Task published)
+    {
+        ArgumentNullException.ThrowIfNull(http);
+        published = Task.Run(() => Publish(http, platformFolder));
+        return BundleLayout.HostPath(http.BaseAddress, Version);
+    }
+
     /// <summary>Puts the set for <paramref name="platformFolder"/> on the host and answers the host path the version file names.</summary>
     public static string Publish(HttpHost http, string platformFolder)
     {
