@@ -22,14 +22,17 @@ public class RoadBenchmarks
     [Benchmark(Description = "road, just-in-time build")]
     public void RoadPlain() => Run("dotnet", AppBuilds.Require(AppBuilds.Plain, "dotnet build -c Release src/app"));
 
+    // The publish carries its own runtime: it is started as its own program.
+
     [Benchmark(Description = "road, ahead-of-time (ReadyToRun) publish")]
     public void RoadReadyToRun() =>
-        Run("dotnet", AppBuilds.Require(AppBuilds.ReadyToRun, "dotnet publish src/app -c Release -r " + AppBuilds.Rid));
+        Run(AppBuilds.Require(AppBuilds.ReadyToRun, "dotnet publish src/app -c Release -r " + AppBuilds.Rid), null);
 
-    private static void Run(string program, string app)
+    private static void Run(string program, string? app)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(app);
+        if (app != null)
+            start.ArgumentList.Add(app);
         start.ArgumentList.Add("--timings");
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
