@@ -86,7 +86,6 @@ public sealed class AppRun
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits);
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
-        bundlesPublished.Wait();
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;
@@ -94,6 +93,7 @@ public sealed class AppRun
         var timed = false;
         host.RunRealTime(() =>
         {
+            SimBundleSet.AwaitBeforeUse(ref bundlesPublished, host);
             if (timings != null)
                 timings.Check(road.Step);
             else
