@@ -22,22 +22,39 @@ public class RoadBenchmarks
     [Benchmark(Description = "road, just-in-time build")]
     public void RoadPlain() => Run("dotnet", AppBuilds.Require(AppBuilds.Plain, "dotnet build -c Release src/app"));
 
+    // The publish carries its own runtime: it is started as its own program.
+
     [Benchmark(Description = "road, ahead-of-time (ReadyToRun) publish")]
     public void RoadReadyToRun() =>
-        Run("dotnet", AppBuilds.Require(AppBuilds.ReadyToRun, "dotnet publish src/app -c Release -r " + AppBuilds.Rid));
+        Run(AppBuilds.Require(AppBuilds.ReadyToRun, "dotnet publish src/app -c Release -r " + AppBuilds.Rid), null);
 
-    private static void Run(string program, string app)
+    // The app goes on past the lobby's door (the table trip): a run is timed to its report at the door,
+    // the second "timings:" line, and the process is then ended.
+    private static void Run(string program, string? app)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(app);
+        if (app != null)
+            start.ArgumentList.Add(app);
         start.ArgumentList.Add("--timings");
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
+        var output = new List<string>();
+        var reports = 0;
+        while (reports < 2 && process.StandardOutput.ReadLine() is { } line)
+        {
+            output.Add(line);
+            if (line.Contains("timings:", StringComparison.Ordinal))
+            {
+                reports++;
+                Console.WriteLine(line.Trim());
+            }
+        }
+        if (reports < 2)
+        {
+            process.WaitForExit();
+            throw new InvalidOperationException($"the app stopped with {process.ExitCode} before the lobby's door:\n{string.Join('\n', output)}\n{errors.Result}");
+        }
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"the app stopped with {process.ExitCode}:\n{output}\n{errors.Result}");
-        foreach (var line in output.Split('\n').Where(l => l.Contains("timings:", StringComparison.Ordinal)))
-            Console.WriteLine(line.Trim());
     }
 }

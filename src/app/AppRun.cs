@@ -45,7 +45,7 @@ public sealed class AppRun
         ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
         var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
         var env = GLK_Environment_0.Instance;
-        var bundlePath = SimBundleSet.Publish(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform);
+        var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
         http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
             http.BaseAddress, bundlePath));
 
@@ -94,6 +94,7 @@ public sealed class AppRun
         var timed = false;
         host.RunRealTime(() =>
         {
+            SimBundleSet.AwaitBeforeUse(ref bundlesPublished, host);
             if (timings != null)
                 timings.Check(road.Step);
             else

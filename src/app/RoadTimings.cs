@@ -8,7 +8,8 @@ namespace Zevuz;
 /// <summary>
 /// Times the real-time loop from outside: each frame's own cost (the loop's wait before it left out) and
 /// the road's time beside the splash's fixed waits. It is called first thing in the loop's check, which
-/// runs between frames; the schedule it replays is the loop's own (one frame every 1/60 s, never catching up).
+/// runs between frames; the schedule it replays is the loop's own (the first frame at once, then one every
+/// 1/60 s, never catching up).
 /// </summary>
 public sealed class RoadTimings
 {
@@ -17,7 +18,7 @@ public sealed class RoadTimings
 
     private readonly Stopwatch _clock = new();
     private readonly List<(double At, double Ms)> _frames = new();
-    private double _nextFrame = EngineHost.FrameSeconds;
+    private double _nextFrame;
     private double _checkEnd = double.NaN;
     private double _fixedWaits;
 

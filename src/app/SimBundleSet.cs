@@ -1,4 +1,5 @@
 using GLK.AssetBundle;
+using Zevuz.Engine;
 using Zevuz.Engine.Bundles;
 using Zevuz.Sim.Http;
 
@@ -12,6 +13,34 @@ namespace Zevuz;
 public static class SimBundleSet
 {
     public const string Version = "1.0.0";
+
+    /// <summary>Seconds of the run by which the set is waited for: well inside the splash's first image.</summary>
+    public const double ReadyBySeconds = 1.0;
+
+    /// <summary>
+    /// <see cref="Publish"/> on a pool thread, beside the engine's start-up and the splash's first frames;
+    /// the host path is known at once. The run loop passes <paramref name="published"/> to
+    /// <see cref="AwaitBeforeUse"/> before each frame.
+    /// </summary>
+    public static string PublishInBackground(HttpHost http, string platformFolder, out Task? published)
+    {
+        ArgumentNullException.ThrowIfNull(http);
+        published = Task.Run(() => Publish(http, platformFolder));
+        return BundleLayout.HostPath(http.BaseAddress, Version);
+    }
+
+    /// <summary>
+    /// Once the run is <see cref="ReadyBySeconds"/> old (long before the intro asks for bundles), waits for
+    /// the publishing to end, so a failure surfaces and nothing is asked for before it is there.
+    /// </summary>
+    public static void AwaitBeforeUse(ref Task? published, EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (published == null || host.Time.RealTimeSinceStart < ReadyBySeconds)
+            return;
+        published.GetAwaiter().GetResult();
+        published = null;
+    }
 
     /// <summary>Puts the set for <paramref name="platformFolder"/> on the host and answers the host path the version file names.</summary>
     public static string Publish(HttpHost http, string platformFolder)

@@ -66,7 +66,9 @@ internal sealed class FrameLoop
     {
         var clock = Stopwatch.StartNew();
         var last = 0.0;
-        var nextFrame = EngineHost.FrameSeconds;
+        // The first frame runs at once (its time step is what has passed since the call); the next ones
+        // follow every 1/60 s.
+        var nextFrame = 0.0;
         while (true)
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)

@@ -49,4 +49,22 @@ public class AssetTests : EngineTest
         Assert.Null(Host.Assets.Instantiate("Missing/Thing"));
         Assert.False(Host.Assets.Contains("Missing/Thing"));
     }
+
+    [Fact]
+    public void Preparing_builds_the_template_once_wakes_nothing_and_later_copies_are_unchanged()
+    {
+        Assert.True(Host.Assets.Prepare("RVTPopup/RVTPopupList"));
+        Assert.True(Host.Assets.Prepare("RVTPopup/RVTPopupList"));
+        Assert.Equal(1, _builds);
+        Assert.Empty(Journal.Lines);
+        Assert.Empty(Host.Scenes.Active.Roots);
+
+        var copy = Host.Assets.Instantiate("RVTPopup/RVTPopupList")!;
+        Assert.Equal(1, _builds);
+        Assert.NotNull(copy.FindChild("Title"));
+        Assert.Equal(["popup:Awake", "popup:OnEnable"], Journal.Lines);
+
+        Assert.False(Host.Assets.Prepare("Tables/clips"));
+        Assert.False(Host.Assets.Prepare("Missing/Thing"));
+    }
 }

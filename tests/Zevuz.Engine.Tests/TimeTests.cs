@@ -59,4 +59,27 @@ public class TimeTests : EngineTest
         Assert.True(Host.Time.RealTimeSinceStart > 0);
         Assert.False(Host.RunRealTime(() => false, timeoutSeconds: 0.05));
     }
+
+    [Fact]
+    public void The_real_time_loop_runs_its_first_frame_at_once_and_paces_the_rest()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var firstAt = -1.0;
+        var stepAt = -1.0;
+        Assert.True(Host.RunRealTime(() =>
+        {
+            if (Host.Time.FrameCount == 1 && firstAt < 0)
+            {
+                firstAt = clock.Elapsed.TotalSeconds;
+                stepAt = Host.Time.DeltaTime;
+            }
+            return Host.Time.FrameCount >= 4;
+        }, timeoutSeconds: 10));
+        var total = clock.Elapsed.TotalSeconds;
+        // The first frame does not wait a frame's time, and its step is only what has passed.
+        Assert.InRange(stepAt, 0, 0.5 * EngineHost.FrameSeconds);
+        Assert.True(firstAt >= 0);
+        // Three more frames are paced at 60 a second.
+        Assert.True(total - firstAt >= 2.5 * EngineHost.FrameSeconds, $"frames came too fast: {total - firstAt:0.000} s");
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zevuz.Engine.Objects;
@@ -9,6 +10,13 @@ namespace Zevuz.Engine.Objects;
 /// </summary>
 internal sealed class ObjectCopier
 {
+    private const BindingFlags DeclaredFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // Looked up once per type: a copy otherwise pays for the reflection walk on every call.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_componentFields = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_recordFields = new();
+    private static readonly ConcurrentDictionary<Type, bool> s_layoutRecords = new();
+
     private readonly EngineHost _host;
     private int _templateDepth;
 
@@ -62,6 +70,15 @@ internal sealed class ObjectCopier
         return root;
     }
 
+    /// <summary>Looks up the field lists a copy of <paramref name="source"/> walks, ahead of the first copy.</summary>
+    internal static void PrepareCopy(EngineObject source)
+    {
+        foreach (var component in source.ComponentList)
+            ComponentFields(component.GetType());
+        foreach (var child in source.ChildList)
+            PrepareCopy(child);
+    }
+
     private EngineObject CopyTree(EngineObject source, EngineObject? parent, Dictionary<object, object> map)
     {
         var copy = new EngineObject(_host, source.Name, parent, forceTemplate: true)
@@ -89,12 +106,26 @@ internal sealed class ObjectCopier
 
     private static void CopyFields(Component from, Component to, Dictionary<object, object> map)
     {
-        for (var t = from.GetType(); t != null && t != typeof(Behavior) && t != typeof(Component); t = t.BaseType)
-        {
-            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                field.SetValue(to, Remap(field.GetValue(from), map));
-        }
+        foreach (var field in ComponentFields(from.GetType()))
+            field.SetValue(to, Remap(field.GetValue(from), map));
     }
+
+    /// <summary>The fields a copy repeats: the component type's own and its bases' up to the engine's behaviour.</summary>
+    internal static FieldInfo[] ComponentFields(Type type) => s_componentFields.GetOrAdd(type, static type =>
+    {
+        var fields = new List<FieldInfo>();
+        for (Type? t = type; t != null && t != typeof(Behavior) && t != typeof(Component); t = t.BaseType)
+            fields.AddRange(t.GetFields(DeclaredFields));
+        return fields.ToArray();
+    });
+
+    private static FieldInfo[] RecordFields(Type type) => s_recordFields.GetOrAdd(type, static type =>
+    {
+        var fields = new List<FieldInfo>();
+        for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
+            fields.AddRange(t.GetFields(DeclaredFields));
+        return fields.ToArray();
+    });
 
     /// <summary>
     /// References into the copied tree point at the copies; arrays, lists and plain records marked
@@ -126,7 +157,9 @@ internal sealed class ObjectCopier
         }
     }
 
-    private static bool IsLayoutRecord(Type type) =>
+    private static bool IsLayoutRecord(Type type) => s_layoutRecords.GetOrAdd(type, IsLayoutRecordType);
+
+    private static bool IsLayoutRecordType(Type type) =>
         type.IsClass && !type.IsArray && type.IsDefined(typeof(SerializableAttribute), false)
         && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
 
@@ -137,11 +170,8 @@ internal sealed class ObjectCopier
         var type = value.GetType();
         var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
         map[value] = copy;
-        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                field.SetValue(copy, Remap(field.GetValue(value), map));
-        }
+        foreach (var field in RecordFields(type))
+            field.SetValue(copy, Remap(field.GetValue(value), map));
         return copy;
     }
 }

@@ -44,6 +44,18 @@ public sealed class AssetStore
         return template;
     }
 
+    /// <summary>
+    /// Makes the path's template ahead of its first use and readies copying it (the field lists of its
+    /// components), so that the first copy costs what later ones do. False for a path without a template.
+    /// </summary>
+    public bool Prepare(string path)
+    {
+        if (Load(path) is not EngineObject template)
+            return false;
+        ObjectCopier.PrepareCopy(template);
+        return true;
+    }
+
     /// <summary>Starts an asynchronous load of the path; it is done from the next frame on.</summary>
     public ResourceRequest LoadAsync(string path)
     {

@@ -58,6 +58,7 @@ public class SplashScene_0 : Behavior
         WindowManager_0.InitManager();
         sceneStatus = Host.Scenes.LoadAsync(IntroSceneName);
         sceneStatus.AllowActivation = false;
+        StartRoutine(IntroPreparation.PrepareTemplates(Host));
         yield return DisplayStoreSpecificSplash();
         yield return DisplayScene();
         sceneStatus.AllowActivation = true;

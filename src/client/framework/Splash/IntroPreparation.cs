@@ -1,0 +1,28 @@
+using System.Collections;
+using GLK;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Engine;
+
+namespace Zevuz.Client.Framework.Splash;
+
+/// <summary>
+/// While the splash images stand, the templates the intro copies in its first frame are made, one a
+/// frame, so that the intro's first frame does not build them. Only templates are made: nothing is
+/// copied, shown or started before the intro asks for it.
+/// </summary>
+public static class IntroPreparation
+{
+    /// <summary>The templates the intro's scene copies as it wakes, in the order it copies them.</summary>
+    public static readonly IReadOnlyList<string> Templates = [Loading_0.PREFAB_PATH, BGMPlayer_0.RESOURCE_NAME];
+
+    /// <summary>A routine for the splash: one frame's wait, then one template a frame.</summary>
+    public static IEnumerator PrepareTemplates(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        foreach (var path in Templates)
+        {
+            yield return null;
+            host.Assets.Prepare(path);
+        }
+    }
+}
