@@ -23,5 +23,6 @@ public static class UIFrameworkTemplates
         OutGame.Store.PurchaseTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
+        OutGame.MiniGame.MiniGameTemplates.Register(host);
     }
 }
