@@ -18,9 +18,9 @@ public sealed class MiniGameServer : IWebPathHandler
     private readonly Dictionary<long, int> playsToday = [];
     private readonly Random random;
 
-    public MiniGameServer(MoneyLedger ledger, int seed = 7)
+    public MiniGameServer(Accounts.AccountLedgers ledgers, int seed = 7)
     {
-        Ledger = ledger ?? throw new ArgumentNullException(nameof(ledger));
+        Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
         random = new Random(seed);
         Games =
         [
@@ -31,17 +31,13 @@ public sealed class MiniGameServer : IWebPathHandler
         ];
     }
 
-    public MoneyLedger Ledger { get; }
+    public Accounts.AccountLedgers Ledgers { get; }
 
     /// <summary>The rules served, the normal game of a family before its chance game.</summary>
     public List<MiniGameRule> Games { get; }
 
     /// <summary>Plays a day allowed per family.</summary>
     public int MaxPlays { get; set; } = 10;
-
-    public long MoneyLimit { get; set; } = 500_000_000_000;
-
-    public long TicketLimit { get; set; } = 100;
 
     /// <summary>The chance is paid in portal cash (the PC portal-store edition) instead of ruby-dia.</summary>
     public bool ChanceInCash { get; set; }
@@ -63,32 +59,33 @@ public sealed class MiniGameServer : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         lock (gate)
         {
+            var ledger = Ledgers.Of(account);
             switch (call.Path)
             {
                 case "minigame/lounge":
                     return Json(Ok(new JsonObject
                     {
                         ["minigame_product_list"] = new JsonArray([.. LoungeKinds.Select(Product)]),
-                        ["asset_info"] = AssetInfo(),
-                        ["lumora_cash_info"] = CashInfo(),
+                        ["asset_info"] = AssetInfo(ledger),
+                        ["lumora_cash_info"] = ledger.CashInfo(),
                     }));
                 case "minigame/info":
                     var family = FamilyOf(Srl(call));
                     return Json(Ok(new JsonObject
                     {
                         ["mini_game_info"] = new JsonArray([.. family.Select(g => Info(g, account))]),
-                        ["asset_info"] = AssetInfo(),
-                        ["lumora_cash_info"] = CashInfo(),
+                        ["asset_info"] = AssetInfo(ledger),
+                        ["lumora_cash_info"] = ledger.CashInfo(),
                     }));
                 case "minigame/play":
-                    return Play(Srl(call), account);
+                    return Play(Srl(call), account, ledger);
                 default:
                     return null;
             }
         }
     }
 
-    private WebAnswer Play(long srl, long account)
+    private WebAnswer Play(long srl, long account, MoneyLedger ledger)
     {
         var game = Games.FirstOrDefault(g => g.Srl == srl);
         var fault = NextFault;
@@ -102,28 +99,28 @@ public sealed class MiniGameServer : IWebPathHandler
         var isChance = family.IndexOf(game) > 0;
         if (playsToday.GetValueOrDefault(key) >= MaxPlays)
             return Refused(-1, srl);
-        if (Ledger.Tickets < game.TicketCnt)
+        if (ledger.Tickets < game.TicketCnt)
             return Refused(-3, srl);
         var price = isChance ? ChancePrice(game) : 0;
-        if (isChance && (ChanceInCash ? Ledger.LumoraCash : Ledger.Rubies) < price)
+        if (isChance && (ChanceInCash ? ledger.LumoraCash : ledger.Rubies) < price)
             return Refused(-4, srl);
 
         var row = NextRow ?? random.Next(1, game.Rows.Count + 1);
         NextRow = null;
-        Ledger.Tickets -= game.TicketCnt;
+        ledger.Tickets -= game.TicketCnt;
         if (ChanceInCash)
-            Ledger.LumoraCash -= price;
+            ledger.LumoraCash -= price;
         else
-            Ledger.Rubies -= price;
+            ledger.Rubies -= price;
         var prize = row >= 1 && row <= game.Rows.Count ? game.Rows[row - 1] : 0;
-        Ledger.Carried += prize;
+        ledger.AddCarried(prize);
         playsToday[key] = playsToday.GetValueOrDefault(key) + 1;
         PlaysBooked++;
         var answer = Ok(new JsonObject
         {
             ["mini_game_play"] = new JsonObject { ["result_code"] = 1, ["mini_game_srl"] = srl, ["mini_game_d_srl"] = row, ["money"] = prize },
-            ["asset_info"] = AssetInfo(),
-            ["lumora_cash_info"] = CashInfo(),
+            ["asset_info"] = AssetInfo(ledger),
+            ["lumora_cash_info"] = ledger.CashInfo(),
         });
         return new WebAnswer(answer.ToJsonString(), fault, delay);
     }
@@ -174,32 +171,13 @@ public sealed class MiniGameServer : IWebPathHandler
         ["mini_game_d_srl"] = 0,
     };
 
-    private JsonObject AssetInfo() => new()
+    /// <summary>The ledger's holdings with the chip marbles under the mini-games' own key.</summary>
+    private static JsonObject AssetInfo(MoneyLedger ledger)
     {
-        ["cur_money"] = Ledger.Carried,
-        ["own_money_limit"] = MoneyLimit,
-        ["safe_money"] = Ledger.Safe,
-        ["safe_money_limit"] = MoneyLimit,
-        ["extmoney"] = 0,
-        ["pokerchip_cnt"] = Ledger.Marbles,
-        ["own_marble_limit"] = 9999,
-        ["ruby_cnt"] = Ledger.Rubies,
-        ["ticket"] = Ledger.Tickets,
-        ["own_ticket_limit"] = TicketLimit,
-        ["extmoneyenddate"] = "",
-        ["safebox_end_date"] = "",
-        ["safebox_remain_date"] = "",
-        ["max_safe_box_limit"] = MoneyLimit,
-    };
-
-    private JsonObject CashInfo() => new()
-    {
-        ["amt_total"] = Ledger.LumoraCash,
-        ["amt_manual"] = Ledger.LumoraCash,
-        ["amt_balance"] = 0,
-        ["amt_ticket"] = 0,
-        ["amt_event"] = 0,
-    };
+        var assets = ledger.AssetInfo();
+        assets["pokerchip_cnt"] = ledger.Marbles;
+        return assets;
+    }
 
     private static long Srl(WebCall call)
     {
