@@ -2,6 +2,7 @@ using System.Globalization;
 using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Lounge777;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.MiniGame;
@@ -36,6 +37,8 @@ public static class MiniGameWatch
     public static bool Settled(pConst.Move route, Action<string> print)
     {
         ArgumentNullException.ThrowIfNull(print);
+        if (route == pConst.Move.Lounge777)
+            return Lounge(print);
         if (route != pConst.Move.LuckyJokbo)
             return true;
         var done = LuckyJokbo(print);
@@ -102,6 +105,17 @@ public static class MiniGameWatch
                 print("  LuckyJokbo: after: " + Holdings());
                 return true;
         }
+    }
+
+    private static bool Lounge(Action<string> print)
+    {
+        if (LumoraWorldScene.Instance?.lumoraWorldList is not { listItem.Count: > 0 } list || Loading_0.IsLoading())
+            return false;
+        var cards = list.listItem.OrderBy(c => c.Radian > MathF.PI ? c.Radian - 2 * MathF.PI : c.Radian)
+            .Select(c => Lounge777SceneBuilder.CardTitles[c.Type] + (c.IsCenter ? " (front)" : ""));
+        print("  Lounge777: cards " + string.Join(", ", cards));
+        print("  Lounge777: " + Holdings());
+        return true;
     }
 
     private static string Holdings()
