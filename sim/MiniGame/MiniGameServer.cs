@@ -202,6 +202,9 @@ public sealed class MiniGameServer : IWebPathHandler
         return [.. wins.SelectMany(w => new[] { w * multiple, w * multiple })];
     }
 
-    /// <summary>Prize rows of plus-minus, one a solution row.</summary>
-    private static List<long> PlusMinusRows(long multiple) => [.. Enumerable.Range(1, 24).Select(i => i * 10_000L * multiple)];
+    /// <summary>The solution each plus-minus prize row asks for.</summary>
+    public static readonly int[] PlusMinusSolutions = [1, 2, 3, 4, 7, 8, 9, 10, 11, 12, 18, 19, 20, 90, 91, 98, 99, 100, 101, 102, 109, 110, 200];
+
+    /// <summary>Prize rows of plus-minus: the base prize times the row's solution.</summary>
+    private static List<long> PlusMinusRows(long multiple) => [.. PlusMinusSolutions.Select(s => s * 10_000L * multiple)];
 }

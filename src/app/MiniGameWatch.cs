@@ -3,7 +3,9 @@ using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Lounge777;
+using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
+using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.MiniGame;
 using Zevuz.Sim.WebGateway;
@@ -39,6 +41,13 @@ public static class MiniGameWatch
         ArgumentNullException.ThrowIfNull(print);
         if (route == pConst.Move.Lounge777)
             return Lounge(print);
+        if (route == pConst.Move.PlusMinus)
+        {
+            var finished = PlusMinus(print);
+            if (finished)
+                s_step = 0;
+            return finished;
+        }
         if (route != pConst.Move.LuckyJokbo)
             return true;
         var done = LuckyJokbo(print);
@@ -103,6 +112,47 @@ public static class MiniGameWatch
                     return false;
                 print($"  LuckyJokbo: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  LuckyJokbo: after: " + Holdings());
+                return true;
+        }
+    }
+
+    private static bool PlusMinus(Action<string> print)
+    {
+        var shared = PlusMinusShared.Instance;
+        var scene = PlusMinusScene_0.Instance;
+        var calc = scene?.calculator;
+        switch (s_step)
+        {
+            case 0:
+                if (calc == null || !shared.HasValidGameInfo() || scene!.bWatingResponse || Loading_0.IsLoading())
+                    return false;
+                print("  PlusMinus: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
+                scene.OnClickStartButton();
+                s_deadline = DateTime.UtcNow.AddSeconds(30);
+                s_step = 1;
+                return false;
+            case 1:
+                if (calc!.bPlay)
+                    s_step = 2;
+                else if (!scene!.bWatingResponse && !Loading_0.IsLoading() && DateTime.UtcNow > s_deadline.AddSeconds(-28))
+                {
+                    print("  PlusMinus: the play was refused");
+                    return true;
+                }
+                return DateTime.UtcNow > s_deadline;
+            case 2:
+                if (calc!.rewardObj is { ActiveSelf: true })
+                {
+                    print($"  PlusMinus: \"{calc.expression}\"");
+                    print($"  PlusMinus: \"{calc.reward_text!.Text}\", \"{calc.reward_text1!.Text}\"");
+                    s_step = 3;
+                }
+                return DateTime.UtcNow > s_deadline;
+            default:
+                if (calc!.bPlay && DateTime.UtcNow < s_deadline)
+                    return false;
+                print($"  PlusMinus: plays left {shared.remainCnt}/{shared.maxCnt}");
+                print("  PlusMinus: after: " + Holdings());
                 return true;
         }
     }
