@@ -125,4 +125,34 @@ public sealed class PlusMinusTests : MiniGameTest
         Assert.False(scene.bWatingResponse);
         Assert.Equal(8, _shared.srl);
     }
+
+    [Fact]
+    public void A_white_front_lower_half_shades_to_178_and_brightening_back_restores_it()
+    {
+        var dark = PlusMinusUtil.DarkenColor(Zevuz.Engine.UI.Rgba.White, 0.3f);
+        Assert.Equal((178f, 178f, 178f, 1f), (dark.R * 255f, dark.G * 255f, dark.B * 255f, dark.A));
+        var red = PlusMinusUtil.DarkenColor(new Zevuz.Engine.UI.Rgba(1f, 0f, 0f), 0.5f);
+        Assert.Equal((128f, 0f, 0f), (MathF.Round(red.R * 255f), red.G * 255f, red.B * 255f));
+    }
+
+    [Theory]
+    [InlineData(36, -1)]
+    [InlineData(46, -2)]
+    [InlineData(56, -3)]
+    [InlineData(20, -1)]
+    [InlineData(70, -3)]
+    public void The_flip_text_sits_lower_for_larger_fonts(float size, float y) =>
+        Assert.Equal(y, PlusMinusUtil.TextYForFontSize(size), 3);
+
+    [Fact]
+    public void Siblings_wrap_around()
+    {
+        var parent = new EngineObject("Stack");
+        var cards = Enumerable.Range(0, 3).Select(i => new EngineObject("Card" + i, parent)).ToArray();
+        Assert.Same(cards[2], PlusMinusUtil.GetPrevSibiling(cards[0]));
+        Assert.Same(cards[0], PlusMinusUtil.GetNextSibiling(cards[2]));
+        Assert.True(PlusMinusUtil.IsLastSibiling(cards[2]));
+        Assert.False(PlusMinusUtil.IsLastSibiling(null));
+        Assert.Null(PlusMinusUtil.GetPrevSibiling(null));
+    }
 }
