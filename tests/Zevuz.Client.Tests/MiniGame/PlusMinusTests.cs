@@ -155,4 +155,29 @@ public sealed class PlusMinusTests : MiniGameTest
         Assert.False(PlusMinusUtil.IsLastSibiling(null));
         Assert.Null(PlusMinusUtil.GetPrevSibiling(null));
     }
+
+    [Fact]
+    public void The_countdown_shows_5_to_0_rounding_ties_to_even_and_runs_the_time_over_once()
+    {
+        var obj = new EngineObject("Countdown");
+        var countdown = obj.AddComponent<PlusMinusCountdown_0>();
+        countdown.text = new EngineObject("Text", obj).AddComponent<Zevuz.Engine.UI.TextLabel>();
+        countdown.bg = new EngineObject("Bg", obj);
+        var digits = new List<int>();
+        countdown.Ticked += digits.Add;
+        var overs = 0;
+        countdown.StartCountdown(() => overs++);
+        countdown.timeLeft = 5.5f + 1f / 60f;
+        Host.StepFrame();
+        Assert.False(countdown.text.Owner.ActiveSelf);
+        countdown.timeLeft = 4.5f + 1f / 60f;
+        Host.StepFrame();
+        Assert.Equal("4", countdown.text.Text);
+        Host.Step(6);
+        Assert.Equal([4, 3, 2, 1, 0], digits);
+        Assert.Equal(1, overs);
+        Assert.False(obj.ActiveSelf);
+        countdown.StopCountdown();
+        Assert.Equal(1, overs);
+    }
 }
