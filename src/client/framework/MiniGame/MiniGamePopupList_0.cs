@@ -61,6 +61,25 @@ public class MiniGamePopupList_0 : PopupList
         return popup;
     }
 
+    /// <summary>Whether this build's chance money (portal cash on the PC portal-store build, else ruby-dia) covers the price.</summary>
+    public static bool CoversChance(long price) =>
+        (GLK_Environment_0.isLumoraStorePC ? GameData_0.assetInfo.lumoraCash : GameData_0.assetInfo.rubyDiaCnt) >= price;
+
+    /// <summary>Opens the shortage of this build's chance money when it does not cover the price; true when it did not.</summary>
+    public bool OpenChanceShortage(long price)
+    {
+        if (CoversChance(price))
+            return false;
+        if (GLK_Environment_0.isLumoraStorePC)
+        {
+            OpenPopup(eMINI_GAME_POPUP_ID.LACK_LUMORACASH, []);
+            return true;
+        }
+        OpenPopup(eMINI_GAME_POPUP_ID.LACK_RUBYDIA, []);
+        rubyDiaCost = price;
+        return true;
+    }
+
     public bool OnLackChipMable(int buttonType, Game.Popup.Popup popup) => true;
 
     public bool OnLackRubyDia(int buttonType, Game.Popup.Popup popup)

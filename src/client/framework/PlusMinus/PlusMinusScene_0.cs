@@ -31,21 +31,8 @@ public abstract class PlusMinusScene_0 : RVTScene<PlusMinusScene_0>
     {
     }
 
-    /// <summary>The popup of a missing price or count; true when one opened.</summary>
-    protected bool OpenChanceShortage()
-    {
-        var shared = Shared;
-        var asset = GameData_0.assetInfo;
-        eMINI_GAME_POPUP_ID? id = GLK_Environment_0.isLumoraStorePC
-            ? asset.lumoraCash < shared.rubyDiaChanceCost ? eMINI_GAME_POPUP_ID.LACK_LUMORACASH : null
-            : asset.rubyDiaCnt < shared.rubyDiaChanceCost ? eMINI_GAME_POPUP_ID.LACK_RUBYDIA : null;
-        if (id == null)
-            return false;
-        popupList?.OpenPopup(id.Value, []);
-        if (popupList != null)
-            popupList.rubyDiaCost = shared.rubyDiaChanceCost;
-        return true;
-    }
+    /// <summary>The shortage popup of the chance's price; true when one opened.</summary>
+    protected bool OpenChanceShortage() => popupList?.OpenChanceShortage(Shared.rubyDiaChanceCost) ?? !MiniGamePopupList_0.CoversChance(Shared.rubyDiaChanceCost);
 
     public void OnClickStartButton()
     {

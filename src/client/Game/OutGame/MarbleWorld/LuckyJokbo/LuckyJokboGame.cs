@@ -148,24 +148,8 @@ public class LuckyJokboGame : Behavior
     }
 
     /// <summary>Compares the chance's price with the holdings of this build; a shortage opens its popup.</summary>
-    private static bool HasChanceMoney(MiniGamePopupList_0? popups)
-    {
-        var shared = Shared;
-        var asset = GameData_0.assetInfo;
-        if (GLK_Environment_0.isLumoraStorePC)
-        {
-            if (asset.lumoraCash >= shared.rubyDiaChanceCost)
-                return true;
-            popups?.OpenPopup(eMINI_GAME_POPUP_ID.LACK_LUMORACASH, []);
-            return false;
-        }
-        if (asset.rubyDiaCnt >= shared.rubyDiaChanceCost)
-            return true;
-        popups?.OpenPopup(eMINI_GAME_POPUP_ID.LACK_RUBYDIA, []);
-        if (popups != null)
-            popups.rubyDiaCost = shared.rubyDiaChanceCost;
-        return false;
-    }
+    private static bool HasChanceMoney(MiniGamePopupList_0? popups) =>
+        popups == null ? MiniGamePopupList_0.CoversChance(Shared.rubyDiaChanceCost) : !popups.OpenChanceShortage(Shared.rubyDiaChanceCost);
 
     public void DiaChance(bool isButtonClick)
     {

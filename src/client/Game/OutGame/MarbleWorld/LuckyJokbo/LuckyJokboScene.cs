@@ -174,19 +174,9 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
         var asset = GameData_0.assetInfo;
         if (resultCode == -4)
         {
-            if (GLK_Environment_0.isLumoraStorePC)
+            if (!MiniGamePopupList_0.CoversChance(shared.rubyDiaChanceCost))
             {
-                if (asset.lumoraCash < shared.rubyDiaChanceCost)
-                {
-                    popupList?.OpenPopup(eMINI_GAME_POPUP_ID.LACK_LUMORACASH, []);
-                    return;
-                }
-            }
-            else if (asset.rubyDiaCnt < shared.rubyDiaChanceCost)
-            {
-                popupList?.OpenPopup(eMINI_GAME_POPUP_ID.LACK_RUBYDIA, []);
-                if (popupList != null)
-                    popupList.rubyDiaCost = shared.rubyDiaChanceCost;
+                popupList?.OpenChanceShortage(shared.rubyDiaChanceCost);
                 return;
             }
         }

@@ -189,12 +189,9 @@ public sealed class PlusMinusScene : PlusMinusScene_0
         var asset = GameData_0.assetInfo;
         if (resultCode == -4)
         {
-            var pc = GLK_Environment_0.isLumoraStorePC;
-            if (pc ? asset.lumoraCash < shared.rubyDiaChanceCost : asset.rubyDiaCnt < shared.rubyDiaChanceCost)
+            if (!MiniGamePopupList_0.CoversChance(shared.rubyDiaChanceCost))
             {
-                popupList?.OpenPopup(pc ? eMINI_GAME_POPUP_ID.LACK_LUMORACASH : eMINI_GAME_POPUP_ID.LACK_RUBYDIA, []);
-                if (!pc && popupList != null)
-                    popupList.rubyDiaCost = shared.rubyDiaChanceCost;
+                popupList?.OpenChanceShortage(shared.rubyDiaChanceCost);
                 return;
             }
         }
