@@ -39,6 +39,7 @@ public sealed class AppRun
         using var gateway = GatewaySimulator.Start();
         ConfigureSimulator?.Invoke(gateway);
         var table = TableFrameWatch.Serve(gateway);
+        MiniGameWatch.Serve(gateway);
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;

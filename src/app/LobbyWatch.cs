@@ -215,7 +215,7 @@ public sealed partial class LobbyWatch
             RVTHandle.ChangeScene(_visiting.Value, false, []);
             return;
         }
-        if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading)
+        if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !MiniGameWatch.Settled(_visiting.Value, _print))
             return;
         if (SideTrip != null && !SideTrip(_visiting.Value))
             return;

@@ -24,5 +24,6 @@ public static class UIFrameworkTemplates
         OutGame.Channel.TimeBonusTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
+        OutGame.MiniGame.MiniGameTemplates.Register(host);
     }
 }

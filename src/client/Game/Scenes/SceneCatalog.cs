@@ -27,6 +27,12 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Loading.LoadingSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Store.StoreSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.Store.StoreSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo.LuckyJokboScene.SceneName))
+            Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo.LuckyJokboSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Lounge777.LumoraWorldScene.SceneName))
+            Zevuz.Client.Game.OutGame.Lounge777.Lounge777SceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusScene.SceneName))
+            Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

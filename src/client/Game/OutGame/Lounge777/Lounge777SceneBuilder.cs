@@ -1,0 +1,85 @@
+using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Engine.Animation;
+using Zevuz.Engine.Display;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Scenes;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Lounge777;
+
+/// <summary>Builds the scene "Lounge777": top bar, the carousel with its six card templates, and the ticket counter.</summary>
+public static class Lounge777SceneBuilder
+{
+    public static void Register(SceneStore scenes) => scenes.Register(LumoraWorldScene.SceneName, Build);
+
+    /// <summary>The card titles the templates show, by product kind.</summary>
+    public static readonly Dictionary<ePK_LOUNGE_ITEM_TYPE, string> CardTitles = new()
+    {
+        [ePK_LOUNGE_ITEM_TYPE.ROLLING_THE_LUCKY] = "행운의 족보",
+        [ePK_LOUNGE_ITEM_TYPE.PLUS_MINUS] = "플러스 마이너스",
+        [ePK_LOUNGE_ITEM_TYPE.TODAY_FORTUNE] = "오늘의 운세",
+        [ePK_LOUNGE_ITEM_TYPE.TICKET_BOX] = "티켓 상자",
+        [ePK_LOUNGE_ITEM_TYPE.TICKET_MARKET] = "티켓 마켓",
+        [ePK_LOUNGE_ITEM_TYPE.COMMING_SOON] = "COMING SOON",
+    };
+
+    public static void Build(Scene scene)
+    {
+        new EngineObject("Main Camera").AddComponent<SceneCamera>();
+        var root = new EngineObject("Lounge777");
+        root.SetActive(false);
+        root.AddComponent<UiRect>();
+        var lounge = root.AddComponent<LumoraWorldScene>();
+        OutGameTopTemplates.BuildBar(root);
+        var listObj = Child(root, "LumoraWorldList");
+        var list = listObj.AddComponent<LumoraWorldList>();
+        list.listContainer = Child(listObj, "ListContainer");
+        list.removeContainer = Child(listObj, "RemoveContainer");
+        list.removeContainer.SetActive(false);
+        var templates = Child(root, "Templates");
+        templates.SetActive(false);
+        list.tplRollingTheLucky = Card(templates, ePK_LOUNGE_ITEM_TYPE.ROLLING_THE_LUCKY, lockable: true);
+        list.tplPlusMinus = Card(templates, ePK_LOUNGE_ITEM_TYPE.PLUS_MINUS, lockable: true);
+        list.tplTodayFortune = Card(templates, ePK_LOUNGE_ITEM_TYPE.TODAY_FORTUNE, lockable: false, tickets: true);
+        list.tplTicketBox = Card(templates, ePK_LOUNGE_ITEM_TYPE.TICKET_BOX, lockable: false);
+        list.tplTicketMarket = Card(templates, ePK_LOUNGE_ITEM_TYPE.TICKET_MARKET, lockable: false);
+        list.tplCommingSoon = Card(templates, ePK_LOUNGE_ITEM_TYPE.COMMING_SOON, lockable: false);
+        lounge.lumoraWorldList = list;
+
+        var ticketObj = Child(root, "LumoraWorldTicket");
+        var ticket = ticketObj.AddComponent<LumoraWorldTicket>();
+        ticket.textTicket = Child(ticketObj, "TextTicket").AddComponent<TextLabel>();
+        ticket.limitObj = Child(ticketObj, "Limit");
+        ticket.textTicketLimit = Child(ticket.limitObj, "TextTicketLimit").AddComponent<TextLabel>();
+        lounge.ticket = ticket;
+
+        root.SetActive(true);
+        Channel.ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    private static LumoraWorldListItem Card(EngineObject parent, ePK_LOUNGE_ITEM_TYPE type, bool lockable, bool tickets = false)
+    {
+        var obj = Child(parent, "Card" + type);
+        obj.AddComponent<UiRect>();
+        obj.AddComponent<CanvasGroup>();
+        var card = obj.AddComponent<LumoraWorldListItem>();
+        card.m_Type = type;
+        Child(obj, "Title").AddComponent<TextLabel>().Text = CardTitles[type];
+        card.animator = obj.AddComponent<StateAnimator>();
+        if (tickets)
+            card.ticketCnt = Child(obj, "TicketCnt").AddComponent<TextLabel>();
+        if (lockable)
+        {
+            card.minLevelText = Child(obj, "MinLevel").AddComponent<TextLabel>();
+            card.objLock = Child(obj, "Lock");
+        }
+        return card;
+    }
+
+    private static EngineObject Child(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name);
+        obj.SetParent(parent);
+        return obj;
+    }
+}

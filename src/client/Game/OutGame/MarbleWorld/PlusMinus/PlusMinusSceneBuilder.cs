@@ -1,0 +1,44 @@
+using Zevuz.Client.Framework.PlusMinus;
+using Zevuz.Client.Game.OutGame.MiniGame;
+using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Engine.Display;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Scenes;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
+
+/// <summary>Builds the scene "PlusMinus": top bar, shared state, the expression, start controls with the play counter, and the prize display.</summary>
+public static class PlusMinusSceneBuilder
+{
+    public static void Register(SceneStore scenes) => scenes.Register(PlusMinusScene.SceneName, Build);
+
+    public static void Build(Scene scene)
+    {
+        new EngineObject("Main Camera").AddComponent<SceneCamera>();
+        var root = new EngineObject("PlusMinus");
+        root.SetActive(false);
+        root.AddComponent<UiRect>();
+        new EngineObject("PlusMinusShared", root).AddComponent<PlusMinusShared>();
+        var pm = root.AddComponent<PlusMinusScene>();
+        pm.popupList = MiniGameTemplates.AddPopupList(root);
+        MiniGameTemplates.AddAudioClip(root);
+        OutGameTopTemplates.BuildBar(root);
+        var calcObj = new EngineObject("PlusMinusCalculator", root);
+        var calc = calcObj.AddComponent<PlusMinusCalculator>();
+        calc.expression = calcObj.AddComponent<PlusMinusExpression>();
+        calc.expressionText = Label(calcObj, "Expression");
+        calc.startControls = new EngineObject("StartControls", root);
+        new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "START";
+        calc.playCountText = Label(calc.startControls, "PlayCount");
+        calc.rewardObj = new EngineObject("Reward", root);
+        calc.reward_text = Label(calc.rewardObj, "RewardText");
+        calc.reward_text1 = Label(calc.rewardObj, "RewardText1");
+        calc.rewardObj.SetActive(false);
+        pm.calculator = calc;
+        root.SetActive(true);
+        Channel.ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();
+}

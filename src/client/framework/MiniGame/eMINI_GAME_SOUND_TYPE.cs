@@ -1,0 +1,20 @@
+namespace Zevuz.Client.Framework.MiniGame;
+
+/// <summary>The sounds of the ticket games.</summary>
+public enum eMINI_GAME_SOUND_TYPE
+{
+    LUCKYJOKBO_BGM = 0,
+    LUCKYJOKBO_START = 1,
+    LUCKYJOKBO_RESULT_LOW = 2,
+    LUCKYJOKBO_RESULT_HIGH = 3,
+    LUCKYJOKBO_RESULT_JOKBO = 4,
+    LUCKYJOKBO_RESULT_ONEMORE = 5,
+    LUCKYJOKBO_CARD_DEAL = 6,
+    LUCKYJOKBO_CARD_OPEN = 7,
+    PLUSMINUS_BGM = 8,
+    PLUSMINUS_START = 9,
+    PLUSMINUS_SPIN = 10,
+    PLUSMINUS_STOP = 11,
+    PLUSMINUS_RESULT_LOW = 12,
+    PLUSMINUS_RESULT_HIGH = 13,
+}

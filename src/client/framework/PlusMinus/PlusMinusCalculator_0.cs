@@ -1,0 +1,151 @@
+using System.Collections;
+using GLK;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Engine;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Routines;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Framework.PlusMinus;
+
+/// <summary>
+/// Runs one plus-minus game to the server's solution: each stop lands only on a value from which
+/// the remaining terms can still reach the solution, then the prize is shown.
+/// </summary>
+public abstract class PlusMinusCalculator_0 : Behavior
+{
+    /// <summary>Seconds between the automatic stops of the wheels.</summary>
+    public const float STOP_INTERVAL = 0.5f;
+
+    public int[] operandNumbers = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 90, 100];
+    public int[] operatorNumbers = [0, 1];
+    public PlusMinusExpression_0? expression;
+    public TextLabel? expressionText;
+    public TextLabel? reward_text;
+    public TextLabel? reward_text1;
+    public EngineObject? rewardObj;
+    public EngineObject? startControls;
+    public TextLabel? playCountText;
+    public bool bPlay;
+    public readonly List<int> stopNumbers = [];
+
+    public int SolutionFromServer { get; set; }
+
+    protected abstract PlusMinusShared_0 Shared { get; }
+
+    /// <summary>The values the asked term may stop on so that the expression can still reach the solution.</summary>
+    public List<int> GetStopNumbers(ePlusMinusExpressionTerm term)
+    {
+        stopNumbers.Clear();
+        var e = expression!;
+        if (!e.isDecided(ePlusMinusExpressionTerm.Solution))
+            return stopNumbers;
+        int[] lefts = e.isDecided(ePlusMinusExpressionTerm.LeftOperand) ? [e.LeftOperand] : [.. operandNumbers.Distinct()];
+        int[] rights = e.isDecided(ePlusMinusExpressionTerm.RightOperand) ? [e.RightOperand] : [.. operandNumbers.Distinct()];
+        int[] ops = e.isDecided(ePlusMinusExpressionTerm.Operator) ? [e.Operator] : [.. operatorNumbers.Distinct()];
+        foreach (var l in lefts)
+        {
+            foreach (var r in rights)
+            {
+                foreach (var o in ops)
+                {
+                    var result = o == 0 ? l + r : l - r;
+                    if (result != e.Solution && !(e.Solution < 2 && result < 2))
+                        continue;
+                    stopNumbers.Add(term switch
+                    {
+                        ePlusMinusExpressionTerm.Operator => o,
+                        ePlusMinusExpressionTerm.RightOperand => r,
+                        _ => l,
+                    });
+                }
+            }
+        }
+        return stopNumbers;
+    }
+
+    public virtual void UpdateGameInfo() => SetPlayCountText();
+
+    public virtual void UpdateAssetInfo(Definition_0.AssetInfo_0 assetInfo) =>
+        Game.OutGameTop.OutGameTop.Instance?.setSimpleAssetInfo(assetInfo.currMoney, assetInfo.curChipMarble, assetInfo.rubyDiaCnt, assetInfo.lumoraCash, assetInfo.curStar, assetInfo.ownTicket);
+
+    public void SetPlayCountText()
+    {
+        if (playCountText != null)
+            playCountText.Text = $"<color=#f9cc8c>오늘 남은 횟수</color> {Shared.remainCnt}/{Shared.maxCnt}";
+    }
+
+    public virtual void AbleDiaChanceUI()
+    {
+    }
+
+    public void StartGame()
+    {
+        bPlay = true;
+        Shared.remainCnt--;
+        startControls?.SetActive(false);
+        Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(false);
+        expression!.Clear();
+        expression.Solution = SolutionFromServer;
+        ShowExpression();
+        StartRoutine(Play());
+    }
+
+    private void ShowExpression()
+    {
+        if (expressionText != null)
+            expressionText.Text = expression!.ToString();
+    }
+
+    private IEnumerator Play()
+    {
+        foreach (var term in new[] { ePlusMinusExpressionTerm.LeftOperand, ePlusMinusExpressionTerm.Operator, ePlusMinusExpressionTerm.RightOperand })
+        {
+            yield return new WaitSeconds(STOP_INTERVAL);
+            var values = GetStopNumbers(term).Distinct().ToList();
+            var value = values.Count == 0 ? 0 : values[EngineHost.Current.Random.Next(values.Count)];
+            switch (term)
+            {
+                case ePlusMinusExpressionTerm.LeftOperand:
+                    expression!.LeftOperand = value;
+                    break;
+                case ePlusMinusExpressionTerm.Operator:
+                    expression!.Operator = value;
+                    break;
+                default:
+                    expression!.RightOperand = value;
+                    break;
+            }
+            ShowExpression();
+        }
+        yield return new WaitSeconds(PlusMinusConst_0.BEFORE_REWARD_TIME);
+        ShowReward();
+        yield return new WaitSeconds(PlusMinusConst_0.REWARD_TIME);
+        EndGame();
+    }
+
+    protected virtual void ShowReward()
+    {
+        var shared = Shared;
+        var multiplier = shared.Multiplier;
+        if (reward_text != null)
+            reward_text.Text = Money(multiplier) + " X " + expression!.Solution;
+        if (reward_text1 != null)
+            reward_text1.Text = Money(multiplier * expression!.Solution) + " 당첨!!";
+        rewardObj?.SetActive(true);
+        shared.rewardMoney = 0;
+        var asset = GameData_0.assetInfo;
+        Game.OutGameTop.OutGameTop.Instance?.setSimpleAssetInfo(shared.afterMoney, asset.curChipMarble, asset.rubyDiaCnt, asset.lumoraCash, asset.curStar, asset.ownTicket);
+    }
+
+    protected static string Money(long amount) => GLK.Util.Instance.getDivMoneyString(amount, 2, false, eSTRMONEY_TYPE.NONE);
+
+    public void EndGame()
+    {
+        rewardObj?.SetActive(false);
+        startControls?.SetActive(true);
+        Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(true);
+        SetPlayCountText();
+        bPlay = false;
+    }
+}
