@@ -36,6 +36,7 @@ public static class RankingFestaSceneBuilder
         var bar = Panel("OutGameTap", root, 1280, 80);
         var tab = bar.AddComponent<GLKTab>();
         festa.outGameTap = tab;
+        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
         var pages = new EngineObject?[]
         {
             BuildSeason(root).Owner,
