@@ -71,6 +71,9 @@ public class RankingFestaTapSesson : Behavior
     private readonly RVTHandle _rvtHandle = new();
     private readonly RankingFestaCountdown _nextCountdown = new();
 
+    /// <summary>The one countdown of <see cref="statusNextText"/>.</summary>
+    public RankingFestaCountdown NextCountdown => _nextCountdown;
+
     private static RankingFestaInfo Info => ChannelShared.Instance.rankingFestaInfo;
 
     protected override void OnEnable()
