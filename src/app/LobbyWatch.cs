@@ -30,6 +30,7 @@ public sealed partial class LobbyWatch
     private pConst.Move? _visiting;
     private DateTime _visitSettles;
     private bool _visitPrinted;
+    private FestaVisit? _festaVisit;
     private ChannelPopupList? _popupList;
     private int _popupsShown;
 
@@ -211,6 +212,8 @@ public sealed partial class LobbyWatch
             return;
         }
         if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading)
+            return;
+        if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {
