@@ -25,6 +25,8 @@ public sealed class GatewaySimulator : IDisposable
     public GatewaySimulator(GatewayOptions? options = null)
     {
         Options = options ?? new GatewayOptions();
+        Ledgers = new Zevuz.Sim.Accounts.AccountLedgers(() => Options.Account.MemberNumber);
+        WebGateway = new Zevuz.Sim.WebGateway.WebGatewayServer(ledgers: Ledgers);
         tcpListener = new TcpListener(IPAddress.Loopback, 0);
         wsListener = new TcpListener(IPAddress.Loopback, 0);
     }
@@ -42,7 +44,10 @@ public sealed class GatewaySimulator : IDisposable
 
     public IBackendServer? Room { get; set; } = new RoomBackendStub();
 
-    public IBackendServer? WebGateway { get; set; } = new Zevuz.Sim.WebGateway.WebGatewayServer();
+    /// <summary>The money of every account, one ledger each, shared by the web gateway, the shop and the table.</summary>
+    public Zevuz.Sim.Accounts.AccountLedgers Ledgers { get; }
+
+    public IBackendServer? WebGateway { get; set; }
 
     /// <summary>Answers room joins and leaves; null leaves them unanswered.</summary>
     public Zevuz.Sim.Room.RoomJoinServer? RoomJoin { get; set; } = new();

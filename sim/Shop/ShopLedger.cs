@@ -1,23 +1,25 @@
+using Zevuz.Sim.Accounts;
+using Zevuz.Sim.WebGateway;
+
 namespace Zevuz.Sim.Shop;
 
-/// <summary>The game server's side of purchases: the accounts' holdings and every credit by store and order id.</summary>
+/// <summary>The game server's side of purchases: every credit by store and order id, paid into the accounts' ledgers.</summary>
 public sealed class ShopLedger
 {
-    private readonly Dictionary<long, ShopAccount> accounts = new();
     private readonly Dictionary<(string store, string order), List<long>> credits = new();
+
+    /// <param name="accounts">The accounts' money the shop pays from and credits to (the gateway's); its own when none is given.</param>
+    public ShopLedger(AccountLedgers? accounts = null)
+    {
+        Accounts = accounts ?? new AccountLedgers();
+    }
+
+    public AccountLedgers Accounts { get; }
 
     internal object Sync { get; } = new();
 
-    /// <summary>The account's holdings, made on first use.</summary>
-    public ShopAccount Account(long account)
-    {
-        lock (Sync)
-        {
-            if (!accounts.TryGetValue(account, out var holdings))
-                accounts[account] = holdings = new ShopAccount();
-            return holdings;
-        }
-    }
+    /// <summary>The account's ledger, made on first use.</summary>
+    public MoneyLedger Account(long account) => Accounts.Of(account);
 
     /// <summary>How often the order of the store was credited; once is right.</summary>
     public int Credits(string store, string orderId)

@@ -100,7 +100,7 @@ public sealed class ShopServer : IWebPathHandler
             code = 1;
             if (ShopCatalog.Products.TryGetValue(order.ProductId, out var product))
             {
-                holdings.Ruby += product.Ruby;
+                holdings.Rubies += product.Ruby;
                 if (product.ClassName.Length > 0)
                     holdings.ClassType = 1;
             }
@@ -122,7 +122,7 @@ public sealed class ShopServer : IWebPathHandler
                 ["period_eff_info"] = new JsonArray(),
                 ["im_goods_purchase"] = new JsonObject
                 {
-                    ["result_code"] = code, ["total_dia"] = holdings.Ruby, ["cur_money"] = holdings.Money, ["name"] = name,
+                    ["result_code"] = code, ["total_dia"] = holdings.Rubies, ["cur_money"] = holdings.Carried, ["name"] = name,
                     ["is_compensation"] = false, ["eff_display_type"] = 1,
                 },
             };
@@ -134,11 +134,11 @@ public sealed class ShopServer : IWebPathHandler
 
     private static string Block(bool subscription) => subscription ? "auto_payment_purchase" : "im_goods_purchase";
 
-    private static JsonObject BuyGoods(JsonObject param, ShopAccount holdings)
+    private static JsonObject BuyGoods(JsonObject param, MoneyLedger holdings)
     {
-        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType != "R" || holdings.Ruby < goods.Price)
+        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType != "R" || holdings.Rubies < goods.Price)
             return Ok(new JsonObject { ["goods_purchase"] = new JsonObject { ["result_code"] = 0 } });
-        holdings.Ruby -= goods.Price;
+        holdings.Rubies -= goods.Price;
         holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
         return Ok(new JsonObject
         {
@@ -147,14 +147,14 @@ public sealed class ShopServer : IWebPathHandler
         });
     }
 
-    private static JsonObject BuyWithCash(JsonObject param, ShopAccount holdings)
+    private static JsonObject BuyWithCash(JsonObject param, MoneyLedger holdings)
     {
         if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods))
             return Ok(new JsonObject { ["lumora_cash_purchase"] = new JsonObject { ["code"] = -96, ["msg"] = "" } });
-        if (holdings.PortalCash < goods.Price)
+        if (holdings.LumoraCash < goods.Price)
             return Ok(new JsonObject { ["lumora_cash_purchase"] = new JsonObject { ["code"] = -97, ["msg"] = "" } });
-        holdings.PortalCash -= goods.Price;
-        holdings.Ruby += goods.Ruby;
+        holdings.LumoraCash -= goods.Price;
+        holdings.Rubies += goods.Ruby;
         return Ok(new JsonObject
         {
             ["asset_info"] = holdings.AssetInfo(),

@@ -12,8 +12,11 @@ public sealed class TableOptions
     /// <summary>The client's game id; the login's member number of the session when not set.</summary>
     public long? ClientGsn { get; set; }
 
-    /// <summary>The client's money at the table.</summary>
-    public long ClientMoney { get; set; } = 1_000_000;
+    /// <summary>
+    /// The client's money at the table when it is set, written to its account's carried money as it sits;
+    /// when not set the client sits with the money its account carries.
+    /// </summary>
+    public long? ClientMoney { get; set; }
 
     /// <summary>The bots: logic seat, member number, nickname, money.</summary>
     public List<(int seat, long gsn, string nickname, long money)> Bots { get; set; } =

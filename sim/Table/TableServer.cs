@@ -8,8 +8,9 @@ using Rtc = hlm.rvt.protocol.room_to_client;
 namespace Zevuz.Sim.Table;
 
 /// <summary>
-/// The table server behind the room forward: seats the client beside bots, runs a script, keeps a
-/// money ledger a seat (snapshotted after every message it sends) and records each client message.
+/// The table server behind the room forward: seats the client beside bots with its account's carried
+/// money and books each game's take back to that account, runs a script, snapshots the seats' money
+/// after every message it sends and records each client message.
 /// Calls come on the gateway's reading threads; one lock keeps the script in order.
 /// </summary>
 public sealed partial class TableServer : IBackendServer
@@ -24,6 +25,7 @@ public sealed partial class TableServer : IBackendServer
     private readonly List<TableStep> steps = [];
     private int position;
     private bool waiting;
+    private long booked;
 
     public TableServer(TableOptions? options = null)
     {
@@ -36,6 +38,9 @@ public sealed partial class TableServer : IBackendServer
     }
 
     public TableOptions Options { get; }
+
+    /// <summary>The accounts' money the client's seat comes from and goes back to (the gateway's once served).</summary>
+    public Zevuz.Sim.Accounts.AccountLedgers Ledgers { get; set; } = new();
 
     public Random Random { get; }
 
@@ -126,6 +131,7 @@ public sealed partial class TableServer : IBackendServer
     {
         ArgumentNullException.ThrowIfNull(gateway);
         gateway.Room = this;
+        Ledgers = gateway.Ledgers;
         gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer();
         gateway.RoomJoin.Joined += (session, _) => Attach(session, script);
         return this;
@@ -142,7 +148,11 @@ public sealed partial class TableServer : IBackendServer
             Seats.RemoveAll(s => s.IsClient);
             var gsn = Options.ClientGsn ?? session.Gsn;
             var nickname = Zevuz.Sim.Accounts.SimAccounts.ByMemberNumber(gsn)?.Nickname ?? ClientNickname;
-            Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, Options.ClientMoney, true));
+            var account = Ledgers.Of(gsn);
+            if (Options.ClientMoney is { } seeded)
+                account.Carried = seeded;
+            booked = account.Carried;
+            Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, booked, true));
             Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
             steps.Clear();
             steps.AddRange(script.Steps);
@@ -150,6 +160,20 @@ public sealed partial class TableServer : IBackendServer
             waiting = false;
             pump(null);
         }
+    }
+
+    /// <summary>
+    /// Books what the client's seat won or lost since the last booking to its account's carried money
+    /// (a game's settlement calls it; twice in a game books nothing new).
+    /// </summary>
+    public void BookClientMoney()
+    {
+        if (Client is not { } client)
+            return;
+        var change = client.CMoney - booked;
+        booked = client.CMoney;
+        if (change != 0)
+            Ledgers.Of(client.Gsn).AddCarried(change);
     }
 
     /// <summary>Moves the script to another session (a new connection after a drop), keeping its place.</summary>

@@ -3,9 +3,11 @@ using System.Text.Json.Nodes;
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// The money of the simulated account: carried and safe money, chip marbles, ruby-dia, tickets,
-/// stars, the portal cash and the free refills left. The web paths that show or change money ("lobby", "user/asset_info", "user/refill") answer
-/// from it; a refill is credited when the server handles it, whether or not its answer arrives.
+/// The money of one simulated account: carried and safe money, chip marbles, ruby-dia, tickets,
+/// stars, the portal cash, the items and the free refills left. Every simulated path that shows, pays,
+/// charges or credits answers from it ("lobby", "user/asset_info", "user/refill", the shop's paths, the
+/// table's seat); a refill is credited when the server handles it, whether or not its answer arrives.
+/// One a member number: see <see cref="Zevuz.Sim.Accounts.AccountLedgers"/>.
 /// </summary>
 public sealed class MoneyLedger
 {
@@ -13,10 +15,13 @@ public sealed class MoneyLedger
     private long carried = 30_000_000;
     private long safe = 5_000_000;
     private long marbles = 120;
-    private long rubies = 12;
+    private long rubies = 50;
     private long tickets = 1;
     private long stars = 7;
     private long lumoraCash = 15_000;
+    private long moneyLimit = 10_000_000_000_000;
+    private long safeLimit = 100_000_000_000;
+    private int classType;
     private int refillsLeft = 3;
     private long refillReward = 1_000_000;
 
@@ -35,12 +40,73 @@ public sealed class MoneyLedger
     /// <summary>The portal cash ("lumora_cash_info" . "amt_total").</summary>
     public long LumoraCash { get { lock (gate) return lumoraCash; } set { lock (gate) lumoraCash = value; } }
 
+    /// <summary>The most carried money the account may hold.</summary>
+    public long MoneyLimit { get { lock (gate) return moneyLimit; } set { lock (gate) moneyLimit = value; } }
+
+    /// <summary>The most the safe box may hold.</summary>
+    public long SafeLimit { get { lock (gate) return safeLimit; } set { lock (gate) safeLimit = value; } }
+
+    /// <summary>The subscription class (0 none).</summary>
+    public int ClassType { get { lock (gate) return classType; } set { lock (gate) classType = value; } }
+
+    /// <summary>The items held, by item code; the shop's paths change them under their own lock.</summary>
+    public Dictionary<string, int> Items { get; } = new(StringComparer.Ordinal);
+
     public int RefillsLeft { get { lock (gate) return refillsLeft; } set { lock (gate) refillsLeft = value; } }
 
     public long RefillReward { get { lock (gate) return refillReward; } set { lock (gate) refillReward = value; } }
 
     /// <summary>Refills credited so far.</summary>
     public int RefillsCredited { get; private set; }
+
+    /// <summary>Adds <paramref name="amount"/> (a loss when negative) to the carried money at once; the new carried money.</summary>
+    public long AddCarried(long amount)
+    {
+        lock (gate)
+            return carried += amount;
+    }
+
+    /// <summary>The holdings as the answers' "asset_info" block.</summary>
+    public JsonObject AssetInfo()
+    {
+        lock (gate)
+        {
+            return new JsonObject
+            {
+                ["cur_money"] = carried,
+                ["own_money_limit"] = moneyLimit,
+                ["safe_money"] = safe,
+                ["safe_money_limit"] = safeLimit,
+                ["extmoney"] = 0,
+                ["marble_cnt"] = marbles,
+                ["own_marble_limit"] = 100000,
+                ["ruby_cnt"] = rubies,
+                ["ticket"] = tickets,
+                ["own_ticket_limit"] = 100,
+                ["extmoneyenddate"] = "",
+                ["safebox_end_date"] = "",
+                ["safebox_remain_date"] = "30일 남음",
+                ["max_safe_box_limit"] = safeLimit,
+                ["star"] = stars,
+            };
+        }
+    }
+
+    /// <summary>The portal cash as the answers' "lumora_cash_info" block.</summary>
+    public JsonObject CashInfo()
+    {
+        lock (gate)
+        {
+            return new JsonObject
+            {
+                ["amt_total"] = lumoraCash,
+                ["amt_manual"] = lumoraCash,
+                ["amt_balance"] = 0,
+                ["amt_ticket"] = 0,
+                ["amt_event"] = 0,
+            };
+        }
+    }
 
     /// <summary>Writes the ledger into an answer of a path it keeps; other paths are left as they are.</summary>
     public void Apply(string path, JsonObject answer)
@@ -57,6 +123,10 @@ public sealed class MoneyLedger
                     assets["cur_money"] = carried;
                     assets["safe_money"] = safe;
                     assets["marble_cnt"] = marbles;
+                    assets["ruby_cnt"] = rubies;
+                    assets["ticket"] = tickets;
+                    if (assets.ContainsKey("star"))
+                        assets["star"] = stars;
                     if (lobby["free_refill_info"] is JsonObject free)
                     {
                         free["cnt"] = refillsLeft;

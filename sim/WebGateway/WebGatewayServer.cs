@@ -18,9 +18,10 @@ public sealed class WebGatewayServer : IBackendServer
     private readonly List<WebCall> calls = [];
     private readonly Lock callsLock = new();
 
-    public WebGatewayServer(string? fixtureFolder = null)
+    public WebGatewayServer(string? fixtureFolder = null, Zevuz.Sim.Accounts.AccountLedgers? ledgers = null)
     {
         FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
+        Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
     }
 
     public string FixtureFolder { get; }
@@ -28,8 +29,12 @@ public sealed class WebGatewayServer : IBackendServer
     /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
     public string? OverrideFolder { get; set; }
 
-    /// <summary>The account's money, which the money paths answer from.</summary>
-    public MoneyLedger Ledger { get; } = new();
+    /// <summary>The accounts' money, which the money paths answer from, each call from its sender's ledger.</summary>
+    public Zevuz.Sim.Accounts.AccountLedgers Ledgers { get; }
+
+    /// <summary>The ledger of the default account (the one that answers senders not signed in).</summary>
+    public MoneyLedger Ledger => Ledgers.Of(0);
+
     /// <summary>Stateful path handlers, asked in order before the fixtures.</summary>
     public List<IWebPathHandler> Handlers { get; } = [];
 
@@ -81,7 +86,7 @@ public sealed class WebGatewayServer : IBackendServer
             scripted.TryRemove(path, out _);
 
         // The server does its work before the answer's fate is known: a dropped refill is still credited.
-        var text = answer.Json ?? WithLedger(path, Fixture(path));
+        var text = answer.Json ?? WithLedger(path, Fixture(path), Ledgers.Of(webCall.Gsn));
 
         switch (answer.Fault)
         {
@@ -132,7 +137,7 @@ public sealed class WebGatewayServer : IBackendServer
         return inside && File.Exists(file) ? file : null;
     }
 
-    private string WithLedger(string path, string json)
+    private static string WithLedger(string path, string json, MoneyLedger ledger)
     {
         if (path is not ("lobby" or "user/asset_info" or "user/refill"))
             return json;
@@ -147,7 +152,7 @@ public sealed class WebGatewayServer : IBackendServer
         }
         if (node is not JsonObject answer)
             return json;
-        Ledger.Apply(path, answer);
+        ledger.Apply(path, answer);
         return answer.ToJsonString(new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 

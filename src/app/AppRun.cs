@@ -118,7 +118,7 @@ public sealed class AppRun
             Print("at the table's door");
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
-            return TableWatch.Trip(host, Print, table, limit);
+            return TableWatch.Trip(host, Print, table, limit) is var trip and not 0 ? trip : lobby.AfterTable(host, limit);
         }
         if (launcher?.Quit == true)
             return 1;

@@ -26,7 +26,7 @@ public sealed class StoreSession
     {
         Gateway = gateway ?? throw new ArgumentNullException(nameof(gateway));
         Market = new MarketLedger();
-        Shop = new ShopServer(Market);
+        Shop = new ShopServer(Market, new ShopLedger(gateway.Ledgers));
         if (gateway.WebGateway is WebGatewayServer web)
             web.Handlers.Add(Shop);
     }

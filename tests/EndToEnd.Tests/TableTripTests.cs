@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zevuz;
 
 namespace EndToEnd.Tests;
@@ -24,7 +25,7 @@ public class TableTripTests
                 "tap channel",
                 "scene InGame loaded",
                 "table: seated at logic seat 2, ante 1000",
-                "table: seat 0 루모라0001 100만",
+                "table: seat 0 루모라0001 ",
                 "table: notice \"섯다 테이블에 오신 것을 환영합니다.\"",
                 "table: game start, ante 1000, pot 3000",
                 "table: own cards",
@@ -40,8 +41,19 @@ public class TableTripTests
                 "table: exit answered, leaving",
                 "table: route Loading_Channel",
                 "back in the lobby",
+                "lobby top bar: 루모라0001",
             ];
             OutputOrder.AssertInOrder(text, trip);
+            // One ledger behind the lobby and the seat: the player sits with what the lobby shows and
+            // comes back with that plus the round's take.
+            var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
+            var before = Won(Match(text[..back], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
+            var seated = Won(Match(text, @"table: seat 0 루모라0001 (.+)"));
+            var take = Won(Match(text, @"table: 루모라0001 takes (.+)"));
+            var after = Won(Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
+            Assert.NotEqual(0, take);
+            Assert.Equal(before, seated);
+            Assert.Equal(before + take, after);
             Assert.DoesNotContain("log Exception", text);
             // The resync's identity value reaches the session record but never the output.
             Assert.Contains("table: resync", text);
@@ -52,4 +64,42 @@ public class TableTripTests
             Directory.Delete(dir, recursive: true);
         }
     }
+
+    private static string Match(string text, string pattern)
+    {
+        var match = Regex.Match(text, pattern, RegexOptions.Multiline);
+        Assert.True(match.Success, "not printed: " + pattern + "\n" + text);
+        return match.Groups[1].Value.Trim();
+    }
+
+    // An amount as the app prints it: "3000만", "2999만 7000", "2999만7000", "-3000", "1억 2345만".
+    private static long Won(string text)
+    {
+        var negative = text.StartsWith('-');
+        long total = 0, part = 0;
+        foreach (var c in text.TrimStart('-'))
+        {
+            if (char.IsAsciiDigit(c))
+                part = part * 10 + (c - '0');
+            else if (Units.TryGetValue(c, out var unit))
+            {
+                total += part * unit;
+                part = 0;
+            }
+            else if (c is not (' ' or ','))
+                throw new FormatException("not an amount: " + text);
+        }
+        total += part;
+        return negative ? -total : total;
+    }
+
+    private static readonly Dictionary<char, long> Units = new() { ['조'] = 1_000_000_000_000, ['억'] = 100_000_000, ['만'] = 10_000 };
+
+    [Theory]
+    [InlineData("3000만", 30_000_000)]
+    [InlineData("2999만 7000", 29_997_000)]
+    [InlineData("2999만7000", 29_997_000)]
+    [InlineData("-3000", -3_000)]
+    [InlineData("1억 2345만", 123_450_000)]
+    public void Amounts_are_read_as_printed(string text, long expected) => Assert.Equal(expected, Won(text));
 }

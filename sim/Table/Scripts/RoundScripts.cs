@@ -186,6 +186,7 @@ public static class RoundScripts
         var giveUp = live.Count == 1;
         var pot = t.Pot;
         winner.CMoney += pot;
+        t.BookClientMoney();
         var results = t.Seats.Select(s =>
         {
             var hand = t.ShownHand(s);
@@ -218,6 +219,8 @@ public static class RoundScripts
 
     public static SC_Message GameEnd(this TableServer t)
     {
+        // Scripted results move seat money themselves; what they left is booked here.
+        t.BookClientMoney();
         t.Pot = 0;
         t.OpenCards.Clear();
         t.ShownPairs.Clear();

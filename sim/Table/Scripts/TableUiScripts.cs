@@ -40,6 +40,7 @@ public static class TableUiScripts
                 seat.CMoney += r.Take > 0 ? r.Take : pot / Math.Max(1, winners.Count);
             seat.CMoney += r.Jackpot;
         }
+        t.BookClientMoney();
         t.Pot = 0;
         return Message(SC_MsgType.kNtfResult, m => m.NtfResult = new NtfResult
         {

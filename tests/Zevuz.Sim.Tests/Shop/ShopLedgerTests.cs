@@ -26,7 +26,7 @@ public class ShopLedgerTests
         var paid = market.Store("g").Pay(ShopCatalog.Ruby100, 7);
         Assert.Equal(1, Credit(paid));
         Assert.Equal(2, Credit(paid));
-        Assert.Equal(150, shop.Ledger.Account(7).Ruby);
+        Assert.Equal(150, shop.Ledger.Account(7).Rubies);
 
         var pending = market.Store("g").Pay(ShopCatalog.Ruby100, 7, pending: true);
         Assert.Equal(ShopServer.NotCredited, Credit(pending));
@@ -76,7 +76,7 @@ public class ShopLedgerTests
     {
         var call = new WebCall("u", "buy/goods", new JsonObject { ["goods_id"] = ShopCatalog.GoldenDeck }.ToJsonString(), false);
         Assert.Equal(1, (int)JsonNode.Parse(shop.Answer(call, 7)!.Json!)!["value"]!["goods_purchase"]!["result_code"]!);
-        Assert.Equal(20, shop.Ledger.Account(7).Ruby);
+        Assert.Equal(20, shop.Ledger.Account(7).Rubies);
         Assert.Equal(0, (int)JsonNode.Parse(shop.Answer(call, 7)!.Json!)!["value"]!["goods_purchase"]!["result_code"]!);
         Assert.Null(shop.Answer(new WebCall("u", "user/asset_info", "{}", false), 7));
     }

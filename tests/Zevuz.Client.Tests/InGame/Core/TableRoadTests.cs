@@ -20,6 +20,9 @@ public sealed class TableRoadTests : TableSimTest
         Assert.Empty(LedgerMismatches);
         Assert.Equal(Table.Client!.TotalMoney, Shared.GetPlayerBySeat(0)!.TotalMoney);
         Assert.Equal(0, Shared.PotMoney);
+        // The round's take went back to the player's account, once.
+        Assert.NotEqual(1_000_000, Table.Client.CMoney);
+        Assert.Equal(Table.Client.CMoney, Gateway.Ledgers.Of(MyGsn).Carried);
 
         // Leaving by the back key: one request, the answer, the platform's notice, the lobby.
         ZevovSceneBack();

@@ -34,6 +34,8 @@ public abstract class TableSimTest : SimSessionTest
     {
         options ??= new TableOptions();
         options.ClientGsn ??= MyGsn;
+        // The table tests' player carries 100만 to its seat.
+        options.ClientMoney ??= 1_000_000;
         GameData_0.userInfo.gsn = MyGsn;
         Table = new TableServer(options).Serve(Gateway, script);
         var handle = new RVTHandle();
