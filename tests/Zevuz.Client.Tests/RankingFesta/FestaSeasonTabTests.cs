@@ -107,6 +107,7 @@ public sealed class FestaSeasonTabTests : FestaSceneTest
     public void The_reward_button_asks_once_and_opens_the_reward_popup()
     {
         var tab = Page<RankingFestaTapSesson>(Enter());
+        var carried = Web.Ledger.Carried;
 
         tab.rewardOn_button!.Press();
         Settle();
@@ -121,7 +122,14 @@ public sealed class FestaSeasonTabTests : FestaSceneTest
         Assert.Equal(("57 ", "위"), (popup.rankingText!.Text, popup.rankingType!.Text));
         Assert.Equal(200301, popup.Offer.goodsID);
         Assert.Equal("20", popup.buyGoodsPrice!.Text);
-        Assert.Equal(300001000000, GameData_0.assetInfo.currMoney);
+        // The prize is paid into the ledger once, and the holdings come from it.
+        Assert.Equal(carried + 300000000000, Web.Ledger.Carried);
+        Assert.Equal(Web.Ledger.Carried, GameData_0.assetInfo.currMoney);
+        string? again = null;
+        new RVTHandle().ReqBusinessContentsJson("festa/reward", null, (_, json) => again = json, false);
+        PumpUntil(() => again != null);
+        Assert.DoesNotContain("festa_reward_info", again);
+        Assert.Equal(carried + 300000000000, Web.Ledger.Carried);
     }
 
     [Theory]
