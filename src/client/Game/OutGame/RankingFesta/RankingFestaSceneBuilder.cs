@@ -186,7 +186,7 @@ public static class RankingFestaSceneBuilder
         return list;
     }
 
-    private static UiRect TopAnchored(EngineObject obj, float y)
+    internal static UiRect TopAnchored(EngineObject obj, float y)
     {
         var rect = obj.GetComponent<UiRect>()!;
         rect.AnchorMin = new Vector2(0, 1);
