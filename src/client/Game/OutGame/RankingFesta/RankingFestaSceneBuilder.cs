@@ -41,7 +41,7 @@ public static class RankingFestaSceneBuilder
         {
             BuildSeason(root).Owner,
             BuildRanking(root).Owner,
-            Panel("FameTab", root, 1280, 600),
+            RankingFestaFameBuilder.Build(root),
             Panel("ShopTab", root, 1280, 600),
         };
         for (var i = 0; i < pages.Length; i++)
