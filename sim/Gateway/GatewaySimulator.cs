@@ -11,7 +11,7 @@ namespace Zevuz.Sim.Gateway;
 /// frame and scrambler rules both ways, answers the gateway's own requests, opens forward envelopes
 /// and hands their content to the back-end servers, and injects faults on request.
 /// </summary>
-public sealed class GatewaySimulator : IDisposable
+public sealed partial class GatewaySimulator : IDisposable
 {
     public const string Host = "127.0.0.1";
 

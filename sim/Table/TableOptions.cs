@@ -37,6 +37,12 @@ public sealed class TableOptions
 
     public long RoomNumber { get; set; } = 7001;
 
+    /// <summary>A normal room, or a friends room (its seats offer invitations).</summary>
+    public eSD_ROOM_TYPE RoomType { get; set; } = eSD_ROOM_TYPE.SD_ROOM_TYPE_NORMAL;
+
+    /// <summary>The channel's serial number.</summary>
+    public long ChannelSrl { get; set; } = 1104;
+
     public long GameMinMoney { get; set; } = 10_000;
 
     /// <summary>The most one player may bet in one game; 0 for no limit.</summary>

@@ -38,7 +38,7 @@ public sealed class AppRun
         using var http = HttpHost.Start();
         using var gateway = GatewaySimulator.Start();
         ConfigureSimulator?.Invoke(gateway);
-        var table = CardWatch.Serve(gateway);
+        var table = TableFrameWatch.Serve(gateway);
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
@@ -118,7 +118,14 @@ public sealed class AppRun
             Print("at the table's door");
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
-            return TableWatch.Trip(host, Print, table, limit) is var trip and not 0 ? trip : lobby.AfterTable(host, limit);
+            TableFrameWatch.Start(Print);
+            var trip = TableWatch.Trip(host, Print, table, limit);
+            if (trip != 0)
+                return trip;
+            var back = lobby.AfterTable(host, limit);
+            if (back == 0)
+                Print("lobby again: the road is done");
+            return back;
         }
         if (launcher?.Quit == true)
             return 1;

@@ -73,6 +73,8 @@ public sealed class BettingWatch : Behavior
             _shown.Remove("buttons");
             return;
         }
+        if (TableFrameWatch.HoldsBet())
+            return;
         if (!changed("buttons", string.Join(", ", enabled)))
             return;
         _print("buttons: " + string.Join(", ", enabled));

@@ -114,7 +114,7 @@ public sealed partial class TableWatch : Behavior
             if (!BettingWatch.PressesBets)
                 sender.SendReqBetting(bet);
         }
-        if (_roundOver && !_backPressed && ZevovScene.Instance is { } scene)
+        if (_roundOver && !_backPressed && !TableFrameWatch.LeavesByExitButton && ZevovScene.Instance is { } scene)
         {
             _backPressed = true;
             _print("player: back key");

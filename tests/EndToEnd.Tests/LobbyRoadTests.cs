@@ -6,22 +6,7 @@ namespace EndToEnd.Tests;
 [Collection("App")]
 public class LobbyRoadTests
 {
-    private static (int code, string text) Run(params string[] extra)
-    {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, .. extra], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var code = new AppRun(options!, output).Run();
-            return (code, output.ToString());
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
-    }
+    private static (int code, string text) Run(params string[] extra) => AppOutput.Run(extra);
 
     private static void InOrder(string text, params string[] steps)
     {

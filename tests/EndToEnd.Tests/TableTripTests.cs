@@ -37,7 +37,6 @@ public class TableTripTests
                 "table: winner",
                 "takes",
                 "table: game end, pot 0",
-                "player: back key",
                 "table: exit answered, leaving",
                 "table: route Loading_Channel",
                 "back in the lobby",

@@ -4,7 +4,7 @@ using Zevuz.Engine.UI;
 namespace Zevuz.Engine.Display;
 
 /// <summary>A camera: which part of the screen it draws into (its viewport, in fractions of the screen) and its order.</summary>
-public sealed class SceneCamera : Behavior
+public sealed partial class SceneCamera : Behavior
 {
     /// <summary>Viewport in fractions of the screen, origin at the bottom left.</summary>
     public RectF Rect { get; set; } = new(0, 0, 1, 1);

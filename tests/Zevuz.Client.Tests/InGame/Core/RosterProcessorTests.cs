@@ -142,8 +142,8 @@ public sealed class RosterProcessorTests : TableSceneTest
         Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [mine(false)], Hci = "H1" });
         Assert.Equal("old", GameData_0.userInfo.hci);
         Assert.False(GameData_0.userInfo.isAttached);
-        // The attach mark's redraw, and the dealer's rebuild re-reading the settings.
-        Assert.Equal(2, BackgroundLayer.Instance!.setBackgroundCount);
+        // The layer's own choice at its wake, the attach mark's redraw, and the dealer's rebuild re-reading the settings.
+        Assert.Equal(3, BackgroundLayer.Instance!.setBackgroundCount);
         Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [mine(true)], Hci = "" });
         Assert.Equal("old", GameData_0.userInfo.hci);
         Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [mine(true)], Hci = "H2" });

@@ -161,6 +161,7 @@ public class OutGameTopTests : PopupTest
         bar.OBB_GoStoreGuide();
         Assert.Equal(new WebInClient.PageRequest(WebInClient.URL_TYPE.SHOP_BONUS_INFO, false, ""), WebInClient.Requests[^1]);
 
+        RVTHandle.ClearEndSceneType();
         Click(bar.exitButton); // an empty back stack leads to the lobby
         Assert.Equal((Move.Channel, true), (RVTHandle.RequestedSceneChanges[^1].sceneType, RVTHandle.RequestedSceneChanges[^1].forced));
     }

@@ -6,9 +6,17 @@ public partial class EffectLayer
 {
     public bool isLightRenderer;
 
-    public void StartBetTimer(int seat, float seconds) => played.Add($"betTimer {seat} {seconds:0.#}");
+    public void StartBetTimer(int seat, float seconds)
+    {
+        played.Add($"betTimer {seat} {seconds:0.#}");
+        GetBetTimer(seat)?.StartTimer(seconds, BET_TIMER_START, null, null);
+    }
 
-    public void StopBetTimer(int seat) => played.Add($"stopBetTimer {seat}");
+    public void StopBetTimer(int seat)
+    {
+        played.Add($"stopBetTimer {seat}");
+        GetBetTimer(seat)?.StopTimer();
+    }
 
     public void PlayBetNoti(int seat, int betType) => played.Add($"betNoti {seat} {betType}");
 
@@ -22,12 +30,18 @@ public partial class EffectLayer
 
     public void PlaySideBetting(int seat) => played.Add($"sideBet {seat}");
 
-    public void StopEffect(int seat) => played.Add($"stopEffect {seat}");
+    public void StopEffect(int seat)
+    {
+        played.Add($"stopEffect {seat}");
+        GetBetTimer(seat)?.StopTimer();
+    }
 
     public void StopAll()
     {
         played.Add("stopAll");
         StopRankNoti();
+        foreach (var timer in betTimers)
+            timer.StopTimer();
     }
 
     public void PlayBigGameEffect() => played.Add("bigGame");

@@ -6,5 +6,4 @@ public partial class EffectLayer2
     public readonly List<string> played = new();
 
     public void ShowDaebakChance(int rank) => played.Add($"daebakChance {rank}");
-
 }

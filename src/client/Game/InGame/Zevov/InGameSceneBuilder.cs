@@ -53,6 +53,7 @@ public static partial class InGameSceneBuilder
         BuildCardLayers(parts);
         BuildTableLayers(parts);
         BuildDecks(parts);
+        BuildTableFrame(parts);
         foreach (var extra in s_extraBuilders.ToArray())
             extra(parts);
 

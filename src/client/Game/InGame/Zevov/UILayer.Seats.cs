@@ -6,10 +6,6 @@ public partial class UILayer
     /// <summary>The start button is shown (the pot board then shows neither board nor message).</summary>
     public bool startButtonShown;
 
-    public bool emoticonEnable;
-
     /// <summary>Info button state as the option popup sets it.</summary>
     public bool infoButtonOpen;
-
-    public void SetInfoButton(bool open) => infoButtonOpen = open;
 }

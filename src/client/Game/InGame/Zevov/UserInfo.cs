@@ -33,6 +33,8 @@ public class UserInfo : Behavior
     public Image? photoFrame;
     public EngineObject? profileFrameContainer;
     public InviteButton? inviteButton;
+    public UserDeco? userDeco;
+    public IngameProfileAnimator? ingameProfile;
     public TextLabel? debug_PlayerState;
     public TextLabel? debug_PlayerGameResult;
     public PlayerInfo? mInfo;
@@ -158,9 +160,7 @@ public class UserInfo : Behavior
         }
     }
 
-    public void OBB_UserRecord()
-    {
-    }
+    public void OBB_UserRecord() => UILayer.Instance?.userRecord?.Toggle(seat);
 
     // ----- money and bets -----
 
@@ -222,9 +222,15 @@ public class UserInfo : Behavior
             effects?.PlaySideBetting(seat);
     }
 
-    /// <summary>The animated character's reaction; no animated characters are placed yet.</summary>
+    /// <summary>The animated character's reaction to a half bet or a fold.</summary>
     public void PlayProfileAnimation(int betType)
     {
+        if (info == null || string.IsNullOrEmpty(info.userData.profile.Profile_code) || ingameProfile == null)
+            return;
+        if (betType == (int)eSD_BET_MASK.BET_HALF)
+            ingameProfile.PlayHalf();
+        else if (betType == (int)eSD_BET_MASK.BET_DIE)
+            ingameProfile.PlayDie();
     }
 
     // ----- redraws -----
@@ -257,6 +263,7 @@ public class UserInfo : Behavior
         SetExit();
         SetPurgeState();
         UserInfoLayer.Instance?.UpdateInviteActive();
+        UpdateEmoticon();
     }
 
     public void UpdateNickname(string pNickname)
@@ -303,11 +310,21 @@ public class UserInfo : Behavior
 
     public virtual void UpdateDeco()
     {
+        if (userDeco == null)
+            return;
+        if (info == null || container is { ActiveSelf: false })
+        {
+            userDeco.Clear();
+            return;
+        }
+        var code = info.GetDecoCode();
+        if (code.StartsWith("attend_deco", StringComparison.Ordinal) || code.StartsWith("ss_deco", StringComparison.Ordinal))
+            userDeco.LoadDecoURL(info.GetDecoURL());
+        else
+            userDeco.LoadDecoPrefab(code);
     }
 
-    public void UpdateEmoticon()
-    {
-    }
+    public void UpdateEmoticon() => PopupLayer.Instance?.emoticonPanel?.UpdateEmoticon();
 
     public void UpdateHidden() => CardSide.InitHiddenHand();
 

@@ -45,13 +45,9 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
             InGameShared.Instance.RemoveOwnerHandler(_ownerHandler);
     }
 
-    public void OBB_RecvNtfSetBoss()
-    {
-    }
+    public void OBB_RecvNtfSetBoss() => boss?.UpdateBoss();
 
-    public void OBB_RecvNtfUserExit()
-    {
-    }
+    public void OBB_RecvNtfUserExit() => boss?.UpdateBoss();
 
     public void OBB_RecvAnsUserEntry()
     {
@@ -102,6 +98,7 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
             EffectLayer.Instance?.StopRematchTop();
         }
         CardSide.InitHiddenHand();
+        PopupLayer.Instance?.macroPanel?.Close();
     }
 
     // ----- operations over all panels -----
@@ -160,6 +157,7 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
     public void UserDataListUpdate()
     {
         showTurn = false;
+        UILayer.Instance?.SetStartButton();
         foreach (var panel in users)
         {
             if (panel.info == null || panel.info.userData.GSN == Definition.NULL_GSN)
@@ -170,6 +168,7 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
             panel.UpdateInfo();
             panel.UpdateUserData();
         }
+        PopupLayer.Instance?.macroPanel?.Close();
         UpdateOwner();
         var betting = BettingLayer.Instance;
         betting?.BetDisable();
@@ -206,6 +205,7 @@ public partial class UserInfoLayer : InGameLayer<UserInfoLayer>
                 if (pHasAnim)
                 {
                     CardSide.ShowResultTable();
+                    PopupLayer.Instance?.macroPanel?.Open();
                     BettingLayer.Instance?.Hide();
                 }
                 break;

@@ -84,7 +84,11 @@ public class UserInfoMe : UserInfo
         CallRematch94();
     }
 
-    public void SetExit(bool pHasAnim) => exitShownReserved = SetExit();
+    public void SetExit(bool pHasAnim)
+    {
+        exitShownReserved = SetExit();
+        UILayer.Instance?.exitButton?.SetReserved(exitShownReserved, pHasAnim);
+    }
 
     public void ShowChoiceRank(float pCountTime, bool pHasAnim)
     {
@@ -112,9 +116,7 @@ public class UserInfoMe : UserInfo
 
     public void OBB_OpenRankSelected() => PopupLayer.Instance?.choiceRank?.SendMessage("Hide");
 
-    public void OBB_ChangedUserState()
-    {
-    }
+    public void OBB_ChangedUserState() => UILayer.Instance?.UpdateMoveButton();
 
     public void OBB_OpenGiveupCard()
     {

@@ -131,6 +131,19 @@ public class InGameTweenPopup : Behavior
             tween.SetOnComplete(onComplete);
     }
 
+    /// <summary>Plays the tweener backwards and calls <paramref name="onComplete"/> (registered once) at its end; at once without a tweener.</summary>
+    protected static void PlayBackThen(GLKTweener? tweener, Action onComplete)
+    {
+        if (tweener == null)
+        {
+            onComplete();
+            return;
+        }
+        tweener.tweenComplete.RemoveListener(onComplete);
+        tweener.tweenComplete.AddListener(onComplete);
+        tweener.Play(true);
+    }
+
     public void Stop()
     {
         if (container != null)

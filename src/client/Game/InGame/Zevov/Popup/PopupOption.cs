@@ -57,16 +57,7 @@ public class PopupOption : InGameTweenPopup
         base.Close();
         if (!Owner.ActiveInHierarchy)
             return;
-        if (tweener != null)
-        {
-            tweener.tweenComplete.RemoveListener(OnCloseComplete);
-            tweener.tweenComplete.AddListener(OnCloseComplete);
-            tweener.Play(true);
-        }
-        else
-        {
-            OnCloseComplete();
-        }
+        PlayBackThen(tweener, OnCloseComplete);
         UILayer.Instance?.SetInfoButton(false);
         settingTab?.SaveGameSetting();
     }

@@ -1,0 +1,30 @@
+namespace Zevuz.Sim.Gateway;
+
+// Messages clients send to other users (invitation replies and the like), kept for tests.
+public sealed partial class GatewaySimulator
+{
+    private readonly List<(long sender, long destination, byte[] message)> userForwards = [];
+    private readonly Lock userForwardsLock = new();
+
+    /// <summary>Every message a client sent to a user: the sender's and the receiver's member numbers and the bytes.</summary>
+    public IReadOnlyList<(long sender, long destination, byte[] message)> UserForwards
+    {
+        get
+        {
+            lock (userForwardsLock)
+            {
+                return userForwards.ToArray();
+            }
+        }
+    }
+
+    internal void RecordUserForward(long sender, long destination, byte[]? message)
+    {
+        lock (userForwardsLock)
+        {
+            if (userForwards.Count >= 256)
+                userForwards.RemoveAt(0);
+            userForwards.Add((sender, destination, message ?? []));
+        }
+    }
+}

@@ -1,0 +1,219 @@
+using GLK;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+using Zevuz.Protocol;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Table;
+using Zevuz.Sim.Table.Scripts;
+using static Zevuz.Sim.Table.TableServer;
+
+namespace Zevuz;
+
+/// <summary>
+/// What the app's player sees of the table's frame and chat, and what it presses there: it taps a
+/// bot's seat for its record card, presses the exit button once the game runs (the exit is then
+/// reserved: "나가기취소"), waits in its last betting turn until its bet timer shows, sends the first
+/// chat macro the result offers, and prints the timer bars, bubbles and emoticons by seat. After
+/// the table trip it waits for the lobby. Kept across scenes; it reads the table's objects once a frame.
+/// </summary>
+public sealed class TableFrameWatch : Behavior
+{
+    private Action<string> _print = _ => { };
+    private readonly Dictionary<string, string> _shown = new();
+    private UILayer? _ui;
+    private bool _tapped;
+    private bool _exitPressed;
+    private bool _macroSent;
+
+    private static TableFrameWatch? s_current;
+
+    /// <summary>The player leaves by the exit button, not by the back key.</summary>
+    public static bool LeavesByExitButton => s_current is { IsAlive: true };
+
+    /// <summary>The bot whose emoticon the table relays after the player's macro.</summary>
+    public const int EmoticonBotSeat = 3;
+
+    /// <summary>
+    /// The app's table: entry and resync, a notice, a 2-card round whose exit is reserved when the player
+    /// presses the exit button after the first deal, the chat macro relayed after the result, a bot's
+    /// emoticon, the game's end and then the reserved leaving.
+    /// </summary>
+    public static TableServer Serve(GatewaySimulator gateway)
+    {
+        var options = new TableOptions { CardSkin = "card_rabbit" };
+        // The last betting round is short, so the player's bet timer shows before it bets.
+        options.FlowScript = options.FlowScript.Select(f => f.state == eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 ? (f.state, 6_000L) : f).ToList();
+        return new TableServer(options).Serve(gateway, new TableScript().Dealer().Entry()
+            .Do(t => t.Send(t.Resync(true)))
+            .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, TableWatch.WelcomeNotice))
+            .Opening(1)
+            .ReservedExit()
+            .Pause(CardScripts.DealSeconds)
+            .BettingWithFolds(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1)
+            .HiddenDeal()
+            .Pause(CardScripts.DealSeconds)
+            .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+            .ShowdownFrom(lastCallerSeat: 3)
+            .Pause(4.5)
+            .Do(t =>
+            {
+                t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
+                t.Send(t.Settle());
+            })
+            .ChatRelay()
+            .BotChat(EmoticonBotSeat, 1, "")
+            .Pause(2.5)
+            .GameOver()
+            .ReservedLeave());
+    }
+
+    public static TableFrameWatch Start(Action<string> print)
+    {
+        var obj = new EngineObject(nameof(TableFrameWatch));
+        obj.KeepAcrossLoads();
+        var watch = obj.AddComponent<TableFrameWatch>();
+        watch._print = print;
+        s_current = watch;
+        return watch;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_current == this)
+            s_current = null;
+    }
+
+    /// <summary>True while the player's bet should wait: its last betting turn before its bet timer shows.</summary>
+    public static bool HoldsBet()
+    {
+        if (!LeavesByExitButton || InGameShared.Instance.mGameState != (int)eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+            return false;
+        if (EffectLayer.Instance?.GetBetTimer(0) is not { mStarted: true })
+            return false;
+        // The bar must have shown and been printed first.
+        return !(s_current!._shown.TryGetValue("timer0", out var shown) && shown.Length > 0);
+    }
+
+    protected override void Update()
+    {
+        var ui = UILayer.Instance;
+        if (ui == null || !ui.IsAlive)
+            return;
+        if (ui != _ui)
+        {
+            _ui = ui;
+            _shown.Clear();
+            _tapped = _exitPressed = _macroSent = false;
+        }
+        tapSeat();
+        pressExit(ui);
+        sendMacro();
+        timers();
+        chat();
+        exitButton(ui);
+        records(ui);
+    }
+
+    private static string nick(int seat) => InGameShared.Instance.GetPlayerBySeat(seat)?.userData.nickName ?? "";
+
+    private static bool seated(int seat) => InGameShared.Instance.GetPlayerBySeat(seat) is { } p && p.GetGSN() != Definition.NULL_GSN;
+
+    // Taps the first bot's panel once the table is seated.
+    private void tapSeat()
+    {
+        if (_tapped || UserInfoLayer.Instance is not { } seats)
+            return;
+        var panel = seats.users.FirstOrDefault(u => u.seat != 0 && seated(u.seat) && u.container?.ActiveSelf == true);
+        if (panel?.container?.GetComponent<Button>() is not { } button)
+            return;
+        _tapped = true;
+        _print($"player taps seat {panel.seat}");
+        button.Press();
+    }
+
+    private void pressExit(UILayer ui)
+    {
+        if (_exitPressed || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !seated(0))
+            return;
+        if (ui.exitButton?.GetComponent<Button>() is not { } button)
+            return;
+        _exitPressed = true;
+        _print("player presses the exit button");
+        button.Press();
+    }
+
+    private void sendMacro()
+    {
+        if (_macroSent || PopupLayer.Instance?.macroPanel is not { isOpen: true } panel || !panel.Owner.ActiveInHierarchy)
+            return;
+        var button = (GLK_Environment_0.isLumoraStorePC ? panel.pcButtonList : panel.buttonList).FirstOrDefault(b => b.Interactable);
+        if (button == null)
+            return;
+        _macroSent = true;
+        _print($"player sends chat macro {button.Owner.GetComponent<MacroButton>()?.type}");
+        button.Press();
+    }
+
+    private void timers()
+    {
+        if (EffectLayer.Instance is not { } effects)
+            return;
+        for (var seat = 0; seat < effects.betTimers.Count; seat++)
+        {
+            var bar = effects.betTimers[seat];
+            var text = bar.showTimer ? "shows" : "";
+            var wasShown = _shown.TryGetValue("timer" + seat, out var before) && before.Length > 0;
+            if (!changed("timer" + seat, text) || (!bar.showTimer && !wasShown))
+                continue;
+            _print(bar.showTimer
+                ? $"timer bar: seat {seat} {nick(seat)} shows, {bar.mCountTime:0.0} s left{(bar.ticking ? ", ticking" : "")}"
+                : $"timer bar: seat {seat} gone");
+        }
+    }
+
+    private void chat()
+    {
+        if (ChatLayer.Instance is not { } layer)
+            return;
+        for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
+        {
+            var line = layer.GetMacro(seat)?.text ?? "";
+            if (changed("macro" + seat, line) && line.Length > 0)
+                _print($"chat bubble: seat {seat} {nick(seat)} \"{line}\"");
+            var plays = layer.GetEmoticon(seat);
+            var name = plays?.showEmoticon != null && layer.IsPlayingEmoticon(seat)
+                ? $"type {plays.emoticonType} of set \"{plays.emoticonEffectCode}\"" : "";
+            if (changed("emoticon" + seat, name) && name.Length > 0)
+                _print($"emoticon: seat {seat} {nick(seat)} {name}");
+        }
+    }
+
+    private void exitButton(UILayer ui)
+    {
+        var text = ui.exitButton is { isReserved: true } exit ? exit.reservedText?.Text ?? "" : "";
+        if (changed("exit", text) && text.Length > 0)
+            _print($"exit button: \"{text}\"");
+    }
+
+    private void records(UILayer ui)
+    {
+        foreach (var panel in ui.userRecord?.recordList ?? [])
+        {
+            var text = panel.isShow
+                ? string.Join(" / ", new[] { panel.winLose, panel.winRate, panel.currentMoney, panel.maxMoney, panel.madeWinRate, panel.allinCount }.Select(l => l?.Text ?? ""))
+                : "";
+            if (changed("record" + panel.seat, text) && text.Length > 0)
+                _print($"record card: seat {panel.seat} {nick(panel.seat)}: {text}");
+        }
+    }
+
+    private bool changed(string key, string text)
+    {
+        if (_shown.TryGetValue(key, out var old) && old == text)
+            return false;
+        _shown[key] = text;
+        return true;
+    }
+}

@@ -1,0 +1,44 @@
+namespace EndToEnd.Tests;
+
+/// <summary>The app's whole road: lobby, channel, loading, the table's frame and chat, the exit button and back to the lobby.</summary>
+[Collection("App")]
+public class TableFrameRoadTests
+{
+    [Fact]
+    public void The_app_leaves_the_table_by_the_exit_button_after_a_round_with_a_macro_and_ends_in_the_lobby()
+    {
+        var (code, text) = AppOutput.Run();
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "lobby ready",
+            "tap channel ",
+            "scene Loading loaded",
+            "route Zevov",
+            "scene InGame loaded",
+            "room info: ",
+            "player taps seat ",
+            "record card: seat ",
+            "현재 3승 2패 (0연승 중) / 승률 0.00% / 총 승률 0.00% / 현재 0 / 최대 +0 / 메이드승률 : 0.00% / 올인시킨 횟수 : 0회",
+            "player presses the exit button",
+            "table: game start",
+            "exit button: \"나가기취소\"",
+            "timer bar: seat 0 ",
+            "shows, 5.0 s left, ticking",
+            "player presses 콜",
+            "timer bar: seat 0 gone",
+            "table: winner",
+            "player sends chat macro 50",
+            "chat bubble: seat 0 ",
+            "emoticon: seat 1 ",
+            "table: game end",
+            "table: exit answered, leaving",
+            "table: route Loading_Channel",
+            "scene Channel loaded",
+            "lobby again: the road is done",
+        ]);
+        Assert.DoesNotContain("log Exception", text);
+        // the back key is not used: the exit button's one request, then the server's own leave
+        Assert.DoesNotContain("player: back key", text);
+    }
+}
