@@ -3,7 +3,6 @@ using GlkUtil;
 using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Framework.Util;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
@@ -35,14 +34,8 @@ public class FameLeagueItem : Behavior, IListItem
     {
         _itemInfo = winner;
         Owner.Name = string.Format(CultureInfo.InvariantCulture, "LeagueRKList_{0}", index);
-        if (objRankingList == null)
-            return;
-        if (Owner.ActiveInHierarchy && animObj is { Enabled: true })
-        {
-            animObj.Enabled = false;
-            return;
-        }
-        ShowItemData();
+        if (FestaRow.Draws(Owner, objRankingList, animObj))
+            ShowItemData();
     }
 
     public void ShowItemData()
@@ -54,13 +47,7 @@ public class FameLeagueItem : Behavior, IListItem
         if (seasonName != null)
             seasonName.Text = w.seasonName + " 시즌";
         _profileUI?.SetProfileUI(w.profile_image, w.listProfileEffectCodes);
-        if (nickNameLabel != null)
-        {
-            if (w.nickname.Length == 0)
-                nickNameLabel.Text = FestaRankingItem.NoNickname;
-            else
-                UIUtil_0.LimitTextWidth(nickNameLabel, w.nickname, 230);
-        }
+        FestaRow.Nickname(nickNameLabel, w.nickname, 230);
         if (textRp != null)
             textRp.Text = w.point.ToString("#,0", CultureInfo.CurrentCulture);
     }

@@ -2,7 +2,6 @@ using System.Globalization;
 using GlkUtil;
 using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Framework.Util;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -12,7 +11,7 @@ namespace Zevuz.Client.Game.OutGame.RankingFesta;
 /// <summary>One row of the league ranking.</summary>
 public class FestaRankingItem : Behavior, IListItem
 {
-    public const string NoNickname = "이름없음";
+    public const string NoNickname = FestaRow.NoNickname;
 
     public RankingProfileUI? _profileUI;
     public EngineObject? objRankingList;
@@ -53,14 +52,8 @@ public class FestaRankingItem : Behavior, IListItem
         ArgumentNullException.ThrowIfNull(row);
         currentInfo = row;
         Owner.Name = string.Format(CultureInfo.InvariantCulture, "RankingList_{0}_{1}", index, row.rank);
-        if (objRankingList == null)
-            return;
-        if (Owner.ActiveInHierarchy && animObj is { Enabled: true })
-        {
-            animObj.Enabled = false;
-            return;
-        }
-        ShowItemData();
+        if (FestaRow.Draws(Owner, objRankingList, animObj))
+            ShowItemData();
     }
 
     public void ShowItemData()
@@ -71,13 +64,7 @@ public class FestaRankingItem : Behavior, IListItem
         FunctionUtil.SetSafeActive(objRankingList, true);
         FunctionUtil.SetSafeActive(myBgObj, row.gsn == GameData_0.userInfo.gsn);
         _profileUI?.SetProfileUI(row.profile_image, row.listProfileEffectCodes);
-        if (nickNameLabel != null)
-        {
-            if (row.nickname.Length == 0)
-                nickNameLabel.Text = NoNickname;
-            else
-                UIUtil_0.LimitTextWidth(nickNameLabel, row.nickname, 230);
-        }
+        FestaRow.Nickname(nickNameLabel, row.nickname, 230);
         SetRank(row.rank);
         if (textRp != null)
             textRp.Text = row.point.ToString("#,0", CultureInfo.CurrentCulture);
