@@ -55,9 +55,15 @@ public class FameLeagueItem : Behavior, IListItem
     public void OBB_OnButtonDetail()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, null, false);
-        if (_itemInfo == null)
-            return;
-        _rvtHandle.ReqBusinessContentsJson("festa/profile", new GLK.JsonDictionary { ["target_gsn"] = _itemInfo.gsn }, OnRecvProfile, true);
+        if (_itemInfo != null)
+            RequestProfile(_rvtHandle, _itemInfo.gsn);
+    }
+
+    /// <summary>Asks for a member's festival profile; a non-empty answer opens the detail popup.</summary>
+    public static void RequestProfile(RVTHandle handle, long gsn)
+    {
+        ArgumentNullException.ThrowIfNull(handle);
+        handle.ReqBusinessContentsJson("festa/profile", new GLK.JsonDictionary { ["target_gsn"] = gsn }, OnRecvProfile, true);
     }
 
     private static void OnRecvProfile(string path, string text)

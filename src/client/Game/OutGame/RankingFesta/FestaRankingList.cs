@@ -84,8 +84,10 @@ public class FestaRankingList : Behavior
             .OrderBy(r => r.ItemInfo!.rank)
             .ToList();
         var data = GetViewRankList;
-        var status = MyRankPin.Evaluate(live.Select(r => new MyRankPin.Row(r.ItemInfo!.rank, MyRankPin.YIn(r.Owner, Owner))), MyCurRank,
-            Y(rtMyRankTop), Y(rtMyRankBottom), PinMargin, scrollList?.IsEndPosition ?? false, data.Count > 0 ? data[^1].rank : 0, out var mine);
+        var myRank = MyCurRank;
+        var rows = live.Select(r => new MyRankPin.Row(r.ItemInfo!.rank, r.ItemInfo.rank == myRank, MyRankPin.YIn(r.Owner, Owner))).ToList();
+        var status = MyRankPin.Evaluate(rows, myRank, Y(rtMyRankTop), Y(rtMyRankBottom), PinMargin, scrollList?.IsEndPosition ?? false,
+            data.Count > 0 && data[^1].rank == myRank, out var mine);
         _myRankItem = mine >= 0 ? live[mine] : null;
         SetMyRankItem(status);
     }

@@ -10,26 +10,33 @@ namespace Zevuz.Client.Game.OutGame.RankingFesta;
 /// </summary>
 public static class MyRankPin
 {
-    /// <summary>A live row: its rank and its vertical position in the list's frame (the row's top edge).</summary>
-    public readonly record struct Row(int rank, float y);
+    /// <summary>
+    /// A live row: its place key (rank, or list index where the list pins by member), whether it is
+    /// the player's own row, and its vertical position in the list's frame (the row's top edge).
+    /// </summary>
+    public readonly record struct Row(int key, bool mine, float y);
 
     /// <summary>
-    /// The status for <paramref name="myRank"/>. <paramref name="rows"/> are the live rows with data
-    /// (rank 0 dropped here). At the bottom the row is let go when the list stands at its end and
-    /// the own rank is the last data row's.
+    /// The status of the own row among <paramref name="sorted"/> (the live rows with data, by rank).
+    /// Without the own row among them, <paramref name="myKey"/> is compared with the first and last
+    /// keys. At the bottom the row is let go when the list stands at its end and the own row is the
+    /// last data row (<paramref name="mineIsLast"/>).
     /// </summary>
-    public static MyRankItemStatus Evaluate(IEnumerable<Row> rows, int myRank, float topY, float bottomY, float margin,
-        bool atEnd, int lastDataRank, out int mineIndex)
+    public static MyRankItemStatus Evaluate(IReadOnlyList<Row> sorted, int myKey, float topY, float bottomY, float margin,
+        bool atEnd, bool mineIsLast, out int mineIndex)
     {
-        var sorted = rows.Where(r => r.rank != 0).OrderBy(r => r.rank).ToList();
-        mineIndex = sorted.FindIndex(r => r.rank == myRank);
+        ArgumentNullException.ThrowIfNull(sorted);
+        mineIndex = -1;
+        for (var i = 0; i < sorted.Count && mineIndex < 0; i++)
+            if (sorted[i].mine)
+                mineIndex = i;
         if (mineIndex < 0)
         {
             if (sorted.Count == 0)
                 return MyRankItemStatus.HIDE;
-            if (myRank < sorted[0].rank)
+            if (myKey < sorted[0].key)
                 return MyRankItemStatus.SHOWTOP;
-            return sorted[^1].rank < myRank ? MyRankItemStatus.SHOWBOTTOM : MyRankItemStatus.HIDE;
+            return sorted[^1].key < myKey ? MyRankItemStatus.SHOWBOTTOM : MyRankItemStatus.HIDE;
         }
         var y = sorted[mineIndex].y;
         var top = topY + margin;
@@ -38,7 +45,7 @@ public static class MyRankPin
             return MyRankItemStatus.HIDE;
         if (y >= top)
             return MyRankItemStatus.SHOWTOP;
-        return atEnd && myRank == lastDataRank ? MyRankItemStatus.HIDE : MyRankItemStatus.SHOWBOTTOM;
+        return atEnd && mineIsLast ? MyRankItemStatus.HIDE : MyRankItemStatus.SHOWBOTTOM;
     }
 
     /// <summary>The vertical position of <paramref name="obj"/> in the frame of <paramref name="root"/>: the anchored positions up to it.</summary>

@@ -11,7 +11,58 @@ public static class RankingFestaFameBuilder
     {
         var page = Panel("FameTab", root, 1280, 600);
         BuildLeague(page);
+        BuildStar(page).Owner.SetActive(false);
         return page;
+    }
+
+    /// <summary>The star-player page: a 500-high view of 100-high rows with the pin anchors at its edges.</summary>
+    public static RankingFestaTapFameStar BuildStar(EngineObject parent)
+    {
+        var obj = Panel("FameStar", parent, 1000, 600);
+        obj.SetActive(false);
+        var t = obj.AddComponent<RankingFestaTapFameStar>();
+        var (list, scroll, scrollList) = RankingFestaSceneBuilder.ListView("StarPlayerList", obj, 1000, 500, 100, StarRow("StarItemTemplate", null));
+        t.starPlayerList = list;
+        t.scrollRect = scroll;
+        t.scrollList = scrollList;
+        t.rtMyRankTop = RankingFestaSceneBuilder.TopAnchored(Panel("MyRankTop", obj, 1000, 100), 0);
+        t.rtMyRankBottom = RankingFestaSceneBuilder.TopAnchored(Panel("MyRankBottom", obj, 1000, 100), -400);
+        t.myRankItem = StarRow("MyRankItem", obj).GetComponent<FameStarPlayerItem>();
+        RankingFestaSceneBuilder.TopAnchored(t.myRankItem!.Owner, 0);
+        t.myRankItem.Owner.SetActive(false);
+        t.emptyList = Panel("EmptyList", obj, 1000, 500);
+        t.emptyList.SetActive(false);
+        t.shadowObj = Panel("Shadow", obj, 1000, 20);
+        t.shadowObj.SetActive(false);
+        var my = Panel("MyRankBtn", obj, 160, 60);
+        t.myRankButton = my.AddComponent<Button>();
+        t.myRankButton.OnClick.AddByName(t, nameof(RankingFestaTapFameStar.OBB_OnButtonMyRanking));
+        var first = Panel("FirstBtn", obj, 160, 60);
+        t.firstButton = first.AddComponent<Button>();
+        t.firstButton.OnClick.AddByName(t, nameof(RankingFestaTapFameStar.OBB_OnButtonFirst));
+        return t;
+    }
+
+    private static EngineObject StarRow(string name, EngineObject? parent)
+    {
+        var obj = Panel(name, parent, 1000, 100);
+        var row = obj.AddComponent<FameStarPlayerItem>();
+        var body = Panel("ObjRankingList", obj, 1000, 100);
+        row.objRankingList = body;
+        row.myBgObj = Panel("MyBg", body, 1000, 100);
+        row._profileUI = RankingFestaTemplates.ProfileCard(body);
+        row.nickNameLabel = Label("NickName", body);
+        row.textRp = Label("TextRp", body);
+        row.objRank1 = Panel("ObjRank1", body, 80, 80);
+        row.imageTop = Picture("ImageTop", row.objRank1);
+        row.objRank2 = Panel("ObjRank2", body, 80, 80);
+        row.textRank2 = Label("TextRank2", row.objRank2);
+        row.objRank3 = Panel("ObjRank3", body, 80, 80);
+        row.textRank3 = Label("TextRank3", row.objRank3);
+        row.sprRankBG = [UiSprite.Sized("festa_medal_1", 60, 60), UiSprite.Sized("festa_medal_2", 60, 60), UiSprite.Sized("festa_medal_3", 60, 60)];
+        var detail = Panel("DetailBtn", body, 80, 60);
+        detail.AddComponent<Button>().OnClick.AddByName(row, nameof(FameStarPlayerItem.OBB_OnButtonDetail));
+        return obj;
     }
 
     /// <summary>The league page: a 490-high view of 100-high rows (four whole rows a page).</summary>

@@ -123,9 +123,10 @@ public class RankingFestaList : Behavior
             .Where(r => r.Owner.ActiveInHierarchy && r.ItemData is { rank: not 0 })
             .OrderBy(r => r.ItemData!.rank)
             .ToList();
-        var status = MyRankPin.Evaluate(_listItems.Select(r => new MyRankPin.Row(r.ItemData!.rank, MyRankPin.YIn(r.Owner, Owner))), MyCurRank,
-            Y(rtMyRankTop), Y(rtMyRankBottom), PinMargin, rankingFestaScrollView?.IsEndPosition ?? false,
-            _listRankData.Count > 0 ? _listRankData[^1].rank : 0, out var mine);
+        var myRank = MyCurRank;
+        var rows = _listItems.Select(r => new MyRankPin.Row(r.ItemData!.rank, r.ItemData.rank == myRank, MyRankPin.YIn(r.Owner, Owner))).ToList();
+        var status = MyRankPin.Evaluate(rows, myRank, Y(rtMyRankTop), Y(rtMyRankBottom), PinMargin, rankingFestaScrollView?.IsEndPosition ?? false,
+            _listRankData.Count > 0 && _listRankData[^1].rank == myRank, out var mine);
         _myRankItem = mine >= 0 ? _listItems[mine] : null;
         SetMyRankObject((MyRankItemPos)(int)status);
     }
