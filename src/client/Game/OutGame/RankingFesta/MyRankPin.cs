@@ -63,4 +63,36 @@ public static class MyRankPin
         var p = pinned.AnchoredPosition;
         pinned.AnchoredPosition = whole ? anchor.AnchoredPosition : new Vector2(p.X, anchor.AnchoredPosition.Y);
     }
+
+    /// <summary>Shows the pinned row at the anchor of <paramref name="status"/> (vertical position only), or hides it.</summary>
+    public static void Place(EngineObject? pinned, MyRankItemStatus status, UiRect? top, UiRect? bottom)
+    {
+        if (pinned == null)
+            return;
+        var anchor = status switch
+        {
+            MyRankItemStatus.SHOWTOP => top,
+            MyRankItemStatus.SHOWBOTTOM => bottom,
+            _ => null,
+        };
+        if (anchor == null)
+        {
+            pinned.SetActive(false);
+            return;
+        }
+        if (pinned.GetComponent<UiRect>() is { } rect)
+            MoveTo(rect, anchor, false);
+        pinned.SetActive(true);
+    }
+
+    /// <summary>The edge shadow: hidden when the list stops, shown while it moves with vertical scrolling on.</summary>
+    public static void Shadow(ScrollView? scroll, EngineObject? shadow, bool shownWhileMoving)
+    {
+        if (scroll == null || shadow == null)
+            return;
+        if (scroll.Velocity.Y == 0)
+            shadow.SetActive(false);
+        else if (shownWhileMoving && scroll.Vertical)
+            shadow.SetActive(true);
+    }
 }

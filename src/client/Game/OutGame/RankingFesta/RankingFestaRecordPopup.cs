@@ -98,13 +98,5 @@ public class RankingFestaRecordPopup : SimpleBasePopup
         row.SetItemInfo(festaUserLogList[index], index);
     }
 
-    public void SetShadowActive(float x, float y)
-    {
-        if (scrollRect == null)
-            return;
-        if (scrollRect.Velocity.Y == 0)
-            FunctionUtil.SetSafeActive(shadowObj, false);
-        else if ((userLogListObj?.ActiveSelf ?? false) && scrollRect.Vertical)
-            FunctionUtil.SetSafeActive(shadowObj, true);
-    }
+    public void SetShadowActive(float x, float y) => MyRankPin.Shadow(scrollRect, shadowObj, userLogListObj?.ActiveSelf ?? false);
 }

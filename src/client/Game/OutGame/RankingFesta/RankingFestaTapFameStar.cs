@@ -167,30 +167,9 @@ public class RankingFestaTapFameStar : Behavior
 
     private float Y(UiRect? anchor) => anchor == null ? 0 : MyRankPin.YIn(anchor.Owner, Owner);
 
-    public void SetMyRankItem(MyRankItemStatus status)
-    {
-        if (myRankItem == null)
-            return;
-        var anchor = status == MyRankItemStatus.SHOWTOP ? rtMyRankTop : status == MyRankItemStatus.SHOWBOTTOM ? rtMyRankBottom : null;
-        if (anchor == null)
-        {
-            myRankItem.Owner.SetActive(false);
-            return;
-        }
-        if (myRankItem.Owner.GetComponent<UiRect>() is { } rect)
-            MyRankPin.MoveTo(rect, anchor, false);
-        myRankItem.Owner.SetActive(true);
-    }
+    public void SetMyRankItem(MyRankItemStatus status) => MyRankPin.Place(myRankItem?.Owner, status, rtMyRankTop, rtMyRankBottom);
 
-    public void SetShadowActive(float x, float y)
-    {
-        if (scrollRect == null)
-            return;
-        if (scrollRect.Velocity.Y == 0)
-            FunctionUtil.SetSafeActive(shadowObj, false);
-        else if (scrollRect.Vertical)
-            FunctionUtil.SetSafeActive(shadowObj, true);
-    }
+    public void SetShadowActive(float x, float y) => MyRankPin.Shadow(scrollRect, shadowObj, true);
 
     public void OBB_OnButtonMyRanking()
     {
