@@ -12,8 +12,11 @@ public sealed class FestaFameStarTests : FestaSceneTest
     {
         var scene = Enter();
         scene.outGameTap!.OpenTab((int)RankingFestaScene.TabIndex.FRAME);
+        // The star players are the hall of fame's second sub-tab.
+        scene.outGameTap.availableSubList[1].OnClick();
         var page = Page<RankingFestaTapFameStar>(scene);
-        page.Owner.SetActive(true);
+        Assert.True(page.Owner.ActiveInHierarchy);
+        Assert.False(Page<RankingFestaTapFameLeague>(scene).Owner.ActiveSelf);
         Settle();
         return page;
     }

@@ -18,6 +18,19 @@ public static class RankingFestaSceneBuilder
 {
     public const string SceneName = "RankingFesta";
     public static readonly string[] TabNames = ["시즌", "랭킹", "명예의 전당", "스타 상점"];
+    private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("스타 플레이어", "FameStar")];
+
+    /// <summary>The sub-tab button the bar copies for each sub-tab of a tab.</summary>
+    private static OutGameTapSub SubTab(EngineObject bar)
+    {
+        var obj = Panel("TabSubTemplate", bar, 200, 60);
+        obj.AddComponent<Image>();
+        var sub = obj.AddComponent<OutGameTapSub>();
+        sub.nameText = Label("Name", obj);
+        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
+        obj.SetActive(false);
+        return sub;
+    }
 
     public static void Register(SceneStore scenes)
     {
@@ -37,6 +50,7 @@ public static class RankingFestaSceneBuilder
         var tab = bar.AddComponent<GLKTab>();
         festa.outGameTap = tab;
         tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
+        tab.prefabTabSub = SubTab(bar);
         var pages = new EngineObject?[]
         {
             BuildSeason(root).Owner,
@@ -57,6 +71,12 @@ public static class RankingFestaSceneBuilder
             itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
             if (i == (int)RankingFestaScene.TabIndex.Ranking)
                 item.subMenu.Add(new OutGameTapSubInfo { name = TabNames[i], contents = pages[i] });
+            if (i == (int)RankingFestaScene.TabIndex.FRAME)
+            {
+                // The hall of fame's pages are its sub-tabs.
+                foreach (var (name, pageName) in FamePages)
+                    item.subMenu.Add(new OutGameTapSubInfo { name = name, contents = pages[i]!.Children.First(c => c.Name == pageName) });
+            }
             tab.itemList.Add(item);
             var contents = pages[i]!.AddComponent<GLKTabContents>();
             contents.tabItem = item;
