@@ -30,6 +30,7 @@ public sealed partial class LobbyWatch
     private pConst.Move? _visiting;
     private DateTime _visitSettles;
     private bool _visitPrinted;
+    private FestaVisit? _festaVisit;
     private ChannelPopupList? _popupList;
     private int _popupsShown;
 
@@ -218,6 +219,8 @@ public sealed partial class LobbyWatch
         if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !MiniGameWatch.Settled(_visiting.Value, _print))
             return;
         if (SideTrip != null && !SideTrip(_visiting.Value))
+            return;
+        if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

@@ -28,8 +28,8 @@ public sealed class FestaPopupTests : FestaTest
     [Theory]
     [InlineData(RankingFestaTemplates.START_PATH, typeof(RankingFestaStartPopup))]
     [InlineData(RankingFestaTemplates.FINISH_PATH, typeof(RankingFestaFinishPopup))]
-    [InlineData(RankingFestaTemplates.REWARD_PATH, typeof(Game.Popup.SimpleBasePopup))]
-    [InlineData(RankingFestaTemplates.RECORD_PATH, typeof(Game.Popup.SimpleBasePopup))]
+    [InlineData(RankingFestaTemplates.REWARD_PATH, typeof(RankingFestaRewardPopup))]
+    [InlineData(RankingFestaTemplates.RECORD_PATH, typeof(RankingFestaRecordPopup))]
     [InlineData(RankingFestaTemplates.DETAIL_PATH, typeof(RankingFestaDetailPopup))]
     [InlineData(RankingFestaTemplates.SELECT_SEASON_PATH, typeof(Game.Popup.SimpleBasePopup))]
     public void Every_festival_path_opens_on_the_scene_layer(string path, Type type)

@@ -33,6 +33,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Lounge777.Lounge777SceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusScene.SceneName))
             Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

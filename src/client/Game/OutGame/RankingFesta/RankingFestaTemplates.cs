@@ -52,9 +52,8 @@ public static class RankingFestaTemplates
         assets.RegisterTemplate(START_PATH, BuildStart);
         assets.RegisterTemplate(FINISH_PATH, BuildFinish);
         assets.RegisterTemplate(DETAIL_PATH, BuildDetail);
-        // Filled by the season tab and the hall of fame when they come.
-        assets.RegisterTemplate(REWARD_PATH, () => Shell<SimpleBasePopup>("RankingFestaRewardPopup"));
-        assets.RegisterTemplate(RECORD_PATH, () => Shell<SimpleBasePopup>("RankingRecordPopup"));
+        assets.RegisterTemplate(REWARD_PATH, RankingFestaPopupTemplates.BuildReward);
+        assets.RegisterTemplate(RECORD_PATH, RankingFestaPopupTemplates.BuildRecord);
         assets.RegisterTemplate(SELECT_SEASON_PATH, () => Shell<SimpleBasePopup>("SelectSeasonPopup"));
         assets.RegisterTemplate(BANNER_PATH, BuildBanner);
     }
@@ -248,7 +247,7 @@ public static class RankingFestaTemplates
     }
 
     /// <summary>A close mark listed as the simple popup's CLOSE button.</summary>
-    private static void CloseButton(EngineObject root, SimpleBasePopup popup)
+    internal static void CloseButton(EngineObject root, SimpleBasePopup popup)
     {
         var button = Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
         popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = ePK_UI_POPUP_BUTTON_TYPE.CLOSE });

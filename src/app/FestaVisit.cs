@@ -1,0 +1,104 @@
+using GLK;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.OutGame.RankingFesta;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz;
+
+/// <summary>
+/// The festival side trip's main action: the season tab's league, standing, term and reward texts,
+/// the record popup and the reward popup (each popup's title and lines), then the ranking tab, or
+/// its refusal. Steps half a second apart so that each web answer can arrive.
+/// </summary>
+public sealed class FestaVisit
+{
+    private readonly Action<string> _print;
+    private int _step;
+    private DateTime _next;
+
+    public FestaVisit(Action<string> print) => _print = print;
+
+    /// <summary>Steps the trip on a route; true when there is nothing (more) to do on it.</summary>
+    public static bool Done(ref FestaVisit? visit, pConst.Move route, Action<string> print)
+    {
+        if (route != pConst.Move.RankingFesta)
+            return true;
+        visit ??= new FestaVisit(print);
+        if (!visit.Step())
+            return false;
+        visit = null;
+        return true;
+    }
+
+    private bool Step()
+    {
+        if (DateTime.UtcNow < _next)
+            return false;
+        _next = DateTime.UtcNow.AddSeconds(0.5);
+        var scene = RankingFestaScene.Instance;
+        if (scene == null)
+            return true;
+        switch (_step++)
+        {
+            case 0:
+                PrintAndClosePopups();
+                PrintSeason(scene);
+                Season(scene)?.OBB_OnButtonRecord();
+                return false;
+            case 1:
+                PrintAndClosePopups();
+                if (Season(scene)?.rewardOn_button is { Interactable: true, Owner.ActiveInHierarchy: true } take)
+                    take.Press();
+                return false;
+            case 2:
+                PrintAndClosePopups();
+                scene.outGameTap?.itemList[(int)RankingFestaScene.TabIndex.Ranking]?.OBB_OnClickTabItem();
+                return false;
+            default:
+                PrintAndClosePopups();
+                if (scene.outGameTap?.selectedIndex == (int)RankingFestaScene.TabIndex.Ranking
+                    && scene.Owner.GetComponentsInChildren<RankingFestaTapRanking>(true).FirstOrDefault() is { } ranking)
+                    _print($"  ranking: {ranking.listRanking.Count} rows");
+                return true;
+        }
+    }
+
+    private static RankingFestaTapSesson? Season(RankingFestaScene scene) =>
+        scene.Owner.GetComponentsInChildren<RankingFestaTapSesson>(true).FirstOrDefault();
+
+    private void PrintSeason(RankingFestaScene scene)
+    {
+        if (Season(scene) is not { } t)
+            return;
+        Line("league", t.emlblemName, t.emptyText);
+        Line("standing", t.myRankGrade, t.myRankState, t.curPoint, t.curRwdMoney, t.curNextMoney);
+        Line("season", t.curSeasonName);
+        Line("term", t.statusPlayText, t.statusNextStatus, t.statusNextText);
+        Line("reward", t.rewardTitle, t.rewardLeague, t.rewardRanking, t.rewardOn_money, t.rewardOn_text, t.rewardEmpty_text);
+    }
+
+    private void Line(string what, params TextLabel?[] labels)
+    {
+        var texts = labels.Where(l => l != null && l.Owner.ActiveInHierarchy && l.Text.Length > 0).Select(l => Flat(l!.Text)).ToArray();
+        if (texts.Length > 0)
+            _print($"  festa {what}: {string.Join(" | ", texts)}");
+    }
+
+    private void PrintAndClosePopups()
+    {
+        foreach (var entry in PopupManager_0.Instance?.popupList.ToArray() ?? [])
+        {
+            var popup = entry.popupObj;
+            if (!popup.IsAlive)
+                continue;
+            var lines = popup.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0).Select(l => Flat(l.Text));
+            _print($"  popup {popup.GetComponent<Client.Game.Popup.Popup>()?.GetType().Name ?? popup.Name}: {string.Join(" | ", lines)}");
+            // The close mark where there is one (a popup's first button may be its offer), else the first button.
+            var buttons = popup.GetComponentsInChildren<Button>().Where(b => b.Owner.ActiveInHierarchy).ToList();
+            (buttons.FirstOrDefault(b => b.Owner.Name == "CloseBtn") ?? buttons.FirstOrDefault())?.Press();
+        }
+    }
+
+    private static string Flat(string text) => text.Replace("\n", " ", StringComparison.Ordinal);
+}
