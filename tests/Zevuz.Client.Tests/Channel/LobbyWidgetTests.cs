@@ -276,5 +276,8 @@ public sealed class LobbyWidgetTests : SessionTest
             return;
         }
         Assert.Equal(before, RVTHandle.RequestedSceneChanges.Count);
+        var popup = Zevuz.Engine.Objects.EngineObject.FindAllOfType<Zevuz.Client.Game.Popup.Popup>().Single(p => p.Owner.ActiveInHierarchy);
+        Assert.True(popup.SendButtonClick((int)Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, popup));
+        Assert.Equal(pConst.Move.Lounge777, RVTHandle.RequestedSceneChanges[^1].sceneType);
     }
 }
