@@ -37,12 +37,12 @@ public sealed class TableFrameWatch : Behavior
 
     /// <summary>
     /// The app's table: entry and resync, a notice, a 2-card round whose exit is reserved when the player
-    /// presses the exit button after the first deal, the chat macro relayed after the result, a bot's
-    /// emoticon, the game's end and then the reserved leaving.
+    /// presses the exit button after the first deal, a 9-4 call that the player's rematch settles, the
+    /// chat macro relayed after the result, a bot's emoticon, the game's end and then the reserved leaving.
     /// </summary>
     public static TableServer Serve(GatewaySimulator gateway)
     {
-        var options = new TableOptions { CardSkin = "card_rabbit" };
+        var options = new TableOptions { CardSkin = "card_rabbit", TableMoneyLimit = 500_000 };
         // The last betting round is short, so the player's bet timer shows before it bets.
         options.FlowScript = options.FlowScript.Select(f => f.state == eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 ? (f.state, 6_000L) : f).ToList();
         return new TableServer(options).Serve(gateway, new TableScript().Dealer().Entry()
@@ -57,6 +57,9 @@ public sealed class TableFrameWatch : Behavior
             .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
             .ShowdownFrom(lastCallerSeat: 3)
             .Pause(4.5)
+            // A 9-4 hand calls the round over: the player joins the rematch by the popup, which the table then settles.
+            .Rematch(eSD_GAMERESULT.SD_GAMERESULT_DRAW_94)
+            .Pause(2)
             .Do(t =>
             {
                 t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));

@@ -104,6 +104,8 @@ public static class SeatScripts
             foreach (var seat in joiners)
             {
                 seat.CMoney -= t.Options.AnteMoney;
+                // the rematch stake is part of the game's bet, so the settled take counts it
+                seat.GameBet += t.Options.AnteMoney;
                 t.Pot += t.Options.AnteMoney;
                 seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER;
             }

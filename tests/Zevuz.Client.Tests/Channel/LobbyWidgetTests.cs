@@ -220,4 +220,64 @@ public sealed class LobbyWidgetTests : SessionTest
         channel.bbingMoney = stake;
         return channel;
     }
+    private static void press(string name) =>
+        Ui.Owner.GetComponentsInChildren<Zevuz.Engine.UI.Button>(true).Single(b => b.Owner.Name == name).Press();
+
+    [Fact]
+    public void The_jackpot_ranking_button_opens_its_web_page_and_the_shortcut_asks_through_the_lobby_popup()
+    {
+        ConnectFake();
+        press(ChannelFrameButtons.JackpotRanking);
+        Assert.Equal(new LumoraPlus.WebInClient.PageRequest(LumoraPlus.WebInClient.URL_TYPE.JACKPOT_RANKING, false, ""), LumoraPlus.WebInClient.Requests[^1]);
+
+        Ui.pokerShortcutBtn!.SetActive(true);
+        press(Ui.pokerShortcutBtn.Name);
+        var (name, param) = _lobby.channelPopup!.OpenedPopups[^1];
+        Assert.Equal(nameof(pConst.Channel.ePOPUP_INDEX.kShortcutPopup), name);
+        Assert.Equal(6, param.Length);
+        Assert.Equal(["루모라 포커 가기", "취소", "루모라 포커 가기"], param[..3]);
+        Assert.Contains("<color=#0000FF>루모라 포커</color>", param[3]);
+        Assert.Equal("", param[5]);
+    }
+
+    [Fact]
+    public void The_shortcut_follows_the_epilogue_banner_on_phones_and_does_nothing_without_one()
+    {
+        ConnectFake();
+        var before = RVTHandle.RequestedSceneChanges.Count;
+        Ui.shortcutEpilogue = null;
+        Ui.Goto_ShortcutBtn();
+        Assert.Equal(before, RVTHandle.RequestedSceneChanges.Count);
+
+        Ui.shortcutEpilogue = new ChannelEventInfo { packageName = "com.example.poker", link = "poker://lobby", trackingCode = "cross_poker" };
+        Ui.Goto_ShortcutBtn();
+        // the app link's restart then asks for the intro
+        var change = RVTHandle.RequestedSceneChanges.Skip(before).First();
+        Assert.Equal(pConst.Move.AppLink, change.sceneType);
+        Assert.Equal(["com.example.poker", "poker://lobby", "restart"], change.param);
+    }
+
+    [Theory]
+    [InlineData(4, 5, false)]
+    [InlineData(5, 5, true)]
+    public void The_ticket_world_button_goes_to_the_lounge_or_at_the_limit_asks_first(long tickets, long limit, bool asks)
+    {
+        ConnectFake();
+        GameData_0.assetInfo.ownTicket = tickets;
+        GameData_0.assetInfo.ownTicketLimit = limit;
+        Ui.UpdateTopLayer();
+        var before = RVTHandle.RequestedSceneChanges.Count;
+
+        press(ChannelFrameButtons.TicketWorld);
+
+        if (!asks)
+        {
+            Assert.Equal(pConst.Move.Lounge777, RVTHandle.RequestedSceneChanges[^1].sceneType);
+            return;
+        }
+        Assert.Equal(before, RVTHandle.RequestedSceneChanges.Count);
+        var popup = Zevuz.Engine.Objects.EngineObject.FindAllOfType<Zevuz.Client.Game.Popup.Popup>().Single(p => p.Owner.ActiveInHierarchy);
+        Assert.True(popup.SendButtonClick((int)Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, popup));
+        Assert.Equal(pConst.Move.Lounge777, RVTHandle.RequestedSceneChanges[^1].sceneType);
+    }
 }

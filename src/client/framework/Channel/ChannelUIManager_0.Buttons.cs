@@ -5,6 +5,7 @@ using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Sound;
+using LumoraPlus;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Channel;
@@ -111,6 +112,44 @@ public abstract partial class ChannelUIManager_0
         track(eAPP_TRACKING_EVENT_NAME.GOODS_IMP, "money");
         tracking.SendAppTrackingEvent_MenuGoods("category_id", "money");
         go(pConst.Move.Store);
+    }
+
+    /// <summary>The sibling poker game's name in the shortcut popup's texts.</summary>
+    public string pokerGameName = PokerGameName;
+
+    /// <summary>The sibling poker game's tracking key.</summary>
+    public string pokerTrackingKey = PokerTrackingKey;
+
+    public const string PokerGameName = "루모라 포커";
+    public const string PokerTrackingKey = "lumora_poker";
+
+    public void OBB_OnJackpotRanking() => WebInClient.SetWebPageUrl(WebInClient.URL_TYPE.JACKPOT_RANKING, false, "");
+
+    /// <summary>Asks first: the shortcut popup's blue button comes back through <see cref="Goto_ShortcutBtn"/>.</summary>
+    public void OBB_ShortcutBtn()
+    {
+        track(eAPP_TRACKING_EVENT_NAME.POP, pokerTrackingKey);
+        var title = pokerGameName + " 가기";
+        ChannelPopupList.Instance?.OnOpenPopup(pConst.Channel.ePOPUP_INDEX.kShortcutPopup, title, "취소", title,
+            $"보유하신 게임머니를\n<color=#0000FF>{pokerGameName}</color>에서도 사용할 수 있습니다.",
+            $"{pokerGameName}(으)로 이동합니다.", "");
+    }
+
+    /// <summary>PC shells ask the portal for the game's start page; phones follow the epilogue banner's app link.</summary>
+    public void Goto_ShortcutBtn()
+    {
+        sound();
+        if (GLK_Environment_0.Instance.storeType is eSTORE_TYPE.WINDOWS_STORE or eSTORE_TYPE.LUMORA_STORE)
+        {
+            StandAloneWinManager.GetInstance()?.ReqGameStartUrl(pokerServiceNumber);
+            return;
+        }
+        if (shortcutEpilogue is not { } banner)
+            return;
+        tracking.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.APPEXIT_POPUP_IMP, [banner.trackingCode, "CLICK"]);
+        tracking.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.DISCONNECT,
+            new Dictionary<string, string> { ["which"] = banner.trackingCode, ["location"] = "crossicon" });
+        RVTHandle.ChangeScene(pConst.Move.AppLink, false, [banner.packageName, banner.link, "restart"]);
     }
 
     public abstract void OBB_GoMinigame();

@@ -189,6 +189,28 @@ public class ResultAndJackpotTests : CardTable
     }
 
     [Fact]
+    public void A_drag_of_the_rank_list_hides_the_tip_holds_the_culling_and_culls_once_it_ends()
+    {
+        var nav = UILayer.Instance!.rankNavigation!;
+        var list = nav.listScroll!.Owner;
+        nav.OBB_RecvNtfWinningRate();
+        nav.rankNaviItems[5].OnClick();
+        Assert.True(nav.rankTip!.Owner.ActiveSelf);
+
+        // the scroll view's own drag events, as the pointer sends them
+        Host.Ui.Execute<Zevuz.Engine.UI.IBeginDragHandler>(list, h => h.OnBeginDrag(new Zevuz.Engine.UI.PointerData(-1)), walkUp: false);
+        Assert.True(nav.isScrollRectDragging);
+        Assert.False(nav.rankTip.Owner.ActiveSelf);
+        nav.OBB_SetRankNaviItemStatus();
+        Assert.False(nav.isRankNaviItemStatusChanged);
+
+        Host.Ui.Execute<Zevuz.Engine.UI.IEndDragHandler>(list, h => h.OnEndDrag(new Zevuz.Engine.UI.PointerData(-1)), walkUp: false);
+        Assert.False(nav.isScrollRectDragging);
+        Step(0.8);
+        Assert.True(nav.isRankNaviItemStatusChanged);
+    }
+
+    [Fact]
     public void The_bar_counts_up_in_a_second_and_a_half_and_plays_messages_in_order()
     {
         var slot = GameData.jackpotData.getJackpotData(Definition.JACKPOT_TYPE.GAME_2CARD);

@@ -262,4 +262,18 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Assert.Equal(before, TableSound.Recent.Count);
         Assert.NotEqual(7, PotMoneyLayer.Instance!.myCanvas!.SortingOrder);
     }
+
+    [Fact]
+    public void A_resync_redraws_the_seats_through_the_room_bus_alone()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1).ResyncInResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, Bot1));
+        var bot = Seats.GetUserInfo(Bot1)!;
+
+        // nothing here calls the seat layer: the resync's room key reaches it through the dealer
+        PumpUntil(() => ResultLayer.Instance!.played.Contains($"winner {bot.seat}"));
+        Assert.True(bot.container!.ActiveSelf);
+        Assert.Equal("199만9000", bot.moneyText);
+        Assert.Null(Seats.lastOutcome);
+        Assert.Empty(Failures);
+    }
 }

@@ -271,6 +271,7 @@ public static partial class InGameSceneBuilder
         scroll.Content = nav.listContent;
         scroll.Viewport = nav.listScroll;
         scroll.OnValueChanged.AddListener(_ => nav.OnRankNaviScrollValueChanged());
+        scrollObj.AddComponent<RankNaviScrollEvents>().navigation = nav;
         var tipObj = Node(o, "rankTip", new Vector3(RankNavTip.TIP_X, 0, 0), active: false);
         var tip = tipObj.AddComponent<RankNavTip>();
         tip.textName = Text(tipObj, "textName");

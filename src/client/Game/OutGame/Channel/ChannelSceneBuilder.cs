@@ -105,6 +105,7 @@ public static class ChannelSceneBuilder
         ui.eventADBtn = child(top, "EventADBtn");
         ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(child(top, "PiggyBank"));
         ui.channelJackpot = LobbyJackpotWidgets.Jackpot(child(top, "Jackpot"));
+        ChannelFrameButtons.Build(top, ui);
         top.SetActive(true);
         return ui;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using GLK;
 using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
@@ -35,6 +36,23 @@ public class ChannelUIManager : ChannelUIManager_0
     }
 
     public void OBB_OnVipClick() => goWithSound(pConst.Move.MyInfoVIP);
+
+    /// <summary>At the ticket limit the lounge is offered through a popup first; no sound either way.</summary>
+    public void OBB_OnTicketClick()
+    {
+        if (extTicket is not { ActiveSelf: true })
+        {
+            go(pConst.Move.Lounge777);
+            return;
+        }
+        var limit = string.Format(CultureInfo.CurrentCulture, "한도 : {0}개", GameData_0.assetInfo.ownTicketLimit);
+        GlobalPopup_0.OpenTwoButtonPopup((button, _) =>
+        {
+            if (button == (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE)
+                go(pConst.Move.Lounge777);
+            return true;
+        }, ["티켓 최대 보유 한도 초과", "취소", "티켓 월드 가기", "티켓 최대 보유 한도를 초과했습니다.", limit, ""]);
+    }
 
     public override string GetJackpotRankingURL() => GLK_Environment_0.Instance.GetLumoraHost(false) + "zevov/jackpot-ranking";
 

@@ -1,0 +1,34 @@
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>The lobby frame's buttons, each bound by name to its handler on the frame.</summary>
+public static class ChannelFrameButtons
+{
+    public const string JackpotRanking = "JackpotRankingBtn";
+    public const string TicketWorld = "TicketWorldBtn";
+
+    public static void Build(EngineObject top, ChannelUIManager ui)
+    {
+        bind(child(top, JackpotRanking), ui, nameof(ChannelUIManager.OBB_OnJackpotRanking));
+        var ticket = child(top, TicketWorld);
+        bind(ticket, ui, nameof(ChannelUIManager.OBB_OnTicketClick));
+        ui.tw_icon = child(ticket, "Icon").AddComponent<Image>();
+        if (ui.pokerShortcutBtn != null)
+            bind(ui.pokerShortcutBtn, ui, nameof(ChannelUIManager.OBB_ShortcutBtn));
+    }
+
+    private static void bind(EngineObject obj, ChannelUIManager ui, string handler)
+    {
+        obj.AddComponent<Image>();
+        obj.AddComponent<Button>().OnClick.AddByName(ui, handler);
+    }
+
+    private static EngineObject child(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name);
+        obj.SetParent(parent);
+        return obj;
+    }
+}
