@@ -154,4 +154,16 @@ public class LobbyEventHandlerTests : EngineRestartTest
         var change = RVTHandle.RequestedSceneChanges.First(c => c.sceneType == pConst.Move.AppLink);
         Assert.Equal((pConst.Move.AppLink, "market://x,restart"), (change.sceneType, string.Join(",", change.param.Skip(1))));
     }
+
+    [Theory]
+    [InlineData(0, 0, null, null)]
+    [InlineData(600, 400, 608f, 408f)]
+    [InlineData(0, 400, 992f, 408f)]
+    [InlineData(600, 0, 608f, 662f)]
+    public void The_detail_popup_takes_the_events_size_with_a_frame(float width, float height, float? expectedWidth, float? expectedHeight)
+    {
+        var size = Zevuz.Client.Framework.Channel.EventDetailPopup_0.SizeFor(width, height);
+
+        Assert.Equal((expectedWidth, expectedHeight), (size?.X, size?.Y));
+    }
 }
