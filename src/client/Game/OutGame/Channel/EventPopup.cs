@@ -157,11 +157,10 @@ public class EventPopup : SimpleBasePopup
         if (selectedIndex < 0 || selectedIndex >= Banners.Count)
             return;
         var banner = Banners[selectedIndex];
-        if (!long.TryParse(banner.start, NumberStyles.Integer, CultureInfo.InvariantCulture, out var start)
-            || !long.TryParse(banner.end, NumberStyles.Integer, CultureInfo.InvariantCulture, out var end))
+        var running = EventLinks.IsRunning(banner.start, banner.end);
+        if (running == null)
             return;
-        var now = EventBannerTracker.GetNow();
-        if (now < start || now > end)
+        if (running == false)
         {
             GlobalPopup_0.MessageBox(EndedText, eGLK_POPUP_GOTO.NONE);
             return;
@@ -179,7 +178,7 @@ public class EventPopup : SimpleBasePopup
         RVTHandle.UpdateEndSceneType(pConst.Move.EventPopup, true);
         if (banner.linkType == eLINK_TYPE.I)
         {
-            if (!int.TryParse(banner.link, out _) && Enum.TryParse<pConst.Move>(banner.link, out var route) && Enum.IsDefined(route))
+            if (EventLinks.TryRoute(banner.link, out var route))
                 RVTHandle.ChangeScene(route, false, [banner.endingUrl]);
             return;
         }

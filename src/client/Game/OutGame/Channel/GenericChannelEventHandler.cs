@@ -1,4 +1,3 @@
-using System.Globalization;
 using GLK;
 using GlkUtil;
 using LumoraPlus;
@@ -49,39 +48,16 @@ public sealed class GenericChannelEventHandler : IChannelEventHandler
                 which = info.trackingCode;
                 done = OnEventClick_None(info, callbackUrl, isAgain);
                 break;
-            case Floating.kDMoneyBlock:
-                OpenStep(Step.IsDMoneyLimitStop);
-                (which, done) = ("f_100000", true);
-                break;
-            case Floating.kPlayTimeLimitBlock:
-                OpenStep(Step.IsPlayTimeLimitStop);
-                (which, done) = ("f_100001", true);
-                break;
-            case Floating.kClassExtension:
-                OpenStep(Step.IsClassExtension);
-                (which, done) = ("f_100003", true);
-                break;
-            case Floating.kLuckyChance:
-                ChannelShared.Instance.chanceOrder = eCHANCE_SET_TYPE.kLuckyOne;
-                OpenStep(Step.IsLuckyChanceNew);
-                (which, done) = ("f_100005", true);
+            case Floating.kLuckyChance or Floating.kDaebakChance:
+                ChannelShared.Instance.chanceOrder = info.localType == Floating.kLuckyChance ? eCHANCE_SET_TYPE.kLuckyOne : eCHANCE_SET_TYPE.kDaebak;
+                (which, done) = OpenStep(info.localType);
                 break;
             case Floating.kChangeJoin:
                 ChangeJoinPopupList.Instance?.OnChangeJoinPopup(true);
                 (which, done) = ("f_100006", true);
                 break;
-            case Floating.kRegularPayment:
-                OpenStep(Step.IsRegularExtension);
-                (which, done) = ("f_100002", true);
-                break;
-            case Floating.kDaebakChance:
-                ChannelShared.Instance.chanceOrder = eCHANCE_SET_TYPE.kDaebak;
-                OpenStep(Step.IsDaebakChanceNew);
-                (which, done) = ("f_100004", true);
-                break;
-            case Floating.kSorimoFriendInvite:
-                OpenStep(Step.IsSorimoMultiChatInviteEvent);
-                (which, done) = ("f_100007", true);
+            case var kind when s_steps.ContainsKey(kind):
+                (which, done) = OpenStep(kind);
                 break;
             case Floating.kStoreSpecial:
                 RVTHandle.ChangeScene(pConst.Move.StoreSpecial, false, null);
@@ -109,16 +85,32 @@ public sealed class GenericChannelEventHandler : IChannelEventHandler
             AppTrackingSDKManager.Instance.SendAppTrackingEvent_Pop_Floating(which);
     }
 
-    private static void OpenStep(Step step) => ChannelPopupList.Instance?.OnOpenAutoPopup(step, false);
+    /// <summary>The lobby kinds that open an auto-popup step by hand, with the tracking text of each.</summary>
+    private static readonly Dictionary<Floating, (Step step, string which)> s_steps = new()
+    {
+        [Floating.kDMoneyBlock] = (Step.IsDMoneyLimitStop, "f_100000"),
+        [Floating.kPlayTimeLimitBlock] = (Step.IsPlayTimeLimitStop, "f_100001"),
+        [Floating.kClassExtension] = (Step.IsClassExtension, "f_100003"),
+        [Floating.kLuckyChance] = (Step.IsLuckyChanceNew, "f_100005"),
+        [Floating.kRegularPayment] = (Step.IsRegularExtension, "f_100002"),
+        [Floating.kDaebakChance] = (Step.IsDaebakChanceNew, "f_100004"),
+        [Floating.kSorimoFriendInvite] = (Step.IsSorimoMultiChatInviteEvent, "f_100007"),
+    };
+
+    private static (string which, bool done) OpenStep(Floating kind)
+    {
+        var (step, which) = s_steps[kind];
+        ChannelPopupList.Instance?.OnOpenAutoPopup(step, false);
+        return (which, true);
+    }
 
     /// <summary>A server event: its period, then its detail picture or its link.</summary>
     public bool OnEventClick_None(ChannelEventInfo info, string callbackUrl, bool isAgain)
     {
-        if (!long.TryParse(info.start, NumberStyles.Integer, CultureInfo.InvariantCulture, out var start)
-            || !long.TryParse(info.end, NumberStyles.Integer, CultureInfo.InvariantCulture, out var end))
+        var running = EventLinks.IsRunning(info.start, info.end);
+        if (running == null)
             return false;
-        var now = EventBannerTracker.GetNow();
-        if (now < start || now > end)
+        if (running == false)
         {
             GlobalPopup_0.MessageBox(EndedText, eGLK_POPUP_GOTO.NONE);
             return false;
@@ -142,9 +134,8 @@ public sealed class GenericChannelEventHandler : IChannelEventHandler
         switch (info.linkType)
         {
             case eLINK_TYPE.I:
-                if (!Enum.TryParse<pConst.Move>(info.link, out var route) || !Enum.IsDefined(route) || int.TryParse(info.link, out _))
-                    return true;
-                RVTHandle.ChangeScene(route, false, [info.endingUrl]);
+                if (EventLinks.TryRoute(info.link, out var route))
+                    RVTHandle.ChangeScene(route, false, [info.endingUrl]);
                 return true;
             case eLINK_TYPE.CMD:
                 CommandLinkExec.Instance.RequestCommandLink(info.link, code =>
