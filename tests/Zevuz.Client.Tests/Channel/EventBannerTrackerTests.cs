@@ -82,4 +82,67 @@ public class EventBannerTrackerTests : EngineRestartTest
         Assert.Empty(EventBannerTracker.Instance.eventMap!);
         Assert.False(System.IO.File.Exists(Path));
     }
+
+    [Fact]
+    public void A_foreign_file_is_overwritten_by_the_next_recorded_banner()
+    {
+        Login(File(Account + 1, Running));
+
+        EventBannerTracker.Instance.SaveEventData("7", "20240301000000", "20240310000000");
+
+        var stored = GLK.Json.Deserialize(System.IO.File.ReadAllText(Path))!;
+        Assert.Equal(Account, stored.GetLong("key"));
+        Assert.Equal(["7"], stored.GetDictionary("map")!.Keys.Select(k => (string)k));
+        Assert.False(System.IO.File.Exists(Zevuz.Engine.Files.AtomicFile.TempPathOf(Path)));
+    }
+
+    [Fact]
+    public void A_banner_is_new_until_opened_and_new_again_when_a_later_run_starts()
+    {
+        Login(null);
+        var tracker = EventBannerTracker.Instance;
+        Assert.Equal(eEVENT_BANNER_STATUS.OPENED_AND_NEW, tracker.GetStatus("7", "20240301000000", "20240310000000"));
+
+        tracker.SaveEventData("7", "20240301000000", "20240310000000");
+        Assert.Equal(eEVENT_BANNER_STATUS.OPENED, tracker.GetStatus("7", "20240301000000", "20240310000000"));
+        Assert.Equal(eEVENT_BANNER_STATUS.OPENED_AND_NEW, tracker.GetStatus("7", "20240305000000", "20240310000000"));
+    }
+
+    [Fact]
+    public void Recording_unchanged_dates_does_not_rewrite_the_file()
+    {
+        Login(null);
+        var tracker = EventBannerTracker.Instance;
+        tracker.SaveEventData("7", 20240301000000, 20240310000000);
+        System.IO.File.WriteAllText(Path, "marker");
+
+        tracker.MarkAsOld("7", "20240301000000", "20240310000000");
+        Assert.Equal("marker", tracker.GetCacheString());
+
+        tracker.SaveEventData("7", 20240301000000, 20240311000000);
+        Assert.NotEqual("marker", tracker.GetCacheString());
+    }
+
+    [Theory]
+    [InlineData("", "20240301000000", "20240310000000", eEVENT_BANNER_STATUS.NaV)]
+    [InlineData("k", "0", "20240310000000", eEVENT_BANNER_STATUS.OPENED)]
+    [InlineData("k", "soon", "20240310000000", eEVENT_BANNER_STATUS.CLOSED)]
+    [InlineData("k", "20240301000000", "-1", eEVENT_BANNER_STATUS.CLOSED)]
+    [InlineData("k", "20240306000000", "20240310000000", eEVENT_BANNER_STATUS.CLOSED)]
+    [InlineData("k", "20240301000000", "20240305140708", eEVENT_BANNER_STATUS.CLOSED)]
+    public void Statuses_without_an_entry(string key, string start, string end, eEVENT_BANNER_STATUS expected)
+    {
+        Login(null);
+        Assert.Equal(expected, EventBannerTracker.Instance.GetStatus(key, start, end));
+    }
+
+    [Fact]
+    public void Unreadable_dates_record_nothing()
+    {
+        Login(null);
+        EventBannerTracker.Instance.SaveEventData("7", "soon", "20240310000000");
+
+        Assert.Null(EventBannerTracker.Instance.GetEventData("7"));
+        Assert.Equal("", EventBannerTracker.Instance.GetCacheString());
+    }
 }

@@ -202,11 +202,11 @@ public sealed class LobbyAnswerTests : ClientTest
     [Fact]
     public void An_event_click_with_a_route_passes_its_name()
     {
-        var info = new ChannelEventInfo { id = 3 };
+        var info = new ChannelEventInfo { id = 3, start = "0", end = "99991231235959", detailImgUrl = "http://127.0.0.1/d.png", link = "x" };
 
         _lobby.OnEventClick(info, pConst.Move.Channel, false);
 
-        var click = Assert.Single(((GenericChannelEventHandler)_lobby.channelEventHandler).Clicks);
-        Assert.Equal((3, "Channel", false), (click.info.id, click.callbackUrl, click.isAgain));
+        var detail = ((GenericChannelEventHandler)_lobby.channelEventHandler).PendingDetail!.Value;
+        Assert.Equal((3, "Channel"), (detail.info.id, detail.callbackUrl));
     }
 }

@@ -4,6 +4,8 @@ public static partial class pConst
 {
     public static class NRCare
     {
+        public const int ATTENDANCE_DAY_MAX = 9;
+
         /// <summary>The tab that the new-user care popup opens on.</summary>
         public enum TAB
         {

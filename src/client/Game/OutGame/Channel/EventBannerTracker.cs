@@ -18,8 +18,6 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
     public const string START = "start";
     public const string END = "end";
 
-    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
     private JsonDictionary? m_eventBannerInfo;
 
     private EventBannerTracker()
@@ -49,14 +47,80 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
     {
         if (string.IsNullOrEmpty(eventKey))
             return eEVENT_BANNER_STATUS.NaV;
-        if (!long.TryParse(start, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var from)
-            || !long.TryParse(end, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var to))
+        if (!TryParseDate(start, out var from) || !TryParseDate(end, out var to))
             return eEVENT_BANNER_STATUS.CLOSED;
         var now = GetNow();
         if (now < from || now > to)
             return eEVENT_BANNER_STATUS.CLOSED;
         var stored = GetEventData(eventKey);
-        return stored == null || stored.GetString(START) != start ? eEVENT_BANNER_STATUS.OPENED_AND_NEW : eEVENT_BANNER_STATUS.OPENED;
+        return ReadLong(stored, START) == from ? eEVENT_BANNER_STATUS.OPENED : eEVENT_BANNER_STATUS.OPENED_AND_NEW;
+    }
+
+    /// <summary>Records the run (14-digit dates) as opened; dates that do not read record nothing.</summary>
+    public void SaveEventData(string eventKey, string start, string end)
+    {
+        if (!TryParseDate(start, out var from) || !TryParseDate(end, out var to))
+            return;
+        SaveEventData(eventKey, from, to);
+    }
+
+    /// <summary>Records the run as opened; unchanged dates write nothing.</summary>
+    public void SaveEventData(string eventKey, long start, long end)
+    {
+        if (string.IsNullOrEmpty(eventKey))
+            return;
+        if (m_eventBannerInfo == null)
+            ReadCacheFile();
+        var map = eventMap!;
+        var entry = map.GetDictionary(eventKey);
+        if (entry == null)
+        {
+            entry = new JsonDictionary();
+            map[eventKey] = entry;
+        }
+        else if (ReadLong(entry, START) == start && ReadLong(entry, END) == end)
+        {
+            return;
+        }
+        entry[START] = start;
+        entry[END] = end;
+        WriteCacheFile();
+    }
+
+    public void MarkAsOld(string eventKey, string startDate, string endDate) => SaveEventData(eventKey, startDate, endDate);
+
+    public void Reset() => m_eventBannerInfo = null;
+
+    public JsonDictionary? GetEventBannerInfo() => m_eventBannerInfo;
+
+    /// <summary>The stored file's text; "" without a file or when it cannot be read.</summary>
+    public string GetCacheString()
+    {
+        try
+        {
+            return File.Exists(CACHE_FILE_PATH) ? File.ReadAllText(CACHE_FILE_PATH, Encoding.UTF8) : "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    private static bool TryParseDate(string? text, out long value) =>
+        long.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out value);
+
+    private static long ReadLong(JsonDictionary? entry, string key)
+    {
+        if (entry == null)
+            return 0;
+        try
+        {
+            return entry.GetLong(key);
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            return 0;
+        }
     }
 
     public void ReadCacheFile()
@@ -87,16 +151,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         var expired = new List<object>();
         foreach (var (key, value) in map)
         {
-            long end;
-            try
-            {
-                end = value is JsonDictionary entry ? entry.GetLong(END) : 0;
-            }
-            catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
-            {
-                end = 0;
-            }
-            if (end < now)
+            if (ReadLong(value as JsonDictionary, END) < now)
                 expired.Add(key);
         }
         foreach (var key in expired)
@@ -115,7 +170,8 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         }
         var text = Json.Serialize(m_eventBannerInfo);
         var path = CACHE_FILE_PATH;
-        RunOnMainThread(() => File.WriteAllText(path, text, s_utf8));
+        // Whole or not at all: a kill or a failed write keeps the previous record.
+        RunOnMainThread(() => Zevuz.Engine.Files.AtomicFile.WriteAllText(path, text));
     }
 
     public static void ClearCache()

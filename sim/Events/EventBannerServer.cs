@@ -1,0 +1,68 @@
+using System.Text.Json.Nodes;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz.Sim.Events;
+
+/// <summary>
+/// The event banners of the lobby: the banner list (with the gifts each player already received) from
+/// its fixture, and the gift claim, paid once per banner and player.
+/// </summary>
+public sealed class EventBannerServer(Func<string, string> fixture) : IWebPathHandler
+{
+    private readonly Dictionary<long, Dictionary<int, string>> received = new();
+    private readonly Lock gate = new();
+
+    public WebAnswer? Answer(WebCall call, long account)
+    {
+        switch (call.Path)
+        {
+            case "banner/floatingevent":
+                return new WebAnswer(BannerList(account));
+            case "banner/reward_event":
+                return new WebAnswer(Claim(call.Parameters, account));
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>The banners whose gift the account received, by banner id.</summary>
+    public IReadOnlyDictionary<int, string> ReceivedBy(long account)
+    {
+        lock (gate)
+            return received.TryGetValue(account, out var list) ? new Dictionary<int, string>(list) : new Dictionary<int, string>();
+    }
+
+    private string BannerList(long account)
+    {
+        var answer = JsonNode.Parse(fixture("banner/floatingevent"))!.AsObject();
+        if (answer["value"] is JsonObject value)
+        {
+            var list = new JsonArray();
+            foreach (var (id, date) in ReceivedBy(account))
+                list.Add(new JsonObject { ["floating_id"] = id, ["reg_date"] = date });
+            value["user_event_reward_info"] = list;
+        }
+        return answer.ToJsonString();
+    }
+
+    private string Claim(string parameters, long account)
+    {
+        int bannerId;
+        try
+        {
+            bannerId = JsonNode.Parse(parameters)?["banner_id"]?.GetValue<int>() ?? 0;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidOperationException or FormatException)
+        {
+            bannerId = 0;
+        }
+        int code;
+        lock (gate)
+        {
+            if (!received.TryGetValue(account, out var list))
+                received[account] = list = new Dictionary<int, string>();
+            code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
+        }
+        return new JsonObject { ["result"] = 1, ["value"] = new JsonObject { ["result_code"] = code } }.ToJsonString();
+    }
+}
