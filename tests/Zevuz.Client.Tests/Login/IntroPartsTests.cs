@@ -160,8 +160,11 @@ public class IntroPartsTests : PopupTest
             "not json",
             "[1,2]",
         ];
-        foreach (var text in messages)
-            client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, 1), Message = Encoding.UTF8.GetBytes(text) });
+        long[] sources = [77, 78, 79, 0, 80, 1, 1, 1];
+        foreach (var (text, source) in messages.Zip(sources))
+            client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, source), Message = Encoding.UTF8.GetBytes(text) });
+        // The body names another sender than the platform's source: forged, dropped.
+        client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, 1), Message = Encoding.UTF8.GetBytes(messages[1]) });
         client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, 1), Message = new byte[] { 0xff, 0xfe, 0x00 } });
         Host.Step(0.5);
 
