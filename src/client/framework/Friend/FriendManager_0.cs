@@ -48,6 +48,9 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
     private DateTime busySince;
     private bool pendingNeedUpdateState;
 
+    /// <summary>Where the list in hand came from: "friend.db", "the portal", or "" while nothing was loaded or fetched.</summary>
+    public string listSource { get; private set; } = "";
+
     /// <summary>The running update's number, which its answers carry.</summary>
     internal int UpdateSerial => updateSerial;
 
@@ -73,6 +76,8 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
             ResetList();
         else if (UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY))
             friendDirty = FRIEND_DIRTY.Dirty;
+        if (friendDirty == FRIEND_DIRTY.Clean)
+            listSource = "friend.db";
     }
 
     private void ResetList()
@@ -203,6 +208,7 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
         var auth = value.GetString("phone_auth_cd");
         if (Data.Count == 0 && auth is "DEL" or "BLIND")
             friendError = FRIEND_ERROR.LuMoraNoAgreement;
+        listSource = "the portal";
         WriteFriendFile();
         if (pendingNeedUpdateState && UpdateFriendState())
             return;
