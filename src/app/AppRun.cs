@@ -88,6 +88,7 @@ public sealed class AppRun
         var lobby = new LobbyWatch(Print, _options.Visits) { SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         ResultWatch.Start(Print, gateway);
+        FriendWatch.Start(host, Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;

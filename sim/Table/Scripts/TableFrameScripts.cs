@@ -103,7 +103,7 @@ public static class TableFrameScripts
     public static void SendInvitation(this TableServer t, long friendGsn, long roomId, int key = 1)
     {
         var json = string.Format(CultureInfo.InvariantCulture,
-            "{{\"msg_type\":10,\"msg_body\":{{\"command\":100,\"sender\":{0},\"key\":{1},\"room_id\":{2},\"nickname\":\"친구\",\"minMoney\":0,\"maxMoney\":0,\"useMarble\":false,\"gameType\":1,\"url\":\"\",\"mpp\":\"친구 대전\",\"targetGSN\":{3}}}}}",
+            "{{\"msg_type\":10,\"msg_body\":{{\"command\":100,\"sender\":{0},\"key\":{1},\"room_id\":{2},\"nickname\":\"친구\",\"minMoney\":0,\"maxMoney\":1000000000000,\"useMarble\":false,\"gameType\":1,\"url\":\"\",\"mpp\":\"친구 대전\",\"targetGSN\":{3}}}}}",
             friendGsn, key, roomId, t.Client!.Gsn);
         t.Session?.Send(112, 1, new C2C.ForwardToObject
         {

@@ -376,7 +376,7 @@ public class LMHandle : WeakDelegateHolder
         {
             return false;
         }
-        FriendManager_0.RemoveFriend(gsn);
+        Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.RemoveFriend(gsn);
         return true;
     }
 

@@ -46,6 +46,9 @@ public sealed partial class PortalSdk
 
     /// <summary>The member's profile behind the profile paths of "request".</summary>
     public PortalProfile Profile { get; } = new();
+
+    /// <summary>Routes of "request" asked before the profile paths.</summary>
+    public PortalWebRoutes Routes { get; } = new();
     private readonly object _lock = new();
     private readonly List<PortalCall> _calls = new();
     private readonly List<PortalMessage> _queue = new();
@@ -338,7 +341,7 @@ public sealed partial class PortalSdk
                 => PortalReply.Ok(LoginValue),
             "getPushToken" => PortalReply.Ok(PortalReply.Quote(DefaultPushToken)),
             "retryUnfinishedPurchase" => PortalReply.Ok("[]"),
-            "request" => Profile.Answer(call) ?? PortalReply.Ok(),
+            "request" => Routes.Reply(call) ?? Profile.Answer(call) ?? PortalReply.Ok(),
             _ => PortalReply.Ok(),
         };
         return reply.Steps.Count == 0 ? reply : reply.After(DefaultDelay);

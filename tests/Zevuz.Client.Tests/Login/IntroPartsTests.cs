@@ -124,15 +124,20 @@ public class IntroPartsTests : PopupTest
     [Fact]
     public void A_friend_list_request_without_a_pending_update_answers_at_once_with_the_list()
     {
-        FriendManager_0.AddFriend(42);
+        var manager = Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance;
+        manager.SetFriendDirty(true);
+        manager.AddFriend(42, "", "");
         var answers = new List<(long[] Friends, FRIEND_ERROR Error)>();
-        FriendManager_0.ReqFriendList((friends, error) => answers.Add((friends.ToArray(), error)), false, false);
-        FriendManager_0.ReqFriendList(null, false, false);
+        // The first request of a dirty list starts the portal fetch; one in flight answers later.
+        manager.ReqFriendList(null, false, false);
+        Assert.Equal(FRIEND_ERROR.Busy, manager.friendError);
+        Zevuz.Client.Game.OutGame.Friend.FriendManager.ClearFriendState();
+        manager.ReqFriendList((friends, error) => answers.Add((friends.Keys.ToArray(), error)), false, false);
 
         var answer = Assert.Single(answers);
         Assert.Equal([42L], answer.Friends);
         Assert.Equal(FRIEND_ERROR.None, answer.Error);
-        Assert.Equal(2, FriendManager_0.FriendListRequests);
+        Assert.Equal(2, manager.FriendListRequests);
     }
 
     [Fact]
@@ -155,8 +160,11 @@ public class IntroPartsTests : PopupTest
             "not json",
             "[1,2]",
         ];
-        foreach (var text in messages)
-            client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, 1), Message = Encoding.UTF8.GetBytes(text) });
+        long[] sources = [77, 78, 79, 0, 80, 1, 1, 1];
+        foreach (var (text, source) in messages.Zip(sources))
+            client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, source), Message = Encoding.UTF8.GetBytes(text) });
+        // The body names another sender than the platform's source: forged, dropped.
+        client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, 1), Message = Encoding.UTF8.GetBytes(messages[1]) });
         client.PushAnswer(new ForwardFromObject { Source = new ObjectId(ObjectType.User, 1), Message = new byte[] { 0xff, 0xfe, 0x00 } });
         Host.Step(0.5);
 

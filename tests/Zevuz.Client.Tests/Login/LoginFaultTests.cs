@@ -32,7 +32,7 @@ public class LoginFaultTests : LoginRoadTest
         Assert.Equal(1, GLK_Environment_0.GetStoreDefaultSlot(eSTORE_TYPE.GOOGLE_PLAY));
         Assert.Equal(7001, GameData_0.userInfo.usn);
         // The login completion's set-up: the friend list asked once, the user contents and banner record ready.
-        Assert.Equal(1, Zevuz.Client.Framework.Friend.FriendManager_0.FriendListRequests);
+        Assert.Equal(1, Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.FriendListRequests);
         Assert.True(Zevuz.Client.Game.OutGame.Friend.RVTUserContentsManager.IsActive);
         Assert.NotNull(Zevuz.Client.Game.OutGame.Channel.EventBannerTracker.Instance.eventMap);
         Assert.True(Zevuz.Client.Game.OutGame.Friend.ExternFriendManager.IsActive);

@@ -265,11 +265,11 @@ public class FacadeTests : PortalTest
     [Fact]
     public void A_withdrawn_member_leaves_the_friend_list()
     {
-        Zevuz.Client.Framework.Friend.FriendManager_0.AddFriend(42);
+        Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.AddFriend(42, "A", "");
         Assert.False(LMHandle.CheckWithdrawalUser(42, "{\"response_code\":300,\"value\":{\"result_code\":111}}"));
         Assert.False(LMHandle.CheckWithdrawalUser(42, "garbage"));
         Assert.True(LMHandle.CheckWithdrawalUser(42, "{\"response_code\":300,\"value\":{\"result_code\":110}}"));
-        Assert.Empty(Zevuz.Client.Framework.Friend.FriendManager_0.Friends);
+        Assert.False(Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.IsFriend(42));
     }
 
     [Theory]

@@ -169,7 +169,7 @@ public sealed class EventPumpTests : SessionTest
     {
         var (_, handle) = Screen();
         var got = new List<string>();
-        handle.RegistForwardFromUser(_ => got.Add("user"));
+        handle.RegistForwardFromUser((_, _) => got.Add("user"));
         handle.RegistForwardFromDiy(_ => got.Add("diy"));
 
         foreach (var type in new[] { ObjectType.Room, ObjectType.Diy, ObjectType.User })

@@ -17,6 +17,42 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
 
     public virtual string Encrypt(string text, string? key) => text;
 
+    /// <summary>Whether the outside source knows the member by this id; without a source every member is known.</summary>
+    public virtual bool IsExist(string? id) => true;
+
+    /// <summary>The file's bytes as stored; null when it is missing or cannot be read.</summary>
+    public virtual byte[]? ReadAllBytes(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file's content whole (temporary file, then a move over the old one); false when
+    /// the write failed, the old file then stays as it was.
+    /// </summary>
+    public virtual bool WriteAllBytes(string path, byte[] data)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder))
+                Directory.CreateDirectory(folder);
+            Zevuz.Engine.Files.AtomicFile.WriteAllBytes(path, data ?? []);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The file's decoded text; empty when it is missing, empty or cannot be read or decoded.</summary>
     public virtual string ReadAllText(string path)
     {

@@ -76,6 +76,30 @@ public class FriendFightData
         return data;
     }
 
+    /// <summary>The body in the keys' order; member numbers as decimal texts; the invitation's eight only for <see cref="INVITE"/>.</summary>
+    public JsonDictionary MakeJson()
+    {
+        var json = new JsonDictionary
+        {
+            [Const.KEY_FRIEND_FIGHT_COMMAND] = command,
+            [Const.KEY_FRIEND_FIGHT_SENDER] = sender.ToString(CultureInfo.InvariantCulture),
+            [Const.KEY_FRIEND_FIGHT_KEY] = key,
+            [Const.KEY_FRIEND_FIGHT_ROOM_ID] = roomID,
+        };
+        if (command == INVITE)
+        {
+            json[Const.KEY_FRIEND_FIGHT_NICK_NAME] = nickName;
+            json[Const.KEY_FRIEND_FIGHT_MIN_MONEY] = minMoney;
+            json[Const.KEY_FRIEND_FIGHT_MAX_MONEY] = maxMoney;
+            json[Const.KEY_FRIEND_FIGHT_USE_MARBLE] = useMarble;
+            json[Const.KEY_FRIEND_FIGHT_GAME_TYPE] = gameType;
+            json[Const.KEY_FRIEND_FIGHT_URL] = profileURL;
+            json[Const.KEY_FRIEND_FIGHT_CHANNEL_NAME] = channelName;
+            json[Const.KEY_FRIEND_FIGHT_TARGET_GSN] = targetGSN.ToString(CultureInfo.InvariantCulture);
+        }
+        return json;
+    }
+
     public override string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"FriendFightData(command {command}, sender {sender}, room {roomID})");
 }

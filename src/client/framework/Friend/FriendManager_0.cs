@@ -1,94 +1,391 @@
+using System.Globalization;
+using GLK;
+using LumoraPlus;
+using RVT;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine;
 
 namespace Zevuz.Client.Framework.Friend;
 
 /// <summary>
-/// The friend list of the signed-in player, by member number. The friend scene fills and reads it;
-/// a member that left the portal is taken out, with its cached profile, and the stored cache is marked as changed.
+/// The one owner of the player's friend list: fetched from the portal, cached in "friend.db" for the
+/// next start, joined with the online states the friends server reports.
 /// </summary>
-public class FriendManager_0
+public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
 {
-    private static readonly HashSet<long> s_friends = new();
-    private static readonly Dictionary<long, string> s_profiles = new();
+    /// <summary>The callback of a list request: the manager's own live map and the update's state.</summary>
+    public delegate void OnRecvFriendDictionary(Dictionary<long, friendInfo> friends, FRIEND_ERROR error);
 
-    static FriendManager_0() => EngineHost.RegisterReset(() =>
-    {
-        s_friends.Clear();
-        s_profiles.Clear();
-        isChanged = false;
-        s_onCallBack = null;
-        friendError = FRIEND_ERROR.None;
-        FriendListRequests = 0;
-        OnlineStatesCleared = 0;
-    });
+    public const int friendStateList_RefreshTime = 5;
 
-    /// <summary>The friend-list callback: the friends by member number and the update's state.</summary>
-    public delegate void OnRecvFriendDictionary(IReadOnlyCollection<long> friends, FRIEND_ERROR error);
+    /// <summary>An update without an answer for this long is given up.</summary>
+    public static readonly TimeSpan UpdateTimeout = TimeSpan.FromSeconds(10);
 
-    private static OnRecvFriendDictionary? s_onCallBack;
+    public const string NewFriendNickName = "새로운 친구";
 
-    protected FriendManager_0()
-    {
-    }
+    protected readonly LMHandle lmHandle = new();
+    protected readonly RVTHandle rvtHandle = new();
 
-    /// <summary>The stored friend cache must be written again.</summary>
-    public static bool isChanged { get; set; }
+    public FriendInfoFile friendList { get; private set; } = new() { Data = new Dictionary<long, friendInfo>() };
 
-    public static IReadOnlyCollection<long> Friends => s_friends;
+    public FRIEND_ERROR friendError { get; private set; }
 
-    public static void AddFriend(long gsn, string? profileJson = null)
-    {
-        s_friends.Add(gsn);
-        if (profileJson != null)
-            s_profiles[gsn] = profileJson;
-    }
+    public FRIEND_DIRTY friendDirty { get; private set; } = FRIEND_DIRTY.Dirty;
 
-    public static bool HasProfile(long gsn) => s_profiles.ContainsKey(gsn);
+    public bool updated { get; private set; }
 
-    public static void RemoveFriend(long gsn)
-    {
-        s_friends.Remove(gsn);
-        s_profiles.Remove(gsn);
-        isChanged = true;
-    }
+    public readonly Dictionary<long, FRIEND_STATE> friendStateList = new();
 
-    /// <summary>State of the running or last update.</summary>
-    public static FRIEND_ERROR friendError { get; private set; }
+    public long refreshTime { get; private set; }
+
+    private bool updateShowLoading = true;
+    private OnRecvFriendDictionary? OnCallBack;
+
+    // Each update gets a number; an answer of an update that was given up is dropped.
+    private int updateSerial;
+    private DateTime busySince;
+    private bool pendingNeedUpdateState;
+
+    /// <summary>Where the list in hand came from: "friend.db", "the portal", or "" while nothing was loaded or fetched.</summary>
+    public string listSource { get; private set; } = "";
+
+    /// <summary>The running update's number, which its answers carry.</summary>
+    internal int UpdateSerial => updateSerial;
 
     /// <summary>How often a screen or the login asked for the list.</summary>
-    public static int FriendListRequests { get; private set; }
+    public int FriendListRequests { get; private set; }
+
+    private Dictionary<long, friendInfo> Data => friendList.Data ??= new Dictionary<long, friendInfo>();
+
+    private static long MyGsn => GameData_0.userInfo.gsn;
+
+    protected override void OnCreateInstance()
+    {
+        friendList = new FriendInfoFile { Data = new Dictionary<long, friendInfo>() };
+        friendDirty = FRIEND_DIRTY.Clean;
+        var loaded = FriendFile.Read(ExternFriendManager.Instance.ReadAllBytes(FriendDBPath()));
+        if (loaded == null)
+        {
+            ResetList();
+            return;
+        }
+        friendList = loaded;
+        if (friendList.Gsn != MyGsn)
+            ResetList();
+        else if (UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY))
+            friendDirty = FRIEND_DIRTY.Dirty;
+        if (friendDirty == FRIEND_DIRTY.Clean)
+            listSource = "friend.db";
+    }
+
+    private void ResetList()
+    {
+        friendList = new FriendInfoFile { Gsn = MyGsn, Data = new Dictionary<long, friendInfo>() };
+        friendDirty = FRIEND_DIRTY.Dirty;
+    }
 
     /// <summary>
-    /// The screens' entry: keeps the callback (replacing one still pending) and answers it from the
-    /// list held here. The portal fetch and the online-state refresh come with the friend scene;
-    /// until then nothing is pending, so the answer is at once.
+    /// Where the file lives: the Android app's private folder there; elsewhere, the persistent data
+    /// folder (an empty package name would put it at "/data/data//friend.db").
     /// </summary>
-    public static void ReqFriendList(OnRecvFriendDictionary? callback, bool showLoading, bool needUpdateState)
+    public static string FriendDBPath()
+    {
+        if (BuildEnv.isANDROID)
+        {
+            var path = "/data/data/" + NativeUtil.GetPackageName() + "/friend.db";
+            return EngineHost.TryGetCurrent(out var android) ? Zevuz.Engine.Files.DevicePath.Map(path, android.App.DataFolder) : path;
+        }
+        var folder = EngineHost.TryGetCurrent(out var host) ? host.App.DataFolder : AppContext.BaseDirectory;
+        return Path.Combine(folder, "friend.db");
+    }
+
+    public void ReqFriendList(OnRecvFriendDictionary? callback, bool showLoading, bool needUpdateState)
     {
         FriendListRequests++;
-        s_onCallBack = callback;
+        OnCallBack = callback;
         if (!UpdateFriend(needUpdateState, showLoading))
             OnCallBackFriend();
     }
 
-    /// <summary>True when an answer is pending and the callback comes later.</summary>
-    public static bool UpdateFriend(bool needUpdateState, bool showLoading) =>
-        friendError is FRIEND_ERROR.Busy or FRIEND_ERROR.RvtBusy;
-
-    private static void OnCallBackFriend()
+    public bool UpdateFriend(bool needUpdateState, bool showLoading)
     {
-        var callback = s_onCallBack;
-        s_onCallBack = null;
-        callback?.Invoke(s_friends, friendError);
+        updateShowLoading = showLoading;
+        if (friendList.Gsn != MyGsn)
+        {
+            ResetList();
+            updated = false;
+        }
+        if (friendError is FRIEND_ERROR.Busy or FRIEND_ERROR.RvtBusy)
+        {
+            if (!UpdateIsStale())
+                return true;
+            // A lost connection or a silent server must not keep every screen waiting.
+            GiveUpUpdate();
+        }
+        if (friendDirty == FRIEND_DIRTY.Dirty && !updated)
+        {
+            updated = true;
+            StartBusy(FRIEND_ERROR.Busy);
+            pendingNeedUpdateState = needUpdateState;
+            var serial = updateSerial;
+            lmHandle.ReqRequestNoLoading(FriendsAllPath(), "", LMHandle.eLM_REQUEST_METHOD.GET, true,
+                (answer, success) => OnRecvFriendList(serial, answer, success));
+            friendDirty = FRIEND_DIRTY.Updated;
+            return true;
+        }
+        if (friendDirty == FRIEND_DIRTY.Dirty)
+        {
+            if (needUpdateState)
+                return UpdateFriendState();
+            friendError = FRIEND_ERROR.None;
+            return false;
+        }
+        return needUpdateState && UpdateFriendState();
     }
 
-    /// <summary>Forgets the friends' online states; the list itself stays.</summary>
+    private bool UpdateIsStale() =>
+        !RVTHandle_0.IsConnected && friendError == FRIEND_ERROR.RvtBusy || LocalClock.Now - busySince >= UpdateTimeout;
+
+    private void GiveUpUpdate()
+    {
+        if (friendError == FRIEND_ERROR.Busy)
+        {
+            // The fetch never came back: fetch again.
+            friendDirty = FRIEND_DIRTY.Dirty;
+            updated = false;
+        }
+        updateSerial++;
+        friendError = FRIEND_ERROR.RvtDisconnect;
+    }
+
+    private void StartBusy(FRIEND_ERROR state)
+    {
+        updateSerial++;
+        busySince = LocalClock.Now;
+        friendError = state;
+    }
+
+    private static string FriendsAllPath() =>
+        string.Format(CultureInfo.InvariantCulture, "/apps/{0}/friendsAll", GLK_Environment.InfoLMID);
+
+    public void OnRecvFriendList(int serial, string answer, bool success)
+    {
+        if (serial != updateSerial || friendError != FRIEND_ERROR.Busy)
+            return;
+        if (!success)
+        {
+            friendError = FRIEND_ERROR.None;
+            LMHandle.ShowErrorMessage(answer, true, false);
+            return;
+        }
+        // The asserts end the handling; the state must not stay busy behind them.
+        friendError = FRIEND_ERROR.None;
+        var doc = Json.Deserialize(answer);
+        GlobalPopup_0.AssertToChannel(doc != null, "FM0001", "friendsAll answer is not JSON");
+        GlobalPopup_0.AssertToIntro(ResponseCode(doc!) == 0, "FM0002", "friendsAll failed");
+        var value = doc!.GetDictionary("value");
+        GlobalPopup_0.AssertToIntro(value != null, "FM0003", "friendsAll without value");
+        var list = value!.GetList("list");
+        GlobalPopup_0.AssertToIntro(list != null, "FM0004", "friendsAll without list");
+
+        foreach (var friend in Data.Values)
+            friend.Check = true;
+        foreach (var entry in list!)
+        {
+            if (entry is not JsonDictionary obj)
+                continue;
+            var info = FriendFile.FromPortal(obj);
+            if (info == null || !ExternFriendManager.Instance.IsExist(info.Email))
+                continue;
+            info.Check = false;
+            Data[info.Gsn] = info;
+        }
+        foreach (var gsn in Data.Where(p => p.Value.Check).Select(p => p.Key).ToList())
+            Data.Remove(gsn);
+
+        var auth = value.GetString("phone_auth_cd");
+        if (Data.Count == 0 && auth is "DEL" or "BLIND")
+            friendError = FRIEND_ERROR.LuMoraNoAgreement;
+        listSource = "the portal";
+        WriteFriendFile();
+        if (pendingNeedUpdateState && UpdateFriendState())
+            return;
+        OnCallBackFriend();
+    }
+
+    private static long ResponseCode(JsonDictionary doc)
+    {
+        try
+        {
+            return doc.GetLong("response_code");
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            return -1;
+        }
+    }
+
+    /// <summary>Packed local time: yyyyMMddHHmmss read as a number.</summary>
+    public static long PackedNow() =>
+        long.Parse(LocalClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+
+    public bool UpdateFriendState()
+    {
+        if (Data.Count == 0)
+        {
+            friendStateList.Clear();
+            return false;
+        }
+        var now = PackedNow();
+        if (now - refreshTime < friendStateList_RefreshTime)
+            return false;
+        refreshTime = now;
+        StartBusy(FRIEND_ERROR.RvtBusy);
+        var added = new List<GSN>();
+        foreach (var gsn in Data.Keys)
+        {
+            if (!friendStateList.ContainsKey(gsn))
+                added.Add(gsn);
+            friendStateList[gsn] = FRIEND_STATE.OffLine;
+        }
+        if (!RVTHandle_0.IsConnected)
+        {
+            friendError = FRIEND_ERROR.RvtDisconnect;
+            OnCallBackFriend();
+            return true;
+        }
+        var serial = updateSerial;
+        if (added.Count > 0)
+            rvtHandle.ReqAddFriends(added, a => AnsAddFriends(serial, a), updateShowLoading);
+        else
+            rvtHandle.ReqFriendsLocations(a => AnsFriendLocations(serial, a), updateShowLoading);
+        return true;
+    }
+
+    private void AnsAddFriends(int serial, AnsAddFriends answer)
+    {
+        if (serial != updateSerial || friendError != FRIEND_ERROR.RvtBusy)
+            return;
+        if (answer.Result.Code != ErrorCode.Success)
+        {
+            friendError = FRIEND_ERROR.RvtError;
+            OnCallBackFriend();
+            return;
+        }
+        if (RVTHandle_0.IsConnected)
+        {
+            rvtHandle.ReqFriendsLocations(a => AnsFriendLocations(serial, a), updateShowLoading);
+            return;
+        }
+        friendError = FRIEND_ERROR.RvtDisconnect;
+        OnCallBackFriend();
+    }
+
+    private void AnsFriendLocations(int serial, AnsFriendLocations answer)
+    {
+        if (serial != updateSerial || friendError != FRIEND_ERROR.RvtBusy)
+            return;
+        foreach (var (gsn, location) in answer.Locations)
+            if (friendStateList.ContainsKey(gsn))
+                friendStateList[gsn] = location.Type == UserLocationType.Room ? FRIEND_STATE.OnLineInRoom : FRIEND_STATE.OnLine;
+        friendError = FRIEND_ERROR.None;
+        OnCallBackFriend();
+    }
+
+    /// <summary>
+    /// Encodes the list now and writes it through the dispatcher. The dirty mark is cleared only
+    /// after a write that succeeded, so a failed one is fetched again at the next start.
+    /// </summary>
+    public void WriteFriendFile()
+    {
+        var bytes = FriendFile.Encode(friendList);
+        Dispatcher.InvokeAsync(() =>
+        {
+            if (ExternFriendManager.Instance.WriteAllBytes(FriendDBPath(), bytes)
+                && UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY))
+            {
+                UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY, false);
+            }
+        });
+    }
+
+    private void OnCallBackFriend()
+    {
+        var callback = OnCallBack;
+        OnCallBack = null;
+        callback?.Invoke(Data, friendError);
+    }
+
+    public void SetFriendDirty(bool forced)
+    {
+        if (forced)
+        {
+            friendDirty = FRIEND_DIRTY.Dirty;
+            updated = false;
+        }
+        else if (friendDirty == FRIEND_DIRTY.Clean)
+        {
+            friendDirty = FRIEND_DIRTY.Dirty;
+        }
+    }
+
+    /// <summary>After each login's intro data: forgets the online states; the list stays.</summary>
     public static void ClearFriendState()
     {
-        OnlineStatesCleared++;
-        friendError = FRIEND_ERROR.None;
+        if (!IsActive)
+            return;
+        var manager = Instance;
+        manager.friendStateList.Clear();
+        manager.friendDirty = FRIEND_DIRTY.Clean;
+        manager.friendError = FRIEND_ERROR.None;
+        manager.updateSerial++;
     }
 
-    /// <summary>How often the online states were forgotten.</summary>
-    public static int OnlineStatesCleared { get; private set; }
+    public void AddFriend(long gsn, string nickName, string profileURL)
+    {
+        Data[gsn] = new friendInfo
+        {
+            Gsn = gsn,
+            NickName = string.IsNullOrEmpty(nickName) ? NewFriendNickName : nickName,
+            RealName = "",
+            Check = false,
+            ProfileURL = profileURL ?? "",
+        };
+        OnFriendRemovedOrAdded(gsn);
+    }
+
+    public void RemoveFriend(long gsn)
+    {
+        Data.Remove(gsn);
+        OnFriendRemovedOrAdded(gsn);
+    }
+
+    private void OnFriendRemovedOrAdded(long gsn)
+    {
+        RemoveProfile(gsn.ToString(CultureInfo.InvariantCulture));
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY, true);
+    }
+
+    /// <summary>Drops the member's cached profile; the profile cache hooks in here.</summary>
+    protected virtual void RemoveProfile(string gsn)
+    {
+    }
+
+    public bool IsFriend(long gsn) => Data.ContainsKey(gsn);
+
+    public int GetFriendCount() => Data.Count;
+
+    public FRIEND_STATE GetFriendState(long gsn) => friendStateList.TryGetValue(gsn, out var state) ? state : FRIEND_STATE.OffLine;
+
+    public FRIEND_ERROR GetFriendListState() => friendError;
+
+    public virtual bool useRecommendFriend() => false;
+
+    public virtual bool canBlockFriend() => false;
+
+    public virtual int GetFriendCountMax() => 1000;
+
+    public virtual bool GetExternFriendInfo(friendInfo friend, JsonDictionary? json) => true;
 }

@@ -112,7 +112,7 @@ public partial class RVTHandle_0 : WeakDelegateHolder
 
     public void RegistNotify(RVTManager.delegateNotify receiver) => manager.RegistNotify(receiver, this);
 
-    public void RegistForwardFromUser(RVTManager.delegateForwardFromObject receiver) => manager.RegistForwardFromUser(receiver, this);
+    public void RegistForwardFromUser(RVTManager.delegateForwardFromUser receiver) => manager.RegistForwardFromUser(receiver, this);
 
     public void RegistForwardFromDiy(RVTManager.delegateForwardFromObject receiver) => manager.RegistForwardFromDiy(receiver, this);
 

@@ -76,7 +76,7 @@ public abstract partial class RVTManager_0<T>
     public void RegistNotify(delegateNotify receiver, WeakDelegateHolder holder) =>
         WeakDelegate.HoldWeakDelegate(ref receiverNotify, receiver, holder, false, false);
 
-    public void RegistForwardFromUser(delegateForwardFromObject receiver, WeakDelegateHolder holder) =>
+    public void RegistForwardFromUser(delegateForwardFromUser receiver, WeakDelegateHolder holder) =>
         WeakDelegate.HoldWeakDelegate(ref receiverForwardFromUser, receiver, holder, false, false);
 
     public void RegistForwardFromDiy(delegateForwardFromObject receiver, WeakDelegateHolder holder) =>
@@ -118,7 +118,7 @@ public abstract partial class RVTManager_0<T>
         switch (forward.Source.type)
         {
             case ObjectType.User:
-                WeakDelegate.CallWeakDelegate(ref receiverForwardFromUser, false, r => ((delegateForwardFromObject)r)(message));
+                WeakDelegate.CallWeakDelegate(ref receiverForwardFromUser, false, r => ((delegateForwardFromUser)r)(message, forward.Source.serial));
                 break;
             case ObjectType.Diy:
                 WeakDelegate.CallWeakDelegate(ref receiverForwardFromDiy, false, r => ((delegateForwardFromObject)r)(message));

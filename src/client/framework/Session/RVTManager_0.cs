@@ -32,6 +32,9 @@ public abstract partial class RVTManager_0<T> : SingletonMono<T> where T : RVTMa
 
     public delegate void delegateForwardFromObject(byte[] message);
 
+    /// <summary>A user's forward with the member number the platform stamped as its source.</summary>
+    public delegate void delegateForwardFromUser(byte[] message, long sourceGsn);
+
     public delegate void delegateAnsSearchRoom(AnsSearchRoom answer);
 
     private static RVT_CLIENT_HELPER? rvtHelper;

@@ -13,7 +13,13 @@ public class NativeUtilTests : EngineRestartTest
 {
     private readonly FakeRVTClient _connection;
 
-    public NativeUtilTests() => _connection = FakeRVTClient.Install(Host);
+    public NativeUtilTests()
+    {
+        // The default edition, whatever an earlier test left behind.
+        GLK_Environment_0.Asset = null;
+        GLK_Environment_0.ResetInstance();
+        _connection = FakeRVTClient.Install(Host);
+    }
 
     private JavaBridge Java => Host.Java;
 

@@ -89,16 +89,28 @@ public sealed class InGameNotify_Achievement
     public void LoadNewCompleteNotification()
     {
         newSaveIngameCompleteSeasonSet.Clear();
-        var text = UserDefault.GetString(UserDefault.eKEY_STRING.SAVED_INGAME_NOTIFICATION_NEW_SEASON);
-        foreach (var piece in text.Split('|'))
-            if (int.TryParse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var srl))
-                newSaveIngameCompleteSeasonSet.Add(srl);
+        newSaveIngameCompleteSeasonSet.UnionWith(ParseSeasonSet(UserDefault.GetString(UserDefault.eKEY_STRING.SAVED_INGAME_NOTIFICATION_NEW_SEASON)));
     }
 
+    /// <summary>
+    /// Writes the announced serials. The achievement scene writes the same preference, so the serials
+    /// stored meanwhile are taken in first: neither writer loses the other's.
+    /// </summary>
     public void SaveNewCompleteNotification()
     {
-        UserDefault.SetString(UserDefault.eKEY_STRING.SAVED_INGAME_NOTIFICATION_NEW_SEASON,
-            string.Join("|", newSaveIngameCompleteSeasonSet.Select(s => s.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+        newSaveIngameCompleteSeasonSet.UnionWith(ParseSeasonSet(UserDefault.GetString(UserDefault.eKEY_STRING.SAVED_INGAME_NOTIFICATION_NEW_SEASON)));
+        UserDefault.SetString(UserDefault.eKEY_STRING.SAVED_INGAME_NOTIFICATION_NEW_SEASON, FormatSeasonSet(newSaveIngameCompleteSeasonSet));
         UserDefault.Save();
     }
+
+    /// <summary>The stored text's serials ("|"-separated decimals); pieces that are not 32-bit numbers are skipped.</summary>
+    public static IEnumerable<int> ParseSeasonSet(string? text)
+    {
+        foreach (var piece in (text ?? "").Split('|'))
+            if (int.TryParse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var srl))
+                yield return srl;
+    }
+
+    public static string FormatSeasonSet(IEnumerable<int> serials) =>
+        string.Join("|", serials.Select(s => s.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 }

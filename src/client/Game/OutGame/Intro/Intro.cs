@@ -94,7 +94,7 @@ public class Intro : Intro_0
         RVTUserContentsManager.Instance.Initialize();
         EventBannerTracker.Instance.Initialize();
         EventShared.Instance.Clear();
-        FriendManager_0.ReqFriendList(null, false, false);
+        Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.ReqFriendList(null, false, false);
         rvtHandle.RegistForwardFromDiy(RivedOzaVadoZuzuru.Instance.RecvForwardFromDIY);
     }
 

@@ -42,7 +42,7 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
         GlobalPopup_0.AssertToIntro(value != null, "IN012", "인트로 데이터 중 value 없음.");
         ParseIntroValue(value!, "auto_payment");
 
-        FriendManager_0.ClearFriendState();
+        Zevuz.Client.Game.OutGame.Friend.FriendManager.ClearFriendState();
         if (ProcessUCP())
             return;
         var push = LumoraPlus.LMHandle.GetPushClickInfo();
