@@ -280,4 +280,16 @@ public sealed class LobbyWidgetTests : SessionTest
         Assert.True(popup.SendButtonClick((int)Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, popup));
         Assert.Equal(pConst.Move.Lounge777, RVTHandle.RequestedSceneChanges[^1].sceneType);
     }
+
+    [Fact]
+    public void The_passbook_button_starts_one_pre_check_for_every_passbook_kind()
+    {
+        ConnectFake();
+        var before = Zevuz.Client.Framework.Store.PaybookPreProcess_0.Started.Total;
+
+        press(ChannelFrameButtons.Paybook);
+
+        Assert.Equal(before + 1, Zevuz.Client.Framework.Store.PaybookPreProcess_0.Started.Total);
+        Assert.Equal(Zevuz.Client.Framework.Store.ePAYBOOK_CALL_TYPE.ALL, Zevuz.Client.Framework.Store.PaybookPreProcess_0.Started[^1]);
+    }
 }

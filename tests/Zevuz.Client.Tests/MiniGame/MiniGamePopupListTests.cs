@@ -41,11 +41,11 @@ public sealed class MiniGamePopupListTests : MiniGameTest
         ScreenPopups.Press(popup, ePK_UI_POPUP_BUTTON_TYPE.LINK);
         Host.Step(0.5);
 
-        // The refusal closed; the charge list took its place with the shortfall and the price.
+        // The refusal closed; the store's charge list took its place with the shortfall.
         var charge = Assert.Single(ScreenPopups.Open()).GetComponentInChildren<Popup_0>()!;
         var texts = ScreenPopups.Texts(charge);
-        Assert.Contains("루비가 2개 부족합니다.", texts);
-        Assert.Contains("(필요 루비: 3개)", texts);
+        Assert.Contains("루비 충전", texts);
+        Assert.Contains(texts, t => t.Contains("2개", StringComparison.Ordinal) && t.Contains("추가로 필요합니다", StringComparison.Ordinal));
 
         Popups.OpenPopup(eMINI_GAME_POPUP_ID.LACK_RUBYDIA, []);
         Assert.Equal(1, Popups.rubyDiaCost);

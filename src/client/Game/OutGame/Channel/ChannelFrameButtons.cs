@@ -8,6 +8,7 @@ public static class ChannelFrameButtons
 {
     public const string JackpotRanking = "JackpotRankingBtn";
     public const string TicketWorld = "TicketWorldBtn";
+    public const string Paybook = "PaybookBtn";
 
     public static void Build(EngineObject top, ChannelUIManager ui)
     {
@@ -15,6 +16,7 @@ public static class ChannelFrameButtons
         var ticket = child(top, TicketWorld);
         bind(ticket, ui, nameof(ChannelUIManager.OBB_OnTicketClick));
         ui.tw_icon = child(ticket, "Icon").AddComponent<Image>();
+        bind(child(top, Paybook), ui, nameof(ChannelUIManager.OBB_OnPaybook));
         if (ui.pokerShortcutBtn != null)
             bind(ui.pokerShortcutBtn, ui, nameof(ChannelUIManager.OBB_ShortcutBtn));
     }

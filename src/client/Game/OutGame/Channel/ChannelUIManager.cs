@@ -37,6 +37,13 @@ public class ChannelUIManager : ChannelUIManager_0
 
     public void OBB_OnVipClick() => goWithSound(pConst.Move.MyInfoVIP);
 
+    /// <summary>The passbook button: a new pre-check for every passbook kind.</summary>
+    public void OBB_OnPaybook()
+    {
+        Zevuz.Client.Game.Sound.SFXPlayer.PlaySound(Zevuz.Client.Framework.Sound.SFX_OUTGAME.BUTTON);
+        new Zevuz.Client.Game.OutGame.Store.PaybookPreProcess().StartProcess(Zevuz.Client.Framework.Store.ePAYBOOK_CALL_TYPE.ALL);
+    }
+
     /// <summary>At the ticket limit the lounge is offered through a popup first; no sound either way.</summary>
     public void OBB_OnTicketClick()
     {
