@@ -105,6 +105,7 @@ public static class ChannelSceneBuilder
         ui.eventADBtn = child(top, "EventADBtn");
         ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(child(top, "PiggyBank"));
         ui.channelJackpot = LobbyJackpotWidgets.Jackpot(child(top, "Jackpot"));
+        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(child(top, "StoreBtn"));
         top.SetActive(true);
         return ui;
     }
