@@ -47,6 +47,7 @@ public static class ChannelSceneBuilder
         lobby.channelTab = tab;
         lobby.channelPopup = child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
+        lobby.floatingContainer.BuildTemplates(child(root, "FloatingTemplates"));
         lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
         child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
