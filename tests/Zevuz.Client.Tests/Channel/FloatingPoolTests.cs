@@ -72,4 +72,51 @@ public sealed class FloatingPoolTests : ClientTest
         Assert.Equal(6, Pool(ePK_POOLTYPE.FLOATING).Count);
         Assert.Equal([1, 2, 3], column.floatingItemList.Select(i => i.info!.id));
     }
+
+    [Fact]
+    public void A_pooled_group_slides_its_strip_up_between_two_banners_after_the_wait()
+    {
+        var column = PooledColumn();
+        column.AddFloatingInfo(new ChannelEventInfo { id = 1, orderNumber = 4 }, MobFloatingContainer.eLIST.Order);
+        column.AddFloatingInfo(new ChannelEventInfo { id = 2, orderNumber = 4 }, MobFloatingContainer.eLIST.Order);
+        column.ShowBanners();
+        var group = Assert.Single(column.floatingManagerList);
+        var strip = group.contentsRect!;
+        Assert.NotSame(((MobFloatingBannerManager)column.floatingManagerPref!.GetComponent<MobFloatingBannerManager>()!).contentsRect, strip);
+
+        Host.Step(2.9);
+        Assert.Equal(1, group.CurrentInfo!.id);
+        Assert.False(strip.Owner.ActiveSelf);
+
+        Host.Step(0.35);
+        Assert.True(strip.Owner.ActiveSelf);
+        Assert.Equal(0, strip.AnchoredPosition.X);
+        Assert.InRange(strip.AnchoredPosition.Y, -MobFloatingContainer.FLOATING_HEIGHT + 1, -1);
+        Assert.Equal(1, group.CurrentInfo!.id);
+
+        Host.Step(0.4);
+        Assert.False(strip.Owner.ActiveSelf);
+        Assert.Equal(2, group.CurrentInfo!.id);
+        Assert.True(group.isPlaying);
+        Host.Step(3.6);
+        Assert.Equal(1, group.CurrentInfo!.id);
+    }
+
+    [Fact]
+    public void The_lobby_banner_slides_left_by_its_width()
+    {
+        var banner = new EngineObject("ChannelBannerManager").AddComponent<MobChannelBannerManager>();
+        banner.BuildStrip(400, 120);
+        banner.AddInfo(new ChannelEventInfo { id = 1 });
+        banner.AddInfo(new ChannelEventInfo { id = 2 });
+        banner.StartRolling();
+
+        Host.Step(3.25);
+
+        Assert.InRange(banner.contentsRect!.AnchoredPosition.X, -399, -1);
+        Assert.Equal(0, banner.contentsRect.AnchoredPosition.Y);
+        Host.Step(0.5);
+        Assert.Equal(2, banner.CurrentInfo!.id);
+        Assert.False(banner.contentsRect.Owner.ActiveSelf);
+    }
 }

@@ -49,6 +49,7 @@ public static class ChannelSceneBuilder
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
         lobby.floatingContainer.BuildTemplates(child(root, "FloatingTemplates"));
         lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
+        lobby.channelBannerManager.BuildStrip(400, 120);
         child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
         {

@@ -15,6 +15,9 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
 {
     public const int FLOATING_MAX = 6;
 
+    /// <summary>The size of one slot.</summary>
+    public const float FLOATING_WIDTH = 120, FLOATING_HEIGHT = 120;
+
     public enum eLIST
     {
         Order = 0,
@@ -75,7 +78,7 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
         item.AddComponent<MobFloatingBannerItem>();
         var group = new EngineObject("FloatingManager", holder);
         group.SetActive(false);
-        group.AddComponent<MobFloatingBannerManager>();
+        group.AddComponent<MobFloatingBannerManager>().BuildStrip(FLOATING_WIDTH, FLOATING_HEIGHT);
         floatingItemPref = item;
         floatingManagerPref = group;
     }
