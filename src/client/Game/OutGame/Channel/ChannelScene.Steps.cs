@@ -204,6 +204,8 @@ public partial class ChannelScene
         var due = false;
         if (value != null)
         {
+            (Zevuz.Client.Framework.Channel.ChannelUIManager_0.Instance as ChannelUIManager)?.SetStoreBtnAnimator(
+                value.GetBool("shop_new_special_offer_info") ? ChannelUIManager.StoreBtnSpecial : ChannelUIManager.StoreBtnNormal);
             shared.specialOfferString = "";
             due = IsOfferDue(value);
         }

@@ -47,7 +47,9 @@ public static class ChannelSceneBuilder
         lobby.channelTab = tab;
         lobby.channelPopup = child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
+        lobby.floatingContainer.BuildTemplates(child(root, "FloatingTemplates"));
         lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
+        lobby.channelBannerManager.BuildStrip(400, 120);
         child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
         {
@@ -106,6 +108,7 @@ public static class ChannelSceneBuilder
         ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(child(top, "PiggyBank"));
         ui.channelJackpot = LobbyJackpotWidgets.Jackpot(child(top, "Jackpot"));
         ChannelFrameButtons.Build(top, ui);
+        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(child(top, "StoreBtn"));
         top.SetActive(true);
         return ui;
     }

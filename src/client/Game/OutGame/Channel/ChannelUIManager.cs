@@ -7,7 +7,7 @@ using Zevuz.Client.Framework.Session;
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 /// <summary>The game's lobby frame: the holdings texts, the chip-marble and ticket limit marks, the jackpot bar.</summary>
-public class ChannelUIManager : ChannelUIManager_0
+public partial class ChannelUIManager : ChannelUIManager_0
 {
     public ChannelJackpot? channelJackpot;
 

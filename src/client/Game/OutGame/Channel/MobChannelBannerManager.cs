@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
+using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -25,6 +28,18 @@ public class MobChannelBannerManager : Behavior
 
     public bool isPlaying { get; private set; }
 
+    /// <summary>The transition's steps; none moves on at once, without a slide.</summary>
+    public List<TweenValue> tweenValues = new();
+
+    /// <summary>The next transition step.</summary>
+    public int rollingIndex { get; private set; }
+
+    /// <summary>The banner's frame; its size is what one step of the strip moves.</summary>
+    public UiRect? rectTransform;
+
+    /// <summary>The strip that slides during a transition.</summary>
+    public UiRect? contentsRect;
+
     public int currentBannerIndex { get; private set; }
 
     public ChannelEventInfo? CurrentInfo => currentBannerIndex < _infos.Count ? _infos[currentBannerIndex] : null;
@@ -39,9 +54,22 @@ public class MobChannelBannerManager : Behavior
         callback = onEmpty;
     }
 
+    /// <summary>The frame of the given size, its sliding strip (hidden at rest) and one transition step.</summary>
+    public void BuildStrip(float width, float height)
+    {
+        rectTransform = Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+        rectTransform.SizeDelta = new Vector2(width, height);
+        var strip = new EngineObject("Contents", Owner);
+        contentsRect = strip.AddComponent<UiRect>();
+        contentsRect.SizeDelta = new Vector2(width, height);
+        strip.SetActive(false);
+        tweenValues.Add(new TweenValue());
+    }
+
     public virtual void Clear()
     {
         StopAllRoutines();
+        GLKTween.cancel(Owner, false);
         _infos.Clear();
         isPlaying = false;
         currentBannerIndex = 0;
@@ -76,14 +104,48 @@ public class MobChannelBannerManager : Behavior
     private IEnumerator roll()
     {
         isPlaying = true;
+        rollingIndex = 0;
         yield return new WaitSeconds(ROLLING_WAIT);
-        isPlaying = false;
-        MoveComplete();
+        if (tweenValues.Count == 0)
+        {
+            isPlaying = false;
+            MoveComplete();
+            yield break;
+        }
+        Next();
     }
+
+    /// <summary>Runs the next transition step on the strip.</summary>
+    public void Next()
+    {
+        SetContents();
+        var step = tweenValues[rollingIndex];
+        rollingIndex++;
+        GLKTween.value(Owner, step.from, step.to, step.time).SetEase(step.type).SetOnUpdate(Move).SetOnComplete(MoveComplete);
+    }
+
+    /// <summary>The start of a transition: the strip shows at rest.</summary>
+    protected virtual void SetContents()
+    {
+        if (contentsRect == null)
+            return;
+        contentsRect.Owner.SetActive(true);
+        contentsRect.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>The strip slides left by <paramref name="value"/> frame widths.</summary>
+    protected virtual void Move(float value)
+    {
+        if (contentsRect != null)
+            contentsRect.AnchoredPosition = new Vector2(-(frameSize.X * value), 0);
+    }
+
+    protected Vector2 frameSize => rectTransform?.SizeDelta ?? Vector2.Zero;
 
     /// <summary>The end of a transition: an expired timed record coming in is dropped, then the next record shows.</summary>
     public void MoveComplete()
     {
+        contentsRect?.Owner.SetActive(false);
         if (_infos.Count == 0)
             return;
         var next = NextIndex;
@@ -92,6 +154,7 @@ public class MobChannelBannerManager : Behavior
             _infos.RemoveAt(next);
             if (_infos.Count == 0)
             {
+                isPlaying = false;
                 callback?.Invoke(Owner);
                 return;
             }
@@ -100,6 +163,12 @@ public class MobChannelBannerManager : Behavior
         }
         currentBannerIndex = NextIndex;
         SetBanner(currentBannerIndex);
+        if (isPlaying && rollingIndex < tweenValues.Count)
+        {
+            Next();
+            return;
+        }
+        isPlaying = false;
         if (_infos.Count > 1)
             StartAutoRolling();
     }

@@ -21,6 +21,13 @@ public sealed class MobFloatingBannerManager : MobChannelBannerManager
 
     public IReadOnlyList<ChannelEventInfo> GetInfo() => Infos;
 
+    /// <summary>A group's strip slides up by <paramref name="value"/> frame heights.</summary>
+    protected override void Move(float value)
+    {
+        if (contentsRect != null)
+            contentsRect.AnchoredPosition = new System.Numerics.Vector2(0, -(frameSize.Y * value));
+    }
+
     private Zevuz.Engine.Routines.Routine? _countdown;
 
     // The shown record's countdown: when it ends, the whole group gives its slot back.

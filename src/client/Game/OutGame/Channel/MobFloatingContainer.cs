@@ -1,4 +1,6 @@
 using GLK;
+using Zevuz.Client.Framework.Components;
+using Zevuz.Client.Framework.Pool;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
@@ -12,6 +14,9 @@ namespace Zevuz.Client.Game.OutGame.Channel;
 public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD_STATUS>
 {
     public const int FLOATING_MAX = 6;
+
+    /// <summary>The size of one slot.</summary>
+    public const float FLOATING_WIDTH = 120, FLOATING_HEIGHT = 120;
 
     public enum eLIST
     {
@@ -47,7 +52,51 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
 
     public int usingCount { get; private set; }
 
+    /// <summary>Template of a single icon; without one (or without a spawner) icons are made and destroyed as needed.</summary>
+    public EngineObject? floatingItemPref;
+
+    /// <summary>Template of an icon group.</summary>
+    public EngineObject? floatingManagerPref;
+
+    private bool _pooled;
+
     protected override void Awake() => Instance = this;
+
+    // The lists start empty; records queued before the first frame are kept.
+    protected override void Start()
+    {
+        var items = Spawner.Register(ePK_POOLTYPE.FLOATING, Owner, floatingItemPref, 0, ePK_CACHETYPE.UNLIMIT);
+        var groups = Spawner.Register(ePK_POOLTYPE.FLOATING_MANAGER, Owner, floatingManagerPref, FLOATING_MAX, ePK_CACHETYPE.LIMIT);
+        _pooled = items && groups;
+    }
+
+    /// <summary>The two templates, kept inactive under <paramref name="holder"/>.</summary>
+    public void BuildTemplates(EngineObject holder)
+    {
+        var item = new EngineObject("FloatingItem", holder);
+        item.SetActive(false);
+        item.AddComponent<MobFloatingBannerItem>();
+        var group = new EngineObject("FloatingManager", holder);
+        group.SetActive(false);
+        group.AddComponent<MobFloatingBannerManager>().BuildStrip(FLOATING_WIDTH, FLOATING_HEIGHT);
+        floatingItemPref = item;
+        floatingManagerPref = group;
+    }
+
+    private T take<T>(ePK_POOLTYPE pool, string name) where T : Behavior
+    {
+        if (_pooled && Spawner.Get(pool)?.GetComponent<T>() is { } pooled)
+            return pooled;
+        return new EngineObject(name, Owner).AddComponent<T>();
+    }
+
+    // Back to its pool, its timed routines stopped; an object the pool did not make is destroyed.
+    private void giveBack(ePK_POOLTYPE pool, Behavior shown)
+    {
+        shown.StopAllRoutines();
+        if (!(_pooled && Spawner.Remove(pool, shown.Owner)))
+            EngineObject.Destroy(shown.Owner);
+    }
 
     protected override void OnDestroy()
     {
@@ -69,9 +118,9 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
         _order.Clear();
         _unorganized.Clear();
         foreach (var manager in _managers)
-            EngineObject.Destroy(manager.Owner);
+            giveBack(ePK_POOLTYPE.FLOATING_MANAGER, manager);
         foreach (var item in _items)
-            EngineObject.Destroy(item.Owner);
+            giveBack(ePK_POOLTYPE.FLOATING, item);
         _managers.Clear();
         _items.Clear();
     }
@@ -109,7 +158,7 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
                 _unorganized.Add(info);
                 continue;
             }
-            var item = new EngineObject("FloatingItem", Owner).AddComponent<MobFloatingBannerItem>();
+            var item = take<MobFloatingBannerItem>(ePK_POOLTYPE.FLOATING, "FloatingItem");
             item.Owner.SiblingIndex = _items.Count;
             item.SetInfo(info, FloatingItemReceiver);
             _items.Add(item);
@@ -129,7 +178,7 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
                 _unorganized.Add(info);
                 continue;
             }
-            group = new EngineObject("FloatingManager", Owner).AddComponent<MobFloatingBannerManager>();
+            group = take<MobFloatingBannerManager>(ePK_POOLTYPE.FLOATING_MANAGER, "FloatingManager");
             group.Clear();
             group.callback = RemoveManager;
             group.AddFloatingInfo(info);
@@ -141,18 +190,18 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
     }
 
     /// <summary>A group ran out of records: its slot is freed and the waiting records are offered again.</summary>
-    public void RemoveManager(EngineObject obj) => free(_managers, obj);
+    public void RemoveManager(EngineObject obj) => free(_managers, obj, ePK_POOLTYPE.FLOATING_MANAGER);
 
     /// <summary>A single icon's countdown ended: its slot is freed and the waiting records are offered again.</summary>
-    public void FloatingItemReceiver(EngineObject obj) => free(_items, obj);
+    public void FloatingItemReceiver(EngineObject obj) => free(_items, obj, ePK_POOLTYPE.FLOATING);
 
-    private void free<T>(List<T> shown, EngineObject obj) where T : Behavior
+    private void free<T>(List<T> shown, EngineObject obj, ePK_POOLTYPE pool) where T : Behavior
     {
         var found = shown.FirstOrDefault(s => s.Owner == obj);
         if (found != null)
         {
             shown.Remove(found);
-            EngineObject.Destroy(found.Owner);
+            giveBack(pool, found);
             usingCount--;
         }
         SetUnorganizedBanner();
