@@ -26,7 +26,7 @@ public sealed class PlusMinusSimTests : SimSessionTest
         Host.Scenes.Load(PlusMinusScene.SceneName);
         PumpUntil(() => PlusMinusScene_0.Instance is { bWatingResponse: false } && PlusMinusShared.Instance.HasValidGameInfo() && !Loading_0.IsLoading());
         var scene = PlusMinusScene_0.Instance!;
-        scene.calculator!.operandNumbers = [.. Enumerable.Range(0, 10), 100];
+        scene.calculator!.operandNumArray!.numberArray = [.. Enumerable.Range(0, 10), 100];
 
         scene.OnClickStartButton();
         scene.OnClickStartButton();

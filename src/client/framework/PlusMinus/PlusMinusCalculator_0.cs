@@ -19,6 +19,10 @@ public abstract class PlusMinusCalculator_0 : Behavior
 
     public int[] operandNumbers = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 90, 100];
     public int[] operatorNumbers = [0, 1];
+    public PlusMinusCircularNumberArray_0? operandNumArray;
+    public PlusMinusCircularNumberArray_0? operatorNumArray;
+    public PlusMinusArrow_0?[] arrows = [];
+    public PlusMinusRotationPan_0?[] rotationPans = [];
     public PlusMinusExpression_0? expression;
     public TextLabel? expressionText;
     public TextLabel? reward_text;
@@ -40,9 +44,11 @@ public abstract class PlusMinusCalculator_0 : Behavior
         var e = expression!;
         if (!e.isDecided(ePlusMinusExpressionTerm.Solution))
             return stopNumbers;
-        int[] lefts = e.isDecided(ePlusMinusExpressionTerm.LeftOperand) ? [e.LeftOperand] : [.. operandNumbers.Distinct()];
-        int[] rights = e.isDecided(ePlusMinusExpressionTerm.RightOperand) ? [e.RightOperand] : [.. operandNumbers.Distinct()];
-        int[] ops = e.isDecided(ePlusMinusExpressionTerm.Operator) ? [e.Operator] : [.. operatorNumbers.Distinct()];
+        var operands = operandNumArray?.numberArray ?? operandNumbers;
+        var operators = operatorNumArray?.numberArray ?? operatorNumbers;
+        int[] lefts = e.isDecided(ePlusMinusExpressionTerm.LeftOperand) ? [e.LeftOperand] : [.. operands.Distinct()];
+        int[] rights = e.isDecided(ePlusMinusExpressionTerm.RightOperand) ? [e.RightOperand] : [.. operands.Distinct()];
+        int[] ops = e.isDecided(ePlusMinusExpressionTerm.Operator) ? [e.Operator] : [.. operators.Distinct()];
         foreach (var l in lefts)
         {
             foreach (var r in rights)
@@ -88,6 +94,7 @@ public abstract class PlusMinusCalculator_0 : Behavior
         expression!.Clear();
         expression.Solution = SolutionFromServer;
         ShowExpression();
+        SpinWheels();
         StartRoutine(Play());
     }
 
@@ -97,28 +104,114 @@ public abstract class PlusMinusCalculator_0 : Behavior
             expressionText.Text = expression!.ToString();
     }
 
+    public IReadOnlyList<PlusMinusRotationPan_0?> RotationPans => rotationPans;
+
+    public bool IsPlaying => bPlay;
+
+    private void SpinWheels()
+    {
+        foreach (var arrow in arrows)
+        {
+            if (arrow != null)
+                arrow.state = ePlusMinusArrowState.Rotating;
+        }
+        foreach (var pan in rotationPans)
+            pan?.Init();
+        if (rotationPans.Length > 0 && rotationPans[0] is { } first)
+        {
+            first.TriggerAnimation(PlusMinusLightAniTrigger.Rotate);
+            first.BgEffect?.SetActive(true);
+        }
+    }
+
     private IEnumerator Play()
     {
-        foreach (var term in new[] { ePlusMinusExpressionTerm.LeftOperand, ePlusMinusExpressionTerm.Operator, ePlusMinusExpressionTerm.RightOperand })
+        for (var i = 0; i < 3; i++)
         {
             yield return new WaitSeconds(STOP_INTERVAL);
-            var values = GetStopNumbers(term).Distinct().ToList();
-            var value = values.Count == 0 ? 0 : values[EngineHost.Current.Random.Next(values.Count)];
-            switch (term)
-            {
-                case ePlusMinusExpressionTerm.LeftOperand:
-                    expression!.LeftOperand = value;
-                    break;
-                case ePlusMinusExpressionTerm.Operator:
-                    expression!.Operator = value;
-                    break;
-                default:
-                    expression!.RightOperand = value;
-                    break;
-            }
-            ShowExpression();
+            OBB_Stop();
         }
+    }
+
+    /// <summary>Stops the first spinning wheel on a value from which the solution can still be reached.</summary>
+    public virtual void OBB_Stop()
+    {
+        var index = Array.FindIndex(arrows, a => a is { State: ePlusMinusArrowState.Rotating });
+        var arrow = index < 0 ? null : arrows[index];
+        var term = arrow?.Type ?? NextTerm();
+        if (term == null)
+            return;
+        var candidates = GetStopNumbers(term.Value).Distinct().ToList();
+        int value;
+        if (arrow != null)
+            value = arrow.Stop(candidates, StopCallback);
+        else
+            value = candidates.Count == 0 ? 0 : candidates[EngineHost.Current.Random.Next(candidates.Count)];
+        switch (term)
+        {
+            case ePlusMinusExpressionTerm.LeftOperand:
+                expression!.LeftOperand = value;
+                SpinFace(1);
+                break;
+            case ePlusMinusExpressionTerm.Operator:
+                expression!.Operator = value;
+                SpinFace(2);
+                break;
+            case ePlusMinusExpressionTerm.RightOperand:
+                expression!.RightOperand = value;
+                StartRoutine(Reward());
+                break;
+        }
+        ShowExpression();
+    }
+
+    // Without pointers in the scene the terms are taken in their playing order.
+    private ePlusMinusExpressionTerm? NextTerm()
+    {
+        if (arrows.Any(a => a != null) || !bPlay)
+            return null;
+        var e = expression!;
+        if (!e.isDecided(ePlusMinusExpressionTerm.LeftOperand))
+            return ePlusMinusExpressionTerm.LeftOperand;
+        if (!e.isDecided(ePlusMinusExpressionTerm.Operator))
+            return ePlusMinusExpressionTerm.Operator;
+        if (!e.isDecided(ePlusMinusExpressionTerm.RightOperand))
+            return ePlusMinusExpressionTerm.RightOperand;
+        return null;
+    }
+
+    private void SpinFace(int position)
+    {
+        if (position < rotationPans.Length && rotationPans[position] is { } pan)
+        {
+            pan.TriggerAnimation(PlusMinusLightAniTrigger.Rotate);
+            pan.BgEffect?.SetActive(true);
+        }
+    }
+
+    /// <summary>Shows the landed slot on the face of the pointer's wheel.</summary>
+    public void StopCallback(PlusMinusArrow_0 arrow)
+    {
+        var isOperator = arrow.Type == ePlusMinusExpressionTerm.Operator;
+        var ring = isOperator ? operatorNumArray : operandNumArray;
+        var position = arrow.Type switch
+        {
+            ePlusMinusExpressionTerm.LeftOperand => 0,
+            ePlusMinusExpressionTerm.Operator => 1,
+            _ => 2,
+        };
+        if (ring != null && position < rotationPans.Length)
+            rotationPans[position]?.Stop(arrow.CurAngle, ring.AngleToIndex(arrow.CurAngle));
+    }
+
+    private IEnumerator Reward()
+    {
         yield return new WaitSeconds(PlusMinusConst_0.BEFORE_REWARD_TIME);
+        foreach (var pan in rotationPans)
+        {
+            pan?.TriggerAnimation(PlusMinusLightAniTrigger.Twinkle);
+            pan?.BgEffect?.SetActive(false);
+        }
         ShowReward();
         yield return new WaitSeconds(PlusMinusConst_0.REWARD_TIME);
         EndGame();

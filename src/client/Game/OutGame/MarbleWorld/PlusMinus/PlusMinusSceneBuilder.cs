@@ -19,7 +19,8 @@ public static class PlusMinusSceneBuilder
         var root = new EngineObject("PlusMinus");
         root.SetActive(false);
         root.AddComponent<UiRect>();
-        new EngineObject("PlusMinusShared", root).AddComponent<PlusMinusShared>();
+        var shared = new EngineObject("PlusMinusShared", root).AddComponent<PlusMinusShared>();
+        (shared.leftSpeed, shared.operatorSpeed, shared.rightSpeed) = (1.1f, 0.9f, 1.3f);
         var pm = root.AddComponent<PlusMinusScene>();
         pm.popupList = MiniGameTemplates.AddPopupList(root);
         MiniGameTemplates.AddAudioClip(root);
@@ -28,6 +29,7 @@ public static class PlusMinusSceneBuilder
         var calc = calcObj.AddComponent<PlusMinusCalculator>();
         calc.expression = calcObj.AddComponent<PlusMinusExpression>();
         calc.expressionText = Label(calcObj, "Expression");
+        PlusMinusWheelBuilder.Build(calcObj, calc);
         calc.startControls = new EngineObject("StartControls", root);
         new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "START";
         calc.playCountText = Label(calc.startControls, "PlayCount");
