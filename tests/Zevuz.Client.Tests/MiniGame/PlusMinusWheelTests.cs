@@ -173,4 +173,26 @@ public sealed class PlusMinusWheelTests : MiniGameTest
         pan.Init();
         Assert.Equal(-1, pan.oldStopIndex);
     }
+
+    [Fact]
+    public void A_stop_lands_the_pointer_on_the_solution_s_slot_and_the_face_shows_it()
+    {
+        var calc = new EngineObject("Calc").AddComponent<PlusMinusCalculator>();
+        calc.expression = calc.Owner.AddComponent<PlusMinusExpression>();
+        calc.expression.Solution = 18;
+        calc.operandNumArray = _ring;
+        var (pan, texts) = Face(10);
+        calc.arrows = [_arrow, null, null];
+        calc.rotationPans = [pan, null, null];
+        _arrow.state = ePlusMinusArrowState.Rotating;
+        _arrow.CurAngle = 300f;
+
+        calc.OBB_Stop();
+        Assert.Equal(9, calc.expression.LeftOperand);
+        Assert.Equal(324f, _arrow.mStopAngle);
+        for (var i = 0; i < 120 && _arrow.State != ePlusMinusArrowState.Stop; i++)
+            _arrow.Step(1f / 60f);
+        Assert.Equal((9, 324f), (pan.oldStopIndex, pan.number_bg!.LocalEulerAngles.Z));
+        Assert.Equal(new Rgba(1, 0, 0, 1), texts[9].Color);
+    }
 }
