@@ -31,6 +31,11 @@ public sealed class PlusMinusSimTests : SimSessionTest
         scene.OnClickStartButton();
         scene.OnClickStartButton();
         PumpUntil(() => scene.calculator.bPlay);
+        for (var i = 0; i < 3; i++)
+        {
+            PumpUntil(() => scene.calculator.buttons!.stopButton!.IsActiveAndEnabled);
+            scene.calculator.buttons!.stopButton!.Press();
+        }
         PumpUntil(() => scene.calculator.rewardObj!.ActiveSelf);
         Assert.Equal(expression, scene.calculator.expression!.ToString());
         PumpUntil(() => !scene.calculator.bPlay);

@@ -14,15 +14,14 @@ namespace Zevuz.Client.Framework.PlusMinus;
 /// </summary>
 public abstract class PlusMinusCalculator_0 : Behavior
 {
-    /// <summary>Seconds between the automatic stops of the wheels.</summary>
-    public const float STOP_INTERVAL = 0.5f;
-
     public int[] operandNumbers = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 90, 100];
     public int[] operatorNumbers = [0, 1];
     public PlusMinusCircularNumberArray_0? operandNumArray;
     public PlusMinusCircularNumberArray_0? operatorNumArray;
     public PlusMinusArrow_0?[] arrows = [];
     public PlusMinusRotationPan_0?[] rotationPans = [];
+    public PlusMinusButton_0? buttons;
+    public PlusMinusCountdown_0? countdown;
     public PlusMinusExpression_0? expression;
     public TextLabel? expressionText;
     public TextLabel? reward_text;
@@ -90,12 +89,15 @@ public abstract class PlusMinusCalculator_0 : Behavior
         bPlay = true;
         Shared.remainCnt--;
         startControls?.SetActive(false);
+        buttons?.ShowStartButton(false);
         Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(false);
         expression!.Clear();
         expression.Solution = SolutionFromServer;
         ShowExpression();
         SpinWheels();
-        StartRoutine(Play());
+        buttons?.ShowStopButton(true);
+        buttons?.StopButtonInteractable(true);
+        countdown?.StartCountdown(OBB_Stop);
     }
 
     private void ShowExpression()
@@ -124,15 +126,6 @@ public abstract class PlusMinusCalculator_0 : Behavior
         }
     }
 
-    private IEnumerator Play()
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            yield return new WaitSeconds(STOP_INTERVAL);
-            OBB_Stop();
-        }
-    }
-
     /// <summary>Stops the first spinning wheel on a value from which the solution can still be reached.</summary>
     public virtual void OBB_Stop()
     {
@@ -151,15 +144,22 @@ public abstract class PlusMinusCalculator_0 : Behavior
         {
             case ePlusMinusExpressionTerm.LeftOperand:
                 expression!.LeftOperand = value;
+                buttons?.ShowDirection(ePlusMinusDir.CENTER);
                 SpinFace(1);
+                countdown?.StartCountdown(OBB_Stop);
                 break;
             case ePlusMinusExpressionTerm.Operator:
                 expression!.Operator = value;
+                buttons?.ShowDirection(ePlusMinusDir.RIGHT);
                 SpinFace(2);
+                countdown?.StartCountdown(OBB_Stop);
                 break;
             case ePlusMinusExpressionTerm.RightOperand:
                 expression!.RightOperand = value;
+                buttons?.HideDirection(ePlusMinusDir.RIGHT);
+                buttons?.StopButtonInteractable(false);
                 StartRoutine(Reward());
+                countdown?.StopCountdown();
                 break;
         }
         ShowExpression();
@@ -237,6 +237,8 @@ public abstract class PlusMinusCalculator_0 : Behavior
     {
         rewardObj?.SetActive(false);
         startControls?.SetActive(true);
+        buttons?.ShowStopButton(false);
+        buttons?.ShowStartButton(true);
         Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(true);
         SetPlayCountText();
         bPlay = false;

@@ -33,6 +33,7 @@ public static class PlusMinusSceneBuilder
         calc.startControls = new EngineObject("StartControls", root);
         new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "START";
         calc.playCountText = Label(calc.startControls, "PlayCount");
+        PlusMinusPanelBuilder.Build(root, calc);
         calc.rewardObj = new EngineObject("Reward", root);
         calc.reward_text = Label(calc.rewardObj, "RewardText");
         calc.reward_text1 = Label(calc.rewardObj, "RewardText1");
