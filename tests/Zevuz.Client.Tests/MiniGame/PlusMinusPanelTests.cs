@@ -106,4 +106,19 @@ public sealed class PlusMinusPanelTests : MiniGameTest
         _panel.stopButton.OnPointerDown(new PointerData(0));
         Assert.Equal(expected, downs);
     }
+
+    [Fact]
+    public void The_clip_holder_is_the_instance_while_it_lives_and_maps_each_sound_kind()
+    {
+        var holder = new EngineObject("Clips").AddComponent<PlusMinusAudioClip>();
+        var fields = new[] { "buttonClick", "diaCheck", "diaUncheck", "countdown", "bgmSoundClip", "startSoundClip", "spinSoundClip", "stopSoundClip", "resultLowSoundClip", "resultHighSoundClip" };
+        for (var i = 0; i < fields.Length; i++)
+            typeof(PlusMinusAudioClip_0).GetField(fields[i])!.SetValue(holder, new Zevuz.Engine.Audio.AudioClip(fields[i], 1));
+        Assert.Same(holder, PlusMinusAudioClip_0.instance);
+        Assert.Equal(fields, Enumerable.Range(0, 10).Select(i => holder.GetSoundClip((ePLUS_MINUS_SOUND_TYPE)i)!.Name));
+        Assert.Null(holder.GetSoundClip((ePLUS_MINUS_SOUND_TYPE)10));
+        EngineObject.Destroy(holder.Owner);
+        Host.StepFrame();
+        Assert.Null(PlusMinusAudioClip_0.instance);
+    }
 }

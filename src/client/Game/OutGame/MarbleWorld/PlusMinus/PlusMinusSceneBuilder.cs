@@ -24,6 +24,7 @@ public static class PlusMinusSceneBuilder
         var pm = root.AddComponent<PlusMinusScene>();
         pm.popupList = MiniGameTemplates.AddPopupList(root);
         MiniGameTemplates.AddAudioClip(root);
+        PlusMinusAudioClip.Add(root);
         OutGameTopTemplates.BuildBar(root);
         var calcObj = new EngineObject("PlusMinusCalculator", root);
         var calc = calcObj.AddComponent<PlusMinusCalculator>();
