@@ -38,6 +38,7 @@ public sealed class PlusMinusSimTests : SimSessionTest
         }
         PumpUntil(() => scene.calculator.rewardObj!.ActiveSelf);
         Assert.Equal(expression, scene.calculator.expression!.ToString());
+        Assert.Equal(expression.Split(' ')[..3], scene.calculator.flipClocks.Select(c => c!.LastFlipCardText));
         PumpUntil(() => !scene.calculator.bPlay);
 
         Assert.Equal(1, Web.Calls.Count(c => c.Path == "minigame/play"));

@@ -22,6 +22,11 @@ public abstract class PlusMinusCalculator_0 : Behavior
     public PlusMinusRotationPan_0?[] rotationPans = [];
     public PlusMinusButton_0? buttons;
     public PlusMinusCountdown_0? countdown;
+    public PlusMinusFlipClock_0?[] flipClocks = [];
+    public int[] flipClockFontSize = [40, 56, 46];
+
+    private static readonly Rgba Gray = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Rgba Green = new(0, 1, 0, 1);
     public PlusMinusExpression_0? expression;
     public TextLabel? expressionText;
     public TextLabel? reward_text;
@@ -97,6 +102,8 @@ public abstract class PlusMinusCalculator_0 : Behavior
         SpinWheels();
         buttons?.ShowStopButton(true);
         buttons?.StopButtonInteractable(true);
+        for (var i = 1; i < flipClocks.Length; i++)
+            ShowOnClock(i, "?", Gray, flipClockFontSize.Length > 0 ? flipClockFontSize[0] : null);
         countdown?.StartCountdown(OBB_Stop);
     }
 
@@ -145,18 +152,24 @@ public abstract class PlusMinusCalculator_0 : Behavior
             case ePlusMinusExpressionTerm.LeftOperand:
                 expression!.LeftOperand = value;
                 buttons?.ShowDirection(ePlusMinusDir.CENTER);
+                if (flipClocks.Length > 2)
+                    ShowOnClock(0, Decimal(value), Rgba.Yellow, null);
                 SpinFace(1);
                 countdown?.StartCountdown(OBB_Stop);
                 break;
             case ePlusMinusExpressionTerm.Operator:
                 expression!.Operator = value;
                 buttons?.ShowDirection(ePlusMinusDir.RIGHT);
+                if (flipClocks.Length > 2)
+                    ShowOnClock(1, value != 0 ? "-" : "+", value != 0 ? Rgba.Yellow : Green, flipClockFontSize.Length > 1 ? flipClockFontSize[1] : null);
                 SpinFace(2);
                 countdown?.StartCountdown(OBB_Stop);
                 break;
             case ePlusMinusExpressionTerm.RightOperand:
                 expression!.RightOperand = value;
                 buttons?.HideDirection(ePlusMinusDir.RIGHT);
+                if (flipClocks.Length > 2)
+                    ShowOnClock(2, Decimal(value), Rgba.Yellow, null);
                 buttons?.StopButtonInteractable(false);
                 StartRoutine(Reward());
                 countdown?.StopCountdown();
@@ -187,6 +200,57 @@ public abstract class PlusMinusCalculator_0 : Behavior
             pan.TriggerAnimation(PlusMinusLightAniTrigger.Rotate);
             pan.BgEffect?.SetActive(true);
         }
+    }
+
+    private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void ShowOnClock(int position, string text, Rgba color, int? fontSize)
+    {
+        if (position >= flipClocks.Length || flipClocks[position] is not { Card: { } card } clock)
+            return;
+        card.SetText(text);
+        card.SetTextColor(color);
+        if (fontSize != null)
+            card.SetFontSize(fontSize.Value);
+        clock.FlipCard();
+    }
+
+    protected override void Update() => FlipCardRoutine();
+
+    /// <summary>While a wheel spins, its clock flips through the values passing under the pointer.</summary>
+    public void FlipCardRoutine()
+    {
+        if (flipClocks.Length == 0)
+            return;
+        var position = Array.FindIndex(arrows, a => a is { State: ePlusMinusArrowState.Rotating });
+        if (position < 0 || position >= flipClocks.Length || flipClocks[position] is not { } clock)
+            return;
+        var arrow = arrows[position]!;
+        var shared = Shared;
+        var interval = position switch
+        {
+            0 => shared.leftFlipClockCardSpeed,
+            1 => shared.operatorFlipClockCardSpeed,
+            2 => shared.rightFlipClockCardSpeed,
+            _ => 0.5f,
+        };
+        if (clock.DeltaTime < interval || flipClockFontSize.Length < 3)
+            return;
+        string text;
+        int size;
+        if (arrow.Type == ePlusMinusExpressionTerm.Operator)
+        {
+            text = operatorNumArray != null && operatorNumArray.AngleToNumber(arrow.CurAngle) != 0 ? "-" : "+";
+            size = flipClockFontSize[1];
+        }
+        else
+        {
+            text = Decimal(operandNumArray?.AngleToNumber(arrow.CurAngle) ?? 0);
+            size = flipClockFontSize[2];
+        }
+        if (text == clock.LastFlipCardText)
+            return;
+        ShowOnClock(position, text, Rgba.White, size);
     }
 
     /// <summary>Shows the landed slot on the face of the pointer's wheel.</summary>

@@ -21,6 +21,7 @@ public static class PlusMinusSceneBuilder
         root.AddComponent<UiRect>();
         var shared = new EngineObject("PlusMinusShared", root).AddComponent<PlusMinusShared>();
         (shared.leftSpeed, shared.operatorSpeed, shared.rightSpeed) = (1.1f, 0.9f, 1.3f);
+        (shared.leftFlipClockCardSpeed, shared.operatorFlipClockCardSpeed, shared.rightFlipClockCardSpeed) = (0.08f, 0.1f, 0.08f);
         var pm = root.AddComponent<PlusMinusScene>();
         pm.popupList = MiniGameTemplates.AddPopupList(root);
         MiniGameTemplates.AddAudioClip(root);

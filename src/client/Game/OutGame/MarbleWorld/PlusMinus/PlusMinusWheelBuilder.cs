@@ -22,6 +22,7 @@ public static class PlusMinusWheelBuilder
         ];
         calc.arrows = new PlusMinusArrow_0?[layout.Length];
         calc.rotationPans = new PlusMinusRotationPan_0?[layout.Length];
+        calc.flipClocks = new PlusMinusFlipClock_0?[layout.Length];
         for (var i = 0; i < layout.Length; i++)
         {
             var (name, term, ring) = layout[i];
@@ -31,7 +32,30 @@ public static class PlusMinusWheelBuilder
             arrow.type = term;
             arrow.numberArray = ring;
             calc.arrows[i] = arrow;
+            calc.flipClocks[i] = Clock(wheel);
         }
+    }
+
+    // Built before the scene root is switched on, so the clock finds its stacks when it wakes.
+    private static PlusMinusFlipClock Clock(EngineObject wheel)
+    {
+        var obj = new EngineObject("FlipClock", wheel);
+        var clock = obj.AddComponent<PlusMinusFlipClock>();
+        clock.topCards = Cards(obj, "topCards");
+        clock.bottomCards = Cards(obj, "bottomCards");
+        return clock;
+    }
+
+    private static EngineObject Cards(EngineObject clock, string name)
+    {
+        var stack = new EngineObject(name, clock);
+        for (var i = 0; i < 3; i++)
+        {
+            var card = new EngineObject("card" + i, stack);
+            new EngineObject("bg", card).AddComponent<Image>().Color = new Rgba(1, 1, 1, 1);
+            Slot(card, "text", "?", new Rgba(0.5f, 0.5f, 0.5f, 1));
+        }
+        return stack;
     }
 
     private static PlusMinusCircularNumberArray_0 Ring(EngineObject parent, string name, int[] values)
