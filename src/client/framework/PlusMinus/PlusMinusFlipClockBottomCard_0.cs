@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Framework.Util;
 using Zevuz.Engine.UI;
 
@@ -24,10 +23,7 @@ public class PlusMinusFlipClockBottomCard_0 : PlusMinusFlipClockCard_0
         // Folded up in the world; the stacks' containers are not tilted, so the local x carries it.
         Owner.LocalEulerAngles = new Vector3(180f - parent.X, Owner.LocalEulerAngles.Y, Owner.LocalEulerAngles.Z);
         PlusMinusUtil.SetActiveChild(Owner, false);
-        GLKTween.rotateLocal(Owner, new Vector3(-180f, 0f, 0f), dropTime)
-            .SetEase(GLKTween.EaseType.easeInCirc)
-            .SetOnUpdateVector3(OnUpdate)
-            .SetOnComplete(OnComplete);
+        Drop();
     }
 
     public override void OnUpdate(Vector3 vector)

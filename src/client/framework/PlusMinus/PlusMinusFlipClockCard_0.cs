@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
@@ -55,6 +56,13 @@ public class PlusMinusFlipClockCard_0 : Behavior
         if (textComp != null)
             textComp.Color = PlusMinusUtil.DarkenColor(orgTextColor, factor);
     }
+
+    /// <summary>Turns the card down to x = -180 over the drop time, shading and completing as it goes.</summary>
+    protected void Drop() =>
+        GLKTween.rotateLocal(Owner, new Vector3(-180f, 0f, 0f), dropTime)
+            .SetEase(GLKTween.EaseType.easeInCirc)
+            .SetOnUpdateVector3(OnUpdate)
+            .SetOnComplete(OnComplete);
 
     protected Vector3 WorldAngles => WorldRotation.WorldEulerAngles(Owner);
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Framework.Util;
 
 namespace Zevuz.Client.Framework.PlusMinus;
@@ -13,10 +12,7 @@ public class PlusMinusFlipClockTopCard_0 : PlusMinusFlipClockCard_0
         SaveOriginalColor();
         PlusMinusUtil.SetActiveChild(PlusMinusUtil.GetPrevSibiling(Owner), true);
         PlusMinusUtil.SetActiveChild(Owner, true);
-        GLKTween.rotateLocal(Owner, new Vector3(-180f, 0f, 0f), dropTime)
-            .SetEase(GLKTween.EaseType.easeInCirc)
-            .SetOnUpdateVector3(OnUpdate)
-            .SetOnComplete(OnComplete);
+        Drop();
     }
 
     public override void OnUpdate(Vector3 vector)
