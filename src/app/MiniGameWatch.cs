@@ -23,6 +23,7 @@ public static class MiniGameWatch
 
     private static int s_step;
     private static DateTime s_deadline;
+    private static DateTime s_nextStop;
     private static DateTime s_tapAt;
 
     /// <summary>Adds the mini-game paths to the embedded simulator; the account starts with tickets for a few plays.</summary>
@@ -141,7 +142,13 @@ public static class MiniGameWatch
                 }
                 return DateTime.UtcNow > s_deadline;
             case 2:
-                if (calc!.rewardObj is { ActiveSelf: true })
+                if (calc!.buttons?.stopButton is { Interactable: true, IsActiveAndEnabled: true } stop && DateTime.UtcNow >= s_nextStop)
+                {
+                    print("  PlusMinus: stop pressed");
+                    stop.Press();
+                    s_nextStop = DateTime.UtcNow.AddSeconds(0.5);
+                }
+                if (calc.rewardObj is { ActiveSelf: true })
                 {
                     print($"  PlusMinus: \"{calc.expression}\"");
                     print($"  PlusMinus: \"{calc.reward_text!.Text}\", \"{calc.reward_text1!.Text}\"");

@@ -26,13 +26,19 @@ public sealed class PlusMinusSimTests : SimSessionTest
         Host.Scenes.Load(PlusMinusScene.SceneName);
         PumpUntil(() => PlusMinusScene_0.Instance is { bWatingResponse: false } && PlusMinusShared.Instance.HasValidGameInfo() && !Loading_0.IsLoading());
         var scene = PlusMinusScene_0.Instance!;
-        scene.calculator!.operandNumbers = [.. Enumerable.Range(0, 10), 100];
+        scene.calculator!.operandNumArray!.numberArray = [.. Enumerable.Range(0, 10), 100];
 
         scene.OnClickStartButton();
         scene.OnClickStartButton();
         PumpUntil(() => scene.calculator.bPlay);
+        for (var i = 0; i < 3; i++)
+        {
+            PumpUntil(() => scene.calculator.buttons!.stopButton!.IsActiveAndEnabled);
+            scene.calculator.buttons!.stopButton!.Press();
+        }
         PumpUntil(() => scene.calculator.rewardObj!.ActiveSelf);
         Assert.Equal(expression, scene.calculator.expression!.ToString());
+        Assert.Equal(expression.Split(' ')[..3], scene.calculator.flipClocks.Select(c => c!.LastFlipCardText));
         PumpUntil(() => !scene.calculator.bPlay);
 
         Assert.Equal(1, Web.Calls.Count(c => c.Path == "minigame/play"));

@@ -14,11 +14,19 @@ namespace Zevuz.Client.Framework.PlusMinus;
 /// </summary>
 public abstract class PlusMinusCalculator_0 : Behavior
 {
-    /// <summary>Seconds between the automatic stops of the wheels.</summary>
-    public const float STOP_INTERVAL = 0.5f;
-
     public int[] operandNumbers = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 90, 100];
     public int[] operatorNumbers = [0, 1];
+    public PlusMinusCircularNumberArray_0? operandNumArray;
+    public PlusMinusCircularNumberArray_0? operatorNumArray;
+    public PlusMinusArrow_0?[] arrows = [];
+    public PlusMinusRotationPan_0?[] rotationPans = [];
+    public PlusMinusButton_0? buttons;
+    public PlusMinusCountdown_0? countdown;
+    public PlusMinusFlipClock_0?[] flipClocks = [];
+    public int[] flipClockFontSize = [40, 56, 46];
+
+    private static readonly Rgba Gray = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Rgba Green = new(0, 1, 0, 1);
     public PlusMinusExpression_0? expression;
     public TextLabel? expressionText;
     public TextLabel? reward_text;
@@ -40,9 +48,11 @@ public abstract class PlusMinusCalculator_0 : Behavior
         var e = expression!;
         if (!e.isDecided(ePlusMinusExpressionTerm.Solution))
             return stopNumbers;
-        int[] lefts = e.isDecided(ePlusMinusExpressionTerm.LeftOperand) ? [e.LeftOperand] : [.. operandNumbers.Distinct()];
-        int[] rights = e.isDecided(ePlusMinusExpressionTerm.RightOperand) ? [e.RightOperand] : [.. operandNumbers.Distinct()];
-        int[] ops = e.isDecided(ePlusMinusExpressionTerm.Operator) ? [e.Operator] : [.. operatorNumbers.Distinct()];
+        var operands = operandNumArray?.numberArray ?? operandNumbers;
+        var operators = operatorNumArray?.numberArray ?? operatorNumbers;
+        int[] lefts = e.isDecided(ePlusMinusExpressionTerm.LeftOperand) ? [e.LeftOperand] : [.. operands.Distinct()];
+        int[] rights = e.isDecided(ePlusMinusExpressionTerm.RightOperand) ? [e.RightOperand] : [.. operands.Distinct()];
+        int[] ops = e.isDecided(ePlusMinusExpressionTerm.Operator) ? [e.Operator] : [.. operators.Distinct()];
         foreach (var l in lefts)
         {
             foreach (var r in rights)
@@ -84,11 +94,17 @@ public abstract class PlusMinusCalculator_0 : Behavior
         bPlay = true;
         Shared.remainCnt--;
         startControls?.SetActive(false);
+        buttons?.ShowStartButton(false);
         Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(false);
         expression!.Clear();
         expression.Solution = SolutionFromServer;
         ShowExpression();
-        StartRoutine(Play());
+        SpinWheels();
+        buttons?.ShowStopButton(true);
+        buttons?.StopButtonInteractable(true);
+        for (var i = 1; i < flipClocks.Length; i++)
+            ShowOnClock(i, "?", Gray, flipClockFontSize.Length > 0 ? flipClockFontSize[0] : null);
+        countdown?.StartCountdown(OBB_Stop);
     }
 
     private void ShowExpression()
@@ -97,28 +113,169 @@ public abstract class PlusMinusCalculator_0 : Behavior
             expressionText.Text = expression!.ToString();
     }
 
-    private IEnumerator Play()
+    public IReadOnlyList<PlusMinusRotationPan_0?> RotationPans => rotationPans;
+
+    public bool IsPlaying => bPlay;
+
+    private void SpinWheels()
     {
-        foreach (var term in new[] { ePlusMinusExpressionTerm.LeftOperand, ePlusMinusExpressionTerm.Operator, ePlusMinusExpressionTerm.RightOperand })
+        foreach (var arrow in arrows)
         {
-            yield return new WaitSeconds(STOP_INTERVAL);
-            var values = GetStopNumbers(term).Distinct().ToList();
-            var value = values.Count == 0 ? 0 : values[EngineHost.Current.Random.Next(values.Count)];
-            switch (term)
-            {
-                case ePlusMinusExpressionTerm.LeftOperand:
-                    expression!.LeftOperand = value;
-                    break;
-                case ePlusMinusExpressionTerm.Operator:
-                    expression!.Operator = value;
-                    break;
-                default:
-                    expression!.RightOperand = value;
-                    break;
-            }
-            ShowExpression();
+            if (arrow != null)
+                arrow.state = ePlusMinusArrowState.Rotating;
         }
+        foreach (var pan in rotationPans)
+            pan?.Init();
+        if (rotationPans.Length > 0 && rotationPans[0] is { } first)
+        {
+            first.TriggerAnimation(PlusMinusLightAniTrigger.Rotate);
+            first.BgEffect?.SetActive(true);
+        }
+    }
+
+    /// <summary>Stops the first spinning wheel on a value from which the solution can still be reached.</summary>
+    public virtual void OBB_Stop()
+    {
+        var index = Array.FindIndex(arrows, a => a is { State: ePlusMinusArrowState.Rotating });
+        var arrow = index < 0 ? null : arrows[index];
+        var term = arrow?.Type ?? NextTerm();
+        if (term == null)
+            return;
+        var candidates = GetStopNumbers(term.Value).Distinct().ToList();
+        int value;
+        if (arrow != null)
+            value = arrow.Stop(candidates, StopCallback);
+        else
+            value = candidates.Count == 0 ? 0 : candidates[EngineHost.Current.Random.Next(candidates.Count)];
+        switch (term)
+        {
+            case ePlusMinusExpressionTerm.LeftOperand:
+                expression!.LeftOperand = value;
+                buttons?.ShowDirection(ePlusMinusDir.CENTER);
+                if (flipClocks.Length > 2)
+                    ShowOnClock(0, Decimal(value), Rgba.Yellow, null);
+                SpinFace(1);
+                countdown?.StartCountdown(OBB_Stop);
+                break;
+            case ePlusMinusExpressionTerm.Operator:
+                expression!.Operator = value;
+                buttons?.ShowDirection(ePlusMinusDir.RIGHT);
+                if (flipClocks.Length > 2)
+                    ShowOnClock(1, value != 0 ? "-" : "+", value != 0 ? Rgba.Yellow : Green, flipClockFontSize.Length > 1 ? flipClockFontSize[1] : null);
+                SpinFace(2);
+                countdown?.StartCountdown(OBB_Stop);
+                break;
+            case ePlusMinusExpressionTerm.RightOperand:
+                expression!.RightOperand = value;
+                buttons?.HideDirection(ePlusMinusDir.RIGHT);
+                if (flipClocks.Length > 2)
+                    ShowOnClock(2, Decimal(value), Rgba.Yellow, null);
+                buttons?.StopButtonInteractable(false);
+                StartRoutine(Reward());
+                countdown?.StopCountdown();
+                break;
+        }
+        ShowExpression();
+    }
+
+    // Without pointers in the scene the terms are taken in their playing order.
+    private ePlusMinusExpressionTerm? NextTerm()
+    {
+        if (arrows.Any(a => a != null) || !bPlay)
+            return null;
+        var e = expression!;
+        if (!e.isDecided(ePlusMinusExpressionTerm.LeftOperand))
+            return ePlusMinusExpressionTerm.LeftOperand;
+        if (!e.isDecided(ePlusMinusExpressionTerm.Operator))
+            return ePlusMinusExpressionTerm.Operator;
+        if (!e.isDecided(ePlusMinusExpressionTerm.RightOperand))
+            return ePlusMinusExpressionTerm.RightOperand;
+        return null;
+    }
+
+    private void SpinFace(int position)
+    {
+        if (position < rotationPans.Length && rotationPans[position] is { } pan)
+        {
+            pan.TriggerAnimation(PlusMinusLightAniTrigger.Rotate);
+            pan.BgEffect?.SetActive(true);
+        }
+    }
+
+    private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void ShowOnClock(int position, string text, Rgba color, int? fontSize)
+    {
+        if (position >= flipClocks.Length || flipClocks[position] is not { Card: { } card } clock)
+            return;
+        card.SetText(text);
+        card.SetTextColor(color);
+        if (fontSize != null)
+            card.SetFontSize(fontSize.Value);
+        clock.FlipCard();
+    }
+
+    protected override void Update() => FlipCardRoutine();
+
+    /// <summary>While a wheel spins, its clock flips through the values passing under the pointer.</summary>
+    public void FlipCardRoutine()
+    {
+        if (flipClocks.Length == 0)
+            return;
+        var position = Array.FindIndex(arrows, a => a is { State: ePlusMinusArrowState.Rotating });
+        if (position < 0 || position >= flipClocks.Length || flipClocks[position] is not { } clock)
+            return;
+        var arrow = arrows[position]!;
+        var shared = Shared;
+        var interval = position switch
+        {
+            0 => shared.leftFlipClockCardSpeed,
+            1 => shared.operatorFlipClockCardSpeed,
+            2 => shared.rightFlipClockCardSpeed,
+            _ => 0.5f,
+        };
+        if (clock.DeltaTime < interval || flipClockFontSize.Length < 3)
+            return;
+        string text;
+        int size;
+        if (arrow.Type == ePlusMinusExpressionTerm.Operator)
+        {
+            text = operatorNumArray != null && operatorNumArray.AngleToNumber(arrow.CurAngle) != 0 ? "-" : "+";
+            size = flipClockFontSize[1];
+        }
+        else
+        {
+            text = Decimal(operandNumArray?.AngleToNumber(arrow.CurAngle) ?? 0);
+            size = flipClockFontSize[2];
+        }
+        if (text == clock.LastFlipCardText)
+            return;
+        ShowOnClock(position, text, Rgba.White, size);
+    }
+
+    /// <summary>Shows the landed slot on the face of the pointer's wheel.</summary>
+    public void StopCallback(PlusMinusArrow_0 arrow)
+    {
+        var isOperator = arrow.Type == ePlusMinusExpressionTerm.Operator;
+        var ring = isOperator ? operatorNumArray : operandNumArray;
+        var position = arrow.Type switch
+        {
+            ePlusMinusExpressionTerm.LeftOperand => 0,
+            ePlusMinusExpressionTerm.Operator => 1,
+            _ => 2,
+        };
+        if (ring != null && position < rotationPans.Length)
+            rotationPans[position]?.Stop(arrow.CurAngle, ring.AngleToIndex(arrow.CurAngle));
+    }
+
+    private IEnumerator Reward()
+    {
         yield return new WaitSeconds(PlusMinusConst_0.BEFORE_REWARD_TIME);
+        foreach (var pan in rotationPans)
+        {
+            pan?.TriggerAnimation(PlusMinusLightAniTrigger.Twinkle);
+            pan?.BgEffect?.SetActive(false);
+        }
         ShowReward();
         yield return new WaitSeconds(PlusMinusConst_0.REWARD_TIME);
         EndGame();
@@ -144,6 +301,8 @@ public abstract class PlusMinusCalculator_0 : Behavior
     {
         rewardObj?.SetActive(false);
         startControls?.SetActive(true);
+        buttons?.ShowStopButton(false);
+        buttons?.ShowStartButton(true);
         Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(true);
         SetPlayCountText();
         bPlay = false;

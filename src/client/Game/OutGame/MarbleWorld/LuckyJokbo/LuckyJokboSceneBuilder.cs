@@ -54,14 +54,7 @@ public static class LuckyJokboSceneBuilder
         rewardPan.diaRibbonObj = Child(pan, "DiaRibbon");
         rewardPan.diaRibbonText = Label(rewardPan.diaRibbonObj, "Text");
         btn.diaBtnDiaMultipleTxtOnRibbon = Label(rewardPan.diaRibbonObj, "Multiple");
-        for (var g = 0; g < 6; g++)
-        {
-            var row = Child(pan, "RewardItem" + g);
-            rewardPan.rewardItemMoney.Add(Label(row, "Money"));
-            var mark = Child(row, "Mark");
-            mark.SetActive(false);
-            rewardPan.rewardItemMarks.Add(mark);
-        }
+        LuckyJokboRewardPanLook.Build(pan, rewardPan);
         ui.rewardPanUIManager = rewardPan;
 
         var cards = Child(root, "CardRoot");

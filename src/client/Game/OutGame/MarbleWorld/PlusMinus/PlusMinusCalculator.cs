@@ -6,4 +6,10 @@ namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 public class PlusMinusCalculator : PlusMinusCalculator_0
 {
     protected override PlusMinusShared_0 Shared => PlusMinusShared.Instance;
+
+    public override void UpdateGameInfo()
+    {
+        (buttons as PlusMinusButton)?.SetPlayCountText();
+        base.UpdateGameInfo();
+    }
 }

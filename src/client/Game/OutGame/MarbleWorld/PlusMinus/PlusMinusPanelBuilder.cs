@@ -1,0 +1,49 @@
+using Zevuz.Client.Framework.PlusMinus;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
+
+/// <summary>Builds the button panel around the start controls, the stop button with its markers, and the per-stop countdown.</summary>
+public static class PlusMinusPanelBuilder
+{
+    public static void Build(EngineObject root, PlusMinusCalculator_0 calc)
+    {
+        var obj = new EngineObject("PlusMinusButton", root);
+        var panel = obj.AddComponent<PlusMinusButton>();
+        panel.gameStartGroup = calc.startControls;
+        panel.diaChanceGroup = new EngineObject("DiaChanceGroup", obj);
+        panel.diaChanceCheck = new EngineObject("DiaChanceCheck", panel.diaChanceGroup);
+        panel.diaChanceText = Label(panel.diaChanceGroup, "DiaChanceText");
+        panel.diaChanceBtnText = Label(panel.diaChanceGroup, "DiaChanceBtnText");
+        panel.diaChanceTip = new EngineObject("DiaChanceTip", panel.diaChanceGroup);
+        panel.diaChanceTipText = Label(panel.diaChanceTip, "DiaChanceTipText");
+        panel.diaChanceTip.SetActive(false);
+        panel.playCountText = calc.playCountText;
+        panel.playCount = calc.playCountText?.Owner;
+        panel.playCountBg = new EngineObject("PlayCountBg", calc.startControls);
+        panel.playCountBg.AddComponent<UiRect>();
+        panel.stopGroup = new EngineObject("StopGroup", obj);
+        panel.stopButton = new EngineObject("StopBtn", panel.stopGroup).AddComponent<PlusMinusStopButton>();
+        panel.stopButton.onDown.AddListener(calc.OBB_Stop);
+        panel.directionGroup = new EngineObject("DirectionGroup", obj);
+        panel.direction = new EngineObject?[(int)ePlusMinusDir.MAX];
+        for (var i = 0; i < panel.direction.Length; i++)
+        {
+            panel.direction[i] = new EngineObject(((ePlusMinusDir)i).ToString(), panel.directionGroup);
+            panel.direction[i]!.SetActive(false);
+        }
+        panel.stopGroup.SetActive(false);
+        panel.directionGroup.SetActive(false);
+        calc.buttons = panel;
+
+        var countdownObj = new EngineObject("PlusMinusCountdown", root);
+        var countdown = countdownObj.AddComponent<PlusMinusCountdown>();
+        countdown.text = Label(countdownObj, "Count");
+        countdown.bg = new EngineObject("CountBg", countdownObj);
+        countdownObj.SetActive(false);
+        calc.countdown = countdown;
+    }
+
+    private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();
+}

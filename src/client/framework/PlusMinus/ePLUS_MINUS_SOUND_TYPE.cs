@@ -1,0 +1,15 @@
+namespace Zevuz.Client.Framework.PlusMinus;
+
+public enum ePLUS_MINUS_SOUND_TYPE
+{
+    MINI_GAME_BUTTON_CLICK = 0,
+    MINI_GAME_DIA_CHECK = 1,
+    MINI_GAME_DIA_UNCHECK = 2,
+    MINI_GAME_COUNT = 3,
+    PLUSMINUS_BGM = 4,
+    PLUSMINUS_START = 5,
+    PLUSMINUS_SPIN = 6,
+    PLUSMINUS_STOP = 7,
+    PLUSMINUS_RESULT_LOW = 8,
+    PLUSMINUS_RESULT_HIGH = 9,
+}
