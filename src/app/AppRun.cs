@@ -84,7 +84,7 @@ public sealed class AppRun
         _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
-        var lobby = new LobbyWatch(Print, _options.Visits);
+        var lobby = new LobbyWatch(Print, _options.Visits) { SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         ResultWatch.Start(Print, gateway);
         host.Scenes.Load(FirstScene);

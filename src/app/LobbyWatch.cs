@@ -45,6 +45,9 @@ public sealed partial class LobbyWatch
     /// <summary>A join succeeded and the route to the table was taken.</summary>
     public bool AtTable { get; private set; }
 
+    /// <summary>A route's own steps before its labels are printed; false while they go on.</summary>
+    public Func<pConst.Move, bool>? SideTrip { get; init; }
+
     /// <summary>Reads "--visit" routes: exact names of <see cref="pConst.Move"/>, separated by commas.</summary>
     public static IReadOnlyList<pConst.Move>? ParseVisits(string? text, out string? error)
     {
@@ -213,6 +216,8 @@ public sealed partial class LobbyWatch
             return;
         }
         if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading)
+            return;
+        if (SideTrip != null && !SideTrip(_visiting.Value))
             return;
         if (!_visitPrinted)
         {

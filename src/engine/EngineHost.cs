@@ -124,6 +124,7 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>The analytics SDK's stand-in: records set-up and events.</summary>
     public AnalyticsSdk Analytics { get; } = new();
+    public AdSdk Ads { get; } = new();
 
     // ----- content -----
 

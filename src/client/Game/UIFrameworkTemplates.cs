@@ -21,6 +21,7 @@ public static class UIFrameworkTemplates
         OutGame.Intro.IntroPopupTemplates.Register(host);
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
         OutGame.Store.PurchaseTemplates.Register(host);
+        OutGame.Channel.TimeBonusTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
     }

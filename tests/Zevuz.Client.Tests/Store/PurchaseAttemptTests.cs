@@ -24,7 +24,7 @@ public class PurchaseAttemptTests : StoreTest
             PurchaseBase.eTYPE.NONE, "", "R");
         attempt.CheckDetailPopup(false);
         Assert.Equal(PathOf(popup), OpenPaths().Single());
-        Assert.Equal(texts, ((BasePopup_0)Top()).paremeters);
+        Assert.Equal(texts.Length == 3 ? RubyChargePopup.chanceApi : "shop/ruby_popup", Assert.IsType<RubyChargePopup>(Top()).apiUrl);
         Assert.Equal(R.CANCEL_RUBYCHARGE, attempt.lastResult);
         Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
         Assert.Empty(Reports);

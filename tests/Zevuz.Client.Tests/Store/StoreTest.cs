@@ -79,6 +79,14 @@ public abstract class StoreTest : SimSessionTest, CallBackPurchaseResult
         Press(types.Contains(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE) ? ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE : ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
     }
 
+    /// <summary>Takes a store route and lets the store build its tabs from its list.</summary>
+    protected void OpenStore(GLK.pConst.Move route)
+    {
+        RVTHandle.ChangeScene(route, true, []);
+        FinishLoads();
+        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !Game.Session.RVTManager.IsPumpLocked);
+    }
+
     protected IReadOnlyList<WebCall> WebCalls(string path) => Web.Calls.Where(c => c.Path == path).ToList();
 
     protected void Answer(string method, PortalReply reply) => Host.Portal.Script(method, reply);

@@ -25,6 +25,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Channel.ChannelSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Loading.LoadingSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.Loading.LoadingSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Store.StoreSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Store.StoreSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

@@ -1,3 +1,4 @@
+using Zevuz.Engine;
 using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
@@ -43,6 +44,10 @@ public sealed class GLK_RewardedVideo : Singleton<GLK_RewardedVideo>
         Loading_0.ShowLoading(self, false, 0f);
         RVTHandle_0.Pause(eRVT_PAUSE_TYPE.ALIVE_WEBVIEW);
     }
+
+    /// <summary>Asks the ad SDK whether the unit is live and active.</summary>
+    public static void RequestUnitStatus(RewardedVideoUnit unit, Action<bool>? callback) =>
+        EngineHost.Current.Ads.RequestStatus(ConvertUnitToUnitId(unit, ""), callback);
 
     /// <summary>The ad unit id of a unit (a web page's carries its parameter in capitals).</summary>
     public static string ConvertUnitToUnitId(RewardedVideoUnit unit, string param) => unit switch

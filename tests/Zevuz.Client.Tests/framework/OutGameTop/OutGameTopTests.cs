@@ -132,15 +132,23 @@ public class OutGameTopTests : PopupTest
         shared.mainTab = 0;
         shared.rubyDiaCateID = 3;
         shared.itemTab = -1;
-        new EngineObject("StoreTab", Scene.Owner).AddComponent<StoreTab_0>();
+        var tabs = new EngineObject("StoreTab", Scene.Owner).AddComponent<StoreTab_0>();
+        for (var i = 0; i < 4; i++)
+        {
+            var item = new EngineObject("Tab" + i, tabs.Owner).AddComponent<Zevuz.Client.Game.OutGame.Store.StoreTabItem>();
+            item.tabIndex = i;
+            item.activeTab = new EngineObject("ActiveTab", item.Owner);
+            tabs.AddTabItem(item);
+        }
+        int selected() => tabs.tabItems.Single(t => t.IsSelected).tabIndex;
         var bar = PlaceBar("Store", Move.Store);
 
         Click(bar.rubyDiaButton);
-        Assert.Equal(3, shared.selectedTabIdx);
+        Assert.Equal(3, selected());
         Click(bar.moneyButton);
-        Assert.Equal(0, shared.selectedTabIdx);
+        Assert.Equal(0, selected());
         Click(ButtonNamed(bar, "ItemButton")); // the list has no item tab: nothing
-        Assert.Equal(0, shared.selectedTabIdx);
+        Assert.Equal(0, selected());
         Assert.Empty(RVTHandle.RequestedSceneChanges);
     }
 

@@ -157,7 +157,7 @@ public abstract partial class PurchaseBase
         OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_GOLD_ONLY, (button, _) =>
         {
             if (button == (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE)
-                StoreTab_0.SelectTab(shared.classTab);
+                StoreTab_0.Instance?.SelectTab(shared.classTab);
             return true;
         }, []);
         return false;

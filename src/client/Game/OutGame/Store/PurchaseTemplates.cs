@@ -44,13 +44,11 @@ public static class PurchaseTemplates
         [B.ITEM_PURCHASECOUNT] = new("구매 수량", ["{0}"], Gray, "취소", Orange, "구매하기"),
         [B.ITEM_NEEDMORECHIP] = new("칩 부족", ["보유 칩이 부족합니다."], Blue, "확인", None, null),
         [B.ITEM_NEEDMORESTAR] = new("스타 부족", ["보유 스타가 부족합니다."], Blue, "확인", None, null),
-        [B.RUBYCHARGE] = new("루비 부족", ["루비가 {0}개 부족합니다.", "(필요 루비: {1}개)"], Gray, "취소", Orange, "충전하기"),
         [B.LUCKY_CHANCE] = new("찬스", ["{0}"], Gray, "취소", Orange, "구매하기"),
         [B.INCOMPLETE] = new("미지급 상품 안내", ["결제 후 지급되지 않은 상품이 있습니다.", "지금 지급받으시겠습니까?"], Gray, "다음에", Blue, "지급받기"),
         [B.CLASS_REGULAR_USING_ERROR] = new("정기결제 이용 중", ["{0} 정기결제를 이용 중입니다.", "{2}"], Gray, "닫기", Blue, "아이템함"),
         [B.CLASS_SUBSCRIPTION_GRACE] = new("결제 보류 안내", ["정기결제 결제가 보류되었습니다.", "결제 정보를 확인해 주세요."], Gray, "닫기", Link, "확인하기"),
         [B.CLASS_SUBSCRIPTION_GRACE_FOR_OTHER] = new("결제 보류 안내", ["다른 스토어의 정기결제가 보류되었습니다.", "해당 스토어에서 확인해 주세요."], Gray, "닫기", Link, "확인하기"),
-        [B.CHANCE_RUBYCHARGE] = new("루비 부족", ["루비가 {0}개 부족합니다.", "(필요 루비: {1}개)"], Gray, "취소", Orange, "충전하기"),
         [B.ITEM_PURCHASE_CONFIRM] = new("구매 확인", ["상품을 구매하시겠습니까?"], Gray, "취소", Orange, "구매하기"),
         [B.DEATILVIEW_TEMPLATE] = new("{1}", ["{2}", "{3}"], Gray, "닫기", Orange, "구매하기"),
         [B.PAYBOOK_REMAINMONEY] = new("구매 불가", ["통장에 {0} 이상 남아 있어", "구매할 수 없습니다."], Blue, "확인", None, null),
@@ -92,6 +90,7 @@ public static class PurchaseTemplates
         foreach (var (id, form) in s_after)
             Basic(assets, PathOf(id), form);
         PurchaseCashTemplates.Register(assets);
+        RubyChargeTemplates.Register(assets);
         Complete(assets, PathOf(A.COMPLETE), "구매 완료", "{0}", Blue, "확인", None, null);
         Complete(assets, PathOf(A.COMPLETE_GO_ITEM), "구매 완료", "{0}\n아이템함에서 확인하세요.", Gray, "확인", Link, "아이템함");
         Complete(assets, PathOf(A.PURCHASE_REGULAR_COMPLETE), "{0} 완료", "{1}\n{2}", Gray, "확인", Link, "아이템함");

@@ -1,0 +1,150 @@
+using GLK;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Store;
+using Zevuz.Client.Game.OutGame.Store;
+using Zevuz.Client.Game.Session;
+using Zevuz.Engine;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Shop;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz;
+
+/// <summary>
+/// The side trip to the store: prints its tabs and the landing tab, each tab's goods count and the main
+/// page's first entry, buys the ruby-dia tab's first goods through its cell (the simulator's market and
+/// shop ledger) and prints the store as it reloads on that tab.
+/// </summary>
+public sealed class StoreVisit
+{
+    private const double StepSeconds = 15;
+
+    private readonly Action<string> print;
+    private readonly StoreSession session;
+    private readonly PurchaseDriver popups;
+    private State state;
+    private StoreTab_0? shownBar;
+    private StoreGoodsItem? cell;
+    private DateTime deadline;
+
+    private enum State
+    {
+        Listing,
+        Buying,
+        Reloading,
+        Done,
+    }
+
+    private StoreVisit(GatewaySimulator gateway, Action<string> print)
+    {
+        this.print = print;
+        session = new StoreSession(gateway);
+        if (gateway.WebGateway is WebGatewayServer web)
+            web.Handlers.Add(new ShopListServer(web, session.Shop.Ledger));
+        popups = new PurchaseDriver(print);
+    }
+
+    /// <summary>Wires the market and the shop when a store route is visited; none otherwise.</summary>
+    public static StoreVisit? Prepare(AppOptions options, GatewaySimulator gateway, EngineHost host, Action<string> print)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        if (options.Buy || options.PurchaseFault != PurchaseRun.Fault.None || !options.Visits.Any(IsStore))
+            return null;
+        var visit = new StoreVisit(gateway, print);
+        visit.session.Plug(host);
+        return visit;
+    }
+
+    private static bool IsStore(pConst.Move route) => route is >= pConst.Move.Store and <= pConst.Move.StoreVip;
+
+    /// <summary>One look during a visit of the route; true when the visit may go on as any other.</summary>
+    public bool Step(pConst.Move route)
+    {
+        if (!IsStore(route) || state == State.Done)
+            return true;
+        if (deadline == default)
+            deadline = DateTime.UtcNow.AddSeconds(StepSeconds);
+        if (DateTime.UtcNow > deadline)
+        {
+            print($"store: gave up while {state.ToString().ToLowerInvariant()}");
+            state = State.Done;
+            return true;
+        }
+        if (!Settled(out var bar))
+            return false;
+        switch (state)
+        {
+            case State.Listing:
+                List(bar);
+                Buy(bar);
+                return false;
+            case State.Buying:
+                popups.Look();
+                if (PurchaseDriver.OpenPopups().Count > 0)
+                    popups.PressNewest();
+                if (cell?.LastPurchase is { IsReported: true } purchase)
+                {
+                    print($"store: purchase {purchase.lastResult}");
+                    state = purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS ? State.Reloading : State.Done;
+                }
+                return state == State.Done;
+            case State.Reloading:
+                if (bar == shownBar)
+                    return false;
+                var names = bar.tabNames;
+                var on = names[StoreShared.Instance.selectedTabIdx];
+                print($"store: reloaded on {on}, ruby-dia {GameData_0.assetInfo.rubyDiaCnt:N0}");
+                print(session.Audit.ToString());
+                state = State.Done;
+                return true;
+        }
+        return true;
+    }
+
+    // The store is built and no answer or scene load is on its way.
+    private static bool Settled(out StoreTab_0 bar)
+    {
+        bar = StoreTab_0.Instance!;
+        return bar is { IsAlive: true, tabItems.Count: > 0 } && !RVTManager.IsPumpLocked && !Loading_0.SceneLoading && !Loading_0.LoadingEnable;
+    }
+
+    private void List(StoreTab_0 bar)
+    {
+        var names = bar.tabNames;
+        var landing = bar.tabItems.First(t => t.IsSelected).tabIndex;
+        print($"store: tabs {string.Join(" | ", names)}, on {names[landing]}");
+        var shared = StoreShared.Instance;
+        for (var i = 0; i < names.Count; i++)
+        {
+            var count = shared.goodsInfo.TryGetValue(i, out var menus) && menus.TryGetValue(0, out var goods) ? goods.Count : 0;
+            print($"store tab {names[i]}: {count} goods");
+        }
+        var main = shared.specialOfferInfoList.Count > 0 ? shared.specialOfferInfoList : shared.recommendGoodsInfoList;
+        if (main.Count > 0)
+            print($"store main page: {main.Count} entries, first \"{(main[0].mainTitle.Length > 0 ? main[0].mainTitle : main[0].goodsName)}\"");
+    }
+
+    private void Buy(StoreTab_0 bar)
+    {
+        var ruby = StoreShared.Instance.rubyDiaCateID;
+        if (ruby < 0 || StoreContents_0.Instance?.storeList is not { } list)
+        {
+            print("store: no ruby-dia tab");
+            state = State.Done;
+            return;
+        }
+        bar.tabItems[ruby].OnClickTabItem();
+        cell = list.Cells.FirstOrDefault();
+        if (cell?.goodsInfo is not { } goods)
+        {
+            print("store: the ruby-dia tab has no goods");
+            state = State.Done;
+            return;
+        }
+        print($"store: on {bar.tabNames[ruby]} ({RVTHandle_0.GetCurrentSceneType()}), buy {goods.goodsName} for {cell.contents?.priceLabel?.Text}");
+        shownBar = bar;
+        state = State.Buying;
+        cell.OnClick();
+    }
+}

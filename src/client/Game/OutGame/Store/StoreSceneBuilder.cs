@@ -1,0 +1,213 @@
+using System.Numerics;
+using Zevuz.Client.Framework.Widget;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Engine;
+using Zevuz.Engine.Display;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Scenes;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Store;
+
+/// <summary>
+/// Builds the scene "Store": the scene object, the out-game top bar, the tab bar with its tab template,
+/// the contents with the page and sub-menu templates, the two goods lists, the main page, the class
+/// goods panel, the store's popups and the popup stack.
+/// </summary>
+public static class StoreSceneBuilder
+{
+    public const string SceneName = "Store";
+
+    public static void Register(SceneStore scenes) => scenes.Register(SceneName, Build);
+
+    public static void Build(Scene scene)
+    {
+        new EngineObject("Main Camera").AddComponent<SceneCamera>();
+        var root = new EngineObject("Store");
+        root.SetActive(false);
+        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var store = root.AddComponent<StoreScene>();
+        var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
+        top?.SetParent(root);
+        if (OutGameUIDataMissing())
+            OutGameTopTemplates.BuildUIData(root);
+
+        var tab = buildTabBar(root, store);
+        tab.outGameTop = top?.GetComponent<OutGameTop.OutGameTop>();
+        var contents = buildContents(root, store, tab);
+        store.storeNotify.targets = [tab, contents];
+        root.SetActive(true);
+        ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    private static bool OutGameUIDataMissing() => Framework.OutGameTop.OutGameUIData.Instance is not { IsAlive: true };
+
+    private static StoreTab buildTabBar(EngineObject root, StoreScene store)
+    {
+        var obj = child(root, "StoreTab");
+        var tab = obj.AddComponent<StoreTab>();
+        tab.storeScene = store;
+        tab.txtBonus = child(obj, "TxtBonus");
+        var layout = child(obj, "TabLayout");
+        layout.AddComponent<UiRect>();
+        layout.AddComponent<HorizontalLayoutGroup>();
+        tab.layoutGroup = layout;
+        tab.tabPref = buildTabTemplate(obj);
+        return tab;
+    }
+
+    private static StoreTabItem buildTabTemplate(EngineObject parent)
+    {
+        var obj = child(parent, "TabItem");
+        obj.SetActive(false);
+        obj.AddComponent<UiRect>();
+        obj.AddComponent<LayoutElement>();
+        obj.AddComponent<Button>();
+        var item = obj.AddComponent<StoreTabItem>();
+        var off = child(obj, "DeactiveTab");
+        item.deactiveTabBg = off.AddComponent<Image>();
+        item.deactiveTabName = label(off, "DeactiveTabName");
+        item.deactiveTabIcon = hidden(off, "DeactiveTabIcon").AddComponent<Image>();
+        var on = child(obj, "ActiveTab");
+        on.SetActive(false);
+        item.activeTab = on;
+        item.activeTabBg = on.AddComponent<Image>();
+        item.activeTabName = label(on, "ActiveTabName");
+        item.activeTabIcon = hidden(on, "ActiveTabIcon").AddComponent<Image>();
+        var post = hidden(obj, "NoticeTxt");
+        item.noticeTxt = post.AddComponent<TabPostTxt_0>();
+        item.noticeTxt.label = label(post, "Text");
+        return item;
+    }
+
+    private static StoreContents buildContents(EngineObject root, StoreScene store, StoreTab tab)
+    {
+        var obj = child(root, "StoreContents");
+        obj.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 560);
+        var contents = obj.AddComponent<StoreContents>();
+        contents.storeScene = store;
+        contents.storeTab = tab;
+        contents.contentPrefab = buildPageTemplate(obj);
+        contents.subMenuItemPrefab = buildSubItemTemplate(obj);
+        contents.storeList = goodsList(obj, "StoreGoodsList", store);
+        contents.drawList = goodsList(obj, "DrawGoodsList", store);
+        var main = hidden(obj, "StoreMain");
+        contents.storeMain = main.AddComponent<StoreMain>();
+        contents.storeMain.title = label(main, "Title");
+        contents.storeMain.goodsList = buildCarousel(main);
+        contents.storeMain.timeBonus = Channel.TimeBonusTemplates.BuildWidget(child(main, "LeftPanel")).GetComponent<Channel.TimeBonusUnlimitLottery>();
+        var classGoods = hidden(obj, "StoreClassGoods");
+        contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
+        contents.storeClassGoods.storeScene = store;
+        contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
+        contents.goodsListArrowButton = hidden(obj, "GoodsListArrowButton");
+        contents.probabilityGuideNotice = hidden(obj, "ProbabilityGuideNotice");
+        contents.iosRurchaseRest = hidden(obj, "RestoreButton");
+        return contents;
+    }
+
+    private static EngineObject buildPageTemplate(EngineObject parent)
+    {
+        var page = child(parent, "ContentPage");
+        page.SetActive(false);
+        page.AddComponent<UiRect>();
+        child(page, "SubMenu").AddComponent<HorizontalLayoutGroup>();
+        var notice = hidden(page, "Notice");
+        label(notice, "NoticeText");
+        return page;
+    }
+
+    private static StoreSubItem buildSubItemTemplate(EngineObject parent)
+    {
+        var obj = child(parent, "SubItem");
+        obj.SetActive(false);
+        obj.AddComponent<UiRect>();
+        obj.AddComponent<Button>();
+        var item = obj.AddComponent<StoreSubItem>();
+        item.bg = obj.AddComponent<Image>();
+        item.subCateName = label(obj, "SubCateName");
+        return item;
+    }
+
+    private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store)
+    {
+        var obj = hidden(parent, name);
+        var list = obj.AddComponent<StoreGoodsList>();
+        list.storeScene = store;
+        list.content = child(obj, "Content");
+        list.cellPrefab = buildCellTemplate(obj);
+        list.emptySign = hidden(obj, "EmptySign");
+        label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
+        return list;
+    }
+
+    private static StoreMainGoodsList buildCarousel(EngineObject main)
+    {
+        var obj = child(main, "MainContent");
+        obj.AddComponent<UiRect>();
+        var list = obj.AddComponent<StoreMainGoodsList>();
+        list.indexText = label(obj, "IndexText");
+        list.prevBtn = child(obj, "PrevBtn").AddComponent<Button>();
+        list.prevBtn.OnClick.AddListener(list.OBB_OnPrev);
+        list.nextBtn = child(obj, "NextBtn").AddComponent<Button>();
+        list.nextBtn.OnClick.AddListener(list.OBB_OnNext);
+        var mask = child(obj, "Mask");
+        list.maskRectTransform = mask.AddComponent<UiRect>();
+        list.dragHelper = mask.AddComponent<DragEventHelper>();
+        list.viewContent = child(mask, "ViewContent");
+        foreach (var name in new[] { "Left", "Centre", "Right" })
+        {
+            var pageObj = child(list.viewContent, name);
+            pageObj.AddComponent<UiRect>().SizeDelta = new Vector2(list.itemWidth, 468);
+            var page = pageObj.AddComponent<StoreMainGoods>();
+            pageObj.AddComponent<Button>().OnClick.AddListener(page.OnClick);
+            var helper = pageObj.AddComponent<StoreMainGoodsItemScaleUpEventHelper>();
+            helper.OnItemScaleUp = () => list.MastScaleUp = true;
+            helper.OnItemScaleDown = () => list.MastScaleUp = false;
+            var cellObj = hidden(pageObj, "GoodsCell");
+            var cell = cellObj.AddComponent<Framework.Store.StoreGoodsItem_0>();
+            var contents = child(cellObj, "Contents");
+            cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
+            cell.contents.nameLabel_0 = label(contents, "GoodsHead");
+            cell.contents.nameLabel_1 = label(contents, "GoodsName");
+            cell.contents.priceLabel = label(contents, "GoodsPrice");
+            page.goodsCell = cell;
+            list.listItem.Add(page);
+        }
+        return list;
+    }
+
+    private static StoreGoodsItem buildCellTemplate(EngineObject parent)
+    {
+        var obj = child(parent, "GoodsItem");
+        obj.SetActive(false);
+        obj.AddComponent<UiRect>().SizeDelta = new Vector2(324, 468);
+        obj.AddComponent<Button>();
+        var cell = obj.AddComponent<StoreGoodsItem>();
+        cell.detailBtn = hidden(obj, "DetailBtn");
+        var contents = child(obj, "Contents");
+        cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
+        cell.contents.nameLabel_0 = label(contents, "NameLabel0");
+        cell.contents.nameLabel_1 = label(contents, "NameLabel1");
+        cell.contents.priceLabel = label(contents, "PriceLabel");
+        cell.contents.strikeImg = hidden(contents, "StrikeImg");
+        return cell;
+    }
+
+    private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
+
+    private static EngineObject hidden(EngineObject parent, string name)
+    {
+        var obj = child(parent, name);
+        obj.SetActive(false);
+        return obj;
+    }
+
+    private static EngineObject child(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name);
+        obj.SetParent(parent);
+        return obj;
+    }
+}

@@ -1,0 +1,165 @@
+using GLK;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Store;
+using Zevuz.Client.Game.Ads;
+using Zevuz.Client.Game.Session;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Store;
+using Zevuz.Client.Ads.Tracking;
+using Zevuz.Sim.WebGateway;
+using Move = GLK.pConst.Move;
+
+namespace Zevuz.Client.Tests.Store;
+
+/// <summary>The store scene on the simulator's "shop/list": tabs by route, tab presses, reloads, the back key and bad answers.</summary>
+public sealed class StoreSceneTests : StoreTest
+{
+    private const string ThreeTabs = """
+        {"result":1,"key":"OK","value":{"shop_goods_list":{
+          "메인":{"없음":[{"order_no":1,"goods_name":"m"}]},
+          "루비":{"없음":[{"order_no":1,"goods_name":"루비 100개","label_type":"N"},{"order_no":2}]},
+          "아이템":{"카드":[{"order_no":3},{"order_no":1}],"기타":[{"order_no":2}]}},
+          "goods_eff":{}}}
+        """;
+
+    private static StoreTab_0 Tabs => StoreTab_0.Instance!;
+
+    private static int Selected => Tabs.tabItems.Single(t => t.IsSelected).tabIndex;
+
+    private static int GoodsImps => AppTrackingSDKManager.Instance.SentEvents.Count(e => e.name == eAPP_TRACKING_EVENT_NAME.GOODS_IMP);
+
+    [Fact]
+    public void The_route_picks_the_tab_and_a_press_records_its_route_without_a_back_stack_entry()
+    {
+        Web.Script("shop/list", new WebAnswer(ThreeTabs));
+        OpenStore(Move.StoreItem);
+
+        Assert.Equal(["메인", "루비", "아이템"], Tabs.tabNames);
+        Assert.Equal(2, Selected);
+        Assert.Equal(Move.StoreItem, RVTHandle_0.GetCurrentSceneType());
+        var list = StoreContents_0.Instance!.storeList!;
+        Assert.Equal((2, 0), (list.ShownTab, list.ShownSubMenu));
+        Assert.Equal([1, 2, 3], list.Shown.Select(g => StoreShared.Instance.goodsInfo[2][0].First(p => p.Value == g).Key));
+        Assert.Equal("N", Tabs.tabItems[1].noticeTxt!.Shown);
+
+        var stack = RVTHandle_0.EndSceneTypes.ToList();
+        var imps = GoodsImps;
+        Tabs.tabItems[1].OnClickTabItem();
+
+        Assert.Equal(Move.StoreRubyDia, RVTHandle_0.GetCurrentSceneType());
+        Assert.Equal("RUBY", RivedOzaVadoZuzuru.Instance.storeCategoryId);
+        Assert.Equal(stack, RVTHandle_0.EndSceneTypes);
+        Assert.Equal(imps + 1, GoodsImps);
+        Assert.Equal("dia", AppTrackingSDKManager.Instance.SentEvents.Last(e => e.name == eAPP_TRACKING_EVENT_NAME.GOODS_IMP).data["which"]);
+
+        // The tab already selected only sounds.
+        Tabs.tabItems[1].OnClickTabItem();
+        Assert.Equal(imps + 1, GoodsImps);
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_tab_the_back_key_forgets_it_and_a_vanished_tab_falls_back_to_the_routes()
+    {
+        Web.Script("shop/list", new WebAnswer(ThreeTabs));
+        OpenStore(Move.Store);
+        Assert.Equal(0, Selected);
+        Tabs.tabItems[2].OnClickTabItem();
+
+        StoreScene.ReloadStore();
+        FinishLoads();
+        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !RVTManager.IsPumpLocked);
+        Assert.Equal(2, Selected);
+
+        StoreScene.Instance!.OnClickBackKey();
+        FinishLoads();
+        Assert.Equal(-1, StoreShared.Instance.selectedTabIdx);
+        OpenStore(Move.Store);
+        Assert.Equal(0, Selected);
+
+        // The new list has one tab fewer than the remembered position.
+        StoreShared.Instance.selectedTabIdx = 2;
+        Web.Script("shop/list", new WebAnswer("""{"result":1,"value":{"shop_goods_list":{"루비":{"없음":[]},"아이템":{"없음":[]}}}}"""));
+        OpenStore(Move.StoreItem);
+        Assert.Equal(1, Selected);
+        Assert.True(StoreContents_0.Instance!.storeList!.emptySign!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Fixture_list_fills_slots_class_money_and_the_time_bonus()
+    {
+        OpenStore(Move.StoreClass);
+
+        Assert.Equal(["메인", "루비", "아이템", "클래스"], Tabs.tabNames);
+        Assert.Equal(3, Selected);
+        var shared = StoreShared.Instance;
+        Assert.Equal((0, 1, 2, 3), (shared.mainTab, shared.rubyDiaCateID, shared.itemTab, shared.classTab));
+        Assert.Equal(2000, StoreContents_0.Instance!.storeClassGoods!.Shown.Single().classMoney);
+        Assert.Equal(["오늘의 추천", "황금 카드 덱"], shared.recommendGoodsInfoList.Select(s => s.mainTitle));
+        Assert.Equal(600, GameData_0.gameInfo.unlimitLotteryRemainingTime);
+        Assert.Equal(1, ChannelShared.Instance.getSpecialOfferTrigger);
+
+        Tabs.tabItems[0].OnClickTabItem();
+        Assert.Equal("오늘의 추천", StoreContents_0.Instance.storeMain!.title!.Text);
+    }
+
+    [Fact]
+    public void Sub_menu_choice_is_remembered_per_tab()
+    {
+        Web.Script("shop/list", new WebAnswer(ThreeTabs));
+        OpenStore(Move.StoreItem);
+        var contents = StoreContents_0.Instance!;
+        var buttons = contents.subMenuItemInfo[2];
+        Assert.Equal(["전체", "카드", "기타"], buttons.Values.Select(b => b.subCateName!.Text));
+
+        buttons[2].OnClick();
+        Assert.Equal((2, 2), (contents.storeList!.ShownTab, contents.storeList.ShownSubMenu));
+        Assert.Equal([false, false, true], buttons.Values.Select(b => b.menuEnabled));
+        Tabs.tabItems[1].OnClickTabItem();
+        Tabs.tabItems[2].OnClickTabItem();
+        Assert.Equal(2, contents.storeList.ShownSubMenu);
+    }
+
+    [Theory]
+    [InlineData(WebFault.NotJson)]
+    [InlineData(WebFault.ResultZero)]
+    [InlineData(WebFault.NoValue)]
+    public void A_malformed_list_ends_at_the_intro_with_no_tab(WebFault fault)
+    {
+        Web.Script("shop/list", new WebAnswer(null, fault));
+        RVTHandle.ChangeScene(Move.Store, true, []);
+        FinishLoads();
+        PumpUntil(() => AssertedToIntro);
+
+        Assert.Empty(StoreTab_0.Instance?.tabItems ?? []);
+    }
+
+    [Theory]
+    [InlineData(eSTORE_TYPE.APPLE_STORE, Definition_0.UserInfo_0.eCLASS_TYPE.SILVER_CLASS, new[] { "루비", "아이템" })]
+    [InlineData(eSTORE_TYPE.APPLE_STORE, Definition_0.UserInfo_0.eCLASS_TYPE.GOLD_CLASS, new[] { "루비", "G전용", "아이템" })]
+    [InlineData(eSTORE_TYPE.GOOGLE_PLAY, Definition_0.UserInfo_0.eCLASS_TYPE.SILVER_CLASS, new[] { "루비", "G전용", "아이템" })]
+    public void The_gold_tab_is_skipped_below_gold_on_two_editions(eSTORE_TYPE edition, Definition_0.UserInfo_0.eCLASS_TYPE cls, string[] tabs)
+    {
+        UseEdition(edition);
+        GameData_0.userInfo.classType = cls;
+        Web.Script("shop/list", new WebAnswer("""{"result":1,"value":{"shop_goods_list":{"루비":{"없음":[]},"G전용":{"없음":[]},"아이템":{"없음":[]}}}}"""));
+        OpenStore(Move.StoreItem);
+
+        Assert.Equal(tabs, Tabs.tabNames);
+        Assert.Equal(tabs.Length - 1, StoreShared.Instance.itemTab);
+    }
+
+    [Fact]
+    public void The_draw_popup_opens_once_when_the_list_arrives()
+    {
+        StoreShared.Instance.showDrawPopup = true;
+        OpenStore(Move.StoreGacha);
+        Assert.Equal(1, StoreContents_0.Instance!.popupList!.DrawPopupsOpened);
+        Assert.False(StoreShared.Instance.showDrawPopup);
+
+        StoreScene.ReloadStore();
+        FinishLoads();
+        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !RVTManager.IsPumpLocked);
+        Assert.Equal(0, StoreContents_0.Instance!.popupList!.DrawPopupsOpened);
+    }
+}
