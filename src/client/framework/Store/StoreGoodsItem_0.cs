@@ -120,6 +120,11 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
     {
         if (goodsInfo is not { } info)
             return;
+        if (GLK_Environment_0.isLumoraStorePC && info.priceType is "C" or "M" && info is StoreGoodsInfo goods)
+        {
+            LastPurchase = LumoraCashManager.Instance.PurchaseGoods(this, PageOf(info, eBUY_PAGE.UNKNOWN), goods, isDetailPopup);
+            return;
+        }
         if (info.priceType == "M" && info.receiverType == "M")
         {
             if (info.classType != 0)
