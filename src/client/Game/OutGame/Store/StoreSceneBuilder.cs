@@ -101,6 +101,8 @@ public static class StoreSceneBuilder
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
         contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
+        contents.popupList.oneButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.ONE_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
+        contents.popupList.twoButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.TWO_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
         contents.goodsListArrowButton = hidden(obj, "GoodsListArrowButton");
         contents.probabilityGuideNotice = hidden(obj, "ProbabilityGuideNotice");
         contents.iosRurchaseRest = hidden(obj, "RestoreButton");
