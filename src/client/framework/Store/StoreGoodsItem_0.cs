@@ -21,6 +21,7 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
 
     public EngineObject? detailBtn;
     public StoreGoodsItemContents_0? contents;
+    public StoreGoodsItemHotDeal_0? hotDeal;
     public StoreGoodsInfo_0? goodsInfo;
     public RVTHandle rvtHandle = new();
 
@@ -39,6 +40,7 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
         SetDesignType(info.designType);
         contents?.SetContents(info);
         detailBtn?.SetActive(info.detailImageType is 2 or 3 or 4);
+        hotDeal?.SetHotDeal(info);
     }
 
     public virtual void SetDesignType(int designType)

@@ -100,6 +100,7 @@ public static class StoreSceneBuilder
         var classGoods = hidden(obj, "StoreClassGoods");
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
+        StoreGoodsItemParts.Art(child(obj, "StoreUIData"));
         contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
         contents.popupList.oneButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.ONE_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
         contents.popupList.twoButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.TWO_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
@@ -194,6 +195,9 @@ public static class StoreSceneBuilder
         cell.contents.nameLabel_1 = label(contents, "NameLabel1");
         cell.contents.priceLabel = label(contents, "PriceLabel");
         cell.contents.strikeImg = hidden(contents, "StrikeImg");
+        cell.contents.priceIcon = hidden(contents, "PriceIcon").AddComponent<Image>();
+        cell.contents.topMark = hidden(contents, "TopMark").AddComponent<Image>();
+        cell.hotDeal = StoreGoodsItemParts.HotDealBadge(obj);
         return cell;
     }
 
