@@ -34,9 +34,11 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
 
     public virtual bool GetEnabled() => true;
 
-    public virtual void AddGoodsInfo(StoreGoodsInfo_0 info)
+    public virtual void AddGoodsInfo(StoreGoodsInfo_0? info)
     {
         goodsInfo = info;
+        if (info == null)
+            return;
         SetDesignType(info.designType);
         contents?.SetContents(info);
         detailBtn?.SetActive(info.detailImageType is 2 or 3 or 4);

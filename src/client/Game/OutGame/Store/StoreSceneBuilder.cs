@@ -91,7 +91,7 @@ public static class StoreSceneBuilder
         contents.contentPrefab = buildPageTemplate(obj);
         contents.subMenuItemPrefab = buildSubItemTemplate(obj);
         contents.storeList = goodsList(obj, "StoreGoodsList", store);
-        contents.drawList = goodsList(obj, "DrawGoodsList", store);
+        contents.drawList = goodsList(obj, "DrawGoodsList", store, true);
         var main = hidden(obj, "StoreMain");
         contents.storeMain = main.AddComponent<StoreMain>();
         contents.storeMain.title = label(main, "Title");
@@ -133,13 +133,13 @@ public static class StoreSceneBuilder
         return item;
     }
 
-    private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store)
+    private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store, bool draw = false)
     {
         var obj = hidden(parent, name);
         var list = obj.AddComponent<StoreGoodsList>();
         list.storeScene = store;
         list.content = child(obj, "Content");
-        list.cellPrefab = buildCellTemplate(obj);
+        list.cellPrefab = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
         list.emptySign = hidden(obj, "EmptySign");
         label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
         return list;
@@ -181,13 +181,21 @@ public static class StoreSceneBuilder
         return list;
     }
 
-    private static StoreGoodsItem buildCellTemplate(EngineObject parent)
+    private static StoreGoodsItemDraw buildDrawCellTemplate(EngineObject parent)
+    {
+        var cell = buildCellTemplate<StoreGoodsItemDraw>(parent);
+        cell.comingSoon = hidden(cell.Owner, "ComingSoon");
+        cell.btnGoods = cell.Owner.GetComponent<Button>();
+        return cell;
+    }
+
+    private static T buildCellTemplate<T>(EngineObject parent) where T : StoreGoodsItem
     {
         var obj = child(parent, "GoodsItem");
         obj.SetActive(false);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(324, 468);
         obj.AddComponent<Button>();
-        var cell = obj.AddComponent<StoreGoodsItem>();
+        var cell = obj.AddComponent<T>();
         cell.detailBtn = hidden(obj, "DetailBtn");
         var contents = child(obj, "Contents");
         cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
