@@ -57,7 +57,6 @@ public static class PurchaseTemplates
         [B.PAYBOOK_CANTBUYSAME] = new("구매 불가", ["같은 통장을 이미 보유하고 있습니다."], Blue, "확인", None, null),
         [B.PAYBOOK_CANTBUY_MORE_PASS_CLASSPAYBOOK] = new("구매 불가", ["클래스 통장은 한 번만 구매할 수 있습니다."], Blue, "확인", None, null),
         [B.SAFEBOX_CANTBUY_MORE_PASS_SAFEBOX] = new("구매 불가", ["금고를 더 구매할 수 없습니다."], Blue, "확인", None, null),
-        [B.DDAKJI_TICKET] = new("티켓 충전", ["{0}"], Gray, "취소", Orange, "구매하기"),
         [B.DEATILVIEW_LINK_BUTTON] = new("상세 보기", ["{0}"], Link, "{4}", Orange, "{1}"),
         [B.PLUS_PURCHASE_FAIL] = new("구매 불가", ["{0}"], Blue, "확인", None, null),
         [B.CLASS_PURCHASE_FAIL_EVERYEFF] = new("구매 불가", ["에브리씽 세트 이용 중에는 클래스를 구매할 수 없습니다."], Blue, "확인", None, null),

@@ -6,7 +6,7 @@ using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 
-/// <summary>The templates of the goods' detail views and of the store's notices.</summary>
+/// <summary>The templates of the goods' detail views, the store's notices and the ticket charge popup.</summary>
 public static class StoreDetailTemplates
 {
     public const string ONE_BUTTON_PATH = "Popup/Store/StoreOneButtonPopup";
@@ -34,6 +34,20 @@ public static class StoreDetailTemplates
             popup.goodsDescr_0 = Label("GoodsDescr_0", root);
             popup.goodsDescr_1 = Label("GoodsDescr_1", root);
             Buttons(popup);
+            return root;
+        });
+        assets.RegisterTemplate(PurchaseTemplates.PathOf(ePK_PURCHASE_BEFORE_POPUP.DDAKJI_TICKET), () =>
+        {
+            var root = Panel("TicketChargePopup", null, 640, 420);
+            var popup = root.AddComponent<TicketChargePopup>();
+            Label("Title", root, "티켓 충전", 30);
+            popup.descTop = Label("DescTop", root);
+            popup.descTicket = Label("DescTicket", root);
+            popup.price = Label("Price", root);
+            PurchaseCashTemplates.Add(popup, Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE));
+            var buy = Panel("PurchaseBtn", root, 200, 80);
+            buy.AddComponent<Zevuz.Engine.UI.Button>().OnClick.AddListener(() => popup.OBB_OnPurchase(buy));
+            Label("Label", buy, "구매하기");
             return root;
         });
         RegisterBasicForm(assets, ONE_BUTTON_PATH, "StoreOneButtonPopup", "{0}", ["{1}"], ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}",
