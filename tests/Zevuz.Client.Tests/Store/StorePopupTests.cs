@@ -43,13 +43,15 @@ public class StorePopupTests : StoreTest
     {
         OpenStore(Move.StoreRubyDia);
 
-        Contents.OBB_OnProbabilityGuideButton();
+        void press(string path) => Contents.Owner.FindChild(path)!.GetComponent<Zevuz.Engine.UI.Button>()!.Press();
+
+        press("ProbabilityGuideButton");
         Assert.True(Contents.probabilityGuideNotice!.ActiveSelf);
-        Contents.OBB_OpenProbabilityGuideURL();
+        press("ProbabilityGuideNotice/UrlBtn");
         Assert.Equal(WebInClient.URL_TYPE.PROBABILITY_INFO, WebInClient.Requests[^1].pageType);
-        Contents.OBB_OpenRefund();
+        press("RefundButton");
         Assert.Equal(WebInClient.URL_TYPE.REFUND_INFO, WebInClient.Requests[^1].pageType);
-        Contents.OBB_OnCloseProbabilityGuide();
+        press("ProbabilityGuideNotice/CloseBtn");
         Assert.False(Contents.probabilityGuideNotice.ActiveSelf);
     }
 

@@ -107,6 +107,11 @@ public static class StoreSceneBuilder
         contents.goodsListArrowButton = hidden(obj, "GoodsListArrowButton");
         contents.probabilityGuideNotice = hidden(obj, "ProbabilityGuideNotice");
         contents.iosRurchaseRest = hidden(obj, "RestoreButton");
+        press(child(obj, "ProbabilityGuideButton"), contents.OBB_OnProbabilityGuideButton);
+        press(child(contents.probabilityGuideNotice, "CloseBtn"), contents.OBB_OnCloseProbabilityGuide);
+        press(child(contents.probabilityGuideNotice, "UrlBtn"), contents.OBB_OpenProbabilityGuideURL);
+        press(child(obj, "RefundButton"), contents.OBB_OpenRefund);
+        press(contents.iosRurchaseRest, contents.OBB_OnRurchaseRest);
         return contents;
     }
 
@@ -208,6 +213,8 @@ public static class StoreSceneBuilder
         cell.hotDeal = StoreGoodsItemParts.HotDealBadge(obj);
         return cell;
     }
+
+    private static void press(EngineObject obj, Action action) => obj.AddComponent<Button>().OnClick.AddListener(action);
 
     private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
 
