@@ -1,3 +1,4 @@
+using System.Globalization;
 using GLK;
 using GlkUtil;
 using LumoraPlus;
@@ -58,6 +59,51 @@ public class LumoraCashManager_0<T> : Singleton<T>, CallBackPurchaseResult where
             _ => "",
         };
         ReqPurchase(purchase, url);
+    }
+
+    /// <summary>Buys store goods with portal cash: subscriptions as a regular purchase, everything else as an item.</summary>
+    public PurchaseLumoraCash PurchaseGoods(CallBackPurchaseResult? callback, PurchaseBase.eBUY_PAGE buyPage, StoreGoodsInfo goods, bool isDetailPopup)
+    {
+        ArgumentNullException.ThrowIfNull(goods);
+        if (StoreGoodsInfoUtil.GetBuyPage(goods.categoryName, out var page))
+            buyPage = page;
+        var id = goods.goodsID.ToString(CultureInfo.InvariantCulture);
+        PurchaseLumoraCash purchase = goods.autoPaymentGoods
+            ? new PurchaseRegularLumoraCash(callback ?? this, goods.price, id, goods.goodsName, goods.detailDesc, goods.effValue, goods.detailImageUrl,
+                goods.effCode, goods.goodsDesc2, (PurchaseBase.eDETAIL_TYPE)goods.detailImageType)
+            : new PurchaseItemLumoraCash(callback ?? this, buyPage, goods.price, id, goods.goodsName, PurchaseBase.eCURRENCY.LUMORACASH,
+                PurchaseBase.eTYPE.LUMORACASH, goods.detailDesc, goods.effValue, goods.effPeriod, goods.detailImageUrl, goods.effCode, goods.goodsDesc2,
+                (PurchaseBase.eDETAIL_TYPE)goods.detailImageType, goods.rewardMoney, goods.goodsBonus, goods.splitgoods);
+        return Run(purchase, isDetailPopup);
+    }
+
+    /// <summary>Buys class goods, monthly or by subscription, with the class checks at once and no detail view.</summary>
+    public PurchaseLumoraCash PurchaseClass(CallBackPurchaseResult? callback, StoreGoodsInfo goods, bool isRegular)
+    {
+        ArgumentNullException.ThrowIfNull(goods);
+        var page = isRegular ? PurchaseBase.eBUY_PAGE.SHOP_CLASS_REGULAR : PurchaseBase.eBUY_PAGE.SHOP_CLASS;
+        return Run(MakeClass(callback, page, goods, isRegular, false, "", PurchaseBase.eDETAIL_TYPE.NONE, "", ""), false);
+    }
+
+    /// <summary>The class purchase of both forms; a subscription carries its price text for the subscription popup.</summary>
+    protected PurchaseClassLumoraCash MakeClass(CallBackPurchaseResult? callback, PurchaseBase.eBUY_PAGE buyPage, StoreGoodsInfo goods, bool isRegular,
+        bool useDetail, string detailImageUrl, PurchaseBase.eDETAIL_TYPE detailType, string linkButtonName, string linkButtonUrl)
+    {
+        ArgumentNullException.ThrowIfNull(goods);
+        var desc = isRegular ? string.Format(CultureInfo.CurrentCulture, RegularPriceText, goods.price.ToString("N0", CultureInfo.CurrentCulture)) : "";
+        return new PurchaseClassLumoraCash(callback ?? this, buyPage, goods.price, goods.goodsID.ToString(CultureInfo.InvariantCulture), goods.goodsName,
+            (Game.OutGame.Store.PurchaseClass.eCLASS_TYPE)goods.classType, useDetail, detailImageUrl, goods.rewardMoney, goods.classMoney,
+            goods.rewardChipMarble, goods.goodsBonus, desc, detailType, linkButtonName, linkButtonUrl);
+    }
+
+    /// <summary>The price line of a subscription's popup.</summary>
+    public const string RegularPriceText = "<color=#C50000>{0}원</color> ";
+
+    protected PurchaseLumoraCash Run(PurchaseLumoraCash purchase, bool isDetailPopup)
+    {
+        Keep(purchase);
+        purchase.CheckDetailPopup(isDetailPopup);
+        return purchase;
     }
 
     /// <summary>Remembers the purchase that a goods, chance or class page runs for.</summary>

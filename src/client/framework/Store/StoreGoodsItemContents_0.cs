@@ -10,17 +10,39 @@ public class StoreGoodsItemContents_0 : Behavior
     public TextLabel? nameLabel_0;
     public TextLabel? nameLabel_1;
     public TextLabel? priceLabel;
+    public Image? priceIcon;
+    public Image? topMark;
     public EngineObject? strikeImg;
     private string _priceType = "";
+    private string _labelType = "";
 
     public string priceType => _priceType;
+
+    public string labelType => _labelType;
 
     public void SetContents(StoreGoodsInfo_0 info)
     {
         ArgumentNullException.ThrowIfNull(info);
         SetDispName(info.goodsDispName);
         _priceType = info.priceType ?? "";
+        SetIcon(priceIcon, Game.OutGame.Store.StoreUIData.Instance?.PriceIcon(_priceType));
         SetPrice(info.price);
+        if (topMark == null)
+            return;
+        _labelType = info.goodsLabelType ?? "";
+        SetIcon(topMark, Game.OutGame.Store.StoreUIData.Instance?.TopMark(_labelType));
+    }
+
+    // A type without art hides its image; art shows at its own size.
+    private static void SetIcon(Image? image, UiSprite? sprite)
+    {
+        if (image == null)
+            return;
+        image.Owner.SetActive(sprite != null);
+        if (sprite == null)
+            return;
+        image.Sprite = sprite;
+        image.SetNativeSize();
     }
 
     private void SetDispName(string text)
@@ -37,7 +59,7 @@ public class StoreGoodsItemContents_0 : Behavior
         strikeImg?.SetActive(strike);
         if (strike)
             text = text.Replace("<strike>", "<size=24><color=#ffcc00>", StringComparison.Ordinal).Replace("</strike>", "</color></size><br>", StringComparison.Ordinal);
-        var parts = text.Replace("<br>", "\n", StringComparison.Ordinal).Split('\n');
+        var parts = GlkUtil.FunctionUtil.ToRichText(text.Replace("<br>", "\n", StringComparison.Ordinal)).Split('\n');
         if (parts.Length >= 2)
         {
             nameLabel_0.Owner.SetActive(true);

@@ -21,6 +21,7 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
 
     public EngineObject? detailBtn;
     public StoreGoodsItemContents_0? contents;
+    public StoreGoodsItemHotDeal_0? hotDeal;
     public StoreGoodsInfo_0? goodsInfo;
     public RVTHandle rvtHandle = new();
 
@@ -33,12 +34,15 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
 
     public virtual bool GetEnabled() => true;
 
-    public virtual void AddGoodsInfo(StoreGoodsInfo_0 info)
+    public virtual void AddGoodsInfo(StoreGoodsInfo_0? info)
     {
         goodsInfo = info;
+        if (info == null)
+            return;
         SetDesignType(info.designType);
         contents?.SetContents(info);
         detailBtn?.SetActive(info.detailImageType is 2 or 3 or 4);
+        hotDeal?.SetHotDeal(info);
     }
 
     public virtual void SetDesignType(int designType)
@@ -120,6 +124,11 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
     {
         if (goodsInfo is not { } info)
             return;
+        if (GLK_Environment_0.isLumoraStorePC && info.priceType is "C" or "M" && info is StoreGoodsInfo goods)
+        {
+            LastPurchase = LumoraCashManager.Instance.PurchaseGoods(this, PageOf(info, eBUY_PAGE.UNKNOWN), goods, isDetailPopup);
+            return;
+        }
         if (info.priceType == "M" && info.receiverType == "M")
         {
             if (info.classType != 0)

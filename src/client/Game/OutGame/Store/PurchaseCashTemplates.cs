@@ -60,6 +60,6 @@ public static class PurchaseCashTemplates
         return root;
     }
 
-    private static void Add(SimpleBasePopup popup, PopupButton button) =>
+    internal static void Add(SimpleBasePopup popup, PopupButton button) =>
         popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = button.buttonType });
 }

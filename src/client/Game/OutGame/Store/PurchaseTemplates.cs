@@ -50,7 +50,6 @@ public static class PurchaseTemplates
         [B.CLASS_SUBSCRIPTION_GRACE] = new("결제 보류 안내", ["정기결제 결제가 보류되었습니다.", "결제 정보를 확인해 주세요."], Gray, "닫기", Link, "확인하기"),
         [B.CLASS_SUBSCRIPTION_GRACE_FOR_OTHER] = new("결제 보류 안내", ["다른 스토어의 정기결제가 보류되었습니다.", "해당 스토어에서 확인해 주세요."], Gray, "닫기", Link, "확인하기"),
         [B.ITEM_PURCHASE_CONFIRM] = new("구매 확인", ["상품을 구매하시겠습니까?"], Gray, "취소", Orange, "구매하기"),
-        [B.DEATILVIEW_TEMPLATE] = new("{1}", ["{2}", "{3}"], Gray, "닫기", Orange, "구매하기"),
         [B.PAYBOOK_REMAINMONEY] = new("구매 불가", ["통장에 {0} 이상 남아 있어", "구매할 수 없습니다."], Blue, "확인", None, null),
         [B.PAYBOOK_CANTBUYUPGRADECLASS] = new("구매 불가", ["클래스 정기결제 이용 중에만 구매할 수 있습니다."], Gray, "닫기", Link, "클래스 보기"),
         [B.PAYBOOK_CANCELCLASS] = new("구매 불가", ["정기결제가 보류 중이라 구매할 수 없습니다."], Gray, "닫기", Link, "구독 관리"),
@@ -58,8 +57,6 @@ public static class PurchaseTemplates
         [B.PAYBOOK_CANTBUYSAME] = new("구매 불가", ["같은 통장을 이미 보유하고 있습니다."], Blue, "확인", None, null),
         [B.PAYBOOK_CANTBUY_MORE_PASS_CLASSPAYBOOK] = new("구매 불가", ["클래스 통장은 한 번만 구매할 수 있습니다."], Blue, "확인", None, null),
         [B.SAFEBOX_CANTBUY_MORE_PASS_SAFEBOX] = new("구매 불가", ["금고를 더 구매할 수 없습니다."], Blue, "확인", None, null),
-        [B.DDAKJI_TICKET] = new("티켓 충전", ["{0}"], Gray, "취소", Orange, "구매하기"),
-        [B.DEATILVIEW_PLAY_EFFECT] = new("{1}", ["{2}", "{3}"], Gray, "닫기", Orange, "구매하기"),
         [B.DEATILVIEW_LINK_BUTTON] = new("상세 보기", ["{0}"], Link, "{4}", Orange, "{1}"),
         [B.PLUS_PURCHASE_FAIL] = new("구매 불가", ["{0}"], Blue, "확인", None, null),
         [B.CLASS_PURCHASE_FAIL_EVERYEFF] = new("구매 불가", ["에브리씽 세트 이용 중에는 클래스를 구매할 수 없습니다."], Blue, "확인", None, null),
@@ -91,6 +88,7 @@ public static class PurchaseTemplates
             Basic(assets, PathOf(id), form);
         PurchaseCashTemplates.Register(assets);
         RubyChargeTemplates.Register(assets);
+        StoreDetailTemplates.Register(assets);
         Complete(assets, PathOf(A.COMPLETE), "구매 완료", "{0}", Blue, "확인", None, null);
         Complete(assets, PathOf(A.COMPLETE_GO_ITEM), "구매 완료", "{0}\n아이템함에서 확인하세요.", Gray, "확인", Link, "아이템함");
         Complete(assets, PathOf(A.PURCHASE_REGULAR_COMPLETE), "{0} 완료", "{1}\n{2}", Gray, "확인", Link, "아이템함");

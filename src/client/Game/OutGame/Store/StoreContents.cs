@@ -80,4 +80,21 @@ public class StoreContents : StoreContents_0
     public void OBB_OnProbabilityGuideButton() => probabilityGuideNotice?.SetActive(true);
 
     public void OBB_OnCloseProbabilityGuide() => probabilityGuideNotice?.SetActive(false);
+
+    public void OBB_OpenProbabilityGuideURL() => LumoraPlus.WebInClient.SetWebPageUrl(LumoraPlus.WebInClient.URL_TYPE.PROBABILITY_INFO, false, "");
+
+    public void OBB_OpenRefund()
+    {
+        Sound.SFXPlayer.PlaySound(Framework.Sound.SFX_OUTGAME.BUTTON);
+        LumoraPlus.WebInClient.SetWebPageUrl(LumoraPlus.WebInClient.URL_TYPE.REFUND_INFO, false, "");
+    }
+
+    /// <summary>The restore asks the portal SDK once the notice is closed, or at once without a popup list.</summary>
+    public void OBB_OnRurchaseRest()
+    {
+        if (popupList != null)
+            popupList.OnOpenPopup(StorePopupList.STORE_POPUP_TYPE.kRestoreCompletedPurchases);
+        else
+            LumoraPlus.LumoraPlusObj.Instance?.ReqRestoreCompletedPurchases();
+    }
 }

@@ -14,7 +14,22 @@ public class StoreGoodsItem : StoreGoodsItem_0
         if (goodsInfo is not { } info)
             return;
         var page = PageOf(info, eBUY_PAGE.UNKNOWN);
-        if (info.effCode.Contains("class", StringComparison.Ordinal))
+        var isClass = info.effCode.Contains("class", StringComparison.Ordinal);
+        if (GLK.GLK_Environment_0.isLumoraStorePC && info is StoreGoodsInfo goods)
+        {
+            if (isClass)
+            {
+                var classPage = info.autoPaymentGoods ? eBUY_PAGE.SHOP_CLASS_REGULAR : eBUY_PAGE.SHOP_CLASS;
+                LastPurchase = LumoraCashManager.Instance.PurchaseClass(this, classPage, goods, isDetailPopup);
+                return;
+            }
+            if (info.priceType is "C" or "M")
+            {
+                LastPurchase = LumoraCashManager.Instance.PurchaseGoods(this, page, goods, isDetailPopup);
+                return;
+            }
+        }
+        if (isClass)
         {
             var regular = info.autoPaymentGoods;
             var id = regular ? info.storeGoodsID : info.goodsID.ToString(CultureInfo.InvariantCulture);

@@ -46,16 +46,18 @@ public class StoreGoodsList : Behavior
         foreach (var cell in Cells)
             cell.Owner.DestroyNow();
         Cells.Clear();
+        // The draw list ends with a cell without goods that shows what is coming.
+        var made = Shown.Count + (tab == shared.drawTab && subMenus != null && subMenus.ContainsKey(subMenu) ? 1 : 0);
         if (cellPrefab != null)
         {
-            foreach (var record in Shown)
+            for (var i = 0; i < made; i++)
             {
                 var cell = EngineObject.Instantiate(cellPrefab, content ?? Owner);
                 cell.Owner.SetActive(true);
-                cell.AddGoodsInfo(record);
+                cell.AddGoodsInfo(i < Shown.Count ? Shown[i] : null);
                 Cells.Add(cell);
             }
         }
-        emptySign?.SetActive(Shown.Count == 0);
+        emptySign?.SetActive(made == 0);
     }
 }

@@ -91,7 +91,7 @@ public static class StoreSceneBuilder
         contents.contentPrefab = buildPageTemplate(obj);
         contents.subMenuItemPrefab = buildSubItemTemplate(obj);
         contents.storeList = goodsList(obj, "StoreGoodsList", store);
-        contents.drawList = goodsList(obj, "DrawGoodsList", store);
+        contents.drawList = goodsList(obj, "DrawGoodsList", store, true);
         var main = hidden(obj, "StoreMain");
         contents.storeMain = main.AddComponent<StoreMain>();
         contents.storeMain.title = label(main, "Title");
@@ -100,10 +100,18 @@ public static class StoreSceneBuilder
         var classGoods = hidden(obj, "StoreClassGoods");
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
+        StoreGoodsItemParts.Art(child(obj, "StoreUIData"));
         contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
+        contents.popupList.oneButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.ONE_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
+        contents.popupList.twoButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.TWO_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
         contents.goodsListArrowButton = hidden(obj, "GoodsListArrowButton");
         contents.probabilityGuideNotice = hidden(obj, "ProbabilityGuideNotice");
         contents.iosRurchaseRest = hidden(obj, "RestoreButton");
+        press(child(obj, "ProbabilityGuideButton"), contents.OBB_OnProbabilityGuideButton);
+        press(child(contents.probabilityGuideNotice, "CloseBtn"), contents.OBB_OnCloseProbabilityGuide);
+        press(child(contents.probabilityGuideNotice, "UrlBtn"), contents.OBB_OpenProbabilityGuideURL);
+        press(child(obj, "RefundButton"), contents.OBB_OpenRefund);
+        press(contents.iosRurchaseRest, contents.OBB_OnRurchaseRest);
         return contents;
     }
 
@@ -130,13 +138,13 @@ public static class StoreSceneBuilder
         return item;
     }
 
-    private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store)
+    private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store, bool draw = false)
     {
         var obj = hidden(parent, name);
         var list = obj.AddComponent<StoreGoodsList>();
         list.storeScene = store;
         list.content = child(obj, "Content");
-        list.cellPrefab = buildCellTemplate(obj);
+        list.cellPrefab = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
         list.emptySign = hidden(obj, "EmptySign");
         label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
         return list;
@@ -178,13 +186,21 @@ public static class StoreSceneBuilder
         return list;
     }
 
-    private static StoreGoodsItem buildCellTemplate(EngineObject parent)
+    private static StoreGoodsItemDraw buildDrawCellTemplate(EngineObject parent)
+    {
+        var cell = buildCellTemplate<StoreGoodsItemDraw>(parent);
+        cell.comingSoon = hidden(cell.Owner, "ComingSoon");
+        cell.btnGoods = cell.Owner.GetComponent<Button>();
+        return cell;
+    }
+
+    private static T buildCellTemplate<T>(EngineObject parent) where T : StoreGoodsItem
     {
         var obj = child(parent, "GoodsItem");
         obj.SetActive(false);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(324, 468);
         obj.AddComponent<Button>();
-        var cell = obj.AddComponent<StoreGoodsItem>();
+        var cell = obj.AddComponent<T>();
         cell.detailBtn = hidden(obj, "DetailBtn");
         var contents = child(obj, "Contents");
         cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
@@ -192,8 +208,13 @@ public static class StoreSceneBuilder
         cell.contents.nameLabel_1 = label(contents, "NameLabel1");
         cell.contents.priceLabel = label(contents, "PriceLabel");
         cell.contents.strikeImg = hidden(contents, "StrikeImg");
+        cell.contents.priceIcon = hidden(contents, "PriceIcon").AddComponent<Image>();
+        cell.contents.topMark = hidden(contents, "TopMark").AddComponent<Image>();
+        cell.hotDeal = StoreGoodsItemParts.HotDealBadge(obj);
         return cell;
     }
+
+    private static void press(EngineObject obj, Action action) => obj.AddComponent<Button>().OnClick.AddListener(action);
 
     private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
 
