@@ -10,51 +10,37 @@ public class CardWatchTests
     [Fact]
     public void The_app_prints_the_rounds_cards_as_they_land_and_the_showdown_a_second_apart()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
+        var (code, text) = AppOutput.Run();
+        Assert.True(code == 0, text);
+        string[] road =
+        [
+            @"cards: dealer seat 3 루모라0002, cards card_rabbit",
+            @"cards: seat 3: back",
+            @"cards: me: \d+월 \(face up\)",
+            @"cards: seat 1: back",
+            @"cards: me: hidden card under the cover",
+            // The showdown forces the own peek open first; then from the last caller (루모라0003 at seat 1) on, seat by seat.
+            @"cards: showdown from seat 1",
+            @"cards: me opens \d+월 \d+월: \S+",
+            @"cards: seat 1 opens \d+월 \d+월: \S+",
+            @"cards: seat 3 opens \d+월 \d+월: \S+",
+            @"table: winner",
+        ];
+        var at = 0;
+        var opens = new List<double>();
+        foreach (var step in road)
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-
-            var code = new AppRun(options!, output).Run();
-
-            var text = output.ToString();
-            Assert.True(code == 0, text);
-            string[] road =
-            [
-                @"cards: dealer seat 3 루모라0002, cards card_rabbit",
-                @"cards: seat 3: back",
-                @"cards: me: \d+월 \(face up\)",
-                @"cards: seat 1: back",
-                @"cards: me: hidden card under the cover",
-                // The showdown forces the own peek open first; then from the last caller (루모라0003 at seat 1) on, seat by seat.
-                @"cards: showdown from seat 1",
-                @"cards: me opens \d+월 \d+월: \S+",
-                @"cards: seat 1 opens \d+월 \d+월: \S+",
-                @"cards: seat 3 opens \d+월 \d+월: \S+",
-                @"table: winner",
-            ];
-            var at = 0;
-            var opens = new List<double>();
-            foreach (var step in road)
-            {
-                var match = new Regex(step).Match(text, at);
-                Assert.True(match.Success, "missing or out of order: " + step + "\n" + text);
-                at = match.Index + match.Length;
-                if (step.Contains("opens", StringComparison.Ordinal))
-                    opens.Add(TimeOfLine(text, match.Index));
-            }
-            Assert.Equal(6, Regex.Matches(text, @"cards: (me|seat \d): (back|\d+월 \(face up\)|hidden card)").Count);
-            // The own card comes back with the forced peek; the others open a second apart.
-            Assert.InRange(opens[1] - opens[0], 0, 1.5);
-            Assert.InRange(opens[2] - opens[1], 0.7, 1.3);
-            Assert.DoesNotContain("log Exception", text);
+            var match = new Regex(step).Match(text, at);
+            Assert.True(match.Success, "missing or out of order: " + step + "\n" + text);
+            at = match.Index + match.Length;
+            if (step.Contains("opens", StringComparison.Ordinal))
+                opens.Add(TimeOfLine(text, match.Index));
         }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.Equal(6, Regex.Matches(text, @"cards: (me|seat \d): (back|\d+월 \(face up\)|hidden card)").Count);
+        // The own card comes back with the forced peek; the others open a second apart.
+        Assert.InRange(opens[1] - opens[0], 0, 1.5);
+        Assert.InRange(opens[2] - opens[1], 0.7, 1.3);
+        Assert.DoesNotContain("log Exception", text);
     }
 
     // The "[  1.234s]" stamp at the start of the line holding position i.

@@ -9,41 +9,27 @@ public class ResultWatchTests
     [Fact]
     public void The_app_prints_the_lobbys_jackpot_then_the_peek_the_rank_notice_the_winner_and_the_result_rows()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
+        var (code, text) = AppOutput.Run();
+        Assert.True(code == 0, text);
+        string[] road =
+        [
+            @"lobby: jackpot \(2장\) 1,234,567,890 open",
+            @"at the table's door",
+            @"result: jackpot bar says .*잭팟이 터집니다\.",
+            @"result: peek: the cover is on the hidden card",
+            @"result: peek: (forced open|opened)",
+            @"result: 내 족보: \S+",
+            @"result: winner \S+: \S+ \d+",
+            @"result: row \S+ · \S+ · \+\d+",
+            @"result: row \S+ · \S+ · -\d+",
+        ];
+        var at = 0;
+        foreach (var step in road)
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-
-            var code = new AppRun(options!, output).Run();
-
-            var text = output.ToString();
-            Assert.True(code == 0, text);
-            string[] road =
-            [
-                @"lobby: jackpot \(2장\) 1,234,567,890 open",
-                @"at the table's door",
-                @"result: jackpot bar says .*잭팟이 터집니다\.",
-                @"result: peek: the cover is on the hidden card",
-                @"result: peek: (forced open|opened)",
-                @"result: 내 족보: \S+",
-                @"result: winner \S+: \S+ \d+",
-                @"result: row \S+ · \S+ · \+\d+",
-                @"result: row \S+ · \S+ · -\d+",
-            ];
-            var at = 0;
-            foreach (var step in road)
-            {
-                var match = new Regex(step).Match(text, at);
-                Assert.True(match.Success, "missing or out of order: " + step + "\n" + text);
-                at = match.Index + match.Length;
-            }
-            Assert.Single(Regex.Matches(text, @"result: 내 족보"));
+            var match = new Regex(step).Match(text, at);
+            Assert.True(match.Success, "missing or out of order: " + step + "\n" + text);
+            at = match.Index + match.Length;
         }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.Single(Regex.Matches(text, @"result: 내 족보"));
     }
 }

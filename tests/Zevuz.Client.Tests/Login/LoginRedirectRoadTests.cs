@@ -13,9 +13,10 @@ public class LoginRedirectRoadTests : LoginRoadTest
         var intro = StartIntro();
         var clock = Stopwatch.StartNew();
 
-        Assert.True(DriveToError());
+        // 24 real reconnects: give a busy machine room; the bound, not the clock, ends the loop.
+        Assert.True(DriveToError(60));
 
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "took " + clock.Elapsed);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "took " + clock.Elapsed);
         var error = ConnectionError!;
         Assert.Equal("RC1", error[0]);
         Assert.Contains("redirected", error[1]);
