@@ -10,7 +10,10 @@ public sealed partial class LobbyWatch
     public int AfterTable(EngineHost host, double timeoutSeconds)
     {
         ArgumentNullException.ThrowIfNull(host);
-        bool shown() => ChannelScene.Instance is { IsAlive: true } lobby && _shownLobby == lobby;
+        _afterTable = true;
+        // Shown again; with side trips, once every one is taken and the lobby is ready again.
+        bool shown() => ChannelScene.Instance is { IsAlive: true } lobby && _shownLobby == lobby
+            && _visits.Count == 0 && _visiting == null && (_visitsTaken == 0 || _readyLobby == lobby);
         host.RunRealTime(() =>
         {
             Step();

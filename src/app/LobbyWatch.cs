@@ -28,6 +28,8 @@ public sealed partial class LobbyWatch
     private bool _joinShown;
     private bool _tapped;
     private pConst.Move? _visiting;
+    private int _visitsTaken;
+    private bool _afterTable;
     private DateTime _visitSettles;
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
@@ -135,13 +137,14 @@ public sealed partial class LobbyWatch
         }
         if (_readyLobby != lobby)
             return;
-        if (_visits.Count > 0)
+        // The road first: the side trips start from the lobby the table led back to.
+        if (!_tapped)
         {
-            visit();
+            tap(lobby);
             return;
         }
-        if (!_tapped)
-            tap(lobby);
+        if (_visits.Count > 0 && _afterTable)
+            visit();
     }
 
     private static bool isChainDone(ChannelScene lobby) =>
@@ -210,6 +213,7 @@ public sealed partial class LobbyWatch
         if (_visiting == null)
         {
             _visiting = _visits.Dequeue();
+            _visitsTaken++;
             _visitPrinted = false;
             _visitSettles = DateTime.UtcNow.AddSeconds(1);
             _print($"visit {_visiting}");

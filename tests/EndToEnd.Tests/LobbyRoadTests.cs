@@ -74,7 +74,9 @@ public class LobbyRoadTests
             var (code, text) = Run("--fixtures", fixtures, "--visit", "Setting");
 
             Assert.Equal(0, code);
-            InOrder(text, "Lv.31", "lobby ready", "visit Setting", "route Setting", "route Channel", "lobby ready", "tap channel", "route Zevov");
+            // The side trip starts from the lobby the table led back to.
+            InOrder(text, "Lv.31", "lobby ready", "tap channel", "route Zevov", "back in the lobby", "lobby ready",
+                "visit Setting", "route Setting", "route Channel", "lobby ready");
         }
         finally
         {
