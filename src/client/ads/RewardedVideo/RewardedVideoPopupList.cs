@@ -60,7 +60,7 @@ public class RewardedVideoPopupList : InstantPopupList<RewardedVideoPopupList>
         switch (kind)
         {
             case eKIND.Success:
-                var message = texts.Length == 0
+                var message = first.Length == 0
                     ? "선물함으로 게임머니 지급되었습니다."
                     : string.Format(CultureInfo.InvariantCulture, "선물함으로 게임머니 {0} 지급되었습니다.", first);
                 return Basic("게임 머니 지급 완료", message, "상황에 따라 선물 지급까지\n시간이 지연될 수 있습니다.(최대5분)", LobbyReload);
