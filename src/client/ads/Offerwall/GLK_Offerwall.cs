@@ -34,6 +34,9 @@ public sealed class GLK_Offerwall : Singleton<GLK_Offerwall>
     /// <summary>Raised when the offerwall was asked of the ad manager (unit, hidden kinds).</summary>
     public event Action<string, IReadOnlyList<OfferwallFilterType>>? Opening;
 
+    /// <summary>Raised when the closed offerwall has sent the player back (the route gone back to).</summary>
+    public event Action<pConst.Move>? Returned;
+
     /// <summary>Opens the offerwall (nothing on the PC portal-store build).</summary>
     public static void Show()
     {
@@ -114,5 +117,6 @@ public sealed class GLK_Offerwall : Singleton<GLK_Offerwall>
         RVTHandle_0.Resume();
         RVTHandle.UpdateEndSceneType(pConst.Move.FreeCharge, true);
         RVTHandle.ChangeBackScene(true, pConst.Move.None);
+        Returned?.Invoke(RVTHandle_0.GetCurrentSceneType());
     }
 }
