@@ -315,20 +315,13 @@ public sealed class AdSdk
             case "load":
             {
                 var unit = Arg<string>(call, 0) ?? "";
-                var script = Unit(unit);
-                for (var i = 0; i < script.LoadAnswers; i++)
-                {
-                    Later(script.FillAfterMs, () =>
+                ScheduleLoad(unit,
+                    error => _videoListener?.Invoke("onRewardedVideoAdFailedToLoad", unit, error),
+                    () =>
                     {
-                        if (script.LoadFailCode is { } code)
-                            _videoListener?.Invoke("onRewardedVideoAdFailedToLoad", unit, ErrorOf(unit, script, code));
-                        else
-                        {
-                            lock (_lock) _loadedVideos.Add(unit);
-                            _videoListener?.Invoke("onRewardedVideoAdLoaded", unit);
-                        }
+                        lock (_lock) _loadedVideos.Add(unit);
+                        _videoListener?.Invoke("onRewardedVideoAdLoaded", unit);
                     });
-                }
                 return null;
             }
             case "isLoaded":
@@ -363,20 +356,13 @@ public sealed class AdSdk
             case "load":
             {
                 var unit = Arg<string>(call, 0) ?? "";
-                var script = Unit(unit);
-                for (var i = 0; i < script.LoadAnswers; i++)
-                {
-                    Later(script.FillAfterMs, () =>
+                ScheduleLoad(unit,
+                    error => _interstitialListener?.Invoke("onInterstitialAdFailedToLoad", error),
+                    () =>
                     {
-                        if (script.LoadFailCode is { } code)
-                            _interstitialListener?.Invoke("onInterstitialAdFailedToLoad", ErrorOf(unit, script, code));
-                        else
-                        {
-                            lock (_lock) _interstitialLoaded = unit;
-                            _interstitialListener?.Invoke("onInterstitialAdLoaded");
-                        }
+                        lock (_lock) _interstitialLoaded = unit;
+                        _interstitialListener?.Invoke("onInterstitialAdLoaded");
                     });
-                }
                 return null;
             }
             case "isLoaded":
@@ -426,6 +412,21 @@ public sealed class AdSdk
         if (call.Member == "setCrossPromotionListener")
             _crossListener = Arg<JavaProxy>(call, 0);
         return null;
+    }
+
+    private void ScheduleLoad(string unit, Action<JavaObject> failed, Action filled)
+    {
+        var script = Unit(unit);
+        for (var i = 0; i < script.LoadAnswers; i++)
+        {
+            Later(script.FillAfterMs, () =>
+            {
+                if (script.LoadFailCode is { } code)
+                    failed(ErrorOf(unit, script, code));
+                else
+                    filled();
+            });
+        }
     }
 
     private void ScheduleShow(AdUnitScript script, string unit, Func<JavaProxy?> listener, string opened, string closed, string failed, bool rewards)
