@@ -59,6 +59,18 @@ public sealed class RewardedVideoTests : StoreTest
     }
 
     [Fact]
+    public void The_gift_box_success_opens_the_guide_on_gray_and_stays_open_underneath()
+    {
+        var popup = RewardedVideoPopupList.Instance!.OpenPopup(RewardedVideoPopupList.eKIND.GiftBoxSuccess)!;
+        Host.Step(0.5);
+        Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+
+        Assert.Equal([RewardedVideoPopupList.TIMEBONUS_SUCCESS_PATH, RewardedVideoPopupList.TIMEBONUS_GUIDE_PATH], OpenPaths().TakeLast(2));
+        Assert.True(popup.IsAlive);
+        Assert.Contains(TopTexts(), t => t.Contains("본 선물은 선물함 영상 감상 시에만 받을 수 있으며,", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_unknown_unit_leads_to_the_lobby_with_the_failure_text()
     {
         Facade.ShowResult("NOPE", S.Success, "");
