@@ -57,6 +57,7 @@ public sealed class EngineHost : IDisposable
         Prefs = new StoredPrefs(App.DataFolder, Log);
         Java = new JavaBridge(() => App.Identifier);
         Portal = new PortalSdk(this);
+        Ads.Attach(Java, () => Time.UnscaledTime);
         Bundles = new BundleSystem(App.CacheFolder);
         PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
@@ -221,6 +222,7 @@ public sealed class EngineHost : IDisposable
             Routines.StopEverything();
             Calls.Clear();
             Portal.Clear();
+            Ads.Stop();
             Attribution.Clear();
             Analytics.Clear();
             Gui.Clear();

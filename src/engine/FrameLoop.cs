@@ -103,6 +103,7 @@ internal sealed class FrameLoop
         host.Routines.Resume(endOfFrame: false);
         host.SyncContext.Pump();
         host.Portal.Deliver();
+        host.Ads.Deliver();
         life.RunLateUpdates();
         host.Ui.LatePass();
         host.Gui.Run(host, life.Started());

@@ -161,6 +161,8 @@ public class PhoneBridgeTests : PortalTest
     [InlineData("event", RewardedVideoUnit.Event, "")]
     public void A_web_page_video_plays_its_own_unit(string text, RewardedVideoUnit unit, string param)
     {
+        Zevuz.Client.Ads.Pexora.PexoraManager.Prepare();
+        Host.RunUntil(() => Zevuz.Client.Ads.Pexora.PexoraManager.IsInitialized, 5);
         Android.PlayVideo(text);
         Assert.Equal((unit, param), GLK_RewardedVideo.Instance.LastRequest);
         Assert.Equal(RewardedVideoRequestState.ReqLoad, GLK_RewardedVideo.Instance.RequestState);

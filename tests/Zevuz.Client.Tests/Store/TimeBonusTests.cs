@@ -79,6 +79,8 @@ public sealed class TimeBonusTests : StoreTest
     {
         Web.Handlers.Add(new TimeBonusServer(TimeSpan.FromHours(1)));
         Host.Ads.SetLive(GLK_RewardedVideo.ConvertUnitToUnitId(RewardedVideoUnit.Timebonus, ""), false);
+        Zevuz.Client.Ads.Pexora.PexoraManager.Prepare();
+        PumpUntil(() => Zevuz.Client.Ads.Pexora.PexoraManager.IsInitialized);
         var widget = Widget(-1);
 
         widget.OnReceiveClick();

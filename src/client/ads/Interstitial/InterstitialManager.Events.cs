@@ -1,6 +1,6 @@
 namespace Zevuz.Client.Ads.Interstitial;
 
-// Game events that arm the kinds, and the show request. The view check and the ad itself come with the ads.
+// Game events that arm the kinds.
 public sealed partial class InterstitialManager
 {
     /// <summary>Game events that can arm a kind.</summary>
@@ -12,33 +12,27 @@ public sealed partial class InterstitialManager
         RewardVideoDepleted = 3,
     }
 
-    private readonly HashSet<EventType> _armed = new();
-    private readonly List<Type> _shows = new();
-    private Action? _onShowComplete;
+    /// <summary>Whether a kind that hears this event is armed.</summary>
+    public bool IsArmed(EventType eventType) => eventType switch
+    {
+        EventType.AllIn => _eventInfoDic.TryGetValue(Type.FreeRefill, out var r) && r.Condition!.IsReady(),
+        EventType.RewardVideoDepleted => _eventInfoDic.TryGetValue(Type.RewardVideo, out var v) && v.Condition!.IsReady(),
+        _ => false,
+    };
 
-    /// <summary>The kinds asked to show, in order.</summary>
-    public IReadOnlyList<Type> ShowRequests => _shows;
-
-    public bool IsArmed(EventType eventType) => _armed.Contains(eventType);
-
-    /// <summary>Arms (true) or disarms the conditions that hear this event.</summary>
+    /// <summary>Arms (true) or disarms the conditions of every kind; ignored for a player who is no target.</summary>
     public void SetEvent(EventType eventType, bool value)
     {
-        if (eventType is EventType.Winner or EventType.LeaveRoomFromResultPopup)
+        if (_isParseFromIntro && !_isTargetUser)
             return;
-        if (value)
-            _armed.Add(eventType);
-        else
-            _armed.Remove(eventType);
+        foreach (var type in new[] { Type.FreeRefill, Type.RewardVideo })
+            InfoOf(type).Condition?.SetEvent(eventType, value);
     }
 
     /// <summary>Disarms every kind.</summary>
-    public void ResetEvents() => _armed.Clear();
-
-    /// <summary>Asks for an interstitial of a kind; the completion action runs when it is done.</summary>
-    public void Show(Type type, Action? onShowComplete)
+    public void ResetEvents()
     {
-        _shows.Add(type);
-        _onShowComplete = onShowComplete;
+        foreach (var info in _eventInfoDic.Values.Where(i => i.Kind != Type.Unkown))
+            info.Condition?.Reset();
     }
 }
