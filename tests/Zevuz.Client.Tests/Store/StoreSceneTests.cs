@@ -100,7 +100,7 @@ public sealed class StoreSceneTests : StoreTest
         Assert.Equal(1, ChannelShared.Instance.getSpecialOfferTrigger);
 
         Tabs.tabItems[0].OnClickTabItem();
-        Assert.Equal("오늘의 추천", StoreContents_0.Instance.storeMain!.title!.Text);
+        Assert.Equal("오늘의 추천", StoreContents_0.Instance.storeMain!.goodsList!.listItem[1].currentMainGoodsItem!.goodsHead!.Text);
     }
 
     [Fact]

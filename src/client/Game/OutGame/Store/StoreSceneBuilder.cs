@@ -92,11 +92,7 @@ public static class StoreSceneBuilder
         contents.subMenuItemPrefab = buildSubItemTemplate(obj);
         contents.storeList = goodsList(obj, "StoreGoodsList", store);
         contents.drawList = goodsList(obj, "DrawGoodsList", store, true);
-        var main = hidden(obj, "StoreMain");
-        contents.storeMain = main.AddComponent<StoreMain>();
-        contents.storeMain.title = label(main, "Title");
-        contents.storeMain.goodsList = buildCarousel(main);
-        contents.storeMain.timeBonus = Channel.TimeBonusTemplates.BuildWidget(child(main, "LeftPanel")).GetComponent<Channel.TimeBonusUnlimitLottery>();
+        contents.storeMain = StoreMainTemplates.Build(hidden(obj, "StoreMain"));
         var classGoods = hidden(obj, "StoreClassGoods");
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
@@ -147,42 +143,6 @@ public static class StoreSceneBuilder
         list.cellPrefab = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
         list.emptySign = hidden(obj, "EmptySign");
         label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
-        return list;
-    }
-
-    private static StoreMainGoodsList buildCarousel(EngineObject main)
-    {
-        var obj = child(main, "MainContent");
-        obj.AddComponent<UiRect>();
-        var list = obj.AddComponent<StoreMainGoodsList>();
-        list.indexText = label(obj, "IndexText");
-        list.prevBtn = child(obj, "PrevBtn").AddComponent<Button>();
-        list.prevBtn.OnClick.AddListener(list.OBB_OnPrev);
-        list.nextBtn = child(obj, "NextBtn").AddComponent<Button>();
-        list.nextBtn.OnClick.AddListener(list.OBB_OnNext);
-        var mask = child(obj, "Mask");
-        list.maskRectTransform = mask.AddComponent<UiRect>();
-        list.dragHelper = mask.AddComponent<DragEventHelper>();
-        list.viewContent = child(mask, "ViewContent");
-        foreach (var name in new[] { "Left", "Centre", "Right" })
-        {
-            var pageObj = child(list.viewContent, name);
-            pageObj.AddComponent<UiRect>().SizeDelta = new Vector2(list.itemWidth, 468);
-            var page = pageObj.AddComponent<StoreMainGoods>();
-            pageObj.AddComponent<Button>().OnClick.AddListener(page.OnClick);
-            var helper = pageObj.AddComponent<StoreMainGoodsItemScaleUpEventHelper>();
-            helper.OnItemScaleUp = () => list.MastScaleUp = true;
-            helper.OnItemScaleDown = () => list.MastScaleUp = false;
-            var cellObj = hidden(pageObj, "GoodsCell");
-            var cell = cellObj.AddComponent<Framework.Store.StoreGoodsItem_0>();
-            var contents = child(cellObj, "Contents");
-            cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
-            cell.contents.nameLabel_0 = label(contents, "GoodsHead");
-            cell.contents.nameLabel_1 = label(contents, "GoodsName");
-            cell.contents.priceLabel = label(contents, "GoodsPrice");
-            page.goodsCell = cell;
-            list.listItem.Add(page);
-        }
         return list;
     }
 
