@@ -82,7 +82,7 @@ public sealed class StoreSceneTests : StoreTest
         Web.Script("shop/list", new WebAnswer("""{"result":1,"value":{"shop_goods_list":{"루비":{"없음":[]},"아이템":{"없음":[]}}}}"""));
         OpenStore(Move.StoreItem);
         Assert.Equal(1, Selected);
-        Assert.True(StoreContents_0.Instance!.storeList!.emptySign!.ActiveSelf);
+        Assert.True(StoreContents_0.Instance!.storeList!.emptyGoods!.ActiveSelf);
     }
 
     [Fact]

@@ -54,18 +54,18 @@ public class StoreContents : StoreContents_0
         storeClassGoods?.Owner.SetActive(false);
         if (selectedTab == shared.mainTab || selectedTab == shared.classTab)
         {
-            storeList?.SetUse(false);
-            drawList?.SetUse(false);
+            storeList?.UseList(false);
+            drawList?.UseList(false);
         }
         else if (selectedTab == shared.drawTab)
         {
-            drawList?.SetUse(true);
-            storeList?.SetUse(false);
+            drawList?.UseList(true);
+            storeList?.UseList(false);
         }
         else
         {
-            storeList?.SetUse(true);
-            drawList?.SetUse(false);
+            storeList?.UseList(true);
+            drawList?.UseList(false);
         }
     }
 

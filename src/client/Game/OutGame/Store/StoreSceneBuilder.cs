@@ -28,6 +28,7 @@ public static class StoreSceneBuilder
         root.SetActive(false);
         root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
         var store = root.AddComponent<StoreScene>();
+        child(root, "Spawner").AddComponent<Framework.Components.Spawner>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
         top?.SetParent(root);
         if (OutGameUIDataMissing())
@@ -134,15 +135,36 @@ public static class StoreSceneBuilder
         return item;
     }
 
+    public const float LIST_WIDTH = 1180;
+    public const float CELL_SPACING = 16;
+
+    // A horizontal scroll view whose content grows with its cells; the cells come from the list's pool.
     private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store, bool draw = false)
     {
         var obj = hidden(parent, name);
+        var view = obj.AddComponent<UiRect>();
+        view.SizeDelta = new Vector2(LIST_WIDTH, 468);
+        var scroll = obj.AddComponent<ScrollView>();
+        scroll.Vertical = false;
+        scroll.Viewport = view;
+        var contentObj = child(obj, "Content");
+        var content = contentObj.AddComponent<UiRect>();
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0, 0.5f);
+        content.SizeDelta = new Vector2(0, 468);
+        var row = contentObj.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = CELL_SPACING;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        contentObj.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        scroll.Content = content;
         var list = obj.AddComponent<StoreGoodsList>();
         list.storeScene = store;
-        list.content = child(obj, "Content");
-        list.cellPrefab = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
-        list.emptySign = hidden(obj, "EmptySign");
-        label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
+        list.scrollRect = scroll;
+        list.poolType = draw ? Framework.Components.ePK_POOLTYPE.STORE_DRAW : Framework.Components.ePK_POOLTYPE.STORE;
+        list.itemPref = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
+        list.listDragger = hidden(parent, name + "Dragger");
+        list.emptyGoods = hidden(obj, "EmptySign");
+        label(list.emptyGoods, "EmptyText").Text = "상품이 없습니다.";
         return list;
     }
 
