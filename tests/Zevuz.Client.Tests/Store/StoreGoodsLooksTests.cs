@@ -59,6 +59,8 @@ public class StoreGoodsLooksTests : StoreTest
     [InlineData(2 * 86400 + 60, false, "2일 00:01")]
     public void A_timed_deal_counts_down_in_closing_colours_under_a_day(int seconds, bool closing, string first)
     {
+        // A whole second, so that the frames of opening the store never cross into the next one.
+        Host.Wall.Set(new DateTimeOffset(2026, 12, 18, 12, 0, 0, TimeSpan.FromHours(9)));
         var end = FunctionUtil.GetEndTime(seconds);
         var cell = Cell("{\"order_no\":1,\"goods_id\":7,\"hotdeal_id\":3,\"start_date\":\"20000101000000\",\"end_date\":\"" + end + "\",\"goods_price\":10,\"price_type\":\"R\"}");
         var badge = cell.hotDeal!;

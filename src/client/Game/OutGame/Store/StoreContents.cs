@@ -35,7 +35,7 @@ public class StoreContents : StoreContents_0
                 goodsListArrowButton?.SetActive(false);
         }
         else if (selectedTab == shared.classTab)
-            storeClassGoods?.Show(selectedTab);
+            storeClassGoods?.Owner.SetActive(true);
         else if (selectedTab == shared.drawTab)
             drawList?.SetList(selectedTab, 0);
         else

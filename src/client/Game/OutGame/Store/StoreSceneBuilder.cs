@@ -97,6 +97,8 @@ public static class StoreSceneBuilder
         var classGoods = hidden(obj, "StoreClassGoods");
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
+        contents.storeClassGoods.silverClass = buildClassCard(classGoods, "SilverClass", -330);
+        contents.storeClassGoods.goldClass = buildClassCard(classGoods, "GoldClass", 330);
         StoreGoodsItemParts.Art(child(obj, "StoreUIData"));
         contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
         contents.popupList.oneButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.ONE_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
@@ -166,6 +168,35 @@ public static class StoreSceneBuilder
         list.emptyGoods = hidden(obj, "EmptySign");
         label(list.emptyGoods, "EmptyText").Text = "상품이 없습니다.";
         return list;
+    }
+
+    // A class card: picture with its loading sign, then the prices and buttons once the picture is there.
+    private static StoreClassGoodsItem buildClassCard(EngineObject panel, string name, float x)
+    {
+        var obj = hidden(panel, name);
+        obj.AddComponent<UiRect>().SizeDelta = new Vector2(600, 468);
+        obj.LocalPosition = new Vector3(x, 0, 0);
+        var card = obj.AddComponent<StoreClassGoodsItem>();
+        var picture = child(obj, "ClassImage");
+        picture.AddComponent<UiRect>().SizeDelta = new Vector2(600, 468);
+        picture.AddComponent<RawImage>();
+        card.imageLoader = picture.AddComponent<Framework.UrlImage.ImageLoader>();
+        card.imageLoading = child(obj, "ImageLoading");
+        card.uiObj = child(obj, "Contents");
+        card.btnMonth = classButton(card.uiObj, "BtnMonth", -60, out card.priceMonth);
+        card.btnMonth.OnClick.AddByName(card, nameof(card.OBB_OnClickMonth));
+        card.btnRegular = classButton(card.uiObj, "BtnRegular", -180, out card.priceRegular);
+        card.btnRegular.OnClick.AddByName(card, nameof(card.OBB_OnClickRegular));
+        press(child(card.uiObj, "BtnDetailView"), card.OBB_OnClickDetailView);
+        return card;
+    }
+
+    private static Button classButton(EngineObject parent, string name, float y, out TextLabel? price)
+    {
+        var obj = child(parent, name);
+        obj.AddComponent<UiRect>().AnchoredPosition = new Vector2(0, y);
+        price = label(obj, "Price");
+        return obj.AddComponent<Button>();
     }
 
     private static StoreGoodsItemDraw buildDrawCellTemplate(EngineObject parent)
