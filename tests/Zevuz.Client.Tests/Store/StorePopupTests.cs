@@ -104,4 +104,16 @@ public class StorePopupTests : StoreTest
         Assert.True(AssertedToChannel);
         Assert.Contains(Host.Log.Recent, e => e.Message.Contains("SDP001", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void An_opened_subscription_popup_enables_its_own_buy_button_with_its_toggle()
+    {
+        var popup = PurchasePopupListBefore.Instance!.OpenPopup<RegularPurchasePopup>(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_PURCHASE)!;
+        popup.SetPopup(null, "9,900원", "실버클래스", 0);
+        var buy = popup.Owner.FindChild("ConfirmBtn")!.GetComponent<Zevuz.Engine.UI.Button>()!;
+        Assert.False(buy.Enabled);
+
+        popup.toggle!.IsOn = true;
+        Assert.True(buy.Enabled);
+    }
 }

@@ -8,7 +8,7 @@ using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 
-/// <summary>The templates of the charge-and-buy popup and of the subscription popup.</summary>
+/// <summary>The templates of the charge-and-buy popup and of the subscription popup; buttons call by name, so an opened copy calls itself.</summary>
 public static class PurchaseCashTemplates
 {
     public static void Register(AssetStore assets)
@@ -32,10 +32,10 @@ public static class PurchaseCashTemplates
         Add(popup, Button("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소"));
         Add(popup, Button("ConfirmBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE, "구매하기"));
         var charge = Panel("ChargeAndPurchaseBtn", root, 200, 80);
-        charge.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnClickChargeAndPurchase);
+        charge.AddComponent<Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnClickChargeAndPurchase));
         Label("Label", charge, "충전 후 구매");
         var now = Panel("NowPurchaseBtn", root, 200, 80);
-        now.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnClickNowPurchase);
+        now.AddComponent<Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnClickNowPurchase));
         Label("Label", now, "바로 구매");
         popup.btnPurchase = now;
         return root;
@@ -50,9 +50,9 @@ public static class PurchaseCashTemplates
         popup.classLabel = Label("ClassLabel", root);
         var box = Panel("AgreeToggle", root, 40, 40);
         popup.toggle = box.AddComponent<Toggle>();
-        popup.toggle.OnValueChanged.AddListener(_ => popup.OBB_OnCheckBox());
+        popup.toggle.OnValueChanged.AddByName(popup, nameof(popup.OBB_OnCheckBox));
         var terms = Panel("TermsBtn", root, 120, 40);
-        terms.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnViewTerms);
+        terms.AddComponent<Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnViewTerms));
         Label("Label", terms, "약관 보기");
         Add(popup, Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE));
         Add(popup, Button("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소"));
