@@ -116,4 +116,16 @@ public class StorePopupTests : StoreTest
         popup.toggle!.IsOn = true;
         Assert.True(buy.Enabled);
     }
+
+    [Fact]
+    public void The_purchase_count_popup_opens_from_its_template_and_closes_on_cancel()
+    {
+        var popup = PurchasePopupListBefore.Instance!.OpenPopup<ItemPurchaseCount>(ePK_PURCHASE_BEFORE_POPUP.ITEM_PURCHASECOUNT);
+        Assert.NotNull(popup);
+        var pressed = -1;
+        popup!.SetPopup((button, _) => (pressed = button) >= 0, []);
+        Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+        Assert.Equal((int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, pressed);
+        Assert.Empty(OpenPaths());
+    }
 }
