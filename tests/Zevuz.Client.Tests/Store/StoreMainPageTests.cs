@@ -210,6 +210,30 @@ public sealed class StoreMainPageTests : StoreTest
         Assert.Equal("", cell.remainTimeText!.Text);
     }
 
+    [Fact]
+    public void A_swipe_fires_once_past_fifty_units_and_never_after_the_drag_ends()
+    {
+        var drag = new Zevuz.Engine.Objects.EngineObject("Swipe").AddComponent<DragEventHelper>();
+        var (left, right) = (0, 0);
+        drag.OnLeftDrag = () => left++;
+        drag.OnRightDrag = () => right++;
+        var at = new PointerData(0);
+
+        drag.OnBeginDrag(at);
+        drag.OnDrag(Moved(at, 49));
+        drag.OnDrag(Moved(at, 51));
+        drag.OnDrag(Moved(at, -80));
+        Assert.Equal((1, 0), (left, right));
+
+        drag.OnBeginDrag(at);
+        drag.OnEndDrag(at);
+        drag.OnDrag(Moved(at, -80));
+        Assert.Equal((1, 0), (left, right));
+        drag.OnBeginDrag(at);
+        drag.OnDrag(Moved(at, -51));
+        Assert.Equal((1, 1), (left, right));
+    }
+
     private static PointerData Moved(PointerData start, float dx)
     {
         var data = new PointerData(0);

@@ -44,8 +44,8 @@ public class StoreMainGoodsList : Behavior
         }
         if (dragHelper != null)
         {
-            dragHelper.OnLeftAction = Prev;
-            dragHelper.OnRightAction = Next;
+            dragHelper.OnLeftDrag = Prev;
+            dragHelper.OnRightDrag = Next;
         }
         foreach (var page in listItem)
         {
