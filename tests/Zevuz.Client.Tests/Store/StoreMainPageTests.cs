@@ -234,6 +234,17 @@ public sealed class StoreMainPageTests : StoreTest
         Assert.Equal((1, 1), (left, right));
     }
 
+    [Fact]
+    public void The_left_panel_is_a_copy_whose_receive_button_asks_for_its_own_bonus()
+    {
+        OpenWith("\"time_bonus_info\":{\"remaining_time\":0,\"max_desc\":\"1억\"},\"shop_slot_info\":{\"recommend\":[{\"design_type\":1}]}");
+        var main = StoreContents_0.Instance!.storeMain!;
+        Assert.NotSame(main.leftContentPrefab, main.leftContent);
+        main.leftContent!.GetComponentsInChildren<Button>().Single(b => b.Owner.Name == "ReceiveButton").OnClick.Invoke();
+        Host.Step(0.2);
+        Assert.Single(WebCalls("event/gift_time_bonus"));
+    }
+
     private static PointerData Moved(PointerData start, float dx)
     {
         var data = new PointerData(0);
