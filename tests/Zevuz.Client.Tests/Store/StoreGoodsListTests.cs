@@ -70,4 +70,23 @@ public sealed class StoreGoodsListTests : StoreTest
         Assert.Equal(12, content.Children.Count(o => o.ActiveSelf));
         Assert.Equal(first, Store.itemList);
     }
+
+    [Fact]
+    public void A_package_shows_and_buys_with_the_class_money_of_its_effects_read_at_every_display()
+    {
+        Web.Script("shop/list", new WebAnswer("{\"result\":1,\"value\":{\"shop_goods_list\":{\"루비\":{\"없음\":[]},\"아이템\":{\"없음\":["
+            + "{\"order_no\":1,\"goods_id\":42,\"goods_name\":\"실버 패키지\",\"package_type\":\"P\",\"eff_code\":\"silverclass\",\"goods_price\":9900,"
+            + "\"price_type\":\"M\",\"receiver_type\":\"M\",\"store_goods_id\":\"zevov.pack.42\"}]}},\"goods_eff\":{\"42\":["
+            + "{\"eff_code\":\"class_money\",\"eff_value\":1000},{\"eff_code\":\"gold\",\"eff_value\":5},{\"eff_code\":\"class_money\",\"eff_value\":3000}]}}}"));
+        OpenStore(Move.StoreItem);
+        Assert.Equal(3000, Store.Shown.Single().classMoney);
+
+        Store.Cells[0].OnClick();
+        Assert.Equal(3000, Assert.IsType<PurchaseClass>(Store.Cells[0].LastPurchase).classMoney);
+
+        StoreScene.Instance!.goodsEffInfo = GLK.Json.Deserialize("{\"42\":[{\"eff_code\":\"class_money\",\"eff_value\":7000}]}")!;
+        Tabs.tabItems[0].OnClickTabItem();
+        Tabs.tabItems[1].OnClickTabItem();
+        Assert.Equal(7000, Store.Shown.Single().classMoney);
+    }
 }

@@ -50,7 +50,7 @@ public class StoreContents : StoreContents_0
     public override void ShowContents()
     {
         var shared = StoreShared.Instance;
-        storeMain?.Owner.SetActive(false);
+        storeMain?.Hide();
         storeClassGoods?.Owner.SetActive(false);
         if (selectedTab == shared.mainTab || selectedTab == shared.classTab)
         {
