@@ -120,10 +120,30 @@ public sealed class StoreVisit
             var count = shared.goodsInfo.TryGetValue(i, out var menus) && menus.TryGetValue(0, out var goods) ? goods.Count : 0;
             print($"store tab {names[i]}: {count} goods");
         }
-        var main = shared.specialOfferInfoList.Count > 0 ? shared.specialOfferInfoList : shared.recommendGoodsInfoList;
-        if (main.Count > 0)
-            print($"store main page: {main.Count} entries, first \"{(main[0].mainTitle.Length > 0 ? main[0].mainTitle : main[0].goodsName)}\"");
+        var contents = StoreContents_0.Instance;
+        if (contents?.storeMain?.goodsList is { } carousel && carousel.listItem.ElementAtOrDefault(1)?.currentMainGoodsItem is { } page)
+        {
+            var head = page.goodsHead?.Text is { Length: > 0 } h ? h : page.goodsName?.Text;
+            print($"store main page: {carousel.totalCount} entries, first \"{head}\" for {page.goodsPrice?.Text}, page {Plain(carousel.indexText?.Text)}");
+        }
+        if (shared.classTab < 0 || contents?.storeClassGoods is not { } classes)
+            return;
+        bar.tabItems[shared.classTab].OnClickTabItem();
+        foreach (var card in new[] { classes.silverClass, classes.goldClass })
+        {
+            if (card is not { IsAlive: true } || !card.Owner.ActiveSelf)
+                continue;
+            var kinds = new List<string>();
+            if (card.goodsInfo != null)
+                kinds.Add($"monthly {card.priceMonth?.Text}");
+            if (card.regularInfo != null)
+                kinds.Add($"subscription {card.priceRegular?.Text}");
+            print($"store class card {(card.regularInfo ?? card.goodsInfo)!.goodsName}: {string.Join(", ", kinds)}");
+        }
     }
+
+    // A label's text without its colour tags.
+    private static string Plain(string? text) => System.Text.RegularExpressions.Regex.Replace(text ?? "", "<[^>]*>", "");
 
     private void Buy(StoreTab_0 bar)
     {

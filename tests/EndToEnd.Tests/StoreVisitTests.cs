@@ -2,7 +2,7 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-/// <summary>The app's side trip to the store: tabs, goods, one real-money purchase through a cell, the reload.</summary>
+/// <summary>The app's side trip to the store: tabs, goods, the carousel's first page, the class cards, one real-money purchase through a cell, the reload.</summary>
 [Collection("App")]
 public class StoreVisitTests
 {
@@ -21,7 +21,8 @@ public class StoreVisitTests
             Assert.Equal(0, code);
             var steps = new[]
             {
-                "visit Store", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 메인", "store tab 루비: 2 goods", "store main page: 2 entries, first \"오늘의 추천\"",
+                "visit Store", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 메인", "store tab 루비: 2 goods", "store main page: 2 entries, first \"오늘의 추천\" for 5,500원, page 1/2",
+                "store class card 실버클래스: subscription 9,900원",
                 "store: on 루비 (StoreRubyDia), buy 루비 100개 for 1,100원", "store: purchase SUCCESS", "store: reloaded on 루비",
                 "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0", "route Channel", "lobby ready",
             };

@@ -34,7 +34,7 @@ public class StoreDrawCellTests : StoreTest
         Assert.False(last.detailBtn!.ActiveSelf);
         var first = (StoreGoodsItemDraw)Draws.Cells[0];
         Assert.Equal((false, true, true), (first.comingSoon!.ActiveSelf, first.btnGoods!.Interactable, first.detailBtn!.ActiveSelf));
-        Assert.False(Draws.emptySign!.ActiveSelf);
+        Assert.False(Draws.emptyGoods!.ActiveSelf);
     }
 
     [Theory]

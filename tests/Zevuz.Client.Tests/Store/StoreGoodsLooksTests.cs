@@ -59,6 +59,8 @@ public class StoreGoodsLooksTests : StoreTest
     [InlineData(2 * 86400 + 60, false, "2일 00:01")]
     public void A_timed_deal_counts_down_in_closing_colours_under_a_day(int seconds, bool closing, string first)
     {
+        // A whole second, so that the frames of opening the store never cross into the next one.
+        Host.Wall.Set(new DateTimeOffset(2026, 12, 18, 12, 0, 0, TimeSpan.FromHours(9)));
         var end = FunctionUtil.GetEndTime(seconds);
         var cell = Cell("{\"order_no\":1,\"goods_id\":7,\"hotdeal_id\":3,\"start_date\":\"20000101000000\",\"end_date\":\"" + end + "\",\"goods_price\":10,\"price_type\":\"R\"}");
         var badge = cell.hotDeal!;
@@ -73,5 +75,31 @@ public class StoreGoodsLooksTests : StoreTest
             Host.Step(2.05);
             Assert.Equal("22:59:58", badge.textTime.Text);
         }
+    }
+
+    [Theory]
+    [InlineData(1, "goods_bg_normal", false, 290, true)]
+    [InlineData(2, "goods_bg_special", false, 290, true)]
+    [InlineData(3, "goods_bg_special", true, 290, true)]
+    [InlineData(4, null, false, 468, false)]
+    [InlineData(9, null, false, 468, false)]
+    public void The_design_frames_the_picture_or_lets_it_fill_the_cell(int design, string? background, bool effect, float height, bool framed)
+    {
+        var cell = Cell("{\"order_no\":1,\"goods_id\":7,\"goods_price\":10,\"price_type\":\"R\",\"design_type\":" + design + "}");
+
+        Assert.Equal((framed, !framed, framed), (cell.bgObj!.ActiveSelf, cell.loadingBg!.ActiveSelf, cell.buttonBg!.Owner.ActiveSelf));
+        if (framed)
+            Assert.Equal((background, "goods_button_bg_special"), (cell.normalBg!.Sprite?.Name, cell.buttonBg.Sprite?.Name));
+        Assert.Equal(effect, cell.imageEffect!.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector2(324, height), cell.imageObj!.Owner.GetComponent<UiRect>()!.SizeDelta);
+    }
+
+    [Fact]
+    public void The_detail_button_of_a_pooled_cell_opens_that_cell_s_detail_view()
+    {
+        var cell = Cell("{\"order_no\":1,\"goods_id\":7,\"goods_price\":10,\"price_type\":\"R\",\"detail_view_type\":2,\"goods_name\":\"d\"}");
+        Assert.True(cell.detailBtn!.ActiveSelf);
+        cell.detailBtn.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.IsType<Zevuz.Client.Game.OutGame.Store.PurchaseItem>(cell.LastPurchase);
     }
 }

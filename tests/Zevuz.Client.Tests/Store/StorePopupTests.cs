@@ -104,4 +104,28 @@ public class StorePopupTests : StoreTest
         Assert.True(AssertedToChannel);
         Assert.Contains(Host.Log.Recent, e => e.Message.Contains("SDP001", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void An_opened_subscription_popup_enables_its_own_buy_button_with_its_toggle()
+    {
+        var popup = PurchasePopupListBefore.Instance!.OpenPopup<RegularPurchasePopup>(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_PURCHASE)!;
+        popup.SetPopup(null, "9,900원", "실버클래스", 0);
+        var buy = popup.Owner.FindChild("ConfirmBtn")!.GetComponent<Zevuz.Engine.UI.Button>()!;
+        Assert.False(buy.Enabled);
+
+        popup.toggle!.IsOn = true;
+        Assert.True(buy.Enabled);
+    }
+
+    [Fact]
+    public void The_purchase_count_popup_opens_from_its_template_and_closes_on_cancel()
+    {
+        var popup = PurchasePopupListBefore.Instance!.OpenPopup<ItemPurchaseCount>(ePK_PURCHASE_BEFORE_POPUP.ITEM_PURCHASECOUNT);
+        Assert.NotNull(popup);
+        var pressed = -1;
+        popup!.SetPopup((button, _) => (pressed = button) >= 0, []);
+        Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+        Assert.Equal((int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, pressed);
+        Assert.Empty(OpenPaths());
+    }
 }

@@ -82,7 +82,7 @@ public sealed class StoreSceneTests : StoreTest
         Web.Script("shop/list", new WebAnswer("""{"result":1,"value":{"shop_goods_list":{"루비":{"없음":[]},"아이템":{"없음":[]}}}}"""));
         OpenStore(Move.StoreItem);
         Assert.Equal(1, Selected);
-        Assert.True(StoreContents_0.Instance!.storeList!.emptySign!.ActiveSelf);
+        Assert.True(StoreContents_0.Instance!.storeList!.emptyGoods!.ActiveSelf);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class StoreSceneTests : StoreTest
         Assert.Equal(1, ChannelShared.Instance.getSpecialOfferTrigger);
 
         Tabs.tabItems[0].OnClickTabItem();
-        Assert.Equal("오늘의 추천", StoreContents_0.Instance.storeMain!.title!.Text);
+        Assert.Equal("오늘의 추천", StoreContents_0.Instance.storeMain!.goodsList!.listItem[1].currentMainGoodsItem!.goodsHead!.Text);
     }
 
     [Fact]

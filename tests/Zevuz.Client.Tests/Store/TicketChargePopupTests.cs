@@ -44,7 +44,8 @@ public class TicketChargePopupTests : StoreTest
         PumpUntil(() => popup.masterGoodsInfo.goodsID == 502);
         Assert.Equal(("티켓이 부족합니다", "티켓 1장", "3,300원"), (popup.descTop!.Text, popup.descTicket!.Text, popup.price!.Text));
 
-        popup.OBB_OnPurchase(null);
+        // The opened copy's own button.
+        popup.Owner.FindChild("PurchaseBtn")!.GetComponent<Zevuz.Engine.UI.Button>()!.OnClick.Invoke();
         Host.Step(0.5);
 
         var item = Assert.IsType<PurchaseItem>(popup.LastPurchase);

@@ -19,9 +19,20 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
     public const string ENDED_TITLE = "이벤트 종료 안내";
     public const string ENDED_TEXT = "해당 이벤트는 종료 되었습니다.";
 
+    public const float CELL_WIDTH = 324;
+    public const float FRAMED_IMAGE_HEIGHT = 290;
+    public const float FULL_IMAGE_HEIGHT = 468;
+
+    public EngineObject? bgObj;
+    public Image? normalBg;
+    public UrlImage.ImageDownload? imageObj;
+    public EngineObject? imageEffect;
     public EngineObject? detailBtn;
     public StoreGoodsItemContents_0? contents;
     public StoreGoodsItemHotDeal_0? hotDeal;
+    public EngineObject? loadingBg;
+    public TextLabel? loadingTxt;
+    public Image? buttonBg;
     public StoreGoodsInfo_0? goodsInfo;
     public RVTHandle rvtHandle = new();
 
@@ -43,10 +54,40 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
         contents?.SetContents(info);
         detailBtn?.SetActive(info.detailImageType is 2 or 3 or 4);
         hotDeal?.SetHotDeal(info);
+        imageObj?.Load(info.imageURL, null);
     }
 
+    /// <summary>Designs 1 to 3 frame a smaller picture over a background (2 and 3 the special one, 3 with its effect); any other shows the picture alone.</summary>
     public virtual void SetDesignType(int designType)
     {
+        imageEffect?.SetActive(false);
+        var art = StoreUIData.Instance;
+        var image = imageObj?.Owner.GetComponent<UiRect>();
+        if (designType is >= 1 and <= 3)
+        {
+            if (normalBg != null)
+                normalBg.Sprite = designType == 1 ? art?.goods_bg_normal : art?.goods_bg_special;
+            if (designType == 3)
+                imageEffect?.SetActive(true);
+            if (image != null)
+            {
+                image.SizeDelta = new System.Numerics.Vector2(CELL_WIDTH, FRAMED_IMAGE_HEIGHT);
+                image.AnchoredPosition = System.Numerics.Vector2.Zero;
+            }
+            bgObj?.SetActive(true);
+            loadingBg?.SetActive(false);
+            if (buttonBg != null)
+            {
+                buttonBg.Owner.SetActive(true);
+                buttonBg.Sprite = art?.goods_button_bg_special;
+            }
+            return;
+        }
+        if (image != null)
+            image.SizeDelta = new System.Numerics.Vector2(CELL_WIDTH, FULL_IMAGE_HEIGHT);
+        bgObj?.SetActive(false);
+        loadingBg?.SetActive(true);
+        buttonBg?.Owner.SetActive(false);
     }
 
     public void OnDetailView() => SetPurchase(true);

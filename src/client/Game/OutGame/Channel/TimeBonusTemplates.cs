@@ -33,7 +33,7 @@ public static class TimeBonusTemplates
         widget.step3 = child(root, "Step3");
         label(widget.step3, "ReceiveText").Text = "받기";
         var button = child(root, "ReceiveButton");
-        button.AddComponent<Button>().OnClick.AddListener(widget.OnReceiveClick);
+        button.AddComponent<Button>().OnClick.AddByName(widget, nameof(widget.OnReceiveClick));
         widget.receiveBtnOn = child(button, "On");
         widget.receiveBtnOff = child(button, "Off");
         root.SetActive(true);

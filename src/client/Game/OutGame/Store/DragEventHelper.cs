@@ -13,13 +13,13 @@ public class DragEventHelper : Behavior, IBeginDragHandler, IDragHandler, IEndDr
     private Action? rightDragAction;
 
     /// <summary>Runs when the pointer moved right by more than the distance.</summary>
-    public Action? OnLeftAction
+    public Action? OnLeftDrag
     {
         set => leftDragAction = value;
     }
 
     /// <summary>Runs when the pointer moved left by more than the distance.</summary>
-    public Action? OnRightAction
+    public Action? OnRightDrag
     {
         set => rightDragAction = value;
     }
@@ -46,7 +46,5 @@ public class DragEventHelper : Behavior, IBeginDragHandler, IDragHandler, IEndDr
         dragLimit = true;
     }
 
-    public void OnEndDrag(PointerData data)
-    {
-    }
+    public void OnEndDrag(PointerData data) => dragLimit = true;
 }

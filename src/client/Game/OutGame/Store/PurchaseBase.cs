@@ -50,19 +50,28 @@ public abstract partial class PurchaseBase
 
     public virtual string[]? GetDetailPopupMsg() => [detailUrl, "구매하기", "상세 보기", ""];
 
-    public virtual bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
+    public virtual bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, ReqPurchase);
+
+    /// <summary>The detail view's buttons: the picture keeps the view, orange goes on (its flag closes the view), any other cancels.</summary>
+    internal bool DetailButton(int buttonType, Func<bool> onOrange)
     {
         switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
         {
             case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
                 return false;
             case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                ReqPurchase();
-                return true;
+                return onOrange();
             default:
                 CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
                 return true;
         }
+    }
+
+    /// <summary>Runs <paramref name="step"/>; for the detail view's orange button, whose step closes the view.</summary>
+    internal static bool Closing(Action step)
+    {
+        step();
+        return true;
     }
 
     public void initInfo(CallBackPurchaseResult? receiver, eBUY_PAGE buyPage, eCURRENCY currency, eTYPE type, string goodsID, string dispName,

@@ -8,7 +8,7 @@ using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 
-/// <summary>The templates of the charge-and-buy popup and of the subscription popup.</summary>
+/// <summary>The templates of the charge-and-buy, subscription and purchase-count popups; buttons call by name, so an opened copy calls itself.</summary>
 public static class PurchaseCashTemplates
 {
     public static void Register(AssetStore assets)
@@ -17,6 +17,7 @@ public static class PurchaseCashTemplates
         assets.RegisterTemplate(PurchaseTemplates.PathOf(ePK_PURCHASE_BEFORE_POPUP.LUMORACASH_CHARGE), () => ChargeAndBuy("LumoraCashChargePurchasePopup"));
         assets.RegisterTemplate(PurchaseTemplates.PathOf(ePK_PURCHASE_BEFORE_POPUP.ITEM_PURCHASE_CONFIRM_PC), () => ChargeAndBuy("ItemPurchaseConfirmPC"));
         assets.RegisterTemplate(PurchaseTemplates.PathOf(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_PURCHASE), Regular);
+        assets.RegisterTemplate(PurchaseTemplates.PathOf(ePK_PURCHASE_BEFORE_POPUP.ITEM_PURCHASECOUNT), Count);
     }
 
     private static EngineObject ChargeAndBuy(string name)
@@ -32,10 +33,10 @@ public static class PurchaseCashTemplates
         Add(popup, Button("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소"));
         Add(popup, Button("ConfirmBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE, "구매하기"));
         var charge = Panel("ChargeAndPurchaseBtn", root, 200, 80);
-        charge.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnClickChargeAndPurchase);
+        charge.AddComponent<Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnClickChargeAndPurchase));
         Label("Label", charge, "충전 후 구매");
         var now = Panel("NowPurchaseBtn", root, 200, 80);
-        now.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnClickNowPurchase);
+        now.AddComponent<Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnClickNowPurchase));
         Label("Label", now, "바로 구매");
         popup.btnPurchase = now;
         return root;
@@ -50,10 +51,21 @@ public static class PurchaseCashTemplates
         popup.classLabel = Label("ClassLabel", root);
         var box = Panel("AgreeToggle", root, 40, 40);
         popup.toggle = box.AddComponent<Toggle>();
-        popup.toggle.OnValueChanged.AddListener(_ => popup.OBB_OnCheckBox());
+        popup.toggle.OnValueChanged.AddByName(popup, nameof(popup.OBB_OnCheckBox));
         var terms = Panel("TermsBtn", root, 120, 40);
-        terms.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnViewTerms);
+        terms.AddComponent<Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnViewTerms));
         Label("Label", terms, "약관 보기");
+        Add(popup, Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE));
+        Add(popup, Button("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소"));
+        Add(popup, Button("ConfirmBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE, "구매하기"));
+        return root;
+    }
+
+    private static EngineObject Count()
+    {
+        var root = Panel("ItemPurchaseCount", null, 640, 420);
+        var popup = root.AddComponent<ItemPurchaseCount>();
+        Label("Title", root, "구매 수량", 30);
         Add(popup, Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE));
         Add(popup, Button("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소"));
         Add(popup, Button("ConfirmBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE, "구매하기"));

@@ -71,22 +71,8 @@ public class PurchaseClass : PurchaseBase
                 OnGoogleSubscriptionPopup, []);
             return;
         }
-        if (infoBuyPage == eBUY_PAGE.SHOP_CLASS && Held != 0 && !user.isAutoPayment)
-        {
-            if ((int)infoClass < Held)
-            {
-                lastResult = ePURCHASE_RESULT.CANCEL_CANTBUYSILVER;
-                OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_CANTBUYLOWERCLASS, OnDefaultResulPopup, [user.className, infoDispName]);
-                return;
-            }
-            if ((int)infoClass == Held && infoClassRemainTerm > Const.maxRaminTerm)
-            {
-                lastResult = ePURCHASE_RESULT.CANCEL_REMAINTERM;
-                OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REMAINTERM, OnDefaultResulPopup,
-                    [Const.maxRaminTerm.ToString(CultureInfo.InvariantCulture), infoClassRemainTerm.ToString(CultureInfo.InvariantCulture)]);
-                return;
-            }
-        }
+        if (RefusedByHeldClass(this, infoClass, infoClassRemainTerm))
+            return;
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS && user.isAutoPayment)
         {
             OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup,
@@ -94,6 +80,29 @@ public class PurchaseClass : PurchaseBase
             return;
         }
         ConfirmStep();
+    }
+
+    /// <summary>
+    /// A monthly class bought while a class is held without subscription: refused for a lower class, and for the
+    /// same class while more than five days are left. True when a refusal opened.
+    /// </summary>
+    internal static bool RefusedByHeldClass(PurchaseBase attempt, eCLASS_TYPE wanted, int remainTerm)
+    {
+        var user = GameData_0.userInfo;
+        if (attempt.infoBuyPage != eBUY_PAGE.SHOP_CLASS || Held == 0 || user.isAutoPayment)
+            return false;
+        if ((int)wanted < Held)
+        {
+            attempt.lastResult = ePURCHASE_RESULT.CANCEL_CANTBUYSILVER;
+            OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_CANTBUYLOWERCLASS, attempt.OnDefaultResulPopup, [user.className, attempt.infoDispName]);
+            return true;
+        }
+        if ((int)wanted != Held || remainTerm <= Const.maxRaminTerm)
+            return false;
+        attempt.lastResult = ePURCHASE_RESULT.CANCEL_REMAINTERM;
+        OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REMAINTERM, attempt.OnDefaultResulPopup,
+            [Const.maxRaminTerm.ToString(CultureInfo.InvariantCulture), remainTerm.ToString(CultureInfo.InvariantCulture)]);
+        return true;
     }
 
     /// <summary>Grace on Google Play or hold on the App Store: the player is sent to the store's subscription page.</summary>
@@ -178,26 +187,23 @@ public class PurchaseClass : PurchaseBase
         ShowDetailPopup(isDetailPopup, popupType);
     }
 
-    public override string[]? GetDetailPopupMsg() => linkButtonName.Length > 0 && linkButtonUrl.Length > 0
-        ? [detailUrl, "구매하기", "상세 보기", "", linkButtonName]
-        : [detailUrl, "구매하기", "상세 보기", ""];
+    public override string[]? GetDetailPopupMsg() => PurchaseClass.ClassDetailTexts(detailUrl, linkButtonName, linkButtonUrl);
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => ClassDetailButton(this, buttonType, linkButtonUrl, CheckStep);
+
+    /// <summary>The class detail view's texts: with the link button's name when it has a name and an address.</summary>
+    internal static string[] ClassDetailTexts(string detailUrl, string linkButtonName, string linkButtonUrl) =>
+        linkButtonName.Length > 0 && linkButtonUrl.Length > 0
+            ? [detailUrl, "구매하기", "상세 보기", "", linkButtonName]
+            : [detailUrl, "구매하기", "상세 보기", ""];
+
+    /// <summary>The class detail view's buttons: the link opens its page over the view, the others as every detail view.</summary>
+    internal static bool ClassDetailButton(PurchaseBase attempt, int buttonType, string linkButtonUrl, Action buy)
     {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.LINK:
-                RVTHandle.ChangeScene(pConst.Move.WebView, false, [linkButtonUrl, "kGuide", "", "MODALESS", "CLASS"]);
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                CheckStep();
-                return true;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
+        if (buttonType != (int)ePK_UI_POPUP_BUTTON_TYPE.LINK)
+            return attempt.DetailButton(buttonType, () => Closing(buy));
+        RVTHandle.ChangeScene(pConst.Move.WebView, false, [linkButtonUrl, "kGuide", "", "MODALESS", "CLASS"]);
+        return false;
     }
 
     public override string ToString()

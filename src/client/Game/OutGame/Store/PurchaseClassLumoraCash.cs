@@ -64,22 +64,8 @@ public class PurchaseClassLumoraCash : PurchaseLumoraCash
                 OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_SUBSCRIPTION_GRACE_FOR_OTHER, OnGoogleSubscriptionPopup, []);
                 return;
             }
-            if (infoBuyPage == eBUY_PAGE.SHOP_CLASS && Held != 0 && !user.isAutoPayment)
-            {
-                if ((int)infoClass < Held)
-                {
-                    lastResult = ePURCHASE_RESULT.CANCEL_CANTBUYSILVER;
-                    OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_CANTBUYLOWERCLASS, OnDefaultResulPopup, [user.className, infoDispName]);
-                    return;
-                }
-                if ((int)infoClass == Held && infoClassRemainTerm > Const.maxRaminTerm)
-                {
-                    lastResult = ePURCHASE_RESULT.CANCEL_REMAINTERM;
-                    OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REMAINTERM, OnDefaultResulPopup,
-                        [Const.maxRaminTerm.ToString(CultureInfo.InvariantCulture), infoClassRemainTerm.ToString(CultureInfo.InvariantCulture)]);
-                    return;
-                }
-            }
+            if (PurchaseClass.RefusedByHeldClass(this, infoClass, infoClassRemainTerm))
+                return;
             if (infoBuyPage == eBUY_PAGE.SHOP_CLASS && user.isAutoPayment)
             {
                 OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup,
@@ -143,27 +129,10 @@ public class PurchaseClassLumoraCash : PurchaseLumoraCash
         return true;
     }
 
-    public override string[]? GetDetailPopupMsg() => linkButtonName.Length > 0 && linkButtonUrl.Length > 0
-        ? [detailUrl, "구매하기", "상세 보기", "", linkButtonName]
-        : [detailUrl, "구매하기", "상세 보기", ""];
+    public override string[]? GetDetailPopupMsg() => PurchaseClass.ClassDetailTexts(detailUrl, linkButtonName, linkButtonUrl);
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
-    {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.LINK:
-                RVTHandle.ChangeScene(pConst.Move.WebView, false, [linkButtonUrl, "kGuide", "", "MODALESS", "CLASS"]);
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                StartPurchase();
-                return true;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) =>
+        PurchaseClass.ClassDetailButton(this, buttonType, linkButtonUrl, StartPurchase);
 
     public override string ToString()
     {

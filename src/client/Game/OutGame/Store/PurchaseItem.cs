@@ -125,22 +125,13 @@ public class PurchaseItem : PurchaseBase
         return true;
     }
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, () =>
     {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                if (infoCurrency is eCURRENCY.LUMORACASH or eCURRENCY.REALMONEY)
-                    return !CheckIsWillOver(infoItemEffect, popup) && ReqPurchase();
-                ConfirmPopup();
-                return true;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+        if (infoCurrency is eCURRENCY.LUMORACASH or eCURRENCY.REALMONEY)
+            return !CheckIsWillOver(infoItemEffect, popup) && ReqPurchase();
+        ConfirmPopup();
+        return true;
+    });
 
     public override string ToString()
     {

@@ -121,20 +121,7 @@ public class PurchaseItemLumoraCash : PurchaseLumoraCash
         isPlusProduct && GameData_0.userInfo.periodEffInfo is { } map && map.TryGetValue(effectCode, out var held)
         && held.GetInt("renew_recommend_day") >= held.GetInt("remain_day");
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
-    {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                StartPurchase();
-                return true;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, () => Closing(StartPurchase));
 
     public override string ToString()
     {

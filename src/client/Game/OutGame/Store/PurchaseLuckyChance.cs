@@ -39,19 +39,7 @@ public class PurchaseLuckyChance : PurchaseBase
     public override string[]? GetDetailPopupMsg() =>
         [infoImageURL, infoValue.ToString("N0", CultureInfo.CurrentCulture) + (infoCurrency == eCURRENCY.REALMONEY ? "원" : ""), infoDispName, ""];
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
-    {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                return CheckPurchase(popup);
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, () => CheckPurchase(popup));
 
     public override string ToString() => base.ToString() + "/infoImageURL=" + infoImageURL;
 }

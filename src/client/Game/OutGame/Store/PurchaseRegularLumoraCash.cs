@@ -67,20 +67,7 @@ public class PurchaseRegularLumoraCash : PurchaseLumoraCash
         _ => [detailUrl, infoDispName, infoItemDescrption, infoItemDescrption2],
     };
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
-    {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                StartPurchase();
-                return true;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, () => Closing(StartPurchase));
 
     public override string ToString()
     {

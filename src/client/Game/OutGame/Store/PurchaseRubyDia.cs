@@ -54,22 +54,13 @@ public class PurchaseRubyDia : PurchaseBase
         ShowDetailPopup(isDetailPopup, popupType);
     }
 
-    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup)
+    public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, () =>
     {
-        switch ((ePK_UI_POPUP_BUTTON_TYPE)buttonType)
-        {
-            case ePK_UI_POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            case ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE:
-                if (IsPlusExtensionPage(infoBuyPage))
-                    GoodsTouchEventTracking();
-                CheckPurchase();
-                return true;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+        if (IsPlusExtensionPage(infoBuyPage))
+            GoodsTouchEventTracking();
+        CheckPurchase();
+        return true;
+    });
 
     public override string[]? GetDetailPopupMsg()
     {

@@ -41,7 +41,6 @@ public static class PurchaseTemplates
         [B.CLASS_UPGRADETO] = new("클래스 업그레이드", ["{0}에서 {1}(으)로 업그레이드하시겠습니까?"], Gray, "취소", Orange, "구매하기"),
         [B.CLASS_CONFIRM] = new("구매 확인", ["{0}을(를) 구매하시겠습니까?"], Gray, "취소", Orange, "구매하기"),
         [B.CLASS_GOLD_ONLY] = new("골드클래스 전용", ["골드클래스 회원만 구매할 수 있는 상품입니다."], Gray, "닫기", Orange, "클래스 보기"),
-        [B.ITEM_PURCHASECOUNT] = new("구매 수량", ["{0}"], Gray, "취소", Orange, "구매하기"),
         [B.ITEM_NEEDMORECHIP] = new("칩 부족", ["보유 칩이 부족합니다."], Blue, "확인", None, null),
         [B.ITEM_NEEDMORESTAR] = new("스타 부족", ["보유 스타가 부족합니다."], Blue, "확인", None, null),
         [B.LUCKY_CHANCE] = new("찬스", ["{0}"], Gray, "취소", Orange, "구매하기"),

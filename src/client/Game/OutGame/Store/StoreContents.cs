@@ -35,7 +35,7 @@ public class StoreContents : StoreContents_0
                 goodsListArrowButton?.SetActive(false);
         }
         else if (selectedTab == shared.classTab)
-            storeClassGoods?.Show(selectedTab);
+            storeClassGoods?.Owner.SetActive(true);
         else if (selectedTab == shared.drawTab)
             drawList?.SetList(selectedTab, 0);
         else
@@ -50,22 +50,22 @@ public class StoreContents : StoreContents_0
     public override void ShowContents()
     {
         var shared = StoreShared.Instance;
-        storeMain?.Owner.SetActive(false);
+        storeMain?.Hide();
         storeClassGoods?.Owner.SetActive(false);
         if (selectedTab == shared.mainTab || selectedTab == shared.classTab)
         {
-            storeList?.SetUse(false);
-            drawList?.SetUse(false);
+            storeList?.UseList(false);
+            drawList?.UseList(false);
         }
         else if (selectedTab == shared.drawTab)
         {
-            drawList?.SetUse(true);
-            storeList?.SetUse(false);
+            drawList?.UseList(true);
+            storeList?.UseList(false);
         }
         else
         {
-            storeList?.SetUse(true);
-            drawList?.SetUse(false);
+            storeList?.UseList(true);
+            drawList?.UseList(false);
         }
     }
 

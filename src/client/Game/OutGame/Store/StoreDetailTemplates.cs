@@ -46,7 +46,7 @@ public static class StoreDetailTemplates
             popup.price = Label("Price", root);
             PurchaseCashTemplates.Add(popup, Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE));
             var buy = Panel("PurchaseBtn", root, 200, 80);
-            buy.AddComponent<Zevuz.Engine.UI.Button>().OnClick.AddListener(() => popup.OBB_OnPurchase(buy));
+            buy.AddComponent<Zevuz.Engine.UI.Button>().OnClick.AddByName(popup, nameof(popup.OBB_OnPurchase), buy);
             Label("Label", buy, "구매하기");
             return root;
         });

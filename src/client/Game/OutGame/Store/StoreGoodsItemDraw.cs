@@ -30,8 +30,10 @@ public class StoreGoodsItemDraw : StoreGoodsItem
         if (btnGoods != null)
             btnGoods.Interactable = has;
         detailBtn?.SetActive(has);
-        if (info != null)
-            contents?.SetContents(info);
+        if (info == null)
+            return;
+        contents?.SetContents(info);
+        imageObj?.Load(info.imageURL, null);
     }
 
     public override void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)

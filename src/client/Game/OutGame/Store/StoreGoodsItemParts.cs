@@ -20,6 +20,9 @@ public static class StoreGoodsItemParts
         art.top_mark_hot = Sprite(nameof(art.top_mark_hot), 80, 80);
         art.top_mark_new = Sprite(nameof(art.top_mark_new), 80, 80);
         art.top_mark_sale = Sprite(nameof(art.top_mark_sale), 80, 80);
+        art.title_price_dia = Sprite(nameof(art.title_price_dia), 36, 36);
+        art.title_price_marble = Sprite(nameof(art.title_price_marble), 36, 36);
+        art.goods_button_bg_normal = Sprite(nameof(art.goods_button_bg_normal), 280, 80);
         art.goods_button_bg_special = Sprite(nameof(art.goods_button_bg_special), 280, 80);
         return art;
     }

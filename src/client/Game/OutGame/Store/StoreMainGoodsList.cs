@@ -19,6 +19,7 @@ public class StoreMainGoodsList : Behavior
     public const float SLIDE_SECONDS = 0.3f;
 
     public TextLabel? indexText;
+    public UiRect? itemPrefabs;
     public Button? prevBtn;
     public Button? nextBtn;
     public EngineObject? viewContent;
@@ -36,10 +37,23 @@ public class StoreMainGoodsList : Behavior
 
     protected override void Start()
     {
+        if (itemPrefabs != null)
+        {
+            itemWidth = itemPrefabs.Rect.Width;
+            SetList();
+        }
         if (dragHelper != null)
         {
-            dragHelper.OnLeftAction = Prev;
-            dragHelper.OnRightAction = Next;
+            dragHelper.OnLeftDrag = Prev;
+            dragHelper.OnRightDrag = Next;
+        }
+        foreach (var page in listItem)
+        {
+            if (page.Owner.GetComponent<StoreMainGoodsItemScaleUpEventHelper>() is { } helper)
+            {
+                helper.OnItemScaleUp = () => MastScaleUp = true;
+                helper.OnItemScaleDown = () => MastScaleUp = false;
+            }
         }
     }
 

@@ -28,6 +28,7 @@ public static class StoreSceneBuilder
         root.SetActive(false);
         root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
         var store = root.AddComponent<StoreScene>();
+        child(root, "Spawner").AddComponent<Framework.Components.Spawner>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
         top?.SetParent(root);
         if (OutGameUIDataMissing())
@@ -92,14 +93,12 @@ public static class StoreSceneBuilder
         contents.subMenuItemPrefab = buildSubItemTemplate(obj);
         contents.storeList = goodsList(obj, "StoreGoodsList", store);
         contents.drawList = goodsList(obj, "DrawGoodsList", store, true);
-        var main = hidden(obj, "StoreMain");
-        contents.storeMain = main.AddComponent<StoreMain>();
-        contents.storeMain.title = label(main, "Title");
-        contents.storeMain.goodsList = buildCarousel(main);
-        contents.storeMain.timeBonus = Channel.TimeBonusTemplates.BuildWidget(child(main, "LeftPanel")).GetComponent<Channel.TimeBonusUnlimitLottery>();
+        contents.storeMain = StoreMainTemplates.Build(hidden(obj, "StoreMain"));
         var classGoods = hidden(obj, "StoreClassGoods");
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
+        contents.storeClassGoods.silverClass = buildClassCard(classGoods, "SilverClass", -330);
+        contents.storeClassGoods.goldClass = buildClassCard(classGoods, "GoldClass", 330);
         StoreGoodsItemParts.Art(child(obj, "StoreUIData"));
         contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
         contents.popupList.oneButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.ONE_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
@@ -138,52 +137,66 @@ public static class StoreSceneBuilder
         return item;
     }
 
+    public const float LIST_WIDTH = 1180;
+    public const float CELL_SPACING = 16;
+
+    // A horizontal scroll view whose content grows with its cells; the cells come from the list's pool.
     private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store, bool draw = false)
     {
         var obj = hidden(parent, name);
+        var view = obj.AddComponent<UiRect>();
+        view.SizeDelta = new Vector2(LIST_WIDTH, 468);
+        var scroll = obj.AddComponent<ScrollView>();
+        scroll.Vertical = false;
+        scroll.Viewport = view;
+        var contentObj = child(obj, "Content");
+        var content = contentObj.AddComponent<UiRect>();
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0, 0.5f);
+        content.SizeDelta = new Vector2(0, 468);
+        var row = contentObj.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = CELL_SPACING;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        contentObj.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        scroll.Content = content;
         var list = obj.AddComponent<StoreGoodsList>();
         list.storeScene = store;
-        list.content = child(obj, "Content");
-        list.cellPrefab = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
-        list.emptySign = hidden(obj, "EmptySign");
-        label(list.emptySign, "EmptyText").Text = "상품이 없습니다.";
+        list.scrollRect = scroll;
+        list.poolType = draw ? Framework.Components.ePK_POOLTYPE.STORE_DRAW : Framework.Components.ePK_POOLTYPE.STORE;
+        list.itemPref = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
+        list.listDragger = hidden(parent, name + "Dragger");
+        list.emptyGoods = hidden(obj, "EmptySign");
+        label(list.emptyGoods, "EmptyText").Text = "상품이 없습니다.";
         return list;
     }
 
-    private static StoreMainGoodsList buildCarousel(EngineObject main)
+    // A class card: picture with its loading sign, then the prices and buttons once the picture is there.
+    private static StoreClassGoodsItem buildClassCard(EngineObject panel, string name, float x)
     {
-        var obj = child(main, "MainContent");
-        obj.AddComponent<UiRect>();
-        var list = obj.AddComponent<StoreMainGoodsList>();
-        list.indexText = label(obj, "IndexText");
-        list.prevBtn = child(obj, "PrevBtn").AddComponent<Button>();
-        list.prevBtn.OnClick.AddListener(list.OBB_OnPrev);
-        list.nextBtn = child(obj, "NextBtn").AddComponent<Button>();
-        list.nextBtn.OnClick.AddListener(list.OBB_OnNext);
-        var mask = child(obj, "Mask");
-        list.maskRectTransform = mask.AddComponent<UiRect>();
-        list.dragHelper = mask.AddComponent<DragEventHelper>();
-        list.viewContent = child(mask, "ViewContent");
-        foreach (var name in new[] { "Left", "Centre", "Right" })
-        {
-            var pageObj = child(list.viewContent, name);
-            pageObj.AddComponent<UiRect>().SizeDelta = new Vector2(list.itemWidth, 468);
-            var page = pageObj.AddComponent<StoreMainGoods>();
-            pageObj.AddComponent<Button>().OnClick.AddListener(page.OnClick);
-            var helper = pageObj.AddComponent<StoreMainGoodsItemScaleUpEventHelper>();
-            helper.OnItemScaleUp = () => list.MastScaleUp = true;
-            helper.OnItemScaleDown = () => list.MastScaleUp = false;
-            var cellObj = hidden(pageObj, "GoodsCell");
-            var cell = cellObj.AddComponent<Framework.Store.StoreGoodsItem_0>();
-            var contents = child(cellObj, "Contents");
-            cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
-            cell.contents.nameLabel_0 = label(contents, "GoodsHead");
-            cell.contents.nameLabel_1 = label(contents, "GoodsName");
-            cell.contents.priceLabel = label(contents, "GoodsPrice");
-            page.goodsCell = cell;
-            list.listItem.Add(page);
-        }
-        return list;
+        var obj = hidden(panel, name);
+        obj.AddComponent<UiRect>().SizeDelta = new Vector2(600, 468);
+        obj.LocalPosition = new Vector3(x, 0, 0);
+        var card = obj.AddComponent<StoreClassGoodsItem>();
+        var picture = child(obj, "ClassImage");
+        picture.AddComponent<UiRect>().SizeDelta = new Vector2(600, 468);
+        picture.AddComponent<RawImage>();
+        card.imageLoader = picture.AddComponent<Framework.UrlImage.ImageLoader>();
+        card.imageLoading = child(obj, "ImageLoading");
+        card.uiObj = child(obj, "Contents");
+        card.btnMonth = classButton(card.uiObj, "BtnMonth", -60, out card.priceMonth);
+        card.btnMonth.OnClick.AddByName(card, nameof(card.OBB_OnClickMonth));
+        card.btnRegular = classButton(card.uiObj, "BtnRegular", -180, out card.priceRegular);
+        card.btnRegular.OnClick.AddByName(card, nameof(card.OBB_OnClickRegular));
+        press(child(card.uiObj, "BtnDetailView"), card.OBB_OnClickDetailView);
+        return card;
+    }
+
+    private static Button classButton(EngineObject parent, string name, float y, out TextLabel? price)
+    {
+        var obj = child(parent, name);
+        obj.AddComponent<UiRect>().AnchoredPosition = new Vector2(0, y);
+        price = label(obj, "Price");
+        return obj.AddComponent<Button>();
     }
 
     private static StoreGoodsItemDraw buildDrawCellTemplate(EngineObject parent)
@@ -201,9 +214,20 @@ public static class StoreSceneBuilder
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(324, 468);
         obj.AddComponent<Button>();
         var cell = obj.AddComponent<T>();
+        cell.bgObj = child(obj, "BgObj");
+        cell.normalBg = cell.bgObj.AddComponent<Image>();
+        cell.loadingBg = hidden(obj, "LoadingBg");
+        cell.loadingTxt = label(cell.loadingBg, "LoadingTxt");
+        var picture = child(obj, "GoodsImage");
+        picture.AddComponent<UiRect>().SizeDelta = new Vector2(324, 290);
+        picture.AddComponent<RawImage>();
+        cell.imageObj = picture.AddComponent<Framework.UrlImage.ImageDownload>();
+        cell.imageEffect = hidden(picture, "ImageEffect");
+        cell.buttonBg = child(obj, "ButtonBg").AddComponent<Image>();
         cell.detailBtn = hidden(obj, "DetailBtn");
+        cell.detailBtn.AddComponent<Button>().OnClick.AddByName(cell, nameof(cell.OnDetailView));
         var contents = child(obj, "Contents");
-        cell.contents = contents.AddComponent<Framework.Store.StoreGoodsItemContents_0>();
+        cell.contents = contents.AddComponent<StoreGoodsItemContents>();
         cell.contents.nameLabel_0 = label(contents, "NameLabel0");
         cell.contents.nameLabel_1 = label(contents, "NameLabel1");
         cell.contents.priceLabel = label(contents, "PriceLabel");

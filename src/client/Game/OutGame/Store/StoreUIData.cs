@@ -15,6 +15,9 @@ public sealed class StoreUIData : Behavior
     public UiSprite? top_mark_hot;
     public UiSprite? top_mark_new;
     public UiSprite? top_mark_sale;
+    public UiSprite? title_price_dia;
+    public UiSprite? title_price_marble;
+    public UiSprite? goods_button_bg_normal;
     public UiSprite? goods_button_bg_special;
 
     static StoreUIData()
