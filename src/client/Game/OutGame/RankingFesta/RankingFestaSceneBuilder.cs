@@ -18,7 +18,7 @@ public static class RankingFestaSceneBuilder
 {
     public const string SceneName = "RankingFesta";
     public static readonly string[] TabNames = ["시즌", "랭킹", "명예의 전당", "스타 상점"];
-    private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("스타 플레이어", "FameStar")];
+    private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("시즌 우승자", "FameSeason"), ("스타 플레이어", "FameStar")];
 
     /// <summary>The sub-tab button the bar copies for each sub-tab of a tab.</summary>
     private static OutGameTapSub SubTab(EngineObject bar)
