@@ -136,10 +136,16 @@ public sealed class ShopServer : IWebPathHandler
 
     private static JsonObject BuyGoods(JsonObject param, MoneyLedger holdings)
     {
-        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType != "R" || holdings.Rubies < goods.Price)
+        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType is not ("R" or "S")
+            || (goods.PriceType == "R" ? holdings.Rubies : holdings.Stars) < goods.Price)
             return Ok(new JsonObject { ["goods_purchase"] = new JsonObject { ["result_code"] = 0 } });
-        holdings.Rubies -= goods.Price;
-        holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
+        if (goods.PriceType == "S")
+            holdings.Stars -= goods.Price;
+        else
+            holdings.Rubies -= goods.Price;
+        holdings.Tickets += goods.Tickets;
+        if (goods.Item.Length > 0)
+            holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
         return Ok(new JsonObject
         {
             ["goods_purchase"] = new JsonObject { ["result_code"] = 1, ["give_money"] = 0, ["eff_display_type"] = 2 },
