@@ -31,6 +31,11 @@ public static class ShopCatalog
     {
         [GoldenDeck] = new(GoldenDeck, "황금 카드 덱", "R", 30, "golden_deck"),
         [CashRuby100] = new(CashRuby100, "루비 100개", "C", 1100, "", 100),
+        // The festival reward popup's offers: ruby-dia on phones, portal cash on the PC portal build.
+        [200301] = new(200301, "랭킹페스타 화투 7일", "R", 20, "festa_hwatu_7"),
+        [200302] = new(200302, "랭킹페스타 화투 7일", "R", 40, "festa_hwatu_7"),
+        [200311] = new(200311, "랭킹페스타 화투 7일", "C", 2000, "festa_hwatu_7"),
+        [200312] = new(200312, "랭킹페스타 화투 7일", "C", 4000, "festa_hwatu_7"),
         [StarTicket10] = new(StarTicket10, "티켓 10장", "S", 50, "", Tickets: 10),
         [StarTicket30] = new(StarTicket30, "티켓 30장", "S", 140, "", Tickets: 30),
         [StarTicket60] = new(StarTicket60, "티켓 60장", "S", 270, "", Tickets: 60),

@@ -161,6 +161,8 @@ public sealed class ShopServer : IWebPathHandler
             return Ok(new JsonObject { ["lumora_cash_purchase"] = new JsonObject { ["code"] = -97, ["msg"] = "" } });
         holdings.LumoraCash -= goods.Price;
         holdings.Rubies += goods.Ruby;
+        if (goods.Item.Length > 0)
+            holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
         return Ok(new JsonObject
         {
             ["asset_info"] = holdings.AssetInfo(),
