@@ -194,20 +194,8 @@ public sealed class PlusMinusScene : PlusMinusScene_0
 
     public static void OpenErrorResultPopup(long resultCode, PlusMinusShared_0 shared, MiniGamePopupList_0? popupList)
     {
-        var asset = GameData_0.assetInfo;
-        if (resultCode == -4)
-        {
-            if (!MiniGamePopupList_0.CoversChance(shared.rubyDiaChanceCost))
-            {
-                popupList?.OpenChanceShortage(shared.rubyDiaChanceCost);
-                return;
-            }
-        }
-        else if (resultCode == -1 && shared.remainCnt < 1)
-        {
-            popupList?.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MAXPLAYCOUNT, []);
-            return;
-        }
-        GlobalPopup_0.AssertToChannel(false, "PM014", "plus-minus play refused " + resultCode);
+        ArgumentNullException.ThrowIfNull(shared);
+        if (!MiniGameStartCheck.OpenRefusal(resultCode, shared.rubyDiaChanceCost, shared.remainCnt, popupList))
+            GlobalPopup_0.AssertToChannel(false, "PM014", "plus-minus play refused " + resultCode);
     }
 }
