@@ -14,6 +14,7 @@ public static class ShopCatalog
     public const string SilverClass = "zevov.class.silver";
     public const int GoldenDeck = 210100;
     public const int CashRuby100 = 310100;
+    public const int StarTicket1 = 410001;
     public const int StarTicket10 = 410010;
     public const int StarTicket30 = 410030;
     public const int StarTicket60 = 410060;
@@ -36,6 +37,7 @@ public static class ShopCatalog
         [200302] = new(200302, "랭킹페스타 화투 7일", "R", 40, "festa_hwatu_7"),
         [200311] = new(200311, "랭킹페스타 화투 7일", "C", 2000, "festa_hwatu_7"),
         [200312] = new(200312, "랭킹페스타 화투 7일", "C", 4000, "festa_hwatu_7"),
+        [StarTicket1] = new(StarTicket1, "티켓 1장", "S", 5, "", Tickets: 1),
         [StarTicket10] = new(StarTicket10, "티켓 10장", "S", 50, "", Tickets: 10),
         [StarTicket30] = new(StarTicket30, "티켓 30장", "S", 140, "", Tickets: 30),
         [StarTicket60] = new(StarTicket60, "티켓 60장", "S", 270, "", Tickets: 60),

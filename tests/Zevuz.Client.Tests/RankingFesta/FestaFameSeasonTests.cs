@@ -135,6 +135,7 @@ public sealed class FestaFameSeasonTests : FestaSceneTest
         popup.OBB_OnButtonSelect();
         Settle();
         Assert.Equal(3, (long)Param(CallsOf("festa/winners_by_season").Last(), "season_srl")!);
+        Assert.Equal("2026 3월 시즌", page.seasonName!.Text);
         Assert.DoesNotContain(ScreenPopups.Open(), p => p.GetComponent<RankingFestaSelectSeasonPopup>() != null);
     }
 

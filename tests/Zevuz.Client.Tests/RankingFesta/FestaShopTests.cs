@@ -35,14 +35,15 @@ public sealed class FestaShopTests : FestaSceneTest
         var shop = OpenShop();
 
         Assert.Single(CallsOf("festa/shop"));
-        Assert.Equal((4, 1), (shop.ticketGoodsList.Count, shop.characterGoodsList.Count));
+        Assert.Equal((5, 1), (shop.ticketGoodsList.Count, shop.characterGoodsList.Count));
         Assert.Equal((true, false, true), (shop.shopList!.ActiveSelf, shop.emptyList!.ActiveSelf, shop.scrollRect!.Horizontal));
         var first = Cell(shop, 0).contents!;
-        Assert.Equal(("티켓 10장", "50"), (first.nameLabel!.Text, first.priceText!.Text));
+        Assert.Equal(("티켓 1장", "5"), (first.nameLabel!.Text, first.priceText!.Text));
         Assert.True(first.priceIcon!.Owner.ActiveSelf);
         Assert.Equal(19f, first.priceText.Owner.GetComponent<UiRect>()!.AnchoredPosition.X);
         // A colour tag after the line break colours the name.
-        Assert.Equal("<color=#FFCF07>티켓 100장</color>", Cell(shop, 3).contents!.nameLabel!.Text);
+        Assert.Equal(["티켓 1장", "티켓 10장", "티켓 30장", "티켓 60장", "<color=#FFCF07>티켓 100장</color>"],
+            shop.goodsList.Select(g => { first.DispName = g.goodsName; return first.nameLabel.Text; }).ToArray());
 
         RankingFestaScene.Instance!.outGameTap!.availableSubList[1].OnClick();
         Assert.Equal((1, 1), (shop.selectedIndex, shop.goodsList.Count));
@@ -99,9 +100,9 @@ public sealed class FestaShopTests : FestaSceneTest
         ScreenPopups.Press(confirm, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE);
         Settle();
         Assert.Single(CallsOf("buy/goods"));
-        Assert.Equal((70L, tickets + 10), (ledger.Stars, ledger.Tickets));
+        Assert.Equal((115L, tickets + 1), (ledger.Stars, ledger.Tickets));
         var complete = Top<ChangedCompletePopup>()!;
-        Assert.Equal("티켓 10장", complete.nameLabel!.Text);
+        Assert.Equal("티켓 1장", complete.nameLabel!.Text);
         var before = RankingFestaScene.Instance;
         complete.btmBtnList[0].Owner.GetComponent<Button>()!.Press();
         PumpUntil(() => RankingFestaScene.Instance is { } s && s != before && s.outGameTap!.selectedIndex >= 0);
@@ -109,7 +110,7 @@ public sealed class FestaShopTests : FestaSceneTest
 
         var reloaded = RankingFestaScene.Instance!;
         Assert.Equal((int)RankingFestaScene.TabIndex.SHOP, reloaded.outGameTap!.selectedIndex);
-        Assert.Equal("70", Page<RankingFestaTapShop>(reloaded).starPoint!.Text);
+        Assert.Equal("115", Page<RankingFestaTapShop>(reloaded).starPoint!.Text);
         Assert.Equal(2, CallsOf("festa/shop").Length);
         Assert.Single(CallsOf("buy/goods"));
         // Leaving and entering again starts on the season tab.
@@ -119,14 +120,14 @@ public sealed class FestaShopTests : FestaSceneTest
     [Fact]
     public void Too_few_stars_open_the_shortage_guide_and_send_nothing()
     {
-        Gateway.Ledgers.Of(0).Stars = 7;
-        GameData_0.assetInfo.curStar = 7;
+        Gateway.Ledgers.Of(0).Stars = 3;
+        GameData_0.assetInfo.curStar = 3;
         var shop = OpenShop();
         Cell(shop, 0).OnClick();
         ScreenPopups.Press(Top<BasicPopup>()!, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE);
         Settle();
         Assert.Empty(CallsOf("buy/goods"));
         Assert.Equal("스타 부족 안내", Top<BasicPopup>()!.labelTitle!.Text);
-        Assert.Equal(7, Gateway.Ledgers.Of(0).Stars);
+        Assert.Equal(3, Gateway.Ledgers.Of(0).Stars);
     }
 }
