@@ -28,6 +28,9 @@ public sealed class ShopServer : IWebPathHandler
     /// <summary>The fault of the next crediting answer; it applies once.</summary>
     public ShopFault NextFault { get; set; }
 
+    /// <summary>The fault of the next game-currency answer ("buy/goods"), applied after the purchase was booked; it applies once.</summary>
+    public WebFault NextGoodsFault { get; set; }
+
     /// <summary>The purchase block's code under <see cref="ShopFault.ResultCode"/>.</summary>
     public int FaultResultCode { get; set; } = 0;
 
@@ -44,7 +47,7 @@ public sealed class ShopServer : IWebPathHandler
             {
                 "buy/im_goods" => Credit(param, account, subscription: false),
                 "buy/auto_payment" => Credit(param, account, subscription: true),
-                "buy/goods" => Json(BuyGoods(param, Ledger.Account(account))),
+                "buy/goods" => GoodsAnswer(BuyGoods(param, Ledger.Account(account))),
                 "buy/lumora_cash" or "buy/lumora_cash_now" => Json(BuyWithCash(param, Ledger.Account(account))),
                 "buy/lumora/auto_payment" => Json(Ok(new JsonObject
                 {
@@ -133,6 +136,13 @@ public sealed class ShopServer : IWebPathHandler
     }
 
     private static string Block(bool subscription) => subscription ? "auto_payment_purchase" : "im_goods_purchase";
+
+    private WebAnswer GoodsAnswer(JsonObject answer)
+    {
+        var fault = NextGoodsFault;
+        NextGoodsFault = WebFault.None;
+        return new WebAnswer(answer.ToJsonString(), fault);
+    }
 
     private static JsonObject BuyGoods(JsonObject param, MoneyLedger holdings)
     {

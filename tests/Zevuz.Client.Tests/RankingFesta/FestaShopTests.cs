@@ -15,7 +15,13 @@ namespace Zevuz.Client.Tests.RankingFesta;
 [Collection(StaticStateCollection.Name)]
 public sealed class FestaShopTests : FestaSceneTest
 {
-    public FestaShopTests() => Web.Handlers.Add(new ShopServer(new MarketLedger(), new ShopLedger(Gateway.Ledgers)));
+    private readonly ShopServer _shop;
+
+    public FestaShopTests()
+    {
+        _shop = new ShopServer(new MarketLedger(), new ShopLedger(Gateway.Ledgers));
+        Web.Handlers.Add(_shop);
+    }
 
     private RankingFestaTapShop OpenShop(RankingFestaScene? scene = null)
     {
@@ -82,9 +88,12 @@ public sealed class FestaShopTests : FestaSceneTest
             Assert.Equal((type == "M" ? "1,200원" : "1,200", x), (contents.priceText.Text, contents.priceText.Owner.GetComponent<UiRect>()!.AnchoredPosition.X));
     }
 
-    [Fact]
-    public void A_star_purchase_debits_the_ledger_once_and_reloads_onto_the_shop()
+    [Theory]
+    [InlineData(WebFault.None)]
+    [InlineData(WebFault.Duplicate)]
+    public void A_star_purchase_debits_the_ledger_once_and_reloads_onto_the_shop(WebFault fault)
     {
+        _shop.NextGoodsFault = fault;
         var ledger = Gateway.Ledgers.Of(0);
         ledger.Stars = 120;
         // The lobby's answer brought the stars in.
@@ -101,6 +110,7 @@ public sealed class FestaShopTests : FestaSceneTest
         Settle();
         Assert.Single(CallsOf("buy/goods"));
         Assert.Equal((115L, tickets + 1), (ledger.Stars, ledger.Tickets));
+        Assert.Single(ScreenPopups.Open(), p => p.GetComponent<ChangedCompletePopup>() != null);
         var complete = Top<ChangedCompletePopup>()!;
         Assert.Equal("티켓 1장", complete.nameLabel!.Text);
         var before = RankingFestaScene.Instance;
@@ -111,6 +121,8 @@ public sealed class FestaShopTests : FestaSceneTest
         var reloaded = RankingFestaScene.Instance!;
         Assert.Equal((int)RankingFestaScene.TabIndex.SHOP, reloaded.outGameTap!.selectedIndex);
         Assert.Equal("115", Page<RankingFestaTapShop>(reloaded).starPoint!.Text);
+        Settle();
+        Assert.Same(reloaded, RankingFestaScene.Instance);
         Assert.Equal(2, CallsOf("festa/shop").Length);
         Assert.Single(CallsOf("buy/goods"));
         // Leaving and entering again starts on the season tab.
