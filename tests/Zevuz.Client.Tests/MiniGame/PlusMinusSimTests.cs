@@ -83,6 +83,11 @@ public sealed class PlusMinusSimTests : SimSessionTest
         calc.operandNumArray!.numberArray = [.. Enumerable.Range(0, 10), 100];
         var button = calc.buttons!.stopButton!;
         var animator = button.Owner.GetComponent<Zevuz.Engine.Animation.StateAnimator>()!;
+        ((PlusMinusScene)scene).OnDiamondChanceClick();
+        Pump(() => true);
+        ((PlusMinusScene)scene).OnDiamondChanceClick();
+        Pump(() => true);
+        Assert.False(PlusMinusShared.Instance.bRubyDiaChance);
 
         scene.OnClickStartButton();
         Pump(() => calc.bPlay);
@@ -102,7 +107,7 @@ public sealed class PlusMinusSimTests : SimSessionTest
         Assert.Equal(1, animator.History.Count(h => h == "Pressed"));
         Assert.Null(calc.audioSourceSpin);
         Assert.Equal(
-            ["plusminus_start", "minigame_button", "plusminus_bgm~", "plusminus_spin~", "plusminus_stop", "plusminus_spin~", "plusminus_stop", "plusminus_spin~", "plusminus_stop", "plusminus_result_high"],
+            ["plusminus_start", "minigame_dia_check", "minigame_dia_uncheck", "minigame_button", "plusminus_bgm~", "plusminus_spin~", "plusminus_stop", "plusminus_spin~", "plusminus_stop", "plusminus_spin~", "plusminus_stop", "plusminus_result_high"],
             heard.Where(h => h != "minigame_count").ToArray());
     }
 }
