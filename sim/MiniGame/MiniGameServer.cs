@@ -51,6 +51,26 @@ public sealed class MiniGameServer : IWebPathHandler
     /// <summary>How late the next play answer goes out; applies once.</summary>
     public TimeSpan NextDelay { get; set; }
 
+    private readonly Dictionary<string, Queue<string>> scripted = new(StringComparer.Ordinal);
+
+    /// <summary>The next answer of <paramref name="path"/> is <paramref name="body"/> as it stands; nothing is booked for it.</summary>
+    public void Script(string path, string body)
+    {
+        lock (gate)
+        {
+            if (!scripted.TryGetValue(path, out var queue))
+                scripted[path] = queue = new Queue<string>();
+            queue.Enqueue(body);
+        }
+    }
+
+    /// <summary>The next answer makes the client refuse it with <paramref name="code"/> (see <see cref="MiniGameScripts"/>).</summary>
+    public void ScriptCode(string code)
+    {
+        var (path, body) = MiniGameScripts.For(code);
+        Script(path, body);
+    }
+
     /// <summary>Plays booked so far.</summary>
     public int PlaysBooked { get; private set; }
 
@@ -59,6 +79,8 @@ public sealed class MiniGameServer : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         lock (gate)
         {
+            if (scripted.TryGetValue(call.Path, out var queue) && queue.TryDequeue(out var body))
+                return new WebAnswer(body);
             var ledger = Ledgers.Of(account);
             switch (call.Path)
             {

@@ -6,14 +6,20 @@ public static class ShopCatalog
     /// <summary>A market product: the ruby-dia it gives, or the class of a subscription.</summary>
     public sealed record Product(string Id, string Name, int Price, long Ruby, string ClassName = "");
 
-    /// <summary>Shop goods paid in a game currency ("R" ruby-dia, "C" portal cash), giving an item or ruby-dia.</summary>
-    public sealed record Goods(int Id, string Name, string PriceType, int Price, string Item, long Ruby = 0);
+    /// <summary>Shop goods paid in a game currency ("R" ruby-dia, "C" portal cash, "S" stars), giving an item, ruby-dia or tickets.</summary>
+    public sealed record Goods(int Id, string Name, string PriceType, int Price, string Item, long Ruby = 0, long Tickets = 0);
 
     public const string Ruby100 = "zevov.ruby.100";
     public const string Ruby550 = "zevov.ruby.550";
     public const string SilverClass = "zevov.class.silver";
     public const int GoldenDeck = 210100;
     public const int CashRuby100 = 310100;
+    public const int StarTicket1 = 410001;
+    public const int StarTicket10 = 410010;
+    public const int StarTicket30 = 410030;
+    public const int StarTicket60 = 410060;
+    public const int StarTicket100 = 410100;
+    public const int StarRabbit = 420001;
 
     public static readonly IReadOnlyDictionary<string, Product> Products = new Dictionary<string, Product>(StringComparer.Ordinal)
     {
@@ -26,5 +32,16 @@ public static class ShopCatalog
     {
         [GoldenDeck] = new(GoldenDeck, "황금 카드 덱", "R", 30, "golden_deck"),
         [CashRuby100] = new(CashRuby100, "루비 100개", "C", 1100, "", 100),
+        // The festival reward popup's offers: ruby-dia on phones, portal cash on the PC portal build.
+        [200301] = new(200301, "랭킹페스타 화투 7일", "R", 20, "festa_hwatu_7"),
+        [200302] = new(200302, "랭킹페스타 화투 7일", "R", 40, "festa_hwatu_7"),
+        [200311] = new(200311, "랭킹페스타 화투 7일", "C", 2000, "festa_hwatu_7"),
+        [200312] = new(200312, "랭킹페스타 화투 7일", "C", 4000, "festa_hwatu_7"),
+        [StarTicket1] = new(StarTicket1, "티켓 1장", "S", 5, "", Tickets: 1),
+        [StarTicket10] = new(StarTicket10, "티켓 10장", "S", 50, "", Tickets: 10),
+        [StarTicket30] = new(StarTicket30, "티켓 30장", "S", 140, "", Tickets: 30),
+        [StarTicket60] = new(StarTicket60, "티켓 60장", "S", 270, "", Tickets: 60),
+        [StarTicket100] = new(StarTicket100, "티켓 100장", "S", 450, "", Tickets: 100),
+        [StarRabbit] = new(StarRabbit, "토끼 캐릭터", "S", 1000, "character_rabbit"),
     };
 }

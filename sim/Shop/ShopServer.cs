@@ -28,6 +28,9 @@ public sealed class ShopServer : IWebPathHandler
     /// <summary>The fault of the next crediting answer; it applies once.</summary>
     public ShopFault NextFault { get; set; }
 
+    /// <summary>The fault of the next game-currency answer ("buy/goods"), applied after the purchase was booked; it applies once.</summary>
+    public WebFault NextGoodsFault { get; set; }
+
     /// <summary>The purchase block's code under <see cref="ShopFault.ResultCode"/>.</summary>
     public int FaultResultCode { get; set; } = 0;
 
@@ -44,7 +47,7 @@ public sealed class ShopServer : IWebPathHandler
             {
                 "buy/im_goods" => Credit(param, account, subscription: false),
                 "buy/auto_payment" => Credit(param, account, subscription: true),
-                "buy/goods" => Json(BuyGoods(param, Ledger.Account(account))),
+                "buy/goods" => GoodsAnswer(BuyGoods(param, Ledger.Account(account))),
                 "buy/lumora_cash" or "buy/lumora_cash_now" => Json(BuyWithCash(param, Ledger.Account(account))),
                 "buy/lumora/auto_payment" => Json(Ok(new JsonObject
                 {
@@ -134,12 +137,25 @@ public sealed class ShopServer : IWebPathHandler
 
     private static string Block(bool subscription) => subscription ? "auto_payment_purchase" : "im_goods_purchase";
 
+    private WebAnswer GoodsAnswer(JsonObject answer)
+    {
+        var fault = NextGoodsFault;
+        NextGoodsFault = WebFault.None;
+        return new WebAnswer(answer.ToJsonString(), fault);
+    }
+
     private static JsonObject BuyGoods(JsonObject param, MoneyLedger holdings)
     {
-        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType != "R" || holdings.Rubies < goods.Price)
+        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType is not ("R" or "S")
+            || (goods.PriceType == "R" ? holdings.Rubies : holdings.Stars) < goods.Price)
             return Ok(new JsonObject { ["goods_purchase"] = new JsonObject { ["result_code"] = 0 } });
-        holdings.Rubies -= goods.Price;
-        holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
+        if (goods.PriceType == "S")
+            holdings.Stars -= goods.Price;
+        else
+            holdings.Rubies -= goods.Price;
+        holdings.Tickets += goods.Tickets;
+        if (goods.Item.Length > 0)
+            holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
         return Ok(new JsonObject
         {
             ["goods_purchase"] = new JsonObject { ["result_code"] = 1, ["give_money"] = 0, ["eff_display_type"] = 2 },
@@ -155,6 +171,8 @@ public sealed class ShopServer : IWebPathHandler
             return Ok(new JsonObject { ["lumora_cash_purchase"] = new JsonObject { ["code"] = -97, ["msg"] = "" } });
         holdings.LumoraCash -= goods.Price;
         holdings.Rubies += goods.Ruby;
+        if (goods.Item.Length > 0)
+            holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
         return Ok(new JsonObject
         {
             ["asset_info"] = holdings.AssetInfo(),

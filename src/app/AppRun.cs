@@ -87,6 +87,7 @@ public sealed class AppRun
         var road = new RoadWatch(Print);
         var lobby = new LobbyWatch(Print, _options.Visits) { SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
+        FestaVisit.Serve(_options, gateway);
         ResultWatch.Start(Print, gateway);
         FriendWatch.Start(host, Print);
         AdWatch.Start(Print);

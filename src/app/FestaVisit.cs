@@ -9,9 +9,11 @@ namespace Zevuz;
 /// <summary>
 /// The festival side trip's main action: the season tab's league, standing, term and reward texts,
 /// the record popup and the reward popup (each popup's title and lines), then the ranking tab, or
-/// its refusal. Steps half a second apart so that each web answer can arrive.
+/// its refusal; the hall of fame's season winners, the next winner and the season picker with the
+/// season chosen there; the star shop's goods and an exchange of the first goods the held stars
+/// pay for, through the account's ledger. Steps half a second apart so that each web answer can arrive.
 /// </summary>
-public sealed class FestaVisit
+public sealed partial class FestaVisit
 {
     private readonly Action<string> _print;
     private int _step;
@@ -55,12 +57,15 @@ public sealed class FestaVisit
                 PrintAndClosePopups();
                 scene.outGameTap?.itemList[(int)RankingFestaScene.TabIndex.Ranking]?.OBB_OnClickTabItem();
                 return false;
-            default:
+            case 3:
                 PrintAndClosePopups();
                 if (scene.outGameTap?.selectedIndex == (int)RankingFestaScene.TabIndex.Ranking
                     && scene.Owner.GetComponentsInChildren<RankingFestaTapRanking>(true).FirstOrDefault() is { } ranking)
                     _print($"  ranking: {ranking.listRanking.Count} rows");
-                return true;
+                OpenSeasonWinners(scene);
+                return false;
+            default:
+                return HallAndShop(scene, _step - 5);
         }
     }
 

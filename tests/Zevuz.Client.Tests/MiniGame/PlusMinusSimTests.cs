@@ -46,4 +46,68 @@ public sealed class PlusMinusSimTests : SimSessionTest
         Assert.Equal((ledger.Carried, ledger.Tickets), (GameData_0.assetInfo.currMoney, GameData_0.assetInfo.ownTicket));
         Assert.Equal(9, PlusMinusShared.Instance.remainCnt);
     }
+
+    [Fact]
+    public void A_round_plays_its_sounds_in_order_and_the_last_stop_presses_the_button()
+    {
+        BuildEnv.Reset();
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.EFFECT, true);
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.BGM, true);
+        var server = new MiniGameServer(Gateway.Ledgers) { NextRow = 11 };
+        Web.Handlers.Add(server);
+        Gateway.Ledgers.Of(0).Tickets = 2;
+        var heard = new List<string>();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        void Listen()
+        {
+            if (!SoundManager.IsActive)
+                return;
+            var sound = SoundManager.Instance!;
+            foreach (var source in sound.bgmSourceList.Concat(sound.sfxSourceList).Where(s => s.IsAlive))
+            {
+                foreach (var shot in source.OneShots)
+                {
+                    if (seen.Add(shot))
+                        heard.Add(shot.Clip.Name);
+                }
+                if (source.Loop && source.Clip is { } clip && seen.Add(source))
+                    heard.Add(clip.Name + "~");
+            }
+        }
+        void Pump(Func<bool> until) => PumpUntil(() => { Listen(); return until(); }, 15);
+
+        Host.Scenes.Load(PlusMinusScene.SceneName);
+        Pump(() => PlusMinusScene_0.Instance is { bWatingResponse: false } && PlusMinusShared.Instance.HasValidGameInfo() && !Loading_0.IsLoading());
+        var scene = PlusMinusScene_0.Instance!;
+        var calc = (PlusMinusCalculator)scene.calculator!;
+        calc.operandNumArray!.numberArray = [.. Enumerable.Range(0, 10), 100];
+        var button = calc.buttons!.stopButton!;
+        var animator = button.Owner.GetComponent<Zevuz.Engine.Animation.StateAnimator>()!;
+        ((PlusMinusScene)scene).OnDiamondChanceClick();
+        Pump(() => true);
+        ((PlusMinusScene)scene).OnDiamondChanceClick();
+        Pump(() => true);
+        Assert.False(PlusMinusShared.Instance.bRubyDiaChance);
+
+        scene.OnClickStartButton();
+        Pump(() => calc.bPlay);
+        // The day's count drops as the game starts.
+        Assert.Equal(9, PlusMinusShared.Instance.remainCnt);
+        Assert.EndsWith(" 9/10", ((PlusMinusButton)calc.buttons).playCountText!.Text, StringComparison.Ordinal);
+        for (var i = 0; i < 3; i++)
+        {
+            Pump(() => button.IsActiveAndEnabled && button.IsInteractable());
+            Assert.DoesNotContain("Pressed", animator.History);
+            button.Press();
+        }
+        Pump(() => calc.rewardObj!.ActiveSelf);
+        Assert.True(calc.reward_effect!.ActiveSelf);
+        Pump(() => !calc.bPlay);
+
+        Assert.Equal(1, animator.History.Count(h => h == "Pressed"));
+        Assert.Null(calc.audioSourceSpin);
+        Assert.Equal(
+            ["plusminus_start", "minigame_dia_check", "minigame_dia_uncheck", "minigame_button", "plusminus_bgm~", "plusminus_spin~", "plusminus_stop", "plusminus_spin~", "plusminus_stop", "plusminus_spin~", "plusminus_stop", "plusminus_result_high"],
+            heard.Where(h => h != "minigame_count").ToArray());
+    }
 }

@@ -12,8 +12,8 @@ public sealed class FestaFameStarTests : FestaSceneTest
     {
         var scene = Enter();
         scene.outGameTap!.OpenTab((int)RankingFestaScene.TabIndex.FRAME);
-        // The star players are the hall of fame's second sub-tab.
-        scene.outGameTap.availableSubList[1].OnClick();
+        // The star players are the hall of fame's third sub-tab.
+        scene.outGameTap.availableSubList[2].OnClick();
         var page = Page<RankingFestaTapFameStar>(scene);
         Assert.True(page.Owner.ActiveInHierarchy);
         Assert.False(Page<RankingFestaTapFameLeague>(scene).Owner.ActiveSelf);

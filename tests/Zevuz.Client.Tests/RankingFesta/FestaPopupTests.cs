@@ -31,7 +31,7 @@ public sealed class FestaPopupTests : FestaTest
     [InlineData(RankingFestaTemplates.REWARD_PATH, typeof(RankingFestaRewardPopup))]
     [InlineData(RankingFestaTemplates.RECORD_PATH, typeof(RankingFestaRecordPopup))]
     [InlineData(RankingFestaTemplates.DETAIL_PATH, typeof(RankingFestaDetailPopup))]
-    [InlineData(RankingFestaTemplates.SELECT_SEASON_PATH, typeof(Game.Popup.SimpleBasePopup))]
+    [InlineData(RankingFestaTemplates.SELECT_SEASON_PATH, typeof(RankingFestaSelectSeasonPopup))]
     public void Every_festival_path_opens_on_the_scene_layer(string path, Type type)
     {
         var popup = List.OpenPopupTemplate(path);

@@ -1,3 +1,5 @@
+using GLK;
+using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Tests.Session;
@@ -80,6 +82,44 @@ public sealed class FestaPopupsTests : FestaSceneTest
 
         Assert.Equal(0, popup.Offer.goodsID);
         Assert.Null(popup.SetPurchase(false));
+    }
+
+    [Theory]
+    [InlineData(2, "200311", 2000, "2,000")]
+    [InlineData(3, "200312", 4000, "4,000")]
+    public void On_the_PC_portal_build_the_offer_is_bought_with_portal_cash(int league, string goodsId, int price, string shown)
+    {
+        var edition = GLK_Environment_0.Asset;
+        BuildEnv.SetPlatform(BuildPlatformInfo.Platform.PC);
+        GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.LUMORA_STORE };
+        GLK_Environment_0.ResetInstance();
+        try
+        {
+            BuyOnPortal(league, goodsId, price, shown);
+        }
+        finally
+        {
+            BuildEnv.Reset();
+            GLK_Environment_0.Asset = edition;
+            GLK_Environment_0.ResetInstance();
+        }
+    }
+
+    private void BuyOnPortal(int league, string goodsId, int price, string shown)
+    {
+        Enter();
+        Info.preRewardInfo.group_type = league;
+        var popup = Open<RankingFestaRewardPopup>(RankingFestaTemplates.REWARD_PATH);
+        popup.SetRecievedRewardData("festa/reward", Web.Fixture("festa/reward"));
+        Assert.Equal(shown, popup.buyGoodsPrice!.Text);
+        Assert.True(popup.buyBtnIcon[1]!.ActiveSelf);
+
+        var purchase = Assert.IsType<PurchaseItemLumoraCash>(popup.SetPurchase(false));
+
+        Assert.Equal((PurchaseBase.eBUY_PAGE.UNKNOWN, goodsId, price, PurchaseBase.eCURRENCY.LUMORACASH), (purchase.infoBuyPage, purchase.infoGoodsID, purchase.infoValue, purchase.infoCurrency));
+        Assert.Same(popup, purchase.infoCallBackResult);
+        Assert.Equal(popup.Offer.rewardMoney, purchase.rewardMoney);
+        Assert.Equal(RankingFestaRewardPopup.OfferName, purchase.infoDispName);
     }
 
     [Theory]

@@ -66,4 +66,17 @@ public sealed class MiniGameServerTests
         Assert.Equal(4, value["asset_info"]!["ticket"]!.GetValue<long>());
         Assert.Equal(Ledger.Marbles, value["asset_info"]!["pokerchip_cnt"]!.GetValue<long>());
     }
+
+    [Fact]
+    public void A_scripted_answer_goes_out_once_and_books_nothing()
+    {
+        Ledger.Tickets = 3;
+        _server.ScriptCode("LJ013");
+        Ask("minigame/play", 6, out var scripted);
+        Assert.Equal(MiniGameScripts.For("LJ013").Body, scripted.Json);
+        Assert.Equal((0, 3L), (_server.PlaysBooked, Ledger.Tickets));
+
+        Assert.Equal(1, Code(6));
+        Assert.Equal(1, _server.PlaysBooked);
+    }
 }

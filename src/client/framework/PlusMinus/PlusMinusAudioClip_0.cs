@@ -1,3 +1,4 @@
+using GLK;
 using Zevuz.Engine;
 using Zevuz.Engine.Audio;
 using Zevuz.Engine.Objects;
@@ -44,4 +45,12 @@ public class PlusMinusAudioClip_0 : Behavior
         ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_RESULT_HIGH => resultHighSoundClip,
         _ => null,
     };
+
+    /// <summary>Plays a clip of the holder on the effect channel; none without a holder, a clip or a sound manager.</summary>
+    public static AudioSource? PlaySfx(ePLUS_MINUS_SOUND_TYPE soundType, float delay = 0f, bool loop = false) =>
+        instance?.GetSoundClip(soundType) is { } clip ? SoundManager.Instance?.PlaySfx(clip, delay, loop) : null;
+
+    /// <summary>Plays a clip of the holder on the music channel.</summary>
+    public static AudioSource? PlayBgm(ePLUS_MINUS_SOUND_TYPE soundType, float delay = 0f, bool loop = false) =>
+        instance?.GetSoundClip(soundType) is { } clip ? SoundManager.Instance?.PlayBGM(clip, delay, loop) : null;
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
+using Zevuz.Engine.Audio;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;
@@ -35,6 +36,8 @@ public abstract class PlusMinusCalculator_0 : Behavior
     public EngineObject? startControls;
     public TextLabel? playCountText;
     public bool bPlay;
+    public AudioSource? audioSourceBGM;
+    public AudioSource? audioSourceSpin;
     public readonly List<int> stopNumbers = [];
 
     public int SolutionFromServer { get; set; }
@@ -89,10 +92,9 @@ public abstract class PlusMinusCalculator_0 : Behavior
     {
     }
 
-    public void StartGame()
+    public virtual void StartGame()
     {
         bPlay = true;
-        Shared.remainCnt--;
         startControls?.SetActive(false);
         buttons?.ShowStartButton(false);
         Game.OutGameTop.OutGameTop.Instance?.setBtnEnable(false);
@@ -105,7 +107,39 @@ public abstract class PlusMinusCalculator_0 : Behavior
         for (var i = 1; i < flipClocks.Length; i++)
             ShowOnClock(i, "?", Gray, flipClockFontSize.Length > 0 ? flipClockFontSize[0] : null);
         countdown?.StartCountdown(OBB_Stop);
+        audioSourceBGM ??= PlusMinusAudioClip_0.PlayBgm(ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_BGM, 0f, true);
+        audioSourceSpin = PlusMinusAudioClip_0.PlaySfx(ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_SPIN, SpinDelay, true);
     }
+
+    // The spin loop starts a moment after the stop sound so the two do not begin on the same frame.
+    private const float SpinDelay = 0.03f;
+
+    private void RestartSpinSound()
+    {
+        StopSpinSound();
+        audioSourceSpin = PlusMinusAudioClip_0.PlaySfx(ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_SPIN, SpinDelay, true);
+    }
+
+    private void StopSpinSound()
+    {
+        if (audioSourceSpin == null)
+            return;
+        if (SoundManager.IsActive)
+            SoundManager.Instance!.StopSfx(audioSourceSpin);
+        else
+            audioSourceSpin.Stop();
+        audioSourceSpin = null;
+    }
+
+    /// <summary>Lets the spin sound run out under the last stop, then stops it.</summary>
+    public IEnumerator StopSfxDelayed(float second)
+    {
+        yield return new WaitSeconds(second);
+        StopSpinSound();
+    }
+
+    /// <summary>True when the prize display plays the big result.</summary>
+    public virtual bool IsMaxSolution() => false;
 
     private void ShowExpression()
     {
@@ -156,6 +190,7 @@ public abstract class PlusMinusCalculator_0 : Behavior
                     ShowOnClock(0, Decimal(value), Rgba.Yellow, null);
                 SpinFace(1);
                 countdown?.StartCountdown(OBB_Stop);
+                RestartSpinSound();
                 break;
             case ePlusMinusExpressionTerm.Operator:
                 expression!.Operator = value;
@@ -164,6 +199,7 @@ public abstract class PlusMinusCalculator_0 : Behavior
                     ShowOnClock(1, value != 0 ? "-" : "+", value != 0 ? Rgba.Yellow : Green, flipClockFontSize.Length > 1 ? flipClockFontSize[1] : null);
                 SpinFace(2);
                 countdown?.StartCountdown(OBB_Stop);
+                RestartSpinSound();
                 break;
             case ePlusMinusExpressionTerm.RightOperand:
                 expression!.RightOperand = value;
@@ -173,8 +209,10 @@ public abstract class PlusMinusCalculator_0 : Behavior
                 buttons?.StopButtonInteractable(false);
                 StartRoutine(Reward());
                 countdown?.StopCountdown();
+                StartRoutine(StopSfxDelayed(0.05f));
                 break;
         }
+        PlusMinusAudioClip_0.PlaySfx(ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_STOP);
         ShowExpression();
     }
 
@@ -277,6 +315,7 @@ public abstract class PlusMinusCalculator_0 : Behavior
             pan?.BgEffect?.SetActive(false);
         }
         ShowReward();
+        PlusMinusAudioClip_0.PlaySfx(IsMaxSolution() ? ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_RESULT_HIGH : ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_RESULT_LOW);
         yield return new WaitSeconds(PlusMinusConst_0.REWARD_TIME);
         EndGame();
     }

@@ -57,6 +57,7 @@ public class PlusMinusCountdown_0 : Behavior
         if (text != null && text.Text != digit)
         {
             text.Text = digit;
+            PlusMinusAudioClip_0.PlaySfx(ePLUS_MINUS_SOUND_TYPE.MINI_GAME_COUNT);
             Ticked?.Invoke(n);
         }
     }

@@ -42,24 +42,8 @@ public abstract class PlusMinusScene_0 : RVTScene<PlusMinusScene_0>
         GlobalPopup_0.AssertToChannel(shared != null && shared.HasValidGameInfo(), "PM040", "plus-minus rules are not valid");
         PlaySound(PlusMinusSound.BUTTON);
         var rule = shared!.gameInfoList[shared.bRubyDiaChance ? 1 : 0];
-        var asset = GameData_0.assetInfo;
-        if (asset.ownTicket < rule.ticketCnt)
-        {
-            popupList.OpenPopup(eMINI_GAME_POPUP_ID.LACK_TICKET, []);
+        if (!MiniGameStartCheck.CanStart(popupList, rule.ticketCnt, shared.bRubyDiaChance, shared.rubyDiaChanceCost, shared.remainCnt, rule.rewardInfos[0].money))
             return;
-        }
-        if (shared.bRubyDiaChance && OpenChanceShortage())
-            return;
-        if (shared.remainCnt <= 0)
-        {
-            popupList.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MAXPLAYCOUNT, []);
-            return;
-        }
-        if (asset.limitMoney < asset.currMoney + asset.safeBoxMoney + rule.rewardInfos[0].money)
-        {
-            popupList.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MONEY, []);
-            return;
-        }
         RequestPlusMinusResult();
     }
 

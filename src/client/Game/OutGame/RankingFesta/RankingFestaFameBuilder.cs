@@ -1,3 +1,4 @@
+using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
@@ -11,8 +12,89 @@ public static class RankingFestaFameBuilder
     {
         var page = Panel("FameTab", root, 1280, 600);
         BuildLeague(page);
+        BuildSeason(page).Owner.SetActive(false);
         BuildStar(page).Owner.SetActive(false);
         return page;
+    }
+
+    public static readonly string[] EmblemClips = ["Emblem1", "Emblem2", "Emblem3"];
+    public static readonly string[] SlideClips = ["Slot0Before", "Slot0Next", "Slot1Before", "Slot1Next"];
+    public const float SlideLength = 0.4f;
+
+    /// <summary>The season page: one winner at a time, two emblem slots that take turns in the slide, arrows and the picker button.</summary>
+    public static RankingFestaTapFameSeason BuildSeason(EngineObject parent)
+    {
+        var obj = Panel("FameSeason", parent, 1000, 600);
+        obj.AddComponent<Image>();
+        var t = obj.AddComponent<RankingFestaTapFameSeason>();
+        t.emptyList = Panel("EmptyList", obj, 1000, 500);
+        Label("EmptyText", t.emptyList, "명예의 전당 기록이 없습니다.");
+        t.emptyList.SetActive(false);
+        var view = Panel("WinnerList", obj, 1000, 500);
+        t.winnerList = view;
+        t.seasonName = Label("SeasonName", view, "-");
+        t.emlblemSprite = [.. Enumerable.Range(1, 5).Select(g => (UiSprite?)UiSprite.Sized("festa_emblem_" + g, 200, 200))];
+        var emblems = Panel("Emblems", view, 200, 200);
+        t.emlblemImage = [Picture("Emblem0", emblems), Picture("Emblem1", emblems)];
+        t.emlblemAnimator = emblems.AddComponent<ClipPlayer>();
+        t.emlblemAnimator.PlayAutomatically = false;
+        t.emlblemAnimation = EmblemClips;
+        foreach (var clip in EmblemClips)
+            t.emlblemAnimator.AddClip(new AnimClip(clip, 1f, ClipWrap.Loop));
+        // The slide clips sit on the page so that their end reaches the page's apply step.
+        t.emlblemMoveAnimator = obj.AddComponent<ClipPlayer>();
+        t.emlblemMoveAnimator.PlayAutomatically = false;
+        t.emlblemMoveAnimation = SlideClips;
+        foreach (var clip in SlideClips)
+            t.emlblemMoveAnimator.AddClip(new AnimClip(clip, SlideLength, events: [new AnimClipEvent(SlideLength, nameof(RankingFestaTapFameSeason.SetWinnerBySeasonInfo))]));
+        t.profileUI = RankingFestaTemplates.ProfileCard(view);
+        t.nickNameLabel = Label("NickName", view);
+        t.textRp = Label("TextRp", view);
+        t.btBefore = Panel("BtBefore", view, 60, 60);
+        t.btBefore.AddComponent<Button>().OnClick.AddByName(t, nameof(RankingFestaTapFameSeason.ChangeWinnerBySeasonInfo), -1);
+        t.btNext = Panel("BtNext", view, 60, 60);
+        t.btNext.AddComponent<Button>().OnClick.AddByName(t, nameof(RankingFestaTapFameSeason.ChangeWinnerBySeasonInfo), 1);
+        t.btBefore.SetActive(false);
+        t.btNext.SetActive(false);
+        Panel("DetailBtn", view, 80, 60).AddComponent<Button>().OnClick.AddByName(t, nameof(RankingFestaTapFameSeason.OBB_OnButtonDetail));
+        Panel("SelectSeasonBtn", obj, 200, 60).AddComponent<Button>().OnClick.AddByName(t, nameof(RankingFestaTapFameSeason.OBB_OnButtonSelectSeason));
+        return t;
+    }
+
+    /// <summary>The season picker: a 4-row view of 100-high rows.</summary>
+    public static EngineObject BuildSelectSeasonPopup()
+    {
+        var root = Panel("SelectSeasonPopup", null, 744, 600);
+        root.AddComponent<Image>();
+        var popup = root.AddComponent<RankingFestaSelectSeasonPopup>();
+        var viewObj = Panel("ScrollView", root, 600, 400);
+        var scroll = viewObj.AddComponent<ScrollView>();
+        scroll.Horizontal = false;
+        scroll.Viewport = viewObj.GetComponent<UiRect>();
+        var content = Panel("Content", viewObj, 600, 0);
+        var contentRect = content.GetComponent<UiRect>()!;
+        contentRect.AnchorMin = new System.Numerics.Vector2(0, 1);
+        contentRect.AnchorMax = new System.Numerics.Vector2(1, 1);
+        contentRect.Pivot = new System.Numerics.Vector2(0.5f, 1);
+        content.AddComponent<VerticalLayoutGroup>();
+        scroll.Content = contentRect;
+        popup.scrollRect = scroll;
+        scroll.OnValueChanged.AddListener(popup.SetShadowActive);
+        content.AddComponent<ToggleGroup>().AllowSwitchOff = true;
+        var tpl = Panel("SeasonItemTemplate", root, 600, 100);
+        var item = tpl.AddComponent<RankingFestaSelectSeasonItem>();
+        item.seasonName = Label("SeasonName", tpl);
+        item.toggle = tpl.AddComponent<Toggle>();
+        item.toggleOn = Panel("ToggleOn", tpl, 600, 100);
+        item.onSeasonName = Label("OnSeasonName", item.toggleOn);
+        item.toggleOn.SetActive(false);
+        tpl.SetActive(false);
+        popup.itemTpl = item;
+        popup.shadowObj = Panel("Shadow", root, 600, 20);
+        popup.shadowObj.SetActive(false);
+        Panel("SelectBtn", root, 200, 60).AddComponent<Button>().OnClick.AddByName(popup, nameof(RankingFestaSelectSeasonPopup.OBB_OnButtonSelect));
+        RankingFestaTemplates.CloseButton(root, popup);
+        return root;
     }
 
     /// <summary>The star-player page: a 500-high view of 100-high rows with the pin anchors at its edges.</summary>

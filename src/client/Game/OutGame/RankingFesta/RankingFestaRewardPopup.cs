@@ -183,21 +183,29 @@ public class RankingFestaRewardPopup : SimpleBasePopup, CallBackPurchaseResult
     /// <summary>Bound to the buy button.</summary>
     public void OBB_OnButtonBuy() => SetPurchase(false);
 
-    /// <summary>Starts the purchase of the offer; without one (goods id 0) nothing is bought.</summary>
-    public PurchaseItem? SetPurchase(bool isDetailPopup)
+    /// <summary>Starts the purchase of the offer; without one (goods id 0) nothing is bought. The PC portal build pays in portal cash.</summary>
+    public PurchaseBase? SetPurchase(bool isDetailPopup)
     {
         if (Offer.goodsID == 0)
             return null;
-        // The portal-cash purchase of goods goes through the store's goods record; on that build the
-        // offer waits for it.
         if (GLK_Environment_0.isLumoraStorePC)
-            return null;
+            return LumoraCashManager.Instance.PurchaseGoods(this, PurchaseBase.eBUY_PAGE.UNKNOWN, OfferGoods(), isDetailPopup);
         var purchase = new PurchaseItem(this, PurchaseBase.eBUY_PAGE.UNKNOWN, Offer.price, Offer.goodsID.ToString(CultureInfo.InvariantCulture),
             OfferName + (rewardMoney?.Text ?? ""), PurchaseBase.eCURRENCY.RUBYDIA, PurchaseBase.eTYPE.RUBYDIA, "", Offer.rewardMoney, 0, false,
             "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, "");
         purchase.CheckDetailPopup(isDetailPopup);
         return purchase;
     }
+
+    /// <summary>The offer as the store's goods record, for the portal-cash purchase.</summary>
+    public StoreGoodsInfo OfferGoods() => new()
+    {
+        goodsID = Offer.goodsID,
+        goodsName = OfferName,
+        price = Offer.price,
+        priceType = Offer.priceType,
+        rewardMoney = Offer.rewardMoney,
+    };
 
     public void OnPurchaseResult(bool success, PurchaseBase.ePURCHASE_RESULT result, PurchaseBase purchase)
     {

@@ -18,7 +18,7 @@ public static class RankingFestaSceneBuilder
 {
     public const string SceneName = "RankingFesta";
     public static readonly string[] TabNames = ["시즌", "랭킹", "명예의 전당", "스타 상점"];
-    private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("스타 플레이어", "FameStar")];
+    private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("시즌 우승자", "FameSeason"), ("스타 플레이어", "FameStar")];
 
     /// <summary>The sub-tab button the bar copies for each sub-tab of a tab.</summary>
     private static OutGameTapSub SubTab(EngineObject bar)
@@ -56,7 +56,7 @@ public static class RankingFestaSceneBuilder
             BuildSeason(root).Owner,
             BuildRanking(root).Owner,
             RankingFestaFameBuilder.Build(root),
-            Panel("ShopTab", root, 1280, 600),
+            RankingFestaShopBuilder.Build(root),
         };
         for (var i = 0; i < pages.Length; i++)
         {
@@ -71,6 +71,11 @@ public static class RankingFestaSceneBuilder
             itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
             if (i == (int)RankingFestaScene.TabIndex.Ranking)
                 item.subMenu.Add(new OutGameTapSubInfo { name = TabNames[i], contents = pages[i] });
+            if (i == (int)RankingFestaScene.TabIndex.SHOP)
+            {
+                foreach (var name in RankingFestaShopBuilder.SubTabNames)
+                    item.subMenu.Add(new OutGameTapSubInfo { name = name, contents = pages[i] });
+            }
             if (i == (int)RankingFestaScene.TabIndex.FRAME)
             {
                 // The hall of fame's pages are its sub-tabs.

@@ -54,7 +54,7 @@ public static class RankingFestaTemplates
         assets.RegisterTemplate(DETAIL_PATH, BuildDetail);
         assets.RegisterTemplate(REWARD_PATH, RankingFestaPopupTemplates.BuildReward);
         assets.RegisterTemplate(RECORD_PATH, RankingFestaPopupTemplates.BuildRecord);
-        assets.RegisterTemplate(SELECT_SEASON_PATH, () => Shell<SimpleBasePopup>("SelectSeasonPopup"));
+        assets.RegisterTemplate(SELECT_SEASON_PATH, RankingFestaFameBuilder.BuildSelectSeasonPopup);
         assets.RegisterTemplate(BANNER_PATH, BuildBanner);
     }
 

@@ -120,29 +120,13 @@ public class LuckyJokboGame : Behavior
     public bool CanStartLuckyJokbo()
     {
         var shared = Shared;
-        var asset = GameData_0.assetInfo;
         var popups = PopupList;
         if (!shared.HasValidGameInfo())
             return false;
         var game = shared.miniGameInfoList[(int)shared.luckyJokboRule];
-        if (asset.ownTicket < game.ticketCnt)
-        {
-            popups?.OpenPopup(eMINI_GAME_POPUP_ID.LACK_TICKET, []);
+        if (!MiniGameStartCheck.CanStart(popups, game.ticketCnt, shared.luckyJokboRule == eSD_LUCKYJOKBO_RULE.DIA_CHANCE, shared.rubyDiaChanceCost,
+                shared.remainCnt, game.miniGameDinfo[^1].money))
             return false;
-        }
-        if (shared.luckyJokboRule == eSD_LUCKYJOKBO_RULE.DIA_CHANCE && !HasChanceMoney(popups))
-            return false;
-        if (shared.remainCnt < 1)
-        {
-            popups?.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MAXPLAYCOUNT, []);
-            return false;
-        }
-        var top = game.miniGameDinfo[^1].money;
-        if (asset.currMoney + asset.safeBoxMoney + top > asset.limitMoney)
-        {
-            popups?.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MONEY, []);
-            return false;
-        }
         LuckyJokboScene.Instance?.RequestLuckyJokboResult();
         return true;
     }

@@ -8,6 +8,9 @@ namespace Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 /// <summary>Builds the prize table's rows and its sprites and colours for the unmarked, normal-marked and chance-marked rows.</summary>
 public static class LuckyJokboRewardPanLook
 {
+    /// <summary>The hand names of the rows, in group order; the last row is the once-more row.</summary>
+    public static readonly string[] RowNames = ["알리·독사·세륙·끗", "1~9땡", "장땡", "13·18 광땡", "38 광땡", "구사 (한번 더)"];
+
     public static void Build(EngineObject pan, LuckyJokboRewardPan rewardPan)
     {
         rewardPan.rewardPanBg = pan.AddComponent<Image>();
@@ -25,6 +28,7 @@ public static class LuckyJokboRewardPanLook
             item._background.Sprite = rewardPan.rewardItemBgs[0];
             item._anim = row.AddComponent<StateAnimator>();
             (item._jokboName, item._jokboNameOutline) = Text(row, "JokboName", rewardPan.rewardItemNameTextColors[0], rewardPan.rewardItemNameOutlineColors[0]);
+            item._jokboName.Text = RowNames[g];
             (item._money, item._moneyOutline) = Text(row, "Money", rewardPan.rewardItemGoldTextColors[0], rewardPan.rewardItemGoldOutlineColors[0]);
             rewardPan.rewardItems.Add(item);
         }

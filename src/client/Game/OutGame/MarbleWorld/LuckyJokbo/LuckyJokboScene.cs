@@ -171,21 +171,8 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
     public static void OpenErrorResultPopup(long resultCode, MiniGamePopupList_0? popupList)
     {
         var shared = Shared;
-        var asset = GameData_0.assetInfo;
-        if (resultCode == -4)
-        {
-            if (!MiniGamePopupList_0.CoversChance(shared.rubyDiaChanceCost))
-            {
-                popupList?.OpenChanceShortage(shared.rubyDiaChanceCost);
-                return;
-            }
-        }
-        else if (resultCode == -1 && shared.remainCnt < 1)
-        {
-            popupList?.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MAXPLAYCOUNT, []);
-            return;
-        }
-        GlobalPopup_0.AssertToChannel(false, "LJ012", "lucky jokbo play refused " + resultCode);
+        if (!MiniGameStartCheck.OpenRefusal(resultCode, shared.rubyDiaChanceCost, shared.remainCnt, popupList))
+            GlobalPopup_0.AssertToChannel(false, "LJ012", "lucky jokbo play refused " + resultCode);
     }
 
     public static void SetRematchCount()

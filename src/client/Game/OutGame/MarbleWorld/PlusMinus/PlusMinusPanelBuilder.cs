@@ -1,4 +1,5 @@
 using Zevuz.Client.Framework.PlusMinus;
+using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
@@ -26,6 +27,7 @@ public static class PlusMinusPanelBuilder
         panel.stopGroup = new EngineObject("StopGroup", obj);
         panel.stopButton = new EngineObject("StopBtn", panel.stopGroup).AddComponent<PlusMinusStopButton>();
         panel.stopButton.onDown.AddListener(calc.OBB_Stop);
+        PressedAnimator(panel.stopButton.Owner);
         panel.directionGroup = new EngineObject("DirectionGroup", obj);
         panel.direction = new EngineObject?[(int)ePlusMinusDir.MAX];
         for (var i = 0; i < panel.direction.Length; i++)
@@ -43,6 +45,17 @@ public static class PlusMinusPanelBuilder
         countdown.bg = new EngineObject("CountBg", countdownObj);
         countdownObj.SetActive(false);
         calc.countdown = countdown;
+    }
+
+    // Pressed plays once and returns to the normal look.
+    private static void PressedAnimator(EngineObject button)
+    {
+        var animator = button.AddComponent<StateAnimator>();
+        var table = new AnimatorTable("StopBtn");
+        table.Add(new AnimatorState("Normal", 0f));
+        table.Add(new AnimatorState("Pressed", 0.3f)).To(AnimatorTransition.AtEnd("Normal"));
+        table.AnyState.Add(AnimatorTransition.On("Pressed", AnimatorCondition.Trigger("Pressed")));
+        animator.Table = table;
     }
 
     private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();

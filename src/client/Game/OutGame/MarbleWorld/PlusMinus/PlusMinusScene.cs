@@ -28,6 +28,7 @@ public sealed class PlusMinusScene : PlusMinusScene_0
         RVTUserContentsManager.Instance.FriendFightSend(RVTUserContentsManager.AUTO_BUSY);
         SmallToastItemFriend_0.RemoveFriendToast();
         BGMPlayer.Instance.Stop();
+        PlusMinusAudioClip_0.PlaySfx(ePLUS_MINUS_SOUND_TYPE.PLUSMINUS_START);
         RequestPlusMinusInfo();
         if (GLK_Environment_0.isLumoraStorePC)
             calculator?.AbleDiaChanceUI();
@@ -47,6 +48,13 @@ public sealed class PlusMinusScene : PlusMinusScene_0
     }
 
     public void OnDiamondChanceClick() => DiaChance(true);
+
+    protected override void PlaySound(PlusMinusSound sound) => PlusMinusAudioClip_0.PlaySfx(sound switch
+    {
+        PlusMinusSound.DIA_CHECK => ePLUS_MINUS_SOUND_TYPE.MINI_GAME_DIA_CHECK,
+        PlusMinusSound.DIA_UNCHECK => ePLUS_MINUS_SOUND_TYPE.MINI_GAME_DIA_UNCHECK,
+        _ => ePLUS_MINUS_SOUND_TYPE.MINI_GAME_BUTTON_CLICK,
+    });
 
     /// <summary>Sends a web call; a call the relay refuses (no connection) leaves the scene free to try again.</summary>
     private void Send(string path, long srl, Game.Session.RVTManager.delegateBusinessContents receiver)
@@ -186,20 +194,8 @@ public sealed class PlusMinusScene : PlusMinusScene_0
 
     public static void OpenErrorResultPopup(long resultCode, PlusMinusShared_0 shared, MiniGamePopupList_0? popupList)
     {
-        var asset = GameData_0.assetInfo;
-        if (resultCode == -4)
-        {
-            if (!MiniGamePopupList_0.CoversChance(shared.rubyDiaChanceCost))
-            {
-                popupList?.OpenChanceShortage(shared.rubyDiaChanceCost);
-                return;
-            }
-        }
-        else if (resultCode == -1 && shared.remainCnt < 1)
-        {
-            popupList?.OpenPopup(eMINI_GAME_POPUP_ID.OVER_MAXPLAYCOUNT, []);
-            return;
-        }
-        GlobalPopup_0.AssertToChannel(false, "PM014", "plus-minus play refused " + resultCode);
+        ArgumentNullException.ThrowIfNull(shared);
+        if (!MiniGameStartCheck.OpenRefusal(resultCode, shared.rubyDiaChanceCost, shared.remainCnt, popupList))
+            GlobalPopup_0.AssertToChannel(false, "PM014", "plus-minus play refused " + resultCode);
     }
 }

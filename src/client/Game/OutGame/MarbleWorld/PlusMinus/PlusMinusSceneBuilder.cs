@@ -39,6 +39,8 @@ public static class PlusMinusSceneBuilder
         calc.rewardObj = new EngineObject("Reward", root);
         calc.reward_text = Label(calc.rewardObj, "RewardText");
         calc.reward_text1 = Label(calc.rewardObj, "RewardText1");
+        calc.reward_effect = new EngineObject("RewardEffect", calc.rewardObj);
+        calc.reward_effect.SetActive(false);
         calc.rewardObj.SetActive(false);
         pm.calculator = calc;
         root.SetActive(true);

@@ -1,0 +1,140 @@
+using System.Globalization;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.RankingFesta;
+using Zevuz.Client.Game.PopupFrame;
+using Zevuz.Engine.UI;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Shop;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz;
+
+/// <summary>The festival trip's hall of fame and star shop.</summary>
+public sealed partial class FestaVisit
+{
+    private GatewaySimulator? _gateway;
+    private static GatewaySimulator? s_gateway;
+
+    /// <summary>The shop's paths for the star exchange, when the festival is visited and no other road brought them.</summary>
+    public static void Serve(AppOptions options, GatewaySimulator gateway)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(gateway);
+        s_gateway = options.Visits.Contains(GLK.pConst.Move.RankingFesta) ? gateway : null;
+        if (s_gateway?.WebGateway is WebGatewayServer web && !web.Handlers.OfType<ShopServer>().Any())
+            web.Handlers.Add(new ShopServer(new Sim.Market.MarketLedger(), new ShopLedger(gateway.Ledgers)));
+    }
+
+    private static T? Page<T>(RankingFestaScene scene) where T : class => scene.Owner.GetComponentsInChildren<T>(true).FirstOrDefault();
+
+    private static void OpenSeasonWinners(RankingFestaScene scene)
+    {
+        scene.outGameTap?.OpenTab((int)RankingFestaScene.TabIndex.FRAME);
+        if (scene.outGameTap?.availableSubList is { Count: > 1 } subs)
+            subs[1].OnClick();
+    }
+
+    private bool HallAndShop(RankingFestaScene scene, int step)
+    {
+        _gateway ??= s_gateway;
+        switch (step)
+        {
+            case 0:
+                PrintWinner(scene);
+                Page<RankingFestaTapFameSeason>(scene)?.ChangeWinnerBySeasonInfo(1);
+                return false;
+            case 1:
+                PrintWinner(scene);
+                Page<RankingFestaTapFameSeason>(scene)?.OBB_OnButtonSelectSeason();
+                return false;
+            case 2:
+                if (Top<RankingFestaSelectSeasonPopup>() is { } picker)
+                {
+                    _print("  festa seasons: " + string.Join(" | ", picker.seasonItemList.Select(r =>
+                        r.seasonName!.Text + (r.toggle!.IsOn ? " (shown)" : "") + (r.toggle.Interactable ? "" : " (closed)"))));
+                    // The next season down that can be chosen.
+                    var choice = picker.seasonItemList.Skip(picker.selectSeasonIndex + 1).FirstOrDefault(r => r.toggle!.Interactable);
+                    if (choice != null)
+                    {
+                        choice.toggle!.IsOn = true;
+                        _print("  festa season chosen: " + choice.seasonName!.Text);
+                    }
+                    picker.OBB_OnButtonSelect();
+                }
+                return false;
+            case 3:
+                PrintWinner(scene);
+                scene.outGameTap?.OpenTab((int)RankingFestaScene.TabIndex.SHOP);
+                return false;
+            case 4:
+                return !Shop(scene);
+            case 5:
+                if (Top<BasicPopup>() is { } confirm)
+                {
+                    PrintTop();
+                    confirm.OBB_OnClickButton(confirm.btmBtnList[1].Owner);
+                }
+                return false;
+            case 6:
+                PrintTop();
+                if (Top<ChangedCompletePopup>() is { } done)
+                    done.btmBtnList[0].Owner.GetComponent<Button>()?.Press();
+                else
+                    PrintAndClosePopups();
+                return false;
+            case 7:
+                return false;
+            default:
+                if (Page<RankingFestaTapShop>(scene) is { } shop)
+                    _print($"  festa shop: on tab {scene.outGameTap?.selectedIndex}, stars {shop.starPoint?.Text}");
+                if (_gateway != null)
+                    _print($"  ledger: stars {_gateway.Ledgers.Of(GameData_0.userInfo.gsn).Stars.ToString("N0", CultureInfo.CurrentCulture)}, tickets {_gateway.Ledgers.Of(GameData_0.userInfo.gsn).Tickets}");
+                PrintAndClosePopups();
+                return true;
+        }
+    }
+
+    private void PrintWinner(RankingFestaScene scene)
+    {
+        if (Page<RankingFestaTapFameSeason>(scene) is not { } page)
+            return;
+        if (page.selectIndex < 0)
+        {
+            _print("  festa season winners: none");
+            return;
+        }
+        _print($"  festa season winner {page.selectIndex + 1}/{page.festaWinnersList.Count}: {page.seasonName?.Text} | {page.nickNameLabel?.Text} | {page.textRp?.Text}");
+    }
+
+    /// <summary>Lists the shop's goods and taps the first the held stars pay for (else the first); false when there is nothing to buy.</summary>
+    private bool Shop(RankingFestaScene scene)
+    {
+        if (Page<RankingFestaTapShop>(scene) is not { } shop)
+            return false;
+        _print($"  festa shop: stars {shop.starPoint?.Text}");
+        _print("  festa shop " + GLK.pConst.RankingFestaShop.SHOP_TICKET + ": " + string.Join(" | ", shop.ticketGoodsList.Select(g => $"{g.goodsName.Split("<br>")[0]} {g.price}")));
+        _print("  festa shop " + GLK.pConst.RankingFestaShop.SHOP_CHARACTER + ": " + string.Join(" | ", shop.characterGoodsList.Select(g => $"{g.goodsName} {g.price}")));
+        // Only the cells in view exist: the first of them the held stars pay for, else the first.
+        var stars = GameData_0.assetInfo.curStar;
+        var shown = Enumerable.Range(0, shop.goodsList.Count).Where(i => shop.scrollList?.GetListItem(i) != null).ToList();
+        if (shown.Count == 0)
+            return false;
+        var index = shown.FirstOrDefault(i => shop.goodsList[i].price <= stars, shown[0]);
+        _print($"  festa shop: exchange {shop.goodsList[index].goodsName.Split("<br>")[0]} for {shop.goodsList[index].price} stars");
+        (shop.scrollList?.GetListItem(index) as RankingGoodsItem)?.OnClick();
+        return true;
+    }
+
+    private static T? Top<T>() where T : class =>
+        PopupManager_0.Instance?.popupList.LastOrDefault(p => p.popupObj.IsAlive)?.popupObj.GetComponent<T>();
+
+    private void PrintTop()
+    {
+        var popup = PopupManager_0.Instance?.popupList.LastOrDefault(p => p.popupObj.IsAlive)?.popupObj;
+        if (popup == null)
+            return;
+        var lines = popup.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0).Select(l => Flat(l.Text));
+        _print($"  popup {popup.GetComponent<Client.Game.Popup.Popup>()?.GetType().Name ?? popup.Name}: {string.Join(" | ", lines)}");
+    }
+}
