@@ -89,6 +89,7 @@ public sealed class AppRun
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         ResultWatch.Start(Print, gateway);
         FriendWatch.Start(host, Print);
+        FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;
