@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using GLK;
-using RVT;
 using Zevuz.Client.Framework.Invite;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
@@ -16,21 +15,19 @@ namespace Zevuz.Client.Tests.InGame;
 
 /// <summary>The table's invite list against the simulated friends server, web paths and the other players' clients.</summary>
 [Collection(StaticStateCollection.Name)]
-public sealed class InviteListTests : SimSessionTest
+public sealed class InviteListTests : LoggedInSimTest
 {
     private const long Me = 300;
     private const long Room = 9001;
     private const long B = 71000, C = 72000, D = 73000, G = 74000;
 
-    private readonly SimFriendsServer _friends = new();
     private readonly FriendPeer _peerB;
     private readonly PopupLayer _layer;
     private InviteList _list;
 
     public InviteListTests()
+        : base(Me)
     {
-        Gateway.Friends = _friends;
-        Web.Handlers.Add(new FriendsWebPaths(_friends));
         Host.Portal.Routes.Add((_, path, _) => PortalFixtureFiles.Value(null, path) is { } value ? new PortalWebRoutes.Answer(value, true) : null);
         Host.Wall.Set(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.FromHours(9)));
         Friend(B, "친구B", SimPlayerLocation.Lobby());
@@ -39,9 +36,6 @@ public sealed class InviteListTests : SimSessionTest
         Friend(G, "가나", SimPlayerLocation.Lobby());
         _peerB = new FriendPeer(Gateway, B, "친구B");
 
-        GameData_0.userInfo.gsn = Me;
-        Zevuz.Client.Game.Session.RVTManager.RVTHelper.Send(new ReqLogin { SSN = 179, MembershipType = 1, MemberInfo = "300"u8.ToArray() });
-        PumpUntil(() => Gateway.Sessions.Any(s => s.LoggedIn && s.Gsn == Me));
         RVTUserContentsManager.Instance.Initialize();
         Zevuz.Client.Tests.framework.OutGameTop.RouteState.Set("Zevov", pConst.Move.Zevov);
 
@@ -59,7 +53,7 @@ public sealed class InviteListTests : SimSessionTest
 
     private void Friend(long gsn, string nick, SimPlayerLocation? where)
     {
-        _friends.Player(gsn, nick).Location = where;
+        Friends.Player(gsn, nick).Location = where;
         Host.Portal.Routes.AddFriend(gsn, nick);
     }
 
@@ -109,7 +103,7 @@ public sealed class InviteListTests : SimSessionTest
         Assert.Equal(["invite", "invite", "invite", "push"], new[] { "가나", "친구B", "친구C", "친구D" }.Select(n => Shows(Row(n))));
         Assert.Equal(["접속중", "접속중", "게임중", "미접속"], new[] { "가나", "친구B", "친구C", "친구D" }.Select(n => Mark(Row(n))));
         Assert.True(_list.notiInfo!.ActiveSelf);
-        Assert.Equal([B, C, D, G], _friends.RegisteredBy(Me).Order());
+        Assert.Equal([B, C, D, G], Friends.RegisteredBy(Me).Order());
     }
 
     [Fact]
@@ -153,7 +147,7 @@ public sealed class InviteListTests : SimSessionTest
     [Fact]
     public void A_friend_who_refuses_invitations_is_marked_blocked_and_stays_so_across_refreshes()
     {
-        _friends.Player(B).BlocksInvites = true;
+        Friends.Player(B).BlocksInvites = true;
         Press("친구B");
         PumpUntil(() => Shows(Row("친구B")) == "초대차단");
         Assert.Empty(_peerB.Received);
@@ -229,7 +223,7 @@ public sealed class InviteListTests : SimSessionTest
     [Fact]
     public void A_late_answer_refreshes_the_row_where_its_friend_is_now()
     {
-        _friends.Player(B).BlocksInvites = true;
+        Friends.Player(B).BlocksInvites = true;
         Web.Script("user/option", new WebAnswer(Delay: TimeSpan.FromMilliseconds(300)) { Json = "{\"result\":1,\"key\":\"RES_USROPT\",\"value\":{\"user_option\":{\"option_info\":\"1\"}}}" });
         Press("친구B");
         var before = InviteList_0.friendLocalList.IndexOf(Entry(B));
@@ -244,7 +238,7 @@ public sealed class InviteListTests : SimSessionTest
     }
 
     [Fact]
-    public void Without_friends_the_notice_shows_the_editions_text()
+    public void WithoutFriends_the_notice_shows_the_editions_text()
     {
         Host.Portal.Routes.Friends.Clear();
         FriendManager.Instance.SetFriendDirty(true);
