@@ -9,7 +9,7 @@ namespace Zevuz.Sim.Friends;
 
 /// <summary>
 /// The friends server: each account's registered friends, the locations of the simulated players
-/// (and of the accounts logged in at the gateway, in the lobby), and a scriptable result of adding friends.
+/// (a player without a location is offline), and a scriptable result of adding friends.
 /// </summary>
 public sealed class SimFriendsServer : IBackendServer
 {
