@@ -250,6 +250,21 @@ public sealed class InviteListTests : LoggedInSimTest
         Assert.Equal(InviteList.NoFriendGooglePlay, _list.noFriendSub!.Text);
     }
 
+    [Theory]
+    [InlineData(eINGAME_INVITE_STATE.TIMER_INVITE)]
+    [InlineData(eINGAME_INVITE_STATE.DISABLE_REJECT)]
+    public void The_button_ignores_states_that_are_not_its_own(eINGAME_INVITE_STATE state)
+    {
+        var button = Row("친구D").button!;
+        Assert.Equal(("btn_push", false, true), (button.image!.SpriteName, button.textButtonInvite!.ActiveSelf, button.textButtonPush!.ActiveSelf));
+
+        button.SetButon(state);
+        Assert.Equal(("btn_push", false, true), (button.image.SpriteName, button.textButtonInvite.ActiveSelf, button.textButtonPush.ActiveSelf));
+
+        button.SetButon(eINGAME_INVITE_STATE.INVITE);
+        Assert.Equal(("btn_invite", true, false), (button.image.SpriteName, button.textButtonInvite.ActiveSelf, button.textButtonPush.ActiveSelf));
+    }
+
     [Fact]
     public void A_countdown_shows_minutes_and_seconds_truncated()
     {
