@@ -2,6 +2,7 @@ using System.Globalization;
 using GLK;
 using GlkUtil;
 using LumoraPlus;
+using Sorimo.Response;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
@@ -241,14 +242,36 @@ public class MyInfoUIManager_0 : Behavior
         RVTHandle.ChangeScene(value.GetBool("login") ? pConst.Move.IntroAutoLogin : pConst.Move.Intro, true, []);
     }
 
-    /// <summary>The messenger edition's profile follows a nickname change.</summary>
-    protected virtual void OnSorimoNickChanged()
+    protected virtual void OnSorimoNickChanged() => SorimoProfile.FromMyInfoGameChangeNick();
+
+    protected virtual void OnSorimoPictureChanged() => SorimoProfile.FromMyInfoGameChangeURL();
+
+    /// <summary>The messenger edition's withdrawal: confirmed, the messenger logs out, the portal membership goes, back to the login.</summary>
+    public virtual void OnSorimoWithdrawal()
     {
+        var popup = SorimoPopupList.Instance?.OpenWithdrawlPopup();
+        popup?.SetPopup((type, _) =>
+        {
+            if (type == (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE)
+                sorimoHandle.Logout(OnSorimoLogout);
+            return true;
+        });
     }
 
-    /// <summary>The messenger edition's profile follows a picture change.</summary>
-    protected virtual void OnSorimoPictureChanged()
+    private void OnSorimoLogout(ResponseBase? response, bool success)
     {
+        if (!success)
+        {
+            GlobalPopup_0.Temporary_Error(eGLK_POPUP_GOTO.NONE, "SS2" + (response?.getResponseCodeStr() ?? ""), "");
+            return;
+        }
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_AGREE_EXTERN_POLICY_PER_DEVICE, false);
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.SHOW_SORIMO_PROFILE_CONFIRM_POPUP, true);
+        lmHandle.ReqUnregisterMemberByExternProvider((_, _) =>
+        {
+            RVTHandle_0.Disconnect();
+            RVTHandle.ChangeScene(pConst.Move.IntroExternLogin, true, []);
+        });
     }
 
     protected static void Set(TextLabel? label, string text)
