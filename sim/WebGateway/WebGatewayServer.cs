@@ -23,6 +23,7 @@ public sealed class WebGatewayServer : IBackendServer
         FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
         Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
         Handlers.Add(new FestaRewardHandler(this));
+        Handlers.Add(new VipBenefitHandler(this));
     }
 
     public string FixtureFolder { get; }

@@ -73,7 +73,8 @@ public static class MyInfoSceneBuilder
             var contents = pages[i].AddComponent<GLKTabContents>();
             contents.tabItem = item;
             tab.contentsList.Add(contents);
-            pages[i].SetActive(false);
+            // The layout shows the common page until the answer opens the route's tab.
+            pages[i].SetActive(i == 0);
         }
         root.SetActive(true);
         Channel.ChannelSceneBuilder.BuildPopupManager();
