@@ -50,6 +50,8 @@ public static class MyInfoSceneBuilder
         var bar = Panel("OutGameTap", root, 1280, 80);
         var tab = bar.AddComponent<GLKTab>();
         my.tab = tab;
+        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
+        tab.prefabTabSub = SubTab(bar);
         var pages = new EngineObject[]
         {
             BuildCommon(root, my, levelPopups, drinkPopups).Owner,
@@ -78,6 +80,18 @@ public static class MyInfoSceneBuilder
         }
         root.SetActive(true);
         Channel.ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    /// <summary>The sub-tab button the bar copies; the my-info tabs have none of their own.</summary>
+    private static OutGameTapSub SubTab(EngineObject bar)
+    {
+        var obj = Panel("TabSubTemplate", bar, 200, 60);
+        obj.AddComponent<Image>();
+        var sub = obj.AddComponent<OutGameTapSub>();
+        sub.nameText = Label("Name", obj);
+        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
+        obj.SetActive(false);
+        return sub;
     }
 
     private static MyInfoResources Resources() => new()
