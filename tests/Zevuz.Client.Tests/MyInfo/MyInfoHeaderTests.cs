@@ -142,4 +142,45 @@ public sealed class MyInfoHeaderTests : MyInfoSceneTest
     [InlineData("첫줄<br>둘째줄|루비", "<color=#FFFF00>첫줄\n둘째줄</color>\n<color=#FFFFFF>루비</color>")]
     public void The_next_level_reward_shows_two_parts_at_most(string reward, string description) =>
         Assert.Equal(description, MyInfoNextLevelPopupManager_0.RewardDescription(reward));
+
+    [Theory]
+    [InlineData(eSTORE_TYPE.GOOGLE_PLAY, true)]
+    [InlineData(eSTORE_TYPE.T_STORE, false)]
+    public void The_code_is_copied_and_the_copy_notice_shows_on_the_google_editions(eSTORE_TYPE edition, bool notice)
+    {
+        var scene = Enter();
+        GLK_Environment_0.Instance.storeType = edition;
+        try
+        {
+            var popup = (FriendRecommendPopup)scene.popupList!.OpenFriendRecommendPopup()!;
+            popup.OBB_OnCopyCodeBtn();
+            PumpUntil(() => Host.Java.ClipboardText == "20240518");
+            Settle(100);
+            Assert.Equal(notice, Framework.Popup.PopupManager_0.Instance!.popupList.Any(e => e.popupObj.IsAlive && e.originPopupPrefab == MyInfoExtMoneyPopupList_0.COPY_CODE_PATH));
+        }
+        finally
+        {
+            GLK_Environment_0.Instance.storeType = eSTORE_TYPE.GOOGLE_PLAY;
+        }
+    }
+
+    [Fact]
+    public void On_the_apple_edition_only_the_code_and_the_comment_remain()
+    {
+        var scene = Enter();
+        GLK_Environment_0.Instance.storeType = eSTORE_TYPE.APPLE_STORE;
+        try
+        {
+            var popup = (FriendRecommendPopup)scene.popupList!.OpenFriendRecommendPopup()!;
+            popup.SetRecommendPopup("루비 30개", "1억 골드");
+            Assert.False(popup.rewardRect!.Owner.ActiveSelf);
+            Assert.False(popup.inputRecommendReward!.Owner.ActiveSelf);
+            Assert.False(popup.ownRecommendRewardSprite!.Owner.ActiveSelf);
+            Assert.True(popup.iOSComment!.Owner.ActiveSelf && popup.recommendCode!.Owner.ActiveSelf);
+        }
+        finally
+        {
+            GLK_Environment_0.Instance.storeType = eSTORE_TYPE.GOOGLE_PLAY;
+        }
+    }
 }

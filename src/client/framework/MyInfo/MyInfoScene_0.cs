@@ -32,7 +32,10 @@ public abstract class MyInfoScene_0<T> : RVTScene<T> where T : MyInfoScene_0<T>
     public string recommendCodeInputReward = "";
     public GLKTab? tab;
 
-    protected readonly RVTHandle rvtHandle = new();
+    private RVTHandle? _rvtHandle;
+
+    // Bound to the scene object: an answer that comes after the scene was left is dropped.
+    protected RVTHandle rvtHandle => _rvtHandle ??= new RVTHandle(this);
 
     protected override void Awake()
     {

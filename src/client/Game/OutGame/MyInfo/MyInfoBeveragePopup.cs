@@ -11,7 +11,9 @@ public class MyInfoBeveragePopup : MyInfoBeveragePopup_0
 {
     public const string PATH = "user/use_drink";
 
-    private readonly RVTHandle _rvtHandle = new();
+    private RVTHandle? _handle;
+
+    private RVTHandle _rvtHandle => _handle ??= new RVTHandle(this);
 
     public override void OBB_OnSelectButton()
     {

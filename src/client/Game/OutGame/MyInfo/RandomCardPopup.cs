@@ -63,7 +63,9 @@ public class RandomCardPopup : Popup.Popup
     public View _view = new();
     public AudioClip? _openSound;
 
-    private readonly RVTHandle _rvtHandle = new();
+    private RVTHandle? _handle;
+
+    private RVTHandle _rvtHandle => _handle ??= new RVTHandle(this);
     private ContentOpenDelegate? _openDelegate;
     private bool _isOpenClicked;
     private bool _closed;

@@ -24,7 +24,9 @@ public class VIPExclusiveContent : Behavior
     public View _view = new();
     public MyInfoVipPopupList? popupList;
 
-    private readonly RVTHandle _rvtHandle = new();
+    private RVTHandle? _handle;
+
+    private RVTHandle _rvtHandle => _handle ??= new RVTHandle(this);
 
     // One request at a time: a second press while the first is unanswered sends nothing.
     private bool _pending;

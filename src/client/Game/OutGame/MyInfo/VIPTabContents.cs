@@ -40,7 +40,9 @@ public class VIPTabContents : Behavior
     public Rgba activeColor = Rgba.White;
     public Rgba inactiveColor = Rgba.White;
 
-    private readonly RVTHandle _rvtHandle = new();
+    private RVTHandle? _handle;
+
+    private RVTHandle _rvtHandle => _handle ??= new RVTHandle(this);
 
     private static Definition.VIPInfo Vip => GameData_0.userInfo.vipInfo;
 
