@@ -161,7 +161,7 @@ public sealed class MyInfoVipTests : MyInfoSceneTest
     [InlineData("1등", true)]
     [InlineData("11등", false)]
     [InlineData("", false)]
-    public void A_first_prize_piece_makes_a_big_reward(string desc, bool big) => Assert.Equal(big, RandomCardPopup.IsBigReward(desc));
+    public void A_first_prize_part_makes_a_big_reward(string desc, bool big) => Assert.Equal(big, RandomCardPopup.IsBigReward(desc));
 
     [Fact]
     public void A_card_granted_with_no_card_for_the_grade_closes_at_once()
