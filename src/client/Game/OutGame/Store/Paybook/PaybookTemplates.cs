@@ -64,6 +64,7 @@ public static class PaybookTemplates
         popup.topContents = top;
 
         var bottom = Panel("BottomContents", root, 1000, 440).AddComponent<PaybookBottomContents>();
+        popup.bottomContents = bottom;
         bottom.m_withDrawTabLabel = TabLabel(bottom, "WithdrawTab", "출금하기", nameof(PaybookBottomContents.OBB_OnClickWithdrawTab));
         bottom.m_historyTabLabel = TabLabel(bottom, "HistoryTab", "출금내역", nameof(PaybookBottomContents.OBB_OnClickHistoryTab));
         var withdraw = BuildWithdraw(bottom.Owner, list);
