@@ -18,6 +18,10 @@ public sealed class StoredMoneyServer : IWebPathHandler
     public const string PaybookWithdraw = "user/paybook_withdraw";
     public const string PaybookHistory = "user/paybook_his";
     public const string ClassMoney = "user/class_money";
+    public const string PigView = "pigbank/view";
+    public const string PigBreak = "pigbank/break";
+    public const string EventPigInfo = "event/piggybank/info";
+    public const string EventPigBreak = "event/piggybank/break";
 
     private readonly Lock _gate = new();
     private readonly Dictionary<long, StoredMoneyAccount> _accounts = [];
@@ -82,6 +86,22 @@ public sealed class StoredMoneyServer : IWebPathHandler
                     break;
                 case ClassMoney:
                     value = new JsonObject { ["class_money"] = new JsonObject { ["result_code"] = PayClassBank(ledger, stored) } };
+                    break;
+                case PigView:
+                    value = Piggy(ledger, stored);
+                    break;
+                case PigBreak:
+                    var broke = BreakPiggy(ledger, stored);
+                    value = Piggy(ledger, stored);
+                    value["pigbank_break_info"] = broke ? 1 : 0;
+                    break;
+                case EventPigInfo:
+                    value = EventPot(ledger, stored);
+                    break;
+                case EventPigBreak:
+                    var paid = BreakEventPot(ledger, stored);
+                    value = EventPot(ledger, stored);
+                    value["user_piggybank_result"] = paid ? 1 : 0;
                     break;
                 default:
                     return null;
@@ -178,6 +198,92 @@ public sealed class StoredMoneyServer : IWebPathHandler
             stored.History.Insert(0, (type, "20261218120000", -amount, normal ? stored.NormalPaybook : stored.ClassPaybook));
         }
         return PaybookBlock(ledger, stored, code);
+    }
+
+    private static JsonObject Simple(WebGateway.MoneyLedger ledger) => new()
+    {
+        ["cur_money"] = ledger.Carried,
+        ["marble_cnt"] = ledger.Marbles,
+        ["dia_cnt"] = ledger.Rubies,
+        ["ruby_cnt"] = ledger.Rubies,
+        ["ticket"] = ledger.Tickets,
+    };
+
+    private static JsonObject Piggy(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored) => new()
+    {
+        ["simple_asset_info"] = Simple(ledger),
+        ["lumora_cash_info"] = ledger.CashInfo(),
+        ["pigbank_detail_info"] = new JsonObject
+        {
+            ["min_break_money"] = stored.PiggyMinBreak,
+            ["goods_price"] = stored.PiggyPrice,
+            ["price_type"] = "R",
+            ["win_give_money"] = 150,
+            ["lose_give_money"] = 50,
+            ["give_money_limit_per_play"] = 1_000_000,
+            ["reset_period"] = 7,
+            ["goods_id"] = 310001,
+            ["piggybank_srl"] = 1,
+            ["saved_money"] = stored.PiggySaved,
+            ["max_saved_money"] = stored.PiggyMax,
+            ["remain_time"] = stored.PiggyRemain,
+        },
+    };
+
+    /// <summary>Pays the saved amount for its price once the minimum is reached; the pot starts again empty.</summary>
+    private static bool BreakPiggy(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored)
+    {
+        if (stored.PiggySaved < stored.PiggyMinBreak || ledger.Rubies < stored.PiggyPrice)
+            return false;
+        ledger.Rubies -= stored.PiggyPrice;
+        ledger.Carried += stored.PiggySaved;
+        stored.PiggySaved = 0;
+        stored.Payouts++;
+        return true;
+    }
+
+    private static JsonObject EventPot(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored) => new()
+    {
+        ["simple_asset_info"] = Simple(ledger),
+        ["lumora_cash_info"] = ledger.CashInfo(),
+        ["piggybank_info"] = new JsonObject
+        {
+            ["max_saved_money"] = stored.EventMax,
+            ["min_break_money"] = stored.EventMinBreak,
+            ["win_give_money"] = 100,
+            ["give_money_limit_per_play"] = 20_000_000_000,
+        },
+        ["user_piggybank_info"] = new JsonObject
+        {
+            ["saved_money"] = stored.EventSaved,
+            ["price"] = stored.EventPrice,
+            ["price_type"] = stored.EventPriceType,
+        },
+    };
+
+    /// <summary>The event pot pays whole 억 only and charges its price in its own currency.</summary>
+    private static bool BreakEventPot(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored)
+    {
+        if (stored.EventSaved < stored.EventMinBreak)
+            return false;
+        switch (stored.EventPriceType)
+        {
+            case "M" when ledger.LumoraCash >= stored.EventPrice:
+                ledger.LumoraCash -= stored.EventPrice;
+                break;
+            case "R" when ledger.Rubies >= stored.EventPrice:
+                ledger.Rubies -= stored.EventPrice;
+                break;
+            case "T" when ledger.Tickets >= stored.EventPrice:
+                ledger.Tickets -= stored.EventPrice;
+                break;
+            default:
+                return false;
+        }
+        ledger.Carried += stored.EventSaved / 100_000_000 * 100_000_000;
+        stored.EventSaved = 0;
+        stored.Payouts++;
+        return true;
     }
 
     private static int PayClassBank(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored)
