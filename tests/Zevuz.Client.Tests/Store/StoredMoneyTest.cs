@@ -44,6 +44,10 @@ public abstract class StoredMoneyTest : StoreTest
         asset.limitSafeBoxMoney = safeLimit;
     }
 
+    /// <summary>The newest open popup; none while none is open.</summary>
+    protected static Popup_0? TopOrNull() =>
+        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj.GetComponent<Popup_0>();
+
     protected static EngineObject KeyObject(string name) => new(name);
 
     protected bool CodeShown(string code) => Host.Log.Recent.Any(e => e.Message.Contains(code, StringComparison.Ordinal));
