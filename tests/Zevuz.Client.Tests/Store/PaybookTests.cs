@@ -165,7 +165,8 @@ public class PaybookTests : StoredMoneyTest
         asset.normalPaybookEndDate = End;
         asset.limitMoney = Ledger.MoneyLimit;
         var popup = Open<PaybookPopup>(PaybookTemplates.PAYBOOK_PATH);
-        PumpUntil(() => !Game.Session.RVTManager.IsPumpLocked && WebCalls(PaybookHistory_0.PAYBOOK_HISTORY).Count == 1);
+        PumpUntil(() => !Game.Session.RVTManager.IsPumpLocked && (popup.bottomContents!.m_historyTabContents!.isNormalHistoryInitialized
+            || Host.Log.Recent.Any(e => e.Message.StartsWith("Paybook check failed", StringComparison.Ordinal))));
         return popup;
     }
 
