@@ -20,6 +20,13 @@ public sealed class StoredMoneyAccount
 
     public long ClassBank { get; set; }
 
+    /// <summary>Chip marbles kept in the safe box and the two chip limits.</summary>
+    public long SafeChips { get; set; }
+
+    public long ChipLimit { get; set; } = 100_000;
+
+    public long SafeChipLimit { get; set; } = 100_000;
+
     /// <summary>Withdrawals, newest first: (passbook type, date, amount out as a negative number, rest).</summary>
     public List<(string type, string date, long outMoney, long rest)> History { get; } = [];
 

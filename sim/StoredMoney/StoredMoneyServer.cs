@@ -14,6 +14,8 @@ public sealed class StoredMoneyServer : IWebPathHandler
 {
     public const string Deposit = "user/safebox_deposit";
     public const string Withdraw = "user/safebox_withdraw";
+    public const string ChipDeposit = "user/pokerchip_safebox_deposit";
+    public const string ChipWithdraw = "user/pokerchip_safebox_withdraw";
     public const string PaybookInfo = "user/paybook_info";
     public const string PaybookWithdraw = "user/paybook_withdraw";
     public const string PaybookHistory = "user/paybook_his";
@@ -68,6 +70,14 @@ public sealed class StoredMoneyServer : IWebPathHandler
                 case Withdraw:
                     key = "RES_SAFEBOX_WITHDRAW";
                     value = Safe("safebox_withdraw", ledger, Move(ledger, stored, Number(parameters, "withdraw_money"), toSafe: false));
+                    break;
+                case ChipDeposit:
+                    key = "RES_POKERCHIP_SAFEBOX_DEPOSIT";
+                    value = Chips("pokerchip_safebox_deposit", ledger, stored, MoveChips(ledger, stored, Number(parameters, "deposit_pokerchip"), toSafe: true));
+                    break;
+                case ChipWithdraw:
+                    key = "RES_POKERCHIP_SAFEBOX_WITHDRAW";
+                    value = Chips("pokerchip_safebox_withdraw", ledger, stored, MoveChips(ledger, stored, Number(parameters, "withdraw_pokerchip"), toSafe: false));
                     break;
                 case PaybookInfo:
                     value = new JsonObject { ["paybook_info"] = PaybookBlock(ledger, stored, 1) };
@@ -144,6 +154,31 @@ public sealed class StoredMoneyServer : IWebPathHandler
         stored.Moves++;
         return 1;
     }
+
+    private static int MoveChips(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored, long amount, bool toSafe)
+    {
+        if (amount <= 0)
+            return 2;
+        if (toSafe ? amount > ledger.Marbles || stored.SafeChips + amount > stored.SafeChipLimit : amount > stored.SafeChips || ledger.Marbles + amount > stored.ChipLimit)
+            return 2;
+        ledger.Marbles += toSafe ? -amount : amount;
+        stored.SafeChips += toSafe ? amount : -amount;
+        stored.Moves++;
+        return 1;
+    }
+
+    private static JsonObject Chips(string inner, WebGateway.MoneyLedger ledger, StoredMoneyAccount stored, int code) => new()
+    {
+        [inner] = new JsonObject
+        {
+            ["result_code"] = code,
+            ["pokerchip_cnt"] = ledger.Marbles,
+            ["own_pokerchip_limit"] = stored.ChipLimit,
+            ["safe_pokerchip"] = stored.SafeChips,
+            ["safe_pokerchip_limit"] = stored.SafeChipLimit,
+            ["safebox_remain_date"] = "30일",
+        },
+    };
 
     private static JsonObject Safe(string inner, WebGateway.MoneyLedger ledger, int code) => new()
     {
