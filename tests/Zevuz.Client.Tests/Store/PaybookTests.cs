@@ -245,4 +245,30 @@ public class PaybookTests : StoredMoneyTest
         Assert.Equal(("0냥", "0냥"), (rows[1].m_withdrawMoney!.Text, rows[1].m_paybookMoney!.Text));
         Assert.Equal([true, true, false, false], rows.Select(r => r.Owner.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData("nope", "PB011")]
+    [InlineData("{\"result\":0}", "PB012")]
+    [InlineData("{\"result\":1}", "PB013")]
+    [InlineData("{\"result\":1,\"value\":{}}", "PB014")]
+    public void A_bad_withdrawal_answer_shows_its_code_and_moves_nothing_on_screen(string answer, string code)
+    {
+        var popup = OpenPaybook(normal: 50_000);
+        Web.Script(PaybookWithdraw_0.PAYBOOK_WITHDRAW, new WebAnswer(answer));
+        var pad = (PaybookWithdraw)popup.paybookWithdraw!;
+        Type(pad, "1");
+        pad.OBB_OnClickWithdrawBtn();
+        Press(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        PumpUntil(() => CodeShown(code));
+        Assert.Equal(50_000, GameData_0.assetInfo.normalPaybookMoney);
+    }
+
+    [Fact]
+    public void A_result_outside_the_table_shows_pb099()
+    {
+        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+        FinishLoads();
+        Assert.Throws<Framework.Popup.PopupAssertException>(() => new PaybookPreProcess().OpenPaybookPopup(ePAYBOOK_EFFECT_RESULT.NONE));
+        Assert.True(CodeShown("PB099"));
+    }
 }
