@@ -18,9 +18,6 @@ public static class PaybookTemplates
     public const string TWO_BUTTON_PATH = "Popup/Paybook/PaybookTwoButtonPopup";
     public const string TWO_BUTTON_LINK_PATH = "Popup/Paybook/PaybookTwoButtonLinkPopup";
 
-    /// <summary>The keypad's keys: digits by object name.</summary>
-    public static readonly string[] Keys = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "0", "00"];
-
     public static void Register(AssetStore assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
@@ -95,18 +92,8 @@ public static class PaybookTemplates
         var withdraw = Panel("WithdrawContents", parent, 1000, 360).AddComponent<PaybookWithdraw>();
         withdraw.paybookPopupList = list;
         withdraw.withdrawMoney = Label("WithdrawMoney", withdraw.Owner);
-        var pad = Panel("KeyPad", withdraw.Owner, 600, 300);
-        foreach (var key in Keys)
-        {
-            var obj = Panel(key, pad, 100, 60);
-            obj.AddComponent<Image>();
-            Label("Label", obj, key);
-            obj.AddComponent<Button>().OnClick.AddByName(withdraw, nameof(PaybookWithdraw.OBB_OnClickNumBtn), obj);
-        }
-        Key(pad, "UnitBtn", "단위", withdraw, nameof(PaybookWithdraw.OBB_OnClickUnitBtn));
-        Key(pad, "BackBtn", "←", withdraw, nameof(PaybookWithdraw.OBB_OnClickBackBtn));
-        Key(pad, "InitBtn", "정정", withdraw, nameof(PaybookWithdraw.OBB_OnClickInitBtn));
-        Key(pad, "MaxBtn", "최대", withdraw, nameof(PaybookWithdraw.OBB_OnClickMaxBtn));
+        KeypadTemplate.Build(withdraw.Owner, withdraw, nameof(PaybookWithdraw.OBB_OnClickNumBtn), nameof(PaybookWithdraw.OBB_OnClickMaxBtn),
+            nameof(PaybookWithdraw.OBB_OnClickInitBtn), nameof(PaybookWithdraw.OBB_OnClickBackBtn), nameof(PaybookWithdraw.OBB_OnClickUnitBtn));
         var btnObj = Panel("WithdrawBtn", withdraw.Owner, 240, 80);
         btnObj.AddComponent<Image>();
         var button = btnObj.AddComponent<PaybookButton>();
@@ -114,14 +101,6 @@ public static class PaybookTemplates
         btnObj.AddComponent<Button>().OnClick.AddByName(withdraw, nameof(PaybookWithdraw.OBB_OnClickWithdrawBtn));
         withdraw.withdrawBtn = button;
         return withdraw;
-    }
-
-    private static void Key(EngineObject pad, string name, string text, Behavior target, string method)
-    {
-        var obj = Panel(name, pad, 100, 60);
-        obj.AddComponent<Image>();
-        Label("Label", obj, text);
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
     }
 
     private static EngineObject TitleButton(EngineObject parent, string name, string text, Behavior target, string method)

@@ -12,8 +12,6 @@ public static class SafeBoxTemplates
 {
     public const string SAFE_PATH = "Popup/SafeBox/OutGameSafe";
 
-    public static readonly string[] Keys = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "0", "00"];
-
     public static void Register(AssetStore assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
@@ -34,18 +32,8 @@ public static class SafeBoxTemplates
         safe.depositAsset = Label("DepositAsset", root);
         safe.depositCheckBox = TabToggle(root, "DepositTab", "입금", out safe.depositTabText, out safe.disableDepositTabText);
         safe.withdrawCheckBox = TabToggle(root, "WithdrawTab", "출금", out safe.withdrawTabText, out safe.disableWithdrawTabText);
-        var pad = Panel("KeyPad", root, 600, 300);
-        foreach (var key in Keys)
-        {
-            var obj = Panel(key, pad, 100, 60);
-            obj.AddComponent<Image>();
-            Label("Label", obj, key);
-            obj.AddComponent<Button>().OnClick.AddByName(safe, nameof(OutGameSafe.OBB_NumBtn), obj);
-        }
-        Key(pad, "MaxBtn", "최대", safe, nameof(OutGameSafe.OBB_MaxBtn));
-        Key(pad, "InitBtn", "정정", safe, nameof(OutGameSafe.OBB_InitBtn));
-        Key(pad, "BackBtn", "←", safe, nameof(OutGameSafe.OBB_BackBtn));
-        Key(pad, "UnitBtn", "단위", safe, nameof(OutGameSafe.OBB_UnitBtn));
+        KeypadTemplate.Build(root, safe, nameof(OutGameSafe.OBB_NumBtn), nameof(OutGameSafe.OBB_MaxBtn), nameof(OutGameSafe.OBB_InitBtn),
+            nameof(OutGameSafe.OBB_BackBtn), nameof(OutGameSafe.OBB_UnitBtn));
         var action = Panel("DepositBtn", root, 240, 80);
         action.AddComponent<Image>();
         var art = action.AddComponent<SafeboxButton>();
@@ -53,7 +41,7 @@ public static class SafeBoxTemplates
         art.label = safe.depositBtnString;
         safe.depositButton = art;
         action.AddComponent<Button>().OnClick.AddByName(safe, nameof(OutGameSafe.OBB_DepositBtn));
-        Key(root, "CloseBtn", "닫기", safe, nameof(OutGameSafe.OBB_OnClose));
+        KeypadTemplate.Key(root, "CloseBtn", "닫기", safe, nameof(OutGameSafe.OBB_OnClose));
         return root;
     }
 
@@ -65,13 +53,5 @@ public static class SafeBoxTemplates
         on = Label("OnText", obj, text, 26).Owner;
         off = Label("OffText", obj, text, 26).Owner;
         return toggle;
-    }
-
-    private static void Key(EngineObject parent, string name, string text, Behavior target, string method)
-    {
-        var obj = Panel(name, parent, 100, 60);
-        obj.AddComponent<Image>();
-        Label("Label", obj, text);
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
     }
 }
