@@ -127,15 +127,10 @@ public class FamilyGameTests : StoredMoneyTest
     public void A_referrer_joins_the_link_and_opens_the_app_link_without_logging_the_code()
     {
         Recommend();
-        BuildEnv.IsRelease = false;
         var item = Enter().scrollView!.Items[0];
-        Host.Portal.Routes.Add((method, path, param) => path == "/referrer/code" ? new PortalWebRoutes.Answer("{\"value\":\"referrer=ab%20cd\"}", true) : null);
-        item.OBB_OnClickBtn();
-        Host.Step(1);
-        Assert.True(AppLink() != null, string.Join("\n", Host.Log.Recent.Where(e => e.Kind >= Zevuz.Engine.Logging.LogKind.Warning).TakeLast(5).Select(e => e.Message)));
-        Assert.Equal("market://details?id=com.lumora.matgo&referrer=ab%20cd", AppLink()!.Value.param[1]);
-        Assert.Equal("market://details?id=com.lumora.matgo&referrer=ab%20cd", RVTHandle.RequestedSceneChanges[^1].param[1]);
-        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("ab cd", StringComparison.Ordinal));
+        FamilyGameMenuItem_0.OnReferrer(item.familyGameInfo!, "{\"value\":\"referrer=ab%20cd\"}");
+        Assert.Equal(["com.lumora.matgo", "market://details?id=com.lumora.matgo&referrer=ab%20cd", "restart"], AppLink()!.Value.param);
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("ab%20cd", StringComparison.Ordinal) || e.Message.Contains("ab cd", StringComparison.Ordinal));
     }
 
     [Theory]

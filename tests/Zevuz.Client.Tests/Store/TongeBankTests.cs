@@ -91,8 +91,9 @@ public class TongeBankTests : StoredMoneyTest
         Assert.Equal("5억 골드", ((TongeBankRewardPopup)Top()).resultMoneyText!.Text);
         var infos = WebCalls(TongeBankScene.InfoPath).Count;
         Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        PumpUntil(() => WebCalls(TongeBankScene.InfoPath).Count == infos + 1 && scene.contents.currentState is TongeState.Open or TongeState.Idle);
-        Assert.Equal(0, TongeBankShared.Instance.userSavedMoney);
+        PumpUntil(() => WebCalls(TongeBankScene.InfoPath).Count == infos + 1 && TongeBankShared.Instance.userSavedMoney == 0
+            && !Game.Session.RVTManager.IsPumpLocked);
+        Assert.True(scene.contents.currentState is TongeState.Open or TongeState.Idle);
     }
 
     [Fact]

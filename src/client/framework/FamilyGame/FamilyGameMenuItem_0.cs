@@ -160,7 +160,7 @@ public class FamilyGameMenuItem_0 : Behavior
         lmHandle.ReqInstallReferrer((msg, _) => OnReferrer(e, msg), LMHandle.eLM_INSTALL_REFERRER_EVENT_CODE.R);
     }
 
-    private static void OnReferrer(FamilyGameInfo e, string msg)
+    public static void OnReferrer(FamilyGameInfo e, string msg)
     {
         var answer = Json.Deserialize(msg);
         if (answer == null)
