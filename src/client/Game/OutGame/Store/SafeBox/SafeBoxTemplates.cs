@@ -1,0 +1,57 @@
+using GLK;
+using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Resources;
+using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
+
+namespace Zevuz.Client.Game.OutGame.Store;
+
+/// <summary>The safe box popup: two tabs, the amounts, the keypad and the action button.</summary>
+public static class SafeBoxTemplates
+{
+    public const string SAFE_PATH = "Popup/SafeBox/OutGameSafe";
+
+    public static void Register(AssetStore assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        assets.RegisterTemplate(SAFE_PATH, Build);
+    }
+
+    private static EngineObject Build()
+    {
+        var root = Panel("OutGameSafe", null, 1000, 680);
+        root.AddComponent<Image>();
+        var safe = root.AddComponent<OutGameSafe>();
+        safe.curAssetUI = Label("CurAsset", root);
+        safe.safeBoxAssetUI = Label("SafeBoxAsset", root);
+        safe.classIcon = Picture("ClassIcon", root);
+        safe.classTimer = Panel("ClassTimer", root, 200, 40);
+        safe.safeBoxLimitAsset = Label("SafeBoxLimitAsset", root);
+        safe.safeBoxLimitTime = Label("SafeBoxLimitTime", root);
+        safe.depositAsset = Label("DepositAsset", root);
+        safe.depositCheckBox = TabToggle(root, "DepositTab", "입금", out safe.depositTabText, out safe.disableDepositTabText);
+        safe.withdrawCheckBox = TabToggle(root, "WithdrawTab", "출금", out safe.withdrawTabText, out safe.disableWithdrawTabText);
+        KeypadTemplate.Build(root, safe, nameof(OutGameSafe.OBB_NumBtn), nameof(OutGameSafe.OBB_MaxBtn), nameof(OutGameSafe.OBB_InitBtn),
+            nameof(OutGameSafe.OBB_BackBtn), nameof(OutGameSafe.OBB_UnitBtn));
+        var action = Panel("DepositBtn", root, 240, 80);
+        action.AddComponent<Image>();
+        var art = action.AddComponent<SafeboxButton>();
+        safe.depositBtnString = Label("Label", action, "입금하기", 26);
+        art.label = safe.depositBtnString;
+        safe.depositButton = art;
+        action.AddComponent<Button>().OnClick.AddByName(safe, nameof(OutGameSafe.OBB_DepositBtn));
+        KeypadTemplate.Key(root, "CloseBtn", "닫기", safe, nameof(OutGameSafe.OBB_OnClose));
+        return root;
+    }
+
+    private static Toggle TabToggle(EngineObject root, string name, string text, out EngineObject? on, out EngineObject? off)
+    {
+        var obj = Panel(name, root, 200, 60);
+        obj.AddComponent<Image>();
+        var toggle = obj.AddComponent<Toggle>();
+        on = Label("OnText", obj, text, 26).Owner;
+        off = Label("OffText", obj, text, 26).Owner;
+        return toggle;
+    }
+}
