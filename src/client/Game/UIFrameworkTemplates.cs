@@ -25,5 +25,6 @@ public static class UIFrameworkTemplates
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
         OutGame.MiniGame.MiniGameTemplates.Register(host);
+        OutGame.MarbleWorld.MarbleTemplates.Register(host);
     }
 }

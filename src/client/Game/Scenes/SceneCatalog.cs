@@ -35,6 +35,7 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.Register(scenes);
+        Zevuz.Client.Game.OutGame.MarbleWorld.MarbleScenes.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

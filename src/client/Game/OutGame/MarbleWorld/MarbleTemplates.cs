@@ -1,0 +1,36 @@
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Engine;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
+
+namespace Zevuz.Client.Game.OutGame.MarbleWorld;
+
+/// <summary>The popup templates of the marble hub, the tree and the exchange.</summary>
+public static class MarbleTemplates
+{
+    public const string FORTUNE_SHARE_PATH = "MarbleWorld/FortuneSharePopup";
+    public const string FORTUNE_SHARE_COMPLETE_PATH = "MarbleWorld/PopupFortuneShareComplete";
+    public const string OVER_MARBLE_PATH = "MarbleTree/PopupOverMarble";
+    public const string EXCHANGE_COMPLETE_PATH = "MarbleExchange/PopupExchangeComplete";
+    public const string EXCHANGE_LACK_MARBLE_PATH = "MarbleExchange/PopupLackMarble";
+    public const string EXCHANGE_10TIMES_LACK_MARBLE_PATH = "MarbleExchange/PopupExchange10TimesLackMarble";
+    public const string EXCHANGE_OVER_MONEY_PATH = "MarbleExchange/PopupOverMoney";
+    public const string EXCHANGE_10TIMES_OVER_MONEY_PATH = "MarbleExchange/PopupExchange10TimesOverMoney";
+
+    private const ePK_UI_POPUP_BUTTON_TYPE Gray = ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY;
+    private const ePK_UI_POPUP_BUTTON_TYPE Blue = ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE;
+    private const ePK_UI_POPUP_BUTTON_TYPE Link = ePK_UI_POPUP_BUTTON_TYPE.LINK;
+    private const ePK_UI_POPUP_BUTTON_TYPE None = ePK_UI_POPUP_BUTTON_TYPE.NONE;
+
+    public static void Register(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var assets = host.Assets;
+        RegisterBasicForm(assets, FORTUNE_SHARE_COMPLETE_PATH, "PopupFortuneShareComplete", "공유 완료", ["오늘의 운세를 공유했습니다."], Blue, "확인", None, null, true);
+        RegisterBasicForm(assets, OVER_MARBLE_PATH, "PopupOverMarble", "보유 한도 초과", ["수확하면 칩마블 보유 한도를 넘습니다."], Blue, "확인", None, null, true);
+        RegisterBasicForm(assets, EXCHANGE_COMPLETE_PATH, "PopupExchangeComplete", "교환 완료", ["{0} 골드로 교환했습니다."], Blue, "확인", None, null, true);
+        RegisterBasicForm(assets, EXCHANGE_LACK_MARBLE_PATH, "PopupLackMarble", "칩마블 부족", ["보유 칩마블이 부족합니다."], Gray, "확인", Link, "구슬월드", true);
+        RegisterBasicForm(assets, EXCHANGE_10TIMES_LACK_MARBLE_PATH, "PopupExchange10TimesLackMarble", "칩마블 부족", ["10회 교환에 필요한 칩마블이 부족합니다."], Blue, "확인", None, null, true);
+        RegisterBasicForm(assets, EXCHANGE_OVER_MONEY_PATH, "PopupOverMoney", "보유 한도 초과", ["교환하면 보유 한도를 넘습니다.", "금고에 머니를 넣어 주세요."], Gray, "확인", Link, "로비로", true);
+        RegisterBasicForm(assets, EXCHANGE_10TIMES_OVER_MONEY_PATH, "PopupExchange10TimesOverMoney", "보유 한도 초과", ["10회 교환하면 보유 한도를 넘습니다."], Blue, "확인", None, null, true);
+    }
+}
