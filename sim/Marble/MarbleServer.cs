@@ -28,7 +28,7 @@ public sealed class MarbleServer : IWebPathHandler
         (10, 5, 0, 1, 1), (15, 5, 0, 1, 2), (16, 5, 0, 1, 0), (6, 10, 30_000_000, 1, 0), (8, 10, 2_000_000, 1, 3),
     ];
 
-    /// <summary>Per tree level: (marbles a harvest yields, seconds of growth).</summary>
+    /// <summary>Per tree level: (marbles a harvest there yields, seconds of growth from it to the next).</summary>
     public List<(long Reward, long Wait)> TreeLevels { get; } = [(0, 60), (10, 120), (30, 240), (100, 480)];
 
     /// <summary>The exchange's brackets: (lowest level, money one exchange pays).</summary>
@@ -126,7 +126,7 @@ public sealed class MarbleServer : IWebPathHandler
         tree.Settle(clock());
         var ok = tree.GrowsAt == null && tree.Level is >= 1 and <= 2;
         if (ok)
-            tree.GrowsAt = clock().AddSeconds(TreeLevels[tree.Level + 1].Wait);
+            tree.GrowsAt = clock().AddSeconds(TreeLevels[tree.Level].Wait);
         return new JsonObject
         {
             ["marble_tree_water"] = new JsonObject { ["success"] = ok, ["err_msg"] = ok ? "" : "지금은 물을 줄 수 없습니다." },
@@ -144,7 +144,7 @@ public sealed class MarbleServer : IWebPathHandler
         {
             ledger.Marbles += reward;
             tree.Level = 0;
-            tree.GrowsAt = clock().AddSeconds(TreeLevels[1].Wait);
+            tree.GrowsAt = clock().AddSeconds(TreeLevels[0].Wait);
             Booked++;
         }
         return new JsonObject

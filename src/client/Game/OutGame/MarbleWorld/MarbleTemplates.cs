@@ -27,7 +27,7 @@ public static class MarbleTemplates
         var assets = host.Assets;
         RegisterBasicForm(assets, FORTUNE_SHARE_COMPLETE_PATH, "PopupFortuneShareComplete", "공유 완료", ["오늘의 운세를 공유했습니다."], Blue, "확인", None, null, true);
         RegisterBasicForm(assets, OVER_MARBLE_PATH, "PopupOverMarble", "보유 한도 초과", ["수확하면 칩마블 보유 한도를 넘습니다."], Blue, "확인", None, null, true);
-        RegisterBasicForm(assets, EXCHANGE_COMPLETE_PATH, "PopupExchangeComplete", "교환 완료", ["{0} 골드로 교환했습니다."], Blue, "확인", None, null, true);
+        RegisterBasicForm(assets, EXCHANGE_COMPLETE_PATH, "PopupExchangeComplete", "교환 완료", ["교환 머니 {0}", "보유 머니에 추가되었습니다."], Blue, "확인", None, null, true);
         RegisterBasicForm(assets, EXCHANGE_LACK_MARBLE_PATH, "PopupLackMarble", "칩마블 부족", ["보유 칩마블이 부족합니다."], Gray, "확인", Link, "구슬월드", true);
         RegisterBasicForm(assets, EXCHANGE_10TIMES_LACK_MARBLE_PATH, "PopupExchange10TimesLackMarble", "칩마블 부족", ["10회 교환에 필요한 칩마블이 부족합니다."], Blue, "확인", None, null, true);
         RegisterBasicForm(assets, EXCHANGE_OVER_MONEY_PATH, "PopupOverMoney", "보유 한도 초과", ["교환하면 보유 한도를 넘습니다.", "금고에 머니를 넣어 주세요."], Gray, "확인", Link, "로비로", true);
