@@ -14,5 +14,7 @@ public static class MarbleScenes
             MarbleTreeSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(MarbleExchangeScene.SceneName))
             MarbleExchangeSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Store.Draw.TestPopupScene.SceneName))
+            Store.Draw.TestPopupSceneBuilder.Register(scenes);
     }
 }

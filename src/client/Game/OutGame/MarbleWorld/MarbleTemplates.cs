@@ -25,6 +25,7 @@ public static class MarbleTemplates
     {
         ArgumentNullException.ThrowIfNull(host);
         var assets = host.Assets;
+        Store.Draw.DrawTemplates.Register(host);
         RegisterBasicForm(assets, FORTUNE_SHARE_COMPLETE_PATH, "PopupFortuneShareComplete", "공유 완료", ["오늘의 운세를 공유했습니다."], Blue, "확인", None, null, true);
         RegisterBasicForm(assets, OVER_MARBLE_PATH, "PopupOverMarble", "보유 한도 초과", ["수확하면 칩마블 보유 한도를 넘습니다."], Blue, "확인", None, null, true);
         RegisterBasicForm(assets, EXCHANGE_COMPLETE_PATH, "PopupExchangeComplete", "교환 완료", ["교환 머니 {0}", "보유 머니에 추가되었습니다."], Blue, "확인", None, null, true);
