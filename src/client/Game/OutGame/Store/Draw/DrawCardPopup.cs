@@ -27,6 +27,7 @@ public class DrawCardPopup : SimpleBasePopup
         Open = 3,
     }
 
+    [Serializable]
     public sealed class AnimationData
     {
         public StateAnimator? animator;
@@ -80,8 +81,11 @@ public class DrawCardPopup : SimpleBasePopup
 
     private bool Blocked => eventBlocker is { ActiveSelf: true };
 
+    private bool _drawing;
+
     public void SetUI()
     {
+        _drawing = false;
         animationIndex = 0;
         foreach (var card in cardList)
         {
@@ -142,6 +146,8 @@ public class DrawCardPopup : SimpleBasePopup
 
     public void OBB_OnClickStartButton()
     {
+        if (Blocked || currentTicketCount < 1)
+            return;
         eventBlocker?.SetActive(true);
         currentTicketCount--;
         ShowTicketCount();
@@ -186,6 +192,10 @@ public class DrawCardPopup : SimpleBasePopup
 
     public void OBB_OnClickCard(int pSelectIndex)
     {
+        // One draw a start: a second tap while the request is out sends nothing.
+        if (_drawing)
+            return;
+        _drawing = true;
         eventBlocker?.SetActive(true);
         selectIndex = pSelectIndex;
         if (RVTHandle_0.IsConnected)

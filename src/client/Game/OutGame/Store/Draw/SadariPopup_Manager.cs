@@ -7,6 +7,7 @@ namespace Zevuz.Client.Game.OutGame.Store.Draw;
 /// <summary>The ladder's board: symbols, lines, rungs, slots and panels, its reset and its random set-up.</summary>
 public class SadariPopup_Manager : Behavior
 {
+    [Serializable]
     public sealed class LineObject
     {
         public EngineObject? Line;
