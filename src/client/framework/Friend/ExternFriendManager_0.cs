@@ -12,6 +12,16 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
 {
     public virtual string Decrypt(string text, string? key) => text;
 
+    /// <summary>Asks a page of invitable contacts into the shared list; without a source nothing is asked and nothing answers.</summary>
+    public virtual void RequestInviteFriend(int pageStart, int pageSize, IExternFriend callback)
+    {
+    }
+
+    /// <summary>Sends the fortune-share invitation with the score; without a source nothing is sent and nothing answers.</summary>
+    public virtual void SendInviteMessageFortuneShare(int score, Game.OutGame.Friend.FriendInvInfo contact, IExternFriend callback)
+    {
+    }
+
     /// <summary>The plain payload of an encrypted friend-fight link, keyed by the player's game serial number.</summary>
     public virtual string DecryptUrl(string text, string? key) => Decrypt(text ?? "", key);
 
