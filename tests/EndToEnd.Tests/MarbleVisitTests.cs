@@ -23,13 +23,7 @@ public class MarbleVisitTests
             "MarbleExchange: exchanged once for 300,000 money", "MarbleExchange: after: money ", ", marbles 110, ruby 50",
             "MarbleExchange: \"교환 머니 30만 골드\"", "route Channel", "lobby ready",
         };
-        var at = 0;
-        foreach (var step in steps)
-        {
-            var found = text.IndexOf(step, at, StringComparison.Ordinal);
-            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-            at = found;
-        }
+        OutputOrder.AssertInOrder(text, steps);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
 
         // The exchange's money is the ledger's: after is before plus the exchange.

@@ -232,4 +232,23 @@ public sealed class DrawGameTests : MiniGameTest
         Assert.Single(EngineObject.FindAllOfType<RouletteReward>());
         Assert.Equal(1_000_000, GameData_0.assetInfo.currMoney);
     }
+
+    [Theory]
+    [InlineData(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, true)]
+    [InlineData(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, false)]
+    public void Closing_a_ride_before_its_result_asks_first_and_only_confirming_gives_it_up(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE button, bool stays)
+    {
+        var roulette = (RoulettePopup)_catalogue.OpenPopupPrefab(StoreGoodsItemDraw.ROULETTE_POPUP)!;
+        roulette.popupList = _catalogue;
+        Host.Step(0.3);
+        roulette.Close();
+        Host.Step(0.3);
+        Assert.True(roulette.IsAlive);
+        var ask = Manager.popupList[^1].popupObj.GetComponent<Framework.Popup.Popup_0>()!;
+        Assert.Contains("룰렛을 취소 하시겠습니까?", string.Join("|", ask.Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>(includeInactive: true).Select(t => t.Text)), StringComparison.Ordinal);
+        ScreenPopups.Press(ask, button);
+        Host.Step(0.5);
+        Assert.Equal(stays, roulette.IsAlive);
+        Assert.False(ask.IsAlive);
+    }
 }

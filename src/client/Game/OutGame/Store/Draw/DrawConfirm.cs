@@ -21,6 +21,21 @@ public static class DrawConfirm
         return InTestScene ? EngineObject.FindNamed("PopupList")?.GetComponent<StorePopupList>() : null;
     }
 
+    /// <summary>
+    /// The store's two-button give-up question: "취소" (gray) only closes it; "확인" (blue) quits the
+    /// application in the test scene and elsewhere closes the draw popup (holdings shown, store reloaded).
+    /// </summary>
+    public static Popup.Popup? AskToGiveUp(StorePopupList catalogue, Popup_0 draw, string title, string line1, string line2) =>
+        Ask(catalogue, title, line1, line2, () =>
+        {
+            if (InTestScene)
+            {
+                draw.Host.App.Quit();
+                return;
+            }
+            CloseAndReload(draw);
+        });
+
     /// <summary>The store's two-button popup: "취소" (gray) closes it, "확인" (blue) runs <paramref name="confirm"/>.</summary>
     public static Popup.Popup? Ask(StorePopupList catalogue, string title, string line1, string line2, Action confirm)
     {

@@ -166,17 +166,7 @@ public class RoulettePopup : SimpleBasePopup
         if (isResultPopup)
             return true;
         if (popupList != null)
-        {
-            DrawConfirm.Ask(popupList, "룰렛 취소 안내", "룰렛을 취소 하시겠습니까?", "룰렛 취소시 보너스 지급 상품을 받을 수 없으며\n응모기회는 소멸됩니다.", () =>
-            {
-                if (DrawConfirm.InTestScene)
-                {
-                    Host.App.Quit();
-                    return;
-                }
-                DrawConfirm.CloseAndReload(this);
-            });
-        }
+            DrawConfirm.AskToGiveUp(popupList, this, "룰렛 취소 안내", "룰렛을 취소 하시겠습니까?", "룰렛 취소시 보너스 지급 상품을 받을 수 없으며\n응모기회는 소멸됩니다.");
         return false;
     }
 

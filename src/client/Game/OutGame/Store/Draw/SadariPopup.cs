@@ -100,15 +100,7 @@ public class SadariPopup : SimpleBasePopup
             return true;
         if (DrawConfirm.FindCatalogue() is not { } catalogue)
             return false;
-        DrawConfirm.Ask(catalogue, "사다리 타기 취소 안내", "사다리 타기를 취소하시겠습니까?", "사다리 타기 취소시 보너스 머니를 받을 수\n없으며 응모기회는 소멸됩니다.", () =>
-        {
-            if (DrawConfirm.InTestScene)
-            {
-                Host.App.Quit();
-                return;
-            }
-            DrawConfirm.CloseAndReload(this);
-        });
+        DrawConfirm.AskToGiveUp(catalogue, this, "사다리 타기 취소 안내", "사다리 타기를 취소하시겠습니까?", "사다리 타기 취소시 보너스 머니를 받을 수\n없으며 응모기회는 소멸됩니다.");
         return false;
     }
 
