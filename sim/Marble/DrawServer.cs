@@ -42,6 +42,9 @@ public sealed class DrawServer : IWebPathHandler
     /// <summary>The faults of the next answer of a path, applied after its booking; each applies once.</summary>
     public Dictionary<string, WebFault> Faults { get; } = [];
 
+    /// <summary>A block of the "value" that the next answer of a path leaves out (or, for a list, whose first entry is null); each applies once.</summary>
+    public Dictionary<string, string> Omit { get; } = [];
+
     /// <summary>Draws booked so far.</summary>
     public int DrawsBooked { get; private set; }
 
@@ -82,6 +85,8 @@ public sealed class DrawServer : IWebPathHandler
                 value = new JsonObject { ["random_gacha_result"] = Draw(ledger, call.Path, prizes) };
             else
                 return null;
+            if (Omit.Remove(call.Path, out var omitted))
+                Spoil(value, omitted);
             var fault = Faults.Remove(call.Path, out var f) ? f : WebFault.None;
             return new WebAnswer(new JsonObject { ["result"] = 1, ["key"] = "SUCCESS", ["value"] = value }.ToJsonString(), fault);
         }
@@ -105,4 +110,6 @@ public sealed class DrawServer : IWebPathHandler
         DrawsBooked++;
         return new JsonObject { ["result"] = forced ?? index + 1, ["goods_name"] = name, ["reward_money"] = money };
     }
+
+    private static void Spoil(JsonObject value, string block) => MarbleServer.Spoil(value, block);
 }

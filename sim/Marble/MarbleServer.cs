@@ -42,6 +42,9 @@ public sealed class MarbleServer : IWebPathHandler
     /// <summary>The faults of the next answer of a path, applied after its booking; each applies once.</summary>
     public Dictionary<string, WebFault> Faults { get; } = [];
 
+    /// <summary>A block of the "value" that the next answer of a path leaves out (or, for a list, whose first entry is null); each applies once.</summary>
+    public Dictionary<string, string> Omit { get; } = [];
+
     /// <summary>Harvests and exchanges booked so far.</summary>
     public int Booked { get; private set; }
 
@@ -73,6 +76,8 @@ public sealed class MarbleServer : IWebPathHandler
             };
             if (value == null)
                 return null;
+            if (Omit.Remove(call.Path, out var omitted))
+                Spoil(value, omitted);
             var fault = Faults.Remove(call.Path, out var f) ? f : WebFault.None;
             return new WebAnswer(new JsonObject { ["result"] = 1, ["key"] = "SUCCESS", ["value"] = value }.ToJsonString(), fault);
         }
@@ -222,5 +227,19 @@ public sealed class MarbleServer : IWebPathHandler
         {
             return null;
         }
+    }
+
+    /// <summary>Leaves the block out, or nulls the first entry of a list named with a trailing "[0]".</summary>
+    internal static void Spoil(JsonObject value, string block)
+    {
+        if (block.EndsWith("[0]", StringComparison.Ordinal) && value[block[..^3]] is JsonArray list)
+        {
+            if (list.Count == 0)
+                list.Add(null);
+            else
+                list[0] = null;
+            return;
+        }
+        value.Remove(block);
     }
 }
