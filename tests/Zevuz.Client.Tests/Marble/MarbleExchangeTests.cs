@@ -109,4 +109,17 @@ public sealed class MarbleExchangeTests : MiniGameTest
         var scene = Load();
         Assert.Equal(code, CodeOf(() => scene.OnRecvExchange("", json)));
     }
+
+    [Fact]
+    public void The_information_line_runs_left_past_its_width_in_fifteen_seconds_and_starts_again()
+    {
+        var scene = Load();
+        var info = scene.uiManager!.infoText!;
+        var width = info.PreferredWidth;
+        Assert.Equal(width, info.Owner.GetComponent<Zevuz.Engine.UI.UiRect>()!.SizeDelta.X);
+        Host.Step(7.5);
+        Assert.InRange(info.Owner.LocalPosition.X, (-200 - width) / 2 - 3, (-200 - width) / 2 + 3);
+        Host.Step(7.6);
+        Assert.True(info.Owner.LocalPosition.X > (-200 - width) / 2);
+    }
 }

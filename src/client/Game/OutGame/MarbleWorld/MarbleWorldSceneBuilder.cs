@@ -44,6 +44,7 @@ public static class MarbleWorldSceneBuilder
         popups.fortuneShare = new PopupPrefab(MarbleTemplates.FORTUNE_SHARE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         popups.fortuneShareComplete = new PopupPrefab(MarbleTemplates.FORTUNE_SHARE_COMPLETE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         hub.popupList = popups;
+        Child(root, "MarbleWorldAudioClip").AddComponent<MarbleWorldAudioClip>();
 
         root.SetActive(true);
         Channel.ChannelSceneBuilder.BuildPopupManager();
