@@ -1,7 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -31,11 +30,7 @@ public static class MarbleExchangeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("MarbleExchange");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
-        root.AddComponent<UiCanvas>();
+        var root = SceneRoot("MarbleExchange");
         var exchange = root.AddComponent<MarbleExchangeScene>();
         exchange.top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);

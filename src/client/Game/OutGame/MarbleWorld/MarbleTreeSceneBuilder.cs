@@ -1,7 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -31,11 +30,7 @@ public static class MarbleTreeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("MarbleTree");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
-        root.AddComponent<UiCanvas>();
+        var root = SceneRoot("MarbleTree");
         var treeScene = root.AddComponent<MarbleTreeScene>();
         var top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);

@@ -20,11 +20,8 @@ public static class MarbleWorldSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("MarbleWorld");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
-        var canvas = root.AddComponent<UiCanvas>();
+        var root = SceneRoot("MarbleWorld");
+        var canvas = root.GetComponent<UiCanvas>()!;
         var hub = root.AddComponent<MarbleWorldScene>();
         hub.rootCanvas = canvas;
         hub.top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
@@ -109,6 +106,17 @@ public static class MarbleWorldSceneBuilder
         cell.borderBodyList.Add(Child(obj, "BorderBody").AddComponent<Image>());
         cell.borderBodyImageList.AddRange([UiSprite.Sized("border_body_normal", 300, 400), UiSprite.Sized("border_body_special", 300, 400)]);
         return cell;
+    }
+
+    /// <summary>The scene's camera and its root canvas, inactive until the builder has made everything under it.</summary>
+    internal static EngineObject SceneRoot(string name)
+    {
+        new EngineObject("Main Camera").AddComponent<SceneCamera>();
+        var root = new EngineObject(name);
+        root.SetActive(false);
+        root.AddComponent<UiRect>();
+        root.AddComponent<UiCanvas>();
+        return root;
     }
 
     internal static EngineObject Child(EngineObject parent, string name)

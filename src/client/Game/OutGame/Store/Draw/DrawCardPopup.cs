@@ -204,13 +204,8 @@ public class DrawCardPopup : SimpleBasePopup
 
     public void OnRecvLuckyCardApply(string url, string json)
     {
-        var answer = Json.Deserialize(json);
-        GlobalPopup_0.AssertToChannel(answer != null, "DC003", "이벤트 뽑기 json is null");
-        var value = answer!.GetDictionary("value");
-        GlobalPopup_0.AssertToChannel(value != null, "DC004", "이벤트 뽑기 value is null");
-        var result = value!.GetDictionary("random_gacha_result");
-        GlobalPopup_0.AssertToChannel(result != null, "DC005", "이벤트 뽑기 result is null");
-        if (result!.GetInt("result") < 0)
+        var result = DrawReward.ReadResult(json);
+        if (result.GetInt("result") < 0)
         {
             GlobalPopup_0.MessageBox(FailText, eGLK_POPUP_GOTO.NONE);
             ClosePopup();

@@ -17,6 +17,18 @@ public static class DrawReward
     public static string GoldText(long money) =>
         GLK.Util.Instance.getDivMoneyString(money, 2, false, GLK.eSTRMONEY_TYPE.NONE) + " <size=40>골드</size>";
 
+    /// <summary>The "random_gacha_result" of a draw answer; a broken answer goes to the lobby with DC003, DC004 or DC005.</summary>
+    public static GLK.JsonDictionary ReadResult(string json)
+    {
+        var answer = GLK.Json.Deserialize(json);
+        Framework.Popup.GlobalPopup_0.AssertToChannel(answer != null, "DC003", "이벤트 뽑기 json is null");
+        var value = answer!.GetDictionary("value");
+        Framework.Popup.GlobalPopup_0.AssertToChannel(value != null, "DC004", "이벤트 뽑기 value is null");
+        var result = value!.GetDictionary("random_gacha_result");
+        Framework.Popup.GlobalPopup_0.AssertToChannel(result != null, "DC005", "이벤트 뽑기 result is null");
+        return result!;
+    }
+
     /// <summary>Debug modes (free rides without a web call) exist only in test builds.</summary>
     public static bool DebugAllowed => !GLK.BuildEnv.IsRelease;
 }

@@ -15,7 +15,7 @@ namespace Zevuz.Client.Game.OutGame.Store.Draw;
 /// The roulette: one spin a purchase. The server draws the prize, the wheel stops on the prize's
 /// slot and the reward popup credits the answer's prize money.
 /// </summary>
-public class RoulettePopup : SimpleBasePopup
+public class RoulettePopup : DrawGamePopup
 {
     public const string RewardPath = "RouletteReward";
 
@@ -24,42 +24,17 @@ public class RoulettePopup : SimpleBasePopup
     public EngineObject? objTooltip_Guide;
     public EngineObject? objTooltip_Probability;
     public float delayTimeResult = 0.5f;
-    public EngineObject? testPopupDebug;
     public StorePopupList? popupList;
     public bool isStartMovePlayer;
     public bool isResultPopup;
-    private bool isTestPopupDebug;
-    private readonly RVTHandle rvtHandle;
 
     /// <summary>The answer's prize money when the wheel cannot show its slot; none when the stopped sector's coins are the prize.</summary>
     private long? answerMoney;
-
-    public RoulettePopup()
-    {
-        rvtHandle = new RVTHandle(this);
-    }
-
-    /// <summary>Debug mode spins without a web call; it is refused outside test builds.</summary>
-    public bool IsTestPopupDebug
-    {
-        get => isTestPopupDebug;
-        set
-        {
-            isTestPopupDebug = value && DrawReward.DebugAllowed;
-            testPopupDebug?.SetActive(isTestPopupDebug);
-        }
-    }
 
     protected override void OnEnable()
     {
         objTooltip_Popup?.SetActive(false);
         popupList ??= DrawConfirm.FindCatalogue();
-    }
-
-    protected override void OnDestroy()
-    {
-        rvtHandle.Release();
-        base.OnDestroy();
     }
 
     /// <summary>The slot of a prize name, first match; anything else is the fortune cookie's slot.</summary>
@@ -95,13 +70,8 @@ public class RoulettePopup : SimpleBasePopup
 
     public void OnRecvGhostApply(string url, string json)
     {
-        var answer = Json.Deserialize(json);
-        GlobalPopup_0.AssertToChannel(answer != null, "DC003", "이벤트 뽑기 json is null");
-        var value = answer!.GetDictionary("value");
-        GlobalPopup_0.AssertToChannel(value != null, "DC004", "이벤트 뽑기 value is null");
-        var result = value!.GetDictionary("random_gacha_result");
-        GlobalPopup_0.AssertToChannel(result != null, "DC005", "이벤트 뽑기 result is null");
-        var code = result!.GetInt("result");
+        var result = DrawReward.ReadResult(json);
+        var code = result.GetInt("result");
         if (code < 1)
         {
             isStartMovePlayer = false;

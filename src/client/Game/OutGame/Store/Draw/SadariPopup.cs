@@ -8,37 +8,12 @@ using Zevuz.Engine.Objects;
 namespace Zevuz.Client.Game.OutGame.Store.Draw;
 
 /// <summary>The ladder game: a tapped symbol asks the server for the prize's slot, then the board rides to it.</summary>
-public class SadariPopup : SimpleBasePopup
+public class SadariPopup : DrawGamePopup
 {
     public SadariPopup_Manager? sadariPopupManager;
     public SadariPopup_Player? playerButton;
-    public EngineObject? testPopupDebug;
-    private bool isTestPopupDebug;
-    private readonly RVTHandle rvtHandle;
 
-    public SadariPopup()
-    {
-        rvtHandle = new RVTHandle(this);
-    }
-
-    /// <summary>Debug mode rides without a web call; it is refused outside test builds.</summary>
-    public bool IsTestPopupDebug
-    {
-        get => isTestPopupDebug;
-        set
-        {
-            isTestPopupDebug = value && DrawReward.DebugAllowed;
-            testPopupDebug?.SetActive(isTestPopupDebug);
-        }
-    }
-
-    protected override void OnEnable() => testPopupDebug?.SetActive(isTestPopupDebug);
-
-    protected override void OnDestroy()
-    {
-        rvtHandle.Release();
-        base.OnDestroy();
-    }
+    protected override void OnEnable() => testPopupDebug?.SetActive(IsTestPopupDebug);
 
     /// <summary>The slot of a prize name, first match; anything else is slot 1.</summary>
     public static int SlotOf(string goodsName)
@@ -68,13 +43,8 @@ public class SadariPopup : SimpleBasePopup
     public void OnRecvGhostLegApply(string url, string json)
     {
         _requesting = false;
-        var answer = Json.Deserialize(json);
-        GlobalPopup_0.AssertToChannel(answer != null, "DC003", "이벤트 뽑기 json is null");
-        var value = answer!.GetDictionary("value");
-        GlobalPopup_0.AssertToChannel(value != null, "DC004", "이벤트 뽑기 value is null");
-        var result = value!.GetDictionary("random_gacha_result");
-        GlobalPopup_0.AssertToChannel(result != null, "DC005", "이벤트 뽑기 result is null");
-        var code = result!.GetInt("result");
+        var result = DrawReward.ReadResult(json);
+        var code = result.GetInt("result");
         if (code < 1)
         {
             if (sadariPopupManager != null)
