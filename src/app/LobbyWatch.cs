@@ -223,6 +223,8 @@ public sealed partial class LobbyWatch
         }
         if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !MiniGameWatch.Settled(_visiting.Value, _print))
             return;
+        if (!MarbleWatch.Settled(_visiting.Value, _print))
+            return;
         if (SideTrip != null && !SideTrip(_visiting.Value))
             return;
         if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))

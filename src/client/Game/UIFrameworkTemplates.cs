@@ -26,5 +26,6 @@ public static class UIFrameworkTemplates
         OutGame.MyInfo.MyInfoTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
         OutGame.MiniGame.MiniGameTemplates.Register(host);
+        OutGame.MarbleWorld.MarbleTemplates.Register(host);
     }
 }

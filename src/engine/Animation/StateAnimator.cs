@@ -54,6 +54,13 @@ public sealed class StateAnimator : Behavior
 
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
 
+    /// <summary>Resets every parameter of trigger type.</summary>
+    public void ResetAllTriggers() => _triggers.Clear();
+
+    /// <summary>The controller's clips in state order, each once, with their lengths; empty without a table.</summary>
+    public IReadOnlyList<AnimatorClipInfo> Clips =>
+        _table == null ? [] : _table.States.GroupBy(s => s.ClipName, StringComparer.Ordinal).Select(g => new AnimatorClipInfo(g.Key, g.First().Length)).ToList();
+
     public void SetBool(string name, bool value) => _bools[name] = value;
 
     public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;

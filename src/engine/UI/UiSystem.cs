@@ -19,6 +19,9 @@ public sealed class UiSystem
     /// <summary>The selected control; none after <see cref="SetSelected"/>(none).</summary>
     public EngineObject? Selected { get; private set; }
 
+    /// <summary>How far (world units) a pressed pointer moves from where it went down before a drag begins; 0 begins at once.</summary>
+    public int DragThreshold { get; set; }
+
     /// <summary>The data of the last pointer event of any pointer.</summary>
     public PointerData? LastPointer { get; private set; }
 
@@ -95,6 +98,8 @@ public sealed class UiSystem
             return;
         if (!p.IsDragging)
         {
+            if (DragThreshold > 0 && Vector2.Distance(p.Position, p.PressPosition) < DragThreshold)
+                return;
             p.IsDragging = true;
             Execute<IBeginDragHandler>(p.PointerDrag, h => h.OnBeginDrag(p), walkUp: false);
             if (p.PointerPress != null && p.PointerPress != p.PointerDrag)

@@ -38,7 +38,7 @@ public class StoreDrawCellTests : StoreTest
     }
 
     [Theory]
-    [InlineData(0, 1, null)]
+    [InlineData(0, 1, "DrawCardPopup")]
     [InlineData(1, 0, "RoulettePopup")]
     public void A_draw_purchase_opens_the_game_its_goods_id_ends_with_and_does_not_reload(int index, int drawPopups, string? template)
     {

@@ -43,6 +43,7 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.TongeBank.TongeBankSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.FamilyGame.FamilyGameScene.SceneName))
             Zevuz.Client.Game.OutGame.FamilyGame.FamilyGameSceneBuilder.Register(scenes);
+        Zevuz.Client.Game.OutGame.MarbleWorld.MarbleScenes.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

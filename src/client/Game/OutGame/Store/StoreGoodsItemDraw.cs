@@ -69,7 +69,13 @@ public class StoreGoodsItemDraw : StoreGoodsItem
         return goodsId.EndsWith(ROULETTE_ENDING, StringComparison.Ordinal) ? ROULETTE_ENDING : "";
     }
 
-    public void OnClick_TestPopup() => StoreContents_0.Instance?.popupList?.OpenPopupPrefab(LADDER_POPUP)?.SetPopup(CloseOnly, []);
+    public void OnClick_TestPopup()
+    {
+        var popup = StoreContents_0.Instance?.popupList?.OpenPopupPrefab(LADDER_POPUP);
+        if (popup is Draw.SadariPopup ladder)
+            ladder.IsTestPopupDebug = true;
+        popup?.SetPopup(CloseOnly, []);
+    }
 
     private static bool CloseOnly(int button, Popup.Popup popup) => true;
 }

@@ -5,7 +5,7 @@ using LumoraPlus;
 namespace Zevuz.Client.Game.OutGame.Store;
 
 /// <summary>The store's own popups: its notices, the two-button popup of the mini-games and popups opened by path.</summary>
-public class StorePopupList : PopupList
+public partial class StorePopupList : PopupList
 {
     public enum STORE_POPUP_TYPE
     {
@@ -23,7 +23,11 @@ public class StorePopupList : PopupList
     /// <summary>How often the card-draw popup was opened by this store.</summary>
     public int DrawPopupsOpened { get; private set; }
 
-    public void ShowDrawCardPopup() => DrawPopupsOpened++;
+    public Draw.DrawCardPopup? ShowDrawCardPopup()
+    {
+        DrawPopupsOpened++;
+        return OpenDrawCardPopup();
+    }
 
     /// <summary>Opens a notice; only the restore notice has texts of its own.</summary>
     public void OnOpenPopup(STORE_POPUP_TYPE kind, params string[] parameters)

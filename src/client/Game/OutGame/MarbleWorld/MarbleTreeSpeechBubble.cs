@@ -1,0 +1,7 @@
+using Zevuz.Client.Framework.MarbleWorld;
+
+namespace Zevuz.Client.Game.OutGame.MarbleWorld;
+
+public sealed class MarbleTreeSpeechBubble : MarbleTreeSpeechBubble_0
+{
+}

@@ -1,0 +1,128 @@
+using Zevuz.Client.Framework.MarbleWorld;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Engine.Animation;
+using Zevuz.Engine.Display;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.Scenes;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.MarbleWorld;
+
+/// <summary>Builds the scene "MarbleWorld": top bar, the row of cells with its cell template, and the hub's popups.</summary>
+public static class MarbleWorldSceneBuilder
+{
+    public static void Register(SceneStore scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(MarbleWorldScene.SceneName, Build);
+    }
+
+    public static void Build(Scene scene)
+    {
+        var root = SceneRoot("MarbleWorld");
+        var canvas = root.GetComponent<UiCanvas>()!;
+        var hub = root.AddComponent<MarbleWorldScene>();
+        hub.rootCanvas = canvas;
+        hub.top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
+
+        var scrollObj = Child(root, "ScrollView");
+        scrollObj.AddComponent<UiRect>();
+        var scroll = scrollObj.AddComponent<MarbleWorldScrollView>();
+        scroll.Grid = Child(scrollObj, "Grid");
+        scroll.Grid.AddComponent<UiRect>();
+        var templates = Child(root, "Templates");
+        templates.SetActive(false);
+        scroll.Cell = BuildCell(templates);
+        hub.scrollView = scroll;
+
+        var popups = Child(root, "PopupList").AddComponent<MarbleWorldPopupList>();
+        popups.popupLackMable = new PopupPrefab(MiniGame.MiniGameTemplates.LACK_MARBLE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
+        popups.fortuneShare = new PopupPrefab(MarbleTemplates.FORTUNE_SHARE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
+        popups.fortuneShareComplete = new PopupPrefab(MarbleTemplates.FORTUNE_SHARE_COMPLETE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
+        hub.popupList = popups;
+        Child(root, "MarbleWorldAudioClip").AddComponent<MarbleWorldAudioClip>();
+
+        root.SetActive(true);
+        Channel.ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    /// <summary>The cell template: six looks, five labels, six bubbles, four tree pictures, the button and the lock.</summary>
+    public static MarbleWorldCell BuildCell(EngineObject parent)
+    {
+        var obj = Child(parent, "Cell");
+        obj.AddComponent<UiRect>();
+        var cell = obj.AddComponent<MarbleWorldCell>();
+        string[] kinds = ["Fortune", "Tree", "LuckyJokbo", "PlusMinus", "ComingSoon", "Exchange"];
+        string[] titles = ["오늘의 운세", "구슬나무", "행운의 족보", "플러스 마이너스", "COMING SOON", "구슬 교환소"];
+        foreach (var label in new[] { "Hot", "New", "Update", "Event" })
+            cell.menuLabelList.Add(Child(obj, "Label" + label));
+        cell.titleObject = Child(obj, "Title");
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var title = Child(cell.titleObject, "Title" + kinds[i]);
+            title.AddComponent<TextLabel>().Text = titles[i];
+            cell.titleImageList.Add(title);
+        }
+        cell.mainImageObject = Child(obj, "MainImage");
+        foreach (var kind in kinds)
+            cell.mainImageList.Add(Child(cell.mainImageObject, "Main" + kind));
+        for (var level = 0; level <= 3; level++)
+            cell.marbleTreeImageList.Add(Child(cell.mainImageList[1], "TreeLevel" + level));
+        foreach (var kind in kinds)
+            cell.backgroundList.Add(Child(obj, "Bg" + kind));
+        cell.bubbleObject = Child(obj, "Bubble");
+        for (var i = 0; i < 6; i++)
+        {
+            var bubble = Child(cell.bubbleObject, "Bubble" + i);
+            cell.bubbleObjectList.Add(bubble);
+            if (i == 1)
+                bubble.AddComponent<ClipPlayer>().AddClip(new AnimClip("bubble_ball", 1f, ClipWrap.Loop));
+        }
+        cell.maxMoneyTextRight = Child(cell.bubbleObjectList[3], "MaxMoneyRight").AddComponent<TextLabel>();
+        cell.maxMoneyTextLeft = Child(cell.bubbleObjectList[3], "MaxMoneyLeft").AddComponent<TextLabel>();
+        cell.maxMoneyTextLeft.Owner.SetActive(false);
+
+        var enter = Child(obj, "EnterButton");
+        enter.AddComponent<UiRect>();
+        enter.AddComponent<Image>();
+        cell.enterButton = enter.AddComponent<Button>();
+        cell.enterButton.OnClick.AddByName(cell, nameof(MarbleWorldCell_0.OBB_EnterButtonClick));
+        cell.enterButtonTextName = Child(enter, "Name").AddComponent<TextLabel>();
+        cell.enterButtonMarbleImage = Child(enter, "MarbleImage");
+        cell.enterButtonMarbleImage.SetActive(false);
+        cell.enterButtonTextMarbleCnt = Child(enter, "MarbleCnt").AddComponent<TextLabel>();
+        cell.enterButtonTextMarbleCnt.Owner.SetActive(false);
+        cell.enterButtonTextDescription = Child(enter, "Description").AddComponent<TextLabel>();
+        cell.enterButtonTextDescription.Owner.SetActive(false);
+
+        cell.lockCell = Child(obj, "Lock");
+        cell.lockImage = Child(cell.lockCell, "LockImage");
+        cell.levelText = Child(cell.lockCell, "LevelText").AddComponent<TextLabel>();
+        cell.lockCell.SetActive(false);
+
+        cell.borderTitle = Child(obj, "BorderTitle").AddComponent<Image>();
+        cell.borderTitleImageList.AddRange([UiSprite.Sized("border_title_normal", 300, 60), UiSprite.Sized("border_title_special", 300, 60)]);
+        cell.borderBodyList.Add(Child(obj, "BorderBody").AddComponent<Image>());
+        cell.borderBodyImageList.AddRange([UiSprite.Sized("border_body_normal", 300, 400), UiSprite.Sized("border_body_special", 300, 400)]);
+        return cell;
+    }
+
+    /// <summary>The scene's camera and its root canvas, inactive until the builder has made everything under it.</summary>
+    internal static EngineObject SceneRoot(string name)
+    {
+        new EngineObject("Main Camera").AddComponent<SceneCamera>();
+        var root = new EngineObject(name);
+        root.SetActive(false);
+        root.AddComponent<UiRect>();
+        root.AddComponent<UiCanvas>();
+        return root;
+    }
+
+    internal static EngineObject Child(EngineObject parent, string name)
+    {
+        var obj = new EngineObject(name);
+        obj.SetParent(parent);
+        return obj;
+    }
+}

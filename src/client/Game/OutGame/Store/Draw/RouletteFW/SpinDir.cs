@@ -1,0 +1,7 @@
+namespace RouletteFW;
+
+public enum SpinDir
+{
+    Counter = 0,
+    ClockWise = 1,
+}
