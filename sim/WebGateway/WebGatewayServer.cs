@@ -23,9 +23,13 @@ public sealed class WebGatewayServer : IBackendServer
         FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
         Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
         Handlers.Add(new FestaRewardHandler(this));
+        Handlers.Add(LobbyPopups);
     }
 
     public string FixtureFolder { get; }
+
+    /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
+    public LobbyPopupHandler LobbyPopups { get; } = new();
 
     /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
     public string? OverrideFolder { get; set; }
