@@ -426,4 +426,39 @@ public sealed class LobbyCatalogueTests : SimSessionTest
         Assert.True(popup.IsAlive);
         Assert.False(_list.isAutoPopup);
     }
+
+    [Fact]
+    public void The_event_list_step_with_nothing_to_show_resumes_the_chain()
+    {
+        var runs = Runs;
+
+        _list.OnOpenAutoPopup(Step.IsTopEventList, true);
+
+        Assert.Equal(runs + 1, Runs);
+        Assert.False(_list.IsEventListPopupOn());
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("not json", "CI001")]
+    [InlineData("""{"result":0}""", "CI002")]
+    [InlineData("""{"result":1}""", "CI003")]
+    public void The_install_check_opens_the_store_page_or_shows_its_code(string? json, string? code)
+    {
+        if (json != null)
+            Web.Script("user/can_join", new Zevuz.Sim.WebGateway.WebAnswer(json));
+        RVTHandle.RequestedSceneChanges.Clear();
+
+        new ChanceInfo().ReqCanJoin(new ChanceContents { ssn = 179, packageName = "com.other", url = "market://details?id=com.other" });
+
+        if (code == null)
+        {
+            PumpUntil(() => RVTHandle.RequestedSceneChanges.Any(c => c.sceneType == pConst.Move.AppLink));
+            Assert.Equal(["com.other", "market://details?id=com.other", "restart"], RVTHandle.RequestedSceneChanges.Last(c => c.sceneType == pConst.Move.AppLink).param);
+        }
+        else
+        {
+            PumpUntil(() => LobbyPopups.Open().Any(p => p.Owner.GetComponentsInChildren<TextLabel>().Any(l => l.Text.Contains("Code : " + code, StringComparison.Ordinal))));
+        }
+    }
 }
