@@ -270,6 +270,8 @@ public sealed class LobbyCatalogueTests : SimSessionTest
     public void The_tutorial_start_button_answers_after_three_seconds_and_resumes_the_chain()
     {
         var tutorial = TutorialPopup.Instance!;
+        // The button counts its 3 s from the lobby's start, not from the overlay's showing.
+        Assert.False(tutorial.button!.IsInteractable());
         Host.Step(3.1);
         _list.OnOpenAutoPopup(Step.IsTutorial, true);
         Assert.True(Zevuz.Client.Framework.Channel.TutorialPopup_0.IsShowTutorial());
