@@ -26,9 +26,13 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new InterstitialViewHandler(this));
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
+        Handlers.Add(LobbyPopups);
     }
 
     public string FixtureFolder { get; }
+
+    /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
+    public LobbyPopupHandler LobbyPopups { get; } = new();
 
     /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
     public string? OverrideFolder { get; set; }

@@ -17,13 +17,11 @@ namespace Zevuz.Client.Tests.MyInfo;
 [Collection(StaticStateCollection.Name)]
 public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
 {
-    private static readonly PopupPrefab AssetChange = new(AssetChangeCompletePopup.PATH, ePOPUP_TYPE.LOCAL_NORMAL);
 
-    private ChannelScene EnterLobby(Func<Step, string[], bool> opener)
+    private ChannelScene EnterLobby()
     {
         LobbyCategories.UseLobbyFixture(Gateway);
-        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        PumpUntil(() => ChannelScene.Instance != null && ChannelPopupList.Instance != null);
+        ChannelPopupTemplates.Register(Host);
         GameData_0.assetMigInfo = new Definition.AssetMigInfo
         {
             selectAssetMig = Definition.eASSET_MIG_GROUP.ZEVOV,
@@ -31,10 +29,9 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
             totalMoney = 123_456_789,
             totalRuby = 50,
         };
-        ChannelPopupList.Instance!.autoOpener = opener;
-        var lobby = ChannelScene.Instance!;
-        PumpUntil(() => !lobby.EnumeratorOnAutoChannelPopupIsRunning && lobby.popupStep > Step.IsAssetChangeComplete);
-        return lobby;
+        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+        PumpUntil(() => ChannelScene.Instance != null && EngineObject.FindAllOfType<AssetChangeCompletePopup>().Count > 0);
+        return ChannelScene.Instance!;
     }
 
     [Theory]
@@ -42,20 +39,13 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
     [InlineData(true, "1억2345만 골드", null)]
     public void The_notice_shows_both_amounts_on_phones_and_the_gold_alone_on_the_pc_edition_and_its_confirm_goes_on(bool pc, string gold, string? ruby)
     {
-        AssetChangeCompletePopup? popup = null;
-        var lobby = EnterLobby((step, p) =>
-        {
-            if (step != Step.IsAssetChangeComplete)
-                return false;
-            BuildEnv.isSTANDALONE_WIN = pc;
-            GLK_Environment_0.Instance.storeType = pc ? eSTORE_TYPE.LUMORA_STORE : eSTORE_TYPE.GOOGLE_PLAY;
-            popup = new EngineObject("Catalogue").AddComponent<PopupList>().OpenPopup<AssetChangeCompletePopup>(AssetChange);
-            popup!.SetData(p[0], p[1]);
-            return true;
-        });
+        BuildEnv.isSTANDALONE_WIN = pc;
+        GLK_Environment_0.Instance.storeType = pc ? eSTORE_TYPE.LUMORA_STORE : eSTORE_TYPE.GOOGLE_PLAY;
+        var lobby = EnterLobby();
+        var popup = EngineObject.FindAllOfType<AssetChangeCompletePopup>()[0];
         try
         {
-            Assert.Equal(Step.IsAssetChangeCompleteTolvey, lobby.popupStep);
+            Assert.Equal(Step.IsAssetChangeComplete, lobby.popupStep);
             Assert.Equal(pc, popup!.pcObj!.ActiveSelf);
             Assert.Equal(!pc, popup.mobObj!.ActiveSelf);
             Assert.Equal(gold, pc ? popup.goldTextForPC!.Text : popup.goldText!.Text);
@@ -64,7 +54,7 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
             Assert.False(GameData_0.assetMigInfo.isShowCheck);
 
             popup.OBB_OnConfirm();
-            PumpUntil(() => !lobby.EnumeratorOnAutoChannelPopupIsRunning && (int)lobby.popupStep > (int)Step.OnPopupStepEnd);
+            PumpUntil(() => (int)lobby.popupStep > (int)Step.IsAssetChangeCompleteTolvey);
         }
         finally
         {

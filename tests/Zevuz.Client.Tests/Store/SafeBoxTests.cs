@@ -110,7 +110,8 @@ public class SafeBoxTests : StoredMoneyTest
         Assert.StartsWith("{\"deposit_money\":200000000,", WebCalls(StoredMoneyServer.Deposit)[0].Parameters, StringComparison.Ordinal);
         Assert.Equal((1 * Uk, 2 * Uk), (Ledger.Carried, Ledger.Safe));
         Assert.Equal((1 * Uk, 2 * Uk), (GameData_0.assetInfo.currMoney, GameData_0.assetInfo.safeBoxMoney));
-        Assert.Contains("ShowSafeBoxNotify(200000000,IN_MONEY)", Lobby.Opened);
+        var notice = Assert.Single(Zevuz.Engine.Objects.EngineObject.FindAllOfType<Game.Alert.SafeNotify>());
+        Assert.Equal("<color=#c50000>2억 골드</color>가 입금되었습니다.", notice.label!.Text);
         Assert.Equal("0", safe.assetString);
 
         var before = RVTHandle.RequestedSceneChanges.Total;

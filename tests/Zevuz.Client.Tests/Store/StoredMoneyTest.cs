@@ -15,6 +15,7 @@ public abstract class StoredMoneyTest : StoreTest
         Server = new StoredMoneyServer(Gateway.Ledgers);
         Web.Handlers.Add(Server);
         Lobby = new EngineObject("ChannelPopupList").AddComponent<ChannelPopupList>();
+        Lobby.safeAlert = new PopupPrefab(Game.OutGame.Store.SafeBoxTemplates.NOTIFY_PATH, ePOPUP_TYPE.LOCAL_NOTIFY);
         Ledger.MoneyLimit = 100_000_000_000;
         Ledger.SafeLimit = 100_000_000_000;
     }

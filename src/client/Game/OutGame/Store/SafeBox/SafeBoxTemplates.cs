@@ -11,11 +11,23 @@ namespace Zevuz.Client.Game.OutGame.Store;
 public static class SafeBoxTemplates
 {
     public const string SAFE_PATH = "Popup/SafeBox/OutGameSafe";
+    public const string NOTIFY_PATH = "Popup/SafeBox/SafeNotify";
 
     public static void Register(AssetStore assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
         assets.RegisterTemplate(SAFE_PATH, Build);
+        assets.RegisterTemplate(NOTIFY_PATH, () =>
+        {
+            var root = Panel("SafeNotify", null, 600, 120);
+            var notify = root.AddComponent<Alert.SafeNotify>();
+            notify.rect = root.GetComponent<UiRect>();
+            notify.container = Panel("Container", root, 600, 120).GetComponent<UiRect>();
+            notify.label = Label("Label", notify.container!.Owner);
+            notify.iconL = Picture("IconL", notify.container.Owner);
+            notify.iconR = Picture("IconR", notify.container.Owner);
+            return root;
+        });
     }
 
     private static EngineObject Build()
