@@ -73,6 +73,17 @@ public sealed class ChannelPopupList : Behavior
             OnCloseAutoPopup();
     }
 
+    /// <summary>An automatic popup whose descriptor lives outside the catalogue; none opens yet, so a chain's popup resumes at once.</summary>
+    public T? OnOpenAutoPopup<T>(pConst.Channel.ePOPUP_STEP step, Framework.Popup.StaticPopupPrefab descriptor, bool isAuto) where T : class
+    {
+        autoPopup = step;
+        isAutoPopup = isAuto;
+        record(descriptor.implPopupPrefab?.popupPrefab ?? "", []);
+        if (isAuto)
+            OnCloseAutoPopup();
+        return null;
+    }
+
     /// <summary>Opens the automatic popup of a step; true when something shows and will close through <see cref="OnCloseAutoPopup"/>.</summary>
     public Func<pConst.Channel.ePOPUP_STEP, string[], bool>? autoOpener;
 
