@@ -19,9 +19,6 @@ public class SorimoHandle
 
     public static SorimoUserInfo userInfo { get; set; } = new();
 
-    /// <summary>Whether the player blocked messenger messages; the platform is not part of this build.</summary>
-    public static bool IsMsgBlocked() => false;
-
     /// <summary>The messenger platform's logout; its SDK is not part of this build, so the receiver is never called.</summary>
     public void Logout(Action<string, bool>? receiver)
     {
