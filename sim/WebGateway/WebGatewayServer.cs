@@ -23,9 +23,14 @@ public sealed class WebGatewayServer : IBackendServer
         FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
         Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
         Handlers.Add(new FestaRewardHandler(this));
+        Handlers.Add(new Events.EventBannerServer(Fixture));
+        Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
     }
 
     public string FixtureFolder { get; }
+
+    /// <summary>The daily step event's day records.</summary>
+    public Events.StepEventServer StepEvent { get; }
 
     /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
     public string? OverrideFolder { get; set; }
