@@ -4,8 +4,8 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz.Sim.Events;
 
 /// <summary>
-/// Makes the simulator's players new: the lobby answer names the new-user member type and the first
-/// day since registration, so the new-user care programme runs.
+/// Makes the simulator's players new: the lobby answer names the new-user member type, the first day
+/// since registration and a verified player, so the new-user care programme runs.
 /// </summary>
 public sealed class NewPlayerLobby(WebGatewayServer web) : IWebPathHandler
 {
@@ -21,6 +21,8 @@ public sealed class NewPlayerLobby(WebGatewayServer web) : IWebPathHandler
             return null;
         value["qa_user_member_type"] = NewUserType;
         value["user_reg_days"] = RegistrationDays;
+        // The care programme is for verified players; a fixed stand-in of the verification code.
+        value["hci"] ??= "sim-verified-" + account.ToString(System.Globalization.CultureInfo.InvariantCulture);
         web.Ledgers.Of(account).Apply("lobby", answer);
         return new WebAnswer(answer.ToJsonString(new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
     }

@@ -79,6 +79,7 @@ public sealed partial class LobbyWatch
         watchRoutes();
         watchChain();
         watchLobbyPopups();
+        watchEventPopups();
         if (_visiting != null)
         {
             visit();

@@ -17,8 +17,10 @@ public class LobbyChainDueRoadTests
         var lines = text.Split('\n').Select(l => l.Contains("] ", StringComparison.Ordinal) ? l[(l.IndexOf("] ", StringComparison.Ordinal) + 2)..].TrimEnd() : l.TrimEnd()).ToList();
         var due = lines.Where(l => l.StartsWith("lobby popup: ", StringComparison.Ordinal)).Select(l => l["lobby popup: ".Length..]).ToList();
         Assert.Equal(
-            ["IsAttendance", "IsRegularExtension", "IsMoneyOver", "IsEventSafeExpiration", "IsSubscriptionGrace", "IsDaebakChanceNew", "IsEventPopup", "IsTutorial"],
-            due.Take(8));
+            ["IsAttendance", "IsRegularExtension", "IsMoneyOver", "IsEventSafeExpiration", "IsSubscriptionGrace", "IsDaebakChanceNew", "IsEventPopup"],
+            due.Take(7));
+        // The event popup's gift leads back to the lobby; what was shown once a day stays away there.
+        Assert.Equal(["IsAttendance", "IsTutorial"], due.Skip(7));
         var end = lines.IndexOf("lobby chain end: kUiFinish");
         Assert.True(end > lines.IndexOf("lobby popup: IsTutorial"));
         var icons = lines.Skip(end).First(l => l.StartsWith("lobby floating icons: ", StringComparison.Ordinal));
