@@ -14,6 +14,7 @@ public static class LobbyEventTemplates
 {
     public const string EVENT_POPUP_PATH = "Popup/EventPopup/EventPopup";
     public const string NRCARE_POPUP_PATH = "Popup/NRCare/NRCarePopup";
+    public const string EVENT_LIST_POPUP_PATH = "Popup/EventShowPopup/EventShowPopup";
 
     private const float Width = 1100;
     private const float Height = 620;
@@ -22,6 +23,7 @@ public static class LobbyEventTemplates
     {
         host.Assets.RegisterTemplate(EVENT_POPUP_PATH, BuildEventPopup);
         host.Assets.RegisterTemplate(NRCARE_POPUP_PATH, BuildNRCarePopup);
+        host.Assets.RegisterTemplate(EVENT_LIST_POPUP_PATH, BuildEventListPopup);
     }
 
     private static void closeButton(EngineObject root, SimpleBasePopup popup)
@@ -70,6 +72,61 @@ public static class LobbyEventTemplates
         labelImage = Picture("Label", look),
         newMarkObject = Panel("New", look, 40, 40),
     };
+
+    public static EngineObject BuildEventListPopup()
+    {
+        var root = Panel("EventShowPopup", null, Width, Height);
+        var popup = root.AddComponent<EventShowPopup>();
+        root.AddComponent<EventShowPopupUIData>();
+        clickable(Panel("CloseBtn", root, 80, 80), popup, nameof(EventShowPopup.OBB_OnClickClose));
+        clickable(Panel("WinnerBtn", root, 200, 60), popup, nameof(EventShowPopup.OBB_OnClickWinnerInfo));
+        popup.emptyEvent = Panel("EmptyEvent", root, Width, Height);
+        Label("Text", popup.emptyEvent, "진행 중인 이벤트가 없습니다.");
+        var scrollObj = Panel("Scroll", root, Width, Height);
+        var scroll = popup.scrollRect = scrollObj.AddComponent<ScrollView>();
+        scroll.Viewport = scrollObj.GetComponent<UiRect>();
+        scroll.Horizontal = false;
+        var content = Panel("Content", scrollObj, Width, popup.baseContentHeight);
+        scroll.Content = content.GetComponent<UiRect>();
+        popup.typeA = tile("TypeA", content, popup);
+        popup.typeB_T = tile("TypeB_T", content, popup);
+        popup.typeB_B = tile("TypeB_B", content, popup);
+        var grid = Panel("TypeC_List", content, Width, 0);
+        var list = popup.typeC_List = grid.AddComponent<EventShowPopupList>();
+        list.gridLayout = grid.AddComponent<GridLayoutGroup>();
+        list.gridLayout.CellSize = new System.Numerics.Vector2(EventShowPopupItem.Const.TYPE_ALL_WIDTH, 200);
+        list.gridLayout.ConstraintCount = 2;
+        var template = tile("TileTemplate", root, popup).Owner;
+        template.SetActive(false);
+        list.itemPrefab = template;
+        return root;
+    }
+
+    private static EventShowPopupItem tile(string name, EngineObject parent, EventShowPopup popup)
+    {
+        var obj = Panel(name, parent, EventShowPopupItem.Const.TYPE_ALL_WIDTH, 200);
+        var item = obj.AddComponent<EventShowPopupItem>();
+        item.rect = obj.GetComponent<UiRect>();
+        item.itemBg = obj.AddComponent<Image>();
+        item.emptyEvent = Panel("EmptyEvent", obj, 0, 0);
+        var picture = Panel("Picture", obj, 0, 0);
+        picture.AddComponent<RawImage>();
+        item.bgImageDownloder = picture.AddComponent<ImageDownload>();
+        item.flagRoot = Panel("Flag", obj, 120, 40);
+        item.flagBg = item.flagRoot.AddComponent<Image>();
+        item.flagCover = Picture("Cover", item.flagRoot);
+        item.flagIcon = Picture("Icon", item.flagRoot);
+        item.flagLabel = Label("FlagLabel", item.flagRoot, "", 18);
+        item.titleLabel = Label("Title", obj);
+        item.titleOutline = item.titleLabel.Owner.AddComponent<OutlineEffect>();
+        item.dateLabel = Label("Memo", obj, "", 18);
+        item.dateOutline = item.dateLabel.Owner.AddComponent<OutlineEffect>();
+        item.newObj = Panel("New", obj, 40, 40);
+        item.newObj.SetActive(false);
+        item.popupRoot = popup;
+        clickable(obj, item, nameof(EventShowPopupItem.OBB_OnClickEventItem));
+        return item;
+    }
 
     public static EngineObject BuildNRCarePopup()
     {
