@@ -24,6 +24,9 @@ public sealed class StepEventServer(Accounts.AccountLedgers ledgers, Func<DateTi
     private readonly Dictionary<long, DayRecord> days = [];
     private readonly Lock gate = new();
 
+    /// <summary>Where the tile pictures are; none here, so the client shows no picture and asks no one.</summary>
+    public string ImageFolder { get; set; } = "";
+
     /// <summary>The king flip's price in ruby-dia.</summary>
     public long KingPrice { get; set; } = 10;
 
@@ -78,12 +81,12 @@ public sealed class StepEventServer(Accounts.AccountLedgers ledgers, Func<DateTi
         {
             ["simple_asset_info"] = assets(account),
             ["lumora_cash_info"] = new JsonObject { ["amt_total"] = ledgers.Of(account).LumoraCash },
-            ["step_event_info"] = new JsonObject { ["play_cnt"] = record.games, ["img_url"] = "http://127.0.0.1/ddakji/", ["eff_value"] = KingPrice },
+            ["step_event_info"] = new JsonObject { ["play_cnt"] = record.games, ["img_url"] = ImageFolder, ["eff_value"] = KingPrice },
             ["user_step_info"] = steps(record),
             ["step_event_goods_info"] = new JsonObject
             {
                 ["goods_price"] = 1100, ["goods_name"] = "루비 100개", ["store_goods_id"] = "100100",
-                ["detail_img_url"] = "http://127.0.0.1/ddakji/goods.png", ["reward_ruby"] = GoodsRuby,
+                ["detail_img_url"] = ImageFolder + "goods.png", ["reward_ruby"] = GoodsRuby,
             },
         };
         return new JsonObject { ["result"] = 1, ["value"] = value };

@@ -23,11 +23,15 @@ public sealed class WebGatewayServer : IBackendServer
         FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
         Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
         Handlers.Add(new FestaRewardHandler(this));
+        Handlers.Add(LobbyPopups);
         Handlers.Add(new Events.EventBannerServer(Fixture));
         Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
     }
 
     public string FixtureFolder { get; }
+
+    /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
+    public LobbyPopupHandler LobbyPopups { get; } = new();
 
     /// <summary>The daily step event's day records.</summary>
     public Events.StepEventServer StepEvent { get; }

@@ -70,6 +70,7 @@ public sealed class AppRun
         if (_options.FixturesDir != null)
             PortalFixtures.Install(host, _options.FixturesDir);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
+        Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
         host.Log.Received += entry =>
         {
             if (entry.Kind >= _options.LogLevel)

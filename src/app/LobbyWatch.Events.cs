@@ -1,7 +1,6 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Zevuz.Sim.Gateway;
@@ -14,7 +13,6 @@ namespace Zevuz;
 // normal channel (the road goes on from there); a care popup on a later visit is closed.
 public sealed partial class LobbyWatch
 {
-    private ChannelPopupList? _openerList;
     private EventPopup? _eventPopup;
     private bool _eventShown;
     private bool _giftClaimed;
@@ -28,27 +26,16 @@ public sealed partial class LobbyWatch
             web.Handlers.Add(new Zevuz.Sim.Events.NewPlayerLobby(web));
     }
 
-    private void watchEventPopups()
+    // The event and care popups are played through here, not read and closed as the others are.
+    private bool takeOver(Behavior popup)
     {
-        if (ChannelPopupList.Instance is { IsAlive: true } list && list != _openerList)
+        switch (popup)
         {
-            _openerList = list;
-            list.autoOpener = openLobbyPopup;
-        }
-        watchEventPopup();
-        watchCarePopup();
-    }
-
-    private bool openLobbyPopup(pConst.Channel.ePOPUP_STEP step, string[] param)
-    {
-        switch (step)
-        {
-            case pConst.Channel.ePOPUP_STEP.IsEventPopup when open<EventPopup>(LobbyEventTemplates.EVENT_POPUP_PATH) is { } events:
+            case EventPopup events:
                 _eventPopup = events;
                 _eventShown = false;
-                events.SetContents();
                 return true;
-            case pConst.Channel.ePOPUP_STEP.IsNRCare when open<NRCarePopup>(LobbyEventTemplates.NRCARE_POPUP_PATH) is { } care:
+            case NRCarePopup care:
                 _carePopup = care;
                 _careShown = false;
                 return true;
@@ -57,17 +44,10 @@ public sealed partial class LobbyWatch
         }
     }
 
-    // Opened on the scene's popup stack; its close button resumes the chain.
-    private static T? open<T>(string path) where T : Popup_0
+    private void watchEventPopups()
     {
-        var manager = StoreSession.EnsurePopupManager();
-        var popup = manager.OpenPopupPrefab(new PopupPrefab(path, ePOPUP_TYPE.LOCAL_NORMAL))?.GetComponent<T>();
-        popup?.SetPopup((_, _) =>
-        {
-            ChannelPopupList.Instance?.OnCloseAutoPopup();
-            return true;
-        });
-        return popup;
+        watchEventPopup();
+        watchCarePopup();
     }
 
     private void watchEventPopup()

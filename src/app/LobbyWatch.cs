@@ -33,8 +33,6 @@ public sealed partial class LobbyWatch
     private DateTime _visitSettles;
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
-    private ChannelPopupList? _popupList;
-    private int _popupsShown;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -103,20 +101,6 @@ public sealed partial class LobbyWatch
         }
         if (route == pConst.Move.Zevov && _tapped)
             AtTable = true;
-    }
-
-    // The lobby's own popups as its catalogue opens them.
-    private void watchLobbyPopups()
-    {
-        if (ChannelPopupList.Instance is not { IsAlive: true } list)
-            return;
-        if (list != _popupList)
-        {
-            _popupList = list;
-            _popupsShown = 0;
-        }
-        for (; _popupsShown < list.Opened.Count; _popupsShown++)
-            _print("lobby popup " + list.Opened[_popupsShown]);
     }
 
     private void watchLobby(ChannelScene lobby)

@@ -19,7 +19,7 @@ public sealed class DailyEventSceneTests : SimSessionTest
         Web.StepEvent.SetGamesToday(0, games);
         Web.Ledgers.Of(0).Rubies = rubies;
         Host.Scenes.Load(DailyEventScene_0.SceneName);
-        PumpUntil(() => DailyEventScene.Instance is DailyEventScene { ftpPath.Length: > 0 });
+        PumpUntil(() => DailyEventScene.Instance is DailyEventScene { goodsInfo.Count: > 0 });
         return (DailyEventScene)DailyEventScene.Instance!;
     }
 
@@ -91,6 +91,8 @@ public sealed class DailyEventSceneTests : SimSessionTest
 
         scene.kingOpenRemainingCount = 0;
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+        PumpUntil(() => scene.buttonState == DailyEventScene_0.eButtonState.kEnable);
+        Assert.True(scene.kingCompleteAni!.Owner.ActiveSelf);
         Tap(scene, 4);
         Assert.Contains("대왕딱지 뒤집기 기회를 3회 모두 사용하셨습니다.\n내일 다시 참여해 주세요!", TopTexts());
     }

@@ -60,17 +60,20 @@ public sealed class LobbyChainTests : SimSessionTest
     [Fact]
     public void A_shown_popup_pauses_the_chain_on_the_next_step_and_its_close_resumes_it()
     {
-        var lobby = EnterLobby(() => ChannelPopupList.Instance!.autoOpener = (step, _) => step == Step.IsAttendance);
+        ChannelPopupTemplates.Register(Host);
+        var lobby = EnterLobby(() => LobbyPopups.Strip(ChannelPopupList.Instance!, "attend"));
 
         Assert.Equal(Step.IsNRCare, lobby.popupStep);
         Assert.False(lobby.EnumeratorOnAutoChannelPopupIsRunning);
         Assert.Equal(0, lobby.popupStepEndRuns);
 
-        lobby.channelPopup!.OnCloseAutoPopup();
+        var attendance = LobbyPopups.Top<AttendancePopup>()!;
+        LobbyPopups.Press(attendance, Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
         PumpUntil(() => Done(lobby));
         Assert.Equal(1, lobby.popupStepEndRuns);
+        Assert.False(attendance.IsAlive);
         // A second close of the same popup resumes nothing more.
-        lobby.channelPopup.OnCloseAutoPopup();
+        lobby.channelPopup!.OnCloseAutoPopup(1, attendance);
         Host.Step(0.1);
         Assert.Equal(1, lobby.popupStepEndRuns);
     }
@@ -296,7 +299,8 @@ public sealed class LobbyChainTests : SimSessionTest
     [Fact]
     public void The_end_step_asks_for_unfinished_purchases_once_a_visit_and_again_only_after_a_late_offer()
     {
-        var lobby = EnterLobby(() => ChannelPopupList.Instance!.autoOpener = (step, _) => step == Step.IsSpecialOffer);
+        ChannelPopupTemplates.Register(Host);
+        var lobby = EnterLobby(() => LobbyPopups.Strip(ChannelPopupList.Instance!, "specialOfferPopup"));
         var stored = LumoraPlus.LumoraPlusObj.Instance?.incompleteList.Count;
         PumpUntil(() => Done(lobby));
         Assert.Equal(1, lobby.incompletePurchaseChecks);
@@ -312,7 +316,7 @@ public sealed class LobbyChainTests : SimSessionTest
         Host.Step(0.1);
         Assert.Equal("IsSpecialOffer", lobby.channelPopup!.OpenedPopups[^1].name);
         Assert.False(lobby.showChancePopup);
-        lobby.channelPopup.OnCloseAutoPopup();
+        LobbyPopups.Press(LobbyPopups.Top<SpecialOfferPopup>()!, Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
         PumpUntil(() => lobby.incompletePurchaseChecks == 2);
         Assert.Equal(2, lobby.popupStepEndRuns);
         Assert.Equal(stored, LumoraPlus.LumoraPlusObj.Instance?.incompleteList.Count);

@@ -3,6 +3,7 @@ using System.Reflection;
 using GLK;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Friend;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
@@ -26,22 +27,35 @@ public sealed class LobbySosStepTests : SimSessionTest
         return ChannelScene.Instance!;
     }
 
-    // Runs a routine to its end; the templates it asked the catalogue for.
+    private static List<string> OpenPaths() =>
+        PopupManager_0.Instance?.popupList.Where(e => e.popupObj.IsAlive).Select(e => e.originPopupPrefab).ToList() ?? [];
+
+    // Runs a routine to its end; the templates of the popups it opened.
     private List<string> Run(ChannelScene lobby, string name)
     {
-        var before = lobby.channelPopup!.OpenedPopups.Count;
+        var before = OpenPaths();
         var method = typeof(ChannelScene_0<ChannelScene, GenericChannelEventHandler>).GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)!;
         var routine = lobby.StartRoutine((IEnumerator)method.Invoke(lobby, null)!);
         PumpUntil(() => routine.IsDone);
         Host.StepFrame();
-        return lobby.channelPopup.OpenedPopups.Skip(before).Select(p => p.name).ToList();
+        return OpenPaths().Except(before).ToList();
     }
 
     private void UseEdition(eSTORE_TYPE edition, params string[] templates)
     {
         GLK_Environment_0.Instance.storeType = edition;
         foreach (var path in templates)
-            Host.Assets.RegisterTemplate(path, () => new EngineObject(path));
+        {
+            Host.Assets.RegisterTemplate(path, () =>
+            {
+                var root = new EngineObject(path);
+                if (path.EndsWith("SosRequestPopup", StringComparison.Ordinal))
+                    root.AddComponent<Game.OutGame.Friend.SosRequestPopup>();
+                else
+                    root.AddComponent<Game.Popup.SimpleBasePopup>();
+                return root;
+            });
+        }
     }
 
     private static string Friends(long countPerOne, long possible, params long[] asked) =>
@@ -76,7 +90,11 @@ public sealed class LobbySosStepTests : SimSessionTest
 
         Assert.Equal(["Popup/Sos/SosRequestPopup"], Run(lobby, "IsSosRequest"));
         Assert.False(ChannelShared.Instance.sosRequestEnable);
-        Assert.False(lobby.channelPopup!.isAutoPopup);
+        // The popup shows the built context and belongs to the chain: its close resumes it.
+        var popup = PopupManager_0.Instance!.popupList.Last().popupObj.GetComponent<Game.OutGame.Friend.SosRequestPopup>()!;
+        Assert.Equal((3L, 1L), (popup.context!.countPerOne, popup.context.possibleCount));
+        Assert.Equal([70002L, 70001L], popup.context.friendList.Select(f => f.info.Gsn));
+        Assert.True(lobby.channelPopup!.isAutoPopup);
     }
 
     [Theory]
@@ -116,8 +134,7 @@ public sealed class LobbySosStepTests : SimSessionTest
 
         Assert.Equal(expected == null ? [] : [expected], opened);
         Assert.Equal((0, 0), (record.receive_cnt, record.send_cnt));
-        // The catalogue shows nothing yet, so the chain is not left waiting.
-        Assert.False(lobby.channelPopup!.isAutoPopup);
+        Assert.Equal(expected != null, lobby.channelPopup!.isAutoPopup);
     }
 
     [Fact]

@@ -31,8 +31,7 @@ public sealed class NRCareTabsTests : SimSessionTest
 
     private NRCarePopup CarePopup()
     {
-        var root = (EngineObject)Host.Assets.Load(LobbyEventTemplates.NRCARE_POPUP_PATH)!;
-        return EngineObject.Instantiate(root).GetComponent<NRCarePopup>()!;
+        return LobbyEventTemplates.BuildNRCarePopup().GetComponent<NRCarePopup>()!;
     }
 
     [Theory]

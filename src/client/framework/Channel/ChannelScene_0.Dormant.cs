@@ -124,8 +124,18 @@ public abstract partial class ChannelScene_0<T1, T2>
             yield break;
         isPopupView = true;
         stepWasDue = true;
-        var popup = (channelPopup ?? ChannelPopupList.Instance)?.OnOpenAutoPopup<SosRequestPopup>(popupStep, Friend.SosRequestPopup_0.popupPrefab, true);
+        var popup = (channelPopup ?? ChannelPopupList.Instance)?.OnOpenAutoPopup<SosRequestPopup>(popupStep, Friend.SosRequestPopup_0.popupPrefab.implPopupPrefab, true);
+        if (popup == null)
+            resumeUnshown();
         popup?.Show(builder.context);
+    }
+
+    // A popup that did not open leaves nothing to close: the chain goes on at once.
+    private void resumeUnshown()
+    {
+        if ((channelPopup ?? ChannelPopupList.Instance) is { } list)
+            list.isAutoPopup = false;
+        OnNextAutoChannelPopup();
     }
 
     protected IEnumerator IsSosNotification()
@@ -140,7 +150,8 @@ public abstract partial class ChannelScene_0<T1, T2>
         {
             isPopupView = true;
             stepWasDue = true;
-            (channelPopup ?? ChannelPopupList.Instance)?.OnOpenAutoPopup<Game.Popup.Popup>(popupStep, descriptor, true);
+            if ((channelPopup ?? ChannelPopupList.Instance)?.OnOpenAutoPopup<Game.Popup.Popup>(popupStep, descriptor.implPopupPrefab, true) == null)
+                resumeUnshown();
         }
         yield break;
     }

@@ -130,5 +130,13 @@ public static partial class pConst
             kSafeBoxDisable = 33,
             kShortcutPopup = 34,
         }
+
+        /// <summary>The kinds of the server's auto popups.</summary>
+        public enum eAUTOPOPUP_TYPE
+        {
+            IMAGE = 0,
+            PURCHASE = 1,
+            TEXT = 2,
+        }
     }
 }

@@ -180,7 +180,7 @@ public class ChannelItem : ChannelItem_0
         PrepareNormalRoom(channelInfo);
         if (channelInfo.IsFriend && shared.dicFriendChannelInfo.ContainsKey((int)channelInfo.gameInfoSrl))
         {
-            ChannelPopupList.Instance?.OnOpenPopupGame((int)pConst.Channel.ePOPUP_INDEX.kFriendFightPopup, []);
+            ChannelPopupList.Instance?.OnOpenPopupGame(pConst.Channel.ePOPUP_INDEX.kFriendFightPopup, []);
             return;
         }
         shared.ChannelJoin(channelInfo, false, false);

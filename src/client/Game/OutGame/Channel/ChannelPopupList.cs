@@ -1,112 +1,216 @@
+using System.Globalization;
 using GLK;
-using Zevuz.Engine;
-using Zevuz.Engine.Objects;
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.MyInfo;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
-/// <summary>
-/// The lobby's popup catalogue; it exists only while the lobby is loaded. Its popups' forms come
-/// with their own screens; until then each popup asked for is kept in <see cref="Opened"/>, with
-/// the catalogue's bookkeeping of which popup is open.
-/// </summary>
-public sealed class ChannelPopupList : Behavior
+using Zevuz.Client.Game.Popup;
+using Step = GLK.pConst.Channel.ePOPUP_STEP;
+using Index = GLK.pConst.Channel.ePOPUP_INDEX;
+using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
+
+/// <summary>The lobby's popup catalogue with this game's own popups: chances, offers, friends, the passbook and the game guide.</summary>
+public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
 {
-    private readonly List<string> _opened = new();
-    private readonly List<(string name, string[] param)> _openedPopups = new();
+    public PopupPrefab? daeBakChancePopup;
+    public PopupPrefab? daeBakChanceFinishPopup;
+    public PopupPrefab? friendList;
+    public PopupPrefab? popupSendMarbleOver;
+    public PopupPrefab? popupFriendFight;
+    public PopupPrefab? oneButtonPopup;
+    public PopupPrefab? safeDisablePopup;
+    public PopupPrefab? paybookPopup;
+    public PopupPrefab? paybookClassOpenFailPopup;
+    public PopupPrefab? gameGuidePopup;
+    public PopupPrefab? specialOfferPopup;
+    public PopupPrefab? allinCareCompletePopup;
+    public PopupPrefab? allinCareFailPopup;
+    public PopupPrefab? gradeChargePopup;
+    public PopupPrefab? receiveClassMoneyPopup;
+    public PopupPrefab? assetChangeComplete;
+    public PopupPrefab? assetChangeCompleteTolvey;
+    public PopupPrefab? shortcutPopup;
 
-    static ChannelPopupList()
+    /// <summary>The daebak chance popup that is open.</summary>
+    public ChancePopup? chancePopup;
+
+    public override bool OnOpenAutoPopupGame(Step popup, bool isAuto, string[] pParams)
     {
-        EngineHost.RegisterReset(() => Instance = null);
+        var cause = popup.ToString();
+        var shared = ChannelShared.Instance;
+        switch (popup)
+        {
+            case Step.IsAssetChangeComplete:
+            {
+                var change = OpenTyped<AssetChangeCompletePopup>(assetChangeComplete, cause);
+                change?.SetData(pParams.ElementAtOrDefault(0) ?? "", pParams.ElementAtOrDefault(1) ?? "");
+                change?.SetPopup(OnCloseAutoPopup);
+                return change != null;
+            }
+            case Step.IsAssetChangeCompleteTolvey:
+            {
+                var plain = OpenTyped<Popup>(assetChangeCompleteTolvey, cause);
+                plain?.SetPopup(OnCloseAutoPopup);
+                return plain != null;
+            }
+            case Step.IsReceiveClassMoney:
+            {
+                var user = GameData_0.userInfo;
+                var shown = OpenFramed(receiveClassMoneyPopup, OnCloseAutoPopup, cause, Definition_0.UserInfo_0.classMoneyString, Definition_0.UserInfo_0.classDailyMoneyString) != null;
+                user.DeleteUnreceivedClassMoney();
+                return shown;
+            }
+            case Step.IsDaebakChanceNew:
+            {
+                if (!TryChanceSet(out var set))
+                    return false;
+                RivedOzaVadoZuzuru.Instance.chanceId = set.GetInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
+                chancePopup = OpenTyped<ChancePopup>(daeBakChancePopup, cause);
+                chancePopup?.SetPopup(OnCloseAutoPopup);
+                return chancePopup != null;
+            }
+            case Step.IsGradeChange:
+            {
+                var up = shared.changeGrade == "up";
+                var grade = shared.popupInfo?.GetDictionary("user_grade_info");
+                var insurance = grade?.GetLong("change_insurance") ?? 0;
+                var shown = OpenFramed(gradeChargePopup, OnCloseAutoPopup, cause, up ? "증가로" : "부족으로", up ? "에" : "에서", up ? "적립" : "지급",
+                    GLK.Util.Instance.getDivMoneyString(insurance, 2, true, eSTRMONEY_TYPE.GOLDMONEY)) != null;
+                shared.popupInfo?.Remove("user_grade_info");
+                return shown;
+            }
+            case Step.IsTutorial:
+                if (TutorialPopup.Instance == null)
+                    return false;
+                TutorialPopup.ShowTutorial();
+                Shown(TutorialPopup.Instance, cause);
+                return true;
+            case Step.IsSpecialOffer:
+            {
+                var offer = OpenTyped<SpecialOfferPopup>(specialOfferPopup, cause);
+                offer?.SetInfo(pParams.ElementAtOrDefault(0) ?? "");
+                return offer != null;
+            }
+            default:
+                return false;
+        }
     }
 
-    public static ChannelPopupList? Instance { get; private set; }
-
-    /// <summary>The popups asked for, oldest first, as "name(parameters)".</summary>
-    public IReadOnlyList<string> Opened => _opened;
-
-    /// <summary>The popups asked for, oldest first, with their parameters.</summary>
-    public IReadOnlyList<(string name, string[] param)> OpenedPopups => _openedPopups;
-
-    /// <summary>The step of the automatic popup opened last.</summary>
-    public pConst.Channel.ePOPUP_STEP autoPopup;
-
-    /// <summary>The last automatic popup was opened by the chain and has not resumed it.</summary>
-    public bool isAutoPopup = true;
-
-    public pConst.Channel.ePOPUP_INDEX manualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
-    public pConst.Channel.ePOPUP_INDEX prevManualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
-
-    protected override void Awake() => Instance = this;
-
-    protected override void OnDestroy()
+    public override bool OnCloseAutoPopupGame(int buttonType, Popup basePopup)
     {
-        if (Instance == this)
-            Instance = null;
+        if (autoPopup == Step.IsDaebakChanceNew && !ChannelShared.Instance.isDaeBakChanceFloating)
+        {
+            OnOpenPopup(Index.kDaebakChanceFinishPopup, "알림", "취소", "확인", "아쉽게도 대박찬스의\n행운이 사라집니다.", "팝업을 닫으시겠습니까?", "");
+            return false;
+        }
+        if (autoPopup == Step.IsDaebakChanceNew && basePopup is ChancePopup chance && isAutoPopup)
+        {
+            // The chance popup's own close resumes the chain; only one party may.
+            isAutoPopup = false;
+            chance.OnCloseChancePopup();
+            return true;
+        }
+        return ResumeRule();
     }
 
-    /// <summary>Opens a manual popup; the index already open by hand is ignored.</summary>
-    public void OnOpenPopup(pConst.Channel.ePOPUP_INDEX index, params string[] param)
+    public override void OnOpenPopupGame(Index index, string[] pParams)
     {
-        if (index == manualPopup)
-            return;
-        prevManualPopup = manualPopup;
-        isAutoPopup = false;
-        manualPopup = index;
-        record(index.ToString(), param);
+        pParams ??= [];
+        if (IsGameIndex(index))
+            Record(index.ToString(), pParams);
+        var cause = index.ToString();
+        switch (index)
+        {
+            case Index.kFriendSendMarbleOver:
+                OpenFramed(popupSendMarbleOver, OnClosePopup, cause, pParams);
+                break;
+            case Index.kFriendFightPopup:
+                if (!Definition_0.UserInfo_0.IsPersonCert())
+                    GlobalPopup_0.OpenFriendCertPopup(null);
+                else
+                    OpenTyped<SimpleBasePopup>(popupFriendFight, cause);
+                break;
+            case Index.kFriendFightError:
+                OpenFramed(oneButtonPopup, OnClosePopup, cause, pParams);
+                break;
+            case Index.kDaebakChanceFinishPopup:
+                OpenFramed(daeBakChanceFinishPopup, OnClosePopup, cause, pParams);
+                break;
+            case Index.kPaybookPopup:
+                OpenTyped<SimpleBasePopup>(paybookPopup, cause);
+                break;
+            case Index.kClassPaybookOpenFailPopup:
+                if (paybookClassOpenFailPopup != null)
+                    OpenFramed(paybookClassOpenFailPopup, OnClosePopup, cause, pParams);
+                break;
+            case Index.kGameGuidePopup:
+                if (gameGuidePopup != null)
+                    OpenTyped<Popup>(gameGuidePopup, cause)?.SetPopup(OnClosePopup, pParams);
+                break;
+            case Index.kAllinCareCompletePopup:
+                OpenTyped<Popup>(allinCareCompletePopup, cause)?.SetPopup(OnClosePopup, pParams);
+                break;
+            case Index.kAllinCareFailPopup:
+                OpenTyped<Popup>(allinCareFailPopup, cause)?.SetPopup(OnClosePopup);
+                break;
+            case Index.kSafeBoxDisable:
+                OpenTyped<Popup>(safeDisablePopup, cause)?.SetPopup(OnClosePopup);
+                break;
+            case Index.kShortcutPopup:
+                OpenFramed(shortcutPopup, OnClosePopup, cause, pParams);
+                break;
+        }
     }
 
-    /// <summary>The manual popups of the game's own catalogue (friend fight, game guide, shortcut ...).</summary>
-    public void OnOpenPopupGame(int index, string[] param) => OnOpenPopup((pConst.Channel.ePOPUP_INDEX)index, param);
-
-    /// <summary>
-    /// Shows an automatic popup for the chain's step. Its opener reports whether it showed anything;
-    /// with no opener (or nothing to show) a chain's popup resumes the chain at once, so the chain
-    /// never waits for a popup nobody can close.
-    /// </summary>
-    public void OnOpenAutoPopup(pConst.Channel.ePOPUP_STEP step, bool isAuto, params string[] param)
+    public override bool OnClosePopupGame(int buttonType, Popup basePopup)
     {
-        autoPopup = step;
-        isAutoPopup = isAuto;
-        record(step.ToString(), param);
-        var shown = autoOpener?.Invoke(step, param ?? []) ?? false;
-        if (!shown && isAuto)
-            OnCloseAutoPopup();
-    }
-
-    /// <summary>An automatic popup whose descriptor lives outside the catalogue; none opens yet, so a chain's popup resumes at once.</summary>
-    public T? OnOpenAutoPopup<T>(pConst.Channel.ePOPUP_STEP step, Framework.Popup.StaticPopupPrefab descriptor, bool isAuto) where T : class
-    {
-        autoPopup = step;
-        isAutoPopup = isAuto;
-        record(descriptor.implPopupPrefab?.popupPrefab ?? "", []);
-        if (isAuto)
-            OnCloseAutoPopup();
-        return null;
-    }
-
-    /// <summary>Opens the automatic popup of a step; true when something shows and will close through <see cref="OnCloseAutoPopup"/>.</summary>
-    public Func<pConst.Channel.ePOPUP_STEP, string[], bool>? autoOpener;
-
-    /// <summary>An automatic popup closed: the chain that opened it goes on.</summary>
-    public void OnCloseAutoPopup()
-    {
-        if (!isAutoPopup)
-            return;
-        isAutoPopup = false;
-        ChannelScene.Instance?.OnNextAutoChannelPopup();
-    }
-
-    /// <summary>A manual popup closed: the one before it is the open one again.</summary>
-    public void OnClosePopup()
-    {
-        manualPopup = prevManualPopup;
-        prevManualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
-    }
-
-    private void record(string name, string[] param)
-    {
-        param ??= [];
-        _opened.Add(name + "(" + string.Join(",", param) + ")");
-        _openedPopups.Add((name, param.ToArray()));
+        var button = (Btn)buttonType;
+        var shared = ChannelShared.Instance;
+        switch (manualPopup)
+        {
+            case Index.kMoneyLackSafeBox:
+            case Index.kMoneyOverSafeBox:
+                if (button is Btn.COLOR_GRAY or Btn.LINK)
+                {
+                    if (GameData_0.assetInfo.limitSafeBoxMoney > 0)
+                        RVTHandle.ChangeScene(manualPopup == Index.kMoneyLackSafeBox ? pConst.Move.SafeBoxOut : pConst.Move.SafeBoxIn, false, []);
+                    else
+                        OnOpenPopup(Index.kSafeBoxDisable);
+                }
+                else
+                {
+                    shared.safeBoxMoney = 0;
+                }
+                break;
+            case Index.kFriendSendMarbleOver:
+                (CheckExist(friendList)?.GetComponent<Popup>())?.OnClickBackKey();
+                break;
+            case Index.kDaebakChanceFinishPopup:
+                if (button == Btn.COLOR_BLUE && ChannelScene.Instance != null)
+                {
+                    isAutoPopup = false;
+                    chancePopup?.OnCloseChancePopup();
+                }
+                break;
+            case Index.kAllinCareCompletePopup:
+                RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+                break;
+            case Index.kAllinCareFailPopup:
+                if (ChannelScene.Instance != null)
+                    ResumeChain();
+                break;
+            case Index.kSafeBoxDisable:
+                if (button == Btn.COLOR_ORANGE)
+                    RVTHandle.ChangeScene(pConst.Move.StoreClass, false, []);
+                break;
+            case Index.kShortcutPopup:
+                if (button == Btn.COLOR_BLUE)
+                    (Framework.Channel.ChannelUIManager_0.Instance as ChannelUIManager)?.Goto_ShortcutBtn();
+                break;
+        }
+        return true;
     }
 }

@@ -46,6 +46,9 @@ public static class ChannelSceneBuilder
         lobby.channelList = list;
         lobby.channelTab = tab;
         lobby.channelPopup = child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
+        ChannelPopupTemplates.SetDescriptors(lobby.channelPopup);
+        if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(ChannelPopupTemplates.TUTORIAL_PATH) is { } tutorial)
+            tutorial.SetParent(root);
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
         lobby.floatingContainer.BuildTemplates(child(root, "FloatingTemplates"));
         lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();

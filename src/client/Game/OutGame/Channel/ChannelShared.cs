@@ -241,7 +241,7 @@ public sealed class ChannelShared : ChannelShared_0<ChannelShared>
             };
             if (key is { } flag && UserDefault.GetBool(flag))
             {
-                popups?.OnOpenPopupGame((int)pConst.Channel.ePOPUP_INDEX.kGameGuidePopup, ["true"]);
+                popups?.OnOpenPopupGame(pConst.Channel.ePOPUP_INDEX.kGameGuidePopup, ["true"]);
                 return;
             }
         }

@@ -34,7 +34,7 @@ public class ChannelTab : ChannelTab_0
     {
         if (index == currentTab)
         {
-            ChannelPopupList.Instance?.OnOpenPopupGame((int)pConst.Channel.ePOPUP_INDEX.kGameGuidePopup, ["false"]);
+            ChannelPopupList.Instance?.OnOpenPopupGame(pConst.Channel.ePOPUP_INDEX.kGameGuidePopup, ["false"]);
             return;
         }
         if (currentTab != -1)

@@ -9,11 +9,9 @@ using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
-/// <summary>The lobby's event popup and new-user care popup, built by code under their template paths.</summary>
+/// <summary>The lobby's event popup, new-user care popup and event list popup, built by code; the catalogue's templates register the first two.</summary>
 public static class LobbyEventTemplates
 {
-    public const string EVENT_POPUP_PATH = "Popup/EventPopup/EventPopup";
-    public const string NRCARE_POPUP_PATH = "Popup/NRCare/NRCarePopup";
     public const string EVENT_LIST_POPUP_PATH = "Popup/EventShowPopup/EventShowPopup";
 
     private const float Width = 1100;
@@ -21,8 +19,6 @@ public static class LobbyEventTemplates
 
     public static void Register(EngineHost host)
     {
-        host.Assets.RegisterTemplate(EVENT_POPUP_PATH, BuildEventPopup);
-        host.Assets.RegisterTemplate(NRCARE_POPUP_PATH, BuildNRCarePopup);
         host.Assets.RegisterTemplate(EVENT_LIST_POPUP_PATH, BuildEventListPopup);
     }
 

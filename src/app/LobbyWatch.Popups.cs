@@ -1,0 +1,158 @@
+using System.Text.RegularExpressions;
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz;
+
+// The popups the lobby's catalogue opens, read as a player reads them (title, lines, buttons) and
+// closed by their close button (a confirmation without one by its blue button), with what the close did.
+public sealed partial class LobbyWatch
+{
+    private sealed class Reading(string cause, bool auto, Behavior popup)
+    {
+        public string Cause { get; } = cause;
+        public bool Auto { get; } = auto;
+        public Behavior Popup { get; } = popup;
+        public int Frames { get; set; }
+        public int ChainRunsBefore { get; set; }
+        public bool Pressed { get; set; }
+    }
+
+    private readonly Queue<Reading> _shownPopups = new();
+    private ChannelPopupList? _popupList;
+    private Reading? _reading;
+
+    /// <summary>The lobby's popups, each read and closed before the next one.</summary>
+    private void watchLobbyPopups()
+    {
+        if (ChannelPopupList.Instance is { IsAlive: true } list && list != _popupList)
+        {
+            _popupList = list;
+            _shownPopups.Clear();
+            _reading = null;
+            list.PopupShown += (cause, auto, popup) => _shownPopups.Enqueue(new Reading(cause, auto, popup));
+        }
+        if (_reading == null && !_shownPopups.TryDequeue(out _reading))
+            return;
+        var reading = _reading!;
+        if (!reading.Pressed && reading.Frames == 0 && takeOver(reading.Popup))
+        {
+            _reading = null;
+            return;
+        }
+        reading.Frames++;
+        if (reading.Pressed)
+        {
+            _reading = null;
+            _print($"popup {kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}) {outcome(reading)}");
+            return;
+        }
+        if (!isOpen(reading.Popup))
+        {
+            _reading = null;
+            _print($"popup {kind(reading.Popup)} ({reading.Cause}) went without a press");
+            return;
+        }
+        if (!isReadable(reading))
+            return;
+        _print($"popup {kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}): {describe(reading.Popup)}");
+        reading.ChainRunsBefore = ChannelScene.Instance?.autoPopupStepsStarted ?? 0;
+        reading.Pressed = close(reading.Popup);
+        if (!reading.Pressed)
+        {
+            _reading = null;
+            _print($"popup {kind(reading.Popup)} ({reading.Cause}) has no button to close it");
+        }
+    }
+
+    private static string kind(Behavior popup) => popup.GetType().Name;
+
+    private static bool isOpen(Behavior popup) => popup is TutorialPopup tutorial
+        ? tutorial.IsAlive && TutorialPopup_0.IsShowTutorial()
+        : popup.IsAlive;
+
+    // A popup that asks the server first is read once its answer is laid out; the tutorial once its button answers.
+    private static bool isReadable(Reading reading) => reading.Popup switch
+    {
+        AttendancePopup attendance => attendance.IsLoaded || reading.Frames > 300,
+        TutorialPopup tutorial => tutorial.button is { } button && button.IsInteractable(),
+        _ => reading.Frames > 2,
+    };
+
+    private string outcome(Reading reading)
+    {
+        var runs = ChannelScene.Instance?.autoPopupStepsStarted ?? 0;
+        if (runs > reading.ChainRunsBefore)
+            return "closed: chain resumes";
+        if (isOpen(reading.Popup))
+            return "stays open";
+        return "closed";
+    }
+
+    private static readonly Regex Tags = new("<[^>]+>", RegexOptions.Compiled, TimeSpan.FromSeconds(1));
+
+    private static string plain(string text) => Tags.Replace(text, "").Replace("\n", " / ", StringComparison.Ordinal).Trim();
+
+    private static string describe(Behavior popup)
+    {
+        var root = popup is TutorialPopup tutorial && tutorial.container != null ? tutorial.container : popup.Owner;
+        var title = popup is BasePopup { labelTitle: { } framed } ? framed.Text : root.FindChild("Title")?.GetComponent<TextLabel>()?.Text ?? "";
+        var lines = new List<string>();
+        var buttons = new List<string>();
+        foreach (var label in root.GetComponentsInChildren<TextLabel>())
+        {
+            if (label.Owner.Name == "Title" || (popup is BasePopup { labelTitle: { } t } && t == label))
+                continue;
+            var text = plain(label.Text);
+            if (text.Length == 0)
+                continue;
+            if (label.Owner.GetComponentInParent<Button>() is not null)
+                continue;
+            if (popup is AttendancePopup && label.Owner.GetComponentInParent<AttendanceDayItem>() is not null)
+                continue;
+            lines.Add(text);
+        }
+        foreach (var button in root.GetComponentsInChildren<Button>())
+        {
+            var popupButton = button.Owner.GetComponent<PopupButton>();
+            var text = popupButton != null ? popupButton.label?.Text ?? "" : button.Owner.GetComponentsInChildren<TextLabel>().FirstOrDefault()?.Text ?? "";
+            if (popupButton is { buttonType: ePK_UI_POPUP_BUTTON_TYPE.CLOSE } && string.IsNullOrEmpty(text))
+                text = "X";
+            if (!string.IsNullOrEmpty(text))
+                buttons.Add(plain(text));
+        }
+        if (popup is AttendancePopup attendance)
+        {
+            // Today's reward texts show once their animation starts; the player reads them then.
+            foreach (var label in new[] { attendance.receiveRewardLabel, attendance.rewardNoticeLabel })
+            {
+                if (label != null && !label.Owner.ActiveInHierarchy && plain(label.Text) is { Length: > 0 } text)
+                    lines.Add(text);
+            }
+            lines.Add($"{attendance.lengthOfMonth} days, {attendance.dayCount} attended");
+        }
+        return $"\"{plain(title)}\" | {string.Join(" | ", lines.Take(8))} | buttons [{string.Join(", ", buttons)}]";
+    }
+
+    // The close mark when it shows, else the blue button, else the first one; the tutorial's start button.
+    private static bool close(Behavior popup)
+    {
+        if (popup is TutorialPopup { button: { } start })
+        {
+            start.Press();
+            return true;
+        }
+        var buttons = popup.Owner.GetComponentsInChildren<PopupButton>().Where(b => b.Owner.GetComponent<Button>() != null).ToList();
+        var choice = buttons.FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.CLOSE)
+            ?? buttons.FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE)
+            ?? buttons.FirstOrDefault();
+        if (choice == null)
+            return false;
+        choice.Owner.GetComponent<Button>()!.Press();
+        return true;
+    }
+}

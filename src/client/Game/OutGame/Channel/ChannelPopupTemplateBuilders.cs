@@ -1,0 +1,303 @@
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.UrlImage;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.Animation;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
+using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>The lobby catalogue's templates that are popups of their own kind, not forms of the basic frame.</summary>
+public static class ChannelPopupTemplateBuilders
+{
+    private const float Width = 900;
+    private const float Height = 560;
+
+    /// <summary>A popup of kind <typeparamref name="T"/> with a title and a close mark.</summary>
+    public static EngineObject Simple<T>(string name, string title) where T : SimpleBasePopup
+    {
+        var root = shell<T>(name, out _);
+        Label("Title", root, title, 30);
+        return root;
+    }
+
+    private static EngineObject shell<T>(string name, out T popup) where T : SimpleBasePopup
+    {
+        var root = Panel(name, null, Width, Height);
+        root.SetActive(false);
+        root.AddComponent<Image>();
+        popup = root.AddComponent<T>();
+        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>A popup button listed on the simple popup under its type.</summary>
+    public static PopupButton AddButton(EngineObject parent, SimpleBasePopup popup, string name, Btn type, string text)
+    {
+        var button = Button(name, parent, popup, type, text);
+        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = type });
+        return button;
+    }
+
+    private static TextLabel label(EngineObject parent, string name, string text = "") => Label(name, parent, text);
+
+    private static ImageOnline2 urlImage(EngineObject parent, string name)
+    {
+        var obj = Panel(name, parent, 0, 0);
+        var image = obj.AddComponent<Image>();
+        var loader = obj.AddComponent<ImageOnline2>();
+        loader.image = image;
+        return loader;
+    }
+
+    private static StateAnimator animator(EngineObject parent, string name, params string[] states)
+    {
+        var obj = Panel(name, parent, 0, 0);
+        var anim = obj.AddComponent<StateAnimator>();
+        var table = new AnimatorTable(name);
+        foreach (var state in states)
+            table.Add(new AnimatorState(state, 0.5f));
+        anim.Table = table;
+        return anim;
+    }
+
+    public static EngineObject Attendance()
+    {
+        var root = Panel("AttendancePopup", null, 1200, 700);
+        root.SetActive(false);
+        root.AddComponent<Image>();
+        var popup = root.AddComponent<AttendancePopup>();
+        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        Label("Title", root, "출석 체크", 30);
+        popup.notice28 = label(root, "Notice28", "28일 출석하면 특별 보상!").Owner;
+        popup.notice31 = label(root, "Notice31", "매일 출석하고 보상을 받으세요!").Owner;
+        popup.rewardAnimation = animator(root, "RewardAnimation", "AttendReward");
+        popup.receiveRewardLabel = label(popup.rewardAnimation.Owner, "ReceiveReward");
+        popup.rewardNoticeAnimation = animator(root, "RewardNoticeAnimation", "NewAttendRewardMain");
+        popup.rewardNoticeLabel = label(popup.rewardNoticeAnimation.Owner, "RewardNotice");
+        var atlas = new SpriteAtlas("AttendAtlas");
+        foreach (var sprite in new[] { "attend_Ribbon_Final", "attend_Ribbon_basic", "attend_money", "attend_ruby", "attend_ticket" })
+            atlas.Add(UiSprite.Sized(sprite, 64, 64));
+        var grid = Panel("Days", root, 1100, 560);
+        grid.AddComponent<GridLayoutGroup>();
+        for (var day = 1; day <= 31; day++)
+            popup.dayItemObjList.Add(dayCell(grid, day, atlas));
+        root.SetActive(true);
+        return root;
+    }
+
+    private static AttendanceDayItem dayCell(EngineObject parent, int day, SpriteAtlas atlas)
+    {
+        var obj = Panel("Day_" + day, parent, 140, 120);
+        var cell = obj.AddComponent<AttendanceDayItem>();
+        cell.attAtlas = atlas;
+        cell.dateLabel = label(obj, "Date");
+        cell.rewardLabel = label(obj, "Reward");
+        cell.cliendRewardImage = Picture("RewardImage", obj);
+        cell.downloadRewardImage = urlImage(obj, "DownloadRewardImage");
+        cell.todayObj = Panel("Today", obj, 0, 0);
+        cell.markObj = Panel("Mark", obj, 0, 0);
+        cell.markAnimation = animator(obj, "MarkAnimation", "AttendReward");
+        cell.specialBg = Panel("SpecialBg", obj, 0, 0);
+        cell.itemRoundSprite = Picture("Round", obj);
+        cell.dayRibbonSprite = Picture("Ribbon", obj);
+        cell.dayBgSprite = Picture("DayBg", obj);
+        cell.todayObj.SetActive(false);
+        cell.markObj.SetActive(false);
+        cell.markAnimation.Owner.SetActive(false);
+        cell.specialBg.SetActive(false);
+        return cell;
+    }
+
+    /// <summary>A chance popup with <paramref name="cells"/> content cells (image-only ones for the second lucky set).</summary>
+    public static EngineObject Chance(string name, int cells, bool imageOnly, bool topLabel)
+    {
+        var root = Panel(name, null, 1200, 680);
+        root.SetActive(false);
+        root.AddComponent<Image>();
+        var popup = root.AddComponent<ChancePopup>();
+        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        if (topLabel)
+        {
+            var top = label(root, "TopLabel").Owner.AddComponent<ChancePopupTopLabel>();
+            top.topLabel = top.Owner.GetComponent<TextLabel>();
+            popup.chancePopupTopLabel = top;
+        }
+        var list = new List<ChanceContainer_0>();
+        for (var i = 0; i < cells; i++)
+            list.Add(chanceCell(root, "Chance_" + i, imageOnly));
+        popup.chanceContainer = list.ToArray();
+        root.SetActive(true);
+        return root;
+    }
+
+    private static ChanceContainer_0 chanceCell(EngineObject parent, string name, bool imageOnly)
+    {
+        var obj = Panel(name, parent, 360, 480);
+        var cell = obj.AddComponent<ChanceContainer_0>();
+        var buy = Panel("PurchaseButton", obj, 300, 80);
+        cell.purchaseButton = buy.AddComponent<Button>();
+        cell.purchaseButtonImage = buy.AddComponent<Image>();
+        cell.normalButtonSprite = UiSprite.Sized("chance_btn_normal", 300, 80);
+        cell.specialButtonSprite = UiSprite.Sized("chance_btn_special", 300, 80);
+        cell.imageLoader = urlImage(obj, "Image");
+        cell.loadingObject = Panel("Loading", obj, 0, 0);
+        if (imageOnly)
+            return cell;
+        cell.itemNameText = label(obj, "ItemName");
+        cell.priceText = label(buy, "Price");
+        cell.itemDateText = label(obj, "ItemDate");
+        cell.moneyText = label(obj, "Money");
+        cell.bonusObject = Panel("Bonus", obj, 0, 0);
+        cell.bonusMoneyText = label(cell.bonusObject, "BonusMoney");
+        cell.bounusText = label(cell.bonusObject, "BonusText");
+        cell.bonusPreviousMoneyText = label(cell.bonusObject, "BonusPreviousMoney");
+        return cell;
+    }
+
+    public static EngineObject SpecialOffer()
+    {
+        var root = shell<SpecialOfferPopup>("SpecialOfferPopup", out var popup);
+        root.SetActive(false);
+        Label("Title", root, "스페셜 오퍼", 30);
+        popup.timerObject = Panel("Timer", root, 0, 0);
+        popup.downloadImage = urlImage(root, "OfferImage");
+        popup.itemName = label(root, "ItemName");
+        popup.offerPrice = label(root, "OfferPrice");
+        popup.downArrow = Panel("DownArrow", root, 0, 0);
+        popup.bonusObject = Panel("Bonus", root, 0, 0);
+        popup.bonusPrice = label(popup.bonusObject, "BonusPrice");
+        popup.bonusMoney = label(popup.bonusObject, "BonusMoney");
+        popup.prevObject = Panel("Prev", root, 0, 0);
+        popup.prevPrice = label(popup.prevObject, "PrevPrice");
+        var buy = AddButton(root, popup, "BuyBtn", Btn.COLOR_ORANGE, "구매하기");
+        popup.buttonPrice = label(buy.Owner, "ButtonPrice");
+        popup.rubyPrice = label(buy.Owner, "RubyPrice");
+        root.SetActive(true);
+        return root;
+    }
+
+    public static EngineObject AutoImage()
+    {
+        var root = shell<AutoPopup>("AutoPopup", out var popup);
+        root.SetActive(false);
+        popup.bg = Panel("Bg", root, 0, 0);
+        popup.imageObj = urlImage(root, "Image");
+        popup.imageObj.Owner.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnButtonClick);
+        popup.loading = Panel("Loading", root, 0, 0);
+        root.SetActive(true);
+        return root;
+    }
+
+    public static EngineObject AutoText()
+    {
+        var root = shell<AutoPopupText>("AutoPopupText", out var popup);
+        root.SetActive(false);
+        popup.titleLabel = Label("Title", root, "", 30);
+        for (var i = 0; i < AutoPopupText_0.MAX_TITLE; i++)
+        {
+            var group = Panel("Group_" + i, root, 0, 0);
+            popup.groupList.Add(group);
+            popup.subTitleList.Add(label(group, "SubTitle"));
+            popup.subContList.Add(label(group, "SubCont"));
+            group.SetActive(false);
+        }
+        root.SetActive(true);
+        return root;
+    }
+
+    public static EngineObject LevelUpPopup()
+    {
+        var root = Panel("LevelUp", null, Width, Height);
+        root.SetActive(false);
+        root.AddComponent<Image>();
+        var popup = root.AddComponent<LevelUp>();
+        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        popup.titleLabel = Label("Title", root, "", 30);
+        popup.contentsLabel = label(root, "Contents");
+        var confirm = Panel("ConfirmBtn", root, 240, 80);
+        label(confirm, "Label", "확인");
+        confirm.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnConfirm);
+        var all = Panel("AllLevelBtn", root, 240, 80);
+        label(all, "Label", "전체 레벨 보기");
+        all.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnAllLevelView);
+        root.SetActive(true);
+        return root;
+    }
+
+    public static EngineObject Review()
+    {
+        var root = shell<ReviewImprovePopup>("ReviewImprovePopup", out var popup);
+        Label("Title", root, "게임 평가", 30);
+        label(root, "Message", "섯다 게임이 마음에 드시나요?");
+        AddButton(root, popup, "NegativeBtn", Btn.COLOR_GRAY, "별로예요");
+        AddButton(root, popup, "PositiveBtn", Btn.COLOR_BLUE, "좋아요");
+        return root;
+    }
+
+    public static EngineObject Recommend()
+    {
+        var root = Panel("ChannelRecommendUser", null, Width, Height);
+        root.SetActive(false);
+        root.AddComponent<Image>();
+        var popup = root.AddComponent<ChannelRecommendUser>();
+        Label("Title", root, "추천인 등록", 30);
+        label(root, "Message", "추천인 코드를 입력해 주세요.");
+        var input = Panel("Input", root, 400, 60);
+        popup.ownRecommendReward = label(input, "Text");
+        var field = input.AddComponent<InputField>();
+        field.TextComponent = popup.ownRecommendReward;
+        var ok = Panel("OkButton", root, 200, 80);
+        label(ok, "Label", "등록");
+        ok.AddComponent<Button>().OnClick.AddListener(() => popup.OBB_OnClickOkButton(ok));
+        var no = Panel("NoButton", root, 200, 80);
+        label(no, "Label", "다음에");
+        no.AddComponent<Button>().OnClick.AddListener(() => popup.OBB_OnClickNoButton(no));
+        root.SetActive(true);
+        return root;
+    }
+
+    public static EngineObject AnonymousProfile()
+    {
+        var root = Panel("AnonymousProfileChangePopup", null, Width, Height);
+        root.SetActive(false);
+        root.AddComponent<Image>();
+        var popup = root.AddComponent<AnonymousProfileChangePopup>();
+        Label("Title", root, "프로필 설정", 30);
+        var input = Panel("NickInput", root, 400, 60);
+        popup.nickUi.fullNickLabel = label(input, "FullNick");
+        popup.nickUi.input = input.AddComponent<InputField>();
+        popup.nickUi.nickLabel = label(root, "Nick");
+        popup.profileUi.imgDownloader = urlImage(root, "ProfileImage");
+        popup.profileUi.profileImg = popup.profileUi.imgDownloader.image;
+        var again = Panel("RecommendBtn", root, 200, 80);
+        label(again, "Label", "다른 추천 받기");
+        again.AddComponent<Button>().OnClick.AddListener(popup.OnRecommendProfileClick);
+        var submit = Panel("SubmitBtn", root, 200, 80);
+        label(submit, "Label", "확인");
+        submit.AddComponent<Button>().OnClick.AddListener(popup.OnSubmitClick);
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>The tutorial overlay of the lobby scene: hidden, with its start button.</summary>
+    public static TutorialPopup Tutorial(EngineObject? parent)
+    {
+        var obj = Panel("TutorialPopup", parent, 0, 0);
+        obj.SetActive(false);
+        var tutorial = obj.AddComponent<TutorialPopup>();
+        tutorial.container = Panel("Container", obj, 1280, 720);
+        label(tutorial.container, "Guide", "채널을 눌러 게임을 시작해 보세요!");
+        var start = Panel("StartButton", tutorial.container, 240, 80);
+        label(start, "Label", "시작하기");
+        tutorial.button = start.AddComponent<Button>();
+        tutorial.button.OnClick.AddListener(tutorial.OBB_StartButton);
+        tutorial.container.SetActive(false);
+        obj.SetActive(true);
+        return tutorial;
+    }
+}
