@@ -6,16 +6,7 @@ namespace EndToEnd.Tests;
 [Collection("App")]
 public class LobbyEventRoadTests
 {
-    private static void InOrder(string text, params string[] steps)
-    {
-        var at = 0;
-        foreach (var step in steps)
-        {
-            var found = text.IndexOf(step, at, StringComparison.Ordinal);
-            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-            at = found;
-        }
-    }
+    private static void InOrder(string text, params string[] steps) => OutputOrder.AssertInOrder(text, steps);
 
     [Fact]
     public void The_event_popup_lists_its_banners_pays_the_gift_once_and_leads_back_to_the_lobby()
