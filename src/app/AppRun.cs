@@ -70,7 +70,9 @@ public sealed class AppRun
         if (_options.FixturesDir != null)
             PortalFixtures.Install(host, _options.FixturesDir);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
-        Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
+        // A purchase run stops at the lobby's door, before the chain's popups would be answered.
+        if (!_options.Buy && _options.PurchaseFault == PurchaseRun.Fault.None)
+            Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
         host.Log.Received += entry =>
         {
             if (entry.Kind >= _options.LogLevel)

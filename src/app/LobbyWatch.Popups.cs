@@ -20,6 +20,8 @@ public sealed partial class LobbyWatch
         public int Frames { get; set; }
         public int ChainRunsBefore { get; set; }
         public bool Pressed { get; set; }
+
+        public int PressedAt { get; set; }
     }
 
     private readonly Queue<Reading> _shownPopups = new();
@@ -47,6 +49,9 @@ public sealed partial class LobbyWatch
         reading.Frames++;
         if (reading.Pressed)
         {
+            // A popup closes with a short animation: the outcome is read once it is gone (or plainly stays).
+            if (isOpen(reading.Popup) && reading.Frames - reading.PressedAt < 30)
+                return;
             _reading = null;
             _print($"popup {kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}) {outcome(reading)}");
             return;
@@ -62,6 +67,7 @@ public sealed partial class LobbyWatch
         _print($"popup {kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}): {describe(reading.Popup)}");
         reading.ChainRunsBefore = ChannelScene.Instance?.autoPopupStepsStarted ?? 0;
         reading.Pressed = close(reading.Popup);
+        reading.PressedAt = reading.Frames;
         if (!reading.Pressed)
         {
             _reading = null;
@@ -116,6 +122,11 @@ public sealed partial class LobbyWatch
                 continue;
             lines.Add(text);
         }
+        // Pictures show what their entry names, loaded or not.
+        if (popup is AutoPopup { info: { } entry })
+            lines.Add("picture " + entry.GetString("popup_img_url"));
+        if (popup is ChancePopup { cInfo: { } chance } shown && chance.cType == (int)eCHANCE_SET_TYPE.kLuckyTwo)
+            lines.AddRange(chance.contents.Take(shown.chanceContainer.Length).Select(c => "picture " + c.img));
         foreach (var button in root.GetComponentsInChildren<Button>())
         {
             var popupButton = button.Owner.GetComponent<PopupButton>();

@@ -22,6 +22,18 @@ public sealed class PortalProfile
 
     public string ImageUrl { get; set; } = "";
 
+    /// <summary>The suggestion of "random": a nickname and a picture, each offered only while its flag is "Y".</summary>
+    public string SuggestedNickname { get; set; } = "행운의섯다왕";
+
+    public string SuggestedImageUrl { get; set; } = "http://127.0.0.1/img/profile_7.png";
+
+    public bool SuggestsNickname { get; set; } = true;
+
+    public bool SuggestsImage { get; set; } = true;
+
+    /// <summary>A portal result code that refuses every nickname update; none accepts them.</summary>
+    public int? RefuseNicknameCode { get; set; }
+
     /// <summary>The pictures offered to choose from.</summary>
     public List<string> ImageUrls { get; } = new();
 
@@ -45,8 +57,16 @@ public sealed class PortalProfile
         switch (path.Substring(Prefix.Length))
         {
             case "nickname/update":
+                if (RefuseNicknameCode is { } refused)
+                    return PortalReply.Failed(400, refused);
                 Nickname = Text(param, "nickname") ?? Nickname;
                 return PortalReply.Ok();
+            case "random":
+                return PortalReply.Ok(new JsonObject
+                {
+                    ["random_nickname_yn"] = SuggestsNickname ? "Y" : "N", ["nickname"] = SuggestedNickname,
+                    ["random_profile_img_yn"] = SuggestsImage ? "Y" : "N", ["profile_img_url"] = SuggestedImageUrl,
+                }.ToJsonString());
             case "gender/select":
                 return PortalReply.Ok(new JsonObject { ["gender"] = Gender }.ToJsonString());
             case "gender/update":

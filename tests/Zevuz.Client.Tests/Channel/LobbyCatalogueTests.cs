@@ -270,6 +270,8 @@ public sealed class LobbyCatalogueTests : SimSessionTest
     public void The_tutorial_start_button_answers_after_three_seconds_and_resumes_the_chain()
     {
         var tutorial = TutorialPopup.Instance!;
+        // The button counts its 3 s from the lobby's start, not from the overlay's showing.
+        Assert.False(tutorial.button!.IsInteractable());
         Host.Step(3.1);
         _list.OnOpenAutoPopup(Step.IsTutorial, true);
         Assert.True(Zevuz.Client.Framework.Channel.TutorialPopup_0.IsShowTutorial());
@@ -293,5 +295,176 @@ public sealed class LobbyCatalogueTests : SimSessionTest
 
         Assert.False(Zevuz.Client.Game.Session.RVTManager.otherEventPumpLock);
         Assert.False(Host.App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("777001", Index.kRecommendUserCompletePopup, false, false)]
+    [InlineData("12", Index.kRecommendUserCodeErrorPopup, true, true)]
+    [InlineData("abc", Index.kRecommendUserFailPopup, false, false)]
+    public void The_recommender_answer_picks_the_popup_that_follows(string typed, Index shown, bool staysOpen, bool visible)
+    {
+        _list.OnOpenAutoPopup(Step.IsRecommendUser, true);
+        var entry = LobbyPopups.Top<ChannelRecommendUser>()!;
+        entry.ownRecommendReward!.Text = typed;
+
+        entry.OBB_OnClickOkButton(null);
+        PumpUntil(() => _list.manualPopup == shown);
+        Host.Step(0.5);
+
+        Assert.Equal(staysOpen, entry.IsAlive);
+        Assert.Equal(visible, ChannelShared.Instance.recommendPopupVisible);
+        var sent = Web.Calls.Last(c => c.Path == "event/set_recommend").Parameters;
+        Assert.Contains(typed == "abc" ? "\"0\"" : "\"" + typed + "\"", sent, StringComparison.Ordinal);
+        if (shown == Index.kRecommendUserCompletePopup)
+            Assert.Equal(777001, ChannelShared.Instance.recommendUserGsn);
+    }
+
+    [Fact]
+    public void Declining_the_recommender_resumes_the_chain()
+    {
+        _list.OnOpenAutoPopup(Step.IsRecommendUser, true);
+        var entry = LobbyPopups.Top<ChannelRecommendUser>()!;
+        var runs = Runs;
+
+        entry.OBB_OnClickNoButton(null);
+        PumpUntil(() => Runs > runs);
+
+        Assert.Contains("\"-1\"", Web.Calls.Last(c => c.Path == "event/set_recommend").Parameters, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("not json", "RC001")]
+    [InlineData("""{"result":0}""", "RC002")]
+    [InlineData("""{"result":1}""", "RC003")]
+    public void A_malformed_recommender_answer_ends_in_its_code(string json, string code)
+    {
+        Web.Script("event/set_recommend", new Zevuz.Sim.WebGateway.WebAnswer(json));
+        _list.OnOpenAutoPopup(Step.IsRecommendUser, true);
+
+        LobbyPopups.Top<ChannelRecommendUser>()!.OBB_OnClickNoButton(null);
+
+        PumpUntil(() => LobbyPopups.Open().Any(p => p.Owner.GetComponentsInChildren<TextLabel>().Any(l => l.Text.Contains(code, StringComparison.Ordinal))));
+    }
+
+    private AnonymousProfileChangePopup OpenProfileChange()
+    {
+        GameData_0.userInfo.requireProfileUpdate = true;
+        _list.OnOpenAutoPopup(Step.IsAnonymousProfileChange, true);
+        return LobbyPopups.Top<AnonymousProfileChangePopup>()!;
+    }
+
+    [Fact]
+    public void Nothing_to_change_closes_the_profile_popup_with_none_and_resumes_the_chain()
+    {
+        Host.Portal.Profile.SuggestsNickname = false;
+        Host.Portal.Profile.SuggestsImage = false;
+        var runs = Runs;
+
+        var popup = OpenProfileChange();
+        PumpUntil(() => Runs > runs);
+        Host.Step(0.5);
+
+        Assert.False(popup.IsAlive);
+        Assert.False(GameData_0.userInfo.requireProfileUpdate);
+        Assert.DoesNotContain(LobbyPopups.Open(), p => p is BasePopup);
+    }
+
+    [Fact]
+    public void A_chosen_profile_is_stored_rewarded_once_and_a_second_reward_is_a_failure()
+    {
+        var popup = OpenProfileChange();
+        PumpUntil(() => popup.nickUi.fullNick == "행운의섯다왕");
+        Assert.Equal("행운의섯다왕", popup.nickUi.nickLabel!.Text);
+
+        popup.OnSubmitClick();
+        PumpUntil(() => LobbyPopups.Top<BasePopup>() != null);
+
+        Assert.Equal("행운의섯다왕", Host.Portal.Profile.Nickname);
+        Assert.Equal("행운의섯다왕", GameData_0.userInfo.nickNameFull);
+        Assert.Equal("http://127.0.0.1/img/profile_7.png", GameData_0.userInfo.profile.ProfileURL_Default);
+        Assert.True(UserDefault.GetBool(UserDefault.eKEY_BOOL.BLOCK_ANONYMOUS_PROFILE_CHANGE_POPUP));
+        Assert.Contains("프로필이 변경되었습니다.", Lines(Framed()), StringComparison.Ordinal);
+        // Its notice's button reloads the lobby (closed here without it, so that this lobby stays).
+        Framed().ClosePopup();
+        Host.Step(0.5);
+
+        // The server gives the gift once: the same change again is told as a failure, and its notice resumes the chain.
+        var again = OpenProfileChange();
+        PumpUntil(() => again.nickUi.fullNick.Length > 0 && !again.isFirstRequest);
+        again.OnSubmitClick();
+        PumpUntil(() => LobbyPopups.Top<BasePopup>() is { } notice && Lines(notice).Contains("보상을 받지 못했습니다", StringComparison.Ordinal));
+        var runs = Runs;
+        LobbyPopups.Press(Framed(), Btn.COLOR_BLUE);
+        Assert.Equal(runs + 1, Runs);
+    }
+
+    [Fact]
+    public void The_notice_of_a_rewarded_change_reloads_the_lobby()
+    {
+        var popup = OpenProfileChange();
+        PumpUntil(() => !popup.isFirstRequest);
+        popup.OnSubmitClick();
+        PumpUntil(() => LobbyPopups.Top<BasePopup>() != null);
+        RVTHandle.RequestedSceneChanges.Clear();
+
+        LobbyPopups.Press(Framed(), Btn.COLOR_BLUE);
+
+        Assert.Contains(RVTHandle.RequestedSceneChanges, c => c is { sceneType: pConst.Move.Channel, forced: true });
+    }
+
+    [Fact]
+    public void A_refused_nickname_shows_the_portal_code_and_keeps_the_popup()
+    {
+        Host.Portal.Profile.RefuseNicknameCode = 4102;
+        var popup = OpenProfileChange();
+        PumpUntil(() => !popup.isFirstRequest);
+        popup.SetNick("행운!왕", true);
+
+        popup.OnSubmitClick();
+        PumpUntil(() => _list.manualPopup == Index.kAnonymousProfileChangeNickError);
+
+        Assert.Contains("Code : 4102", Lines(Framed()), StringComparison.Ordinal);
+        Assert.Equal("행운왕", popup.nickUi.fullNick);
+        Assert.True(popup.IsAlive);
+        Assert.False(_list.isAutoPopup);
+    }
+
+    [Fact]
+    public void The_event_list_step_opens_the_list_once_its_answer_is_there_and_a_list_that_cannot_open_resumes_the_chain()
+    {
+        _list.OnOpenAutoPopup(Step.IsTopEventList, true);
+        PumpUntil(() => _list.IsEventListPopupOn());
+        Assert.Equal(5, _list.eventListPopup!.context!.eventInfoList.Count);
+
+        _list.eventListPopup.Owner.DestroyNow();
+        _list.eventListPopupPrefab = new Zevuz.Client.Framework.Popup.StaticPopupPrefab("Popup/None", Zevuz.Client.Framework.Popup.ePOPUP_TYPE.LOCAL_SCENE);
+        var runs = Runs;
+        _list.OnOpenAutoPopup(Step.IsTopEventList, true);
+        PumpUntil(() => Runs == runs + 1);
+        Assert.False(_list.IsEventListPopupOn());
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("not json", "CI001")]
+    [InlineData("""{"result":0}""", "CI002")]
+    [InlineData("""{"result":1}""", "CI003")]
+    public void The_install_check_opens_the_store_page_or_shows_its_code(string? json, string? code)
+    {
+        if (json != null)
+            Web.Script("user/can_join", new Zevuz.Sim.WebGateway.WebAnswer(json));
+        RVTHandle.RequestedSceneChanges.Clear();
+
+        new ChanceInfo().ReqCanJoin(new ChanceContents { ssn = 179, packageName = "com.other", url = "market://details?id=com.other" });
+
+        if (code == null)
+        {
+            PumpUntil(() => RVTHandle.RequestedSceneChanges.Any(c => c.sceneType == pConst.Move.AppLink));
+            Assert.Equal(["com.other", "market://details?id=com.other", "restart"], RVTHandle.RequestedSceneChanges.Last(c => c.sceneType == pConst.Move.AppLink).param);
+        }
+        else
+        {
+            PumpUntil(() => LobbyPopups.Open().Any(p => p.Owner.GetComponentsInChildren<TextLabel>().Any(l => l.Text.Contains("Code : " + code, StringComparison.Ordinal))));
+        }
     }
 }

@@ -359,4 +359,20 @@ public sealed class LobbyPopupContentTests : ClientTest
         Host.StepFrame();
         Assert.Equal(new System.Numerics.Vector2(1168, 658), popup.Owner.GetComponent<UiRect>()!.SizeDelta);
     }
+
+    [Theory]
+    [InlineData("E", false, Zevuz.Client.Ads.RewardedVideo.RewardedVideoUnit.AllIn_1x)]
+    [InlineData("M", true, Zevuz.Client.Ads.RewardedVideo.RewardedVideoUnit.AllIn_RubyDia)]
+    public void A_video_content_shows_its_video_with_the_reward_text(string priceType, bool forced, Zevuz.Client.Ads.RewardedVideo.RewardedVideoUnit unit)
+    {
+        var video = Content(1, 2);
+        video["price_type"] = priceType;
+        var info = new ChanceInfo();
+        info.SetChanceInfo(eCHANCE_SET_TYPE.kLuckyOne, new() { [eCHANCE_SET_TYPE.kLuckyOne] = Set(1, video) });
+
+        info.OnChancePurchase(0, null, null, forced);
+
+        Assert.Equal((unit, "3000만 골드"), Zevuz.Client.Ads.RewardedVideo.GLK_RewardedVideo.Instance.LastRequest);
+        Assert.Equal("3000만 골드", info.rewardMoney);
+    }
 }

@@ -281,7 +281,11 @@ public class AnonymousProfileChangePopup_0 : SimpleBasePopup
             {
                 if (!success)
                 {
-                    var code = Json.Deserialize(msg)?.GetDictionary("value")?.GetString("result_code") ?? "";
+                    var value = Json.Deserialize(msg)?.GetDictionary("value");
+                    // The portal sends its code as a number or as text.
+                    var code = value != null && value.TryGetValue("result_code", out var raw) && raw != null
+                        ? Convert.ToString(raw, CultureInfo.InvariantCulture) ?? ""
+                        : "";
                     if (code.Length == 0)
                         code = "0000";
                     SetNick(nickUi.fullNickFiltered, false);

@@ -21,7 +21,6 @@ namespace Zevuz.Client.Framework.Channel;
 /// </summary>
 public class ChanceInfo_0
 {
-    public const string INSTALL_FAIL_TEXT = "설치 화면으로 이동하지 못했습니다.\n다시 시도해주세요.\nCode : ";
     public const string AUTH_DONE_TEXT = "본인인증이 완료되었습니다.\n완료 보상은 선물함에서 확인하세요.";
 
     public int cType;
@@ -263,59 +262,8 @@ public class ChanceInfo_0
     }
 
     /// <summary>Asks whether the advertised app may be joined, then opens its store page with the install referrer.</summary>
-    public void ReqCanJoin(ChanceContents content)
-    {
-        rvtHandle.ReqBusinessContentsJson("user/can_join", new JsonDictionary { ["ssn"] = (long)content.ssn }, (_, json) =>
-        {
-            var answer = Json.Deserialize(json);
-            if (answer == null)
-            {
-                installFailed("CI001");
-                return;
-            }
-            if (answer.GetLong("result") != 1)
-            {
-                installFailed("CI002");
-                return;
-            }
-            if (answer.GetDictionary("value") is not { } value)
-            {
-                installFailed("CI003");
-                return;
-            }
-            if (!value.GetBool("can_join"))
-            {
-                RVTHandle.ChangeScene(pConst.Move.AppLink, false, [content.packageName, content.url, "restart"]);
-                return;
-            }
-            lmHandle.ReqInstallReferrer((msg, _) => onReferrer(content, msg), LMHandle.eLM_INSTALL_REFERRER_EVENT_CODE.C);
-        }, true);
-    }
-
-    private static void onReferrer(ChanceContents content, string msg)
-    {
-        var answer = Json.Deserialize(msg);
-        if (answer == null)
-        {
-            installFailed("CI004");
-            return;
-        }
-        var referrer = answer.GetString("value");
-        if (string.IsNullOrEmpty(referrer))
-        {
-            installFailed("CI005");
-            return;
-        }
-        if (!BuildEnv.IsRelease)
-        {
-            var at = referrer.IndexOf("referrer=", StringComparison.Ordinal);
-            if (at >= 0)
-                NativeUtil.CopyTextToClipBoard(Uri.UnescapeDataString(referrer[(at + "referrer=".Length)..]));
-        }
-        RVTHandle.ChangeScene(pConst.Move.AppLink, false, [content.packageName, content.url + "&" + referrer, "restart"]);
-    }
-
-    private static void installFailed(string code) => GlobalPopup_0.MessageBox(INSTALL_FAIL_TEXT + code, eGLK_POPUP_GOTO.NONE);
+    public void ReqCanJoin(ChanceContents content) =>
+        AppInstallCheck.Run(rvtHandle, lmHandle, content.ssn, content.packageName, content.url, "CI", LMHandle.eLM_INSTALL_REFERRER_EVENT_CODE.C);
 
     /// <summary>Chooses the three charge tips: those the lobby marked, in key order, then defaults counting up.</summary>
     public void SetBtnMsgOrder()

@@ -343,10 +343,15 @@ public abstract partial class ChannelPopupList_0<T>
         _eventShowPopupContextBuilder = builder;
         builder.Build((error, context) =>
         {
-            if (error || context == null)
+            eventListPopup = error || context == null ? null : OpenPopup<EventShowPopup>(eventListPopupPrefab);
+            if (eventListPopup == null)
+            {
+                // Nothing to show must not leave the chain waiting at its event-list step.
+                if (autoPopup == pConst.Channel.ePOPUP_STEP.IsTopEventList && isAutoPopup)
+                    ResumeChain();
                 return;
-            eventListPopup = OpenPopup<EventShowPopup>(eventListPopupPrefab);
-            eventListPopup?.Show(context);
+            }
+            eventListPopup.Show(context!);
             Shown(eventListPopup, pConst.Channel.ePOPUP_STEP.IsTopEventList.ToString());
         });
     }

@@ -20,7 +20,7 @@ public sealed class GenericChannelEventHandler : IChannelEventHandler
     public const string NoEventText = "이벤트 정보가 없습니다. (1)";
     public const string EndedText = "해당 이벤트는 종료되었습니다. (3-1)";
     public const string NoLinkText = "이벤트 정보가 없습니다. (3-2)";
-    public const string InstallFailText = "설치 화면으로 이동하지 못했습니다.\n다시 시도해주세요.\nCode : ";
+    public const string InstallFailText = AppInstallCheck.FailText;
 
     private LMHandle? _lmHandle;
     private RVTHandle? _rvtHandle;
@@ -182,58 +182,6 @@ public sealed class GenericChannelEventHandler : IChannelEventHandler
     };
 
     /// <summary>Whether the other app can take the player; with its install referrer when it can.</summary>
-    public void ReqCanJoin(ChannelEventInfo info)
-    {
-        rvtHandle.ReqBusinessContentsJson("user/can_join", new JsonDictionary { ["ssn"] = (long)info.ssn }, (_, json) =>
-        {
-            var answer = Json.Deserialize(json);
-            if (answer == null)
-            {
-                InstallFailed("CE001");
-                return;
-            }
-            if (answer.GetLong("result") != 1)
-            {
-                InstallFailed("CE002");
-                return;
-            }
-            var value = answer.GetDictionary("value");
-            if (value == null)
-            {
-                InstallFailed("CE003");
-                return;
-            }
-            if (!value.GetBool("can_join"))
-            {
-                RVTHandle.ChangeScene(pConst.Move.AppLink, false, [info.packageName, info.link, "restart"]);
-                return;
-            }
-            lmHandle.ReqInstallReferrer((msg, _) => OnReferrer(info, msg), LMHandle.eLM_INSTALL_REFERRER_EVENT_CODE.E);
-        }, true);
-    }
-
-    private static void OnReferrer(ChannelEventInfo info, string msg)
-    {
-        var answer = Json.Deserialize(msg);
-        if (answer == null)
-        {
-            InstallFailed("CE004");
-            return;
-        }
-        var referrer = answer.GetString("value");
-        if (string.IsNullOrEmpty(referrer))
-        {
-            InstallFailed("CE005");
-            return;
-        }
-        if (!BuildEnv.IsRelease)
-        {
-            var at = referrer.IndexOf("referrer=", StringComparison.Ordinal);
-            if (at >= 0)
-                NativeUtil.CopyTextToClipBoard(Uri.UnescapeDataString(referrer[(at + "referrer=".Length)..]));
-        }
-        RVTHandle.ChangeScene(pConst.Move.AppLink, false, [info.packageName, info.link + "&" + referrer, "restart"]);
-    }
-
-    private static void InstallFailed(string code) => GlobalPopup_0.MessageBox(InstallFailText + code, eGLK_POPUP_GOTO.NONE);
+    public void ReqCanJoin(ChannelEventInfo info) =>
+        AppInstallCheck.Run(rvtHandle, lmHandle, info.ssn, info.packageName, info.link, "CE", LMHandle.eLM_INSTALL_REFERRER_EVENT_CODE.E);
 }
