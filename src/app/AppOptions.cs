@@ -57,6 +57,7 @@ public sealed partial class AppOptions
           --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item
           --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
                                drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund
+          --player KIND        new: the simulator's player is new (the new-user care popup), regular (default)
           --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
                                (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
           --help               this text
@@ -131,6 +132,10 @@ public sealed partial class AppOptions
                     if (string.IsNullOrWhiteSpace(fixtures) || !Directory.Exists(fixtures))
                         return Fail(out error, "--fixtures needs an existing folder");
                     options.FixturesDir = Path.GetFullPath(fixtures);
+                    break;
+                case "--player":
+                    if (options.ParsePlayer(Value()) is { } playerError)
+                        return Fail(out error, playerError);
                     break;
                 case "--launcher-arg":
                     options.LauncherArg = Value();

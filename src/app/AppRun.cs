@@ -41,6 +41,7 @@ public sealed class AppRun
         var table = TableFrameWatch.Serve(gateway);
         MiniGameWatch.Serve(gateway);
         MarbleWatch.Serve(gateway);
+        LobbyWatch.ServePlayer(_options, gateway);
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;

@@ -78,6 +78,7 @@ public sealed partial class LobbyWatch
         watchRoutes();
         watchChain();
         watchLobbyPopups();
+        watchEventPopups();
         if (_visiting != null)
         {
             visit();
