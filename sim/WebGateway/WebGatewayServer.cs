@@ -27,12 +27,17 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
         Handlers.Add(LobbyPopups);
+        Handlers.Add(new Events.EventBannerServer(Fixture));
+        Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
     }
 
     public string FixtureFolder { get; }
 
     /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
     public LobbyPopupHandler LobbyPopups { get; } = new();
+
+    /// <summary>The daily step event's day records.</summary>
+    public Events.StepEventServer StepEvent { get; }
 
     /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
     public string? OverrideFolder { get; set; }

@@ -41,6 +41,11 @@ public sealed partial class LobbyWatch
         if (_reading == null && !_shownPopups.TryDequeue(out _reading))
             return;
         var reading = _reading!;
+        if (!reading.Pressed && reading.Frames == 0 && takeOver(reading.Popup))
+        {
+            _reading = null;
+            return;
+        }
         reading.Frames++;
         if (reading.Pressed)
         {

@@ -77,8 +77,10 @@ public sealed partial class PurchaseDriver : CallBackPurchaseResult
             .ToList();
         ePK_UI_POPUP_BUTTON_TYPE[] order = type is { } t ? [t]
             : [ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY];
+        // A popup with only its close mark (a lobby popup at the door) is closed by it.
         var button = order.Select(o => buttons.FirstOrDefault(b => b.buttonType == o)).FirstOrDefault(b => b != null)
-            ?? (type == null ? buttons.FirstOrDefault() : null);
+            ?? (type == null ? buttons.FirstOrDefault() : null)
+            ?? (type == null ? popup.Owner.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.Owner.ActiveInHierarchy && b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.CLOSE) : null);
         if (button?.GetComponent<Button>() is not { } clickable)
             return false;
         clickable.Press();

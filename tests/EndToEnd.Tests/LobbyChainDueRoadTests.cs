@@ -17,18 +17,22 @@ public class LobbyChainDueRoadTests
         var lines = text.Split('\n').Select(l => l.Contains("] ", StringComparison.Ordinal) ? l[(l.IndexOf("] ", StringComparison.Ordinal) + 2)..].TrimEnd() : l.TrimEnd()).ToList();
         var due = lines.Where(l => l.StartsWith("lobby popup: ", StringComparison.Ordinal)).Select(l => l["lobby popup: ".Length..]).ToList();
         Assert.Equal(
-            ["IsAttendance", "IsRegularExtension", "IsMoneyOver", "IsEventSafeExpiration", "IsSubscriptionGrace", "IsDaebakChanceNew", "IsEventPopup", "IsTutorial"],
-            due.Take(8));
+            ["IsAttendance", "IsRegularExtension", "IsMoneyOver", "IsEventSafeExpiration", "IsSubscriptionGrace", "IsDaebakChanceNew", "IsEventPopup"],
+            due.Take(7));
+        // The event popup's gift leads back to the lobby; what was shown once a day stays away there.
+        Assert.Equal(["IsAttendance", "IsTutorial"], due.Skip(7));
         var end = lines.IndexOf("lobby chain end: kUiFinish");
         Assert.True(end > lines.IndexOf("lobby popup: IsTutorial"));
         var icons = lines.Skip(end).First(l => l.StartsWith("lobby floating icons: ", StringComparison.Ordinal));
         Assert.Equal("lobby floating icons: kRegularPayment, kDaebakChance", icons);
 
         // Each due step opened its real popup, which the player read and closed; every close resumed the chain.
+        // The event popup is played instead: its gift leads back to the lobby, whose chain runs again.
+        Assert.Contains("event popup: gift received, back to the lobby", lines);
         var read = lines.Where(l => l.StartsWith("popup ", StringComparison.Ordinal) && l.Contains(", auto): ", StringComparison.Ordinal)).ToList();
         Assert.Equal(
             ["AttendancePopup (IsAttendance", "BasicPopup (IsRegularExtension", "BasicPopup (IsMoneyOver", "BasicPopup (IsEventSafeExpiration",
-                "BasicPopup (IsSubscriptionGrace", "ChancePopup (IsDaebakChanceNew", "EventPopup (IsEventPopup", "TutorialPopup (IsTutorial"],
+                "BasicPopup (IsSubscriptionGrace", "ChancePopup (IsDaebakChanceNew", "AttendancePopup (IsAttendance", "TutorialPopup (IsTutorial"],
             read.Select(l => l["popup ".Length..l.IndexOf(',', StringComparison.Ordinal)]));
         foreach (var line in read)
         {

@@ -22,6 +22,7 @@ public static class UIFrameworkTemplates
         OutGame.ChangeJoin.ChangeJoinPopupTemplates.Register(host);
         OutGame.Store.PurchaseTemplates.Register(host);
         OutGame.Channel.TimeBonusTemplates.Register(host);
+        OutGame.Channel.LobbyEventTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGame.MyInfo.MyInfoTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);

@@ -430,13 +430,17 @@ public sealed class LobbyCatalogueTests : SimSessionTest
     }
 
     [Fact]
-    public void The_event_list_step_with_nothing_to_show_resumes_the_chain()
+    public void The_event_list_step_opens_the_list_once_its_answer_is_there_and_a_list_that_cannot_open_resumes_the_chain()
     {
-        var runs = Runs;
-
         _list.OnOpenAutoPopup(Step.IsTopEventList, true);
+        PumpUntil(() => _list.IsEventListPopupOn());
+        Assert.Equal(5, _list.eventListPopup!.context!.eventInfoList.Count);
 
-        Assert.Equal(runs + 1, Runs);
+        _list.eventListPopup.Owner.DestroyNow();
+        _list.eventListPopupPrefab = new Zevuz.Client.Framework.Popup.StaticPopupPrefab("Popup/None", Zevuz.Client.Framework.Popup.ePOPUP_TYPE.LOCAL_SCENE);
+        var runs = Runs;
+        _list.OnOpenAutoPopup(Step.IsTopEventList, true);
+        PumpUntil(() => Runs == runs + 1);
         Assert.False(_list.IsEventListPopupOn());
     }
 

@@ -18,6 +18,7 @@ public sealed class LobbyDormantStepTests : SimSessionTest
     [
         "IsRankingFestaCheck", "IsClassRefill", "IsRubyDiaPlusExtension", "IsMoneyPlusExtension", "IsLuckyPlusExtension",
         "IsPlusMinReward", "IsPaybookMinReward", "IsEventList", "IsMarbleOver", "IsSafeAutoPopup", "IsAllinCare", "IsAllinCareMinReward",
+        "IsSosRequest", "IsSosNotification",
     ];
 
     public LobbyDormantStepTests() => LobbyCategories.UseLobbyFixture(Gateway);

@@ -27,7 +27,7 @@ public class NRCarePopupTests : EngineRestartTest
         popup.attendanceRewardObj = reward;
         popup.attendanceErrorObj = error;
         for (var i = 0; i < 5; i++)
-            popup.tabContents.Add(new EngineObject("Tab" + i));
+            popup.tabContents.Add(new EngineObject("Tab" + i).AddComponent<NRCareGuideContents>());
         return (popup, reward, error);
     }
 
@@ -40,7 +40,7 @@ public class NRCarePopupTests : EngineRestartTest
         popup.ResponseNRCareInfo("", Answer());
 
         Assert.Equal((int)pConst.NRCare.TAB.kGame, popup.currentTab);
-        Assert.Equal([true, false, false, false, false], popup.tabContents.Select(t => t!.ActiveSelf));
+        Assert.Equal([true, false, false, false, false], popup.tabContents.Select(t => t!.Owner.ActiveSelf));
         Assert.Equal(9, NRCareShared.Instance.Attendances.Count);
         Assert.Equal(NRCarePopup.AttendanceNotificationStatus.Rewarded, popup.notificationStatus);
         Host.Step(0.4);

@@ -44,6 +44,8 @@ public static class SceneCatalog
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.FamilyGame.FamilyGameScene.SceneName))
             Zevuz.Client.Game.OutGame.FamilyGame.FamilyGameSceneBuilder.Register(scenes);
         Zevuz.Client.Game.OutGame.MarbleWorld.MarbleScenes.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.DailyEvent.DailyEventScene_0.SceneName))
+            Zevuz.Client.Game.OutGame.DailyEvent.DailyEventSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

@@ -23,6 +23,7 @@ public class AutoRefillPopup_0 : SimpleBasePopup
     public List<EngineObject?> btnList = new();
     public EngineObject? layout;
     public pConst.Move[] moveList = new pConst.Move[3];
+    public ChanceInfo cInfo = new();
 
     protected override void Start()
     {
@@ -30,7 +31,11 @@ public class AutoRefillPopup_0 : SimpleBasePopup
         Init();
     }
 
-    public virtual void Init() => SetPopup(SetCloseButton);
+    public virtual void Init()
+    {
+        ChargeTipButtons.Apply(cInfo, iconList, labelList, btnList, layout, moveList);
+        SetPopup(SetCloseButton);
+    }
 
     /// <summary>The popup's own buttons, told apart by name.</summary>
     public virtual void OBB_OnButtonClick(EngineObject? gObj)

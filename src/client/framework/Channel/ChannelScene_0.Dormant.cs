@@ -3,6 +3,7 @@ using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Friend;
 
 namespace Zevuz.Client.Framework.Channel;
 
@@ -107,6 +108,50 @@ public abstract partial class ChannelScene_0<T1, T2>
             AppTrackingSDKManager.Instance.SendAppTrackingEvent(Ads.Tracking.eAPP_TRACKING_EVENT_NAME.POP_IMP,
                 new Dictionary<string, string> { ["location"] = "event" });
             OpenStepPopup();
+        }
+        yield break;
+    }
+
+    protected IEnumerator IsSosRequest()
+    {
+        var shared = ChannelShared.Instance;
+        if (!Friend.SosRequestPopup_0.isSupport || !shared.sosRequestEnable)
+            yield break;
+        shared.sosRequestEnable = false;
+        var builder = new Friend.SosRequestContextBuilder();
+        yield return builder.Run();
+        if (builder.hasError)
+            yield break;
+        isPopupView = true;
+        stepWasDue = true;
+        var popup = (channelPopup ?? ChannelPopupList.Instance)?.OnOpenAutoPopup<SosRequestPopup>(popupStep, Friend.SosRequestPopup_0.popupPrefab.implPopupPrefab, true);
+        if (popup == null)
+            resumeUnshown();
+        popup?.Show(builder.context);
+    }
+
+    // A popup that did not open leaves nothing to close: the chain goes on at once.
+    private void resumeUnshown()
+    {
+        if ((channelPopup ?? ChannelPopupList.Instance) is { } list)
+            list.isAutoPopup = false;
+        OnNextAutoChannelPopup();
+    }
+
+    protected IEnumerator IsSosNotification()
+    {
+        var record = ChannelShared.Instance.socialSosResInfo;
+        var descriptor = record.succeedCount > 0 ? Friend.SosRequestPopup_0.succeedPopupPrefab
+            : record.rescueCount > 0 ? Friend.SosRequestPopup_0.rescuePopupPrefab
+            : null;
+        record.Clear();
+        var blocked = descriptor == Friend.SosRequestPopup_0.rescuePopupPrefab && GLK_Environment_0.isSorimo && Sorimo.SorimoHandle.IsMsgBlocked();
+        if (descriptor != null && descriptor.hasPrefab() && !blocked)
+        {
+            isPopupView = true;
+            stepWasDue = true;
+            if ((channelPopup ?? ChannelPopupList.Instance)?.OnOpenAutoPopup<Game.Popup.Popup>(popupStep, descriptor.implPopupPrefab, true) == null)
+                resumeUnshown();
         }
         yield break;
     }

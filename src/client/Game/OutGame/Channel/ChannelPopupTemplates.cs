@@ -104,7 +104,8 @@ public static class ChannelPopupTemplates
         assets.RegisterTemplate(PathOf("reviewImprovePopup"), ChannelPopupTemplateBuilders.Review);
         assets.RegisterTemplate(PathOf("recommendUser"), ChannelPopupTemplateBuilders.Recommend);
         assets.RegisterTemplate(PathOf("anonymousProfileChange"), ChannelPopupTemplateBuilders.AnonymousProfile);
-        assets.RegisterTemplate(PathOf("eventPopupPrefab"), () => ChannelPopupTemplateBuilders.Simple<EventPopup>("EventPopup", "이벤트"));
+        assets.RegisterTemplate(PathOf("eventPopupPrefab"), LobbyEventTemplates.BuildEventPopup);
+        assets.RegisterTemplate(PathOf("nrCarePopup"), LobbyEventTemplates.BuildNRCarePopup);
         assets.RegisterTemplate(TUTORIAL_PATH, () => ChannelPopupTemplateBuilders.Tutorial(null).Owner);
         assets.RegisterTemplate(PathOf("eventDetailPopup"), () => ChannelPopupTemplateBuilders.Simple<EventDetailPopup>("EventDetailPopup", "이벤트"));
     }
@@ -115,7 +116,7 @@ public static class ChannelPopupTemplates
         ArgumentNullException.ThrowIfNull(list);
         var names = Forms.Keys.Concat(["appExit", "regularPaymentOKPopup", "attend", "luckyChancePopup1", "luckyChancePopup2", "daeBakChancePopup",
             "specialOfferPopup", "autoImagePopup", "autoTextPopup", "levelUP", "reviewImprovePopup", "recommendUser", "anonymousProfileChange",
-            "eventPopupPrefab", "eventDetailPopup"]);
+            "eventPopupPrefab", "eventDetailPopup", "nrCarePopup"]);
         foreach (var name in names)
         {
             var field = typeof(ChannelPopupList).GetField(name) ?? throw new InvalidOperationException("no descriptor " + name);

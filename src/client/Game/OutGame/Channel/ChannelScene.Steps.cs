@@ -46,10 +46,8 @@ public partial class ChannelScene
         yield return null;
     }
 
-    /// <summary>The player is in the new-user care program: member type "3005" and registered 1 to 9 days ago.</summary>
-    public static bool IsNRUser() =>
-        ChannelShared.Instance.userMemberType.Split(',', StringSplitOptions.TrimEntries).Contains("3005")
-        && NRCareShared.Instance.UserRegDays is >= 1 and <= 9;
+    /// <summary>The care state's rule: the player's member type from the lobby answer and the days since registration.</summary>
+    public static bool IsNRUser() => NRCareShared.Instance.IsNRUser;
 
     private IEnumerator IsNRCare()
     {

@@ -8,6 +8,9 @@ using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
+using Zevuz.Client.Framework.List;
+using Zevuz.Client.Framework.UrlImage;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -41,6 +44,13 @@ public class EventPopup : SimpleBasePopup
 
     private RVTHandle rvtHandle => _rvtHandle ??= new RVTHandle(this);
 
+    /// <summary>The banner column.</summary>
+    public ScrollList? scrollList;
+    public ScrollView? scrollRect;
+
+    /// <summary>The selected banner's detail picture.</summary>
+    public ImageDownload? imageLoader;
+
     private static List<EventPopupBannerInfo> Banners => EventShared.Instance.bannerList;
 
     protected override void Start()
@@ -54,6 +64,8 @@ public class EventPopup : SimpleBasePopup
     {
         detailImageUrl = "";
         selectedIndex = -1;
+        imageLoader?.Load("", null);
+        scrollList?.InitCount(0, UpdateListitem);
         EventShared.Instance.ClearData();
         rvtHandle.ReqBusinessContentsJson(BannerPath, null, OnRecvMessageEventList, true);
     }
@@ -79,7 +91,16 @@ public class EventPopup : SimpleBasePopup
             shared.bannerList.Add(banner);
         }
         if (shared.bannerList.Count > 0)
+        {
+            if (scrollList != null)
+            {
+                scrollList.UpdateCount(shared.bannerList.Count);
+                scrollList.UpdateListAll();
+            }
+            if (scrollRect is { Content: { } content, Viewport: { } viewport })
+                scrollRect.Vertical = content.SizeDelta.Y > viewport.SizeDelta.Y;
             SetUI();
+        }
         else
             GlobalPopup_0.MessageBox(EmptyBannerText, eGLK_POPUP_GOTO.NONE);
         if (value.GetList("user_event_reward_info") is { } rewards)
@@ -118,9 +139,29 @@ public class EventPopup : SimpleBasePopup
             return;
         selectedIndex = index;
         detailImageUrl = Banners[index].imgUrl;
+        imageLoader?.Load(detailImageUrl, null);
         EventShared.Instance.clickBannerID = Banners[index].bannerID;
         var count = Banners.Count;
         scrollIndex = index < fitCount ? 0 : count - fitCount < index ? count - 1 : index - 0.5f;
+        if (scrollList != null)
+        {
+            var p = scrollList.GetNormalizedPosition(1);
+            scrollList.SetScroll(index < fitCount ? scrollList.GetNormalizedPosition(0) : count - fitCount < index ? scrollList.GetNormalizedPosition(count - 1) : p * index - p * 0.5f);
+            scrollList.UpdateListAll();
+        }
+    }
+
+    /// <summary>Fills a banner cell: its tap selects it, its look follows the selection.</summary>
+    public void UpdateListitem(IListItem item, int index)
+    {
+        if (item is not EventPopupBannerItem cell)
+            return;
+        if (cell.button != null)
+        {
+            cell.button.OnClick.RemoveAllListeners();
+            cell.button.OnClick.AddListener(() => OnClickBanner(index));
+        }
+        cell.SetData(index, cell.index == selectedIndex);
     }
 
     /// <summary>The new mark: the server asks for it and the player has not opened this run.</summary>
@@ -140,11 +181,15 @@ public class EventPopup : SimpleBasePopup
         selectedIndex = index;
         var banner = Banners[index];
         EventBannerTracker.Instance.SaveEventData(banner.bannerID.ToString(CultureInfo.InvariantCulture), banner.start, banner.end);
+        scrollList?.UpdateListAll();
         EventShared.Instance.clickBannerID = banner.bannerID;
         if (index != previous || !successDownloadImage)
         {
             detailImageUrl = banner.imgUrl;
-            successDownloadImage = !string.IsNullOrEmpty(banner.imgUrl);
+            if (imageLoader != null)
+                imageLoader.Load(detailImageUrl, ok => successDownloadImage = ok);
+            else
+                successDownloadImage = !string.IsNullOrEmpty(banner.imgUrl);
         }
         AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.MENU_EVENT,
             new Dictionary<string, string> { ["which"] = banner.trackingCode, ["location"] = "event" });

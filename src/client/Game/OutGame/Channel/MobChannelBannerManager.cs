@@ -1,9 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
@@ -11,28 +9,19 @@ namespace Zevuz.Client.Game.OutGame.Channel;
 /// <summary>
 /// The lobby's rolling event banner: shows its records one at a time and moves on every few seconds;
 /// a timed record whose end has passed is dropped when its turn comes, and an emptied list reports
-/// itself to <see cref="callback"/>.
+/// itself to <see cref="callback"/>. During a transition a strip holding the record shown and the next
+/// one slides over the frame.
 /// </summary>
-public class MobChannelBannerManager : Behavior
+public class MobChannelBannerManager : MobBannerManager
 {
-    public const float ROLLING_WAIT = 3.0f;
-
-    private readonly List<ChannelEventInfo> _infos = new();
+    private readonly List<ChannelEventInfo> eventInfoList = new();
 
     /// <summary>Told with the banner's own object when its list has run empty.</summary>
     public Action<EngineObject>? callback;
 
-    public IReadOnlyList<ChannelEventInfo> Infos => _infos;
+    public IReadOnlyList<ChannelEventInfo> Infos => eventInfoList;
 
     public bool IsRolling => isPlaying;
-
-    public bool isPlaying { get; private set; }
-
-    /// <summary>The transition's steps; none moves on at once, without a slide.</summary>
-    public List<TweenValue> tweenValues = new();
-
-    /// <summary>The next transition step.</summary>
-    public int rollingIndex { get; private set; }
 
     /// <summary>The banner's frame; its size is what one step of the strip moves.</summary>
     public UiRect? rectTransform;
@@ -40,13 +29,17 @@ public class MobChannelBannerManager : Behavior
     /// <summary>The strip that slides during a transition.</summary>
     public UiRect? contentsRect;
 
-    public int currentBannerIndex { get; private set; }
+    /// <summary>The strip's two pictures: the record leaving and the one coming in.</summary>
+    public MobBannerItem? prevBanner;
 
-    public ChannelEventInfo? CurrentInfo => currentBannerIndex < _infos.Count ? _infos[currentBannerIndex] : null;
+    public MobBannerItem? nextBanner;
 
-    public int GetListCount() => _infos.Count;
+    /// <summary>The picture at rest.</summary>
+    public MobBannerItem? currentBanner;
 
-    public int NextIndex => currentBannerIndex + 1 < _infos.Count ? currentBannerIndex + 1 : 0;
+    public ChannelEventInfo? CurrentInfo => currentBannerIndex < eventInfoList.Count ? eventInfoList[currentBannerIndex] : null;
+
+    public override int GetListCount() => eventInfoList.Count;
 
     public void Init(Action<EngineObject>? onEmpty)
     {
@@ -54,87 +47,82 @@ public class MobChannelBannerManager : Behavior
         callback = onEmpty;
     }
 
-    /// <summary>The frame of the given size, its sliding strip (hidden at rest) and one transition step.</summary>
+    /// <summary>The frame of the given size, its picture at rest, its sliding strip (hidden at rest) with two pictures side by side, and one transition step.</summary>
     public void BuildStrip(float width, float height)
     {
         rectTransform = Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
         rectTransform.SizeDelta = new Vector2(width, height);
+        currentBanner = picture("CurrentBanner", Owner, Vector2.Zero, width, height);
         var strip = new EngineObject("Contents", Owner);
         contentsRect = strip.AddComponent<UiRect>();
         contentsRect.SizeDelta = new Vector2(width, height);
+        prevBanner = picture("PrevBanner", strip, Vector2.Zero, width, height);
+        nextBanner = picture("NextBanner", strip, stripStep(width, height), width, height);
         strip.SetActive(false);
         tweenValues.Add(new TweenValue());
     }
 
-    public virtual void Clear()
+    /// <summary>Where the incoming picture sits on the strip: one frame to the right.</summary>
+    protected virtual Vector2 stripStep(float width, float height) => new(width, 0);
+
+    protected virtual MobBannerItem picture(string name, EngineObject parent, Vector2 at, float width, float height)
+    {
+        var obj = new EngineObject(name, parent);
+        var rect = obj.AddComponent<UiRect>();
+        rect.SizeDelta = new Vector2(width, height);
+        rect.AnchoredPosition = at;
+        var view = obj.AddComponent<MobBannerItem>();
+        view.rectTransform = rect;
+        view.imageObj = obj.AddComponent<Framework.UrlImage.ImageDownload>();
+        return view;
+    }
+
+    public override void Clear()
     {
         StopAllRoutines();
+        foreach (var view in new[] { currentBanner, prevBanner, nextBanner })
+            view?.StopAllRoutines();
         GLKTween.cancel(Owner, false);
-        _infos.Clear();
-        isPlaying = false;
+        eventInfoList.Clear();
+        base.Clear();
         currentBannerIndex = 0;
     }
 
-    public void AddInfo(ChannelEventInfo info) => _infos.Add(info);
+    public void AddInfo(ChannelEventInfo info) => eventInfoList.Add(info);
 
-    public ChannelEventInfo? GetInfo(int index) => index >= 0 && index < _infos.Count ? _infos[index] : null;
+    public ChannelEventInfo? GetInfo(int index) => index >= 0 && index < eventInfoList.Count ? eventInfoList[index] : null;
 
-    public void StartRolling()
+    public override void StartRolling()
     {
-        if (_infos.Count == 0)
+        contentsRect?.Owner.SetActive(false);
+        base.StartRolling();
+    }
+
+    protected override void SetBanner(int index)
+    {
+        if (currentBanner == null || GetInfo(index) is not { } info)
             return;
-        currentBannerIndex = 0;
-        SetBanner(0);
-        if (_infos.Count > 1)
-            StartAutoRolling();
+        currentBanner.Owner.SetActive(true);
+        currentBanner.SetInfo(info, RemoveBanner);
     }
 
-    /// <summary>The record at <paramref name="index"/> is the one shown now.</summary>
-    protected virtual void SetBanner(int index)
+    /// <summary>The start of a transition: the strip shows at rest with the record shown and the next one.</summary>
+    protected override void SetContents()
     {
-    }
-
-    public void StartAutoRolling()
-    {
-        if (isPlaying)
-            return;
-        StartRoutine(roll());
-    }
-
-    private IEnumerator roll()
-    {
-        isPlaying = true;
-        rollingIndex = 0;
-        yield return new WaitSeconds(ROLLING_WAIT);
-        if (tweenValues.Count == 0)
+        currentBanner?.Owner.SetActive(false);
+        if (contentsRect != null)
         {
-            isPlaying = false;
-            MoveComplete();
-            yield break;
+            contentsRect.Owner.SetActive(true);
+            contentsRect.AnchoredPosition = Vector2.Zero;
         }
-        Next();
-    }
-
-    /// <summary>Runs the next transition step on the strip.</summary>
-    public void Next()
-    {
-        SetContents();
-        var step = tweenValues[rollingIndex];
-        rollingIndex++;
-        GLKTween.value(Owner, step.from, step.to, step.time).SetEase(step.type).SetOnUpdate(Move).SetOnComplete(MoveComplete);
-    }
-
-    /// <summary>The start of a transition: the strip shows at rest.</summary>
-    protected virtual void SetContents()
-    {
-        if (contentsRect == null)
-            return;
-        contentsRect.Owner.SetActive(true);
-        contentsRect.AnchoredPosition = Vector2.Zero;
+        if (GetInfo(currentBannerIndex) is { } shown)
+            prevBanner?.SetInfo(shown, null);
+        if (GetInfo(NextIndex) is { } coming)
+            nextBanner?.SetInfo(coming, null);
     }
 
     /// <summary>The strip slides left by <paramref name="value"/> frame widths.</summary>
-    protected virtual void Move(float value)
+    protected override void Move(float value)
     {
         if (contentsRect != null)
             contentsRect.AnchoredPosition = new Vector2(-(frameSize.X * value), 0);
@@ -143,16 +131,17 @@ public class MobChannelBannerManager : Behavior
     protected Vector2 frameSize => rectTransform?.SizeDelta ?? Vector2.Zero;
 
     /// <summary>The end of a transition: an expired timed record coming in is dropped, then the next record shows.</summary>
-    public void MoveComplete()
+    public override void MoveComplete()
     {
         contentsRect?.Owner.SetActive(false);
-        if (_infos.Count == 0)
+        currentBanner?.Owner.SetActive(true);
+        if (eventInfoList.Count == 0)
             return;
         var next = NextIndex;
-        if (IsExpired(_infos[next]))
+        if (IsExpired(eventInfoList[next]))
         {
-            _infos.RemoveAt(next);
-            if (_infos.Count == 0)
+            eventInfoList.RemoveAt(next);
+            if (eventInfoList.Count == 0)
             {
                 isPlaying = false;
                 callback?.Invoke(Owner);
@@ -161,17 +150,11 @@ public class MobChannelBannerManager : Behavior
             if (next < currentBannerIndex)
                 currentBannerIndex--;
         }
-        currentBannerIndex = NextIndex;
-        SetBanner(currentBannerIndex);
-        if (isPlaying && rollingIndex < tweenValues.Count)
-        {
-            Next();
-            return;
-        }
-        isPlaying = false;
-        if (_infos.Count > 1)
-            StartAutoRolling();
+        base.MoveComplete();
     }
+
+    /// <summary>A picture's countdown ran out: it is hidden.</summary>
+    public virtual void RemoveBanner(EngineObject? obj) => obj?.SetActive(false);
 
     public static bool IsExpired(ChannelEventInfo info) =>
         info.Type == Framework.Channel.ChannelEventInfo_0.eCOMM_UI_FLOATINGTYPE.TIMER && TryParseEnd(info.end, out var end) && end < GLK.LocalClock.Now;

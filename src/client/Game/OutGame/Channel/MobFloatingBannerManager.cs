@@ -30,14 +30,39 @@ public sealed class MobFloatingBannerManager : MobChannelBannerManager
 
     private Zevuz.Engine.Routines.Routine? _countdown;
 
-    // The shown record's countdown: when it ends, the whole group gives its slot back.
+    /// <summary>The strip's incoming picture sits one frame above.</summary>
+    protected override System.Numerics.Vector2 stripStep(float width, float height) => new(0, height);
+
+    protected override MobBannerItem picture(string name, EngineObject parent, System.Numerics.Vector2 at, float width, float height)
+    {
+        var obj = new EngineObject(name, parent);
+        var rect = obj.AddComponent<Zevuz.Engine.UI.UiRect>();
+        rect.SizeDelta = new System.Numerics.Vector2(width, height);
+        rect.AnchoredPosition = at;
+        return MobFloatingBannerItem.Build(obj);
+    }
+
+    // The shown record's countdown: when it ends, the whole group gives its slot back. The picture at
+    // rest counts it; a group built without pictures counts it itself.
     protected override void SetBanner(int index)
     {
         if (_countdown != null)
             StopRoutine(_countdown);
         _countdown = null;
+        if (currentBanner != null)
+        {
+            base.SetBanner(index);
+            return;
+        }
         if (GetInfo(index) is { Type: Framework.Channel.ChannelEventInfo_0.eCOMM_UI_FLOATINGTYPE.TIMER } info && TryParseEnd(info.end, out var end))
             _countdown = StartRoutine(countdown(end));
+    }
+
+    /// <summary>A picture's countdown ran out: the whole group frees its slot.</summary>
+    public override void RemoveBanner(EngineObject? obj)
+    {
+        if (obj != null)
+            callback?.Invoke(Owner);
     }
 
     private System.Collections.IEnumerator countdown(DateTime end)

@@ -75,7 +75,7 @@ public sealed class MobFloatingContainer : Behavior, IUpdateNotify<eCHANNEL_LOAD
     {
         var item = new EngineObject("FloatingItem", holder);
         item.SetActive(false);
-        item.AddComponent<MobFloatingBannerItem>();
+        MobFloatingBannerItem.Build(item);
         var group = new EngineObject("FloatingManager", holder);
         group.SetActive(false);
         group.AddComponent<MobFloatingBannerManager>().BuildStrip(FLOATING_WIDTH, FLOATING_HEIGHT);

@@ -1,10 +1,22 @@
-using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Sound;
+using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 /// <summary>The free-charge guide of the lobby's chain.</summary>
-public class MoneyChargePopup : SimpleBasePopup
+public class MoneyChargePopup : MoneyChargePopup_0
 {
-    /// <summary>The player chose a content or a tip before the guide closed.</summary>
-    public bool hasUserInteraction { get; protected set; }
+    protected override void Awake()
+    {
+        base.Awake();
+        hasUserInteraction = false;
+    }
+
+    public override void OBB_OnButtonClick(EngineObject? gObj)
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        base.OBB_OnButtonClick(gObj);
+    }
 }

@@ -34,7 +34,7 @@ public class NRCarePopup : SimpleBasePopup
     public EngineObject? eventBlocker;
 
     /// <summary>The tab contents in tab order; entries may be missing in a lean template.</summary>
-    public List<EngineObject?> tabContents = new();
+    public List<NRCareContents?> tabContents = new();
 
     public int currentTab = -1;
     public bool bReceivedAttendanceInfo;
@@ -137,8 +137,13 @@ public class NRCarePopup : SimpleBasePopup
             ["location"] = "lobby",
             ["what"] = tab switch { TAB.kGame => "gamestart", TAB.kAttendance => "rollbook", TAB.kGuide => "guide", _ => "" },
         });
-        for (var i = 0; i < tabContents.Count; i++)
-            tabContents[i]?.SetActive(i == currentTab);
+        foreach (var content in tabContents)
+            content?.SetActive(false);
+        if (currentTab < tabContents.Count && tabContents[currentTab] is { } shown)
+        {
+            shown.SetActive(true);
+            shown.UpdateUI(gameMenuInterval);
+        }
     }
 
     public void OBB_OnClickDontShowToday()

@@ -1,0 +1,168 @@
+using System.Text.Json.Nodes;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz.Sim.Events;
+
+/// <summary>
+/// The daily step event over the account's money ledger and a per-account day record: a tile can be
+/// taken once the day's games reach its threshold, in order; the king tile is taken up to three
+/// times a day for its ruby-dia price. A new day starts a new record.
+/// </summary>
+public sealed class StepEventServer(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null) : IWebPathHandler
+{
+    public const string InfoPath = "event/step_event_info";
+    public const string RewardPath = "event/step_event_reward";
+    public const int KingFlips = 3;
+
+    /// <summary>Games needed for tiles 1 to 4.</summary>
+    public static readonly int[] Thresholds = [20, 50, 80, 150];
+
+    /// <summary>What each tile pays, as its "goods_text".</summary>
+    public static readonly string[] Rewards = ["골드 1만", "골드 5만", "골드 10만|티켓 1장", "루비 30개"];
+
+    private readonly Func<DateTime> clock = clock ?? (() => DateTime.Now);
+    private readonly Dictionary<long, DayRecord> days = [];
+    private readonly Lock gate = new();
+
+    /// <summary>Where the tile pictures are; none here, so the client shows no picture and asks no one.</summary>
+    public string ImageFolder { get; set; } = "";
+
+    /// <summary>The king flip's price in ruby-dia.</summary>
+    public long KingPrice { get; set; } = 10;
+
+    /// <summary>Ruby-dia of the offered goods.</summary>
+    public long GoodsRuby { get; set; } = 100;
+
+    private sealed class DayRecord
+    {
+        public DateOnly day;
+        public int games;
+        public readonly bool[] taken = new bool[4];
+        public int kingLeft = KingFlips;
+    }
+
+    /// <summary>Sets the games the account played today.</summary>
+    public void SetGamesToday(long account, int games)
+    {
+        lock (gate)
+            today(account).games = games;
+    }
+
+    public WebAnswer? Answer(WebCall call, long account)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        lock (gate)
+        {
+            return call.Path switch
+            {
+                InfoPath => new WebAnswer(Info(account).ToJsonString()),
+                RewardPath => new WebAnswer(Reward(account, StepOf(call.Parameters)).ToJsonString()),
+                _ => null,
+            };
+        }
+    }
+
+    private DayRecord today(long account)
+    {
+        var day = DateOnly.FromDateTime(clock());
+        if (!days.TryGetValue(account, out var record) || record.day != day)
+            days[account] = record = new DayRecord { day = day };
+        return record;
+    }
+
+    // 1 not enough games, 2 can be taken, 3 taken (the king: taken while flips were used).
+    private static int status(DayRecord record, int tile) =>
+        record.taken[tile] ? 3 : record.games >= Thresholds[tile] ? 2 : 1;
+
+    private JsonObject Info(long account)
+    {
+        var record = today(account);
+        var value = new JsonObject
+        {
+            ["simple_asset_info"] = assets(account),
+            ["lumora_cash_info"] = new JsonObject { ["amt_total"] = ledgers.Of(account).LumoraCash },
+            ["step_event_info"] = new JsonObject { ["play_cnt"] = record.games, ["img_url"] = ImageFolder, ["eff_value"] = KingPrice },
+            ["user_step_info"] = steps(record),
+            ["step_event_goods_info"] = new JsonObject
+            {
+                ["goods_price"] = 1100, ["goods_name"] = "루비 100개", ["store_goods_id"] = "100100",
+                ["detail_img_url"] = ImageFolder + "goods.png", ["reward_ruby"] = GoodsRuby,
+            },
+        };
+        return new JsonObject { ["result"] = 1, ["value"] = value };
+    }
+
+    private JsonObject assets(long account)
+    {
+        var ledger = ledgers.Of(account);
+        return new JsonObject { ["ruby_cnt"] = ledger.Rubies, ["ticket"] = ledger.Tickets };
+    }
+
+    private static JsonObject steps(DayRecord record)
+    {
+        var steps = new JsonObject { ["box_cnt"] = record.kingLeft };
+        for (var tile = 0; tile < 4; tile++)
+            steps[(tile + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)] = new JsonObject { ["status"] = status(record, tile) };
+        return steps;
+    }
+
+    private static int StepOf(string parameters)
+    {
+        try
+        {
+            return JsonNode.Parse(parameters)?["step"]?.GetValue<int>() ?? 0;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidOperationException or FormatException)
+        {
+            return 0;
+        }
+    }
+
+    private JsonObject Reward(long account, int step)
+    {
+        var record = today(account);
+        var code = Take(account, record, step - 1);
+        var value = new JsonObject
+        {
+            ["simple_asset_info"] = assets(account),
+            ["lumora_cash_info"] = new JsonObject { ["amt_total"] = ledgers.Of(account).LumoraCash },
+            ["user_step_info"] = steps(record),
+            ["step_event_reward"] = new JsonObject { ["goods_text"] = code == 1 ? Rewards[step - 1] : "", ["result_code"] = code },
+        };
+        return new JsonObject { ["result"] = 1, ["value"] = value };
+    }
+
+    // 1 taken; -1 not enough games (or ruby-dia for the king); -2 an earlier tile waits; -3 already taken; 0 no such tile.
+    private int Take(long account, DayRecord record, int tile)
+    {
+        if (tile is < 0 or > 3)
+            return 0;
+        if (record.games < Thresholds[tile])
+            return -1;
+        for (var earlier = 0; earlier < tile; earlier++)
+        {
+            if (status(record, earlier) == 2)
+                return -2;
+        }
+        var ledger = ledgers.Of(account);
+        if (tile == 3)
+        {
+            if (record.kingLeft <= 0)
+                return -3;
+            if (ledger.Rubies < KingPrice)
+                return -1;
+            ledger.Rubies -= KingPrice;
+            ledger.Rubies += 30;
+            record.kingLeft--;
+            record.taken[3] = true;
+            return 1;
+        }
+        if (record.taken[tile])
+            return -3;
+        record.taken[tile] = true;
+        ledger.AddCarried(tile switch { 0 => 10_000, 1 => 50_000, _ => 100_000 });
+        if (tile == 2)
+            ledger.Tickets += 1;
+        return 1;
+    }
+}

@@ -1,0 +1,112 @@
+using GLK;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+using Zevuz.Sim.Gateway;
+
+namespace Zevuz;
+
+// The lobby's event popup and new-user care popup at their chain steps: the event popup lists its
+// banners and the preselected one, the gift banner is tapped and its message box leads back to the
+// lobby; a new player's care popup lands on the game tab, whose 2-card button enters the cheapest
+// normal channel (the road goes on from there); a care popup on a later visit is closed.
+public sealed partial class LobbyWatch
+{
+    private EventPopup? _eventPopup;
+    private bool _eventShown;
+    private bool _giftClaimed;
+    private NRCarePopup? _carePopup;
+    private bool _careShown;
+
+    /// <summary>The simulator's players are new: the new-user care programme runs for them.</summary>
+    public static void ServePlayer(AppOptions options, GatewaySimulator gateway)
+    {
+        if (options.NewPlayer && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
+            web.Handlers.Add(new Zevuz.Sim.Events.NewPlayerLobby(web));
+    }
+
+    // The event and care popups are played through here, not read and closed as the others are.
+    private bool takeOver(Behavior popup)
+    {
+        switch (popup)
+        {
+            case EventPopup events:
+                _eventPopup = events;
+                _eventShown = false;
+                return true;
+            case NRCarePopup care:
+                _carePopup = care;
+                _careShown = false;
+                return true;
+            default:
+                return takeOverSafeBox(popup);
+        }
+    }
+
+    private void watchEventPopups()
+    {
+        watchEventPopup();
+        watchCarePopup();
+    }
+
+    private void watchEventPopup()
+    {
+        var banners = EventShared.Instance.bannerList;
+        if (_eventPopup is { IsAlive: true } popup && !_eventShown && banners.Count > 0 && popup.selectedIndex >= 0)
+        {
+            _eventShown = true;
+            _print($"event popup: {banners.Count} banners, selected {popup.selectedIndex + 1}");
+            for (var i = 0; i < banners.Count; i++)
+            {
+                var banner = banners[i];
+                var marks = (banner.IsGift ? ", gift" : "") + (popup.IsNew(i) ? ", new" : "");
+                _print($"event banner {i + 1}: {banner.title} ({banner.labelType}{marks})");
+            }
+            var gift = banners.FindIndex(b => b.IsGift);
+            if (gift < 0)
+            {
+                popup.OnClickBackKey();
+                return;
+            }
+            _print($"event popup: tap banner {gift + 1} {banners[gift].title}");
+            popup.OnClickBanner(gift);
+            popup.OBB_OnImageClick();
+            return;
+        }
+        if (!_eventShown || _giftClaimed)
+            return;
+        // The gift's message box; its button leads back to the lobby.
+        foreach (var entry in PopupManager_0.Instance?.popupList.ToArray() ?? [])
+        {
+            var texts = entry.popupObj.GetComponentsInChildren<TextLabel>().Select(l => l.Text);
+            if (!texts.Any(t => t.Contains("선물이 지급되었습니다.", StringComparison.Ordinal)))
+                continue;
+            _giftClaimed = true;
+            _print("event popup: gift received, back to the lobby");
+            entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy)?.Press();
+            return;
+        }
+    }
+
+    private void watchCarePopup()
+    {
+        if (_carePopup is not { IsAlive: true } popup || _careShown || !NRCareShared.Instance.IsActivePopup || popup.currentTab < 0)
+            return;
+        _careShown = true;
+        var tab = (pConst.NRCare.TAB)popup.currentTab;
+        _print($"care popup: {tab} tab, day {NRCareShared.Instance.TodayNum}");
+        if (tab != pConst.NRCare.TAB.kGame || _tapped || popup.tabContents.OfType<NRCareGameContents>().FirstOrDefault() is not { } game)
+        {
+            _print("care popup: closed");
+            popup.OnClickBackKey();
+            return;
+        }
+        var channel = NRCareGameContents.ChooseChannel(Zevuz.Protocol.eSD_GAME_RULE.SD_GAME_RULE_2CARD);
+        _print("care popup: 2장 섯다 → " + (channel?.channelName ?? "no channel"));
+        if (channel == null)
+            return;
+        _tapped = true;
+        game.OBB_OnClickButton_2CARD();
+    }
+}

@@ -1,0 +1,19 @@
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Client.Game.OutGame.DailyEvent;
+
+/// <summary>Relays the tiles' animation events to the step event scene.</summary>
+public sealed class AnimationEnd : Behavior
+{
+    public DailyEventScene_0? eventScene;
+
+    /// <summary>A flip ended: the result shows.</summary>
+    public void OBB_OnAnimationEnd() => eventScene?.OpenResultPopup();
+
+    /// <summary>A "taken" animation ended: the tiles take taps again.</summary>
+    public void OBB_OnCompleteAnimationEnd()
+    {
+        if (eventScene != null)
+            eventScene.buttonState = DailyEventScene_0.eButtonState.kEnable;
+    }
+}
