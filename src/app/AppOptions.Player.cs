@@ -6,11 +6,15 @@ public sealed partial class AppOptions
     /// <summary>The simulator's player is new: the new-user care programme runs.</summary>
     public bool NewPlayer { get; private set; }
 
+    /// <summary>The simulator's player carries too little money for the road's channel and keeps the rest in the safe box.</summary>
+    public bool ShortOfMoney { get; private set; }
+
     private string? ParsePlayer(string? kind)
     {
-        if (kind is not ("new" or "regular"))
-            return "--player needs new or regular";
+        if (kind is not ("new" or "regular" or "short-of-money"))
+            return "--player needs new, regular or short-of-money";
         NewPlayer = kind == "new";
+        ShortOfMoney = kind == "short-of-money";
         return null;
     }
 }

@@ -42,6 +42,7 @@ public sealed class AppRun
         MiniGameWatch.Serve(gateway);
         MarbleWatch.Serve(gateway);
         LobbyWatch.ServePlayer(_options, gateway);
+        LobbyWatch.ServeStoredMoney(_options, gateway);
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
         if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
             web.OverrideFolder = _options.FixturesDir;
@@ -90,7 +91,7 @@ public sealed class AppRun
         _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
         SceneCatalog.RegisterAll(host.Scenes);
         var road = new RoadWatch(Print);
-        var lobby = new LobbyWatch(Print, _options.Visits) { SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
+        var lobby = new LobbyWatch(Print, _options.Visits) { ShortOfMoney = _options.ShortOfMoney, SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
         var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
         FestaVisit.Serve(_options, gateway);
         ResultWatch.Start(Print, gateway);

@@ -40,7 +40,7 @@ public sealed partial class LobbyWatch
                 _careShown = false;
                 return true;
             default:
-                return false;
+                return takeOverSafeBox(popup);
         }
     }
 

@@ -79,6 +79,7 @@ public sealed partial class LobbyWatch
         watchChain();
         watchLobbyPopups();
         watchEventPopups();
+        watchSafeBox();
         if (_visiting != null)
         {
             visit();
@@ -123,6 +124,7 @@ public sealed partial class LobbyWatch
         }
         if (_readyLobby != lobby)
             return;
+        retapAfterSafeBox(lobby);
         // The road first: the side trips start from the lobby the table led back to.
         if (!_tapped)
         {
@@ -161,7 +163,7 @@ public sealed partial class LobbyWatch
     {
         if (lobby.channelList == null)
             return;
-        var item = lobby.channelList.Holders
+        var item = ShortOfMoney ? shortChannel(lobby) : lobby.channelList.Holders
             .Select(h => h.ActiveItem)
             .FirstOrDefault(it => it is { channelInfo: { isCanJoin: true, IsFree: false, IsFriend: false }, IsEnterShown: true });
         if (item == null)

@@ -56,6 +56,6 @@ public class LobbyEventRoadTests
         Assert.Null(error);
         Assert.Equal(isNew, options!.NewPlayer);
         Assert.Null(AppOptions.Parse(["--player", "old"], out error));
-        Assert.Equal("--player needs new or regular", error);
+        Assert.Equal("--player needs new, regular or short-of-money", error);
     }
 }

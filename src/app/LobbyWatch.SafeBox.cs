@@ -1,0 +1,116 @@
+using GLK;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Store;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+using Zevuz.Sim.Gateway;
+using Zevuz.Sim.StoredMoney;
+
+namespace Zevuz;
+
+// A player short of money for the road's channel: its tap offers the safe box, the player takes out
+// the amount filled in, the lobby reloads and the road taps the channel again.
+public sealed partial class LobbyWatch
+{
+    /// <summary>Carried and stored money of a player short of money: the road's channel needs more than it carries.</summary>
+    public const long ShortCarried = 20_000_000;
+    public const long ShortStored = 70_000_000;
+
+    private BasePopup? _moneyLack;
+    private OutGameSafe? _safe;
+    private bool _safeAsked;
+    private bool _safeDone;
+    private ChannelScene? _lobbyBeforeSafe;
+    private long _shortChannelSrl;
+
+    /// <summary>The simulator's player carries too little for the road's channel and keeps the rest in the safe box.</summary>
+    public bool ShortOfMoney { get; init; }
+
+    /// <summary>The stored money behind the web gateway for every run; a player short of money gets its holdings and lobby.</summary>
+    public static void ServeStoredMoney(AppOptions options, GatewaySimulator gateway)
+    {
+        if (gateway.WebGateway is not Zevuz.Sim.WebGateway.WebGatewayServer web)
+            return;
+        web.Handlers.Add(new StoredMoneyServer(gateway.Ledgers));
+        web.Handlers.Add(new Zevuz.Sim.FamilyGame.FamilyGameServer());
+        if (!options.ShortOfMoney)
+            return;
+        ShortOfMoneyLobby.Prepare(gateway.Ledgers.Of(gateway.Options.Account), ShortCarried, ShortStored);
+        web.Handlers.Insert(0, new ShortOfMoneyLobby(web));
+    }
+
+    // The channel the player lacks carried money for while the safe box holds the rest; after the
+    // withdrawal, the same channel again.
+    private ChannelItem? shortChannel(ChannelScene lobby)
+    {
+        var asset = GameData_0.assetInfo;
+        var items = lobby.channelList?.Holders.Select(h => h.ActiveItem) ?? [];
+        if (_safeDone)
+            return items.FirstOrDefault(it => it?.channelInfo?.channelSrl == _shortChannelSrl);
+        var item = items.FirstOrDefault(it => it is
+        {
+            channelInfo: { isCanJoin: false, IsFree: false, IsFriend: false, isChannelActive: true } channel,
+        } && asset.currMoney < channel.joinMinMoney && channel.joinMinMoney <= asset.currMoney + asset.safeBoxMoney);
+        _shortChannelSrl = item?.channelInfo?.channelSrl ?? 0;
+        return item;
+    }
+
+    // The road taps again once the lobby the withdrawal reloaded is ready.
+    private void retapAfterSafeBox(ChannelScene lobby)
+    {
+        if (_lobbyBeforeSafe == null || lobby == _lobbyBeforeSafe)
+            return;
+        _lobbyBeforeSafe = null;
+        _tapped = false;
+    }
+
+    private bool takeOverSafeBox(Behavior popup)
+    {
+        if (!ShortOfMoney)
+            return false;
+        switch (popup)
+        {
+            case OutGameSafe safe:
+                _safe = safe;
+                _safeAsked = false;
+                return true;
+            case BasePopup framed when ChannelPopupList.Instance?.manualPopup == pConst.Channel.ePOPUP_INDEX.kMoneyLackSafeBox:
+                _moneyLack = framed;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void watchSafeBox()
+    {
+        if (_moneyLack is { IsAlive: true } lack)
+        {
+            _moneyLack = null;
+            _print("money lack: " + string.Join(" / ", lack.Owner.GetComponentsInChildren<TextLabel>().Select(l => l.Text).Where(t => t.Length > 0)));
+            var take = lack.Owner.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+            take?.Owner.GetComponent<Button>()?.Press();
+        }
+        if (_safe is not { IsAlive: true } safe)
+            return;
+        if (!_safeAsked && safe.assetString != "0")
+        {
+            _safeAsked = true;
+            _print($"safe box: {(safe.tab == Zevuz.Client.Framework.Store.OutGameSafe_0.TAB.WITHDRAWTAB ? "withdraw" : "deposit")} tab, filled in {safe.depositAsset?.Text}");
+            safe.OBB_DepositBtn();
+            return;
+        }
+        if (_safeAsked && !_safeDone && safe.isAssetChanged)
+        {
+            _safeDone = true;
+            var asset = GameData_0.assetInfo;
+            string money(long m) => GLK.Util.Instance.getDivMoneyString(m, 2, true, eSTRMONEY_TYPE.NONE);
+            _print($"safe box: withdraw {money(ShortStored - asset.safeBoxMoney)} 골드, carried {money(asset.currMoney)}, stored {money(asset.safeBoxMoney)}");
+            _lobbyBeforeSafe = ChannelScene.Instance;
+            safe.OBB_OnClose();
+        }
+    }
+}
