@@ -241,6 +241,8 @@ public sealed class StoreMainPageTests : StoreTest
         var main = StoreContents_0.Instance!.storeMain!;
         Assert.NotSame(main.leftContentPrefab, main.leftContent);
         main.leftContent!.GetComponentsInChildren<Button>().Single(b => b.Owner.Name == "ReceiveButton").OnClick.Invoke();
+        // The call reaches the simulator on its own threads: wait for it there, then see that it came once.
+        PumpUntil(() => WebCalls("event/gift_time_bonus").Count > 0);
         Host.Step(0.2);
         Assert.Single(WebCalls("event/gift_time_bonus"));
     }
