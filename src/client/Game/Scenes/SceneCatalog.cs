@@ -39,6 +39,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Channel.PiggyBankSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.TongeBank.TongeBankScene.SceneName))
             Zevuz.Client.Game.OutGame.TongeBank.TongeBankSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))
