@@ -41,6 +41,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.TongeBank.TongeBankSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))
