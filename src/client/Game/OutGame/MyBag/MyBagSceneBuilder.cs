@@ -57,6 +57,8 @@ public static class MyBagSceneBuilder
         var bar = Panel("OutGameTap", contentsObj, 1280, 80);
         var tab = bar.AddComponent<GLKTab>();
         contents.tab = tab;
+        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
+        tab.prefabTabSub = SubTab(bar);
         contents.leftBG_gift = Panel("LeftBG_Gift", contentsObj, 240, 480);
         contents.leftBG_item = Panel("LeftBG_Item", contentsObj, 240, 480);
         contents.leftBG_msg = Panel("LeftBG_Msg", contentsObj, 240, 480);
@@ -104,6 +106,18 @@ public static class MyBagSceneBuilder
         }
         root.SetActive(true);
         Channel.ChannelSceneBuilder.BuildPopupManager();
+    }
+
+    /// <summary>The sub-tab button the bar copies; the bag's tabs have none of their own.</summary>
+    private static OutGameTapSub SubTab(EngineObject bar)
+    {
+        var obj = Panel("TabSubTemplate", bar, 200, 60);
+        obj.AddComponent<Image>();
+        var sub = obj.AddComponent<OutGameTapSub>();
+        sub.nameText = Label("Name", obj);
+        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
+        obj.SetActive(false);
+        return sub;
     }
 
     private static MyBagPopup BuildPopups(EngineObject root)
