@@ -4,7 +4,9 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Tests.Session;
+using Zevuz.Engine.Native;
 using Zevuz.Sim.Bag;
+using Zevuz.Sim.Portal;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.MyBag;
@@ -14,7 +16,12 @@ public abstract class BagSceneTest : SimSessionTest, IDisposable
 {
     private readonly System.Globalization.CultureInfo _culture = System.Globalization.CultureInfo.CurrentCulture;
 
-    protected BagSceneTest() => System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("ko-KR");
+    protected BagSceneTest()
+    {
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("ko-KR");
+        // The portal paths of the bag (sent-gift count, gifters' pictures) from the simulator's portal fixtures.
+        Host.Portal.Routes.Add((_, path, _) => PortalFixtureFiles.Value(null, path) is { } value ? new PortalWebRoutes.Answer(value, true) : null);
+    }
 
     public new void Dispose()
     {
