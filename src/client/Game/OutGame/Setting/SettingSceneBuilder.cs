@@ -4,6 +4,7 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Setting;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Tab;
 using Zevuz.Engine;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
@@ -45,25 +46,11 @@ public static class SettingSceneBuilder
         popups.popupDropOut = new PopupPrefab(SettingTemplates.DROPOUT_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
 
         var bar = Panel("OutGameTap", root, 1280, 80);
-        var tab = bar.AddComponent<GLKTab>();
+        var tab = TabBarKit.Bar(bar);
         setting.tab = tab;
         var pages = new[] { BuildSound(root, setting), BuildGame(root, setting), BuildGraphic(root, setting, popups), BuildNoti(root, setting) };
         for (var i = 0; i < pages.Length; i++)
-        {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, TabNames[i]);
-            item.offTabName = Label("Name", item.deactiveTab, TabNames[i]);
-            item.activeTab.SetActive(false);
-            itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
-            tab.itemList.Add(item);
-            var contents = pages[i].AddComponent<GLKTabContents>();
-            contents.tabItem = item;
-            tab.contentsList.Add(contents);
-        }
+            TabBarKit.AddTab(tab, TabNames[i], pages[i]);
 
         var info = Panel("SettingContents", root, 400, 40);
         var version = info.AddComponent<SettingContents>();
