@@ -29,6 +29,7 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(LobbyPopups);
         Handlers.Add(new Events.EventBannerServer(Fixture));
         Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
+        Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
     }
 
     public string FixtureFolder { get; }

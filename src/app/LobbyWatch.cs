@@ -34,6 +34,7 @@ public sealed partial class LobbyWatch
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
+    private BagWatch? _bagVisit;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -217,6 +218,8 @@ public sealed partial class LobbyWatch
         if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))
             return;
         if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
+            return;
+        if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

@@ -25,6 +25,8 @@ public static class UIFrameworkTemplates
         OutGame.Channel.LobbyEventTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGame.MyInfo.MyInfoTemplates.Register(host);
+        OutGame.MyBag.MyBagTemplates.Register(host);
+        OutGame.Setting.SettingTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
         OutGame.MiniGame.MiniGameTemplates.Register(host);
         OutGame.MarbleWorld.MarbleTemplates.Register(host);

@@ -46,6 +46,12 @@ public static class SceneCatalog
         Zevuz.Client.Game.OutGame.MarbleWorld.MarbleScenes.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.DailyEvent.DailyEventScene_0.SceneName))
             Zevuz.Client.Game.OutGame.DailyEvent.DailyEventSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))
