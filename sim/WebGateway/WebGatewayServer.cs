@@ -24,6 +24,7 @@ public sealed class WebGatewayServer : IBackendServer
         Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
         Handlers.Add(new FestaRewardHandler(this));
         Handlers.Add(new InterstitialViewHandler(this));
+        Handlers.Add(new VipBenefitHandler(this));
     }
 
     public string FixtureFolder { get; }

@@ -35,6 +35,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))
