@@ -84,7 +84,15 @@ public sealed class ExternFriendCacheTests : ClientTest
         var name = "실명";
         Manager.ReplaceRealName("e", ref name);
 
+        var screen = new InviteScreen();
+        var candidate = new FriendInvInfo { user_srl = "c1" };
+        Manager.SendInviteMessage(candidate, screen);
+        Manager.RequestInviteFriend(0, 20, screen);
+        Manager.SendInviteMessageFreeRefillChance(candidate, screen);
+        Manager.SendInviteMessageFortuneShare(10, candidate, screen);
+
         Assert.Equal(["room False TIMER_BUSY", "sos FAIL", "link '' False"], results);
+        Assert.Equal(["c1 UNKNOWN"], screen.Heard);
         Assert.Equal("실명", name);
         Assert.True(Manager.IsExist("x"));
         Assert.Equal(eEXTERN_FRIEND_STATE.EXIST, Manager.GetState("x"));
@@ -94,5 +102,14 @@ public sealed class ExternFriendCacheTests : ClientTest
         Assert.Equal(32, ExternFriendManager.GetAEDSP().Length);
         Assert.Equal(32, ExternFriendManager.CheckKey("short").Length);
         Assert.Equal(new string('k', 32), ExternFriendManager.CheckKey(new string('k', 32)));
+    }
+
+    private sealed class InviteScreen : IExternFriend
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnExternRecvInviteFriend(bool hasMoreList) => Heard.Add("page " + hasMoreList);
+
+        public void OnExternInviteSend(FriendInvInfo friend, eFRIEND_INVITE_RESULT result) => Heard.Add(friend.user_srl + " " + result);
     }
 }

@@ -55,6 +55,23 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
 
     public virtual void SendSosMessage(string? externId, OnGameMessageCallback? callback) => callback?.Invoke(eGAME_MESSAGE_RESULT.FAIL);
 
+    public virtual void SendInviteMessageFortuneShare(int score, Zevuz.Client.Game.OutGame.Friend.FriendInvInfo? friend, IExternFriend? receiver)
+    {
+    }
+
+    public virtual void SendInviteMessageFreeRefillChance(Zevuz.Client.Game.OutGame.Friend.FriendInvInfo? friend, IExternFriend? receiver)
+    {
+    }
+
+    /// <summary>Without an outside source an invitation cannot go out: the receiver hears <see cref="eFRIEND_INVITE_RESULT.UNKNOWN"/>.</summary>
+    public virtual void SendInviteMessage(Zevuz.Client.Game.OutGame.Friend.FriendInvInfo friend, IExternFriend? receiver) =>
+        receiver?.OnExternInviteSend(friend, eFRIEND_INVITE_RESULT.UNKNOWN);
+
+    /// <summary>A page of candidates from the outside source; there is none, so no page ever arrives.</summary>
+    public virtual void RequestInviteFriend(int pageStart, int pageSize, IExternFriend? receiver)
+    {
+    }
+
     /// <summary>Lets the source put its own name for the member in place of <paramref name="realName"/>; this client keeps it.</summary>
     public virtual void ReplaceRealName(string? key, ref string realName)
     {
