@@ -24,6 +24,7 @@ public static class UIFrameworkTemplates
         OutGame.Channel.TimeBonusTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
         OutGame.MyInfo.MyInfoTemplates.Register(host);
+        OutGame.Friend.FriendTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
         OutGame.MiniGame.MiniGameTemplates.Register(host);
     }

@@ -37,6 +37,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Friend.FriendSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Friend.FriendSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

@@ -219,8 +219,16 @@ public class FriendDetailProfilePopup_0 : SimpleBasePopup
         Set(blockNoticeLabel, style.noticeText);
     }
 
-    /// <summary>The close button and the back key: a pending block change is sent first.</summary>
-    public void OBB_OnClickButton(ePK_UI_POPUP_BUTTON_TYPE button)
+    /// <summary>The popup's buttons (the close button among them): a pending block change is sent first.</summary>
+    public new void OBB_OnClickButton(EngineObject button)
+    {
+        var popupButton = button?.GetComponent<PopupButton_0>();
+        if (popupButton is { Enabled: false })
+            return;
+        CloseWith(popupButton?.buttonType ?? ePK_UI_POPUP_BUTTON_TYPE.NONE);
+    }
+
+    public void CloseWith(ePK_UI_POPUP_BUTTON_TYPE button)
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, null, false);
         if (!friendBlockedChanged || userInfo == null)
@@ -258,6 +266,6 @@ public class FriendDetailProfilePopup_0 : SimpleBasePopup
     public override void OnClickBackKey()
     {
         if (ButtonList.Any(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.CLOSE))
-            OBB_OnClickButton(ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
+            CloseWith(ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
     }
 }

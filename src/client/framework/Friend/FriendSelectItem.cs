@@ -62,9 +62,10 @@ public class FriendSelectItem : GLKTableViewItem
         currentState = state;
     }
 
-    public void OBB_ClickSelect(FriendSelectItem row)
+    /// <summary>The row's button; it hands the row itself to the callback.</summary>
+    public void OBB_ClickSelect(EngineObject? row)
     {
         if (currentState is eITEM_STATE.NORMAL or eITEM_STATE.SELECTED)
-            mOnClickItemCallback?.Invoke(row ?? this);
+            mOnClickItemCallback?.Invoke(row?.GetComponent<FriendSelectItem>() ?? this);
     }
 }
