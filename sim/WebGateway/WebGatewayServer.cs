@@ -25,6 +25,7 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new FestaRewardHandler(this));
         Handlers.Add(new InterstitialViewHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
+        Handlers.Add(new ContactGiftHandler(this));
     }
 
     public string FixtureFolder { get; }
