@@ -47,9 +47,14 @@ public abstract class FriendPageTest : LoggedInSimTest
         var before = FriendScene.Instance;
         RVTHandle.ChangeScene(route, true, []);
         PumpUntil(() => FriendScene.Instance is { } s && s != before && FriendShared.Instance.currentTab != ePK_FRIEND_TAB.INIT);
+        // The event data, then the first page (unless the consent offer holds it back or an answer failed).
+        PumpUntil(() => FriendPageHost.Current is { } page && (!page.needEventInfo || Failed())
+            && page.rankContents?.isFriendRankListRequesting != true);
         Settle();
         return FriendScene.Instance!;
     }
+
+    private bool Failed() => Host.Log.Recent.Any(e => e.Message.Contains(GlobalPopup_0.CODE_PREFIX, StringComparison.Ordinal));
 
     protected static FriendPageFrame Page => FriendPageHost.Current!;
 

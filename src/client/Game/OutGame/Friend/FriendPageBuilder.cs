@@ -100,6 +100,7 @@ public static class FriendPageBuilder
         var table = Panel("tableView", listObj, 1200, 460);
         var scroll = table.AddComponent<ScrollView>();
         var content = Panel("content", table, CellSize.X, CellSize.Y);
+        TopAnchored(content);
         scroll.Content = content.GetComponent<UiRect>();
         var list = listObj.AddComponent<FriendRankList>();
         scroll.OnValueChanged.AddListener(_ => list.DragObserving());
@@ -173,6 +174,16 @@ public static class FriendPageBuilder
         invite.inviteListRoot = Panel("InviteListRoot", obj, 1200, 300);
         invite.searchButtonObj = Panel("SearchInviteBtn", obj, 80, 80);
         return invite;
+    }
+
+    /// <summary>A list's content hangs from the top of its view, so that a short list starts at its first row.</summary>
+    public static void TopAnchored(EngineObject content)
+    {
+        var rect = content.GetComponent<UiRect>()!;
+        rect.AnchorMin = new Vector2(0.5f, 1);
+        rect.AnchorMax = new Vector2(0.5f, 1);
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.AnchoredPosition = Vector2.Zero;
     }
 
     private static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)

@@ -153,6 +153,7 @@ public static class FriendTemplates
         var table = Panel("tableView", listObj, 700, 300);
         var scroll = table.AddComponent<ScrollView>();
         var content = Panel("content", table, 700, 80);
+        FriendPageBuilder.TopAnchored(content);
         scroll.Content = content.GetComponent<UiRect>();
         var list = listObj.AddComponent<FriendBlockRevokePopupList>();
         scroll.OnValueChanged.AddListener(_ => list.DragObserving());
