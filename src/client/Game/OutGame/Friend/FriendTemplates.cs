@@ -149,8 +149,8 @@ public static class FriendTemplates
     private static EngineObject BuildBlockRevoke()
     {
         var root = Root<FriendBlockRevokePopup>("FriendBlockRevokePopup", "차단 친구 관리", out var p);
-        var listObj = Panel("FriendList", root, 700, 300);
-        var table = Panel("tableView", listObj, 700, 300);
+        var listObj = Panel("FriendList", root, 700, 480);
+        var table = Panel("tableView", listObj, 700, 480);
         var scroll = table.AddComponent<ScrollView>();
         var content = Panel("content", table, 700, 80);
         FriendPageBuilder.TopAnchored(content);
