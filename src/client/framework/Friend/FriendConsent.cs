@@ -85,7 +85,7 @@ public class FriendConsent
         }
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FC030", "auth_code answer is not JSON");
-        GlobalPopup_0.AssertToChannel(doc!.ContainsKey("value"), "FC031", "auth_code answer without value");
+        GlobalPopup_0.AssertToChannel(HasValue(doc!), "FC031", "auth_code answer without value");
         var popup = asking ?? PopupList?.OpenPopup<FriendInputSMSPopup>(ePK_FRIEND_POPUP_ID.INPUT_SMS_CODE);
         if (asking == null)
             popup?.SetPopup(OnInputSMSPopup);
@@ -144,7 +144,7 @@ public class FriendConsent
         }
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FC040", "verify_auth_code answer is not JSON");
-        GlobalPopup_0.AssertToChannel(doc!.ContainsKey("value"), "FC041", "verify_auth_code answer without value");
+        GlobalPopup_0.AssertToChannel(HasValue(doc!), "FC041", "verify_auth_code answer without value");
         if (Json.GetInt("value", doc) == 1)
         {
             RegistPhoneNumber();
@@ -224,6 +224,8 @@ public class FriendConsent
             return true;
         });
     }
+
+    private static bool HasValue(JsonDictionary doc) => doc.TryGetValue("value", out var value) && value != null;
 
     protected static void OnRequestFail(string json)
     {
