@@ -169,6 +169,8 @@ public sealed partial class FriendPortal
                     : Failed(300, "110");
             case "frnd_reqs/make/one_way/N":
                 return OneWayRefusals.TryGetValue(Number(path, 0), out var code) ? Failed(300, code) : Ok(JsonValue.Create(true));
+            case "members/profile/N/selectAll":
+                return Profile(Number(path, 0));
             case "frnd_reqs/make/N":
                 return Ok(JsonValue.Create(true));
             case "contact/phone/auth_code":
@@ -206,6 +208,27 @@ public sealed partial class FriendPortal
             });
         }
         return Ok(new JsonObject { ["total"] = ranks.Count, ["list"] = list, ["send_count"] = GiftsSent });
+    }
+
+    /// <summary>The profile of a member this state knows (friends, blocked, searchable); others pass on.</summary>
+    private Reply? Profile(long id)
+    {
+        Member? member;
+        bool friend, blocked;
+        lock (_gate)
+        {
+            member = Ranks.Concat(Blocked).Concat(Ids.Values).FirstOrDefault(m => m.Id == id);
+            friend = Ranks.Any(m => m.Id == id) && id != Me;
+            blocked = Blocked.Any(m => m.Id == id);
+        }
+        if (member == null)
+            return null;
+        return Ok(new JsonObject
+        {
+            ["member_id"] = member.Id, ["name"] = member.Name, ["nickname"] = member.Nickname, ["profile_img_url"] = "",
+            ["gender"] = "", ["friend_yn"] = friend || blocked ? "Y" : "N", ["friend_cd"] = "GAME", ["friend_blind"] = blocked ? "Y" : "N",
+            ["district_name"] = "", ["county_name"] = "",
+        });
     }
 
     private Reply Gift(long target)
