@@ -80,13 +80,13 @@ public sealed class ConsentTests : FriendPageTest
         Settle();
         var sms = Top<FriendInputSMSPopup>()!;
         Assert.Equal(1, PortalCalls("contact/phone/auth_code"));
-        ScreenPopups.TypeInto(sms.inputLabel!, "123");
+        ScreenPopups.TypeInto(sms.inputLabel!.Owner.GetComponentInParent<Zevuz.Engine.UI.InputField>()!, "123");
         ScreenPopups.Press(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Settle(100);
         Assert.Contains(FriendConsent.BAD_CODE_TEXT, Texts(), StringComparison.Ordinal);
         Assert.Equal(0, PortalCalls("contact/phone/verify_auth_code"));
 
-        ScreenPopups.TypeInto(sms.inputLabel!, Portal.AuthCode);
+        ScreenPopups.TypeInto(sms.inputLabel!.Owner.GetComponentInParent<Zevuz.Engine.UI.InputField>()!, Portal.AuthCode);
         ScreenPopups.Press(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Settle();
         Assert.Equal(1, PortalCalls("contact/phone/verify_auth_code"));
@@ -103,14 +103,14 @@ public sealed class ConsentTests : FriendPageTest
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Settle();
         var sms = Top<FriendInputSMSPopup>()!;
-        Assert.True(sms.retryShown);
+        Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
         Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
         ScreenPopups.Press(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
         Settle();
         Assert.Equal(2, PortalCalls("contact/phone/auth_code"));
         Assert.Contains(FriendConsent.RESENT_TEXT, Texts(), StringComparison.Ordinal);
-        Assert.False(sms.retryShown);
+        Assert.False(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
         Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
         Host.Step(sms.timer - 1);
@@ -118,7 +118,7 @@ public sealed class ConsentTests : FriendPageTest
         Host.Step(2);
         Assert.True(sms.meetTimeout);
         Assert.Equal(FriendInputSMSPopup_0.TIMEOUT_TEXT, sms.timerLabel!.Text);
-        Assert.True(sms.retryShown);
+        Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
         Assert.False(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
     }
 

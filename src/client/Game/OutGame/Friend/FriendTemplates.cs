@@ -96,7 +96,7 @@ public static class FriendTemplates
     private static EngineObject BuildInputSms()
     {
         var root = Root<FriendInputSMSPopup>("FriendInputSMSPopup", "인증번호 입력", out var p);
-        p.inputLabel = Input(root, "CodeInput", 6);
+        p.inputLabel = Input(root, "CodeInput", 6).TextComponent;
         p.timerLabel = Label("TimerLabel", root);
         var retry = Listed(root, p, "RetryBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "인증번호 재전송");
         p.retryLable = retry.label;
