@@ -147,4 +147,22 @@ public sealed class FriendSceneTests : FriendPageTest
         Assert.True(FriendManager.Instance.IsFriend(888));
         Assert.True(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
     }
+
+    [Theory]
+    [InlineData(true, "아직 함께하는 친구가 없네요.\n연락처에 등록된 친구를 추가하세요.", true)]
+    [InlineData(false, "아직 함께하는 친구가 없습니다.\n친구를 초대해 보세요.", false)]
+    public void The_recommending_banner_asks_for_contacts_when_they_are_needed_and_else_says_there_are_no_friends(bool authNeed, string text, bool authButton)
+    {
+        GameData_0.userInfo.isPhoneAuthNeed = authNeed;
+        var obj = new Zevuz.Engine.Objects.EngineObject("banner");
+        var banner = obj.AddComponent<FriendRankNotificationWithRecommendFriend>();
+        banner.label = obj.AddComponent<Zevuz.Engine.UI.TextLabel>();
+        banner.buttonAuthNeed = new Zevuz.Engine.Objects.EngineObject("auth", obj);
+        banner.buttonRecommendFriend = new Zevuz.Engine.Objects.EngineObject("recommend", obj);
+        banner.ShowNotification(new GenericFriendSceneContext());
+
+        Assert.Equal(text, banner.label.Text);
+        Assert.Equal(authButton, banner.buttonAuthNeed.ActiveSelf);
+        Assert.False(banner.buttonRecommendFriend.ActiveSelf);
+    }
 }
