@@ -26,6 +26,7 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new InterstitialViewHandler(this));
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
+        Handlers.Add(new ContactGiftHandler(this));
         Handlers.Add(LobbyPopups);
         Handlers.Add(new Events.EventBannerServer(Fixture));
         Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));

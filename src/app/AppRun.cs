@@ -98,6 +98,7 @@ public sealed class AppRun
         FriendWatch.Start(host, Print);
         AdWatch.Start(Print);
         FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print);
+        FriendPageWatch.Install(host);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;

@@ -35,6 +35,7 @@ public sealed partial class LobbyWatch
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
     private BagWatch? _bagVisit;
+    private FriendPageWatch? _friendVisit;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -220,6 +221,8 @@ public sealed partial class LobbyWatch
         if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
             return;
         if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print))
+            return;
+        if (!FriendPageWatch.Done(ref _friendVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

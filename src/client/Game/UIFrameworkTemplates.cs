@@ -27,6 +27,7 @@ public static class UIFrameworkTemplates
         OutGame.MyInfo.MyInfoTemplates.Register(host);
         OutGame.MyBag.MyBagTemplates.Register(host);
         OutGame.Setting.SettingTemplates.Register(host);
+        OutGame.Friend.FriendTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
         OutGame.MiniGame.MiniGameTemplates.Register(host);
         OutGame.MarbleWorld.MarbleTemplates.Register(host);

@@ -52,6 +52,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Friend.FriendSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Friend.FriendSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

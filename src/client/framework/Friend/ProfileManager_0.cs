@@ -103,6 +103,25 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
 
     /// <summary>The player's own profile, or a cached one (counted as read).</summary>
     /// <exception cref="KeyNotFoundException">The member is not cached.</exception>
+    /// <summary>The member's relation to the player from a portal profile answer's "value".</summary>
+    public static FriendType FriendKindOf(JsonDictionary value, string gsn, string myGsn)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (value.GetString("friend_yn") == "Y")
+        {
+            return value.GetString("friend_blind") == "Y"
+                ? FriendType.BLOCKED
+                : value.GetString("friend_cd") switch
+                {
+                    "CONTACT" => FriendType.CONTACT,
+                    "VINTO" => FriendType.VINTO,
+                    "SORIMO" => FriendType.SORIMO_TALK,
+                    _ => FriendType.GAME,
+                };
+        }
+        return gsn == myGsn ? FriendType.ME : FriendType.NONE;
+    }
+
     public UserProfileInfo getProfileInfo(string gsn)
     {
         if (gsn == MyGsn)
@@ -222,22 +241,7 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
             _ => (GenderType.NONE, true),
         };
         profile.isFriend = value.GetString("friend_yn") == "Y";
-        if (profile.isFriend)
-        {
-            profile.friendType = value.GetString("friend_blind") == "Y"
-                ? FriendType.BLOCKED
-                : value.GetString("friend_cd") switch
-                {
-                    "CONTACT" => FriendType.CONTACT,
-                    "VINTO" => FriendType.VINTO,
-                    "SORIMO" => FriendType.SORIMO_TALK,
-                    _ => FriendType.GAME,
-                };
-        }
-        else
-        {
-            profile.friendType = profile.gsn == MyGsn ? FriendType.ME : FriendType.NONE;
-        }
+        profile.friendType = FriendKindOf(value, profile.gsn, MyGsn);
         var district = value.GetString("district_name");
         if (district.Length > 0)
         {

@@ -1,9 +1,11 @@
-using GLK;
+using Zevuz.Client.Framework.Friend;
 
 namespace Zevuz.Client.Game.OutGame.Friend;
 
-/// <summary>The friend area's shared record: the invitable contacts the outside friend source filled.</summary>
-public sealed class FriendShared : Singleton<FriendShared>
+/// <summary>The friend screens' shared state of this game.</summary>
+public class FriendShared : FriendShared_0<FriendShared>
 {
-    public readonly List<FriendInvInfo> friendInvList = [];
+    protected FriendShared()
+    {
+    }
 }

@@ -90,11 +90,11 @@ public class FortuneSharePopup : SimpleBasePopup, IExternFriend
             RequestInviteList();
     }
 
-    public FriendSelectItem.eITEM_STATE StateOf(FriendInvInfo contact) =>
-        selectInvList.Contains(contact) ? FriendSelectItem.eITEM_STATE.SELECTED
-        : doneInvList.Contains(contact) ? FriendSelectItem.eITEM_STATE.DONE
-        : contact.inviteState != ePK_UI_FRIENDINV_STATE.ENABLE ? FriendSelectItem.eITEM_STATE.DISABLED
-        : FriendSelectItem.eITEM_STATE.NORMAL;
+    public eITEM_STATE StateOf(FriendInvInfo contact) =>
+        selectInvList.Contains(contact) ? eITEM_STATE.SELECTED
+        : doneInvList.Contains(contact) ? eITEM_STATE.DONE
+        : contact.inviteState != ePK_UI_FRIENDINV_STATE.ENABLE ? eITEM_STATE.DISABLED
+        : eITEM_STATE.NORMAL;
 
     public void OnClickItem(FriendSelectItem cell)
     {
@@ -104,12 +104,12 @@ public class FortuneSharePopup : SimpleBasePopup, IExternFriend
         var contact = friendInvList[cell.itemIndex];
         switch (StateOf(contact))
         {
-            case FriendSelectItem.eITEM_STATE.SELECTED:
+            case eITEM_STATE.SELECTED:
                 selectInvList.Remove(contact);
                 if (selectInvList.Count == 0)
                     SetButtonEnabled(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, false);
                 break;
-            case FriendSelectItem.eITEM_STATE.NORMAL when selectInvList.Count + doneInvList.Count < Const.TARGET_INVITE:
+            case eITEM_STATE.NORMAL when selectInvList.Count + doneInvList.Count < Const.TARGET_INVITE:
                 selectInvList.Add(contact);
                 SetButtonEnabled(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, true);
                 break;

@@ -1,3 +1,4 @@
+using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.TableView;
 using Zevuz.Client.Game.OutGame.Friend;
 

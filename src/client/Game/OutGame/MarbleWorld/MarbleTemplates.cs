@@ -49,11 +49,11 @@ public static class MarbleTemplates
         list.popup = popup;
         list.scrollView = Panel("Content", listObj, 150, 150);
         var cellObj = Panel("FriendSelectItem", root, 150, 150);
-        var cell = cellObj.AddComponent<Friend.FriendSelectItem>();
-        cell.nickName = Label("NickName", cellObj);
+        var cell = cellObj.AddComponent<Framework.Friend.FriendSelectItem>();
+        cell.NickName = Label("NickName", cellObj);
         cell.selectedMark = Panel("Selected", cellObj, 20, 20);
         cell.disabledMark = Panel("Disabled", cellObj, 20, 20);
-        cellObj.AddComponent<Zevuz.Engine.UI.Button>().OnClick.AddByName(cell, nameof(Friend.FriendSelectItem.OnClick));
+        cellObj.AddComponent<Zevuz.Engine.UI.Button>().OnClick.AddByName(cell, nameof(Framework.Friend.FriendSelectItem.OBB_ClickSelect), cellObj);
         cellObj.SetActive(false);
         list.cellPrefab = cell;
         popup.friendList = list;

@@ -234,6 +234,7 @@ public static class MyInfoSceneBuilder
     {
         var page = Panel("FriendContent", root, 1280, 480);
         my.friendContents = page.AddComponent<Friend.FriendContents>();
+        OutGame.Friend.FriendPageBuilder.BuildPage(page, my.friendContents);
         return page;
     }
 }

@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using GLK;
+using Zevuz.Client.Framework.Friend;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Friend;
+using Zevuz.Engine;
+using Zevuz.Engine.Native;
+using Zevuz.Sim.Portal;
+
+namespace Zevuz;
+
+/// <summary>
+/// The friend-page side trips (`FriendRank`, `FriendInvite`, `Friend`): the simulated portal's friend
+/// paths answer from a small state (the player among 12 friends); the trip prints the tabs shown, the
+/// banner when there is one and each ranks row (rank, level, nickname, name, money, gift), then sends
+/// the first friend's gift and prints the row's new state.
+/// </summary>
+public sealed partial class FriendPageWatch
+{
+    public const int Friends = 12;
+
+    private readonly Action<string> _print;
+    private int _step;
+    private DateTime _next;
+    private DateTime _giveUp;
+
+    private FriendPageWatch(Action<string> print)
+    {
+        _print = print;
+        _giveUp = DateTime.UtcNow.AddSeconds(8);
+    }
+
+    public static FriendPortal Install(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var portal = FriendPortal.WithFriends(0, "", Friends);
+        host.Portal.Routes.Add((method, path, param) =>
+        {
+            portal.SetMe(GameData_0.userInfo.gsn, GameData_0.userInfo.nickName);
+            return portal.Answer(method, path, param) is { } reply ? new PortalWebRoutes.Answer(reply.Value, reply.Success) : null;
+        });
+        return portal;
+    }
+
+    public static bool Done(ref FriendPageWatch? watch, pConst.Move route, Action<string> print)
+    {
+        if (route is not (pConst.Move.FriendRank or pConst.Move.FriendInvite or pConst.Move.Friend or pConst.Move.MyInfoFriend))
+            return true;
+        watch ??= new FriendPageWatch(print);
+        if (!watch.Step())
+            return false;
+        watch = null;
+        return true;
+    }
+
+    private bool Step()
+    {
+        if (DateTime.UtcNow < _next)
+            return false;
+        _next = DateTime.UtcNow.AddSeconds(0.3);
+        var page = FriendPageHost.Current;
+        var rank = page?.rankContents;
+        switch (_step)
+        {
+            case 0:
+                var ready = rank != null && (FriendShared.Instance.friendRankList.Count > 0 || rank.rankNoti is { } noti && noti.Owner.ActiveSelf);
+                if (!ready)
+                    return DateTime.UtcNow > _giveUp && Say("friend page: not shown");
+                _step++;
+                Print(page!, rank!);
+                return false;
+            case 1:
+                _step++;
+                var first = FriendShared.Instance.friendRankList.FirstOrDefault(e => e.giftState == ePK_UI_FRIENDGIFT_STATE.SEND);
+                if (first == null)
+                    return true;
+                _print($"friend gift: {first.nickName} {first.giftState}");
+                first.SendGift();
+                _print($"friend gift: {first.nickName} {first.giftState}");
+                _gift = first;
+                return false;
+            case 2:
+                if (_gift != null && _gift.giftState == ePK_UI_FRIENDGIFT_STATE.SENDING && DateTime.UtcNow < _giveUp.AddSeconds(5))
+                    return false;
+                if (_gift != null)
+                    _print($"friend gift: {_gift.nickName} {_gift.giftState}, sent today {FriendShared.Instance.sendGiftCount}");
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    private FriendRankInfo? _gift;
+
+    private bool Say(string line)
+    {
+        _print(line);
+        return true;
+    }
+
+    private void Print(FriendPageFrame page, FriendRankContents rank)
+    {
+        var tab = page.contentsTab;
+        if (tab != null)
+        {
+            var shown = tab.GetTabNames().Where(t => tab.IsTabActive(t.Key)).Select(t => t.Value);
+            _print("friend tabs: " + string.Join(", ", shown) + $" (open: {FriendShared.Instance.currentTab})");
+        }
+        if (rank.rankNoti is { } noti && noti.Owner.ActiveSelf)
+            _print("friend banner: " + Plain(noti.label?.Text));
+        // Each entry drawn on the row template, as a row on screen draws it.
+        if (rank.friendRankList?.cellPrefab is { } row)
+        {
+            foreach (var entry in rank.GetViewRankList.ToList())
+            {
+                var state = entry.giftState;
+                row.SetItemInfo(entry);
+                var rankText = row.rankObj?.ActiveSelf == true ? row.rankLabel?.Text : entry.rank.ToString(CultureInfo.InvariantCulture);
+                var name = string.IsNullOrEmpty(row.addressNameLabel?.Text) ? "" : " " + row.addressNameLabel!.Text;
+                var gift = string.Join(" ", new[] { row.giftStateLabel?.Text, row.giftRewardLabel?.Owner.ActiveSelf == true ? row.giftRewardLabel.Text : "" }
+                    .Where(t => !string.IsNullOrEmpty(t)));
+                _print($"friend rank {rankText}: {row.levelLabel?.Text} {row.nickNameLabel?.Text}{name} {row.goldLabel?.Text} [{gift}] {state}");
+            }
+        }
+        _print($"friend ranks: {FriendShared.Instance.friendRankList.Count} of {rank.totalRankRecordCount}");
+    }
+
+    private static string Plain(string? text) => Markup().Replace(text ?? "", "").Replace("\n", " ", StringComparison.Ordinal);
+
+    [GeneratedRegex("<[^>]*>", RegexOptions.CultureInvariant)]
+    private static partial Regex Markup();
+}
