@@ -12,21 +12,12 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz.Client.Tests.MyBag;
 
 /// <summary>The bag scene entered by a route against the simulator.</summary>
-public abstract class BagSceneTest : SimSessionTest, IDisposable
+public abstract class BagSceneTest : PageSceneTest
 {
-    private readonly System.Globalization.CultureInfo _culture = System.Globalization.CultureInfo.CurrentCulture;
-
     protected BagSceneTest()
     {
-        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("ko-KR");
         // The portal paths of the bag (sent-gift count, gifters' pictures) from the simulator's portal fixtures.
         Host.Portal.Routes.Add((_, path, _) => PortalFixtureFiles.Value(null, path) is { } value ? new PortalWebRoutes.Answer(value, true) : null);
-    }
-
-    public new void Dispose()
-    {
-        System.Globalization.CultureInfo.CurrentCulture = _culture;
-        base.Dispose();
     }
 
     protected BagWebPaths Bag => Web.Handlers.OfType<BagWebPaths>().Single();
@@ -42,33 +33,6 @@ public abstract class BagSceneTest : SimSessionTest, IDisposable
         Settle();
         return MyBagScene.Instance!;
     }
-
-    /// <summary>Lets the web answers in flight arrive.</summary>
-    protected void Settle(int ms = 300)
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(ms);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
-
-    protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
-
-    /// <summary>A fixture with a change to its "value".</summary>
-    protected string FixtureWith(string path, Action<JsonObject> change)
-    {
-        var answer = JsonNode.Parse(Web.Fixture(path))!.AsObject();
-        change(answer["value"]!.AsObject());
-        return answer.ToJsonString();
-    }
-
-    protected bool Asserted(string code) =>
-        Host.Log.Recent.Any(e => e.Message.Contains(GlobalPopup_0.CODE_PREFIX + code, StringComparison.Ordinal));
-
-    protected static Game.Popup.Popup? Top() =>
-        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj.GetComponent<Game.Popup.Popup>();
 
     protected static T[] Rows<T>(MyBagScene scene) where T : Zevuz.Engine.Objects.Component =>
         scene.Owner.GetComponentsInChildren<T>(false).Where(r => r.Owner.ActiveInHierarchy).ToArray();
