@@ -317,7 +317,7 @@ public sealed class GatewaySession
             return;
         if (destination.Type == C2C.ObjectType.kUser)
         {
-            gateway.RecordUserForward(Gsn, destination.Serial, forward.Message);
+            gateway.RecordUserForward(this, destination.Serial, forward.Message);
             foreach (var session in gateway.Sessions)
             {
                 if (session.LoggedIn && session.Gsn == destination.Serial)

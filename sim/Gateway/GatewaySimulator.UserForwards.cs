@@ -18,13 +18,17 @@ public sealed partial class GatewaySimulator
         }
     }
 
-    internal void RecordUserForward(long sender, long destination, byte[]? message)
+    /// <summary>Raised on the session's thread for every message a client sends to a user (a simulated peer answers through it).</summary>
+    public event Action<GatewaySession, long, byte[]>? UserForwarded;
+
+    internal void RecordUserForward(GatewaySession from, long destination, byte[]? message)
     {
         lock (userForwardsLock)
         {
             if (userForwards.Count >= 256)
                 userForwards.RemoveAt(0);
-            userForwards.Add((sender, destination, message ?? []));
+            userForwards.Add((from.Gsn, destination, message ?? []));
         }
+        UserForwarded?.Invoke(from, destination, message ?? []);
     }
 }

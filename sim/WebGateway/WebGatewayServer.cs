@@ -25,6 +25,8 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new FestaRewardHandler(this));
         Handlers.Add(new InterstitialViewHandler(this));
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
+        Handlers.Add(new VipBenefitHandler(this));
+        Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
     }
 
     public string FixtureFolder { get; }

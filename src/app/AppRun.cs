@@ -91,6 +91,7 @@ public sealed class AppRun
         ResultWatch.Start(Print, gateway);
         FriendWatch.Start(host, Print);
         AdWatch.Start(Print);
+        FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;

@@ -33,6 +33,7 @@ public sealed partial class LobbyWatch
     private DateTime _visitSettles;
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
+    private MyInfoWatch? _myInfoVisit;
     private ChannelPopupList? _popupList;
     private int _popupsShown;
 
@@ -225,6 +226,8 @@ public sealed partial class LobbyWatch
         if (SideTrip != null && !SideTrip(_visiting.Value))
             return;
         if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))
+            return;
+        if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

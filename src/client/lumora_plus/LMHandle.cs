@@ -162,10 +162,8 @@ public class LMHandle : WeakDelegateHolder
     {
     }
 
-    /// <summary>Nothing on this platform.</summary>
-    public void ChangeNickNameForPC(LumoraPlusObj.LMReceiver? receiver)
-    {
-    }
+    /// <summary>No nickname change on this platform: the receiver hears a failure at once, so no waiting screen hangs on it.</summary>
+    public void ChangeNickNameForPC(LumoraPlusObj.LMReceiver? receiver) => receiver?.Invoke("", false);
 
     public void CertifyValidAccount(string eventCode, LumoraPlusObj.LMReceiver? receiver) => Obj?.CertifyValidAccount(eventCode, UIHandler(receiver));
 

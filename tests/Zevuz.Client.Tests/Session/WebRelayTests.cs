@@ -60,6 +60,27 @@ public sealed class WebRelayTests : SimSessionTest
     }
 
     [Fact]
+    public void The_messenger_edition_sends_an_absent_messenger_user_as_zero_and_empty()
+    {
+        var edition = GLK_Environment_0.Instance.storeType;
+        GLK_Environment_0.Instance.storeType = eSTORE_TYPE.GOOGLE_SORIMO;
+        var done = false;
+        try
+        {
+            Assert.True(Manager.ReqBusinessContents("lobby", null, (_, _) => done = true, new RVTHandle(), false));
+            PumpUntil(() => done);
+        }
+        finally
+        {
+            GLK_Environment_0.Instance.storeType = edition;
+        }
+
+        var sent = GLK.Json.Deserialize(Web.Calls[0].Parameters)!;
+        Assert.Equal(0, sent.GetLong("sorimo_user_id"));
+        Assert.Equal("", sent.GetString("sorimo_service_id"));
+    }
+
+    [Fact]
     public void The_awaitable_call_resumes_on_the_main_thread()
     {
         var handle = new RVTHandle();

@@ -35,6 +35,14 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus.PlusMinusSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Channel.PiggyBankScene.SceneName))
+            Zevuz.Client.Game.OutGame.Channel.PiggyBankSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.TongeBank.TongeBankScene.SceneName))
+            Zevuz.Client.Game.OutGame.TongeBank.TongeBankSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

@@ -45,7 +45,8 @@ public class ToastNotify : ToastNotify_0
         var nickName = item.nickName ?? "";
         if (nickName.Length > limit)
             nickName = FunctionUtil.UnicodeSafeSubstring(nickName, 0, limit) + ELLIPSIS;
-        return "<color=#7a2711>" + nickName + "</color>님이 친구대전에 초대하셨습니다.";
+        // A peer's nickname must not open tags of its own inside the colour markup.
+        return "<color=#7a2711>" + Zevuz.Client.Game.OutGame.Friend.RVTUserContentsManager.NoMarkup(nickName) + "</color>님이 친구대전에 초대하셨습니다.";
     }
 
     public void StartSmallToastFriendAutoReject(string text, string reason)

@@ -163,6 +163,7 @@ public class TimeBonusUnlimitLottery_0 : Behavior
 
     private bool OnLotteryClosed(int buttonType, Game.Popup.Popup popup)
     {
+        (popup as Game.OutGame.MyBag.LotteryCommon)?.SetAssetInfo();
         RVTSceneBase.Instance?.AssetUpdate();
         StartTimer();
         if (!GLK_Environment_0.isLumoraStorePC && isTimebonusUnitLiveAndActive)

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text;
 using GLK;
+using Zevuz.Client.Framework.Invite;
 
 namespace Zevuz.Client.Framework.Friend;
 
@@ -10,26 +12,113 @@ namespace Zevuz.Client.Framework.Friend;
 /// </summary>
 public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManager_0<T>
 {
-    public virtual string Decrypt(string text, string? key) => text;
+    /// <summary>The answer of a room message sent through the outside source: success, else the row's new state.</summary>
+    public delegate void roomMessageResult(bool success, eINGAME_INVITE_STATE state);
 
-    /// <summary>The plain payload of an encrypted friend-fight link, keyed by the player's game serial number.</summary>
-    public virtual string DecryptUrl(string text, string? key) => Decrypt(text ?? "", key);
+    public delegate void OnGameMessageCallback(eGAME_MESSAGE_RESULT result);
 
-    public virtual string Encrypt(string text, string? key) => text;
+    public delegate void OnExternInviteLink(string link, bool success);
+
+    public const string CacheFileName = "extfriend.db";
+    public const string CacheInvFileName = "extinvite_00.db";
+    public const string OldCacheInvFileName = "extinvite.db";
+
+    public static readonly string padding = "=";
+
+    // Fill-ins of the key builders; the identity cipher of this client uses no key.
+    private const string KeyPrefix = "zvz";
+    private const string KeyFiller = "00000000000000000000000000000000";
+
+    public JsonDictionary friendJson { get; protected set; } = new();
+    public string currentUserKey { get; set; } = "";
+    public JsonDictionary inviteJson { get; protected set; } = new();
+    public string currentYYYYMM { get; protected set; } = "";
+
+    public static string CacheFilePath => DataPath(CacheFileName);
+    public static string CacheInvFilePath => DataPath(CacheInvFileName);
+
+    private static string DataPath(string name) =>
+        Path.Combine(Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.App.DataFolder : AppContext.BaseDirectory, name);
+
+    // ----- hooks: the neutral answers of a client without an outside source -----
+
+    public virtual void SyncLumoraPlus()
+    {
+    }
+
+    public virtual void SendFightRoomMessage(long receiverGsn, string? externID, string? roomNumber, string? extraInfo, roomMessageResult? result) =>
+        result?.Invoke(false, eINGAME_INVITE_STATE.TIMER_BUSY);
+
+    public virtual void SendGiftMessage(string? externID)
+    {
+    }
+
+    public virtual void SendSosMessage(string? externId, OnGameMessageCallback? callback) => callback?.Invoke(eGAME_MESSAGE_RESULT.FAIL);
+
+    /// <summary>Lets the source put its own name for the member in place of <paramref name="realName"/>; this client keeps it.</summary>
+    public virtual void ReplaceRealName(string? key, ref string realName)
+    {
+    }
 
     /// <summary>Whether the outside source knows the member by this id; without a source every member is known.</summary>
     public virtual bool IsExist(string? id) => true;
 
-    /// <summary>The file's bytes as stored; null when it is missing or cannot be read.</summary>
+    public virtual eEXTERN_FRIEND_STATE GetState(string? externID) => eEXTERN_FRIEND_STATE.EXIST;
+
+    public virtual void CheckMissingFriend(IEnumerable<long>? list)
+    {
+    }
+
+    public virtual void GetInviteLink(OnExternInviteLink? action) => action?.Invoke("", false);
+
+    public virtual string Decrypt(string text, string? key) => text;
+
+    public virtual string Encrypt(string text, string? key) => text;
+
+    public virtual byte[] Decrypt(byte[] bytes, string? key) => bytes;
+
+    public virtual byte[] Encrypt(byte[] bytes, string? key) => bytes;
+
+    public virtual bool isContactAuthNeed() => false;
+
+    public virtual string ContactAuthNeedMessage() => "";
+
+    public virtual bool UseExternFriendManager() => false;
+
+    /// <summary>The plain payload of an encrypted friend-fight link (URL-safe Base64), keyed by the player's member number.</summary>
+    public virtual string DecryptUrl(string text, string? key)
+    {
+        var base64 = text ?? "";
+        URLToBase64(ref base64);
+        return Decrypt(base64, key);
+    }
+
+    /// <summary>
+    /// The file's bytes through the cipher hook; an empty file as it is, the raw bytes when decoding
+    /// fails; null when it is missing or cannot be read.
+    /// </summary>
     public virtual byte[]? ReadAllBytes(string path)
     {
+        byte[] raw;
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            if (!File.Exists(path))
+                return null;
+            raw = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+        if (raw.Length == 0)
+            return raw;
+        try
+        {
+            return Decrypt(raw, null);
+        }
+        catch (Exception)
+        {
+            return raw;
         }
     }
 
@@ -44,10 +133,10 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
             var folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder))
                 Directory.CreateDirectory(folder);
-            Zevuz.Engine.Files.AtomicFile.WriteAllBytes(path, data ?? []);
+            Zevuz.Engine.Files.AtomicFile.WriteAllBytes(path, Encrypt(data ?? [], null));
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        catch (Exception)
         {
             return false;
         }
@@ -83,6 +172,114 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
         catch (Exception)
         {
             // The old file stays as it was.
+        }
+    }
+
+    // ----- the outside source's cache files -----
+
+    /// <summary>Deletes the older invitation file when one is left.</summary>
+    public void Reset()
+    {
+        TryDelete(DataPath(OldCacheInvFileName));
+    }
+
+    /// <summary>Reads the friend cache; a cache of another account is deleted together with the invitation cache.</summary>
+    public void ReadCahedList()
+    {
+        Reset();
+        friendJson = new JsonDictionary();
+        if (!File.Exists(CacheFilePath) || Json.Deserialize(ReadAllText(CacheFilePath)) is not { } doc)
+            return;
+        if (doc.GetString("userKey") != currentUserKey)
+        {
+            TryDelete(CacheFilePath);
+            TryDelete(CacheInvFilePath);
+            return;
+        }
+        friendJson = doc.GetDictionary("list") ?? new JsonDictionary();
+    }
+
+    public void WriteCachedList() =>
+        WriteAllText(CacheFilePath, Json.Serialize(new JsonDictionary { ["userKey"] = currentUserKey, ["list"] = friendJson }));
+
+    public void ReadCachedInvList()
+    {
+        currentYYYYMM = GetYYYYMM();
+        inviteJson = new JsonDictionary();
+        if (File.Exists(CacheInvFilePath) && Json.Deserialize(ReadAllText(CacheInvFilePath)) is { } doc)
+            inviteJson = doc.GetDictionary("list") ?? new JsonDictionary();
+        CheckYYYYMM();
+    }
+
+    public void WriteInvCachedList() =>
+        WriteAllText(CacheInvFilePath, Json.Serialize(new JsonDictionary { ["YYYYMM"] = currentYYYYMM, ["list"] = inviteJson }));
+
+    public bool CheckInvited(string invKey) => inviteJson.HasKey(invKey);
+
+    public void AddInvitedList(string invKey)
+    {
+        if (!inviteJson.HasKey(invKey))
+            inviteJson[invKey] = new JsonDictionary();
+        WriteInvCachedList();
+    }
+
+    public static string GetYYYYMM() =>
+        (Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now).ToString("yyyyMM", CultureInfo.InvariantCulture);
+
+    /// <summary>The stored month is kept as it is: invitations are not forgotten at a month's end.</summary>
+    public void CheckYYYYMM()
+    {
+    }
+
+    /// <summary>Base64 to the URL-safe alphabet: padding dropped, "+" to "-", "/" to "_".</summary>
+    public static string Base64ToURL(ref string text)
+    {
+        text = text.TrimEnd(padding[0]).Replace('+', '-').Replace('/', '_');
+        return text;
+    }
+
+    /// <summary>URL-safe Base64 back to the standard alphabet, with its padding.</summary>
+    public static string URLToBase64(ref string text)
+    {
+        text = text.Replace('_', '/').Replace('-', '+');
+        switch (text.Length % 4)
+        {
+            case 2:
+                text += padding + padding;
+                break;
+            case 3:
+                text += padding;
+                break;
+        }
+        return text;
+    }
+
+    /// <summary>A 32-character key of the edition, for sources whose cipher needs one.</summary>
+    public static string GetAEDSP()
+    {
+        var env = GLK_Environment_0.Instance;
+        var part = env.storeType == eSTORE_TYPE.GOOGLE_SORIMO
+            ? (Zevuz.Client.Framework.Sorimo.SorimoHandle.userInfo?.id ?? 0).ToString(CultureInfo.InvariantCulture)
+            : env.GetStoreString();
+        return (KeyPrefix + part + KeyFiller).Substring(0, 32);
+    }
+
+    public static string CheckKey(string? key)
+    {
+        key ??= "";
+        return key.Length == 32 ? key : (key + KeyFiller).Substring(0, 32);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start.
         }
     }
 }

@@ -368,10 +368,8 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
         UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY, true);
     }
 
-    /// <summary>Drops the member's cached profile; the profile cache hooks in here.</summary>
-    protected virtual void RemoveProfile(string gsn)
-    {
-    }
+    /// <summary>Drops the member's cached profile, which may say the friendship the other way.</summary>
+    protected virtual void RemoveProfile(string gsn) => ProfileManager.Instance.removeProfile(gsn);
 
     public bool IsFriend(long gsn) => Data.ContainsKey(gsn);
 

@@ -30,8 +30,9 @@ public abstract partial class RVTManager_0<T>
         param["app_ver"] = environment.InfoVersionMajor.ToString(CultureInfo.InvariantCulture) + "." + environment.InfoVersionMinor.ToString(CultureInfo.InvariantCulture);
         if (GLK_Environment_0.isSorimo)
         {
-            param["sorimo_user_id"] = (long)SorimoHandle.userInfo.id;
-            param["sorimo_service_id"] = SorimoHandle.userInfo.serviceUserId;
+            // Without a messenger login (always, in this build) the member is sent as 0 with no service id.
+            param["sorimo_user_id"] = (long)(SorimoHandle.userInfo?.id ?? 0);
+            param["sorimo_service_id"] = SorimoHandle.userInfo?.serviceUserId ?? "";
         }
 
         var json = Json.Serialize(param);

@@ -53,7 +53,7 @@ public static partial class FunctionUtil
             sb.Append(user.usn.ToString(inv));
         sb.Append("&v=").Append(env.InfoVersionMajor.ToString(inv)).Append('.').Append(env.InfoVersionMinor.ToString(inv));
         if (env.storeType == eSTORE_TYPE.GOOGLE_SORIMO)
-            sb.Append("&sorimo_user_id=").Append(SorimoHandle.userInfo.id.ToString(inv));
+            sb.Append("&sorimo_user_id=").Append((SorimoHandle.userInfo?.id ?? 0).ToString(inv));
         sb.Append("&hci=");
         if (!string.IsNullOrEmpty(user.hci))
             sb.Append(EscapeQueryValue(user.hci));

@@ -23,6 +23,29 @@ public class Util : Util_0<Util>
     /// <summary>The experience bar's colour of the level's tier.</summary>
     public static LevelColor GetXPColor(int level) => s_xpColors[Tier(level)];
 
+    /// <summary>The level badge's sprite and its text's outline colour of the level's tier.</summary>
+    public void setLevelSprite(int level, Zevuz.Engine.UI.Image? badge, Zevuz.Engine.UI.OutlineEffect? outline)
+    {
+        if (badge != null)
+            badge.Sprite = Zevuz.Engine.UI.UiSprite.Sized("level_badge_" + Tier(level).ToString(System.Globalization.CultureInfo.InvariantCulture), 60, 60);
+        if (outline != null)
+        {
+            var c = GetLevelOutlineColor(level);
+            outline.EffectColor = Zevuz.Engine.UI.Rgba.FromBytes(c.r, c.g, c.b);
+        }
+    }
+
+    /// <summary>The experience bar and its percentage in the level tier's colour.</summary>
+    public void setXPColor(int level, Zevuz.Engine.UI.Image? bar, Zevuz.Engine.UI.TextLabel? percent)
+    {
+        var c = GetXPColor(level);
+        var color = Zevuz.Engine.UI.Rgba.FromBytes(c.r, c.g, c.b);
+        if (bar != null)
+            bar.Color = color;
+        if (percent != null)
+            percent.Color = color;
+    }
+
     private static int Tier(int level) => Math.Clamp(level / 10, 0, 9);
 
     /// <summary>Decodes "//" to "/", "/@" to "|" and "/#" to "?"; any other "/" stays as it is.</summary>

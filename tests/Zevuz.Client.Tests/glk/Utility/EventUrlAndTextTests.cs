@@ -41,7 +41,7 @@ public class EventUrlAndTextTests : EngineRestartTest
     public void The_messenger_edition_adds_its_user_id_and_its_store_code()
     {
         GLK_Environment_0.Instance.storeType = eSTORE_TYPE.GOOGLE_SORIMO;
-        SorimoHandle.userInfo.id = 4242;
+        SorimoHandle.userInfo = new Sorimo.Response.LoginResponse { id = 4242 };
         var url = FunctionUtil.SetEventUrl("https://e.example/p?x=1", "h");
         Assert.Contains("&store=gk&", url);
         Assert.EndsWith("&v=" + Version + "&sorimo_user_id=4242&hci=", url);

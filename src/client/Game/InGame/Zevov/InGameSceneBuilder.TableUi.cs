@@ -155,5 +155,6 @@ public static partial class InGameSceneBuilder
             p.animParam.position1280 = new() { from = 900, to = 440 };
             p.animParam.position1520 = new() { from = 1020, to = 560 };
         });
+        InviteListBuilder.Build(layer, layer.invitePanel);
     }
 }

@@ -110,7 +110,10 @@ public class UserInfo : Behavior
         TableSound.Sfx("SfxEntry");
         var record = info;
         if (record != null && record.userData.GSN != TableMoney.MyGsn)
+        {
             TableSound.Voice("VoicePlayerJoin", record.voiceType);
+            PopupLayer.Instance?.RefreshInviteList();
+        }
         UpdateInfo();
     }
 
@@ -119,6 +122,7 @@ public class UserInfo : Behavior
         TableSound.Sfx("SfxExit");
         Clear();
         CardSide.ClearDeck(seat);
+        PopupLayer.Instance?.RefreshInviteList();
     }
 
     public void OBB_Changed() => UpdateInfo();

@@ -92,6 +92,10 @@ public sealed class ChannelPopupList : Behavior
         prevManualPopup = pConst.Channel.ePOPUP_INDEX.kNone;
     }
 
+    /// <summary>The vault notice after a safe-box move: the amount moved and its kind.</summary>
+    public void ShowSafeBoxNotify(long pMoney, Framework.Alert.ePK_UI_SAFEALERT_TYPE eType, Framework.Alert.SafeNotify_0.OnPopupClose? pReceiver) =>
+        record(nameof(ShowSafeBoxNotify), [pMoney.ToString(System.Globalization.CultureInfo.InvariantCulture), eType.ToString()]);
+
     private void record(string name, string[] param)
     {
         param ??= [];

@@ -91,8 +91,11 @@ public class RVTUserContentsManager : RVTUserContentsManager_0<RVTUserContentsMa
         };
     }
 
-    protected override void SendCommandToInGame(int command, long sender, int key, long roomID) =>
+    protected override void SendCommandToInGame(int command, long sender, int key, long roomID)
+    {
         InGameCommand?.Invoke(command, sender, key, roomID);
+        Zevuz.Client.Game.InGame.Zevov.PopupLayer.Instance?.inviteList?.RecvFriendFightCommand(command, sender, key, roomID);
+    }
 
     protected override long Holding(bool useMarble) =>
         useMarble ? GameData_0.assetInfo.curChipMarble : GameData_0.assetInfo.currMoney;

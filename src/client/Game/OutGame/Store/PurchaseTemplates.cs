@@ -88,6 +88,11 @@ public static class PurchaseTemplates
         PurchaseCashTemplates.Register(assets);
         RubyChargeTemplates.Register(assets);
         StoreDetailTemplates.Register(assets);
+        PaybookTemplates.Register(assets);
+        SafeBoxTemplates.Register(assets);
+        ClassMoneyTemplates.Register(assets);
+        Channel.PiggyBankSceneBuilder.RegisterTemplates(assets);
+        TongeBank.TongeBankSceneBuilder.RegisterTemplates(assets);
         Complete(assets, PathOf(A.COMPLETE), "구매 완료", "{0}", Blue, "확인", None, null);
         Complete(assets, PathOf(A.COMPLETE_GO_ITEM), "구매 완료", "{0}\n아이템함에서 확인하세요.", Gray, "확인", Link, "아이템함");
         Complete(assets, PathOf(A.PURCHASE_REGULAR_COMPLETE), "{0} 완료", "{1}\n{2}", Gray, "확인", Link, "아이템함");

@@ -1,0 +1,200 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz.Sim.Bag;
+
+/// <summary>
+/// The bag's web paths per account, over their fixtures: "giftbox/receive_all" pays each chip gift
+/// into the ledger once and removes it from "giftbox/list"; "user/class_daily" pays once a day (then
+/// code 2); "itembox/use" and "itembox/clear" switch what "itembox/list" shows in use; "msg/read" and
+/// "msg/del" change what "msg/list" shows.
+/// </summary>
+public sealed class BagWebPaths : IWebPathHandler
+{
+    public const string GiftListPath = "giftbox/list";
+    public const string ReceiveAllPath = "giftbox/receive_all";
+    public const string ItemListPath = "itembox/list";
+    public const string UsePath = "itembox/use";
+    public const string ClearPath = "itembox/clear";
+    public const string ClassDailyPath = "user/class_daily";
+    public const string MsgListPath = "msg/list";
+    public const string ReadPath = "msg/read";
+    public const string DeletePath = "msg/del";
+
+    private readonly WebGatewayServer _web;
+    private readonly object _gate = new();
+    private readonly Dictionary<long, Account> _accounts = [];
+
+    public BagWebPaths(WebGatewayServer web) => _web = web;
+
+    /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
+    public Func<DateTime> Now { get; set; } = () => DateTime.Now;
+
+    /// <summary>Payments whose answer is then lost: the ledger pays, the connection drops.</summary>
+    public bool DropAfterPay { get; set; }
+
+    /// <summary>Chip gifts paid by receive-all, over all accounts.</summary>
+    public int GiftsPaid { get; private set; }
+
+    public int ClassDailyPaid { get; private set; }
+
+    private sealed class Account
+    {
+        public readonly HashSet<long> ReceivedGifts = [];
+        public readonly Dictionary<string, bool> Using = new(StringComparer.Ordinal);
+        public readonly HashSet<long> Read = [];
+        public readonly HashSet<long> Deleted = [];
+        public string DailyPaidOn = "";
+    }
+
+    public WebAnswer? Answer(WebCall call, long account)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        if (call.Path is not (GiftListPath or ReceiveAllPath or ItemListPath or UsePath or ClearPath or ClassDailyPath or MsgListPath or ReadPath or DeletePath))
+            return null;
+        if (JsonNode.Parse(_web.Fixture(call.Path)) is not JsonObject answer || answer["value"] is not JsonObject value)
+            return null;
+        var parameters = Parameters(call.Parameters);
+        lock (_gate)
+        {
+            if (!_accounts.TryGetValue(account, out var state))
+                _accounts[account] = state = new Account();
+            switch (call.Path)
+            {
+                case GiftListPath:
+                    FilterGifts(value, state);
+                    break;
+                case ReceiveAllPath:
+                    return ReceiveAll(answer, value, state, account);
+                case ItemListPath:
+                    MarkItems(value, state);
+                    break;
+                case UsePath or ClearPath:
+                    if (parameters?["eff_code"]?.GetValue<string>() is { } code)
+                        state.Using[code] = call.Path == UsePath;
+                    break;
+                case ClassDailyPath:
+                    return ClassDaily(answer, value, state, account);
+                case MsgListPath:
+                    MarkMessages(value, state);
+                    break;
+                case ReadPath or DeletePath:
+                    if (parameters?["msrl"] is JsonNode serial && long.TryParse(serial.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var msrl))
+                        (call.Path == ReadPath ? state.Read : state.Deleted).Add(msrl);
+                    break;
+            }
+        }
+        return new WebAnswer(answer.ToJsonString());
+    }
+
+    private static JsonObject? Parameters(string text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text) as JsonObject;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static JsonArray? GiftArray(JsonObject value) =>
+        (value["giftbox_list"] as JsonObject ?? value)["gift_info_list"] as JsonArray;
+
+    private static long Serial(JsonNode? gift) => gift?["giftbox_srl"]?.GetValue<long>() ?? 0;
+
+    private static void FilterGifts(JsonObject value, Account state)
+    {
+        if (GiftArray(value) is not { } gifts)
+            return;
+        foreach (var gift in gifts.ToArray())
+        {
+            if (state.ReceivedGifts.Contains(Serial(gift)))
+                gifts.Remove(gift);
+        }
+    }
+
+    private static bool IsChipGift(JsonNode? gift) => gift?["icon_type"]?.GetValue<string>() == "2";
+
+    private static long Chips(JsonNode gift) =>
+        (gift["reward_pokerchip"] ?? gift["reward_marble"])?.GetValue<long>() ?? 0;
+
+    private WebAnswer ReceiveAll(JsonObject answer, JsonObject value, Account state, long account)
+    {
+        var fixture = JsonNode.Parse(_web.Fixture(GiftListPath))?["value"] as JsonObject;
+        var due = (fixture == null ? null : GiftArray(fixture))?.Where(g => IsChipGift(g) && !state.ReceivedGifts.Contains(Serial(g))).ToArray() ?? [];
+        var ledger = _web.Ledgers.Of(account);
+        var total = 0L;
+        foreach (var gift in due)
+        {
+            state.ReceivedGifts.Add(Serial(gift));
+            total += Chips(gift!);
+            GiftsPaid++;
+        }
+        ledger.Marbles += total;
+        value["gift_recvs"] = new JsonObject { ["total_cnt"] = due.Length, ["total_marble"] = total };
+        return WithAssets(answer, value, ledger, due.Length > 0);
+    }
+
+    private WebAnswer ClassDaily(JsonObject answer, JsonObject value, Account state, long account)
+    {
+        var daily = value["class_daily"] as JsonObject ?? new JsonObject();
+        value["class_daily"] = daily;
+        var day = Now().ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+        var ledger = _web.Ledgers.Of(account);
+        var pay = state.DailyPaidOn != day;
+        if (pay)
+        {
+            state.DailyPaidOn = day;
+            ClassDailyPaid++;
+            ledger.AddCarried(daily["reward_money"]?.GetValue<long>() ?? 0);
+            daily["result_code"] = 1;
+        }
+        else
+        {
+            daily["result_code"] = 2;
+        }
+        daily["cur_money"] = ledger.Carried;
+        return WithAssets(answer, value, ledger, pay);
+    }
+
+    private WebAnswer WithAssets(JsonObject answer, JsonObject value, MoneyLedger ledger, bool paid)
+    {
+        var assets = ledger.AssetInfo();
+        assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
+        value["simple_asset_info"] = assets;
+        return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
+    }
+
+    private static void MarkItems(JsonObject value, Account state)
+    {
+        if ((value["item_list"] as JsonObject)?["item_info_list"] is not JsonArray items)
+            return;
+        foreach (var item in items.OfType<JsonObject>())
+        {
+            if (item["eff_code"]?.GetValue<string>() is { } code && state.Using.TryGetValue(code, out var used))
+            {
+                item["using_yn"] = used ? "Y" : "N";
+                item["eff_display_type"] = used ? "2" : item["eff_display_type"]?.GetValue<string>();
+            }
+        }
+        if (value["period_bonus_info"] is JsonObject bonus && state.DailyPaidOn.Length > 0)
+            bonus["today_give"] = true;
+    }
+
+    private static void MarkMessages(JsonObject value, Account state)
+    {
+        if (value["msg_info_list"] is not JsonArray messages)
+            return;
+        foreach (var message in messages.OfType<JsonObject>().ToArray())
+        {
+            var serial = message["message_srl"]?.GetValue<long>() ?? 0;
+            if (state.Deleted.Contains(serial))
+                messages.Remove(message);
+            else if (state.Read.Contains(serial))
+                message["read_yn"] = "Y";
+        }
+    }
+}

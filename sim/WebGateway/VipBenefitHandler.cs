@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Zevuz.Sim.WebGateway;
+
+/// <summary>
+/// "vip/info", "vip/vip_money" and "vip/random_card" against the caller's ledger: the VIP money pays
+/// once a calendar month, the random card once (later tries answer code 2); "vip/info" tells what was
+/// taken, and both grants carry the ledger's holdings as "simple_asset_info".
+/// </summary>
+public sealed class VipBenefitHandler : IWebPathHandler
+{
+    public const string InfoPath = "vip/info";
+    public const string MoneyPath = "vip/vip_money";
+    public const string CardPath = "vip/random_card";
+
+    private readonly WebGatewayServer _web;
+    private readonly Dictionary<long, string> _moneyMonth = [];
+    private readonly HashSet<long> _cardTaken = [];
+    private readonly object _gate = new();
+
+    public VipBenefitHandler(WebGatewayServer web) => _web = web;
+
+    /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
+    public Func<DateTime> Now { get; set; } = () => DateTime.Now;
+
+    /// <summary>Grants whose answer is then lost: the ledger pays, the connection drops.</summary>
+    public bool DropAfterPay { get; set; }
+
+    public int MoneyPaid { get; private set; }
+
+    public int CardsPaid { get; private set; }
+
+    public WebAnswer? Answer(WebCall call, long account)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        if (call.Path is not (InfoPath or MoneyPath or CardPath))
+            return null;
+        if (JsonNode.Parse(_web.Fixture(call.Path)) is not JsonObject answer || answer["value"] is not JsonObject value)
+            return null;
+        var month = Now().ToString("yyyyMM", CultureInfo.InvariantCulture);
+        var ledger = _web.Ledgers.Of(account);
+        switch (call.Path)
+        {
+            case InfoPath:
+                if (value["user_vip_info"] is JsonObject info)
+                {
+                    lock (_gate)
+                    {
+                        info["is_vip_money"] = _moneyMonth.TryGetValue(account, out var paid) && paid == month;
+                        info["is_random_card"] = _cardTaken.Contains(account);
+                    }
+                }
+                return new WebAnswer(answer.ToJsonString());
+            case MoneyPath:
+                if (value["vip_money"] is not JsonObject money)
+                    return new WebAnswer(answer.ToJsonString());
+                bool payMoney;
+                lock (_gate)
+                {
+                    payMoney = !(_moneyMonth.TryGetValue(account, out var paid) && paid == month);
+                    if (payMoney)
+                    {
+                        _moneyMonth[account] = month;
+                        MoneyPaid++;
+                    }
+                }
+                if (payMoney)
+                    ledger.AddCarried(money["reward_money"]?.GetValue<long>() ?? 0);
+                else
+                    money["result_code"] = 0;
+                return Granted(answer, value, ledger, payMoney);
+            default:
+                if (value["random_card"] is not JsonObject card)
+                    return new WebAnswer(answer.ToJsonString());
+                bool payCard;
+                lock (_gate)
+                {
+                    payCard = _cardTaken.Add(account);
+                    if (payCard)
+                        CardsPaid++;
+                }
+                if (payCard)
+                    ledger.AddCarried(card["reward_money"]?.GetValue<long>() ?? 0);
+                else
+                    card["result_code"] = 2;
+                return Granted(answer, value, ledger, payCard);
+        }
+    }
+
+    private WebAnswer Granted(JsonObject answer, JsonObject value, MoneyLedger ledger, bool paid)
+    {
+        var assets = ledger.AssetInfo();
+        assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
+        value["simple_asset_info"] = assets;
+        return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Text.RegularExpressions;
+using GLK;
+using Zevuz.Client.Framework.MyInfo;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.OutGame.MyInfo;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz;
+
+/// <summary>
+/// The my-info side trips: the common page's level, money, limits and self-care, both games'
+/// records; on the VIP route the grade panel (grade, dates, next month's message, purchase amount)
+/// and the VIP money taken through its confirmation. Each line reads "&lt;scene&gt; &lt;label&gt;: &lt;text&gt;".
+/// Steps half a second apart so that each web answer can arrive.
+/// </summary>
+public sealed partial class MyInfoWatch
+{
+    private readonly Action<string> _print;
+    private readonly pConst.Move _route;
+    private int _step;
+    private DateTime _next;
+
+    private MyInfoWatch(Action<string> print, pConst.Move route)
+    {
+        _print = print;
+        _route = route;
+    }
+
+    public static bool Done(ref MyInfoWatch? watch, pConst.Move route, Action<string> print)
+    {
+        if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
+                or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
+            return true;
+        watch ??= new MyInfoWatch(print, route);
+        if (!watch.Step(MyInfoScene.Instance))
+            return false;
+        watch = null;
+        return true;
+    }
+
+    private bool Step(MyInfoScene scene)
+    {
+        if (DateTime.UtcNow < _next)
+            return false;
+        _next = DateTime.UtcNow.AddSeconds(0.5);
+        return _route == pConst.Move.MyInfoVIP ? StepVip(scene) : StepCommon(scene);
+    }
+
+    private bool StepCommon(MyInfoScene scene)
+    {
+        switch (_step++)
+        {
+            case 0:
+                if (scene.myInfoCommon is { } c)
+                {
+                    Line("level", c.level, c.nextLevelExp, c.curExpPercent);
+                    Line("money", c.totalMoney, c.curMoney, c.safeBoxMoney, c.marbleCnt, c.diaCnt);
+                    Line("limits", c.limitMoney, c.safeBoxLimitMoney, c.limitMarble);
+                    Line("self-care", c.selfCareCount, c.monthPurchaseAmount, c.limitMonthPurchaseAmount, c.hoursOfUsePerDay, c.limitHoursOfUsePerDay);
+                }
+                Line("member code", scene.myInfoUiManager?.myRecommendCode);
+                Record("2장 record", scene.myInfo2Zevov);
+                Record("3장 record", scene.myInfo3Zevov);
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    private bool StepVip(MyInfoScene scene)
+    {
+        var vip = scene.Owner.GetComponentsInChildren<VIPTabContents>(true).FirstOrDefault();
+        if (vip == null)
+            return true;
+        switch (_step++)
+        {
+            case 0:
+                vip.OBB_OnMyGradeClick();
+                return false;
+            case 1:
+                Line("grade", vip._myGradeLabel);
+                if (vip._commonContent is { } common)
+                {
+                    var v = common._view;
+                    Line("dates", v.DateInfoLabel, v.RemainDateLabel, v.PublicationDateLabel);
+                    Line("message", v.MessageLabel);
+                    Line("purchase", v.PurchaseAmountLabel);
+                }
+                if (vip._vipExclusiveContent?._view.BtnVIPReward is { Interactable: true, Owner.ActiveInHierarchy: true } money)
+                    money.Press();
+                return false;
+            case 2:
+                PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+                return false;
+            default:
+                PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+                var button = vip._vipExclusiveContent?._view.BtnVIPReward;
+                _print($"  {_route} VIP money button: {(button is { Interactable: true } ? "enabled" : "disabled")}");
+                return true;
+        }
+    }
+
+    // Prints the newest popup's texts, then presses its button of the type.
+    private void PressOnTop(ePK_UI_POPUP_BUTTON_TYPE type)
+    {
+        var top = PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj;
+        if (top == null)
+            return;
+        var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => Plain(l.Text)).Where(t => t.Length > 0);
+        _print($"  {_route} popup: {string.Join(" / ", texts)}");
+        top.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.buttonType == type)?.GetComponent<Button>()?.Press();
+    }
+
+    private void Record(string label, MyInfoZevov? panel)
+    {
+        if (panel == null)
+            return;
+        // The record tabs are not the one shown: their texts are read as filled.
+        Line(label, false, panel.totalRecord, panel.totalWinRate, panel.totalMaxWinMoney);
+        Line(label + " today", false, panel.todayRecord, panel.todayWinRate);
+        Line(label + " hands 38/1010/9", false, panel.rank_38, panel.rank_1010, panel.rank_9);
+    }
+
+    private void Line(string label, params TextLabel?[] texts) => Line(label, true, texts);
+
+    private void Line(string label, bool shownOnly, params TextLabel?[] texts)
+    {
+        var shown = texts.Where(t => t != null && (!shownOnly || t.Owner.ActiveInHierarchy) && t.Text.Length > 0).Select(t => Plain(t!.Text));
+        _print($"  {_route} {label}: {string.Join(" ", shown)}");
+    }
+
+    private static string Plain(string text) => RichTextTag().Replace(text, "").Replace("\n", " ", StringComparison.Ordinal);
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex RichTextTag();
+}

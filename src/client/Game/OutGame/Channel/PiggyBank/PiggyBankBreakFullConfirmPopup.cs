@@ -1,0 +1,8 @@
+using Zevuz.Client.Framework.PiggyBank;
+
+namespace Zevuz.Client.Game.OutGame.Channel;
+
+/// <summary>The game's piggy-bank part; the framework's behaviour as it is.</summary>
+public class PiggyBankBreakFullConfirmPopup : PiggyBankBreakFullConfirmPopup_0
+{
+}

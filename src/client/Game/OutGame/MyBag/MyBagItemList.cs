@@ -1,0 +1,8 @@
+using Zevuz.Client.Framework.MyBag;
+
+namespace Zevuz.Client.Game.OutGame.MyBag;
+
+/// <summary>The game's list view; the framework's does the work.</summary>
+public class MyBagItemList : MyBagItemList_0
+{
+}

@@ -1,0 +1,34 @@
+namespace EndToEnd.Tests;
+
+/// <summary>The app's side trips to the my-info page and its VIP tab: records, money, limits, the VIP message and money.</summary>
+[Collection("App")]
+public class MyInfoVisitTests
+{
+    [Fact]
+    public void The_my_info_trips_print_the_records_money_limits_and_the_vip_page_and_take_the_vip_money_once()
+    {
+        var (code, text) = AppOutput.Run("--visit", "MyInfo,MyInfoVIP");
+
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "visit MyInfo",
+            "MyInfo level: Lv.25",
+            "MyInfo money: 3499만 6000 골드 2999만 6000 골드 500만 골드",
+            "MyInfo limits: (한도: 100억 골드)",
+            "MyInfo self-care: 변경 가능 횟수 2회 33,000원 (한도: 50만 원) 2 시간 (한도 : 24시간)",
+            "MyInfo member code: 20240518",
+            "MyInfo 2장 record: 총 200전 120승 80패 (승률 60.00%) 1억 2345만 골드",
+            "MyInfo 3장 record: 총 40전 10승 30패 (승률 25.00%)",
+            "visit MyInfoVIP",
+            "MyInfoVIP grade: 퍼플",
+            "MyInfoVIP message: 축하합니다. 다음달 VIP 등급은 VIP 퍼플 예정입니다.",
+            "MyInfoVIP purchase: 120만",
+            "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지금 받으시겠습니까?",
+            "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지급되었습니다.",
+            "MyInfoVIP VIP money button: disabled",
+            "lobby top bar: 루모라0001 Lv.25 money 10억 2999만",
+        ]);
+        Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
+    }
+}
