@@ -23,6 +23,7 @@ public static class UIFrameworkTemplates
         OutGame.Store.PurchaseTemplates.Register(host);
         OutGame.Channel.TimeBonusTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
+        OutGame.Achievement.AchievementSceneBuilder.RegisterTemplates(host);
         OutGame.MyInfo.MyInfoTemplates.Register(host);
         OutGame.MyBag.MyBagTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
