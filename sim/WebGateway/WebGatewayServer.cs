@@ -27,6 +27,7 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
         Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
+        Handlers.Add(new Zevuz.Sim.Missions.MissionServer(this));
     }
 
     public string FixtureFolder { get; }

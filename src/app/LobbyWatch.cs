@@ -34,6 +34,7 @@ public sealed partial class LobbyWatch
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
+    private AchievementWatch? _achievementVisit;
     private ChannelPopupList? _popupList;
     private int _popupsShown;
 
@@ -228,6 +229,8 @@ public sealed partial class LobbyWatch
         if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))
             return;
         if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
+            return;
+        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

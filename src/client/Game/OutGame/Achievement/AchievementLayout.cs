@@ -18,6 +18,8 @@ public static class AchievementLayout
     {
         var bar = Panel("Tab", root, 1280, 80);
         var tab = bar.AddComponent<GLKTab>();
+        // The bar keeps its selection only with a sub-tab area, even an empty one.
+        tab.subParent = Panel("SubTabs", bar, 1280, 0).GetComponent<UiRect>();
         for (var i = 0; i < names.Length; i++)
         {
             var itemObj = Panel("Tab_" + i, bar, 200, 80);
