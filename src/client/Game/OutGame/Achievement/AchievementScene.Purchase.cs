@@ -31,7 +31,7 @@ public partial class AchievementScene : CallBackPurchaseResult
     public virtual void OnPurchaseResult(bool success, PurchaseBase.ePURCHASE_RESULT result, PurchaseBase purchase)
     {
         UpdateAssetUpdate();
-        if (result != PurchaseBase.ePURCHASE_RESULT.SUCCESS || tabDaily == null || ReferenceEquals(purchase, _confirmedPurchase))
+        if (result != PurchaseBase.ePURCHASE_RESULT.SUCCESS || tabDaily == null || (purchase != null && ReferenceEquals(purchase, _confirmedPurchase)))
             return;
         _confirmedPurchase = purchase;
         tabDaily.DoEventTtakji();
