@@ -35,6 +35,7 @@ public sealed partial class LobbyWatch
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
     private AchievementWatch? _achievementVisit;
+    private GiftWatch? _giftVisit;
     private ChannelPopupList? _popupList;
     private int _popupsShown;
 
@@ -231,6 +232,8 @@ public sealed partial class LobbyWatch
         if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
             return;
         if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
+            return;
+        if (!GiftWatch.Done(ref _giftVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {
