@@ -9,8 +9,6 @@ namespace Zevuz.Client.Game.OutGame.Achievement;
 /// <summary>Pieces the mission and achievement layouts share: the tab bar with badges, row parts, sprites.</summary>
 public static class AchievementLayout
 {
-    public static readonly string[] KindIcons = ["icon_common", "icon_event", "icon_pansoo", "icon_win", "icon_win_big", "icon_jokbo", "icon_94rematch", "icon_service"];
-
     public static UiSprite Sprite(string name) => UiSprite.Sized(name, 60, 60);
 
     /// <summary>A tab bar over <paramref name="pages"/>, each tab item with a badge; the pages become its contents.</summary>

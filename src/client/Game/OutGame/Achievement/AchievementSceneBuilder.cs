@@ -73,16 +73,7 @@ public static class AchievementSceneBuilder
 
     private static void FillUIData(AchievementUIData ui)
     {
-        ui.icon_common = AchievementLayout.Sprite("icon_common");
-        ui.icon_event = AchievementLayout.Sprite("icon_event");
-        ui.icon_pansoo = AchievementLayout.Sprite("icon_pansoo");
-        ui.icon_win = AchievementLayout.Sprite("icon_win");
-        ui.icon_win_big = AchievementLayout.Sprite("icon_win_big");
-        ui.icon_jokbo = AchievementLayout.Sprite("icon_jokbo");
-        ui.icon_94rematch = AchievementLayout.Sprite("icon_94rematch");
-        ui.icon_service = AchievementLayout.Sprite("icon_service");
-        ui.complete_tag = AchievementLayout.Sprite("complete_tag");
-        ui.complete_tag_1 = AchievementLayout.Sprite("complete_tag_1");
+        ui.FillIcons();
         foreach (var type in Enum.GetValues<Achievement.EmoticonType>())
         {
             ui.rewardIconList.Add((type, AchievementLayout.Sprite("emoticon_" + type)));

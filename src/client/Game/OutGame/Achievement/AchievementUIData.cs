@@ -7,7 +7,7 @@ using Zevuz.Engine.UI;
 namespace Zevuz.Client.Game.OutGame.Achievement;
 
 /// <summary>The achievement page's daily list and icons; the one live instance registers itself.</summary>
-public sealed class AchievementUIData : Behavior
+public sealed class AchievementUIData : TaskIconData
 {
     private static AchievementUIData? s_instance;
 
@@ -18,16 +18,6 @@ public sealed class AchievementUIData : Behavior
 
     public static AchievementUIData? Instance => s_instance;
 
-    public UiSprite? icon_common;
-    public UiSprite? icon_event;
-    public UiSprite? icon_pansoo;
-    public UiSprite? icon_win;
-    public UiSprite? icon_win_big;
-    public UiSprite? icon_jokbo;
-    public UiSprite? icon_94rematch;
-    public UiSprite? icon_service;
-    public UiSprite? complete_tag;
-    public UiSprite? complete_tag_1;
     public List<(Achievement.EmoticonType type, UiSprite sprite)> rewardIconList = new();
     public List<(Achievement.EmoticonType type, UiSprite sprite)> rewardDimIconList = new();
     public List<UserTaskInfoValue> syncedMissionInfoList = new();

@@ -6,7 +6,7 @@ using Zevuz.Engine.UI;
 namespace Zevuz.Client.Game.OutGame.Achievement;
 
 /// <summary>The mission page's sprites and colours, from the scene's layout; the one live instance registers itself.</summary>
-public sealed class MissionUIData : Behavior
+public sealed class MissionUIData : TaskIconData
 {
     private static MissionUIData? s_instance;
 
@@ -17,16 +17,6 @@ public sealed class MissionUIData : Behavior
 
     public static MissionUIData? Instance => s_instance;
 
-    public UiSprite? icon_common;
-    public UiSprite? icon_event;
-    public UiSprite? icon_pansoo;
-    public UiSprite? icon_win;
-    public UiSprite? icon_win_big;
-    public UiSprite? icon_jokbo;
-    public UiSprite? icon_94rematch;
-    public UiSprite? icon_service;
-    public UiSprite? complete_tag;
-    public UiSprite? complete_tag_1;
     public List<(MissionItem_0.RewardType type, UiSprite sprite)> rewardIconList = new();
     public List<(MissionItem_0.RewardType type, UiSprite sprite)> rewardDimIconList = new();
     public List<(MissionItem_0.RewardType type, Rgba color)> rewardTextColor = new();
