@@ -6,7 +6,8 @@ namespace Zevuz.Sim.Bag;
 /// <summary>
 /// One gift at a time per account: "giftbox/receive" pays the gift of "giftbox/list" into the ledger
 /// once per serial (a lottery draws its prize from <see cref="LotteryPrizes"/>), later calls answer code 2;
-/// "ad/before" pays a video gift once the same way. Received gifts leave "giftbox/list".
+/// "ad/before" pays a video gift once the same way. Receipts are the bag's own (<see cref="BagWebPaths.TakeGift"/>),
+/// so a gift taken by receive-all is not paid again here and leaves "giftbox/list" the same way.
 /// </summary>
 public sealed class GiftReceivePaths : IWebPathHandler
 {
@@ -18,7 +19,6 @@ public sealed class GiftReceivePaths : IWebPathHandler
 
     private readonly WebGatewayServer _web;
     private readonly object _gate = new();
-    private readonly Dictionary<long, HashSet<long>> _received = [];
     private readonly Random _draw;
 
     public GiftReceivePaths(WebGatewayServer web, int seed = 7)
@@ -35,9 +35,7 @@ public sealed class GiftReceivePaths : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        if (call.Path == BagWebPaths.GiftListPath)
-            return List(call, account);
-        if (call.Path is not (ReceivePath or AdBeforePath))
+        if (call.Path is not (ReceivePath or AdBeforePath) || _web.Handlers.OfType<BagWebPaths>().FirstOrDefault() is not { } bag)
             return null;
         var srl = Serial(call.Parameters);
         var gift = Gifts(JsonNode.Parse(_web.Fixture(BagWebPaths.GiftListPath)) as JsonObject)?.FirstOrDefault(g => g?["giftbox_srl"]?.GetValue<long>() == srl) as JsonObject;
@@ -46,9 +44,7 @@ public sealed class GiftReceivePaths : IWebPathHandler
         var paid = false;
         lock (_gate)
         {
-            if (!_received.TryGetValue(account, out var taken))
-                _received[account] = taken = [];
-            if (gift != null && taken.Add(srl))
+            if (gift != null && bag.TakeGift(account, srl))
             {
                 paid = true;
                 GiftsPaid++;
@@ -63,22 +59,6 @@ public sealed class GiftReceivePaths : IWebPathHandler
         var value = new JsonObject { ["gift_recv"] = result, ["simple_asset_info"] = ledger.AssetInfo() };
         var answer = new JsonObject { ["result"] = gift == null ? 0 : 1, ["key"] = "RES_GIFT_RECV", ["value"] = value };
         return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
-    }
-
-    // The bag's list, less the gifts received here.
-    private WebAnswer? List(WebCall call, long account)
-    {
-        var bag = _web.Handlers.OfType<BagWebPaths>().FirstOrDefault()?.Answer(call, account);
-        if (JsonNode.Parse(bag?.Json ?? _web.Fixture(call.Path)) is not JsonObject answer)
-            return bag;
-        lock (_gate)
-        {
-            if (_received.TryGetValue(account, out var taken) && Gifts(answer) is { } gifts)
-                foreach (var gift in gifts.ToArray())
-                    if (taken.Contains(gift?["giftbox_srl"]?.GetValue<long>() ?? 0))
-                        gifts.Remove(gift);
-        }
-        return new WebAnswer(answer.ToJsonString());
     }
 
     private static bool IsLottery(JsonObject gift) => gift["eff_code"]?.GetValue<string>()?.StartsWith("lottery", StringComparison.Ordinal) == true;

@@ -26,8 +26,8 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new InterstitialViewHandler(this));
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
-        Handlers.Add(new Zevuz.Sim.Bag.GiftReceivePaths(this));
         Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
+        Handlers.Add(new Zevuz.Sim.Bag.GiftReceivePaths(this));
         Handlers.Add(new Zevuz.Sim.Missions.MissionServer(this));
     }
 

@@ -34,6 +34,7 @@ public sealed partial class LobbyWatch
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
+    private BagWatch? _bagVisit;
     private AchievementWatch? _achievementVisit;
     private GiftWatch? _giftVisit;
     private ChannelPopupList? _popupList;
@@ -231,9 +232,11 @@ public sealed partial class LobbyWatch
             return;
         if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
             return;
-        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
-            return;
         if (!GiftWatch.Done(ref _giftVisit, _visiting.Value, _print))
+            return;
+        if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print))
+            return;
+        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

@@ -1,11 +1,11 @@
 namespace EndToEnd.Tests;
 
-/// <summary>The app's side trips to the daily and season tabs and the bag's gift rows, each collecting one reward through the ledger.</summary>
+/// <summary>The app's side trips to the daily and season tabs collecting one reward each through the ledger, and the bag's gift rows before the bag takes its chips.</summary>
 [Collection("App")]
 public class AchievementVisitTests
 {
     [Fact]
-    public void The_trips_print_tabs_counts_rows_and_gift_rows_and_collect_once_each()
+    public void The_trips_print_tabs_counts_rows_and_gift_rows_and_collect_once_each_and_the_chips_stay_the_bags()
     {
         var (code, text) = AppOutput.Run("--visit", "Mission,Mission2,MyBag");
 
@@ -29,8 +29,8 @@ public class AchievementVisitTests
             "visit MyBag",
             "gift row: \"출석 보상\" \"500\" [받기]",
             "gift row: \"친구A님이 보낸 선물\" \"100\" [받기]",
-            "gift: after receiving",
-            "gift row: \"출석 보상\" \"500\" [완료]",
+            "gift row: \"지원님의 지원금\" \"행운복권 1장\" [받기]",
+            "MyBag popup: 모두 받기 / 칩 600개를 받았습니다. / 확인",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }

@@ -26,6 +26,7 @@ public static class UIFrameworkTemplates
         OutGame.Achievement.AchievementSceneBuilder.RegisterTemplates(host);
         OutGame.MyInfo.MyInfoTemplates.Register(host);
         OutGame.MyBag.MyBagTemplates.Register(host);
+        OutGame.Setting.SettingTemplates.Register(host);
         OutGameTop.OutGameTopTemplates.Register(host);
         OutGame.MiniGame.MiniGameTemplates.Register(host);
     }

@@ -103,29 +103,29 @@ public sealed class RouterTests : SessionTest
     [Fact]
     public void A_back_move_that_stops_early_leaves_later_back_moves_ignored_until_a_change_commits()
     {
-        Go(Move.MyBag);
+        Go(Move.MyBagGift);
         GameData_0.gameInfo.checkMenuInfo = new JsonDictionary { ["Channel"] = "로비" };
         RVTHandle_0.ClearEndSceneType();
 
         Back();
         Assert.True(RVTHandle_0.IsChangeBackScene);
-        Assert.Equal(Move.MyBag, State().current);
+        Assert.Equal(Move.MyBagGift, State().current);
 
         GameData_0.gameInfo.checkMenuInfo = null;
         Back();
-        Assert.Equal(Move.MyBag, State().current);
+        Assert.Equal(Move.MyBagGift, State().current);
 
         Go(Move.Setting);
         Assert.False(RVTHandle_0.IsChangeBackScene);
         Back();
-        Assert.Equal(Move.MyBag, State().current);
+        Assert.Equal(Move.MyBagGift, State().current);
     }
 
     [Fact]
     public void A_back_move_to_the_current_route_does_nothing_and_a_later_back_move_works()
     {
-        Go(Move.MyBag);
-        RVTHandle.ChangeBackScene(false, Move.MyBag);
+        Go(Move.MyBagGift);
+        RVTHandle.ChangeBackScene(false, Move.MyBagGift);
         FinishLoads();
         Assert.False(RVTHandle_0.IsChangeBackScene);
 

@@ -43,6 +43,8 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.MyInfo.MyInfoSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.MyBag.MyBagSceneBuilder.Register(scenes);
+        if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.SceneName))
+            Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.Register(scenes);
         Zevuz.Client.Game.OutGame.Achievement.AchievementCatalog.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {

@@ -44,8 +44,10 @@ public class MsgBoxContentPopup_0 : Game.Popup.SimpleBasePopup
         if (message != null)
             message.SizeDelta = new System.Numerics.Vector2(message.SizeDelta.X, height);
         if (scrollRect != null)
-            scrollRect.Vertical = height > VisibleHeight;
+            scrollRect.Vertical = Scrolls(height);
     }
+
+    public static bool Scrolls(float height) => height > VisibleHeight;
 
     public float ContentHeight => message?.SizeDelta.Y ?? 0;
 }

@@ -60,7 +60,7 @@ public abstract class MyBagItemItem_0 : GLKTableViewItem
     {
     }
 
-    /// <summary>The short message last played ("ItemEnableMsg", "ItemDisableMsg", "ItemReceiveMsg"); empty when none.</summary>
+    /// <summary>The short message this row last played ("ItemEnableMsg", "ItemDisableMsg", "ItemReceiveMsg"); empty before any.</summary>
     public string ShortMessage { get; private set; } = "";
 
     public string ButtonText => usingBtn?.textLabel?.Text ?? "";
@@ -100,7 +100,6 @@ public abstract class MyBagItemItem_0 : GLKTableViewItem
     {
         ArgumentNullException.ThrowIfNull(record);
         itemInfo = record;
-        ShortMessage = "";
         itemUseMsg?.SetActive(false);
         usingItemMsg?.SetActive(false);
         if (itemNameLabel != null)

@@ -55,7 +55,7 @@ public static class MyBagSceneBuilder
         bag.myBagContent = contents;
         bag.myBagNotify.targets!.Add(contents);
         var bar = Panel("OutGameTap", contentsObj, 1280, 80);
-        var tab = bar.AddComponent<GLKTab>();
+        var tab = TabBarKit.Bar(bar);
         contents.tab = tab;
         contents.leftBG_gift = Panel("LeftBG_Gift", contentsObj, 240, 480);
         contents.leftBG_item = Panel("LeftBG_Item", contentsObj, 240, 480);
@@ -82,26 +82,7 @@ public static class MyBagSceneBuilder
         var names = new[] { GiftBoxName, MyBag.ItemBoxName, MyBag.MessageBoxName };
         var pages = new[] { giftPage, itemPage, msgPage };
         for (var i = 0; i < pages.Length; i++)
-        {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, names[i]);
-            item.offTabName = Label("Name", item.deactiveTab, names[i]);
-            item.activeTab.SetActive(false);
-            var post = Panel("NoticeTxt", itemObj, 40, 34);
-            item.noticeTxt = post.AddComponent<TabPostTxt>();
-            item.noticeTxt.tabPostBG = post.AddComponent<Image>();
-            item.noticeTxt.tabPostText = Label("Text", post);
-            itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
-            tab.itemList.Add(item);
-            var page = pages[i].AddComponent<GLKTabContents>();
-            page.tabItem = item;
-            tab.contentsList.Add(page);
-            pages[i].SetActive(false);
-        }
+            TabBarKit.AddTab(tab, names[i], pages[i]);
         root.SetActive(true);
         Channel.ChannelSceneBuilder.BuildPopupManager();
     }

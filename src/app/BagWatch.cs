@@ -1,0 +1,139 @@
+using System.Text.RegularExpressions;
+using GLK;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Setting;
+using Zevuz.Client.Game.OutGame.MyBag;
+using Zevuz.Client.Game.OutGame.Setting;
+using Zevuz.Engine.UI;
+
+namespace Zevuz;
+
+/// <summary>
+/// The bag and settings side trips: the bag's tab titles and badges, then on its routes the item rows
+/// (name, remaining time, buttons) or the message rows (title, date); the gift tab takes all chip gifts
+/// at once and prints the popup and the chips. The settings page prints each toggle row and the version.
+/// Steps half a second apart so that each web answer can arrive.
+/// </summary>
+public sealed partial class BagWatch
+{
+    private readonly Action<string> _print;
+    private readonly pConst.Move _route;
+    private int _step;
+    private DateTime _next = DateTime.UtcNow.AddSeconds(0.5);
+
+    private BagWatch(Action<string> print, pConst.Move route)
+    {
+        _print = print;
+        _route = route;
+    }
+
+    public static bool Done(ref BagWatch? watch, pConst.Move route, Action<string> print)
+    {
+        var bag = route is pConst.Move.MyBag or pConst.Move.MyBagGift or pConst.Move.MyBagItem or pConst.Move.MyBagMsg;
+        if ((bag && MyBagScene.Instance == null) || (route == pConst.Move.Setting && SettingScene.Instance == null) || (!bag && route != pConst.Move.Setting))
+            return true;
+        watch ??= new BagWatch(print, route);
+        if (DateTime.UtcNow < watch._next)
+            return false;
+        watch._next = DateTime.UtcNow.AddSeconds(0.5);
+        if (!(bag ? watch.StepBag(MyBagScene.Instance!) : watch.StepSetting(SettingScene.Instance!)))
+            return false;
+        watch = null;
+        return true;
+    }
+
+    private bool StepBag(MyBagScene scene)
+    {
+        switch (_step++)
+        {
+            case 0:
+                var tab = scene.myBagContent?.tab;
+                for (var i = 0; tab != null && i < tab.itemList.Count; i++)
+                {
+                    var item = tab.itemList[i]!;
+                    var post = item.noticeTxt is { Owner.ActiveSelf: true } n ? n.tabPostText?.Text ?? "" : "";
+                    _print($"  {_route} tab: {Plain(item.offTabName?.Text ?? "")}{(post.Length > 0 ? " [" + post + "]" : "")}");
+                }
+                if (_route == pConst.Move.MyBagItem)
+                {
+                    foreach (var row in Rows<MyBagItemItem>(scene))
+                        _print($"  {_route} item: {row.itemNameLabel?.Text} {row.remainLabel?.Text} | {string.Join(" / ", Buttons(row))}");
+                }
+                else if (_route == pConst.Move.MyBagMsg)
+                {
+                    foreach (var row in Rows<MyBagMsgItem>(scene))
+                        _print($"  {_route} message: {row.titleLabel?.Text} {row.dateLabel?.Text}{(row.newSpr is { ActiveSelf: true } ? " (new)" : "")}");
+                }
+                else
+                {
+                    _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, chips {GameData_0.assetInfo.curChipMarble:N0}");
+                    scene.myBagContent?.OBB_OnClickBtnTakeChipMarble();
+                }
+                return false;
+            case 1:
+            case 2:
+                if (_route is not (pConst.Move.MyBag or pConst.Move.MyBagGift))
+                    return true;
+                if (PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj is not { } top)
+                    return false;
+                var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => Plain(l.Text)).Where(t => t.Length > 0);
+                _print($"  {_route} popup: {string.Join(" / ", texts)}");
+                _print($"  {_route} chips now {GameData_0.assetInfo.curChipMarble:N0}");
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    private static IEnumerable<T> Rows<T>(MyBagScene scene) where T : Zevuz.Client.Framework.TableView.GLKTableViewItem =>
+        scene.Owner.GetComponentsInChildren<T>().Where(r => r.Owner.ActiveInHierarchy && r.itemIndex >= 0).OrderBy(r => r.itemIndex);
+
+    private static IEnumerable<string> Buttons(MyBagItemItem row) =>
+        row.Owner.GetComponentsInChildren<Zevuz.Client.Framework.MyBag.MyBagUIButton_0>()
+            .Where(b => b.Owner.ActiveInHierarchy)
+            .Select(b => b.textLabel?.Text + (b.IsEnabled ? "" : " (off)"));
+
+    private bool StepSetting(SettingScene scene)
+    {
+        if (_step++ == 0)
+            return false;
+        foreach (var panel in scene.Owner.GetComponentsInChildren<SettingSubContent>(true))
+        {
+            foreach (var row in panel.Owner.GetComponentsInChildren<ToggleGroup>(true))
+            {
+                var on = row.Owner.GetComponentsInChildren<Toggle>(true).FirstOrDefault(t => t.Owner.Name == "On");
+                var title = row.Owner.GetComponentsInChildren<TextLabel>(true).FirstOrDefault(l => l.Owner.Name == "Title");
+                if (on == null || title == null || !Shown(row.Owner, panel.Owner))
+                    continue;
+                _print($"  {_route} {panel.Owner.Name}: {title.Text} {(on.IsOn ? "켜기" : "끄기")}");
+            }
+            if (panel is SettingGraphic graphic)
+            {
+                var chosen = new[] { graphic.highQuality, graphic.normalQuality, graphic.lowQuality }.FirstOrDefault(t => t is { IsOn: true });
+                _print($"  {_route} {panel.Owner.Name}: 효과 품질 {chosen?.Owner.GetComponentInChildren<TextLabel>(true)?.Text}");
+            }
+            if (panel is SettingSound sound && sound.voiceList.FirstOrDefault(t => t.IsOn) is { } voice)
+                _print($"  {_route} {panel.Owner.Name}: 음성 종류 {voice.Owner.GetComponentInChildren<TextLabel>(true)?.Text}");
+        }
+        var version = scene.Owner.GetComponentInChildren<SettingContents>()?.labelVer?.Text;
+        _print($"  {_route} version: {version}");
+        return true;
+    }
+
+    // Shown within its panel: every object up to the panel is active (the panels of other tabs are not).
+    private static bool Shown(Zevuz.Engine.Objects.EngineObject obj, Zevuz.Engine.Objects.EngineObject panel)
+    {
+        for (var o = obj; o != null && o != panel; o = o.Parent)
+        {
+            if (!o.ActiveSelf)
+                return false;
+        }
+        return true;
+    }
+
+    private static string Plain(string text) => RichTextTag().Replace(text, "").Replace("\n", " ", StringComparison.Ordinal);
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex RichTextTag();
+}
