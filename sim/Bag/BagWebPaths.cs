@@ -48,6 +48,17 @@ public sealed class BagWebPaths : IWebPathHandler
         public string DailyPaidOn = "";
     }
 
+    /// <summary>Takes the gift for the account: true the first time, whichever path receives it.</summary>
+    public bool TakeGift(long account, long serial)
+    {
+        lock (_gate)
+        {
+            if (!_accounts.TryGetValue(account, out var state))
+                _accounts[account] = state = new Account();
+            return state.ReceivedGifts.Add(serial);
+        }
+    }
+
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);

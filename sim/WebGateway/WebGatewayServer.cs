@@ -31,6 +31,8 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new Events.EventBannerServer(Fixture));
         Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
         Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
+        Handlers.Add(new Zevuz.Sim.Bag.GiftReceivePaths(this));
+        Handlers.Add(new Zevuz.Sim.Missions.MissionServer(this));
     }
 
     public string FixtureFolder { get; }

@@ -36,6 +36,8 @@ public sealed partial class LobbyWatch
     private MyInfoWatch? _myInfoVisit;
     private BagWatch? _bagVisit;
     private FriendPageWatch? _friendVisit;
+    private AchievementWatch? _achievementVisit;
+    private GiftWatch? _giftVisit;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -220,9 +222,13 @@ public sealed partial class LobbyWatch
             return;
         if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
             return;
+        if (!GiftWatch.Done(ref _giftVisit, _visiting.Value, _print))
+            return;
         if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print))
             return;
         if (!FriendPageWatch.Done(ref _friendVisit, _visiting.Value, _print))
+            return;
+        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {

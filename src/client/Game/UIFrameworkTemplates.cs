@@ -24,6 +24,7 @@ public static class UIFrameworkTemplates
         OutGame.Channel.TimeBonusTemplates.Register(host);
         OutGame.Channel.LobbyEventTemplates.Register(host);
         OutGame.RankingFesta.RankingFestaTemplates.Register(host);
+        OutGame.Achievement.AchievementSceneBuilder.RegisterTemplates(host);
         OutGame.MyInfo.MyInfoTemplates.Register(host);
         OutGame.MyBag.MyBagTemplates.Register(host);
         OutGame.Setting.SettingTemplates.Register(host);

@@ -54,6 +54,7 @@ public static class SceneCatalog
             Zevuz.Client.Game.OutGame.Setting.SettingSceneBuilder.Register(scenes);
         if (!scenes.IsRegistered(Zevuz.Client.Game.OutGame.Friend.FriendSceneBuilder.SceneName))
             Zevuz.Client.Game.OutGame.Friend.FriendSceneBuilder.Register(scenes);
+        Zevuz.Client.Game.OutGame.Achievement.AchievementCatalog.Register(scenes);
         foreach (var name in RVTHandle.AllSceneNames())
         {
             if (!scenes.IsRegistered(name))

@@ -1,34 +1,54 @@
+using System.Globalization;
 using GLK;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Achievement;
 
-/// <summary>The mission pages' data: the daily list, ready rewards first, collected ones last.</summary>
-public sealed class AchievementUIData : Behavior
+/// <summary>The achievement page's daily list and icons; the one live instance registers itself.</summary>
+public sealed class AchievementUIData : TaskIconData
 {
-    static AchievementUIData() => EngineHost.RegisterReset(() => Instance = null);
+    private static AchievementUIData? s_instance;
 
-    public static AchievementUIData? Instance { get; private set; }
+    static AchievementUIData()
+    {
+        EngineHost.RegisterReset(() => s_instance = null);
+    }
 
-    public List<UserTaskInfoValue> syncedMissionInfoList { get; private set; } = new();
+    public static AchievementUIData? Instance => s_instance;
 
-    protected override void Awake() => Instance ??= this;
+    public List<(Achievement.EmoticonType type, UiSprite sprite)> rewardIconList = new();
+    public List<(Achievement.EmoticonType type, UiSprite sprite)> rewardDimIconList = new();
+    public List<UserTaskInfoValue> syncedMissionInfoList = new();
+
+    protected override void Awake() => s_instance = this;
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (s_instance == this)
+            s_instance = null;
     }
 
-    /// <summary>The daily list from the list under <paramref name="key"/>: ready to collect, then in progress, then collected.</summary>
-    public void ParsingMissionList(string key, JsonDictionary? value)
+    /// <summary>Rebuilds the daily list: ready to collect, then in progress, then collected; the answer's order within each.</summary>
+    public void ParsingMissionList(string listKey, JsonDictionary? value)
     {
-        syncedMissionInfoList = (value?.GetList(key) ?? [])
-            .OfType<JsonDictionary>()
-            .Select(entry => new UserTaskInfoValue(entry))
-            .OrderByDescending(task => task.reward)
-            .ThenBy(task => task.complete)
-            .ToList();
+        syncedMissionInfoList.Clear();
+        if (value?.GetList(listKey) is not { } list)
+            return;
+        var parsed = list.Select(e => new UserTaskInfoValue(e as JsonDictionary)).ToList();
+        syncedMissionInfoList.AddRange(SortTasks(parsed));
+    }
+
+    public static IEnumerable<UserTaskInfoValue> SortTasks(IEnumerable<UserTaskInfoValue> tasks) =>
+        tasks.OrderBy(t => t.reward ? 0 : 1).ThenBy(t => t.complete ? 1 : 0);
+
+    /// <summary>The icon of the type text; a text that is not an unsigned number shows the money icon.</summary>
+    public UiSprite? GetEmoticonType(string? iconType, bool dim)
+    {
+        if (!uint.TryParse(iconType, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+            number = 0;
+        var found = (dim ? rewardDimIconList : rewardIconList).Where(e => (uint)e.type == number).ToList();
+        return found.Count == 1 ? found[0].sprite : null;
     }
 }

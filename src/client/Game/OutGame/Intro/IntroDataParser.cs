@@ -276,12 +276,11 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
     private static void readInvite(JsonDictionary invite)
     {
         var data = InductionInvitePopup_0.inductionInviteData;
-        data.displayTerm = (int)invite.GetLong("display_term");
+        data.displayTerm = invite.GetLong("display_term");
         var stamp = UserDefault.GetString(UserDefault.eKEY_STRING.INDUCTION_INVITE);
-        if (!string.IsNullOrEmpty(stamp))
+        if (DateTime.TryParseExact(stamp, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var shown))
         {
-            var shown = DateTime.ParseExact(stamp, "yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            var until = BuildEnv.IsRelease ? shown.AddHours(data.displayTerm) : shown.AddMinutes(data.displayTerm);
+            var until = InductionInvitePopup_0.ShownUntil(shown, data.displayTerm, BuildEnv.IsRelease);
             if (until > EngineHost.Current.Wall.Now)
             {
                 data.needShow = false;

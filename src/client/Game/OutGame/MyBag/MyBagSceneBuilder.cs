@@ -154,7 +154,7 @@ public static class MyBagSceneBuilder
         return button;
     }
 
-    private static MyBagGiftItem BuildGiftCell(EngineObject parent) => Cell(parent, nameof(MyBagGiftItem)).AddComponent<MyBagGiftItem>();
+    private static MyBagGiftItem BuildGiftCell(EngineObject parent) => MyBagGiftCellBuilder.Fill(Cell(parent, nameof(MyBagGiftItem)));
 
     private static MyBagItemItem BuildItemCell(EngineObject parent)
     {

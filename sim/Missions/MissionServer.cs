@@ -1,0 +1,159 @@
+using System.Text.Json.Nodes;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz.Sim.Missions;
+
+/// <summary>
+/// Daily missions, season achievements and the ddakji lucky box per account, over the fixtures
+/// "mission/list" and "achievement/list". Each entry's "reward_money" (the simulator's own key) is
+/// paid into the account's ledger once, by its own reward or by a receive-all; the lists then show it
+/// received in both shapes ("complete_yn"/"reward_yn" and the booleans "complete"/"reward"). A lucky-box
+/// flip spends its price in ruby-dia and one box; refusals are -2 (no box) and -1 (too few ruby-dia).
+/// </summary>
+public sealed class MissionServer : IWebPathHandler
+{
+    public const string MissionListPath = "mission/list";
+    public const string AchievementListPath = "achievement/list";
+    public const string MissionRewardPath = "mission/reward";
+    public const string AchievementRewardPath = "achievement/reward";
+    public const string MissionAllPath = "mission/all_reward";
+    public const string AchievementAllPath = "achievement/all_reward";
+    public const string LuckyBoxPath = "mission/luckybox_reward";
+
+    private readonly WebGatewayServer _web;
+    private readonly object _gate = new();
+    private readonly Dictionary<long, Account> _accounts = [];
+
+    public MissionServer(WebGatewayServer web) => _web = web;
+
+    /// <summary>Payments whose answer is then lost: the ledger pays, the connection drops.</summary>
+    public bool DropAfterPay { get; set; }
+
+    /// <summary>Rewards paid (each mission, achievement and flip), over all accounts.</summary>
+    public int RewardsPaid { get; private set; }
+
+    private sealed class Account
+    {
+        public readonly HashSet<long> Missions = [];
+        public readonly HashSet<long> Achievements = [];
+        public int? Boxes;
+    }
+
+    public WebAnswer? Answer(WebCall call, long account)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        var listPath = call.Path switch
+        {
+            MissionListPath or MissionRewardPath or MissionAllPath or LuckyBoxPath => MissionListPath,
+            AchievementListPath or AchievementRewardPath or AchievementAllPath => AchievementListPath,
+            _ => null,
+        };
+        if (listPath == null || JsonNode.Parse(_web.Fixture(listPath)) is not JsonObject list || list["value"] is not JsonObject value)
+            return null;
+        var entries = (value[listPath == MissionListPath ? "mission_info_list" : "achievement_list"] as JsonArray)?.OfType<JsonObject>().ToList() ?? [];
+        var parameters = Parameters(call.Parameters);
+        var ledger = _web.Ledgers.Of(account);
+        lock (_gate)
+        {
+            if (!_accounts.TryGetValue(account, out var state))
+                _accounts[account] = state = new Account();
+            var taken = listPath == MissionListPath ? state.Missions : state.Achievements;
+            switch (call.Path)
+            {
+                case MissionListPath or AchievementListPath:
+                    foreach (var entry in entries)
+                        Mark(entry, taken.Contains(Serial(entry)) || Collected(entry));
+                    if (value["luckybox_info"] is JsonObject box)
+                        box["box_cnt"] = state.Boxes ??= box["box_cnt"]?.GetValue<int>() ?? 0;
+                    return Reply(list);
+                case MissionRewardPath or AchievementRewardPath:
+                {
+                    var srl = parameters?["mission_srl"]?.GetValue<long>() ?? parameters?["task_srl"]?.GetValue<long>() ?? 0;
+                    var entry = entries.FirstOrDefault(e => Serial(e) == srl);
+                    var paid = entry != null && Complete(entry) && Pay(taken, entry, ledger);
+                    var key = call.Path == MissionRewardPath ? "mission_gift_reward" : "achievement_reward";
+                    return Result(key, paid ? 1 : 0, ledger, paid);
+                }
+                case MissionAllPath or AchievementAllPath:
+                {
+                    var paid = 0;
+                    foreach (var entry in entries.Where(Complete))
+                        paid += Pay(taken, entry, ledger) ? 1 : 0;
+                    var key = call.Path == MissionAllPath ? "mission_all_reward" : "achievement_all_reward";
+                    return Result(key, paid > 0 ? 1 : 0, ledger, paid > 0);
+                }
+                default:
+                    return Flip(value, state, ledger);
+            }
+        }
+    }
+
+    private WebAnswer Flip(JsonObject value, Account state, MoneyLedger ledger)
+    {
+        var box = value["luckybox_info"] as JsonObject;
+        state.Boxes ??= box?["box_cnt"]?.GetValue<int>() ?? 0;
+        var price = box?["goods_price_disp"]?.GetValue<long>() ?? 0;
+        var code = state.Boxes < 1 ? -2 : ledger.Rubies < price ? -1 : 1;
+        var reward = new JsonObject { ["result_code"] = code };
+        if (code == 1)
+        {
+            state.Boxes--;
+            ledger.Rubies -= price;
+            ledger.AddCarried(box?["luckybox_goods_info"]?["reward_money"]?.GetValue<long>() ?? 0);
+            RewardsPaid++;
+            reward["result_goods_text"] = box?["goods_disp_name"]?.GetValue<string>() ?? "";
+        }
+        return Answer(new JsonObject { ["luckybox_reward"] = reward }, ledger, code == 1);
+    }
+
+    private bool Pay(HashSet<long> taken, JsonObject entry, MoneyLedger ledger)
+    {
+        if (Collected(entry) || !taken.Add(Serial(entry)))
+            return false;
+        ledger.AddCarried(entry["reward_money"]?.GetValue<long>() ?? 0);
+        RewardsPaid++;
+        return true;
+    }
+
+    private static long Serial(JsonObject entry) =>
+        entry["mission_srl"]?.GetValue<long>() ?? entry["task_srl"]?.GetValue<long>() ?? 0;
+
+    // Received before the simulator started: the fixture says so.
+    private static bool Collected(JsonObject entry) => entry["reward_yn"]?.GetValue<string>() == "Y";
+
+    private static bool Complete(JsonObject entry) => entry["complete"]?.GetValue<bool>() ?? false;
+
+    /// <summary>Writes both shapes of the entry's state: collected, or waiting when complete.</summary>
+    private static void Mark(JsonObject entry, bool collected)
+    {
+        var complete = Complete(entry);
+        entry["complete_yn"] = complete ? "Y" : "N";
+        entry["reward_yn"] = collected ? "Y" : "N";
+        entry["reward"] = complete && !collected;
+        entry.Remove("reward_money");
+    }
+
+    private WebAnswer Result(string key, int code, MoneyLedger ledger, bool paid) =>
+        Answer(new JsonObject { [key] = new JsonObject { ["result_code"] = code } }, ledger, paid);
+
+    private WebAnswer Answer(JsonObject value, MoneyLedger ledger, bool paid)
+    {
+        value["simple_asset_info"] = ledger.AssetInfo();
+        var answer = new JsonObject { ["result"] = 1, ["key"] = "RES_REWARD", ["value"] = value };
+        return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
+    }
+
+    private static WebAnswer Reply(JsonObject answer) => new(answer.ToJsonString());
+
+    private static JsonObject? Parameters(string text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text) as JsonObject;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+}
