@@ -35,6 +35,20 @@ public class BundleTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public async Task Records_and_the_manifest_prepared_ahead_load_as_before_and_a_bad_type_is_left_alone()
+    {
+        await BundleSystem.PrepareRecordTypes(typeof(PathRecord), typeof(Action), typeof(Span<int>)).WaitAsync(TimeSpan.FromSeconds(10));
+        var data = new BundleBuilder("preload/a")
+            .AddRecord("AssetBundlePath", PathRecord.With("p", "h"))
+            .AddManifest(new BundleManifest().Add("preload/a", ContentHash.Of([1])))
+            .Build();
+        var bundle = Host.Bundles.LoadFromMemory(data)!;
+        var record = bundle.LoadAsset<PathRecord>("AssetBundlePath")!;
+        Assert.Equal(("p", "h"), (record.Plain, record.Hidden));
+        Assert.Equal(["preload/a"], bundle.LoadAsset<BundleManifest>(BundleManifest.AssetName)!.GetAllBundles());
+    }
+
+    [Fact]
     public void A_bundle_file_keeps_bytes_text_records_manifest_and_scenes()
     {
         var manifest = new BundleManifest().Add("preload/a", ContentHash.Of([1]), "preload/b").Add("preload/b", ContentHash.Of([2]));

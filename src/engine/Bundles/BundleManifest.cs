@@ -43,5 +43,8 @@ public sealed class BundleManifest
         return new BundleManifest(stored.Select(s => new BundleManifestEntry(s.Name ?? "", ContentHash.Parse(s.Hash), s.Dependencies ?? [])));
     }
 
+    /// <summary>Decodes an empty manifest once, which builds the decoding the first real one uses.</summary>
+    internal static void PrepareDecoding() => FromJson("[]");
+
     private sealed record Stored(string? Name, string? Hash, string[]? Dependencies);
 }

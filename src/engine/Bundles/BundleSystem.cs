@@ -45,5 +45,30 @@ public sealed class BundleSystem
     /// <summary>Frees assets nothing refers to; the stand-in keeps no such assets and only counts the call.</summary>
     public void FreeUnusedAssets() => FreeUnusedCount++;
 
+    /// <summary>
+    /// Builds, on a pool thread, the decoding of the given record types and of the manifest, so that the first
+    /// <see cref="AssetBundle.LoadAsset{T}"/> of one does not build it on a frame. Nothing is decoded or changed;
+    /// the task ends when all are built (a type that cannot be a record is left for its first load to report).
+    /// </summary>
+    public static Task PrepareRecordTypes(params Type[] recordTypes)
+    {
+        ArgumentNullException.ThrowIfNull(recordTypes);
+        return Task.Run(() =>
+        {
+            BundleManifest.PrepareDecoding();
+            foreach (var type in recordTypes)
+            {
+                try
+                {
+                    RecordJson.Options.GetTypeInfo(type);
+                }
+                catch (Exception ex) when (ex is NotSupportedException or InvalidOperationException or ArgumentException)
+                {
+                    // Reported by the load that needs it.
+                }
+            }
+        });
+    }
+
     internal void Forget(AssetBundle bundle) => _loaded.Remove(bundle);
 }
