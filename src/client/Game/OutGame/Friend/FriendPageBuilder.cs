@@ -56,7 +56,7 @@ public static class FriendPageBuilder
         parts.invite = BuildInvite(root);
         var vinto = Panel("VintoInviteContents", root, 1280, 560);
         Label("Guide", vinto, "빈토 앱으로 친구를 초대하세요.");
-        parts.recommend = Panel("RecommendContents", root, 1280, 560).AddComponent<FriendRecommendContents>();
+        parts.recommend = FriendRecommendBuilder.Build(root);
         parts.contentList.AddRange([parts.rank.Owner, parts.invite.Owner, vinto, parts.recommend.Owner]);
         // The page shows no panel until its first tab opens.
         foreach (var panel in parts.contentList)
@@ -186,7 +186,7 @@ public static class FriendPageBuilder
         rect.AnchoredPosition = Vector2.Zero;
     }
 
-    private static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)
+    internal static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)
     {
         var obj = Panel(name, parent, 160, 60);
         obj.AddComponent<Image>();
