@@ -100,4 +100,92 @@ public sealed class InvitationSendTests : FriendPageTest
         Assert.Equal(withCallback ? [eFRIEND_INVITE_RESULT.UNKNOWN] : [], heard);
         Assert.Equal(withCallback ? ePK_UI_FRIENDINV_STATE.ENABLE : ePK_UI_FRIENDINV_STATE.DISABLE, candidate.inviteState);
     }
+
+    private FriendInviteContents ShowCandidates(int today, int limit, params string[] names)
+    {
+        Portal.TodayCount = today;
+        Enter(pConst.Move.FriendInvite);
+        FriendShared.Instance.inviteTodayLimit = limit;
+        FriendShared.Instance.friendInvList.AddRange(names.Select(n => new FriendInvInfo { nickName = n, isMember = true }));
+        var tab = Page.inviteContents!;
+        tab.showList = true;
+        tab.isListOutOfDate = true;
+        tab.UpdateOnlyUI();
+        Settle(100);
+        return tab;
+    }
+
+    private static FriendInvItem[] Rows(FriendInviteContents tab) =>
+        tab.friendInvList!.cells!.Where(c => c.Owner.ActiveSelf && c.thisInfo != null).ToArray();
+
+    [Fact]
+    public void At_the_daily_limit_candidates_draw_disabled_and_an_invite_opens_the_limit_popup()
+    {
+        var tab = ShowCandidates(5, 5, "가", "나");
+        var rows = Rows(tab);
+
+        Assert.Equal(2, rows.Length);
+        Assert.All(rows, r => Assert.False(r.inviteButton!.Interactable));
+        Assert.All(rows, r => Assert.False(r.recommendMark!.ActiveSelf));
+        rows[0].OBB_InviteFriend();
+        Settle(100);
+        Assert.Contains("5", Texts(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_successful_send_on_screen_completes_the_row_and_plays_the_sent_mark_in_place()
+    {
+        var tab = ShowCandidates(0, 10, "가", "나");
+        var row = Rows(tab)[0];
+        var info = row.thisInfo!;
+        Assert.True(row.inviteButton!.Interactable);
+        Assert.Equal("초대", row.inviteButtonLabel!.Text);
+
+        tab.OnExternInviteSend(info, eFRIEND_INVITE_RESULT.SUCCESS);
+
+        Assert.Equal("완료", row.inviteButtonLabel.Text);
+        Assert.False(row.inviteButton.Interactable);
+        Assert.True(row.sentAnimationObj!.ActiveSelf);
+        Assert.Equal(1, FriendShared.Instance.invitationTodayCount);
+        Assert.Same(info, FriendShared.Instance.friendInvList[0]);
+    }
+
+    [Theory]
+    [InlineData("나", 1, "나")]
+    [InlineData("없음", 2, "")]
+    public void The_name_filter_shows_matching_candidates_or_says_none_and_clears(string filter, int shown, string kept)
+    {
+        var tab = ShowCandidates(0, 10, "가", "나");
+        tab.OBB_OnButtonSearchInvite();
+        Host.StepFrame();
+        Host.Keyboard.Finish(filter);
+        Settle(100);
+
+        Assert.Equal(kept, tab.invFilter);
+        Assert.Equal(shown, tab.GetViewInviteList.Count);
+        Assert.Equal(kept == "", Texts().Contains(FriendInviteContents_0.NOT_FOUND_TEXT, StringComparison.Ordinal)
+            || Host.Log.Recent.Any(e => e.Message.Contains(FriendInviteContents_0.NOT_FOUND_TEXT, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_empty_candidate_list_shows_the_banner()
+    {
+        var tab = ShowCandidates(0, 10);
+        Assert.True(tab.inviteNoti!.Owner.ActiveSelf);
+        Assert.Equal(FriendInviteContents_0.NO_CANDIDATE_TEXT, tab.inviteNoti.label!.Text);
+        Assert.False(tab.friendInvList!.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_ranks_name_filter_takes_the_keyboard_text()
+    {
+        Enter();
+        Ranks.OBB_OnButtonSearchRank();
+        Host.StepFrame();
+        Host.Keyboard.Finish("친구2");
+        Settle(100);
+        Assert.Equal("친구2", Ranks.rankFilter);
+        Assert.Contains(Ranks.GetViewRankList, r => r.nickName == "친구2");
+        Assert.DoesNotContain(Ranks.GetViewRankList, r => r.nickName == "친구1");
+    }
 }
