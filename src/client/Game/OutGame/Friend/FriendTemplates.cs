@@ -213,6 +213,8 @@ public static class FriendTemplates
     private static EngineObject BuildMemberSearch()
     {
         var root = Root<MemberSearchPopup>("MemberSearchPopup", "회원 검색", out var p);
+        p.checkSearchById = Panel("CheckSearchById", root, 160, 50).AddComponent<Toggle>();
+        p.checkSearchByCode = Panel("CheckSearchByCode", root, 160, 50).AddComponent<Toggle>();
         p.searchKeywordInput = Input(root, "SearchKeywordInput", 40);
         var search = Panel("SearchButton", root, 120, 60);
         p.searchButton = search.AddComponent<Button>();
@@ -224,6 +226,11 @@ public static class FriendTemplates
         Label("Label", ui.guideOnly, "친구의 아이디를 입력해 검색하세요.");
         ui.copyMyIdRoot = Panel("CopyMyIdRoot", ui.searchGuideRoot, 600, 200);
         ui.myIdLabel = Label("MyIdLabel", ui.copyMyIdRoot);
+        var copy = Panel("CopyMyIdButton", ui.copyMyIdRoot, 120, 60);
+        ui.copyMyIdButton = copy.AddComponent<Button>();
+        ui.copyMyIdButton.OnClick.AddByName(p, nameof(MemberSearchPopup.OBB_OnCopyMyIdBtn));
+        Label("Label", copy, "복사");
+        ui.copyMyIdIndicator = Panel("CopyMyIdIndicator", ui.copyMyIdRoot, 200, 40).AddComponent<Framework.Components.SpotAnimator>();
         ui.searchFailRoot = Panel("SearchFailRoot", root, 600, 200);
         Label("Label", ui.searchFailRoot, "검색 결과가 없습니다.");
         ui.searchSuccessRoot = Panel("SearchSuccessRoot", root, 600, 200);
