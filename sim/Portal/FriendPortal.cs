@@ -51,6 +51,9 @@ public sealed partial class FriendPortal
 
     public List<Member> KnowsMe { get; } = [];
 
+    /// <summary>When each member of <see cref="KnowsMe"/> added the player (Unix milliseconds).</summary>
+    public Dictionary<long, long> KnownSince { get; } = [];
+
     /// <summary>Portal ids for the search by id.</summary>
     public Dictionary<string, Member> Ids { get; } = new(StringComparer.Ordinal);
 
@@ -157,7 +160,7 @@ public sealed partial class FriendPortal
             case "contact/invitations/incoming/list":
                 return Ok(new JsonObject { ["list"] = List(Incoming) });
             case "apps/friend/N/knows/me":
-                return Ok(new JsonObject { ["list"] = List(KnowsMe), ["total"] = KnowsMe.Count });
+                return Ok(new JsonObject { ["list"] = KnowsMeList(), ["total"] = KnowsMe.Count });
             case "apps/friend/N/refuse":
                 lock (_gate)
                     KnowsMe.RemoveAll(m => m.Id == Number(path, 0));
@@ -263,6 +266,19 @@ public sealed partial class FriendPortal
             {
                 ["member_id"] = m.Id, ["nickname"] = m.Nickname, ["profile_img_url"] = "", ["name"] = m.Name,
             }).ToArray());
+    }
+
+    private JsonArray KnowsMeList()
+    {
+        var list = List(KnowsMe);
+        lock (_gate)
+            foreach (var entry in list.OfType<JsonObject>())
+            {
+                var id = (long)entry["member_id"]!;
+                entry["level"] = KnowsMe.First(m => m.Id == id).Level.ToString(CultureInfo.InvariantCulture);
+                entry["crt_dt"] = KnownSince.TryGetValue(id, out var at) ? at : 0;
+            }
+        return list;
     }
 
     private static long Number(string path, int which)

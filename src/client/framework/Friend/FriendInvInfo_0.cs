@@ -1,3 +1,5 @@
+using Zevuz.Client.Game.OutGame.Friend;
+
 namespace Zevuz.Client.Framework.Friend;
 
 /// <summary>One invitation candidate.</summary>
@@ -12,4 +14,33 @@ public class FriendInvInfo_0
     public int index;
     public string specialReward = "";
     public ExternFriendInvInfo? externInfo;
+
+    /// <summary>
+    /// Sends this invitation through the outside friend source. The result goes to
+    /// <paramref name="callback"/> when one is given, else to the open friend page's invitations tab.
+    /// </summary>
+    public void ReqSendInvitation(Action<FriendInvInfo, eFRIEND_INVITE_RESULT>? callback)
+    {
+        if (this is not FriendInvInfo self)
+            return;
+        IExternFriend? receiver = callback != null ? new InviteResultReceiver(callback) : FriendPageHost.Current?.inviteContents;
+        ExternFriendManager.Instance.SendInviteMessage(self, receiver);
+    }
+
+    public void OnSendSuccess(bool success)
+    {
+        inviteState = ePK_UI_FRIENDINV_STATE.COMPLETE;
+        FriendPageHost.Current?.inviteContents?.UpddatInviteItemState(this, success);
+    }
+
+    public void OnSendFail() => FriendPageHost.Current?.inviteContents?.UpddatInviteItemState(this, false);
+
+    private sealed class InviteResultReceiver(Action<FriendInvInfo, eFRIEND_INVITE_RESULT> callback) : IExternFriend
+    {
+        public void OnExternRecvInviteFriend(bool hasMoreList)
+        {
+        }
+
+        public void OnExternInviteSend(FriendInvInfo friend, eFRIEND_INVITE_RESULT result) => callback(friend, result);
+    }
 }

@@ -35,6 +35,7 @@ public class FriendPopupList_0 : PopupList
     public PopupPrefab? popupFriendDetail = new(DETAIL_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
     public StaticPopupPrefab popupFriendBlockRevoke = FriendBlockRevokePopup0.popupPrefab;
     public StaticPopupPrefab popupSearchMember = MemberSearchPopup_0.popupPrefab;
+    public PopupPrefab? popupFriendInvitationPopup = new(FriendInvitationPopup.PATH, ePOPUP_TYPE.LOCAL_NORMAL);
 
     protected readonly LMHandle lmHandle = new();
 
@@ -127,6 +128,8 @@ public class FriendPopupList_0 : PopupList
         popup?.SetPopup(receiver);
         return popup;
     }
+
+    public FriendInvitationPopup? OpenFriendInvitationPopup() => OpenPopup<FriendInvitationPopup>(popupFriendInvitationPopup);
 
     public FriendDetailProfilePopup? OpenDetailProfile(ProfileManager.UserProfileInfo userInfo, bool canBlock)
     {

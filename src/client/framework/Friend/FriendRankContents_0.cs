@@ -26,6 +26,16 @@ public class FriendRankContents_0 : Behavior
     public int RankHeaderItemCount;
     public List<FriendRankInfo> viewRankList = new();
     public string rankFilter = "";
+    public Zevuz.Client.Framework.Components.GLKTouchScreenKeyboard? filterKeyboard;
+
+    /// <summary>The name filter: the keyboard opens with the current filter; a changed text filters the list.</summary>
+    public void OBB_OnButtonSearchRank() => filterKeyboard?.Run(rankFilter, text =>
+    {
+        if (text == rankFilter)
+            return;
+        rankFilter = text;
+        UpdateOnlyUI();
+    });
     public FriendRankList? friendRankList;
     public EngineObject? searchButtonObj;
     public EngineObject? blockButtonObj;

@@ -50,6 +50,8 @@ public class MemberSearchPopup_0 : SimpleBasePopup
         public EngineObject? searchGuideRoot;
         public EngineObject? guideOnly;
         public EngineObject? copyMyIdRoot;
+        public Button? copyMyIdButton;
+        public Zevuz.Client.Framework.Components.SpotAnimator? copyMyIdIndicator;
         public TextLabel? myIdLabel;
         public EngineObject? searchFailRoot;
         public EngineObject? searchSuccessRoot;
@@ -101,6 +103,8 @@ public class MemberSearchPopup_0 : SimpleBasePopup
     }
 
     public SearchResultUi searchResultUi = new();
+    public Zevuz.Engine.UI.Toggle? checkSearchByCode;
+    public Zevuz.Engine.UI.Toggle? checkSearchById;
     public InputField? searchKeywordInput;
     public Button? searchButton;
     public EngineObject? searchGuidOnTopArea;
@@ -131,8 +135,54 @@ public class MemberSearchPopup_0 : SimpleBasePopup
     protected override void Start()
     {
         searchCondition = GLK_Environment_0.isLumoraStorePC ? SearchCondition.BY_ID : SearchCondition.BY_CODE;
+        if (checkSearchByCode != null && checkSearchById != null)
+        {
+            // The code toggle goes second when searching by id, first otherwise.
+            var first = Math.Min(checkSearchByCode.Owner.SiblingIndex, checkSearchById.Owner.SiblingIndex);
+            var (lead, next) = searchCondition == SearchCondition.BY_ID ? (checkSearchById, checkSearchByCode) : (checkSearchByCode, checkSearchById);
+            lead.Owner.SiblingIndex = first;
+            next.Owner.SiblingIndex = first + 1;
+            checkSearchByCode.SetIsOnWithoutNotify(searchCondition == SearchCondition.BY_CODE);
+            checkSearchById.SetIsOnWithoutNotify(searchCondition == SearchCondition.BY_ID);
+            checkSearchByCode.Owner.SetActive(true);
+            checkSearchById.Owner.SetActive(true);
+            checkSearchByCode.OnValueChanged.AddListener(OBB_OnCheckSearchByCodeState);
+        }
         searchKeywordInput?.OnValueChanged.AddListener(_ => OnSearchKeywordChange());
         RefreshUi();
+    }
+
+    public void OBB_OnCheckSearchByCodeState(bool isChecked)
+    {
+        if (muteEvent)
+            return;
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        searchCondition = isChecked ? SearchCondition.BY_CODE : SearchCondition.BY_ID;
+        if (searchKeywordInput != null)
+            searchKeywordInput.Text = "";
+        RefreshUi();
+    }
+
+    /// <summary>Copies the player's own portal id; the button comes back when the indicator has hidden again.</summary>
+    public void OBB_OnCopyMyIdBtn()
+    {
+        if (muteEvent)
+            return;
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        var ui = searchResultUi;
+        if (ui.copyMyIdButton != null)
+            ui.copyMyIdButton.Interactable = false;
+        if (ui.copyMyIdIndicator != null)
+        {
+            ui.copyMyIdIndicator.onHidden.RemoveAllListeners();
+            ui.copyMyIdIndicator.onHidden.AddListener(() =>
+            {
+                if (ui.copyMyIdButton != null)
+                    ui.copyMyIdButton.Interactable = true;
+            });
+            ui.copyMyIdIndicator.SafeShow();
+        }
+        NativeUtil.CopyTextToClipBoard(GameData_0.userInfo.eMail);
     }
 
     public void RefreshUi()

@@ -3,6 +3,7 @@ using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
+using Zevuz.Sim.Portal;
 
 namespace Zevuz.Client.Tests.Friend.Page;
 
@@ -118,14 +119,17 @@ public sealed class FriendSceneTests : FriendPageTest
     {
         const long target = 777;
         Portal.OneWayRefusals[target] = code;
+        Portal.KnowsMe.Add(new FriendPortal.Member(target, "추천", "", 0, 1));
         Enter();
+        Page.recommendContents!.ClearAndRefresh();
+        Settle();
         bool? answer = null;
         Page.AddFriendRecommend(target, "추천", "", ok => answer = ok);
         Settle();
 
         Assert.Contains(message, Texts(), StringComparison.Ordinal);
         Assert.False(FriendManager.Instance.IsFriend(target));
-        Assert.Equal(marked, Page.recommendContents!.requested.Contains(target));
+        Assert.Equal(marked ? 2 : 0, Page.recommendContents!.recommendList.Find(target)!.status);
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Settle(100);
         Assert.False(answer);

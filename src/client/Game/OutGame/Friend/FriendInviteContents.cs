@@ -7,16 +7,7 @@ public class FriendInviteContents : FriendInviteContents_0
 {
     public static readonly (string Key, string Color)[] RewardColors = [("골드", "fea905"), ("칩", "fea905"), ("루비", "24d3ff")];
 
-    public virtual IReadOnlyList<(string Key, string Color)> GetColorRewardMap() => RewardColors;
-
-    /// <summary>The colour of the first key the reward text contains; empty when none.</summary>
-    public string ColorOf(string reward)
-    {
-        foreach (var (key, color) in GetColorRewardMap())
-            if (reward.Contains(key, StringComparison.Ordinal))
-                return color;
-        return "";
-    }
+    public override IReadOnlyList<(string Key, string Color)> GetColorRewardMap() => RewardColors;
 
     protected override void OnEnable() => FriendPageHost.Current?.SelectedTab(ePK_FRIEND_TAB.INVITE);
 }

@@ -56,7 +56,7 @@ public static class FriendPageBuilder
         parts.invite = BuildInvite(root);
         var vinto = Panel("VintoInviteContents", root, 1280, 560);
         Label("Guide", vinto, "빈토 앱으로 친구를 초대하세요.");
-        parts.recommend = Panel("RecommendContents", root, 1280, 560).AddComponent<FriendRecommendContents>();
+        parts.recommend = FriendRecommendBuilder.Build(root);
         parts.contentList.AddRange([parts.rank.Owner, parts.invite.Owner, vinto, parts.recommend.Owner]);
         // The page shows no panel until its first tab opens.
         foreach (var panel in parts.contentList)
@@ -82,7 +82,8 @@ public static class FriendPageBuilder
     {
         var obj = Panel("RankContents", root, 1280, 560);
         var rank = obj.AddComponent<FriendRankContents>();
-        rank.searchButtonObj = Clickable("SearchRankBtn", obj, rank, nameof(FriendRankContents.OBB_FindFriendButton), "검색");
+        rank.searchButtonObj = Clickable("SearchRankBtn", obj, rank, nameof(FriendRankContents.OBB_OnButtonSearchRank), "검색");
+        rank.filterKeyboard = obj.AddComponent<Framework.Components.GLKTouchScreenKeyboard>();
         rank.blockButtonObj = Clickable("BlockBtn", obj, rank, nameof(FriendRankContents.OBB_OnClickFriendBlock), "차단 친구");
         rank.memberSearchButton = memberSearchTarget != null
             ? Clickable("MemberSearchBtn", obj, memberSearchTarget, memberSearchMethod, "회원 검색")
@@ -169,10 +170,13 @@ public static class FriendPageBuilder
             cmp.itemList.Add(step);
         }
         invite.friendInvCmp = cmp;
-        invite.InviteShareObj = Panel("InviteShareObj", obj, 200, 80);
-        invite.InviteShareObj_sorimo = Panel("InviteShareObj_sorimo", obj, 200, 80);
+        invite.InviteShareObj = Clickable("InviteShareObj", obj, invite, nameof(FriendInviteContents.OBB_OnClickInviteShareButton), "친구 초대하기");
+        invite.InviteShareObj_sorimo = Clickable("InviteShareObj_sorimo", obj, invite, nameof(FriendInviteContents.OBB_OnClickInviteShareButton), "친구 초대하기");
+        Clickable("InvitationBtn", obj, invite, nameof(FriendInviteContents.OBB_OnButtonInvitation), "받은 초대");
         invite.inviteListRoot = Panel("InviteListRoot", obj, 1200, 300);
-        invite.searchButtonObj = Panel("SearchInviteBtn", obj, 80, 80);
+        invite.searchButtonObj = Clickable("SearchInviteBtn", obj, invite, nameof(FriendInviteContents.OBB_OnButtonSearchInvite), "검색");
+        invite.filterKeyboard = obj.AddComponent<Framework.Components.GLKTouchScreenKeyboard>();
+        FriendInviteListBuilder.Build(invite, invite.inviteListRoot);
         return invite;
     }
 
@@ -186,7 +190,7 @@ public static class FriendPageBuilder
         rect.AnchoredPosition = Vector2.Zero;
     }
 
-    private static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)
+    internal static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)
     {
         var obj = Panel(name, parent, 160, 60);
         obj.AddComponent<Image>();

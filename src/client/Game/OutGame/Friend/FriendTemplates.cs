@@ -33,6 +33,7 @@ public static class FriendTemplates
         assets.RegisterTemplate(FriendPopupList_0.DETAIL_PATH, BuildDetail);
         assets.RegisterTemplate(FriendBlockRevokePopup0.PATH, BuildBlockRevoke);
         assets.RegisterTemplate(MemberSearchPopup_0.PATH, BuildMemberSearch);
+        assets.RegisterTemplate(FriendInvitationPopup.PATH, BuildInvitation);
     }
 
     private static EngineObject Root<T>(string name, string title, out T popup) where T : Component
@@ -149,29 +150,10 @@ public static class FriendTemplates
     private static EngineObject BuildBlockRevoke()
     {
         var root = Root<FriendBlockRevokePopup>("FriendBlockRevokePopup", "차단 친구 관리", out var p);
-        var listObj = Panel("FriendList", root, 700, 480);
-        var table = Panel("tableView", listObj, 700, 480);
-        var scroll = table.AddComponent<ScrollView>();
-        var content = Panel("content", table, 700, 80);
-        FriendPageBuilder.TopAnchored(content);
-        scroll.Content = content.GetComponent<UiRect>();
-        var list = listObj.AddComponent<FriendBlockRevokePopupList>();
-        scroll.OnValueChanged.AddListener(_ => list.DragObserving());
-        list.scrollView = content;
-        list.columnCount = 1;
-        var row = Panel(nameof(BlockedFriendSelectItem), listObj, 700, 80);
-        row.SetActive(false);
-        var item = row.AddComponent<BlockedFriendSelectItem>();
+        var list = SelectTable<FriendBlockRevokePopupList, BlockedFriendSelectItem>(root, out var row, out var item);
         item.m_bg = row.AddComponent<Image>();
         item.m_activeRoot = Panel("ActiveRoot", row, 700, 80);
-        var picture = Panel("Profile", item.m_activeRoot, 60, 60);
-        picture.AddComponent<RawImage>();
-        item.profileImage = picture.AddComponent<ImageDownload>();
-        item.NickName = Label("NickName", item.m_activeRoot);
-        item.selectedMark = Panel("Selected", item.m_activeRoot, 40, 40);
-        item.disabledMark = Panel("Disabled", item.m_activeRoot, 40, 40);
-        row.AddComponent<Button>().OnClick.AddByName(item, nameof(FriendSelectItem.OBB_ClickSelect), row);
-        list.cellPrefab = item;
+        SelectRowParts(item, item.m_activeRoot);
         p.friendList = list;
         var confirm = Listed(root, p, "ConfirmBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "차단 해제");
         // The confirm button sends the request first; the popup closes after the answer's message.
@@ -182,9 +164,57 @@ public static class FriendTemplates
         return root;
     }
 
+    /// <summary>A vertical table of selectable member rows, its row template hidden under the list.</summary>
+    private static TList SelectTable<TList, TItem>(EngineObject root, out EngineObject row, out TItem item)
+        where TList : Framework.TableView.GLKTableViewVH<TItem>
+        where TItem : FriendSelectItem
+    {
+        var listObj = Panel("FriendList", root, 700, 480);
+        var table = Panel("tableView", listObj, 700, 480);
+        var scroll = table.AddComponent<ScrollView>();
+        var content = Panel("content", table, 700, 80);
+        FriendPageBuilder.TopAnchored(content);
+        scroll.Content = content.GetComponent<UiRect>();
+        var list = listObj.AddComponent<TList>();
+        scroll.OnValueChanged.AddListener(_ => list.DragObserving());
+        list.scrollView = content;
+        list.columnCount = 1;
+        row = Panel(typeof(TItem).Name, listObj, 700, 80);
+        row.SetActive(false);
+        item = row.AddComponent<TItem>();
+        list.cellPrefab = item;
+        return list;
+    }
+
+    private static void SelectRowParts(FriendSelectItem item, EngineObject parent)
+    {
+        var picture = Panel("Profile", parent, 60, 60);
+        picture.AddComponent<RawImage>();
+        item.profileImage = picture.AddComponent<ImageDownload>();
+        item.NickName = Label("NickName", parent);
+        item.selectedMark = Panel("Selected", parent, 40, 40);
+        item.disabledMark = Panel("Disabled", parent, 40, 40);
+        item.Owner.AddComponent<Button>().OnClick.AddByName(item, nameof(FriendSelectItem.OBB_ClickSelect), item.Owner);
+    }
+
+    private static EngineObject BuildInvitation()
+    {
+        var root = Root<FriendInvitationPopup>("FriendInvitationPopup", "받은 초대", out var p);
+        var list = SelectTable<FriendInvitationPopupList, FriendSelectItem>(root, out var row, out var item);
+        SelectRowParts(item, row);
+        p.friendList = list;
+        p.friendNoneObj = Panel("FriendNone", root, 600, 200);
+        Label("Label", p.friendNoneObj, "받은 초대가 없습니다.");
+        p.friendNoneObj.SetActive(false);
+        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        return root;
+    }
+
     private static EngineObject BuildMemberSearch()
     {
         var root = Root<MemberSearchPopup>("MemberSearchPopup", "회원 검색", out var p);
+        p.checkSearchById = Panel("CheckSearchById", root, 160, 50).AddComponent<Toggle>();
+        p.checkSearchByCode = Panel("CheckSearchByCode", root, 160, 50).AddComponent<Toggle>();
         p.searchKeywordInput = Input(root, "SearchKeywordInput", 40);
         var search = Panel("SearchButton", root, 120, 60);
         p.searchButton = search.AddComponent<Button>();
@@ -196,6 +226,11 @@ public static class FriendTemplates
         Label("Label", ui.guideOnly, "친구의 아이디를 입력해 검색하세요.");
         ui.copyMyIdRoot = Panel("CopyMyIdRoot", ui.searchGuideRoot, 600, 200);
         ui.myIdLabel = Label("MyIdLabel", ui.copyMyIdRoot);
+        var copy = Panel("CopyMyIdButton", ui.copyMyIdRoot, 120, 60);
+        ui.copyMyIdButton = copy.AddComponent<Button>();
+        ui.copyMyIdButton.OnClick.AddByName(p, nameof(MemberSearchPopup.OBB_OnCopyMyIdBtn));
+        Label("Label", copy, "복사");
+        ui.copyMyIdIndicator = Panel("CopyMyIdIndicator", ui.copyMyIdRoot, 200, 40).AddComponent<Framework.Components.SpotAnimator>();
         ui.searchFailRoot = Panel("SearchFailRoot", root, 600, 200);
         Label("Label", ui.searchFailRoot, "검색 결과가 없습니다.");
         ui.searchSuccessRoot = Panel("SearchSuccessRoot", root, 600, 200);

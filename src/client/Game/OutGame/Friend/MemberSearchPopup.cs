@@ -8,6 +8,9 @@ public class MemberSearchPopup : MemberSearchPopup_0
     protected override void Start()
     {
         base.Start();
+        checkSearchByCode?.SetIsOnWithoutNotify(false);
+        checkSearchByCode?.Owner.SetActive(false);
+        checkSearchById?.Owner.SetActive(false);
         searchCondition = SearchCondition.BY_ID;
         RefreshUi();
     }
