@@ -68,5 +68,4 @@ public sealed class FreeRefillFriendInvitePopupTests : PageSceneTest
         Assert.Single(popup.doneInvList);
         Assert.Equal(2, popup.sent.Count);
     }
-
 }

@@ -6,7 +6,7 @@ using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
-/// <summary>The lobby's friend list popup: table of rows, refresh looks, the two notices.</summary>
+/// <summary>The lobby's friend popups: the friend list (rows, refresh looks, notices) and the invite offer.</summary>
 public static class ChannelFriendTemplates
 {
     public static EngineObject FriendList()
@@ -53,6 +53,23 @@ public static class ChannelFriendTemplates
         item.btnMarbleDisable = Panel("MarbleBtnDisable", row, 100, 60);
         list.cellPrefab = item;
         p.friendListTableView = list;
+        return root;
+    }
+
+    public static EngineObject InductionInvite()
+    {
+        var root = ChannelPopupTemplateBuilders.Simple<InductionInvitePopup>("InductionInvitePopup", "친구 초대");
+        var p = root.GetComponent<InductionInvitePopup>()!;
+        p.root = Panel("Root", root, 700, 500);
+        p.nickName = Label("NickName", p.root);
+        p.progressLabel = Label("Progress", p.root);
+        p.targetLabel = Label("Target", p.root);
+        p.rewardDesc = Label("RewardDesc", p.root);
+        p.reward1 = Label("Reward1", p.root);
+        p.reward2 = Label("Reward2", p.root);
+        p.rewardImage1 = Panel("RewardImage1", p.root, 120, 120);
+        var send = Panel("SendBtn", p.root, 200, 60);
+        send.AddComponent<Button>().OnClick.AddByName(p, nameof(InductionInvitePopup.OBB_ClickSendButton));
         return root;
     }
 }
