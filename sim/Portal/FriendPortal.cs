@@ -28,7 +28,7 @@ public sealed partial class FriendPortal
     public sealed record Member(long Id, string Nickname, string Name, long Score, int Level, string Extern = "");
 
     private readonly object _gate = new();
-    private readonly HashSet<long> _giftSent = [];
+    private readonly HashSet<(long target, DateTime day)> _giftSent = [];
 
     public long Me { get; set; }
 
@@ -207,7 +207,7 @@ public sealed partial class FriendPortal
             {
                 ["member_id"] = m.Id, ["member_extern_srl"] = m.Extern, ["ranking"] = i + 1, ["item_title"] = m.Level,
                 ["score"] = m.Score, ["nickname"] = m.Nickname, ["name"] = m.Name, ["profile_img_url"] = "",
-                ["gift_enabled"] = m.Id == Me || _giftSent.Contains(m.Id) ? "N" : "Y", ["new_friend"] = "N",
+                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, DateTime.UtcNow.Date)) ? "N" : "Y", ["new_friend"] = "N",
             });
         }
         return Ok(new JsonObject { ["total"] = ranks.Count, ["list"] = list, ["send_count"] = GiftsSent });
@@ -240,10 +240,11 @@ public sealed partial class FriendPortal
             return Failed(300, "110");
         lock (_gate)
         {
-            if (!_giftSent.Add(target))
+            // One marble gift a day per friend.
+            if (!_giftSent.Add((target, DateTime.UtcNow.Date)))
                 return Failed(300, "711");
         }
-        return Ok(JsonValue.Create(true));
+        return Ok(new JsonObject { ["sent"] = true });
     }
 
     private Reply Unblock(JsonObject param)

@@ -33,12 +33,15 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
         Handlers.Add(new Zevuz.Sim.Bag.GiftReceivePaths(this));
         Handlers.Add(new Zevuz.Sim.Missions.MissionServer(this));
+        Handlers.Add(Social = new Zevuz.Sim.Social.SocialPaths(Ledgers));
     }
 
     public string FixtureFolder { get; }
 
     /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
     public LobbyPopupHandler LobbyPopups { get; } = new();
+
+    public Zevuz.Sim.Social.SocialPaths Social { get; }
 
     /// <summary>The daily step event's day records.</summary>
     public Events.StepEventServer StepEvent { get; }

@@ -88,6 +88,15 @@ public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
                 TutorialPopup.ShowTutorial();
                 Shown(TutorialPopup.Instance, cause);
                 return true;
+            case Step.IsFriendList:
+            {
+                var friends = OpenTyped<ChannelFriendList>(friendList, cause);
+                if (friends == null)
+                    return false;
+                friends.SetPopup(OnCloseAutoPopup);
+                friends.channelPopupList = this;
+                return true;
+            }
             case Step.IsSpecialOffer:
             {
                 var offer = OpenTyped<SpecialOfferPopup>(specialOfferPopup, cause);

@@ -107,6 +107,8 @@ public static class ChannelPopupTemplates
         assets.RegisterTemplate(PathOf("eventPopupPrefab"), LobbyEventTemplates.BuildEventPopup);
         assets.RegisterTemplate(PathOf("nrCarePopup"), LobbyEventTemplates.BuildNRCarePopup);
         assets.RegisterTemplate(TUTORIAL_PATH, () => ChannelPopupTemplateBuilders.Tutorial(null).Owner);
+        assets.RegisterTemplate(PathOf("friendList"), ChannelFriendTemplates.FriendList);
+        assets.RegisterTemplate(PathOf("inductionInvitePopup"), ChannelFriendTemplates.InductionInvite);
         assets.RegisterTemplate(PathOf("eventDetailPopup"), () => ChannelPopupTemplateBuilders.Simple<EventDetailPopup>("EventDetailPopup", "이벤트"));
     }
 
@@ -116,7 +118,7 @@ public static class ChannelPopupTemplates
         ArgumentNullException.ThrowIfNull(list);
         var names = Forms.Keys.Concat(["appExit", "regularPaymentOKPopup", "attend", "luckyChancePopup1", "luckyChancePopup2", "daeBakChancePopup",
             "specialOfferPopup", "autoImagePopup", "autoTextPopup", "levelUP", "reviewImprovePopup", "recommendUser", "anonymousProfileChange",
-            "eventPopupPrefab", "eventDetailPopup", "nrCarePopup"]);
+            "eventPopupPrefab", "eventDetailPopup", "nrCarePopup", "friendList", "inductionInvitePopup"]);
         foreach (var name in names)
         {
             var field = typeof(ChannelPopupList).GetField(name) ?? throw new InvalidOperationException("no descriptor " + name);

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Zevuz.Client.Framework.Friend;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Util;
+using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
+
+namespace Zevuz.Client.Game.OutGame.Friend;
+
+/// <summary>The offer popup's texts: progress, target, the reward line.</summary>
+public class InductionInvitePopup : InductionInvitePopup_0
+{
+    public TextLabel? progressLabel;
+    public TextLabel? targetLabel;
+    public TextLabel? reward1;
+    public TextLabel? reward2;
+    public TextLabel? rewardDesc;
+    public EngineObject? rewardImage1;
+    public bool lastButtonState;
+
+    public override void DisableOldRewardImage() => rewardImage1?.SetActive(false);
+
+    public override void SetNickName()
+    {
+        if (nickName != null)
+            UIUtil_0.LimitTextWidth(nickName, GameData_0.userInfo.nickNameFull, 225);
+    }
+
+    public override void UpdateButton(bool animation)
+    {
+        var data = inductionInviteData;
+        if (progressLabel != null)
+            progressLabel.Text = ChosenAndInvited.ToString(CultureInfo.CurrentCulture);
+        lastButtonState = ChosenAndInvited >= data.targetCount;
+        if (targetLabel != null)
+            targetLabel.Text = string.Format(CultureInfo.CurrentCulture, "/{0}명", data.targetCount);
+        if (rewardDesc != null)
+            rewardDesc.Text = string.Format(CultureInfo.CurrentCulture, "지금 친구 {0}명 초대하고 <color=#8c3213>{1}</color>을 받으세요!", data.targetCount, data.rewardString);
+        if (reward1 != null)
+            reward1.Text = data.rewardString + " 받기";
+        if (reward2 != null)
+            reward2.Text = data.rewardString + " 받기";
+    }
+}
