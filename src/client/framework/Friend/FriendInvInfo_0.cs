@@ -30,6 +30,7 @@ public class FriendInvInfo_0
     public void OnSendSuccess(bool success)
     {
         inviteState = ePK_UI_FRIENDINV_STATE.COMPLETE;
+        Game.Ads.AppTrackingSDKManager.Instance.SendAppTrackingEvent(Ads.Tracking.eAPP_TRACKING_EVENT_NAME.INVITE);
         FriendPageHost.Current?.inviteContents?.UpddatInviteItemState(this, success);
     }
 

@@ -77,9 +77,13 @@ public sealed class InvitationSendTests : FriendPageTest
         var candidate = new FriendInvInfo { nickName = "후보" };
         FriendShared.Instance.friendInvList.AddRange([candidate, first]);
 
+        var invites = Game.Ads.AppTrackingSDKManager.Instance.SentEvents.Count(e => e.name == Ads.Tracking.eAPP_TRACKING_EVENT_NAME.INVITE);
         Page.inviteContents!.OnExternInviteSend(candidate, result);
 
         Assert.Equal(state, candidate.inviteState);
+        // A sent invitation is reported to tracking, a refused one is not.
+        Assert.Equal(invites + (state == ePK_UI_FRIENDINV_STATE.COMPLETE ? 1 : 0),
+            Game.Ads.AppTrackingSDKManager.Instance.SentEvents.Count(e => e.name == Ads.Tracking.eAPP_TRACKING_EVENT_NAME.INVITE));
         Assert.Equal(today, FriendShared.Instance.invitationTodayCount);
         if (result != eFRIEND_INVITE_RESULT.EXCEED_LIMIT)
             Assert.Same(candidate, FriendShared.Instance.friendInvList[^1]);
