@@ -72,4 +72,20 @@ public static class PopupTemplateKit
             return obj;
         });
     }
+
+    /// <summary>
+    /// The one-button form whose texts come from its caller by position: [0] title, [1] message,
+    /// [2] the blue button, [3] and [4] two more lines.
+    /// </summary>
+    public static void RegisterPositionalOneButton(Engine.Resources.AssetStore assets, string path, string objectName) =>
+        RegisterBasicForm(assets, path, objectName, "{0}", ["{1}", "{3}", "{4}"],
+            ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
+
+    /// <summary>
+    /// The two-button form whose texts come from its caller by position: [0] title, [1] the left button
+    /// (of <paramref name="left"/>), [2] the blue button, [3] to [5] three lines.
+    /// </summary>
+    public static void RegisterPositionalTwoButton(Engine.Resources.AssetStore assets, string path, string objectName,
+        ePK_UI_POPUP_BUTTON_TYPE left = ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY) =>
+        RegisterBasicForm(assets, path, objectName, "{0}", ["{3}", "{4}", "{5}"], left, "{1}", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", true);
 }

@@ -35,8 +35,7 @@ public static class AchievementSceneBuilder
         var assets = host.Assets;
         RegisterBasicForm(assets, ONE_BUTTON_PATH, "AchievementOneButtonPopup", "{0}", ["{1}"],
             Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
-        RegisterBasicForm(assets, TWO_BUTTON_PATH, "AchievementTwoButtonPopup", "{0}", ["{3}", "{4}", "{5}"],
-            Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "{1}", Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", true);
+        RegisterPositionalTwoButton(assets, TWO_BUTTON_PATH, "AchievementTwoButtonPopup");
         RegisterBasicForm(assets, NOTICE_PATH, "AchievementEventNotice", "대왕딱지", ["일일 미션을 달성하면 대왕딱지를 드립니다."],
             Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인", Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
         assets.RegisterTemplate(TtakjiOpenPopup.TEMPLATE_PATH, BuildOpen);

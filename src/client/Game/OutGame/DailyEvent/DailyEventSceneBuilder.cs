@@ -29,8 +29,7 @@ public static class DailyEventSceneBuilder
 
     public static void RegisterTemplates(AssetStore assets)
     {
-        RegisterBasicForm(assets, ONE_BUTTON_PATH, "DailyOneButtonPopup", "{0}", ["{1}", "{3}", "{4}"],
-            ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
+        RegisterPositionalOneButton(assets, ONE_BUTTON_PATH, "DailyOneButtonPopup");
         RegisterBasicForm(assets, TWO_BUTTON_PATH, "DailyTwoButtonPopup", "{0}", ["{3}", "{4}"],
             ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "{1}", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", true);
         assets.RegisterTemplate(NOTICE_PATH, BuildNotice);

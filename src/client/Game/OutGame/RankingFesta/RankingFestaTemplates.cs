@@ -43,8 +43,7 @@ public static class RankingFestaTemplates
         var assets = host.Assets;
         assets.RegisterTemplate(RankingFestaPopupList.TEMPLATE_PATH, BuildList);
         assets.RegisterTemplate(INFO_PATH, BuildInfo);
-        RegisterBasicForm(assets, ONE_BUTTON_PATH, "RankingFestaOneButtonPopup", "{0}", ["{1}", "{3}", "{4}"],
-            ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
+        RegisterPositionalOneButton(assets, ONE_BUTTON_PATH, "RankingFestaOneButtonPopup");
         RegisterBasicForm(assets, TWO_BUTTON_PATH, "RankingFestaTwoButtonPopup", "", [],
             ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "", true);
         assets.RegisterTemplate(CHANGED_COMPLETE_PATH, BuildChangedComplete);

@@ -27,10 +27,8 @@ public static class TongeBankSceneBuilder
     public static void RegisterTemplates(AssetStore assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        RegisterBasicForm(assets, Folder + "OneButton", "TongeBankOneButtonPopup", "{0}", ["{1}", "{3}", "{4}"],
-            ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
-        RegisterBasicForm(assets, Folder + "TwoButton", "TongeBankTwoButtonPopup", "{0}", ["{3}", "{4}", "{5}"],
-            ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "{1}", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", true);
+        RegisterPositionalOneButton(assets, Folder + "OneButton", "TongeBankOneButtonPopup");
+        RegisterPositionalTwoButton(assets, Folder + "TwoButton", "TongeBankTwoButtonPopup");
         assets.RegisterTemplate(Folder + "Reward", () =>
         {
             var root = Panel("TongeBankRewardPopup", null, 720, 420);

@@ -23,12 +23,9 @@ public static class PaybookTemplates
         ArgumentNullException.ThrowIfNull(assets);
         assets.RegisterTemplate(PAYBOOK_PATH, BuildPaybook);
         assets.RegisterTemplate(RESULT_PATH, BuildResult);
-        RegisterBasicForm(assets, ONE_BUTTON_PATH, "PaybookOneButtonPopup", "{0}", ["{1}", "{3}", "{4}"],
-            ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
-        RegisterBasicForm(assets, TWO_BUTTON_PATH, "PaybookTwoButtonPopup", "{0}", ["{3}", "{4}", "{5}"],
-            ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "{1}", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", true);
-        RegisterBasicForm(assets, TWO_BUTTON_LINK_PATH, "PaybookTwoButtonLinkPopup", "{0}", ["{3}", "{4}", "{5}"],
-            ePK_UI_POPUP_BUTTON_TYPE.LINK, "{1}", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "{2}", true);
+        RegisterPositionalOneButton(assets, ONE_BUTTON_PATH, "PaybookOneButtonPopup");
+        RegisterPositionalTwoButton(assets, TWO_BUTTON_PATH, "PaybookTwoButtonPopup");
+        RegisterPositionalTwoButton(assets, TWO_BUTTON_LINK_PATH, "PaybookTwoButtonLinkPopup", ePK_UI_POPUP_BUTTON_TYPE.LINK);
     }
 
     private static EngineObject BuildPaybook()
