@@ -65,10 +65,10 @@ internal sealed class FrameLoop
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
         var clock = Stopwatch.StartNew();
-        var last = 0.0;
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
-        var nextFrame = 0.0;
+        var lastTick = 0.0;
+        var nextFrame = double.NaN;
         while (true)
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
@@ -81,9 +81,13 @@ internal sealed class FrameLoop
                 Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
                 now = clock.Elapsed.TotalSeconds;
             }
-            StepFrame(Math.Min(now - last, EngineHost.MaxRealFrameSeconds));
-            last = now;
-            nextFrame = Math.Max(nextFrame + EngineHost.FrameSeconds, now);
+            // A frame that starts within half a frame of its tick takes the tick's time, as a display's
+            // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
+            // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
+            var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
+            StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
+            lastTick = tick;
+            nextFrame = tick + EngineHost.FrameSeconds;
         }
     }
 
