@@ -35,38 +35,24 @@ public sealed class AppRun
     public int Run()
     {
         PinCulture();
-        using var http = HttpHost.Start();
-        using var gateway = GatewaySimulator.Start();
-        ConfigureSimulator?.Invoke(gateway);
-        var table = TableFrameWatch.Serve(gateway);
-        MiniGameWatch.Serve(gateway);
-        MarbleWatch.Serve(gateway);
-        LobbyWatch.ServePlayer(_options, gateway);
-        LobbyWatch.ServeStoredMoney(_options, gateway);
-        Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
-        if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
-            web.OverrideFolder = _options.FixturesDir;
-        ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
-        var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
-        var env = GLK_Environment_0.Instance;
-        var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
-        http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
-            http.BaseAddress, bundlePath));
-
-        using var host = EngineHost.Start(new EngineOptions
+        // The simulated servers start on a pool thread while the engine starts here: the client reaches
+        // for them only at the intro, four seconds on.
+        var starting = Task.Run(StartServers);
+        EngineHost host;
+        try
         {
-            RootFolder = _options.DataDir,
-            Platform = _options.Platform switch
-            {
-                BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
-                BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
-                _ => RunPlatform.Android,
-            },
-            IsRelease = !_options.TestBuild,
-            Edition = _options.Edition.ToString(),
-            Version = pConst.Version.info.versionString,
-            CommandLine = LauncherWatch.CommandLine(_options),
-        });
+            host = StartEngine();
+        }
+        catch
+        {
+            starting.ContinueWith(t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            throw;
+        }
+        // The engine ends first (its objects may still talk to the servers while they are destroyed).
+        using var servers = starting.GetAwaiter().GetResult();
+        using var engine = host;
+        var (http, gateway, table, launcher) = (servers.Http, servers.Gateway, servers.Table, servers.Launcher);
+        var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
         AccountWiring.Apply(host, gateway);
         if (_options.FixturesDir != null)
@@ -146,6 +132,64 @@ public sealed class AppRun
         Print(road.Failure != null ? "the road ended: " + road.Failure
             : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
         return 1;
+    }
+
+    private Servers StartServers()
+    {
+        var http = HttpHost.Start();
+        GatewaySimulator? gateway = null;
+        try
+        {
+            gateway = GatewaySimulator.Start();
+            ConfigureSimulator?.Invoke(gateway);
+            var table = TableFrameWatch.Serve(gateway);
+            MiniGameWatch.Serve(gateway);
+            MarbleWatch.Serve(gateway);
+            LobbyWatch.ServePlayer(_options, gateway);
+            LobbyWatch.ServeStoredMoney(_options, gateway);
+            Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
+            if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
+                web.OverrideFolder = _options.FixturesDir;
+            ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+            var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
+            var env = GLK_Environment_0.Instance;
+            var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
+            http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
+                http.BaseAddress, bundlePath));
+            return new Servers(http, gateway, table, launcher, bundlesPublished);
+        }
+        catch
+        {
+            gateway?.Dispose();
+            http.Dispose();
+            throw;
+        }
+    }
+
+    private EngineHost StartEngine() => EngineHost.Start(new EngineOptions
+    {
+        RootFolder = _options.DataDir,
+        Platform = _options.Platform switch
+        {
+            BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
+            BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
+            _ => RunPlatform.Android,
+        },
+        IsRelease = !_options.TestBuild,
+        Edition = _options.Edition.ToString(),
+        Version = pConst.Version.info.versionString,
+        CommandLine = LauncherWatch.CommandLine(_options),
+    });
+
+    /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
+    private sealed record Servers(HttpHost Http, GatewaySimulator Gateway, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
+        : IDisposable
+    {
+        public void Dispose()
+        {
+            Gateway.Dispose();
+            Http.Dispose();
+        }
     }
 
     private void ApplyBuildSettings(string versionUrl)

@@ -21,6 +21,8 @@ public sealed class RoadTimings
     private double _nextFrame;
     private double _checkEnd = double.NaN;
     private double _fixedWaits;
+    private bool _splashSeen;
+    private int _splashGoneAt = -1;
 
     /// <summary>Seconds from the process's start to the loop's start.</summary>
     public double LoopStart { get; private set; }
@@ -50,19 +52,37 @@ public sealed class RoadTimings
 
         // The logo and the rating image each stay for the splash's show time.
         if (SplashScene_0.Current is { } splash)
+        {
             _fixedWaits = 2 * splash.showTime;
+            _splashSeen = true;
+        }
+        else if (_splashSeen && _splashGoneAt < 0)
+        {
+            _splashGoneAt = _frames.Count;
+        }
         var done = check();
         _checkEnd = _clock.Elapsed.TotalSeconds;
         return done;
     }
 
-    /// <summary>The lines of the report: the road against the fixed waits, then the frames against the budget.</summary>
+    /// <summary>
+    /// The lines of the report: the road against the fixed waits; the own time split into the client's work
+    /// (before the first frame and in the frames) and the waits for the next frame that the road's steps
+    /// make (each login step waits for its answer or for a frame, at least one frame each); the frames
+    /// against the budget.
+    /// </summary>
     public IEnumerable<string> Report(double roadSeconds)
     {
         var own = roadSeconds - _fixedWaits;
         var over = _fixedWaits > 0 ? own / _fixedWaits : double.NaN;
         yield return string.Create(CultureInfo.InvariantCulture,
             $"timings: road {roadSeconds:0.000} s to the lobby's door, fixed waits {_fixedWaits:0.000} s, own time {own:0.000} s ({over:P1} of the waits)");
+        var inFrames = _frames.Sum(f => f.Ms) / 1000;
+        var work = LoopStart + inFrames;
+        var afterSplash = _splashGoneAt < 0 ? 0 : _frames.Count - _splashGoneAt;
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"timings: the client's work {work:0.000} s ({(_fixedWaits > 0 ? work / _fixedWaits : double.NaN):P1} of the waits: {LoopStart:0.000} s before the first frame, " +
+            $"{inFrames:0.000} s in the frames), waiting for frames {own - work:0.000} s ({afterSplash} frames from the intro to the lobby's door)");
         if (_frames.Count == 0)
             yield break;
         var mean = _frames.Average(f => f.Ms);
