@@ -54,13 +54,6 @@ public sealed class AppRun
         var (http, gateway, table, launcher) = (servers.Http, servers.Gateway, servers.Table, servers.Launcher);
         var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
-        AccountWiring.Apply(host, gateway);
-        if (_options.FixturesDir != null)
-            PortalFixtures.Install(host, _options.FixturesDir);
-        Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
-        // A purchase run stops at the lobby's door, before the chain's popups would be answered.
-        if (!_options.Buy && _options.PurchaseFault == PurchaseRun.Fault.None)
-            Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
         host.Log.Received += entry =>
         {
             if (entry.Kind >= _options.LogLevel)
@@ -75,20 +68,46 @@ public sealed class AppRun
             Print($"version file: {_options.VersionUrl}");
 
         _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
-        SceneCatalog.RegisterAll(host.Scenes);
+        // The splash needs its own scene and the intro's (it starts loading the intro at once); the rest of
+        // the set-up is done while the logo shows.
+        Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(host.Scenes);
+        Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(host.Scenes);
         var road = new RoadWatch(Print);
-        var lobby = new LobbyWatch(Print, _options.Visits) { ShortOfMoney = _options.ShortOfMoney, SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
-        var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
-        FestaVisit.Serve(_options, gateway);
-        ResultWatch.Start(Print, gateway);
-        FriendWatch.Start(host, Print);
-        AdWatch.Start(Print);
-        FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print);
-        FriendPageWatch.Install(host);
+        LobbyWatch? lobby = null;
+        PurchaseRun? purchases = null;
+        var setUp = new Queue<Action>(
+        [
+            () => AccountWiring.Apply(host, gateway),
+            () =>
+            {
+                if (_options.FixturesDir != null)
+                    PortalFixtures.Install(host, _options.FixturesDir);
+            },
+            () => Zevuz.Client.Game.UIFrameworkTemplates.Register(host),
+            () =>
+            {
+                // A purchase run stops at the lobby's door, before the chain's popups would be answered.
+                if (!_options.Buy && _options.PurchaseFault == PurchaseRun.Fault.None)
+                    Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
+            },
+            () => SceneCatalog.RegisterAll(host.Scenes),
+            () => lobby = new LobbyWatch(Print, _options.Visits)
+            {
+                ShortOfMoney = _options.ShortOfMoney,
+                SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null,
+            },
+            () => purchases = PurchaseRun.Prepare(_options, gateway, host, Print),
+            () => FestaVisit.Serve(_options, gateway),
+            () => ResultWatch.Start(Print, gateway),
+            () => FriendWatch.Start(host, Print),
+            () => AdWatch.Start(Print),
+            () => FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print),
+            () => FriendPageWatch.Install(host),
+        ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;
-        timings?.Start((DateTime.Now - _started).TotalSeconds);
+        timings?.Start((DateTime.Now - _started).TotalSeconds, () => host.LastFrameCost);
         var timed = false;
         host.RunRealTime(() =>
         {
@@ -97,6 +116,10 @@ public sealed class AppRun
                 timings.Check(road.Step);
             else
                 road.Step();
+            // One piece of set-up between two frames, from the logo on (or after a second): all of it is in
+            // place long before the intro, and no frame of the splash waits for it.
+            if (setUp.Count > 0 && (road.LogoShown || host.Time.RealTimeSinceStart >= 1.0))
+                setUp.Dequeue()();
             if (timings != null && road.AtLobby && !timed)
             {
                 timed = true;
@@ -105,7 +128,7 @@ public sealed class AppRun
             }
             var shellEnded = launcher?.Step(host) ?? false;
             // Purchases are made at the lobby's door, in place of the table trip.
-            var done = purchases != null ? road.AtLobby : lobby.Step();
+            var done = purchases != null ? road.AtLobby : lobby?.Step() ?? false;
             return done || shellEnded || road.Failure != null;
         }, timeoutSeconds: limit);
         if (purchases != null && road.AtLobby)
@@ -113,7 +136,7 @@ public sealed class AppRun
             Print("at the lobby's door");
             return purchases.AtLobbyDoor(host);
         }
-        if (lobby.AtTable)
+        if (lobby is { AtTable: true } atTable)
         {
             Print("at the table's door");
             CardWatch.Start(Print);
@@ -122,7 +145,7 @@ public sealed class AppRun
             var trip = TableWatch.Trip(host, Print, table, limit);
             if (trip != 0)
                 return trip;
-            var back = lobby.AfterTable(host, limit);
+            var back = atTable.AfterTable(host, limit);
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;
@@ -130,7 +153,7 @@ public sealed class AppRun
         if (launcher?.Quit == true)
             return 1;
         Print(road.Failure != null ? "the road ended: " + road.Failure
-            : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
+            : $"the road did not reach the {(lobby?.AtLobby == true ? "table" : "lobby")} within {limit:0} s");
         return 1;
     }
 

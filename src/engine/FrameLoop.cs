@@ -15,6 +15,9 @@ internal sealed class FrameLoop
 
     internal bool InFrame { get; private set; }
 
+    /// <summary>Wall seconds the last frame of the real-time loop took, its wait before it left out.</summary>
+    internal double LastFrameCost { get; private set; }
+
     /// <summary>From the end-of-frame routines on; what waits for a frame's end then waits for the next one.</summary>
     internal bool InEndOfFrame { get; private set; }
 
@@ -85,7 +88,9 @@ internal sealed class FrameLoop
             // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
             // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
             var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
+            var began = clock.Elapsed.TotalSeconds;
             StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
+            LastFrameCost = clock.Elapsed.TotalSeconds - began;
             lastTick = tick;
             nextFrame = tick + EngineHost.FrameSeconds;
         }

@@ -69,9 +69,10 @@ public class AppRunTests
             var total = double.Parse(road.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
             var own = double.Parse(road.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
             Assert.InRange(own, total - 4.0 - 0.002, total - 4.0 + 0.002);
-            // The own time is the client's work (before the first frame and in the frames) and the waits for frames.
+            // The own time is the client's work (before the first frame and in the frames outside the splash's waits)
+            // and the waits for frames.
             var parts = System.Text.RegularExpressions.Regex.Match(lines[1],
-                @"the client's work (\d+\.\d{3}) s \(.* of the waits: (\d+\.\d{3}) s before the first frame, (\d+\.\d{3}) s in the frames\), waiting for frames (-?\d+\.\d{3}) s \((\d+) frames from the intro to the lobby's door\)");
+                @"the client's work (\d+\.\d{3}) s \(.* of the waits: (\d+\.\d{3}) s before the first frame, (\d+\.\d{3}) s in the frames outside the splash's waits\), waiting for frames (\d+\.\d{3}) s \((\d+) frames from the intro to the lobby's door\)");
             Assert.True(parts.Success, lines[1]);
             double Part(int group) => double.Parse(parts.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
             Assert.InRange(Part(1) + Part(4), own - 0.003, own + 0.003);
