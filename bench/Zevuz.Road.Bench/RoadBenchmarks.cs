@@ -29,7 +29,7 @@ public class RoadBenchmarks
         Run(AppBuilds.Require(AppBuilds.ReadyToRun, "dotnet publish src/app -c Release -r " + AppBuilds.Rid), null);
 
     // The app goes on past the lobby's door (the table trip): a run is timed to its report at the door,
-    // the second "timings:" line, and the process is then ended.
+    // the third "timings:" line, and the process is then ended.
     private static void Run(string program, string? app)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -40,7 +40,7 @@ public class RoadBenchmarks
         var errors = process.StandardError.ReadToEndAsync();
         var output = new List<string>();
         var reports = 0;
-        while (reports < 2 && process.StandardOutput.ReadLine() is { } line)
+        while (reports < 3 && process.StandardOutput.ReadLine() is { } line)
         {
             output.Add(line);
             if (line.Contains("timings:", StringComparison.Ordinal))
@@ -49,7 +49,7 @@ public class RoadBenchmarks
                 Console.WriteLine(line.Trim());
             }
         }
-        if (reports < 2)
+        if (reports < 3)
         {
             process.WaitForExit();
             throw new InvalidOperationException($"the app stopped with {process.ExitCode} before the lobby's door:\n{string.Join('\n', output)}\n{errors.Result}");

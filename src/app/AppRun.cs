@@ -35,46 +35,25 @@ public sealed class AppRun
     public int Run()
     {
         PinCulture();
-        using var http = HttpHost.Start();
-        using var gateway = GatewaySimulator.Start();
-        ConfigureSimulator?.Invoke(gateway);
-        var table = TableFrameWatch.Serve(gateway);
-        MiniGameWatch.Serve(gateway);
-        MarbleWatch.Serve(gateway);
-        LobbyWatch.ServePlayer(_options, gateway);
-        LobbyWatch.ServeStoredMoney(_options, gateway);
-        Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
-        if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
-            web.OverrideFolder = _options.FixturesDir;
-        ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
-        var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
-        var env = GLK_Environment_0.Instance;
-        var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
-        http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
-            http.BaseAddress, bundlePath));
-
-        using var host = EngineHost.Start(new EngineOptions
+        // The simulated servers start on a pool thread while the engine starts here: the client reaches
+        // for them only at the intro, four seconds on.
+        var starting = Task.Run(StartServers);
+        EngineHost host;
+        try
         {
-            RootFolder = _options.DataDir,
-            Platform = _options.Platform switch
-            {
-                BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
-                BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
-                _ => RunPlatform.Android,
-            },
-            IsRelease = !_options.TestBuild,
-            Edition = _options.Edition.ToString(),
-            Version = pConst.Version.info.versionString,
-            CommandLine = LauncherWatch.CommandLine(_options),
-        });
+            host = StartEngine();
+        }
+        catch
+        {
+            starting.ContinueWith(t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            throw;
+        }
+        // The engine ends first (its objects may still talk to the servers while they are destroyed).
+        using var servers = starting.GetAwaiter().GetResult();
+        using var engine = host;
+        var (http, gateway, table, launcher) = (servers.Http, servers.Gateway, servers.Table, servers.Launcher);
+        var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
-        AccountWiring.Apply(host, gateway);
-        if (_options.FixturesDir != null)
-            PortalFixtures.Install(host, _options.FixturesDir);
-        Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
-        // A purchase run stops at the lobby's door, before the chain's popups would be answered.
-        if (!_options.Buy && _options.PurchaseFault == PurchaseRun.Fault.None)
-            Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
         host.Log.Received += entry =>
         {
             if (entry.Kind >= _options.LogLevel)
@@ -89,20 +68,46 @@ public sealed class AppRun
             Print($"version file: {_options.VersionUrl}");
 
         _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
-        SceneCatalog.RegisterAll(host.Scenes);
+        // The splash needs its own scene and the intro's (it starts loading the intro at once); the rest of
+        // the set-up is done while the logo shows.
+        Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(host.Scenes);
+        Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(host.Scenes);
         var road = new RoadWatch(Print);
-        var lobby = new LobbyWatch(Print, _options.Visits) { ShortOfMoney = _options.ShortOfMoney, SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null };
-        var purchases = PurchaseRun.Prepare(_options, gateway, host, Print);
-        FestaVisit.Serve(_options, gateway);
-        ResultWatch.Start(Print, gateway);
-        FriendWatch.Start(host, Print);
-        AdWatch.Start(Print);
-        FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print);
-        FriendPageWatch.Install(host);
+        LobbyWatch? lobby = null;
+        PurchaseRun? purchases = null;
+        var setUp = new Queue<Action>(
+        [
+            () => AccountWiring.Apply(host, gateway),
+            () =>
+            {
+                if (_options.FixturesDir != null)
+                    PortalFixtures.Install(host, _options.FixturesDir);
+            },
+            () => Zevuz.Client.Game.UIFrameworkTemplates.Register(host),
+            () =>
+            {
+                // A purchase run stops at the lobby's door, before the chain's popups would be answered.
+                if (!_options.Buy && _options.PurchaseFault == PurchaseRun.Fault.None)
+                    Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
+            },
+            () => SceneCatalog.RegisterAll(host.Scenes),
+            () => lobby = new LobbyWatch(Print, _options.Visits)
+            {
+                ShortOfMoney = _options.ShortOfMoney,
+                SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null,
+            },
+            () => purchases = PurchaseRun.Prepare(_options, gateway, host, Print),
+            () => FestaVisit.Serve(_options, gateway),
+            () => ResultWatch.Start(Print, gateway),
+            () => FriendWatch.Start(host, Print),
+            () => AdWatch.Start(Print),
+            () => FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print),
+            () => FriendPageWatch.Install(host),
+        ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         var timings = _options.Timings ? new RoadTimings() : null;
-        timings?.Start((DateTime.Now - _started).TotalSeconds);
+        timings?.Start((DateTime.Now - _started).TotalSeconds, () => host.LastFrameCost);
         var timed = false;
         host.RunRealTime(() =>
         {
@@ -111,6 +116,10 @@ public sealed class AppRun
                 timings.Check(road.Step);
             else
                 road.Step();
+            // One piece of set-up between two frames, from the logo on (or after a second): all of it is in
+            // place long before the intro, and no frame of the splash waits for it.
+            if (setUp.Count > 0 && (road.LogoShown || host.Time.RealTimeSinceStart >= 1.0))
+                setUp.Dequeue()();
             if (timings != null && road.AtLobby && !timed)
             {
                 timed = true;
@@ -119,7 +128,7 @@ public sealed class AppRun
             }
             var shellEnded = launcher?.Step(host) ?? false;
             // Purchases are made at the lobby's door, in place of the table trip.
-            var done = purchases != null ? road.AtLobby : lobby.Step();
+            var done = purchases != null ? road.AtLobby : lobby?.Step() ?? false;
             return done || shellEnded || road.Failure != null;
         }, timeoutSeconds: limit);
         if (purchases != null && road.AtLobby)
@@ -127,7 +136,7 @@ public sealed class AppRun
             Print("at the lobby's door");
             return purchases.AtLobbyDoor(host);
         }
-        if (lobby.AtTable)
+        if (lobby is { AtTable: true } atTable)
         {
             Print("at the table's door");
             CardWatch.Start(Print);
@@ -136,7 +145,7 @@ public sealed class AppRun
             var trip = TableWatch.Trip(host, Print, table, limit);
             if (trip != 0)
                 return trip;
-            var back = lobby.AfterTable(host, limit);
+            var back = atTable.AfterTable(host, limit);
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;
@@ -144,8 +153,66 @@ public sealed class AppRun
         if (launcher?.Quit == true)
             return 1;
         Print(road.Failure != null ? "the road ended: " + road.Failure
-            : $"the road did not reach the {(lobby.AtLobby ? "table" : "lobby")} within {limit:0} s");
+            : $"the road did not reach the {(lobby?.AtLobby == true ? "table" : "lobby")} within {limit:0} s");
         return 1;
+    }
+
+    private Servers StartServers()
+    {
+        var http = HttpHost.Start();
+        GatewaySimulator? gateway = null;
+        try
+        {
+            gateway = GatewaySimulator.Start();
+            ConfigureSimulator?.Invoke(gateway);
+            var table = TableFrameWatch.Serve(gateway);
+            MiniGameWatch.Serve(gateway);
+            MarbleWatch.Serve(gateway);
+            LobbyWatch.ServePlayer(_options, gateway);
+            LobbyWatch.ServeStoredMoney(_options, gateway);
+            Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
+            if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
+                web.OverrideFolder = _options.FixturesDir;
+            ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
+            var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
+            var env = GLK_Environment_0.Instance;
+            var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
+            http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
+                http.BaseAddress, bundlePath));
+            return new Servers(http, gateway, table, launcher, bundlesPublished);
+        }
+        catch
+        {
+            gateway?.Dispose();
+            http.Dispose();
+            throw;
+        }
+    }
+
+    private EngineHost StartEngine() => EngineHost.Start(new EngineOptions
+    {
+        RootFolder = _options.DataDir,
+        Platform = _options.Platform switch
+        {
+            BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
+            BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
+            _ => RunPlatform.Android,
+        },
+        IsRelease = !_options.TestBuild,
+        Edition = _options.Edition.ToString(),
+        Version = pConst.Version.info.versionString,
+        CommandLine = LauncherWatch.CommandLine(_options),
+    });
+
+    /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
+    private sealed record Servers(HttpHost Http, GatewaySimulator Gateway, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
+        : IDisposable
+    {
+        public void Dispose()
+        {
+            Gateway.Dispose();
+            Http.Dispose();
+        }
     }
 
     private void ApplyBuildSettings(string versionUrl)

@@ -6,10 +6,9 @@ using Zevuz.Engine;
 namespace Zevuz;
 
 /// <summary>
-/// Times the real-time loop from outside: each frame's own cost (the loop's wait before it left out) and
-/// the road's time beside the splash's fixed waits. It is called first thing in the loop's check, which
-/// runs between frames; the schedule it replays is the loop's own (the first frame at once, then one every
-/// 1/60 s, never catching up).
+/// Times the real-time loop from outside: each frame's own cost (as the loop measured it, its wait before
+/// it left out) and the road's time beside the splash's fixed waits. It is called first thing in the loop's
+/// check, which runs between frames.
 /// </summary>
 public sealed class RoadTimings
 {
@@ -17,23 +16,30 @@ public sealed class RoadTimings
     public const double BudgetMs = 1000.0 * EngineHost.FrameSeconds;
 
     private readonly Stopwatch _clock = new();
-    private readonly List<(double At, double Ms)> _frames = new();
-    private double _nextFrame;
-    private double _checkEnd = double.NaN;
+    private readonly List<Frame> _frames = new();
+    private Func<double> _lastFrameCost = () => 0;
+    private bool _looping;
     private double _fixedWaits;
+    private double _waitsFrom = double.NaN;
+    private bool _splashSeen;
+    private int _splashGoneAt = -1;
 
-    /// <summary>Seconds from the process's start to the loop's start.</summary>
+    /// <summary>One frame: when it began (seconds of the run), what it cost, whether it ran inside the splash's waits.</summary>
+    public readonly record struct Frame(double At, double Ms, bool InWaits);
+
+    /// <summary>Seconds from the run's start to the loop's start.</summary>
     public double LoopStart { get; private set; }
 
     /// <summary>The splash's fixed waits seen so far (each image's show time), in seconds.</summary>
     public double FixedWaits => _fixedWaits;
 
-    public IReadOnlyList<(double At, double Ms)> Frames => _frames;
+    public IReadOnlyList<Frame> Frames => _frames;
 
-    /// <summary>Call right before the loop starts.</summary>
-    public void Start(double sinceProcessStart)
+    /// <summary>Call right before the loop starts; <paramref name="lastFrameCost"/> is the loop's own measure of its last frame.</summary>
+    public void Start(double sinceRunStart, Func<double> lastFrameCost)
     {
-        LoopStart = sinceProcessStart;
+        LoopStart = sinceRunStart;
+        _lastFrameCost = lastFrameCost;
         _clock.Restart();
     }
 
@@ -41,28 +47,50 @@ public sealed class RoadTimings
     public bool Check(Func<bool> check)
     {
         var now = _clock.Elapsed.TotalSeconds;
-        if (!double.IsNaN(_checkEnd))
+        if (_looping)
         {
-            var frameStart = Math.Max(_checkEnd, _nextFrame);
-            _frames.Add((LoopStart + frameStart, Math.Max(0, now - frameStart) * 1000));
-            _nextFrame = Math.Max(_nextFrame + EngineHost.FrameSeconds, now);
+            var cost = _lastFrameCost();
+            var began = now - cost;
+            // The frames that run while the logo and the rating image stay delay nothing: the waits last
+            // their time whatever the frames do in it.
+            var inWaits = began >= _waitsFrom && began < _waitsFrom + _fixedWaits - EngineHost.FrameSeconds / 2;
+            _frames.Add(new Frame(LoopStart + began, cost * 1000, inWaits));
         }
+        _looping = true;
 
-        // The logo and the rating image each stay for the splash's show time.
+        // The logo and the rating image each stay for the splash's show time, from the logo's first frame.
         if (SplashScene_0.Current is { } splash)
+        {
             _fixedWaits = 2 * splash.showTime;
-        var done = check();
-        _checkEnd = _clock.Elapsed.TotalSeconds;
-        return done;
+            _splashSeen = true;
+            if (double.IsNaN(_waitsFrom) && splash.corporateIdentityObj?.ActiveSelf == true)
+                _waitsFrom = now - _lastFrameCost();
+        }
+        else if (_splashSeen && _splashGoneAt < 0)
+        {
+            _splashGoneAt = _frames.Count;
+        }
+        return check();
     }
 
-    /// <summary>The lines of the report: the road against the fixed waits, then the frames against the budget.</summary>
+    /// <summary>
+    /// The lines of the report: the road against the fixed waits; the own time split into the client's work
+    /// (before the first frame and in the frames outside the splash's waits) and the waits for the next
+    /// frame that the road's steps make (each login step waits for its answer or for a frame, at least one
+    /// frame each); the frames against the budget.
+    /// </summary>
     public IEnumerable<string> Report(double roadSeconds)
     {
         var own = roadSeconds - _fixedWaits;
         var over = _fixedWaits > 0 ? own / _fixedWaits : double.NaN;
         yield return string.Create(CultureInfo.InvariantCulture,
             $"timings: road {roadSeconds:0.000} s to the lobby's door, fixed waits {_fixedWaits:0.000} s, own time {own:0.000} s ({over:P1} of the waits)");
+        var inFrames = _frames.Where(f => !f.InWaits).Sum(f => f.Ms) / 1000;
+        var work = LoopStart + inFrames;
+        var afterSplash = _splashGoneAt < 0 ? 0 : _frames.Count - _splashGoneAt;
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"timings: the client's work {work:0.000} s ({(_fixedWaits > 0 ? work / _fixedWaits : double.NaN):P1} of the waits: {LoopStart:0.000} s before the first frame, " +
+            $"{inFrames:0.000} s in the frames outside the splash's waits), waiting for frames {own - work:0.000} s ({afterSplash} frames from the intro to the lobby's door)");
         if (_frames.Count == 0)
             yield break;
         var mean = _frames.Average(f => f.Ms);

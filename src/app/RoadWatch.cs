@@ -43,6 +43,9 @@ public sealed partial class RoadWatch
 
     public RoadWatch(Action<string> print) => _print = print;
 
+    /// <summary>The splash's company logo has been shown.</summary>
+    public bool LogoShown { get; private set; }
+
     /// <summary>The route to the lobby was taken and the lobby scene is loading or loaded.</summary>
     public bool AtLobby { get; private set; }
 
@@ -67,6 +70,7 @@ public sealed partial class RoadWatch
             return;
         var logo = splash.corporateIdentityObj?.ActiveSelf ?? false;
         var rating = splash.gameRatingObj?.ActiveSelf ?? false;
+        LogoShown |= logo;
         if (logo && !_logo)
             _print($"splash: company logo shown ({splash.showTime:0.0} s)");
         if (rating && !_rating)

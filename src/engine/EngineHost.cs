@@ -165,6 +165,9 @@ public sealed class EngineHost : IDisposable
 
     public bool InFrame => Loop.InFrame;
 
+    /// <summary>Wall seconds the real-time loop's last frame took to run (the wait before it not counted).</summary>
+    public double LastFrameCost => Loop.LastFrameCost;
+
     // ----- the work, in classes of its own -----
 
     internal FrameSyncContext SyncContext { get; }

@@ -15,6 +15,9 @@ internal sealed class FrameLoop
 
     internal bool InFrame { get; private set; }
 
+    /// <summary>Wall seconds the last frame of the real-time loop took, its wait before it left out.</summary>
+    internal double LastFrameCost { get; private set; }
+
     /// <summary>From the end-of-frame routines on; what waits for a frame's end then waits for the next one.</summary>
     internal bool InEndOfFrame { get; private set; }
 
@@ -65,10 +68,10 @@ internal sealed class FrameLoop
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
         var clock = Stopwatch.StartNew();
-        var last = 0.0;
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
-        var nextFrame = 0.0;
+        var lastTick = 0.0;
+        var nextFrame = double.NaN;
         while (true)
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
@@ -81,9 +84,15 @@ internal sealed class FrameLoop
                 Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
                 now = clock.Elapsed.TotalSeconds;
             }
-            StepFrame(Math.Min(now - last, EngineHost.MaxRealFrameSeconds));
-            last = now;
-            nextFrame = Math.Max(nextFrame + EngineHost.FrameSeconds, now);
+            // A frame that starts within half a frame of its tick takes the tick's time, as a display's
+            // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
+            // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
+            var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
+            var began = clock.Elapsed.TotalSeconds;
+            StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
+            LastFrameCost = clock.Elapsed.TotalSeconds - began;
+            lastTick = tick;
+            nextFrame = tick + EngineHost.FrameSeconds;
         }
     }
 

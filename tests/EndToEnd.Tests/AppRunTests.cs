@@ -63,15 +63,26 @@ public class AppRunTests
             Assert.Equal(0, new AppRun(options!, output).Run());
 
             var lines = output.ToString().Split('\n').Where(l => l.Contains("timings:", StringComparison.Ordinal)).ToList();
-            Assert.Equal(2, lines.Count);
+            Assert.Equal(3, lines.Count);
             var road = System.Text.RegularExpressions.Regex.Match(lines[0], @"road (\d+\.\d{3}) s to the lobby's door, fixed waits 4\.000 s, own time (\d+\.\d{3}) s");
             Assert.True(road.Success, lines[0]);
             var total = double.Parse(road.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
             var own = double.Parse(road.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
             Assert.InRange(own, total - 4.0 - 0.002, total - 4.0 + 0.002);
+            // The own time is the client's work (before the first frame and in the frames outside the splash's waits)
+            // and the waits for frames.
+            var parts = System.Text.RegularExpressions.Regex.Match(lines[1],
+                @"the client's work (\d+\.\d{3}) s \(.* of the waits: (\d+\.\d{3}) s before the first frame, (\d+\.\d{3}) s in the frames outside the splash's waits\), waiting for frames (\d+\.\d{3}) s \((\d+) frames from the intro to the lobby's door\)");
+            Assert.True(parts.Success, lines[1]);
+            double Part(int group) => double.Parse(parts.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.InRange(Part(1) + Part(4), own - 0.003, own + 0.003);
+            Assert.InRange(Part(2) + Part(3), Part(1) - 0.002, Part(1) + 0.002);
+            // The login road's steps each wait at least a frame: the version file, the banner, the bundles, the
+            // permissions, the portal login, the platform's connect, version and login, and the intro data.
+            Assert.InRange(int.Parse(parts.Groups[5].Value, System.Globalization.CultureInfo.InvariantCulture), 10, 200);
             // Four seconds of splash at up to 60 frames a second; fewer on a loaded machine.
-            var frames = System.Text.RegularExpressions.Regex.Match(lines[1], @"(\d+) frames, mean \d+\.\d\d ms .* of the 16\.7 ms budget\), worst \d+\.\d\d ms at \d+\.\d{3} s, \d+ over the budget");
-            Assert.True(frames.Success, lines[1]);
+            var frames = System.Text.RegularExpressions.Regex.Match(lines[2], @"(\d+) frames, mean \d+\.\d\d ms .* of the 16\.7 ms budget\), worst \d+\.\d\d ms at \d+\.\d{3} s, \d+ over the budget");
+            Assert.True(frames.Success, lines[2]);
             Assert.InRange(int.Parse(frames.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 60, 400);
         }
         finally

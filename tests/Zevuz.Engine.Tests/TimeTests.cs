@@ -82,4 +82,20 @@ public class TimeTests : EngineTest
         // Three more frames are paced at 60 a second.
         Assert.True(total - firstAt >= 2.5 * EngineHost.FrameSeconds, $"frames came too fast: {total - firstAt:0.000} s");
     }
+    [Fact]
+    public void The_real_time_loop_gives_each_later_frame_at_least_a_whole_tick()
+    {
+        // Sleeps wake early or late; a frame on schedule still advances the game by exactly one tick,
+        // so a wait of whole frames never needs one more frame than it lasts.
+        var steps = new List<double>();
+        Assert.True(Host.RunRealTime(() =>
+        {
+            if (Host.Time.FrameCount >= 1)
+                steps.Add(Host.Time.UnscaledDeltaTime);
+            return Host.Time.FrameCount >= 12;
+        }, timeoutSeconds: 10));
+        foreach (var step in steps.Skip(1))
+            Assert.True(step >= EngineHost.FrameSeconds - 1e-9, $"a frame of {step * 1000:0.000} ms");
+        Assert.Contains(steps.Skip(1), step => Math.Abs(step - EngineHost.FrameSeconds) < 1e-9);
+    }
 }
