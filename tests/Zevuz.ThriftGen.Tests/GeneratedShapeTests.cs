@@ -176,6 +176,36 @@ public class GeneratedShapeTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scalars_of_one_wire_type_land_each_in_its_own_field(bool synchronous)
+    {
+        // event, color, normal as i64 (skipped), id 99, big as i32 (skipped), money, must, normal.
+        var body = Convert.FromHexString("08001000000005" + "08000900000005" + "0A00040000000000000003" + "08006300000007" +
+            "08000500000009" + "0A000A000000000000000C" + "08001100000001" + "08000400000008" + "00");
+        dynamic all = New("g.main.All");
+
+        if (synchronous)
+        {
+            using var transport = new TMemoryBufferTransport(body, new TConfiguration());
+            using var protocol = new TBinaryProtocol(transport);
+            all.Read(protocol);
+        }
+        else
+        {
+            Decode(all, body);
+        }
+
+        Assert.Equal(5, all.Event);
+        Assert.Equal(5, (int)all.Color);
+        Assert.Equal(8, all.Normal);
+        Assert.Equal(0L, all.Big);
+        Assert.False(all.__isset.big);
+        Assert.Equal(12L, all.Money);
+        Assert.Equal(1, all.Must);
+    }
+
+    [Theory]
     [InlineData("0F000B0F00000002" + "0A00000001" + "0000000000000009" + "0800000001" + "00000004" + "08001000000005" + "08001100000001" + "00")]
     [InlineData("08006300000007" + "0B0007000000026869" + "08001100000001" + "00")]
     [InlineData("0A0004" + "0000000000000005" + "08001100000001" + "00")]

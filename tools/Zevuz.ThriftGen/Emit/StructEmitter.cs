@@ -34,6 +34,8 @@ namespace Zevuz.ThriftGen.Emit
             "Message", "Data", "Source", "StackTrace", "HelpLink", "HResult", "InnerException", "TargetSite", "GetBaseException", "GetObjectData",
         };
 
+        private static readonly ResolvedType IntType = ResolvedType.Base(TypeKind.I32);
+
         private readonly ThriftStruct _struct;
         private readonly List<FieldModel> _fields;
         private readonly List<CodeWriter> _helpers = new List<CodeWriter>();
@@ -352,18 +354,43 @@ namespace Zevuz.ThriftGen.Emit
             w.Close();
             w.Line();
             w.Open("switch (field.ID)");
-            foreach (FieldModel f in _fields)
+            foreach (List<FieldModel> group in ReadGroups())
             {
-                w.Line("case " + f.Field.Id.ToString(CultureInfo.InvariantCulture) + ":");
-                w.Indent();
-                w.Open("if (field.Type == " + f.Type.WireType + ")");
-                EmitReadField(w, mode, f);
+                foreach (FieldModel f in group)
+                {
+                    w.Line("case " + Id(f) + ":");
+                }
+
+                w.Open();
+                // A wrong wire type is skipped like an unknown id.
+                w.Open("if (field.Type != " + group[0].Type.WireType + ")");
+                w.Line("goto default;");
                 w.Close();
-                w.Open("else");
-                w.Line(SkipCall(mode, "iprot", "field.Type"));
-                w.Close();
+                w.Line();
+                if (group.Count == 1)
+                {
+                    EmitReadField(w, mode, group[0]);
+                }
+                else
+                {
+                    // Scalars of one wire type share their read: one protocol call site instead of one a field.
+                    w.Line("var read = " + ReadScalar(mode, group[0].Type.Kind == TypeKind.Enum ? IntType : group[0].Type) + ";");
+                    w.Open("switch (field.ID)");
+                    for (int i = 0; i < group.Count; i++)
+                    {
+                        FieldModel f = group[i];
+                        w.Line(i < group.Count - 1 ? "case " + Id(f) + ":" : "default:");
+                        w.Indent();
+                        w.Line("this." + f.PropertyName + " = " + (f.Type.Kind == TypeKind.Enum ? "(" + f.Type.QualifiedName + ")read" : "read") + ";");
+                        w.Line("break;");
+                        w.Outdent();
+                    }
+
+                    w.Close();
+                }
+
                 w.Line("break;");
-                w.Outdent();
+                w.Close();
             }
 
             w.Line("default:");
@@ -390,6 +417,35 @@ namespace Zevuz.ThriftGen.Emit
             w.Line("iprot.DecrementRecursionDepth();");
             w.Close();
             w.Close();
+        }
+
+        private static string Id(FieldModel f) => f.Field.Id.ToString(CultureInfo.InvariantCulture);
+
+        // Cases of the read switch in the order of their first id: scalar fields of one read call (enums
+        // with i32) in one case, every struct or container field in a case of its own.
+        private List<List<FieldModel>> ReadGroups()
+        {
+            var groups = new List<List<FieldModel>>();
+            var byCall = new Dictionary<TypeKind, List<FieldModel>>();
+            foreach (FieldModel f in _fields)
+            {
+                TypeKind kind = f.Type.Kind == TypeKind.Enum ? TypeKind.I32 : f.Type.Kind;
+                bool scalar = !f.Type.IsContainer && kind != TypeKind.Struct;
+                if (scalar && byCall.TryGetValue(kind, out List<FieldModel>? group))
+                {
+                    group.Add(f);
+                    continue;
+                }
+
+                var added = new List<FieldModel> { f };
+                groups.Add(added);
+                if (scalar)
+                {
+                    byCall[kind] = added;
+                }
+            }
+
+            return groups;
         }
 
         private static string ReadStruct(Mode mode, string local) =>
@@ -508,8 +564,11 @@ namespace Zevuz.ThriftGen.Emit
             w.Line("return null;");
             w.Close();
             w.Line();
-            // A list starts at its announced size, within a bound: the count comes from the input.
-            w.Line("var result = new " + type.CSharpType + "(" + (type.Kind == TypeKind.List ? "global::System.Math.Min(header.Count, 256)" : string.Empty) + ");");
+            // A container starts at its announced size, within a bound: the count comes from the input (a map or
+            // set announced with a negative count reads as empty).
+            w.Line("var result = new " + type.CSharpType + "(" + (type.Kind == TypeKind.List
+                ? "global::System.Math.Min(header.Count, 256)"
+                : "global::System.Math.Min(global::System.Math.Max(header.Count, 0), 256)") + ");");
             w.Open("for (int i = 0; i < header.Count; i++)");
             if (type.Kind == TypeKind.Map)
             {
