@@ -23,6 +23,7 @@ public static class IntroPreparation
         ArgumentNullException.ThrowIfNull(host);
         // The bundle step's manifest and path table are decoded on frames; their decoding is built off them.
         _ = BundleSystem.PrepareRecordTypes(typeof(AssetBundlePath));
+        _ = Intro.IntroWarmUp.Start();
         foreach (var path in Templates)
         {
             yield return null;
