@@ -45,6 +45,7 @@ public static class IntroWarmUp
         typeof(NoticeListController), typeof(Json), typeof(JsonDictionary), typeof(JsonParser), typeof(JsonWriter),
         typeof(NativeUtil), typeof(FunctionUtil), typeof(GLK_Environment_0),
         typeof(PexoraManager), typeof(AppTrackingSDKManager), typeof(InterstitialManager),
+        typeof(Pexora.Feature.Core), typeof(Pexora.Feature.InterstitialAd), typeof(Pexora.Feature.RewardedVideoAd), typeof(Pexora.Feature.OfferwallAd),
         typeof(EventBannerTracker), typeof(ChannelShared), typeof(RivedOzaVadoZuzuru),
         typeof(FriendManager), typeof(ExternFriendManager), typeof(RVTUserContentsManager),
     ];
@@ -87,6 +88,10 @@ public static class IntroWarmUp
     private static void WarmPureUses()
     {
         RuntimeHelpers.RunClassConstructor(typeof(LMUtils).TypeHandle);
+        // The ad features' holders (their instances are made on the SDK's first answer, as before).
+        RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.InterstitialAd).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.RewardedVideoAd).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.OfferwallAd).TypeHandle);
         _ = LMUtils.Redact("{\"access_token\":\"a\",\"member_id\":1} ?hci=b&token=c");
         _ = LMUtils.ArrangeJSON("{\"a\":[1,{\"b\":\"c\"}]}");
         _ = long.Parse(DateTime.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), NumberStyles.None, CultureInfo.InvariantCulture);
@@ -144,6 +149,12 @@ public static class IntroWarmUp
         }
         _ = kinds.Values.Count;
         _ = new[] { default(Constants.Android.Permission) }.Select(p => p.ToString()).ToArray();
+
+        // A rectangle's resize keeps its children's places as (rectangle, position) pairs.
+        IReadOnlyList<object> children = new List<object> { "a", "b" };
+        var places = children.Select(c => c as string).Where(r => r != null).Select(r => (rect: r!, pos: System.Numerics.Vector2.One)).ToList();
+        foreach (var (rect, pos) in places)
+            _ = (rect, pos);
     }
 
     private sealed class Scratch
