@@ -23,11 +23,13 @@ public static class IntroPreparation
         ArgumentNullException.ThrowIfNull(host);
         // The bundle step's manifest and path table are decoded on frames; their decoding is built off them.
         _ = BundleSystem.PrepareRecordTypes(typeof(AssetBundlePath));
-        _ = Intro.IntroWarmUp.Start();
         foreach (var path in Templates)
         {
             yield return null;
             host.Assets.Prepare(path);
         }
+        // The road's code is made ready once the splash's first frames are past, beside its idle ones.
+        yield return null;
+        _ = Intro.IntroWarmUp.Start();
     }
 }
