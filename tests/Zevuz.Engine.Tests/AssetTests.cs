@@ -67,4 +67,29 @@ public class AssetTests : EngineTest
         Assert.False(Host.Assets.Prepare("Tables/clips"));
         Assert.False(Host.Assets.Prepare("Missing/Thing"));
     }
+
+    [Fact]
+    public void Preparing_a_template_with_records_leaves_them_as_they_were_and_copies_still_get_their_own()
+    {
+        Host.Assets.RegisterTemplate("Lists/Row", () =>
+        {
+            var row = new EngineObject("Row");
+            var label = new EngineObject("Label", row);
+            var list = row.AddComponent<ObjectModelTests.RecordList>();
+            list.Records = [new ObjectModelTests.Entry { Target = label.AddComponent<Worker>(), Kind = 3 }];
+            return row;
+        });
+        Assert.True(Host.Assets.Prepare("Lists/Row"));
+        var template = Host.Assets.Load<EngineObject>("Lists/Row")!;
+        var source = template.GetComponent<ObjectModelTests.RecordList>()!;
+        var original = Assert.Single(source.Records);
+        Assert.Same(template.GetChild(0).GetComponent<Worker>(), original.Target);
+
+        var copy = Host.Assets.Instantiate("Lists/Row")!.GetComponent<ObjectModelTests.RecordList>()!;
+        var entry = Assert.Single(copy.Records);
+        Assert.NotSame(original, entry);
+        Assert.NotSame(source.Records, copy.Records);
+        Assert.Same(copy.Owner.GetChild(0).GetComponent<Worker>(), entry.Target);
+        Assert.Equal(3, entry.Kind);
+    }
 }

@@ -43,8 +43,9 @@ public sealed class BundleManifest
         return new BundleManifest(stored.Select(s => new BundleManifestEntry(s.Name ?? "", ContentHash.Parse(s.Hash), s.Dependencies ?? [])));
     }
 
-    /// <summary>Decodes an empty manifest once, which builds the decoding the first real one uses.</summary>
-    internal static void PrepareDecoding() => FromJson("[]");
+    /// <summary>Decodes a one-entry manifest once, which builds (and compiles) the decoding the first real one uses.</summary>
+    internal static void PrepareDecoding() =>
+        FromJson("[{\"Name\":\"a\",\"Hash\":\"00000000000000000000000000000000\",\"Dependencies\":[\"b\"]}]");
 
     private sealed record Stored(string? Name, string? Hash, string[]? Dependencies);
 }

@@ -60,9 +60,12 @@ public sealed class BundleSystem
             {
                 try
                 {
-                    RecordJson.Options.GetTypeInfo(type);
+                    var info = RecordJson.Options.GetTypeInfo(type);
+                    // An empty object runs the record's reading once, so its first real decode does not compile it.
+                    if (info.Kind == System.Text.Json.Serialization.Metadata.JsonTypeInfoKind.Object)
+                        _ = System.Text.Json.JsonSerializer.Deserialize("{}", info);
                 }
-                catch (Exception ex) when (ex is NotSupportedException or InvalidOperationException or ArgumentException)
+                catch (Exception ex) when (ex is NotSupportedException or InvalidOperationException or ArgumentException or System.Text.Json.JsonException)
                 {
                     // Reported by the load that needs it.
                 }

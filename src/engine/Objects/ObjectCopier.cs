@@ -71,12 +71,47 @@ internal sealed class ObjectCopier
     }
 
     /// <summary>Looks up the field lists a copy of <paramref name="source"/> walks, ahead of the first copy.</summary>
-    internal static void PrepareCopy(EngineObject source)
+    internal static void PrepareCopy(EngineObject source) => PrepareCopy(source, new HashSet<object>(ReferenceEqualityComparer.Instance));
+
+    private static void PrepareCopy(EngineObject source, HashSet<object> seen)
     {
         foreach (var component in source.ComponentList)
-            ComponentFields(component.GetType());
+            foreach (var field in ComponentFields(component.GetType()))
+                PrepareValue(field.GetValue(component), seen);
         foreach (var child in source.ChildList)
-            PrepareCopy(child);
+            PrepareCopy(child, seen);
+    }
+
+    // Walks the values a copy would remap, paying ahead for what the first copy of a record or list
+    // type costs (its field list, the runtime's makers of such objects); what it makes is dropped.
+    private static void PrepareValue(object? value, HashSet<object> seen)
+    {
+        switch (value)
+        {
+            case null or EngineObject or Component:
+                return;
+            case not Delegate when IsLayoutRecord(value.GetType()):
+                if (!seen.Add(value))
+                    return;
+                var scratch = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(value.GetType());
+                foreach (var field in RecordFields(value.GetType()))
+                {
+                    var inner = field.GetValue(value);
+                    field.SetValue(scratch, inner);
+                    PrepareValue(inner, seen);
+                }
+                return;
+            case Array array:
+                if (!array.GetType().GetElementType()!.IsValueType)
+                    foreach (var item in array)
+                        PrepareValue(item, seen);
+                return;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                _ = Activator.CreateInstance(value.GetType(), list.Count);
+                foreach (var item in list)
+                    PrepareValue(item, seen);
+                return;
+        }
     }
 
     private EngineObject CopyTree(EngineObject source, EngineObject? parent, Dictionary<object, object> map)

@@ -12,6 +12,7 @@ namespace Rvt.Client.Frame;
 public static class StructCodec
 {
     private static readonly ConcurrentDictionary<Type, Pair> Pairs = new();
+    private static readonly MethodInfo OpenMethod = typeof(StructCodec).GetMethod(nameof(Open), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     /// <summary>Fills <paramref name="message"/> from the protocol.</summary>
     public static void Read(TBase message, TProtocol protocol)
@@ -35,6 +36,18 @@ public static class StructCodec
             write(message, protocol);
     }
 
+    /// <summary>
+    /// Binds the read and write of each struct type ahead of its first message (from any thread), so
+    /// that a frame's first message of a type does not pay for the binding.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        foreach (var type in types)
+            if (typeof(TBase).IsAssignableFrom(type) && type is { IsAbstract: false, IsGenericTypeDefinition: false })
+                _ = Of(type);
+    }
+
     private static Pair Of(Type type) => Pairs.GetOrAdd(type, static t => new Pair(Bind(t, "Read"), Bind(t, "Write")));
 
     private static Action<TBase, TProtocol>? Bind(Type type, string name)
@@ -43,9 +56,10 @@ public static class StructCodec
         if (method is null || method.ReturnType != typeof(void))
             return null;
 
-        // One open delegate per type, called with the message as its instance.
-        var typed = typeof(StructCodec).GetMethod(nameof(Open), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type);
-        return (Action<TBase, TProtocol>)typed.Invoke(null, [method])!;
+        // One open delegate per type, called with the message as its instance; the typed maker is
+        // called through a delegate rather than reflection's invoke, which would build a stub per type.
+        var typed = OpenMethod.MakeGenericMethod(type);
+        return typed.CreateDelegate<Func<MethodInfo, Action<TBase, TProtocol>>>()(method);
     }
 
     private static Action<TBase, TProtocol> Open<T>(MethodInfo method)

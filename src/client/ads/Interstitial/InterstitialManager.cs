@@ -103,7 +103,15 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
     /// <summary>Starts loading the first kind's unit that is set.</summary>
     public void PreLoad()
     {
-        var unitId = _eventInfoDic.Values.Select(i => i.UnitId).FirstOrDefault(u => u.Length > 0);
+        string? unitId = null;
+        foreach (var info in _eventInfoDic.Values)
+        {
+            if (info.UnitId.Length > 0)
+            {
+                unitId = info.UnitId;
+                break;
+            }
+        }
         if (unitId == null)
             return;
         GLK_Interstitial.Instance.Load(unitId, _ => { });

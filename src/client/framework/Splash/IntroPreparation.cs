@@ -28,5 +28,8 @@ public static class IntroPreparation
             yield return null;
             host.Assets.Prepare(path);
         }
+        // The road's code is made ready once the splash's first frames are past, beside its idle ones.
+        yield return null;
+        _ = Intro.IntroWarmUp.Start();
     }
 }

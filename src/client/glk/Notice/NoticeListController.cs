@@ -42,6 +42,19 @@ public static class NoticeListController
         }
     }
 
+    // Puts the list in the preferences without writing the file.
+    private static void StoreNoticeList(NoticeListDic dic)
+    {
+        try
+        {
+            UserDefault.SetString(UserDefault.eKEY_STRING.NOTICE_LIST_V2, dic.GetSerializedString());
+        }
+        catch (Exception)
+        {
+            // A failed save loses only this change.
+        }
+    }
+
     public static eNOTICE_LIST_ITEM_STATUS GetNoticeStatus(int no)
     {
         var list = GetNoticeList();
@@ -111,7 +124,8 @@ public static class NoticeListController
         }
         foreach (var key in expired)
             list.jDic.Remove(key);
-        SaveNoticeList(list);
+        // The list and the next purge's date go to the file in one write.
+        StoreNoticeList(list);
         UserDefault.SetDate(UserDefault.eKEY_DATE.NOTICE_LIST_DELETE_DATE, UserDefault.GetDayAfter(1));
         UserDefault.Save();
     }

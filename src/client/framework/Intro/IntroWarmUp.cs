@@ -1,0 +1,206 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using GLK;
+using GLK.AssetBundle;
+using GlkUtil;
+using LumoraPlus;
+using RVT;
+using Zevuz.Client.Ads.Interstitial;
+using Zevuz.Client.Ads.Pexora;
+using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Login;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Ads;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Friend;
+using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Client.Game.Session;
+
+namespace Zevuz.Client.Framework.Intro;
+
+/// <summary>
+/// While the splash stands, the code of the intro's login road is made ready on a pool thread: its
+/// methods are compiled or bound (the shared generic code the ahead-of-time image leaves to the
+/// just-in-time compiler, the types their signatures name), and the pure first uses it would meet on
+/// its frames (the log's redaction patterns, digit-only dates, enum and tuple comparers) are made once.
+/// Nothing is called that reads or changes the session's state: the road runs as it would, only sooner.
+/// </summary>
+public static class IntroWarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>The classes whose code the road runs from the intro's first frame to the lobby's door; their bases and nested types come with them.</summary>
+    public static readonly IReadOnlyList<Type> RoadTypes =
+    [
+        typeof(Zevuz.Client.Game.OutGame.Intro.Intro), typeof(IntroSceneBuilder), typeof(IntroDataParser), typeof(CustomProgress),
+        typeof(RVTManager), typeof(RVT_CLIENT_HELPER), typeof(RVTHandle), typeof(RVTHandle_0), typeof(WeakDelegate), typeof(GameData),
+        typeof(RVTClient), typeof(GlobalPopup_0), typeof(Loading_0),
+        typeof(LumoraPlusObj), typeof(LMPlugController), typeof(LMHandle), typeof(LMUtils), typeof(GLKLMEvenHandler),
+        typeof(AndroidManager_0), typeof(PermissionsChecker), typeof(LumoraPlusSettings),
+        typeof(AssetBundleLoader), typeof(BGMPlayer), typeof(SoundManager), typeof(Dispatcher), typeof(UserDefault),
+        typeof(NoticeListController), typeof(Json), typeof(JsonDictionary), typeof(JsonParser), typeof(JsonWriter),
+        typeof(NativeUtil), typeof(FunctionUtil), typeof(GLK_Environment_0),
+        typeof(PexoraManager), typeof(AppTrackingSDKManager), typeof(InterstitialManager),
+        typeof(Pexora.Feature.Core), typeof(Pexora.Feature.InterstitialAd), typeof(Pexora.Feature.RewardedVideoAd), typeof(Pexora.Feature.OfferwallAd),
+        typeof(EventBannerTracker), typeof(ChannelShared), typeof(RivedOzaVadoZuzuru),
+        typeof(FriendManager), typeof(ExternFriendManager), typeof(RVTUserContentsManager),
+    ];
+
+    private static Task? s_running;
+
+    /// <summary>Starts the work once a process; later calls get the same task.</summary>
+    public static Task Start()
+    {
+        lock (RoadTypes)
+            return s_running ??= Task.Run(Run);
+    }
+
+    private static void Run()
+    {
+        try
+        {
+            WarmPureUses();
+        }
+        catch (Exception)
+        {
+            // Only speed is at stake: whatever fails here is met again, as before, on the road.
+        }
+        try
+        {
+            Rvt.Client.Frame.StructCodec.Prepare(typeof(RVTClient).Assembly.GetTypes());
+        }
+        catch (Exception)
+        {
+            // As above: the binding is made on the first message instead.
+        }
+        var seen = new HashSet<Type>();
+        foreach (var type in RoadTypes)
+        {
+            for (var t = type; t != null && t.Assembly == type.Assembly; t = t.BaseType)
+                Prepare(t, seen);
+        }
+    }
+
+    private static void WarmPureUses()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(LMUtils).TypeHandle);
+        // The ad features' holders (their instances are made on the SDK's first answer, as before).
+        RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.InterstitialAd).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.RewardedVideoAd).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.OfferwallAd).TypeHandle);
+        _ = LMUtils.Redact("{\"access_token\":\"a\",\"member_id\":1} ?hci=b&token=c");
+        _ = LMUtils.ArrangeJSON("{\"a\":[1,{\"b\":\"c\"}]}");
+        _ = long.Parse(DateTime.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), NumberStyles.None, CultureInfo.InvariantCulture);
+        _ = Json.Serialize(new JsonDictionary { ["a"] = 1L, ["b"] = "c", ["d"] = new JsonDictionary() });
+        _ = Json.Deserialize("{\"a\":1,\"b\":\"c\",\"d\":[{\"e\":true}],\"f\":null,\"g\":1.5}");
+        _ = EqualityComparer<AnsMessageType>.Default;
+        _ = EqualityComparer<UserDefault.eKEY_BOOL>.Default;
+        _ = EqualityComparer<eAPP_TRACKING_EVENT_NAME>.Default;
+        _ = EqualityComparer<eAPP_TRACKING_SDK_TYPE>.Default;
+        _ = EqualityComparer<(string, string)>.Default.Equals(("a", "b"), ("a", "b"));
+        _ = new Uri("tcp://127.0.0.1:1").Host;
+        _ = System.Net.IPAddress.Loopback.ToString();
+        _ = RuntimeHelpers.GetUninitializedObject(typeof(Scratch));
+        WarmGenericShapes();
+    }
+
+    // Generic code over value types that the ahead-of-time image leaves to the just-in-time compiler,
+    // in the shapes the road's frames use: the preferences file's ordered writing, the SDK stand-ins'
+    // due-time queues, the tracking and interstitial tables.
+    private static void WarmGenericShapes()
+    {
+        var values = new Dictionary<string, object>(StringComparer.Ordinal) { ["b"] = 1, ["a"] = "x" };
+        using (var buffer = new MemoryStream())
+        using (var w = new System.Text.Json.Utf8JsonWriter(buffer, new System.Text.Json.JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+            {
+                w.WriteStartObject(key);
+                if (value is string text)
+                    w.WriteString("s", text);
+                else
+                    w.WriteNumber("i", (int)value);
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+        }
+        _ = values.ToList().Select(p => p.Key).ToArray();
+        _ = new Dictionary<long, object> { [1] = "x" }.Where(p => p.Value != null).Select(p => p.Key).ToList();
+
+        Action nothing = static () => { };
+        var due = new List<(double Due, long Order, Action Work)> { (1, 2, nothing), (0, 1, nothing) };
+        var first = due.Where(p => p.Due <= 1).OrderBy(p => p.Due).ThenBy(p => p.Order).FirstOrDefault();
+        due.Remove(first);
+        var queue = new List<Scratch> { new() { Due = 1, Order = 2, Rank = 1 }, new() { Due = 0, Order = 1, Rank = 2 } };
+        _ = queue.Where(m => m.Due <= 1).OrderBy(m => m.Due).ThenBy(m => m.Order).FirstOrDefault();
+        _ = queue.OrderByDescending(m => m.Rank).ToArray();
+
+        foreach (var _ in (IEnumerable<(eAPP_TRACKING_EVENT_NAME, string)>)new[] { (eAPP_TRACKING_EVENT_NAME.LOGIN, "") })
+        {
+        }
+        var kinds = new Dictionary<InterstitialManager.Type, object> { [default] = "" };
+        foreach (var _ in kinds.Values)
+        {
+        }
+        _ = kinds.Values.Count;
+        _ = new[] { default(Constants.Android.Permission) }.Select(p => p.ToString()).ToArray();
+
+        // A rectangle's resize keeps its children's places as (rectangle, position) pairs.
+        IReadOnlyList<object> children = new List<object> { "a", "b" };
+        var places = children.Select(c => c as string).Where(r => r != null).Select(r => (rect: r!, pos: System.Numerics.Vector2.One)).ToList();
+        foreach (var (rect, pos) in places)
+            _ = (rect, pos);
+    }
+
+    private sealed class Scratch
+    {
+        public double Due;
+        public long Order;
+        public int Rank;
+    }
+
+    // Compiles or binds every method of the type (generic ones skipped), then its nested types.
+    private static void Prepare(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            return;
+        var instantiation = type.IsGenericType ? type.GetGenericArguments().Select(a => a.TypeHandle).ToArray() : null;
+        if (type.ContainsGenericParameters)
+            return;
+        foreach (var method in type.GetMethods(Declared))
+        {
+            if (method.IsAbstract || method.IsGenericMethodDefinition)
+                continue;
+            PrepareOne(method, instantiation);
+        }
+        foreach (var ctor in type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            PrepareOne(ctor, instantiation);
+        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var closed = nested;
+            if (nested.IsGenericTypeDefinition && instantiation != null && nested.GetGenericArguments().Length == type.GetGenericArguments().Length)
+                closed = nested.MakeGenericType(type.GetGenericArguments());
+            Prepare(closed, seen);
+        }
+    }
+
+    private static void PrepareOne(MethodBase method, RuntimeTypeHandle[]? instantiation)
+    {
+        try
+        {
+            if (instantiation != null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            else
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // A method the runtime cannot prepare ahead is compiled on its first call, as before.
+        }
+    }
+}
