@@ -56,6 +56,7 @@ public sealed partial class PortalSdk
     private readonly Dictionary<string, Func<PortalCall, PortalReply>> _scripts = new(StringComparer.Ordinal);
     private long _order;
     private string _facadeClassName = DefaultFacadeClass;
+    private string? _loginValue;
 
     internal PortalSdk(EngineHost host)
     {
@@ -82,7 +83,12 @@ public sealed partial class PortalSdk
     public double DefaultDelay { get; set; }
 
     /// <summary>The "value" of a successful login.</summary>
-    public string LoginValue { get; set; } = DefaultLoginValue(DefaultMemberId, DefaultAccessToken);
+    /// <remarks>Made on first use: most runs read it once, at the login, and the engine's start stays short.</remarks>
+    public string LoginValue
+    {
+        get => _loginValue ??= DefaultLoginValue(DefaultMemberId, DefaultAccessToken);
+        set => _loginValue = value;
+    }
 
     /// <summary>The last property text received by "setProperties"; none before.</summary>
     public string? Properties { get; private set; }
