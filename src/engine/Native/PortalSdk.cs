@@ -229,10 +229,7 @@ public sealed partial class PortalSdk
             PortalMessage? next;
             lock (_lock)
             {
-                next = _queue
-                    .Where(m => m.NotBeforeFrame <= _host.Time.FrameCount && m.Due <= _host.Time.UnscaledTime + 1e-9)
-                    .OrderBy(m => m.Due).ThenBy(m => m.Order)
-                    .FirstOrDefault();
+                next = NextDue();
                 if (next == null)
                     return;
                 _queue.Remove(next);
@@ -249,6 +246,22 @@ public sealed partial class PortalSdk
     internal void Clear()
     {
         lock (_lock) _queue.Clear();
+    }
+
+    // The earliest due message whose frame has come, then the first sent; under the lock.
+    private PortalMessage? NextDue()
+    {
+        var frame = _host.Time.FrameCount;
+        var now = _host.Time.UnscaledTime + 1e-9;
+        PortalMessage? next = null;
+        foreach (var m in _queue)
+        {
+            if (!(m.NotBeforeFrame <= frame && m.Due <= now))
+                continue;
+            if (next == null || m.Due < next.Due || (m.Due == next.Due && m.Order < next.Order))
+                next = m;
+        }
+        return next;
     }
 
     private JavaAnswer Answer(JavaCall call)

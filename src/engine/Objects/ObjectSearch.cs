@@ -32,11 +32,21 @@ internal sealed class ObjectSearch
     }
 
     /// <summary>Objects of the loaded scenes (the kept scene last), depth first; those being destroyed are left out.</summary>
-    internal IEnumerable<EngineObject> All(bool includeInactive) =>
-        _host.Scenes.AllForSearch.SelectMany(s => s.RootList.ToArray())
-            .SelectMany(r => r.SelfAndDescendants(includeInactive))
-            .Where(o => !o.IsDestroyRequested);
+    /// <remarks>Plain loops rather than a chain of operators: searches run every frame, the first one on the splash's first frame.</remarks>
+    internal IEnumerable<EngineObject> All(bool includeInactive)
+    {
+        foreach (var scene in _host.Scenes.AllForSearch)
+            foreach (var root in scene.RootList.ToArray())
+                foreach (var o in root.SelfAndDescendants(includeInactive))
+                    if (!o.IsDestroyRequested)
+                        yield return o;
+    }
 
-    internal IEnumerable<T> OfType<T>(bool includeInactive) where T : class =>
-        All(includeInactive).SelectMany(o => o.ComponentList.Where(c => !c.IsDestroyed && !c.IsDestroyRequested).OfType<T>());
+    internal IEnumerable<T> OfType<T>(bool includeInactive) where T : class
+    {
+        foreach (var o in All(includeInactive))
+            foreach (var c in o.ComponentList)
+                if (!c.IsDestroyed && !c.IsDestroyRequested && c is T found)
+                    yield return found;
+    }
 }
