@@ -70,13 +70,28 @@ internal sealed class ObjectCopier
         return root;
     }
 
-    /// <summary>Looks up the field lists a copy of <paramref name="source"/> walks, ahead of the first copy.</summary>
-    internal static void PrepareCopy(EngineObject source)
+    /// <summary>
+    /// Looks up the field lists a copy of <paramref name="source"/> walks, ahead of the first copy, on a pool
+    /// thread: the types are gathered here, the reflection runs there (a copy made before it ends looks
+    /// them up itself, with the same result).
+    /// </summary>
+    internal static Task PrepareCopy(EngineObject source)
+    {
+        var types = new HashSet<Type>();
+        GatherTypes(source, types);
+        return Task.Run(() =>
+        {
+            foreach (var type in types)
+                ComponentFields(type);
+        });
+    }
+
+    private static void GatherTypes(EngineObject source, HashSet<Type> types)
     {
         foreach (var component in source.ComponentList)
-            ComponentFields(component.GetType());
+            types.Add(component.GetType());
         foreach (var child in source.ChildList)
-            PrepareCopy(child);
+            GatherTypes(child, types);
     }
 
     private EngineObject CopyTree(EngineObject source, EngineObject? parent, Dictionary<object, object> map)
