@@ -19,18 +19,20 @@ public static class IntroPreparation
     /// <summary>The templates the intro's scene copies as it wakes, in the order it copies them.</summary>
     public static readonly IReadOnlyList<string> Templates = [Loading_0.PREFAB_PATH, BGMPlayer_0.RESOURCE_NAME];
 
-    /// <summary>A routine for the splash: one frame's wait and the code readied, then one template a frame.</summary>
+    /// <summary>A routine for the splash: one frame's wait, the code readied, then one template a frame.</summary>
     public static IEnumerator PrepareTemplates(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        // Pool threads from the next frame on: while they load types, type loading on this thread waits,
+        // and the splash's first frame loads many.
+        yield return null;
         // The bundle step's manifest and path table are decoded on frames; their decoding is built off them.
         _ = BundleSystem.PrepareRecordTypes(typeof(AssetBundlePath));
         // The first build of a template would otherwise bind the code of every engine type it makes.
         var builders = Templates.Select(host.Assets.BuilderType).OfType<Type>().ToArray();
         var code = Task.WhenAll(CodePreparation.EngineInBackground(), CodePreparation.InBackground(builders));
-        do
+        while (!code.IsCompleted)
             yield return null;
-        while (!code.IsCompleted);
         for (var i = 0; i < Templates.Count; i++)
         {
             if (i > 0)
