@@ -160,4 +160,17 @@ public class PortalSdkTests : EngineTest
         Assert.Equal(0, Host.Portal.PendingMessages);
         Assert.Empty(Host.Portal.Calls);
     }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("루모라0001")]
+    [InlineData("quote \" back \\ slash")]
+    [InlineData("<tag> & 'apos' +plus")]
+    [InlineData("tab\tnew\nline\u0001 nul\u0000")]
+    [InlineData("emoji \U0001F600 and a lone \uD800")]
+    [InlineData("")]
+    public void A_quoted_text_reads_as_the_serializer_writes_it(string text)
+    {
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(text), PortalReply.Quote(text));
+    }
 }

@@ -165,11 +165,21 @@ public sealed class AdSdk
             lock (_lock)
             {
                 var now = _clock();
-                var due = _pending.Where(p => p.Due <= now + 1e-9).OrderBy(p => p.Due).ThenBy(p => p.Order).FirstOrDefault();
-                if (due.Work != null)
+                // The earliest due answer (then the first asked); a loop, as the sorting operators over
+                // these tuples are compiled on their first frame.
+                var first = -1;
+                for (var i = 0; i < _pending.Count; i++)
                 {
-                    _pending.Remove(due);
-                    next = due.Work;
+                    var p = _pending[i];
+                    if (!(p.Due <= now + 1e-9))
+                        continue;
+                    if (first < 0 || p.Due < _pending[first].Due || (p.Due == _pending[first].Due && p.Order < _pending[first].Order))
+                        first = i;
+                }
+                if (first >= 0 && _pending[first].Work != null)
+                {
+                    next = _pending[first].Work;
+                    _pending.RemoveAt(first);
                 }
             }
             if (next == null)

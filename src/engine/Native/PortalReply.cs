@@ -73,8 +73,9 @@ public sealed class PortalReply
         "{\"response_code\":" + responseCode.ToString(CultureInfo.InvariantCulture)
         + (valueJson == null ? "" : ",\"value\":" + valueJson) + "}";
 
-    /// <summary>A JSON string literal of <paramref name="text"/>.</summary>
-    public static string Quote(string text) => JsonSerializer.Serialize(text);
+    /// <summary>A JSON string literal of <paramref name="text"/>, escaped as the serializer's defaults escape it.</summary>
+    /// <remarks>The encoder alone: the serializer's first call builds its options and contracts, which is costly at start-up.</remarks>
+    public static string Quote(string text) => "\"" + JsonEncodedText.Encode(text).Value + "\"";
 
     /// <summary>The messages of this reply followed by those of <paramref name="next"/> (two answers to one call).</summary>
     public PortalReply Then(PortalReply next) =>

@@ -56,6 +56,7 @@ public sealed partial class PortalSdk
     private readonly Dictionary<string, Func<PortalCall, PortalReply>> _scripts = new(StringComparer.Ordinal);
     private long _order;
     private string _facadeClassName = DefaultFacadeClass;
+    private string? _loginValue;
 
     internal PortalSdk(EngineHost host)
     {
@@ -82,7 +83,12 @@ public sealed partial class PortalSdk
     public double DefaultDelay { get; set; }
 
     /// <summary>The "value" of a successful login.</summary>
-    public string LoginValue { get; set; } = DefaultLoginValue(DefaultMemberId, DefaultAccessToken);
+    /// <remarks>Made on first use: most runs read it once, at the login, and the engine's start stays short.</remarks>
+    public string LoginValue
+    {
+        get => _loginValue ??= DefaultLoginValue(DefaultMemberId, DefaultAccessToken);
+        set => _loginValue = value;
+    }
 
     /// <summary>The last property text received by "setProperties"; none before.</summary>
     public string? Properties { get; private set; }
@@ -223,10 +229,7 @@ public sealed partial class PortalSdk
             PortalMessage? next;
             lock (_lock)
             {
-                next = _queue
-                    .Where(m => m.NotBeforeFrame <= _host.Time.FrameCount && m.Due <= _host.Time.UnscaledTime + 1e-9)
-                    .OrderBy(m => m.Due).ThenBy(m => m.Order)
-                    .FirstOrDefault();
+                next = NextDue();
                 if (next == null)
                     return;
                 _queue.Remove(next);
@@ -243,6 +246,22 @@ public sealed partial class PortalSdk
     internal void Clear()
     {
         lock (_lock) _queue.Clear();
+    }
+
+    // The earliest due message whose frame has come, then the first sent; under the lock.
+    private PortalMessage? NextDue()
+    {
+        var frame = _host.Time.FrameCount;
+        var now = _host.Time.UnscaledTime + 1e-9;
+        PortalMessage? next = null;
+        foreach (var m in _queue)
+        {
+            if (!(m.NotBeforeFrame <= frame && m.Due <= now))
+                continue;
+            if (next == null || m.Due < next.Due || (m.Due == next.Due && m.Order < next.Order))
+                next = m;
+        }
+        return next;
     }
 
     private JavaAnswer Answer(JavaCall call)

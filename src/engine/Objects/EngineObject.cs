@@ -201,8 +201,14 @@ public sealed class EngineObject
         return component;
     }
 
-    public T? GetComponent<T>() where T : class =>
-        _components.OfType<T>().FirstOrDefault(c => c is Component { IsDestroyed: false });
+    // A loop rather than operators: this is the most called lookup, and each operator over a new type is bound on its first call.
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (!c.IsDestroyed && c is T found)
+                return found;
+        return null;
+    }
 
     public Component? GetComponent(Type type) =>
         _components.FirstOrDefault(c => !c.IsDestroyed && type.IsInstanceOfType(c));
@@ -288,7 +294,7 @@ public sealed class EngineObject
         EngineHost.Current.Search.All(includeInactive).FirstOrDefault(o => o._name == name);
 
     public static T? FindOfType<T>(bool includeInactive = false) where T : class =>
-        EngineHost.Current.Search.OfType<T>(includeInactive).FirstOrDefault();
+        EngineHost.Current.Search.FirstOfType<T>(includeInactive);
 
     public static List<T> FindAllOfType<T>(bool includeInactive = false) where T : class =>
         EngineHost.Current.Search.OfType<T>(includeInactive).ToList();

@@ -70,8 +70,13 @@ internal sealed class ObjectCopier
         return root;
     }
 
-    /// <summary>Looks up the field lists a copy of <paramref name="source"/> walks, ahead of the first copy.</summary>
-    internal static void PrepareCopy(EngineObject source) => PrepareCopy(source, new HashSet<object>(ReferenceEqualityComparer.Instance));
+    /// <summary>
+    /// Looks up the field lists a copy of <paramref name="source"/> walks, ahead of the first copy, on a pool
+    /// thread (a copy made before it ends looks them up itself, with the same result). The template is only
+    /// read; what the walk makes is dropped.
+    /// </summary>
+    internal static Task PrepareCopy(EngineObject source) =>
+        Task.Run(() => PrepareCopy(source, new HashSet<object>(ReferenceEqualityComparer.Instance)));
 
     private static void PrepareCopy(EngineObject source, HashSet<object> seen)
     {

@@ -32,11 +32,48 @@ internal sealed class ObjectSearch
     }
 
     /// <summary>Objects of the loaded scenes (the kept scene last), depth first; those being destroyed are left out.</summary>
-    internal IEnumerable<EngineObject> All(bool includeInactive) =>
-        _host.Scenes.AllForSearch.SelectMany(s => s.RootList.ToArray())
-            .SelectMany(r => r.SelfAndDescendants(includeInactive))
-            .Where(o => !o.IsDestroyRequested);
+    /// <remarks>Plain loops rather than a chain of operators: searches run every frame, the first one on the splash's first frame.</remarks>
+    internal IEnumerable<EngineObject> All(bool includeInactive)
+    {
+        foreach (var scene in _host.Scenes.AllForSearch)
+            foreach (var root in scene.RootList.ToArray())
+                foreach (var o in root.SelfAndDescendants(includeInactive))
+                    if (!o.IsDestroyRequested)
+                        yield return o;
+    }
 
-    internal IEnumerable<T> OfType<T>(bool includeInactive) where T : class =>
-        All(includeInactive).SelectMany(o => o.ComponentList.Where(c => !c.IsDestroyed && !c.IsDestroyRequested).OfType<T>());
+    /// <summary>The first of <see cref="OfType{T}"/>, found without enumerators (its first call is much cheaper).</summary>
+    internal T? FirstOfType<T>(bool includeInactive) where T : class
+    {
+        foreach (var scene in _host.Scenes.AllForSearch)
+            foreach (var root in scene.RootList.ToArray())
+                if (FirstIn<T>(root, includeInactive) is { } found)
+                    return found;
+        return null;
+    }
+
+    internal IEnumerable<T> OfType<T>(bool includeInactive) where T : class
+    {
+        foreach (var o in All(includeInactive))
+            foreach (var c in o.ComponentList)
+                if (!c.IsDestroyed && !c.IsDestroyRequested && c is T found)
+                    yield return found;
+    }
+
+    // Depth first as SelfAndDescendants walks; an object being destroyed is passed over, its children are not.
+    private static T? FirstIn<T>(EngineObject o, bool includeInactive) where T : class
+    {
+        if (o.IsDestroyed || (!includeInactive && !o.ActiveInHierarchy))
+            return null;
+        if (!o.IsDestroyRequested)
+        {
+            foreach (var c in o.ComponentList)
+                if (!c.IsDestroyed && !c.IsDestroyRequested && c is T found)
+                    return found;
+        }
+        foreach (var child in o.ChildList)
+            if (FirstIn<T>(child, includeInactive) is { } found)
+                return found;
+        return null;
+    }
 }

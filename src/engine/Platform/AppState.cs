@@ -21,7 +21,7 @@ public sealed class AppState
         Identifier = options.Identifier;
         CommandLine = options.CommandLine.ToArray();
         OwnsRootFolder = options.RootFolder == null;
-        var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(TemporaryParent, Guid.NewGuid().ToString("N")));
+        var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(TemporaryParent, FreshName()));
         RootFolder = root;
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
@@ -32,6 +32,21 @@ public sealed class AppState
     }
 
     public RunPlatform Platform { get; set; }
+
+    // 32 hex digits of a new GUID, written by hand: the GUID formatter's vector code is compiled on its
+    // first call, which would fall in the engine's start.
+    private static string FreshName()
+    {
+        const string Digits = "0123456789abcdef";
+        var bytes = Guid.NewGuid().ToByteArray();
+        var name = new char[bytes.Length * 2];
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            name[2 * i] = Digits[bytes[i] >> 4];
+            name[2 * i + 1] = Digits[bytes[i] & 0xF];
+        }
+        return new string(name);
+    }
 
     /// <summary>Release build when true, test build when false.</summary>
     public bool IsRelease { get; set; }

@@ -9,6 +9,7 @@ public sealed class DeviceState
 {
     private readonly List<ScreenOrientation> _orientationChanges = new();
     private ScreenOrientation _orientation = ScreenOrientation.AutoRotation;
+    private string? _operatingSystem;
 
     public string Model { get; set; } = "Zevuz Headless";
 
@@ -16,7 +17,12 @@ public sealed class DeviceState
 
     public string GraphicsDeviceType { get; set; } = "Null";
 
-    public string OperatingSystem { get; set; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+    /// <remarks>Read on first use: the system's description is looked up from files, which the engine's start need not wait for.</remarks>
+    public string OperatingSystem
+    {
+        get => _operatingSystem ??= System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+        set => _operatingSystem = value;
+    }
 
     /// <summary>How the device is held.</summary>
     public DeviceOrientation PhysicalOrientation { get; set; } = DeviceOrientation.LandscapeLeft;

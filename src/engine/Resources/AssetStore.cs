@@ -46,15 +46,19 @@ public sealed class AssetStore
 
     /// <summary>
     /// Makes the path's template ahead of its first use and readies copying it (the field lists of its
-    /// components), so that the first copy costs what later ones do. False for a path without a template.
+    /// components, looked up on a pool thread), so that the first copy costs what later ones do. False for
+    /// a path without a template.
     /// </summary>
     public bool Prepare(string path)
     {
         if (Load(path) is not EngineObject template)
             return false;
-        ObjectCopier.PrepareCopy(template);
+        _ = ObjectCopier.PrepareCopy(template);
         return true;
     }
+
+    /// <summary>The class whose code builds the path's template (to ready that code ahead); none for a path without a builder.</summary>
+    public Type? BuilderType(string path) => _builders.TryGetValue(path, out var build) ? build.Method.DeclaringType : null;
 
     /// <summary>Starts an asynchronous load of the path; it is done from the next frame on.</summary>
     public ResourceRequest LoadAsync(string path)

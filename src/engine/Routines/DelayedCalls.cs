@@ -37,9 +37,25 @@ internal sealed class DelayedCalls
     /// <summary>Calls what is due, in the order of due time, then of request.</summary>
     public void Run()
     {
+        if (_calls.Count == 0)
+            return;
         var now = _host.Time.Time + Timing.FrameClock.Epsilon;
         var frame = _host.Time.FrameCount;
-        var due = _calls.Where(c => c.Due <= now && c.Frame < frame).OrderBy(c => c.Due).ToList();
+        // A plain stable insertion by due time: few calls wait at once, and the sorting operators over a
+        // double key are compiled on their first frame.
+        List<Call>? due = null;
+        foreach (var c in _calls)
+        {
+            if (!(c.Due <= now && c.Frame < frame))
+                continue;
+            due ??= new List<Call>();
+            var at = due.Count;
+            while (at > 0 && due[at - 1].Due > c.Due)
+                at--;
+            due.Insert(at, c);
+        }
+        if (due == null)
+            return;
         foreach (var call in due)
         {
             if (!_calls.Contains(call))

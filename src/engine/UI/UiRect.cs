@@ -230,15 +230,29 @@ public sealed class UiRect : Component
     /// <summary>Applies a change; the children keep their anchored positions and hear of a new size.</summary>
     private void Change(Action change)
     {
-        var children = Owner.Children.Select(c => c.GetComponent<UiRect>()).Where(r => r != null).Select(r => (rect: r!, pos: r!.AnchoredPosition)).ToList();
+        // Plain arrays: this runs for every rectangle change, and templates make many before any has a child.
+        var owned = Owner.Children;
+        UiRect[] rects = [];
+        Vector2[] positions = [];
+        if (owned.Count > 0)
+        {
+            var found = new List<UiRect>(owned.Count);
+            foreach (var c in owned)
+                if (c.GetComponent<UiRect>() is { } r)
+                    found.Add(r);
+            rects = found.ToArray();
+            positions = new Vector2[rects.Length];
+            for (var i = 0; i < rects.Length; i++)
+                positions[i] = rects[i].AnchoredPosition;
+        }
         change();
-        foreach (var (rect, pos) in children)
-            rect.AnchoredPosition = pos;
+        for (var i = 0; i < rects.Length; i++)
+            rects[i].AnchoredPosition = positions[i];
         var size = Size;
         if (size == _lastSize)
             return;
         _lastSize = size;
-        foreach (var (rect, _) in children)
+        foreach (var rect in rects)
             rect.ParentResized();
         var handlers = SizeChanged;
         if (handlers != null)

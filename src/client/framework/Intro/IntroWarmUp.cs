@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using GLK;
 using GLK.AssetBundle;
@@ -18,6 +17,7 @@ using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Client.Game.Session;
+using Zevuz.Engine.Threading;
 
 namespace Zevuz.Client.Framework.Intro;
 
@@ -30,9 +30,6 @@ namespace Zevuz.Client.Framework.Intro;
 /// </summary>
 public static class IntroWarmUp
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
-        | BindingFlags.Public | BindingFlags.NonPublic;
-
     /// <summary>The classes whose code the road runs from the intro's first frame to the lobby's door; their bases and nested types come with them.</summary>
     public static readonly IReadOnlyList<Type> RoadTypes =
     [
@@ -81,7 +78,7 @@ public static class IntroWarmUp
         foreach (var type in RoadTypes)
         {
             for (var t = type; t != null && t.Assembly == type.Assembly; t = t.BaseType)
-                Prepare(t, seen);
+                CodePreparation.PrepareWithNested(t, seen);
         }
     }
 
@@ -162,45 +159,5 @@ public static class IntroWarmUp
         public double Due;
         public long Order;
         public int Rank;
-    }
-
-    // Compiles or binds every method of the type (generic ones skipped), then its nested types.
-    private static void Prepare(Type type, HashSet<Type> seen)
-    {
-        if (!seen.Add(type))
-            return;
-        var instantiation = type.IsGenericType ? type.GetGenericArguments().Select(a => a.TypeHandle).ToArray() : null;
-        if (type.ContainsGenericParameters)
-            return;
-        foreach (var method in type.GetMethods(Declared))
-        {
-            if (method.IsAbstract || method.IsGenericMethodDefinition)
-                continue;
-            PrepareOne(method, instantiation);
-        }
-        foreach (var ctor in type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-            PrepareOne(ctor, instantiation);
-        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
-        {
-            var closed = nested;
-            if (nested.IsGenericTypeDefinition && instantiation != null && nested.GetGenericArguments().Length == type.GetGenericArguments().Length)
-                closed = nested.MakeGenericType(type.GetGenericArguments());
-            Prepare(closed, seen);
-        }
-    }
-
-    private static void PrepareOne(MethodBase method, RuntimeTypeHandle[]? instantiation)
-    {
-        try
-        {
-            if (instantiation != null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
-            else
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-        catch (Exception)
-        {
-            // A method the runtime cannot prepare ahead is compiled on its first call, as before.
-        }
     }
 }

@@ -1,0 +1,104 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Zevuz.Engine.Threading;
+
+/// <summary>
+/// Readies code on a pool thread: each type is loaded and its methods and constructors are prepared
+/// (compiled, or their ahead-of-time code bound), so that their first calls on a frame do not pay for
+/// it. Nothing is run: no constructor, static or not, and no method; open generic code is left to its
+/// first call.
+/// </summary>
+public static class CodePreparation
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static Task? s_engine;
+
+    /// <summary>
+    /// Prepares every type of the engine, once a process: a program starts it first thing, while it sets
+    /// up the rest, so that the engine's start and first frames find their code ready.
+    /// </summary>
+    public static Task EngineInBackground()
+    {
+        var started = Volatile.Read(ref s_engine);
+        if (started != null)
+            return started;
+        var task = new Task(() =>
+        {
+            foreach (var type in typeof(EngineHost).Assembly.GetTypes())
+                Prepare(type);
+        });
+        var earlier = Interlocked.CompareExchange(ref s_engine, task, null);
+        if (earlier != null)
+            return earlier;
+        task.Start(TaskScheduler.Default);
+        return task;
+    }
+
+    /// <summary>Prepares the types on a pool thread; the task ends when all are done.</summary>
+    public static Task InBackground(params Type[] types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        return Task.Run(() =>
+        {
+            foreach (var type in types)
+                Prepare(type);
+        });
+    }
+
+    /// <summary>Prepares one type's own methods and constructors; a closed generic type's for its type arguments.</summary>
+    public static void Prepare(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (type.ContainsGenericParameters)
+            return;
+        // Shared generic code is bound for the arguments it is called with.
+        var instantiation = type.IsGenericType ? Array.ConvertAll(type.GetGenericArguments(), a => a.TypeHandle) : null;
+        foreach (var method in type.GetMethods(Declared))
+            PrepareOne(method, instantiation);
+        foreach (var constructor in type.GetConstructors(Declared))
+        {
+            if (!constructor.IsStatic)
+                PrepareOne(constructor, instantiation);
+        }
+    }
+
+    /// <summary>
+    /// Prepares the type and its nested types, each once (<paramref name="seen"/>); a generic nested type of
+    /// a closed generic type is closed over the same arguments.
+    /// </summary>
+    public static void PrepareWithNested(Type type, ISet<Type> seen)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        ArgumentNullException.ThrowIfNull(seen);
+        if (!seen.Add(type) || type.ContainsGenericParameters)
+            return;
+        Prepare(type);
+        var arguments = type.IsGenericType ? type.GetGenericArguments() : null;
+        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var closed = nested;
+            if (nested.IsGenericTypeDefinition && arguments != null && nested.GetGenericArguments().Length == arguments.Length)
+                closed = nested.MakeGenericType(arguments);
+            PrepareWithNested(closed, seen);
+        }
+    }
+
+    private static void PrepareOne(MethodBase method, RuntimeTypeHandle[]? instantiation)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters)
+            return;
+        try
+        {
+            if (instantiation != null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            else
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // Whatever cannot be prepared here is compiled by its first call, as it would have been anyway.
+        }
+    }
+}

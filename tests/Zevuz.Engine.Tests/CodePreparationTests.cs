@@ -1,0 +1,62 @@
+using Zevuz.Engine.Threading;
+
+namespace Zevuz.Engine.Tests;
+
+public class CodePreparationTests
+{
+    private static class Seen
+    {
+        public static int StaticRuns;
+        public static int InstanceRuns;
+        public static int CallRuns;
+    }
+
+    private sealed class WithEffects
+    {
+        static WithEffects() => Seen.StaticRuns++;
+
+        public WithEffects() => Seen.InstanceRuns++;
+
+        public int Twice(int value)
+        {
+            Seen.CallRuns++;
+            return value * 2;
+        }
+
+        public T Same<T>(T value) => value;
+
+        public IEnumerable<int> Count(int to)
+        {
+            for (var i = 1; i <= to; i++)
+                yield return i;
+        }
+    }
+
+    private sealed class Generic<T>
+    {
+        public T? Value { get; set; }
+    }
+
+    [Fact]
+    public async Task Preparing_runs_no_constructor_and_no_method_and_the_code_still_works()
+    {
+        await CodePreparation.InBackground(typeof(WithEffects), typeof(Generic<>), typeof(Generic<string>), typeof(Span<int>), typeof(Action))
+            .WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal((0, 0, 0), (Seen.StaticRuns, Seen.InstanceRuns, Seen.CallRuns));
+
+        var made = new WithEffects();
+        Assert.Equal(8, made.Twice(4));
+        Assert.Equal("a", made.Same("a"));
+        Assert.Equal([1, 2, 3], made.Count(3));
+        Assert.Equal((1, 1, 1), (Seen.StaticRuns, Seen.InstanceRuns, Seen.CallRuns));
+    }
+
+    [Fact]
+    public async Task The_engine_is_prepared_once_a_process()
+    {
+        var first = CodePreparation.EngineInBackground();
+        Assert.Same(first, CodePreparation.EngineInBackground());
+        await first.WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.True(first.IsCompletedSuccessfully);
+    }
+}
