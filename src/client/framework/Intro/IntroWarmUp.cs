@@ -106,8 +106,8 @@ public static class IntroWarmUp
     }
 
     // Generic code over value types that the ahead-of-time image leaves to the just-in-time compiler,
-    // in the shapes the road's frames use: the preferences file's ordered writing, the SDK stand-ins'
-    // due-time queues, the tracking and interstitial tables.
+    // in the shapes the road's frames use: the preferences file's ordered writing, the tracking and
+    // interstitial tables.
     private static void WarmGenericShapes()
     {
         var values = new Dictionary<string, object>(StringComparer.Ordinal) { ["b"] = 1, ["a"] = "x" };
@@ -129,12 +129,7 @@ public static class IntroWarmUp
         _ = values.ToList().Select(p => p.Key).ToArray();
         _ = new Dictionary<long, object> { [1] = "x" }.Where(p => p.Value != null).Select(p => p.Key).ToList();
 
-        Action nothing = static () => { };
-        var due = new List<(double Due, long Order, Action Work)> { (1, 2, nothing), (0, 1, nothing) };
-        var first = due.Where(p => p.Due <= 1).OrderBy(p => p.Due).ThenBy(p => p.Order).FirstOrDefault();
-        due.Remove(first);
-        var queue = new List<Scratch> { new() { Due = 1, Order = 2, Rank = 1 }, new() { Due = 0, Order = 1, Rank = 2 } };
-        _ = queue.Where(m => m.Due <= 1).OrderBy(m => m.Due).ThenBy(m => m.Order).FirstOrDefault();
+        var queue = new List<Scratch> { new() { Rank = 1 }, new() { Rank = 2 } };
         _ = queue.OrderByDescending(m => m.Rank).ToArray();
 
         foreach (var _ in (IEnumerable<(eAPP_TRACKING_EVENT_NAME, string)>)new[] { (eAPP_TRACKING_EVENT_NAME.LOGIN, "") })
@@ -146,18 +141,10 @@ public static class IntroWarmUp
         }
         _ = kinds.Values.Count;
         _ = new[] { default(Constants.Android.Permission) }.Select(p => p.ToString()).ToArray();
-
-        // A rectangle's resize keeps its children's places as (rectangle, position) pairs.
-        IReadOnlyList<object> children = new List<object> { "a", "b" };
-        var places = children.Select(c => c as string).Where(r => r != null).Select(r => (rect: r!, pos: System.Numerics.Vector2.One)).ToList();
-        foreach (var (rect, pos) in places)
-            _ = (rect, pos);
     }
 
     private sealed class Scratch
     {
-        public double Due;
-        public long Order;
         public int Rank;
     }
 }
