@@ -95,7 +95,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 PassLoadingTimeOut();
                 Assert.True(held.Elapsed < session.Shop.LateDelay, "the time-out came after the answer was due");
                 Assert.Empty(driver.Reports);
-                // The time-out closed the connection: the answer, once past the shop's delay, goes nowhere.
+                // Past the shop's delay, and then some, the late answer reports nothing.
                 while (held.Elapsed < session.Shop.LateDelay + TimeSpan.FromSeconds(0.5))
                 {
                     host.StepFrame();
