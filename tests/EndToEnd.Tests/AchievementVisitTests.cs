@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the daily and season tabs collecting one reward each through the ledger, and the bag's gift rows before the bag takes its chips.</summary>
-[Collection("App")]
 public class AchievementVisitTests
 {
     [Fact]

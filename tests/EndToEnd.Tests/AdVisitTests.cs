@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The ad flows on the app's road: the ad SDK after the login, the free-charge station's offerwall on a side trip.</summary>
-[Collection("App")]
 public class AdVisitTests
 {
     [Fact]

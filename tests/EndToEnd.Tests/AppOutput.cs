@@ -1,24 +1,112 @@
-using Zevuz;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
 
 namespace EndToEnd.Tests;
 
-/// <summary>One run of the app in a fresh data folder (removed afterwards): its exit code and what it printed.</summary>
+/// <summary>
+/// Runs of the app as a player starts it: the built app in this folder as a child process, so that runs go
+/// side by side, each with its own engine and simulator. A run gets a fresh data folder (removed afterwards)
+/// and a generous time-out; its exit code and what it printed come back.
+/// </summary>
 internal static class AppOutput
 {
-    public static (int code, string text) Run(params string[] extra)
+    /// <summary>The app's <c>--timeout</c> for every run: far beyond a road's time on a busy machine.</summary>
+    public const int TimeoutSeconds = 300;
+
+    // A run that outlives this is killed: every phase of the road has the app's own time-out above.
+    private static readonly TimeSpan Kill = TimeSpan.FromMinutes(20);
+
+    private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> Shared = new(StringComparer.Ordinal);
+
+    // Runs at the same time: two a core (a run spends most of its time waiting for frames and answers, and uses a
+    // third of a core on the whole).
+    private static readonly SemaphoreSlim Slots = new(2 * Environment.ProcessorCount);
+
+    /// <summary>
+    /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
+    /// one run, started by the first test that asks (or <see cref="Begin"/>) and read by all of them.
+    /// </summary>
+    public static (int code, string text) Run(params string[] extra) => SharedRun(extra).GetAwaiter().GetResult();
+
+    /// <summary>Starts the shared run with these arguments without waiting for it: a class begins the runs its tests read.</summary>
+    public static void Begin(params string[] extra) => _ = SharedRun(extra);
+
+    private static Task<(int code, string text)> SharedRun(string[] extra) =>
+        Shared.GetOrAdd(string.Join('\0', extra), _ => new Lazy<Task<(int, string)>>(() => Task.Run(() => Fresh(extra)))).Value;
+
+    /// <summary>A run of its own in <paramref name="dataDir"/>, which the caller keeps and reads after it.</summary>
+    public static (int code, string text) RunIn(string dataDir, params string[] extra) =>
+        Start(["--data-dir", dataDir, .. extra]).GetAwaiter().GetResult();
+
+    /// <summary>A run of its own without a data folder: the app picks and removes its own.</summary>
+    public static (int code, string text) RunWithoutDataDir(params string[] extra) =>
+        Start(extra).GetAwaiter().GetResult();
+
+    private static async Task<(int, string)> Fresh(string[] extra)
     {
         var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
         try
         {
-            var options = AppOptions.Parse(["--data-dir", dir, .. extra], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var code = new AppRun(options!, output).Run();
-            return (code, output.ToString());
+            return await Start(["--data-dir", dir, .. extra]).ConfigureAwait(false);
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
     }
+
+    private static async Task<(int, string)> Start(string[] args)
+    {
+        await Slots.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return await Launch(args).ConfigureAwait(false);
+        }
+        finally
+        {
+            Slots.Release();
+        }
+    }
+
+    private static async Task<(int, string)> Launch(string[] args)
+    {
+        var start = new ProcessStartInfo(DotNet())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"));
+        foreach (var arg in (string[])["--timeout", TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture), .. args])
+            start.ArgumentList.Add(arg);
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        using var limit = new CancellationTokenSource(Kill);
+        try
+        {
+            await process.WaitForExitAsync(limit.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync().ConfigureAwait(false);
+            Assert.Fail($"the app ran past {Kill.TotalMinutes} minutes: {string.Join(' ', args)}\n{await stdout.ConfigureAwait(false)}");
+        }
+        var text = await stdout.ConfigureAwait(false);
+        var errors = await stderr.ConfigureAwait(false);
+        // The error stream (empty on every road so far) follows the transcript, so that a failing test shows it.
+        if (errors.Length > 0)
+            text += "\n(stderr)\n" + errors;
+        return (process.ExitCode, text);
+    }
+
+    // The host that runs this test run (the SDK names it to its children), else the one on the path.
+    private static string DotNet() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 }

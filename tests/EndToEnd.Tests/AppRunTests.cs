@@ -3,23 +3,26 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class AppRunTests
 {
+    private static readonly string[] Timings = ["--timings"];
+    private static readonly string[] UnreachableVersionFile = ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"];
+
+    static AppRunTests()
+    {
+        AppOutput.Begin(Timings);
+        AppOutput.Begin(UnreachableVersionFile);
+    }
+
     [Fact]
     public void DefaultRunExitsZeroAndSaysWhatItDid()
     {
         var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
         try
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-
-            var code = new AppRun(options!, output).Run();
+            var (code, text) = AppOutput.RunIn(dir);
 
             Assert.Equal(0, code);
-            var text = output.ToString();
             Assert.Contains("Android release build, edition GOOGLE_PLAY (GooglePlay)", text);
             Assert.Contains(dir, text);
             string[] road =
@@ -53,65 +56,48 @@ public class AppRunTests
     [Fact]
     public void TimingsReportTheRoadBesideTheSplashWaitsAndTheFramesAgainstTheBudget()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, "--timings"], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
+        var (code, text) = AppOutput.Run(Timings);
 
-            Assert.Equal(0, new AppRun(options!, output).Run());
-
-            var lines = output.ToString().Split('\n').Where(l => l.Contains("timings:", StringComparison.Ordinal)).ToList();
-            Assert.Equal(3, lines.Count);
-            var road = System.Text.RegularExpressions.Regex.Match(lines[0], @"road (\d+\.\d{3}) s to the lobby's door, fixed waits 4\.000 s, own time (\d+\.\d{3}) s");
-            Assert.True(road.Success, lines[0]);
-            var total = double.Parse(road.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            var own = double.Parse(road.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
-            Assert.InRange(own, total - 4.0 - 0.002, total - 4.0 + 0.002);
-            // The own time is the client's work (before the first frame and in the frames outside the splash's waits)
-            // and the waits for frames.
-            var parts = System.Text.RegularExpressions.Regex.Match(lines[1],
-                @"the client's work (\d+\.\d{3}) s \(.* of the waits: (\d+\.\d{3}) s before the first frame, (\d+\.\d{3}) s in the frames outside the splash's waits\), waiting for frames (\d+\.\d{3}) s \((\d+) frames from the intro to the lobby's door\)");
-            Assert.True(parts.Success, lines[1]);
-            double Part(int group) => double.Parse(parts.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
-            Assert.InRange(Part(1) + Part(4), own - 0.003, own + 0.003);
-            Assert.InRange(Part(2) + Part(3), Part(1) - 0.002, Part(1) + 0.002);
-            // The login road's steps each wait at least a frame: the version file, the banner, the bundles, the
-            // permissions, the portal login, the platform's connect, version and login, and the intro data.
-            Assert.InRange(int.Parse(parts.Groups[5].Value, System.Globalization.CultureInfo.InvariantCulture), 10, 200);
-            // Four seconds of splash at up to 60 frames a second; fewer on a loaded machine.
-            var frames = System.Text.RegularExpressions.Regex.Match(lines[2], @"(\d+) frames, mean \d+\.\d\d ms .* of the 16\.7 ms budget\), worst \d+\.\d\d ms at \d+\.\d{3} s, \d+ over the budget");
-            Assert.True(frames.Success, lines[2]);
-            Assert.InRange(int.Parse(frames.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 60, 400);
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.True(code == 0, text);
+        var lines = text.Split('\n').Where(l => l.Contains("timings:", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, lines.Count);
+        var road = System.Text.RegularExpressions.Regex.Match(lines[0], @"road (\d+\.\d{3}) s to the lobby's door, fixed waits 4\.000 s, own time (\d+\.\d{3}) s");
+        Assert.True(road.Success, lines[0]);
+        var total = double.Parse(road.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        var own = double.Parse(road.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(own, total - 4.0 - 0.002, total - 4.0 + 0.002);
+        // The own time is the client's work (before the first frame and in the frames outside the splash's waits)
+        // and the waits for frames.
+        var parts = System.Text.RegularExpressions.Regex.Match(lines[1],
+            @"the client's work (\d+\.\d{3}) s \(.* of the waits: (\d+\.\d{3}) s before the first frame, (\d+\.\d{3}) s in the frames outside the splash's waits\), waiting for frames (\d+\.\d{3}) s \((\d+) frames from the intro to the lobby's door\)");
+        Assert.True(parts.Success, lines[1]);
+        double Part(int group) => double.Parse(parts.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(Part(1) + Part(4), own - 0.003, own + 0.003);
+        Assert.InRange(Part(2) + Part(3), Part(1) - 0.002, Part(1) + 0.002);
+        // The login road's steps each wait at least a frame: the version file, the banner, the bundles, the
+        // permissions, the portal login, the platform's connect, version and login, and the intro data. The loop
+        // steps at most 60 frames a second, and the intro's frames fall within the road's own time.
+        var introFrames = int.Parse(parts.Groups[5].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(introFrames, 10, AtMostSixtyASecond(own));
+        // The splash's four seconds take at least a frame for each of the loop's longest steps, however loaded the
+        // machine; all the frames together come at most 60 a second.
+        var frames = System.Text.RegularExpressions.Regex.Match(lines[2], @"(\d+) frames, mean \d+\.\d\d ms .* of the 16\.7 ms budget\), worst \d+\.\d\d ms at \d+\.\d{3} s, \d+ over the budget");
+        Assert.True(frames.Success, lines[2]);
+        var splashFrames = (int)Math.Ceiling(4.0 / Zevuz.Engine.EngineHost.MaxRealFrameSeconds);
+        Assert.InRange(int.Parse(frames.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), splashFrames + introFrames, AtMostSixtyASecond(total));
     }
+
+    private static int AtMostSixtyASecond(double seconds) => (int)Math.Ceiling(seconds / Zevuz.Engine.EngineHost.FrameSeconds) + 1;
 
     [Fact]
     public void AVersionFileThatCannotBeFetchedEndsInCon02AndExitsNonZero()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, "--version-url", "http://127.0.0.1:1/appversion/tqb.txt"], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
+        var (code, text) = AppOutput.Run(UnreachableVersionFile);
 
-            var code = new AppRun(options!, output).Run();
-
-            Assert.Equal(1, code);
-            // The error popup as the player reads it: the message, then the code.
-            var popupLine = output.ToString().Split('\n').Single(l => l.Contains("popup CONNECTION_ERROR:", StringComparison.Ordinal));
-            Assert.Contains("서버 접속 중 오류가 발생했습니다. / 버전 정보 다운로드 실패 / Code : CON02", popupLine);
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.Equal(1, code);
+        // The error popup as the player reads it: the message, then the code.
+        var popupLine = text.Split('\n').Single(l => l.Contains("popup CONNECTION_ERROR:", StringComparison.Ordinal));
+        Assert.Contains("서버 접속 중 오류가 발생했습니다. / 버전 정보 다운로드 실패 / Code : CON02", popupLine);
     }
 
     [Theory]

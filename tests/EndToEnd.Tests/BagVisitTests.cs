@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the bag's tabs and the settings page: titles, badges, rows, the receive-all result, toggles and version.</summary>
-[Collection("App")]
 public class BagVisitTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class BettingWatchTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class CardWatchTests
 {
     [Fact]
@@ -37,9 +36,13 @@ public class CardWatchTests
                 opens.Add(TimeOfLine(text, match.Index));
         }
         Assert.Equal(6, Regex.Matches(text, @"cards: (me|seat \d): (back|\d+월 \(face up\)|hidden card)").Count);
-        // The own card comes back with the forced peek; the others open a second apart.
-        Assert.InRange(opens[1] - opens[0], 0, 1.5);
-        Assert.InRange(opens[2] - opens[1], 0.7, 1.3);
+        // The own card comes back with the forced peek; the others open a second apart (the game's clock pins the
+        // second exactly, in the client's dealer tests). The stamps are the wall clock's: a busy machine's late frames
+        // only lengthen a gap, as the waits run on the game's clock, which never runs ahead of the wall clock. Half a
+        // second of them is allowed, well short of the two seconds of the slower pace.
+        const double lateFrames = 0.5;
+        Assert.InRange(opens[1] - opens[0], 0, 1.5 + lateFrames);
+        Assert.InRange(opens[2] - opens[1], 0.7, 1.3 + lateFrames);
         Assert.DoesNotContain("log Exception", text);
     }
 

@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trip to the ranking festival: the season tab and its popups, the ranking tab, the hall of fame's season winners and picker, a star exchange.</summary>
-[Collection("App")]
 public class FestaVisitTests
 {
     [Fact]

@@ -1,20 +1,8 @@
-using Zevuz;
-
 namespace EndToEnd.Tests;
 
 /// <summary>The friends on the road: the list's source, and 친구A's invitation at the lobby, refused.</summary>
-[Collection("App")]
 public class FriendInviteRoadTests
 {
-    private static (int code, string text) Run(string dir, params string[] extra)
-    {
-        var options = AppOptions.Parse(["--data-dir", dir, .. extra], out var error);
-        Assert.Null(error);
-        var output = new StringWriter();
-        var code = new AppRun(options!, output).Run();
-        return (code, output.ToString());
-    }
-
     [Fact]
     public void The_friend_at_the_lobby_invites_once_is_refused_and_the_list_comes_from_the_file_on_the_next_run()
     {
@@ -28,7 +16,7 @@ public class FriendInviteRoadTests
             File.WriteAllText(file,
                 "{\"list\":[{\"member_id\":20000001,\"nickname\":\"친구A\",\"email\":\"\"},{\"member_id\":20000002,\"nickname\":\"친구Z\",\"email\":\"\"}],\"phone_auth_cd\":\"\"}");
 
-            var (code, text) = Run(dir, "--fixtures", fixtures);
+            var (code, text) = AppOutput.RunIn(dir, "--fixtures", fixtures);
 
             Assert.Equal(0, code);
             OutputOrder.AssertInOrder(text,
@@ -43,7 +31,7 @@ public class FriendInviteRoadTests
             ]);
             Assert.Single(text.Split('\n'), l => l.Contains("friend fight:", StringComparison.Ordinal));
 
-            var (again, rerun) = Run(dir);
+            var (again, rerun) = AppOutput.RunIn(dir);
 
             Assert.Equal(0, again);
             Assert.Contains("friends: 2 from friend.db", rerun, StringComparison.Ordinal);

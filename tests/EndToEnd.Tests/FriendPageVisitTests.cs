@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the friend scene and the my-info friend page: tabs, ranks rows, a gift sent once.</summary>
-[Collection("App")]
 public class FriendPageVisitTests
 {
     [Fact]

@@ -1,35 +1,22 @@
-using Zevuz;
-using Zevuz.Sim.WebGateway;
-
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class IntroAnswerRoadTests
 {
     [Fact]
     public void AnIntroAnswerWithTextFlagsAndLetterKindsStillReachesTheLobbysDoor()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
         try
         {
-            var options = AppOptions.Parse(["--data-dir", dir], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var run = new AppRun(options!, output)
-            {
-                ConfigureSimulator = gateway =>
-                {
-                    var web = Assert.IsType<WebGatewayServer>(gateway.WebGateway);
-                    var intro = web.Fixture("intro");
-                    Assert.Contains("\"interstitial_type\":\"R\"", intro);
-                    Assert.Contains("\"interstitial_type\":\"E\"", intro);
-                    web.Script("intro", new WebAnswer(intro.Replace("\"move_close_info\":true", "\"move_close_info\":\"N\"", StringComparison.Ordinal)));
-                },
-            };
+            // The simulator's own intro answer, with its flag as a letter: the fixture folder answers it first.
+            var intro = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "intro.json"));
+            Assert.Contains("\"interstitial_type\":\"R\"", intro);
+            Assert.Contains("\"interstitial_type\":\"E\"", intro);
+            Assert.Contains("\"move_close_info\":true", intro);
+            File.WriteAllText(Path.Combine(fixtures, "intro.json"), intro.Replace("\"move_close_info\":true", "\"move_close_info\":\"N\"", StringComparison.Ordinal));
 
-            var code = run.Run();
+            var (code, text) = AppOutput.Run("--fixtures", fixtures);
 
-            var text = output.ToString();
             Assert.True(code == 0, text);
             Assert.Contains("route Channel", text);
             Assert.Contains("at the lobby's door", text);
@@ -37,7 +24,7 @@ public class IntroAnswerRoadTests
         }
         finally
         {
-            Directory.Delete(dir, recursive: true);
+            Directory.Delete(fixtures, recursive: true);
         }
     }
 }

@@ -2,31 +2,25 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class LauncherRunTests
 {
-    private static (int Code, string Text) Run(params string[] args)
+    private const string Token = "launcher-web-token-7f3a";
+    private static readonly string[] WithToken = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500"];
+
+    static LauncherRunTests()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, "--platform", "PC", "--edition", "LUMORA_STORE", .. args], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var code = new AppRun(options!, output).Run();
-            return (code, output.ToString());
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        AppOutput.Begin(PortalEdition(WithToken));
+        AppOutput.Begin(PortalEdition([]));
     }
+
+    private static string[] PortalEdition(string[] args) => ["--platform", "PC", "--edition", "LUMORA_STORE", .. args];
+
+    private static (int Code, string Text) Run(params string[] args) => AppOutput.Run(PortalEdition(args));
 
     [Fact]
     public void The_pc_portal_edition_checks_the_launchers_web_token_and_reaches_the_lobby_without_printing_it()
     {
-        const string token = "launcher-web-token-7f3a";
-        var (code, text) = Run("--launcher-arg", "pstk=" + token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500");
+        var (code, text) = Run(WithToken);
 
         Assert.Equal(0, code);
         string[] road =
@@ -45,7 +39,7 @@ public class LauncherRunTests
             Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
             at = found;
         }
-        Assert.DoesNotContain(token, text);
+        Assert.DoesNotContain(Token, text);
         Assert.DoesNotContain("m-one", text);
         Assert.DoesNotContain(Zevuz.Sim.Accounts.SimAccounts.Default.AccessToken, text);
         Assert.DoesNotContain("lmtok-", text);

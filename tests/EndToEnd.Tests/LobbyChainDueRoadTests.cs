@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's lobby with a lobby answer that makes several chain steps due.</summary>
-[Collection("App")]
 public class LobbyChainDueRoadTests
 {
     private static string DueFixtures => Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "lobby_due");

@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The lobby's auto-popup chain as the app prints it on its road.</summary>
-[Collection("App")]
 public class LobbyChainRoadTests
 {
     [Fact]

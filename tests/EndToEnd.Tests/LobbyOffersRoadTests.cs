@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's lobby with two lucky chance sets and four server popups of every kind.</summary>
-[Collection("App")]
 public class LobbyOffersRoadTests
 {
     private static string OfferFixtures => Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "lobby_offers");

@@ -3,9 +3,16 @@ using Zevuz;
 namespace EndToEnd.Tests;
 
 /// <summary>The app's road from the lobby's door into the lobby, a channel, the table and back.</summary>
-[Collection("App")]
 public class LobbyRoadTests
 {
+    private static readonly string[] InfoLog = ["--log-level", "Info"];
+
+    static LobbyRoadTests()
+    {
+        AppOutput.Begin();
+        AppOutput.Begin(InfoLog);
+    }
+
     private static (int code, string text) Run(params string[] extra) => AppOutput.Run(extra);
 
     private static void InOrder(string text, params string[] steps)
@@ -52,7 +59,7 @@ public class LobbyRoadTests
     [Fact]
     public void The_players_identity_and_the_answers_hci_are_never_printed()
     {
-        var (_, text) = Run("--log-level", "Info");
+        var (_, text) = Run(InfoLog);
 
         Assert.DoesNotContain("SIMHCI", text);
         Assert.DoesNotContain(Zevuz.Engine.Native.PortalSdk.DefaultAccessToken, text);

@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the marble hub (its cells, the tree and a watering) and the marble exchange (one exchange).</summary>
-[Collection("App")]
 public class MarbleVisitTests
 {
     [Fact]

@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the my-info page and its VIP tab: records, money, limits, the VIP message and money.</summary>
-[Collection("App")]
 public class MyInfoVisitTests
 {
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GLK;
 using Zevuz;
 using Zevuz.Client.Framework.Session;
@@ -25,6 +26,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         Plain,
         ManagerGoneDuringPayment,
         CreditAnswerDropped,
+        CreditAnswerSlow,
         CreditAnswerLate,
         RestartBeforeConfirmation,
         RestartAfterConfirmation,
@@ -81,13 +83,27 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 Pump(() => session.Shop.NextFault == ShopFault.None);
                 Restart();
                 break;
+            case Row.CreditAnswerSlow:
+                Pump(() => driver.Reports.Count > 0);
+                Login();
+                break;
             case Row.CreditAnswerLate:
                 Pump(() => session.Shop.NextFault == ShopFault.None);
-                // The client's 10 s pass first (virtual time runs ahead of the real second the answer takes).
-                Frames(1500);
-                Thread.Sleep(1500);
-                Frames(30);
-                Login();
+                // The shop holds its answer from here; the client's loading time-out passes first, on the engine's
+                // clock, in frames of the loop's longest step.
+                var held = Stopwatch.StartNew();
+                PassLoadingTimeOut();
+                Assert.True(held.Elapsed < session.Shop.LateDelay, "the time-out came after the answer was due");
+                Assert.Empty(driver.Reports);
+                // Past the shop's delay, and then some, the late answer reports nothing.
+                while (held.Elapsed < session.Shop.LateDelay + TimeSpan.FromSeconds(0.5))
+                {
+                    host.StepFrame();
+                    Thread.Sleep(10);
+                }
+                Assert.Empty(driver.Reports);
+                // The time-out's popup leads back to the intro: a new connection and login, as a restart gives.
+                Restart();
                 break;
             case Row.RestartBeforeConfirmation:
                 Pump(() => session.Shop.NextFault == ShopFault.None);
@@ -100,6 +116,9 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
             case Row.ReReportWhileConfirming:
                 Pump(() => session.Shop.NextFault == ShopFault.None);
                 host.Portal.Send("main", "onRetryPurchase", Zevuz.Engine.Native.PortalReply.AnswerJson(0, session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
+                host.StepFrame();
+                // The re-report came while the confirmation's answer is still held.
+                Assert.Empty(driver.Reports);
                 Pump(() => driver.Reports.Count > 0);
                 break;
             case Row.Pending:
@@ -191,12 +210,14 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     {
         Start(eSTORE_TYPE.GOOGLE_PLAY);
         session.Shop.NextFault = ShopFault.LateAfterCredit;
-        session.Shop.LateDelay = TimeSpan.FromMilliseconds(400);
+        session.Shop.LateDelay = TimeSpan.FromSeconds(2);
         var first = BuyRuby();
         Pump(() => session.Shop.NextFault == ShopFault.None);
         // The second is paid and confirmed while the first's answer is still on its way.
         var second = BuyRuby();
-        Pump(() => driver.Reports.Count >= 2, 20);
+        Pump(() => session.Market.AllOrders.Count() == 2 && session.Market.AllOrders.All(o => session.Shop.Ledger.Credits(o.Store, o.OrderId) == 1));
+        Assert.Empty(driver.Reports);
+        Pump(() => driver.Reports.Count >= 2);
 
         var orders = session.Market.AllOrders.ToList();
         Assert.Equal(2, orders.Count);
@@ -220,16 +241,22 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
             case Row.CreditAnswerDropped:
                 session.Shop.NextFault = ShopFault.DropAfterCredit;
                 break;
-            case Row.CreditAnswerLate:
+            case Row.CreditAnswerSlow:
+                // Within the client's time-out.
                 session.Shop.NextFault = ShopFault.LateAfterCredit;
                 session.Shop.LateDelay = TimeSpan.FromSeconds(1);
+                break;
+            case Row.CreditAnswerLate:
+                // Past the client's time-out, which the test steps through well within the delay.
+                session.Shop.NextFault = ShopFault.LateAfterCredit;
+                session.Shop.LateDelay = TimeSpan.FromSeconds(2);
                 break;
             case Row.RestartBeforeConfirmation:
                 session.Shop.NextFault = ShopFault.NoAnswer;
                 break;
             case Row.ReReportWhileConfirming:
                 session.Shop.NextFault = ShopFault.LateAfterCredit;
-                session.Shop.LateDelay = TimeSpan.FromMilliseconds(300);
+                session.Shop.LateDelay = TimeSpan.FromSeconds(1);
                 break;
             case Row.TwoPaymentAnswers:
                 session.Market.NextFault = MarketFault.TwoAnswers;
@@ -296,17 +323,33 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         return attempt;
     }
 
-    // Frames with every popup looked at and, from the second look on, its button pressed.
-    private void Pump(Func<bool> condition, double seconds = 15)
+    // Frames with every popup looked at and, after ten looks, its button pressed, until the condition holds.
+    // The simulator answers in real time and the client's deadlines run on the engine's clock: in the wait, that
+    // clock runs at most a second ahead of real time, so no deadline passes before a slow answer could come.
+    private void Pump(Func<bool> condition, double seconds = 60)
     {
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        var real = Stopwatch.StartNew();
+        var frames = 0;
         var looks = 0;
         while (!condition())
         {
+            while (frames * EngineHost.FrameSeconds > real.Elapsed.TotalSeconds + 1.0)
+                Thread.Sleep(5);
+            frames++;
             Assert.True(DateTime.UtcNow < deadline, "not reached in time:\n" + string.Join("\n", lines) + "\n" + string.Join("\n", logs.TakeLast(15))
                 + "\ncalls: " + string.Join(", ", host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer w ? w.Calls.Select(c => c.Path) : []));
             StepWithPopups(ref looks);
         }
+    }
+
+    // The frames that take the loading overlay's time-out, in steps of the real-time loop's longest frame.
+    private void PassLoadingTimeOut()
+    {
+        var steps = (int)Math.Ceiling(Zevuz.Client.Framework.Loading.Loading_0.Const.LOADING_TIMEOUT_DELAY / EngineHost.MaxRealFrameSeconds) + 2;
+        for (var i = 0; i < steps && !logs.Any(l => l.Contains("LO01", StringComparison.Ordinal)); i++)
+            host.StepFrame(EngineHost.MaxRealFrameSeconds);
+        Assert.Contains(logs, l => l.Contains("LO01", StringComparison.Ordinal));
     }
 
     private void Frames(int count)

@@ -2,25 +2,16 @@ using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class PurchaseRunTests
 {
-    private static (int code, string text) RunApp(params string[] args)
+    static PurchaseRunTests()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-buy-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, .. args], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var code = new AppRun(options!, output).Run();
-            return (code, output.ToString());
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        AppOutput.Begin("--buy");
+        AppOutput.Begin("--fault", "pending");
+        AppOutput.Begin("--fault", "drop-credit-answer");
     }
+
+    private static (int code, string text) RunApp(params string[] args) => AppOutput.Run(args);
 
     private static void InOrder(string text, params string[] steps)
     {

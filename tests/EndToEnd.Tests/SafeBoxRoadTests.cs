@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>A player short of carried money takes it out of the safe box on the road's channel tap.</summary>
-[Collection("App")]
 public class SafeBoxRoadTests
 {
     [Fact]

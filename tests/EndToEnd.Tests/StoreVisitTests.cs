@@ -1,43 +1,28 @@
-using Zevuz;
-
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trip to the store: tabs, goods, the carousel's first page, the class cards, one real-money purchase through a cell, the reload.</summary>
-[Collection("App")]
 public class StoreVisitTests
 {
     [Fact]
     public void The_store_visit_lists_tabs_buys_the_first_ruby_goods_and_reloads_on_that_tab()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, "--visit", "Store"], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
-            var code = new AppRun(options!, output).Run();
-            var text = output.ToString();
+        var (code, text) = AppOutput.Run("--visit", "Store");
 
-            Assert.Equal(0, code);
-            var steps = new[]
-            {
-                "visit Store", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 메인", "store tab 루비: 2 goods", "store main page: 2 entries, first \"오늘의 추천\" for 5,500원, page 1/2",
-                "store class card 실버클래스: subscription 9,900원",
-                "store: on 루비 (StoreRubyDia), buy 루비 100개 for 1,100원", "store: purchase SUCCESS", "store: reloaded on 루비",
-                "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0", "route Channel", "lobby ready",
-            };
-            var at = 0;
-            foreach (var step in steps)
-            {
-                var found = text.IndexOf(step, at, StringComparison.Ordinal);
-                Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-                at = found;
-            }
-            Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
-        }
-        finally
+        Assert.Equal(0, code);
+        var steps = new[]
         {
-            Directory.Delete(dir, recursive: true);
+            "visit Store", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 메인", "store tab 루비: 2 goods", "store main page: 2 entries, first \"오늘의 추천\" for 5,500원, page 1/2",
+            "store class card 실버클래스: subscription 9,900원",
+            "store: on 루비 (StoreRubyDia), buy 루비 100개 for 1,100원", "store: purchase SUCCESS", "store: reloaded on 루비",
+            "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0", "route Channel", "lobby ready",
+        };
+        var at = 0;
+        foreach (var step in steps)
+        {
+            var found = text.IndexOf(step, at, StringComparison.Ordinal);
+            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
+            at = found;
         }
+        Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }
 }

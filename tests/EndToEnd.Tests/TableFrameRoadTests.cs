@@ -1,7 +1,6 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's whole road: lobby, channel, loading, the table's frame and chat, the exit button and back to the lobby.</summary>
-[Collection("App")]
 public class TableFrameRoadTests
 {
     [Fact]
@@ -24,7 +23,8 @@ public class TableFrameRoadTests
             "table: game start",
             "exit button: \"나가기취소\"",
             "timer bar: seat 0 ",
-            "shows, 5.0 s left, ticking",
+            "shows, ",
+            " s left, ticking",
             "player presses 콜",
             "timer bar: seat 0 gone",
             "voice VoiceDealerRematch94",
@@ -41,6 +41,12 @@ public class TableFrameRoadTests
             "scene Channel loaded",
             "lobby again: the road is done",
         ]);
+        // The bar shows from five seconds left; the frame that crosses them and the watch's next look each step
+        // at most the loop's longest frame, longer ones on a busy machine: the time is read by its form and range.
+        var left = System.Text.RegularExpressions.Regex.Match(text, @"timer bar: seat 0 \S+ shows, (\d+\.\d) s left, ticking");
+        Assert.True(left.Success, text);
+        var seconds = double.Parse(left.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(seconds, 5.0 - 2 * Zevuz.Engine.EngineHost.MaxRealFrameSeconds - 0.05, 5.0);
         Assert.DoesNotContain("log Exception", text);
         // the back key is not used: the exit button's one request, then the server's own leave
         Assert.DoesNotContain("player: back key", text);

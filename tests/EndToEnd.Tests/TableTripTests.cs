@@ -1,67 +1,52 @@
 using System.Text.RegularExpressions;
-using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class TableTripTests
 {
     [Fact]
     public void From_the_lobby_the_app_plays_a_two_card_round_and_comes_back()
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            var options = AppOptions.Parse(["--data-dir", dir, "--log-level", "Info"], out var error);
-            Assert.Null(error);
-            var output = new StringWriter();
+        var (code, text) = AppOutput.Run("--log-level", "Info");
 
-            var code = new AppRun(options!, output).Run();
-
-            var text = output.ToString();
-            Assert.True(code == 0, text);
-            string[] trip =
-            [
-                "tap channel",
-                "scene InGame loaded",
-                "table: seated at logic seat 2, ante 1000",
-                "table: seat 0 루모라0001 ",
-                "table: notice \"섯다 테이블에 오신 것을 환영합니다.\"",
-                "table: game start, ante 1000, pot 3000",
-                "table: own cards",
-                "table: turn of 루모라0002, allowed die,check,bbing,half",
-                "table: 루모라0002 bbing 1000",
-                "player: call",
-                "table: 루모라0001 call 1000",
-                "shows",
-                "table: winner",
-                "takes",
-                "table: game end, pot 0",
-                "table: exit answered, leaving",
-                "table: route Loading_Channel",
-                "back in the lobby",
-                "lobby top bar: 루모라0001",
-            ];
-            OutputOrder.AssertInOrder(text, trip);
-            // One ledger behind the lobby and the seat: the player sits with what the lobby shows and
-            // comes back with that plus the round's take.
-            var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
-            var before = Won(Match(text[..back], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
-            var seated = Won(Match(text, @"table: seat 0 루모라0001 (.+)"));
-            var take = Won(Match(text, @"table: 루모라0001 takes (.+)"));
-            var after = Won(Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
-            Assert.NotEqual(0, take);
-            Assert.Equal(before, seated);
-            Assert.Equal(before + take, after);
-            Assert.DoesNotContain("log Exception", text);
-            // The resync's identity value reaches the session record but never the output.
-            Assert.Contains("table: resync", text);
-            Assert.DoesNotContain(new Zevuz.Sim.Table.TableOptions().Hci, text);
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.True(code == 0, text);
+        string[] trip =
+        [
+            "tap channel",
+            "scene InGame loaded",
+            "table: seated at logic seat 2, ante 1000",
+            "table: seat 0 루모라0001 ",
+            "table: notice \"섯다 테이블에 오신 것을 환영합니다.\"",
+            "table: game start, ante 1000, pot 3000",
+            "table: own cards",
+            "table: turn of 루모라0002, allowed die,check,bbing,half",
+            "table: 루모라0002 bbing 1000",
+            "player: call",
+            "table: 루모라0001 call 1000",
+            "shows",
+            "table: winner",
+            "takes",
+            "table: game end, pot 0",
+            "table: exit answered, leaving",
+            "table: route Loading_Channel",
+            "back in the lobby",
+            "lobby top bar: 루모라0001",
+        ];
+        OutputOrder.AssertInOrder(text, trip);
+        // One ledger behind the lobby and the seat: the player sits with what the lobby shows and
+        // comes back with that plus the round's take.
+        var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
+        var before = Won(Match(text[..back], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
+        var seated = Won(Match(text, @"table: seat 0 루모라0001 (.+)"));
+        var take = Won(Match(text, @"table: 루모라0001 takes (.+)"));
+        var after = Won(Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
+        Assert.NotEqual(0, take);
+        Assert.Equal(before, seated);
+        Assert.Equal(before + take, after);
+        Assert.DoesNotContain("log Exception", text);
+        // The resync's identity value reaches the session record but never the output.
+        Assert.Contains("table: resync", text);
+        Assert.DoesNotContain(new Zevuz.Sim.Table.TableOptions().Hci, text);
     }
 
     private static string Match(string text, string pattern)

@@ -1,9 +1,7 @@
 using System.Text.RegularExpressions;
-using Zevuz;
 
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public partial class TemporaryFolderTests
 {
     [GeneratedRegex(@"data in (?<dir>.+)$", RegexOptions.Multiline)]
@@ -11,12 +9,9 @@ public partial class TemporaryFolderTests
 
     private static (int Code, string Folder) RunWithoutDataDir(params string[] args)
     {
-        var options = AppOptions.Parse(args, out var error);
-        Assert.Null(error);
-        var output = new StringWriter();
-        var code = new AppRun(options!, output).Run();
-        var match = DataFolderLine().Match(output.ToString());
-        Assert.True(match.Success, output.ToString());
+        var (code, text) = AppOutput.RunWithoutDataDir(args);
+        var match = DataFolderLine().Match(text);
+        Assert.True(match.Success, text);
         // The data folder sits in the run's root folder.
         return (code, Path.GetDirectoryName(match.Groups["dir"].Value.TrimEnd('\r'))!);
     }
