@@ -9,13 +9,13 @@ namespace Rvt.Client.Transport;
 
 /// <summary>
 /// The transport for "tcp" addresses: connects on a thread of its own (every address of every host,
-/// 3000 ms each, then a connect diagnosis), re-connects silently after a login redirect, and closes.
+/// <see cref="RVTSettings.ConnectTimeout"/> each, then a connect diagnosis), re-connects silently
+/// after a login redirect, and closes.
 /// </summary>
 public class TcpSocketConnectionManager : IConnectionManager, IDisposable
 {
     public const string SCHEME = "tcp";
 
-    private const int ConnectTimeoutMilliseconds = 3000;
     private const int DiagnosisBase = 90000;
 
     private readonly SocketConditionManager socketConditionManager;
@@ -357,7 +357,7 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
     {
         try
         {
-            attempt.WaitAsync(TimeSpan.FromMilliseconds(ConnectTimeoutMilliseconds), client.Settings.TimeProvider).GetAwaiter().GetResult();
+            attempt.WaitAsync(client.Settings.ConnectTimeout, client.Settings.TimeProvider).GetAwaiter().GetResult();
             return true;
         }
         catch (TimeoutException)

@@ -8,14 +8,12 @@ namespace Rvt.Client.Transport;
 
 /// <summary>
 /// The transport for "ws" addresses: one datagram per binary message, no length field. It drives a
-/// WebSocket client per URL tried (1000 ms each) and turns its callbacks into state changes, events
-/// and calls of the receive pipeline; there is no receive thread of its own.
+/// WebSocket client per URL tried (<see cref="RVTSettings.OpenTimeout"/> each) and turns its callbacks
+/// into state changes, events and calls of the receive pipeline; there is no receive thread of its own.
 /// </summary>
 public class WebSocketConnectionManager : IConnectionManager, IDisposable
 {
     public const string SCHEME = "ws";
-
-    private const int OpenTimeoutMilliseconds = 1000;
 
     private readonly SocketConditionManager socketConditionManager;
     private readonly RVTClient client;
@@ -261,7 +259,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     {
         try
         {
-            return signal.WaitAsync(TimeSpan.FromMilliseconds(OpenTimeoutMilliseconds), client.Settings.TimeProvider).GetAwaiter().GetResult();
+            return signal.WaitAsync(client.Settings.OpenTimeout, client.Settings.TimeProvider).GetAwaiter().GetResult();
         }
         catch (TimeoutException)
         {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using RVT;
 
 namespace Rvt.Client.Tests.Connection;
@@ -29,7 +28,6 @@ public class RedirectLimitTests
         using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = bound);
         h.Gateway.Login.RedirectEveryLogin = true;
         Connect(h, webSocket);
-        var clock = Stopwatch.StartNew();
 
         SendLogin(h);
 
@@ -37,13 +35,10 @@ public class RedirectLimitTests
         var error = h.Next();
         Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
         Assert.Contains("redirected", error.Error.msg);
-        // a loose guard: the bound ends it, a loop without end would not (the machine may be busy)
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "took " + clock.Elapsed);
-        h.WaitIdle();
+        // The bound ends it: once every thread is over, no further redirect was followed and nothing else came.
+        h.AssertQuiet();
         Assert.Equal(bound + 1, h.Gateway.Login.Redirects);
         Assert.Equal(0, h.Client.LoginRedirectsInRow);
-        Thread.Sleep(100);
-        Assert.Null(h.Client.PopEvent());
 
         // Once the gateway answers again, a new connect logs in as usual.
         h.Gateway.Login.RedirectEveryLogin = false;
