@@ -281,9 +281,17 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
             client.Logger.Fatal(e.Message);
         }
 
-        if (SafeIsReconnect)
+        // The flag is down before the login goes out again: the gateway may answer it with the next
+        // redirect at once, which a raised flag would drop as "Already reconnecting".
+        bool reconnected;
+        lock (reconnectLock)
+        {
+            reconnected = isReconnectFlag;
+            isReconnectFlag = false;
+        }
+
+        if (reconnected)
             client.Auth();
-        SafeIsReconnect = false;
     }
 
     public Socket InitializeSocket(AddressFamily addressFamily)
@@ -475,7 +483,18 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         try
         {
             TrySyncClose(false);
-            TryConnect(url);
+
+            // The connect thread that sent the login again may not have ended yet, and would make the
+            // new connect refuse; a reconnect that cannot start must not leave the game waiting in silence.
+            var connecting = connectThread;
+            if (connecting is not null && connecting != Thread.CurrentThread && SafeConnectJoinable)
+            {
+                client.Logger.Info("start join connect thread");
+                connecting.Join(client.Settings.CloseWaitLimit);
+            }
+
+            if (!TryConnect(url))
+                PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));
         }
         catch (Exception e)
         {

@@ -175,9 +175,12 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
 
     public virtual void EndTryConnect(object? result)
     {
-        if (isReconnectFlag)
-            client.Auth();
+        // The flag is down before the login goes out again: a redirect that answers it at once starts the
+        // next reconnect under a flag of its own, which a later clearing would take away.
+        var reconnected = isReconnectFlag;
         isReconnectFlag = false;
+        if (reconnected)
+            client.Auth();
     }
 
     /// <summary>A client for the URL with the four listeners registered.</summary>
@@ -357,7 +360,18 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
             try
             {
                 CloseAndWait();
-                TryConnect(url);
+
+                // The connect thread of the connection just closed may still be on its way out, and would make
+                // the new connect refuse; a reconnect that cannot start must not leave the game waiting in silence.
+                var connecting = connectThread;
+                if (connecting is not null && connectRunning && connecting != Thread.CurrentThread)
+                {
+                    client.Logger.Info("WS, start join connect thread");
+                    connecting.Join(client.Settings.CloseWaitLimit);
+                }
+
+                if (!TryConnect(url))
+                    PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));
             }
             catch (Exception e)
             {
