@@ -29,4 +29,10 @@ public sealed class EngineOptions
 
     /// <summary>"Now" at start; the machine's clock when none.</summary>
     public DateTimeOffset? WallClockStart { get; init; }
+
+    /// <summary>Real time of the real-time loop, in seconds from any origin; the machine's when none. Tests pace the loop with their own.</summary>
+    public Func<double>? RealClock { get; init; }
+
+    /// <summary>The real-time loop's sleep until its next frame; the machine's when none.</summary>
+    public Action<TimeSpan>? RealSleep { get; init; }
 }

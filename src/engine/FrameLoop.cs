@@ -9,9 +9,19 @@ namespace Zevuz.Engine;
 /// </summary>
 internal sealed class FrameLoop
 {
+    private static readonly long s_origin = Stopwatch.GetTimestamp();
+
     private readonly EngineHost _host;
 
-    internal FrameLoop(EngineHost host) => _host = host;
+    private readonly Func<double> _realNow;
+    private readonly Action<TimeSpan> _realSleep;
+
+    internal FrameLoop(EngineHost host)
+    {
+        _host = host;
+        _realNow = host.Options.RealClock ?? (static () => Stopwatch.GetElapsedTime(s_origin).TotalSeconds);
+        _realSleep = host.Options.RealSleep ?? Thread.Sleep;
+    }
 
     internal bool InFrame { get; private set; }
 
@@ -67,7 +77,8 @@ internal sealed class FrameLoop
 
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
-        var clock = Stopwatch.StartNew();
+        var started = _realNow();
+        double Elapsed() => _realNow() - started;
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
         var lastTick = 0.0;
@@ -76,21 +87,21 @@ internal sealed class FrameLoop
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
                 return true;
-            var now = clock.Elapsed.TotalSeconds;
+            var now = Elapsed();
             if (cancel.IsCancellationRequested || now >= timeoutSeconds)
                 return false;
             if (nextFrame > now)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
-                now = clock.Elapsed.TotalSeconds;
+                _realSleep(TimeSpan.FromSeconds(nextFrame - now));
+                now = Elapsed();
             }
             // A frame that starts within half a frame of its tick takes the tick's time, as a display's
             // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
             // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
             var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
-            var began = clock.Elapsed.TotalSeconds;
+            var began = Elapsed();
             StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
-            LastFrameCost = clock.Elapsed.TotalSeconds - began;
+            LastFrameCost = Elapsed() - began;
             lastTick = tick;
             nextFrame = tick + EngineHost.FrameSeconds;
         }

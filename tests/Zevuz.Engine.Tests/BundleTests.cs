@@ -30,14 +30,14 @@ public class BundleTests : EngineTest, IDisposable
     private BundleRequest Run(BundleRequest request)
     {
         request.Send();
-        Assert.True(Host.RunRealTime(() => request.IsDone, 10), "the bundle request did not end in time");
+        PumpUntil(() => request.IsDone, "the bundle request's end");
         return request;
     }
 
     [Fact]
     public async Task Records_and_the_manifest_prepared_ahead_load_as_before_and_a_bad_type_is_left_alone()
     {
-        await BundleSystem.PrepareRecordTypes(typeof(PathRecord), typeof(Action), typeof(Span<int>)).WaitAsync(TimeSpan.FromSeconds(10));
+        await BundleSystem.PrepareRecordTypes(typeof(PathRecord), typeof(Action), typeof(Span<int>)).WaitAsync(Deadline);
         var data = new BundleBuilder("preload/a")
             .AddRecord("AssetBundlePath", PathRecord.With("p", "h"))
             .AddManifest(new BundleManifest().Add("preload/a", ContentHash.Of([1])))

@@ -14,6 +14,9 @@ public abstract class EngineTest : IDisposable
         Host = StartHost();
     }
 
+    /// <summary>How long any wait of a test may last: far beyond what a busy machine needs.</summary>
+    internal static readonly TimeSpan Deadline = TimeSpan.FromSeconds(30);
+
     protected string Root { get; }
 
     protected EngineHost Host { get; set; }
@@ -26,6 +29,24 @@ public abstract class EngineTest : IDisposable
         Host = EngineHost.Start(tweak?.Invoke(options) ?? options);
         return Host;
     }
+
+    /// <summary>Runs frames in real time until the condition holds; the test fails when it does not within <see cref="Deadline"/>.</summary>
+    protected void PumpUntil(Func<bool> condition, string what) =>
+        Assert.True(Host.RunRealTime(condition, Deadline.TotalSeconds), what + ": not within " + Deadline);
+
+    /// <summary>Waits without frames until the condition holds (work of other threads); fails after <see cref="Deadline"/>.</summary>
+    internal static void WaitUntil(Func<bool> condition, string what)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Deadline, what + ": not within " + Deadline);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Work posted to the main thread that waits for the next frame.</summary>
+    protected int PendingPosts => ((Threading.FrameSyncContext)Host.MainThreadContext).Pending;
 
     public void Dispose()
     {

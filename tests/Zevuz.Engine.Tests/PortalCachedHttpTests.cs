@@ -40,7 +40,7 @@ public class PortalCachedHttpTests : EngineTest, IDisposable
         var map = Host.Java.New(PortalCachedHttp.HashMapClassName);
         map.Call<object?>("put", "X-Version", "1.0");
         var request = Query("/img.png", "k1", headers: map)!;
-        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count > 0, 10));
+        PumpUntil(() => _receiver.Keys.Count > 0, "the receiver's call");
         Assert.Equal(["k1"], _receiver.Keys);
         Assert.True(request.Call<bool>("hasData"));
         Assert.Equal(TestImages.Png(2, 2), request.Call<byte[]>("getData"));
@@ -53,14 +53,14 @@ public class PortalCachedHttpTests : EngineTest, IDisposable
     public void The_second_query_comes_from_its_cache_unless_told_to_ignore_it()
     {
         Query("/img.png", "a");
-        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count == 1, 10));
+        PumpUntil(() => _receiver.Keys.Count == 1, "the first call");
         var cached = Query("/img.png", "b")!;
-        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count == 2, 10));
+        PumpUntil(() => _receiver.Keys.Count == 2, "the second call");
         Assert.True(cached.Call<bool>("isCached"));
         Assert.Equal(1, _http.CountOf("GET", "/img.png"));
 
         Query("/img.png", "c", ignoreCache: true);
-        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count == 3, 10));
+        PumpUntil(() => _receiver.Keys.Count == 3, "the third call");
         Assert.Equal(2, _http.CountOf("GET", "/img.png"));
         Assert.Equal(2, Host.PortalHttp.Downloads);
     }
@@ -69,7 +69,7 @@ public class PortalCachedHttpTests : EngineTest, IDisposable
     public void A_missing_file_has_no_data_and_tells_status_and_message()
     {
         var request = Query("/none.png", "k")!;
-        Assert.True(Host.RunRealTime(() => _receiver.Keys.Count > 0, 10));
+        PumpUntil(() => _receiver.Keys.Count > 0, "the receiver's call");
         Assert.False(request.Call<bool>("hasData"));
         Assert.Equal(404, request.Call<int>("getStatusCode"));
         Assert.Equal("Not Found", request.Call<string>("getMessage"));
@@ -81,7 +81,10 @@ public class PortalCachedHttpTests : EngineTest, IDisposable
         _http.SetFault("/img.png", HttpFault.Slow(TimeSpan.FromMilliseconds(300)));
         var request = Query("/img.png", "k")!;
         Assert.True(request.Call<bool>("cancel", true));
-        Host.RunRealTime(timeoutSeconds: 0.8);
+        // The download ends as aborted and its delivery is posted; the frame that runs it calls nobody.
+        WaitUntil(() => request.Call<string>("getMessage") == "Request aborted" && PendingPosts > 0, "the aborted download's delivery");
+        Host.StepFrame();
+        Assert.Equal(0, PendingPosts);
         Assert.Empty(_receiver.Keys);
     }
 

@@ -20,7 +20,7 @@ public class SyncContextTests : EngineTest
         Host.StepFrame();
         var setter = new Thread(() => gate.SetResult());
         setter.Start();
-        Assert.True(setter.Join(TimeSpan.FromSeconds(5)));
+        Assert.True(setter.Join(Deadline));
         Assert.Null(resumedFrame);
 
         Assert.True(Host.RunUntil(() => resumedFrame != null, 1));
@@ -43,7 +43,7 @@ public class SyncContextTests : EngineTest
             }
         });
         t.Start();
-        Assert.True(t.Join(TimeSpan.FromSeconds(5)));
+        Assert.True(t.Join(Deadline));
         Assert.Empty(seen);
         Host.StepFrame();
         Assert.Equal([1, 2, 3], seen);

@@ -18,10 +18,10 @@ public class WebRequestTests : EngineTest, IDisposable
         base.Dispose();
     }
 
-    private WebRequest Run(WebRequest request, double timeoutSeconds = 10)
+    private WebRequest Run(WebRequest request)
     {
         request.Send();
-        Assert.True(Host.RunRealTime(() => request.IsDone, timeoutSeconds), "the request did not end in time");
+        PumpUntil(() => request.IsDone, "the request's end");
         return request;
     }
 
@@ -40,7 +40,7 @@ public class WebRequestTests : EngineTest, IDisposable
         }
         worker.Body = Body;
         worker.StartRoutine("Run");
-        Assert.True(Host.RunRealTime(() => seen != null, 10));
+        PumpUntil(() => seen != null, "the routine after the request");
         Assert.Equal("안녕 hello", seen);
         Assert.Equal(WebResult.Success, request!.Result);
         Assert.Equal(200, request.ResponseCode);
@@ -130,11 +130,13 @@ public class WebRequestTests : EngineTest, IDisposable
     {
         var request = WebRequest.Get(_http.Url("/hello.txt")).Send();
         Assert.False(request.Finished.IsCompleted);
-        // Without frames the outcome cannot land, however long the network takes.
-        Thread.Sleep(200);
+        // Without frames the outcome cannot land: it has arrived (its landing is posted), and still waits.
+        WaitUntil(() => PendingPosts > 0, "the outcome's arrival");
         Assert.False(request.IsDone);
-        Host.RunRealTime(() => request.IsDone, 10);
+        Assert.False(request.Finished.IsCompleted);
+        Host.StepFrame();
         Assert.True(request.IsDone);
+        Assert.True(request.Finished.IsCompleted);
     }
 
     [Fact]
@@ -153,11 +155,10 @@ public class WebRequestTests : EngineTest, IDisposable
         worker.StartRoutine("Run");
         Assert.True(Host.RunUntil(() => request != null, 1));
         // Outside frames nothing lands: the body comes in, then the outcome waits for a frame.
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (request!.BytesReceived == 0 && DateTime.UtcNow < deadline)
-            Thread.Sleep(10);
-        Thread.Sleep(200);
+        WaitUntil(() => PendingPosts > 0, "the outcome's arrival");
+        Assert.Equal(Encoding.UTF8.GetByteCount("안녕 hello"), request!.BytesReceived);
         Assert.False(request.IsDone);
+        Assert.Null(seen);
 
         Host.StepFrame();
 

@@ -17,6 +17,48 @@ public sealed class RVTSettings
     /// <summary>Connect diagnosis: a second such user gateway.</summary>
     public string DiagnosisGatewayHost2 { get; set; } = "tcp://127.0.0.3:20001";
 
+    /// <summary>The platform's time-out of a TCP connect: per address tried and per test connection of the diagnosis.</summary>
+    public static readonly TimeSpan PlatformConnectTimeout = TimeSpan.FromMilliseconds(3000);
+
+    /// <summary>The platform's time-out of a WebSocket open, per URL tried.</summary>
+    public static readonly TimeSpan PlatformOpenTimeout = TimeSpan.FromMilliseconds(1000);
+
+    private static TimeSpan defaultConnectTimeout = PlatformConnectTimeout;
+    private static TimeSpan defaultOpenTimeout = PlatformOpenTimeout;
+    private TimeSpan connectTimeout = DefaultConnectTimeout;
+    private TimeSpan openTimeout = DefaultOpenTimeout;
+
+    /// <summary>
+    /// The <see cref="ConnectTimeout"/> of settings made from now on: the platform's, unless a process
+    /// whose peers share a busy machine (a test run on loopback) raises it once, before it makes a client.
+    /// </summary>
+    public static TimeSpan DefaultConnectTimeout
+    {
+        get => defaultConnectTimeout;
+        set => defaultConnectTimeout = CheckTimeout(value);
+    }
+
+    /// <summary>The <see cref="OpenTimeout"/> of settings made from now on; see <see cref="DefaultConnectTimeout"/>.</summary>
+    public static TimeSpan DefaultOpenTimeout
+    {
+        get => defaultOpenTimeout;
+        set => defaultOpenTimeout = CheckTimeout(value);
+    }
+
+    /// <summary>How long a TCP connect may take, per address tried and per test connection of the diagnosis.</summary>
+    public TimeSpan ConnectTimeout
+    {
+        get => connectTimeout;
+        set => connectTimeout = CheckTimeout(value);
+    }
+
+    /// <summary>How long a WebSocket may take to open, per URL tried.</summary>
+    public TimeSpan OpenTimeout
+    {
+        get => openTimeout;
+        set => openTimeout = CheckTimeout(value);
+    }
+
     /// <summary>Clock of keep-alive, pauses and connect time-outs.</summary>
     public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
 
@@ -31,4 +73,12 @@ public sealed class RVTSettings
     /// ErrorConnect. Gateways that send the login round in a circle would otherwise reconnect for ever.
     /// </summary>
     public int MaxLoginRedirects { get; set; } = 5;
+
+    // A wait of the clock takes a positive span up to about 49 days, or none at all (for ever).
+    private static TimeSpan CheckTimeout(TimeSpan value)
+    {
+        if (value != Timeout.InfiniteTimeSpan && (value <= TimeSpan.Zero || value.TotalMilliseconds > uint.MaxValue - 1))
+            throw new ArgumentOutOfRangeException(nameof(value), value, "a time-out is positive, at most uint.MaxValue - 1 ms, or infinite");
+        return value;
+    }
 }

@@ -28,6 +28,7 @@ public class SocketConditionManager
     private Thread? timeCheckThread;
     private bool timeCheckJoinable;
     private int key;
+    private long keepAliveRounds;
 
     public SocketConditionManager(RVTClient baseClient)
     {
@@ -94,6 +95,9 @@ public class SocketConditionManager
     public long PingPeriod => Interlocked.Read(ref pingPeriod);
 
     public long KeepAliveTimeOut => keepAliveTimeOut;
+
+    /// <summary>Rounds of checks the keep-alive threads have finished; tests wait on it to know that a check has run.</summary>
+    internal long KeepAliveRounds => Interlocked.Read(ref keepAliveRounds);
 
     /// <summary>When data last arrived; the latest representable time while idle.</summary>
     public DateTimeOffset LastDataReceivedTime => FromTicks(Interlocked.Read(ref lastDataReceivedTicks));
@@ -284,6 +288,8 @@ public class SocketConditionManager
                     client.Logger.Trace("Ping key : " + pingKey);
                     PingPongSender.SendPing(pingKey, 0, client);
                 }
+
+                Interlocked.Increment(ref keepAliveRounds);
 
                 if (IsClosing() || IsIdle())
                     break;

@@ -9,13 +9,13 @@ namespace Rvt.Client.Transport;
 
 /// <summary>
 /// The transport for "tcp" addresses: connects on a thread of its own (every address of every host,
-/// 3000 ms each, then a connect diagnosis), re-connects silently after a login redirect, and closes.
+/// <see cref="RVTSettings.ConnectTimeout"/> each, then a connect diagnosis), re-connects silently
+/// after a login redirect, and closes.
 /// </summary>
 public class TcpSocketConnectionManager : IConnectionManager, IDisposable
 {
     public const string SCHEME = "tcp";
 
-    private const int ConnectTimeoutMilliseconds = 3000;
     private const int DiagnosisBase = 90000;
 
     private readonly SocketConditionManager socketConditionManager;
@@ -281,9 +281,17 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
             client.Logger.Fatal(e.Message);
         }
 
-        if (SafeIsReconnect)
+        // The flag is down before the login goes out again: the gateway may answer it with the next
+        // redirect at once, which a raised flag would drop as "Already reconnecting".
+        bool reconnected;
+        lock (reconnectLock)
+        {
+            reconnected = isReconnectFlag;
+            isReconnectFlag = false;
+        }
+
+        if (reconnected)
             client.Auth();
-        SafeIsReconnect = false;
     }
 
     public Socket InitializeSocket(AddressFamily addressFamily)
@@ -357,7 +365,7 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
     {
         try
         {
-            attempt.WaitAsync(TimeSpan.FromMilliseconds(ConnectTimeoutMilliseconds), client.Settings.TimeProvider).GetAwaiter().GetResult();
+            attempt.WaitAsync(client.Settings.ConnectTimeout, client.Settings.TimeProvider).GetAwaiter().GetResult();
             return true;
         }
         catch (TimeoutException)
@@ -475,7 +483,18 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         try
         {
             TrySyncClose(false);
-            TryConnect(url);
+
+            // The connect thread that sent the login again may not have ended yet, and would make the
+            // new connect refuse; a reconnect that cannot start must not leave the game waiting in silence.
+            var connecting = connectThread;
+            if (connecting is not null && connecting != Thread.CurrentThread && SafeConnectJoinable)
+            {
+                client.Logger.Info("start join connect thread");
+                connecting.Join(client.Settings.CloseWaitLimit);
+            }
+
+            if (!TryConnect(url))
+                PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));
         }
         catch (Exception e)
         {

@@ -8,14 +8,12 @@ namespace Rvt.Client.Transport;
 
 /// <summary>
 /// The transport for "ws" addresses: one datagram per binary message, no length field. It drives a
-/// WebSocket client per URL tried (1000 ms each) and turns its callbacks into state changes, events
-/// and calls of the receive pipeline; there is no receive thread of its own.
+/// WebSocket client per URL tried (<see cref="RVTSettings.OpenTimeout"/> each) and turns its callbacks
+/// into state changes, events and calls of the receive pipeline; there is no receive thread of its own.
 /// </summary>
 public class WebSocketConnectionManager : IConnectionManager, IDisposable
 {
     public const string SCHEME = "ws";
-
-    private const int OpenTimeoutMilliseconds = 1000;
 
     private readonly SocketConditionManager socketConditionManager;
     private readonly RVTClient client;
@@ -177,9 +175,12 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
 
     public virtual void EndTryConnect(object? result)
     {
-        if (isReconnectFlag)
-            client.Auth();
+        // The flag is down before the login goes out again: a redirect that answers it at once starts the
+        // next reconnect under a flag of its own, which a later clearing would take away.
+        var reconnected = isReconnectFlag;
         isReconnectFlag = false;
+        if (reconnected)
+            client.Auth();
     }
 
     /// <summary>A client for the URL with the four listeners registered.</summary>
@@ -261,7 +262,7 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
     {
         try
         {
-            return signal.WaitAsync(TimeSpan.FromMilliseconds(OpenTimeoutMilliseconds), client.Settings.TimeProvider).GetAwaiter().GetResult();
+            return signal.WaitAsync(client.Settings.OpenTimeout, client.Settings.TimeProvider).GetAwaiter().GetResult();
         }
         catch (TimeoutException)
         {
@@ -359,7 +360,18 @@ public class WebSocketConnectionManager : IConnectionManager, IDisposable
             try
             {
                 CloseAndWait();
-                TryConnect(url);
+
+                // The connect thread of the connection just closed may still be on its way out, and would make
+                // the new connect refuse; a reconnect that cannot start must not leave the game waiting in silence.
+                var connecting = connectThread;
+                if (connecting is not null && connectRunning && connecting != Thread.CurrentThread)
+                {
+                    client.Logger.Info("WS, start join connect thread");
+                    connecting.Join(client.Settings.CloseWaitLimit);
+                }
+
+                if (!TryConnect(url))
+                    PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));
             }
             catch (Exception e)
             {

@@ -1,45 +1,83 @@
-using Microsoft.Extensions.Time.Testing;
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using RVT;
 using Zevuz.Sim.Gateway;
 
 namespace Rvt.Client.Tests.Connection;
 
-/// <summary>A client and a simulated gateway on loopback, with bounded waits for events.</summary>
+/// <summary>
+/// A client and a simulated gateway on loopback. Every wait is on a condition, bounded by <see cref="Wait"/>;
+/// the library's threads are recorded, so that a test can tell when nothing more can happen.
+/// </summary>
 internal sealed class ClientHarness : IDisposable
 {
-    public static readonly TimeSpan Wait = TimeSpan.FromSeconds(15);
+    /// <summary>How long any wait of a test may last: far beyond what a busy machine needs.</summary>
+    public static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
 
+    private readonly ConcurrentQueue<Thread> threads = new();
+
+    /// <param name="fakeClock">
+    /// The library's clock stands still until the test moves it; its connect and open time-outs are the
+    /// platform's then, counted on that clock. On the real clock they are the raised ones of this test run.
+    /// </param>
     public ClientHarness(bool fakeClock = false, GatewayOptions? options = null, Action<RVTSettings>? configure = null)
     {
         Gateway = GatewaySimulator.Start(options);
-        Clock = fakeClock ? new FakeTimeProvider(new DateTimeOffset(2026, 12, 18, 12, 0, 0, TimeSpan.Zero)) : null;
-        var settings = new RVTSettings();
+        Clock = fakeClock ? new CountingClock(new DateTimeOffset(2026, 12, 18, 12, 0, 0, TimeSpan.Zero)) : null;
+        var settings = new RVTSettings { CloseWaitLimit = Wait };
         if (Clock is not null)
+        {
             settings.TimeProvider = Clock;
+            settings.ConnectTimeout = RVTSettings.PlatformConnectTimeout;
+            settings.OpenTimeout = RVTSettings.PlatformOpenTimeout;
+        }
+
         configure?.Invoke(settings);
-        Client = new RVTClient(settings);
+        Client = new RVTClient(settings) { ThreadStarter = StartThread };
     }
 
     public GatewaySimulator Gateway { get; }
 
-    public FakeTimeProvider? Clock { get; }
+    public CountingClock? Clock { get; }
 
     public RVTClient Client { get; }
 
-    /// <summary>The next event, waiting for it in real time up to <see cref="Wait"/>.</summary>
+    /// <summary>Waits for the condition, checking it often, up to <see cref="Wait"/>.</summary>
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > Wait)
+                throw new TimeoutException(what + ": not within " + Wait);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Starts a library thread and records it; a test that replaces the starter calls this for the threads it lets start.</summary>
+    public void StartThread(Thread thread, object? argument)
+    {
+        threads.Enqueue(thread);
+        if (argument is null)
+            thread.Start();
+        else
+            thread.Start(argument);
+    }
+
+    /// <summary>The next event, waiting for it up to <see cref="Wait"/>.</summary>
     public IRVTEvent Next() => Next(Wait);
 
     public IRVTEvent Next(TimeSpan timeout)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var clock = Stopwatch.StartNew();
         while (true)
         {
             var rvtEvent = Client.PopEvent();
             if (rvtEvent is not null)
                 return rvtEvent;
-            if (DateTime.UtcNow > deadline)
+            if (clock.Elapsed > timeout)
                 throw new TimeoutException("no event within " + timeout);
-            Thread.Sleep(2);
+            Thread.Sleep(1);
         }
     }
 
@@ -60,10 +98,10 @@ internal sealed class ClientHarness : IDisposable
     /// <summary>Skips events until one of the type arrives.</summary>
     public IRVTEvent Until(RVTEventType type, Func<IRVTEvent, bool>? and = null)
     {
-        var deadline = DateTime.UtcNow + Wait;
+        var clock = Stopwatch.StartNew();
         while (true)
         {
-            var rvtEvent = Next(deadline - DateTime.UtcNow);
+            var rvtEvent = Next(Wait - clock.Elapsed);
             if (rvtEvent.EventType == type && (and is null || and(rvtEvent)))
                 return rvtEvent;
         }
@@ -97,30 +135,50 @@ internal sealed class ClientHarness : IDisposable
         Assert.Equal(contents, (byte[]?)ExpectMessage<ForwardFromRoomContents>().ContentsMessage);
     }
 
-    /// <summary>Waits (bounded) until the client is idle again.</summary>
-    public void WaitIdle()
+    /// <summary>Waits until the client is idle again.</summary>
+    public void WaitIdle() =>
+        WaitUntil(() => Client.SocketConditionManager.IsIdle(), "client idle (state " + Client.SocketConditionManager.ThreadSafeState + " when the wait began)");
+
+    /// <summary>Waits until every recorded thread whose name passes the filter (all when none) has ended.</summary>
+    public void WaitThreadsEnded(Func<string, bool>? which = null)
     {
-        var deadline = DateTime.UtcNow + Wait;
-        while (!Client.SocketConditionManager.IsIdle())
+        var clock = Stopwatch.StartNew();
+        while (true)
         {
-            if (DateTime.UtcNow > deadline)
-                throw new TimeoutException("client not idle; state " + Client.SocketConditionManager.ThreadSafeState);
-            Thread.Sleep(2);
+            // A thread may start another before it ends: look again until no new one came.
+            var seen = threads.ToArray();
+            foreach (var thread in seen)
+            {
+                if (which is not null && !which(thread.Name ?? string.Empty))
+                    continue;
+                var left = Wait - clock.Elapsed;
+                if (left < TimeSpan.Zero || !thread.Join(left))
+                    throw new TimeoutException(thread.Name + " still running after " + Wait);
+            }
+
+            if (threads.Count == seen.Length)
+                return;
         }
     }
 
-    /// <summary>Advances the fake clock in steps until the condition holds (bounded in steps, not in time).</summary>
-    public void AdvanceUntil(Func<bool> condition, TimeSpan step, int maxSteps = 200)
+    /// <summary>
+    /// Once the client is idle and every library thread has ended, no event can come any more: none is left
+    /// in the queue.
+    /// </summary>
+    public void AssertQuiet()
     {
-        for (var i = 0; i < maxSteps; i++)
-        {
-            if (condition())
-                return;
-            Clock!.Advance(step);
-            Thread.Sleep(20);
-        }
+        WaitIdle();
+        WaitThreadsEnded();
+        Assert.Null(Client.PopEvent());
+    }
 
-        Assert.True(condition(), "condition not reached after " + maxSteps + " clock steps");
+    /// <summary>Waits until the keep-alive thread has run a whole round of checks that began after this call.</summary>
+    public void WaitKeepAliveRound()
+    {
+        var manager = Client.SocketConditionManager;
+        var after = manager.KeepAliveRounds + 2;
+        // A thread that has left its loop runs no more rounds; the test's own checks say why it left.
+        WaitUntil(() => manager.KeepAliveRounds >= after || !manager.SafeTimeCheckJoinable, "a keep-alive round");
     }
 
     public void Dispose()

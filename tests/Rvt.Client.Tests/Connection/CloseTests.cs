@@ -36,7 +36,7 @@ public class CloseTests
         h.Expect(RVTEventType.Disconnected);
         h.WaitIdle();
         h.Client.Close(false);
-        Assert.Null(h.Client.PopEvent());
+        h.AssertQuiet();
     }
 
     [Fact]

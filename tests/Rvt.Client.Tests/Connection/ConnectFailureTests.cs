@@ -30,8 +30,7 @@ public class ConnectFailureTests
         Assert.Equal(1, error.code);
         Assert.StartsWith("90111, ", error.msg);
         Assert.EndsWith("tcp://127.0.0.1:" + port, error.msg);
-        h.WaitIdle();
-        Assert.Null(h.Client.PopEvent());
+        h.AssertQuiet();
     }
 
     [Theory]
@@ -72,6 +71,8 @@ public class ConnectFailureTests
         Assert.True(h.Client.Connect(urls));
         h.Expect(RVTEventType.Connected);
         h.Login();
+        // Only the connect thread pushes Connected; once it is over, no second one can come.
+        h.WaitThreadsEnded(name => name == "RVTTcpConnectThread");
         Assert.Null(h.Client.PopEvent());
     }
 
@@ -98,10 +99,7 @@ public class ConnectFailureTests
         {
             if (thread.Name == threadName)
                 throw new OutOfMemoryException("no thread for you");
-            if (argument is null)
-                thread.Start();
-            else
-                thread.Start(argument);
+            h.StartThread(thread, argument);
         };
         Assert.True(webSocket ? h.Client.Connect(h.Gateway.WsUrl) : h.Client.Connect(GatewaySimulator.Host, h.Gateway.TcpPort));
         var error = h.Expect(RVTEventType.ErrorConnect).Error;
@@ -110,13 +108,7 @@ public class ConnectFailureTests
         Assert.True(h.Client.SocketConditionManager.IsIdle());
 
         // The facade is usable again.
-        h.Client.ThreadStarter = (thread, argument) =>
-        {
-            if (argument is null)
-                thread.Start();
-            else
-                thread.Start(argument);
-        };
+        h.Client.ThreadStarter = h.StartThread;
         if (webSocket)
             h.ConnectWs();
         else
@@ -139,28 +131,75 @@ public class ConnectFailureTests
         {
             if (thread.Name == threadName)
                 throw new OutOfMemoryException("no thread");
-            if (argument is null)
-                thread.Start();
-            else
-                thread.Start(argument);
+            h.StartThread(thread, argument);
         };
         Assert.True(h.Client.Connect(GatewaySimulator.Host, h.Gateway.TcpPort));
         Assert.StartsWith("90111, ", h.Expect(RVTEventType.ErrorConnect).Error.msg);
-        h.WaitIdle();
-        Assert.Null(h.Client.PopEvent());
+        h.AssertQuiet();
     }
 
-    [Fact]
-    public void A_websocket_gateway_that_never_opens_gives_10060_after_its_second_on_the_fake_clock()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void A_websocket_gateway_that_never_opens_gives_10060_when_the_open_time_out_has_passed_on_the_fake_clock(int openMilliseconds)
     {
-        using var h = new ClientHarness(fakeClock: true);
+        using var h = new ClientHarness(fakeClock: true, configure: s =>
+        {
+            if (openMilliseconds > 0)
+                s.OpenTimeout = TimeSpan.FromMilliseconds(openMilliseconds);
+        });
+        var limit = h.Client.Settings.OpenTimeout;
+        Assert.Equal(openMilliseconds > 0 ? TimeSpan.FromMilliseconds(openMilliseconds) : TimeSpan.FromSeconds(1), limit);
         h.Gateway.Faults.HoldHandshake = true;
         Assert.True(h.Client.Connect(h.Gateway.WsUrl));
-        h.AdvanceUntil(() => !h.Client.SocketConditionManager.IsConnecting(), TimeSpan.FromMilliseconds(250));
+
+        // The connect thread waits on the clock once its timer exists; a tick short of the limit it still waits.
+        ClientHarness.WaitUntil(() => h.Clock!.TimersMade > 0, "the open time-out's timer");
+        h.Clock!.Advance(limit - TimeSpan.FromTicks(1));
+        Assert.True(h.Client.SocketConditionManager.IsConnecting());
+        Assert.Null(h.Client.PopEvent());
+
+        h.Clock.Advance(TimeSpan.FromTicks(1));
         var error = h.Expect(RVTEventType.ErrorConnect).Error;
         Assert.Equal((int)SocketError.TimedOut, error.code);
         Assert.Equal(10060, error.code);
         h.WaitIdle();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void A_tcp_address_that_never_answers_is_given_up_when_the_connect_time_out_has_passed_on_the_fake_clock(int connectMilliseconds)
+    {
+        // A listener that accepts nothing, its queue filled by one connection: Linux leaves the next connect unanswered.
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        full.Listen(0);
+        var port = ((IPEndPoint)full.LocalEndPoint!).Port;
+        using var filler = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        filler.Connect(IPAddress.Loopback, port);
+        var dead = "tcp://127.0.0.1:" + ClosedPort();
+        using var h = new ClientHarness(fakeClock: true, configure: s =>
+        {
+            s.DiagnosisWebHost = dead.Replace("tcp", "http", StringComparison.Ordinal);
+            s.DiagnosisGatewayHost1 = dead;
+            s.DiagnosisGatewayHost2 = dead;
+            if (connectMilliseconds > 0)
+                s.ConnectTimeout = TimeSpan.FromMilliseconds(connectMilliseconds);
+        });
+        var limit = h.Client.Settings.ConnectTimeout;
+        Assert.Equal(connectMilliseconds > 0 ? TimeSpan.FromMilliseconds(connectMilliseconds) : TimeSpan.FromSeconds(3), limit);
+        Assert.True(h.Client.Connect(GatewaySimulator.Host, port));
+
+        ClientHarness.WaitUntil(() => h.Clock!.TimersMade > 0, "the connect time-out's timer");
+        h.Clock!.Advance(limit - TimeSpan.FromTicks(1));
+        Assert.True(h.Client.SocketConditionManager.IsConnecting());
+        Assert.Null(h.Client.PopEvent());
+
+        // Then the diagnosis, whose test hosts refuse at once.
+        h.Clock.Advance(TimeSpan.FromTicks(1));
+        Assert.Equal("90111, tcp://127.0.0.1:" + port, h.Expect(RVTEventType.ErrorConnect).Error.msg);
+        h.AssertQuiet();
     }
 
     [Fact]

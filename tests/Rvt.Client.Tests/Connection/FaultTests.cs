@@ -28,8 +28,7 @@ public class FaultTests
         h.ConnectTcp();
         h.Gateway.Inject(GatewayFault.DropConnection);
         h.Expect(RVTEventType.Disconnected);
-        h.WaitIdle();
-        Assert.Null(h.Client.PopEvent());
+        h.AssertQuiet();
     }
 
     [Fact]
@@ -92,30 +91,21 @@ public class FaultTests
     [InlineData(true)]
     public void Close_does_not_hang_against_a_peer_that_stops_reading(bool webSocket)
     {
-        using var h = new ClientHarness(options: new GatewayOptions { ReceiveBufferSize = 64 * 1024 });
+        // The close gives the stuck send thread the platform's while, then shuts the connection under it.
+        using var h = new ClientHarness(options: new GatewayOptions { ReceiveBufferSize = 64 * 1024 }, configure: s => s.CloseWaitLimit = new RVTSettings().CloseWaitLimit);
         if (webSocket)
             h.ConnectWs();
         else
             h.ConnectTcp();
         h.Login();
         h.Gateway.Faults.StopReading = true;
-        var big = new byte[400_000];
-        for (var i = 0; i < 64; i++)
-            Assert.True(h.Client.Send(new ForwardToObject { Destination = new ObjectId(ObjectType.User, 1), Message = big }));
 
-        // Far more than the socket buffers hold: wait until the send thread is stuck in a write and the queue stands still.
-        var deadline = DateTime.UtcNow + ClientHarness.Wait;
-        var previous = -1;
-        while (DateTime.UtcNow < deadline)
-        {
-            var count = h.Client.SendQueueCount;
-            if (count == previous)
-                break;
-            previous = count;
-            Thread.Sleep(250);
-        }
-
-        Assert.True(previous > 0, "the queue drained; the peer kept reading");
+        // The gateway may still take the small message it is reading for; the second is far more than the
+        // socket buffers of both ends hold, so the send thread that has taken it is stuck in its write for good.
+        var destination = new ObjectId(ObjectType.User, 1);
+        Assert.True(h.Client.Send(new ForwardToObject { Destination = destination, Message = new byte[16] }));
+        Assert.True(h.Client.Send(new ForwardToObject { Destination = destination, Message = new byte[16 * 1024 * 1024] }));
+        ClientHarness.WaitUntil(() => h.Client.SendQueueCount == 0, "the send thread took the big message");
 
         h.Client.Close(false);
         h.Until(RVTEventType.Disconnected);

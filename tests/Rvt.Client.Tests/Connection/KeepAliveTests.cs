@@ -6,8 +6,6 @@ namespace Rvt.Client.Tests.Connection;
 
 public class KeepAliveTests
 {
-    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(500);
-
     private static int PingKey(CapturedFrame frame) => GatewayWire.Decode<C2U.Ping>(frame.PlainBody).Request_key;
 
     [Fact]
@@ -28,7 +26,7 @@ public class KeepAliveTests
 
         // Up to 13 s nothing closes; just past it the connection goes.
         h.Clock.Advance(start + TimeSpan.FromMilliseconds(13000) - h.Clock.GetUtcNow());
-        Thread.Sleep(50);
+        h.WaitKeepAliveRound();
         Assert.Null(h.Client.PopEvent());
         Assert.True(h.Client.SocketConditionManager.IsEstablished());
         h.Clock.Advance(TimeSpan.FromMilliseconds(1));
@@ -45,7 +43,9 @@ public class KeepAliveTests
         h.ConnectTcp();
         for (var i = 0; i < 5; i++)
         {
+            // The keep-alive thread looks at each 4 s gap before the data comes.
             h.Clock!.Advance(TimeSpan.FromSeconds(4));
+            h.WaitKeepAliveRound();
             h.RoundTrip([(byte)i]);
         }
 
@@ -75,7 +75,7 @@ public class KeepAliveTests
 
         // Well past the keep-alive time-out, and the paused connection is still there.
         h.Clock!.Advance(TimeSpan.FromSeconds(30));
-        Thread.Sleep(50);
+        h.WaitKeepAliveRound();
         Assert.Null(h.Client.PopEvent());
         Assert.True(h.Client.SocketConditionManager.IsEstablished());
 
@@ -101,6 +101,7 @@ public class KeepAliveTests
         for (var i = 0; i < 10; i++)
         {
             h.Clock.Advance(TimeSpan.FromSeconds(4));
+            h.WaitKeepAliveRound();
             h.RoundTrip([(byte)i]);
         }
         Assert.True(h.Client.SocketConditionManager.IsEstablished());

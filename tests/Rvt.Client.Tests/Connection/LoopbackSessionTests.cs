@@ -36,8 +36,7 @@ public class LoopbackSessionTests
 
         h.Client.Close(false);
         h.Expect(RVTEventType.Disconnected);
-        h.WaitIdle();
-        Assert.Null(h.Client.PopEvent());
+        h.AssertQuiet();
     }
 
     [Fact]
@@ -63,19 +62,11 @@ public class LoopbackSessionTests
         a.ConnectTcp();
         a.Login("501");
         Assert.True(b.Connect(GatewaySimulator.Host, a.Gateway.TcpPort));
-        var bHarnessEvents = new List<IRVTEvent>();
         IRVTEvent NextB()
         {
-            var deadline = DateTime.UtcNow + ClientHarness.Wait;
-            while (DateTime.UtcNow < deadline)
-            {
-                var e = b.PopEvent();
-                if (e is not null)
-                    return e;
-                Thread.Sleep(2);
-            }
-
-            throw new TimeoutException();
+            IRVTEvent? next = null;
+            ClientHarness.WaitUntil(() => (next = b.PopEvent()) is not null, "an event of the second client");
+            return next!;
         }
 
         Assert.Equal(RVTEventType.Connected, NextB().EventType);

@@ -1,5 +1,6 @@
-using System.Diagnostics;
 using RVT;
+using Rvt.Client.Logging;
+using Zevuz.Sim.Gateway;
 
 namespace Rvt.Client.Tests.Connection;
 
@@ -29,7 +30,6 @@ public class RedirectLimitTests
         using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = bound);
         h.Gateway.Login.RedirectEveryLogin = true;
         Connect(h, webSocket);
-        var clock = Stopwatch.StartNew();
 
         SendLogin(h);
 
@@ -37,13 +37,10 @@ public class RedirectLimitTests
         var error = h.Next();
         Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
         Assert.Contains("redirected", error.Error.msg);
-        // a loose guard: the bound ends it, a loop without end would not (the machine may be busy)
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "took " + clock.Elapsed);
-        h.WaitIdle();
+        // The bound ends it: once every thread is over, no further redirect was followed and nothing else came.
+        h.AssertQuiet();
         Assert.Equal(bound + 1, h.Gateway.Login.Redirects);
         Assert.Equal(0, h.Client.LoginRedirectsInRow);
-        Thread.Sleep(100);
-        Assert.Null(h.Client.PopEvent());
 
         // Once the gateway answers again, a new connect logs in as usual.
         h.Gateway.Login.RedirectEveryLogin = false;
@@ -73,6 +70,57 @@ public class RedirectLimitTests
         Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
         Assert.Equal(ErrorCode.Success, h.ExpectMessage<AnsLogin>().Result.Code);
         Assert.Equal(4, h.Gateway.Login.Redirects);
+    }
+
+    /// <summary>Holds the thread that logs the first line with the text, until released.</summary>
+    private sealed class HoldingLogger(string text) : Logger
+    {
+        private int taken;
+
+        public ManualResetEventSlim Held { get; } = new();
+
+        public ManualResetEventSlim Release { get; } = new();
+
+        public List<string> Lines { get; } = [];
+
+        public override void PrintLog(LogLevel level, string log)
+        {
+            lock (Lines)
+                Lines.Add(log);
+            if (!log.Contains(text, StringComparison.Ordinal) || Interlocked.Exchange(ref taken, 1) != 0)
+                return;
+            Held.Set();
+            Release.Wait(ClientHarness.Wait);
+        }
+
+        public bool Saw(string part)
+        {
+            lock (Lines)
+                return Lines.Exists(line => line.Contains(part, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void A_redirect_while_the_connect_thread_is_still_on_its_way_out_waits_for_it_and_is_followed()
+    {
+        using var h = new ClientHarness(options: new GatewayOptions { LogLevel = "DEBUG" });
+        var logger = new HoldingLogger("WSSocket IsEstablished");
+        ((CompositeLogger)h.Client.Logger).AddLogger(logger);
+        h.Client.Logger.LogLevel = LogLevel.Debug;
+
+        // The connection is open and the game told; its connect thread is held before it ends.
+        h.ConnectWs();
+        Assert.True(logger.Held.Wait(ClientHarness.Wait));
+        h.Gateway.Login.RedirectNext(1);
+        SendLogin(h);
+
+        // The reconnect closes the connection, then waits for that thread instead of being refused.
+        ClientHarness.WaitUntil(() => logger.Saw("start join connect thread") || logger.Saw("Can't try to connect"), "the reconnect's connect");
+        logger.Release.Set();
+        Assert.Equal(ErrorCode.Success, h.ExpectMessage<AnsLogin>().Result.Code);
+        h.ExpectMessage<NtfLoginComplete>();
+        Assert.Equal(1, h.Gateway.Login.Redirects);
+        Assert.False(logger.Saw("Can't try to connect"));
     }
 
     [Fact]

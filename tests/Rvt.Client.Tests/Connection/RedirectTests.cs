@@ -36,8 +36,7 @@ public class RedirectTests
         Assert.Equal(0, h.Gateway.Capture.Snapshot().Count(f => f.Direction == FrameDirection.FromClient && f.Is(1, 4)));
         h.Client.Close(false);
         h.Expect(RVTEventType.Disconnected);
-        h.WaitIdle();
-        Assert.Null(h.Client.PopEvent());
+        h.AssertQuiet();
     }
 
     [Fact]

@@ -15,10 +15,7 @@ public class ThreadTests
         h.Client.ThreadStarter = (thread, argument) =>
         {
             started[thread.Name!] = (thread.Priority, thread.IsBackground);
-            if (argument is null)
-                thread.Start();
-            else
-                thread.Start(argument);
+            h.StartThread(thread, argument);
         };
         if (webSocket)
             h.ConnectWs();

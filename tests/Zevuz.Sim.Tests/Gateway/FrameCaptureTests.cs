@@ -6,8 +6,6 @@ namespace Zevuz.Sim.Tests.Gateway;
 
 public class FrameCaptureTests
 {
-    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(15);
-
     // Sends pongs with request keys 1..count (the gateway answers nothing) and waits until the last one is seen.
     private static void SendPongs(GatewaySimulator gateway, int count)
     {
@@ -19,12 +17,7 @@ public class FrameCaptureTests
             tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(1, 5, wire)));
         }
 
-        var deadline = DateTime.UtcNow + Wait;
-        while (gateway.Capture.Snapshot().Count + gateway.Capture.Dropped < count)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the gateway did not see every frame");
-            Thread.Sleep(5);
-        }
+        Patience.Until(() => gateway.Capture.Snapshot().Count + gateway.Capture.Dropped >= count, "the gateway seeing every frame");
     }
 
     private static int Key(CapturedFrame frame) => GatewayWire.Decode<C2U.Pong>(frame.PlainBody).Request_key;

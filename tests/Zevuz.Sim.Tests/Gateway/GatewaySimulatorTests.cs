@@ -7,8 +7,6 @@ namespace Zevuz.Sim.Tests.Gateway;
 
 public class GatewaySimulatorTests
 {
-    internal static readonly TimeSpan Wait = TimeSpan.FromSeconds(15);
-
     [Fact]
     public void A_server_type_that_does_not_match_the_inner_category_is_refused_with_ErrorForwardMessage()
     {

@@ -11,7 +11,7 @@ internal sealed class RawPeer : IDisposable
     public RawPeer(int port)
     {
         tcp.Connect(GatewaySimulator.Host, port);
-        tcp.ReceiveTimeout = (int)GatewaySimulatorTests.Wait.TotalMilliseconds;
+        tcp.ReceiveTimeout = (int)Patience.Deadline.TotalMilliseconds;
     }
 
     public void Send(short category, short type, Thrift.Protocol.TBase message)
