@@ -69,15 +69,15 @@ public static class CardScripts
         .Pause(showdownSeconds)
         .Settlement(new RoundPace(DealSeconds, showdownSeconds));
 
-    /// <summary>3 cards: the first deal, the open-card choice, betting with folds, the hidden deal, the pair choice, the showdown.</summary>
+    /// <summary>3 cards: the first deal, the open-card choice, betting with folds, the hidden deal, betting, the pair choice, the showdown.</summary>
     public static TableScript CardRound3(this TableScript script, int lastCallerSeat, double showdownSeconds, params int[] foldingSeats) => script
         .Opening(2)
         .OpenCardChoice()
         .BettingWithFolds(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, foldingSeats)
         .HiddenDeal()
         .Pause(DealSeconds)
-        .PairChoice()
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        .PairChoice()
         .ShowdownFrom(lastCallerSeat)
         .Pause(showdownSeconds)
         .Settlement(new RoundPace(DealSeconds, showdownSeconds));

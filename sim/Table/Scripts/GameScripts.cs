@@ -34,15 +34,15 @@ public static class GameScripts
         .Pause(pace.ShowdownSeconds)
         .Decide(pace);
 
-    /// <summary>3 cards: the ante and two cards each, the open card, betting, the third card, the pair chosen, betting, the showdown and the result.</summary>
+    /// <summary>3 cards: the ante and two cards each, the open card, betting, the third card, betting, the pair chosen, the showdown and the result.</summary>
     public static TableScript ThreeCardGame(this TableScript script, RoundPace pace) => script
         .Opening(2)
         .OpenCardChoice()
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1)
         .HiddenDeal()
         .Pause(pace.DealSeconds)
-        .PairChoice()
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        .PairChoice()
         .Showdown()
         .Pause(pace.ShowdownSeconds)
         .Decide(pace);

@@ -4,8 +4,8 @@ using static Zevuz.Sim.Table.TableServer;
 namespace Zevuz.Sim.Table.Scripts;
 
 /// <summary>
-/// Whole rounds: start, ante and first deal, betting, the last card, (3 cards: the open card and the
-/// pair choice), showdown, settlement and game end, each state announced between.
+/// Whole rounds: start, ante and first deal, betting, the last card, betting (3 cards: the open card
+/// first, the pair choice last), showdown, settlement and game end, each state announced between.
 /// </summary>
 public static class RoundScripts
 {
@@ -21,8 +21,8 @@ public static class RoundScripts
         .OpenCardChoice()
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1)
         .HiddenDeal()
-        .PairChoice()
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        .PairChoice()
         .Closing();
 
     /// <summary>The start (the boss's start button answered), the players' states, the ante and the first cards.</summary>
@@ -112,7 +112,7 @@ public static class RoundScripts
         });
 
     /// <summary>
-    /// 3 cards: every player shows a pair. The client is offered its three pairs and its choice is awaited
+    /// 3 cards, after the last betting: every player shows a pair. The client is offered its three pairs and its choice is awaited
     /// (a pair it does not hold gets it its best); the bots show their best pair.
     /// </summary>
     public static TableScript PairChoice(this TableScript script) => script
@@ -120,6 +120,7 @@ public static class RoundScripts
         {
             if (t.Live.Count < 2)
                 return;
+            t.EndBetting();
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_SELECT_RANK));
             var client = t.Client;
             t.Send(Message(SC_MsgType.kNtfOpenRankSelect, m => m.NtfOpenRankSelect = new NtfOpenRankSelect

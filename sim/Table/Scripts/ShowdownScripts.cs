@@ -13,17 +13,27 @@ public static class ShowdownScripts
     /// <summary>Every live hand shown, the showdown starting after the last caller (the boss when nobody called).</summary>
     public static TableScript Showdown(this TableScript script) => script.Do(t => t.ShowCards(t.LastCallerGsn ?? t.BossGsn));
 
+    /// <summary>The showdown, in the result state: every live seat's cards and the pair it plays.</summary>
     public static void ShowCards(this TableServer t, long lastCaller)
     {
         var live = t.Live;
         if (live.Count < 2)
             return;
-        t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_BETTING_END));
+        t.EndBetting();
+        t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
         t.Send(Message(SC_MsgType.kNtfShowOpenCard, m => m.NtfShowOpenCard = new NtfShowOpenCard
         {
             ShowOpenCardDataList = live.Select(s => new ShowOpenCardData { Usn = s.Gsn, Deck = s.Cards.ToList(), RankDeck = t.ShownHand(s) }).ToList(),
             LastBettingUSN = lastCaller,
         }));
+    }
+
+    /// <summary>The last betting is over: its end is announced once.</summary>
+    public static void EndBetting(this TableServer t)
+    {
+        if (t.State is eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 or eSD_GAMESTATE.SD_GAMESTATE_BETTING_LAST_2
+            or eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_1 or eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_LAST_1)
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_BETTING_END));
     }
 
     /// <summary>The result and the game's end; a rematch the result calls is played in between.</summary>
@@ -32,7 +42,8 @@ public static class ShowdownScripts
     /// <summary>The result the hands still in give; a rematch result is followed by the rematch, paced by <paramref name="pace"/>.</summary>
     public static TableScript Decide(this TableScript script, RoundPace? pace = null) => script.Do(t =>
     {
-        t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
+        if (t.State != eSD_GAMESTATE.SD_GAMESTATE_RESULT)
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
         var outcome = t.Judge();
         t.Send(t.Settle(outcome));
         if (outcome.IsRematch)
