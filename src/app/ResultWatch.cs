@@ -136,7 +136,11 @@ public sealed class ResultWatch : Behavior
             _offerShown = false;
         }
         for (; _pairsSeen < choice.sent.Count; _pairsSeen++)
-            _print($"result: pair chosen: {Pair([choice.sent[_pairsSeen].card1, choice.sent[_pairsSeen].card2])}");
+        {
+            var (card1, card2) = choice.sent[_pairsSeen];
+            var hand = choice.rankList.Select(r => r.shownHand).FirstOrDefault(h => h?.Deck is [var a, var b] && a == card1 && b == card2);
+            _print($"result: pair chosen: {Pair([card1, card2])}" + (hand != null ? $" ({hand.RankString})" : ""));
+        }
     }
 
     private bool _offerShown;

@@ -84,9 +84,9 @@ public static class ShowdownScripts
             foreach (var winner in winners)
                 won[winner.Gsn] = share;
             won[winners[0].Gsn] += pot - share * winners.Count;
+            // The pot shows until the game's end clears it.
             foreach (var winner in winners)
                 winner.CMoney += won[winner.Gsn];
-            t.Pot = 0;
         }
         if (outcome.IsRematch)
         {

@@ -126,8 +126,19 @@ public class SeededTableTests
         }
         Assert.Null(expectedRematch);
         Assert.Empty(chosen);
-        // The table's money (the seats' and the pot) is the same after every message it sent.
-        var totals = run.Table.Ledger.Select(e => e.Totals.Values.Sum() + e.Pot).Distinct().ToList();
+        // The table's money is the same after every message it sent: the seats' and the pot's, or the
+        // seats' alone once a result has paid the pot out (it shows until the game's end).
+        var decided = new Queue<bool>(run.Results.Select(k => k is not (eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK)));
+        var paidOut = false;
+        var totals = new HashSet<long>();
+        foreach (var entry in run.Table.Ledger)
+        {
+            if (entry.Type == (short)SC_MsgType.kNtfResult)
+                paidOut = decided.Dequeue();
+            totals.Add(entry.Totals.Values.Sum() + (paidOut ? 0 : entry.Pot));
+            if (entry.Type == (short)SC_MsgType.kNtfGameEnd)
+                paidOut = false;
+        }
         Assert.True(totals.Count == 1, $"seed {seed}: the table's money changed: {string.Join(", ", totals)}");
     }
 }
