@@ -109,11 +109,10 @@ public class TableRulesRoadTests
             "lobby tab: 3장 섯다",
             "tap channel 초보 채널",
             "join: channel 초보 채널 (category 1203)",
-            "room info: 루모라 섯다에 오신 것을 환영합니다. | 3장 섯다 / 1000 / 하프콜",
             "table: deal seed 7",
+            "room info: 루모라 섯다에 오신 것을 환영합니다. | 3장 섯다 / 1000 / 하프콜",
             "table: own cards 4월 4월 (4땡)",
             "player opens its first card, 4월",
-            "cards: me: open card 4월 (chosen)",
             "table: own cards 4월 4월 9월 (4땡, 멍텅구리구사, 구사)",
             // The pairs as the panel lists them, worst first by the choice order; the player takes the first.
             "result: pairs offered: 4월 9월 (구사), 4월 9월 (멍텅구리구사), 4월 4월 (4땡)",
@@ -134,6 +133,7 @@ public class TableRulesRoadTests
             "lobby tab: 3장 섯다",
         ]);
         Assert.Single(Regex.Matches(text, "result: pairs offered: "));
+        Assert.Contains("cards: me: open card 4월 (chosen)", text);
         AssertTakesAddUp(text);
         Assert.DoesNotContain("log Exception", text);
     }

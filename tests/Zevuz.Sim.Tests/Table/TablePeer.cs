@@ -36,10 +36,30 @@ internal sealed class TablePeer : IDisposable
     /// <summary>Which of the offered pairs the player takes (by index in the offer).</summary>
     public Func<IReadOnlyList<RankDeck>, int> PairPick { get; set; } = _ => 0;
 
+    /// <summary>What the test does on a message, after the simple player's answer.</summary>
+    public Action<SC_Message>? Then { get; set; }
+
     /// <summary>The pairs the player chose, in order.</summary>
     public List<(int card1, int card2)> Chosen { get; } = [];
 
     public string? Fault { get; private set; }
+
+    private readonly List<(short, short)> frames = [];
+
+    /// <summary>The gateway's own frames received (category, type): the leave notice is (2, 10).</summary>
+    public IReadOnlyList<(short category, short type)> Frames
+    {
+        get
+        {
+            lock (gate)
+            {
+                return frames.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Leaves the room by the platform, as the client does once it is out of the table.</summary>
+    public void LeaveRoom() => send(1, 9, new Ctg.ReqLeaveRoom { Request_key = 3 });
 
     public IReadOnlyList<SC_Message> Received
     {
@@ -103,8 +123,16 @@ internal sealed class TablePeer : IDisposable
                 stream.ReadExactly(header);
                 var datagram = new byte[GatewayWire.ReadInt32(header)];
                 stream.ReadExactly(datagram);
-                if (!GatewayWire.TrySplit(datagram, out var category, out var type, out var wire) || (category, type) != (2, 12))
+                if (!GatewayWire.TrySplit(datagram, out var category, out var type, out var wire))
                     continue;
+                if ((category, type) != (2, 12))
+                {
+                    lock (gate)
+                    {
+                        frames.Add((category, type));
+                    }
+                    continue;
+                }
                 var envelope = GatewayWire.Decode<Gtc.ForwardMessage>(GatewayWire.IsClear(category, type) ? wire : GatewayWire.Unscramble(wire, 5));
                 if (envelope.Server_type != 2 || !GatewayWire.TrySplit(envelope.Enveloped_message, out _, out var innerType, out var inner) || innerType != 1)
                     continue;
@@ -116,6 +144,7 @@ internal sealed class TablePeer : IDisposable
                     received.Add(message);
                 }
                 play(message);
+                Then?.Invoke(message);
             }
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException or EndOfStreamException)
