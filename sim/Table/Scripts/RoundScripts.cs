@@ -112,8 +112,8 @@ public static class RoundScripts
         });
 
     /// <summary>
-    /// 3 cards, after the last betting: every player shows a pair. The client is offered its three pairs and its choice is awaited
-    /// (a pair it does not hold gets it its best); the bots show their best pair.
+    /// 3 cards, after the last betting: every player shows a pair. The client is offered its three pairs
+    /// and its choice is awaited (a pair it does not hold gets it its best); the bots show their best pair.
     /// </summary>
     public static TableScript PairChoice(this TableScript script) => script
         .Do(t =>
