@@ -28,6 +28,9 @@ public sealed class RoomJoinServer
     /// <summary>Raised after a join was answered with success: the session and the room joined.</summary>
     public event Action<GatewaySession, long>? Joined;
 
+    /// <summary>Raised after a leave was answered: the session that left its room.</summary>
+    public event Action<GatewaySession>? Left;
+
     /// <summary>How long a join's answer waits before it goes out.</summary>
     public TimeSpan AnswerDelay { get; set; }
 
@@ -90,6 +93,7 @@ public sealed class RoomJoinServer
                 var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
                 record("leave", null);
                 session.Send(2, 9, new Gtc.AnsLeaveRoom { Request_key = leave.Request_key, Result = GatewaySession.Success() });
+                Left?.Invoke(session);
                 return true;
             default:
                 return false;

@@ -69,12 +69,13 @@ public sealed class BettingStep : TableStep
                 UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_BETTING,
                 RoundHalfBetting = halfMade,
             }));
-            if (seat.IsClient)
+            if (seat.IsClient && !seat.Left)
             {
                 turn = seat;
                 return false;
             }
-            apply(table, seat, BotChoice(table, seat, allowed));
+            // A client gone from the room folds at its turn.
+            apply(table, seat, seat.IsClient ? (int)eSD_BET_MASK.BET_DIE : BotChoice(table, seat, allowed));
         }
         turn = null;
         table.Send(TableServer.Message(SC_MsgType.kNtfBetCycleEnd, m => m.NtfBetCycleEnd = new NtfBetCycleEnd()));
@@ -105,6 +106,8 @@ public sealed class BettingStep : TableStep
         table.Pot += amount;
         if (betType == (int)eSD_BET_MASK.BET_HALF)
             halfMade = true;
+        if (betType == (int)eSD_BET_MASK.BET_CALL)
+            table.LastCallerGsn = seat.Gsn;
         if (seat.RoundBet > highest)
         {
             highest = seat.RoundBet;

@@ -18,7 +18,10 @@ public sealed class TableOptions
     /// </summary>
     public long? ClientMoney { get; set; }
 
-    /// <summary>The bots: logic seat, member number, nickname, money.</summary>
+    /// <summary>
+    /// The bots: logic seat, member number, nickname, money. In a room of a channel the money is read as
+    /// for a stake of 1000, scaled to the channel's stake and kept within its range.
+    /// </summary>
     public List<(int seat, long gsn, string nickname, long money)> Bots { get; set; } =
     [
         (0, SimAccounts.Second.Gsn, SimAccounts.Second.Nickname, 2_000_000),
@@ -29,6 +32,12 @@ public sealed class TableOptions
 
     /// <summary>0 two cards, 1 three cards.</summary>
     public int GameRule { get; set; }
+
+    /// <summary>The betting rule (<c>eSD_BETTING_RULE</c>).</summary>
+    public int BettingRule { get; set; }
+
+    /// <summary>What the room plays for: 0 gold (the account's carried money), 1 chip marbles.</summary>
+    public int MoneyType { get; set; }
 
     public long BigGameBaseMoney { get; set; } = 100_000;
 
@@ -45,6 +54,9 @@ public sealed class TableOptions
 
     public long GameMinMoney { get; set; } = 10_000;
 
+    /// <summary>The most a player may bring to the room; 0 for no limit.</summary>
+    public long GameMaxMoney { get; set; }
+
     /// <summary>The most one player may bet in one game; 0 for no limit.</summary>
     public long TableMoneyLimit { get; set; }
 
@@ -58,6 +70,7 @@ public sealed class TableOptions
         (eSD_GAMESTATE.SD_GAMESTATE_BETTING_2, 10_000),
         (eSD_GAMESTATE.SD_GAMESTATE_SELECT_OPEN_CARD, 8_000),
         (eSD_GAMESTATE.SD_GAMESTATE_SELECT_RANK, 8_000),
+        (eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_1, 10_000),
     ];
 
     /// <summary>The logic seat of the dealer, for the card scripts.</summary>
@@ -66,8 +79,23 @@ public sealed class TableOptions
     /// <summary>The card item the dealer wears ("card_" + skin), none for the plain cards.</summary>
     public string? CardSkin { get; set; }
 
-    /// <summary>Seed of the deal.</summary>
+    /// <summary>Seed of the deals.</summary>
     public int Seed { get; set; } = 7;
+
+    /// <summary>The channel the room was joined by, once a join named one of the lobby's channels.</summary>
+    public TableChannel? Channel { get; set; }
+
+    /// <summary>
+    /// The client's exit requests that no step waits for are answered as a table does: a leave out of a
+    /// game, a reservation (and its withdrawal) in one, carried out when the game is over.
+    /// </summary>
+    public bool AnswersExits { get; set; } = true;
+
+    /// <summary>The client's chat requests that no step waits for come back to every seat as its chat notice.</summary>
+    public bool RelaysChat { get; set; }
+
+    /// <summary>The bot's logic seat that answers the client's chat with an emoticon; none: nobody answers.</summary>
+    public int? ChatAnswerSeat { get; set; }
 
     /// <summary>The resync's identity-verification value for a resumed player.</summary>
     public string Hci { get; set; } = "SIMHCI-0123456789";

@@ -37,7 +37,17 @@ public sealed class TableSeat
     /// <summary>What the seat has put into the pot this game.</summary>
     public long GameBet { get; set; }
 
+    /// <summary>Out of this game: folded, not in its rematch, or gone.</summary>
     public bool Folded { get; set; }
+
+    /// <summary>Lost at a showdown that a rematch of others followed.</summary>
+    public bool Lost { get; set; }
+
+    /// <summary>The player left the room during the game; the seat stays until the game is over.</summary>
+    public bool Left { get; set; }
+
+    /// <summary>The player's record in this room.</summary>
+    public SeatRecord Record { get; } = new();
 
     public List<int> Cards { get; } = [];
 

@@ -32,7 +32,9 @@ public sealed partial class TableServer
     {
         AnteMoney = Options.AnteMoney,
         GameRule = Options.GameRule,
-        BettingRule = 0,
+        BettingRule = Options.BettingRule,
+        MoneyType = (eSD_MONEY_TYPE)Options.MoneyType,
+        GameMaxMoney = Options.GameMaxMoney,
         BigGameBaseMoney = Options.BigGameBaseMoney,
         RoomType = Options.RoomType,
         ChannelSrl = Options.ChannelSrl,
@@ -58,44 +60,33 @@ public sealed partial class TableServer
         return Message(SC_MsgType.kNtfRoomState, m => m.NtfRoomState = new NtfRoomState { State = state });
     }
 
-    /// <summary>Cards of the same month make a pair; otherwise the last digit of the months' sum counts.</summary>
+    /// <summary>The name of the hand of two cards, by the game's rules (<see cref="SeotdaHand"/>).</summary>
     public static (eSD_RANK rank, string text) Hand(int card1, int card2)
     {
-        int m1 = card1 % 10 + 1, m2 = card2 % 10 + 1;
-        if (m1 == m2)
-            return m1 == 10 ? (eSD_RANK.RANK_1010, "장땡") : ((eSD_RANK)(16 + m1), m1 + "땡");
-        var points = (m1 + m2) % 10;
-        return ((eSD_RANK)points, points switch { 0 => "망통", 9 => "갑오", _ => points + "끗" });
+        var hand = SeotdaHand.Of(card1, card2);
+        return (hand.Rank, hand.Text);
     }
 
-    /// <summary>The best two-card hand of the seat's cards.</summary>
-    public static (eSD_RANK rank, string text, int card1, int card2) BestHand(IReadOnlyList<int> cards)
-    {
-        (eSD_RANK, string, int, int) best = (eSD_RANK.RANK_DIE, "", -1, -1);
-        for (var i = 0; i < cards.Count; i++)
-        {
-            for (var j = i + 1; j < cards.Count; j++)
-            {
-                var (rank, text) = Hand(cards[i], cards[j]);
-                if (rank > best.Item1)
-                    best = (rank, text, cards[i], cards[j]);
-            }
-        }
-        return best;
-    }
+    /// <summary>The pair the seat's cards are best played as (<see cref="SeotdaHand.Best"/>).</summary>
+    public static (eSD_RANK rank, string text, int card1, int card2) BestHand(IReadOnlyList<int> cards) =>
+        SeotdaHand.Best(cards) is { } best ? (best.Rank, best.Text, best.Card1, best.Card2) : (eSD_RANK.RANK_DIE, "", -1, -1);
 
-    public List<RankDeck> Hands(TableSeat seat)
-    {
-        if (seat.Cards.Count < 2)
-            return [];
-        var (rank, text, c1, c2) = BestHand(seat.Cards);
-        return [new RankDeck { Rank = rank, RankString = text, Deck = [c1, c2] }];
-    }
+    public static RankDeck Deck(SeotdaHand hand) => new() { Rank = hand.Rank, RankString = hand.Text, Deck = [hand.Card1, hand.Card2] };
 
-    /// <summary>Deals <paramref name="count"/> more cards to every seat that plays, from one shuffled deck a game.</summary>
-    public void Deal(int count)
+    /// <summary>Every hand the seat's cards can make: one for two cards, the three pairs of three cards.</summary>
+    public List<RankDeck> Hands(TableSeat seat) => SeotdaHand.Pairs(seat.Cards).Select(Deck).ToList();
+
+    /// <summary>The pair the seat plays: the one it chose (3 cards), else its best.</summary>
+    public SeotdaHand? ShownPair(TableSeat seat) =>
+        ShownPairs.TryGetValue(seat.Gsn, out var pair) ? SeotdaHand.Of(pair.Item1, pair.Item2) : SeotdaHand.Best(seat.Cards);
+
+    /// <summary>
+    /// Deals <paramref name="count"/> more cards to every seat that plays, from one shuffled deck a game;
+    /// a <paramref name="fresh"/> deck (a rematch) holds every card not in the hands of those who play.
+    /// </summary>
+    public void Deal(int count, bool fresh = false)
     {
-        var used = Seats.SelectMany(s => s.Cards).ToHashSet();
+        var used = Seats.Where(s => !fresh || !s.Folded).SelectMany(s => s.Cards).ToHashSet();
         var free = Enumerable.Range(0, 20).Where(c => !used.Contains(c)).OrderBy(_ => Random.Next()).ToList();
         var next = 0;
         foreach (var seat in Seats.Where(s => !s.Folded))

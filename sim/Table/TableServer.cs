@@ -125,7 +125,8 @@ public sealed partial class TableServer : IBackendServer
 
     /// <summary>
     /// Puts this table behind the gateway's room forward: every successful join seats the joining
-    /// client and runs <paramref name="script"/> from its start.
+    /// client and runs <paramref name="script"/> from its start. A join that names one of the lobby's
+    /// channels makes the room that channel's (<see cref="Follow"/>).
     /// </summary>
     public TableServer Serve(GatewaySimulator gateway, TableScript script)
     {
@@ -133,8 +134,64 @@ public sealed partial class TableServer : IBackendServer
         gateway.Room = this;
         Ledgers = gateway.Ledgers;
         gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer();
-        gateway.RoomJoin.Joined += (session, _) => Attach(session, script);
+        var joins = gateway.RoomJoin;
+        joins.Joined += (session, _) =>
+        {
+            if (ChannelOf(joins.Joins.LastOrDefault(), gateway.WebGateway as Zevuz.Sim.WebGateway.WebGatewayServer) is { } channel)
+                Follow(channel);
+            Attach(session, script);
+        };
+        joins.Left += session =>
+        {
+            if (ReferenceEquals(session, Session))
+                ClientLeft();
+        };
         return this;
+    }
+
+    /// <summary>The lobby's channel a join names (its room option's channel, else its category); none for a join by room number.</summary>
+    public static TableChannel? ChannelOf(Zevuz.Sim.Room.RoomJoinRequest? join, Zevuz.Sim.WebGateway.WebGatewayServer? web)
+    {
+        if (join == null || web == null)
+            return null;
+        var srl = TableChannel.NamedBy(join.RoomOption) ?? (join.CategoryId > 0 ? join.CategoryId : null);
+        return srl == null ? null : TableChannel.FromLobby(web.Fixture("lobby")).FirstOrDefault(c => c.Srl == srl);
+    }
+
+    /// <summary>
+    /// Makes the room the channel's: its stake is the ante, its game, betting rule, money type and type are
+    /// the room's, and the bots sit with their money scaled to the stake and kept within the channel's range.
+    /// </summary>
+    public void Follow(TableChannel channel)
+    {
+        ArgumentNullException.ThrowIfNull(channel);
+        lock (gate)
+        {
+            var moved = Options.Channel?.Srl != channel.Srl;
+            Options.Channel = channel;
+            Options.ChannelSrl = channel.Srl;
+            Options.GameRule = channel.GameRule;
+            Options.BettingRule = channel.BettingRule;
+            Options.MoneyType = channel.MoneyType;
+            Options.LabelType = channel.LabelType;
+            Options.GameMinMoney = channel.MinMoney;
+            Options.GameMaxMoney = channel.MaxMoney;
+            if (channel.Stake > 0)
+            {
+                Options.AnteMoney = channel.Stake;
+                Options.BigGameBaseMoney = channel.Stake * 100;
+                Options.TableMoneyLimit = channel.Stake * 500;
+            }
+            if (!moved)
+                return;
+            foreach (var (seat, _, _, money) in Options.Bots)
+            {
+                if (SeatAt(seat) is not { IsClient: false } bot)
+                    continue;
+                var scaled = channel.Stake > 0 ? money / 1000 * channel.Stake : money;
+                bot.CMoney = Math.Max(channel.MinMoney, channel.MaxMoney > 0 ? Math.Min(scaled, channel.MaxMoney) : scaled);
+            }
+        }
     }
 
     /// <summary>Seats the client of <paramref name="session"/> and runs <paramref name="script"/> from its start.</summary>
@@ -150,10 +207,14 @@ public sealed partial class TableServer : IBackendServer
             var nickname = Zevuz.Sim.Accounts.SimAccounts.ByMemberNumber(gsn)?.Nickname ?? ClientNickname;
             var account = Ledgers.Of(gsn);
             if (Options.ClientMoney is { } seeded)
-                account.Carried = seeded;
-            booked = account.Carried;
+                setHeld(account, seeded);
+            booked = held(account);
             Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, booked, true));
             Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
+            foreach (var bot in Seats.Where(s => !s.IsClient && s.Record.Wins + s.Record.Losses == 0))
+                bot.Record.AddPast(new Random(unchecked((int)bot.Gsn)), Options.AnteMoney);
+            InGame = false;
+            ExitReserved = false;
             steps.Clear();
             steps.AddRange(script.Steps);
             position = 0;
@@ -162,9 +223,21 @@ public sealed partial class TableServer : IBackendServer
         }
     }
 
+    // The money the room plays for: carried gold, or chip marbles in a marble room.
+    private long held(Zevuz.Sim.WebGateway.MoneyLedger account) => Options.MoneyType == 1 ? account.Marbles : account.Carried;
+
+    private void setHeld(Zevuz.Sim.WebGateway.MoneyLedger account, long money)
+    {
+        if (Options.MoneyType == 1)
+            account.Marbles = money;
+        else
+            account.Carried = money;
+    }
+
     /// <summary>
-    /// Books what the client's seat won or lost since the last booking to its account's carried money
-    /// (a game's settlement calls it; twice in a game books nothing new).
+    /// Books what the client's seat won or lost since the last booking to its account (carried money, or
+    /// marbles in a marble room). Every sent message books, so the account follows the seat: what the
+    /// client has put into the pot is gone from it whether or not it stays to the end.
     /// </summary>
     public void BookClientMoney()
     {
@@ -172,8 +245,100 @@ public sealed partial class TableServer : IBackendServer
             return;
         var change = client.CMoney - booked;
         booked = client.CMoney;
-        if (change != 0)
-            Ledgers.Of(client.Gsn).AddCarried(change);
+        if (change == 0)
+            return;
+        var account = Ledgers.Of(client.Gsn);
+        if (Options.MoneyType == 1)
+            account.Marbles += change;
+        else
+            account.AddCarried(change);
+    }
+
+    /// <summary>A game runs: from its start to its end (the rematches in it included).</summary>
+    public bool InGame { get; set; }
+
+    /// <summary>The client asked to leave during the game; it leaves when the game is over.</summary>
+    public bool ExitReserved { get; private set; }
+
+    /// <summary>The rematches played in this game so far.</summary>
+    public int RematchCount { get; set; }
+
+    /// <summary>Who was asked into the current rematch, and the answers so far.</summary>
+    public List<long> RematchAsked { get; } = [];
+
+    public Dictionary<long, bool> RematchJoins { get; } = new();
+
+    /// <summary>The last player whose bet was a call, for the showdown's order.</summary>
+    public long? LastCallerGsn { get; set; }
+
+    /// <summary>The room's games settled so far, and their winners' names (latest last).</summary>
+    public int GamesPlayed { get; set; }
+
+    public List<string> History { get; } = [];
+
+    /// <summary>Runs <paramref name="script"/> right after the step that runs now (or waits now).</summary>
+    public void InsertNext(TableScript script)
+    {
+        ArgumentNullException.ThrowIfNull(script);
+        lock (gate)
+        {
+            steps.InsertRange(Math.Min(position + 1, steps.Count), script.Steps);
+        }
+    }
+
+    /// <summary>Carries out a reserved exit once the game is over: the leave answer and the platform's leave notice.</summary>
+    public void LeaveIfReserved()
+    {
+        if (!ExitReserved || Client is not { } client)
+            return;
+        ExitReserved = false;
+        Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE }));
+        SendLeaveNotice();
+        standUp(client);
+    }
+
+    // The client is gone from the room: its seat goes, and nothing more is sent to it.
+    private void standUp(TableSeat client)
+    {
+        BookClientMoney();
+        Seats.Remove(client);
+        Session = null;
+    }
+
+    /// <summary>
+    /// The client left the room without waiting for the game's end (a leave of the platform): its ante and
+    /// bets stay in the pot, its seat is out of the game and goes when the game is over; a step waiting for
+    /// it gets a fold, a refusal of the rematch, its first card or the best pair.
+    /// </summary>
+    public void ClientLeft()
+    {
+        lock (gate)
+        {
+            if (Client is not { Left: false } client)
+                return;
+            if (!InGame)
+            {
+                standUp(client);
+                return;
+            }
+            client.Folded = true;
+            client.Left = true;
+            client.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE;
+            BookClientMoney();
+            Session = null;
+            var gsn = client.Gsn;
+            foreach (var (type, message) in new (CS_MsgType, CS_Message)[]
+                     {
+                         (CS_MsgType.kReqBetting, new CS_Message { ReqBetting = new ReqBetting { Usn = gsn, BetType = (int)eSD_BET_MASK.BET_DIE } }),
+                         (CS_MsgType.kReqAnsJoinRematch, new CS_Message { ReqAnsJoinRematch = new ReqAnsJoinRematch { Usn = gsn, BJoin = false } }),
+                         (CS_MsgType.kReqCardSelect, new CS_Message { ReqCardSelect = new ReqCardSelect { Usn = gsn, Opencard = client.Cards.FirstOrDefault() } }),
+                         (CS_MsgType.kNtfAnsOpenRankSelect, new CS_Message { NtfAnsOpenRankSelect = new NtfAnsOpenRankSelect { Usn = gsn, Card1 = -1, Card2 = -1 } }),
+                     })
+            {
+                if (waiting && position < steps.Count)
+                    pump(((short)type, message), standing: false);
+            }
+        }
     }
 
     /// <summary>Moves the script to another session (a new connection after a drop), keeping its place.</summary>
@@ -215,15 +380,20 @@ public sealed partial class TableServer : IBackendServer
         }
     }
 
-    // Runs steps until one waits; a client message first goes to the waiting step.
-    private void pump((short type, CS_Message message)? incoming)
+    // Runs steps until one waits; a client message first goes to the waiting step, and one that no step
+    // takes to the table's standing answers (when <paramref name="standing"/>).
+    private void pump((short type, CS_Message message)? incoming, bool standing = true)
     {
         try
         {
-            if (incoming is { } m && waiting)
+            if (incoming is { } m)
             {
-                if (!steps[position].Receive(this, m.type, m.message))
+                if (!waiting || position >= steps.Count || !steps[position].Receive(this, m.type, m.message))
+                {
+                    if (standing)
+                        answer(m.type, m.message);
                     return;
+                }
                 waiting = false;
                 position++;
             }
@@ -244,6 +414,30 @@ public sealed partial class TableServer : IBackendServer
         }
     }
 
+    // What a table answers whatever its script: exits and chat.
+    private void answer(short type, CS_Message message)
+    {
+        if (type == (short)CS_MsgType.kReqUserExit && Options.AnswersExits && Client is { Left: false } client)
+        {
+            if (!InGame)
+            {
+                Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE }));
+                SendLeaveNotice();
+                standUp(client);
+                return;
+            }
+            ExitReserved = !ExitReserved;
+            var kind = ExitReserved ? eSD_EXIT_PLAYER.SD_EXIT_PLAYER_RESERVED : eSD_EXIT_PLAYER.SD_EXIT_PLAYER_RESERVED_CANCEL;
+            Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)kind }));
+        }
+        else if (type == (short)CS_MsgType.kReqChatMacro && Options.RelaysChat && message.ReqChatMacro is { } chat && Client is { } speaker)
+        {
+            Send(Message(SC_MsgType.kNtfChatMacro, m => m.NtfChatMacro = new NtfChatMacro { Usn = speaker.Gsn, MacroType = chat.MacroType, EffectCode = chat.EffectCode ?? "" }));
+            if (Options.ChatAnswerSeat is { } seat && SeatAt(seat) is { IsClient: false } bot)
+                Send(Message(SC_MsgType.kNtfChatMacro, m => m.NtfChatMacro = new NtfChatMacro { Usn = bot.Gsn, MacroType = 1, EffectCode = "" }));
+        }
+    }
+
     // ----- sending -----
 
     /// <summary>Sends a table message (its prefix is the union's type) and notes the ledger after it.</summary>
@@ -257,6 +451,7 @@ public sealed partial class TableServer : IBackendServer
     public void SendContents(byte[] contents, short type = -1)
     {
         Session?.SendForwarded(RoomServerType, 6, 1, new Rtc.ForwardFromRoomContents { Contents_message = contents });
+        BookClientMoney();
         sent.Add(type);
         sentContents.Add(contents);
         ledger.Add(new LedgerEntry(ledger.Count, type, Seats.ToDictionary(s => s.Gsn, s => s.TotalMoney), Pot));

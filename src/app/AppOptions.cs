@@ -59,6 +59,9 @@ public sealed partial class AppOptions
                                drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund
           --player KIND        new: the simulator's player is new (the new-user care popup); short-of-money: too
                                little carried money for the road's channel, the rest in the safe box; regular (default)
+          --game 2|3           the lobby tab the road plays: 2장 섯다 (default) or 3장 섯다
+          --rounds N           games at the table before the player's reserved exit (default 1)
+          --seed N             seed of the simulated table's deals (default 7)
           --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
                                (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
           --help               this text
@@ -148,6 +151,12 @@ public sealed partial class AppOptions
                     {
                         if (purchaseError != null)
                             return Fail(out error, purchaseError);
+                        break;
+                    }
+                    if (options.ParseTableOption(arg, Value, out var tableError))
+                    {
+                        if (tableError != null)
+                            return Fail(out error, tableError);
                         break;
                     }
                     return Fail(out error, $"unknown option {arg}");

@@ -94,6 +94,7 @@ public sealed class AppRun
             () => lobby = new LobbyWatch(Print, _options.Visits)
             {
                 ShortOfMoney = _options.ShortOfMoney,
+                Game = _options.Game,
                 SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null,
             },
             () => purchases = PurchaseRun.Prepare(_options, gateway, host, Print),
@@ -141,8 +142,9 @@ public sealed class AppRun
             Print("at the table's door");
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
-            TableFrameWatch.Start(Print);
-            var trip = TableWatch.Trip(host, Print, table, limit);
+            TableFrameWatch.Start(Print, _options.Rounds);
+            // The time limit holds for each game at the table.
+            var trip = TableWatch.Trip(host, Print, table, limit * _options.Rounds);
             if (trip != 0)
                 return trip;
             var back = atTable.AfterTable(host, limit);
@@ -165,7 +167,7 @@ public sealed class AppRun
         {
             gateway = GatewaySimulator.Start();
             ConfigureSimulator?.Invoke(gateway);
-            var table = TableFrameWatch.Serve(gateway);
+            var table = TableFrameWatch.Serve(gateway, _options.Seed, _options.Rounds);
             MiniGameWatch.Serve(gateway);
             MarbleWatch.Serve(gateway);
             LobbyWatch.ServePlayer(_options, gateway);

@@ -24,16 +24,6 @@ public sealed class CardWatch : Behavior
     private bool _showdown;
     private bool _selectDone;
 
-    /// <summary>
-    /// The table the app plays at: the table trip's entry, resync and notice, then a 2-card round dealt
-    /// by seat 0 in the rabbit skin, paced so that the cards can be read.
-    /// </summary>
-    public static TableServer Serve(GatewaySimulator gateway) =>
-        new TableServer(new TableOptions { CardSkin = "card_rabbit" }).Serve(gateway, new TableScript().Dealer().Entry()
-            .Do(t => t.Send(t.Resync(true)))
-            .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, TableWatch.WelcomeNotice))
-            .CardRound2(lastCallerSeat: 3, showdownSeconds: 4.5).Exit());
-
     public static CardWatch Start(Action<string> print)
     {
         var obj = new EngineObject(nameof(CardWatch));
@@ -52,6 +42,20 @@ public sealed class CardWatch : Behavior
             return;
         foreach (var deck in dealer.deckList)
             watchDeck(deck);
+        chooseOpenCard(dealer.myDeck);
+    }
+
+    private bool _openChosen;
+
+    // The 3-card open card: the player takes the first of its two cards once they can be clicked.
+    private void chooseOpenCard(MyDeck? mine)
+    {
+        if (_openChosen || mine?.choiceBg is not { isShowing: true } || mine.cardList.Count != 2 || mine.cardList.Any(c => c.Click == null))
+            return;
+        _openChosen = true;
+        var first = mine.cardList[0];
+        _print($"player opens its first card, {month(first.id)}");
+        first.Click!(first);
     }
 
     private void attach()
@@ -82,7 +86,7 @@ public sealed class CardWatch : Behavior
             if (GLKTween.isTweening(card.Owner) || card.alpha < 1)
                 continue;
             if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
-                _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_selectDone ? " (the server's)" : " (chosen)") : ""));
+                _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
             var face = card.isBack ? "back" : month(card.id) + (card.hiddenEnabled ? "" : " (face up)");
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
@@ -112,6 +116,7 @@ public sealed class CardWatch : Behavior
         _opened.Clear();
         _showdown = false;
         _selectDone = false;
+        _openChosen = false;
         var dealer = shared.GetPlayerByUSN(shared.bossGSN);
         var seat = shared.GetDisplaySeatByGSN(shared.bossGSN);
         var skin = UIData.Instance?.cardSkinCode;

@@ -165,7 +165,7 @@ public sealed partial class LobbyWatch
     // The first channel that lets the player in: open, joinable now, and not a free or friend channel.
     private void tap(ChannelScene lobby)
     {
-        if (lobby.channelList == null)
+        if (lobby.channelList == null || !onGameTab(lobby))
             return;
         var item = ShortOfMoney ? shortChannel(lobby) : lobby.channelList.Holders
             .Select(h => h.ActiveItem)

@@ -111,6 +111,8 @@ public sealed class ResultWatch : Behavior
         }
     }
 
+    // The 3-card pair choice: the pairs offered as the panel lists them, the first one taken (as the
+    // simple player takes the first offered choice), and the pair sent.
     private void WatchPair()
     {
         var choice = PopupLayer.Instance?.choiceRank?.GetComponent<ChoiceRank>();
@@ -121,9 +123,29 @@ public sealed class ResultWatch : Behavior
             _choice = choice;
             _pairsSeen = choice.sent.Count;
         }
+        var offered = choice.isShowing ? choice.rankList.Select(r => r.shownHand).Where(h => h != null).ToList() : [];
+        if (offered.Count > 0 && !_offerShown)
+        {
+            _offerShown = true;
+            _print("result: pairs offered: " + string.Join(", ", offered.Select(h => $"{Pair(h!.Deck)} ({h.RankString})")));
+            _print("player takes the first pair");
+            choice.OBB_SelectRank(0);
+        }
+        else if (!choice.isShowing)
+        {
+            _offerShown = false;
+        }
         for (; _pairsSeen < choice.sent.Count; _pairsSeen++)
-            _print($"result: pair chosen: cards {choice.sent[_pairsSeen].card1} and {choice.sent[_pairsSeen].card2}");
+        {
+            var (card1, card2) = choice.sent[_pairsSeen];
+            var hand = choice.rankList.Select(r => r.shownHand).FirstOrDefault(h => h?.Deck is [var a, var b] && a == card1 && b == card2);
+            _print($"result: pair chosen: {Pair([card1, card2])}" + (hand != null ? $" ({hand.RankString})" : ""));
+        }
     }
+
+    private bool _offerShown;
+
+    private static string Pair(IEnumerable<int>? cards) => string.Join(" ", (cards ?? []).Select(c => c is >= 0 and < 20 ? $"{c % 10 + 1}월" : "?"));
 
     private void WatchResults()
     {

@@ -13,9 +13,9 @@ namespace Zevuz;
 
 /// <summary>
 /// What the app's player sees of the table's frame and chat, and what it presses there: it taps a
-/// bot's seat for its record card, presses the exit button once the game runs (the exit is then
-/// reserved: "나가기취소"), waits in its last betting turn until its bet timer shows, sends the first
-/// chat macro the result offers, and prints the timer bars, bubbles and emoticons by seat. After
+/// bot's seat for its record card, presses the exit button once its last game runs (the exit is then
+/// reserved: "나가기취소"), waits in each last betting turn until its bet timer shows, sends the first
+/// chat macro a result offers, and prints the timer bars, bubbles and emoticons by seat. After
 /// the table trip it waits for the lobby. Kept across scenes; it reads the table's objects once a frame.
 /// </summary>
 public sealed class TableFrameWatch : Behavior
@@ -35,49 +35,36 @@ public sealed class TableFrameWatch : Behavior
     /// <summary>The bot whose emoticon the table relays after the player's macro.</summary>
     public const int EmoticonBotSeat = 3;
 
+    /// <summary>How the app's table paces a game: the cards fly a second, a showdown plays 4.5 s.</summary>
+    public static readonly RoundPace Pace = new(CardScripts.DealSeconds, 4.5);
+
     /// <summary>
-    /// The app's table: entry and resync, a notice, a 2-card round whose exit is reserved when the player
-    /// presses the exit button after the first deal, a 9-4 call that the player's rematch settles, the
-    /// chat macro relayed after the result, a bot's emoticon, the game's end and then the reserved leaving.
+    /// The app's table: entry and resync, a notice, then <paramref name="rounds"/> games of the room's rule
+    /// dealt from <paramref name="seed"/> and decided by the cards (a rematch when they call one), the
+    /// player's chat relayed and answered by a bot's emoticon, each result shown 2.5 s; the player's exit,
+    /// reserved in its last game, takes it out when that game is over.
     /// </summary>
-    public static TableServer Serve(GatewaySimulator gateway)
+    public static TableServer Serve(GatewaySimulator gateway, int seed, int rounds)
     {
-        var options = new TableOptions { CardSkin = "card_rabbit", TableMoneyLimit = 500_000 };
+        var options = new TableOptions { CardSkin = "card_rabbit", Seed = seed, RelaysChat = true, ChatAnswerSeat = EmoticonBotSeat };
         // The last betting round is short, so the player's bet timer shows before it bets.
         options.FlowScript = options.FlowScript.Select(f => f.state == eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 ? (f.state, 6_000L) : f).ToList();
         return new TableServer(options).Serve(gateway, new TableScript().Dealer().Entry()
             .Do(t => t.Send(t.Resync(true)))
             .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, TableWatch.WelcomeNotice))
-            .Opening(1)
-            .ReservedExit()
-            .Pause(CardScripts.DealSeconds)
-            .BettingWithFolds(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1)
-            .HiddenDeal()
-            .Pause(CardScripts.DealSeconds)
-            .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
-            .ShowdownFrom(lastCallerSeat: 3)
-            .Pause(4.5)
-            // A 9-4 hand calls the round over: the player joins the rematch by the popup, which the table then settles.
-            .Rematch(eSD_GAMERESULT.SD_GAMERESULT_DRAW_94)
-            .Pause(2)
-            .Do(t =>
-            {
-                t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
-                t.Send(t.Settle());
-            })
-            .ChatRelay()
-            .BotChat(EmoticonBotSeat, 1, "")
-            .Pause(2.5)
-            .GameOver()
-            .ReservedLeave());
+            .PlayedGames(rounds, Pace, resultSeconds: 2.5));
     }
 
-    public static TableFrameWatch Start(Action<string> print)
+    /// <summary>The games the player plays before it presses the exit button (in the last one).</summary>
+    private int _rounds = 1;
+
+    public static TableFrameWatch Start(Action<string> print, int rounds = 1)
     {
         var obj = new EngineObject(nameof(TableFrameWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<TableFrameWatch>();
         watch._print = print;
+        watch._rounds = rounds;
         s_current = watch;
         return watch;
     }
@@ -136,9 +123,10 @@ public sealed class TableFrameWatch : Behavior
         button.Press();
     }
 
+    // Once the last game runs.
     private void pressExit(UILayer ui)
     {
-        if (_exitPressed || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !seated(0))
+        if (_exitPressed || TableWatch.GamesStarted < _rounds || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !seated(0))
             return;
         if (ui.exitButton?.GetComponent<Button>() is not { } button)
             return;

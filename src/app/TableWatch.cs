@@ -34,13 +34,6 @@ public sealed partial class TableWatch : Behavior
     /// <summary>Why the trip stopped, when it did.</summary>
     public string? Failure { get; private set; }
 
-    /// <summary>The table server behind the gateway's room forward, with the app's script: entry and a resync, a notice, a 2-card round, exit.</summary>
-    public static TableServer Serve(GatewaySimulator gateway) =>
-        new TableServer().Serve(gateway, new TableScript().Entry()
-            .Do(t => t.Send(t.Resync(true)))
-            .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, WelcomeNotice))
-            .Round2Card().Exit());
-
     public const string WelcomeNotice = "섯다 테이블에 오신 것을 환영합니다.";
 
     /// <summary>Runs the trip from the lobby to the table and back; 0 when the player is back in the lobby.</summary>
@@ -58,8 +51,12 @@ public sealed partial class TableWatch : Behavior
         return 1;
     }
 
+    /// <summary>The games dealt since the watch started (a rematch is part of the game it follows).</summary>
+    public static int GamesStarted { get; private set; }
+
     public static TableWatch Start(Action<string> print, TableServer table)
     {
+        GamesStarted = 0;
         var obj = new EngineObject(nameof(TableWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<TableWatch>();
@@ -199,6 +196,8 @@ public sealed partial class TableWatch : Behavior
 
     public void OBB_RecvAnsUserEntry()
     {
+        if (!_seated && _table != null)
+            _print($"table: deal seed {_table.Options.Seed}");
         _seated = true;
         var option = shared.roomOption.option;
         _print($"table: seated at logic seat {shared.mySeat}, ante {money(option.AnteMoney)}, room {option.RoomNumber}");
@@ -217,17 +216,29 @@ public sealed partial class TableWatch : Behavior
 
     public void OBB_RecvNtfFirstDealCard()
     {
+        if (shared.isRematch)
+        {
+            _print($"table: rematch deal, pot {money(shared.PotMoney)}");
+            printOwnCards();
+            return;
+        }
+        GamesStarted++;
         _print($"table: game start, ante {money(shared.roomOption.option.AnteMoney)}, pot {money(shared.PotMoney)}");
+        printOwnCards();
+    }
+
+    private void printOwnCards()
+    {
         var own = shared.GetPlayerBySeat(0);
-        if (own != null)
-            _print($"table: own cards {cards(own)}");
+        if (own != null && own.GetDeck().Count > 0)
+            _print($"table: own cards {cards(own)}" + (own.GetDeck().Count > 1 && own.rank.rankDeck is { Count: 1 } hands ? $" ({hands[0].RankString})" : ""));
     }
 
     public void OBB_RecvNtfDealCard()
     {
         var own = shared.GetPlayerBySeat(0);
         if (own != null && own.IsJoinedPlayer())
-            _print($"table: own cards {cards(own)}" + (own.rank.rankDeck is { Count: > 0 } hands ? $" ({hands[0].RankString})" : ""));
+            _print($"table: own cards {cards(own)}" + (own.rank.rankDeck is { Count: > 0 } hands ? $" ({string.Join(", ", hands.Select(h => h.RankString))})" : ""));
     }
 
     public void OBB_RecvNtfBetting()
@@ -262,14 +273,32 @@ public sealed partial class TableWatch : Behavior
 
     public void OBB_RecvNtfResult()
     {
+        var result = shared.resultInfo;
+        if (result.IsRematch())
+        {
+            _print(result.gameResult == (int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94
+                ? "table: no winner: a 9·4 calls a rematch"
+                : "table: no winner: equal best hands call a rematch");
+            return;
+        }
         foreach (var gsn in shared.resultInfo.winnerUSN ?? [])
             _print($"table: winner {name(gsn)}");
         foreach (var rank in shared.resultInfo.ranking)
             _print($"table: {name(rank.gsn)} takes {money(rank.takeMoney)}");
     }
 
+    public void OBB_RecvNtfRematchStart()
+    {
+        var joiners = Enumerable.Range(0, Definition.MAX_PLAYER_COUNT).Select(shared.GetPlayerBySeat)
+            .Where(p => p != null && p.GetGSN() != Definition.NULL_GSN && p.userState == (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER)
+            .Select(p => p!.userData.nickName).ToList();
+        _print($"table: rematch of {string.Join(", ", joiners)}, pot {money(shared.PotMoney)}");
+    }
+
     public void OBB_RecvNtfGameEnd()
     {
+        if (shared.isRematch)
+            return;
         _print($"table: game end, pot {money(shared.PotMoney)}");
         seats(true);
         _roundOver = true;

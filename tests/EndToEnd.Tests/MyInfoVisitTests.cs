@@ -13,7 +13,7 @@ public class MyInfoVisitTests
         [
             "visit MyInfo",
             "MyInfo level: Lv.25",
-            "MyInfo money: 3499만 6000 골드 2999만 6000 골드 500만 골드",
+            "MyInfo money: 3499만 7000 골드 2999만 7000 골드 500만 골드",
             "MyInfo limits: (한도: 100억 골드)",
             "MyInfo self-care: 변경 가능 횟수 2회 33,000원 (한도: 50만 원) 2 시간 (한도 : 24시간)",
             "MyInfo member code: 20240518",

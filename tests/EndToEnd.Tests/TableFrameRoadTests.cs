@@ -18,20 +18,20 @@ public class TableFrameRoadTests
             "room info: ",
             "player taps seat ",
             "record card: seat ",
-            "현재 3승 2패 (0연승 중) / 승률 0.00% / 총 승률 0.00% / 현재 0 / 최대 +0 / 메이드승률 : 0.00% / 올인시킨 횟수 : 0회",
-            "player presses the exit button",
+            // The bot's five past games in the room, and rates and money that follow from them.
+            "현재 3승 2패 (2연승 중) / 승률 60.00% / 총 승률 60.00% / 현재 +6000 / 최대 +5000 / 메이드승률 : 33.33% / 올인시킨 횟수 : 0회",
             "table: game start",
+            "player presses the exit button",
             "exit button: \"나가기취소\"",
             "timer bar: seat 0 ",
             "shows, ",
             " s left, ticking",
             "player presses 콜",
             "timer bar: seat 0 gone",
-            "voice VoiceDealerRematch94",
-            "rematch offer: 총 2000, 콜비용 1000; player joins",
-            "voice VoicePlayerStart94Game(0)",
-            "pot board: pot 1만 2000",
-            "table: winner",
+            // Seed 7 deals 장땡 to 루모라0002: it takes the pot at once, no rematch.
+            "table: 루모라0002 shows 10월 10월 (장땡)",
+            "table: winner 루모라0002",
+            "table: 루모라0002 takes 6000",
             "player sends chat macro 50",
             "chat bubble: seat 0 ",
             "emoticon: seat 1 ",
@@ -50,5 +50,8 @@ public class TableFrameRoadTests
         Assert.DoesNotContain("log Exception", text);
         // the back key is not used: the exit button's one request, then the server's own leave
         Assert.DoesNotContain("player: back key", text);
+        // What the cards give, and nothing scripted: no rematch in this deal.
+        Assert.DoesNotContain("rematch", text);
+        Assert.DoesNotContain("VoiceDealerRematch", text);
     }
 }

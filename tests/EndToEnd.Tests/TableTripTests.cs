@@ -56,28 +56,7 @@ public class TableTripTests
         return match.Groups[1].Value.Trim();
     }
 
-    // An amount as the app prints it: "3000만", "2999만 7000", "2999만7000", "-3000", "1억 2345만".
-    private static long Won(string text)
-    {
-        var negative = text.StartsWith('-');
-        long total = 0, part = 0;
-        foreach (var c in text.TrimStart('-'))
-        {
-            if (char.IsAsciiDigit(c))
-                part = part * 10 + (c - '0');
-            else if (Units.TryGetValue(c, out var unit))
-            {
-                total += part * unit;
-                part = 0;
-            }
-            else if (c is not (' ' or ','))
-                throw new FormatException("not an amount: " + text);
-        }
-        total += part;
-        return negative ? -total : total;
-    }
-
-    private static readonly Dictionary<char, long> Units = new() { ['조'] = 1_000_000_000_000, ['억'] = 100_000_000, ['만'] = 10_000 };
+    private static long Won(string text) => Money.Won(text);
 
     [Theory]
     [InlineData("3000만", 30_000_000)]
@@ -85,5 +64,6 @@ public class TableTripTests
     [InlineData("2999만7000", 29_997_000)]
     [InlineData("-3000", -3_000)]
     [InlineData("1억 2345만", 123_450_000)]
+    [InlineData("+1만 4000", 14_000)]
     public void Amounts_are_read_as_printed(string text, long expected) => Assert.Equal(expected, Won(text));
 }

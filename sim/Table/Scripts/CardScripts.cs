@@ -67,48 +67,32 @@ public static class CardScripts
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
         .ShowdownFrom(lastCallerSeat)
         .Pause(showdownSeconds)
-        .Settlement();
+        .Settlement(new RoundPace(DealSeconds, showdownSeconds));
 
-    /// <summary>3 cards: the first deal, the open-card choice, betting with folds, the hidden deal, the pair choice, the showdown.</summary>
+    /// <summary>3 cards: the first deal, the open-card choice, betting with folds, the hidden deal, betting, the pair choice, the showdown.</summary>
     public static TableScript CardRound3(this TableScript script, int lastCallerSeat, double showdownSeconds, params int[] foldingSeats) => script
         .Opening(2)
         .OpenCardChoice()
         .BettingWithFolds(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, foldingSeats)
         .HiddenDeal()
         .Pause(DealSeconds)
-        .PairChoice()
         .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        .PairChoice()
         .ShowdownFrom(lastCallerSeat)
         .Pause(showdownSeconds)
-        .Settlement();
+        .Settlement(new RoundPace(DealSeconds, showdownSeconds));
 
     /// <summary>Every live hand with its final hand, the showdown starting after the chosen last caller's bet.</summary>
-    public static TableScript ShowdownFrom(this TableScript script, int lastCallerSeat) => script.Do(t =>
-    {
-        var live = t.Live;
-        if (live.Count < 2)
-            return;
-        t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_BETTING_END));
-        var caller = t.SeatAt(lastCallerSeat) ?? live[0];
-        t.Send(Message(SC_MsgType.kNtfShowOpenCard, m => m.NtfShowOpenCard = new NtfShowOpenCard
-        {
-            ShowOpenCardDataList = live.Select(s => new ShowOpenCardData { Usn = s.Gsn, Deck = s.Cards.ToList(), RankDeck = t.ShownHand(s) }).ToList(),
-            LastBettingUSN = caller.Gsn,
-        }));
-    });
+    public static TableScript ShowdownFrom(this TableScript script, int lastCallerSeat) =>
+        script.Do(t => t.ShowCards((t.SeatAt(lastCallerSeat) ?? t.Live.FirstOrDefault())?.Gsn ?? t.BossGsn));
 
-    /// <summary>The result, the game's end and the wait for the next one.</summary>
-    public static TableScript Settlement(this TableScript script) => script.Do(t =>
-    {
-        t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
-        t.Send(t.Settle());
-    }).GameOver();
-
+    /// <summary>The game's end and the wait for the next one; a reserved exit is carried out then.</summary>
     public static TableScript GameOver(this TableScript script) => script.Do(t =>
     {
         t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_GAME_CLEAR));
         t.Send(t.GameEnd());
         t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_CAN_PLAY));
+        t.LeaveIfReserved();
     });
 
     /// <summary>
@@ -122,7 +106,7 @@ public static class CardScripts
         .Do(t =>
         {
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
-            t.Send(t.Settle());
+            t.Send(t.Settle(t.Judge()));
             var client = t.Client!;
             t.Send(Message(SC_MsgType.kReqOpenGiveupCard, m => m.ReqOpenGiveupCard = new ReqOpenGiveupCard
             {

@@ -39,7 +39,7 @@ public static class EntryScripts
             SoundType = 3,
             BossUSN = t.BossGsn,
             OwnerUSN = t.OwnerGsn,
-            RoomProfileInfo = new RoomProfileInfo { Win = 3, Lose = 2 },
+            RoomProfileInfo = seat.Record.Profile(),
             Money = Money(seat),
         });
 
@@ -56,7 +56,7 @@ public static class EntryScripts
                 RankDeckList = s.IsClient ? t.Hands(s) : [],
                 SoundType = 0,
                 ExitState = 0,
-                RoomProfileInfo = new RoomProfileInfo(),
+                RoomProfileInfo = s.Record.Profile(),
                 Resume = s.IsClient && resume,
                 Money = Money(s),
                 ResultDeck = new RankDeck(),

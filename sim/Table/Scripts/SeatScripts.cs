@@ -60,8 +60,9 @@ public static class SeatScripts
         });
 
     /// <summary>
-    /// A drawn result (3 the 9-4 draw, 4 a tie) with the pot kept, the question to join, the client's
-    /// answer and the rematch's start with the joiners' stakes.
+    /// A drawn result of a chosen kind (3 the 9-4 draw, 4 a tie), for the screens' tests: the pot kept, the
+    /// question to join (call and penalty, the ante each), the client's answer and the rematch's start with
+    /// the joiners' stakes. A table that plays by the cards calls its rematches itself (<see cref="ShowdownScripts.Decide"/>).
     /// </summary>
     public static TableScript Rematch(this TableScript script, eSD_GAMERESULT result) => script
         .Do(t =>
@@ -101,18 +102,20 @@ public static class SeatScripts
                 t.Send(Message(SC_MsgType.kNtfAnsJoinRematch, m => m.NtfAnsJoinRematch = new NtfAnsJoinRematch { Usn = seat.Gsn, RematchResult = join }));
             }
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_REMATCH));
+            // A joiner pays what the offer said: the call and the penalty.
+            var stake = t.Options.AnteMoney * 2;
             foreach (var seat in joiners)
             {
-                seat.CMoney -= t.Options.AnteMoney;
+                seat.CMoney -= stake;
                 // the rematch stake is part of the game's bet, so the settled take counts it
-                seat.GameBet += t.Options.AnteMoney;
-                t.Pot += t.Options.AnteMoney;
+                seat.GameBet += stake;
+                t.Pot += stake;
                 seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER;
             }
             t.Send(Message(SC_MsgType.kNtfRematchStart, m => m.NtfRematchStart = new NtfRematchStart
             {
                 Joiner = joiners.Select(s => s.Gsn).ToList(),
-                JoinMoney = joiners.Select(_ => t.Options.AnteMoney).ToList(),
+                JoinMoney = joiners.Select(_ => stake).ToList(),
                 TotalPotMoney = t.Pot,
                 StateList = joiners.Select(s => new PlayerRematchState { Usn = s.Gsn, Money = Money(s), UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER }).ToList(),
             }));

@@ -124,5 +124,6 @@ public static class TableUiScripts
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_GAME_CLEAR));
             t.Send(t.GameEnd());
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_CAN_PLAY));
+            t.LeaveIfReserved();
         });
 }

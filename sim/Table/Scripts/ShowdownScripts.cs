@@ -1,0 +1,256 @@
+using Zevuz.Protocol;
+using static Zevuz.Sim.Table.TableServer;
+
+namespace Zevuz.Sim.Table.Scripts;
+
+/// <summary>
+/// The end of a game by the rules: the showdown, the result the hands give (<see cref="Showdown.Judge"/>)
+/// and, after a 9·4 call or equal best hands, the rematch: the offer, the answers, a new deal of two cards
+/// to those who join, its betting, its showdown and its own result, which may call another.
+/// </summary>
+public static class ShowdownScripts
+{
+    /// <summary>Every live hand shown, the showdown starting after the last caller (the boss when nobody called).</summary>
+    public static TableScript Showdown(this TableScript script) => script.Do(t => t.ShowCards(t.LastCallerGsn ?? t.BossGsn));
+
+    /// <summary>The showdown, in the result state: every live seat's cards and the pair it plays.</summary>
+    public static void ShowCards(this TableServer t, long lastCaller)
+    {
+        var live = t.Live;
+        if (live.Count < 2)
+            return;
+        t.EndBetting();
+        t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
+        t.Send(Message(SC_MsgType.kNtfShowOpenCard, m => m.NtfShowOpenCard = new NtfShowOpenCard
+        {
+            ShowOpenCardDataList = live.Select(s => new ShowOpenCardData { Usn = s.Gsn, Deck = s.Cards.ToList(), RankDeck = t.ShownHand(s) }).ToList(),
+            LastBettingUSN = lastCaller,
+        }));
+    }
+
+    /// <summary>The last betting is over: its end is announced once.</summary>
+    public static void EndBetting(this TableServer t)
+    {
+        if (t.State is eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 or eSD_GAMESTATE.SD_GAMESTATE_BETTING_LAST_2
+            or eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_1 or eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_LAST_1)
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_BETTING_END));
+    }
+
+    /// <summary>The result and the game's end; a rematch the result calls is played in between.</summary>
+    public static TableScript Settlement(this TableScript script, RoundPace? pace = null) => script.Decide(pace).GameOver();
+
+    /// <summary>The result the hands still in give; a rematch result is followed by the rematch, paced by <paramref name="pace"/>.</summary>
+    public static TableScript Decide(this TableScript script, RoundPace? pace = null) => script.Do(t =>
+    {
+        if (t.State != eSD_GAMESTATE.SD_GAMESTATE_RESULT)
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
+        var outcome = t.Judge();
+        t.Send(t.Settle(outcome));
+        if (outcome.IsRematch)
+            t.InsertNext(new TableScript().RematchAfter(outcome, pace ?? RoundPace.None));
+    });
+
+    /// <summary>How the hands still in end the game; nobody left in: the last rematch's askers share the pot.</summary>
+    public static ShowdownOutcome Judge(this TableServer t)
+    {
+        var live = t.Live;
+        if (live.Count == 0)
+        {
+            var sharing = t.RematchAsked.Where(g => t.Seats.Any(s => s.Gsn == g)).ToList();
+            return new ShowdownOutcome(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, sharing, []);
+        }
+        // A seat without two cards (a script that ends a game early) cannot win it.
+        var hands = live.Where(s => t.ShownPair(s) != null).Select(s => (s.Gsn, t.ShownPair(s)!.Value)).ToList();
+        if (live.Count == 1 || hands.Count == 0)
+            return new ShowdownOutcome(eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, [live[0].Gsn], []);
+        return Table.Showdown.Judge(hands);
+    }
+
+    /// <summary>
+    /// The result message of <paramref name="outcome"/>. A decided game pays the pot to its winners (shared
+    /// evenly, the odd amount to the first in seat order) and counts in every player's record; every
+    /// player's take is the game's money won less what he put in, so the takes add up to 0. A rematch
+    /// result moves no money: the pot stays for the rematch and every take is 0.
+    /// </summary>
+    public static SC_Message Settle(this TableServer t, ShowdownOutcome outcome)
+    {
+        ArgumentNullException.ThrowIfNull(outcome);
+        var pot = t.Pot;
+        var winners = outcome.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
+        var won = new Dictionary<long, long>();
+        if (!outcome.IsRematch && winners.Count > 0)
+        {
+            var share = pot / winners.Count;
+            foreach (var winner in winners)
+                won[winner.Gsn] = share;
+            won[winners[0].Gsn] += pot - share * winners.Count;
+            // The pot shows until the game's end clears it.
+            foreach (var winner in winners)
+                winner.CMoney += won[winner.Gsn];
+        }
+        if (outcome.IsRematch)
+        {
+            foreach (var seat in t.Live.Where(s => !outcome.Rematch.Contains(s.Gsn)))
+                seat.Lost = true;
+        }
+        var results = t.Seats.Select(s =>
+        {
+            var hand = s.Folded && !s.Lost ? null : t.ShownPair(s);
+            var take = outcome.IsRematch ? 0 : won.GetValueOrDefault(s.Gsn) - s.GameBet;
+            var result = outcome.IsRematch
+                ? outcome.Rematch.Contains(s.Gsn) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW
+                : s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP
+                : won.ContainsKey(s.Gsn) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN
+                : s.Folded && !s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE;
+            if (!outcome.IsRematch && s.GameBet > 0)
+                s.Record.Add(won.ContainsKey(s.Gsn), take, hand is { IsMade: true });
+            return new PlayerResult
+            {
+                Usn = s.Gsn,
+                RoomProfileInfo = s.Record.Profile(),
+                Money = Money(s),
+                GameTakeMoney = take,
+                Rank = hand?.Rank ?? eSD_RANK.RANK_DIE,
+                RankString = hand?.Text ?? "",
+                RankCard1 = hand?.Card1 ?? 20,
+                RankCard2 = hand?.Card2 ?? 20,
+                ResultDeck = s.Cards.ToList(),
+                GameResult = result,
+                Level = 12,
+                RandomBoxList = [],
+            };
+        }).ToList();
+        if (!outcome.IsRematch)
+        {
+            t.GamesPlayed++;
+            t.History.Add(string.Join(", ", winners.Select(w => w.Nickname)) + " 승");
+            if (t.History.Count > 10)
+                t.History.RemoveAt(0);
+        }
+        t.BookClientMoney();
+        return Message(SC_MsgType.kNtfResult, m => m.NtfResult = new NtfResult
+        {
+            Winner_usn = outcome.IsRematch ? [] : winners.Select(w => w.Gsn).ToList(),
+            PlayerResult = results,
+            ResultType = (int)outcome.Kind,
+            GameRoomInfo = new GameRoomInfo
+            {
+                GameRule = t.Options.GameRule,
+                AnteMoney = t.Options.AnteMoney,
+                TotalPlayCnt = t.GamesPlayed,
+                TotalPlayerCnt = t.Seats.Count,
+                AvgPotMoney = pot,
+                GameResultHistory = t.History.ToList(),
+            },
+            OwnerUSN = t.OwnerGsn,
+        });
+    }
+
+    /// <summary>What a seat pays to join a rematch: the call (the ante) and the penalty (none).</summary>
+    public static (long call, long penalty) RematchCost(this TableServer t) => (t.Options.AnteMoney, 0);
+
+    // The rematch a result called: the offer to those it names, their answers, then the rematch itself.
+    private static TableScript RematchAfter(this TableScript script, ShowdownOutcome outcome, RoundPace pace) => script
+        .Do(t =>
+        {
+            t.RematchCount++;
+            t.RematchAsked.Clear();
+            t.RematchAsked.AddRange(outcome.Rematch);
+            t.RematchJoins.Clear();
+            t.Send(Message(SC_MsgType.kNtfGameEnd, m => m.NtfGameEnd = new NtfGameEnd { RematchGame = t.RematchCount, PMoney = t.AllMoney() }));
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ASK_JOIN_REMATCH));
+            var (call, penalty) = t.RematchCost();
+            var asked = outcome.Rematch.Select(t.SeatOf).ToList();
+            foreach (var seat in asked)
+                seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER;
+            t.Send(Message(SC_MsgType.kNtfAskJoinRematch, m => m.NtfAskJoinRematch = new NtfAskJoinRematch
+            {
+                Ask_usn = asked.Select(s => s.Gsn).ToList(),
+                CallMoney = call,
+                UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER,
+                PenaltyMoney = penalty,
+            }));
+            foreach (var bot in asked.Where(s => !s.IsClient))
+                t.AnswerRematch(bot, bot.CMoney >= call + penalty);
+            if (asked.FirstOrDefault(s => s.IsClient) is { } client)
+            {
+                if (client.Left)
+                    t.AnswerRematch(client, false);
+                else
+                    t.InsertNext(new TableScript().Await(CS_MsgType.kReqAnsJoinRematch, (t2, message) =>
+                        t2.AnswerRematch(client, message.ReqAnsJoinRematch?.BJoin == true && client.CMoney >= call + penalty)));
+            }
+        })
+        .Do(t =>
+        {
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_REMATCH));
+            var (call, penalty) = t.RematchCost();
+            var joiners = t.RematchAsked.Where(g => t.RematchJoins.GetValueOrDefault(g)).Select(t.SeatOf).ToList();
+            var paid = new List<long>();
+            foreach (var seat in joiners)
+            {
+                var pay = Math.Min(call + penalty, seat.CMoney);
+                seat.CMoney -= pay;
+                seat.GameBet += pay;
+                t.Pot += pay;
+                paid.Add(pay);
+            }
+            foreach (var seat in t.Seats)
+            {
+                var joins = joiners.Contains(seat);
+                seat.Folded = !joins;
+                seat.RoundBet = 0;
+                seat.CallMoney = 0;
+                seat.UserState = (int)(joins ? eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER
+                    : seat.Left ? eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE : eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT);
+                if (!joins)
+                    continue;
+                seat.Cards.Clear();
+                t.ShownPairs.Remove(seat.Gsn);
+                t.OpenCards.Remove(seat.Gsn);
+            }
+            t.Send(Message(SC_MsgType.kNtfRematchStart, m => m.NtfRematchStart = new NtfRematchStart
+            {
+                Joiner = joiners.Select(s => s.Gsn).ToList(),
+                JoinMoney = paid,
+                TotalPotMoney = t.Pot,
+                StateList = t.Seats.Select(s => new PlayerRematchState { Usn = s.Gsn, Money = Money(s), UserState = (eSD_PLAYERSTATE)s.UserState }).ToList(),
+            }));
+            // One joiner takes the pot as the others gave up; none: those asked share it.
+            t.InsertNext(joiners.Count < 2 ? new TableScript().Decide(pace) : new TableScript().RematchRound(pace));
+        });
+
+    private static void AnswerRematch(this TableServer t, TableSeat seat, bool joins)
+    {
+        t.RematchJoins[seat.Gsn] = joins;
+        if (!joins)
+            seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
+        t.Send(Message(SC_MsgType.kNtfAnsJoinRematch, m => m.NtfAnsJoinRematch = new NtfAnsJoinRematch { Usn = seat.Gsn, RematchResult = joins }));
+    }
+
+    // Two cards from a fresh deck to each joiner, one betting, the showdown and the rematch's own result.
+    private static TableScript RematchRound(this TableScript script, RoundPace pace) => script
+        .Pause(pace.DealSeconds)
+        .Do(t =>
+        {
+            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_REMATCH_CARD_DEALING));
+            t.Deal(2, fresh: true);
+            var live = t.Live;
+            var client = t.Client;
+            t.Send(Message(SC_MsgType.kNtfFirstDealCard, m => m.NtfFirstDealCard = new NtfFirstDealCard
+            {
+                DeckList = live.Select(s => new PlayerDeck { Usn = s.Gsn, Deck = t.CardsSeenBy(s) }).ToList(),
+                PlayerCMoney = t.Seats.Select(s => new PlayerCMoney { Usn = s.Gsn, CMoney = s.CMoney, SMoney = s.SMoney }).ToList(),
+                PlayerState = t.States(),
+                PotMoney = t.Pot,
+                RematchGame = t.RematchCount,
+                BossUSN = t.BossGsn,
+                RankDeckList = client is { Folded: false } ? t.Hands(client) : [],
+            }));
+        })
+        .Pause(pace.DealSeconds)
+        .Betting(eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_1)
+        .Showdown()
+        .Pause(pace.ShowdownSeconds)
+        .Decide(pace);
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Zevuz;
+
+// The table options: which game the road plays, how many, and the simulator's deals.
+public sealed partial class AppOptions
+{
+    /// <summary>The seed of the simulated table's deals, fixed unless chosen, so a run is the same each time.</summary>
+    public int Seed { get; private set; } = DefaultSeed;
+
+    public const int DefaultSeed = 7;
+
+    /// <summary>2 or 3: the lobby tab the road takes, "2장 섯다" or "3장 섯다".</summary>
+    public int Game { get; private set; } = 2;
+
+    /// <summary>The games the player stays at the table for before its reserved exit.</summary>
+    public int Rounds { get; private set; } = 1;
+
+    private bool ParseTableOption(string arg, Func<string?> value, out string? error)
+    {
+        error = null;
+        switch (arg)
+        {
+            case "--seed":
+                if (!int.TryParse(value(), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                    error = "--seed needs a whole number from 0 to " + int.MaxValue;
+                else
+                    Seed = seed;
+                return true;
+            case "--game":
+                var game = value();
+                if (game is not ("2" or "3"))
+                    error = "--game needs 2 or 3";
+                else
+                    Game = game == "3" ? 3 : 2;
+                return true;
+            case "--rounds":
+                if (!int.TryParse(value(), NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) || rounds is < 1 or > 100)
+                    error = "--rounds needs a whole number from 1 to 100";
+                else
+                    Rounds = rounds;
+                return true;
+            default:
+                return false;
+        }
+    }
+}

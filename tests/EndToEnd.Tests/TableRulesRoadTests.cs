@@ -1,0 +1,166 @@
+using System.Text.RegularExpressions;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The app's road on pinned deals: a 9·4 that calls two rematches, a tie that calls one over two games,
+/// and the 3-card tab. Each rematch is a new deal with its own betting and result; the money adds up
+/// from the lobby to the table and back.
+/// </summary>
+[Collection("App")]
+public class TableRulesRoadTests
+{
+    [Fact]
+    public void Seed_31_deals_the_player_a_9_4_whose_rematch_meets_another_9_4_before_the_pot_is_taken()
+    {
+        var (code, text) = AppOutput.Run("--seed", "31");
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "table: deal seed 31",
+            "table: game start, ante 1000, pot 3000",
+            "table: own cards 4월 9월 (구사)",
+            // 구사 against 7끗 and 4끗, nothing above 알리: a rematch.
+            "table: 루모라0001 shows 4월 9월 (구사)",
+            "table: 루모라0003 shows 5월 2월 (7끗)",
+            "table: 루모라0002 shows 1월 3월 (4끗)",
+            "voice VoiceDealerRematch94",
+            "table: no winner: a 9·4 calls a rematch",
+            // The offer says what joining takes, and that is what each joiner pays: 9000 + 3 × 1000.
+            "rematch offer: 총 1000, 콜비용 1000; player joins",
+            "table: rematch of 루모라0001, 루모라0003, 루모라0002, pot 1만2000",
+            "panel 0: 루모라0001 2999만6000",
+            "table: rematch deal, pot 1만2000",
+            "table: own cards 6월 2월 (8끗)",
+            "table: 루모라0001 call 1000",
+            "table: 루모라0002 shows 4월 9월 (구사)",
+            "table: no winner: a 9·4 calls a rematch",
+            "table: rematch of 루모라0001, 루모라0003, 루모라0002, pot 1만8000",
+            "table: rematch deal, pot 1만8000",
+            "table: 루모라0003 shows 1월 5월 (6끗)",
+            "table: winner 루모라0003",
+            "table: 루모라0003 takes 1만4000",
+            "result: row 루모라0003 · 6끗 · +1만 4000",
+            "table: game end, pot 0",
+            "table: exit answered, leaving",
+            "lobby top bar: 루모라0001 Lv.25 money 2999만 3000",
+        ]);
+        Assert.Equal(2, Count(text, "rematch offer: "));
+        Assert.Equal(2, Count(text, "table: rematch deal"));
+        Assert.Single(Regex.Matches(text, "table: winner "));
+        AssertTakesAddUp(text);
+        Assert.DoesNotContain("log Exception", text);
+    }
+
+    [Fact]
+    public void Seed_22_over_two_games_ties_the_player_with_a_bot_whose_rematch_the_tie_alone_plays()
+    {
+        var (code, text) = AppOutput.Run("--seed", "22", "--rounds", "2");
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "table: deal seed 22",
+            "table: game start, ante 1000, pot 3000",
+            "table: 루모라0001 shows 5월 2월 (7끗)",
+            "table: 루모라0003 shows 3월 4월 (7끗)",
+            "table: 루모라0002 shows 7월 5월 (2끗)",
+            "voice VoiceDealerRematchDraw",
+            "table: no winner: equal best hands call a rematch",
+            "rematch offer: 총 1000, 콜비용 1000; player joins",
+            // Only the tied hands play again; the 2끗 has lost.
+            "table: rematch of 루모라0001, 루모라0003, pot 1만1000",
+            "table: rematch deal, pot 1만1000",
+            "table: 루모라0001 shows 2월 3월 (5끗)",
+            "table: 루모라0003 shows 9월 2월 (1끗)",
+            "table: winner 루모라0001",
+            "table: 루모라0001 takes 7000",
+            "table: 루모라0002 takes -3000",
+            "table: 루모라0003 takes -4000",
+            "result: row 루모라0002 · 2끗 · -3000",
+            "table: game end, pot 0",
+            "table: seat 0 루모라0001 3000만7000",
+            // The second game, in which the player reserves its exit; it leaves once that game is over.
+            "table: game start, ante 1000, pot 3000",
+            "player presses the exit button",
+            "exit button: \"나가기취소\"",
+            "table: winner ",
+            "table: game end, pot 0",
+            "table: exit answered, leaving",
+            "back in the lobby",
+        ]);
+        Assert.Single(Regex.Matches(text, "table: deal seed"));
+        Assert.Equal(2, Count(text, "table: game start"));
+        Assert.Single(Regex.Matches(text, "player presses the exit button"));
+        Assert.True(text.IndexOf("player presses the exit button", StringComparison.Ordinal) > text.LastIndexOf("table: game start", StringComparison.Ordinal));
+        AssertTakesAddUp(text);
+        Assert.DoesNotContain("log Exception", text);
+    }
+
+    [Fact]
+    public void The_3_card_road_takes_its_tab_and_plays_the_pair_its_player_takes()
+    {
+        var (code, text) = AppOutput.Run("--game", "3");
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "lobby tab: 2장 섯다",
+            "lobby ready",
+            "player taps the 3장 섯다 tab",
+            "lobby tab: 3장 섯다",
+            "tap channel 초보 채널",
+            "join: channel 초보 채널 (category 1203)",
+            "table: deal seed 7",
+            "room info: 루모라 섯다에 오신 것을 환영합니다. | 3장 섯다 / 1000 / 하프콜",
+            "table: own cards 4월 4월 (4땡)",
+            "player opens its first card, 4월",
+            "table: own cards 4월 4월 9월 (4땡, 멍텅구리구사, 구사)",
+            // The pairs as the panel lists them, worst first by the choice order; the player takes the first.
+            "result: pairs offered: 4월 9월 (구사), 4월 9월 (멍텅구리구사), 4월 4월 (4땡)",
+            "player takes the first pair",
+            "result: pair chosen: 4월 9월 (구사)",
+            // The chosen pair is what shows and settles: 구사 against 5끗 and 장삥 calls a rematch.
+            "table: 루모라0001 shows 4월 4월 9월 (구사)",
+            "table: 루모라0003 shows 8월 5월 7월 (5끗)",
+            "table: 루모라0002 shows 10월 7월 1월 (장삥)",
+            "table: no winner: a 9·4 calls a rematch",
+            // A rematch deals two cards and asks for no choice.
+            "table: rematch deal, pot 1만2000",
+            "table: own cards 1월 9월 (구삥)",
+            "table: winner 루모라0001",
+            "table: 루모라0001 takes 1만",
+            "table: exit answered, leaving",
+            "lobby top bar: 루모라0001 Lv.25 money 3001만",
+            "lobby tab: 3장 섯다",
+        ]);
+        Assert.Single(Regex.Matches(text, "result: pairs offered: "));
+        Assert.Contains("cards: me: open card 4월 (chosen)", text);
+        AssertTakesAddUp(text);
+        Assert.DoesNotContain("log Exception", text);
+    }
+
+    private static int Count(string text, string part) => Regex.Matches(text, Regex.Escape(part)).Count;
+
+    // Every result's takes sum to 0, and the lobby's money after the table is the money before plus the player's takes.
+    private static void AssertTakesAddUp(string text)
+    {
+        var lines = text.Split('\n');
+        var results = 0;
+        long own = 0;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (!lines[i].Contains("table: winner ", StringComparison.Ordinal))
+                continue;
+            var takes = lines.Skip(i).SkipWhile(l => !l.Contains(" takes ", StringComparison.Ordinal)).TakeWhile(l => l.Contains(" takes ", StringComparison.Ordinal))
+                .Select(l => Regex.Match(l, @"table: (\S+) takes (.+)$")).ToList();
+            Assert.NotEmpty(takes);
+            Assert.Equal(0, takes.Sum(t => Money.Won(t.Groups[2].Value)));
+            own += takes.Where(t => t.Groups[1].Value == "루모라0001").Sum(t => Money.Won(t.Groups[2].Value));
+            results++;
+        }
+        Assert.True(results > 0);
+        var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
+        var before = Money.Won(Regex.Match(text[..back], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
+        var after = Money.Won(Regex.Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
+        Assert.Equal(before + own, after);
+    }
+}

@@ -1,0 +1,195 @@
+using System.Net.Sockets;
+using System.Text;
+using Zevuz.Protocol;
+using Zevuz.Sim.Gateway;
+using Ctg = hlm.rvt.protocol.client_to_user_gateway;
+using Ctr = hlm.rvt.protocol.client_to_room;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
+using Rtc = hlm.rvt.protocol.room_to_client;
+
+namespace Zevuz.Sim.Tests.Table;
+
+/// <summary>
+/// A small scripted player at the simulated table, over the gateway on loopback: it signs in, joins a
+/// channel's room and answers the table as a simple player does (calls, checks or antes, opens its first
+/// card, picks the pair <see cref="PairPick"/> chooses, joins every rematch). It keeps every table message.
+/// </summary>
+internal sealed class TablePeer : IDisposable
+{
+    private readonly TcpClient tcp = new();
+    private readonly List<SC_Message> received = [];
+    private readonly Lock gate = new();
+    private readonly Thread reader;
+    private List<int> cards = [];
+
+    public TablePeer(GatewaySimulator gateway, long gsn)
+    {
+        Gsn = gsn;
+        tcp.Connect(GatewaySimulator.Host, gateway.TcpPort);
+        reader = new Thread(read) { IsBackground = true, Name = "table peer" };
+        reader.Start();
+        send(1, 2, new Ctg.ReqLogin { Request_key = 1, Member_info = Encoding.UTF8.GetBytes(gsn.ToString(System.Globalization.CultureInfo.InvariantCulture)) });
+    }
+
+    public long Gsn { get; }
+
+    /// <summary>Which of the offered pairs the player takes (by index in the offer).</summary>
+    public Func<IReadOnlyList<RankDeck>, int> PairPick { get; set; } = _ => 0;
+
+    /// <summary>What the test does on a message, after the simple player's answer.</summary>
+    public Action<SC_Message>? Then { get; set; }
+
+    /// <summary>The pairs the player chose, in order.</summary>
+    public List<(int card1, int card2)> Chosen { get; } = [];
+
+    public string? Fault { get; private set; }
+
+    private readonly List<(short, short)> frames = [];
+
+    /// <summary>The gateway's own frames received (category, type): the leave notice is (2, 10).</summary>
+    public IReadOnlyList<(short category, short type)> Frames
+    {
+        get
+        {
+            lock (gate)
+            {
+                return frames.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Leaves the room by the platform, as the client does once it is out of the table.</summary>
+    public void LeaveRoom() => send(1, 9, new Ctg.ReqLeaveRoom { Request_key = 3 });
+
+    public IReadOnlyList<SC_Message> Received
+    {
+        get
+        {
+            lock (gate)
+            {
+                return received.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Joins the room of a channel as the lobby's client does: a random join naming it.</summary>
+    public void Join(long channel) => send(1, 8, new Ctg.ReqRandomJoinRoom
+    {
+        Request_key = 2,
+        Category_id = (int)channel,
+        User_info = [],
+        Search_condition = "ver2|type=default",
+        Room_option = Encoding.UTF8.GetBytes("zevov_01{\"game\":1,\"channel\":" + channel + "}"),
+    });
+
+    /// <summary>Waits until <paramref name="done"/> holds for what was received; false after <paramref name="seconds"/>.</summary>
+    public bool WaitFor(Func<IReadOnlyList<SC_Message>, bool> done, double seconds = 30)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < until)
+        {
+            if (done(Received) || Fault != null)
+                return Fault == null;
+            Thread.Sleep(5);
+        }
+        return false;
+    }
+
+    public void Send(CS_MsgType type, CS_Message message)
+    {
+        Assert.True(ZevovSerializer.Serialize(message, out var bytes, (short)type));
+        var inner = GatewayWire.Datagram(5, 1, GatewayWire.Encode(new Ctr.ForwardToRoomContents { Contents_message = bytes }));
+        send(1, 4, new Ctg.ForwardMessage { Server_type = 2, Enveloped_message = inner });
+    }
+
+    private void send(short category, short type, Thrift.Protocol.TBase message)
+    {
+        var body = GatewayWire.Encode(message);
+        var wire = GatewayWire.IsClear(category, type) ? body : GatewayWire.Scramble(body, 5);
+        lock (tcp)
+        {
+            tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
+        }
+    }
+
+    private void read()
+    {
+        try
+        {
+            var stream = tcp.GetStream();
+            var header = new byte[4];
+            while (true)
+            {
+                stream.ReadExactly(header);
+                var datagram = new byte[GatewayWire.ReadInt32(header)];
+                stream.ReadExactly(datagram);
+                if (!GatewayWire.TrySplit(datagram, out var category, out var type, out var wire))
+                    continue;
+                if ((category, type) != (2, 12))
+                {
+                    lock (gate)
+                    {
+                        frames.Add((category, type));
+                    }
+                    continue;
+                }
+                var envelope = GatewayWire.Decode<Gtc.ForwardMessage>(GatewayWire.IsClear(category, type) ? wire : GatewayWire.Unscramble(wire, 5));
+                if (envelope.Server_type != 2 || !GatewayWire.TrySplit(envelope.Enveloped_message, out _, out var innerType, out var inner) || innerType != 1)
+                    continue;
+                var contents = GatewayWire.Decode<Rtc.ForwardFromRoomContents>(inner).Contents_message;
+                if (!ZevovSerializer.Deserialize(contents, out var message, out _))
+                    continue;
+                lock (gate)
+                {
+                    received.Add(message);
+                }
+                play(message);
+                Then?.Invoke(message);
+            }
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or EndOfStreamException)
+        {
+        }
+        catch (Exception e)
+        {
+            Fault = e.ToString();
+        }
+    }
+
+    // The simple player's answers.
+    private void play(SC_Message message)
+    {
+        switch ((SC_MsgType)message.Type)
+        {
+            case SC_MsgType.kNtfUserJoin:
+                Send(CS_MsgType.kReqUserEntry, new CS_Message { ReqUserEntry = new ReqUserEntry { Usn = Gsn } });
+                break;
+            case SC_MsgType.kNtfFirstDealCard when message.NtfFirstDealCard!.DeckList?.FirstOrDefault(d => d.Usn == Gsn) is { } deck:
+                cards = deck.Deck!.ToList();
+                break;
+            case SC_MsgType.kNtfRoomState when message.NtfRoomState!.State == eSD_GAMESTATE.SD_GAMESTATE_SELECT_OPEN_CARD:
+                Send(CS_MsgType.kReqCardSelect, new CS_Message { ReqCardSelect = new ReqCardSelect { Usn = Gsn, Opencard = cards[0] } });
+                break;
+            case SC_MsgType.kNtfBetting when message.NtfBetting!.Usn == Gsn:
+                var mask = message.NtfBetting.BetType;
+                var bet = new[] { eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING }.FirstOrDefault(b => (mask & (int)b) != 0, eSD_BET_MASK.BET_DIE);
+                Send(CS_MsgType.kReqBetting, new CS_Message { ReqBetting = new ReqBetting { Usn = Gsn, BetType = (int)bet } });
+                break;
+            case SC_MsgType.kNtfOpenRankSelect when message.NtfOpenRankSelect!.OpenPlayerList!.Any(p => p.Usn == Gsn):
+                var offer = message.NtfOpenRankSelect.RankDeck!;
+                var pair = offer[PairPick(offer)].Deck!;
+                Chosen.Add((pair[0], pair[1]));
+                Send(CS_MsgType.kNtfAnsOpenRankSelect, new CS_Message { NtfAnsOpenRankSelect = new NtfAnsOpenRankSelect { Usn = Gsn, Card1 = pair[0], Card2 = pair[1] } });
+                break;
+            case SC_MsgType.kNtfAskJoinRematch when message.NtfAskJoinRematch!.Ask_usn!.Contains(Gsn):
+                Send(CS_MsgType.kReqAnsJoinRematch, new CS_Message { ReqAnsJoinRematch = new ReqAnsJoinRematch { Usn = Gsn, BJoin = true } });
+                break;
+        }
+    }
+
+    public void Dispose()
+    {
+        tcp.Dispose();
+        reader.Join(TimeSpan.FromSeconds(5));
+    }
+}
