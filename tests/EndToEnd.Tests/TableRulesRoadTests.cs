@@ -7,9 +7,15 @@ namespace EndToEnd.Tests;
 /// and the 3-card tab. Each rematch is a new deal with its own betting and result; the money adds up
 /// from the lobby to the table and back.
 /// </summary>
-[Collection("App")]
 public class TableRulesRoadTests
 {
+    static TableRulesRoadTests()
+    {
+        AppOutput.Begin("--seed", "31");
+        AppOutput.Begin("--seed", "22", "--rounds", "2");
+        AppOutput.Begin("--game", "3");
+    }
+
     [Fact]
     public void Seed_31_deals_the_player_a_9_4_whose_rematch_meets_another_9_4_before_the_pot_is_taken()
     {
