@@ -32,6 +32,13 @@ public sealed partial class FriendPortal
 
     public long Me { get; set; }
 
+    /// <summary>
+    /// The members that are simulated accounts of the game, as they stand now (level, money as the
+    /// score, nickname from the account's ledger); none for a portal-only member. The leaderboard and
+    /// the profiles show these values and rank by them.
+    /// </summary>
+    public Func<long, Member?>? Accounts { get; set; }
+
     /// <summary>Leaderboard entries in rank order, the player's own among them.</summary>
     public List<Member> Ranks { get; } = [];
 
@@ -199,7 +206,7 @@ public sealed partial class FriendPortal
         var list = new JsonArray();
         List<Member> ranks;
         lock (_gate)
-            ranks = Ranks.ToList();
+            ranks = Ranks.Select(Live).OrderByDescending(m => m.Score).ToList();
         for (var i = start; i < Math.Min(ranks.Count, start + size); i++)
         {
             var m = ranks[i];
@@ -220,7 +227,7 @@ public sealed partial class FriendPortal
         bool friend, blocked;
         lock (_gate)
         {
-            member = Ranks.Concat(Blocked).Concat(Ids.Values).FirstOrDefault(m => m.Id == id);
+            member = Ranks.Concat(Blocked).Concat(Ids.Values).FirstOrDefault(m => m.Id == id) is { } known ? Live(known) : null;
             friend = Ranks.Any(m => m.Id == id) && id != Me;
             blocked = Blocked.Any(m => m.Id == id);
         }
@@ -233,6 +240,9 @@ public sealed partial class FriendPortal
             ["district_name"] = "", ["county_name"] = "",
         });
     }
+
+    // A simulated account's entry as its ledger has it now; a portal-only member as listed.
+    private Member Live(Member member) => Accounts?.Invoke(member.Id) is { } account ? account with { Name = member.Name, Extern = member.Extern } : member;
 
     private Reply Gift(long target)
     {

@@ -51,7 +51,8 @@ public sealed class AppRun
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
-        var (http, gateway, table, launcher) = (servers.Http, servers.Gateway, servers.Table, servers.Launcher);
+        var (http, world, table, launcher) = (servers.Http, servers.World, servers.Table, servers.Launcher);
+        var gateway = world.Gateway;
         var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
         host.Log.Received += entry =>
@@ -94,15 +95,15 @@ public sealed class AppRun
             () => lobby = new LobbyWatch(Print, _options.Visits)
             {
                 ShortOfMoney = _options.ShortOfMoney,
-                SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null,
+                SideTrip = StoreVisit.Prepare(_options, world, host, Print) is { } store ? store.Step : null,
             },
-            () => purchases = PurchaseRun.Prepare(_options, gateway, host, Print),
+            () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
             () => FestaVisit.Serve(_options, gateway),
-            () => ResultWatch.Start(Print, gateway),
+            () => ResultWatch.Start(Print, world.Jackpots),
             () => FriendWatch.Start(host, Print),
             () => AdWatch.Start(Print),
-            () => FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print),
-            () => FriendPageWatch.Install(host),
+            () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
+            () => FriendPageWatch.Install(host, world.FriendPortal),
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
@@ -165,21 +166,20 @@ public sealed class AppRun
         {
             gateway = GatewaySimulator.Start();
             ConfigureSimulator?.Invoke(gateway);
+            var world = new Zevuz.Sim.World.SimWorld(gateway, new Zevuz.Sim.World.SimWorldOptions
+            {
+                Player = _options.NewPlayer ? Zevuz.Sim.World.SimPlayerKind.New
+                    : _options.ShortOfMoney ? Zevuz.Sim.World.SimPlayerKind.ShortOfMoney : Zevuz.Sim.World.SimPlayerKind.Regular,
+                FixturesDir = _options.FixturesDir,
+            });
             var table = TableFrameWatch.Serve(gateway);
-            MiniGameWatch.Serve(gateway);
-            MarbleWatch.Serve(gateway);
-            LobbyWatch.ServePlayer(_options, gateway);
-            LobbyWatch.ServeStoredMoney(_options, gateway);
-            Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
-            if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
-                web.OverrideFolder = _options.FixturesDir;
             ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
             var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
             var env = GLK_Environment_0.Instance;
             var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
             http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
                 http.BaseAddress, bundlePath));
-            return new Servers(http, gateway, table, launcher, bundlesPublished);
+            return new Servers(http, world, table, launcher, bundlesPublished);
         }
         catch
         {
@@ -205,12 +205,12 @@ public sealed class AppRun
     });
 
     /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
-    private sealed record Servers(HttpHost Http, GatewaySimulator Gateway, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
+    private sealed record Servers(HttpHost Http, Zevuz.Sim.World.SimWorld World, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
         : IDisposable
     {
         public void Dispose()
         {
-            Gateway.Dispose();
+            World.Dispose();
             Http.Dispose();
         }
     }

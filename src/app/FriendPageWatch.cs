@@ -11,15 +11,13 @@ using Zevuz.Sim.Portal;
 namespace Zevuz;
 
 /// <summary>
-/// The friend-page side trips (`FriendRank`, `FriendInvite`, `Friend`): the simulated portal's friend
-/// paths answer from a small state (the player among 12 friends); the trip prints the tabs shown, the
+/// The friend-page side trips (`FriendRank`, `FriendInvite`, `Friend`): the world's portal friend
+/// paths answer (the player, from its ledger, among 12 portal friends); the trip prints the tabs shown, the
 /// banner when there is one and each ranks row (rank, level, nickname, name, money, gift), then sends
 /// the first friend's gift and prints the row's new state.
 /// </summary>
 public sealed partial class FriendPageWatch
 {
-    public const int Friends = 12;
-
     private readonly Action<string> _print;
     private int _step;
     private DateTime _next;
@@ -31,10 +29,10 @@ public sealed partial class FriendPageWatch
         _giveUp = DateTime.UtcNow.AddSeconds(8);
     }
 
-    public static FriendPortal Install(EngineHost host)
+    public static FriendPortal Install(EngineHost host, FriendPortal portal)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var portal = FriendPortal.WithFriends(0, "", Friends);
+        ArgumentNullException.ThrowIfNull(portal);
         host.Portal.Routes.Add((method, path, param) =>
         {
             portal.SetMe(GameData_0.userInfo.gsn, GameData_0.userInfo.nickName);

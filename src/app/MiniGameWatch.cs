@@ -13,8 +13,8 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz;
 
 /// <summary>
-/// The ticket mini-games on the app's side trips: the simulator serves their paths from the
-/// account's ledger, and a visit plays the screen's main action (one play, the covers tapped away)
+/// The ticket mini-games on the app's side trips (the world's mini-game server answers their paths
+/// from the account's ledger): a visit plays the screen's main action (one play, the covers tapped away)
 /// and prints the cards, the hand, the prize, the play counter and the holdings before and after.
 /// </summary>
 public static class MiniGameWatch
@@ -25,16 +25,6 @@ public static class MiniGameWatch
     private static DateTime s_deadline;
     private static DateTime s_nextStop;
     private static DateTime s_tapAt;
-
-    /// <summary>Adds the mini-game paths to the embedded simulator; the account starts with tickets for a few plays.</summary>
-    public static void Serve(GatewaySimulator gateway)
-    {
-        ArgumentNullException.ThrowIfNull(gateway);
-        if (gateway.WebGateway is WebGatewayServer web)
-            web.Handlers.Add(new MiniGameServer(gateway.Ledgers));
-        var ledger = gateway.Ledgers.Of(0);
-        ledger.Tickets = Math.Max(ledger.Tickets, 3);
-    }
 
     /// <summary>True once the visited screen's main action is done (at once for screens without one).</summary>
     public static bool Settled(pConst.Move route, Action<string> print)

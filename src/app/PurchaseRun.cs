@@ -7,6 +7,7 @@ using Zevuz.Engine;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
+using Zevuz.Sim.World;
 
 namespace Zevuz;
 
@@ -46,21 +47,21 @@ public sealed class PurchaseRun
     private readonly PurchaseDriver driver;
     private EngineHost? restarted;
 
-    private PurchaseRun(AppOptions options, GatewaySimulator gateway, Action<string> print)
+    private PurchaseRun(AppOptions options, SimWorld world, Action<string> print)
     {
         this.options = options;
         this.print = print;
-        session = new StoreSession(gateway);
+        session = new StoreSession(world);
         driver = new PurchaseDriver(print);
     }
 
     /// <summary>Wires the simulator's market and shop before the road starts; none when no purchase was asked for.</summary>
-    public static PurchaseRun? Prepare(AppOptions options, GatewaySimulator gateway, EngineHost host, Action<string> print)
+    public static PurchaseRun? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (!options.Buy && options.PurchaseFault == Fault.None)
             return null;
-        var run = new PurchaseRun(options, gateway, print);
+        var run = new PurchaseRun(options, world, print);
         run.session.Plug(host);
         return run;
     }
