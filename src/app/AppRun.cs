@@ -92,10 +92,18 @@ public sealed class AppRun
                     Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
             },
             () => SceneCatalog.RegisterAll(host.Scenes),
-            () => lobby = new LobbyWatch(Print, _options.Visits)
+            () =>
             {
-                ShortOfMoney = _options.ShortOfMoney,
-                SideTrip = StoreVisit.Prepare(_options, world, host, Print) is { } store ? store.Step : null,
+                var store = StoreVisit.Prepare(_options, world, host, Print);
+                lobby = new LobbyWatch(Print, _options.Visits)
+                {
+                    ShortOfMoney = _options.ShortOfMoney,
+                    SideTrip = store != null ? store.Step : null,
+                    Ledger = () => LedgerLine.Of(world.Player),
+                };
+                if (store != null)
+                    store.Stop = lobby.Fail;
+                MiniGameWatch.Ledger = () => LedgerLine.Of(world.Player);
             },
             () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
             () => FestaVisit.Serve(_options, gateway),
@@ -107,6 +115,8 @@ public sealed class AppRun
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
+        // The timeout bounds the whole run: each phase gets what is left of it.
+        double left() => Math.Max(0, limit - (DateTime.Now - _started).TotalSeconds);
         var timings = _options.Timings ? new RoadTimings() : null;
         timings?.Start((DateTime.Now - _started).TotalSeconds, () => host.LastFrameCost);
         var timed = false;
@@ -130,12 +140,12 @@ public sealed class AppRun
             var shellEnded = launcher?.Step(host) ?? false;
             // Purchases are made at the lobby's door, in place of the table trip.
             var done = purchases != null ? road.AtLobby : lobby?.Step() ?? false;
-            return done || shellEnded || road.Failure != null;
-        }, timeoutSeconds: limit);
+            return done || shellEnded || road.Failure != null || lobby?.Failure != null || host.App.QuitRequested;
+        }, timeoutSeconds: left());
         if (purchases != null && road.AtLobby)
         {
             Print("at the lobby's door");
-            return purchases.AtLobbyDoor(host);
+            return purchases.AtLobbyDoor(host, left);
         }
         if (lobby is { AtTable: true } atTable)
         {
@@ -143,18 +153,25 @@ public sealed class AppRun
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
             TableFrameWatch.Start(Print);
-            var trip = TableWatch.Trip(host, Print, table, limit);
+            var trip = TableWatch.Trip(host, Print, table, left());
             if (trip != 0)
                 return trip;
-            var back = atTable.AfterTable(host, limit);
+            var back = atTable.AfterTable(host, left());
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;
         }
         if (launcher?.Quit == true)
             return 1;
-        Print(road.Failure != null ? "the road ended: " + road.Failure
-            : $"the road did not reach the {(lobby?.AtLobby == true ? "table" : "lobby")} within {limit:0} s");
+        return Stopped(road.Failure ?? lobby?.Failure
+            ?? (host.App.QuitRequested ? "the lobby: the client quit the application" : null)
+            ?? $"{(lobby?.AtLobby == true ? "the lobby, before the table" : "the road to the lobby")}: the run's --timeout of {limit.ToString("0.###", CultureInfo.InvariantCulture)} s ran out");
+    }
+
+    // One line naming where the run stopped and why; the exit code of a road that could not go on.
+    private int Stopped(string whereAndWhy)
+    {
+        Print("the run stopped at " + whereAndWhy);
         return 1;
     }
 

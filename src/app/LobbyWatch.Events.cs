@@ -57,7 +57,8 @@ public sealed partial class LobbyWatch
                 _print($"event banner {i + 1}: {banner.title} ({banner.labelType}{marks})");
             }
             var gift = banners.FindIndex(b => b.IsGift);
-            if (gift < 0)
+            // A gift already taken (a later login of the day) is not asked for again.
+            if (gift < 0 || _giftClaimed)
             {
                 popup.OnClickBackKey();
                 return;

@@ -22,6 +22,9 @@ public static class MiniGameWatch
     private static readonly string[] Months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
     private static int s_step;
+
+    /// <summary>The simulator's ledger line, printed beside the holdings before and after a play; none prints none.</summary>
+    public static Func<string>? Ledger { get; set; }
     private static DateTime s_deadline;
     private static DateTime s_nextStop;
     private static DateTime s_tapAt;
@@ -57,6 +60,7 @@ public static class MiniGameWatch
                 if (scene?.gameManager?.uiManager is not { } ui || !shared.HasValidGameInfo() || Loading_0.IsLoading())
                     return false;
                 print("  LuckyJokbo: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
+                PrintLedger(print);
                 ui.btnUIManager?.OnStartGameClick();
                 s_deadline = DateTime.UtcNow.AddSeconds(40);
                 s_tapAt = DateTime.UtcNow.AddSeconds(1.5);
@@ -103,6 +107,7 @@ public static class MiniGameWatch
                     return false;
                 print($"  LuckyJokbo: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  LuckyJokbo: after: " + Holdings());
+                PrintLedger(print);
                 return true;
         }
     }
@@ -118,6 +123,7 @@ public static class MiniGameWatch
                 if (calc == null || !shared.HasValidGameInfo() || scene!.bWatingResponse || Loading_0.IsLoading())
                     return false;
                 print("  PlusMinus: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
+                PrintLedger(print);
                 scene.OnClickStartButton();
                 s_deadline = DateTime.UtcNow.AddSeconds(30);
                 s_step = 1;
@@ -150,6 +156,7 @@ public static class MiniGameWatch
                     return false;
                 print($"  PlusMinus: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  PlusMinus: after: " + Holdings());
+                PrintLedger(print);
                 return true;
         }
     }
@@ -163,6 +170,12 @@ public static class MiniGameWatch
         print("  Lounge777: cards " + string.Join(", ", cards));
         print("  Lounge777: " + Holdings());
         return true;
+    }
+
+    private static void PrintLedger(Action<string> print)
+    {
+        if (Ledger != null)
+            print("  " + Ledger());
     }
 
     private static string Holdings()

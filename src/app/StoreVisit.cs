@@ -43,6 +43,9 @@ public sealed class StoreVisit
         popups = new PurchaseDriver(print);
     }
 
+    /// <summary>Ends the run with where and why, when the store's steps could not go on.</summary>
+    public Action<string>? Stop { get; set; }
+
     /// <summary>Wires the market and the shop when a store route is visited; none otherwise.</summary>
     public static StoreVisit? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
     {
@@ -66,6 +69,7 @@ public sealed class StoreVisit
         if (DateTime.UtcNow > deadline)
         {
             print($"store: gave up while {state.ToString().ToLowerInvariant()}");
+            Stop?.Invoke($"the visit {route}: the store did not end its {state.ToString().ToLowerInvariant()} within {StepSeconds:0} s");
             state = State.Done;
             return true;
         }
