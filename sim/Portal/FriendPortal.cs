@@ -84,14 +84,17 @@ public sealed partial class FriendPortal
         }
     }
 
-    /// <summary>A stand-in friend list of the given size; the player ranks where its score puts it.</summary>
+    /// <summary>
+    /// A stand-in friend list of the given size, the player second by its score (a player that is one
+    /// of <see cref="Accounts"/> ranks where its ledger's money puts it).
+    /// </summary>
     public static FriendPortal WithFriends(long me, string myNickname, int friends)
     {
         var portal = new FriendPortal { Me = me };
         for (var i = 0; i < friends; i++)
             portal.Ranks.Add(new Member(900001 + i, "친구" + (i + 1).ToString(CultureInfo.InvariantCulture), "이름" + (i + 1).ToString(CultureInfo.InvariantCulture),
                 5_000_000_000L - i * 100_000_000L, 10 + i % 50));
-        portal.Ranks.Insert(Math.Min(1, portal.Ranks.Count), new Member(me, myNickname, "", 3_000_000_000L, 1));
+        portal.Ranks.Insert(Math.Min(1, portal.Ranks.Count), new Member(me, myNickname, "", 4_950_000_000L, 1));
         return portal;
     }
 
