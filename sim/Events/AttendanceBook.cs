@@ -2,8 +2,9 @@ namespace Zevuz.Sim.Events;
 
 /// <summary>
 /// The monthly attendance of each account: the days attended this month and the last day attended.
-/// An account met for the first time in a month has attended every earlier day of it; today counts
-/// once, on the first attendance call of the day.
+/// An account met for the first time in a month has attended no day of it yet, so its first
+/// attendance is the month's first reward whatever the date; today counts once, on the first
+/// attendance call of the day.
 /// </summary>
 public sealed class AttendanceBook
 {
@@ -54,7 +55,7 @@ public sealed class AttendanceBook
     private Entry Current(long account, DateOnly today)
     {
         if (!entries.TryGetValue(account, out var entry) || entry.Year != today.Year || entry.Month != today.Month)
-            entries[account] = entry = new Entry { Year = today.Year, Month = today.Month, Count = today.Day - 1 };
+            entries[account] = entry = new Entry { Year = today.Year, Month = today.Month };
         return entry;
     }
 }

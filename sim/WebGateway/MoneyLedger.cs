@@ -23,6 +23,7 @@ public sealed class MoneyLedger
     private long safeLimit = 100_000_000_000;
     private int classType;
     private int level = 25;
+    private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) record = (3, 2, 1, 0);
     private int refillsLeft = 3;
     private long refillReward = 1_000_000;
 
@@ -54,7 +55,7 @@ public sealed class MoneyLedger
     public int Level { get { lock (gate) return level; } set { lock (gate) level = value; } }
 
     /// <summary>The game record the profile shows: wins and losses in all and today.</summary>
-    public (int TotalWin, int TotalLose, int TodayWin, int TodayLose) Record { get; set; } = (3, 2, 1, 0);
+    public (int TotalWin, int TotalLose, int TodayWin, int TodayLose) Record { get { lock (gate) return record; } set { lock (gate) record = value; } }
 
     /// <summary>The items held, by item code; the shop's paths change them under their own lock.</summary>
     public Dictionary<string, int> Items { get; } = new(StringComparer.Ordinal);

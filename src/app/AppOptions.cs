@@ -22,7 +22,7 @@ public sealed partial class AppOptions
     public LogKind LogLevel { get; private set; } = LogKind.Warning;
 
     /// <summary>Longest the whole run may take, in seconds of real time.</summary>
-    public double TimeoutSeconds { get; private set; } = 30;
+    public double TimeoutSeconds { get; private set; } = 120;
 
     /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
     public bool Timings { get; private set; }
@@ -50,7 +50,7 @@ public sealed partial class AppOptions
           --data-dir PATH      folder for the data and cache folders (default: a fresh temporary folder)
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
-          --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 30)
+          --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
           --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost

@@ -31,17 +31,18 @@ public sealed class AttendanceTests : IDisposable
         var first = Call("event/attendance");
         var again = Call("event/attendance");
 
-        Assert.Equal((19, 19), (Count(first), Count(again)));
-        Assert.Equal(before + 19 * LobbyPopupHandler.GoldPerDay, ledger.Carried);
+        // The account's first attendance of the month is its first reward, whatever the date.
+        Assert.Equal((1, 1), (Count(first), Count(again)));
+        Assert.Equal(before + LobbyPopupHandler.GoldPerDay, ledger.Carried);
         Assert.False(Due());
         Assert.Equal(1, world.Web.LobbyPopups.RewardsPaid);
-        var day = first["value"]!["attendance_info"]!["reward_list"]!["19"]!;
-        Assert.Equal(("190만 골드", "D"), (day["detail_descr"]!.GetValue<string>(), day["reward_type"]!.GetValue<string>()));
+        var day = first["value"]!["attendance_info"]!["reward_list"]!["1"]!;
+        Assert.Equal(("10만 골드", "D"), (day["detail_descr"]!.GetValue<string>(), day["reward_type"]!.GetValue<string>()));
 
         today = today.AddDays(1);
         Assert.True(Due());
-        Assert.Equal(20, Count(Call("event/attendance")));
-        Assert.Equal(before + 39 * LobbyPopupHandler.GoldPerDay, ledger.Carried);
+        Assert.Equal(2, Count(Call("event/attendance")));
+        Assert.Equal(before + 3 * LobbyPopupHandler.GoldPerDay, ledger.Carried);
     }
 
     [Fact]
@@ -51,30 +52,36 @@ public sealed class AttendanceTests : IDisposable
         Call("event/attendance");
 
         Assert.True(Due(second));
-        Assert.Equal(19, Count(Call("event/attendance", account: second)));
+        Assert.Equal(1, Count(Call("event/attendance", account: second)));
         Assert.Equal(2, world.Web.LobbyPopups.RewardsPaid);
     }
 
     [Fact]
     public void A_gift_days_ruby_dia_goes_to_the_gift_box_and_is_received_once()
     {
-        today = new DateOnly(2026, 3, 21);
         var ledger = world.Player;
+        for (var d = 1; d < 7; d++)
+        {
+            today = new DateOnly(2026, 3, d);
+            Call("event/attendance");
+        }
+        today = new DateOnly(2026, 3, 7);
         var (money, rubies) = (ledger.Carried, ledger.Rubies);
 
         var answer = Call("event/attendance");
 
-        Assert.Equal("G", answer["value"]!["attendance_info"]!["reward_list"]!["21"]!["reward_type"]!.GetValue<string>());
+        Assert.Equal(7, Count(answer));
+        Assert.Equal("G", answer["value"]!["attendance_info"]!["reward_list"]!["7"]!["reward_type"]!.GetValue<string>());
         Assert.Equal((money, rubies), (ledger.Carried, ledger.Rubies));
         var gift = Call("giftbox/list")["value"]!["giftbox_list"]!["gift_info_list"]!.AsArray()
             .Single(g => g!["goods_path"]!.GetValue<string>() == "출석 보상" && g["reward_ruby"] != null)!;
-        Assert.Equal("루비 4개", gift["goods_name"]!.GetValue<string>());
+        Assert.Equal("루비 2개", gift["goods_name"]!.GetValue<string>());
         var serial = gift["giftbox_srl"]!.GetValue<long>();
 
         Call("giftbox/receive", "{\"giftbox_srl\":" + serial + "}");
         Call("giftbox/receive", "{\"giftbox_srl\":" + serial + "}");
 
-        Assert.Equal(rubies + 4, ledger.Rubies);
+        Assert.Equal(rubies + 2, ledger.Rubies);
         Assert.DoesNotContain(Call("giftbox/list")["value"]!["giftbox_list"]!["gift_info_list"]!.AsArray(), g => g!["giftbox_srl"]!.GetValue<long>() == serial);
     }
 
@@ -82,6 +89,8 @@ public sealed class AttendanceTests : IDisposable
     public void A_new_month_starts_again_from_its_first_day()
     {
         Call("event/attendance");
+        today = today.AddDays(1);
+        Assert.Equal(2, Count(Call("event/attendance")));
         today = new DateOnly(2026, 4, 1);
 
         Assert.Equal(1, Count(Call("event/attendance")));
