@@ -42,6 +42,7 @@ public sealed class BagWebPaths : IWebPathHandler
     private sealed class Account
     {
         public readonly HashSet<long> ReceivedGifts = [];
+        public readonly List<JsonObject> Given = [];
         public readonly Dictionary<string, bool> Using = new(StringComparer.Ordinal);
         public readonly HashSet<long> Read = [];
         public readonly HashSet<long> Deleted = [];
@@ -57,6 +58,29 @@ public sealed class BagWebPaths : IWebPathHandler
                 _accounts[account] = state = new Account();
             return state.ReceivedGifts.Add(serial);
         }
+    }
+
+    /// <summary>Puts a gift of the server's own (an attendance reward) into the account's gift box, after the fixture's gifts.</summary>
+    public void Give(long account, JsonObject gift)
+    {
+        ArgumentNullException.ThrowIfNull(gift);
+        lock (_gate)
+        {
+            if (!_accounts.TryGetValue(account, out var state))
+                _accounts[account] = state = new Account();
+            if (state.Given.All(g => Serial(g) != Serial(gift)))
+                state.Given.Add(gift);
+        }
+    }
+
+    /// <summary>The gift of the serial in the account's box (the fixture's or one given), received or not; none when there is no such gift.</summary>
+    public JsonObject? Find(long account, long serial)
+    {
+        var fixture = JsonNode.Parse(_web.Fixture(GiftListPath))?["value"] as JsonObject;
+        if ((fixture == null ? null : GiftArray(fixture))?.FirstOrDefault(g => Serial(g) == serial) is JsonObject listed)
+            return listed;
+        lock (_gate)
+            return _accounts.TryGetValue(account, out var state) ? state.Given.FirstOrDefault(g => Serial(g) == serial)?.DeepClone().AsObject() : null;
     }
 
     public WebAnswer? Answer(WebCall call, long account)
@@ -120,6 +144,8 @@ public sealed class BagWebPaths : IWebPathHandler
     {
         if (GiftArray(value) is not { } gifts)
             return;
+        foreach (var given in state.Given)
+            gifts.Add(given.DeepClone());
         foreach (var gift in gifts.ToArray())
         {
             if (state.ReceivedGifts.Contains(Serial(gift)))
@@ -135,7 +161,8 @@ public sealed class BagWebPaths : IWebPathHandler
     private WebAnswer ReceiveAll(JsonObject answer, JsonObject value, Account state, long account)
     {
         var fixture = JsonNode.Parse(_web.Fixture(GiftListPath))?["value"] as JsonObject;
-        var due = (fixture == null ? null : GiftArray(fixture))?.Where(g => IsChipGift(g) && !state.ReceivedGifts.Contains(Serial(g))).ToArray() ?? [];
+        var listed = (fixture == null ? null : GiftArray(fixture))?.AsEnumerable() ?? [];
+        var due = listed.Concat(state.Given).Where(g => IsChipGift(g) && !state.ReceivedGifts.Contains(Serial(g))).ToArray();
         var ledger = _web.Ledgers.Of(account);
         var total = 0L;
         foreach (var gift in due)

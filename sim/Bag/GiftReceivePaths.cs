@@ -38,7 +38,7 @@ public sealed class GiftReceivePaths : IWebPathHandler
         if (call.Path is not (ReceivePath or AdBeforePath) || _web.Handlers.OfType<BagWebPaths>().FirstOrDefault() is not { } bag)
             return null;
         var srl = Serial(call.Parameters);
-        var gift = Gifts(JsonNode.Parse(_web.Fixture(BagWebPaths.GiftListPath)) as JsonObject)?.FirstOrDefault(g => g?["giftbox_srl"]?.GetValue<long>() == srl) as JsonObject;
+        var gift = bag.Find(account, srl);
         var ledger = _web.Ledgers.Of(account);
         var result = new JsonObject { ["result_code"] = 2, ["is_effect"] = false };
         var paid = false;
@@ -52,6 +52,7 @@ public sealed class GiftReceivePaths : IWebPathHandler
                 var (text, money) = IsLottery(gift) ? LotteryPrizes[_draw.Next(LotteryPrizes.Length)] : (gift["goods_name"]?.GetValue<string>() ?? "", 0L);
                 ledger.AddCarried(money + (gift["reward_money"]?.GetValue<long>() ?? 0));
                 ledger.Marbles += gift["reward_marble"]?.GetValue<long>() ?? 0;
+                ledger.Rubies += gift["reward_ruby"]?.GetValue<long>() ?? 0;
                 result["goods_descr"] = text;
                 result["max_descr"] = LotteryPrizes[^1].text;
             }
@@ -62,8 +63,6 @@ public sealed class GiftReceivePaths : IWebPathHandler
     }
 
     private static bool IsLottery(JsonObject gift) => gift["eff_code"]?.GetValue<string>()?.StartsWith("lottery", StringComparison.Ordinal) == true;
-
-    private static JsonArray? Gifts(JsonObject? answer) => answer?["value"]?["giftbox_list"]?["gift_info_list"] as JsonArray;
 
     private static long Serial(string parameters)
     {

@@ -5,10 +5,19 @@ namespace Zevuz.Sim.Events;
 
 /// <summary>
 /// The event banners of the lobby: the banner list (with the gifts each player already received) from
-/// its fixture, and the gift claim, paid once per banner and player.
+/// its fixture, and the gift claim, paid once per banner and player: the gift goes to the player's
+/// gift box when one is given.
 /// </summary>
-public sealed class EventBannerServer(Func<string, string> fixture) : IWebPathHandler
+/// <param name="fixture">The fixture text of a path.</param>
+/// <param name="giftBox">Puts a gift into an account's gift box; none keeps the claim to its record.</param>
+public sealed class EventBannerServer(Func<string, string> fixture, Action<long, JsonObject>? giftBox = null) : IWebPathHandler
 {
+    /// <summary>The first gift-box serial of the banner gifts (plus the banner id).</summary>
+    public const long GiftSerialBase = 7_800_000;
+
+    /// <summary>The chips a banner's gift holds.</summary>
+    public const long GiftChips = 100;
+
     private readonly Dictionary<long, Dictionary<int, string>> received = new();
     private readonly Lock gate = new();
 
@@ -63,6 +72,14 @@ public sealed class EventBannerServer(Func<string, string> fixture) : IWebPathHa
                 received[account] = list = new Dictionary<int, string>();
             code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
         }
+        if (code == 1)
+            giftBox?.Invoke(account, new JsonObject
+            {
+                ["giftbox_srl"] = GiftSerialBase + bannerId, ["gifter_nick"] = "admin1", ["gifter"] = 0, ["gifter_lev"] = 0, ["system_id"] = "",
+                ["giftbox_img_url"] = "http://127.0.0.1/img/gift.png", ["icon_type"] = "2", ["icon_descr"] = "칩", ["gift_box_type"] = "a",
+                ["goods_path"] = "이벤트 선물", ["goods_name"] = "칩 " + GiftChips.ToString(System.Globalization.CultureInfo.InvariantCulture) + "개",
+                ["goods_descr"] = "이벤트 참여 선물", ["reward_marble"] = GiftChips, ["remain_date"] = "6일 23시간 59분", ["eff_code"] = "marble", ["eff_value"] = 0,
+            });
         return new JsonObject { ["result"] = 1, ["value"] = new JsonObject { ["result_code"] = code } }.ToJsonString();
     }
 }

@@ -236,6 +236,7 @@ public sealed class GatewaySession
             },
             Session_info = options.SessionInfo ?? [],
         });
+        gateway.OnLoginCompleted(this);
     }
 
     private void HandleScriptedLogin(Ctg.ReqLogin login, GatewayOptions options)
@@ -260,6 +261,7 @@ public sealed class GatewaySession
             },
             Session_info = Encoding.UTF8.GetBytes(script.SessionInfo ?? account.SessionInfo),
         });
+        gateway.OnLoginCompleted(this);
     }
 
     /// <summary>The known account whose portal token the game's member information ("ver2|" and JSON) carries.</summary>

@@ -57,6 +57,12 @@ public sealed partial class GatewaySimulator : IDisposable
     /// <summary>Gets forwards to objects other than connected users (already stamped with the sender); null drops them.</summary>
     public IBackendServer? Objects { get; set; }
 
+    /// <summary>
+    /// Raised on the session's own thread right after its login-complete notice went out, so that what a
+    /// handler sends then reaches the client after the notice.
+    /// </summary>
+    public event Action<GatewaySession>? LoginCompleted;
+
     /// <summary>Diagnostic lines (undecodable frames and the like); null writes nothing.</summary>
     public Action<string>? LogSink { get; set; }
 
@@ -202,6 +208,18 @@ public sealed partial class GatewaySimulator : IDisposable
     }
 
     internal void Log(string line) => LogSink?.Invoke(line);
+
+    internal void OnLoginCompleted(GatewaySession session)
+    {
+        try
+        {
+            LoginCompleted?.Invoke(session);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or ObjectDisposedException)
+        {
+            Log("login-complete handler failed: " + e.Message);
+        }
+    }
 
     private void SendScrambled(GatewaySession session, short category, short type, byte[] plain) =>
         session.SendRaw(FrameFor(session, GatewayWire.Datagram(category, type, GatewayWire.Scramble(plain, Options.ScrambleKey))));

@@ -32,6 +32,13 @@ public sealed partial class FriendPortal
 
     public long Me { get; set; }
 
+    /// <summary>
+    /// The members that are simulated accounts of the game, as they stand now (level, money as the
+    /// score, nickname from the account's ledger); none for a portal-only member. The leaderboard and
+    /// the profiles show these values and rank by them.
+    /// </summary>
+    public Func<long, Member?>? Accounts { get; set; }
+
     /// <summary>Leaderboard entries in rank order, the player's own among them.</summary>
     public List<Member> Ranks { get; } = [];
 
@@ -77,14 +84,17 @@ public sealed partial class FriendPortal
         }
     }
 
-    /// <summary>A stand-in friend list of the given size; the player ranks where its score puts it.</summary>
+    /// <summary>
+    /// A stand-in friend list of the given size, the player second by its score (a player that is one
+    /// of <see cref="Accounts"/> ranks where its ledger's money puts it).
+    /// </summary>
     public static FriendPortal WithFriends(long me, string myNickname, int friends)
     {
         var portal = new FriendPortal { Me = me };
         for (var i = 0; i < friends; i++)
             portal.Ranks.Add(new Member(900001 + i, "친구" + (i + 1).ToString(CultureInfo.InvariantCulture), "이름" + (i + 1).ToString(CultureInfo.InvariantCulture),
                 5_000_000_000L - i * 100_000_000L, 10 + i % 50));
-        portal.Ranks.Insert(Math.Min(1, portal.Ranks.Count), new Member(me, myNickname, "", 3_000_000_000L, 1));
+        portal.Ranks.Insert(Math.Min(1, portal.Ranks.Count), new Member(me, myNickname, "", 4_950_000_000L, 1));
         return portal;
     }
 
@@ -199,7 +209,7 @@ public sealed partial class FriendPortal
         var list = new JsonArray();
         List<Member> ranks;
         lock (_gate)
-            ranks = Ranks.ToList();
+            ranks = Ranks.Select(Live).OrderByDescending(m => m.Score).ToList();
         for (var i = start; i < Math.Min(ranks.Count, start + size); i++)
         {
             var m = ranks[i];
@@ -220,7 +230,7 @@ public sealed partial class FriendPortal
         bool friend, blocked;
         lock (_gate)
         {
-            member = Ranks.Concat(Blocked).Concat(Ids.Values).FirstOrDefault(m => m.Id == id);
+            member = Ranks.Concat(Blocked).Concat(Ids.Values).FirstOrDefault(m => m.Id == id) is { } known ? Live(known) : null;
             friend = Ranks.Any(m => m.Id == id) && id != Me;
             blocked = Blocked.Any(m => m.Id == id);
         }
@@ -233,6 +243,9 @@ public sealed partial class FriendPortal
             ["district_name"] = "", ["county_name"] = "",
         });
     }
+
+    // A simulated account's entry as its ledger has it now; a portal-only member as listed.
+    private Member Live(Member member) => Accounts?.Invoke(member.Id) is { } account ? account with { Name = member.Name, Extern = member.Extern } : member;
 
     private Reply Gift(long target)
     {

@@ -13,6 +13,9 @@ public static class ShopCatalog
     public const string Ruby550 = "zevov.ruby.550";
     public const string SilverClass = "zevov.class.silver";
     public const int GoldenDeck = 210100;
+
+    /// <summary>The item code the golden deck puts into the account's items.</summary>
+    public const string GoldenDeckItem = "golden_deck";
     public const int CashRuby100 = 310100;
     public const int StarTicket1 = 410001;
     public const int StarTicket10 = 410010;
@@ -30,7 +33,7 @@ public static class ShopCatalog
 
     public static readonly IReadOnlyDictionary<int, Goods> ShopGoods = new Dictionary<int, Goods>
     {
-        [GoldenDeck] = new(GoldenDeck, "황금 카드 덱", "R", 30, "golden_deck"),
+        [GoldenDeck] = new(GoldenDeck, "황금 카드 덱", "R", 30, GoldenDeckItem),
         [CashRuby100] = new(CashRuby100, "루비 100개", "C", 1100, "", 100),
         // The festival reward popup's offers: ruby-dia on phones, portal cash on the PC portal build.
         [200301] = new(200301, "랭킹페스타 화투 7일", "R", 20, "festa_hwatu_7"),

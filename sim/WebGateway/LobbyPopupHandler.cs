@@ -4,12 +4,21 @@ using System.Text.Json.Nodes;
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// The lobby popups' stateful paths: "event/attendance" for the month of <see cref="Today"/> with
-/// its day as the attended count, "event/set_recommend" deciding by the code sent, and
-/// "giftbox/send" giving the profile-change gift once per account, to the sender only.
+/// The lobby popups' stateful paths: "event/attendance" attending today in the account's book (the
+/// day's reward paid once: gold at once into the ledger, every seventh day's ruby-dia into the gift
+/// box), "event/set_recommend" deciding by the code sent, and "giftbox/send" giving the
+/// profile-change gift once per account, to the sender only.
 /// </summary>
 public sealed class LobbyPopupHandler : IWebPathHandler
 {
+    /// <summary>The gold of day d's reward: d × 10만.</summary>
+    public const long GoldPerDay = 100_000;
+
+    /// <summary>The first gift-box serial of the attendance rewards.</summary>
+    public const long GiftSerialBase = 7_700_000;
+
+    private readonly WebGatewayServer? web;
+
     public const string AttendancePath = "event/attendance";
     public const string RecommendPath = "event/set_recommend";
     public const string GiftPath = "giftbox/send";
@@ -20,15 +29,32 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     private readonly HashSet<long> _gifted = [];
     private readonly object _gate = new();
 
-    /// <summary>The simulated server's day; the machine's day by default.</summary>
-    public DateOnly Today { get; set; } = DateOnly.FromDateTime(DateTime.Now);
+    /// <param name="web">The gateway whose attendance book, ledgers and gift box the attendance uses; none answers the month of <see cref="Today"/> and pays nothing.</param>
+    public LobbyPopupHandler(WebGatewayServer? web = null) => this.web = web;
+
+    private DateOnly fixedToday = DateOnly.FromDateTime(DateTime.Now);
+
+    /// <summary>The simulated server's day (the attendance book's); the machine's day by default.</summary>
+    public DateOnly Today
+    {
+        get => web?.Attendance.Today() ?? fixedToday;
+        set
+        {
+            fixedToday = value;
+            if (web != null)
+                web.Attendance.Today = () => value;
+        }
+    }
+
+    /// <summary>Attendance rewards paid so far, over all accounts.</summary>
+    public int RewardsPaid { get; private set; }
 
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
         return call.Path switch
         {
-            AttendancePath => new WebAnswer(Attendance(Today).ToJsonString()),
+            AttendancePath => new WebAnswer(Attend(account).ToJsonString()),
             RecommendPath => new WebAnswer(Ok("set_recommend", Recommend(Param(call, "recommend_code"), account)).ToJsonString()),
             GiftPath => new WebAnswer(Ok("gift_result_info", Gift(Param(call, "target_gsn"), Param(call, "gift_type"), account)).ToJsonString()),
             _ => null,
@@ -36,19 +62,22 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     }
 
     /// <summary>The month of <paramref name="day"/>: each day's reward, every seventh to the gift box, with the day itself attended.</summary>
-    public static JsonObject Attendance(DateOnly day)
+    public static JsonObject Attendance(DateOnly day) => Month(day, day.Day);
+
+    /// <summary>The month of <paramref name="day"/> with <paramref name="count"/> days attended.</summary>
+    public static JsonObject Month(DateOnly day, int count)
     {
         var length = DateTime.DaysInMonth(day.Year, day.Month);
         var rewards = new JsonObject();
         for (var d = 1; d <= length; d++)
         {
-            var special = d % 7 == 0 || d == length;
+            var (text, _, _) = Reward(d, length);
             rewards[d.ToString(CultureInfo.InvariantCulture)] = new JsonObject
             {
-                ["goods_desc"] = special ? "루비 " + (d / 7 + 1) + "개" : (d * 10) + "만 골드",
-                ["goods_img"] = special ? "http://127.0.0.1/img/attend_ruby.png" : "attend_money",
-                ["detail_descr"] = special ? "루비 " + (d / 7 + 1) + "개" : (d * 10) + "만 골드",
-                ["reward_type"] = special ? "G" : "D",
+                ["goods_desc"] = text,
+                ["goods_img"] = IsGift(d, length) ? "http://127.0.0.1/img/attend_ruby.png" : "attend_money",
+                ["detail_descr"] = text,
+                ["reward_type"] = IsGift(d, length) ? "G" : "D",
             };
         }
         return new JsonObject
@@ -57,9 +86,50 @@ public sealed class LobbyPopupHandler : IWebPathHandler
             ["key"] = "RES_ATTENDANCE",
             ["value"] = new JsonObject
             {
-                ["attendance_info"] = new JsonObject { ["length_of_month"] = length, ["cnt"] = day.Day, ["reward_list"] = rewards },
+                ["attendance_info"] = new JsonObject { ["length_of_month"] = length, ["cnt"] = count, ["reward_list"] = rewards },
             },
         };
+    }
+
+    /// <summary>The reward of the d-th attended day: its text, and the gold or ruby-dia it gives.</summary>
+    public static (string text, long gold, long rubies) Reward(int day, int length)
+    {
+        if (IsGift(day, length))
+        {
+            var rubies = day / 7 + 1;
+            return ("루비 " + rubies.ToString(CultureInfo.InvariantCulture) + "개", 0, rubies);
+        }
+        return ((day * 10).ToString(CultureInfo.InvariantCulture) + "만 골드", day * GoldPerDay, 0);
+    }
+
+    private static bool IsGift(int day, int length) => day % 7 == 0 || day == length;
+
+    // Today attended in the account's book; the day's reward is paid on the first call of the day only.
+    private JsonObject Attend(long account)
+    {
+        if (web == null)
+            return Attendance(Today);
+        var member = account == 0 ? web.Ledgers.DefaultAccount : account;
+        var today = web.Attendance.Today();
+        var (count, first) = web.Attendance.Attend(member);
+        if (first)
+        {
+            var length = DateTime.DaysInMonth(today.Year, today.Month);
+            var (text, gold, rubies) = Reward(count, length);
+            if (gold > 0)
+                web.Ledgers.Of(member).AddCarried(gold);
+            if (rubies > 0)
+                web.Bag.Give(member, new JsonObject
+                {
+                    ["giftbox_srl"] = GiftSerialBase + today.Day, ["gifter_nick"] = "admin1", ["gifter"] = 0, ["gifter_lev"] = 0, ["system_id"] = "",
+                    ["giftbox_img_url"] = "http://127.0.0.1/img/attend_ruby.png", ["icon_type"] = "1", ["icon_descr"] = "루비", ["gift_box_type"] = "",
+                    ["goods_path"] = "출석 보상", ["goods_name"] = text, ["goods_descr"] = count.ToString(CultureInfo.InvariantCulture) + "일차 출석 보상",
+                    ["reward_ruby"] = rubies, ["remain_date"] = "30일 0시간 0분", ["eff_code"] = "ruby", ["eff_value"] = 0,
+                });
+            lock (_gate)
+                RewardsPaid++;
+        }
+        return Month(today, count);
     }
 
     private static JsonObject Recommend(string code, long account)

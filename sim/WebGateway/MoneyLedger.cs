@@ -22,6 +22,8 @@ public sealed class MoneyLedger
     private long moneyLimit = 10_000_000_000_000;
     private long safeLimit = 100_000_000_000;
     private int classType;
+    private int level = 25;
+    private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) record = (3, 2, 1, 0);
     private int refillsLeft = 3;
     private long refillReward = 1_000_000;
 
@@ -48,6 +50,12 @@ public sealed class MoneyLedger
 
     /// <summary>The subscription class (0 none).</summary>
     public int ClassType { get { lock (gate) return classType; } set { lock (gate) classType = value; } }
+
+    /// <summary>The player's level, which the lobby, the profile and the friend ranks show.</summary>
+    public int Level { get { lock (gate) return level; } set { lock (gate) level = value; } }
+
+    /// <summary>The game record the profile shows: wins and losses in all and today.</summary>
+    public (int TotalWin, int TotalLose, int TodayWin, int TodayLose) Record { get { lock (gate) return record; } set { lock (gate) record = value; } }
 
     /// <summary>The items held, by item code; the shop's paths change them under their own lock.</summary>
     public Dictionary<string, int> Items { get; } = new(StringComparer.Ordinal);
@@ -106,6 +114,62 @@ public sealed class MoneyLedger
                 ["amt_event"] = 0,
             };
         }
+    }
+
+    /// <summary>The names of the blocks that carry the player's own holdings in any answer.</summary>
+    public static readonly string[] HoldingBlocks = ["asset_info", "simple_asset_info", "lumora_cash_info"];
+
+    /// <summary>
+    /// Writes the ledger's holdings into every holdings block of an answer ("asset_info",
+    /// "simple_asset_info", "lumora_cash_info", at any depth of its "value"): the answer decides which
+    /// keys a block has, the ledger their values. The lobby's level comes from the ledger too, unless
+    /// <paramref name="withLevel"/> is false.
+    /// </summary>
+    public void Fill(JsonObject answer, bool withLevel = true)
+    {
+        ArgumentNullException.ThrowIfNull(answer);
+        if (answer["value"] is not JsonObject value)
+            return;
+        lock (gate)
+        {
+            FillBlocks(value, 0);
+            if (withLevel && value["level_info"] is JsonObject levelInfo && levelInfo.ContainsKey("lev"))
+                levelInfo["lev"] = level;
+        }
+    }
+
+    private void FillBlocks(JsonObject node, int depth)
+    {
+        if (depth > 6)
+            return;
+        foreach (var (name, child) in node.ToArray())
+        {
+            if (child is not JsonObject block)
+                continue;
+            if (name == "lumora_cash_info")
+                SetIfPresent(block, "amt_total", lumoraCash);
+            else if (name is "asset_info" or "simple_asset_info")
+                FillHoldings(block);
+            else
+                FillBlocks(block, depth + 1);
+        }
+    }
+
+    private void FillHoldings(JsonObject block)
+    {
+        SetIfPresent(block, "cur_money", carried);
+        SetIfPresent(block, "safe_money", safe);
+        SetIfPresent(block, "marble_cnt", marbles);
+        SetIfPresent(block, "pokerchip_cnt", marbles);
+        SetIfPresent(block, "ruby_cnt", rubies);
+        SetIfPresent(block, "ticket", tickets);
+        SetIfPresent(block, "star", stars);
+    }
+
+    private static void SetIfPresent(JsonObject block, string key, long amount)
+    {
+        if (block.ContainsKey(key))
+            block[key] = amount;
     }
 
     /// <summary>Writes the ledger into an answer of a path it keeps; other paths are left as they are.</summary>

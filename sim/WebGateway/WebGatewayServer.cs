@@ -8,9 +8,11 @@ using Wtc = hlm.rvt.protocol.web_gateway_to_client;
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// The web gateway behind the user gateway: answers each business-contents call by its path from a
-/// JSON fixture ("{path}.json" under the fixture folder) or from what a test scripted for the path,
-/// echoes the call's address exactly, and gzips the answer when the client said it can unpack it.
+/// The web gateway behind the user gateway: answers each business-contents call by its path, in this
+/// order: what a test scripted for the path, the override folder's "{path}.json", the stateful
+/// handlers, the built-in fixture ("{path}.json" under the fixture folder). Every answer but a
+/// scripted text carries the holdings of the sender's ledger. It echoes the call's address exactly
+/// and gzips the answer when the client said it can unpack it.
 /// </summary>
 public sealed class WebGatewayServer : IBackendServer
 {
@@ -27,10 +29,11 @@ public sealed class WebGatewayServer : IBackendServer
         Handlers.Add(new FestaWinnersBySeasonHandler(this));
         Handlers.Add(new VipBenefitHandler(this));
         Handlers.Add(new ContactGiftHandler(this));
+        LobbyPopups = new LobbyPopupHandler(this);
         Handlers.Add(LobbyPopups);
-        Handlers.Add(new Events.EventBannerServer(Fixture));
+        Handlers.Add(new Events.EventBannerServer(Fixture, (account, gift) => Bag!.Give(account, gift)));
         Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
-        Handlers.Add(new Zevuz.Sim.Bag.BagWebPaths(this));
+        Handlers.Add(Bag = new Zevuz.Sim.Bag.BagWebPaths(this));
         Handlers.Add(new Zevuz.Sim.Bag.GiftReceivePaths(this));
         Handlers.Add(new Zevuz.Sim.Missions.MissionServer(this));
         Handlers.Add(Social = new Zevuz.Sim.Social.SocialPaths(Ledgers));
@@ -39,7 +42,13 @@ public sealed class WebGatewayServer : IBackendServer
     public string FixtureFolder { get; }
 
     /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
-    public LobbyPopupHandler LobbyPopups { get; } = new();
+    public LobbyPopupHandler LobbyPopups { get; }
+
+    /// <summary>Each account's attended days; the lobby answer's attendance flag and "event/attendance" read it.</summary>
+    public Events.AttendanceBook Attendance { get; } = new();
+
+    /// <summary>The bag's paths: the gift box, items and messages of each account.</summary>
+    public Zevuz.Sim.Bag.BagWebPaths Bag { get; }
 
     public Zevuz.Sim.Social.SocialPaths Social { get; }
 
@@ -55,7 +64,7 @@ public sealed class WebGatewayServer : IBackendServer
     /// <summary>The ledger of the default account (the one that answers senders not signed in).</summary>
     public MoneyLedger Ledger => Ledgers.Of(0);
 
-    /// <summary>Stateful path handlers, asked in order before the fixtures.</summary>
+    /// <summary>Stateful path handlers, asked in order after the override folder and before the built-in fixtures.</summary>
     public List<IWebPathHandler> Handlers { get; } = [];
 
     /// <summary>Gzip answers to clients that allow it (the default); false always answers plain.</summary>
@@ -100,13 +109,9 @@ public sealed class WebGatewayServer : IBackendServer
             calls.Add(webCall);
         }
 
-        var answer = scripted.TryGetValue(path, out var script) ? script
-            : Handlers.Select(h => h.Answer(webCall, request.Session.Gsn)).FirstOrDefault(a => a != null) ?? new WebAnswer();
+        var (answer, text) = Answer(webCall, out var script);
         if (script is { Repeat: false })
             scripted.TryRemove(path, out _);
-
-        // The server does its work before the answer's fate is known: a dropped refill is still credited.
-        var text = answer.Json ?? WithLedger(path, Fixture(path), Ledgers.Of(webCall.Gsn));
 
         switch (answer.Fault)
         {
@@ -138,6 +143,26 @@ public sealed class WebGatewayServer : IBackendServer
         _ = Task.Delay(answer.Delay).ContinueWith(_ => request.Reply(8, 1, reply), TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// The answer of a call and its text: a script's text as it stands; else the override folder's
+    /// file, a handler's answer or the built-in fixture, with the sender's holdings written in.
+    /// </summary>
+    public (WebAnswer answer, string text) Answer(WebCall call, out WebAnswer? script)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        var ledger = Ledgers.Of(call.Gsn);
+        if (scripted.TryGetValue(call.Path, out script))
+            return (script, script.Json ?? WithLedger(call.Path, Fixture(call.Path), ledger, call.Gsn, own: false));
+        // A folder given on purpose answers before any handler, as it stands but for the holdings.
+        if (OverrideFolder != null && FixtureFile(OverrideFolder, call.Path) is { } file)
+            return (new WebAnswer(), WithLedger(call.Path, File.ReadAllText(file, Encoding.UTF8), ledger, call.Gsn, own: true));
+        var handled = Handlers.Select(h => h.Answer(call, call.Gsn)).FirstOrDefault(a => a != null);
+        // The server does its work before the answer's fate is known: a dropped refill is still credited.
+        if (handled?.Json is { } json)
+            return (handled, WithLedger(call.Path, json, ledger, call.Gsn, own: false, keep: true));
+        return (handled ?? new WebAnswer(), WithLedger(call.Path, BuiltInFixture(call.Path), ledger, call.Gsn, own: false));
+    }
+
     /// <summary>The fixture text of a path (the override folder's first); an answer with "result" 0 when there is no fixture.</summary>
     public string Fixture(string path)
     {
@@ -148,6 +173,9 @@ public sealed class WebGatewayServer : IBackendServer
         return "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
     }
 
+    private string BuiltInFixture(string path) =>
+        FixtureFile(FixtureFolder, path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
+
     /// <summary>The file "{path}.json" under <paramref name="folder"/>; none when it is missing or the path leads out of the folder.</summary>
     public static string? FixtureFile(string folder, string path)
     {
@@ -157,10 +185,9 @@ public sealed class WebGatewayServer : IBackendServer
         return inside && File.Exists(file) ? file : null;
     }
 
-    private static string WithLedger(string path, string json, MoneyLedger ledger)
+    // own: an override file, whose other values stay as written; keep: a handler's answer, whose path work is done.
+    private string WithLedger(string path, string json, MoneyLedger ledger, long account, bool own, bool keep = false)
     {
-        if (path is not ("lobby" or "user/asset_info" or "user/refill"))
-            return json;
         JsonNode? node;
         try
         {
@@ -172,7 +199,11 @@ public sealed class WebGatewayServer : IBackendServer
         }
         if (node is not JsonObject answer)
             return json;
-        ledger.Apply(path, answer);
+        if (!own && !keep && path is "lobby" or "user/asset_info" or "user/refill")
+            ledger.Apply(path, answer);
+        if (!own && path == "lobby" && answer["value"]?["user_attendance_info"] is JsonObject attendance)
+            attendance["today_attend"] = !Attendance.AttendedToday(account == 0 ? Ledgers.DefaultAccount : account);
+        ledger.Fill(answer, withLevel: !own);
         return answer.ToJsonString(new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 

@@ -21,8 +21,8 @@ public sealed partial class AppOptions
 
     public LogKind LogLevel { get; private set; } = LogKind.Warning;
 
-    /// <summary>Longest the run may take, in seconds of real time.</summary>
-    public double TimeoutSeconds { get; private set; } = 30;
+    /// <summary>Longest the whole run may take, in seconds of real time.</summary>
+    public double TimeoutSeconds { get; private set; } = 120;
 
     /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
     public bool Timings { get; private set; }
@@ -50,7 +50,7 @@ public sealed partial class AppOptions
           --data-dir PATH      folder for the data and cache folders (default: a fresh temporary folder)
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
-          --timeout SECONDS    give up after this many seconds (default 30)
+          --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
           --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost
@@ -67,17 +67,26 @@ public sealed partial class AppOptions
           --help               this text
         """;
 
-    /// <summary>Reads the arguments; a bad one gives an error text and no options.</summary>
+    /// <summary>Reads the arguments; a bad one, or one that does not apply to the rest, gives an error text and no options.</summary>
     public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = ParseEach(args, out error);
+        if (options != null && OptionChecks.Refusal(options) is { } refusal)
+            return Fail(out error, refusal);
+        return options;
+    }
+
+    private static AppOptions? ParseEach(IReadOnlyList<string> args, out string? error)
     {
         var options = new AppOptions();
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            // The next argument, unless it is the next option: an option's value never starts with "--".
             string? Value()
             {
-                if (i + 1 < args.Count)
+                if (i + 1 < args.Count && !OptionChecks.IsOption(args[i + 1]))
                     return args[++i];
                 return null;
             }
@@ -94,8 +103,8 @@ public sealed partial class AppOptions
                     options.Timings = true;
                     break;
                 case "--edition":
-                    if (!Enum.TryParse<eSTORE_TYPE>(Value(), ignoreCase: true, out var edition) || !Enum.IsDefined(edition))
-                        return Fail(out error, "--edition needs an edition name");
+                    if (OptionChecks.Edition(Value(), out error) is not { } edition)
+                        return null;
                     options.Edition = edition;
                     break;
                 case "--platform":
@@ -105,9 +114,9 @@ public sealed partial class AppOptions
                     options.Platform = platform;
                     break;
                 case "--data-dir":
-                    options.DataDir = Value();
-                    if (string.IsNullOrWhiteSpace(options.DataDir))
-                        return Fail(out error, "--data-dir needs a folder");
+                    options.DataDir = OptionChecks.Value(arg, Value(), "a folder", out error);
+                    if (options.DataDir == null)
+                        return null;
                     break;
                 case "--version-url":
                     var url = Value();
@@ -121,8 +130,8 @@ public sealed partial class AppOptions
                     options.LogLevel = level;
                     break;
                 case "--timeout":
-                    if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) || seconds <= 0)
-                        return Fail(out error, "--timeout needs a positive number of seconds");
+                    if (OptionChecks.PositiveNumber(arg, Value(), "seconds", out error) is not { } seconds)
+                        return null;
                     options.TimeoutSeconds = seconds;
                     break;
                 case "--visit":
@@ -132,8 +141,10 @@ public sealed partial class AppOptions
                     options.Visits = visits;
                     break;
                 case "--fixtures":
-                    var fixtures = Value();
-                    if (string.IsNullOrWhiteSpace(fixtures) || !Directory.Exists(fixtures))
+                    var fixtures = OptionChecks.Value(arg, Value(), "an existing folder", out error);
+                    if (fixtures == null)
+                        return null;
+                    if (!Directory.Exists(fixtures))
                         return Fail(out error, "--fixtures needs an existing folder");
                     options.FixturesDir = Path.GetFullPath(fixtures);
                     break;
@@ -142,9 +153,9 @@ public sealed partial class AppOptions
                         return Fail(out error, playerError);
                     break;
                 case "--launcher-arg":
-                    options.LauncherArg = Value();
+                    options.LauncherArg = OptionChecks.Value(arg, Value(), "the launcher's argument text", out error);
                     if (options.LauncherArg == null)
-                        return Fail(out error, "--launcher-arg needs the launcher's argument text");
+                        return null;
                     break;
                 default:
                     if (options.ParsePurchaseOption(arg, Value, out var purchaseError))

@@ -51,7 +51,8 @@ public sealed class AppRun
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
-        var (http, gateway, table, launcher) = (servers.Http, servers.Gateway, servers.Table, servers.Launcher);
+        var (http, world, table, launcher) = (servers.Http, servers.World, servers.Table, servers.Launcher);
+        var gateway = world.Gateway;
         var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
         host.Log.Received += entry =>
@@ -91,22 +92,32 @@ public sealed class AppRun
                     Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
             },
             () => SceneCatalog.RegisterAll(host.Scenes),
-            () => lobby = new LobbyWatch(Print, _options.Visits)
+            () =>
             {
-                ShortOfMoney = _options.ShortOfMoney,
-                Game = _options.Game,
-                SideTrip = StoreVisit.Prepare(_options, gateway, host, Print) is { } store ? store.Step : null,
+                var store = StoreVisit.Prepare(_options, world, host, Print);
+                lobby = new LobbyWatch(Print, _options.Visits)
+                {
+                    ShortOfMoney = _options.ShortOfMoney,
+                    Game = _options.Game,
+                    SideTrip = store != null ? store.Step : null,
+                    Ledger = () => LedgerLine.Of(world.Player),
+                };
+                if (store != null)
+                    store.Stop = lobby.Fail;
+                MiniGameWatch.Ledger = () => LedgerLine.Of(world.Player);
             },
-            () => purchases = PurchaseRun.Prepare(_options, gateway, host, Print),
+            () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
             () => FestaVisit.Serve(_options, gateway),
-            () => ResultWatch.Start(Print, gateway),
+            () => ResultWatch.Start(Print, world.Jackpots),
             () => FriendWatch.Start(host, Print),
             () => AdWatch.Start(Print),
-            () => FriendInviteWatch.Start(host, gateway, _options.FixturesDir, Print),
-            () => FriendPageWatch.Install(host),
+            () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
+            () => FriendPageWatch.Install(host, world.FriendPortal),
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
+        // The timeout bounds the whole run: each phase gets what is left of it.
+        double left() => Math.Max(0, limit - (DateTime.Now - _started).TotalSeconds);
         var timings = _options.Timings ? new RoadTimings() : null;
         timings?.Start((DateTime.Now - _started).TotalSeconds, () => host.LastFrameCost);
         var timed = false;
@@ -130,12 +141,12 @@ public sealed class AppRun
             var shellEnded = launcher?.Step(host) ?? false;
             // Purchases are made at the lobby's door, in place of the table trip.
             var done = purchases != null ? road.AtLobby : lobby?.Step() ?? false;
-            return done || shellEnded || road.Failure != null;
-        }, timeoutSeconds: limit);
+            return done || shellEnded || road.Failure != null || lobby?.Failure != null || host.App.QuitRequested;
+        }, timeoutSeconds: left());
         if (purchases != null && road.AtLobby)
         {
             Print("at the lobby's door");
-            return purchases.AtLobbyDoor(host);
+            return purchases.AtLobbyDoor(host, left);
         }
         if (lobby is { AtTable: true } atTable)
         {
@@ -143,19 +154,25 @@ public sealed class AppRun
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
             TableFrameWatch.Start(Print, _options.Rounds);
-            // The time limit holds for each game at the table.
-            var trip = TableWatch.Trip(host, Print, table, limit * _options.Rounds);
+            var trip = TableWatch.Trip(host, Print, table, left());
             if (trip != 0)
                 return trip;
-            var back = atTable.AfterTable(host, limit);
+            var back = atTable.AfterTable(host, left());
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;
         }
         if (launcher?.Quit == true)
             return 1;
-        Print(road.Failure != null ? "the road ended: " + road.Failure
-            : $"the road did not reach the {(lobby?.AtLobby == true ? "table" : "lobby")} within {limit:0} s");
+        return Stopped(road.Failure ?? lobby?.Failure
+            ?? (host.App.QuitRequested ? "the lobby: the client quit the application" : null)
+            ?? $"{(lobby?.AtLobby == true ? "the lobby, before the table" : "the road to the lobby")}: the run's --timeout of {limit.ToString("0.###", CultureInfo.InvariantCulture)} s ran out");
+    }
+
+    // One line naming where the run stopped and why; the exit code of a road that could not go on.
+    private int Stopped(string whereAndWhy)
+    {
+        Print("the run stopped at " + whereAndWhy);
         return 1;
     }
 
@@ -167,21 +184,20 @@ public sealed class AppRun
         {
             gateway = GatewaySimulator.Start();
             ConfigureSimulator?.Invoke(gateway);
+            var world = new Zevuz.Sim.World.SimWorld(gateway, new Zevuz.Sim.World.SimWorldOptions
+            {
+                Player = _options.NewPlayer ? Zevuz.Sim.World.SimPlayerKind.New
+                    : _options.ShortOfMoney ? Zevuz.Sim.World.SimPlayerKind.ShortOfMoney : Zevuz.Sim.World.SimPlayerKind.Regular,
+                FixturesDir = _options.FixturesDir,
+            });
             var table = TableFrameWatch.Serve(gateway, _options.Seed, _options.Rounds);
-            MiniGameWatch.Serve(gateway);
-            MarbleWatch.Serve(gateway);
-            LobbyWatch.ServePlayer(_options, gateway);
-            LobbyWatch.ServeStoredMoney(_options, gateway);
-            Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
-            if (_options.FixturesDir != null && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
-                web.OverrideFolder = _options.FixturesDir;
             ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
             var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
             var env = GLK_Environment_0.Instance;
             var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
             http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
                 http.BaseAddress, bundlePath));
-            return new Servers(http, gateway, table, launcher, bundlesPublished);
+            return new Servers(http, world, table, launcher, bundlesPublished);
         }
         catch
         {
@@ -207,12 +223,12 @@ public sealed class AppRun
     });
 
     /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
-    private sealed record Servers(HttpHost Http, GatewaySimulator Gateway, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
+    private sealed record Servers(HttpHost Http, Zevuz.Sim.World.SimWorld World, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
         : IDisposable
     {
         public void Dispose()
         {
-            Gateway.Dispose();
+            World.Dispose();
             Http.Dispose();
         }
     }

@@ -16,14 +16,12 @@ public sealed partial class FestaVisit
     private GatewaySimulator? _gateway;
     private static GatewaySimulator? s_gateway;
 
-    /// <summary>The shop's paths for the star exchange, when the festival is visited and no other road brought them.</summary>
+    /// <summary>The gateway whose ledgers the star exchange is checked against, when the festival is visited (the world's shop serves it).</summary>
     public static void Serve(AppOptions options, GatewaySimulator gateway)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(gateway);
         s_gateway = options.Visits.Contains(GLK.pConst.Move.RankingFesta) ? gateway : null;
-        if (s_gateway?.WebGateway is WebGatewayServer web && !web.Handlers.OfType<ShopServer>().Any())
-            web.Handlers.Add(new ShopServer(new Sim.Market.MarketLedger(), new ShopLedger(gateway.Ledgers)));
     }
 
     private static T? Page<T>(RankingFestaScene scene) where T : class => scene.Owner.GetComponentsInChildren<T>(true).FirstOrDefault();

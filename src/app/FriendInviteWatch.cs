@@ -16,7 +16,7 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz;
 
 /// <summary>
-/// The simulated friend 친구A on the friends server and as a client of its own: once the player is in
+/// The world's friend 친구A on the friends server and as a client of its own: once the player is in
 /// the lobby, 친구A invites it to a friend fight; the watch prints the toast's texts, refuses, and
 /// prints the answer 친구A's client receives. Kept across scenes.
 /// </summary>
@@ -31,15 +31,11 @@ public sealed partial class FriendInviteWatch : Behavior
     private bool _invited;
     private bool _refused;
 
-    public static FriendInviteWatch Start(EngineHost host, GatewaySimulator gateway, string? fixtures, Action<string> print)
+    public static FriendInviteWatch Start(EngineHost host, Zevuz.Sim.World.SimWorld world, string? fixtures, Action<string> print)
     {
         ArgumentNullException.ThrowIfNull(host);
-        ArgumentNullException.ThrowIfNull(gateway);
-        var friends = new SimFriendsServer();
-        friends.Player(FriendWatch.FriendA, "친구A").Location = SimPlayerLocation.Lobby();
-        gateway.Friends = friends;
-        if (gateway.WebGateway is WebGatewayServer web)
-            web.Handlers.Add(new FriendsWebPaths(friends));
+        ArgumentNullException.ThrowIfNull(world);
+        var gateway = world.Gateway;
         // Portal paths of friends and invitations that the stand-in does not answer itself.
         host.Portal.Routes.Add((_, path, _) =>
             path.StartsWith("/apps/", StringComparison.Ordinal) && path.EndsWith("/friendsAll", StringComparison.Ordinal)

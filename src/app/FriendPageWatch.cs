@@ -11,30 +11,34 @@ using Zevuz.Sim.Portal;
 namespace Zevuz;
 
 /// <summary>
-/// The friend-page side trips (`FriendRank`, `FriendInvite`, `Friend`): the simulated portal's friend
-/// paths answer from a small state (the player among 12 friends); the trip prints the tabs shown, the
+/// The friend-page side trips (`FriendRank`, `FriendInvite`, `Friend`): the world's portal friend
+/// paths answer (the player, from its ledger, among 12 portal friends); the trip prints the tabs shown, the
 /// banner when there is one and each ranks row (rank, level, nickname, name, money, gift), then sends
 /// the first friend's gift and prints the row's new state.
 /// </summary>
 public sealed partial class FriendPageWatch
 {
-    public const int Friends = 12;
+    private const double ShowSeconds = 8;
 
     private readonly Action<string> _print;
+    private readonly pConst.Move _route;
+    private readonly Action<string>? _stop;
     private int _step;
     private DateTime _next;
     private DateTime _giveUp;
 
-    private FriendPageWatch(Action<string> print)
+    private FriendPageWatch(Action<string> print, pConst.Move route, Action<string>? stop)
     {
         _print = print;
-        _giveUp = DateTime.UtcNow.AddSeconds(8);
+        _route = route;
+        _stop = stop;
+        _giveUp = DateTime.UtcNow.AddSeconds(ShowSeconds);
     }
 
-    public static FriendPortal Install(EngineHost host)
+    public static FriendPortal Install(EngineHost host, FriendPortal portal)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var portal = FriendPortal.WithFriends(0, "", Friends);
+        ArgumentNullException.ThrowIfNull(portal);
         host.Portal.Routes.Add((method, path, param) =>
         {
             portal.SetMe(GameData_0.userInfo.gsn, GameData_0.userInfo.nickName);
@@ -43,11 +47,12 @@ public sealed partial class FriendPageWatch
         return portal;
     }
 
-    public static bool Done(ref FriendPageWatch? watch, pConst.Move route, Action<string> print)
+    /// <param name="stop">Ends the run when the page never came, with where and why.</param>
+    public static bool Done(ref FriendPageWatch? watch, pConst.Move route, Action<string> print, Action<string>? stop = null)
     {
         if (route is not (pConst.Move.FriendRank or pConst.Move.FriendInvite or pConst.Move.Friend or pConst.Move.MyInfoFriend))
             return true;
-        watch ??= new FriendPageWatch(print);
+        watch ??= new FriendPageWatch(print, route, stop);
         if (!watch.Step())
             return false;
         watch = null;
@@ -64,9 +69,23 @@ public sealed partial class FriendPageWatch
         switch (_step)
         {
             case 0:
+                // The invitation route opens the page on its invitation tab, which lists no ranks.
+                if (_route == pConst.Move.FriendInvite && page?.inviteContents is { } invite && invite.Owner.ActiveInHierarchy
+                    && FriendShared.Instance.currentTab == ePK_FRIEND_TAB.INVITE)
+                {
+                    PrintTabs(page);
+                    _print("friend invite page: shown");
+                    return true;
+                }
                 var ready = rank != null && (FriendShared.Instance.friendRankList.Count > 0 || rank.rankNoti is { } noti && noti.Owner.ActiveSelf);
                 if (!ready)
-                    return DateTime.UtcNow > _giveUp && Say("friend page: not shown");
+                {
+                    if (DateTime.UtcNow <= _giveUp)
+                        return false;
+                    _print("friend page: not shown");
+                    _stop?.Invoke($"the visit {_route}: the friend page did not show within {ShowSeconds:0} s");
+                    return true;
+                }
                 _step++;
                 Print(page!, rank!);
                 return false;
@@ -93,13 +112,7 @@ public sealed partial class FriendPageWatch
 
     private FriendRankInfo? _gift;
 
-    private bool Say(string line)
-    {
-        _print(line);
-        return true;
-    }
-
-    private void Print(FriendPageFrame page, FriendRankContents rank)
+    private void PrintTabs(FriendPageFrame page)
     {
         var tab = page.contentsTab;
         if (tab != null)
@@ -107,6 +120,11 @@ public sealed partial class FriendPageWatch
             var shown = tab.GetTabNames().Where(t => tab.IsTabActive(t.Key)).Select(t => t.Value);
             _print("friend tabs: " + string.Join(", ", shown) + $" (open: {FriendShared.Instance.currentTab})");
         }
+    }
+
+    private void Print(FriendPageFrame page, FriendRankContents rank)
+    {
+        PrintTabs(page);
         if (rank.rankNoti is { } noti && noti.Owner.ActiveSelf)
             _print("friend banner: " + Plain(noti.label?.Text));
         // Each entry drawn on the row template, as a row on screen draws it.

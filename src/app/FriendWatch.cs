@@ -7,7 +7,7 @@ namespace Zevuz;
 /// <summary>Gives the portal stand-in the simulated friend and prints, once, where the friend list came from. Kept across scenes.</summary>
 public sealed class FriendWatch : Behavior
 {
-    public const long FriendA = 20000001;
+    public const long FriendA = Zevuz.Sim.World.SimWorld.FriendA;
 
     private Action<string> _print = _ => { };
     private bool _printed;

@@ -19,13 +19,6 @@ public sealed partial class LobbyWatch
     private NRCarePopup? _carePopup;
     private bool _careShown;
 
-    /// <summary>The simulator's players are new: the new-user care programme runs for them.</summary>
-    public static void ServePlayer(AppOptions options, GatewaySimulator gateway)
-    {
-        if (options.NewPlayer && gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer web)
-            web.Handlers.Add(new Zevuz.Sim.Events.NewPlayerLobby(web));
-    }
-
     // The event and care popups are played through here, not read and closed as the others are.
     private bool takeOver(Behavior popup)
     {
@@ -64,7 +57,8 @@ public sealed partial class LobbyWatch
                 _print($"event banner {i + 1}: {banner.title} ({banner.labelType}{marks})");
             }
             var gift = banners.FindIndex(b => b.IsGift);
-            if (gift < 0)
+            // A gift already taken (a later login of the day) is not asked for again.
+            if (gift < 0 || _giftClaimed)
             {
                 popup.OnClickBackKey();
                 return;

@@ -17,11 +17,16 @@ public sealed partial class LobbyWatch
         host.RunRealTime(() =>
         {
             Step();
-            return shown();
+            return shown() || Failure != null || host.App.QuitRequested;
         }, timeoutSeconds);
         if (shown())
             return 0;
-        _print($"the lobby did not show its top bar again within {timeoutSeconds:0} s");
+        var why = Failure
+            ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: the route quits the application" : null)
+            ?? (host.App.QuitRequested ? "the lobby after the table: the client quit the application" : null)
+            ?? (_visiting is { } visiting ? $"the visit {visiting}: it did not end before the run's --timeout ran out"
+                : "the lobby after the table: its top bar did not show again before the run's --timeout ran out");
+        _print("the run stopped at " + why);
         return 1;
     }
 }

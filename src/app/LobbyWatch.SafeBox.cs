@@ -16,8 +16,8 @@ namespace Zevuz;
 public sealed partial class LobbyWatch
 {
     /// <summary>Carried and stored money of a player short of money: the road's channel needs more than it carries.</summary>
-    public const long ShortCarried = 20_000_000;
-    public const long ShortStored = 70_000_000;
+    public const long ShortCarried = Zevuz.Sim.World.SimWorld.ShortCarried;
+    public const long ShortStored = Zevuz.Sim.World.SimWorld.ShortStored;
 
     private BasePopup? _moneyLack;
     private OutGameSafe? _safe;
@@ -28,19 +28,6 @@ public sealed partial class LobbyWatch
 
     /// <summary>The simulator's player carries too little for the road's channel and keeps the rest in the safe box.</summary>
     public bool ShortOfMoney { get; init; }
-
-    /// <summary>The stored money behind the web gateway for every run; a player short of money gets its holdings and lobby.</summary>
-    public static void ServeStoredMoney(AppOptions options, GatewaySimulator gateway)
-    {
-        if (gateway.WebGateway is not Zevuz.Sim.WebGateway.WebGatewayServer web)
-            return;
-        web.Handlers.Add(new StoredMoneyServer(gateway.Ledgers));
-        web.Handlers.Add(new Zevuz.Sim.FamilyGame.FamilyGameServer());
-        if (!options.ShortOfMoney)
-            return;
-        ShortOfMoneyLobby.Prepare(gateway.Ledgers.Of(gateway.Options.Account), ShortCarried, ShortStored);
-        web.Handlers.Insert(0, new ShortOfMoneyLobby(web));
-    }
 
     // The channel the player lacks carried money for while the safe box holds the rest; after the
     // withdrawal, the same channel again.

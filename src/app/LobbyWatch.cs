@@ -28,6 +28,7 @@ public sealed partial class LobbyWatch
     private bool _joinShown;
     private bool _tapped;
     private pConst.Move? _visiting;
+    private pConst.Move? _lastVisit;
     private int _visitsTaken;
     private bool _afterTable;
     private DateTime _visitSettles;
@@ -52,7 +53,16 @@ public sealed partial class LobbyWatch
     public bool AtTable { get; private set; }
 
     /// <summary>A route's own steps before its labels are printed; false while they go on.</summary>
-    public Func<pConst.Move, bool>? SideTrip { get; init; }
+    public Func<pConst.Move, bool>? SideTrip { get; set; }
+
+    /// <summary>The simulator's ledger line, printed after each top bar; none prints none.</summary>
+    public Func<string>? Ledger { get; init; }
+
+    /// <summary>Where the lobby's road stopped and why ("the visit FriendRank: …"), when it could not go on.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Ends the road here: the first reason given stands.</summary>
+    public void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
 
     /// <summary>Reads "--visit" routes: exact names of <see cref="pConst.Move"/>, separated by commas.</summary>
     public static IReadOnlyList<pConst.Move>? ParseVisits(string? text, out string? error)
@@ -148,6 +158,8 @@ public sealed partial class LobbyWatch
             return;
         string text(TextLabel? label) => label?.Text ?? "";
         _print($"lobby top bar: {text(ui.nickName)} {text(ui.level)} money {text(ui.money)}, marbles {text(ui.chipMarble)}, ruby-dia {text(ui.rubyDia)}, tickets {text(ui.textTicket)}");
+        if (Ledger != null)
+            _print(Ledger());
     }
 
     private void printRow(ChannelList list)
@@ -205,11 +217,20 @@ public sealed partial class LobbyWatch
         if (_visiting == null)
         {
             _visiting = _visits.Dequeue();
+            _lastVisit = _visiting;
             _visitsTaken++;
             _visitPrinted = false;
             _visitSettles = DateTime.UtcNow.AddSeconds(1);
+            _visitGivesUp = DateTime.UtcNow.AddSeconds(IntroVisitSeconds);
+            _lobbyBeforeVisit = ChannelScene.Instance;
+            _reconnectPressed = false;
             _print($"visit {_visiting}");
             RVTHandle.ChangeScene(_visiting.Value, false, []);
+            return;
+        }
+        if (IsIntroRoute(_visiting.Value))
+        {
+            visitIntro(_visiting.Value);
             return;
         }
         if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !MiniGameWatch.Settled(_visiting.Value, _print))
@@ -226,13 +247,14 @@ public sealed partial class LobbyWatch
             return;
         if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print))
             return;
-        if (!FriendPageWatch.Done(ref _friendVisit, _visiting.Value, _print))
+        if (!FriendPageWatch.Done(ref _friendVisit, _visiting.Value, _print, Fail))
             return;
         if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
             return;
         if (!_visitPrinted)
         {
             _visitPrinted = true;
+            printVisitTopBar(_visiting.Value);
             foreach (var line in shownLabels())
                 _print($"  {_visiting}: \"{line}\"");
             closePopups();
@@ -241,6 +263,18 @@ public sealed partial class LobbyWatch
             _shownLobby = null;
             RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
         }
+    }
+
+    // The visited screen's top bar, when it has one, beside the ledger.
+    private void printVisitTopBar(pConst.Move route)
+    {
+        if (Zevuz.Client.Framework.OutGameTop.OutGameTopVXUI_0.Instance is not Zevuz.Client.Framework.OutGameTop.OutGameTopVXUI_0 { IsAlive: true } top
+            || !top.Owner.ActiveInHierarchy || top.money == null)
+            return;
+        string text(TextLabel? label) => label?.Text ?? "";
+        _print($"  {route} top bar: money {text(top.money)}, marbles {text(top.chipMarble)}, ruby-dia {text(top.rubyDia)}, tickets {text(top.myTicket)}");
+        if (Ledger != null)
+            _print("  " + Ledger());
     }
 
     private static IEnumerable<string> shownLabels() =>

@@ -11,8 +11,8 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz;
 
 /// <summary>
-/// The marble area on the app's side trips: the simulator serves the hub, tree, exchange and draw
-/// paths from the account's ledger. A visit of the hub prints its cells, enters the tree, prints its
+/// The marble area on the app's side trips (the world serves the hub, tree, exchange and draw paths
+/// from the account's ledger). A visit of the hub prints its cells, enters the tree, prints its
 /// state and waters it (the push notice scheduled or refused); a visit of the exchange exchanges once
 /// and prints the money with the holdings before and after.
 /// </summary>
@@ -21,15 +21,6 @@ public static class MarbleWatch
     private static int s_step;
     private static DateTime s_deadline;
     private static long s_before;
-
-    public static void Serve(GatewaySimulator gateway)
-    {
-        ArgumentNullException.ThrowIfNull(gateway);
-        if (gateway.WebGateway is not WebGatewayServer web)
-            return;
-        web.Handlers.Add(new MarbleServer(gateway.Ledgers));
-        web.Handlers.Add(new DrawServer(gateway.Ledgers));
-    }
 
     /// <summary>True once the visited screen's main action is done (at once for other routes).</summary>
     public static bool Settled(pConst.Move route, Action<string> print)

@@ -13,8 +13,8 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz;
 
 /// <summary>
-/// The ticket mini-games on the app's side trips: the simulator serves their paths from the
-/// account's ledger, and a visit plays the screen's main action (one play, the covers tapped away)
+/// The ticket mini-games on the app's side trips (the world's mini-game server answers their paths
+/// from the account's ledger): a visit plays the screen's main action (one play, the covers tapped away)
 /// and prints the cards, the hand, the prize, the play counter and the holdings before and after.
 /// </summary>
 public static class MiniGameWatch
@@ -22,19 +22,12 @@ public static class MiniGameWatch
     private static readonly string[] Months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
     private static int s_step;
+
+    /// <summary>The simulator's ledger line, printed beside the holdings before and after a play; none prints none.</summary>
+    public static Func<string>? Ledger { get; set; }
     private static DateTime s_deadline;
     private static DateTime s_nextStop;
     private static DateTime s_tapAt;
-
-    /// <summary>Adds the mini-game paths to the embedded simulator; the account starts with tickets for a few plays.</summary>
-    public static void Serve(GatewaySimulator gateway)
-    {
-        ArgumentNullException.ThrowIfNull(gateway);
-        if (gateway.WebGateway is WebGatewayServer web)
-            web.Handlers.Add(new MiniGameServer(gateway.Ledgers));
-        var ledger = gateway.Ledgers.Of(0);
-        ledger.Tickets = Math.Max(ledger.Tickets, 3);
-    }
 
     /// <summary>True once the visited screen's main action is done (at once for screens without one).</summary>
     public static bool Settled(pConst.Move route, Action<string> print)
@@ -67,6 +60,7 @@ public static class MiniGameWatch
                 if (scene?.gameManager?.uiManager is not { } ui || !shared.HasValidGameInfo() || Loading_0.IsLoading())
                     return false;
                 print("  LuckyJokbo: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
+                PrintLedger(print);
                 ui.btnUIManager?.OnStartGameClick();
                 s_deadline = DateTime.UtcNow.AddSeconds(40);
                 s_tapAt = DateTime.UtcNow.AddSeconds(1.5);
@@ -113,6 +107,7 @@ public static class MiniGameWatch
                     return false;
                 print($"  LuckyJokbo: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  LuckyJokbo: after: " + Holdings());
+                PrintLedger(print);
                 return true;
         }
     }
@@ -128,6 +123,7 @@ public static class MiniGameWatch
                 if (calc == null || !shared.HasValidGameInfo() || scene!.bWatingResponse || Loading_0.IsLoading())
                     return false;
                 print("  PlusMinus: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
+                PrintLedger(print);
                 scene.OnClickStartButton();
                 s_deadline = DateTime.UtcNow.AddSeconds(30);
                 s_step = 1;
@@ -160,6 +156,7 @@ public static class MiniGameWatch
                     return false;
                 print($"  PlusMinus: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  PlusMinus: after: " + Holdings());
+                PrintLedger(print);
                 return true;
         }
     }
@@ -173,6 +170,12 @@ public static class MiniGameWatch
         print("  Lounge777: cards " + string.Join(", ", cards));
         print("  Lounge777: " + Holdings());
         return true;
+    }
+
+    private static void PrintLedger(Action<string> print)
+    {
+        if (Ledger != null)
+            print("  " + Ledger());
     }
 
     private static string Holdings()

@@ -2,11 +2,13 @@ using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
+using Zevuz.Sim.World;
 
 namespace Zevuz;
 
@@ -45,50 +47,60 @@ public sealed class PurchaseRun
     private readonly StoreSession session;
     private readonly PurchaseDriver driver;
     private EngineHost? restarted;
+    private Func<double> left = () => double.PositiveInfinity;
 
-    private PurchaseRun(AppOptions options, GatewaySimulator gateway, Action<string> print)
+    private PurchaseRun(AppOptions options, SimWorld world, Action<string> print)
     {
         this.options = options;
         this.print = print;
-        session = new StoreSession(gateway);
+        session = new StoreSession(world);
         driver = new PurchaseDriver(print);
     }
 
     /// <summary>Wires the simulator's market and shop before the road starts; none when no purchase was asked for.</summary>
-    public static PurchaseRun? Prepare(AppOptions options, GatewaySimulator gateway, EngineHost host, Action<string> print)
+    public static PurchaseRun? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (!options.Buy && options.PurchaseFault == Fault.None)
             return null;
-        var run = new PurchaseRun(options, gateway, print);
+        var run = new PurchaseRun(options, world, print);
         run.session.Plug(host);
         return run;
     }
 
-    /// <summary>Runs the purchases; the exit code.</summary>
-    public int AtLobbyDoor(EngineHost host)
+    /// <summary>
+    /// Runs the purchases; the exit code: 0 only when each purchase ended as it should (the real-money
+    /// one credited once, or under the refund fault refunded and never credited; the item bought and
+    /// paid), 1 with the step named when one was refused, failed or did not end in time.
+    /// </summary>
+    /// <param name="left">Seconds left of the run's whole bound; none leaves each step its own.</param>
+    public int AtLobbyDoor(EngineHost host, Func<double>? left = null)
     {
         ArgumentNullException.ThrowIfNull(host);
+        this.left = left ?? (() => double.PositiveInfinity);
         try
         {
             var current = host;
             Settle(current);
             StoreSession.EnsurePopupManager();
             var fault = options.PurchaseFault;
+            var ruby = fault == Fault.None ? "the real-money purchase of 루비 100개" : $"the real-money purchase of 루비 100개 through the fault {Name(fault)}";
             print(fault == Fault.None ? "purchase: 루비 100개 for real money" : $"purchase: 루비 100개 for real money through the fault {Name(fault)}");
             Arm(fault);
             var count = driver.Reports.Count;
+            var popups = driver.Popups.Count;
             BuyRuby();
             if (fault is Fault.DropMarketAnswer or Fault.DropCreditAnswer or Fault.RestartAfterPay)
             {
                 // Paid, and the app gives up or is stopped before the credit came back.
-                Run(current, () => session.Market.AllOrders.Any() && (fault == Fault.DropMarketAnswer || session.Shop.NextFault == ShopFault.None), StepSeconds);
+                if (!Run(current, () => session.Market.AllOrders.Any() && (fault == Fault.DropMarketAnswer || session.Shop.NextFault == ShopFault.None), StepSeconds))
+                    return Stopped(ruby, "the market or the shop did not take the payment in time" + LastPopup(popups));
                 Run(current, () => false, 1);
                 current = Restart(current);
             }
-            else
+            else if (!Run(current, () => driver.Reports.Count > count, StepSeconds))
             {
-                Run(current, () => driver.Reports.Count > count, StepSeconds);
+                return Stopped(ruby, "no outcome was reported in time" + LastPopup(popups));
             }
             if (fault == Fault.Pending)
             {
@@ -101,27 +113,95 @@ public sealed class PurchaseRun
                 print("portal: login again");
                 StoreSession.PortalLogin(current);
             }
-            Recover(current);
+            if (!Recover(current))
+                return Stopped(ruby, "the unfinished purchase was not credited in time" + LastPopup(popups));
+            var audit = session.Audit;
+            if (fault == Fault.Refund && audit.Refunded > 0)
+                // The client has no text of its own for a refund: a purchase not credited promises a credit at the next login.
+                print("purchase: the market refunded 루비 100개 before it was credited; the client showed its text for a purchase not credited"
+                    + " (상품 지급 실패, \"다시 로그인 시 상품이 지급됩니다.\"), but the payment was returned and nothing will be credited");
+            var expected = fault == Fault.Refund ? audit is { Orders: 1, Refunded: 1, Credited: 0 } : audit is { Orders: 1, Credited: 1 };
+            if (!Sound(audit) || !expected)
+            {
+                print(audit.ToString());
+                return Stopped(ruby, Sound(audit) ? "it did not end as it should (" + audit + ")" : "the ledgers disagree (" + audit + ")");
+            }
             if (options.Buy)
             {
+                if (restarted != null && !ReloadHoldings(current))
+                    return Stopped("the reload of the holdings after the restart", "the lobby's answer did not come in time");
+                var ledger = session.World.Player;
+                var (rubiesBefore, decksBefore) = (ledger.Rubies, ledger.Items.GetValueOrDefault(ShopCatalog.GoldenDeckItem));
                 print("purchase: 황금 카드 덱 for 30 루비");
                 count = driver.Reports.Count;
-                new PurchaseItem(driver, PurchaseBase.eBUY_PAGE.SHOP_ITEM, 30, ShopCatalog.GoldenDeck.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                    "황금 카드 덱", PurchaseBase.eCURRENCY.RUBYDIA, PurchaseBase.eTYPE.NONE, "", 0, 0, false, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, "")
-                    .CheckDetailPopup(false);
-                Run(current, () => driver.Reports.Count > count, StepSeconds);
+                popups = driver.Popups.Count;
+                var item = new PurchaseItem(driver, PurchaseBase.eBUY_PAGE.SHOP_ITEM, 30, ShopCatalog.GoldenDeck.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    "황금 카드 덱", PurchaseBase.eCURRENCY.RUBYDIA, PurchaseBase.eTYPE.NONE, "", 0, 0, false, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, "");
+                item.CheckDetailPopup(false);
+                const string step = "the purchase of 황금 카드 덱 for 30 루비";
+                if (!Run(current, () => driver.Reports.Count > count, StepSeconds))
+                    return Stopped(step, "no outcome was reported in time" + LastPopup(popups));
+                var result = driver.Reports[^1].result;
+                if (result != PurchaseBase.ePURCHASE_RESULT.SUCCESS)
+                    return Stopped(step, "it ended in " + result + LastPopup(popups));
+                if (ledger.Rubies != rubiesBefore - 30 || ledger.Items.GetValueOrDefault(ShopCatalog.GoldenDeckItem) != decksBefore + 1)
+                    return Stopped(step, $"the ledger did not take 30 루비 for one deck (ruby-dia {rubiesBefore} → {ledger.Rubies})");
             }
-            var audit = session.Audit;
-            print(audit.ToString());
-            var sound = audit.Lost == 0 && audit.CreditedTwice == 0 && audit.ConsumedBeforeCredit == 0 && audit.Pending == 0
-                && audit.Credited + audit.Refunded == audit.Orders && audit.Orders > 0;
-            print(sound ? "purchases: done" : "purchases: the ledgers disagree");
-            return sound ? 0 : 1;
+            print(session.Audit.ToString());
+            print("purchases: done");
+            return 0;
         }
         finally
         {
             restarted?.Dispose();
         }
+    }
+
+    private static bool Sound(PurchaseAudit audit) =>
+        audit.Lost == 0 && audit.CreditedTwice == 0 && audit.ConsumedBeforeCredit == 0 && audit.Pending == 0
+        && audit.Credited + audit.Refunded == audit.Orders && audit.Orders > 0;
+
+    private int Stopped(string step, string why)
+    {
+        print($"the run stopped at {step}: {why}");
+        return 1;
+    }
+
+    // What the player was last shown since the step began, as the reason's end.
+    private string LastPopup(int since) => driver.Popups.Count > since ? "; last shown: " + driver.Popups[^1] : "";
+
+    // A restarted app enters the lobby, whose answer brings the holdings (the purchase checks the ruby-dia against them).
+    private bool ReloadHoldings(EngineHost host)
+    {
+        var done = false;
+        var handle = new RVTHandle();
+        string? failure = null;
+        handle.ReqBusinessContentsJson("lobby", null, (_, json) =>
+        {
+            done = true;
+            try
+            {
+                var value = GLK.Json.Deserialize(json)?.GetDictionary("value");
+                GameData_0.assetInfo.ApplyAssetInfo(value?.GetDictionary("asset_info"), Definition_0.AssetInfo_0.eASSET_INFO_READER.STORE);
+            }
+            catch (Exception e) when (e is InvalidOperationException or FormatException or NullReferenceException or ArgumentException)
+            {
+                failure = e.GetType().Name + ": " + e.Message;
+            }
+        }, false);
+        var answered = Run(host, () => done, StepSeconds);
+        // The facade holds the receiver; it must live until the answer came.
+        GC.KeepAlive(handle);
+        if (!answered)
+        {
+            print("lobby: no answer; web calls seen: " + string.Join(", ", session.World.Web.Calls.TakeLast(5).Select(c => c.Path)));
+            return false;
+        }
+        if (failure != null)
+            print("lobby: the holdings were not read: " + failure);
+        var a = GameData_0.assetInfo;
+        print($"lobby: holdings reloaded: money {a.currMoney.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}, ruby-dia {a.rubyDiaCnt}");
+        return true;
     }
 
     private static string Name(Fault fault) => FaultNames.First(p => p.Value == fault).Key;
@@ -155,16 +235,16 @@ public sealed class PurchaseRun
         new PurchaseRubyDia(driver, PurchaseBase.eBUY_PAGE.SHOP_RUBYDIA, 1100, ShopCatalog.Ruby100, "루비 100개", "", "", "", "", false, 0,
             PurchaseBase.eDETAIL_TYPE.NONE, PurchaseBase.eTYPE.NONE, "", null).CheckDetailPopup(false);
 
-    // The lobby's end-of-chain check and its blue button, until nothing is left to credit.
-    private void Recover(EngineHost host)
+    // The lobby's end-of-chain check and its blue button, until nothing is left to credit; false when that did not end in time.
+    private bool Recover(EngineHost host)
     {
         if (!LumoraPlus.LMHandle.HasIncomplete())
-            return;
+            return true;
         print("lobby: unfinished purchases are offered");
         var shown = driver.Popups.Count;
         PurchaseManager.Instance?.CheckIncompletePurchase();
         // The offer, then one outcome popup per stored purchase; done when both are closed and nothing is waiting.
-        Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && driver.Popups.Count >= shown + 2 && DriverIdle(), StepSeconds);
+        return Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && driver.Popups.Count >= shown + 2 && DriverIdle(), StepSeconds);
     }
 
     private static bool DriverIdle() => PurchaseDriver.OpenPopups().Count == 0 && !Loading_0.LoadingEnable;
@@ -192,18 +272,22 @@ public sealed class PurchaseRun
         };
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         SceneCatalog.RegisterAll(host.Scenes);
-        host.Scenes.Load("Channel");
         StoreSession.EnsurePopupManager();
+        // Logged in first, as the app's own road is: the lobby's answer needs the connection.
         session.Connect(host);
         print("portal: logged in again");
+        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+        Settle(host);
+        StoreSession.EnsurePopupManager();
         return host;
     }
 
     private void Settle(EngineHost host) => Run(host, () => !RVTManager.IsPumpLocked && !Loading_0.SceneLoading, 5);
 
-    // Real-time frames; each new popup is printed and, a moment later, its button pressed.
-    private void Run(EngineHost host, Func<bool> done, double seconds)
+    // Real-time frames, within the run's bound; each new popup is printed and, a moment later, its button pressed. True when done.
+    private bool Run(EngineHost host, Func<bool> done, double seconds)
     {
+        seconds = Math.Min(seconds, left());
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         var shownAt = DateTime.MinValue;
         host.RunRealTime(() =>
@@ -220,5 +304,6 @@ public sealed class PurchaseRun
             }
             return DateTime.UtcNow > deadline;
         }, timeoutSeconds: seconds + 1);
+        return done();
     }
 }

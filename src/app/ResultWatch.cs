@@ -8,14 +8,14 @@ namespace Zevuz;
 
 /// <summary>
 /// Prints what a round shows after the deal: rank notices, the peek, the pair chosen, winner panels
-/// and result rows, the table's jackpot bar; in the lobby the jackpot amount of the tab's kind. It
-/// also plays the game server's jackpot pushes through the gateway: a state in the lobby, a winner
-/// at the table. Kept across scenes.
+/// and result rows, the table's jackpot bar; in the lobby the jackpot amount of the tab's kind (the
+/// game server pushes the state at login). At the table it has the game server announce a jackpot
+/// winner once the result shows. Kept across scenes.
 /// </summary>
 public sealed class ResultWatch : Behavior
 {
     private Action<string> _print = _ => { };
-    private GatewaySimulator? _gateway;
+    private JackpotServer? _jackpots;
     private EffectLayer? _effects;
     private int _noticesSeen;
     private HiddenHand? _hand;
@@ -28,16 +28,15 @@ public sealed class ResultWatch : Behavior
     private string _barMoney = "";
     private string _barText = "";
     private string _lobbyMoney = "";
-    private bool _lobbyPushed;
     private bool _tablePushed;
 
-    public static ResultWatch Start(Action<string> print, GatewaySimulator? gateway)
+    public static ResultWatch Start(Action<string> print, JackpotServer? jackpots)
     {
         var obj = new EngineObject(nameof(ResultWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<ResultWatch>();
         watch._print = print;
-        watch._gateway = gateway;
+        watch._jackpots = jackpots;
         return watch;
     }
 
@@ -57,9 +56,6 @@ public sealed class ResultWatch : Behavior
 
     private void WatchLobby()
     {
-        // The game server tells each player the jackpots' state once logged in.
-        if (!_lobbyPushed && _gateway != null && _gateway.Sessions.Any(s => s.LoggedIn))
-            _lobbyPushed = _gateway.PushForwarded(JackpotPushes.State((1, 1_234_567_890, true, 10), (2, 98_765_000, false, 10))) > 0;
         if (ChannelUIManager_0.Instance is not ChannelUIManager { IsAlive: true, channelJackpot: { IsAlive: true } bar })
             return;
         var money = Jackpot.Amount(bar.llTargetMoney);
@@ -171,10 +167,10 @@ public sealed class ResultWatch : Behavior
         {
             foreach (var row in table!.itemList.Where(r => r.Owner.ActiveSelf))
                 _print($"result: row {row.textNickName?.Text} · {row.textRank?.Text} · {row.textMoney?.Text}");
-            if (!_tablePushed && _gateway != null)
+            if (!_tablePushed && _jackpots != null)
             {
                 _tablePushed = true;
-                _gateway.PushForwarded(JackpotPushes.Winner("행운아", 125_000_000, "2장 섯다", 2));
+                _jackpots.PushWinner("행운아", 125_000_000, "2장 섯다", 2);
             }
         }
         _tableShown = open;

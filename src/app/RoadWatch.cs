@@ -49,7 +49,7 @@ public sealed partial class RoadWatch
     /// <summary>The route to the lobby was taken and the lobby scene is loading or loaded.</summary>
     public bool AtLobby { get; private set; }
 
-    /// <summary>Why the road stopped, when it did.</summary>
+    /// <summary>Where the road stopped and why ("login state DEV: …"), when it did.</summary>
     public string? Failure { get; private set; }
 
     /// <summary>One look; true when the run is over.</summary>
@@ -92,7 +92,29 @@ public sealed partial class RoadWatch
             _state = intro.State;
             _print($"login state {intro.State}");
             if (intro.State == eRVT_CONNECTION_STATE.ERROR)
-                Failure = "login error";
+                Failure = "login state ERROR: the login failed";
+            else if (StopReason(intro.State) is { } why)
+                Failure = $"login state {intro.State}: {why}";
+        }
+    }
+
+    /// <summary>Why the intro goes no further in <paramref name="state"/> for the edition run; none while it goes on.</summary>
+    public static string? StopReason(eRVT_CONNECTION_STATE state)
+    {
+        var edition = GLK_Environment_0.Instance.storeType;
+        switch (state)
+        {
+            // The messenger and community editions start their own login instead of the version file; its hook is empty in this build.
+            case eRVT_CONNECTION_STATE.PATCH when GLK_Environment_0.isExternLogin && !GameData_0.doesNotRuntimeReset.IsDirectSceneMove():
+                var account = edition == eSTORE_TYPE.GOOGLE_SORIMO ? "messenger" : "community";
+                return $"{edition} signs in with its {account} account through the intro's own login hook, which this build leaves empty, so no login starts";
+            case eRVT_CONNECTION_STATE.DEV when GLK_Environment_0.isLumoraStorePC:
+                return "the PC portal edition's test build started without a launcher argument waits in the developer state (give --launcher-arg)";
+            case eRVT_CONNECTION_STATE.DEV:
+                var platform = BuildEnv.isSTANDALONE_WIN ? "PC" : BuildEnv.isSTANDALONE_OSX ? "macOS" : "the editor";
+                return $"{edition} on {platform} is a developer set-up, whose login goes no further than the developer state";
+            default:
+                return null;
         }
     }
 
@@ -165,7 +187,7 @@ public sealed partial class RoadWatch
             if (change.sceneType == pConst.Move.Channel)
                 AtLobby = true;
             else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
-                Failure = "left the road for " + change.sceneType;
+                Failure = $"route {change.sceneType}: the client left the road for it";
         }
         _routes = routes.Total;
     }

@@ -10,32 +10,35 @@ using Zevuz.Engine.UI;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
-using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz;
 
 /// <summary>
-/// The purchase road's equipment: the simulator's market and shop wired to a gateway, and a client run
-/// that connects to it and logs in to the portal without the intro's screens (a restarted app on the
-/// same device). The simulator's ledgers outlive client runs.
+/// The purchase road's equipment: the world's market and shop, and a client run that connects to its
+/// gateway and logs in to the portal without the intro's screens (a restarted app on the same
+/// device). The simulator's ledgers outlive client runs.
 /// </summary>
 public sealed class StoreSession
 {
-
-    public StoreSession(GatewaySimulator gateway)
+    public StoreSession(SimWorld world)
     {
-        Gateway = gateway ?? throw new ArgumentNullException(nameof(gateway));
-        Market = new MarketLedger();
-        Shop = new ShopServer(Market, new ShopLedger(gateway.Ledgers));
-        if (gateway.WebGateway is WebGatewayServer web)
-            web.Handlers.Add(Shop);
+        World = world ?? throw new ArgumentNullException(nameof(world));
     }
 
-    public GatewaySimulator Gateway { get; }
+    /// <summary>A session on a bare gateway: a world is built around it.</summary>
+    public StoreSession(GatewaySimulator gateway)
+        : this(new SimWorld(gateway))
+    {
+    }
 
-    public MarketLedger Market { get; }
+    public SimWorld World { get; }
 
-    public ShopServer Shop { get; }
+    public GatewaySimulator Gateway => World.Gateway;
+
+    public MarketLedger Market => World.Market;
+
+    public ShopServer Shop => World.Shop;
 
     public PurchaseAudit Audit => PurchaseAudit.Of(Market, Shop.Ledger);
 

@@ -7,7 +7,7 @@ using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Shop;
-using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz;
 
@@ -36,22 +36,23 @@ public sealed class StoreVisit
         Done,
     }
 
-    private StoreVisit(GatewaySimulator gateway, Action<string> print)
+    private StoreVisit(SimWorld world, Action<string> print)
     {
         this.print = print;
-        session = new StoreSession(gateway);
-        if (gateway.WebGateway is WebGatewayServer web)
-            web.Handlers.Add(new ShopListServer(web, session.Shop.Ledger));
+        session = new StoreSession(world);
         popups = new PurchaseDriver(print);
     }
 
+    /// <summary>Ends the run with where and why, when the store's steps could not go on.</summary>
+    public Action<string>? Stop { get; set; }
+
     /// <summary>Wires the market and the shop when a store route is visited; none otherwise.</summary>
-    public static StoreVisit? Prepare(AppOptions options, GatewaySimulator gateway, EngineHost host, Action<string> print)
+    public static StoreVisit? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (options.Buy || options.PurchaseFault != PurchaseRun.Fault.None || !options.Visits.Any(IsStore))
             return null;
-        var visit = new StoreVisit(gateway, print);
+        var visit = new StoreVisit(world, print);
         visit.session.Plug(host);
         return visit;
     }
@@ -68,6 +69,7 @@ public sealed class StoreVisit
         if (DateTime.UtcNow > deadline)
         {
             print($"store: gave up while {state.ToString().ToLowerInvariant()}");
+            Stop?.Invoke($"the visit {route}: the store did not end its {state.ToString().ToLowerInvariant()} within {StepSeconds:0} s");
             state = State.Done;
             return true;
         }

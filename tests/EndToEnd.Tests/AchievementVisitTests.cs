@@ -29,7 +29,8 @@ public class AchievementVisitTests
             "gift row: \"출석 보상\" \"500\" [받기]",
             "gift row: \"친구A님이 보낸 선물\" \"100\" [받기]",
             "gift row: \"지원님의 지원금\" \"행운복권 1장\" [받기]",
-            "MyBag popup: 모두 받기 / 칩 600개를 받았습니다. / 확인",
+            "gift row: \"이벤트 선물\" \"100\" [받기]",
+            "MyBag popup: 모두 받기 / 칩 700개를 받았습니다. / 확인",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }

@@ -12,11 +12,12 @@ public class BagVisitTests
         OutputOrder.AssertInOrder(text,
         [
             "visit MyBag",
-            "MyBag tab: 선물함 [4]",
+            // The fixture's four gifts and the event banner's chips, claimed on the road.
+            "MyBag tab: 선물함 [5]",
             "MyBag tab: 쪽지함 (3) [2]",
-            "MyBag gifts: 4, chips 120",
-            "MyBag popup: 모두 받기 / 칩 600개를 받았습니다. / 확인",
-            "MyBag chips now 720",
+            "MyBag gifts: 5, chips 120",
+            "MyBag popup: 모두 받기 / 칩 700개를 받았습니다. / 확인",
+            "MyBag chips now 820",
             "visit MyBagItem",
             "MyBagItem tab: 선물함 [2]",
             "MyBagItem tab: 아이템함 (4)",

@@ -14,8 +14,8 @@ public class FriendPageVisitTests
             "visit FriendRank",
             "friend tabs: 내친구, 친구 초대, 추천친구 (open: RANKING)",
             "friend rank 1: Lv.10 친구1 (이름1) 50억 골드 [선물 골드 1억] SEND",
-            "friend rank 3: Lv.11 친구2 (이름2) 49억 골드 [선물 골드 1억] SEND",
-            "friend rank 13: Lv.21 친구12 (이름12) 39억 골드 [선물 골드 1억] SEND",
+            "friend rank 2: Lv.11 친구2 (이름2) 49억 골드 [선물 골드 1억] SEND",
+            "friend rank 12: Lv.21 친구12 (이름12) 39억 골드 [선물 골드 1억] SEND",
             "friend ranks: 13 of 13",
             "friend gift: 친구1 SENDING",
             "friend gift: 친구1 SENT, sent today 1",
@@ -24,7 +24,8 @@ public class FriendPageVisitTests
             "friend rank 1: Lv.10 친구1 (이름1) 50억 골드 [완료 골드 1억] SENT",
             "friend gift: 친구2 SENT, sent today 2",
         ]);
-        Assert.Matches(@"friend rank 2: Lv\.01 \S+ 30억 골드 \[\] ME", text);
+        // The player's own row is its account: the ledger's level and money, ranked by that money.
+        Assert.Matches(@"friend rank 13: Lv\.25 루모라0001 [^\[\]]+ 골드 \[\] ME", text);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }
 }

@@ -49,7 +49,7 @@ public class LobbyRoadTests
             "route Loading_InGame",
             "scene Loading loaded",
             "loading: TIP. ",
-            "join: channel 초보 채널 (category 1104), search \"ver2|type=default|user_cnt=5|money=30000000|category_id=1104|slot=1\", room option \"zevov_01{\"game\":1,\"channel\":1104,",
+            "join: channel 초보 채널 (category 1104), search \"ver2|type=default|user_cnt=5|money=30100000|category_id=1104|slot=1\", room option \"zevov_01{\"game\":1,\"channel\":1104,",
             "route Zevov",
             "at the table's door", "back in the lobby: the table trip is done");
         // The second friend channel of the kind is known to the lobby but not listed.

@@ -13,7 +13,7 @@ public class MyInfoVisitTests
         [
             "visit MyInfo",
             "MyInfo level: Lv.25",
-            "MyInfo money: 3499만 7000 골드 2999만 7000 골드 500만 골드",
+            "MyInfo money: 3509만 7000 골드 3009만 7000 골드 500만 골드",
             "MyInfo limits: (한도: 100억 골드)",
             "MyInfo self-care: 변경 가능 횟수 2회 33,000원 (한도: 50만 원) 2 시간 (한도 : 24시간)",
             "MyInfo member code: 20240518",
@@ -26,7 +26,7 @@ public class MyInfoVisitTests
             "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지금 받으시겠습니까?",
             "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지급되었습니다.",
             "MyInfoVIP VIP money button: disabled",
-            "lobby top bar: 루모라0001 Lv.25 money 10억 2999만",
+            "lobby top bar: 루모라0001 Lv.25 money 10억 3009만",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }

@@ -14,14 +14,15 @@ public class SafeBoxRoadTests
             "lobby ready",
             "tap channel 광땡 채널",
             "money lack: 머니 부족 / 입장하려면 5000만 골드이(가) 필요합니다.",
-            "safe box: withdraw tab, filled in 3000만 골드",
-            "safe box: withdraw 3000만 골드, carried 5000만, stored 4000만",
+            // The day's attendance paid 10만 before the tap: the box fills in what the channel still needs.
+            "safe box: withdraw tab, filled in 2990만 골드",
+            "safe box: withdraw 2990만 골드, carried 5000만, stored 4010만",
             "lobby top bar: 루모라0001 Lv.25 money 5000만",
             "lobby ready",
             "tap channel 광땡 채널",
             "at the table's door",
             "lobby again: the road is done"]);
-        Assert.Single(text.Split('\n'), l => l.Contains("safe box: withdraw 3000만", StringComparison.Ordinal));
+        Assert.Single(text.Split('\n'), l => l.Contains("safe box: withdraw 2990만", StringComparison.Ordinal));
         Assert.True(AppOptionsParse("short-of-money"));
     }
 

@@ -36,7 +36,9 @@ public class TableTripTests
         // One ledger behind the lobby and the seat: the player sits with what the lobby shows and
         // comes back with that plus the round's take.
         var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
-        var before = Won(Match(text[..back], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
+        // The lobby as it was shown last before the tap (the day's attendance was paid after the first one).
+        var tap = text.IndexOf("tap channel", StringComparison.Ordinal);
+        var before = Won(Match(text[text.LastIndexOf("lobby top bar: ", tap, StringComparison.Ordinal)..tap], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));
         var seated = Won(Match(text, @"table: seat 0 루모라0001 (.+)"));
         var take = Won(Match(text, @"table: 루모라0001 takes (.+)"));
         var after = Won(Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),"));

@@ -294,12 +294,15 @@ public sealed partial class PortalSdk
         }
         var reply = script?.Invoke(call) ?? MarketReply(call) ?? PortalReply.Default;
         var result = DefaultResult(call);
-        if (reply.IsDefault)
+        var defaulted = reply.IsDefault;
+        if (defaulted)
             reply = DefaultReply(call);
         if (reply.HasResult)
             result = reply.Result;
-        // A call without a key cannot be answered by key; its scripted messages still go (a test may aim them at "main").
-        Enqueue(key ?? "", CallbackOf(call.Method), reply);
+        // A call without a key cannot be answered by key, and an empty key names no listener: the SDK
+        // answers neither by default. Scripted messages still go (a test may aim them at "main").
+        if (!defaulted || !string.IsNullOrEmpty(key))
+            Enqueue(key ?? "", CallbackOf(call.Method), reply);
         AfterCall(call, reply);
         return javaCall.ResultType == typeof(void) ? JavaAnswer.With(null) : JavaAnswer.With(result);
     }

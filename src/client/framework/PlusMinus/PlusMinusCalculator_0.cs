@@ -77,7 +77,12 @@ public abstract class PlusMinusCalculator_0 : Behavior
         return stopNumbers;
     }
 
-    public virtual void UpdateGameInfo() => SetPlayCountText();
+    /// <summary>After the rule answer: the buttons' chance display shows the rules' costs, then the play count.</summary>
+    public virtual void UpdateGameInfo()
+    {
+        buttons?.DiaChance();
+        SetPlayCountText();
+    }
 
     public virtual void UpdateAssetInfo(Definition_0.AssetInfo_0 assetInfo) =>
         Game.OutGameTop.OutGameTop.Instance?.setSimpleAssetInfo(assetInfo.currMoney, assetInfo.curChipMarble, assetInfo.rubyDiaCnt, assetInfo.lumoraCash, assetInfo.curStar, assetInfo.ownTicket);

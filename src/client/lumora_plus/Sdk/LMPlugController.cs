@@ -311,7 +311,8 @@ public partial class LMPlugController : Behavior
     {
         if (callback == null)
         {
-            LMUtils.LogWarning("LM::registerCallback callback is null!");
+            // Calls that want no answer (the promotion banner) are made so on purpose: not a warning.
+            LMUtils.Log("LM::registerCallback callback is null!");
             return "";
         }
         Sweep();

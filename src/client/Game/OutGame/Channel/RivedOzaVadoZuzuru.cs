@@ -10,9 +10,15 @@ namespace Zevuz.Client.Game.OutGame.Channel;
 /// <summary>The card game's out-game state that several screens share, and the forwarded jackpot messages.</summary>
 public sealed class RivedOzaVadoZuzuru : Singleton<RivedOzaVadoZuzuru>
 {
+    // The pushes come for the whole connection: their receiver is held by this singleton, not by the screen that registers it.
+    private readonly RVTHandle _rvtHandle = new();
+
     private RivedOzaVadoZuzuru()
     {
     }
+
+    /// <summary>Registers <see cref="RecvForwardFromDIY"/> as the receiver of the game server's forwards, for as long as the connection lasts.</summary>
+    public void RegistForwardFromDiy() => _rvtHandle.RegistForwardFromDiy(RecvForwardFromDIY);
 
     /// <summary>Tracking code of the event the player looks at; emptied once reported.</summary>
     public string eventTrackingCode = "";

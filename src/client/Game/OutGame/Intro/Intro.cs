@@ -95,7 +95,8 @@ public class Intro : Intro_0
         EventBannerTracker.Instance.Initialize();
         EventShared.Instance.Clear();
         Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.ReqFriendList(null, false, false);
-        rvtHandle.RegistForwardFromDiy(RivedOzaVadoZuzuru.Instance.RecvForwardFromDIY);
+        // Not the intro's own facade: the receiver must outlive the intro, which ends as the lobby opens.
+        RivedOzaVadoZuzuru.Instance.RegistForwardFromDiy();
     }
 
     public override void RecvNtfLoginComplete(AnsMessageType messageType, IAnswer answer)

@@ -1,0 +1,10 @@
+namespace Zevuz.Sim.World;
+
+/// <summary>Who the world's player is, and a folder of answers that come before the world's own.</summary>
+public sealed class SimWorldOptions
+{
+    public SimPlayerKind Player { get; init; }
+
+    /// <summary>A folder whose "{path}.json" files answer their web paths before any server of the world; none by default.</summary>
+    public string? FixturesDir { get; init; }
+}

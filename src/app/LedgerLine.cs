@@ -1,0 +1,17 @@
+using System.Globalization;
+using Zevuz.Sim.WebGateway;
+
+namespace Zevuz;
+
+/// <summary>The simulator's ledger of the player as one line, printed beside each screen's holdings so that a reader can hold them side by side.</summary>
+public static class LedgerLine
+{
+    public static string Of(MoneyLedger ledger)
+    {
+        ArgumentNullException.ThrowIfNull(ledger);
+        var ic = CultureInfo.InvariantCulture;
+        return "ledger holdings: money " + ledger.Carried.ToString("N0", ic) + ", safe " + ledger.Safe.ToString("N0", ic)
+            + ", marbles " + ledger.Marbles.ToString(ic) + ", ruby-dia " + ledger.Rubies.ToString(ic) + ", tickets " + ledger.Tickets.ToString(ic)
+            + ", stars " + ledger.Stars.ToString(ic) + ", level " + ledger.Level.ToString(ic);
+    }
+}

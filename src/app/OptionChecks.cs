@@ -1,0 +1,87 @@
+using System.Globalization;
+using GLK;
+
+namespace Zevuz;
+
+/// <summary>
+/// The checks every option of the app goes through: numbers finite and positive, a value that is not
+/// the next option, edition names as the usage lists them, and options refused where they do not apply.
+/// </summary>
+public static class OptionChecks
+{
+    /// <summary>The editions the usage lists, in its order (UNKNOWN is no edition to run).</summary>
+    public static IReadOnlyList<eSTORE_TYPE> Editions { get; } =
+    [
+        eSTORE_TYPE.GOOGLE_PLAY, eSTORE_TYPE.T_STORE, eSTORE_TYPE.Q_STORE, eSTORE_TYPE.OLLEH_MARKET, eSTORE_TYPE.APPLE_STORE,
+        eSTORE_TYPE.WINDOWS_STORE, eSTORE_TYPE.GOOGLE_VINTO, eSTORE_TYPE.LUMORA_STORE, eSTORE_TYPE.GOOGLE_SORIMO,
+    ];
+
+    /// <summary>A value that is really the next option ("--help", "--timings").</summary>
+    public static bool IsOption(string? value) => value != null && value.StartsWith("--", StringComparison.Ordinal);
+
+    /// <summary>The value of <paramref name="option"/> when it has one that is not the next option; else the error text.</summary>
+    public static string? Value(string option, string? value, string what, out string? error)
+    {
+        error = null;
+        if (string.IsNullOrWhiteSpace(value) || IsOption(value))
+        {
+            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {value}" : "");
+            return null;
+        }
+        return value;
+    }
+
+    /// <summary>A finite number above 0 (invariant notation); else the error text.</summary>
+    public static double? PositiveNumber(string option, string? text, string what, out string? error)
+    {
+        error = null;
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !double.IsFinite(number) || number <= 0)
+        {
+            error = $"{option} needs a finite positive number of {what}" + (text == null ? "" : $", not \"{text}\"");
+            return null;
+        }
+        return number;
+    }
+
+    /// <summary>A whole number from 1 to <paramref name="max"/>; else the error text.</summary>
+    public static int? PositiveInteger(string option, string? text, string what, out string? error, int max = int.MaxValue)
+    {
+        error = null;
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number <= 0 || number > max)
+        {
+            error = $"{option} needs a whole number of {what} from 1 to {max.ToString(CultureInfo.InvariantCulture)}" + (text == null ? "" : $", not \"{text}\"");
+            return null;
+        }
+        return number;
+    }
+
+    /// <summary>An edition the usage lists, by name (any case); else the error text.</summary>
+    public static eSTORE_TYPE? Edition(string? name, out string? error)
+    {
+        error = null;
+        var edition = Editions.FirstOrDefault(e => string.Equals(e.ToString(), name, StringComparison.OrdinalIgnoreCase));
+        if (name == null || !string.Equals(edition.ToString(), name, StringComparison.OrdinalIgnoreCase))
+        {
+            error = "--edition needs one of " + string.Join(", ", Editions) + (name == null ? "" : $", not \"{name}\"");
+            return null;
+        }
+        return edition;
+    }
+
+    /// <summary>Why an option given does not apply to the chosen edition, platform or road; none when all apply.</summary>
+    public static string? Refusal(AppOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        var pcPortal = options.Platform == BuildPlatformInfo.Platform.PC && options.Edition == eSTORE_TYPE.LUMORA_STORE;
+        if (options.LauncherArg != null && !pcPortal)
+            return $"--launcher-arg does not apply to {options.Edition} on {options.Platform}: only the PC portal edition (--platform PC --edition LUMORA_STORE) is started by the portal's launcher";
+        var purchases = options.Buy || options.PurchaseFault != PurchaseRun.Fault.None;
+        if (purchases && options.Edition == eSTORE_TYPE.GOOGLE_SORIMO)
+            return "--buy and --fault do not apply to GOOGLE_SORIMO: the messenger edition makes no market purchase";
+        if (purchases && pcPortal)
+            return "--buy and --fault do not apply to the PC portal edition: it pays with the portal's cash, not through a market";
+        if (purchases && options.Visits.Count > 0)
+            return "--visit does not apply with --buy or --fault: the purchases end the run at the lobby's door, before any side trip";
+        return null;
+    }
+}

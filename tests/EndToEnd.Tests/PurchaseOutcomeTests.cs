@@ -1,0 +1,60 @@
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// `--buy` through each fault: exit 0 only when both purchases ended as they should (the real-money
+/// one credited once, or under the refund fault refunded and never credited; the item bought), and
+/// exit 1 with the step named when one is refused.
+/// </summary>
+[Collection("App")]
+public class PurchaseOutcomeTests
+{
+    [Theory]
+    [InlineData("drop-market-answer", "credited 1, refunded 0")]
+    [InlineData("drop-credit-answer", "credited 1, refunded 0")]
+    [InlineData("restart-after-pay", "credited 1, refunded 0")]
+    [InlineData("duplicate-answer", "credited 1, refunded 0")]
+    [InlineData("pending", "credited 1, refunded 0")]
+    [InlineData("refund", "credited 0, refunded 1")]
+    public void Each_fault_run_ends_with_both_purchases_done(string fault, string ledger)
+    {
+        var (code, text) = AppOutput.Run("--buy", "--fault", fault, "--timeout", "90");
+
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "purchase: 루비 100개 for real money through the fault " + fault,
+            "purchase: 황금 카드 덱 for 30 루비",
+            "popup 구매 완료: 황금 카드 덱",
+            "purchase report SUCCESS: 황금 카드 덱",
+            "ledger: orders 1, " + ledger + ", pending 0, lost 0, credited twice 0",
+            "purchases: done",
+        ]);
+        Assert.DoesNotContain("추가로 필요합니다", text, StringComparison.Ordinal);
+        if (fault == "restart-after-pay")
+            OutputOrder.AssertInOrder(text, ["app: stopped between pay and credit", "lobby: holdings reloaded: money 30,000,000, ruby-dia 150", "purchase: 황금 카드 덱"]);
+        if (fault == "refund")
+            Assert.Contains("the market refunded 루비 100개 before it was credited", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_item_purchase_ends_the_run_with_the_step_named()
+    {
+        var folder = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "buy"));
+            File.WriteAllText(Path.Combine(folder, "buy", "goods.json"), "{\"result\":1,\"key\":\"SUCCESS\",\"value\":{\"goods_purchase\":{\"result_code\":0}}}");
+
+            var (code, text) = AppOutput.Run("--buy", "--fixtures", folder, "--timeout", "90");
+
+            Assert.True(code == 1, text);
+            Assert.Contains("purchase report SUCCESS: 루비 100개", text, StringComparison.Ordinal);
+            Assert.Matches(@"the run stopped at the purchase of 황금 카드 덱 for 30 루비: it ended in \w+", text);
+            Assert.DoesNotContain("purchases: done", text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
