@@ -35,7 +35,7 @@ public class TableRulesRoadTests
             // The offer says what joining takes, and that is what each joiner pays: 9000 + 3 × 1000.
             "rematch offer: 총 1000, 콜비용 1000; player joins",
             "table: rematch of 루모라0001, 루모라0003, 루모라0002, pot 1만2000",
-            "panel 0: 루모라0001 2999만6000",
+            "panel 0: 루모라0001 3009만6000",
             "table: rematch deal, pot 1만2000",
             "table: own cards 6월 2월 (8끗)",
             "table: 루모라0001 call 1000",
@@ -49,7 +49,7 @@ public class TableRulesRoadTests
             "result: row 루모라0003 · 6끗 · +1만 4000",
             "table: game end, pot 0",
             "table: exit answered, leaving",
-            "lobby top bar: 루모라0001 Lv.25 money 2999만 3000",
+            "lobby top bar: 루모라0001 Lv.25 money 3009만 3000",
         ]);
         Assert.Equal(2, Count(text, "rematch offer: "));
         Assert.Equal(2, Count(text, "table: rematch deal"));
@@ -84,7 +84,7 @@ public class TableRulesRoadTests
             "table: 루모라0003 takes -4000",
             "result: row 루모라0002 · 2끗 · -3000",
             "table: game end, pot 0",
-            "table: seat 0 루모라0001 3000만7000",
+            "table: seat 0 루모라0001 3010만7000",
             // The second game, in which the player reserves its exit; it leaves once that game is over.
             "table: game start, ante 1000, pot 3000",
             "player presses the exit button",
@@ -135,7 +135,7 @@ public class TableRulesRoadTests
             "table: winner 루모라0001",
             "table: 루모라0001 takes 1만",
             "table: exit answered, leaving",
-            "lobby top bar: 루모라0001 Lv.25 money 3001만",
+            "lobby top bar: 루모라0001 Lv.25 money 3011만",
             "lobby tab: 3장 섯다",
         ]);
         Assert.Single(Regex.Matches(text, "result: pairs offered: "));
@@ -165,7 +165,9 @@ public class TableRulesRoadTests
         }
         Assert.True(results > 0);
         var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
-        var before = Money.Won(Regex.Match(text[..back], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
+        // The lobby as shown last before the tap (the day's attendance is paid after the first top bar).
+        var tap = text.IndexOf("tap channel", StringComparison.Ordinal);
+        var before = Money.Won(Regex.Match(text[text.LastIndexOf("lobby top bar: ", tap, StringComparison.Ordinal)..tap], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
         var after = Money.Won(Regex.Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
         Assert.Equal(before + own, after);
     }
