@@ -5,8 +5,6 @@ using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine.UI;
 using Zevuz.Sim.Gateway;
-using Zevuz.Sim.Shop;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz;
 

@@ -11,7 +11,6 @@ using Zevuz.Engine.Objects;
 using Zevuz.Sim.Friends;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Portal;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz;
 

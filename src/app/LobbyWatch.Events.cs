@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Gateway;
 
 namespace Zevuz;
 

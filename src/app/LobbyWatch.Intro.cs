@@ -1,6 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Scene;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Intro;
 
@@ -23,7 +24,7 @@ public sealed partial class LobbyWatch
 
     private void visitIntro(pConst.Move route)
     {
-        if (ChannelScene.Instance is { IsAlive: true } lobby && lobby != _lobbyBeforeVisit && RVTHandle_0Route() == pConst.Move.Channel)
+        if (ChannelScene.Instance is { IsAlive: true } lobby && lobby != _lobbyBeforeVisit && RVTHandle_0.GetCurrentSceneType() == pConst.Move.Channel)
         {
             _print($"  {route}: the new login led back to the lobby");
             _visiting = null;
@@ -44,6 +45,4 @@ public sealed partial class LobbyWatch
         _print($"  {route}: reconnect pressed");
         intro.OBB_OnClickReconnect();
     }
-
-    private static pConst.Move RVTHandle_0Route() => Zevuz.Client.Framework.Session.RVTHandle_0.GetCurrentSceneType();
 }

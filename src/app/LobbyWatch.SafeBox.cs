@@ -6,8 +6,6 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Gateway;
-using Zevuz.Sim.StoredMoney;
 
 namespace Zevuz;
 

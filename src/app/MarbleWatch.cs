@@ -4,9 +4,6 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
-using Zevuz.Sim.Gateway;
-using Zevuz.Sim.Marble;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz;
 

@@ -6,9 +6,6 @@ using Zevuz.Client.Game.OutGame.Lounge777;
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
-using Zevuz.Sim.Gateway;
-using Zevuz.Sim.MiniGame;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz;
 

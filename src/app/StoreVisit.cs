@@ -5,8 +5,6 @@ using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
-using Zevuz.Sim.Gateway;
-using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;
 
 namespace Zevuz;
