@@ -32,16 +32,6 @@ public abstract class AchievementSimTest : SimSessionTest
         return MissionScene.Instance!;
     }
 
-    /// <summary>Lets the web answers in flight arrive.</summary>
-    protected void Settle()
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(300);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
 

@@ -1,4 +1,5 @@
 using GLK;
+using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
@@ -91,7 +92,9 @@ public sealed class DrawSimTests : StoreTest
         var shown = GameData_0.assetInfo.currMoney;
         PlaySequence(popup);
         popup.OBB_OnClickCard(1);
-        PumpUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), 40);
+        PumpUntil(() => _draws.DrawsBooked == 1);
+        // No answer comes: the request's time-out runs out on the engine's clock.
+        Assert.True(Host.RunUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), Loading_0.Const.LOADING_TIMEOUT_DELAY + 0.1));
         Assert.Equal(shown, GameData_0.assetInfo.currMoney);
         Assert.Equal((1, carried + 100_000_000), (_draws.DrawsBooked, _ledger.Carried));
     }

@@ -96,7 +96,9 @@ public sealed class LuckyJokboSimTests : SimSessionTest
         _server.NextRow = 5;
 
         LuckyJokboScene.Instance!.gameManager!.uiManager!.btnUIManager!.OnStartGameClick();
-        PumpUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), 40);
+        PumpUntil(() => _server.PlaysBooked == 1);
+        // No answer comes: the request's time-out runs out on the engine's clock.
+        Assert.True(Host.RunUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), Loading_0.Const.LOADING_TIMEOUT_DELAY + 0.1));
 
         Assert.Equal((1, 1), (Plays, _server.PlaysBooked));
         Assert.Equal((4L, carried + 1_000_000), (_ledger.Tickets, _ledger.Carried));

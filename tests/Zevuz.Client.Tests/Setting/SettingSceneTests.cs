@@ -28,15 +28,6 @@ public sealed class SettingSceneTests : SimSessionTest
         return SettingScene.Instance!;
     }
 
-    private void Settle(int ms = 300)
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(ms);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     private void Leave()
     {
