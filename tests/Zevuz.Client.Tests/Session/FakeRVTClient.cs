@@ -54,6 +54,9 @@ internal sealed class FakeRVTClient : IRVTClient, IEventQueueView
 
     public bool HasQueuedEvent => _events.Count > 0;
 
+    // Only the test queues events, on its own thread: nothing comes by waiting.
+    public bool WaitForEvent(TimeSpan timeout) => HasQueuedEvent;
+
     public IRVTEvent? PopEvent() => _events.Count > 0 ? _events.Dequeue() : null;
 
     public void Close(bool graceful)

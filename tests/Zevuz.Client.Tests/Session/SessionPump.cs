@@ -21,7 +21,11 @@ public static class SessionPump
     /// <summary>Frames in a row the session must stay quiet for a settle to end.</summary>
     public const int QuietFrames = 3;
 
-    /// <summary>Steps frames until the condition holds; fails after <paramref name="seconds"/> of real time.</summary>
+    /// <summary>
+    /// Steps frames until the condition holds; fails after <paramref name="seconds"/> of real time. Between
+    /// frames it gives the peers a moment (up to 2 ms, less when an event comes), as what the condition
+    /// waits for may come from a peer the pump cannot see.
+    /// </summary>
     public static void Until(EngineHost host, Func<bool> condition, double seconds = Deadline, string? what = null)
     {
         if (!TryUntil(host, condition, seconds))
@@ -29,17 +33,36 @@ public static class SessionPump
     }
 
     /// <summary>As <see cref="Until"/>, telling instead of failing.</summary>
-    public static bool TryUntil(EngineHost host, Func<bool> condition, double seconds = Deadline)
+    public static bool TryUntil(EngineHost host, Func<bool> condition, double seconds = Deadline) =>
+        Run(host, condition, seconds, idleWait: true);
+
+    /// <summary>
+    /// Steps frames as a settle does until the condition holds: back to back, waiting only while an answer
+    /// is awaited. For conditions that the session's own requests and the engine's clock bring about (a
+    /// screen's chain of calls and animations), not for pushes from a peer.
+    /// </summary>
+    public static void SettleUntil(EngineHost host, Func<bool> condition, double seconds = Deadline, string? what = null)
+    {
+        if (!Run(host, condition, seconds, idleWait: false))
+            Assert.Fail((what ?? "condition") + " not reached in " + seconds + " s; " + Describe());
+    }
+
+    private static bool Run(EngineHost host, Func<bool> condition, double seconds, bool idleWait)
     {
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
+        var f0 = host.Time.FrameCount;
+        try
+        {
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds)
                 return false;
-            Step(host, clock, ref lastFrame, idleSleep: true);
+            Step(host, clock, ref lastFrame, idleWait);
         }
         return true;
+        }
+        finally { Prof(idleWait ? "U" : "V", host, f0, clock); }
     }
 
     /// <summary>
@@ -50,11 +73,13 @@ public static class SessionPump
     {
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
+        var f0 = host.Time.FrameCount;
+        using var _ = new Finally(() => Prof("S", host, f0, clock));
         for (var quiet = 0; quiet < QuietFrames; quiet = IsQuiet ? quiet + 1 : 0)
         {
             if (clock.Elapsed.TotalSeconds > seconds)
                 Assert.Fail("the session did not settle in " + seconds + " s; " + Describe());
-            Step(host, clock, ref lastFrame, idleSleep: false);
+            Step(host, clock, ref lastFrame, idleWait: false);
         }
     }
 
@@ -100,20 +125,43 @@ public static class SessionPump
         $"web calls awaited {PendingWebCalls}, requests awaited {PendingRequests}, event queued {HasQueuedEvent}, " +
         $"pump locked {RVTManager.IsPumpLocked}, scene loading {Loading_0.SceneLoading}";
 
-    private static void Step(EngineHost host, Stopwatch clock, ref double lastFrame, bool idleSleep)
+    private sealed class Finally(Action a) : IDisposable { public void Dispose() => a(); }
+
+    private static readonly string? s_prof = System.Environment.GetEnvironmentVariable("PROFILE_PUMP");
+
+    private static void Prof(string kind, EngineHost host, int f0, Stopwatch clock)
     {
-        if ((AwaitingAnswer || Connecting) && !HasQueuedEvent)
+        if (s_prof == null)
+            return;
+        var st = new StackTrace(true);
+        var frame = st.GetFrames().Select(f => f.GetFileName() + ":" + f.GetFileLineNumber()).FirstOrDefault(f => !f.Contains("SessionPump") && !f.Contains("SimSessionTest.cs") && !f.StartsWith(":")) ?? "?";
+        File.AppendAllText(s_prof, kind + "\t" + (host.Time.FrameCount - f0) + "\t" + clock.Elapsed.TotalMilliseconds.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + "\t" + frame.Replace("/work/wt/t47client/tests/Zevuz.Client.Tests/", "") + "\n");
+    }
+
+    private static void Step(EngineHost host, Stopwatch clock, ref double lastFrame, bool idleWait)
+    {
+        if (!HasQueuedEvent)
         {
-            var due = lastFrame + EngineHost.FrameSeconds;
-            while (!HasQueuedEvent && clock.Elapsed.TotalSeconds < due)
-                Thread.Sleep(1);
-        }
-        else if (idleSleep && !HasQueuedEvent)
-        {
-            // What the condition waits for may come from a peer this look cannot see; let it run.
-            Thread.Sleep(2);
+            if (AwaitingAnswer || Connecting)
+                WaitForEvent(lastFrame + EngineHost.FrameSeconds - clock.Elapsed.TotalSeconds);
+            else if (idleWait && System.Environment.GetEnvironmentVariable("PUMP_NOSLEEP") == null)
+                // What the condition waits for may come from a peer this look cannot see; let it run.
+                WaitForEvent(IdleWait);
         }
         host.StepFrame();
         lastFrame = clock.Elapsed.TotalSeconds;
+    }
+
+    private const double IdleWait = 0.002;
+
+    private static void WaitForEvent(double seconds)
+    {
+        if (seconds <= 0)
+            return;
+        var timeout = TimeSpan.FromSeconds(seconds);
+        if (RVTManager.ExistingHelper?.Client is IEventQueueView view)
+            view.WaitForEvent(timeout);
+        else
+            Thread.Sleep(timeout);
     }
 }

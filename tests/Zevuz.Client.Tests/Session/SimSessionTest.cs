@@ -34,6 +34,9 @@ public abstract class SimSessionTest : ClientTest, IDisposable
     /// <summary>Steps frames while the platform's threads work, until the condition holds (bounded in real time).</summary>
     protected void PumpUntil(Func<bool> condition, double seconds = SessionPump.Deadline) => SessionPump.Until(Host, condition, seconds);
 
+    /// <summary>Steps frames as <see cref="Settle"/> does until the condition holds (bounded in real time): for what the session's own requests and the engine's clock bring about.</summary>
+    protected void SettleUntil(Func<bool> condition, double seconds = SessionPump.Deadline) => SessionPump.SettleUntil(Host, condition, seconds);
+
     /// <summary>Steps frames until no answer is awaited, nothing is queued and no scene loads (bounded in real time).</summary>
     protected void Settle() => SessionPump.Settle(Host);
 

@@ -6,6 +6,9 @@ namespace Zevuz.Client.Tests.Session;
 internal interface IEventQueueView
 {
     bool HasQueuedEvent { get; }
+
+    /// <summary>Waits until an event is queued or the time is up; true when one is queued.</summary>
+    bool WaitForEvent(TimeSpan timeout);
 }
 
 /// <summary>
@@ -17,8 +20,13 @@ internal sealed class WatchedRvtClient : IRVTClient, IEventQueueView
     private readonly IRVTClient _inner;
     private readonly Queue<IRVTEvent> _taken = new();
     private readonly Lock _lock = new();
+    private readonly ManualResetEventSlim _pushed = new(false);
 
-    public WatchedRvtClient(IRVTClient inner) => _inner = inner;
+    public WatchedRvtClient(IRVTClient inner)
+    {
+        _inner = inner;
+        HearPushes();
+    }
 
     public bool HasQueuedEvent
     {
@@ -34,6 +42,15 @@ internal sealed class WatchedRvtClient : IRVTClient, IEventQueueView
                 return true;
             }
         }
+    }
+
+    public bool WaitForEvent(TimeSpan timeout)
+    {
+        _pushed.Reset();
+        if (HasQueuedEvent)
+            return true;
+        _pushed.Wait(timeout);
+        return HasQueuedEvent;
     }
 
     public IRVTEvent? PopEvent()
@@ -52,5 +69,16 @@ internal sealed class WatchedRvtClient : IRVTClient, IEventQueueView
 
     public void Pause(double pingAliveSeconds) => _inner.Pause(pingAliveSeconds);
 
-    public void Resume() => _inner.Resume();
+    public void Resume()
+    {
+        // The library drops its push callback on a resume.
+        _inner.Resume();
+        HearPushes();
+    }
+
+    private void HearPushes()
+    {
+        if (_inner is RVTClient client)
+            client.SafeEventCallback = _ => _pushed.Set();
+    }
 }
