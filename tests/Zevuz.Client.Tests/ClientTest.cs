@@ -8,8 +8,6 @@ public abstract class ClientTest : IDisposable
 {
     private readonly string _root = TestFolders.NewRoot();
 
-    private readonly long _made = System.Diagnostics.Stopwatch.GetTimestamp();
-
     protected ClientTest() => Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
 
     protected EngineHost Host { get; private set; }
@@ -29,8 +27,6 @@ public abstract class ClientTest : IDisposable
 
     public void Dispose()
     {
-        if (System.Environment.GetEnvironmentVariable("PROFILE_FRAMES") is { } log && EngineHost.IsRunning)
-            File.AppendAllText(log, GetType().Name + "\t" + EngineHost.Current.Time.FrameCount + "\t" + EngineHost.Current.Time.UnscaledTime.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + "\t" + (System.Diagnostics.Stopwatch.GetElapsedTime(_made).TotalSeconds).ToString("F3", System.Globalization.CultureInfo.InvariantCulture) + "\n");
         if (EngineHost.IsRunning)
             EngineHost.Current.Dispose();
         try

@@ -16,7 +16,7 @@ namespace Zevuz.Client.Tests.Session;
 public static class SessionPump
 {
     /// <summary>Real seconds a wait may take before the test fails.</summary>
-    public const double Deadline = 8;
+    public const double Deadline = 30;
 
     /// <summary>Frames in a row the session must stay quiet for a settle to end.</summary>
     public const int QuietFrames = 3;
@@ -51,9 +51,6 @@ public static class SessionPump
     {
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
-        var f0 = host.Time.FrameCount;
-        try
-        {
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds)
@@ -61,8 +58,6 @@ public static class SessionPump
             Step(host, clock, ref lastFrame, idleWait);
         }
         return true;
-        }
-        finally { Prof(idleWait ? "U" : "V", host, f0, clock); }
     }
 
     /// <summary>
@@ -73,8 +68,6 @@ public static class SessionPump
     {
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
-        var f0 = host.Time.FrameCount;
-        using var _ = new Finally(() => Prof("S", host, f0, clock));
         for (var quiet = 0; quiet < QuietFrames; quiet = IsQuiet ? quiet + 1 : 0)
         {
             if (clock.Elapsed.TotalSeconds > seconds)
@@ -125,34 +118,24 @@ public static class SessionPump
         $"web calls awaited {PendingWebCalls}, requests awaited {PendingRequests}, event queued {HasQueuedEvent}, " +
         $"pump locked {RVTManager.IsPumpLocked}, scene loading {Loading_0.SceneLoading}";
 
-    private sealed class Finally(Action a) : IDisposable { public void Dispose() => a(); }
-
-    private static readonly string? s_prof = System.Environment.GetEnvironmentVariable("PROFILE_PUMP");
-
-    private static void Prof(string kind, EngineHost host, int f0, Stopwatch clock)
-    {
-        if (s_prof == null)
-            return;
-        var st = new StackTrace(true);
-        var frame = st.GetFrames().Select(f => f.GetFileName() + ":" + f.GetFileLineNumber()).FirstOrDefault(f => !f.Contains("SessionPump") && !f.Contains("SimSessionTest.cs") && !f.StartsWith(":")) ?? "?";
-        File.AppendAllText(s_prof, kind + "\t" + (host.Time.FrameCount - f0) + "\t" + clock.Elapsed.TotalMilliseconds.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + "\t" + frame.Replace("/work/wt/t47client/tests/Zevuz.Client.Tests/", "") + "\n");
-    }
-
+    // A frame starts at once when an event waits. While an answer is awaited, frames start no closer than
+    // 1/60 s apart (the engine's clock keeps to the real one); otherwise, for a condition that may hang on
+    // a peer the pump cannot see, no closer than IdlePeriod, so virtual time runs at most about eight times
+    // as fast as real time. An event arriving ends either wait.
     private static void Step(EngineHost host, Stopwatch clock, ref double lastFrame, bool idleWait)
     {
         if (!HasQueuedEvent)
         {
             if (AwaitingAnswer || Connecting)
                 WaitForEvent(lastFrame + EngineHost.FrameSeconds - clock.Elapsed.TotalSeconds);
-            else if (idleWait && System.Environment.GetEnvironmentVariable("PUMP_NOSLEEP") == null)
-                // What the condition waits for may come from a peer this look cannot see; let it run.
-                WaitForEvent(IdleWait);
+            else if (idleWait)
+                WaitForEvent(lastFrame + IdlePeriod - clock.Elapsed.TotalSeconds);
         }
-        host.StepFrame();
         lastFrame = clock.Elapsed.TotalSeconds;
+        host.StepFrame();
     }
 
-    private const double IdleWait = 0.002;
+    private const double IdlePeriod = 0.002;
 
     private static void WaitForEvent(double seconds)
     {

@@ -113,7 +113,7 @@ public sealed class ConsentTests : FriendPageTest
         Assert.False(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
         Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
-        Host.Step(sms.timer - 1);
+        Host.StepLong(sms.timer - 1);
         Assert.False(sms.meetTimeout);
         Host.Step(2);
         Assert.True(sms.meetTimeout);
