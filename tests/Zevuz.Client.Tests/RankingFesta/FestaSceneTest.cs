@@ -28,7 +28,7 @@ public abstract class FestaSceneTest : SimSessionTest
     {
         var before = RankingFestaScene.Instance;
         RVTHandle.ChangeScene(pConst.Move.RankingFesta, true, []);
-        PumpUntil(() => RankingFestaScene.Instance is { } s && s != before && s.outGameTap!.selectedIndex >= 0);
+        SettleUntil(() => RankingFestaScene.Instance is { } s && s != before && s.outGameTap!.selectedIndex >= 0);
         Settle();
         return RankingFestaScene.Instance!;
     }

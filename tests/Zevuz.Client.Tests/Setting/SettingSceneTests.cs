@@ -23,7 +23,7 @@ public sealed class SettingSceneTests : SimSessionTest
     {
         var asked = CallsOf(OptionPath).Length;
         RVTHandle.ChangeScene(pConst.Move.Setting, true, []);
-        PumpUntil(() => SettingScene.Instance != null && CallsOf(OptionPath).Length > asked);
+        SettleUntil(() => SettingScene.Instance != null && CallsOf(OptionPath).Length > asked);
         Settle();
         return SettingScene.Instance!;
     }
@@ -32,7 +32,7 @@ public sealed class SettingSceneTests : SimSessionTest
     private void Leave()
     {
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        PumpUntil(() => SettingScene.Instance == null);
+        SettleUntil(() => SettingScene.Instance == null);
         Settle();
     }
 

@@ -46,9 +46,9 @@ public abstract class FriendPageTest : LoggedInSimTest
     {
         var before = FriendScene.Instance;
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(() => FriendScene.Instance is { } s && s != before && FriendShared.Instance.currentTab != ePK_FRIEND_TAB.INIT);
+        SettleUntil(() => FriendScene.Instance is { } s && s != before && FriendShared.Instance.currentTab != ePK_FRIEND_TAB.INIT);
         // The event data, then the first page (unless the consent offer holds it back or an answer failed).
-        PumpUntil(() => FriendPageHost.Current is { } page && (!page.needEventInfo || Failed())
+        SettleUntil(() => FriendPageHost.Current is { } page && (!page.needEventInfo || Failed())
             && page.rankContents?.isFriendRankListRequesting != true);
         Settle();
         return FriendScene.Instance!;
