@@ -41,7 +41,7 @@ public sealed class DrawSimTests : StoreTest
     private void PlaySequence(DrawCardPopup popup)
     {
         popup.OBB_OnClickStartButton();
-        SettleUntil(() => popup.cardList.All(c => c.eventTrigger!.Interactable), 10);
+        SettleUntil(() => popup.cardList.All(c => c.eventTrigger!.Interactable));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class DrawSimTests : StoreTest
         Assert.Equal("카드선택", popup.startButtonOffText!.Text);
         popup.OBB_OnClickCard(2);
         popup.OBB_OnClickCard(0);
-        SettleUntil(() => EngineObject.FindAllOfType<DrawCardReward>().Count > 0, 10);
+        SettleUntil(() => EngineObject.FindAllOfType<DrawCardReward>().Count > 0);
 
         Assert.Single(WebCalls("event/gacha/lucky_card"));
         Assert.Equal("500만 골드", popup.cardList[2].result!.resultText!.Text);
@@ -109,7 +109,7 @@ public sealed class DrawSimTests : StoreTest
         Host.Step(0.3);
         popup.ButtonClick_BtnStart(0);
         popup.ButtonClick_BtnStart(0);
-        SettleUntil(() => EngineObject.FindAllOfType<RouletteReward>().Count > 0, 10);
+        SettleUntil(() => EngineObject.FindAllOfType<RouletteReward>().Count > 0);
         Assert.Single(WebCalls("event/gacha/lucky_card_202311"));
         Assert.Equal(2, popup.rouletteController!.currSector);
         Assert.Equal(carried + 30_000_000_000, _ledger.Carried);
@@ -126,7 +126,7 @@ public sealed class DrawSimTests : StoreTest
         Host.Step(0.3);
         var gm = popup.sadariPopupManager!;
         gm.PlayerCs[0].OnClick();
-        SettleUntil(() => gm.scriptReward!.Owner.ActiveSelf, 20);
+        SettleUntil(() => gm.scriptReward!.Owner.ActiveSelf);
         Assert.Equal(4, gm.resultNum);
         Assert.Equal(4, gm.scriptMovePlayer!.checkBonus);
         Assert.True(gm.scriptMovePlayer.RanVisibly);

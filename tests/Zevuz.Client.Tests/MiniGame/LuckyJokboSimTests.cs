@@ -56,11 +56,11 @@ public sealed class LuckyJokboSimTests : SimSessionTest
         // The top bar keeps the money from before the play until the prize is shown.
         Assert.Equal(carried, GameData_0.assetInfo.currMoney);
 
-        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESULT, 30);
+        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESULT);
         Assert.True(scene.isEnableBackBtn);
-        SettleUntil(() => ui.resultUIManager!.rewardObj!.ActiveSelf, 5);
+        SettleUntil(() => ui.resultUIManager!.rewardObj!.ActiveSelf);
         Assert.Equal("10만 당첨!!", ui.resultUIManager!.rewardText!.Text);
-        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESET, 10);
+        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESET);
 
         Assert.Equal(1, _server.PlaysBooked);
         Assert.Equal((4L, carried + 100_000), (_ledger.Tickets, _ledger.Carried));

@@ -74,7 +74,7 @@ public sealed class PlusMinusSimTests : SimSessionTest
                     heard.Add(clip.Name + "~");
             }
         }
-        void Pump(Func<bool> until) => SettleUntil(() => { Listen(); return until(); }, 15);
+        void Pump(Func<bool> until) => SettleUntil(() => { Listen(); return until(); });
 
         Host.Scenes.Load(PlusMinusScene.SceneName);
         Pump(() => PlusMinusScene_0.Instance is { bWatingResponse: false } && PlusMinusShared.Instance.HasValidGameInfo() && !Loading_0.IsLoading());

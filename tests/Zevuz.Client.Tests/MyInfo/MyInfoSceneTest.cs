@@ -19,7 +19,7 @@ public abstract class MyInfoSceneTest : PageSceneTest
         RVTHandle.ChangeScene(route, true, []);
         SettleUntil(() => MyInfoScene.Instance is { } s && s != before && CallsOf(MyInfoScene.PATH).Length > asked);
         // The answer is handled once it arrives: the route's tab opens, or the failure's popup shows.
-        SettleUntil(() => MyInfoScene.Instance!.tab!.selectedIndex >= 0 || Host.Log.Recent.Any(e => e.Message.Contains("Assert", StringComparison.Ordinal)), 5);
+        SettleUntil(() => MyInfoScene.Instance!.tab!.selectedIndex >= 0 || Host.Log.Recent.Any(e => e.Message.Contains("Assert", StringComparison.Ordinal)));
         Settle();
         return MyInfoScene.Instance!;
     }
