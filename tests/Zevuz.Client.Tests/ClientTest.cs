@@ -6,7 +6,7 @@ namespace Zevuz.Client.Tests;
 /// <summary>A fresh engine (and so freshly reset singletons) per test, in a folder of its own.</summary>
 public abstract class ClientTest : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "zevuz-client-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TestFolders.NewRoot();
 
     protected ClientTest() => Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
 

@@ -18,7 +18,7 @@ public abstract class AchievementSimTest : SimSessionTest
     {
         var before = AchievementScene.Instance;
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(() => AchievementScene.Instance is { } s && s != before && s.tab!.selectedIndex >= 0);
+        SettleUntil(() => AchievementScene.Instance is { } s && s != before && s.tab!.selectedIndex >= 0);
         Settle();
         return AchievementScene.Instance!;
     }
@@ -27,21 +27,11 @@ public abstract class AchievementSimTest : SimSessionTest
     {
         var before = MissionScene.Instance;
         Host.Scenes.Load(MissionSceneBuilder.SceneName);
-        PumpUntil(() => MissionScene.Instance is { } s && s != before);
+        SettleUntil(() => MissionScene.Instance is { } s && s != before);
         Settle();
         return MissionScene.Instance!;
     }
 
-    /// <summary>Lets the web answers in flight arrive.</summary>
-    protected void Settle()
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(300);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
 

@@ -61,7 +61,8 @@ public sealed class MissionSceneTests : AchievementSimTest
         Web.Script("mission/reward", new WebAnswer(Fault: WebFault.NoAnswer) { Repeat = false });
         var second = Row(scene, 105);
         second.OBB_OnClickGetBtn(second.getBtn);
-        Settle();
+        PumpUntil(() => CallsOf("mission/reward").Length == 2);
+        ForgetAwaitedAnswers();
         Web.ClearScripts();
         scene = EnterMission();
         Assert.Equal("Y", MissionShared.Instance.missionList.Single(m => m.srl == 101).reward_yn);

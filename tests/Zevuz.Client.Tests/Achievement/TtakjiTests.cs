@@ -118,6 +118,7 @@ public sealed class TtakjiTests : AchievementSimTest
         var called = false;
         flip.callBack = _ => called = true;
         flip.OBB_OnClose();
+        Host.Step(0.5); // its closing runs out
         Settle();
         Assert.Empty(CallsOf("mission/luckybox_reward"));
         Assert.Equal((false, 2), (called, scene.luckyBoxValueInfo.box_cnt));

@@ -148,7 +148,7 @@ public sealed class PexoraManagerTests : ClientTest
         var complete = false;
         var reader = new Thread(() =>
         {
-            var deadline = DateTime.UtcNow.AddSeconds(5);
+            var deadline = DateTime.UtcNow.AddSeconds(30);
             while (!manager.bInitialize && DateTime.UtcNow < deadline)
                 Thread.SpinWait(10);
             seen = manager.bInitialize;

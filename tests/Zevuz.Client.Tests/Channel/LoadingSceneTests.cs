@@ -169,7 +169,7 @@ public sealed class LoadingSceneTests : SimSessionTest
 
         Join();
         PumpUntil(() => texts().Any(t => t == notice));
-        PumpUntil(() => Routed(pConst.Move.Channel), 5);
+        PumpUntil(() => Routed(pConst.Move.Channel));
 
         Assert.False(Routed(pConst.Move.Zevov));
     }

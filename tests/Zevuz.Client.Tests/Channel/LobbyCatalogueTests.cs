@@ -32,7 +32,7 @@ public sealed class LobbyCatalogueTests : SimSessionTest
         // The day's chain runs with no templates; the tests then give them back.
         var kept = typeof(ChannelPopupList).GetFields().Where(f => f.FieldType == typeof(PopupPrefab)).ToDictionary(f => f, f => f.GetValue(_list));
         LobbyPopups.Strip(_list, "tutorial");
-        PumpUntil(() => !_lobby.EnumeratorOnAutoChannelPopupIsRunning && _lobby.popupStep > Step.OnPopupStepEnd);
+        SettleUntil(() => !_lobby.EnumeratorOnAutoChannelPopupIsRunning && _lobby.popupStep > Step.OnPopupStepEnd);
         foreach (var (field, value) in kept)
             field.SetValue(_list, value);
     }

@@ -23,7 +23,7 @@ public sealed class LobbyChainTests : SimSessionTest
         var entered = ChannelScene.Instance!;
         entered.StepFinished += (step, due) => _finished.Add((step, due));
         beforeChain?.Invoke();
-        PumpUntil(() => Done(entered) || Paused(entered) || RVTHandle_0.GetCurrentSceneType() != pConst.Move.Channel);
+        SettleUntil(() => Done(entered) || Paused(entered) || RVTHandle_0.GetCurrentSceneType() != pConst.Move.Channel);
         return entered;
     }
 
@@ -37,7 +37,7 @@ public sealed class LobbyChainTests : SimSessionTest
         _finished.Clear();
         lobby.popupStep = Step.IsAssetChangeComplete;
         lobby.OnNextAutoChannelPopup();
-        PumpUntil(() => Done(lobby));
+        SettleUntil(() => Done(lobby));
         return Due();
     }
 

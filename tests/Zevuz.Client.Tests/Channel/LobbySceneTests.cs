@@ -21,7 +21,7 @@ public sealed class LobbySceneTests : SimSessionTest
     {
         var before = ChannelScene.Instance;
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(() => ChannelScene.Instance is { } lobby && lobby != before && Ready(lobby));
+        SettleUntil(() => ChannelScene.Instance is { } lobby && lobby != before && Ready(lobby));
         return ChannelScene.Instance!;
     }
 

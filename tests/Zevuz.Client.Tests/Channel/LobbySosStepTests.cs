@@ -22,7 +22,7 @@ public sealed class LobbySosStepTests : SimSessionTest
     private ChannelScene EnterLobby()
     {
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        PumpUntil(() => ChannelScene.Instance is { } lobby && ChannelPopupList.Instance != null
+        SettleUntil(() => ChannelScene.Instance is { } lobby && ChannelPopupList.Instance != null
             && !lobby.EnumeratorOnAutoChannelPopupIsRunning && (int)lobby.popupStep > (int)pConst.Channel.ePOPUP_STEP.OnPopupStepEnd);
         return ChannelScene.Instance!;
     }

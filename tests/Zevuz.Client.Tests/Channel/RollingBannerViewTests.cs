@@ -83,7 +83,7 @@ public sealed class RollingBannerViewTests : ClientTest
         view.SetInfo(new ChannelEventInfo { id = 2, Type = FloatType.TIMER, end = "20260501130000" }, group.RemoveBanner);
         view.SetInfo(new ChannelEventInfo { id = 3 }, group.RemoveBanner);
         Host.Wall.Set(Noon.AddHours(2));
-        Host.Step(3700);
+        Host.StepLong(3700);
         Assert.Empty(freed);
     }
 

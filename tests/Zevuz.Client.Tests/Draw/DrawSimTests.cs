@@ -1,4 +1,5 @@
 using GLK;
+using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
@@ -40,7 +41,7 @@ public sealed class DrawSimTests : StoreTest
     private void PlaySequence(DrawCardPopup popup)
     {
         popup.OBB_OnClickStartButton();
-        PumpUntil(() => popup.cardList.All(c => c.eventTrigger!.Interactable), 10);
+        SettleUntil(() => popup.cardList.All(c => c.eventTrigger!.Interactable));
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public sealed class DrawSimTests : StoreTest
         Assert.Equal("카드선택", popup.startButtonOffText!.Text);
         popup.OBB_OnClickCard(2);
         popup.OBB_OnClickCard(0);
-        PumpUntil(() => EngineObject.FindAllOfType<DrawCardReward>().Count > 0, 10);
+        SettleUntil(() => EngineObject.FindAllOfType<DrawCardReward>().Count > 0);
 
         Assert.Single(WebCalls("event/gacha/lucky_card"));
         Assert.Equal("500만 골드", popup.cardList[2].result!.resultText!.Text);
@@ -66,7 +67,7 @@ public sealed class DrawSimTests : StoreTest
 
         // Closing the reward resets the draw with the new count.
         Press(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        PumpUntil(() => popup.ticketCountText.Text == "1");
+        SettleUntil(() => popup.ticketCountText.Text == "1");
         Assert.Equal(_ledger.Carried, GameData_0.assetInfo.currMoney);
     }
 
@@ -91,7 +92,9 @@ public sealed class DrawSimTests : StoreTest
         var shown = GameData_0.assetInfo.currMoney;
         PlaySequence(popup);
         popup.OBB_OnClickCard(1);
-        PumpUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), 40);
+        PumpUntil(() => _draws.DrawsBooked == 1);
+        // No answer comes: the request's time-out runs out on the engine's clock.
+        Assert.True(Host.RunUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), Loading_0.Const.LOADING_TIMEOUT_DELAY + 0.1));
         Assert.Equal(shown, GameData_0.assetInfo.currMoney);
         Assert.Equal((1, carried + 100_000_000), (_draws.DrawsBooked, _ledger.Carried));
     }
@@ -106,7 +109,7 @@ public sealed class DrawSimTests : StoreTest
         Host.Step(0.3);
         popup.ButtonClick_BtnStart(0);
         popup.ButtonClick_BtnStart(0);
-        PumpUntil(() => EngineObject.FindAllOfType<RouletteReward>().Count > 0, 10);
+        SettleUntil(() => EngineObject.FindAllOfType<RouletteReward>().Count > 0);
         Assert.Single(WebCalls("event/gacha/lucky_card_202311"));
         Assert.Equal(2, popup.rouletteController!.currSector);
         Assert.Equal(carried + 30_000_000_000, _ledger.Carried);
@@ -123,7 +126,7 @@ public sealed class DrawSimTests : StoreTest
         Host.Step(0.3);
         var gm = popup.sadariPopupManager!;
         gm.PlayerCs[0].OnClick();
-        PumpUntil(() => gm.scriptReward!.Owner.ActiveSelf, 20);
+        SettleUntil(() => gm.scriptReward!.Owner.ActiveSelf);
         Assert.Equal(4, gm.resultNum);
         Assert.Equal(4, gm.scriptMovePlayer!.checkBonus);
         Assert.True(gm.scriptMovePlayer.RanVisibly);

@@ -173,7 +173,7 @@ public class LoginFaultTests : LoginRoadTest
         Assert.Equal("02:59", sms.timerLabel!.Text);
         Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
-        Host.Step(180);
+        Host.StepLong(180);
         Assert.Equal("시간초과", sms.timerLabel.Text);
         Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
         Assert.False(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));

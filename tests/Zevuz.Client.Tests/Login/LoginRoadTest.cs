@@ -19,7 +19,7 @@ namespace Zevuz.Client.Tests.Login;
 /// </summary>
 public abstract class LoginRoadTest : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "zevuz-login-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TestFolders.NewRoot("zevuz-login-tests");
 
     protected LoginRoadTest()
     {

@@ -50,17 +50,17 @@ public sealed class LuckyJokboSimTests : SimSessionTest
 
         ui.btnUIManager!.OnStartGameClick();
         ui.btnUIManager.OnStartGameClick();
-        PumpUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START);
+        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START);
         Assert.Equal(1, Plays);
         Assert.False(scene.isEnableBackBtn);
         // The top bar keeps the money from before the play until the prize is shown.
         Assert.Equal(carried, GameData_0.assetInfo.currMoney);
 
-        PumpUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESULT, 30);
+        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESULT);
         Assert.True(scene.isEnableBackBtn);
-        PumpUntil(() => ui.resultUIManager!.rewardObj!.ActiveSelf, 5);
+        SettleUntil(() => ui.resultUIManager!.rewardObj!.ActiveSelf);
         Assert.Equal("10만 당첨!!", ui.resultUIManager!.rewardText!.Text);
-        PumpUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESET, 10);
+        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESET);
 
         Assert.Equal(1, _server.PlaysBooked);
         Assert.Equal((4L, carried + 100_000), (_ledger.Tickets, _ledger.Carried));
@@ -76,9 +76,9 @@ public sealed class LuckyJokboSimTests : SimSessionTest
         var timer = scene.gameManager!.timerManager!;
         _server.NextRow = 1;
         scene.gameManager.uiManager!.btnUIManager!.OnStartGameClick();
-        PumpUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START);
+        SettleUntil(() => Shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START);
         var seen = new List<string>();
-        PumpUntil(() =>
+        SettleUntil(() =>
         {
             if (timer.timerObj!.ActiveSelf && (seen.Count == 0 || seen[^1] != timer.remainingTimeText!.Text))
                 seen.Add(timer.remainingTimeText!.Text);
@@ -96,7 +96,9 @@ public sealed class LuckyJokboSimTests : SimSessionTest
         _server.NextRow = 5;
 
         LuckyJokboScene.Instance!.gameManager!.uiManager!.btnUIManager!.OnStartGameClick();
-        PumpUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), 40);
+        PumpUntil(() => _server.PlaysBooked == 1);
+        // No answer comes: the request's time-out runs out on the engine's clock.
+        Assert.True(Host.RunUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("LO01", StringComparison.Ordinal)), Loading_0.Const.LOADING_TIMEOUT_DELAY + 0.1));
 
         Assert.Equal((1, 1), (Plays, _server.PlaysBooked));
         Assert.Equal((4L, carried + 1_000_000), (_ledger.Tickets, _ledger.Carried));

@@ -30,16 +30,16 @@ public sealed class PlusMinusSimTests : SimSessionTest
 
         scene.OnClickStartButton();
         scene.OnClickStartButton();
-        PumpUntil(() => scene.calculator.bPlay);
+        SettleUntil(() => scene.calculator.bPlay);
         for (var i = 0; i < 3; i++)
         {
-            PumpUntil(() => scene.calculator.buttons!.stopButton!.IsActiveAndEnabled);
+            SettleUntil(() => scene.calculator.buttons!.stopButton!.IsActiveAndEnabled);
             scene.calculator.buttons!.stopButton!.Press();
         }
-        PumpUntil(() => scene.calculator.rewardObj!.ActiveSelf);
+        SettleUntil(() => scene.calculator.rewardObj!.ActiveSelf);
         Assert.Equal(expression, scene.calculator.expression!.ToString());
         Assert.Equal(expression.Split(' ')[..3], scene.calculator.flipClocks.Select(c => c!.LastFlipCardText));
-        PumpUntil(() => !scene.calculator.bPlay);
+        SettleUntil(() => !scene.calculator.bPlay);
 
         Assert.Equal(1, Web.Calls.Count(c => c.Path == "minigame/play"));
         Assert.Equal((1L, carried + prize), (ledger.Tickets, ledger.Carried));
@@ -74,7 +74,7 @@ public sealed class PlusMinusSimTests : SimSessionTest
                     heard.Add(clip.Name + "~");
             }
         }
-        void Pump(Func<bool> until) => PumpUntil(() => { Listen(); return until(); }, 15);
+        void Pump(Func<bool> until) => SettleUntil(() => { Listen(); return until(); });
 
         Host.Scenes.Load(PlusMinusScene.SceneName);
         Pump(() => PlusMinusScene_0.Instance is { bWatingResponse: false } && PlusMinusShared.Instance.HasValidGameInfo() && !Loading_0.IsLoading());

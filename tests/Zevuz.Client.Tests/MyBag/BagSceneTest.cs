@@ -29,7 +29,7 @@ public abstract class BagSceneTest : PageSceneTest
         var before = MyBagScene.Instance;
         var lists = CallsOf(BagWebPaths.MsgListPath).Length;
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(() => MyBagScene.Instance is { } s && s != before && CallsOf(BagWebPaths.MsgListPath).Length > lists);
+        SettleUntil(() => MyBagScene.Instance is { } s && s != before && CallsOf(BagWebPaths.MsgListPath).Length > lists);
         Settle();
         return MyBagScene.Instance!;
     }

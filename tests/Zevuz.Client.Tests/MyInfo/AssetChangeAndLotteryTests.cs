@@ -90,7 +90,7 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
         Enter();
         var card = (LotteryPopup_0)LotteryPopupList_0.Instance!.OpenLotteryPopup(Lottery.LOTTERY_TYPE.GOLD, Lottery.LOTTERY_SUB_TYPE.NONE,
             "1등<br>1억 골드", "1등#1억 골드", true, null)!;
-        Settle(100);
+        Settle();
 
         Assert.Equal("1억 골드", card.winDesc!.Text);
         Assert.Equal("1등\n1억 골드", card.maxDesc!.Text);
@@ -114,7 +114,7 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
         Enter();
         var card = LotteryPopupList_0.Instance!.OpenLotteryPopup(Lottery.GetLotteryTypeFromCode("lottery_basic_10th"),
             Lottery.GetLotterySubTypeFromCode("lottery_basic_10th"), "", "당첨!<br>1억 5000만 골드", false, null)!;
-        Settle(100);
+        Settle();
         Assert.Equal("당첨!\n1억 5000만 골드", card.winDesc!.Text);
         Assert.Equal(150_000_000, card.reward);
         Assert.Equal([false, true], card.titleObjectList.Select(t => t.ActiveSelf));
@@ -132,7 +132,7 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
             pressed++;
             return true;
         });
-        Settle(100);
+        Settle();
         card.btnClose!.SetActive(false);
         card.OnClickBackKey();
         Assert.Equal(0, pressed);
@@ -164,7 +164,7 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
     {
         Enter();
         var box = (LotteryRandomPopup)LotteryPopupList_0.Instance!.OpenLotteryPopup(Lottery.LOTTERY_TYPE.RANDOM, Lottery.LOTTERY_SUB_TYPE.NONE, "", "상자", isNew, null)!;
-        Settle(100);
+        Settle();
         Assert.True(box.firstEffect!.ActiveSelf);
 
         box.OBB_ClickRandomBox();

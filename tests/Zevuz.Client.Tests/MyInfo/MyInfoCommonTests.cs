@@ -93,7 +93,7 @@ public sealed class MyInfoCommonTests : MyInfoSceneTest
         care.selfCareLimitChangeCnt = 5;
 
         common.OnChangeLimitMoney();
-        Settle(100);
+        Settle();
 
         Assert.Contains(Session.ScreenPopups.Texts(Top()!), t => t.Contains("3회", StringComparison.Ordinal));
         Assert.Equal("MyInfoPopup/ChangeLimitMoneyCANNOTPopup", PopupManager_0.Instance!.popupList.Last().originPopupPrefab);

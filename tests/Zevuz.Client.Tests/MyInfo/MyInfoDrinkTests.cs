@@ -15,7 +15,7 @@ public sealed class MyInfoDrinkTests : MyInfoSceneTest
         GameData_0.userInfo.level = level;
         var manager = Part<MyInfoBeveragePopupManager>(scene);
         manager.OnChangeMyDrink();
-        Settle(100);
+        Settle();
         return manager.popup!;
     }
 

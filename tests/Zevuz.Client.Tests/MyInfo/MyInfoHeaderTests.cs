@@ -155,7 +155,7 @@ public sealed class MyInfoHeaderTests : MyInfoSceneTest
             var popup = (FriendRecommendPopup)scene.popupList!.OpenFriendRecommendPopup()!;
             popup.OBB_OnCopyCodeBtn();
             PumpUntil(() => Host.Java.ClipboardText == "20240518");
-            Settle(100);
+            Settle();
             Assert.Equal(notice, Framework.Popup.PopupManager_0.Instance!.popupList.Any(e => e.popupObj.IsAlive && e.originPopupPrefab == MyInfoExtMoneyPopupList_0.COPY_CODE_PATH));
         }
         finally

@@ -17,9 +17,9 @@ public abstract class MyInfoSceneTest : PageSceneTest
         var before = MyInfoScene.Instance;
         var asked = CallsOf(MyInfoScene.PATH).Length;
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(() => MyInfoScene.Instance is { } s && s != before && CallsOf(MyInfoScene.PATH).Length > asked);
+        SettleUntil(() => MyInfoScene.Instance is { } s && s != before && CallsOf(MyInfoScene.PATH).Length > asked);
         // The answer is handled once it arrives: the route's tab opens, or the failure's popup shows.
-        PumpUntil(() => MyInfoScene.Instance!.tab!.selectedIndex >= 0 || Host.Log.Recent.Any(e => e.Message.Contains("Assert", StringComparison.Ordinal)), 5);
+        SettleUntil(() => MyInfoScene.Instance!.tab!.selectedIndex >= 0 || Host.Log.Recent.Any(e => e.Message.Contains("Assert", StringComparison.Ordinal)));
         Settle();
         return MyInfoScene.Instance!;
     }

@@ -30,7 +30,7 @@ public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
         var before = Ledger.Carried;
 
         block.OBB_OnVIPRewardClick();
-        Settle(100);
+        Settle();
         ScreenPopups.Press(Top()!, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         block.ReqVipMoney();
         PumpUntil(() => !block._view.BtnVIPReward!.Interactable);
@@ -80,7 +80,7 @@ public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
         var block = OpenVip();
         var before = Ledger.Carried;
         block.OBB_OnRandomCardClick();
-        Settle(100);
+        Settle();
         var popup = Engine.Objects.EngineObject.FindAllOfType<RandomCardPopup>().Single();
         popup.OBB_OnOpenClick();
         popup.OBB_OnOpenClick();
@@ -95,7 +95,7 @@ public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
 
         block._view.BtnRandomCard.Interactable = true;
         block.OBB_OnRandomCardClick();
-        Settle(100);
+        Settle();
         var second = Engine.Objects.EngineObject.FindAllOfType<RandomCardPopup>().Single(p => p != popup && p.IsAlive);
         second.OBB_OnOpenClick();
         PumpUntil(() => CallsOf(VipBenefitHandler.CardPath).Length == 2);
@@ -110,7 +110,7 @@ public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
     {
         var block = OpenVip();
         block.OBB_OnRandomCardClick();
-        Settle(100);
+        Settle();
         Engine.Objects.EngineObject.FindAllOfType<RandomCardPopup>().Single().OBB_OnClose();
         Settle();
         Assert.True(block._view.BtnRandomCard!.Interactable);

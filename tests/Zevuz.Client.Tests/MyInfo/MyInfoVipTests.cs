@@ -168,7 +168,7 @@ public sealed class MyInfoVipTests : MyInfoSceneTest
     {
         var block = OpenVip(2, "20261215", 0)._vipExclusiveContent!;
         block.OBB_OnRandomCardClick();
-        Settle(100);
+        Settle();
         var popup = Engine.Objects.EngineObject.FindAllOfType<RandomCardPopup>().Single();
         popup._view._contentList.Clear();
         popup.OBB_OnOpenClick();
@@ -184,7 +184,7 @@ public sealed class MyInfoVipTests : MyInfoSceneTest
         var bgm = GLK.BGMPlayer.Instance;
         bgm.PlayChannelBGM();
         block.OBB_OnRandomCardClick();
-        Settle(100);
+        Settle();
         var popup = Engine.Objects.EngineObject.FindAllOfType<RandomCardPopup>().Single();
         popup._openSound = new AudioClip("vip_card_open", 2f);
         popup.OBB_OnOpenClick();

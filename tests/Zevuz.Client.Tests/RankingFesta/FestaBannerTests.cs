@@ -70,7 +70,7 @@ public sealed class FestaBannerTests : FestaTest
         Assert.Null(Plain);
         Assert.Equal(remain, Remain);
         Assert.Equal(dimmed, Dimmed);
-        Host.Step(120);
+        Host.StepLong(120);
         Assert.Equal(dimmed, Dimmed);
         if (dimmed)
             Assert.Null(Remain);
@@ -119,9 +119,9 @@ public sealed class FestaBannerTests : FestaTest
         Assert.Equal("진행 중 01:23 남음", Remain);
 
         // The first run's next tick would have come after a minute and written two days again.
-        Host.Step(61);
+        Host.StepLong(61);
         Assert.Equal("진행 중 01:22 남음", Remain);
-        Host.Step(3600);
+        Host.StepLong(3600);
         Assert.Equal("진행 중 00:22 남음", Remain);
     }
 

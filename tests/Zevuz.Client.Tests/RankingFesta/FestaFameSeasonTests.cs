@@ -134,6 +134,7 @@ public sealed class FestaFameSeasonTests : FestaSceneTest
         Assert.False(popup.seasonItemList[0].toggle!.IsOn);
         popup.OBB_OnButtonSelect();
         Settle();
+        Host.Step(0.5); // the picker's closing runs out
         Assert.Equal(3, (long)Param(CallsOf("festa/winners_by_season").Last(), "season_srl")!);
         Assert.Equal("2026 3월 시즌", page.seasonName!.Text);
         Assert.DoesNotContain(ScreenPopups.Open(), p => p.GetComponent<RankingFestaSelectSeasonPopup>() != null);

@@ -108,7 +108,7 @@ public sealed class FestaPopupTests : FestaTest
         popup.Owner.SetActive(false);
         Info.statusInfo.switchSeconds = 600;
         popup.Owner.SetActive(true);
-        Host.Step(61);
+        Host.StepLong(61);
         Assert.Equal("00:08 남음", popup.remainTimeText.Text);
     }
 

@@ -28,21 +28,11 @@ public abstract class FestaSceneTest : SimSessionTest
     {
         var before = RankingFestaScene.Instance;
         RVTHandle.ChangeScene(pConst.Move.RankingFesta, true, []);
-        PumpUntil(() => RankingFestaScene.Instance is { } s && s != before && s.outGameTap!.selectedIndex >= 0);
+        SettleUntil(() => RankingFestaScene.Instance is { } s && s != before && s.outGameTap!.selectedIndex >= 0);
         Settle();
         return RankingFestaScene.Instance!;
     }
 
-    /// <summary>Lets the web answers in flight arrive.</summary>
-    protected void Settle()
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(300);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
 

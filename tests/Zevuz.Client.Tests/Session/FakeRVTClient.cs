@@ -6,7 +6,7 @@ using Zevuz.Engine;
 namespace Zevuz.Client.Tests.Session;
 
 /// <summary>A platform client without sockets: tests queue its events and read what it sent.</summary>
-internal sealed class FakeRVTClient : IRVTClient
+internal sealed class FakeRVTClient : IRVTClient, IEventQueueView
 {
     private readonly Queue<IRVTEvent> _events = new();
 
@@ -51,6 +51,11 @@ internal sealed class FakeRVTClient : IRVTClient
         Sent.Add(request);
         return true;
     }
+
+    public bool HasQueuedEvent => _events.Count > 0;
+
+    // Only the test queues events, on its own thread: nothing comes by waiting.
+    public bool WaitForEvent(TimeSpan timeout) => HasQueuedEvent;
 
     public IRVTEvent? PopEvent() => _events.Count > 0 ? _events.Dequeue() : null;
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Session;
 using Zevuz.Sim.Http;
@@ -17,12 +19,21 @@ public sealed class PCBangCheckTests : ClientTest, IDisposable
         PCBangCheckSettings.LocalAddressLookup = () => Task.FromResult("10.1.2.3");
     }
 
-    /// <summary>Runs the check to its end: the answer has come and a few frames passed for a callback.</summary>
+    /// <summary>Runs the check until its callback is heard.</summary>
     private void Check()
     {
         RVTManager.Instance!.IsHowPCBang((yes, text) => _heard.Add((yes, text)));
-        Assert.True(Host.RunRealTime(() => _heard.Count > 0 || _http.CountOf("GET", Path) > 0, 10), "timed out");
-        Host.RunRealTime(() => _heard.Count > 0, 1);
+        Assert.True(Host.RunRealTime(() => _heard.Count > 0, 10), "timed out");
+    }
+
+    /// <summary>Runs the check's routine, as <c>IsHowPCBang</c> starts it, to its end, so that a callback never made is seen not to come.</summary>
+    private void CheckToItsEnd()
+    {
+        var manager = RVTManager.Instance!;
+        var steps = (IEnumerator)typeof(RVTManager_0<RVTManager>).GetMethod("isHowPCBang", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .Invoke(manager, [new Action<bool, string>((yes, text) => _heard.Add((yes, text)))])!;
+        var routine = manager.StartRoutine(steps);
+        Assert.True(Host.RunRealTime(() => routine.IsDone, 10), "timed out");
     }
 
     [Theory]
@@ -44,7 +55,7 @@ public sealed class PCBangCheckTests : ClientTest, IDisposable
     {
         _http.PutText(Path, body, "application/json");
 
-        Check();
+        CheckToItsEnd();
 
         Assert.Empty(_heard);
         Assert.Equal(1, _http.CountOf("GET", Path));

@@ -18,16 +18,6 @@ public abstract class PageSceneTest : SimSessionTest, IDisposable
         base.Dispose();
     }
 
-    /// <summary>Lets the web answers in flight arrive.</summary>
-    protected void Settle(int ms = 300)
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(ms);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
 

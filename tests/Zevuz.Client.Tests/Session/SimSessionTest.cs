@@ -18,6 +18,7 @@ public abstract class SimSessionTest : ClientTest, IDisposable
         Web = (WebGatewayServer)Gateway.WebGateway!;
         Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
+        RVT_CLIENT_HELPER.ClientFactory = () => new WatchedRvtClient(RVTClient.CreateClient());
         Manager.Initialize();
         Manager.currentSerevrInfo = new GLK.ServerInfo { apiDomain = Domain };
         RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
@@ -30,17 +31,17 @@ public abstract class SimSessionTest : ClientTest, IDisposable
 
     protected static RVTManager Manager => RVTManager.Instance!;
 
-    /// <summary>Steps frames while the platform's threads work, until the condition holds (bounded).</summary>
-    protected void PumpUntil(Func<bool> condition, double seconds = 10)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "condition not reached in time");
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
+    /// <summary>Steps frames while the platform's threads work, until the condition holds (bounded in real time).</summary>
+    protected void PumpUntil(Func<bool> condition, double seconds = SessionPump.Deadline) => SessionPump.Until(Host, condition, seconds);
+
+    /// <summary>Steps frames as <see cref="Settle"/> does until the condition holds (bounded in real time): for what the session's own requests and the engine's clock bring about.</summary>
+    protected void SettleUntil(Func<bool> condition, double seconds = SessionPump.Deadline) => SessionPump.SettleUntil(Host, condition, seconds);
+
+    /// <summary>Steps frames until no answer is awaited, nothing is queued and no scene loads (bounded in real time).</summary>
+    protected void Settle() => SessionPump.Settle(Host);
+
+    /// <summary>The answers awaited now were dropped by the simulator; settles stop waiting for them.</summary>
+    protected static void ForgetAwaitedAnswers() => SessionPump.ForgetAwaitedAnswers();
 
     protected void FinishLoads() => Host.RunUntil(() => !RVTManager.IsPumpLocked && !Framework.Loading.Loading_0.SceneLoading, 5);
 

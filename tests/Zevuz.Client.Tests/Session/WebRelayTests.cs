@@ -160,7 +160,8 @@ public sealed class WebRelayTests : SimSessionTest
 
         Assert.Equal("Code : LO01", Assert.Single(Framework.Popup.GlobalPopup_0.PendingPopups).parameter);
         Assert.False(RVTHandle_0.IsConnected);
-        Thread.Sleep(400);
+        // Once the gateway has seen the connection go, the late answer has nowhere left to come from.
+        PumpUntil(() => Gateway.Sessions.All(s => s.IsClosed));
         Host.Step(0.5);
         Assert.False(called);
     }

@@ -23,25 +23,16 @@ public sealed class SettingSceneTests : SimSessionTest
     {
         var asked = CallsOf(OptionPath).Length;
         RVTHandle.ChangeScene(pConst.Move.Setting, true, []);
-        PumpUntil(() => SettingScene.Instance != null && CallsOf(OptionPath).Length > asked);
+        SettleUntil(() => SettingScene.Instance != null && CallsOf(OptionPath).Length > asked);
         Settle();
         return SettingScene.Instance!;
     }
 
-    private void Settle(int ms = 300)
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(ms);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     private void Leave()
     {
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        PumpUntil(() => SettingScene.Instance == null);
+        SettleUntil(() => SettingScene.Instance == null);
         Settle();
     }
 

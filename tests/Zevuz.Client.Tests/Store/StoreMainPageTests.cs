@@ -128,9 +128,9 @@ public sealed class StoreMainPageTests : StoreTest
         Assert.False(page.goodsTypeA!.Owner.ActiveSelf);
         // A frame has passed since the list was read.
         Assert.Matches("^00:01:(30|29)$", cell.remainTimeText!.Text);
-        Host.Step(60);
+        Host.StepLong(60);
         Assert.Matches("^00:00:(30|29)$", cell.remainTimeText.Text);
-        Host.Step(31);
+        Host.StepLong(31);
         Assert.Equal("00:00:00", cell.remainTimeText.Text);
 
         // The page buys the offer as real-money ruby-dia goods.

@@ -65,11 +65,12 @@ public abstract class StoreTest : SimSessionTest, CallBackPurchaseResult
     /// <summary>The newest open popup.</summary>
     protected static Popup_0 Top() => PopupManager_0.Instance!.popupList.Last(e => e.popupObj.IsAlive).popupObj.GetComponent<Popup_0>()!;
 
-    /// <summary>Presses the button on the newest popup and lets its closing run out.</summary>
+    /// <summary>Presses the button on the newest popup, lets its closing run out and the answers it asked for arrive.</summary>
     protected void Press(ePK_UI_POPUP_BUTTON_TYPE type)
     {
         ScreenPopups.Press(Top(), type);
         Host.Step(0.5);
+        Settle();
     }
 
     /// <summary>Presses blue, else gray, on the newest popup.</summary>
@@ -84,7 +85,7 @@ public abstract class StoreTest : SimSessionTest, CallBackPurchaseResult
     {
         RVTHandle.ChangeScene(route, true, []);
         FinishLoads();
-        PumpUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !Game.Session.RVTManager.IsPumpLocked);
+        SettleUntil(() => StoreTab_0.Instance is { tabItems.Count: > 0 } && !Game.Session.RVTManager.IsPumpLocked);
     }
 
     protected IReadOnlyList<WebCall> WebCalls(string path) => Web.Calls.Where(c => c.Path == path).ToList();

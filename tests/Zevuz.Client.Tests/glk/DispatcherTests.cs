@@ -172,8 +172,8 @@ public class DispatcherTests : ClientTest
             }
         });
         worker.Start();
-        Assert.True(SpinWait.SpinUntil(() => queued, TimeSpan.FromSeconds(5)));
-        Thread.Sleep(20); // let it reach its wait
+        // Queued, then asleep in its wait for the action to run.
+        Assert.True(SpinWait.SpinUntil(() => queued && (worker.ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromSeconds(10)));
         Dispatcher.Destroy();
         Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
         Assert.IsType<InvalidOperationException>(caught);

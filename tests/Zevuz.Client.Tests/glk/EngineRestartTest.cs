@@ -16,7 +16,7 @@ public abstract class EngineRestartTest : IDisposable
 
     protected EngineRestartTest()
     {
-        Root = Path.Combine(Path.GetTempPath(), "zevuz-client-tests", Guid.NewGuid().ToString("N"));
+        Root = TestFolders.NewRoot();
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ko-KR");
         BuildEnv.Reset();
         GLK_Environment_0.ResetInstance();

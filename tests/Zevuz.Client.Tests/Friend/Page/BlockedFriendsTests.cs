@@ -25,7 +25,7 @@ public sealed class BlockedFriendsTests : FriendPageTest
             _answers.Add(button);
             return true;
         }, list);
-        Settle(100);
+        Settle();
         return popup!;
     }
 
@@ -104,7 +104,8 @@ public sealed class BlockedFriendsTests : FriendPageTest
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Host.Step(0.05);
         Assert.Empty(_answers);
-        Settle(200);
+        Host.Step(0.5); // past the tenth of a second, and the closing runs out
+        Settle();
         Assert.Equal([(int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE], _answers);
         Assert.False(popup.IsAlive && popup.Owner.ActiveInHierarchy && ScreenPopups.Open().Contains(popup.Owner));
     }
@@ -120,7 +121,8 @@ public sealed class BlockedFriendsTests : FriendPageTest
         Assert.Empty(popup.GetRevokeList());
         Assert.Contains(FriendBlockRevokePopup0.FAILED_TEXT, Texts(), StringComparison.Ordinal);
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Settle(200);
+        Host.Step(0.5); // the answer follows a tenth of a second later
+        Settle();
         Assert.Equal([(int)ePK_UI_POPUP_BUTTON_TYPE.CLOSE], _answers);
     }
 

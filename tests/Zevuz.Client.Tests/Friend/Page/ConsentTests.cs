@@ -54,7 +54,7 @@ public sealed class ConsentTests : FriendPageTest
         Assert.Single(CallsOf(ContactGiftHandler.Path));
         Assert.Contains("친구 찾기 동의가 완료되었습니다.", Texts(), StringComparison.Ordinal);
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Settle(100);
+        Settle();
         Assert.Equal(1, Done);
 
         Page.friendConsent.Request(() => Done++);
@@ -71,7 +71,7 @@ public sealed class ConsentTests : FriendPageTest
         var phone = Top<FriendInputPhonePopup>()!;
         ScreenPopups.TypeInto(phone.inputField!, "010-1234-5678");
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Settle(100);
+        Settle();
         Assert.Contains(FriendConsent.BAD_NUMBER_TEXT, Texts(), StringComparison.Ordinal);
         Assert.Equal(0, PortalCalls("contact/phone/auth_code"));
 
@@ -82,7 +82,7 @@ public sealed class ConsentTests : FriendPageTest
         Assert.Equal(1, PortalCalls("contact/phone/auth_code"));
         ScreenPopups.TypeInto(sms.inputLabel!.Owner.GetComponentInParent<Zevuz.Engine.UI.InputField>()!, "123");
         ScreenPopups.Press(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Settle(100);
+        Settle();
         Assert.Contains(FriendConsent.BAD_CODE_TEXT, Texts(), StringComparison.Ordinal);
         Assert.Equal(0, PortalCalls("contact/phone/verify_auth_code"));
 
@@ -113,7 +113,7 @@ public sealed class ConsentTests : FriendPageTest
         Assert.False(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY));
         Assert.True(ScreenPopups.IsEnabled(sms, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE));
 
-        Host.Step(sms.timer - 1);
+        Host.StepLong(sms.timer - 1);
         Assert.False(sms.meetTimeout);
         Host.Step(2);
         Assert.True(sms.meetTimeout);
@@ -154,7 +154,7 @@ public sealed class ConsentTests : FriendPageTest
         GameData_0.userInfo.isPhoneAuthNeed = true;
         Start();
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
-        Settle(100);
+        Settle();
         Assert.Equal(1, Done);
         Assert.True(GameData_0.userInfo.isPhoneAuthNeed);
         Assert.Equal(0, PortalCalls("contact/phone/register"));

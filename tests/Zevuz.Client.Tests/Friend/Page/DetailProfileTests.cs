@@ -38,7 +38,7 @@ public sealed class DetailProfileTests : FriendPageTest
         Enter();
         var popup = Page.popupList!.OpenDetailProfile(info, true)!;
         popup.SetPopup(Page.popupList.OnCloseDetailProfilePopup);
-        Settle(100);
+        Settle();
         return popup;
     }
 

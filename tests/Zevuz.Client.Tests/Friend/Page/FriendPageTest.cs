@@ -46,9 +46,9 @@ public abstract class FriendPageTest : LoggedInSimTest
     {
         var before = FriendScene.Instance;
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(() => FriendScene.Instance is { } s && s != before && FriendShared.Instance.currentTab != ePK_FRIEND_TAB.INIT);
+        SettleUntil(() => FriendScene.Instance is { } s && s != before && FriendShared.Instance.currentTab != ePK_FRIEND_TAB.INIT);
         // The event data, then the first page (unless the consent offer holds it back or an answer failed).
-        PumpUntil(() => FriendPageHost.Current is { } page && (!page.needEventInfo || Failed())
+        SettleUntil(() => FriendPageHost.Current is { } page && (!page.needEventInfo || Failed())
             && page.rankContents?.isFriendRankListRequesting != true);
         Settle();
         return FriendScene.Instance!;
@@ -60,16 +60,6 @@ public abstract class FriendPageTest : LoggedInSimTest
 
     protected static FriendRankContents Ranks => Page.rankContents!;
 
-    /// <summary>Lets the answers in flight arrive.</summary>
-    protected void Settle(int ms = 300)
-    {
-        var deadline = DateTime.UtcNow.AddMilliseconds(ms);
-        while (DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
-    }
 
     protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
 

@@ -102,7 +102,7 @@ public sealed class FriendRankTests : FriendPageTest
         Assert.Equal(ePK_UI_FRIENDGIFT_STATE.DISABLE, row.currentInfo!.giftState);
         Assert.False(row.giftBtn!.Interactable);
         row.OBB_SendGift();
-        Settle(100);
+        Settle();
         Assert.Contains("하루에 10명까지 선물할 수 있습니다.", Texts(), StringComparison.Ordinal);
         Assert.Equal(0, PortalCalls("contact/gifts/N/send/N"));
     }

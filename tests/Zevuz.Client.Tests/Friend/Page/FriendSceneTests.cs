@@ -131,7 +131,7 @@ public sealed class FriendSceneTests : FriendPageTest
         Assert.False(FriendManager.Instance.IsFriend(target));
         Assert.Equal(marked ? 2 : 0, Page.recommendContents!.recommendList.Find(target)!.status);
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        Settle(100);
+        Settle();
         Assert.False(answer);
     }
 

@@ -96,7 +96,7 @@ public sealed class InvitationAndSearchTests : FriendPageTest
         Portal.Ids["friend1"] = Portal.Ranks.First(m => m.Id != Me);
         Enter();
         var popup = Page.popupList!.OpenMemberSearchPopup((_, _) => true)!;
-        Settle(100);
+        Settle();
         ScreenPopups.TypeInto(popup.searchKeywordInput!, " " + id[..3] + " " + id[3..] + " ");
         popup.OBB_OnSearchMemberButton();
         Settle();
@@ -112,7 +112,7 @@ public sealed class InvitationAndSearchTests : FriendPageTest
     {
         Enter();
         var popup = Page.popupList!.OpenMemberSearchPopup((_, _) => true)!;
-        Settle(100);
+        Settle();
         ScreenPopups.TypeInto(popup.searchKeywordInput!, "nobody");
         popup.OBB_OnSearchMemberButton();
         Settle();

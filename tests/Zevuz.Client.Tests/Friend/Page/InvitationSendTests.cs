@@ -2,6 +2,7 @@ using GLK;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine.Native;
+using Zevuz.Client.Tests.Session;
 using Zevuz.Sim.Portal;
 
 namespace Zevuz.Client.Tests.Friend.Page;
@@ -15,6 +16,8 @@ public sealed class InvitationSendTests : FriendPageTest
     {
         Enter(pConst.Move.FriendInvite);
         Page.inviteContents!.OBB_OnButtonInvitation();
+        // The popup opens once the button's sound has played.
+        PumpUntil(() => Top<FriendInvitationPopup>() != null);
         Settle();
         return Top<FriendInvitationPopup>()!;
     }
@@ -115,7 +118,7 @@ public sealed class InvitationSendTests : FriendPageTest
         tab.showList = true;
         tab.isListOutOfDate = true;
         tab.UpdateOnlyUI();
-        Settle(100);
+        Settle();
         return tab;
     }
 
@@ -131,8 +134,10 @@ public sealed class InvitationSendTests : FriendPageTest
         Assert.Equal(2, rows.Length);
         Assert.All(rows, r => Assert.False(r.inviteButton!.Interactable));
         Assert.All(rows, r => Assert.False(r.recommendMark!.ActiveSelf));
+        var open = ScreenPopups.Open().Count;
         rows[0].OBB_InviteFriend();
-        Settle(100);
+        PumpUntil(() => ScreenPopups.Open().Count > open);
+        Settle();
         Assert.Contains("5", Texts(), StringComparison.Ordinal);
     }
 
@@ -163,7 +168,7 @@ public sealed class InvitationSendTests : FriendPageTest
         tab.OBB_OnButtonSearchInvite();
         Host.StepFrame();
         Host.Keyboard.Finish(filter);
-        Settle(100);
+        Settle();
 
         Assert.Equal(kept, tab.invFilter);
         Assert.Equal(shown, tab.GetViewInviteList.Count);
@@ -187,7 +192,7 @@ public sealed class InvitationSendTests : FriendPageTest
         Ranks.OBB_OnButtonSearchRank();
         Host.StepFrame();
         Host.Keyboard.Finish("친구2");
-        Settle(100);
+        Settle();
         Assert.Equal("친구2", Ranks.rankFilter);
         Assert.Contains(Ranks.GetViewRankList, r => r.nickName == "친구2");
         Assert.DoesNotContain(Ranks.GetViewRankList, r => r.nickName == "친구1");

@@ -18,7 +18,7 @@ public sealed class MemberSearchControlsTests : FriendPageTest
         GameData_0.userInfo.eMail = "me@example.invalid";
         Enter();
         var popup = Page.popupList!.OpenMemberSearchPopup((_, _) => true)!;
-        Settle(100);
+        Settle();
         var ui = popup.searchResultUi;
         Assert.True(ui.copyMyIdRoot!.ActiveSelf);
 
@@ -35,7 +35,7 @@ public sealed class MemberSearchControlsTests : FriendPageTest
     {
         Enter();
         var popup = Page.popupList!.OpenMemberSearchPopup((_, _) => true)!;
-        Settle(100);
+        Settle();
 
         Assert.Equal(MemberSearchPopup_0.SearchCondition.BY_ID, popup.searchCondition);
         Assert.False(popup.checkSearchByCode!.IsOn);

@@ -49,7 +49,7 @@ public sealed class CardRoundSimTests : TableSimTest
         var select = Assert.Single(ReceivedOf(CS_MsgType.kReqCardSelect)).Message!.ReqCardSelect!;
         Assert.Equal(chosen.id, select.Opencard);
         Assert.Equal(MyGsn, select.Usn);
-        Play(() => others.All(d => !d.cardList[^1].isBack), 5);
+        Play(() => others.All(d => !d.cardList[^1].isBack));
         foreach (var deck in others)
             Assert.Equal(Table.OpenCards[Shared.GetPlayerBySeat(deck.seat)!.GetGSN()], deck.cardList[^1].id);
 
@@ -58,7 +58,7 @@ public sealed class CardRoundSimTests : TableSimTest
         var best = TableServer.BestHand(Table.Client.Cards);
         Intake.sendMsg.SendNtfAnsOpenRankSelect(best.card1, best.card2);
 
-        Play(() => Sent(Table, SC_MsgType.kNtfGameEnd) && Intake.receivedCount >= Table.Sent.Count, 20);
+        Play(() => Sent(Table, SC_MsgType.kNtfGameEnd) && Intake.receivedCount >= Table.Sent.Count);
         Assert.Null(Table.Failure);
         Assert.Empty(Failures);
     }
@@ -70,9 +70,9 @@ public sealed class CardRoundSimTests : TableSimTest
         Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule = 0;
         Seat(new TableScript().Dealer().Entry().CardRound2(lastCallerSeat: 0, showdownSeconds: 1.5, 1), options);
 
-        Play(() => Handled(SC_MsgType.kNtfShowOpenCard), 20);
+        Play(() => Handled(SC_MsgType.kNtfShowOpenCard));
         var live = Table.Live;
-        Play(() => live.All(s => DeckOf(s.Gsn).cardList.Count == 2 && DeckOf(s.Gsn).cardList.All(c => !c.isBack)), 8);
+        Play(() => live.All(s => DeckOf(s.Gsn).cardList.Count == 2 && DeckOf(s.Gsn).cardList.All(c => !c.isBack)));
         foreach (var seat in live)
             Assert.Equal(seat.Cards.Order(), DeckOf(seat.Gsn).cardList.Select(c => c.id).Order());
         var folded = DeckOf(Table.SeatAt(1)!.Gsn);
@@ -105,7 +105,7 @@ public sealed class CardRoundSimTests : TableSimTest
         Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule = 0;
         Seat(new TableScript().Dealer().Entry().GiveUpRound(), options);
 
-        Play(() => Sent(Table, SC_MsgType.kReqOpenGiveupCard) && Intake.receivedCount >= Table.Sent.Count, 20);
+        Play(() => Sent(Table, SC_MsgType.kReqOpenGiveupCard) && Intake.receivedCount >= Table.Sent.Count);
         var button = Dealer.Owner.Parent!.FindChild("UserInfoLayer/UserInfoMe/OpenGiveupCardBtn")!.GetComponent<OpenGiveupCardBtn>()!;
         button.ShowButton(true, false);
         button.OnClickOpenGiveupCardBtn();

@@ -117,7 +117,7 @@ public sealed class TableFaultTests : TableSimTest
         Play(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
         Host.Step(0.6);
         PumpUntil(() => true);
-        Play(() => !leaves || RVTHandle.RequestedSceneChanges.Count > before, 5);
+        Play(() => !leaves || RVTHandle.RequestedSceneChanges.Count > before);
         Assert.Equal(leaves, Shared.leaveRoomReserved || RVTHandle.RequestedSceneChanges.Count > before);
         Assert.Equal((int)type, Shared.GetPlayerBySeat(0)?.exitType ?? (int)type);
     }

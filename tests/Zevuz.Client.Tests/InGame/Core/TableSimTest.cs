@@ -49,7 +49,7 @@ public abstract class TableSimTest : SimSessionTest
     }
 
     /// <summary>Pumps while the test's player answers its turns and the ledger is compared after every message.</summary>
-    protected void Play(Func<bool> until, double seconds = 15)
+    protected void Play(Func<bool> until, double seconds = SessionPump.Deadline)
     {
         PumpUntil(() =>
         {

@@ -43,9 +43,9 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Assert.All(Seats.users, u => Assert.False(u.wait!.ActiveSelf));
 
         // A picture that is missing or not an image leaves its panel drawn.
-        PumpUntil(() => http.Hits.Count >= 3, 5);
+        PumpUntil(() => http.Hits.Count >= 3);
         // the good picture is slow on purpose: wait for it in real time, not on the virtual clock
-        PumpUntil(() => me.photo?.mRawImage?.Texture != null, 5);
+        PumpUntil(() => me.photo?.mRawImage?.Texture != null);
         Assert.All(Seats.users.Where(u => u.info?.userData.GSN > 0), u => Assert.True(u.container!.ActiveSelf));
         Assert.Equal(urls[MyGsn], me.photo!.mImageURL);
         Assert.NotNull(me.photo.mRawImage!.Texture);

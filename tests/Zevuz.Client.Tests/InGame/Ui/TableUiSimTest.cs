@@ -25,7 +25,7 @@ public abstract class TableUiSimTest : TableSimTest, IDisposable
     }
 
     /// <summary>Pumps, pressing the bar's button whenever one is enabled, until <paramref name="until"/>.</summary>
-    protected void PlayByButtons(Func<bool> until, double seconds = 20, Action<BetButton>? beforePress = null)
+    protected void PlayByButtons(Func<bool> until, double seconds = Session.SessionPump.Deadline, Action<BetButton>? beforePress = null)
     {
         PumpUntil(() =>
         {

@@ -139,7 +139,9 @@ public class OutGameSceneTests : EditionTest
     {
         var rating = Reminder();
 
-        Host.Step(3599.9);
+        // The reminder's wait starts with the first frame; the hour is counted from there.
+        Host.StepFrame();
+        Host.StepLong(3599.9 - Zevuz.Engine.EngineHost.FrameSeconds);
         Assert.False(rating.container!.ActiveSelf);
         Host.Step(0.2);
         Assert.True(rating.container.ActiveSelf);
@@ -150,7 +152,7 @@ public class OutGameSceneTests : EditionTest
         Host.Step(0.2);
         Assert.False(rating.container.ActiveSelf);
 
-        Host.Step(3600);
+        Host.StepLong(3600);
         Assert.Contains(">2</color>", rating.text.Text, StringComparison.Ordinal);
     }
 
@@ -161,7 +163,7 @@ public class OutGameSceneTests : EditionTest
         rating.hour = 99998.5f;
         rating.waitTime = 7200;
 
-        Host.Step(7201);
+        Host.StepLong(7201);
 
         Assert.Equal(99999, rating.hour);
         rating.ShowRatingInfo(3);

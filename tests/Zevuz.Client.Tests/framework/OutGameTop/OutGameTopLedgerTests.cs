@@ -49,11 +49,7 @@ public class OutGameTopLedgerTests : SimSessionTest
         var before = AssetCalls;
         RVTHandle.ReqSimpleAssetInfo(false);
         PumpUntil(() => AssetCalls > before);
-        for (var i = 0; i < 20; i++)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
+        Settle();
     }
 
     private string[] Labels() => [_bar.money!.Text, _bar.chipMarble!.Text, _bar.rubyDia!.Text, _bar.myTicket!.Text];

@@ -46,6 +46,11 @@ public sealed class ImagePopupTests : PopupTest, IDisposable
 
     private static Vector2 Size(ImagePopup popup) => popup.Owner.GetComponent<UiRect>()!.SizeDelta;
 
+    /// <summary>The picture's download routine still runs (it ends without a word when the bytes are no picture).</summary>
+    private static bool Loading(Framework.UrlImage.ImageOnline2 image) =>
+        typeof(Framework.UrlImage.ImageOnline2).GetField("m_load", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(image) is Zevuz.Engine.Routines.Routine { IsDone: false };
+
     private void RunUntil(Func<bool> condition) => Assert.True(Host.RunRealTime(condition, 10), "timed out");
 
     [Fact]
@@ -96,8 +101,7 @@ public sealed class ImagePopupTests : PopupTest, IDisposable
     public void Bytes_that_are_no_picture_leave_the_placeholder_and_its_size()
     {
         var popup = Open(null, _http.Url("/bad.png"), 400, 300);
-        RunUntil(() => _http.CountOf("GET", "/bad.png") == 1);
-        Host.RunRealTime(() => false, 0.3);
+        RunUntil(() => _http.CountOf("GET", "/bad.png") == 1 && !Loading(popup.imageObj!));
 
         Assert.True(popup.ImageLoading!.Owner.ActiveSelf);
         Assert.Equal(ePK_UI_POPUP_BUTTON_TYPE.NONE, popup.imageButton!.buttonType);

@@ -102,7 +102,9 @@ public class CachedWWWTests : ClientTest, IDisposable
     [Fact]
     public void A_scene_load_cancels_pending_downloads_and_the_next_query_gets_a_new_receiver()
     {
-        _http.SetFault("/a.png", HttpFault.Slow(TimeSpan.FromMilliseconds(300)));
+        var slow = TimeSpan.FromMilliseconds(300);
+        _http.SetFault("/a.png", HttpFault.Slow(slow));
+        var asked = System.Diagnostics.Stopwatch.StartNew();
         var (www, calls) = Start("/a.png");
         var firstName = CallbackContext.SharedInstance.Name;
         Assert.StartsWith("CachedWWW.CallbackContext.", firstName);
@@ -113,7 +115,8 @@ public class CachedWWWTests : ClientTest, IDisposable
         Assert.Null(www.bytes);
         Assert.Null(www.error);
         Assert.Single(Host.Java.CallsTo("cancel"));
-        Host.RunRealTime(timeoutSeconds: 0.6);
+        // Frames past the slow answer's own delay, counted from the request.
+        Assert.True(Host.RunRealTime(() => asked.Elapsed > slow, 10));
         Assert.Empty(calls);
 
         _http.ClearFaults();
@@ -121,6 +124,7 @@ public class CachedWWWTests : ClientTest, IDisposable
         Assert.NotEqual(firstName, CallbackContext.SharedInstance.Name);
         Assert.True(Host.RunRealTime(() => again.isDone, 10));
         Assert.Single(againCalls);
+        Assert.Empty(calls);
     }
 
     [Fact]
