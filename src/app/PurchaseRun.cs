@@ -26,6 +26,7 @@ public sealed class PurchaseRun
         DuplicateAnswer,
         Pending,
         Refund,
+        DamageCreditAnswer,
     }
 
     public static readonly IReadOnlyDictionary<string, Fault> FaultNames = new Dictionary<string, Fault>(StringComparer.Ordinal)
@@ -36,6 +37,7 @@ public sealed class PurchaseRun
         ["duplicate-answer"] = Fault.DuplicateAnswer,
         ["pending"] = Fault.Pending,
         ["refund"] = Fault.Refund,
+        ["damage-credit-answer"] = Fault.DamageCreditAnswer,
     };
 
     private const double StepSeconds = 15;
@@ -147,6 +149,9 @@ public sealed class PurchaseRun
                 break;
             case Fault.RestartAfterPay:
                 session.Shop.NextFault = ShopFault.NoAnswer;
+                break;
+            case Fault.DamageCreditAnswer:
+                session.Shop.NextFault = ShopFault.DamagedAfterCredit;
                 break;
         }
     }

@@ -162,7 +162,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
         var doc = Json.Deserialize(jsonString);
         GlobalPopup_0.AssertToIntro(doc != null, "CS001", "lobby API Response is null");
         var value = doc!.GetDictionary("value");
-        GlobalPopup_0.AssertToIntro(doc.GetLong("result") > 0 && value != null, "", "lobby API Response has no value");
+        GlobalPopup_0.AssertToIntro(doc.ReadLong("result") > 0 && value != null, "", "lobby API Response has no value");
         ChannelShared.Instance.chargeBtnOrder.Clear();
         GameData_0.userInfo.memberType = value!.GetString("qa_user_member_type");
         qaMember?.Owner.SetActive(false);
