@@ -70,7 +70,7 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
             // A field of the wrong type ends the reading; what was read stays.
-            Log.Info("interstitial targeting: " + e.Message);
+            Log.Info("interstitial targeting: " + e.GetType().Name);
         }
     }
 
@@ -179,13 +179,13 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
             case -2:
                 try
                 {
-                    info._remainTimeSecond = (float)view.ReadDouble("valid_time");
-                    info._remainCount = view.ReadInt("remain_cnt");
+                    info._remainTimeSecond = (float)view.GetDouble("valid_time");
+                    info._remainCount = view.GetInt("remain_cnt");
                     info._showTime = UtcNow;
                 }
                 catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
                 {
-                    Log.Info("interstitial view: " + e.Message);
+                    Log.Info("interstitial view: " + e.GetType().Name);
                 }
                 if (view.ReadLong("result") == 1)
                 {

@@ -41,11 +41,11 @@ public class FriendRecommendInfo_0
         try
         {
             source = 0;
-            gsn = Json.ReadLong("member_id", entry);
+            gsn = Json.GetLong("member_id", entry);
             nickname = Json.GetString("nickname", entry);
             profileUrl = Json.GetString("profile_img_url", entry);
             level = int.TryParse(Json.GetString("level", entry), NumberStyles.Integer, CultureInfo.InvariantCulture, out var lv) ? lv : 1;
-            refDateTime = LMExtension.GetDateTime(Json.ReadLong("crt_dt", entry));
+            refDateTime = LMExtension.GetDateTime(Json.GetLong("crt_dt", entry));
             descFormat = KNOW_ME_FORMAT;
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)

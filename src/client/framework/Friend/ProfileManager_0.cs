@@ -289,16 +289,16 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
         {
             profile.introduceText = info.GetString("introduce");
             profile.default_introduce = profile.introduceText.Length == 0;
-            profile.level = (int)info.ReadLong("lev");
-            profile.currentMoney = info.ReadLong("cur_money");
-            profile.safeMoney = info.ReadLong("safe_money");
-            profile.currentMarble = info.ReadLong("marble");
+            profile.level = (int)info.GetLong("lev");
+            profile.currentMoney = info.GetLong("cur_money");
+            profile.safeMoney = info.GetLong("safe_money");
+            profile.currentMarble = info.GetLong("marble");
             if (play != null)
             {
-                profile.totalWin = (int)play.ReadLong("total_win");
-                profile.totalLose = (int)play.ReadLong("total_lose");
-                profile.todayWin = (int)play.ReadLong("today_win");
-                profile.todayLose = (int)play.ReadLong("today_lose");
+                profile.totalWin = (int)play.GetLong("total_win");
+                profile.totalLose = (int)play.GetLong("total_lose");
+                profile.todayWin = (int)play.GetLong("today_win");
+                profile.todayLose = (int)play.GetLong("today_lose");
             }
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
@@ -333,7 +333,7 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
     {
         try
         {
-            return doc.ReadLong(key, fallback);
+            return doc.GetLongOrDefault(key, fallback);
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {

@@ -45,7 +45,7 @@ public sealed class SosRequestContextBuilder : IEnumerator
                 return;
             }
             var answer = Json.Deserialize(json);
-            if (answer == null || answer.ReadInt("result") == 0)
+            if (answer == null || answer.GetInt("result") == 0)
             {
                 finish("API failure");
                 return;
@@ -58,8 +58,8 @@ public sealed class SosRequestContextBuilder : IEnumerator
             }
             foreach (var gsn in info.GetList("friends") ?? [])
                 alreadyDoneFriendSet.Add(Convert.ToInt64(gsn, CultureInfo.InvariantCulture));
-            context.countPerOne = info.ReadLong("count_per_one");
-            context.possibleCount = info.ReadLong("possible_count");
+            context.countPerOne = info.GetLong("count_per_one");
+            context.possibleCount = info.GetLong("possible_count");
             if (context.possibleCount < 1 || context.countPerOne < 1)
             {
                 finish("Sos Possible count limit");
@@ -70,7 +70,7 @@ public sealed class SosRequestContextBuilder : IEnumerator
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
-            finish("OnSosFriends:" + e.Message);
+            finish("OnSosFriends:" + e.GetType().Name);
         }
     }
 

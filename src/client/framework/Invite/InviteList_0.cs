@@ -461,7 +461,7 @@ public abstract class InviteList_0 : InviteListBase
     {
         try
         {
-            return doc.ReadLong("response_code", -1);
+            return doc.GetLongOrDefault("response_code", -1);
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {

@@ -71,7 +71,7 @@ public abstract class PiggyBankScene_0<T> : RVTScene<T>, IPiggyBankActions where
         }
         catch (Exception e) when (e is InvalidDataException or InvalidCastException or FormatException or OverflowException)
         {
-            failure = e.Message;
+            failure = "pigbank_detail_info cannot be read (" + e.GetType().Name + ")";
         }
         GlobalPopup_0.AssertToChannel(failure == null, "PBI003", failure);
         Redraw();

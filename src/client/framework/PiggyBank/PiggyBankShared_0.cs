@@ -37,19 +37,19 @@ public abstract class PiggyBankShared_0<T> : Singleton<T> where T : PiggyBankSha
     /// <exception cref="InvalidDataException">The maximum is 0 or less.</exception>
     public void Parse(JsonDictionary detail)
     {
-        PiggyBankBreakMinMoney = detail.ReadLong("min_break_money");
-        PiggyBankBreakGoodsPrice = (int)detail.ReadLong("goods_price");
+        PiggyBankBreakMinMoney = detail.GetLong("min_break_money");
+        PiggyBankBreakGoodsPrice = (int)detail.GetLong("goods_price");
         PiggyBankBreakPriceType = detail.GetString("price_type");
-        WinPiggyPointRate = (int)detail.ReadLong("win_give_money");
-        LosePiggyPointRate = (int)detail.ReadLong("lose_give_money");
-        OneTimeMaxPoint = (int)detail.ReadLong("give_money_limit_per_play");
-        PiggyPointResetDay = (int)detail.ReadLong("reset_period");
-        PiggyBankBreakGoodsId = (int)detail.ReadLong("goods_id");
-        PiggyBankSrl = (int)detail.ReadLong("piggybank_srl");
+        WinPiggyPointRate = (int)detail.GetLong("win_give_money");
+        LosePiggyPointRate = (int)detail.GetLong("lose_give_money");
+        OneTimeMaxPoint = (int)detail.GetLong("give_money_limit_per_play");
+        PiggyPointResetDay = (int)detail.GetLong("reset_period");
+        PiggyBankBreakGoodsId = (int)detail.GetLong("goods_id");
+        PiggyBankSrl = (int)detail.GetLong("piggybank_srl");
         var asset = GameData_0.assetInfo;
-        asset.piggyPoint = detail.ReadLong("saved_money");
-        asset.piggyPointMax = detail.ReadLong("max_saved_money");
-        asset.piggyPointRemainTime = detail.ReadLong("remain_time");
+        asset.piggyPoint = detail.GetLong("saved_money");
+        asset.piggyPointMax = detail.GetLong("max_saved_money");
+        asset.piggyPointRemainTime = detail.GetLong("remain_time");
         if (asset.piggyPointMax <= 0)
             throw new InvalidDataException("PiggyPointMax is lower than ZERO");
         Evaluate();

@@ -104,7 +104,7 @@ public abstract class SettingScene_0<T> : RVTScene<T> where T : SettingScene_0<T
             return false;
         try
         {
-            if (doc.ReadLong("result") == 0)
+            if (doc.GetLong("result") == 0)
                 return false;
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)

@@ -50,7 +50,7 @@ public partial class Definition_0
                 return;
             try
             {
-                isShowPop = info.ReadBool("is_show_pop");
+                isShowPop = info.GetBool("is_show_pop");
                 todayBlockByDeltaMoney = info.GetString("today_block_by_delta_money");
                 gameDeltaMoneyList.Clear();
                 var list = info.GetList("game_delta_money_list");
@@ -63,23 +63,23 @@ public partial class Definition_0
                     gameDeltaMoneyList.Add(new GameDeltaMoneyInfo
                     {
                         gameName = Json.GetString("game_delta_name", item),
-                        gameDeltaMoney = Json.ReadLong("game_delta_money", item),
+                        gameDeltaMoney = Json.GetLong("game_delta_money", item),
                     });
                 }
-                todayDeltaMoney = info.ReadLong("today_delta_money");
+                todayDeltaMoney = info.GetLong("today_delta_money");
                 todayDeltaName = info.GetString("today_delta_name");
-                currentGradeMoney = info.ReadLong("current_grade_money");
+                currentGradeMoney = info.GetLong("current_grade_money");
                 blockEndDate = info.GetString("block_end_date");
-                remainTime = info.ReadLong("remain_time");
-                dmoneyChangeCnt = info.ReadLong("dmoney_change_cnt");
-                isPlayTimeBlockByWeb = info.ReadBool("show_play_time_pop");
-                selfCareLimitChangeCnt = info.ReadLong("max_change_cnt");
-                playTimeLimit = info.ReadLong("play_time_limit");
-                playTime = info.ReadLong("user_play_time");
+                remainTime = info.GetLong("remain_time");
+                dmoneyChangeCnt = info.GetLong("dmoney_change_cnt");
+                isPlayTimeBlockByWeb = info.GetBool("show_play_time_pop");
+                selfCareLimitChangeCnt = info.GetLong("max_change_cnt");
+                playTimeLimit = info.GetLong("play_time_limit");
+                playTime = info.GetLong("user_play_time");
                 playTimeBlockEndDate = info.GetString("play_time_block_end_date");
-                playRemainTime = info.ReadLong("play_time_remain_time");
-                buyAmountLimit = info.ReadLong("buy_amount_limit");
-                buyAmount = info.ReadLong("user_buy_amount");
+                playRemainTime = info.GetLong("play_time_remain_time");
+                buyAmountLimit = info.GetLong("buy_amount_limit");
+                buyAmount = info.GetLong("user_buy_amount");
             }
             catch (Exception ex) when (ex is FormatException or InvalidCastException or OverflowException)
             {

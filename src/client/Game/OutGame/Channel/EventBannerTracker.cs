@@ -115,7 +115,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
             return 0;
         try
         {
-            return entry.ReadLong(key);
+            return entry.GetLong(key);
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
@@ -131,7 +131,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
             if (File.Exists(CACHE_FILE_PATH))
             {
                 var doc = Json.Deserialize(File.ReadAllText(CACHE_FILE_PATH, Encoding.UTF8));
-                if (doc != null && doc.ReadLong(KEY) == owner && doc.GetDictionary(MAP) != null)
+                if (doc != null && doc.GetLong(KEY) == owner && doc.GetDictionary(MAP) != null)
                     m_eventBannerInfo = doc;
             }
         }

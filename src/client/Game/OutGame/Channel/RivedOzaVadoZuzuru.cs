@@ -82,8 +82,8 @@ public sealed class RivedOzaVadoZuzuru : Singleton<RivedOzaVadoZuzuru>
         {
             nickname = winner!.GetString("nickname");
             gameName = winner.GetString("game_name");
-            money = winner.ReadLong("money");
-            scaleFactor = (int)winner.ReadLong("scale_factor");
+            money = winner.GetLong("money");
+            scaleFactor = (int)winner.GetLong("scale_factor");
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
@@ -112,10 +112,10 @@ public sealed class RivedOzaVadoZuzuru : Singleton<RivedOzaVadoZuzuru>
             bool opened;
             try
             {
-                type = entry.ReadLong("jackpot_type");
-                money = entry.ReadLong("money");
-                chkNum = entry.ReadLong("chk_num");
-                opened = entry.ReadBool("opened");
+                type = entry.GetLong("jackpot_type");
+                money = entry.GetLong("money");
+                chkNum = entry.GetLong("chk_num");
+                opened = entry.GetBool("opened");
             }
             catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
             {
