@@ -10,9 +10,11 @@ using Step = GLK.pConst.Channel.ePOPUP_STEP;
 namespace Zevuz.Client.Tests.Damage;
 
 /// <summary>The lobby's answers ("lobby", "channel/info", "user/refill") damaged value by value.</summary>
-public sealed class LobbyAnswerDamageTests : DamageSimTest
+[Collection(StaticStateCollection.Name)]
+public sealed class LobbyAnswerDamageTests : Session.SimSessionTest
 {
     private readonly ChannelScene _lobby;
+    private readonly WebDamage _damage;
 
     public LobbyAnswerDamageTests()
     {
@@ -20,6 +22,7 @@ public sealed class LobbyAnswerDamageTests : DamageSimTest
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
         PumpUntil(() => ChannelScene.Instance is { } lobby && !lobby.EnumeratorOnAutoChannelPopupIsRunning && lobby.popupStep > Step.OnPopupStepEnd);
         _lobby = ChannelScene.Instance!;
+        _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
     }
 
     /// <summary>The simulator's lobby answers in one: every block any of its fixtures carries.</summary>
@@ -41,12 +44,12 @@ public sealed class LobbyAnswerDamageTests : DamageSimTest
     [Fact]
     public void Seeded_damage_of_the_lobby_answers_ends_only_in_their_asserts()
     {
-        Damage("lobby", FullLobby(), text => _lobby.ResponseChannelList("/api/lobby#0", text), 400, "CS001", "");
-        Damage("channel/info", Web.Fixture("channel/info"), text => _lobby.ResponseSpecialOffer("/api/channel/info#0", text), 150);
-        Damage("user/refill", Web.Fixture("user/refill"), text => _lobby.ResponseFreeRefill("/api/user/refill#0", text), 150, "");
+        _damage.Run("lobby", FullLobby(), text => _lobby.ResponseChannelList("/api/lobby#0", text), 400, "CS001", "");
+        _damage.Run("channel/info", Web.Fixture("channel/info"), text => _lobby.ResponseSpecialOffer("/api/channel/info#0", text), 150);
+        _damage.Run("user/refill", Web.Fixture("user/refill"), text => _lobby.ResponseFreeRefill("/api/user/refill#0", text), 150, "");
 
-        Runs.AssertClean();
-        Assert.Contains("", Runs.CodesSeen);
+        _damage.Runs.AssertClean();
+        Assert.Contains("", _damage.Runs.CodesSeen);
     }
 
     [Theory]
