@@ -15,7 +15,7 @@ namespace Zevuz.Client.Tests.Damage;
 internal sealed class DamageRun
 {
     private readonly EngineHost _host;
-    private readonly List<string> _failures = [];
+    private readonly List<(string Kind, int Round, string Text)> _failures = [];
 
     public DamageRun(EngineHost host) => _host = host;
 
@@ -24,9 +24,11 @@ internal sealed class DamageRun
 
     public int Rounds { get; private set; }
 
+
     /// <summary>
     /// Runs <paramref name="count"/> variants of <paramref name="fixture"/> through <paramref name="handle"/>:
-    /// each may end only in an assert whose code is one of <paramref name="codes"/>, or in the assert of a
+    /// each may end only in an assert whose code is one of <paramref name="codes"/> (an entry "PB*" names the
+    /// series of codes that begin with "PB"), or in the assert of a
     /// negative amount of money, which every record that stores money makes; <paramref name="after"/>
     /// runs after each (frames stepped, popups closed).
     /// </summary>
@@ -47,7 +49,7 @@ internal sealed class DamageRun
             catch (PopupAssertException)
             {
                 var code = AssertCode();
-                if (code == null || !(codes.Contains(code) || code == Definition_0.ERROR_CODE_NEGATIVE_MONEY))
+                if (code == null || !(Allowed(codes, code) || code == Definition_0.ERROR_CODE_NEGATIVE_MONEY))
                     Fail(handler, round, "an assert with the code \"" + code + "\"", text);
                 else
                     CodesSeen.Add(code);
@@ -69,17 +71,21 @@ internal sealed class DamageRun
         }
     }
 
+    // A code of the list, or of a series the list names with a closing "*" ("PB*").
+    private static bool Allowed(IReadOnlyCollection<string> codes, string code) =>
+        codes.Any(c => c == code || (c.EndsWith('*') && code.Length > 0 && code.StartsWith(c[..^1], StringComparison.Ordinal)));
+
     /// <summary>Fails the test with the first failures found, if any.</summary>
     public void AssertClean()
     {
-        Assert.True(_failures.Count == 0, _failures.Count + " failures in " + Rounds + " rounds:\n" + string.Join("\n\n", _failures.Take(8)));
+        // One example of each kind of failure.
+        var kinds = _failures.GroupBy(f => f.Kind).Select(g => g.Count().ToString(CultureInfo.InvariantCulture) + "× " + g.Key + "\n  round "
+            + g.First().Round.ToString(CultureInfo.InvariantCulture) + ": " + g.First().Text);
+        Assert.True(_failures.Count == 0, _failures.Count + " failures in " + Rounds + " rounds:\n" + string.Join("\n", kinds));
     }
 
-    private void Fail(string handler, int round, string what, string text)
-    {
-        if (_failures.Count < 50)
-            _failures.Add(handler + " round " + round.ToString(CultureInfo.InvariantCulture) + ": " + what + "\n" + (text.Length > 600 ? text[..600] + "…" : text));
-    }
+    private void Fail(string handler, int round, string what, string text) =>
+        _failures.Add((handler + ": " + what, round, text.Length > 700 ? text[..700] + "…" : text));
 
     // The client's frame nearest the throw.
     private static string Where(string? stack) =>

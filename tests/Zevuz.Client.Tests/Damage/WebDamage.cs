@@ -82,10 +82,10 @@ internal sealed class WebDamage
     public string AnswerOf(WebCall call) =>
         _web.Handlers.Select(h => h.Answer(call, call.Gsn)).FirstOrDefault(a => a?.Json != null)?.Json ?? _web.Fixture(call.Path);
 
-    /// <summary>After each variant: the frames of a moment, the popups it opened closed (those of the screen stay).</summary>
+    /// <summary>After each variant: a frame, the popups it opened closed (those of the screen stay), a frame.</summary>
     public void Between()
     {
-        _host.Step(0.05);
+        _host.StepFrame();
         foreach (var entry in PopupManager_0.Instance?.popupList.ToList() ?? [])
         {
             if (entry.popupObj.IsAlive && !_screenPopups.Contains(entry.popupObj))
