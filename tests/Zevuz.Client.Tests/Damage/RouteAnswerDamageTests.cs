@@ -1,3 +1,4 @@
+using Zevuz.Engine.Objects;
 using Move = GLK.pConst.Move;
 
 namespace Zevuz.Client.Tests.Damage;
@@ -77,6 +78,82 @@ public sealed class AdAnswerDamageTests : RouteDamageTest
     public void Seeded_damage_of_the_ad_answers_ends_only_in_their_asserts()
     {
         Route(Move.FreeCharge, "ad/pexora_info", 150, "AD*");
+        Damage.Runs.AssertClean();
+    }
+}
+
+/// <summary>The answers of what the screens do once open, fed to their handlers directly.</summary>
+public sealed class ScreenAnswerDamageTests : RouteDamageTest
+{
+    [Fact]
+    public void Seeded_damage_of_the_mini_games_plays_and_the_marble_trees_answers_ends_only_in_their_asserts()
+    {
+        var tree = Enter<Game.OutGame.MarbleWorld.MarbleTreeScene>(Move.MarbleTree);
+        Direct("marbletree/water", tree.OnRecvWater, 120, "{}", "MT*");
+        Direct("marbletree/harvest", tree.OnRecvHarvest, 120, "{}", "MT*");
+        var exchange = Enter<Game.OutGame.MarbleWorld.MarbleExchangeScene>(Move.MarbleExchange);
+        Direct("minigame/marble_exchange", exchange.OnRecvExchange, 120, "{\"m_count\":10}", "ME*");
+        var jokbo = Enter<Game.OutGame.MarbleWorld.LuckyJokbo.LuckyJokboScene>(Move.LuckyJokbo);
+        Direct("minigame/play", jokbo.ResponseLuckyJokboResult, 150, "{\"mini_game_srl\":6}", "LJ*");
+        var plus = Enter<Game.OutGame.MarbleWorld.PlusMinus.PlusMinusScene>(Move.PlusMinus);
+        Direct("minigame/play", plus.ResponsePlusMinusResult, 150, "{\"mini_game_srl\":8}", "PM*");
+        Damage.Runs.AssertClean();
+    }
+
+    [Fact]
+    public void Seeded_damage_of_the_bag_and_mission_actions_answers_ends_only_in_their_asserts()
+    {
+        var bag = Enter<Game.OutGame.MyBag.MyBagContents>(Move.MyBag);
+        Direct("giftbox/receive_all", bag.OnRecvReceiveAll, 120, "{\"eff_code\":\"marble\"}", "BC*", "");
+        var gift = EngineObject.FindOfType<Framework.MyBag.MyBagGiftItem_0>()!;
+        Direct("giftbox/receive", gift.OnRecvGift, 120, "{}", "IP*", "GB*", "");
+        Direct("giftbox/receive", gift.OnRecvLottery, 120, "{}", "IP*", "GB*", "");
+        Direct("ad/before", gift.OnRecvAdBefore, 100, "{}", "IP*", "GB*", "");
+        var message = Enter<Framework.MyBag.MyBagMsgItem_0>(Move.MyBagMsg);
+        Direct("msg/read", message.OnRecvMsgRead, 100, "{}", "PM*", "");
+        Direct("msg/del", message.OnRecvMsgDelete, 100, "{}", "PM*", "");
+        var item = Enter<Framework.MyBag.MyBagItemItem_0>(Move.MyBagItem);
+        Direct("itembox/use", item.OnRecvItemUse, 100, "{}", "BI*", "II*", "");
+        Direct("itembox/clear", item.OnRecvItemClear, 100, "{}", "BI*", "II*", "");
+        Direct("user/class_daily", item.OnRecvClassDaily, 100, "{}", "BI*", "II*", "CD*", "");
+        var achievement = Enter<Game.OutGame.Achievement.AchievementScene>(Move.Mission);
+        Direct("user/asset_info", achievement.ResponseAssetInfo, 100, "{}", "ACH*", "PPC*", "");
+        Damage.Runs.AssertClean();
+    }
+
+    [Fact]
+    public void Seeded_damage_of_the_festival_tabs_answers_ends_only_in_their_asserts()
+    {
+        Enter<Game.OutGame.RankingFesta.RankingFestaTapSesson>(Move.RankingFesta);
+        T Tab<T>() where T : class => EngineObject.FindOfType<T>(includeInactive: true)!;
+        Direct("festa/season", Tab<Game.OutGame.RankingFesta.RankingFestaTapSesson>().OnRecvMessageFestaSeason, 150, "{}", "RF*", "");
+        Direct("festa/ranking", Tab<Game.OutGame.RankingFesta.RankingFestaTapRanking>().OnRecvMessageFestaRanking, 150, "{}", "RF*", "");
+        Direct("festa/shop", Tab<Game.OutGame.RankingFesta.RankingFestaTapShop>().OnRecvFestaShop, 150, "{}", "RF*", "");
+        Direct("festa/end_season", Tab<Game.OutGame.RankingFesta.RankingFestaTapFameSeason>().OnRecvMessageFestaEndSeason, 150, "{}", "RF*", "");
+        Direct("festa/winners_by_season", Tab<Game.OutGame.RankingFesta.RankingFestaTapFameSeason>().OnRecvMessageFestaWinnersBySeason, 150, "{\"season_srl\":11}",
+            "RF*", "");
+        Direct("festa/winners_by_group", Tab<Game.OutGame.RankingFesta.RankingFestaTapFameLeague>().OnRecvMessageFestaWinnersByLeague, 150, "{}", "RF*", "");
+        Damage.Runs.AssertClean();
+    }
+
+    [Fact]
+    public void Seeded_damage_of_the_ad_answers_ends_only_in_their_asserts()
+    {
+        Direct("interstitial/view", Ads.Interstitial.InterstitialManager.Instance.OnRecvEvent, 150, "{\"interstitial_type\":\"R\"}", "INT*");
+        Direct("user/refill", Ads.RewardedVideo.GLK_RewardedVideo.Instance.ResponseRefill, 150, "{\"free_refill_coupon_type\":\"instant\"}", "RV*", "");
+        Direct("ad/pexora_info", Ads.Offerwall.GLK_Offerwall.Instance.ResponsePexoraInfo, 150, "{}", "AD*");
+        Damage.Runs.AssertClean();
+    }
+
+    [Fact]
+    public void Seeded_damage_of_the_event_screens_actions_answers_ends_only_in_their_asserts()
+    {
+        var piggy = Enter<Game.OutGame.Channel.PiggyBankScene>(Move.PiggyBank);
+        Direct("pigbank/break", piggy.ResPiggyBankBreak, 120, "{}", "PB*");
+        var daily = Load<Game.OutGame.DailyEvent.DailyEventScene>(Game.OutGame.DailyEvent.DailyEventScene_0.SceneName);
+        Direct("event/step_event_info", daily.OnRecvInfo, 150, "{}", "DE*", "SE*", "");
+        Direct("event/step_event_reward", daily.OnRecvReward, 150, "{\"step\":1}", "DE*", "SE*", "");
+        Direct("lumoracash/info", daily.OnRecvCashInfo, 100, "{}", "DE*", "SE*", "");
         Damage.Runs.AssertClean();
     }
 }

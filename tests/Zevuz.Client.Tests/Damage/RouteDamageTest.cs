@@ -1,7 +1,9 @@
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Engine.Objects;
 using Zevuz.Sim.Gateway.Backends;
+using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.Damage;
 
@@ -13,7 +15,7 @@ namespace Zevuz.Client.Tests.Damage;
 public abstract class RouteDamageTest : Session.LoggedInSimTest
 {
     protected RouteDamageTest()
-        : base(1001)
+        : base(Gsn)
     {
         FullSim.Plug(Gateway, Web);
         LobbyCategories.UseLobbyFixture(Gateway);
@@ -29,11 +31,41 @@ public abstract class RouteDamageTest : Session.LoggedInSimTest
     protected void Route(pConst.Move route, string path, int count, params string[] codes) =>
         Damage.Run(path, () => RVTHandle.ChangeScene(route, true, []), count, codes);
 
-    /// <summary>Once the screen of the route shows (its answers in), <paramref name="request"/> makes the call that is fed.</summary>
-    protected void OnScreen(pConst.Move route, Func<bool> shown, string path, Action request, int count, params string[] codes)
+    /// <summary>Takes the route and waits until its screen of type <typeparamref name="T"/> shows with its answers in.</summary>
+    protected T Enter<T>(pConst.Move route) where T : Component
     {
+        Damage.EnsureConnected();
         RVTHandle.ChangeScene(route, true, []);
-        PumpUntil(shown);
-        Damage.Run(path, request, count, codes);
+        return Shown<T>();
     }
+
+    /// <summary>Loads the scene and waits until its screen of type <typeparamref name="T"/> shows with its answers in.</summary>
+    protected T Load<T>(string scene) where T : Component
+    {
+        Damage.EnsureConnected();
+        Host.Scenes.Load(scene);
+        return Shown<T>();
+    }
+
+    private T Shown<T>() where T : Component
+    {
+        PumpUntil(() => EngineObject.FindOfType<T>() is { IsAlive: true } && !Game.Session.RVTManager.IsPumpLocked);
+        // The screen's own calls answered (one that never is ends with its overlay's time-out).
+        var deadline = DateTime.UtcNow.AddSeconds(3);
+        while (Manager.PendingWebCallCount > 0 && DateTime.UtcNow < deadline)
+        {
+            Host.StepFrame();
+            Thread.Sleep(2);
+        }
+        return EngineObject.FindOfType<T>()!;
+    }
+
+    /// <summary>A screen's handler fed directly: the simulator's answer to a call of the path with these parameters, damaged.</summary>
+    protected void Direct(string path, Action<string, string> handler, int count, string parameters, params string[] codes)
+    {
+        var answer = Damage.AnswerOf(new WebCall(Domain + "/api/" + path + "#0", path, parameters, false, Gsn));
+        Damage.Run(path, answer, text => handler("/api/" + path + "#0", text), count, codes);
+    }
+
+    protected const long Gsn = 1001;
 }

@@ -44,6 +44,13 @@ internal sealed class WebDamage
 
     public DamageRun Runs { get; }
 
+    /// <summary>Connects the session again when an assert to the intro closed it.</summary>
+    public void EnsureConnected()
+    {
+        if (!RVTHandle_0.IsConnected)
+            _reconnect();
+    }
+
     /// <summary>The simulator takes calls of the path and answers none of them.</summary>
     public void Hold(string path) => _web.Script(path, new WebAnswer(Fault: WebFault.NoAnswer));
 
@@ -107,8 +114,7 @@ internal sealed class WebDamage
     /// <summary>As <see cref="Run(string, Action, int, string[])"/>, on <paramref name="fixture"/> instead of the simulator's answer.</summary>
     public void Run(string path, Action request, string? fixture, int count, params string[] codes)
     {
-        if (!RVTHandle_0.IsConnected)
-            _reconnect();
+        EnsureConnected();
         Hold(path);
         request();
         var (handler, answer) = Take(path);
