@@ -20,5 +20,8 @@ public class DamagedCreditRunTests
             "purchases: done"]);
         // The damaged answer took the handler's own path: no receiver raised.
         Assert.DoesNotContain("the receiver raised", text);
+        // Nothing of the market's or the crediting answer's values is printed, at the Info level either.
+        foreach (var value in new[] { "tok-g-", "payload-", "G-PAY-", "ORD-", "\"purchase_token\"", "\"im_goods_purchase\"", "\"result\":{" })
+            Assert.DoesNotContain(value, text);
     }
 }

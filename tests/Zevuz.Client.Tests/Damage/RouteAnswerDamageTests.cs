@@ -157,3 +157,22 @@ public sealed class ScreenAnswerDamageTests : RouteDamageTest
         Damage.Runs.AssertClean();
     }
 }
+
+/// <summary>The lobby's auto-popups that ask for their own answers, opened from its catalogue and fed the damaged answers.</summary>
+public sealed class LobbyPopupAnswerDamageTests : RouteDamageTest
+{
+    public LobbyPopupAnswerDamageTests() => Game.OutGame.Channel.ChannelPopupTemplates.Register(Host);
+
+    [Fact]
+    public void Seeded_damage_of_the_lobby_popups_answers_ends_only_in_their_asserts()
+    {
+        var list = Game.OutGame.Channel.ChannelPopupList.Instance!;
+        Damage.Run("event/attendance", () => list.OnOpenAutoPopup(GLK.pConst.Channel.ePOPUP_STEP.IsAttendance, false), 100, "AT*", "EA*", "");
+        Damage.Run("newbie/attendance", () => list.OnOpenAutoPopup(GLK.pConst.Channel.ePOPUP_STEP.IsNRCare, false), 100, "NR*", "");
+        Damage.Run("banner/floatingevent", () => list.OnOpenAutoPopup(GLK.pConst.Channel.ePOPUP_STEP.IsEventPopup, false), 100, "ESP*");
+        Damage.Run("event/banner", () => list.OnOpenAutoPopup(GLK.pConst.Channel.ePOPUP_STEP.IsTopEventList, false), 100, "ESP*");
+        var bonus = new EngineObject("TimeBonus").AddComponent<Framework.Channel.TimeBonusUnlimitLottery_0>();
+        Direct("event/gift_time_bonus", bonus.ResponseTimeBonus, 150, "{}", "UL*");
+        Damage.Runs.AssertClean();
+    }
+}

@@ -221,7 +221,20 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
     public static string? LevelText(int level) =>
         level < 1 ? null : "Lv." + level.ToString("00", CultureInfo.InvariantCulture);
 
-    public static string RemainText(string remainDate) => "(" + FunctionUtil.GetSimpleRemainDate(remainDate) + " 남음)";
+    public static string RemainText(string remainDate) => "(" + SimpleRemainDate(remainDate) + " 남음)";
+
+    // An answer's remaining time whose parts are not numbers is shown as it came.
+    private static string SimpleRemainDate(string remainDate)
+    {
+        try
+        {
+            return FunctionUtil.GetSimpleRemainDate(remainDate);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            return remainDate;
+        }
+    }
 
     /// <summary>The bag's money text: at most two unit groups, blanks between them, no suffix.</summary>
     public static string MoneyText(long money) => GLK.Util.Instance.getDivMoneyString(money, 2, true, eSTRMONEY_TYPE.NONE);

@@ -112,7 +112,7 @@ public class StoreGoodsInfo_0
     };
 
     /// <summary>A number read into a 32-bit field keeps its low 32 bits.</summary>
-    public static int Low32(JsonDictionary obj, string key) => unchecked(obj.ReadInt(key));
+    public static int Low32(JsonDictionary obj, string key) => unchecked((int)obj.ReadLong(key));
 
     private static string Lines(string text) => text.Replace("<br>", "\n", StringComparison.Ordinal);
 }

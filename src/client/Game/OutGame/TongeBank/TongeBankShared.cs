@@ -39,14 +39,14 @@ public sealed class TongeBankShared : Singleton<TongeBankShared>
         {
             maxSavedMoney = rules.ReadLong("max_saved_money");
             minBreakMoney = rules.ReadLong("min_break_money");
-            winGiveMoneyRate = rules.ReadInt("win_give_money");
+            winGiveMoneyRate = (int)rules.ReadLong("win_give_money");
             giveMoneyLimitPerPlay = rules.ReadLong("give_money_limit_per_play");
         }
         if (value.GetDictionary("user_piggybank_info") is { } user)
         {
             userSavedMoney = user.ReadLong("saved_money");
             displaySavedMoney = userSavedMoney <= 99_999_999 ? 0 : userSavedMoney / Uk * Uk;
-            breakPrice = user.ReadInt("price");
+            breakPrice = (int)user.ReadLong("price");
             breakPriceType = user.GetString("price_type");
             var unit = "";
             switch (breakPriceType)

@@ -169,7 +169,7 @@ public sealed class PlusMinusScene : PlusMinusScene_0
             OpenErrorResultPopup(code, shared, popupList);
             return false;
         }
-        shared.rewardSrl = play.ReadInt("mini_game_d_srl");
+        shared.rewardSrl = (int)play.ReadLong("mini_game_d_srl");
         var srl = play.ReadLong("mini_game_srl");
         GlobalPopup_0.AssertToChannel(shared.gameInfoList.Count > 1, "PM019", "plus-minus rules missing");
         var ruleIndex = srl is 13 or 14 ? 1 : srl is 8 or 9 ? 0 : -1;
