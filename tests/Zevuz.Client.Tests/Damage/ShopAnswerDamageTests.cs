@@ -83,6 +83,18 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
         _damage.Runs.AssertClean();
     }
 
+    [Fact]
+    public void Seeded_damage_of_the_charge_popups_offers_ends_only_in_their_asserts()
+    {
+        GameData_0.assetInfo.rubyDiaCnt = 20;
+        _damage.Run("shop/ruby_popup", () =>
+            PurchasePopupListBefore.Instance!.OpenPopup<RubyChargePopup>(ePK_PURCHASE_BEFORE_POPUP.CHANCE_RUBYCHARGE)!.SetPopup(null, ["30", "50"]), 200, "");
+        _damage.Run("event/step_event_info", () =>
+            PurchasePopupListBefore.Instance!.OpenPopup<TicketChargePopup>(ePK_PURCHASE_BEFORE_POPUP.DDAKJI_TICKET)!.SetPopup(null,
+                ["pro", "티켓이 부족합니다", "티켓 1장", "3,300원"]), 200, "DE*");
+        _damage.Runs.AssertClean();
+    }
+
     public static TheoryData<string> DamagedResults() => new(AnswerDamage.DamagedResults);
 
     [Theory]
