@@ -71,6 +71,32 @@ internal sealed class DamageRun
         }
     }
 
+    /// <summary>The fixture with each kind of unreadable "result": every one must end in one of the handler's asserts.</summary>
+    public void FailsOnDamagedResult(string handler, string fixture, Action<string> handle, IReadOnlyCollection<string> codes, Action? after = null)
+    {
+        foreach (var result in AnswerDamage.DamagedResults)
+        {
+            var text = AnswerDamage.WithResult(fixture, result);
+            _host.Log.Clear();
+            try
+            {
+                handle(text);
+                Fail(handler, 0, "a \"result\" of " + result + " did not end in its assert", text);
+            }
+            catch (PopupAssertException)
+            {
+                var code = AssertCode();
+                if (code == null || !Allowed(codes, code))
+                    Fail(handler, 0, "a \"result\" of " + result + " ended in the assert \"" + code + "\"", text);
+            }
+            catch (Exception e)
+            {
+                Fail(handler, 0, e.GetType().Name + " " + Where(e.StackTrace), text);
+            }
+            after?.Invoke();
+        }
+    }
+
     // A code of the list, or of a series the list names with a closing "*" ("PB*").
     private static bool Allowed(IReadOnlyCollection<string> codes, string code) =>
         codes.Any(c => c == code || (c.EndsWith('*') && code.Length > 0 && code.StartsWith(c[..^1], StringComparison.Ordinal)));

@@ -8,7 +8,12 @@ public sealed class FriendPortalDamageTests : FriendPageTest
 {
     private readonly WebDamage _damage;
 
-    public FriendPortalDamageTests() => _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+    public FriendPortalDamageTests()
+    {
+        _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+        // The portal's answers carry "response_code", not "result".
+        _damage.ResultUnchecked.UnionWith(["blocked list", "invitation count", "invitation share"]);
+    }
 
     // The answer the portal stand-in hands a receiver for the path (the simulated portal's value, as the SDK wraps it).
     private string PortalAnswer(string method, string path, string param = "")

@@ -23,6 +23,8 @@ public sealed class LobbyAnswerDamageTests : Session.SimSessionTest
         PumpUntil(() => ChannelScene.Instance is { } lobby && !lobby.EnumeratorOnAutoChannelPopupIsRunning && lobby.popupStep > Step.OnPopupStepEnd);
         _lobby = ChannelScene.Instance!;
         _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+        // The special offer's answer is kept when it has a "value", whatever its "result".
+        _damage.ResultUnchecked.Add("channel/info");
     }
 
     /// <summary>The simulator's lobby answers in one: every block any of its fixtures carries.</summary>

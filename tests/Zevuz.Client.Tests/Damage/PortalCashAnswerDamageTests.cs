@@ -28,6 +28,8 @@ public sealed class PortalCashAnswerDamageTests : StoreTest
         BuildEnv.SetPlatform(BuildPlatformInfo.Platform.PC);
         UseEdition(eSTORE_TYPE.LUMORA_STORE);
         _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+        // A portal-cash buy whose "result" cannot be read is refused with the failure text.
+        _damage.ResultUnchecked.Add("buy/lumora_cash");
     }
 
     private PurchaseItemLumoraCash Item() =>

@@ -23,7 +23,16 @@ public abstract class RouteDamageTest : Session.LoggedInSimTest
         PumpUntil(() => ChannelScene.Instance is { } lobby && !lobby.EnumeratorOnAutoChannelPopupIsRunning
             && lobby.popupStep > pConst.Channel.ePOPUP_STEP.OnPopupStepEnd);
         Damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+        // Answers whose Parts read no "result" (or ignore one that is not 1, or read a failure as "not blocked").
+        Damage.ResultUnchecked.UnionWith(NoResultCheck);
     }
+
+    public static readonly string[] NoResultCheck =
+    [
+        "event/attendance", "newbie/attendance", "banner/floatingevent", "event/banner", "giftbox/receive_all", "itembox/use", "itembox/clear",
+        "user/class_daily", "user/asset_info", "festa/season", "festa/ranking", "festa/shop", "festa/end_season", "festa/winners_by_season",
+        "festa/winners_by_group", "pigbank/view", "pigbank/break", "event/piggybank/info", "event/lucky_card_info", "user/option", "channel/info",
+    ];
 
     private protected WebDamage Damage { get; }
 

@@ -39,7 +39,13 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
 
     private readonly WebDamage _damage;
 
-    public ShopAnswerDamageTests() => _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+    public ShopAnswerDamageTests()
+    {
+        _damage = WebDamage.Of(this, Host, Web, Gateway, c => PumpUntil(c));
+        // A purchase whose "result" cannot be read takes the purchase's failure popup (tested below); the
+        // subscription's answer and the ruby offer read no "result".
+        _damage.ResultUnchecked.UnionWith(["buy/goods", "buy/im_goods", "buy/auto_payment", "shop/ruby_popup"]);
+    }
 
     [Fact]
     public void Seeded_damage_of_the_store_list_ends_only_in_its_asserts()

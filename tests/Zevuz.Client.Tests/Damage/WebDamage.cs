@@ -101,12 +101,21 @@ internal sealed class WebDamage
         _host.StepFrame();
     }
 
-    /// <summary>Runs <paramref name="count"/> variants through the handler: only its own asserts may end it.</summary>
+    /// <summary>
+    /// Runs <paramref name="count"/> variants through the handler: only its own asserts may end it. Then,
+    /// unless <see cref="ResultUnchecked"/> names it, the fixture with a "result" that cannot be read must
+    /// end in one of those asserts, the handler's failure path.
+    /// </summary>
     public void Run(string name, string fixture, Action<string> handle, int count, params string[] codes)
     {
         _screenPopups = PopupManager_0.Instance?.popupList.Where(e => e.popupObj.IsAlive).Select(e => e.popupObj).ToHashSet() ?? [];
         Runs.Feed(name, fixture, handle, codes, count, Seed(name), Between);
+        if (!ResultUnchecked.Contains(name))
+            Runs.FailsOnDamagedResult(name, fixture, handle, codes, Between);
     }
+
+    /// <summary>Handlers whose failure path for an unreadable "result" is not an assert (a refusal popup, a default), tested on their own.</summary>
+    public HashSet<string> ResultUnchecked { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Holds the path back, lets <paramref name="request"/> call it, and runs the variants through its handler.</summary>
     public void Run(string path, Action request, int count, params string[] codes) => Run(path, request, null, count, codes);
