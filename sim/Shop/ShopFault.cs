@@ -28,4 +28,7 @@ public enum ShopFault
 
     /// <summary>No answer and nothing credited (the call is lost on its way).</summary>
     NoAnswer,
+
+    /// <summary>Credited, and the answer's "result" is an object instead of a number.</summary>
+    DamagedAfterCredit,
 }

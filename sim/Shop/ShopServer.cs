@@ -129,7 +129,10 @@ public sealed class ShopServer : IWebPathHandler
                     ["is_compensation"] = false, ["eff_display_type"] = 1,
                 },
             };
-        var text = Ok(value).ToJsonString();
+        var answer = Ok(value);
+        if (code == 1 && fault == ShopFault.DamagedAfterCredit)
+            answer["result"] = new JsonObject { [""] = "" };
+        var text = answer.ToJsonString();
         return code == 1 && fault == ShopFault.DropAfterCredit ? new WebAnswer(text, WebFault.NoAnswer)
             : code == 1 && fault == ShopFault.LateAfterCredit ? new WebAnswer(text, Delay: LateDelay)
             : new WebAnswer(text);

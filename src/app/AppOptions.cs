@@ -56,7 +56,8 @@ public sealed partial class AppOptions
           --timings            at the lobby's door, report the road's own time and the frames' cost
           --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item
           --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
-                               drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund
+                               drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund,
+                               damage-credit-answer
           --player KIND        new: the simulator's player is new (the new-user care popup); short-of-money: too
                                little carried money for the road's channel, the rest in the safe box; regular (default)
           --game 2|3           the lobby tab the road plays: 2장 섯다 (default) or 3장 섯다

@@ -28,6 +28,7 @@ public sealed class PurchaseRun
         DuplicateAnswer,
         Pending,
         Refund,
+        DamageCreditAnswer,
     }
 
     public static readonly IReadOnlyDictionary<string, Fault> FaultNames = new Dictionary<string, Fault>(StringComparer.Ordinal)
@@ -38,6 +39,7 @@ public sealed class PurchaseRun
         ["duplicate-answer"] = Fault.DuplicateAnswer,
         ["pending"] = Fault.Pending,
         ["refund"] = Fault.Refund,
+        ["damage-credit-answer"] = Fault.DamageCreditAnswer,
     };
 
     private const double StepSeconds = 15;
@@ -227,6 +229,9 @@ public sealed class PurchaseRun
                 break;
             case Fault.RestartAfterPay:
                 session.Shop.NextFault = ShopFault.NoAnswer;
+                break;
+            case Fault.DamageCreditAnswer:
+                session.Shop.NextFault = ShopFault.DamagedAfterCredit;
                 break;
         }
     }

@@ -189,13 +189,14 @@ public class LumoraPlusObj : SingletonMono<LumoraPlusObj>
 
     public void ReqRequest(string path, string jsonParam, LMHandle.eLM_REQUEST_METHOD method, bool reqAccessToken, string extraInfo,
         LMReceiver? receiver, WeakDelegateHolder holder) =>
-        LMPlugController.Request(path, jsonParam, method.ToString(), reqAccessToken, extraInfo, GLKLMEvenHandler.MakeHandler(receiver, holder, true));
+        LMPlugController.Request(path, jsonParam, method.ToString(), reqAccessToken, extraInfo,
+            GLKLMEvenHandler.MakeHandler(receiver, holder, true, GLKLMEvenHandler.SourceOf(path)));
 
     /// <summary>Without the overlay; a missing receiver is replaced by one that ignores the answer, so the call still has a key.</summary>
     public void ReqRequestNoLoading(string path, string jsonParam, LMHandle.eLM_REQUEST_METHOD method, bool reqAccessToken, string extraInfo,
         LMReceiver? receiver, WeakDelegateHolder holder) =>
         LMPlugController.Request(path, jsonParam, method.ToString(), reqAccessToken, extraInfo,
-            GLKLMEvenHandler.MakeHandler(receiver ?? s_ignore, holder, false));
+            GLKLMEvenHandler.MakeHandler(receiver ?? s_ignore, holder, false, GLKLMEvenHandler.SourceOf(path)));
 
     /// <summary>Hands the identity value and its issue date (unchanged) to the portal.</summary>
     public void UpdateExternCI(string CI, string yyyyMMdd, LMReceiver? receiver, WeakDelegateHolder holder)

@@ -105,8 +105,9 @@ public class AssetInfoBlockTests : ClientTest
     }
 
     [Fact]
-    public void A_broken_answer_inside_a_frame_ends_only_its_own_callback()
+    public void A_value_of_another_kind_inside_a_frames_answer_reads_as_absent_and_the_rest_applies()
     {
+        GameData_0.assetInfo.limitMoney = 77;
         var applier = new EngineObject("answer").AddComponent<BlockApplier>();
         applier.Block = Block("""{"cur_money":100,"own_money_limit":"lots","safe_money":5}""");
         var bystander = new EngineObject("other").AddComponent<FrameCounter>();
@@ -115,9 +116,8 @@ public class AssetInfoBlockTests : ClientTest
         Host.StepFrame();
 
         Assert.Equal(2, bystander.Frames);
-        Assert.Equal(100, Asset.currMoney);
-        Assert.Equal(0, Asset.safeBoxMoney);
-        Assert.Contains(Failures, e => e.Message.Contains(nameof(FormatException)));
+        Assert.Equal((100L, 0L, 5L), (Asset.currMoney, Asset.limitMoney, Asset.safeBoxMoney));
+        Assert.Empty(Failures);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
             // A field of the wrong type ends the reading; what was read stays.
-            Log.Info("interstitial targeting: " + e.Message);
+            Log.Info("interstitial targeting: " + e.GetType().Name);
         }
     }
 
@@ -166,14 +166,14 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
     {
         var answer = Json.Deserialize(text);
         GlobalPopup_0.AssertToChannel(answer != null, "INT001", "interstitial view answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") != 0, "INT002", "interstitial view refused");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") != 0, "INT002", "interstitial view refused");
         GlobalPopup_0.AssertToChannel(answer.GetString("key") == Web.VIEW_API_KEY, "INT003", "interstitial view key");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "INT004", "interstitial view without value");
         var view = value!.GetDictionary("user_interstitial_info");
         GlobalPopup_0.AssertToChannel(view != null, "INT005", "interstitial view without user_interstitial_info");
         var info = InfoOf(_type);
-        switch (view!.GetLong("result"))
+        switch (view!.ReadLong("result"))
         {
             case 1:
             case -2:
@@ -185,9 +185,9 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
                 }
                 catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
                 {
-                    Log.Info("interstitial view: " + e.Message);
+                    Log.Info("interstitial view: " + e.GetType().Name);
                 }
-                if (view.GetLong("result") == 1)
+                if (view.ReadLong("result") == 1)
                 {
                     if (GLK_Interstitial.Instance.CanShow())
                     {

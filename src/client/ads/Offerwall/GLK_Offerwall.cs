@@ -59,12 +59,12 @@ public sealed class GLK_Offerwall : Singleton<GLK_Offerwall>
     {
         var answer = Json.Deserialize(text);
         var value = answer?.GetDictionary("value");
-        if (answer == null || answer.GetLong("result") != 1 || value == null)
+        if (answer == null || answer.ReadLong("result") != 1 || value == null)
         {
             // The station's failure must not leave the session paused.
             RVTHandle_0.Resume();
             GlobalPopup_0.AssertToChannel(answer != null, "AD001", "offerwall info is not JSON");
-            GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "AD002", "offerwall info refused");
+            GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "AD002", "offerwall info refused");
             GlobalPopup_0.AssertToChannel(false, "AD003", "offerwall info without value");
             return;
         }

@@ -294,10 +294,10 @@ public sealed class GLK_RewardedVideo : Singleton<GLK_RewardedVideo>
     public void ResponseRefill(string path, string text)
     {
         var answer = Json.Deserialize(text);
-        var info = answer != null && answer.GetLong("result") > 0 ? answer.GetDictionary("value")?.GetDictionary("refill_info") : null;
+        var info = answer != null && answer.ReadLong("result") > 0 ? answer.GetDictionary("value")?.GetDictionary("refill_info") : null;
         GlobalPopup_0.AssertToIntro(info != null, "", "free refill answer");
-        GameData_0.userInfo.freeRefillCount = info!.GetInt("remain_cnt");
-        var reward = info.GetLong("reward_money");
+        GameData_0.userInfo.freeRefillCount = info!.ReadInt("remain_cnt");
+        var reward = info.ReadLong("reward_money");
         GameData_0.assetInfo.currMoney += reward;
         RVTSceneBase.Instance?.AssetUpdate();
         ChannelPopupList.Instance?.OnOpenPopup(pConst.Channel.ePOPUP_INDEX.kFreeRefillOkAdChance,

@@ -50,7 +50,7 @@ public class AutoPopup_0 : SimpleBasePopup, CallBackPurchaseResult
             GlobalPopup_0.AssertToChannel(false, "AP001", "no auto popup entry");
             return;
         }
-        Owner.GetOrAddComponent<UiRect>().SizeDelta = new Vector2(info.GetInt("popup_img_width") + 8, info.GetInt("popup_img_height") + 8);
+        Owner.GetOrAddComponent<UiRect>().SizeDelta = new Vector2(info.ReadInt("popup_img_width") + 8, info.ReadInt("popup_img_height") + 8);
         imageObj?.Load(info.GetString("popup_img_url"), onImage);
         base.Start();
     }
@@ -70,7 +70,7 @@ public class AutoPopup_0 : SimpleBasePopup, CallBackPurchaseResult
             return;
         var tracking = info.GetString("tracking_code");
         AppTrackingSDKManager.Instance.SendAppTrackingEvent_Pop_Autopopup(tracking);
-        switch (info.GetInt("popup_type"))
+        switch (info.ReadInt("popup_type"))
         {
             case (int)pConst.Channel.eAUTOPOPUP_TYPE.PURCHASE:
                 clickTracking(tracking);
@@ -99,7 +99,7 @@ public class AutoPopup_0 : SimpleBasePopup, CallBackPurchaseResult
         priceType = goods.GetString("price_type");
         var name = goods.GetString("goods_name");
         var effCode = goods.GetString("eff_code");
-        var price = goods.GetInt("goods_price");
+        var price = goods.ReadInt("goods_price");
         var descr = goods.GetString("detail_descr").Replace("<br>", "\n", StringComparison.Ordinal);
         var descr2 = goods.GetString("goods_descr_2").Replace("<br>", "\n", StringComparison.Ordinal);
         PurchaseBase attempt;
@@ -107,7 +107,7 @@ public class AutoPopup_0 : SimpleBasePopup, CallBackPurchaseResult
         {
             var record = new StoreGoodsInfo
             {
-                goodsID = goods.GetInt("goods_id"), storeGoodsID = goods.GetString("store_goods_id"), goodsName = name, effCode = effCode, price = price,
+                goodsID = goods.ReadInt("goods_id"), storeGoodsID = goods.GetString("store_goods_id"), goodsName = name, effCode = effCode, price = price,
             };
             LumoraCashManager.Instance?.PurchaseGoods(this, PurchaseBase.eBUY_PAGE.CHANNEL_AUTOPOPUP_PURCHASE, record, true);
             return;
@@ -126,15 +126,15 @@ public class AutoPopup_0 : SimpleBasePopup, CallBackPurchaseResult
             if (goods.HasKey("eff_type"))
             {
                 var kind = goods.GetString("eff_type");
-                effect = kind == "amount" ? goods.GetLong("eff_value") : 0;
-                period = kind == "period" ? goods.GetInt("eff_value") : 1;
+                effect = kind == "amount" ? goods.ReadLong("eff_value") : 0;
+                period = kind == "period" ? goods.ReadInt("eff_value") : 1;
             }
             else
             {
-                effect = goods.GetLong("eff_value");
-                period = goods.GetInt("eff_period");
+                effect = goods.ReadLong("eff_value");
+                period = goods.ReadInt("eff_period");
             }
-            itemGoodsID = goods.GetInt("goods_id").ToString(CultureInfo.InvariantCulture);
+            itemGoodsID = goods.ReadInt("goods_id").ToString(CultureInfo.InvariantCulture);
             attempt = new PurchaseItem(this, PurchaseBase.eBUY_PAGE.CHANNEL_AUTOPOPUP_PURCHASE, price, itemGoodsID, name, currency, PurchaseBase.eTYPE.NONE,
                 descr, effect, period, true, "", effCode, descr2, PurchaseBase.eDETAIL_TYPE.NONE, "");
         }

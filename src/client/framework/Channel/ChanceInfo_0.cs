@@ -59,12 +59,12 @@ public class ChanceInfo_0
     {
         if (data == null || !data.TryGetValue(type, out var set) || set == null)
             return;
-        cType = set.GetInt("type");
+        cType = set.ReadInt("type");
         cName = set.GetString("name");
         chanceText = set.GetString("chance_text");
-        remainTime = set.GetLong("remain_time");
-        chanceID = set.GetInt("chance_id");
-        chanceSetID = set.GetInt("chance_set_id");
+        remainTime = set.ReadLong("remain_time");
+        chanceID = set.ReadInt("chance_id");
+        chanceSetID = set.ReadInt("chance_set_id");
         chanceTitle = set.GetString("title");
         buyPage = cType switch
         {
@@ -77,11 +77,11 @@ public class ChanceInfo_0
         {
             if (list[i] is not { } entry)
                 continue;
-            var content = new ChanceContents { contentID = entry.GetInt("contents_id") };
+            var content = new ChanceContents { contentID = entry.ReadInt("contents_id") };
             if (content.contentID == (int)eCHANCE_CONTENT_ETC.kFreeCharge && installRewardFor() is { } install)
             {
                 entry = install;
-                content.contentID = entry.GetInt("contents_id");
+                content.contentID = entry.ReadInt("contents_id");
                 AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.CHANCE_FAMILYGAME_IMP,
                     new List<string> { entry.GetString("tracking_code"), "IMP" });
             }
@@ -255,7 +255,7 @@ public class ChanceInfo_0
             return false;
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is { } entry && entry.GetInt("contents_id") == contentID)
+            if (list[i] is { } entry && entry.ReadInt("contents_id") == contentID)
                 return true;
         }
         return false;

@@ -79,7 +79,7 @@ public class ChannelFriendItem_0 : GLKTableViewItem
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FI0002", "LM에서 받은 구슬선물보내기 응답 Deserialize 실패");
-        switch (doc!.GetLong("response_code"))
+        switch (doc!.ReadLong("response_code", -1))
         {
             case 0:
             {

@@ -156,11 +156,11 @@ public class ChannelFriendList_0 : SimpleBasePopup
         }
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FL0001", "LM에서 받은 선물보낸갯수 Deserialize 실패");
-        var code = doc!.GetLong("response_code");
-        GlobalPopup_0.AssertToIntro(code == 0, "FL0002", "LM에서 받은 선물보낸갯수 responseCode is " + code.ToString(CultureInfo.InvariantCulture));
+        var code = doc!.ReadLong("response_code", -1);
+        GlobalPopup_0.AssertToIntro(code == 0, "FL0002", "LM에서 받은 선물보낸갯수 responseCode is not 0");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "FL0003", "LM에서 받은 선물보낸갯수 Value is null");
-        ChannelShared.Instance.sendFriendGiftCount = value!.GetLong("send_count");
+        ChannelShared.Instance.sendFriendGiftCount = value!.ReadLong("send_count");
     }
 
     public void UpdateRefreshButton()

@@ -157,7 +157,7 @@ public abstract partial class ChannelPopupList_0<T>
                 if (chance == null)
                     return false;
                 luckyChancePopup = chance;
-                RivedOzaVadoZuzuru.Instance.chanceId = set.GetInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
+                RivedOzaVadoZuzuru.Instance.chanceId = set.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
                 chance.SetPopup(OnCloseAutoPopup);
                 return true;
             }
@@ -233,7 +233,7 @@ public abstract partial class ChannelPopupList_0<T>
         list.RemoveAt(0);
         if (entry == null)
             return false;
-        autoPopupType = (pConst.Channel.eAUTOPOPUP_TYPE)entry.GetInt("popup_type");
+        autoPopupType = (pConst.Channel.eAUTOPOPUP_TYPE)entry.ReadInt("popup_type");
         var tracking = entry.GetString("tracking_code");
         AppTrackingSDKManager.Instance.SendAppTrackingEvent_PopImp_Autopopup(tracking);
         if (autoPopupType == pConst.Channel.eAUTOPOPUP_TYPE.PURCHASE)
@@ -387,7 +387,7 @@ public abstract partial class ChannelPopupList_0<T>
         if (shared.chanceOrder == eCHANCE_SET_TYPE.kLuckyOne && shared.chanceInfo != null
             && shared.chanceInfo.TryGetValue(eCHANCE_SET_TYPE.kLuckyTwo, out var second) && second != null)
         {
-            RivedOzaVadoZuzuru.Instance.chanceId = second.GetInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
+            RivedOzaVadoZuzuru.Instance.chanceId = second.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
             shared.chanceOrder = eCHANCE_SET_TYPE.kLuckyTwo;
             var next = OpenTyped<ChancePopup>(luckyChancePopup2, Step.IsLuckyChanceNew.ToString());
             next?.SetPopup(OnCloseAutoPopup);

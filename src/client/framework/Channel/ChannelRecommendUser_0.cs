@@ -46,7 +46,7 @@ public class ChannelRecommendUser_0 : Game.Popup.Popup
             GlobalPopup_0.AssertToIntro(false, "RC001", "");
             return;
         }
-        if (answer.GetLong("result") <= 0)
+        if (answer.ReadLong("result") <= 0)
         {
             GlobalPopup_0.AssertToIntro(false, "RC002", "");
             return;
@@ -59,11 +59,11 @@ public class ChannelRecommendUser_0 : Game.Popup.Popup
         var result = value.GetDictionary("set_recommend") ?? value;
         var shared = ChannelShared.Instance;
         var list = ChannelPopupList.Instance;
-        switch (result.GetInt("result_code"))
+        switch (result.ReadInt("result_code"))
         {
             case 1:
                 shared.recommendPopupVisible = false;
-                shared.recommendUserGsn = result.GetLong("r_gsn");
+                shared.recommendUserGsn = result.ReadLong("r_gsn");
                 ClosePopup();
                 list?.OnOpenPopup(Index.kRecommendUserCompletePopup);
                 break;

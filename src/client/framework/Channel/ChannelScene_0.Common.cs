@@ -29,17 +29,17 @@ public abstract partial class ChannelScene_0<T1, T2>
             shared.chargeBtnOrder[ChannelShared.eCHARGE_BTN_IDX.kSafeBox] = true;
 
         if (jsonValue.GetDictionary("user_attendance_info") is { } attendance)
-            shared.isAttendToday = attendance.GetBool("today_attend");
-        NRCareShared.Instance.UserRegDays = jsonValue.GetInt("user_reg_days");
+            shared.isAttendToday = attendance.ReadBool("today_attend");
+        NRCareShared.Instance.UserRegDays = jsonValue.ReadInt("user_reg_days");
         if (jsonValue.GetDictionary("newbie_attendance_info") is { } newbie)
-            NRCareShared.Instance.TodayAttend = newbie.GetBool("today_attend");
+            NRCareShared.Instance.TodayAttend = newbie.ReadBool("today_attend");
 
         var refill = jsonValue.GetDictionary("free_refill_info");
         GlobalPopup_0.AssertToIntro(refill != null, "", "lobby API Response has no free_refill_info");
-        user.freeRefillCount = refill!.GetInt("cnt");
-        user.freeRefillMoney = refill.GetLong("money");
+        user.freeRefillCount = refill!.ReadInt("cnt");
+        user.freeRefillMoney = refill.ReadLong("money");
         if (jsonValue.GetDictionary("ad_free_info") is { } adFree)
-            user.freeRefillAdChanceCount = adFree.GetInt("ad_free");
+            user.freeRefillAdChanceCount = adFree.ReadInt("ad_free");
 
         parseNotices(jsonValue);
 
@@ -47,13 +47,13 @@ public abstract partial class ChannelScene_0<T1, T2>
         gameInfo.unlimitLotteryMaxReward = "";
         if (jsonValue.GetDictionary("time_bonus_info") is { } timeBonus)
         {
-            gameInfo.unlimitLotteryRemainingTime = timeBonus.GetInt("remaining_time");
+            gameInfo.unlimitLotteryRemainingTime = timeBonus.ReadInt("remaining_time");
             gameInfo.unlimitLotteryMaxReward = timeBonus.GetString("max_desc");
             if (gameInfo.unlimitLotteryRemainingTime == 0)
                 bottomStoreNotice?.SetActive(true);
         }
 
-        var missions = jsonValue.GetInt("complete_mission_count");
+        var missions = jsonValue.ReadInt("complete_mission_count");
         if (missions > 0)
         {
             missionMenuEffectOn?.SetActive(true);
@@ -66,7 +66,7 @@ public abstract partial class ChannelScene_0<T1, T2>
             bottomMissionNotice?.setPost("N");
         }
 
-        var bagAlarms = jsonValue.GetInt("my_bag_alarm_count");
+        var bagAlarms = jsonValue.ReadInt("my_bag_alarm_count");
         if (bagAlarms > 0)
             shared.chargeBtnOrder[ChannelShared.eCHARGE_BTN_IDX.kGift] = true;
         postCount += bagAlarms;
@@ -79,11 +79,11 @@ public abstract partial class ChannelScene_0<T1, T2>
 
         if (jsonValue.GetDictionary("level_info") is { } level)
         {
-            user.level = level.GetInt("lev");
-            user.levelStartExp = level.GetInt("lv_start_exp");
-            user.levelExp = level.GetInt("lv_exp");
-            user.levelLeftExp = level.GetInt("lv_left_exp");
-            user.levelNextStartExp = level.GetInt("next_lv_start_exp");
+            user.level = level.ReadInt("lev");
+            user.levelStartExp = level.ReadInt("lv_start_exp");
+            user.levelExp = level.ReadInt("lv_exp");
+            user.levelLeftExp = level.ReadInt("lv_left_exp");
+            user.levelNextStartExp = level.ReadInt("next_lv_start_exp");
             user.strLevel = string.Format(CultureInfo.InvariantCulture, "Lv.{0:D2}", user.level);
             user.nextLevelReward = level.GetString("next_lv_reward_desc");
             user.levelReward = level.GetString("lv_reward_desc");
@@ -135,7 +135,7 @@ public abstract partial class ChannelScene_0<T1, T2>
             for (var i = 0; i < chances.Count; i++)
             {
                 if (chances[i] is { } chance)
-                    shared.chanceInfo.TryAdd((eCHANCE_SET_TYPE)chance.GetInt("type"), chance);
+                    shared.chanceInfo.TryAdd((eCHANCE_SET_TYPE)chance.ReadInt("type"), chance);
             }
         }
         else
@@ -167,7 +167,7 @@ public abstract partial class ChannelScene_0<T1, T2>
             gameInfo.checkMenuInfo?.Clear();
         }
 
-        shared.anonymousProfileChangeEnable = !jsonValue.ContainsKey("annoymous_profile_change_enable") || jsonValue.GetBool("annoymous_profile_change_enable");
+        shared.anonymousProfileChangeEnable = !jsonValue.ContainsKey("annoymous_profile_change_enable") || jsonValue.ReadBool("annoymous_profile_change_enable");
         shared.isBeginnerLevelEventTarget = jsonValue.GetDictionary("user_event_join_info") is { } join && join.GetString("LEVELUP") == "Y";
 
         if (jsonValue.GetList("giveaway_info") is { } giveaways)
@@ -186,9 +186,9 @@ public abstract partial class ChannelScene_0<T1, T2>
 
         if (jsonValue.GetDictionary("pigbank_info") is { } piggy)
         {
-            asset.piggyPoint = piggy.GetLong("saved_money");
-            asset.piggyPointMax = piggy.GetLong("max_saved_money");
-            asset.piggyPointRemainTime = piggy.GetLong("remain_time");
+            asset.piggyPoint = piggy.ReadLong("saved_money");
+            asset.piggyPointMax = piggy.ReadLong("max_saved_money");
+            asset.piggyPointRemainTime = piggy.ReadLong("remain_time");
         }
     }
 
@@ -216,7 +216,7 @@ public abstract partial class ChannelScene_0<T1, T2>
             for (var i = 0; i < list.Count; i++)
             {
                 if (list[i] is { } entry)
-                    numbers.Add(entry.GetInt("no"));
+                    numbers.Add(entry.ReadInt("no"));
             }
             if (stored.Count() == list.Count)
             {
@@ -241,7 +241,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         {
             NoticeListController.DeleteNoticeForExpire(true);
         }
-        postCount = NoticeListController.GetNoticeListCount() + jsonValue.GetInt("msg_count");
+        postCount = NoticeListController.GetNoticeListCount() + jsonValue.ReadInt("msg_count");
     }
 
     private void parseMenuLabels(ChannelShared shared, long now)
@@ -338,7 +338,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         var info = new ChannelEventInfo
         {
             bannerType = entry.GetString("banner_type"),
-            id = entry.GetInt("banner_id"),
+            id = entry.ReadInt("banner_id"),
             imgUrl = entry.GetString("img"),
             link = entry.GetString("link").Trim(),
             detailImgUrl = entry.GetString("detail_img"),
@@ -346,13 +346,13 @@ public abstract partial class ChannelScene_0<T1, T2>
             start = entry.GetString("start_date"),
             end = entry.GetString("end_date"),
             endingUrl = entry.GetString("ending_url").Trim(),
-            imgHeight = entry.GetInt("popup_img_height"),
-            imgWidth = entry.GetInt("popup_img_width"),
+            imgHeight = entry.ReadInt("popup_img_height"),
+            imgWidth = entry.ReadInt("popup_img_width"),
             trackingCode = entry.GetString("tracking_code"),
             packageName = entry.GetString("game_package_name"),
             eventKey = entry.GetString("event_key"),
-            newCheck = entry.GetLong("new_check"),
-            orderNumber = entry.GetInt("order_no"),
+            newCheck = entry.ReadLong("new_check"),
+            orderNumber = entry.ReadInt("order_no"),
             channelDisplayYN = entry.GetString("channel_display_yn"),
         };
         var linkType = entry.GetString("link_type");
@@ -371,20 +371,20 @@ public abstract partial class ChannelScene_0<T1, T2>
             var other => other,
         };
         user.isAutoPayment = payment.GetYN("auto_payment_yn");
-        user.autoPaymentPayDay = payment.GetInt("pay_day");
-        user.autoPaymentRunning = payment.GetInt("running_cnt");
-        user.autoPaymentRunningEndDay = payment.GetInt("running_end_day");
+        user.autoPaymentPayDay = payment.ReadInt("pay_day");
+        user.autoPaymentRunning = payment.ReadInt("running_cnt");
+        user.autoPaymentRunningEndDay = payment.ReadInt("running_end_day");
         user.autoPaymentNextPayDate = payment.GetString("next_pay_date");
         user.autoPaymentLastPayDate = payment.GetString("last_pay_date");
         user.autoPaymentRunningEndDate = payment.GetString("running_enddate");
-        user.autoPaymentGiveMoney = payment.GetLong("give_money");
-        user.autoPaymentGiveChipMarble = payment.GetLong("give_pokerchip");
+        user.autoPaymentGiveMoney = payment.ReadLong("give_money");
+        user.autoPaymentGiveChipMarble = payment.ReadLong("give_pokerchip");
         user.isAutoPaymentPopup = payment.GetYN("pay_popup_yn");
         user.pcAutopayStatus = payment.GetString("pc_autopay_status");
         user.autopayStatus = payment.GetString("autopay_status");
         user.SetAutoPaymentLoc(payment.GetString("auto_payment_loc"));
         if (user.isAutoPayment && string.IsNullOrEmpty(user.autoPaymentNextPayDate) && user.classType == Definition_0.UserInfo_0.eCLASS_TYPE.NONE_CLASS)
             user.isAutoPayment = false;
-        user.SaveUnreceivedClassMoney(payment.GetLong("daily_give_money"), payment.GetLong("receive_money"), payment.GetLong("gift_money"));
+        user.SaveUnreceivedClassMoney(payment.ReadLong("daily_give_money"), payment.ReadLong("receive_money"), payment.ReadLong("gift_money"));
     }
 }

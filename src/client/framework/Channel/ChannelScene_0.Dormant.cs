@@ -64,7 +64,7 @@ public abstract partial class ChannelScene_0<T1, T2>
             return false;
         if (user.periodEffInfo == null || !user.periodEffInfo.TryGetValue(code, out var effect))
             return false;
-        return effect.GetInt("remain_day") <= effect.GetInt("renew_recommend_day") && effect.GetInt("goods_id") != 0;
+        return effect.ReadInt("remain_day") <= effect.ReadInt("renew_recommend_day") && effect.ReadInt("goods_id") != 0;
     }
 
     /// <summary>As <see cref="CheckPlusExtention"/>, at most once a day by the given date key (stored when true).</summary>

@@ -290,7 +290,7 @@ public abstract partial class ChannelScene_0<T1, T2>
             shared.luckyChancePopup = k;
             if (!shared.chanceInfo!.TryGetValue(k, out var entry))
                 continue;
-            var remain = entry.GetLong("remain_time");
+            var remain = entry.ReadLong("remain_time");
             if (remain < 1)
                 continue;
             var endAt = UserDefault.GetSecondsAfter(remain, "yyyyMMddHHmmss");

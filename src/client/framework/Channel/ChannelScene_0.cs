@@ -162,7 +162,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
         var doc = Json.Deserialize(jsonString);
         GlobalPopup_0.AssertToIntro(doc != null, "CS001", "lobby API Response is null");
         var value = doc!.GetDictionary("value");
-        GlobalPopup_0.AssertToIntro(doc.GetLong("result") > 0 && value != null, "", "lobby API Response has no value");
+        GlobalPopup_0.AssertToIntro(doc.ReadLong("result") > 0 && value != null, "", "lobby API Response has no value");
         ChannelShared.Instance.chargeBtnOrder.Clear();
         GameData_0.userInfo.memberType = value!.GetString("qa_user_member_type");
         qaMember?.Owner.SetActive(false);
@@ -233,19 +233,21 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
         var selfCare = GameData_0.selfCareInfo;
         var now = LocalClock.Now;
         string at(DateTime time) => time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        // Seconds from an answer: a span past the calendar's end stops there.
+        string after(long seconds) => UserDefault.GetSecondsAfter(seconds, "yyyyMMddHHmmss").ToString(CultureInfo.InvariantCulture);
         ChannelEventInfo timer(string image) => new() { Type = ChannelEventInfo_0.eCOMM_UI_FLOATINGTYPE.TIMER, imgUrl = image, localType = type };
         ChannelEventInfo plain(string image) => new() { Type = ChannelEventInfo_0.eCOMM_UI_FLOATINGTYPE.DEFAULT, imgUrl = image, localType = type };
         switch (type)
         {
             case pConst.Channel.eCHANNEL_FLOATING_TYPE.kDMoneyBlock:
                 var loss = timer("channel_floating_LossLimits");
-                loss.end = at(now.AddSeconds(selfCare.remainTime));
+                loss.end = after(selfCare.remainTime);
                 return loss;
             case pConst.Channel.eCHANNEL_FLOATING_TYPE.kPlayTimeLimitBlock:
                 if (selfCare.isShowPop)
                     return new ChannelEventInfo();
                 var play = timer("channel_floating_PlayTimeLimit");
-                play.end = at(now.AddSeconds(selfCare.playRemainTime));
+                play.end = after(selfCare.playRemainTime);
                 return play;
             case pConst.Channel.eCHANNEL_FLOATING_TYPE.kClassExtension:
                 var extension = timer(user.classType == Definition_0.UserInfo_0.eCLASS_TYPE.GOLD_CLASS ? "channel_floating_gold_regular" : "channel_floating_silver_regular");
@@ -255,7 +257,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
             case pConst.Channel.eCHANNEL_FLOATING_TYPE.kLuckyChance:
                 var lucky = timer("channel_floating_luckychance");
                 long.TryParse(param.Length > 0 ? param[0] : "", NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds);
-                lucky.end = at(now.AddSeconds(seconds));
+                lucky.end = after(seconds);
                 return lucky;
             case pConst.Channel.eCHANNEL_FLOATING_TYPE.kChangeJoin:
                 return plain("channel_floating_AnonymousSwitch");

@@ -126,7 +126,7 @@ public abstract class ChannelShared_0<T> : Singleton<T> where T : ChannelShared_
 
         public bool IsVisible() => jsonValue != null && jsonValue.GetYN("display_yn");
 
-        public bool CheckBannerID(int id) => jsonValue != null && jsonValue.GetLong("banner_id") == id;
+        public bool CheckBannerID(int id) => jsonValue != null && jsonValue.ReadLong("banner_id") == id;
 
         public void SetFloatingData(ChannelEventInfo info)
         {

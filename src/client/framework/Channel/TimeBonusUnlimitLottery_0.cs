@@ -134,26 +134,26 @@ public class TimeBonusUnlimitLottery_0 : Behavior
     {
         var answer = Json.Deserialize(text);
         GlobalPopup_0.AssertToChannel(answer != null, "UL001", "time bonus answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "UL002", "time bonus refused");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "UL002", "time bonus refused");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "UL003", "time bonus answer without value");
         var reward = value!.GetDictionary("time_bonus_reward");
         GlobalPopup_0.AssertToChannel(reward != null, "UL004", "time bonus answer without time_bonus_reward");
         var game = GameData_0.gameInfo;
-        switch (reward!.GetLong("res"))
+        switch (reward!.ReadLong("res"))
         {
             case -99:
                 GlobalPopup_0.AssertToIntro(false, "UL005", "time bonus refused for good");
                 break;
             case -1:
                 LotteryPopupList_0.Instance?.OpenPopup(LotteryPopupList_0.eLOTTERY_POPUP_ID.kUnlimitLotteryWaitNoticePopup);
-                game.unlimitLotteryRemainingTime = reward.GetInt("remaining_time");
+                game.unlimitLotteryRemainingTime = reward.ReadInt("remaining_time");
                 StartTimer();
                 break;
             case 1:
                 var desc = reward.GetString("desc");
                 var maxDesc = reward.GetString("max_desc");
-                game.unlimitLotteryRemainingTime = reward.GetInt("remaining_time");
+                game.unlimitLotteryRemainingTime = reward.ReadInt("remaining_time");
                 game.unlimitLotteryMaxReward = maxDesc;
                 var card = LotteryPopupList_0.Instance?.OpenPopup(LotteryPopupList_0.eLOTTERY_POPUP_ID.kUnlimitLotteryOpenPopup, maxDesc, desc);
                 card?.SetPopup(OnLotteryClosed);

@@ -86,8 +86,8 @@ public abstract class FamilyGameScene_0<T> : RVTScene<T> where T : FamilyGameSce
             if (item is not JsonDictionary e)
                 continue;
             entries.Add(new FamilyGameInfo(e.GetString("name"), e.GetString("game_package_name"), e.GetString("img"), e.GetString("link"),
-                e.GetString("tracking_code"), e.GetInt("status"), e.GetString("reward_desc"), e.GetInt("goal_lev"), e.GetInt("cur_lev"),
-                e.GetInt("ssn"), e.GetString("content")));
+                e.GetString("tracking_code"), e.ReadInt("status"), e.GetString("reward_desc"), e.ReadInt("goal_lev"), e.ReadInt("cur_lev"),
+                e.ReadInt("ssn"), e.GetString("content")));
         }
         scrollView?.InitScrollView(entries, Shared.limitGameCount, Shared.moreGamesSSN);
     }

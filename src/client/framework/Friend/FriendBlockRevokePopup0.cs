@@ -51,7 +51,7 @@ public class FriendBlockRevokePopup0 : SimpleBasePopup
         ArgumentNullException.ThrowIfNull(row);
         if (row.currentIDX < 0 || row.currentIDX >= m_blockList.Count)
             return;
-        var member = Json.GetLong("member_id", m_blockList[row.currentIDX] as JsonDictionary);
+        var member = Json.ReadLong("member_id", m_blockList[row.currentIDX] as JsonDictionary);
         switch (row.currentState)
         {
             case eITEM_STATE.SELECTED:
@@ -89,13 +89,13 @@ public class FriendBlockRevokePopup0 : SimpleBasePopup
     public void OnRevoke(string json, bool success)
     {
         var doc = Json.Deserialize(json);
-        var ok = success && Json.GetBool("value", doc) && Json.GetLongOrDefault("response_code", doc, 0) == 0;
+        var ok = success && Json.ReadBool("value", doc) && Json.ReadLong("response_code", doc, 0) == 0;
         if (ok)
         {
             foreach (var item in m_blockList)
             {
                 var entry = item as JsonDictionary;
-                var member = Json.GetLong("member_id", entry);
+                var member = Json.ReadLong("member_id", entry);
                 if (m_revokeList.Contains(member))
                     FriendManager.Instance.AddFriend(member, Json.GetString("nickname", entry), Json.GetString("profile_img_url", entry));
             }

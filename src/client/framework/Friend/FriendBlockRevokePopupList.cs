@@ -17,7 +17,7 @@ public class FriendBlockRevokePopupList : GLKTableViewVH<BlockedFriendSelectItem
         if (list == null || index < 0 || index >= list.Count || cell == null)
             return;
         var entry = list[index] as JsonDictionary;
-        var state = popup!.m_revokeList.Contains(Json.GetLong("member_id", entry)) ? eITEM_STATE.SELECTED : eITEM_STATE.NORMAL;
+        var state = popup!.m_revokeList.Contains(Json.ReadLong("member_id", entry)) ? eITEM_STATE.SELECTED : eITEM_STATE.NORMAL;
         cell.SetItem(index, Json.GetString("profile_img_url", entry), Json.GetString("nickname", entry), state, popup.OnClickItem);
     }
 

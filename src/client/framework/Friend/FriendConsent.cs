@@ -89,7 +89,7 @@ public class FriendConsent
         var popup = asking ?? PopupList?.OpenPopup<FriendInputSMSPopup>(ePK_FRIEND_POPUP_ID.INPUT_SMS_CODE);
         if (asking == null)
             popup?.SetPopup(OnInputSMSPopup);
-        if (Json.GetBool("value", doc))
+        if (Json.ReadBool("value", doc))
         {
             if (asking != null)
                 GlobalPopup_0.MessageBox(RESENT_TEXT, eGLK_POPUP_GOTO.NONE);
@@ -145,7 +145,7 @@ public class FriendConsent
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FC040", "verify_auth_code answer is not JSON");
         GlobalPopup_0.AssertToChannel(HasValue(doc!), "FC041", "verify_auth_code answer without value");
-        if (Json.GetInt("value", doc) == 1)
+        if (Json.ReadInt("value", doc) == 1)
         {
             RegistPhoneNumber();
             sms.ClosePopup();
@@ -168,7 +168,7 @@ public class FriendConsent
         }
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FC001", "register answer is not JSON");
-        if (Json.GetInt("value", doc) == 0)
+        if (Json.ReadInt("value", doc) == 0)
         {
             GlobalPopup_0.MessageBox(REGISTER_FAILED_TEXT, eGLK_POPUP_GOTO.CHANNEL);
             return;
@@ -187,7 +187,7 @@ public class FriendConsent
         }
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FC005", "mapping answer is not JSON");
-        if (!Json.GetBool("value", doc))
+        if (!Json.ReadBool("value", doc))
         {
             GlobalPopup_0.MessageBox(MAPPING_FAILED_TEXT, eGLK_POPUP_GOTO.CHANNEL);
             return;

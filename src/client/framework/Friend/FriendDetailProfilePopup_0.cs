@@ -239,7 +239,7 @@ public class FriendDetailProfilePopup_0 : SimpleBasePopup
         long.TryParse(userInfo.gsn, NumberStyles.None, CultureInfo.InvariantCulture, out var member);
         lmHandle.ReqSetFriendBlock(member, m_friendBlockedTobe, (json, success) =>
         {
-            if (success && Json.GetBool("value", Json.Deserialize(json)))
+            if (success && Json.ReadBool("value", Json.Deserialize(json)))
             {
                 if (member != 0)
                 {

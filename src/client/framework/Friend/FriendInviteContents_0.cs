@@ -123,8 +123,8 @@ public class FriendInviteContents_0 : Behavior, IExternFriend
         GlobalPopup_0.AssertToChannel(doc != null, "FS050", "invitation count is not JSON");
         var value = doc!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "FS051", "invitation count without value");
-        FriendShared.Instance.inComingCount = Json.GetInt("incoming_cnt", value);
-        FriendShared.Instance.invitationTodayCount = Json.GetInt("today_cnt", value);
+        FriendShared.Instance.inComingCount = Json.ReadInt("incoming_cnt", value);
+        FriendShared.Instance.invitationTodayCount = Json.ReadInt("today_cnt", value);
         needInviataionCount = false;
         AfterCount();
     }
@@ -204,7 +204,7 @@ public class FriendInviteContents_0 : Behavior, IExternFriend
     public void OnShareInvitation(string json, bool success)
     {
         var doc = success ? Json.Deserialize(json) : null;
-        var ok = doc != null && doc.ContainsKey("response_code") && Json.GetInt("response_code", doc) == 0;
+        var ok = doc != null && Json.ReadInt("response_code", doc, -1) == 0;
         GlobalPopup_0.AssertToChannel(ok, "", "invitation share failed");
     }
 

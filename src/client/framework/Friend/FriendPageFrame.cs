@@ -137,7 +137,7 @@ public sealed class FriendPageFrame
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "FS001", "friend_invite_infos is not JSON");
-        GlobalPopup_0.AssertToChannel(Json.GetInt("result", doc) != 0, "FS002", "friend_invite_infos failed");
+        GlobalPopup_0.AssertToChannel(Json.ReadInt("result", doc) != 0, "FS002", "friend_invite_infos failed");
         var value = doc!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "FS003", "friend_invite_infos without value");
         ReadEventInfo(value!.GetDictionary("friend_invite_event_info"));
@@ -149,7 +149,7 @@ public sealed class FriendPageFrame
     public static void ReadEventInfo(JsonDictionary? info)
     {
         var shared = FriendShared.Instance;
-        shared.inviteTodayLimit = Json.GetInt("invite_friend_limit_cnt", info);
+        shared.inviteTodayLimit = Json.ReadInt("invite_friend_limit_cnt", info);
         var pop = Json.GetString("reward_info4_pop", info);
         var bar = pop.IndexOf('|', StringComparison.Ordinal);
         shared.rewardInfoPop = bar < 0 ? pop : pop[..bar];
@@ -163,7 +163,7 @@ public sealed class FriendPageFrame
             {
                 rewardDesc = Json.GetString("reward_disp", step),
                 imgURL = Json.GetString("img_url", step),
-                count = Json.GetInt("invite_cnt", step),
+                count = Json.ReadInt("invite_cnt", step),
                 rewardType = step != null && step.ContainsKey("reward_type") ? Json.GetString("reward_type", step) : null,
             });
         }
@@ -174,9 +174,9 @@ public sealed class FriendPageFrame
                 continue;
             shared.dicFriendInvRewardInfo[type] = new FriendInvRewardInfo
             {
-                eventSRL = Json.GetInt("event_srl", reward),
+                eventSRL = Json.ReadInt("event_srl", reward),
                 rewardDisp = Json.GetString("reward_disp", reward),
-                limitCnt = Json.GetInt("limit_cnt", reward),
+                limitCnt = Json.ReadInt("limit_cnt", reward),
             };
         }
         if (shared.dicFriendInvRewardInfo.TryGetValue(ePK_FRIEND_REWARD_TYPE.RANK, out var rank) && rank.rewardDisp.Contains("복권", StringComparison.Ordinal))
@@ -241,7 +241,7 @@ public sealed class FriendPageFrame
     {
         var doc = Json.Deserialize(json);
         if (success)
-            return Json.GetBool("value", doc) ? FriendContents_0.eADD_FRIEND_RESULT.SUCCESS : FriendContents_0.eADD_FRIEND_RESULT.UNKNOWN_ERROR;
+            return Json.ReadBool("value", doc) ? FriendContents_0.eADD_FRIEND_RESULT.SUCCESS : FriendContents_0.eADD_FRIEND_RESULT.UNKNOWN_ERROR;
         return FriendRankInfo_0.ResultCode(json) switch
         {
             "110" => FriendContents_0.eADD_FRIEND_RESULT.UNREGIST_USER,

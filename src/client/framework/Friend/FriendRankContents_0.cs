@@ -126,7 +126,7 @@ public class FriendRankContents_0 : Behavior
         if (!success)
         {
             // The fallback is asked once: a refused fallback shows the portal's error.
-            if (!fallback && Json.GetInt("result_code", value) == 700 && GLK_Environment_0.Instance.GetStoreType() != eSTORE_TYPE.GOOGLE_VINTO)
+            if (!fallback && Json.ReadInt("result_code", value) == 700 && GLK_Environment_0.Instance.GetStoreType() != eSTORE_TYPE.GOOGLE_VINTO)
             {
                 shared.friendRankList.Clear();
                 GetFriendRankingList(pConst.LMPlus.LM_REQ_GAME_FRIEND_RANK_LIST_PARAM(0, PAGE_SIZE), true);
@@ -135,12 +135,12 @@ public class FriendRankContents_0 : Behavior
             LMHandle.ShowErrorMessage(json, true, false);
             return;
         }
-        totalRankRecordCount = Json.GetInt("total", value);
+        totalRankRecordCount = Json.ReadInt("total", value);
         var list = Json.GetList("list", value);
         GlobalPopup_0.AssertToChannel(list != null, "FS043", "leaderboard answer without list");
         reponsedRankRecordCount += list!.Count;
         ReadEntries(list);
-        shared.sendGiftCount = Json.GetInt("send_count", value);
+        shared.sendGiftCount = Json.ReadInt("send_count", value);
         lmHandle.OpenCheckDeviceContacts();
         UpdateOnlyUI();
     }
@@ -159,7 +159,7 @@ public class FriendRankContents_0 : Behavior
             if (item is not JsonDictionary entry)
                 continue;
             var externId = Json.GetString("member_extern_srl", entry);
-            var gsn = Json.GetLong("member_id", entry);
+            var gsn = Json.ReadLong("member_id", entry);
             if (messenger && gsn != me && !ExternFriendManager.Instance.IsExist(externId))
                 continue;
             if (long.TryParse(externId, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var extern_))
@@ -168,9 +168,9 @@ public class FriendRankContents_0 : Behavior
             {
                 externID = externId,
                 gsn = gsn,
-                rank = !messenger && entry.ContainsKey("ranking") ? Json.GetInt("ranking", entry) : counter + 1,
-                level = entry.ContainsKey("item_title") ? Json.GetInt("item_title", entry) : 1,
-                gold = Json.GetLong("score", entry),
+                rank = !messenger && entry.ContainsKey("ranking") ? Json.ReadInt("ranking", entry) : counter + 1,
+                level = entry.ContainsKey("item_title") ? Json.ReadInt("item_title", entry) : 1,
+                gold = Json.ReadLong("score", entry),
                 nickName = Json.GetString("nickname", entry),
                 addressName = Json.GetString("name", entry),
                 photoURL = Json.GetString("profile_img_url", entry),
@@ -258,7 +258,7 @@ public class FriendRankContents_0 : Behavior
         var list = success ? Json.GetList("list", Json.Deserialize(json)?.GetDictionary("value")) : null;
         if (list != null)
             foreach (var entry in list)
-                FriendManager.Instance.RemoveFriend(Json.GetLong("member_id", entry as JsonDictionary));
+                FriendManager.Instance.RemoveFriend(Json.ReadLong("member_id", entry as JsonDictionary));
         UpdateBlockButton();
         if (list == null || list.Count == 0)
         {

@@ -166,8 +166,8 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
         GlobalPopup_0.AssertToChannel(doc != null, "FS050", "");
         var value = doc!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "FS051", "");
-        var total = value!.GetLong("total");
-        var today = value.GetLong("today");
+        var total = value!.ReadLong("total");
+        var today = value.ReadLong("today");
         if (total >= Const.MAX_INVITE_TOTAL || today + TargetCount > Const.MAX_INVITE_TODAY)
         {
             EndPopup();
@@ -177,7 +177,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
         if (more == null)
             return;
         var firstPage = invitePageStart == 0;
-        hasMoreList = more.GetBool("more");
+        hasMoreList = more.ReadBool("more");
         var list = more.GetList("list") ?? new JsonList();
         foreach (var item in list)
         {
@@ -185,7 +185,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
                 continue;
             friendInvList.Add(new FriendInvInfo
             {
-                user_srl = entry.GetLong("id").ToString(CultureInfo.InvariantCulture),
+                user_srl = entry.ReadLong("id").ToString(CultureInfo.InvariantCulture),
                 nickName = entry.GetString("name"),
                 imageUrl = entry.GetString("profile_img_url"),
                 inviteState = entry.GetString("invite_enabled") == "Y" ? ePK_UI_FRIENDINV_STATE.ENABLE : ePK_UI_FRIENDINV_STATE.DISABLE,
@@ -270,7 +270,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
         GlobalPopup_0.AssertToIntro(doc != null, "FP_1", "친구초대 유도팝업 보상 지급 API");
         var reward = Find(doc, "invite_popup_reward");
         GlobalPopup_0.AssertToIntro(reward != null, "FP_2", "invite_popup_reward = null");
-        var code = reward!.GetLong("result_code");
+        var code = reward!.ReadLong("result_code");
         if (code != 1)
         {
             GlobalPopup_0.Temporary_Error(eGLK_POPUP_GOTO.CHANNEL, "중복지급:" + code.ToString(CultureInfo.InvariantCulture), "resultCode = 1");

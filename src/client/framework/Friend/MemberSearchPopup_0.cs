@@ -228,7 +228,7 @@ public class MemberSearchPopup_0 : SimpleBasePopup
                 var value = success ? Json.Deserialize(json)?.GetDictionary("value") : null;
                 if (value != null)
                 {
-                    memberInfo.gsn = Json.GetLong("member_id", value);
+                    memberInfo.gsn = Json.ReadLong("member_id", value);
                     if (!long.TryParse(Json.GetString("level", value), NumberStyles.Integer, CultureInfo.InvariantCulture, out memberInfo.level))
                         memberInfo.gsn = 0;
                 }
@@ -244,10 +244,10 @@ public class MemberSearchPopup_0 : SimpleBasePopup
         rvtHandle.ReqBusinessContentsJson(GET_GSN_PATH, new JsonDictionary { ["recommend_code"] = code }, (_, json) =>
         {
             var doc = Json.Deserialize(json);
-            if (Json.GetInt("result", doc) != 0 && Json.GetDictionary("gsn_info", doc?.GetDictionary("value")) is { } info)
+            if (Json.ReadInt("result", doc) != 0 && Json.GetDictionary("gsn_info", doc?.GetDictionary("value")) is { } info)
             {
-                memberInfo.gsn = Json.GetLong("gsn", info);
-                memberInfo.level = Json.GetLong("lev", info);
+                memberInfo.gsn = Json.ReadLong("gsn", info);
+                memberInfo.level = Json.ReadLong("lev", info);
             }
             Next(text);
         }, true);
@@ -265,13 +265,13 @@ public class MemberSearchPopup_0 : SimpleBasePopup
         {
             var doc = Json.Deserialize(json);
             var value = doc?.GetDictionary("value");
-            if (!success || Json.GetLongOrDefault("response_code", doc, 0) != 0 || value == null)
+            if (!success || Json.ReadLong("response_code", doc, 0) != 0 || value == null)
             {
                 memberInfo.gsn = 0;
             }
             else
             {
-                memberInfo.gsn = Json.GetLong("member_id", value);
+                memberInfo.gsn = Json.ReadLong("member_id", value);
                 memberInfo.nickname = Json.GetString("nickname", value);
                 memberInfo.profileImgUrl = Json.GetString("profile_img_url", value);
                 memberInfo.friendType = ProfileManager.FriendKindOf(value, memberInfo.gsn.ToString(CultureInfo.InvariantCulture),

@@ -70,7 +70,7 @@ public sealed class SosRequestContextBuilder : IEnumerator
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
-            finish("OnSosFriends:" + e.Message);
+            finish("OnSosFriends:" + e.GetType().Name);
         }
     }
 

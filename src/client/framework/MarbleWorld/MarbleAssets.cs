@@ -11,20 +11,20 @@ public static class MarbleAssets
     {
         ArgumentNullException.ThrowIfNull(assets);
         var asset = GameData_0.assetInfo;
-        asset.currMoney = assets.GetLong("cur_money");
-        asset.limitMoney = assets.GetLong("own_money_limit");
-        asset.safeBoxMoney = assets.GetLong("safe_money");
-        asset.limitSafeBoxMoney = assets.GetLong("safe_money_limit");
-        asset.extMoney = assets.GetLong("extmoney");
-        asset.curChipMarble = assets.GetLong("marble_cnt");
-        asset.ownChipMarbleLimit = assets.GetLong("own_marble_limit");
-        asset.rubyDiaCnt = assets.GetLong("dia_cnt");
-        asset.ownTicket = assets.GetLong("ticket");
-        asset.ownTicketLimit = assets.GetLong("own_ticket_limit");
+        asset.currMoney = assets.ReadLong("cur_money");
+        asset.limitMoney = assets.ReadLong("own_money_limit");
+        asset.safeBoxMoney = assets.ReadLong("safe_money");
+        asset.limitSafeBoxMoney = assets.ReadLong("safe_money_limit");
+        asset.extMoney = assets.ReadLong("extmoney");
+        asset.curChipMarble = assets.ReadLong("marble_cnt");
+        asset.ownChipMarbleLimit = assets.ReadLong("own_marble_limit");
+        asset.rubyDiaCnt = assets.ReadLong("dia_cnt");
+        asset.ownTicket = assets.ReadLong("ticket");
+        asset.ownTicketLimit = assets.ReadLong("own_ticket_limit");
         asset.extMoneyEndDate = assets.GetString("extmoneyenddate");
         asset.safeBoxEndDate = assets.GetString("safebox_end_date");
         asset.safeBoxRemainDate = assets.GetString("safebox_remain_date");
-        GameData_0.gameInfo.maxSafeBoxLimit = assets.GetLong("max_safe_box_limit");
+        GameData_0.gameInfo.maxSafeBoxLimit = assets.ReadLong("max_safe_box_limit");
     }
 
     /// <summary>The "simple_asset_info" block: money, chip marbles and ruby-dia.</summary>
@@ -32,8 +32,8 @@ public static class MarbleAssets
     {
         ArgumentNullException.ThrowIfNull(simple);
         var asset = GameData_0.assetInfo;
-        asset.currMoney = simple.GetLong("cur_money");
-        asset.curChipMarble = simple.GetLong("marble_cnt");
-        asset.rubyDiaCnt = simple.GetLong("dia_cnt");
+        asset.currMoney = simple.ReadLong("cur_money");
+        asset.curChipMarble = simple.ReadLong("marble_cnt");
+        asset.rubyDiaCnt = simple.ReadLong("dia_cnt");
     }
 }

@@ -59,7 +59,7 @@ public abstract class MarbleExchangeScene_0<T> : RVTScene<T> where T : MarbleExc
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "ME001", "marble exchange info is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "ME002", "marble exchange info result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "ME002", "marble exchange info result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "ME003", "marble exchange info without value");
         var simple = value!.GetDictionary("simple_asset_info");
@@ -73,12 +73,12 @@ public abstract class MarbleExchangeScene_0<T> : RVTScene<T> where T : MarbleExc
         {
             table = [];
             foreach (var entry in MiniGameList.Objects(levels, "ME006", "marble exchange bracket is not an object"))
-                table.Add(new LevelMarbleExchangeInfo { level = entry.GetInt("lev"), changeMoney = entry.GetLong("bijou_change_money") });
+                table.Add(new LevelMarbleExchangeInfo { level = entry.ReadInt("lev"), changeMoney = entry.ReadLong("bijou_change_money") });
         }
         GlobalPopup_0.AssertToChannel(table is { Count: > 0 } || shared.levelMarbleExchangeInfo.Count > 0, "ME005", "marble exchange without brackets");
         setSimpleAssetInfoData(simple!);
         AssetUpdate();
-        shared.spendMarbleCnt = value.GetInt("spend_marble_cnt");
+        shared.spendMarbleCnt = value.ReadInt("spend_marble_cnt");
         if (table is { Count: > 0 })
             shared.levelMarbleExchangeInfo = table;
         uiManager?.MarbleExchangeIntro();
@@ -142,7 +142,7 @@ public abstract class MarbleExchangeScene_0<T> : RVTScene<T> where T : MarbleExc
         IsExchanging = false;
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "ME007", "marble exchange answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "ME008", "marble exchange result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "ME008", "marble exchange result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "ME009", "marble exchange answer without value");
         var simple = value!.GetDictionary("simple_asset_info");
@@ -152,7 +152,7 @@ public abstract class MarbleExchangeScene_0<T> : RVTScene<T> where T : MarbleExc
         setSimpleAssetInfoData(simple!);
         AssetUpdate();
         var shared = Shared;
-        shared.exchangeResultMoney = change!.GetLong("bijou_change_money");
+        shared.exchangeResultMoney = change!.ReadLong("bijou_change_money");
         popupList?.OpenPopup<Game.Popup.Popup>(eMARBLE_EXCHANGE_POPUP_ID.EXCHANGE_COMPLETE)?
             .SetPopup(null, GLK.Util.Instance.getDivMoneyString(shared.exchangeResultMoney, 1, false, eSTRMONEY_TYPE.GOLDMONEY));
     }

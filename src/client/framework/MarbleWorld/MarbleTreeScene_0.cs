@@ -63,7 +63,7 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "MT001", "marble tree answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "MT002", "marble tree result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "MT002", "marble tree result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MT003", "marble tree answer without value");
         var levels = value!.GetList("marble_tree_level_info");
@@ -72,7 +72,7 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
         var shared = Shared;
         shared.levelInfoList.Clear();
         foreach (var entry in entries)
-            shared.levelInfoList.Add(new MarbleTreeLevelInfo { marbleCnt = entry.GetLong("reward_marble_cnt"), waitTime = entry.GetLong("wait_time") });
+            shared.levelInfoList.Add(new MarbleTreeLevelInfo { marbleCnt = entry.ReadLong("reward_marble_cnt"), waitTime = entry.ReadLong("wait_time") });
         var info = value.GetDictionary("marble_tree_info");
         GlobalPopup_0.AssertToChannel(info != null, "MT006", "marble tree answer without tree info");
         ReadLevel(info!);
@@ -87,10 +87,10 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
     private static void ReadLevel(JsonDictionary info)
     {
         var shared = Shared;
-        shared.nowTreeLevel = info.GetInt("now_tree_lev");
-        shared.canWater = info.GetBool("can_water");
-        shared.canHarvest = info.GetBool("can_harvest");
-        shared.remainTime = info.GetLong("remain_time");
+        shared.nowTreeLevel = info.ReadInt("now_tree_lev");
+        shared.canWater = info.ReadBool("can_water");
+        shared.canHarvest = info.ReadBool("can_harvest");
+        shared.remainTime = info.ReadLong("remain_time");
     }
 
     public void WaterButton()
@@ -104,7 +104,7 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "MT008", "marble tree water answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "MT009", "marble tree water result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "MT009", "marble tree water result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MT010", "marble tree water answer without value");
         var water = value!.GetDictionary("marble_tree_water");
@@ -112,7 +112,7 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
         var next = value.GetDictionary("next_level_info");
         GlobalPopup_0.AssertToChannel(next != null, "MT012", "marble tree water answer without next level");
         var shared = Shared;
-        shared.success = water!.GetBool("success");
+        shared.success = water!.ReadBool("success");
         shared.errMsg = water.GetString("err_msg");
         ReadLevel(next!);
         shared.marbleTreeState = shared.marbleTreeState switch
@@ -145,7 +145,7 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "MT013", "marble tree harvest answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "MT014", "marble tree harvest result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "MT014", "marble tree harvest result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MT015", "marble tree harvest answer without value");
         var harvest = value!.GetDictionary("marble_tree_harvest");
@@ -155,9 +155,9 @@ public abstract class MarbleTreeScene_0<T> : RVTScene<T> where T : MarbleTreeSce
         var simple = value.GetDictionary("simple_asset_info");
         GlobalPopup_0.AssertToChannel(simple != null, "MT018", "marble tree harvest answer without simple_asset_info");
         var shared = Shared;
-        shared.success = harvest!.GetBool("success");
+        shared.success = harvest!.ReadBool("success");
         shared.errMsg = harvest.GetString("err_msg");
-        shared.harvestMarbleCnt = harvest.GetLong("harvest_marble_cnt");
+        shared.harvestMarbleCnt = harvest.ReadLong("harvest_marble_cnt");
         ReadLevel(next!);
         setSimpleAssetInfoData(simple!);
         shared.marbleTreeState = eMG_MARBLE_TREE_STATE.HARVEST_ANIMATION_START;

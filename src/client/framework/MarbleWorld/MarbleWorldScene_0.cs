@@ -50,7 +50,7 @@ public abstract class MarbleWorldScene_0<T> : RVTScene<T> where T : MarbleWorldS
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "MW001", "marble world answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "MW002", "marble world result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "MW002", "marble world result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MW003", "marble world answer without value");
         var list = value!.GetList("marble_product_list");
@@ -62,13 +62,13 @@ public abstract class MarbleWorldScene_0<T> : RVTScene<T> where T : MarbleWorldS
         {
             products.Add(new MarbleProductInfo
             {
-                miniGameSrl = entry.GetInt("mini_game_srl"),
-                minLev = entry.GetInt("min_lev"),
-                maxLev = entry.GetInt("max_lev"),
-                marbleCnt = entry.GetInt("marble_cnt"),
-                money = entry.GetLong("money"),
-                labelType = (eMARBLE_PRODUCT_MENU_LABEL_TYPE)entry.GetInt("label_type"),
-                design = (eMARBLE_PRODUCT_BORDER_DESIGN_TYPE)entry.GetInt("design"),
+                miniGameSrl = entry.ReadInt("mini_game_srl"),
+                minLev = entry.ReadInt("min_lev"),
+                maxLev = entry.ReadInt("max_lev"),
+                marbleCnt = entry.ReadInt("marble_cnt"),
+                money = entry.ReadLong("money"),
+                labelType = (eMARBLE_PRODUCT_MENU_LABEL_TYPE)entry.ReadInt("label_type"),
+                design = (eMARBLE_PRODUCT_BORDER_DESIGN_TYPE)entry.ReadInt("design"),
             });
         }
         var assets = value.GetDictionary("asset_info");
@@ -77,8 +77,8 @@ public abstract class MarbleWorldScene_0<T> : RVTScene<T> where T : MarbleWorldS
         var tree = value.GetDictionary("marble_tree_info");
         GlobalPopup_0.AssertToChannel(tree != null, "MW007", "marble world answer without marble_tree_info");
         var treeShared = MarbleTreeShared.Instance;
-        treeShared.nowTreeLevel = tree!.GetInt("now_tree_lev");
-        treeShared.remainTime = tree.GetLong("remain_time");
+        treeShared.nowTreeLevel = tree!.ReadInt("now_tree_lev");
+        treeShared.remainTime = tree.ReadLong("remain_time");
         AddCommingSoonInfo(products);
         scrollView?.InitScrollView(products);
         AssetUpdate();

@@ -16,7 +16,7 @@ public abstract class MarbleWorldShared_0<T> : Singleton<T> where T : MarbleWorl
         var json = Json.Deserialize(message);
         Popup.GlobalPopup_0.AssertToChannel(json != null, "MW008", "fortune message is not JSON");
         var shared = Instance;
-        shared.fortuneShareScore = json!.GetInt("score");
+        shared.fortuneShareScore = json!.ReadInt("score");
         shared.openFortuneSharePopup = true;
     }
 }

@@ -34,31 +34,31 @@ public static class MiniGameAnswer
         if (assets == null)
             return false;
         var asset = GameData_0.assetInfo;
-        asset.currMoney = assets.GetLong("cur_money");
-        asset.limitMoney = assets.GetLong("own_money_limit");
-        asset.safeBoxMoney = assets.GetLong("safe_money");
-        asset.limitSafeBoxMoney = assets.GetLong("safe_money_limit");
-        asset.extMoney = assets.GetLong("extmoney");
+        asset.currMoney = assets.ReadLong("cur_money");
+        asset.limitMoney = assets.ReadLong("own_money_limit");
+        asset.safeBoxMoney = assets.ReadLong("safe_money");
+        asset.limitSafeBoxMoney = assets.ReadLong("safe_money_limit");
+        asset.extMoney = assets.ReadLong("extmoney");
         if (keys.HasFlag(eMINI_GAME_ASSET_KEYS.CHIP_MARBLE))
         {
-            asset.curChipMarble = assets.GetLong("pokerchip_cnt");
-            asset.ownChipMarbleLimit = assets.GetLong("own_marble_limit");
+            asset.curChipMarble = assets.ReadLong("pokerchip_cnt");
+            asset.ownChipMarbleLimit = assets.ReadLong("own_marble_limit");
         }
-        asset.rubyDiaCnt = assets.GetLong("ruby_cnt");
-        asset.ownTicket = assets.GetLong("ticket");
-        asset.ownTicketLimit = assets.GetLong("own_ticket_limit");
+        asset.rubyDiaCnt = assets.ReadLong("ruby_cnt");
+        asset.ownTicket = assets.ReadLong("ticket");
+        asset.ownTicketLimit = assets.ReadLong("own_ticket_limit");
         asset.extMoneyEndDate = assets.GetString("extmoneyenddate");
         asset.safeBoxEndDate = assets.GetString("safebox_end_date");
         asset.safeBoxRemainDate = assets.GetString("safebox_remain_date");
         if (keys.HasFlag(eMINI_GAME_ASSET_KEYS.MAX_SAFE_BOX))
-            GameData_0.gameInfo.maxSafeBoxLimit = assets.GetLong("max_safe_box_limit");
+            GameData_0.gameInfo.maxSafeBoxLimit = assets.ReadLong("max_safe_box_limit");
         if (GLK_Environment_0.isLumoraStorePC && value!.GetDictionary("lumora_cash_info") is { } cash)
         {
-            asset.lumoraCash = cash.GetLong("amt_total");
-            asset.lumoraCashManual = cash.GetLong("amt_manual");
-            asset.lumoraCashBalance = cash.GetLong("amt_balance");
-            asset.lumoraCashTicket = cash.GetLong("amt_ticket");
-            asset.lumoraCashEvent = cash.GetLong("amt_event");
+            asset.lumoraCash = cash.ReadLong("amt_total");
+            asset.lumoraCashManual = cash.ReadLong("amt_manual");
+            asset.lumoraCashBalance = cash.ReadLong("amt_balance");
+            asset.lumoraCashTicket = cash.ReadLong("amt_ticket");
+            asset.lumoraCashEvent = cash.ReadLong("amt_event");
         }
         return true;
     }

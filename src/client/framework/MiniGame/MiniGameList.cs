@@ -4,8 +4,8 @@ using Zevuz.Client.Framework.Popup;
 namespace Zevuz.Client.Framework.MiniGame;
 
 /// <summary>
-/// The mini-game answers' rule for list entries: a null entry is an error with the screen's code;
-/// an entry of another kind stops the answer's handling without a code.
+/// The mini-game answers' rule for list entries: a null entry is an error with the screen's code, and
+/// so is an entry of another kind (it stops the handling all the same, but the player is told).
 /// </summary>
 public static class MiniGameList
 {
@@ -15,10 +15,8 @@ public static class MiniGameList
         var objects = new List<JsonDictionary>(list.Count);
         foreach (var entry in (List<object?>)list)
         {
-            GlobalPopup_0.AssertToChannel(entry != null, nullCode, message);
-            if (entry is not JsonDictionary dict)
-                throw new InvalidDataException($"{message}: an entry is not an object");
-            objects.Add(dict);
+            GlobalPopup_0.AssertToChannel(entry is JsonDictionary, nullCode, message);
+            objects.Add((JsonDictionary)entry!);
         }
         return objects;
     }

@@ -47,13 +47,13 @@ public class MissionItem_0
     public virtual void ParseMissionMission(JsonDictionary entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
-        srl = entry.GetLong("mission_srl");
-        memberType = entry.GetLong("member_type");
-        missionType = entry.GetLong("mission_type");
-        missionCnt = entry.GetLong("mission_cnt");
-        userCnt = entry.GetLong("user_cnt");
+        srl = entry.ReadLong("mission_srl");
+        memberType = entry.ReadLong("member_type");
+        missionType = entry.ReadLong("mission_type");
+        missionCnt = entry.ReadLong("mission_cnt");
+        userCnt = entry.ReadLong("user_cnt");
         missionDesc = entry.GetString("mission_desc");
-        goodsID = entry.GetLong("goods_id");
+        goodsID = entry.ReadLong("goods_id");
         name = entry.GetString("goods_name");
         complete_yn = entry.GetString("complete_yn");
         reward_yn = entry.GetString("reward_yn");

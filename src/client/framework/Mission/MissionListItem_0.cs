@@ -174,12 +174,12 @@ public class MissionListItem_0 : Behavior, IListItem
         _requesting = false;
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "MLI001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "MLI002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "MLI002", "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MLI003", "");
         var reward = value!.GetDictionary("mission_gift_reward");
         GlobalPopup_0.AssertToChannel(reward != null, "MLI004", "");
-        if (reward!.GetLong("result_code") == 1)
+        if (reward!.ReadLong("result_code") == 1)
             OnReceiveComplete();
     }
 

@@ -64,7 +64,7 @@ public abstract class MissionScene_0<T> : RVTScene<T> where T : MissionScene_0<T
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "MS001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "MS002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "MS002", "");
         GlobalPopup_0.AssertToChannel(doc.GetString("key") == "RES_MISSION_INFO", "MS003", "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MS004", "");

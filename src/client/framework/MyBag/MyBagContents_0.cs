@@ -194,7 +194,7 @@ public abstract class MyBagContents_0 : Behavior, IUpdateNotify<eMYBAG_UPDATE, s
         _receiveAllPending = false;
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", "receive_all json");
-        if (Json.GetLong("result", doc) != 1)
+        if (Json.ReadLong("result", doc) != 1)
         {
             myBagBoxScene?.myBagBoxPopup?.OpenBasicPopup(ePK_MYBAG_POPUP_ID.kChipMarbleAllRecvStop, null);
             return;
@@ -203,7 +203,7 @@ public abstract class MyBagContents_0 : Behavior, IUpdateNotify<eMYBAG_UPDATE, s
             return;
         var value = doc!.GetDictionary("value");
         var recvs = Json.GetDictionary("gift_recvs", value);
-        GlobalPopup_0.AssertToChannel(recvs != null && recvs.GetLong("total_cnt") != 0, "", "receive_all gift_recvs");
+        GlobalPopup_0.AssertToChannel(recvs != null && recvs.ReadLong("total_cnt") != 0, "", "receive_all gift_recvs");
         var before = GameData_0.assetInfo.curChipMarble;
         var top = myBagBoxScene?.outGameTopObj?.GetComponent<OutGameTopVXUI>();
         GlobalPopup_0.AssertToChannel(value!.GetDictionary("simple_asset_info") != null && top != null, "", "receive_all assets");
@@ -244,7 +244,7 @@ public abstract class MyBagContents_0 : Behavior, IUpdateNotify<eMYBAG_UPDATE, s
             return;
         foreach (var entry in list.OfType<JsonDictionary>())
         {
-            var member = entry.GetLong(pConst.LMPlus.LM_RES_MEMBERS_INFO_ID);
+            var member = entry.ReadLong(pConst.LMPlus.LM_RES_MEMBERS_INFO_ID);
             var picture = entry.GetString(pConst.LMPlus.LM_RES_MEMBERS_INFO_PROFILE_IMG_URL);
             foreach (var gift in Shared.giftInfo.Where(g => g.gifterGSN == member))
                 gift.photoURL = picture;

@@ -303,7 +303,7 @@ public abstract class MyBagGiftItem_0 : GLKTableViewItem
         _pending = false;
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") == 1, resultCode, "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") == 1, resultCode, "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "", "");
         return value!;
@@ -311,7 +311,7 @@ public abstract class MyBagGiftItem_0 : GLKTableViewItem
 
     private static void MarkNewItem(JsonDictionary result)
     {
-        if (!result.GetBool("is_effect"))
+        if (!result.ReadBool("is_effect"))
             return;
         ChannelShared.Instance.isNewItem = true;
         Shared.newItemListRequest = true;
@@ -322,7 +322,7 @@ public abstract class MyBagGiftItem_0 : GLKTableViewItem
     {
         var value = GiftAnswer(json, "IP003");
         var result = value.GetDictionary("gift_recv") ?? value;
-        switch (result.GetLong("result_code"))
+        switch (result.ReadLong("result_code"))
         {
             case 0:
                 GlobalPopup_0.AssertToChannel(false, "IP002", "");
@@ -345,7 +345,7 @@ public abstract class MyBagGiftItem_0 : GLKTableViewItem
         GlobalPopup_0.AssertToChannel(won.Length > 0, "RLT001", "");
         var top = result.GetString("max_descr");
         MarkNewItem(result);
-        var newEffect = result.GetBool("new_effect");
+        var newEffect = result.ReadBool("new_effect");
         UpdateReceiveGift();
         GlobalPopup_0.AssertToChannel(MyBagScene.Instance != null, "", "");
         var code = giftInfo!.eff_code;
@@ -357,7 +357,7 @@ public abstract class MyBagGiftItem_0 : GLKTableViewItem
         _pending = false;
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "BI0001", "");
-        var sent = doc!.GetLong("response_code") == 0;
+        var sent = doc!.ReadLong("response_code", -1) == 0;
         GlobalPopup_0.AssertToIntro(doc.HasKey("value"), sent ? "BI0002" : "BI0003", "");
         if (sent)
             ChannelShared.Instance.sendFriendGiftCount++;
@@ -383,7 +383,7 @@ public abstract class MyBagGiftItem_0 : GLKTableViewItem
         _pending = false;
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "GB001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") == 1, "GB002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") == 1, "GB002", "");
         UpdateReceiveGift();
     }
 

@@ -227,7 +227,7 @@ public abstract class MyBagItemItem_0 : GLKTableViewItem
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", inner + " json");
-        if (Json.GetLong("result", doc) != 1 || Json.GetString("key", doc) != key)
+        if (Json.ReadLong("result", doc) != 1 || Json.GetString("key", doc) != key)
             return;
         var value = doc!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "", inner + " value");
@@ -270,13 +270,13 @@ public abstract class MyBagItemItem_0 : GLKTableViewItem
         if (itemInfo == null)
             return;
         var popups = MyBagScene.Instance?.myBagBoxPopup;
-        switch (daily!.GetLong("result_code"))
+        switch (daily!.ReadLong("result_code"))
         {
             case 1:
                 PlayShortMessage("ItemReceiveMsg");
                 itemInfo.classDailyTodayGive = true;
-                itemInfo.classDailyMoney = daily.GetLong("eff_value");
-                GameData_0.assetInfo.currMoney = daily.GetLong("cur_money");
+                itemInfo.classDailyMoney = daily.ReadLong("eff_value");
+                GameData_0.assetInfo.currMoney = daily.ReadLong("cur_money");
                 if (usingBtn?.textLabel != null)
                     usingBtn.textLabel.Text = "받기완료";
                 if (txtClassDailyMoney != null)

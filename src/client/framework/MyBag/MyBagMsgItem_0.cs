@@ -133,7 +133,7 @@ public abstract class MyBagMsgItem_0 : GLKTableViewItem
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", "msg/read json");
-        GlobalPopup_0.AssertToChannel(Json.GetLong("result", doc) == 1, "PM002", "msg/read result");
+        GlobalPopup_0.AssertToChannel(Json.ReadLong("result", doc) == 1, "PM002", "msg/read result");
         if (Json.GetString("key", doc) != "RES_MSG_READ")
             return;
         var read = Json.GetDictionary("msg_read", doc!.GetDictionary("value"));
@@ -141,7 +141,7 @@ public abstract class MyBagMsgItem_0 : GLKTableViewItem
         if (msgInfo == null)
             return;
         var wasRead = msgInfo.read;
-        if (read!.GetLong("result_code") == 1)
+        if (read!.ReadLong("result_code") == 1)
             msgInfo.read = true;
         UpdatMsgBox(msgInfo, wasRead);
     }
@@ -163,12 +163,12 @@ public abstract class MyBagMsgItem_0 : GLKTableViewItem
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", "msg/del json");
-        GlobalPopup_0.AssertToChannel(Json.GetLong("result", doc) == 1, "PM003", "msg/del result");
+        GlobalPopup_0.AssertToChannel(Json.ReadLong("result", doc) == 1, "PM003", "msg/del result");
         if (Json.GetString("key", doc) != "RES_MSG_DEL")
             return;
         var deleted = Json.GetDictionary("msg_del", doc!.GetDictionary("value"));
         GlobalPopup_0.AssertToChannel(deleted != null, "", "msg/del value");
-        if (deleted!.GetLong("result_code") == 1)
+        if (deleted!.ReadLong("result_code") == 1)
             showMsgDeletePopup();
     }
 

@@ -111,7 +111,7 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", key + " json");
-        GlobalPopup_0.AssertToChannel(Json.GetLong("result", doc) == 1, failCode, key + " result");
+        GlobalPopup_0.AssertToChannel(Json.ReadLong("result", doc) == 1, failCode, key + " result");
         if (Json.GetString("key", doc) != key)
             return null;
         var value = doc!.GetDictionary("value");
@@ -124,7 +124,7 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         if (CheckAnswer(json, "PG001", "RES_GIFT_LIST") is not { } value)
             return;
         if (value.GetDictionary("own_item_count") is { } own)
-            Shared.ownItemCount = own.GetLong("cnt");
+            Shared.ownItemCount = own.ReadLong("cnt");
         var box = value.GetDictionary("giftbox_list");
         var list = (box ?? value).GetList("gift_info_list");
         Shared.giftInfo.Clear();
@@ -147,20 +147,20 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         ArgumentNullException.ThrowIfNull(entry);
         var gift = new MyBagGiftInfo
         {
-            giftBoxSrl = entry.GetLong("giftbox_srl"),
+            giftBoxSrl = entry.ReadLong("giftbox_srl"),
             sender = entry.GetString("gifter_nick"),
-            gifterGSN = entry.GetLong("gifter"),
-            gifter_lev = entry.GetInt("gifter_lev"),
-            eff_value = entry.GetLong("eff_value"),
+            gifterGSN = entry.ReadLong("gifter"),
+            gifter_lev = entry.ReadInt("gifter_lev"),
+            eff_value = entry.ReadLong("eff_value"),
             eff_code = entry.GetString("eff_code"),
             rewardDescr = entry.GetString("goods_descr"),
             giftBoxType = entry.GetString("gift_box_type").Trim(),
             receive = false,
-            rewardMoney = entry.GetLong("reward_money"),
-            rewardRubyDia = entry.HasKey("reward_ruby") ? entry.GetLong("reward_ruby") : entry.GetLong("reward_dia"),
-            rewardChipMarble = entry.HasKey("reward_pokerchip") ? entry.GetLong("reward_pokerchip") : entry.GetLong("reward_marble"),
-            rewardTicket = entry.GetLong("reward_ticket"),
-            rewardStar = entry.HasKey("reward_star") ? entry.GetLong("reward_star") : 0,
+            rewardMoney = entry.ReadLong("reward_money"),
+            rewardRubyDia = entry.HasKey("reward_ruby") ? entry.ReadLong("reward_ruby") : entry.ReadLong("reward_dia"),
+            rewardChipMarble = entry.HasKey("reward_pokerchip") ? entry.ReadLong("reward_pokerchip") : entry.ReadLong("reward_marble"),
+            rewardTicket = entry.ReadLong("reward_ticket"),
+            rewardStar = entry.HasKey("reward_star") ? entry.ReadLong("reward_star") : 0,
         };
         gift.level = LevelText(gift.gifter_lev);
         gift.giftType = entry.GetString("system_id") == "sos" ? MyBagGiftInfo_0.GiftType.SYSTEM_RELAYED_GIFT
@@ -221,7 +221,20 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
     public static string? LevelText(int level) =>
         level < 1 ? null : "Lv." + level.ToString("00", CultureInfo.InvariantCulture);
 
-    public static string RemainText(string remainDate) => "(" + FunctionUtil.GetSimpleRemainDate(remainDate) + " 남음)";
+    public static string RemainText(string remainDate) => "(" + SimpleRemainDate(remainDate) + " 남음)";
+
+    // An answer's remaining time whose parts are not numbers is shown as it came.
+    private static string SimpleRemainDate(string remainDate)
+    {
+        try
+        {
+            return FunctionUtil.GetSimpleRemainDate(remainDate);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            return remainDate;
+        }
+    }
 
     /// <summary>The bag's money text: at most two unit groups, blanks between them, no suffix.</summary>
     public static string MoneyText(long money) => GLK.Util.Instance.getDivMoneyString(money, 2, true, eSTRMONEY_TYPE.NONE);
@@ -230,7 +243,7 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", "item list json");
-        GlobalPopup_0.AssertToChannel(Json.GetLong("result", doc) == 1, "PI001", "item list result");
+        GlobalPopup_0.AssertToChannel(Json.ReadLong("result", doc) == 1, "PI001", "item list result");
         if (Json.GetString("key", doc) != "RES_ITEM_LIST")
             return;
         var value = doc!.GetDictionary("value");
@@ -250,7 +263,7 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         foreach (var entry in list.OfType<JsonDictionary>())
         {
             var code = entry.GetString("eff_code");
-            var effValue = entry.GetLong("eff_value");
+            var effValue = entry.ReadLong("eff_value");
             var allin = code.Contains("allin", StringComparison.Ordinal);
             if (IsDailyEffectCode(code) || (allin && effValue == 0))
                 continue;
@@ -296,10 +309,10 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
             useItem = false,
             itemName = bonus.GetString("eff_name"),
             eff_code = bonus.GetString("eff_code"),
-            classDailyTodayGive = bonus.GetBool("today_give"),
-            classDailyMoney = bonus.GetLong("eff_value"),
+            classDailyTodayGive = bonus.ReadBool("today_give"),
+            classDailyMoney = bonus.ReadLong("eff_value"),
             remain = remain == "-1" ? "" : RemainText(remain),
-            classDailyTodayMoney = bonus.GetLong("reward_money"),
+            classDailyTodayMoney = bonus.ReadLong("reward_money"),
         };
     }
 
@@ -310,10 +323,10 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         var messages = Shared.msgInfo;
         messages.Clear();
         if (value.GetDictionary("own_item_count") is { } own)
-            Shared.ownItemCount = own.GetLong("cnt");
+            Shared.ownItemCount = own.ReadLong("cnt");
         foreach (var entry in (value.GetList("notice_info_list") ?? []).OfType<JsonDictionary>())
         {
-            var notice = ParseMsg(entry, ePK_MESSAGEBOX_MSG_TYPE.kNotice, entry.GetLong("notice_no"), entry.GetString("start_date"));
+            var notice = ParseMsg(entry, ePK_MESSAGEBOX_MSG_TYPE.kNotice, entry.ReadLong("notice_no"), entry.GetString("start_date"));
             var status = NoticeListController.GetNoticeStatus((int)notice.msgSrl);
             if (status == NoticeListController.eNOTICE_LIST_ITEM_STATUS.kDelete)
                 continue;
@@ -322,7 +335,7 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         }
         foreach (var entry in (value.GetList("msg_info_list") ?? []).OfType<JsonDictionary>())
         {
-            var message = ParseMsg(entry, ePK_MESSAGEBOX_MSG_TYPE.kMessage, entry.GetLong("message_srl"), entry.GetString("reg_date"));
+            var message = ParseMsg(entry, ePK_MESSAGEBOX_MSG_TYPE.kMessage, entry.ReadLong("message_srl"), entry.GetString("reg_date"));
             message.read = entry.GetYN("read_yn");
             messages.Add(message);
         }
@@ -335,7 +348,7 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         msgSrl = serial,
         title = entry.GetString("title"),
         content = entry.GetString("content").Replace("<br>", "\n", StringComparison.Ordinal),
-        img_type = entry.GetLong("img_type"),
+        img_type = entry.ReadLong("img_type"),
         img_url = entry.GetString("img_url"),
         inner_link_yn = entry.GetYN("inner_link_yn"),
         link = entry.GetString("link"),
@@ -362,9 +375,9 @@ public abstract class MyBagScene_0<T> : RVTScene<T> where T : MyBagScene_0<T>
         }
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "BS0001", "gift_send_count json");
-        GlobalPopup_0.AssertToIntro(Json.GetLong("response_code", doc) == 0, "BS0002", "gift_send_count response");
+        GlobalPopup_0.AssertToIntro(Json.ReadLong("response_code", doc, -1) == 0, "BS0002", "gift_send_count response");
         var value = doc!.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "BS0003", "gift_send_count value");
-        ChannelShared.Instance.sendFriendGiftCount = value!.GetLong("send_count");
+        ChannelShared.Instance.sendFriendGiftCount = value!.ReadLong("send_count");
     }
 }

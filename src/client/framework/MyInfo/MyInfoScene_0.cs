@@ -58,12 +58,12 @@ public abstract class MyInfoScene_0<T> : RVTScene<T> where T : MyInfoScene_0<T>
     {
         var root = Json.Deserialize(pJsonString);
         GlobalPopup_0.AssertToChannel(root != null, "MFS001", "my_info json parse");
-        GlobalPopup_0.AssertToChannel(root!.GetLong("result") != 0, "MFS002", "my_info result");
+        GlobalPopup_0.AssertToChannel(root!.ReadLong("result") != 0, "MFS002", "my_info result");
         GlobalPopup_0.AssertToChannel(root.GetString("key") == "RES_MY_INFO", "MFS003", "my_info key");
         var value = root.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MFS004", "my_info value");
 
-        GameData_0.userInfo.recommendCode = Json.GetLong("code", value!.GetDictionary("recommend_code_info"));
+        GameData_0.userInfo.recommendCode = Json.ReadLong("code", value!.GetDictionary("recommend_code_info"));
         // The reward block or either of its parts may be missing: the texts are then empty.
         var rewards = value.GetDictionary("recommend_code_reward_info");
         recommendCodeOwnReward = Json.GetString("reward_disp", Json.GetDictionary("own_recommend_code_info", rewards));

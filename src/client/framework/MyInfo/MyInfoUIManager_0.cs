@@ -190,7 +190,7 @@ public class MyInfoUIManager_0 : Behavior
             return;
         var root = Json.Deserialize(msg);
         GlobalPopup_0.AssertToChannel(root != null, "MFN001", "nickname json parse");
-        GlobalPopup_0.AssertToChannel(root!.GetLong("response_code") == 0, "MFN002", "nickname response_code");
+        GlobalPopup_0.AssertToChannel(root!.ReadLong("response_code", -1) == 0, "MFN002", "nickname response_code");
         var value = root.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MFN003", "nickname value");
         var nick = value!.GetString("nickname");
@@ -236,10 +236,10 @@ public class MyInfoUIManager_0 : Behavior
     {
         if (!success || Json.Deserialize(msg)?.GetDictionary("value") is not { } value)
             return;
-        if (!value.GetBool("logout"))
+        if (!value.ReadBool("logout"))
             return;
         RVTHandle_0.Disconnect();
-        RVTHandle.ChangeScene(value.GetBool("login") ? pConst.Move.IntroAutoLogin : pConst.Move.Intro, true, []);
+        RVTHandle.ChangeScene(value.ReadBool("login") ? pConst.Move.IntroAutoLogin : pConst.Move.Intro, true, []);
     }
 
     protected virtual void OnSorimoNickChanged() => SorimoProfile.FromMyInfoGameChangeNick();

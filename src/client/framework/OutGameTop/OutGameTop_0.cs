@@ -149,12 +149,12 @@ public abstract class OutGameTop_0<T> : Behavior where T : OutGameTop_0<T>
     {
         var simple = jsonAssetInfo?.GetDictionary("simple_asset_info");
         GlobalPopup_0.AssertToChannel(simple != null, "", "");
-        var money = simple!.GetLong("cur_money");
-        var chipMarble = simple.GetLong(curChipMarbleCnt);
-        var rubyDia = simple.GetLong(curRubyDiaCnt);
-        var ticket = simple.GetLong(curTicketCnt);
-        var cash = GLK_Environment_0.isLumoraStorePC ? Json.GetLong("amt_total", jsonAssetInfo!.GetDictionary("lumora_cash_info")) : 0;
-        var star = simple.HasKey("star") ? simple.GetLong("star") : 0;
+        var money = simple!.ReadLong("cur_money");
+        var chipMarble = simple.ReadLong(curChipMarbleCnt);
+        var rubyDia = simple.ReadLong(curRubyDiaCnt);
+        var ticket = simple.ReadLong(curTicketCnt);
+        var cash = GLK_Environment_0.isLumoraStorePC ? Json.ReadLong("amt_total", jsonAssetInfo!.GetDictionary("lumora_cash_info")) : 0;
+        var star = simple.HasKey("star") ? simple.ReadLong("star") : 0;
         setSimpleAssetInfo(money, chipMarble, rubyDia, cash, star, ticket);
     }
 

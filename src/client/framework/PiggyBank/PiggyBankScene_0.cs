@@ -71,7 +71,7 @@ public abstract class PiggyBankScene_0<T> : RVTScene<T>, IPiggyBankActions where
         }
         catch (Exception e) when (e is InvalidDataException or InvalidCastException or FormatException or OverflowException)
         {
-            failure = e.Message;
+            failure = "pigbank_detail_info cannot be read (" + e.GetType().Name + ")";
         }
         GlobalPopup_0.AssertToChannel(failure == null, "PBI003", failure);
         Redraw();
@@ -85,21 +85,21 @@ public abstract class PiggyBankScene_0<T> : RVTScene<T>, IPiggyBankActions where
         var asset = GameData_0.assetInfo;
         if (value.GetDictionary("simple_asset_info") is { } simple)
         {
-            asset.currMoney = simple.GetLong("cur_money");
-            asset.curChipMarble = simple.GetLong("marble_cnt");
-            asset.rubyDiaCnt = simple.GetLong("dia_cnt");
+            asset.currMoney = simple.ReadLong("cur_money");
+            asset.curChipMarble = simple.ReadLong("marble_cnt");
+            asset.rubyDiaCnt = simple.ReadLong("dia_cnt");
             if (tickets)
-                asset.ownTicket = simple.GetLong("ticket");
+                asset.ownTicket = simple.ReadLong("ticket");
             if (simple.HasKey("star"))
-                asset.curStar = simple.GetLong("star");
+                asset.curStar = simple.ReadLong("star");
         }
         if (IsPcStore && value.GetDictionary("lumora_cash_info") is { } cash)
         {
-            asset.lumoraCash = cash.GetLong("amt_total");
-            asset.lumoraCashManual = cash.GetLong("amt_manual");
-            asset.lumoraCashBalance = cash.GetLong("amt_balance");
-            asset.lumoraCashTicket = cash.GetLong("amt_ticket");
-            asset.lumoraCashEvent = cash.GetLong("amt_event");
+            asset.lumoraCash = cash.ReadLong("amt_total");
+            asset.lumoraCashManual = cash.ReadLong("amt_manual");
+            asset.lumoraCashBalance = cash.ReadLong("amt_balance");
+            asset.lumoraCashTicket = cash.ReadLong("amt_ticket");
+            asset.lumoraCashEvent = cash.ReadLong("amt_event");
         }
     }
 
@@ -177,7 +177,7 @@ public abstract class PiggyBankScene_0<T> : RVTScene<T>, IPiggyBankActions where
         GlobalPopup_0.AssertToChannel(answer != null, "PBB001", "piggybank api res is null");
         var value = answer!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "PBB002", "value is null");
-        if (value!.GetLong("pigbank_break_info") != 1)
+        if (value!.ReadLong("pigbank_break_info") != 1)
         {
             PiggyBankPopupList_0.instance?.OpenBreakFailPopup(CloseOnly, [""]);
             return;

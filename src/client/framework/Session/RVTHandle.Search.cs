@@ -36,16 +36,16 @@ public partial class RVTHandle
             var list = data?.GetList("room_info");
             var first = list != null && list.Count > 0 ? list[0] : null;
             GlobalPopup_0.AssertToChannel(first != null, "", "");
-            GameData_0.categoryInfo.gameType = first!.GetInt("game");
-            var moneyType = first.GetInt("money_type");
-            var roomType = first.GetInt("room_type");
+            GameData_0.categoryInfo.gameType = first!.ReadInt("game");
+            var moneyType = first.ReadInt("money_type");
+            var roomType = first.ReadInt("room_type");
             var fromInGame = GameData_0.gameInfoFromInGame;
             fromInGame.moneyType = moneyType;
             fromInGame.roomType = roomType;
             ChannelShared.Instance.moneyType = (eSD_MONEY_TYPE)moneyType;
             ChannelShared.Instance.roomType = (eSD_ROOM_TYPE)roomType;
-            fromInGame.slot = first.GetInt("slot");
-            GameData_0.categoryInfo.gameRule = first.GetInt("game_rule");
+            fromInGame.slot = first.ReadInt("slot");
+            GameData_0.categoryInfo.gameRule = first.ReadInt("game_rule");
             fromInGame.roomID = room.RoomID;
         }
 

@@ -29,7 +29,7 @@ public partial class RVTHandle_0
         ReqBusinessContentsJson("user/hash", param, (url, json) =>
         {
             var answer = Json.Deserialize(json);
-            GlobalPopup_0.AssertToChannel(answer != null && answer.GetLong("result") == 1, "HC001", "해쉬 응답 value is null");
+            GlobalPopup_0.AssertToChannel(answer != null && answer.ReadLong("result") == 1, "HC001", "해쉬 응답 value is null");
             var value = answer!.GetDictionary("value");
             GlobalPopup_0.AssertToChannel(value != null, "HC001", "해쉬 응답 value is null");
             var genHash = value!.GetDictionary("gen_hash");
@@ -55,7 +55,7 @@ public partial class RVTHandle_0
         RVTManager.Instance?.InternalWebAPI("user/move_close", null, (url, json) =>
         {
             var answer = Json.Deserialize(json);
-            if (answer == null || answer.GetLong("result") < 1)
+            if (answer == null || answer.ReadLong("result") < 1)
                 return;
             var value = answer.GetDictionary("value");
             if (value != null)

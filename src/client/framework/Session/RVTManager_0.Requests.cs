@@ -88,28 +88,28 @@ public abstract partial class RVTManager_0<T>
         RVTHelper.Send(new ForwardToObject { Destination = new ObjectId(ObjectType.User, gsn), Message = bytes });
 
     protected void OnAnsCategoryList(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiverCategoryList, true, r => ((delegateAnsCategoryList)r)((AnsCategoryList)answer));
+        WeakDelegate.CallWeakDelegate(ref receiverCategoryList, true, r => ((delegateAnsCategoryList)r)((AnsCategoryList)answer), "platform answer CategoryList");
 
     protected void OnAnsLeaveRoom(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiverLeaveRoom, true, r => ((delegateAnsLeaveRoom)r)((AnsLeaveRoom)answer));
+        WeakDelegate.CallWeakDelegate(ref receiverLeaveRoom, true, r => ((delegateAnsLeaveRoom)r)((AnsLeaveRoom)answer), "platform answer LeaveRoom");
 
     protected void OnAnsJoinRoom(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiverJoinRoom, true, r => ((delegateAnsJoinRoom)r)(answer));
+        WeakDelegate.CallWeakDelegate(ref receiverJoinRoom, true, r => ((delegateAnsJoinRoom)r)(answer), "platform answer JoinRoom");
 
     protected void OnRoomContents(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiverRoomContents, false, r => ((delegateRoomContents)r)((ForwardFromRoomContents)answer));
+        WeakDelegate.CallWeakDelegate(ref receiverRoomContents, false, r => ((delegateRoomContents)r)((ForwardFromRoomContents)answer), "platform answer RoomContents");
 
     protected void OnNotify(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiverNotify, false, r => ((delegateNotify)r)(answer.MessageType, answer));
+        WeakDelegate.CallWeakDelegate(ref receiverNotify, false, r => ((delegateNotify)r)(answer.MessageType, answer), "platform answer Notify");
 
     protected void OnAnsAddFriends(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiveAddFriends, true, r => ((delegateAnsAddFriends)r)((AnsAddFriends)answer));
+        WeakDelegate.CallWeakDelegate(ref receiveAddFriends, true, r => ((delegateAnsAddFriends)r)((AnsAddFriends)answer), "platform answer AddFriends");
 
     protected void OnAnsFriendsLocations(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiveFriendsLocations, true, r => ((delegateAnsFriendsLocations)r)((AnsFriendLocations)answer));
+        WeakDelegate.CallWeakDelegate(ref receiveFriendsLocations, true, r => ((delegateAnsFriendsLocations)r)((AnsFriendLocations)answer), "platform answer FriendsLocations");
 
     protected void OnAnsSearchRoom(IAnswer answer) =>
-        WeakDelegate.CallWeakDelegate(ref receiverSearchRoom, true, r => ((delegateAnsSearchRoom)r)((AnsSearchRoom)answer));
+        WeakDelegate.CallWeakDelegate(ref receiverSearchRoom, true, r => ((delegateAnsSearchRoom)r)((AnsSearchRoom)answer), "platform answer SearchRoom");
 
     protected void OnForwardFromObject(IAnswer answer)
     {
@@ -118,10 +118,10 @@ public abstract partial class RVTManager_0<T>
         switch (forward.Source.type)
         {
             case ObjectType.User:
-                WeakDelegate.CallWeakDelegate(ref receiverForwardFromUser, false, r => ((delegateForwardFromUser)r)(message, forward.Source.serial));
+                WeakDelegate.CallWeakDelegate(ref receiverForwardFromUser, false, r => ((delegateForwardFromUser)r)(message, forward.Source.serial), "platform answer ForwardFromUser");
                 break;
             case ObjectType.Diy:
-                WeakDelegate.CallWeakDelegate(ref receiverForwardFromDiy, false, r => ((delegateForwardFromObject)r)(message));
+                WeakDelegate.CallWeakDelegate(ref receiverForwardFromDiy, false, r => ((delegateForwardFromObject)r)(message), "platform answer ForwardFromDiy");
                 break;
         }
     }

@@ -61,7 +61,16 @@ public abstract partial class RVTManager_0<T>
         var domain = currentSerevrInfo.apiDomain;
         var address = domain.Length > 0 ? url.Replace(domain, "", StringComparison.Ordinal) : url;
         string text = contents.BusinessContentsMessage;
-        WeakDelegate.CallWeakDelegate(ref slot, true, r => ((delegateBusinessContents)r)(address, text));
+        WeakDelegate.CallWeakDelegate(ref slot, true, r => ((delegateBusinessContents)r)(address, text), "web answer " + PathOf(address));
+    }
+
+    /// <summary>The web path of a call address ("/api/shop/list#12" gives "shop/list").</summary>
+    public static string PathOf(string address)
+    {
+        var start = address.IndexOf("/api/", StringComparison.Ordinal);
+        var path = start < 0 ? address : address[(start + 5)..];
+        var hash = path.LastIndexOf('#');
+        return hash < 0 ? path : path[..hash];
     }
 
     /// <summary>A call of the manager's own, sent after <paramref name="seconds"/> with the helper as holder and no cover.</summary>

@@ -1,3 +1,6 @@
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Engine.Logging;
+
 namespace Zevuz.Client.Framework.Session;
 
 /// <summary>
@@ -54,9 +57,11 @@ public sealed class WeakDelegate
     /// <summary>
     /// Delivers to the slot's receiver: the loading entry goes; a record whose holder is gone empties
     /// the slot silently; with <paramref name="remove"/> the record is released before the call. What
-    /// the receiver raises is discarded.
+    /// the receiver raises ends only that receiver: an assert has shown its popup already, anything else
+    /// is logged as an error under <paramref name="source"/> (what was delivered, such as the web path)
+    /// with the exception's type only, since its text can quote the answer.
     /// </summary>
-    public static void CallWeakDelegate(ref WeakReference? slot, bool remove, callReceiver? call)
+    public static void CallWeakDelegate(ref WeakReference? slot, bool remove, callReceiver? call, string? source = null)
     {
         if (slot == null)
             return;
@@ -79,9 +84,13 @@ public sealed class WeakDelegate
         {
             call(record.receiver);
         }
-        catch (Exception)
+        catch (PopupAssertException)
         {
-            // A receiver's failure (an assert among them) ends only that receiver; its popup is already up.
+            // The assert logged its code and put up its popup.
+        }
+        catch (Exception e)
+        {
+            Log.Error((source ?? "answer") + ": the receiver raised " + e.GetType().Name + "; the answer is dropped");
         }
     }
 

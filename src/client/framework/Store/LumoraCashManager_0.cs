@@ -198,7 +198,7 @@ public class LumoraCashManager_0<T> : Singleton<T>, CallBackPurchaseResult where
         GlobalPopup_0.AssertToIntro(value != null, "", "subscription answer without value");
         var raw = value!.TryGetValue("auto_payment_purchase", out var block) ? block : null;
         GlobalPopup_0.AssertToIntro(raw == null || raw is JsonDictionary, "", "auto_payment_purchase is not an object");
-        if (raw is not JsonDictionary payment || payment.GetLong("result_code") < 1)
+        if (raw is not JsonDictionary payment || payment.ReadLong("result_code") < 1)
         {
             purchase.FailedMarketInComplete(value);
             return;
@@ -215,13 +215,13 @@ public class LumoraCashManager_0<T> : Singleton<T>, CallBackPurchaseResult where
         if (days.Length > 0 && int.TryParse(days, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var remain))
             user.classRemainDate = remain;
         user.isAutoPayment = true;
-        purchase.rewardMoney = payment.GetLong("give_money");
-        purchase.rewardChipMarble = payment.GetLong("give_marble");
+        purchase.rewardMoney = payment.ReadLong("give_money");
+        purchase.rewardChipMarble = payment.ReadLong("give_marble");
         if (className.Length > 0)
             purchase.infoDispName = user.className;
         if (user.classType != Definition_0.UserInfo_0.eCLASS_TYPE.NONE_CLASS)
         {
-            GameData_0.assetInfo.classBankMoney += payment.GetLong("give_money");
+            GameData_0.assetInfo.classBankMoney += payment.ReadLong("give_money");
             user.pcAutopayStatus = "Y";
         }
         purchase.SuccessMarketEffectuate(payment);
@@ -233,7 +233,7 @@ public class LumoraCashManager_0<T> : Singleton<T>, CallBackPurchaseResult where
         {
             var answer = Json.Deserialize(text);
             var value = answer?.GetDictionary("value");
-            GlobalPopup_0.AssertToIntro(answer != null && answer.GetLong("result") > 0 && value != null, "", "lumoracash/info answer is malformed");
+            GlobalPopup_0.AssertToIntro(answer != null && answer.ReadLong("result") > 0 && value != null, "", "lumoracash/info answer is malformed");
             GameData_0.assetInfo.ApplyLumoraCashInfo(value!.GetDictionary("lumora_cash_info"));
             Scene.RVTSceneBase.Instance?.AssetUpdate();
         }, true);

@@ -65,13 +65,13 @@ public abstract class PaybookPreProcess_0
         var answer = Json.Deserialize(json);
         if (answer == null)
             return "PB001";
-        if (answer.GetLong("result") != 1)
+        if (answer.ReadLong("result") != 1)
             return "PB002";
         var value = answer.GetDictionary("value");
         if (value == null)
             return "PB003";
         var block = value.GetDictionary("paybook_info");
-        if (block == null || (ePAYBOOK_INFO_API_RESPONSE)block.GetLong("result_code") is not (ePAYBOOK_INFO_API_RESPONSE.SUCCESS
+        if (block == null || (ePAYBOOK_INFO_API_RESPONSE)block.ReadLong("result_code") is not (ePAYBOOK_INFO_API_RESPONSE.SUCCESS
                 or ePAYBOOK_INFO_API_RESPONSE.EXCEEDMONEY or ePAYBOOK_INFO_API_RESPONSE.EXPIRED))
             return "PB005";
         PaybookUtil.ParsePaybookDetailData(block);

@@ -74,17 +74,17 @@ public class StoreGoodsInfo_0
         rewardType = goods.GetString("reward_type");
         effCode = goods.GetString("eff_code");
         effPeriod = Low32(goods, "eff_period");
-        effValue = goods.GetLong("eff_value");
+        effValue = goods.ReadLong("eff_value");
         packageType = goods.GetString("package_type");
-        rewardMoney = goods.GetLong("reward_money");
-        goodsBonus = goods.GetLongOrDefault("goods_bonus", 0);
-        rewardRubyDia = goods.HasKey("reward_ruby") ? goods.GetLong("reward_ruby") : goods.GetLong("reward_dia");
-        rewardChipMarble = goods.HasKey("reward_pokerchip") ? goods.GetLong("reward_pokerchip") : goods.GetLong("reward_marble");
+        rewardMoney = goods.ReadLong("reward_money");
+        goodsBonus = goods.ReadLong("goods_bonus", 0);
+        rewardRubyDia = goods.HasKey("reward_ruby") ? goods.ReadLong("reward_ruby") : goods.ReadLong("reward_dia");
+        rewardChipMarble = goods.HasKey("reward_pokerchip") ? goods.ReadLong("reward_pokerchip") : goods.ReadLong("reward_marble");
         receiverType = goods.GetString("receiver_type");
         iconType = goods.GetString("icon_type");
         iconDesc = goods.GetString("icon_descr");
         storeGoodsID = goods.GetString("store_goods_id");
-        autoPaymentGoods = goods.GetBoolOrDefault("auto_payment_goods", false);
+        autoPaymentGoods = goods.ReadBool("auto_payment_goods", false);
         if (goods.HasKey("hotdeal_id"))
         {
             hotDealID = Low32(goods, "hotdeal_id");
@@ -99,7 +99,7 @@ public class StoreGoodsInfo_0
         if (goods.HasKey("link_url"))
             linkButtonURL = goods.GetString("link_url");
         classType = ClassTypeOf(effCode);
-        splitgoods = goods.GetBool("split_goods");
+        splitgoods = goods.ReadBool("split_goods");
     }
 
     /// <summary>1 silver, 2 gold, 3 royale; 0 for goods that are no class.</summary>
@@ -112,7 +112,7 @@ public class StoreGoodsInfo_0
     };
 
     /// <summary>A number read into a 32-bit field keeps its low 32 bits.</summary>
-    public static int Low32(JsonDictionary obj, string key) => unchecked((int)obj.GetLong(key));
+    public static int Low32(JsonDictionary obj, string key) => unchecked((int)obj.ReadLong(key));
 
     private static string Lines(string text) => text.Replace("<br>", "\n", StringComparison.Ordinal);
 }

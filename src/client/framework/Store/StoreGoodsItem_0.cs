@@ -131,12 +131,12 @@ public class StoreGoodsItem_0 : Behavior, CallBackPurchaseResult
     public void ResponseHotDeal(string path, string text)
     {
         var answer = Json.Deserialize(text);
-        GlobalPopup_0.AssertToChannel(answer != null && answer.GetLong("result") > 0, "", "hot-deal answer refused or not JSON");
+        GlobalPopup_0.AssertToChannel(answer != null && answer.ReadLong("result") > 0, "", "hot-deal answer refused or not JSON");
         var value = answer!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "", "hot-deal answer without value");
         var state = value!.GetDictionary("hotdeal_state_info");
         GlobalPopup_0.AssertToChannel(state != null, "", "hot-deal answer without hotdeal_state_info");
-        switch (state!.GetLong("result_code"))
+        switch (state!.ReadLong("result_code"))
         {
             case 1:
                 SetPurchase(false);

@@ -51,7 +51,7 @@ public abstract class StoreScene_0<T> : RVTScene<T> where T : StoreScene_0<T>
     public void ResponseStoreList(string path, string text)
     {
         var answer = Json.Deserialize(text);
-        GlobalPopup_0.AssertToIntro(answer != null && answer.GetLong("result") > 0, "", "shop list refused or not JSON");
+        GlobalPopup_0.AssertToIntro(answer != null && answer.ReadLong("result") > 0, "", "shop list refused or not JSON");
         var value = answer!.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "", "shop list without value");
         var list = value!.GetDictionary("shop_goods_list");
@@ -64,7 +64,7 @@ public abstract class StoreScene_0<T> : RVTScene<T> where T : StoreScene_0<T>
         game.unlimitLotteryMaxReward = "";
         if (value.GetDictionary("time_bonus_info") is { } bonus)
         {
-            game.unlimitLotteryRemainingTime = bonus.GetInt("remaining_time");
+            game.unlimitLotteryRemainingTime = bonus.ReadInt("remaining_time");
             game.unlimitLotteryMaxReward = bonus.GetString("max_desc");
         }
 
@@ -102,7 +102,7 @@ public abstract class StoreScene_0<T> : RVTScene<T> where T : StoreScene_0<T>
         foreach (var effect in effects)
         {
             if (effect is JsonDictionary e && e.GetString("eff_code") == "class_money")
-                money = e.GetLong("eff_value");
+                money = e.ReadLong("eff_value");
         }
         return money;
     }

@@ -67,7 +67,7 @@ public class TicketChargePopup_0 : Game.Popup.SimpleBasePopup, CallBackPurchaseR
     {
         var answer = Json.Deserialize(text);
         GlobalPopup_0.AssertToChannel(answer != null, "DE091", "step event answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") > 0, "DE092", "step event answer refused");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") > 0, "DE092", "step event answer refused");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "DE093", "step event answer without value");
         var pro = value!.GetDictionary("pro_channel_ticket");
@@ -89,7 +89,7 @@ public class TicketChargePopup_0 : Game.Popup.SimpleBasePopup, CallBackPurchaseR
         record.effCode = goods.GetString("eff_code");
         record.price = StoreGoodsInfo_0.Low32(goods, "goods_price");
         record.storeGoodsID = goods.GetString("store_goods_id");
-        record.rewardMoney = goods.GetLong("reward_money");
+        record.rewardMoney = goods.ReadLong("reward_money");
         record.autoPaymentGoods = false;
     }
 

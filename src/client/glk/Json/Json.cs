@@ -46,6 +46,60 @@ public static class Json
     public static bool GetBoolOrDefault(string key, JsonDictionary? dict, bool defaultValue) =>
         TryGet(key, dict, out object? value) ? Convert.ToBoolean(value, CultureInfo.InvariantCulture) : defaultValue;
 
+    /// <summary>
+    /// The value as a 64-bit integer, converted as <see cref="GetLong"/> does; false (and 0) when the map
+    /// is none, the key is missing, the value is none, or it is of a kind or range that does not convert.
+    /// </summary>
+    public static bool TryGetLong(string key, JsonDictionary? dict, out long value)
+    {
+        value = 0;
+        return TryGet(key, dict, out object? raw) && TryConvertLong(raw, out value);
+    }
+
+    /// <summary>As <see cref="TryGetLong"/>, within the 32-bit range.</summary>
+    public static bool TryGetInt(string key, JsonDictionary? dict, out int value)
+    {
+        value = 0;
+        if (!TryGetLong(key, dict, out long wide) || wide < int.MinValue || wide > int.MaxValue)
+            return false;
+        value = (int)wide;
+        return true;
+    }
+
+    /// <summary>As <see cref="TryGetLong"/>, to 64-bit floating point.</summary>
+    public static bool TryGetDouble(string key, JsonDictionary? dict, out double value)
+    {
+        value = 0.0;
+        return TryGet(key, dict, out object? raw) && TryConvertDouble(raw, out value);
+    }
+
+    /// <summary>As <see cref="TryGetLong"/>, to a boolean (the texts "true" and "false" only, as <see cref="GetBool"/>).</summary>
+    public static bool TryGetBool(string key, JsonDictionary? dict, out bool value)
+    {
+        value = false;
+        return TryGet(key, dict, out object? raw) && TryConvertBool(raw, out value);
+    }
+
+    /// <summary>
+    /// The getters of answers from outside: the value converted as <see cref="GetLong"/> does, and
+    /// <paramref name="defaultValue"/> where <see cref="GetLong"/> gives 0 or raises (missing, none,
+    /// another kind, out of range). A value that cannot be read counts as absent.
+    /// </summary>
+    public static long ReadLong(string key, JsonDictionary? dict, long defaultValue = 0) =>
+        TryGetLong(key, dict, out long value) ? value : defaultValue;
+
+    /// <summary>As <see cref="ReadLong"/>, within the 32-bit range.</summary>
+    public static int ReadInt(string key, JsonDictionary? dict, int defaultValue = 0) =>
+        TryGetInt(key, dict, out int value) ? value : defaultValue;
+
+    /// <summary>As <see cref="ReadLong"/>, to 64-bit floating point.</summary>
+    public static double ReadDouble(string key, JsonDictionary? dict, double defaultValue = 0.0) =>
+        TryGetDouble(key, dict, out double value) ? value : defaultValue;
+
+    /// <summary>As <see cref="ReadLong"/>, to a boolean.</summary>
+    public static bool ReadBool(string key, JsonDictionary? dict, bool defaultValue = false) =>
+        TryGetBool(key, dict, out bool value) ? value : defaultValue;
+
     /// <summary>True only for the text "Y" in either case; the server's flags are texts, not booleans.</summary>
     public static bool GetYN(string key, JsonDictionary? dict) =>
         TryGet(key, dict, out object? value) && value is string s && s.ToUpperInvariant() == "Y";
@@ -66,6 +120,99 @@ public static class Json
     {
         value = null;
         return dict != null && dict.TryGetValue(key, out value);
+    }
+
+    // The conversions of the table of GetLong, GetDouble and GetBool, reporting failure instead of raising.
+    private static bool TryConvertLong(object? raw, out long value)
+    {
+        value = 0;
+        switch (raw)
+        {
+            case long l:
+                value = l;
+                return true;
+            case double d:
+                return TryRound(d, out value);
+            case string s:
+                return long.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+            case bool b:
+                value = b ? 1 : 0;
+                return true;
+            case null or JsonDictionary or JsonList:
+                return false;
+        }
+        return TryConvertOther(raw, r => Convert.ToInt64(r, CultureInfo.InvariantCulture), out value);
+    }
+
+    private static bool TryRound(double d, out long value)
+    {
+        value = 0;
+        // The doubles nearest 2^63 and beyond do not fit; NaN does not either.
+        if (!(d >= -9.2233720368547758E18 && d < 9.2233720368547758E18))
+            return false;
+        value = (long)Math.Round(d, MidpointRounding.ToEven);
+        return true;
+    }
+
+    private static bool TryConvertDouble(object? raw, out double value)
+    {
+        value = 0.0;
+        switch (raw)
+        {
+            case double d:
+                value = d;
+                return true;
+            case long l:
+                value = l;
+                return true;
+            case string s:
+                return double.TryParse(s, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out value);
+            case bool b:
+                value = b ? 1.0 : 0.0;
+                return true;
+            case null or JsonDictionary or JsonList:
+                return false;
+        }
+        return TryConvertOther(raw, r => Convert.ToDouble(r, CultureInfo.InvariantCulture), out value);
+    }
+
+    private static bool TryConvertBool(object? raw, out bool value)
+    {
+        value = false;
+        switch (raw)
+        {
+            case bool b:
+                value = b;
+                return true;
+            case long l:
+                value = l != 0;
+                return true;
+            case double d:
+                value = d != 0.0;
+                return true;
+            case string s:
+                return bool.TryParse(s, out value);
+            case null or JsonDictionary or JsonList:
+                return false;
+        }
+        return TryConvertOther(raw, r => Convert.ToBoolean(r, CultureInfo.InvariantCulture), out value);
+    }
+
+    // Values a caller built itself (other widths, decimals): the framework's conversion, its errors caught.
+    private static bool TryConvertOther<T>(object raw, Func<object, T> convert, out T value)
+    {
+        value = default!;
+        if (raw is not IConvertible)
+            return false;
+        try
+        {
+            value = convert(raw);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            return false;
+        }
     }
 
     private static T? Find<T>(string key, JsonDictionary? dict, int depth) where T : class

@@ -20,6 +20,14 @@ public class JsonDictionary : OrderedDictionary<object, object?>
     public bool GetBool(string key) => Json.GetBool(key, this);
     public bool GetBoolOrDefault(string key, bool defaultValue) => Json.GetBoolOrDefault(key, this, defaultValue);
     public bool GetYN(string key) => Json.GetYN(key, this);
+    public bool TryGetLong(string key, out long value) => Json.TryGetLong(key, this, out value);
+    public bool TryGetInt(string key, out int value) => Json.TryGetInt(key, this, out value);
+    public bool TryGetDouble(string key, out double value) => Json.TryGetDouble(key, this, out value);
+    public bool TryGetBool(string key, out bool value) => Json.TryGetBool(key, this, out value);
+    public long ReadLong(string key, long defaultValue = 0) => Json.ReadLong(key, this, defaultValue);
+    public int ReadInt(string key, int defaultValue = 0) => Json.ReadInt(key, this, defaultValue);
+    public double ReadDouble(string key, double defaultValue = 0.0) => Json.ReadDouble(key, this, defaultValue);
+    public bool ReadBool(string key, bool defaultValue = false) => Json.ReadBool(key, this, defaultValue);
     public JsonDictionary? GetDictionary(string key) => Json.GetDictionary(key, this);
     public JsonList? GetList(string key) => Json.GetList(key, this);
     public JsonDictionary? FindDictionary(string key) => Json.FindDictionary(key, this);

@@ -98,27 +98,27 @@ public partial class Definition_0
         {
             if (assetInfo == null)
                 return;
-            currMoney = assetInfo.GetLong("cur_money");
-            limitMoney = assetInfo.GetLong("own_money_limit");
-            safeBoxMoney = assetInfo.GetLong("safe_money");
-            limitSafeBoxMoney = assetInfo.GetLong("safe_money_limit");
+            currMoney = assetInfo.ReadLong("cur_money");
+            limitMoney = assetInfo.ReadLong("own_money_limit");
+            safeBoxMoney = assetInfo.ReadLong("safe_money");
+            limitSafeBoxMoney = assetInfo.ReadLong("safe_money_limit");
             if (reader == eASSET_INFO_READER.STORE)
-                insMoney = assetInfo.GetLong("ins_money");
-            extMoney = assetInfo.GetLong("extmoney");
-            curChipMarble = assetInfo.GetLong("marble_cnt");
-            ownChipMarbleLimit = assetInfo.GetLong("own_marble_limit");
-            rubyDiaCnt = assetInfo.GetLong("ruby_cnt");
-            ownTicket = assetInfo.GetLong("ticket");
-            ownTicketLimit = assetInfo.GetLong("own_ticket_limit");
+                insMoney = assetInfo.ReadLong("ins_money");
+            extMoney = assetInfo.ReadLong("extmoney");
+            curChipMarble = assetInfo.ReadLong("marble_cnt");
+            ownChipMarbleLimit = assetInfo.ReadLong("own_marble_limit");
+            rubyDiaCnt = assetInfo.ReadLong("ruby_cnt");
+            ownTicket = assetInfo.ReadLong("ticket");
+            ownTicketLimit = assetInfo.ReadLong("own_ticket_limit");
             extMoneyEndDate = assetInfo.GetString("extmoneyenddate");
             safeBoxEndDate = assetInfo.GetString("safebox_end_date");
             safeBoxRemainDate = assetInfo.GetString("safebox_remain_date");
-            GameData_0.gameInfo.maxSafeBoxLimit = assetInfo.GetLong("max_safe_box_limit");
+            GameData_0.gameInfo.maxSafeBoxLimit = assetInfo.ReadLong("max_safe_box_limit");
             if (reader == eASSET_INFO_READER.PURCHASE)
             {
-                curStar = assetInfo.GetLong("star");
+                curStar = assetInfo.ReadLong("star");
                 if (assetInfo.HasKey("star_cnt_limit"))
-                    ownStarLimit = assetInfo.GetLong("star_cnt_limit");
+                    ownStarLimit = assetInfo.ReadLong("star_cnt_limit");
             }
             RVTSceneBase.Instance?.AssetUpdate();
         }
@@ -128,11 +128,11 @@ public partial class Definition_0
         {
             if (lumoraCashInfo == null)
                 return;
-            lumoraCash = lumoraCashInfo.GetLong("amt_total");
-            lumoraCashManual = lumoraCashInfo.GetLong("amt_manual");
-            lumoraCashBalance = lumoraCashInfo.GetLong("amt_balance");
-            lumoraCashTicket = lumoraCashInfo.GetLong("amt_ticket");
-            lumoraCashEvent = lumoraCashInfo.GetLong("amt_event");
+            lumoraCash = lumoraCashInfo.ReadLong("amt_total");
+            lumoraCashManual = lumoraCashInfo.ReadLong("amt_manual");
+            lumoraCashBalance = lumoraCashInfo.ReadLong("amt_balance");
+            lumoraCashTicket = lumoraCashInfo.ReadLong("amt_ticket");
+            lumoraCashEvent = lumoraCashInfo.ReadLong("amt_event");
             RVTSceneBase.Instance?.AssetUpdate();
         }
     }

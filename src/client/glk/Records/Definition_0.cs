@@ -74,7 +74,7 @@ public partial class Definition_0
     /// <exception cref="PopupAssertException">The amount is negative.</exception>
     public static long CheckMoney(long money)
     {
-        GlobalPopup_0.AssertToIntro(money >= 0, ERROR_CODE_NEGATIVE_MONEY, "negative money: " + money.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        GlobalPopup_0.AssertToIntro(money >= 0, ERROR_CODE_NEGATIVE_MONEY, "negative money");
         return money;
     }
 }

@@ -86,17 +86,27 @@ public static partial class FunctionUtil
         Show(timerLabel, (hasPrefix ? string.Format(inv, "{0} 00:00", prefix) : "00:00") + suffix);
     }
 
-    private static double FirstCounter(string endDate, bool isRemain, string startDate)
+    // Dates or seconds that do not read fail the countdown's first step, with nothing shown; the error
+    // names no value, since the texts come from answers.
+    private static double FirstCounter(string endDate, bool isRemain, string startDate) =>
+        TryFirstCounter(endDate, isRemain, startDate, out var counter) ? counter : throw new FormatException("a countdown's dates or seconds do not read");
+
+    private static bool TryFirstCounter(string endDate, bool isRemain, string startDate, out double counter)
     {
+        counter = 0;
         if (isRemain)
-            return double.Parse(endDate, NumberStyles.Float, CultureInfo.InvariantCulture);
-        var end = ParseDateTime(endDate);
-        var start = string.IsNullOrEmpty(startDate) ? ParseDateTime(GetDateTime(DateTimeFormat).ToString(CultureInfo.InvariantCulture)) : ParseDateTime(startDate);
-        return (end - start).TotalSeconds;
+            return double.TryParse(endDate, NumberStyles.Float, CultureInfo.InvariantCulture, out counter) && !double.IsNaN(counter);
+        if (!TryParseDateTime(endDate, out var end))
+            return false;
+        var startText = string.IsNullOrEmpty(startDate) ? GetDateTime(DateTimeFormat).ToString(CultureInfo.InvariantCulture) : startDate;
+        if (!TryParseDateTime(startText, out var start))
+            return false;
+        counter = (end - start).TotalSeconds;
+        return true;
     }
 
-    private static DateTime ParseDateTime(string text) =>
-        DateTime.ParseExact(text, DateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None);
+    private static bool TryParseDateTime(string? text, out DateTime value) =>
+        DateTime.TryParseExact(text, DateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out value);
 
     /// <summary>
     /// Once a minute above a day, aligned so that one tick lands on exactly 86399 seconds left; every

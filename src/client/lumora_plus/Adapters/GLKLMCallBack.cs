@@ -21,5 +21,5 @@ public class GLKLMCallBack<T>
     }
 
     public void Callback(string json, T t) =>
-        WeakDelegate.CallWeakDelegate(ref receiver, false, r => ((LumoraPlusObj.LMCallBack<T>)r)(json, t));
+        WeakDelegate.CallWeakDelegate(ref receiver, false, r => ((LumoraPlusObj.LMCallBack<T>)r)(json, t), "portal purchase answer");
 }

@@ -10,6 +10,9 @@ public class GLKLMEvenHandler : LMEventHandler, IAbandonable
 {
     public WeakReference? localReceiver;
 
+    /// <summary>What the answer is, for the log line of a receiver that raises.</summary>
+    public string source = "portal answer";
+
     protected GLKLMEvenHandler()
         : base(null, null)
     {
@@ -18,11 +21,13 @@ public class GLKLMEvenHandler : LMEventHandler, IAbandonable
     }
 
     /// <summary>None for no receiver; with <paramref name="timeout"/> the loading overlay shows for this call, with its 10 s time-out.</summary>
-    public static GLKLMEvenHandler? MakeHandler(LumoraPlusObj.LMReceiver? receiver, WeakDelegateHolder holder, bool timeout)
+    public static GLKLMEvenHandler? MakeHandler(LumoraPlusObj.LMReceiver? receiver, WeakDelegateHolder holder, bool timeout, string? source = null)
     {
         if (receiver == null)
             return null;
         var handler = new GLKLMEvenHandler();
+        if (source != null)
+            handler.source = source;
         WeakDelegate.HoldWeakDelegate(ref handler.localReceiver, receiver, holder, timeout, true);
         return handler;
     }
@@ -37,5 +42,12 @@ public class GLKLMEvenHandler : LMEventHandler, IAbandonable
     protected virtual void OnFail(string msg) => Deliver(msg, false);
 
     protected void Deliver(string msg, bool success) =>
-        WeakDelegate.CallWeakDelegate(ref localReceiver, true, receiver => ((LumoraPlusObj.LMReceiver)receiver)(msg, success));
+        WeakDelegate.CallWeakDelegate(ref localReceiver, true, receiver => ((LumoraPlusObj.LMReceiver)receiver)(msg, success), source);
+
+    /// <summary>A portal path as a log may show it: no query, digit runs (member and app numbers) as "N".</summary>
+    public static string SourceOf(string? path)
+    {
+        var bare = (path ?? "").Split('?')[0];
+        return "portal answer " + System.Text.RegularExpressions.Regex.Replace(bare, "[0-9]+", "N");
+    }
 }

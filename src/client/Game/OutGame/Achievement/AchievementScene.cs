@@ -136,7 +136,7 @@ public partial class AchievementScene : RVTScene<AchievementScene>
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "ACH1001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "ACH1002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "ACH1002", "");
         GlobalPopup_0.AssertToChannel(doc.GetString("key") == "RES_MISSION_INFO", "ACH1003", "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "ACH1004", "");
@@ -157,7 +157,7 @@ public partial class AchievementScene : RVTScene<AchievementScene>
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "ACH2001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "ACH2002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "ACH2002", "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "ACH2004", "");
         syncedTaskInfoList.Clear();

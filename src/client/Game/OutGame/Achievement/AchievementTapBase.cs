@@ -82,12 +82,12 @@ public abstract class AchievementTapBase : GLKTabContents
         _receiving = false;
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "MLI001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "MLI002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "MLI002", "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MLI003", "");
         var reward = value!.GetDictionary(AllReward.rewardKey);
         GlobalPopup_0.AssertToChannel(reward != null, "MLI004", "");
-        if (reward!.GetLong("result_code") != 1 || AchievementScene.Instance is not { } scene)
+        if (reward!.ReadLong("result_code") != 1 || AchievementScene.Instance is not { } scene)
             return;
         Reload(scene);
         recvRewardMsg?.SetActive(true);

@@ -26,16 +26,16 @@ public sealed class GoodsLuckyBoxRes
             return;
         detail_img_url = data.GetString("detail_img_url");
         eff_code = data.GetString("eff_code");
-        eff_value = data.GetLong("eff_value");
+        eff_value = data.ReadLong("eff_value");
         goods_disp_name = data.GetString("goods_disp_name");
-        goods_id = data.GetInt("goods_id");
+        goods_id = data.ReadInt("goods_id");
         goods_name = data.GetString("goods_name");
-        goods_price = data.GetInt("goods_price");
+        goods_price = data.ReadInt("goods_price");
         price_type = data.GetString("price_type");
-        reward_money = data.GetLong("reward_money");
-        reward_pokerchip = data.GetLong("reward_pokerchip");
-        reward_ruby = data.GetLong("reward_ruby");
-        reward_ticket = data.GetLong("reward_ticket");
+        reward_money = data.ReadLong("reward_money");
+        reward_pokerchip = data.ReadLong("reward_pokerchip");
+        reward_ruby = data.ReadLong("reward_ruby");
+        reward_ticket = data.ReadLong("reward_ticket");
         store_goods_id = data.GetString("store_goods_id");
     }
 

@@ -39,7 +39,7 @@ public sealed class InGameNotify_Achievement
     {
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "ACH2001", "attainment_notify answer is not JSON");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "ACH2002", "attainment_notify failed");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "ACH2002", "attainment_notify failed");
         ParseAchievementList(doc.GetDictionary("value"), LIST_KEY);
         if (newOpenIngameAlertSeasonSet.Count > 0)
             PopupLayer.Instance?.alertTop?.SetTaskData(newOpenIngameAlertSeasonSet[0]);

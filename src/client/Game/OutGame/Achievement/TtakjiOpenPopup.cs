@@ -123,12 +123,12 @@ public class TtakjiOpenPopup : SimpleBasePopup
         ResetTriggers();
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "MLI001", "");
-        GlobalPopup_0.AssertToChannel(doc!.GetLong("result") != 0, "MLI002", "");
+        GlobalPopup_0.AssertToChannel(doc!.ReadLong("result") != 0, "MLI002", "");
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "MLI003", "");
         var reward = value!.GetDictionary("luckybox_reward");
         GlobalPopup_0.AssertToChannel(reward != null, "MLI004", "");
-        var code = reward!.GetLong("result_code");
+        var code = reward!.ReadLong("result_code");
         if (code == 1)
         {
             OnReceiveComplete(reward.GetString("result_goods_text"), 1);
@@ -144,7 +144,7 @@ public class TtakjiOpenPopup : SimpleBasePopup
         ResetTriggers();
         var doc = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(doc != null, "", "");
-        if (doc!.GetLong("result") != 1 || !doc.HasKey("key") || doc.GetString("key") != "RES_GIFT_RECV")
+        if (doc!.ReadLong("result") != 1 || !doc.HasKey("key") || doc.GetString("key") != "RES_GIFT_RECV")
         {
             GlobalPopup_0.AssertToChannel(doc.HasKey("key"), "", "");
             ClosePopup();
@@ -154,7 +154,7 @@ public class TtakjiOpenPopup : SimpleBasePopup
         var value = doc.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "", "");
         var result = value!.GetDictionary("gift_recv") ?? value;
-        var code = result.GetLong("result_code");
+        var code = result.ReadLong("result_code");
         switch (code)
         {
             case 3 or 99:
@@ -170,7 +170,7 @@ public class TtakjiOpenPopup : SimpleBasePopup
             GlobalPopup_0.AssertToChannel(OutGameTop.OutGameTop.Instance != null, "", "");
             OutGameTop.OutGameTop.Instance!.setSimpleAssetInfo(value);
         }
-        if (result.GetBool("is_effect"))
+        if (result.ReadBool("is_effect"))
         {
             ChannelShared.Instance.isNewItem = true;
             MyBagShared.Instance.newItemListRequest = true;

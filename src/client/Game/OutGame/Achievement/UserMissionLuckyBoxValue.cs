@@ -21,10 +21,10 @@ public sealed class UserMissionLuckyBoxValue
             Clear();
             return;
         }
-        box_cnt = data.GetInt("box_cnt");
+        box_cnt = data.ReadInt("box_cnt");
         goods_disp_name = data.GetString("goods_disp_name");
-        goods_price_disp = data.GetInt("goods_price_disp");
-        status = data.GetInt("status");
+        goods_price_disp = data.ReadInt("goods_price_disp");
+        status = data.ReadInt("status");
         goodsLuckyBox.Parse(data.GetDictionary("luckybox_goods_info"));
     }
 

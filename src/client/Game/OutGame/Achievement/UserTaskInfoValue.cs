@@ -28,20 +28,20 @@ public sealed class UserTaskInfoValue
         Clear();
         if (data == null)
             return;
-        complete = data.GetBool("complete");
-        goods_id = data.GetInt("goods_id");
+        complete = data.ReadBool("complete");
+        goods_id = data.ReadInt("goods_id");
         goods_name = data.GetString("goods_name");
         icon_descr = data.GetString("icon_descr");
         icon_type = data.GetString("icon_type");
-        max_step = data.GetBool("max_step");
-        reward = data.GetBool("reward");
-        task_cnt = data.GetLong("task_cnt");
+        max_step = data.ReadBool("max_step");
+        reward = data.ReadBool("reward");
+        task_cnt = data.ReadLong("task_cnt");
         task_desc = data.GetString("task_desc");
-        task_set_srl = data.GetInt("task_set_srl");
-        task_srl = data.GetInt("task_srl");
-        task_type = data.GetInt("task_type");
-        outgame_type = data.GetInt("outgame_type");
-        user_cnt = data.GetLong("user_cnt");
+        task_set_srl = data.ReadInt("task_set_srl");
+        task_srl = data.ReadInt("task_srl");
+        task_type = data.ReadInt("task_type");
+        outgame_type = data.ReadInt("outgame_type");
+        user_cnt = data.ReadLong("user_cnt");
     }
 
     public void Clear()

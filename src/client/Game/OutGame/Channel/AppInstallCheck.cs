@@ -25,7 +25,7 @@ public static class AppInstallCheck
                 failed(series, 1);
                 return;
             }
-            if (answer.GetLong("result") != 1)
+            if (answer.ReadLong("result") != 1)
             {
                 failed(series, 2);
                 return;
@@ -35,7 +35,7 @@ public static class AppInstallCheck
                 failed(series, 3);
                 return;
             }
-            if (!value.GetBool("can_join"))
+            if (!value.ReadBool("can_join"))
             {
                 RVTHandle.ChangeScene(pConst.Move.AppLink, false, [packageName, url, "restart"]);
                 return;

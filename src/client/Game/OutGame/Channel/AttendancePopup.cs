@@ -59,7 +59,7 @@ public class AttendancePopup : SimpleBasePopup
             GlobalPopup_0.AssertToChannel(false, "AT003", "");
             return;
         }
-        lengthOfMonth = info.GetInt("length_of_month");
+        lengthOfMonth = info.ReadInt("length_of_month");
         UpdateUI(lengthOfMonth < 29 ? eAttandancePopupUIType.FebruaryMode : eAttandancePopupUIType.DefaultMode);
         if (lengthOfMonth == 0)
         {
@@ -96,7 +96,7 @@ public class AttendancePopup : SimpleBasePopup
             if (d > 27 || d % 7 == 0)
                 cell?.SetDayRibbonSprite(true);
         }
-        DayCount(info.GetInt("cnt"));
+        DayCount(info.ReadInt("cnt"));
         IsLoaded = true;
     }
 

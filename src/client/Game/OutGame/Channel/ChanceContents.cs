@@ -33,25 +33,25 @@ public class ChanceContents
     {
         img = entry.GetString("img");
         detailImg = entry.GetString("detail_img_url");
-        price = entry.GetInt("goods_price");
-        reward = entry.GetLong("reward_money");
-        rewardChipMarble = entry.HasKey("reward_pokerchip") ? entry.GetLong("reward_pokerchip") : entry.GetLong("reward_marble");
+        price = entry.ReadInt("goods_price");
+        reward = entry.ReadLong("reward_money");
+        rewardChipMarble = entry.HasKey("reward_pokerchip") ? entry.ReadLong("reward_pokerchip") : entry.ReadLong("reward_marble");
         goodsName = entry.GetString("goods_name");
-        goodsID = entry.GetInt("goods_id");
+        goodsID = entry.ReadInt("goods_id");
         linkType = Enum.TryParse<eLINK_TYPE>(entry.GetString("link_type"), false, out var link) && Enum.IsDefined(link) ? link : eLINK_TYPE.I;
         url = entry.GetString("url");
-        reservedInt = entry.GetInt("reservedint");
+        reservedInt = entry.ReadInt("reservedint");
         storeGoodsID = entry.GetString("store_goods_id");
-        contentType = entry.GetInt("type");
+        contentType = entry.ReadInt("type");
         priceType = entry.GetString("price_type");
         isMarket = priceType == "M";
-        contentNo = entry.GetInt("no");
+        contentNo = entry.ReadInt("no");
         if (entry.HasKey("game_package_name"))
             packageName = entry.GetString("game_package_name");
         trackingCode = entry.GetString("tracking_code");
-        ssn = entry.GetInt("ssn");
+        ssn = entry.ReadInt("ssn");
         goodsDisplayName = entry.GetString("goods_disp_name");
-        effPeriod = entry.GetInt("eff_period");
-        hotDealRate = entry.GetInt("hot_deal_rate");
+        effPeriod = entry.ReadInt("eff_period");
+        hotDealRate = entry.ReadInt("hot_deal_rate");
     }
 }

@@ -67,7 +67,7 @@ public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
             {
                 if (!TryChanceSet(out var set))
                     return false;
-                RivedOzaVadoZuzuru.Instance.chanceId = set.GetInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
+                RivedOzaVadoZuzuru.Instance.chanceId = set.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
                 chancePopup = OpenTyped<ChancePopup>(daeBakChancePopup, cause);
                 chancePopup?.SetPopup(OnCloseAutoPopup);
                 return chancePopup != null;
@@ -76,7 +76,7 @@ public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
             {
                 var up = shared.changeGrade == "up";
                 var grade = shared.popupInfo?.GetDictionary("user_grade_info");
-                var insurance = grade?.GetLong("change_insurance") ?? 0;
+                var insurance = grade?.ReadLong("change_insurance") ?? 0;
                 var shown = OpenFramed(gradeChargePopup, OnCloseAutoPopup, cause, up ? "증가로" : "부족으로", up ? "에" : "에서", up ? "적립" : "지급",
                     GLK.Util.Instance.getDivMoneyString(insurance, 2, true, eSTRMONEY_TYPE.GOLDMONEY)) != null;
                 shared.popupInfo?.Remove("user_grade_info");

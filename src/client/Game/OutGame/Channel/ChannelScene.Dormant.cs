@@ -33,7 +33,7 @@ public partial class ChannelScene
         if (GameData_0.assetInfo.currMoney == 0 && bonus != null)
         {
             var allin = bonus.FirstOrDefault(b => b.Key.Contains("allin", StringComparison.Ordinal));
-            if (allin.Value != null && allin.Value.GetInt("remain_cnt") >= 1 && hasPopupList)
+            if (allin.Value != null && allin.Value.ReadInt("remain_cnt") >= 1 && hasPopupList)
                 OpenStepPopup();
         }
         yield return null;

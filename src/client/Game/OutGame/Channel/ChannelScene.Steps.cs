@@ -100,7 +100,7 @@ public partial class ChannelScene
     {
         var shared = ChannelShared.Instance;
         if (showChancePopup && shared.chanceInfo != null && shared.chanceInfo.TryGetValue(eCHANCE_SET_TYPE.kDaebak, out var entry)
-            && entry.GetLong("remain_time") is var remain && remain >= 1)
+            && entry.ReadLong("remain_time") is var remain && remain >= 1)
         {
             var endAt = UserDefault.GetSecondsAfter(remain, DateTimeNumber);
             var now = UserDefault.GetSecondsAfter(0, DateTimeNumber);
@@ -150,7 +150,7 @@ public partial class ChannelScene
     {
         var shared = ChannelShared.Instance;
         if (shared.changeGrade != pConst.Channel.GRADE_CHANGE_NONE
-            && shared.popupInfo.GetDictionary(pConst.Channel.KEY_GRADE_INFO) is { } grade && grade.GetLong("change_insurance") > 0)
+            && shared.popupInfo.GetDictionary(pConst.Channel.KEY_GRADE_INFO) is { } grade && grade.ReadLong("change_insurance") > 0)
             OpenStepPopup();
         yield return null;
     }
@@ -189,7 +189,7 @@ public partial class ChannelScene
     {
         if (value.GetDictionary("channel_offer_info") is not { } offer)
             return false;
-        if (offer.GetInt("goods_id") == 0 || string.IsNullOrEmpty(offer.GetString("goods_img_url")))
+        if (offer.ReadInt("goods_id") == 0 || string.IsNullOrEmpty(offer.GetString("goods_img_url")))
             return false;
         return GLK_Environment_0.isLumoraStorePC || offer.GetString("store_goods_id").Length > 0 || offer.GetString("price_type") == "R";
     }
@@ -203,7 +203,7 @@ public partial class ChannelScene
         if (value != null)
         {
             (Zevuz.Client.Framework.Channel.ChannelUIManager_0.Instance as ChannelUIManager)?.SetStoreBtnAnimator(
-                value.GetBool("shop_new_special_offer_info") ? ChannelUIManager.StoreBtnSpecial : ChannelUIManager.StoreBtnNormal);
+                value.ReadBool("shop_new_special_offer_info") ? ChannelUIManager.StoreBtnSpecial : ChannelUIManager.StoreBtnNormal);
             shared.specialOfferString = "";
             due = IsOfferDue(value);
         }

@@ -42,8 +42,8 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
         var userBlock = jsonValue.GetDictionary("user_info");
         GlobalPopup_0.AssertToIntro(userBlock != null, "", "lobby API Response has no user_info");
         shared.isNewItem = userBlock!.GetYN("new_item_yn");
-        user.vipInfo.grade = (Definition.VIPInfo.Grade)userBlock.GetInt("vip_grade");
-        user.vipInfo.isRandomCard = userBlock.GetBool("is_random_card");
+        user.vipInfo.grade = (Definition.VIPInfo.Grade)userBlock.ReadInt("vip_grade");
+        user.vipInfo.isRandomCard = userBlock.ReadBool("is_random_card");
         if ((int)user.vipInfo.grade <= (int)Definition.VIPInfo.Grade.Green && !user.vipInfo.isRandomCard)
             AddFloatingItem(pConst.Channel.eCHANNEL_FLOATING_TYPE.kVIPRandomCard, []);
 
@@ -51,11 +51,11 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
             readAssets(assets, asset);
         if (GLK_Environment_0.isLumoraStorePC && jsonValue.GetDictionary("lumora_cash_info") is { } cash)
         {
-            asset.lumoraCash = cash.GetLong("amt_total");
-            asset.lumoraCashManual = cash.GetLong("amt_manual");
-            asset.lumoraCashBalance = cash.GetLong("amt_balance");
-            asset.lumoraCashTicket = cash.GetLong("amt_ticket");
-            asset.lumoraCashEvent = cash.GetLong("amt_event");
+            asset.lumoraCash = cash.ReadLong("amt_total");
+            asset.lumoraCashManual = cash.ReadLong("amt_manual");
+            asset.lumoraCashBalance = cash.ReadLong("amt_balance");
+            asset.lumoraCashTicket = cash.ReadLong("amt_ticket");
+            asset.lumoraCashEvent = cash.ReadLong("amt_event");
         }
 
         user.classType = Definition_0.UserInfo_0.eCLASS_TYPE.NONE_CLASS;
@@ -102,10 +102,10 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
                     user.periodBonusEffInfo.TryAdd(code, entry);
                 if (entry.GetString("type") == "R")
                 {
-                    isClassRefillView = entry.GetBool("is_give");
+                    isClassRefillView = entry.ReadBool("is_give");
                     shared.isClassRefillView = isClassRefillView;
-                    user.classRefillReward = GLK.Util.Instance.getDivMoneyString(entry.GetLong("reward_money"), 2, true, eSTRMONEY_TYPE.GOLDMONEY);
-                    user.classRefillCount = entry.GetInt("remain_cnt");
+                    user.classRefillReward = GLK.Util.Instance.getDivMoneyString(entry.ReadLong("reward_money"), 2, true, eSTRMONEY_TYPE.GOLDMONEY);
+                    user.classRefillCount = entry.ReadInt("remain_cnt");
                 }
             }
         }
@@ -127,24 +127,24 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
 
     private static void readAssets(JsonDictionary assets, Definition.AssetInfo asset)
     {
-        asset.currMoney = assets.GetLong("cur_money");
-        asset.limitMoney = assets.GetLong("own_money_limit");
-        asset.safeBoxMoney = assets.GetLong("safe_money");
-        asset.insMoney = assets.GetLong("ins_money");
-        asset.limitSafeBoxMoney = assets.GetLong("safe_money_limit");
-        asset.extMoney = assets.GetLong("extmoney");
-        asset.curChipMarble = assets.GetLong("marble_cnt");
-        asset.ownChipMarbleLimit = assets.GetLong("own_marble_limit");
-        asset.rubyDiaCnt = assets.GetLong("ruby_cnt");
-        asset.ownTicket = assets.GetLong("ticket");
-        asset.ownTicketLimit = assets.GetLong("own_ticket_limit");
+        asset.currMoney = assets.ReadLong("cur_money");
+        asset.limitMoney = assets.ReadLong("own_money_limit");
+        asset.safeBoxMoney = assets.ReadLong("safe_money");
+        asset.insMoney = assets.ReadLong("ins_money");
+        asset.limitSafeBoxMoney = assets.ReadLong("safe_money_limit");
+        asset.extMoney = assets.ReadLong("extmoney");
+        asset.curChipMarble = assets.ReadLong("marble_cnt");
+        asset.ownChipMarbleLimit = assets.ReadLong("own_marble_limit");
+        asset.rubyDiaCnt = assets.ReadLong("ruby_cnt");
+        asset.ownTicket = assets.ReadLong("ticket");
+        asset.ownTicketLimit = assets.ReadLong("own_ticket_limit");
         asset.extMoneyEndDate = assets.GetString("extmoneyenddate");
         asset.safeBoxEndDate = assets.GetString("safebox_end_date");
         asset.safeBoxRemainDate = assets.GetString("safebox_remain_date");
-        GameData_0.gameInfo.maxSafeBoxLimit = assets.GetLong("max_safe_box_limit");
-        asset.curStar = assets.GetLong("star");
+        GameData_0.gameInfo.maxSafeBoxLimit = assets.ReadLong("max_safe_box_limit");
+        asset.curStar = assets.ReadLong("star");
         if (assets.ContainsKey("star_cnt_limit"))
-            asset.ownStarLimit = assets.GetLong("star_cnt_limit");
+            asset.ownStarLimit = assets.ReadLong("star_cnt_limit");
     }
 
     private static void readPeriodEffects(JsonDictionary jsonValue, Definition.UserInfo user, Definition.AssetInfo asset)
@@ -180,17 +180,17 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
                     case "goldclass":
                         user.className = "골드클래스";
                         user.classType = Definition_0.UserInfo_0.eCLASS_TYPE.GOLD_CLASS;
-                        user.classRemainDate = entry.GetInt("remain_day");
+                        user.classRemainDate = entry.ReadInt("remain_day");
                         user.classRemainTime = entry.GetString("end_date");
                         break;
                     case "silverclass":
                         user.className = "실버클래스";
                         user.classType = Definition_0.UserInfo_0.eCLASS_TYPE.SILVER_CLASS;
-                        user.classRemainDate = entry.GetInt("remain_day");
+                        user.classRemainDate = entry.ReadInt("remain_day");
                         user.classRemainTime = entry.GetString("end_date");
                         break;
                     case "classbank":
-                        asset.classBankMoney = entry.GetLong("eff_value");
+                        asset.classBankMoney = entry.ReadLong("eff_value");
                         break;
                 }
             }
@@ -198,14 +198,14 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
             {
                 if (code == "paybook_b")
                 {
-                    asset.normalPaybookMoney = entry.GetLong("eff_value");
+                    asset.normalPaybookMoney = entry.ReadLong("eff_value");
                     asset.normalPaybookEndDate = entry.GetString("end_date");
                     asset.normalPaybookRemainDate = entry.GetString("remain_date");
                 }
                 else if (code.Contains("paybook_c", StringComparison.Ordinal) || code.Contains("paybook_o", StringComparison.Ordinal))
                 {
                     asset.classPaybookType = code;
-                    asset.classPaybookMoney = entry.GetLong("eff_value");
+                    asset.classPaybookMoney = entry.ReadLong("eff_value");
                     asset.classPaybookEndDate = entry.GetString("end_date");
                     asset.classPaybookRemainDate = entry.GetString("remain_date");
                 }
@@ -219,7 +219,7 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
     private static void rebuildTable(JsonDictionary channels)
     {
         var gameInfo = GameData_0.gameInfo;
-        var version = channels.GetInt("server_channel_version");
+        var version = channels.ReadInt("server_channel_version");
         if (version == gameInfo.categoryVer && gameInfo.categoryInfo != null)
             return;
         gameInfo.categoryVer = version;
@@ -246,25 +246,25 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
     /// <summary>One channel object of the lobby answer.</summary>
     public static ChannelInfo ReadChannel(JsonDictionary entry, eSD_GAME_RULE rule)
     {
-        var label = entry.GetInt("label_type");
-        var money = entry.GetInt("money_type");
+        var label = entry.ReadInt("label_type");
+        var money = entry.ReadInt("money_type");
         int.TryParse(entry.GetString("betting_rule_code"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var betting);
         return new ChannelInfo
         {
-            channelSrl = entry.GetInt("channel_srl"),
+            channelSrl = entry.ReadInt("channel_srl"),
             channelCode = entry.GetString("channel_code"),
             channelName = entry.GetString("name"),
-            joinMinMoney = entry.GetLong("min_money"),
-            joinMaxMoney = entry.GetLong("max_money"),
+            joinMinMoney = entry.ReadLong("min_money"),
+            joinMaxMoney = entry.ReadLong("max_money"),
             bettingRuleIndex = (eSD_BETTING_RULE)betting,
-            activeMinMoney = entry.GetLong("active_ch_min_money"),
-            activeMaxMoney = entry.GetLong("active_ch_max_money"),
-            bbingMoney = entry.GetLong("money_per_point"),
+            activeMinMoney = entry.ReadLong("active_ch_min_money"),
+            activeMaxMoney = entry.ReadLong("active_ch_max_money"),
+            bbingMoney = entry.ReadLong("money_per_point"),
             channelType = (pConst.Channel.eCHANNEL_LABEL_TYPE)label,
             cType = label,
             moneyType = (eSD_MONEY_TYPE)money,
             mType = money,
-            matchMoneyType = entry.GetInt("match_money_type"),
+            matchMoneyType = entry.ReadInt("match_money_type"),
             gameType = eSD_GAME.SD_GAME_ZEVOV,
             gameInfoSrl = rule,
             userCount = 0,
@@ -295,13 +295,13 @@ public partial class ChannelScene : ChannelScene_0<ChannelScene, GenericChannelE
     public override void ResponseFreeRefill(string url, string jsonString)
     {
         var doc = Json.Deserialize(jsonString);
-        GlobalPopup_0.AssertToIntro(doc != null && doc.GetLong("result") > 0, "", "refill API Response failed");
+        GlobalPopup_0.AssertToIntro(doc != null && doc.ReadLong("result") > 0, "", "refill API Response failed");
         var info = doc!.GetDictionary("value")?.GetDictionary("refill_info");
         GlobalPopup_0.AssertToIntro(info != null, "", "refill API Response has no refill_info");
         var user = GameData_0.userInfo;
         var asset = GameData_0.assetInfo;
-        user.freeRefillCount = info!.GetInt("remain_cnt");
-        var reward = info.GetLong("reward_money");
+        user.freeRefillCount = info!.ReadInt("remain_cnt");
+        var reward = info.ReadLong("reward_money");
         asset.currMoney += reward;
         ChannelUIManager_0.Instance?.OnAssetReload();
         RVTSceneBase.Instance?.AssetUpdate();

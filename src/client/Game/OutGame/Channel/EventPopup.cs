@@ -106,7 +106,7 @@ public class EventPopup : SimpleBasePopup
         if (value.GetList("user_event_reward_info") is { } rewards)
         {
             foreach (var entry in rewards.OfType<JsonDictionary>())
-                shared.userRewardInfo.Add(new UserEventRewardInfo { bannerID = entry.GetInt("floating_id"), regDate = entry.GetString("reg_date") ?? "" });
+                shared.userRewardInfo.Add(new UserEventRewardInfo { bannerID = entry.ReadInt("floating_id"), regDate = entry.GetString("reg_date") ?? "" });
         }
     }
 
@@ -236,7 +236,7 @@ public class EventPopup : SimpleBasePopup
         GlobalPopup_0.AssertToChannel(answer != null, "이벤트 보상 지급 실패 (1)", "");
         var value = answer!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "이벤트 보상 지급 실패 (2)", "");
-        switch (value!.GetInt("result_code"))
+        switch (value!.ReadInt("result_code"))
         {
             case 1:
                 GlobalPopup_0.MessageBox(GiftText, eGLK_POPUP_GOTO.CHANNEL);

@@ -24,12 +24,12 @@ public class EventPopupBannerInfo
 
     public void Parse(JsonDictionary json)
     {
-        bannerID = json.GetInt("banner_id");
+        bannerID = json.ReadInt("banner_id");
         title = json.GetString("name") ?? "";
         detailDesc = json.GetString("detail_descr") ?? "";
-        var label = json.GetInt("label_type");
+        var label = json.ReadInt("label_type");
         labelType = Enum.IsDefined(typeof(eEVENTLABEL_TYPE), label) ? (eEVENTLABEL_TYPE)label : eEVENTLABEL_TYPE.NONE;
-        goodsID = json.GetInt("goods_id");
+        goodsID = json.ReadInt("goods_id");
         imgUrl = json.GetString("detail_img") ?? "";
         var type = json.GetString("link_type");
         linkType = !string.IsNullOrEmpty(type) && !char.IsDigit(type[0]) && type[0] != '-' && Enum.TryParse<eLINK_TYPE>(type, out var parsed) && Enum.IsDefined(parsed)
@@ -37,7 +37,7 @@ public class EventPopupBannerInfo
             : eLINK_TYPE.I;
         link = (json.GetString("link") ?? "").Trim();
         trackingCode = json.GetString("tracking_code") ?? "";
-        newCheck = json.GetInt("new_check") == 1;
+        newCheck = json.ReadInt("new_check") == 1;
         var ending = json.GetString("ending_url");
         endingUrl = string.IsNullOrEmpty(ending) ? nameof(pConst.Move.EventPopup) : ending;
         start = json.GetString("start_date") ?? "";

@@ -56,16 +56,16 @@ public sealed class EventShowPopupContextBuilder : PopupContextBuilder<EventShow
             packageName = entry.GetString("game_package_name"),
             trackingCode = entry.GetString("tracking_code"),
             endingUrl = entry.GetString("ending_url").Trim(),
-            category = entry.GetLong("category"),
+            category = entry.ReadLong("category"),
             memo = entry.GetString("memo").Replace("<br>", "\n", StringComparison.Ordinal),
-            newCheck = entry.GetLong("new_check"),
+            newCheck = entry.ReadLong("new_check"),
             eventKey = entry.GetString("event_key"),
         };
         if (entry.HasKey("event_img"))
         {
             info.detailImgUrl = entry.GetString("event_img");
-            info.imgWidth = entry.GetInt("popup_img_width");
-            info.imgHeight = entry.GetInt("popup_img_height");
+            info.imgWidth = entry.ReadInt("popup_img_width");
+            info.imgHeight = entry.ReadInt("popup_img_height");
         }
         if (entry.HasKey("bg_color"))
             info.bgColor = entry.GetString("bg_color");
@@ -81,15 +81,15 @@ public sealed class EventShowPopupContextBuilder : PopupContextBuilder<EventShow
         var asset = GameData_0.assetInfo;
         if (value.GetDictionary("simple_asset_info") is { } simple)
         {
-            asset.currMoney = simple.GetLong("cur_money");
-            asset.curChipMarble = simple.GetLong("marble_cnt");
-            asset.rubyDiaCnt = simple.GetLong("ruby_cnt");
-            asset.ownTicket = simple.GetLong("ticket");
+            asset.currMoney = simple.ReadLong("cur_money");
+            asset.curChipMarble = simple.ReadLong("marble_cnt");
+            asset.rubyDiaCnt = simple.ReadLong("ruby_cnt");
+            asset.ownTicket = simple.ReadLong("ticket");
             if (simple.HasKey("star"))
-                asset.curStar = simple.GetLong("star");
+                asset.curStar = simple.ReadLong("star");
         }
         if (GLK_Environment_0.isLumoraStorePC && value.GetDictionary("lumora_cash_info") is { } cash)
-            asset.lumoraCash = cash.GetLong("amt_total");
+            asset.lumoraCash = cash.ReadLong("amt_total");
         RVTSceneBase.Instance?.AssetUpdate();
     }
 }

@@ -79,7 +79,7 @@ public class NRCarePopup : SimpleBasePopup
         care.SkipNRPopup = false;
 
         care.Attendances.Clear();
-        care.TodayNum = info!.GetInt("cnt");
+        care.TodayNum = info!.ReadInt("cnt");
         var rewards = info.GetDictionary("reward_list");
         for (var day = 1; day <= pConst.NRCare.ATTENDANCE_DAY_MAX; day++)
         {
@@ -94,7 +94,7 @@ public class NRCarePopup : SimpleBasePopup
             });
         }
         notificationStatus = care.Attendances.Count != pConst.NRCare.ATTENDANCE_DAY_MAX ? AttendanceNotificationStatus.Error
-            : todayAttend || result!.GetBool("today_attend") ? AttendanceNotificationStatus.Rewarded
+            : todayAttend || result!.ReadBool("today_attend") ? AttendanceNotificationStatus.Rewarded
             : AttendanceNotificationStatus.None;
         StartRoutine(ShowNotification());
         StartTabs();

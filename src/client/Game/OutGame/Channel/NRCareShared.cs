@@ -140,8 +140,8 @@ public sealed class NRCareShared : Singleton<NRCareShared>
         {
             if (json == null)
                 return;
-            status = json.GetInt("status");
-            goodsPrice = json.GetInt("goods_price");
+            status = json.ReadInt("status");
+            goodsPrice = json.ReadInt("goods_price");
             goodsName = json.GetString("goods_name") ?? "";
             storeGoodsID = json.GetString("store_goods_id") ?? "";
         }

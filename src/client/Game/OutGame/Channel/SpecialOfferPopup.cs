@@ -72,7 +72,7 @@ public class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
             downloadImage?.Load(image);
         timerObject?.SetActive(false);
         SetPopup(OnButtonClick);
-        var price = offer.GetLong("goods_price").ToString("N0", CultureInfo.CurrentCulture);
+        var price = offer.ReadLong("goods_price").ToString("N0", CultureInfo.CurrentCulture);
         if (isRuby)
         {
             show(rubyPrice, price);
@@ -84,9 +84,9 @@ public class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
             show(buttonPrice, price + "원");
         }
         show(itemName, offer.GetString("goods_name"));
-        var reward = GLK.Util.Instance.getDivMoneyString(offer.GetLong("reward_money"), 2, false, eSTRMONEY_TYPE.NONE);
+        var reward = GLK.Util.Instance.getDivMoneyString(offer.ReadLong("reward_money"), 2, false, eSTRMONEY_TYPE.NONE);
         var descr = offer.GetString("goods_descr");
-        if (offer.GetInt("img_type") == 1)
+        if (offer.ReadInt("img_type") == 1)
         {
             downArrow?.SetActive(true);
             bonusObject?.SetActive(true);
@@ -102,7 +102,7 @@ public class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
         bonusObject?.SetActive(false);
         show(offerPrice, reward);
         setAlpha(offerPrice, 1f);
-        if (offer.GetInt("img_type") == 2)
+        if (offer.ReadInt("img_type") == 2)
         {
             prevObject?.SetActive(true);
             show(prevPrice, descr);
@@ -167,16 +167,16 @@ public class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
         {
             var record = new StoreGoodsInfo
             {
-                goodsID = offer.GetInt("goods_id"), goodsName = name, effCode = offer.GetString("eff_code"), price = offer.GetInt("goods_price"),
-                rewardMoney = offer.GetLong("reward_money"),
+                goodsID = offer.ReadInt("goods_id"), goodsName = name, effCode = offer.GetString("eff_code"), price = offer.ReadInt("goods_price"),
+                rewardMoney = offer.ReadLong("reward_money"),
             };
             LumoraCashManager.Instance?.PurchaseGoods(this, PurchaseBase.eBUY_PAGE.CHANNEL_SPECIAL_OFFER_POPUP, record, true);
             return;
         }
         // A ruby offer never goes to the market: its goods id is the numeric one.
-        var goodsId = isRuby ? offer.GetInt("goods_id").ToString(CultureInfo.InvariantCulture) : offer.GetString("store_goods_id");
-        new PurchaseRubyDia(this, PurchaseBase.eBUY_PAGE.CHANNEL_SPECIAL_OFFER_POPUP, offer.GetInt("goods_price"), goodsId, name, offer.GetString("goods_img_url"),
-            offer.GetString("eff_code"), offer.GetString("goods_descr"), "", false, offer.GetLong("reward_money"), PurchaseBase.eDETAIL_TYPE.NONE,
+        var goodsId = isRuby ? offer.ReadInt("goods_id").ToString(CultureInfo.InvariantCulture) : offer.GetString("store_goods_id");
+        new PurchaseRubyDia(this, PurchaseBase.eBUY_PAGE.CHANNEL_SPECIAL_OFFER_POPUP, offer.ReadInt("goods_price"), goodsId, name, offer.GetString("goods_img_url"),
+            offer.GetString("eff_code"), offer.GetString("goods_descr"), "", false, offer.ReadLong("reward_money"), PurchaseBase.eDETAIL_TYPE.NONE,
             PurchaseBase.eTYPE.NONE, "", offer.GetString("price_type")).CheckDetailPopup(false);
     }
 

@@ -123,7 +123,7 @@ public class DailyEventScene_0 : RVTScene<DailyEventScene_0>, CallBackPurchaseRe
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "DE001", "");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") > 0, "DE002", "");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") > 0, "DE002", "");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "DE003", "");
         SetRubyDiaInfo(value!);
@@ -134,19 +134,19 @@ public class DailyEventScene_0 : RVTScene<DailyEventScene_0>, CallBackPurchaseRe
         var goods = value.GetDictionary("step_event_goods_info");
         GlobalPopup_0.AssertToChannel(goods != null, "DE007", "");
         for (var i = 0; i < isCanJoin.Length; i++)
-            isCanJoin[i] = (eJoinState)(steps!.GetDictionary((i + 1).ToString(CultureInfo.InvariantCulture))?.GetInt("status") ?? 0);
-        playCount = info!.GetInt("play_cnt");
+            isCanJoin[i] = (eJoinState)(steps!.GetDictionary((i + 1).ToString(CultureInfo.InvariantCulture))?.ReadInt("status") ?? 0);
+        playCount = info!.ReadInt("play_cnt");
         ftpPath = info.GetString("img_url");
         if (!pc)
         {
-            goodsInfo["price"] = goods!.GetLong("goods_price").ToString(CultureInfo.InvariantCulture);
+            goodsInfo["price"] = goods!.ReadLong("goods_price").ToString(CultureInfo.InvariantCulture);
             goodsInfo["name"] = goods.GetString("goods_name");
             goodsInfo["goodsId"] = goods.GetString("store_goods_id");
             goodsInfo["imgUrl"] = goods.GetString("detail_img_url");
         }
-        useRubyDia = info.GetLong("eff_value");
-        rewardValue = goods!.GetLong("reward_ruby");
-        KingFlipsLeft = steps!.GetInt("box_cnt");
+        useRubyDia = info.ReadLong("eff_value");
+        rewardValue = goods!.ReadLong("reward_ruby");
+        KingFlipsLeft = steps!.ReadInt("box_cnt");
         Draw();
     }
 
@@ -158,14 +158,14 @@ public class DailyEventScene_0 : RVTScene<DailyEventScene_0>, CallBackPurchaseRe
         {
             var cash = value.GetDictionary("lumora_cash_info");
             GlobalPopup_0.AssertToChannel(cash != null, "DE004", "");
-            lumoraCashCount = asset.lumoraCash = cash!.GetLong("amt_total");
+            lumoraCashCount = asset.lumoraCash = cash!.ReadLong("amt_total");
         }
         else
         {
             var simple = value.GetDictionary("simple_asset_info");
             GlobalPopup_0.AssertToChannel(simple != null, "DE004", "");
-            diaCount = asset.rubyDiaCnt = simple!.GetLong("ruby_cnt");
-            asset.ownTicket = simple.GetLong("ticket");
+            diaCount = asset.rubyDiaCnt = simple!.ReadLong("ruby_cnt");
+            asset.ownTicket = simple.ReadLong("ticket");
         }
         RVTSceneBase.Instance?.AssetUpdate();
     }
@@ -255,7 +255,7 @@ public class DailyEventScene_0 : RVTScene<DailyEventScene_0>, CallBackPurchaseRe
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "DE008", "");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") > 0, "DE009", "");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") > 0, "DE009", "");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "DE010", "");
         var reward = value!.GetDictionary("step_event_reward");
@@ -263,9 +263,9 @@ public class DailyEventScene_0 : RVTScene<DailyEventScene_0>, CallBackPurchaseRe
         SetRubyDiaInfo(value);
         SetMoneyLabel();
         if (value.GetDictionary("user_step_info") is { } steps && steps.HasKey("box_cnt"))
-            KingFlipsLeft = steps.GetInt("box_cnt");
+            KingFlipsLeft = steps.ReadInt("box_cnt");
         rewardMoney = reward!.GetString("goods_text").Replace("|", " & ", StringComparison.Ordinal);
-        switch (reward.GetInt("result_code"))
+        switch (reward.ReadInt("result_code"))
         {
             case 1:
                 Flip();
@@ -342,15 +342,15 @@ public class DailyEventScene_0 : RVTScene<DailyEventScene_0>, CallBackPurchaseRe
     public void OnRecvCashInfo(string url, string json)
     {
         var answer = Json.Deserialize(json);
-        GlobalPopup_0.AssertToIntro(answer != null && answer.GetLong("result") > 0 && answer.GetDictionary("value") != null, "", "");
+        GlobalPopup_0.AssertToIntro(answer != null && answer.ReadLong("result") > 0 && answer.GetDictionary("value") != null, "", "");
         if (answer!.GetDictionary("value", "lumora_cash_info") is { } cash)
         {
             var asset = GameData_0.assetInfo;
-            asset.lumoraCash = cash.GetLong("amt_total");
-            asset.lumoraCashManual = cash.GetLong("amt_manual");
-            asset.lumoraCashBalance = cash.GetLong("amt_balance");
-            asset.lumoraCashTicket = cash.GetLong("amt_ticket");
-            asset.lumoraCashEvent = cash.GetLong("amt_event");
+            asset.lumoraCash = cash.ReadLong("amt_total");
+            asset.lumoraCashManual = cash.ReadLong("amt_manual");
+            asset.lumoraCashBalance = cash.ReadLong("amt_balance");
+            asset.lumoraCashTicket = cash.ReadLong("amt_ticket");
+            asset.lumoraCashEvent = cash.ReadLong("amt_event");
             lumoraCashCount = asset.lumoraCash;
         }
         SetMoneyLabel();

@@ -35,7 +35,7 @@ public class FriendInvitationPopup : SimpleBasePopup
     {
         var doc = success ? Json.Deserialize(json) : null;
         var value = doc?.GetDictionary("value");
-        var ok = doc != null && value != null && Json.GetInt("result_code", doc) == 0;
+        var ok = doc != null && value != null && Json.ReadInt("result_code", doc) == 0;
         GlobalPopup_0.AssertToChannel(ok, ERROR_CODE, "incoming invitations failed");
         if (!ok)
             return;

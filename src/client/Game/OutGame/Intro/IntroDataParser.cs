@@ -74,7 +74,7 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
         }
         catch (Exception e) when (e is not PopupAssertException)
         {
-            Log.Warning("intro data: " + e.Message);
+            Log.Warning("intro data: " + e.GetType().Name);
             NoticeListController.DeleteNoticeForExpire(true);
         }
     }
@@ -354,7 +354,7 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
             // A care object that cannot be read is no alert: the player goes on to the lobby.
-            Log.Warning("care program data: " + e.Message);
+            Log.Warning("care program data: " + e.GetType().Name);
             return false;
         }
         if (level == 0 || care.GetYN("confirm_yn"))

@@ -51,7 +51,7 @@ public sealed class LumoraWorldScene : RVTScene<LumoraWorldScene>
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "PW001", "lounge answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "PW002", "lounge result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "PW002", "lounge result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "PW003", "lounge answer without value");
         var list = value!.GetList("minigame_product_list");
@@ -64,13 +64,13 @@ public sealed class LumoraWorldScene : RVTScene<LumoraWorldScene>
             GlobalPopup_0.AssertToChannel(entry != null, "PW005", "lounge product is not an object");
             products.Add(new PokerChipProductInfo
             {
-                miniGameSrl = entry!.GetLong("mini_game_srl"),
+                miniGameSrl = entry!.ReadLong("mini_game_srl"),
                 giveType = entry.GetString("give_type"),
-                minLevel = entry.GetLong("min_lev"),
-                maxLevel = entry.GetLong("max_lev"),
-                money = entry.GetLong("money"),
-                ticketCnt = entry.GetLong("ticket_cnt"),
-                miniGameDSrl = entry.GetLong("mini_game_d_srl"),
+                minLevel = entry.ReadLong("min_lev"),
+                maxLevel = entry.ReadLong("max_lev"),
+                money = entry.ReadLong("money"),
+                ticketCnt = entry.ReadLong("ticket_cnt"),
+                miniGameDSrl = entry.ReadLong("mini_game_d_srl"),
             });
         }
         GlobalPopup_0.AssertToChannel(value.GetDictionary("asset_info") != null, "PW006", "lounge answer without asset_info");

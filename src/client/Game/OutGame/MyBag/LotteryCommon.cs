@@ -57,19 +57,19 @@ public class LotteryCommon : SimpleBasePopup
         {
             var simple = assetValue.GetDictionary("simple_asset_info");
             GlobalPopup_0.AssertToChannel(simple != null, "", "lottery asset without simple_asset_info");
-            money = simple!.GetLong("cur_money");
+            money = simple!.ReadLong("cur_money");
             if (simple.HasKey("pokerchip_cnt"))
-                chips = simple.GetLong("pokerchip_cnt");
+                chips = simple.ReadLong("pokerchip_cnt");
             else if (simple.HasKey("marble_cnt"))
-                chips = simple.GetLong("marble_cnt");
+                chips = simple.ReadLong("marble_cnt");
             if (simple.HasKey("ruby_cnt"))
-                ruby = simple.GetLong("ruby_cnt");
+                ruby = simple.ReadLong("ruby_cnt");
             else if (simple.HasKey("dia_cnt"))
-                ruby = simple.GetLong("dia_cnt");
+                ruby = simple.ReadLong("dia_cnt");
             if (GLK_Environment_0.isLumoraStorePC && assetValue.GetDictionary("lumora_cash_info") is { } portal)
-                cash = portal.GetLong("amt_total");
+                cash = portal.ReadLong("amt_total");
             if (simple.HasKey("star"))
-                asset.curStar = simple.GetLong("star");
+                asset.curStar = simple.ReadLong("star");
         }
         else
         {

@@ -28,14 +28,14 @@ public class MyInfoBeveragePopup : MyInfoBeveragePopup_0
     public override void OnRecvMessageBeverageSelect(string pURL, string pJsonString)
     {
         var root = Json.Deserialize(pJsonString);
-        if (root == null || root.GetLong("result") == 0 || root.GetString("key") != GameInfo.RES_DRINK_USE)
+        if (root == null || root.ReadLong("result") == 0 || root.GetString("key") != GameInfo.RES_DRINK_USE)
             return;
         var value = root.GetDictionary("value");
         var use = value?.GetDictionary("drink_use");
-        if (use == null || use.GetLong(GameInfo.RESULT_CODE) == 0)
+        if (use == null || use.ReadLong(GameInfo.RESULT_CODE) == 0)
             return;
         var shared = ZevovMyInfoShared.Instance;
-        var now = Json.GetInt(GameInfo.USING_DRINK, value!.GetDictionary(GameInfo.USER_DRINK_INFO));
+        var now = Json.ReadInt(GameInfo.USING_DRINK, value!.GetDictionary(GameInfo.USER_DRINK_INFO));
         var old = shared.selectedBeverageID;
         shared.selectedBeverageID = now;
         foreach (var row in itemList)

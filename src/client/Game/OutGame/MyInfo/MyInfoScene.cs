@@ -23,7 +23,7 @@ public class MyInfoScene : MyInfoScene_0<MyInfoScene>
         var hands = value.GetDictionary("user_jockbo_info_list");
         ReadPlay(shared.PlayInfo2Zevov, Json.GetDictionary("2CARD", plays), Json.GetDictionary("2CARD", hands));
         ReadPlay(shared.PlayInfo3Zevov, Json.GetDictionary("3CARD", plays), Json.GetDictionary("3CARD", hands));
-        shared.selectedBeverageID = Json.GetInt(GameInfo.USING_DRINK, value.GetDictionary(GameInfo.USER_DRINK_INFO));
+        shared.selectedBeverageID = Json.ReadInt(GameInfo.USING_DRINK, value.GetDictionary(GameInfo.USER_DRINK_INFO));
 
         var drinks = value.GetList(GameInfo.DRINK_INFO_LIST);
         GlobalPopup_0.AssertToChannel(drinks != null, "MI81", "drink_info_list");
@@ -33,11 +33,11 @@ public class MyInfoScene : MyInfoScene_0<MyInfoScene>
             var drink = entry as JsonDictionary;
             shared.beverageList.Add(new BeverageItem
             {
-                id = Json.GetLong(GameInfo.GOODS_ID, drink),
+                id = Json.ReadLong(GameInfo.GOODS_ID, drink),
                 name = Json.GetString(GameInfo.GOODS_NAME, drink),
                 beverageImage = Json.GetString(GameInfo.IMG_URL, drink),
                 desc = Json.GetString(GameInfo.GOODS_DESCR, drink),
-                level = Json.GetLong(GameInfo.REQUIRE_LEV, drink),
+                level = Json.ReadLong(GameInfo.REQUIRE_LEV, drink),
             });
         }
         myInfo2Zevov?.UpdateInfo(eSD_GAME_RULE.SD_GAME_RULE_2CARD);
@@ -48,20 +48,20 @@ public class MyInfoScene : MyInfoScene_0<MyInfoScene>
     public static void ReadPlay(Definition.PlayInfoZevov info, JsonDictionary? play, JsonDictionary? hand)
     {
         ArgumentNullException.ThrowIfNull(info);
-        info.todayWin = Json.GetInt("today_win", play);
-        info.todayLose = Json.GetInt("today_lose", play);
-        info.todayMaxWinMoney = Json.GetLong("today_max_win_money", play);
-        info.totalWin = Json.GetInt("total_win", play);
-        info.totalLose = Json.GetInt("total_lose", play);
-        info.totalMaxWinMoney = Json.GetLong("total_max_win_money", play);
-        info.totalAllinCount = Json.GetInt("total_allin", play);
-        info.giveUpCount = Json.GetInt("withdraw_win_cnt", hand);
+        info.todayWin = Json.ReadInt("today_win", play);
+        info.todayLose = Json.ReadInt("today_lose", play);
+        info.todayMaxWinMoney = Json.ReadLong("today_max_win_money", play);
+        info.totalWin = Json.ReadInt("total_win", play);
+        info.totalLose = Json.ReadInt("total_lose", play);
+        info.totalMaxWinMoney = Json.ReadLong("total_max_win_money", play);
+        info.totalAllinCount = Json.ReadInt("total_allin", play);
+        info.giveUpCount = Json.ReadInt("withdraw_win_cnt", hand);
         for (var n = 1; n <= PlayRanks.Counters.Length; n++)
         {
             ref var counter = ref PlayRanks.Counters[n - 1](info);
-            counter.Win = Json.GetInt("j" + n, hand);
-            counter.Lose = Json.GetInt("lose_j" + n, hand);
+            counter.Win = Json.ReadInt("j" + n, hand);
+            counter.Lose = Json.ReadInt("lose_j" + n, hand);
         }
-        info.dieCount = Json.GetInt("die_cnt", hand);
+        info.dieCount = Json.ReadInt("die_cnt", hand);
     }
 }

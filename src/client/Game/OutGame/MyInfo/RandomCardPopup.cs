@@ -97,17 +97,17 @@ public class RandomCardPopup : Popup.Popup
     {
         var root = Json.Deserialize(text);
         GlobalPopup_0.AssertToIntro(root != null, "", "random_card json parse");
-        GlobalPopup_0.AssertToIntro(root!.GetLong("result") > 0, "", "random_card result");
+        GlobalPopup_0.AssertToIntro(root!.ReadLong("result") > 0, "", "random_card result");
         var value = root.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "", "random_card value");
         var card = value!.GetDictionary("random_card");
         GlobalPopup_0.AssertToIntro(card != null, "", "random_card random_card");
-        if (card!.GetInt("result_code") != (int)ResultCode.Success)
+        if (card!.ReadInt("result_code") != (int)ResultCode.Success)
         {
             OnClose();
             return;
         }
-        var reward = card.GetLong("reward_money");
+        var reward = card.ReadLong("reward_money");
         var big = IsBigReward(card.GetString("reward_desc"));
         OutGameTop.OutGameTop.Instance?.setSimpleAssetInfo(value);
         ShowOpenEffect(reward, big);

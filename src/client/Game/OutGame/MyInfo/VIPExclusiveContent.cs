@@ -100,12 +100,12 @@ public class VIPExclusiveContent : Behavior
         _pending = false;
         var root = Json.Deserialize(text);
         GlobalPopup_0.AssertToIntro(root != null, "", "vip_money json parse");
-        GlobalPopup_0.AssertToIntro(root!.GetLong("result") > 0, "", "vip_money result");
+        GlobalPopup_0.AssertToIntro(root!.ReadLong("result") > 0, "", "vip_money result");
         var value = root.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "", "vip_money value");
         var money = value!.GetDictionary("vip_money");
         GlobalPopup_0.AssertToIntro(money != null, "", "vip_money vip_money");
-        if (money!.GetLong("result_code") != 1)
+        if (money!.ReadLong("result_code") != 1)
         {
             popupList?.ShowResultPopup(false);
             return;

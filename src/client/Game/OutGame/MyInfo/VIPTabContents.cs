@@ -67,7 +67,7 @@ public class VIPTabContents : Behavior
     {
         var root = Json.Deserialize(text);
         GlobalPopup_0.AssertToIntro(root != null, "", "vip/info json parse");
-        GlobalPopup_0.AssertToIntro(root!.GetLong("result") > 0, "", "vip/info result");
+        GlobalPopup_0.AssertToIntro(root!.ReadLong("result") > 0, "", "vip/info result");
         var value = root.GetDictionary("value");
         GlobalPopup_0.AssertToIntro(value != null, "", "vip/info value");
         var info = value!.GetDictionary("user_vip_info");
@@ -76,14 +76,14 @@ public class VIPTabContents : Behavior
         if (!TryDay(info!.GetString("next_day"), out var nextDay) || !TryDay(info.GetString("today"), out var today))
             return;
         var vip = Vip;
-        vip.grade = (Definition.VIPInfo.Grade)info.GetInt("grade");
+        vip.grade = (Definition.VIPInfo.Grade)info.ReadInt("grade");
         vip.nextDay = nextDay;
         vip.today = today;
-        vip.purchaseAmount = info.GetInt("purchase_amount");
-        vip.playCount = info.GetInt("play_cnt");
-        vip.isVIPMoney = info.GetBool("is_vip_money");
+        vip.purchaseAmount = info.ReadInt("purchase_amount");
+        vip.playCount = info.ReadInt("play_cnt");
+        vip.isVIPMoney = info.ReadBool("is_vip_money");
         vip.vipMoneyDesc = info.GetString("vip_money_goods");
-        vip.isRandomCard = info.GetBool("is_random_card");
+        vip.isRandomCard = info.ReadBool("is_random_card");
         vip.randomCardDesc = info.GetString("random_card_goods");
         UpdateUI();
     }

@@ -39,7 +39,7 @@ public abstract partial class PurchaseBase
         }
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR)
         {
-            var item = PurchaseCompletePopup_0.GetItemText(rewardMoney, rewardChipMarble, Json.GetLong("running_auto_payment", answer));
+            var item = PurchaseCompletePopup_0.GetItemText(rewardMoney, rewardChipMarble, Json.ReadLong("running_auto_payment", answer));
             Complete(ePK_PURCHASE_AFTER_POPUP.PURCHASE_REGULAR_COMPLETE, OnItemResulPopup, ["정기결제", infoDispName, item], eUI_PURCHASETYPE.NONE);
             return;
         }
@@ -53,7 +53,7 @@ public abstract partial class PurchaseBase
             OpenAfter(ePK_PURCHASE_AFTER_POPUP.PURCHASE_TICKET, OnDefaultResulPopup, []);
             return;
         }
-        var toItemBox = Json.GetLong("eff_display_type", answer) == 2;
+        var toItemBox = Json.ReadLong("eff_display_type", answer) == 2;
         var id = toItemBox && infoBuyPage != eBUY_PAGE.SHOP_GACHA ? ePK_PURCHASE_AFTER_POPUP.COMPLETE_GO_ITEM : ePK_PURCHASE_AFTER_POPUP.COMPLETE;
         if (infoType == eTYPE.RUBYDIA)
             Complete(id, OnDefaultResulPopup, ["<color=#4160a2>" + infoDispName + "</color>"], eUI_PURCHASETYPE.RUBYDIA);
@@ -67,7 +67,7 @@ public abstract partial class PurchaseBase
         var purchase = Json.GetDictionary("goods_purchase", value);
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS)
         {
-            var give = Json.GetLong("give_money", purchase);
+            var give = Json.ReadLong("give_money", purchase);
             GameData_0.assetInfo.classBankMoney += give;
             var text = "<color=#843800>" + GLK.Util.Instance.getDivMoneyString(give, 2, true, eSTRMONEY_TYPE.GOLDMONEY) + "</color> 아이템함 지급";
             Complete(ePK_PURCHASE_AFTER_POPUP.PURCHASE_REGULAR_COMPLETE, OnItemResulPopup, ["구매", infoDispName, text], eUI_PURCHASETYPE.NONE);
@@ -93,7 +93,7 @@ public abstract partial class PurchaseBase
             CallBackResult(lastResult);
             return;
         }
-        var toItemBox = Json.GetLong("eff_display_type", purchase) == 2 && infoBuyPage != eBUY_PAGE.SHOP_GACHA;
+        var toItemBox = Json.ReadLong("eff_display_type", purchase) == 2 && infoBuyPage != eBUY_PAGE.SHOP_GACHA;
         Complete(toItemBox ? ePK_PURCHASE_AFTER_POPUP.COMPLETE_GO_ITEM : ePK_PURCHASE_AFTER_POPUP.COMPLETE, OnItemResulPopup, [infoDispName],
             eUI_PURCHASETYPE.NONE);
     }
@@ -136,7 +136,7 @@ public abstract partial class PurchaseBase
             OpenAfter(ePK_PURCHASE_AFTER_POPUP.PURCHASE_FAILED_GUIDE, OnFailedPopup, [""]);
             return;
         }
-        var response = answer.GetLong("response_code");
+        var response = answer.ReadLong("response_code");
         if (response == 400)
             lastResult = int.TryParse(value.GetString("result_code"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var code)
                 ? (ePURCHASE_RESULT)code
@@ -174,7 +174,7 @@ public abstract partial class PurchaseBase
                 return Plain(fail, "결제 검증에 실패했습니다.\n정상적인 경로로 다시 시도하세요.");
             case 20015:
                 return Plain("한도 초과 안내", "결제 한도가 초과 되었습니다.\n (잔여한도: {0}원 남음)".Replace("{0}",
-                    value.GetLong("pay_remaining_amount").ToString("N0", CultureInfo.CurrentCulture), StringComparison.Ordinal));
+                    value.ReadLong("pay_remaining_amount").ToString("N0", CultureInfo.CurrentCulture), StringComparison.Ordinal));
             case 20016:
                 return new MarketFailureTexts(false, fail, value.GetString("product_type") == "subs"
                         ? "구매에 실패했습니다.\n다른 계정으로 이미 구독 중인 상품입니다."

@@ -231,8 +231,8 @@ public abstract partial class PurchaseBase
         effectCode ??= "";
         if (map.TryGetValue(effectCode, out var held))
         {
-            var remain = held.GetInt("remain_day");
-            var recommend = held.GetInt("renew_recommend_day");
+            var remain = held.ReadInt("remain_day");
+            var recommend = held.ReadInt("renew_recommend_day");
             var text = RemainTermText(remain);
             if (remain > recommend)
             {

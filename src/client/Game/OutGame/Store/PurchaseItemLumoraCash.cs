@@ -100,11 +100,11 @@ public class PurchaseItemLumoraCash : PurchaseLumoraCash
             var term = "";
             if (GameData_0.userInfo.periodEffInfo is { } map && map.TryGetValue(effectCode, out var held))
             {
-                var remain = held.GetInt("remain_day");
+                var remain = held.ReadInt("remain_day");
                 term = remain != 0
                     ? infoDispName + " 만료까지 <color=#C50000>{0}</color>일 남았습니다.".Replace("{0}", remain.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
                     : infoDispName + "가 <color=#C50000>오늘</color> 만료됩니다.";
-                if (held.GetInt("renew_recommend_day") < remain)
+                if (held.ReadInt("renew_recommend_day") < remain)
                     label = "확인";
             }
             return [detailUrl, label, "상세 보기", term];
@@ -119,7 +119,7 @@ public class PurchaseItemLumoraCash : PurchaseLumoraCash
 
     public override bool CheckRemainDate() =>
         isPlusProduct && GameData_0.userInfo.periodEffInfo is { } map && map.TryGetValue(effectCode, out var held)
-        && held.GetInt("renew_recommend_day") >= held.GetInt("remain_day");
+        && held.ReadInt("renew_recommend_day") >= held.ReadInt("remain_day");
 
     public override bool OnDetailPopup(int buttonType, Game.Popup.Popup popup) => DetailButton(buttonType, () => Closing(StartPurchase));
 

@@ -39,7 +39,7 @@ public abstract class PurchaseLumoraCash : PurchaseBase
     {
         var answer = Json.Deserialize(text);
         GlobalPopup_0.AssertToChannel(answer != null, "PCC002", "lumoracash/url answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") > 0, "PCC006", "lumoracash/url failed");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") > 0, "PCC006", "lumoracash/url failed");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "PCC003", "lumoracash/url without value");
         var urls = value!.GetDictionary("lumora_cash_url");
@@ -59,7 +59,7 @@ public abstract class PurchaseLumoraCash : PurchaseBase
         {
             case "1":
                 GlobalPopup_0.AssertToChannel(limit.HasKey("remain_amt"), "PCC011", "no remain_amt");
-                remain = Math.Max(limit.GetLong("remain_amt"), 0);
+                remain = Math.Max(limit.ReadLong("remain_amt"), 0);
                 over = remain < infoValue;
                 break;
             case "2":
@@ -70,7 +70,7 @@ public abstract class PurchaseLumoraCash : PurchaseBase
         }
         if (over)
         {
-            if (limit.GetBool("using_self_care"))
+            if (limit.ReadBool("using_self_care"))
                 FailedStorePurchase(answer, "구매 실패", "설정한 월구매금액을\n초과하여 결제할 수 없습니다.", "월구매금액 변경은 내정보>셀프케어 에서 가능합니다.", "");
             else
                 FailedStorePurchase(answer, "한도 초과 안내",
@@ -103,12 +103,12 @@ public abstract class PurchaseLumoraCash : PurchaseBase
             if (Json.GetDictionary("class_info", value) is { } classInfo)
             {
                 PurchaseManager.ApplyClassName(classInfo.GetString("class_name"));
-                var remain = classInfo.GetInt("class_remain_date");
+                var remain = classInfo.ReadInt("class_remain_date");
                 if (remain >= 1)
                     GameData_0.userInfo.classRemainDate = remain;
-                GameData_0.assetInfo.classBankMoney += Json.GetLong("give_money", purchase);
+                GameData_0.assetInfo.classBankMoney += Json.ReadLong("give_money", purchase);
             }
-            var text = "<color=#843800>" + GLK.Util.Instance.getDivMoneyString(Json.GetLong("give_money", purchase), 2, true, eSTRMONEY_TYPE.GOLDMONEY)
+            var text = "<color=#843800>" + GLK.Util.Instance.getDivMoneyString(Json.ReadLong("give_money", purchase), 2, true, eSTRMONEY_TYPE.GOLDMONEY)
                 + "</color> 아이템함 지급";
             OpenAfter(ePK_PURCHASE_AFTER_POPUP.PURCHASE_REGULAR_COMPLETE, OnItemResulPopup, ["구매", infoDispName, text]);
             return;
@@ -133,9 +133,9 @@ public abstract class PurchaseLumoraCash : PurchaseBase
                 if (code.Length > 0)
                     user.periodEffInfo[code] = period;
             }
-            infoCompensation = purchase.GetBool("is_compensation");
+            infoCompensation = purchase.ReadBool("is_compensation");
         }
-        var toItemBox = Json.GetLong("eff_display_type", purchase) == 2 && infoBuyPage != eBUY_PAGE.SHOP_GACHA;
+        var toItemBox = Json.ReadLong("eff_display_type", purchase) == 2 && infoBuyPage != eBUY_PAGE.SHOP_GACHA;
         var popup = OpenAfter(toItemBox ? ePK_PURCHASE_AFTER_POPUP.COMPLETE_GO_ITEM : ePK_PURCHASE_AFTER_POPUP.COMPLETE, OnItemResulPopup, [infoDispName]);
         (popup as PurchaseCompletePopup_0)?.SetPurchaseIcon(eUI_PURCHASETYPE.NONE);
     }

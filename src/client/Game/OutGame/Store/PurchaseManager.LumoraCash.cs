@@ -32,14 +32,14 @@ public partial class PurchaseManager
         var answer = Json.Deserialize(text);
         GlobalPopup_0.AssertToChannel(answer != null, "", "portal-cash answer is not JSON");
         var failure = "구매에 실패했습니다.";
-        if (answer!.GetLong("result") >= 1)
+        if (answer!.ReadLong("result") >= 1)
         {
             var value = answer.GetDictionary("value");
             GlobalPopup_0.AssertToChannel(value != null, "", "portal-cash answer without value");
             UpdateAssetInfo(value!.GetDictionary("asset_info"), value.GetDictionary("lumora_cash_info"));
             if (value.GetDictionary("lumora_cash_purchase") is not { } purchase)
                 return;
-            switch (purchase.GetLong("code"))
+            switch (purchase.ReadLong("code"))
             {
                 case 1:
                     SetClassDailyMoneyPopup(value.GetDictionary("compensation_info"));

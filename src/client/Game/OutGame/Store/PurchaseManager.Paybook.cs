@@ -69,7 +69,7 @@ public partial class PurchaseManager
     {
         var map = GameData_0.userInfo.periodEffInfo;
         if (code.Contains("paybook_b", StringComparison.Ordinal))
-            return map != null && map.TryGetValue(code, out var held) && held.GetLong("eff_value") >= paybookBaseAmount
+            return map != null && map.TryGetValue(code, out var held) && held.ReadLong("eff_value") >= paybookBaseAmount
                 ? ePAYBOOK_BUY_CHECK.CANT_REMAINMONEY
                 : ePAYBOOK_BUY_CHECK.CAN;
         if (code.Contains("paybook_c", StringComparison.Ordinal))

@@ -259,24 +259,22 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
 
     private void ResponseEffecutate(string path, string text, PurchaseBase attempt, string orderId, string payId)
     {
+        // The call is answered, whatever the answer holds: an answer that cannot be read leaves the
+        // purchase stored and open, and the next check of unfinished purchases confirms it again.
+        confirming.Remove(payId);
         var answer = Json.Deserialize(text);
-        if (answer == null)
-            confirming.Remove(payId);
         GlobalPopup_0.AssertToIntro(answer != null, "", "crediting answer is not JSON");
-        if (answer!.GetLong("result") < 1)
+        if (answer!.ReadLong("result") < 1)
         {
-            confirming.Remove(payId);
             attempt.FailedMarketInComplete(answer);
             return;
         }
         var value = answer.GetDictionary("value");
         var purchase = value?.GetDictionary("im_goods_purchase");
-        if (purchase == null)
-            confirming.Remove(payId);
         GlobalPopup_0.AssertToIntro(value != null, "", "crediting answer without value");
         ApplyPeriodEffects(value!.GetList("period_eff_info"));
         GlobalPopup_0.AssertToIntro(purchase != null, "", "crediting answer without im_goods_purchase");
-        switch (purchase!.GetLong("result_code"))
+        switch (purchase!.ReadLong("result_code"))
         {
             case 1:
                 SetClassDailyMoneyPopup(value.GetDictionary("compensation_info"));
@@ -287,7 +285,6 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
                 attempt.FailedMarketEffectuate(value);
                 break;
             default:
-                confirming.Remove(payId);
                 attempt.FailedMarketInComplete(value);
                 break;
         }
@@ -305,15 +302,15 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
                 case "silverclass":
                     user.className = "실버클래스";
                     user.classType = Definition_0.UserInfo_0.eCLASS_TYPE.SILVER_CLASS;
-                    user.classRemainDate = item.GetInt("remain_day");
+                    user.classRemainDate = item.ReadInt("remain_day");
                     break;
                 case "goldclass":
                     user.className = "골드클래스";
                     user.classType = Definition_0.UserInfo_0.eCLASS_TYPE.GOLD_CLASS;
-                    user.classRemainDate = item.GetInt("remain_day");
+                    user.classRemainDate = item.ReadInt("remain_day");
                     break;
                 case "classbank":
-                    GameData_0.assetInfo.classBankMoney = item.GetLong("eff_value");
+                    GameData_0.assetInfo.classBankMoney = item.ReadLong("eff_value");
                     break;
             }
         }
@@ -322,10 +319,10 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
     private void SuccessEffectuate(PurchaseBase attempt, JsonDictionary purchase, string orderId, string payId)
     {
         var asset = GameData_0.assetInfo;
-        var dia = purchase.GetLong(total_rubyDia);
+        var dia = purchase.ReadLong(total_rubyDia);
         if (dia >= 1)
             asset.rubyDiaCnt = dia;
-        var money = purchase.GetLong("cur_money");
+        var money = purchase.ReadLong("cur_money");
         if (money >= 1)
             asset.currMoney = money;
         if (purchase.GetDictionary("period_eff_info") is { } effect)
@@ -338,7 +335,7 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
         }
         if (attempt.infoBuyPage == PurchaseBase.eBUY_PAGE.CHANNEL_INCOMPLETE)
             attempt.infoDispName = purchase.GetString("name");
-        attempt.infoCompensation = purchase.GetBool("is_compensation");
+        attempt.infoCompensation = purchase.ReadBool("is_compensation");
         FinishPurchase(attempt, orderId, payId);
         attempt.SuccessMarketEffectuate(purchase);
     }
@@ -361,15 +358,13 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
 
     private void ResponseRegularEffecutate(string path, string text, PurchaseBase attempt, string orderId, string payId)
     {
+        confirming.Remove(payId);
         var answer = Json.Deserialize(text);
         var value = answer?.GetDictionary("value");
         var purchase = value?.GetDictionary("auto_payment_purchase");
-        if (purchase == null)
-            confirming.Remove(payId);
         GlobalPopup_0.AssertToIntro(purchase != null, "", "subscription answer without auto_payment_purchase");
-        if (purchase!.GetInt("result_code") < 1)
+        if (purchase!.ReadInt("result_code") < 1)
         {
-            confirming.Remove(payId);
             attempt.FailedMarketInComplete(purchase);
             return;
         }
@@ -382,10 +377,10 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
         if (int.TryParse(days, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var remain))
             user.classRemainDate = remain;
         user.isAutoPayment = true;
-        attempt.rewardMoney = purchase.GetLong("give_money");
-        attempt.rewardChipMarble = purchase.GetLong("give_marble");
+        attempt.rewardMoney = purchase.ReadLong("give_money");
+        attempt.rewardChipMarble = purchase.ReadLong("give_marble");
         attempt.infoDispName = user.className;
-        GameData_0.assetInfo.classBankMoney += purchase.GetLong("give_money");
+        GameData_0.assetInfo.classBankMoney += purchase.ReadLong("give_money");
         FinishPurchase(attempt, orderId, payId);
         attempt.SuccessMarketEffectuate(purchase);
     }
@@ -430,7 +425,7 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
         var answer = Json.Deserialize(text);
         var value = answer?.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "", "store purchase answer without value");
-        if (answer!.GetLong("result") < 1 || Json.GetLong("result_code", value!.GetDictionary("goods_purchase")) < 1)
+        if (answer!.ReadLong("result") < 1 || Json.ReadLong("result_code", value!.GetDictionary("goods_purchase")) < 1)
         {
             attempt.FailedStorePurchase(answer, "구매 실패", "구매에 실패했습니다.", "", "");
             return;
@@ -439,7 +434,7 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
         if (value.GetDictionary("class_info") is { } classInfo)
         {
             ApplyClassName(classInfo.GetString("class_name"));
-            var remain = classInfo.GetInt("class_remain_date");
+            var remain = classInfo.ReadInt("class_remain_date");
             if (remain >= 1)
                 GameData_0.userInfo.classRemainDate = remain;
         }
@@ -460,8 +455,8 @@ public partial class PurchaseManager : Behavior, CallBackPurchaseResult
     public void SetClassDailyMoneyPopup(JsonDictionary? compensationInfo)
     {
         if (compensationInfo != null)
-            GameData_0.userInfo.SaveUnreceivedClassMoney(compensationInfo.GetLong("eff_value"), compensationInfo.GetLong("receive_money"),
-                compensationInfo.GetLong("gift_money"));
+            GameData_0.userInfo.SaveUnreceivedClassMoney(compensationInfo.ReadLong("eff_value"), compensationInfo.ReadLong("receive_money"),
+                compensationInfo.ReadLong("gift_money"));
     }
 
     public virtual bool CheckEventSafebox(string effectCode) => true;

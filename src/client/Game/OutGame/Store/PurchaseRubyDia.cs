@@ -72,8 +72,8 @@ public class PurchaseRubyDia : PurchaseBase
         var term = "";
         if (GameData_0.userInfo.periodEffInfo is { } map && map.TryGetValue(effectCode, out var held))
         {
-            var remain = held.GetInt("remain_day");
-            var recommend = held.GetInt("renew_recommend_day");
+            var remain = held.ReadInt("remain_day");
+            var recommend = held.ReadInt("renew_recommend_day");
             term = remain != 0
                 ? infoDispName + " 만료까지 <color=#C50000>{0}</color>일 남았습니다.".Replace("{0}", remain.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
                 : infoDispName + "가 <color=#C50000>오늘</color> 만료됩니다.";
@@ -85,7 +85,7 @@ public class PurchaseRubyDia : PurchaseBase
 
     public override bool CheckRemainDate() =>
         isPlusProduct && GameData_0.userInfo.periodEffInfo is { } map && map.TryGetValue(effectCode, out var held)
-        && held.GetInt("renew_recommend_day") >= held.GetInt("remain_day");
+        && held.ReadInt("renew_recommend_day") >= held.ReadInt("remain_day");
 
     public override void StartPurchase() => CheckPurchase();
 

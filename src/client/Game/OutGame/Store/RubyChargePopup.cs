@@ -80,11 +80,11 @@ public class RubyChargePopup : SimpleBasePopup, CallBackPurchaseResult
         {
             if (entry is not JsonDictionary item)
                 continue;
-            var amount = item.HasKey("reward_ruby") ? item.GetLong("reward_ruby") : item.GetLong("reward_dia");
+            var amount = item.HasKey("reward_ruby") ? item.ReadLong("reward_ruby") : item.ReadLong("reward_dia");
             // The first goods is always offered; a later one only when it alone covers the shortfall.
             if (itemList.Count > 0 && amount < shortfall)
                 continue;
-            itemList.Add(new PurchaseRubyDia(this, page, unchecked((int)item.GetLong("goods_price")), item.GetString("store_goods_id"), item.GetString("goods_name"),
+            itemList.Add(new PurchaseRubyDia(this, page, unchecked((int)item.ReadLong("goods_price")), item.GetString("store_goods_id"), item.GetString("goods_name"),
                 item.GetString("pop_img_url"), "", "", "", false, 0, PurchaseBase.eDETAIL_TYPE.NONE, PurchaseBase.eTYPE.NONE, "", null));
         }
         MakeList();

@@ -121,10 +121,10 @@ public class TongeBankScene : RVTScene<TongeBankScene>, CallBackPurchaseResult
     {
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "TEB001", "저금통이 깨기 json is null");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "TEB002", "");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "TEB002", "");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "TEB003", "저금통이 깨기 value is null");
-        if (value!.GetLong("user_piggybank_result") == 1)
+        if (value!.ReadLong("user_piggybank_result") == 1)
         {
             TopBar()?.setSimpleAssetInfo(value);
             contents?.ChangeState(Shared.isMaxSavedMoney ? TongeBankContents.TongeState.BreakMax : TongeBankContents.TongeState.Break);

@@ -37,16 +37,16 @@ public sealed class TongeBankShared : Singleton<TongeBankShared>
     {
         if (value.GetDictionary("piggybank_info") is { } rules)
         {
-            maxSavedMoney = rules.GetLong("max_saved_money");
-            minBreakMoney = rules.GetLong("min_break_money");
-            winGiveMoneyRate = (int)rules.GetLong("win_give_money");
-            giveMoneyLimitPerPlay = rules.GetLong("give_money_limit_per_play");
+            maxSavedMoney = rules.ReadLong("max_saved_money");
+            minBreakMoney = rules.ReadLong("min_break_money");
+            winGiveMoneyRate = (int)rules.ReadLong("win_give_money");
+            giveMoneyLimitPerPlay = rules.ReadLong("give_money_limit_per_play");
         }
         if (value.GetDictionary("user_piggybank_info") is { } user)
         {
-            userSavedMoney = user.GetLong("saved_money");
+            userSavedMoney = user.ReadLong("saved_money");
             displaySavedMoney = userSavedMoney <= 99_999_999 ? 0 : userSavedMoney / Uk * Uk;
-            breakPrice = (int)user.GetLong("price");
+            breakPrice = (int)user.ReadLong("price");
             breakPriceType = user.GetString("price_type");
             var unit = "";
             switch (breakPriceType)

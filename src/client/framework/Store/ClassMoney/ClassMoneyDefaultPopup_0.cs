@@ -42,7 +42,7 @@ public class ClassMoneyDefaultPopup_0 : Game.Popup.Popup
     {
         var block = Json.Deserialize(json)?.GetDictionary("value")?.GetDictionary("class_money");
         GlobalPopup_0.AssertToChannel(block != null && block.ContainsKey("result_code"), "CMP001", "클래스 머니 출금 실패");
-        switch (block!.GetLong("result_code"))
+        switch (block!.ReadLong("result_code"))
         {
             case 1:
                 ClassMoneyPopupList_0.Instance?.OpenPopup(ClassMoneyPopupList_0.eTYPE.RECV, [ClassMoneyPopupList_0.MoneyText(before)]);

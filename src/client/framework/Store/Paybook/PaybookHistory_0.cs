@@ -38,7 +38,7 @@ public class PaybookHistory_0 : Behavior
     {
         var answer = Json.Deserialize(json);
         PaybookUtil.PaybookAssert(answer != null, "PB007");
-        PaybookUtil.PaybookAssert(answer!.GetLong("result") == 1, "PB008");
+        PaybookUtil.PaybookAssert(answer!.ReadLong("result") == 1, "PB008");
         var value = answer.GetDictionary("value");
         PaybookUtil.PaybookAssert(value != null, "PB009");
         var list = isClass ? classHistoryList : normalHistoryList;
@@ -59,8 +59,8 @@ public class PaybookHistory_0 : Behavior
             list.Add(new PaybookHistoryData
             {
                 m_outDate = entry.GetString("out_date"),
-                m_outMoney = entry.GetLong("out_money"),
-                m_restMoney = entry.GetLong("rest_money"),
+                m_outMoney = entry.ReadLong("out_money"),
+                m_restMoney = entry.ReadLong("rest_money"),
             });
         }
         MarkLoaded(isClass);

@@ -43,8 +43,8 @@ public static class PaybookUtil
         asset.classPaybookType = "";
         if (block == null)
             return;
-        asset.currMoney = block.GetLong("cur_money");
-        asset.limitMoney = block.GetLong("own_money_limit");
+        asset.currMoney = block.ReadLong("cur_money");
+        asset.limitMoney = block.ReadLong("own_money_limit");
         foreach (var entry in block.GetList("paybook_dtls") ?? [])
         {
             if (entry is not JsonDictionary dtl)
@@ -54,13 +54,13 @@ public static class PaybookUtil
                 continue;
             if (type.Contains(NormalType, StringComparison.Ordinal))
             {
-                asset.normalPaybookMoney = dtl.GetLong("paybook_money_dtl");
+                asset.normalPaybookMoney = dtl.ReadLong("paybook_money_dtl");
                 asset.normalPaybookRemainDate = dtl.GetString("paybook_remain_date");
             }
             else if (IsClassType(type))
             {
                 asset.classPaybookType = type;
-                asset.classPaybookMoney = dtl.GetLong("paybook_money_dtl");
+                asset.classPaybookMoney = dtl.ReadLong("paybook_money_dtl");
                 asset.classPaybookRemainDate = dtl.GetString("paybook_remain_date");
             }
         }

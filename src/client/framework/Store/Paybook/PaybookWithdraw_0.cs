@@ -190,12 +190,12 @@ public class PaybookWithdraw_0 : Behavior
     {
         var answer = Json.Deserialize(json);
         PaybookUtil.PaybookAssert(answer != null, "PB011");
-        PaybookUtil.PaybookAssert(answer!.GetLong("result") == 1, "PB012");
+        PaybookUtil.PaybookAssert(answer!.ReadLong("result") == 1, "PB012");
         var value = answer.GetDictionary("value");
         PaybookUtil.PaybookAssert(value != null, "PB013");
         var block = value!.GetDictionary("paybook_withdraw");
         PaybookUtil.PaybookAssert(block != null, "PB014");
-        switch ((ePAYBOOK_INFO_API_RESPONSE)block!.GetLong("result_code"))
+        switch ((ePAYBOOK_INFO_API_RESPONSE)block!.ReadLong("result_code"))
         {
             case ePAYBOOK_INFO_API_RESPONSE.SUCCESS:
                 PaybookUtil.ParsePaybookDetailData(block);

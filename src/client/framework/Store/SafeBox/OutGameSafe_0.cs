@@ -360,7 +360,7 @@ public class OutGameSafe_0 : Game.Popup.SimpleBasePopup
         var series = chips ? "SP" : "SG";
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, series + "001", "safe box answer is not an object");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") != 0, series + "002", "safe box answer failed");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") != 0, series + "002", "safe box answer failed");
         var (depositKey, withdrawKey, inner) = chips
             ? ("RES_POKERCHIP_SAFEBOX_DEPOSIT", "RES_POKERCHIP_SAFEBOX_WITHDRAW", deposit ? "pokerchip_safebox_deposit" : "pokerchip_safebox_withdraw")
             : ("RES_SAFEBOX_DEPOSIT", "RES_SAFEBOX_WITHDRAW", deposit ? "safebox_deposit" : "safebox_withdraw");
@@ -369,21 +369,21 @@ public class OutGameSafe_0 : Game.Popup.SimpleBasePopup
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, series + "004", "safe box answer has no value");
         var block = value!.GetDictionary(inner) ?? value;
-        GlobalPopup_0.AssertToChannel(block.GetLong("result_code") == 1, series + "006", "safe box move refused");
+        GlobalPopup_0.AssertToChannel(block.ReadLong("result_code") == 1, series + "006", "safe box move refused");
         var asset = GameData_0.assetInfo;
         if (chips)
         {
-            asset.curChipMarble = block.GetLong("pokerchip_cnt");
-            asset.ownChipMarbleLimit = block.GetLong("own_pokerchip_limit");
-            asset.safeChipMarble = block.GetLong("safe_pokerchip");
-            asset.limitSafeChipMarble = block.GetLong("safe_pokerchip_limit");
+            asset.curChipMarble = block.ReadLong("pokerchip_cnt");
+            asset.ownChipMarbleLimit = block.ReadLong("own_pokerchip_limit");
+            asset.safeChipMarble = block.ReadLong("safe_pokerchip");
+            asset.limitSafeChipMarble = block.ReadLong("safe_pokerchip_limit");
         }
         else
         {
-            asset.currMoney = block.GetLong("cur_money");
-            asset.limitMoney = block.GetLong("own_money_limit");
-            asset.safeBoxMoney = block.GetLong("safe_money");
-            asset.limitSafeBoxMoney = block.GetLong("safe_money_limit");
+            asset.currMoney = block.ReadLong("cur_money");
+            asset.limitMoney = block.ReadLong("own_money_limit");
+            asset.safeBoxMoney = block.ReadLong("safe_money");
+            asset.limitSafeBoxMoney = block.ReadLong("safe_money_limit");
         }
         isAssetChanged = true;
         var kind = (chips, deposit) switch

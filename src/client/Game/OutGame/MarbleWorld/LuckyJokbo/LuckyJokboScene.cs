@@ -65,7 +65,7 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
         shared.miniGameInfoList.Clear();
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "LJ001", "lucky jokbo info answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "LJ002", "lucky jokbo info result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "LJ002", "lucky jokbo info result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "LJ003", "lucky jokbo info without value");
         var games = value!.GetList("mini_game_info");
@@ -77,12 +77,12 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
             GlobalPopup_0.AssertToChannel(entry != null, "LJ005", "lucky jokbo game entry is not an object");
             var info = new LuckyJokboGameInfo
             {
-                miniGameSrl = entry!.GetLong("mini_game_srl"),
+                miniGameSrl = entry!.ReadLong("mini_game_srl"),
                 giveType = entry.GetString("give_type"),
-                ticketCnt = entry.GetLong("ticket_cnt"),
+                ticketCnt = entry.ReadLong("ticket_cnt"),
                 miniGameDescr = entry.GetString("minigame_descr"),
-                maxCnt = entry.GetLongOrDefault("max_cnt", 10),
-                remainCnt = entry.GetLong("remain_cnt"),
+                maxCnt = entry.ReadLong("max_cnt", 10),
+                remainCnt = entry.ReadLong("remain_cnt"),
                 limitCntYN = entry.GetString("limit_cnt_yn"),
             };
             info.rubyDiaChanceCost = MiniGameAnswer.ReadChancePrice(info.miniGameDescr, pc);
@@ -92,7 +92,7 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
             {
                 var row = rows[r];
                 GlobalPopup_0.AssertToChannel(row != null, "LJ007", "lucky jokbo prize row is not an object");
-                info.miniGameDinfo.Add(new LuckyJokboGameDInfo { miniGameDSrl = row!.GetLong("mini_game_d_srl"), money = row.GetLong("money") });
+                info.miniGameDinfo.Add(new LuckyJokboGameDInfo { miniGameDSrl = row!.ReadLong("mini_game_d_srl"), money = row.ReadLong("money") });
             }
             shared.miniGameInfoList.Add(info);
         }
@@ -138,19 +138,19 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
         shared.beforeMoney = asset.currMoney;
         var answer = Json.Deserialize(json);
         GlobalPopup_0.AssertToChannel(answer != null, "LJ008", "lucky jokbo play answer is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "LJ009", "lucky jokbo play result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "LJ009", "lucky jokbo play result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "LJ010", "lucky jokbo play without value");
         var play = value!.GetDictionary("mini_game_play");
         GlobalPopup_0.AssertToChannel(play != null, "LJ011", "lucky jokbo play without mini_game_play");
-        var resultCode = play!.GetLong("result_code");
+        var resultCode = play!.ReadLong("result_code");
         if (resultCode != 1)
         {
             OpenErrorResultPopup(resultCode, scene?.popupList);
             return false;
         }
-        var dSrl = play.GetLong("mini_game_d_srl");
-        var srl = play.GetLong("mini_game_srl");
+        var dSrl = play.ReadLong("mini_game_d_srl");
+        var srl = play.ReadLong("mini_game_srl");
         GlobalPopup_0.AssertToChannel(srl is 6 or 7 or 11 or 12, "LJ013", "lucky jokbo play serial " + srl);
         // The round indexes the played game's rows and the six hand groups by this row.
         var rows = shared.miniGameInfoList.Count > (int)shared.luckyJokboRule ? shared.miniGameInfoList[(int)shared.luckyJokboRule].miniGameDinfo.Count : 0;

@@ -84,7 +84,7 @@ public sealed class PlusMinusScene : PlusMinusScene_0
         shared.gameInfoList.Clear();
         var answer = Json.Deserialize(jsonString);
         GlobalPopup_0.AssertToChannel(answer != null, "PM001", "plus-minus info is not JSON");
-        GlobalPopup_0.AssertToChannel(answer!.GetLong("result") == 1, "PM002", "plus-minus info result");
+        GlobalPopup_0.AssertToChannel(answer!.ReadLong("result") == 1, "PM002", "plus-minus info result");
         var value = answer.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "PM003", "plus-minus info without value");
         var list = value!.GetList("mini_game_info");
@@ -96,12 +96,12 @@ public sealed class PlusMinusScene : PlusMinusScene_0
             GlobalPopup_0.AssertToChannel(entry != null, "PM005", "plus-minus rule is not an object");
             var info = new PlusMinusInfo
             {
-                srl = entry!.GetLong("mini_game_srl"),
+                srl = entry!.ReadLong("mini_game_srl"),
                 giveType = entry.GetString("give_type"),
-                ticketCnt = entry.GetLong("ticket_cnt"),
+                ticketCnt = entry.ReadLong("ticket_cnt"),
                 description = entry.GetString("minigame_descr"),
-                maxCnt = entry.GetLongOrDefault("max_cnt", 10),
-                remainCnt = entry.GetLong("remain_cnt"),
+                maxCnt = entry.ReadLong("max_cnt", 10),
+                remainCnt = entry.ReadLong("remain_cnt"),
                 limitCntYN = entry.GetString("limit_cnt_yn"),
             };
             info.rubyDiaChanceCost = MiniGameAnswer.ReadChancePrice(info.description, pc);
@@ -113,7 +113,7 @@ public sealed class PlusMinusScene : PlusMinusScene_0
             {
                 var row = rows[r];
                 GlobalPopup_0.AssertToChannel(row != null, "PM007", "plus-minus prize row is not an object");
-                info.rewardInfos.Add(new PlusMinusRewardInfo { d_srl = row!.GetLong("mini_game_d_srl"), money = row.GetLong("money") });
+                info.rewardInfos.Add(new PlusMinusRewardInfo { d_srl = row!.ReadLong("mini_game_d_srl"), money = row.ReadLong("money") });
             }
             info.rewardInfos.Sort((a, b) => a.d_srl.CompareTo(b.d_srl));
         }
@@ -158,19 +158,19 @@ public sealed class PlusMinusScene : PlusMinusScene_0
         shared.beforeMoney = asset.currMoney;
         shared.rewardMoney = 0;
         var answer = Json.Deserialize(jsonString);
-        GlobalPopup_0.AssertToChannel(answer != null && answer.GetLong("result") == 1, "PM011", "plus-minus play result");
+        GlobalPopup_0.AssertToChannel(answer != null && answer.ReadLong("result") == 1, "PM011", "plus-minus play result");
         var value = answer!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "PM012", "plus-minus play without value");
         var play = value!.GetDictionary("mini_game_play");
         GlobalPopup_0.AssertToChannel(play != null, "PM013", "plus-minus play without mini_game_play");
-        var code = play!.GetLong("result_code");
+        var code = play!.ReadLong("result_code");
         if (code != 1)
         {
             OpenErrorResultPopup(code, shared, popupList);
             return false;
         }
-        shared.rewardSrl = (int)play.GetLong("mini_game_d_srl");
-        var srl = play.GetLong("mini_game_srl");
+        shared.rewardSrl = (int)play.ReadLong("mini_game_d_srl");
+        var srl = play.ReadLong("mini_game_srl");
         GlobalPopup_0.AssertToChannel(shared.gameInfoList.Count > 1, "PM019", "plus-minus rules missing");
         var ruleIndex = srl is 13 or 14 ? 1 : srl is 8 or 9 ? 0 : -1;
         GlobalPopup_0.AssertToChannel(ruleIndex >= 0, "PM021", "miniGameSrl 오류");

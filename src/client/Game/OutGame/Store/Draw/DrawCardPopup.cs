@@ -109,7 +109,7 @@ public class DrawCardPopup : SimpleBasePopup
         var value = answer!.GetDictionary("value");
         GlobalPopup_0.AssertToChannel(value != null, "DC002", "이벤트 뽑기 value is null");
         eventBlocker?.SetActive(false);
-        currentTicketCount = value!.GetInt("card_cnt");
+        currentTicketCount = value!.ReadInt("card_cnt");
         ShowTicketCount();
         SetButtonState(AnimationState.None);
     }
@@ -205,7 +205,7 @@ public class DrawCardPopup : SimpleBasePopup
     public void OnRecvLuckyCardApply(string url, string json)
     {
         var result = DrawReward.ReadResult(json);
-        if (result.GetInt("result") < 0)
+        if (result.ReadInt("result") < 0)
         {
             GlobalPopup_0.MessageBox(FailText, eGLK_POPUP_GOTO.NONE);
             ClosePopup();

@@ -13,7 +13,7 @@ public class DrawCardReward : SimpleBasePopup
     {
         if (pDictionary == null)
             return;
-        var reward = pDictionary.GetLong("reward_money");
+        var reward = pDictionary.ReadLong("reward_money");
         DrawReward.Credit(reward);
         if (rewardText != null)
             rewardText.Text = DrawReward.GoldText(reward);

@@ -71,7 +71,7 @@ public class RoulettePopup : DrawGamePopup
     public void OnRecvGhostApply(string url, string json)
     {
         var result = DrawReward.ReadResult(json);
-        var code = result.GetInt("result");
+        var code = result.ReadInt("result");
         if (code < 1)
         {
             isStartMovePlayer = false;
@@ -86,7 +86,7 @@ public class RoulettePopup : DrawGamePopup
         var slot = SlotOf(result.GetString("goods_name"));
         // A slot the wheel does not have lands on a random sector, whose coins are not the prize:
         // the answer's prize money is credited then.
-        answerMoney = rouletteController != null && slot < rouletteController.sectors.Length ? null : result.GetLong("reward_money");
+        answerMoney = rouletteController != null && slot < rouletteController.sectors.Length ? null : result.ReadLong("reward_money");
         rouletteController?.StartButton(slot, CompleteSpin);
     }
 

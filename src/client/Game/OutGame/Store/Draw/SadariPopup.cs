@@ -44,7 +44,7 @@ public class SadariPopup : DrawGamePopup
     {
         _requesting = false;
         var result = DrawReward.ReadResult(json);
-        var code = result.GetInt("result");
+        var code = result.ReadInt("result");
         if (code < 1)
         {
             if (sadariPopupManager != null)
@@ -54,7 +54,7 @@ public class SadariPopup : DrawGamePopup
             return;
         }
         if (sadariPopupManager != null && playerButton != null)
-            sadariPopupManager.Start_MovePlayer(playerButton, SlotOf(result.GetString("goods_name")), result.GetLong("reward_money"));
+            sadariPopupManager.Start_MovePlayer(playerButton, SlotOf(result.GetString("goods_name")), result.ReadLong("reward_money"));
     }
 
     public void Close()

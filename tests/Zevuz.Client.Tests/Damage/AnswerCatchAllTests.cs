@@ -1,0 +1,55 @@
+using RVT;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Tests.Session;
+using Zevuz.Engine.Logging;
+
+namespace Zevuz.Client.Tests.Damage;
+
+/// <summary>The session's catch-all around answer receivers: what it caught is an error line with the path and the exception's type only.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AnswerCatchAllTests : SessionTest
+{
+    private void Answer(string path, Action<string> receiver, string answer)
+    {
+        ConnectFake();
+        var (_, handle) = Screen();
+        handle.ReqBusinessContentsJson(path, null, (_, text) => receiver(text), false);
+        var call = Fake.Sent.OfType<ReqLumoraBusinessContents>().Last();
+        Fake.PushAnswer(new AnsLumoraBusinessContents { URL = call.URL, BusinessContentsMessage = answer });
+        Host.Log.Clear();
+        Host.StepFrame();
+    }
+
+    [Fact]
+    public void A_receiver_that_raises_is_an_error_line_naming_the_path_and_the_type_never_the_answer()
+    {
+        const string secret = "member-7f3a-secret";
+        var after = 0;
+        Answer("shop/list", text =>
+        {
+            after++;
+            throw new FormatException("The input string '" + secret + "' was not in a correct format.");
+        }, "{\"token\":\"" + secret + "\"}");
+
+        Assert.Equal(1, after);
+        var line = Assert.Single(Host.Log.Recent, e => e.Kind == LogKind.Error);
+        Assert.Equal("web answer shop/list: the receiver raised FormatException; the answer is dropped", line.Message);
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains(secret, StringComparison.Ordinal) || e.Stack.Contains(secret, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_assert_is_logged_once_by_the_assert_itself()
+    {
+        Answer("shop/list", _ => GlobalPopup_0.AssertToChannel(false, "SS001", "shop list refused"), "{}");
+
+        var line = Assert.Single(Host.Log.Recent, e => e.Kind >= LogKind.Error);
+        Assert.StartsWith(GlobalPopup_0.ASSERT_CHANNEL + " " + GlobalPopup_0.CODE_PREFIX + "SS001", line.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("/apps/1234/members/987654/gifts?token=abc", "portal answer /apps/N/members/N/gifts")]
+    [InlineData("contact/friends/blocked/listAll", "portal answer contact/friends/blocked/listAll")]
+    [InlineData(null, "portal answer ")]
+    public void A_portal_path_is_named_without_its_numbers_or_query(string? path, string source) =>
+        Assert.Equal(source, LumoraPlus.GLKLMEvenHandler.SourceOf(path));
+}
