@@ -291,6 +291,7 @@ public static class ChannelPopupTemplateBuilders
         obj.SetActive(false);
         var tutorial = obj.AddComponent<TutorialPopup>();
         tutorial.container = Panel("Container", obj, 1280, 720);
+        label(tutorial.container, "Title", "게임 시작 안내");
         label(tutorial.container, "Guide", "채널을 눌러 게임을 시작해 보세요!");
         var start = Panel("StartButton", tutorial.container, 240, 80);
         label(start, "Label", "시작하기");
