@@ -25,7 +25,7 @@ public class FriendPageVisitTests
             "friend rank 1: Lv.10 친구1 (이름1) 50억 골드 [완료 골드 1억] SENT",
             "friend gift: 친구2 SENT, sent today 2",
         ]);
-        Assert.Matches(@"friend rank 2: Lv\.01 \S+ 30억 골드 \[\] ME", text);
+        Assert.Matches(@"friend rank 2: Lv\.01 \S+ 30억 골드 ME", text);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }
 }

@@ -285,6 +285,23 @@ public static class ChannelPopupTemplateBuilders
     }
 
     /// <summary>The tutorial overlay of the lobby scene: hidden, with its start button.</summary>
+    /// <summary>The class attendance popup: a week of day cells.</summary>
+    public static EngineObject ClassAttendance()
+    {
+        var root = Simple<ChannelAttend>("ChannelAttend", "클래스 출석 보너스");
+        var popup = root.GetComponent<ChannelAttend>()!;
+        for (var i = 0; i < 7; i++)
+        {
+            var cell = Panel("Day" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root, 110, 140).AddComponent<ChannelAttendDay>();
+            cell.dayLabel = label(cell.Owner, "DayLabel");
+            cell.rewardLabel = label(cell.Owner, "RewardLabel");
+            cell.attendedMark = Panel("AttendedMark", cell.Owner, 80, 80);
+            cell.attendedMark.SetActive(false);
+            popup.dayItems.Add(cell);
+        }
+        return root;
+    }
+
     public static TutorialPopup Tutorial(EngineObject? parent)
     {
         var obj = Panel("TutorialPopup", parent, 0, 0);

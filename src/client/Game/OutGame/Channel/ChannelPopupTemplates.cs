@@ -25,6 +25,9 @@ public static class ChannelPopupTemplates
     public const string ROOT = "Popup/Channel/";
     public const string TUTORIAL_PATH = ROOT + "TutorialPopup";
 
+    /// <summary>The class attendance popup; no descriptor of the catalogue names it.</summary>
+    public const string ATTEND_PATH = ROOT + "ChannelAttend";
+
     private const Btn Gray = Btn.COLOR_GRAY;
     private const Btn Blue = Btn.COLOR_BLUE;
     private const Btn Orange = Btn.COLOR_ORANGE;
@@ -85,6 +88,18 @@ public static class ChannelPopupTemplates
 
     public static string PathOf(string descriptor) => ROOT + descriptor;
 
+    public static string SorimoPath(string descriptor) => ROOT + "Sorimo/" + descriptor;
+
+    /// <summary>Gives the messenger edition's lobby popup list its four descriptors.</summary>
+    public static void SetSorimoDescriptors(ChannelSorimoTalkPopupList list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        list.sorimoMultiChatInviteEventDetailInfoPopup = new PopupPrefab(SorimoPath("sorimoMultiChatInviteEventDetailInfoPopup"), ePOPUP_TYPE.LOCAL_NORMAL);
+        list.oneButtonPopup = new PopupPrefab(SorimoPath("oneButtonPopup"), ePOPUP_TYPE.LOCAL_NORMAL);
+        list.sorimoMultiChatInviteEventAcceptSendMessagePopup = new PopupPrefab(SorimoPath("sorimoMultiChatInviteEventAcceptSendMessagePopup"), ePOPUP_TYPE.LOCAL_NORMAL);
+        list.sorimoFreeRefillFriendInvitePopup = new PopupPrefab(SorimoPath("sorimoFreeRefillFriendInvitePopup"), ePOPUP_TYPE.LOCAL_NORMAL);
+    }
+
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
@@ -107,8 +122,20 @@ public static class ChannelPopupTemplates
         assets.RegisterTemplate(PathOf("eventPopupPrefab"), LobbyEventTemplates.BuildEventPopup);
         assets.RegisterTemplate(PathOf("nrCarePopup"), LobbyEventTemplates.BuildNRCarePopup);
         assets.RegisterTemplate(TUTORIAL_PATH, () => ChannelPopupTemplateBuilders.Tutorial(null).Owner);
+        RegisterBasicForm(assets, SorimoPath("sorimoMultiChatInviteEventDetailInfoPopup"), "SorimoMultiChatInviteEventDetailInfoPopup", "단체 대화방 초대 이벤트",
+            ["메신저 단체 대화방에 친구를 초대하고", "참여한 친구 수만큼 보상을 받으세요."], Blue, "확인", None, null, true);
+        RegisterPositionalOneButton(assets, SorimoPath("oneButtonPopup"), "SorimoOneButtonPopup");
+        RegisterBasicForm(assets, SorimoPath("sorimoMultiChatInviteEventAcceptSendMessagePopup"), "SorimoMultiChatInviteEventAcceptSendMessagePopup", "초대 메시지",
+            ["단체 대화방에 초대 메시지를 보내시겠습니까?"], Gray, "취소", Blue, "보내기", true);
+        assets.RegisterTemplate(SorimoPath("sorimoFreeRefillFriendInvitePopup"), ChannelFriendTemplates.FreeRefillFriendInvite);
+        assets.RegisterTemplate(ATTEND_PATH, ChannelPopupTemplateBuilders.ClassAttendance);
+        assets.RegisterTemplate(PathOf("moneyChargePopup"), ChannelChargeTemplates.MoneyCharge);
+        assets.RegisterTemplate(PathOf("autoRefillPopup"), () => ChannelChargeTemplates.AutoRefill("AutoRefillPopup"));
+        assets.RegisterTemplate(PathOf("freeRefillCountZeroNew"), () => ChannelChargeTemplates.AutoRefill("FreeRefillCountZeroNew"));
         assets.RegisterTemplate(PathOf("friendList"), ChannelFriendTemplates.FriendList);
         assets.RegisterTemplate(PathOf("inductionInvitePopup"), ChannelFriendTemplates.InductionInvite);
+        ChannelFriendTemplates.RegisterInductionPopups(assets);
+        Friend.SosTemplates.Register(assets);
         assets.RegisterTemplate(PathOf("eventDetailPopup"), () => ChannelPopupTemplateBuilders.Simple<EventDetailPopup>("EventDetailPopup", "이벤트"));
     }
 
@@ -118,7 +145,8 @@ public static class ChannelPopupTemplates
         ArgumentNullException.ThrowIfNull(list);
         var names = Forms.Keys.Concat(["appExit", "regularPaymentOKPopup", "attend", "luckyChancePopup1", "luckyChancePopup2", "daeBakChancePopup",
             "specialOfferPopup", "autoImagePopup", "autoTextPopup", "levelUP", "reviewImprovePopup", "recommendUser", "anonymousProfileChange",
-            "eventPopupPrefab", "eventDetailPopup", "nrCarePopup", "friendList", "inductionInvitePopup"]);
+            "eventPopupPrefab", "eventDetailPopup", "nrCarePopup", "friendList", "inductionInvitePopup", "moneyChargePopup", "autoRefillPopup",
+            "freeRefillCountZeroNew"]);
         foreach (var name in names)
         {
             var field = typeof(ChannelPopupList).GetField(name) ?? throw new InvalidOperationException("no descriptor " + name);

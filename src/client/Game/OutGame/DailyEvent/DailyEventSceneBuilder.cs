@@ -1,5 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
+using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Animation;
