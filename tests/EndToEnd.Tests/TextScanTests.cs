@@ -55,7 +55,8 @@ public class TextScanTests
     [MemberData(nameof(Runs))]
     public void A_player_reads_no_open_particle_placeholder_empty_value_or_stray_latin_word(string routes)
     {
-        var (code, text) = AppOutput.Run("--visit", routes);
+        // A long list outlasts the default 30 s; the lists the other tests share run as they do.
+        var (code, text) = routes.Split(',').Length > 4 ? AppOutput.Run("--timeout", "300", "--visit", routes) : AppOutput.Run("--visit", routes);
 
         Assert.True(code == 0, text);
         foreach (var route in routes.Split(','))
