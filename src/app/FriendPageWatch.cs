@@ -64,6 +64,12 @@ public sealed partial class FriendPageWatch
         switch (_step)
         {
             case 0:
+                // Another tab open (the invitations'): its tabs are what the page shows of the friends.
+                if (page?.contentsTab != null && FriendShared.Instance.currentTab is not (ePK_FRIEND_TAB.RANKING or ePK_FRIEND_TAB.INIT))
+                {
+                    PrintTabs(page);
+                    return true;
+                }
                 var ready = rank != null && (FriendShared.Instance.friendRankList.Count > 0 || rank.rankNoti is { } noti && noti.Owner.ActiveSelf);
                 if (!ready)
                     return DateTime.UtcNow > _giveUp && Say("friend page: not shown");
@@ -99,7 +105,7 @@ public sealed partial class FriendPageWatch
         return true;
     }
 
-    private void Print(FriendPageFrame page, FriendRankContents rank)
+    private void PrintTabs(FriendPageFrame page)
     {
         var tab = page.contentsTab;
         if (tab != null)
@@ -107,6 +113,11 @@ public sealed partial class FriendPageWatch
             var shown = tab.GetTabNames().Where(t => tab.IsTabActive(t.Key)).Select(t => t.Value);
             _print("friend tabs: " + string.Join(", ", shown) + $" (open: {FriendShared.Instance.currentTab})");
         }
+    }
+
+    private void Print(FriendPageFrame page, FriendRankContents rank)
+    {
+        PrintTabs(page);
         if (rank.rankNoti is { } noti && noti.Owner.ActiveSelf)
             _print("friend banner: " + Plain(noti.label?.Text));
         // Each entry drawn on the row template, as a row on screen draws it.
