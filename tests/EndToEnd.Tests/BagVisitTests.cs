@@ -24,7 +24,7 @@ public class BagVisitTests
             "MyBagItem item: 황금 액자 (29일 남음) | 사용하기",
             "MyBagItem item: 올인 방어권 X 3 (6일 남음) | 사용하기",
             "MyBagItem item: 골드 클래스 정기결제 (20일 남음) | 머니받기 / 상세보기",
-            "MyBagItem item: 클래스 데일리 머니  | 3억 받기",
+            "MyBagItem item: 클래스 데일리 머니 90억 남음 | 3억 받기",
             "visit MyBagMsg",
             "MyBagMsg message: 점검 안내 (2026.12.01) (new)",
             "MyBagMsg message: 클래스 가입을 축하드립니다 (2026.12.15) (new)",
