@@ -93,7 +93,7 @@ public sealed class MoneyLedger
                 ["own_ticket_limit"] = 100,
                 ["extmoneyenddate"] = "",
                 ["safebox_end_date"] = "",
-                ["safebox_remain_date"] = "30일 남음",
+                ["safebox_remain_date"] = "30일",
                 ["max_safe_box_limit"] = safeLimit,
                 ["star"] = stars,
             };

@@ -12,7 +12,7 @@ namespace Zevuz;
 /// <summary>
 /// The bag and settings side trips: the bag's tab titles and badges, then on its routes the item rows
 /// (name, remaining time, buttons) or the message rows (title, date); the gift tab takes all chip gifts
-/// at once and prints the popup and the chips. The settings page prints each toggle row and the version.
+/// at once and prints the popup and the chip marbles after. The settings page prints each toggle row and the version.
 /// Steps half a second apart so that each web answer can arrive.
 /// </summary>
 public sealed partial class BagWatch
@@ -58,7 +58,12 @@ public sealed partial class BagWatch
                 if (_route == pConst.Move.MyBagItem)
                 {
                     foreach (var row in Rows<MyBagItemItem>(scene))
-                        _print($"  {_route} item: {row.itemNameLabel?.Text} {row.remainLabel?.Text} | {string.Join(" / ", Buttons(row))}");
+                    {
+                        // The row's name, remaining time and class money as shown; an empty one is left out.
+                        var shown = new[] { row.itemNameLabel, row.remainLabel, row.txtClassDailyMoney }
+                            .Where(l => l is { Text.Length: > 0 } && l.Owner.ActiveInHierarchy).Select(l => Plain(l!.Text));
+                        _print($"  {_route} item: {string.Join(" ", shown)} | {string.Join(" / ", Buttons(row))}");
+                    }
                 }
                 else if (_route == pConst.Move.MyBagMsg)
                 {
@@ -67,7 +72,7 @@ public sealed partial class BagWatch
                 }
                 else
                 {
-                    _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, chips {GameData_0.assetInfo.curChipMarble:N0}");
+                    _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, marbles {GameData_0.assetInfo.curChipMarble:N0}");
                     scene.myBagContent?.OBB_OnClickBtnTakeChipMarble();
                 }
                 return false;
@@ -79,7 +84,7 @@ public sealed partial class BagWatch
                     return false;
                 var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => Plain(l.Text)).Where(t => t.Length > 0);
                 _print($"  {_route} popup: {string.Join(" / ", texts)}");
-                _print($"  {_route} chips now {GameData_0.assetInfo.curChipMarble:N0}");
+                _print($"  {_route} marbles now {GameData_0.assetInfo.curChipMarble:N0}");
                 return true;
             default:
                 return true;

@@ -105,5 +105,6 @@ public sealed partial class FestaVisit
         }
     }
 
-    private static string Flat(string text) => text.Replace("\n", " ", StringComparison.Ordinal);
+    // A label's trailing blank (the rank form "{0:D} " before its unit) would read as an empty part.
+    private static string Flat(string text) => text.Replace("\n", " ", StringComparison.Ordinal).Trim();
 }

@@ -138,7 +138,9 @@ public sealed partial class FriendPageWatch
                 var name = string.IsNullOrEmpty(row.addressNameLabel?.Text) ? "" : " " + row.addressNameLabel!.Text;
                 var gift = string.Join(" ", new[] { row.giftStateLabel?.Text, row.giftRewardLabel?.Owner.ActiveSelf == true ? row.giftRewardLabel.Text : "" }
                     .Where(t => !string.IsNullOrEmpty(t)));
-                _print($"friend rank {rankText}: {row.levelLabel?.Text} {row.nickNameLabel?.Text}{name} {row.goldLabel?.Text} [{gift}] {state}");
+                // A row without a gift (the player's own) prints none.
+                var giftText = gift.Length > 0 ? " [" + gift + "]" : "";
+                _print($"friend rank {rankText}: {row.levelLabel?.Text} {row.nickNameLabel?.Text}{name} {row.goldLabel?.Text}{giftText} {state}");
             }
         }
         _print($"friend ranks: {FriendShared.Instance.friendRankList.Count} of {rank.totalRankRecordCount}");

@@ -157,13 +157,25 @@ public sealed partial class LobbyWatch
             start.Press();
             return true;
         }
-        var buttons = popup.Owner.GetComponentsInChildren<PopupButton>().Where(b => b.Owner.GetComponent<Button>() != null).ToList();
+        return closeObject(popup.Owner);
+    }
+
+    private static bool isCloseLabelled(Button button) =>
+        button.Owner.ActiveInHierarchy && button.Owner.GetComponentsInChildren<TextLabel>().Any(l => l.Text == "닫기");
+
+    private static bool closeObject(EngineObject root)
+    {
+        var buttons = root.GetComponentsInChildren<PopupButton>().Where(b => b.Owner.GetComponent<Button>() != null).ToList();
         var choice = buttons.FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.CLOSE)
             ?? buttons.FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE)
             ?? buttons.FirstOrDefault();
-        if (choice == null)
+        // A popup of its own buttons (the safe box's keypad) closes by the button that says so.
+        var plainClose = choice == null
+            ? root.GetComponentsInChildren<Button>().FirstOrDefault(isCloseLabelled)
+            : null;
+        if (choice == null && plainClose == null)
             return false;
-        choice.Owner.GetComponent<Button>()!.Press();
+        (plainClose ?? choice!.Owner.GetComponent<Button>()!).Press();
         return true;
     }
 }

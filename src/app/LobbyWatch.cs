@@ -6,6 +6,7 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Loading;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -130,7 +131,8 @@ public sealed partial class LobbyWatch
             if (lobby.rankingFestaBanner is { } festa && festa.Owner.ActiveInHierarchy)
                 _print("lobby festival banner: " + festa.Describe());
         }
-        if (_readyLobby != lobby && _shownLobby == lobby && isChainDone(lobby))
+        // Ready once the chain is done and each popup it showed has been read and closed.
+        if (_readyLobby != lobby && _shownLobby == lobby && isChainDone(lobby) && _reading == null && _shownPopups.Count == 0)
         {
             _readyLobby = lobby;
             _print("lobby ready");
@@ -225,6 +227,13 @@ public sealed partial class LobbyWatch
             _lobbyBeforeVisit = ChannelScene.Instance;
             _reconnectPressed = false;
             _print($"visit {_visiting}");
+            if (!RVTHandle.HasDestination(_visiting.Value))
+            {
+                // The router would only show its invalid-route box and send the player to the intro.
+                _print($"  {_visiting}: no screen in this edition");
+                _visiting = null;
+                return;
+            }
             RVTHandle.ChangeScene(_visiting.Value, false, []);
             return;
         }
@@ -288,7 +297,11 @@ public sealed partial class LobbyWatch
     {
         foreach (var entry in PopupManager_0.Instance?.popupList.ToArray() ?? [])
         {
-            var first = entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy);
+            // The first button; a popup of plain buttons only (the safe box's keypad) by the one that closes it.
+            var buttons = entry.popupObj.GetComponentsInChildren<Button>().Where(b => b.Owner.ActiveInHierarchy).ToList();
+            var first = buttons.Any(b => b.Owner.GetComponent<PopupButton>() != null)
+                ? buttons.FirstOrDefault()
+                : buttons.FirstOrDefault(isCloseLabelled) ?? buttons.FirstOrDefault();
             first?.Press();
         }
     }

@@ -12,7 +12,8 @@ namespace Zevuz;
 /// <summary>
 /// The my-info side trips: the common page's level, money, limits and self-care, both games'
 /// records; on the VIP route the grade panel (grade, dates, next month's message, purchase amount)
-/// and the VIP money taken through its confirmation. Each line reads "&lt;scene&gt; &lt;label&gt;: &lt;text&gt;".
+/// and the VIP money taken through its confirmation. Each line reads "&lt;scene&gt; &lt;label&gt;: &lt;text&gt;";
+/// a line whose labels show nothing on the route's page is left out.
 /// Steps half a second apart so that each web answer can arrive.
 /// </summary>
 public sealed partial class MyInfoWatch
@@ -113,22 +114,38 @@ public sealed partial class MyInfoWatch
         top.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.buttonType == type)?.GetComponent<Button>()?.Press();
     }
 
+    // Every label of a record page: the totals, today's, the all-in, give-up and die counts, and each hand's.
     private void Record(string label, MyInfoZevov? panel)
     {
         if (panel == null)
             return;
-        // The record tabs are not the one shown: their texts are read as filled.
+        // The record tabs need not be the one shown: their texts are read as filled.
         Line(label, false, panel.totalRecord, panel.totalWinRate, panel.totalMaxWinMoney);
-        Line(label + " today", false, panel.todayRecord, panel.todayWinRate);
-        Line(label + " hands 38/1010/9", false, panel.rank_38, panel.rank_1010, panel.rank_9);
+        Line(label + " today", false, panel.todayRecord, panel.todayWinRate, panel.todayMaxWinMoney);
+        Counts(label + " counts", ("all-in", panel.totalAllinCount), ("give-up wins", panel.giveUpCount), ("dies", panel.dieCount));
+        var hands = PlayRanks.Names.Zip(panel.RankTexts)
+            .Where(h => h.Second is { Text.Length: > 0 })
+            .Select(h => h.First["rank_".Length..] + " " + Plain(h.Second!.Text));
+        var line = string.Join(", ", hands);
+        if (line.Length > 0)
+            _print($"  {_route} {label} hands: {line}");
+    }
+
+    private void Counts(string label, params (string name, TextLabel? text)[] counts)
+    {
+        var line = string.Join(", ", counts.Where(c => c.text is { Text.Length: > 0 }).Select(c => c.name + " " + Plain(c.text!.Text)));
+        if (line.Length > 0)
+            _print($"  {_route} {label}: {line}");
     }
 
     private void Line(string label, params TextLabel?[] texts) => Line(label, true, texts);
 
+    // A line only for labels that show a text: a page the route does not show prints nothing.
     private void Line(string label, bool shownOnly, params TextLabel?[] texts)
     {
-        var shown = texts.Where(t => t != null && (!shownOnly || t.Owner.ActiveInHierarchy) && t.Text.Length > 0).Select(t => Plain(t!.Text));
-        _print($"  {_route} {label}: {string.Join(" ", shown)}");
+        var shown = texts.Where(t => t != null && (!shownOnly || t.Owner.ActiveInHierarchy) && t.Text.Length > 0).Select(t => Plain(t!.Text)).ToList();
+        if (shown.Count > 0)
+            _print($"  {_route} {label}: {string.Join(" ", shown)}");
     }
 
     private static string Plain(string text) => RichTextTag().Replace(text, "").Replace("\n", " ", StringComparison.Ordinal);

@@ -25,7 +25,7 @@ public class FriendPageVisitTests
             "friend gift: 친구2 SENT, sent today 2",
         ]);
         // The player's own row is its account: the ledger's level and money, ranked by that money.
-        Assert.Matches(@"friend rank 13: Lv\.25 루모라0001 [^\[\]]+ 골드 \[\] ME", text);
+        Assert.Matches(@"friend rank 13: Lv\.25 루모라0001 [^\[\]]+ 골드 ME", text);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }
 }

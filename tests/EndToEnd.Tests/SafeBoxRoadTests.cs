@@ -13,7 +13,7 @@ public class SafeBoxRoadTests
             "lobby top bar: 루모라0001 Lv.25 money 2000만",
             "lobby ready",
             "tap channel 광땡 채널",
-            "money lack: 머니 부족 / 입장하려면 5000만 골드이(가) 필요합니다.",
+            "money lack: 머니 부족 / 입장하려면 5000만 골드가 필요합니다.",
             // The day's attendance paid 10만 before the tap: the box fills in what the channel still needs.
             "safe box: withdraw tab, filled in 2990만 골드",
             "safe box: withdraw 2990만 골드, carried 5000만, stored 4010만",

@@ -31,9 +31,9 @@ public sealed class AchievementSceneTests : AchievementSimTest
     {
         var scene = EnterAchievement(pConst.Move.Mission);
         var daily = scene.tabDaily!;
-        Assert.Equal("달성현황 : 1/5", daily.missionInfo!.Text);
+        Assert.Equal("달성현황 : 2/5", daily.missionInfo!.Text);
         Assert.Equal((true, false), (Shown(daily.btnRecieveAll), Shown(daily.btnRecieveAllDim)));
-        Assert.Equal(["get", "get", "move", "lock", "disable"], new[] { 101, 105, 103, 104, 102 }.Select(s => Button(Row(daily, s))));
+        Assert.Equal(["get", "get", "move", "disable", "disable"], new[] { 101, 105, 103, 104, 102 }.Select(s => Button(Row(daily, s))));
         Assert.Equal("[출석일수]", Row(daily, 104).missionGame!.Text);
         var collected = Row(daily, 102);
         Assert.Equal(("complete_tag_1", true, "emoticon_kMoney_dim"), (collected.completeRibbon!.SpriteName, Shown(collected.completeBG!.Owner), collected.rewardIcon!.SpriteName));
@@ -41,7 +41,7 @@ public sealed class AchievementSceneTests : AchievementSimTest
         scene.tab!.OpenTab(1);
         var season = scene.tapSeason!;
         Assert.Equal("달성현황 : 1/4", season.missionInfo!.Text);
-        Assert.Equal(("", "get"), (Row(season, 201).missionGame!.Text, Button(Row(season, 201))));
+        Assert.Equal(("[시즌 첫 승리]", "get"), (Row(season, 201).missionGame!.Text, Button(Row(season, 201))));
         Assert.Equal("lock", Button(Row(season, 202)));
         Assert.False(Row(season, 203).missionCnt!.Owner.ActiveSelf);
         Assert.Equal("emoticon_kTtakji", Row(season, 204).rewardIcon!.SpriteName);
@@ -78,7 +78,7 @@ public sealed class AchievementSceneTests : AchievementSimTest
         Assert.Equal(missions + 2, CallsOf("mission/list").Length);
         Assert.Equal(seasons + 1, CallsOf("achievement/list").Length);
         Assert.Equal(before + 80000, Ledger.Carried);
-        Assert.Equal("달성현황 : 3/5", scene.tabDaily!.missionInfo!.Text);
+        Assert.Equal("달성현황 : 4/5", scene.tabDaily!.missionInfo!.Text);
         Assert.Equal((false, true), (Shown(scene.tabDaily.btnRecieveAll), Shown(scene.tabDaily.btnRecieveAllDim)));
         Assert.True(Shown(scene.tabDaily.recvRewardMsg));
     }

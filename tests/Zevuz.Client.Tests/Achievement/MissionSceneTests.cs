@@ -18,8 +18,8 @@ public sealed class MissionSceneTests : AchievementSimTest
         var scene = EnterMission();
         var shared = MissionShared.Instance;
 
-        Assert.Equal([101L, 105, 103, 104, 102], shared.missionList.Select(m => m.srl));
-        Assert.Equal("달성현황: 3/5", scene.missionInfo!.Text);
+        Assert.Equal([101L, 105, 103, 102, 104], shared.missionList.Select(m => m.srl));
+        Assert.Equal("달성현황: 4/5", scene.missionInfo!.Text);
         Assert.False(Shown(scene.emptyMission));
         Assert.Equal("2", Badge(scene.tab!, 0));
 
@@ -36,7 +36,7 @@ public sealed class MissionSceneTests : AchievementSimTest
         Assert.True(Shown(linked.moveBtn));
         Assert.Equal("루비\n5개", linked.rewardLabel!.Text);
         var service = Row(scene, 104);
-        Assert.Equal(("[서비스]", "icon_service", true), (service.missionGame!.Text, service.missionType!.SpriteName, Shown(service.lockBtn)));
+        Assert.Equal(("[서비스]", "icon_service", true), (service.missionGame!.Text, service.missionType!.SpriteName, Shown(service.disableBtn)));
         var rewarded = Row(scene, 102);
         Assert.Equal((true, "complete_tag_1", true), (Shown(rewarded.disableBtn), rewarded.completeRibbon!.SpriteName, Shown(rewarded.completeBG!.Owner)));
         Assert.Equal("reward_kMoney_dim", rewarded.rewardIcon!.SpriteName);

@@ -152,7 +152,7 @@ public sealed class LobbyCatalogueTests : SimSessionTest
         Assert.Equal((Index.kMoneyLackStore, Index.kNone), (_list.manualPopup, _list.prevManualPopup));
         LobbyPopups.Press(store, Btn.CLOSE);
         Assert.Equal(Index.kNone, _list.manualPopup);
-        Assert.Contains("입장하려면 100만 골드이(가) 필요합니다.", Lines(store), StringComparison.Ordinal);
+        Assert.Contains("입장하려면 100만 골드가 필요합니다.", Lines(store), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -39,8 +39,8 @@ public sealed class BagMsgTabTests : BagSceneTest
     {
         var scene = OpenMessages();
 
-        Assert.Equal(["(2026.12.01)", "(2026.12.15)", "2026121"], Shared.msgInfo.Select(m => m.sendDate));
-        Assert.Equal("2026121", Row(scene, 7002).dateLabel!.Text);
+        Assert.Equal(["(2026.12.01)", "(2026.12.15)", "(2026.12.01)"], Shared.msgInfo.Select(m => m.sendDate));
+        Assert.Equal("(2026.12.01)", Row(scene, 7002).dateLabel!.Text);
         Assert.Equal("쪽지함<size=20> </size><size=28>(3)</size>", TabName(scene, 2));
     }
 

@@ -40,7 +40,8 @@ public static class OutGameTopTemplates
         return root;
     }
 
-    public static EngineObject BuildBar(EngineObject? parent = null)
+    /// <summary>The bar; <paramref name="title"/> is the layout's title, kept on scenes the bar does not name itself.</summary>
+    public static EngineObject BuildBar(EngineObject? parent = null, string title = "")
     {
         var root = new EngineObject("OutGameTop", parent);
         root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 80);
@@ -55,7 +56,7 @@ public static class OutGameTopTemplates
         bar.rubyDiaImageMOB = Child(root, "RubyDiaImageMOB");
         bar.extTicket = Child(root, "ExtTicket");
         bar.titleName = Label(root, "TitleName");
-        bar.titleName.Text = "타이틀";
+        bar.titleName.Text = title;
         bar.titleIcon = Child(root, "TitleIcon").AddComponent<Image>();
         bar.helpButton = Child(root, "HelpButton");
         bar.moneyButton = ButtonOf(root, "MoneyButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreCard));

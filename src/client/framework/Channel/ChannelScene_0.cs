@@ -45,6 +45,9 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     public TextLabel? qaMember;
     public bool isBlackMember;
     public bool ShowSorimoMultiChatInviteEventPopup;
+
+    /// <summary>The messenger edition's lobby popups; nothing in the lobby opens them.</summary>
+    public ChannelSorimoTalkPopupList? sorimoPopupList;
     public bool isBeginnerLevelEventHashKeyReq;
     public EngineObject? eventMenuEffectOn;
     public EngineObject? eventMenuEffectOff;

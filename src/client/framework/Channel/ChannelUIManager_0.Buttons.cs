@@ -1,5 +1,6 @@
 using GLK;
 using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Ads;
@@ -132,7 +133,7 @@ public abstract partial class ChannelUIManager_0
         var title = pokerGameName + " 가기";
         ChannelPopupList.Instance?.OnOpenPopup(pConst.Channel.ePOPUP_INDEX.kShortcutPopup, title, "취소", title,
             $"보유하신 게임머니를\n<color=#0000FF>{pokerGameName}</color>에서도 사용할 수 있습니다.",
-            $"{pokerGameName}(으)로 이동합니다.", "");
+            pokerGameName + Particles.After(pokerGameName, "으로") + " 이동합니다.", "");
     }
 
     /// <summary>PC shells ask the portal for the game's start page; phones follow the epilogue banner's app link.</summary>

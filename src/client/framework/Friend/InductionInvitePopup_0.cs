@@ -76,6 +76,9 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
 
     public TextLabel? nickName;
     public EngineObject? root;
+    public InductionInvitePopupFriendList? friendList;
+    public InductionInvitePopupList? popupList;
+    public UrlImage.ImageOnline2? rewardImage;
     public List<FriendInvInfo> friendInvList = FriendShared.Instance.friendInvList;
     public List<FriendInvInfo> viewInvList = new();
     public readonly HashSet<FriendInvInfo> selectInvList = new();
@@ -84,7 +87,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
     public bool hasMoreList;
     public string invFilter = "";
 
-    /// <summary>The small popups opened, newest last (the catalogue opens their templates).</summary>
+    /// <summary>The small popups asked for, newest last (the popup list opens their templates).</summary>
     public readonly List<eINDUCTION_INVITE_POPUP> openedPopups = new();
 
     /// <summary>The centre notices shown, newest last.</summary>
@@ -113,9 +116,20 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
     {
         SetNickName();
         if (inductionInviteData.imgURL.Length > 4)
+        {
             DisableOldRewardImage();
+            rewardImage?.Load(inductionInviteData.imgURL, (UrlImage.ImageOnline2.OnDownloadComplete?)null);
+        }
         friendInvList.Clear();
+        if (friendList != null)
+        {
+            friendList.popup = this;
+            friendList.TableViewInit(0, TableView.eGLK_TABLEVIEW_TYPE.V_H);
+        }
+        if (popupList != null)
+            popupList.invitePopup = this;
         UpdateButton(false);
+        SetPopup(OnPopupButton);
         root?.SetActive(false);
         StartRoutine(EndWithoutFirstPage());
         GetInviteList(false);
@@ -217,6 +231,8 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
             }
             firstPageShown = true;
             root?.SetActive(true);
+            if (inductionInviteData.imgURL.Length > 4)
+                rewardImage?.Load(inductionInviteData.imgURL, (UrlImage.ImageOnline2.OnDownloadComplete?)null);
         }
         if (!string.IsNullOrEmpty(invFilter))
         {
@@ -224,6 +240,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
             for (var i = 0; i < viewInvList.Count; i++)
                 viewInvList[i].index = i;
         }
+        friendList?.UpdateCount(ViewInvList.Count, true);
     }
 
     public eITEM_STATE StateOf(FriendInvInfo contact) =>
@@ -243,6 +260,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
         else
             return;
         UpdateButton(true);
+        friendList?.UpdateCell(index);
     }
 
     /// <summary>Sends to the first chosen contact; with none chosen and the target met, asks the reward.</summary>
@@ -316,14 +334,17 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
             case eFRIEND_INVITE_RESULT.SUCCESS or eFRIEND_INVITE_RESULT.SUCCESS_NO_GIFT:
                 selectInvList.Remove(contact);
                 doneInvList.Add(contact);
+                friendList?.UpdateAllCell();
                 TrySend();
                 return;
             case eFRIEND_INVITE_RESULT.EXCEED_LIMIT:
                 OpenPopup(eINDUCTION_INVITE_POPUP.ErrorOver);
+                friendList?.UpdateAllCell();
                 UpdateButton(true);
                 return;
             case eFRIEND_INVITE_RESULT.UNKNOWN:
                 OpenPopup(eINDUCTION_INVITE_POPUP.ErrorUnknown);
+                friendList?.UpdateAllCell();
                 UpdateButton(true);
                 return;
             case eFRIEND_INVITE_RESULT.FAIL:
@@ -339,6 +360,7 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
                 Notice(contact, " 일시적인 문제가 발생했습니다.");
                 break;
         }
+        friendList?.UpdateAllCell();
         UpdateButton(true);
     }
 
@@ -349,19 +371,34 @@ public abstract class InductionInvitePopup_0 : SimpleBasePopup, IExternFriend
         contact.inviteState = ePK_UI_FRIENDINV_STATE.DISABLE;
     }
 
+    // The centre notice with the check mark, two seconds; the messenger edition tells nothing.
     private void Notice(FriendInvInfo contact, string text)
     {
-        if (!GLK_Environment_0.isSorimo)
-            notices.Add(contact.nickName + text);
+        if (GLK_Environment_0.isSorimo)
+            return;
+        notices.Add(contact.nickName + text);
+        GlobalPopup_0.CenterNotify(Alert.CenterNotify_0.eICON.CHECK, contact.nickName + text, 2f, eGLK_POPUP_GOTO.NONE);
     }
 
     /// <summary>The close button asks first.</summary>
     public void OBB_ClickClose() => OpenPopup(eINDUCTION_INVITE_POPUP.CloseConfirm);
 
+    // The popup's own receiver: its close (and the back key) asks for the confirmation and keeps it open.
+    private bool OnPopupButton(int buttonType, Game.Popup.Popup popup)
+    {
+        if (buttonType == (int)ePK_UI_POPUP_BUTTON_TYPE.CLOSE)
+            OBB_ClickClose();
+        return false;
+    }
+
     public void OBB_ClickSendButton() =>
         OpenPopup(GLK_Environment_0.isSorimo ? eINDUCTION_INVITE_POPUP.SorimoWarning : eINDUCTION_INVITE_POPUP.SMSWarning);
 
-    public virtual void OpenPopup(eINDUCTION_INVITE_POPUP type) => openedPopups.Add(type);
+    public virtual void OpenPopup(eINDUCTION_INVITE_POPUP type)
+    {
+        openedPopups.Add(type);
+        popupList?.OpenPopup(type);
+    }
 
     /// <summary>Every way out: resumes the lobby's chain once and closes.</summary>
     public void EndPopup()

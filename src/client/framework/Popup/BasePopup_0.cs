@@ -29,7 +29,11 @@ public class BasePopup_0 : Game.Popup.Popup
     /// <summary>The creation hook: nothing of the screen below stays selected.</summary>
     protected override void Awake() => Host.Ui.SetSelected(null);
 
-    /// <summary>Puts parameter i in place of every "{i}", in index order; tokens without a parameter stay.</summary>
+    /// <summary>
+    /// Puts parameter i in place of every "{i}", in index order; tokens without a parameter stay. A
+    /// particle marker written right after a token in the template ("{0}(이) 필요합니다", closing
+    /// colour tags between them allowed) takes the form that fits the parameter's last syllable.
+    /// </summary>
     public string formatString(string data)
     {
         var text = data;
@@ -37,7 +41,7 @@ public class BasePopup_0 : Game.Popup.Popup
         {
             var token = "{" + i.ToString(CultureInfo.InvariantCulture) + "}";
             if (text.Contains(token, StringComparison.Ordinal))
-                text = text.Replace(token, paremeters[i] ?? "", StringComparison.Ordinal);
+                text = Particles.Fill(text, token, paremeters[i] ?? "");
         }
         return text;
     }

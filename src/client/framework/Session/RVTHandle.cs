@@ -309,6 +309,18 @@ public partial class RVTHandle : RVTHandle_0
         _ => "",
     };
 
+    /// <summary>
+    /// Whether a route leads anywhere: a scene of its own, or one of the actions, popups and pages of
+    /// <see cref="GetSceneMove"/>. The others (<c>RgGame</c>, <c>None</c>) only raise the invalid-route box.
+    /// </summary>
+    public static bool HasDestination(pConst.Move route) => GetSceneName(route).Length > 0 || route is pConst.Move.FreeCharge
+        or pConst.Move.EventPopup or pConst.Move.SafeBoxIn or pConst.Move.SafeBoxOut or pConst.Move.LumoraPlus or pConst.Move.GoMarket
+        or pConst.Move.WebView or pConst.Move.NewWebView or pConst.Move.OpenBrowser or pConst.Move.CustomerCenter
+        or pConst.Move.CustomerCenter_UpdateGuide or pConst.Move.Coupon or pConst.Move.Quiz or pConst.Move.AppExit
+        or pConst.Move.NRCareGame or pConst.Move.NRCareAttendance or pConst.Move.NRCareGuide or pConst.Move.Attendance
+        or pConst.Move.Ticket_Market or pConst.Move.Ticket_Today or pConst.Move.Ticket_Box or pConst.Move.Video_Event
+        or pConst.Move.Channel_2Card or pConst.Move.Channel_3Card or pConst.Move.CardDraw;
+
     /// <summary>Every engine scene that a route names.</summary>
     public static IReadOnlyList<string> AllSceneNames() =>
         Enum.GetValues<pConst.Move>().Select(GetSceneName).Where(n => n.Length > 0).Distinct().ToArray();

@@ -56,7 +56,7 @@ public sealed class FriendSceneTests : FriendPageTest
         Assert.True(ran);
         Assert.Single(CallsOf(FriendPageFrame.EVENT_PATH));
         var shared = FriendShared.Instance;
-        Assert.Equal("다이아 3개", shared.rewardInfoPop);
+        Assert.Equal("루비 3개", shared.rewardInfoPop);
         Assert.Equal(30, shared.inviteTodayLimit);
         Assert.Equal([1, 3, 5, 10], shared.invCmpInfoList.Select(s => s.count));
         Assert.Equal([null, null, "RUBY", null], shared.invCmpInfoList.Select(s => s.rewardType));
@@ -95,7 +95,7 @@ public sealed class FriendSceneTests : FriendPageTest
         Enter();
         var offer = Top<FriendConsentPopup>();
         Assert.NotNull(offer);
-        Assert.Equal("다이아 3개", offer!.consentReward!.Text);
+        Assert.Equal("루비 3개", offer!.consentReward!.Text);
         Assert.Equal(0, PortalCalls("apps/N/leaderboards/N/@default/@default/friendsAll"));
 
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.CLOSE);

@@ -87,7 +87,7 @@ public class OutGameTopTests : PopupTest
     [InlineData("Store", Move.StoreSpecial, "스페셜몰", 8, true)]
     [InlineData("MyInfo", Move.MyInfo, "내정보", 0, false)]
     [InlineData("Event", Move.None, "이벤트", 5, false)]
-    [InlineData("Lounge777", Move.Lounge777, "타이틀", 0, false)]
+    [InlineData("Lounge777", Move.Lounge777, "", 0, false)]
     public void Title_icon_and_help_button_follow_the_screen(string scene, Move route, string title, int icon, bool help)
     {
         var bar = PlaceBar(scene, route);

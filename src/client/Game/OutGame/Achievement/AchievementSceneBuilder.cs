@@ -99,7 +99,8 @@ public static class AchievementSceneBuilder
         return tab;
     }
 
-    private static EngineObject Row(int tabType)
+    /// <summary>An achievement task row of <paramref name="tabType"/> (0 the daily missions, 1 the season); the care popup's mission tab uses it too.</summary>
+    public static EngineObject Row(int tabType)
     {
         var obj = Panel("AchievementItemData", null, 1200, 120);
         var row = obj.AddComponent<AchievementItemData>();

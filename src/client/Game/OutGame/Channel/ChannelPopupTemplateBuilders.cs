@@ -285,12 +285,30 @@ public static class ChannelPopupTemplateBuilders
     }
 
     /// <summary>The tutorial overlay of the lobby scene: hidden, with its start button.</summary>
+    /// <summary>The class attendance popup: a week of day cells.</summary>
+    public static EngineObject ClassAttendance()
+    {
+        var root = Simple<ChannelAttend>("ChannelAttend", "클래스 출석 보너스");
+        var popup = root.GetComponent<ChannelAttend>()!;
+        for (var i = 0; i < 7; i++)
+        {
+            var cell = Panel("Day" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root, 110, 140).AddComponent<ChannelAttendDay>();
+            cell.dayLabel = label(cell.Owner, "DayLabel");
+            cell.rewardLabel = label(cell.Owner, "RewardLabel");
+            cell.attendedMark = Panel("AttendedMark", cell.Owner, 80, 80);
+            cell.attendedMark.SetActive(false);
+            popup.dayItems.Add(cell);
+        }
+        return root;
+    }
+
     public static TutorialPopup Tutorial(EngineObject? parent)
     {
         var obj = Panel("TutorialPopup", parent, 0, 0);
         obj.SetActive(false);
         var tutorial = obj.AddComponent<TutorialPopup>();
         tutorial.container = Panel("Container", obj, 1280, 720);
+        label(tutorial.container, "Title", "게임 시작 안내");
         label(tutorial.container, "Guide", "채널을 눌러 게임을 시작해 보세요!");
         var start = Panel("StartButton", tutorial.container, 240, 80);
         label(start, "Label", "시작하기");

@@ -47,6 +47,8 @@ public static class ChannelSceneBuilder
         lobby.channelTab = tab;
         lobby.channelPopup = child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
         ChannelPopupTemplates.SetDescriptors(lobby.channelPopup);
+        lobby.sorimoPopupList = child(root, "ChannelSorimoTalkPopupList").AddComponent<ChannelSorimoTalkPopupList>();
+        ChannelPopupTemplates.SetSorimoDescriptors(lobby.sorimoPopupList);
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(ChannelPopupTemplates.TUTORIAL_PATH) is { } tutorial)
             tutorial.SetParent(root);
         lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();

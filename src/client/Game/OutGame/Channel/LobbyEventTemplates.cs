@@ -187,8 +187,11 @@ public static class LobbyEventTemplates
     {
         var tab = Panel("MissionContents", root, Width, Height);
         var mission = tab.AddComponent<NRCareMissionContents>();
-        // The mission rows come with the mission pages; until then the tab keeps the list without drawing rows.
         mission.missionData = tab.AddComponent<AchievementUIData>();
+        // The rows are the mission pages' daily task rows, drawn from the tab's own list.
+        var (_, scroll, list) = RankingFesta.RankingFestaSceneBuilder.ListView("ScrollList", tab, Width - 40, Height - 120, 120, AchievementSceneBuilder.Row(0));
+        mission.scrollRect = scroll;
+        mission.scrollList = list;
         return mission;
     }
 

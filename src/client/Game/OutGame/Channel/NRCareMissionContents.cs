@@ -25,7 +25,18 @@ public sealed class NRCareMissionContents : NRCareContents
 
     public IReadOnlyList<UserTaskInfoValue> Missions => missionData?.syncedMissionInfoList ?? [];
 
-    protected override void Start() => UpdateUI(0);
+    protected override void Start()
+    {
+        scrollList?.InitCount(0, UpdateListitem);
+        UpdateUI(0);
+    }
+
+    /// <summary>The scroll list's call for each row it shows: a task row draws the tab's record at <paramref name="index"/>.</summary>
+    public void UpdateListitem(IListItem item, int index)
+    {
+        if (item is AchievementItemData row)
+            row.UpdateListItem(index);
+    }
 
     public override void UpdateUI(float interval)
     {

@@ -1,5 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
+using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Animation;
@@ -75,7 +76,7 @@ public static class DailyEventSceneBuilder
         var root = Panel("DailyEvent", null, 1280, 720);
         root.SetActive(false);
         var daily = root.AddComponent<DailyEventScene>();
-        OutGameTopTemplates.BuildBar(root);
+        OutGameTopTemplates.BuildBar(root, "딱지 이벤트");
         daily.gameCountLabel = Label("GameCount", root);
         daily.diaLabel = Label("Dia", root);
         var list = daily.popupList = root.AddComponent<DailyPopupList>();

@@ -71,7 +71,7 @@ public static class FamilyGameSceneBuilder
         more.AddComponent<Image>();
         var moreImage = more.AddComponent<ImageOnline2>();
         var soon = Panel("ComingSoon", obj, 380, 520);
-        Label("Text", soon, "Coming Soon", 30);
+        Label("Text", soon, "준비 중입니다", 30);
         var btnObj = Panel("BottomBtnSet", obj, 300, 80);
         var btn = btnObj.AddComponent<FamilyGameMenuItemBtn>();
         btn.bottomBtnImage = btnObj.AddComponent<Image>();

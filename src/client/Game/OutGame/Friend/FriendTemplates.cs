@@ -36,7 +36,7 @@ public static class FriendTemplates
         assets.RegisterTemplate(FriendInvitationPopup.PATH, BuildInvitation);
     }
 
-    private static EngineObject Root<T>(string name, string title, out T popup) where T : Component
+    internal static EngineObject Root<T>(string name, string title, out T popup) where T : Component
     {
         var root = Panel(name, null, 744, 480);
         root.AddComponent<Image>();
@@ -45,7 +45,7 @@ public static class FriendTemplates
         return root;
     }
 
-    private static PopupButton Listed(EngineObject root, SimpleBasePopup popup, string name, ePK_UI_POPUP_BUTTON_TYPE type, string text)
+    internal static PopupButton Listed(EngineObject root, SimpleBasePopup popup, string name, ePK_UI_POPUP_BUTTON_TYPE type, string text)
     {
         var button = Button(name, root, popup, type, text);
         popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = type });
@@ -165,7 +165,7 @@ public static class FriendTemplates
     }
 
     /// <summary>A vertical table of selectable member rows, its row template hidden under the list.</summary>
-    private static TList SelectTable<TList, TItem>(EngineObject root, out EngineObject row, out TItem item)
+    internal static TList SelectTable<TList, TItem>(EngineObject root, out EngineObject row, out TItem item)
         where TList : Framework.TableView.GLKTableViewVH<TItem>
         where TItem : FriendSelectItem
     {
@@ -186,7 +186,7 @@ public static class FriendTemplates
         return list;
     }
 
-    private static void SelectRowParts(FriendSelectItem item, EngineObject parent)
+    internal static void SelectRowParts(FriendSelectItem item, EngineObject parent)
     {
         var picture = Panel("Profile", parent, 60, 60);
         picture.AddComponent<RawImage>();

@@ -46,7 +46,7 @@ public static class RVTPopupTemplates
         Form(assets, nameof(RVTPopupList_0.popDuplcationAskCIForPC), "중복 접속", ["같은 명의의 다른 계정이 다른 기기 또는 PC에서 접속 중입니다.", "기존 접속을 종료하고 접속하시겠습니까?"], Gray, "취소", Blue, "확인");
         Form(assets, nameof(RVTPopupList_0.popPoiceNotice), "{0}", ["{1}", "", ""], Blue, "{2}");
         Form(assets, nameof(RVTPopupList_0.popPoiceNoticeChoice), "{0}", ["{1}", "", ""], Gray, "{2}", Blue, "{3}");
-        Form(assets, nameof(RVTPopupList_0.popSNomatch), "{0}", ["입력하신 {1}가 일치하지 않습니다.", "다시 입력해 주세요."], Blue, "확인");
+        Form(assets, nameof(RVTPopupList_0.popSNomatch), "{0}", ["입력하신 {1}(이) 일치하지 않습니다.", "다시 입력해 주세요."], Blue, "확인");
         Form(assets, nameof(RVTPopupList_0.popSOver), "{0}", ["{0} 입력 횟수를 초과하였습니다.", "게임을 종료합니다."], Blue, "확인");
         Form(assets, nameof(RVTPopupList_0.popSResend), "SMS보안", ["인증번호가 재전송되었습니다."], Blue, "확인");
         Form(assets, nameof(RVTPopupList_0.popCaptchaCertifyResult), "자동입력 방지", ["{0}"], Blue, "확인");

@@ -30,7 +30,7 @@ public static class Lounge777SceneBuilder
         root.SetActive(false);
         root.AddComponent<UiRect>();
         var lounge = root.AddComponent<LumoraWorldScene>();
-        OutGameTopTemplates.BuildBar(root);
+        OutGameTopTemplates.BuildBar(root, "777라운지");
         var listObj = Child(root, "LumoraWorldList");
         var list = listObj.AddComponent<LumoraWorldList>();
         list.listContainer = Child(listObj, "ListContainer");

@@ -32,7 +32,7 @@ public static class MarbleExchangeSceneBuilder
     {
         var root = SceneRoot("MarbleExchange");
         var exchange = root.AddComponent<MarbleExchangeScene>();
-        exchange.top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
+        exchange.top = OutGameTopTemplates.BuildBar(root, "구슬 교환소").GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);
 
         var uiObj = Child(root, "UIManager");

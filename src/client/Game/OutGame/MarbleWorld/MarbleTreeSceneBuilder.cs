@@ -32,7 +32,7 @@ public static class MarbleTreeSceneBuilder
     {
         var root = SceneRoot("MarbleTree");
         var treeScene = root.AddComponent<MarbleTreeScene>();
-        var top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
+        var top = OutGameTopTemplates.BuildBar(root, "칩나무").GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);
 
         var ui = Child(root, "UIManager").AddComponent<MarbleTreeUIManager>();

@@ -24,7 +24,7 @@ public static class MarbleWorldSceneBuilder
         var canvas = root.GetComponent<UiCanvas>()!;
         var hub = root.AddComponent<MarbleWorldScene>();
         hub.rootCanvas = canvas;
-        hub.top = OutGameTopTemplates.BuildBar(root).GetComponentInChildren<OutGameTopVXUI>();
+        hub.top = OutGameTopTemplates.BuildBar(root, "구슬월드").GetComponentInChildren<OutGameTopVXUI>();
 
         var scrollObj = Child(root, "ScrollView");
         scrollObj.AddComponent<UiRect>();

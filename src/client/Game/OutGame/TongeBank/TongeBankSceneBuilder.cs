@@ -80,6 +80,8 @@ public static class TongeBankSceneBuilder
         var tonge = root.AddComponent<TongeBankScene>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
         top?.SetParent(root);
+        if (top?.GetComponent<OutGameTopVXUI>()?.titleName is { } title)
+            title.Text = "저금통이";
         if (Framework.OutGameTop.OutGameUIData.Instance is not { IsAlive: true })
             OutGameTopTemplates.BuildUIData(root);
         tonge.outGameTopObj = top;

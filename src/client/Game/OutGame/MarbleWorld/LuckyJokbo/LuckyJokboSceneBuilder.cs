@@ -30,7 +30,7 @@ public static class LuckyJokboSceneBuilder
         MiniGameTemplates.AddAudioClip(root);
         game.uiManager = ui;
 
-        ui.userAssetArea = OutGameTopTemplates.BuildBar(root).GetComponent<OutGameTopVXUI>();
+        ui.userAssetArea = OutGameTopTemplates.BuildBar(root, "행운의 족보").GetComponent<OutGameTopVXUI>();
 
         var buttons = Child(root, "BtnRoot");
         ui.btnRootObj = buttons;

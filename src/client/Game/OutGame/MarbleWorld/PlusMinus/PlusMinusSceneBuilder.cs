@@ -26,14 +26,14 @@ public static class PlusMinusSceneBuilder
         pm.popupList = MiniGameTemplates.AddPopupList(root);
         MiniGameTemplates.AddAudioClip(root);
         PlusMinusAudioClip.Add(root);
-        OutGameTopTemplates.BuildBar(root);
+        OutGameTopTemplates.BuildBar(root, "플러스 마이너스");
         var calcObj = new EngineObject("PlusMinusCalculator", root);
         var calc = calcObj.AddComponent<PlusMinusCalculator>();
         calc.expression = calcObj.AddComponent<PlusMinusExpression>();
         calc.expressionText = Label(calcObj, "Expression");
         PlusMinusWheelBuilder.Build(calcObj, calc);
         calc.startControls = new EngineObject("StartControls", root);
-        new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "START";
+        new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "시작";
         calc.playCountText = Label(calc.startControls, "PlayCount");
         PlusMinusPanelBuilder.Build(root, calc);
         calc.rewardObj = new EngineObject("Reward", root);

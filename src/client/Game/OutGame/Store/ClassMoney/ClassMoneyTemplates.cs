@@ -43,7 +43,7 @@ public static class ClassMoneyTemplates
         RegisterBasicForm(assets, Folder + "NoMoreGold", "ClassMoneyNoMoreGoldPopup", "클래스 머니", ["받을 수 있는 클래스 머니가 없습니다."], blue, "확인", none, null, true);
         RegisterBasicForm(assets, Folder + "NoMore", "ClassMoneyNoMorePopup", "클래스 머니", ["받을 수 있는 클래스 머니가 없습니다.", "골드 클래스는 더 많은 클래스 머니를 드립니다."],
             ePK_UI_POPUP_BUTTON_TYPE.LINK, "골드 클래스", blue, "확인", true);
-        RegisterBasicForm(assets, Folder + "Recv", "ClassMoneyRecvPopup", "클래스 머니 받기 완료", ["<color=#C50000>{0}</color>을 받았습니다."], blue, "확인", none, null, true);
+        RegisterBasicForm(assets, Folder + "Recv", "ClassMoneyRecvPopup", "클래스 머니 받기 완료", ["<color=#C50000>{0}</color>(을) 받았습니다."], blue, "확인", none, null, true);
         RegisterBasicForm(assets, Folder + "WillOver", "ClassMoneyWillOverPopup", "보유 한도 초과", ["클래스 머니를 받으면 보유 한도를 초과합니다."], blue, "확인", none, null, true);
         RegisterBasicForm(assets, Folder + "WillOverDaily", "ClassMoneyWillOverDailyPopup", "보유 한도 초과", ["오늘의 클래스 머니를 받으면 보유 한도를 초과합니다."], blue, "확인", none, null, true);
     }

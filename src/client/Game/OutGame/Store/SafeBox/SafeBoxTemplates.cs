@@ -35,6 +35,7 @@ public static class SafeBoxTemplates
         var root = Panel("OutGameSafe", null, 1000, 680);
         root.AddComponent<Image>();
         var safe = root.AddComponent<OutGameSafe>();
+        Label("Title", root, "금고", 30);
         safe.curAssetUI = Label("CurAsset", root);
         safe.safeBoxAssetUI = Label("SafeBoxAsset", root);
         safe.classIcon = Picture("ClassIcon", root);

@@ -1,8 +1,9 @@
+using Zevuz.Client.Game.OutGame.DailyEvent;
 using Zevuz.Engine.Objects;
 
-namespace Zevuz.Client.Game.OutGame.DailyEvent;
+namespace Zevuz.Client.Game.OutGame.Channel;
 
-/// <summary>Relays the tiles' animation events to the step event scene.</summary>
+/// <summary>The lobby popups' animation relay: the step event's tile animations end in its scene.</summary>
 public sealed class AnimationEnd : Behavior
 {
     public DailyEventScene_0? eventScene;

@@ -1,0 +1,7 @@
+using Zevuz.Client.Framework.Friend;
+
+namespace Zevuz.Client.Game.OutGame.Friend;
+
+public class InductionInvitePopupList : InductionInvitePopupList_0
+{
+}
