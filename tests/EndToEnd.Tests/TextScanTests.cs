@@ -61,7 +61,7 @@ public class TextScanTests
         Assert.True(code == 0, text);
         foreach (var route in routes.Split(','))
             Assert.Contains($"] visit {route}\n", text, StringComparison.Ordinal);
-        // A route the Parts give no scene is named so, not walked into the router's invalid-route box.
+        // A route without a screen is named so, not walked into the router's invalid-route box.
         if (routes.Contains("RgGame", StringComparison.Ordinal))
             Assert.Contains("  RgGame: no screen in this edition", text, StringComparison.Ordinal);
         Assert.DoesNotContain("잘못된 씬전환 요청", text, StringComparison.Ordinal);
