@@ -97,7 +97,7 @@ public class ChannelFriendItem_0 : GLKTableViewItem
                 GlobalPopup_0.AssertToIntro(value != null, "FI0005", "LM에서 받은 구슬선물보내기 응답 Value is null");
                 GlobalPopup_0.AssertToIntro(value!.HasKey("result_code"), "FI0006", "LM에서 받은 구슬선물보내기 응답 result_code is null");
                 var result = value.GetString("result_code");
-                GlobalPopup_0.AssertToIntro(result != "200", "FI0007", "LM에서 받은 구슬선물보내기 실패 result_code is " + result);
+                GlobalPopup_0.AssertToIntro(result != "200", "FI0007", "LM에서 받은 구슬선물보내기 실패 result_code 200");
                 if (result == ChannelFriendList_0.ALREADY_SENT)
                     Disable(ChannelFriendList_0.ALREADY_SEND_ANIMATION);
                 break;

@@ -151,7 +151,7 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
         }
         var dSrl = play.ReadLong("mini_game_d_srl");
         var srl = play.ReadLong("mini_game_srl");
-        GlobalPopup_0.AssertToChannel(srl is 6 or 7 or 11 or 12, "LJ013", "lucky jokbo play serial " + srl);
+        GlobalPopup_0.AssertToChannel(srl is 6 or 7 or 11 or 12, "LJ013", "lucky jokbo play serial of another game");
         // The round indexes the played game's rows and the six hand groups by this row.
         var rows = shared.miniGameInfoList.Count > (int)shared.luckyJokboRule ? shared.miniGameInfoList[(int)shared.luckyJokboRule].miniGameDinfo.Count : 0;
         GlobalPopup_0.AssertToChannel(dSrl >= 1 && dSrl <= rows && dSrl <= 12,
@@ -172,7 +172,7 @@ public sealed class LuckyJokboScene : RVTScene<LuckyJokboScene>
     {
         var shared = Shared;
         if (!MiniGameStartCheck.OpenRefusal(resultCode, shared.rubyDiaChanceCost, shared.remainCnt, popupList))
-            GlobalPopup_0.AssertToChannel(false, "LJ012", "lucky jokbo play refused " + resultCode);
+            GlobalPopup_0.AssertToChannel(false, "LJ012", "lucky jokbo play refused");
     }
 
     public static void SetRematchCount()

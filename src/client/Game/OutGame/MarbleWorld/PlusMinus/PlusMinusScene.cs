@@ -175,7 +175,7 @@ public sealed class PlusMinusScene : PlusMinusScene_0
         var ruleIndex = srl is 13 or 14 ? 1 : srl is 8 or 9 ? 0 : -1;
         GlobalPopup_0.AssertToChannel(ruleIndex >= 0, "PM021", "miniGameSrl 오류");
         var rows = shared.gameInfoList[ruleIndex].rewardInfos;
-        GlobalPopup_0.AssertToChannel(shared.rewardSrl - 1 >= 0 && shared.rewardSrl - 1 < rows.Count, "PM020", "plus-minus prize row " + shared.rewardSrl);
+        GlobalPopup_0.AssertToChannel(shared.rewardSrl - 1 >= 0 && shared.rewardSrl - 1 < rows.Count, "PM020", "plus-minus prize row out of the table");
         shared.rewardMoney = rows[shared.rewardSrl - 1].money;
         MiniGameAnswer.ApplyAssets(value, eMINI_GAME_ASSET_KEYS.CHIP_MARBLE);
         shared.afterMoney = asset.currMoney;
@@ -196,6 +196,6 @@ public sealed class PlusMinusScene : PlusMinusScene_0
     {
         ArgumentNullException.ThrowIfNull(shared);
         if (!MiniGameStartCheck.OpenRefusal(resultCode, shared.rubyDiaChanceCost, shared.remainCnt, popupList))
-            GlobalPopup_0.AssertToChannel(false, "PM014", "plus-minus play refused " + resultCode);
+            GlobalPopup_0.AssertToChannel(false, "PM014", "plus-minus play refused");
     }
 }
