@@ -33,6 +33,7 @@ public sealed partial class LobbyWatch
     private int _visitsTaken;
     private bool _afterTable;
     private DateTime _visitSettles;
+    private bool _visitSceneSeen;
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
@@ -213,6 +214,15 @@ public sealed partial class LobbyWatch
         }
     }
 
+    // A route with a scene of its own is read once that scene has been the active one (its screen may move on
+    // to another scene after): on a busy machine its load can take longer than the settle time.
+    private static bool AtVisitScene(pConst.Move route)
+    {
+        // The app link is an action that names the intro's scene but loads none.
+        var scene = route == pConst.Move.AppLink ? "" : RVTHandle.GetSceneName(route);
+        return scene.Length == 0 || !EngineHost.IsRunning || EngineHost.Current.Scenes.Active?.Name == scene;
+    }
+
     // One side trip: take the route, let its screen settle, print what it shows, close its popups, come back.
     private void visit()
     {
@@ -223,6 +233,7 @@ public sealed partial class LobbyWatch
             _visitsTaken++;
             _visitPrinted = false;
             _visitSettles = DateTime.UtcNow.AddSeconds(1);
+            _visitSceneSeen = false;
             _visitGivesUp = DateTime.UtcNow.AddSeconds(IntroVisitSeconds);
             _lobbyBeforeVisit = ChannelScene.Instance;
             _reconnectPressed = false;
@@ -242,7 +253,7 @@ public sealed partial class LobbyWatch
             visitIntro(_visiting.Value);
             return;
         }
-        if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !MiniGameWatch.Settled(_visiting.Value, _print))
+        if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print))
             return;
         if (!MarbleWatch.Settled(_visiting.Value, _print))
             return;

@@ -7,9 +7,23 @@ namespace EndToEnd.Tests;
 /// runs (the lists of the other trips' tests, and three more), scanned for particles left open,
 /// placeholder titles, labels without a value and Latin words on Korean screens.
 /// </summary>
-[Collection("App")]
 public class TextScanTests
 {
+    // Every list's run starts at once, side by side with the others.
+    static TextScanTests()
+    {
+        foreach (var routes in Lists)
+            Begin(routes);
+    }
+
+    private static void Begin(string routes)
+    {
+        if (routes.Split(',').Length > 4)
+            AppOutput.Begin("--timeout", "300", "--visit", routes);
+        else
+            AppOutput.Begin("--visit", routes);
+    }
+
     // The other side-trip tests' lists first, so that a run they share costs nothing more.
     private static readonly string[] Lists =
     [
