@@ -118,6 +118,31 @@ public sealed class ScreenAnswerDamageTests : RouteDamageTest
         Direct("user/class_daily", item.OnRecvClassDaily, 100, "{}", "BI*", "II*", "CD*", "");
         var achievement = Enter<Game.OutGame.Achievement.AchievementScene>(Move.Mission);
         Direct("user/asset_info", achievement.ResponseAssetInfo, 100, "{}", "ACH*", "PPC*", "");
+        var vip = Enter<Game.OutGame.MyInfo.VIPTabContents>(Move.MyInfoVIP);
+        Direct("vip/info", vip.OnRecvVIPInfo, 100, "{}", "");
+        var benefit = EngineObject.FindOfType<Game.OutGame.MyInfo.VIPExclusiveContent>(includeInactive: true)!;
+        Direct("vip/vip_money", benefit.OnRecvReward, 100, "{}", "");
+        Damage.Runs.AssertClean();
+    }
+
+    [Fact]
+    public void Seeded_damage_of_the_card_draw_and_the_sos_friends_answers_ends_only_in_their_asserts()
+    {
+        // Cards to draw with, so that the draw's answer wins a prize; an answer that is refused closes the
+        // popup (its later answers would be dropped), so the next variant opens it again.
+        Zevuz.Sim.Marble.DrawServer.SetEntries(Web.Ledgers.Of(Gsn), Zevuz.Sim.Marble.DrawServer.LuckyCardItem, 1000);
+        var draw = Enter<Game.OutGame.Store.Draw.DrawCardPopup>(Move.CardDraw);
+        Damage.ResultUnchecked.Add("event/gacha/lucky_card");
+        Direct("event/gacha/lucky_card", (url, text) =>
+        {
+            if (!draw.IsAlive)
+                draw = Enter<Game.OutGame.Store.Draw.DrawCardPopup>(Move.CardDraw);
+            draw.OnRecvLuckyCardApply(url, text);
+        }, 120, "{}", "DC*");
+        // The SOS request's friends of the day; a failure ends the offer without a popup.
+        Damage.ResultUnchecked.Add("social/friends");
+        var sos = new Framework.Friend.SosRequestContextBuilder();
+        Direct("social/friends", sos.OnSosFriends, 150, "{}");
         Damage.Runs.AssertClean();
     }
 
