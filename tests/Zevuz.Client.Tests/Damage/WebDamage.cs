@@ -60,9 +60,11 @@ internal sealed class WebDamage
     /// </summary>
     public (RVTManager.delegateBusinessContents handler, string answer) Take(string path)
     {
+        // The receiver is taken as soon as it is registered, before the frames that wait for the simulator
+        // to record the call can run the session's time-outs on a busy machine.
         try
         {
-            _pumpUntil(() => Pending(path) != null && _web.Calls.Any(c => c.Path == path));
+            _pumpUntil(() => Pending(path) != null);
         }
         catch (Xunit.Sdk.XunitException)
         {
@@ -75,6 +77,7 @@ internal sealed class WebDamage
         var handler = (RVTManager.delegateBusinessContents)((WeakDelegate)slot!.Target!).receiver!;
         pending.Remove(url);
         WeakDelegate.RemoveWeakDelegate(ref slot);
+        _pumpUntil(() => _web.Calls.Any(c => c.Path == path));
         _web.ClearScripts();
         return (handler, AnswerOf(_web.Calls.Last(c => c.Path == path)));
     }

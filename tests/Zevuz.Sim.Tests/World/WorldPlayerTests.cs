@@ -65,6 +65,8 @@ public sealed class WorldPlayerTests : IDisposable
         }
 
         Assert.Equal([(2, 2), (2, 13), (112, (short)C2C.MessageType.kForwardToObject)], frames);
+        // The count follows the send, so the frame can arrive before it is raised.
+        Patience.Until(() => world.Jackpots.StatesSent == 1, "the jackpots' state counted as sent");
         Assert.Equal(1, world.Jackpots.StatesSent);
     }
 
