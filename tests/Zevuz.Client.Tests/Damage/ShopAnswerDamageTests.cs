@@ -61,7 +61,8 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
         _damage.Run("buy/goods", () =>
         {
             RubyItem().CheckDetailPopup(false);
-            Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE);
+            // Pressed without settling: the held answer would keep the session busy until its time-out.
+            ScreenPopups.Press(Top(), ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE);
         }, Goods, 250, "");
         _damage.Runs.AssertClean();
     }
