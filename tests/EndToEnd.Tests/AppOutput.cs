@@ -19,9 +19,9 @@ internal static class AppOutput
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> Shared = new(StringComparer.Ordinal);
 
-    // Runs at the same time: two a core (a run spends most of its time waiting for frames and answers, and uses a
+    // Runs at the same time: one a core (a run spends most of its time waiting for frames and answers, and uses a
     // third of a core on the whole).
-    private static readonly SemaphoreSlim Slots = new(2 * Environment.ProcessorCount);
+    private static readonly SemaphoreSlim Slots = new(Environment.ProcessorCount);
 
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are

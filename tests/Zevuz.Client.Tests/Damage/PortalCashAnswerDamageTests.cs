@@ -4,6 +4,9 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Tests.Store;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Tests.Session;
 
 namespace Zevuz.Client.Tests.Damage;
 
@@ -55,7 +58,9 @@ public sealed class PortalCashAnswerDamageTests : StoreTest
             GameData_0.lumoraCashChargeUrl = "http://127.0.0.1/topup";
             LumoraCashManager.Instance.ProcessLumoraCashCharge(null);
             StandAloneWinManager.PendingWebViews.Last().callback!("cancelCharge");
-            PressAny();
+            // Pressed without settling: the held answer would keep the session busy until its time-out.
+            var types = Top().Owner.GetComponentsInChildren<PopupButton>().Select(b => b.buttonType).ToList();
+            ScreenPopups.Press(Top(), types.Contains(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE) ? ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE : ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
         }, Cash, 200, s_codes);
         _damage.Runs.AssertClean();
     }
