@@ -60,12 +60,7 @@ public abstract class RouteDamageTest : Session.LoggedInSimTest
     {
         PumpUntil(() => EngineObject.FindOfType<T>() is { IsAlive: true } && !Game.Session.RVTManager.IsPumpLocked);
         // The screen's own calls answered (one that never is ends with its overlay's time-out).
-        var deadline = DateTime.UtcNow.AddSeconds(3);
-        while (Manager.PendingWebCallCount > 0 && DateTime.UtcNow < deadline)
-        {
-            Host.StepFrame();
-            Thread.Sleep(2);
-        }
+        Settle();
         return EngineObject.FindOfType<T>()!;
     }
 
