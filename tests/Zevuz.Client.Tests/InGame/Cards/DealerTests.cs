@@ -118,6 +118,33 @@ public class DealerTests : CardTable
         Assert.False(Mine.choiceBg.isShowing);
     }
 
+    // Messages that come together: the second card's deal while the first deal still waits its half second, or
+    // while its cards are in flight. Every seat still gets its first card, then its second, each once.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    [InlineData(0.6)]
+    public void A_later_deal_that_comes_before_the_first_has_landed_follows_it(double after)
+    {
+        Rule(0);
+        Seat(0, Playing, 1);
+        Seat(3, Playing, 5);
+        FirstDeal(Gsn(3));
+        Step(after);
+        Shared.GetPlayerBySeat(0)!.Deck = [1, 2];
+        Shared.GetPlayerBySeat(3)!.Deck = [5, 6];
+        Dealer.OBB_RecvNtfDealCard();
+        Step(3.0);
+
+        Assert.Equal([1, 2], Mine.cardList.Select(c => c.id));
+        Assert.Equal([5, 6], DeckAt(3).cardList.Select(c => c.id));
+        Assert.Equal(16, Dealer.mainDeck!.Count);
+        // The first card landed face up, and the second flew only after it.
+        Assert.False(Mine.cardList[0].isBack);
+        Assert.True(Shown[Mine.cardList[1]] > Shown[Mine.cardList[0]]);
+        Assert.All(Dealer.deckList.SelectMany(d => d.cardList), c => Assert.Equal(1f, c.alpha));
+    }
+
     [Fact]
     public void A_resync_within_half_a_second_of_a_first_deal_cancels_the_pending_deal()
     {

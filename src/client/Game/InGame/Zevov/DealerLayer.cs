@@ -21,6 +21,9 @@ public class DealerLayer : InGameLayer<DealerLayer>
     public bool isFirstDeal;
     public bool isFirstDealComp = true;
 
+    // A later deal that came while the first one was still waiting or in flight; laid once the first has landed.
+    private bool _dealAfterFirst;
+
     protected override void Awake()
     {
         base.Awake();
@@ -50,6 +53,7 @@ public class DealerLayer : InGameLayer<DealerLayer>
             myDeck.fdCount = 0;
         InGameLayer<UserInfoLayer>.Instance?.AntyBetting();
         SetDeckPosition();
+        _dealAfterFirst = false;
         CancelInvoke(nameof(OBB_FirstDeal));
         Invoke(nameof(OBB_FirstDeal), 0.5);
         AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.PLAY);
@@ -63,6 +67,22 @@ public class DealerLayer : InGameLayer<DealerLayer>
 
     public void OBB_RecvNtfDealCard()
     {
+        // Messages that arrive together (a late frame, a slow link) can bring the next card before the first deal
+        // has been laid or has landed: the first deal goes on with the hands as they were, and the new card follows
+        // it, as it would have with the table's own pace.
+        if (!_dealAfterFirst && IsInvoking(nameof(OBB_FirstDeal)))
+        {
+            CancelInvoke(nameof(OBB_FirstDeal));
+            Clear();
+            DealCard(leaveOut: 1);
+            _dealAfterFirst = true;
+            return;
+        }
+        if (!_dealAfterFirst && isFirstDeal && !isFirstDealComp)
+        {
+            _dealAfterFirst = true;
+            return;
+        }
         isFirstDeal = false;
         DealCard();
     }
@@ -120,6 +140,7 @@ public class DealerLayer : InGameLayer<DealerLayer>
         SetCardSkin();
         // A first deal still pending would clear the decks rebuilt below and deal them again.
         CancelInvoke(nameof(OBB_FirstDeal));
+        _dealAfterFirst = false;
         StopOpenCard();
         Clear();
 
@@ -185,7 +206,8 @@ public class DealerLayer : InGameLayer<DealerLayer>
 
     // ----- dealing -----
 
-    public void DealCard()
+    /// <summary>Deals the hands from the dealer's seat on; <paramref name="leaveOut"/> newest cards of each hand stay for a later deal.</summary>
+    public void DealCard(int leaveOut = 0)
     {
         isFirstDealComp = false;
         var a = shared.GetPlayerCnt(true);
@@ -206,7 +228,8 @@ public class DealerLayer : InGameLayer<DealerLayer>
                 continue;
             var deck = deckList[seat];
             var hand = player.GetDeck();
-            var ids = isFirstDeal ? hand : hand.Count > 0 ? hand.GetRange(hand.Count - 1, 1) : new List<int>();
+            var count = Math.Max(0, hand.Count - leaveOut);
+            var ids = isFirstDeal ? hand.GetRange(0, count) : count > 0 ? hand.GetRange(count - 1, 1) : new List<int>();
             for (var k = 0; k < ids.Count; k++)
             {
                 var card = mainDeck.Pop();
@@ -235,9 +258,12 @@ public class DealerLayer : InGameLayer<DealerLayer>
         isFirstDealComp = true;
         foreach (var deck in deckList)
             deck.CardSelect();
-        if (shared.isRematch && UserDefault.GetBool(UserDefault.eKEY_BOOL.SLIDE))
+        if (!(shared.isRematch && UserDefault.GetBool(UserDefault.eKEY_BOOL.SLIDE)))
+            myDeck?.UpdateRank(true);
+        if (!_dealAfterFirst)
             return;
-        myDeck?.UpdateRank(true);
+        _dealAfterFirst = false;
+        OBB_RecvNtfDealCard();
     }
 
     private static void SetCardSkin()
