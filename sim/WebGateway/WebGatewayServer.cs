@@ -140,8 +140,17 @@ public sealed class WebGatewayServer : IBackendServer
             return;
         }
 
-        _ = Task.Delay(answer.Delay).ContinueWith(_ => request.Reply(8, 1, reply), TaskScheduler.Default);
+        _ = Task.Delay(answer.Delay).ContinueWith(_ =>
+        {
+            request.Reply(8, 1, reply);
+            Interlocked.Increment(ref delayedAnswersSent);
+        }, TaskScheduler.Default);
     }
+
+    private int delayedAnswersSent;
+
+    /// <summary>Answers held by their script's delay that have gone out since the start.</summary>
+    public int DelayedAnswersSent => Volatile.Read(ref delayedAnswersSent);
 
     /// <summary>
     /// The answer of a call and its text: a script's text as it stands; else the override folder's

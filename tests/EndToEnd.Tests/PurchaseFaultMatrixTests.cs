@@ -95,12 +95,12 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 PassLoadingTimeOut();
                 Assert.True(held.Elapsed < session.Shop.LateDelay, "the time-out came after the answer was due");
                 Assert.Empty(driver.Reports);
-                // Past the shop's delay, and then some, the late answer reports nothing.
-                while (held.Elapsed < session.Shop.LateDelay + TimeSpan.FromSeconds(0.5))
-                {
-                    host.StepFrame();
-                    Thread.Sleep(10);
-                }
+                // The time-out's assert ends the connection at once: the late answer, once it has gone out, finds no
+                // one to report to.
+                var web = (Zevuz.Sim.WebGateway.WebGatewayServer)gateway.WebGateway!;
+                Pump(() => web.DelayedAnswersSent > 0);
+                Assert.False(Zevuz.Client.Game.Session.RVTManager.RVTHelper.IsConnected);
+                host.StepFrame();
                 Assert.Empty(driver.Reports);
                 // The time-out's popup leads back to the intro: a new connection and login, as a restart gives.
                 Restart();
