@@ -31,7 +31,7 @@ public sealed class AchievementWatch
 
     private bool Step(AchievementScene scene)
     {
-        if (DateTime.UtcNow < _next)
+        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
             return false;
         _next = DateTime.UtcNow.AddSeconds(0.5);
         AchievementTapBase? tab = scene.tab?.selectedIndex == 1 ? scene.tapSeason : scene.tabDaily;

@@ -34,7 +34,7 @@ public sealed partial class BagWatch
         if ((bag && MyBagScene.Instance == null) || (route == pConst.Move.Setting && SettingScene.Instance == null) || (!bag && route != pConst.Move.Setting))
             return true;
         watch ??= new BagWatch(print, route);
-        if (DateTime.UtcNow < watch._next)
+        if (DateTime.UtcNow < watch._next || !ClientQuiet.Settled)
             return false;
         watch._next = DateTime.UtcNow.AddSeconds(0.5);
         if (!(bag ? watch.StepBag(MyBagScene.Instance!) : watch.StepSetting(SettingScene.Instance!)))

@@ -35,7 +35,7 @@ public sealed partial class FestaVisit
 
     private bool Step()
     {
-        if (DateTime.UtcNow < _next)
+        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
             return false;
         _next = DateTime.UtcNow.AddSeconds(0.5);
         var scene = RankingFestaScene.Instance;

@@ -61,7 +61,7 @@ public sealed partial class FriendPageWatch
 
     private bool Step()
     {
-        if (DateTime.UtcNow < _next)
+        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
             return false;
         _next = DateTime.UtcNow.AddSeconds(0.3);
         var page = FriendPageHost.Current;

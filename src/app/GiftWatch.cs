@@ -25,7 +25,7 @@ public sealed class GiftWatch
             watch = new GiftWatch(scene);
         if (watch._printed)
             return true;
-        if (DateTime.UtcNow < watch._ready)
+        if (DateTime.UtcNow < watch._ready || !ClientQuiet.Settled)
             return false;
         foreach (var row in scene.Owner.GetComponentsInChildren<MyBagGiftItem>().Where(r => r.giftInfo != null).OrderBy(r => r.listIndex))
         {

@@ -253,7 +253,7 @@ public sealed partial class LobbyWatch
             visitIntro(_visiting.Value);
             return;
         }
-        if (DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print))
+        if (DateTime.UtcNow < _visitSettles || !ClientQuiet.Settled || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print))
             return;
         if (!MarbleWatch.Settled(_visiting.Value, _print))
             return;

@@ -61,7 +61,7 @@ public static class MarbleWatch
                 if (MarbleTreeScene.Instance is not { } scene || MarbleTreeShared.Instance.levelInfoList.Count == 0 || Loading_0.IsLoading()
                     || MarbleTreeShared.Instance.marbleTreeState is eMG_MARBLE_TREE_STATE.LEVEL1_COMPLETE_ANIMATION_START
                         or eMG_MARBLE_TREE_STATE.LEVEL2_COMPLETE_ANIMATION_START or eMG_MARBLE_TREE_STATE.LEVEL3_COMPLETE_ANIMATION_START)
-                    return DateTime.UtcNow > s_deadline;
+                    return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
                 print("  MarbleTree: " + TreeLine(scene));
                 if (scene.marbleTreeUIManager?.waterButton is not { Interactable: true })
                 {
@@ -77,7 +77,7 @@ public static class MarbleWatch
                 if (MarbleTreeScene.Instance is not { } watered || Loading_0.IsLoading()
                     || MarbleTreeShared.Instance.marbleTreeState is not (eMG_MARBLE_TREE_STATE.LEVEL1_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL1_WATER_ING
                         or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_ING))
-                    return DateTime.UtcNow > s_deadline;
+                    return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
                 print("  MarbleTree: " + TreeLine(watered));
                 var at = UserDefault.GetInt(UserDefault.eKEY_INT.MARBLE_TREE_PUSH_ALARM_TIME);
                 print(at != 0
@@ -121,7 +121,7 @@ public static class MarbleWatch
                 return false;
             default:
                 if (shared.exchangeResultMoney == s_before || Loading_0.IsLoading())
-                    return DateTime.UtcNow > s_deadline;
+                    return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
                 print($"  MarbleExchange: exchanged once for {shared.exchangeResultMoney.ToString("N0", CultureInfo.InvariantCulture)} money");
                 print("  MarbleExchange: after: " + Holdings());
                 return true;

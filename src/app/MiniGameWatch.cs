@@ -64,7 +64,7 @@ public static class MiniGameWatch
                 s_step = 1;
                 return false;
             case 1:
-                if (DateTime.UtcNow > s_deadline)
+                if (DateTime.UtcNow > s_deadline && ClientQuiet.Settled)
                 {
                     print("  LuckyJokbo: no round");
                     return true;
@@ -98,7 +98,7 @@ public static class MiniGameWatch
                     print($"  LuckyJokbo: \"{result.rewardText!.Text}\"");
                     s_step = 3;
                 }
-                return DateTime.UtcNow > s_deadline;
+                return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
             default:
                 if (shared.luckyJokboState != eSD_LUCKYJOKBO_STATE.RESET && DateTime.UtcNow < s_deadline)
                     return false;
@@ -133,7 +133,7 @@ public static class MiniGameWatch
                     print("  PlusMinus: the play was refused");
                     return true;
                 }
-                return DateTime.UtcNow > s_deadline;
+                return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
             case 2:
                 if (calc!.buttons?.stopButton is { Interactable: true, IsActiveAndEnabled: true } stop && DateTime.UtcNow >= s_nextStop)
                 {
@@ -147,7 +147,7 @@ public static class MiniGameWatch
                     print($"  PlusMinus: \"{calc.reward_text!.Text}\", \"{calc.reward_text1!.Text}\"");
                     s_step = 3;
                 }
-                return DateTime.UtcNow > s_deadline;
+                return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
             default:
                 if (calc!.bPlay && DateTime.UtcNow < s_deadline)
                     return false;

@@ -43,7 +43,7 @@ public sealed partial class MyInfoWatch
 
     private bool Step(MyInfoScene scene)
     {
-        if (DateTime.UtcNow < _next)
+        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
             return false;
         _next = DateTime.UtcNow.AddSeconds(0.5);
         return _route == pConst.Move.MyInfoVIP ? StepVip(scene) : StepCommon(scene);
