@@ -153,6 +153,11 @@ public sealed class PurchaseRun
             print("purchases: done");
             return 0;
         }
+        catch (TimeoutException e)
+        {
+            // A reconnect or portal login that never came back.
+            return Stopped("the purchases", e.Message);
+        }
         finally
         {
             restarted?.Dispose();

@@ -62,7 +62,8 @@ public sealed class StoreSession
         RVTManager.Instance!.Initialize();
         RVTManager.Instance.currentSerevrInfo = new ServerInfo { apiDomain = apiDomain };
         RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        Pump(host, () => RVTHandle_0.IsConnected, 10);
+        if (!Pump(host, () => RVTHandle_0.IsConnected, WaitSeconds))
+            throw new TimeoutException($"the store's session did not connect to the gateway within {WaitSeconds} s");
         LumoraPlusObj.Instance?.Initialize();
         PortalLogin(host);
     }
@@ -74,7 +75,8 @@ public sealed class StoreSession
         var done = false;
         var handle = new LMHandle();
         handle.ReqLogin((_, _) => done = true);
-        Pump(host, () => done, 10);
+        if (!Pump(host, () => done, WaitSeconds))
+            throw new TimeoutException($"the portal login was not answered within {WaitSeconds} s");
         // The SDK's own re-report follows the login's answer.
         host.StepFrame();
         host.StepFrame();
@@ -95,6 +97,9 @@ public sealed class StoreSession
         managerObj.SetActive(true);
         return manager;
     }
+
+    // Far beyond a loopback answer on a busy machine.
+    private const int WaitSeconds = 60;
 
     /// <summary>Frames in real time until the condition holds; false when it did not within the seconds.</summary>
     public static bool Pump(EngineHost host, Func<bool> condition, double seconds)
