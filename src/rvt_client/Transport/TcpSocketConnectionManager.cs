@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using RVT;
@@ -12,201 +11,53 @@ namespace Rvt.Client.Transport;
 /// <see cref="RVTSettings.ConnectTimeout"/> each, then a connect diagnosis), re-connects silently
 /// after a login redirect, and closes.
 /// </summary>
-public class TcpSocketConnectionManager : IConnectionManager, IDisposable
+public class TcpSocketConnectionManager : ConnectionManagerBase
 {
     public const string SCHEME = "tcp";
 
     private const int DiagnosisBase = 90000;
 
-    private readonly SocketConditionManager socketConditionManager;
-    private readonly RVTClient client;
-    private readonly Lock connectLock = new();
-    private readonly Lock disconnectLock = new();
-    private readonly Lock reconnectLock = new();
+    private static readonly TransportTraits Traits = new(
+        ThreadPrefix: "RVTTcp",
+        LogPrefix: "",
+        NoUrls: "No ip list",
+        Connecting: "Connecting...",
+        Link: "socket",
+        NotesJoins: true,
+        DisconnectPushNote: null,
+        FlagsUnderLocks: true);
+
     private Socket? socket;
-    private Thread? connectThread;
-    private Thread? disconnectThread;
-    private Thread? reconnectThread;
-    private bool connectJoinable;
-    private bool disconnectJoinable;
-    private bool isReconnectFlag;
-    private MessageSender? sender;
     private MessageReceiver? receiver;
 
     public TcpSocketConnectionManager(SocketConditionManager socketConditionManager, RVTClient client)
+        : base(socketConditionManager, client, Traits)
     {
-        ArgumentNullException.ThrowIfNull(socketConditionManager);
-        ArgumentNullException.ThrowIfNull(client);
-        this.socketConditionManager = socketConditionManager;
-        this.client = client;
     }
 
     public bool SafeIsReconnect
     {
-        get
-        {
-            lock (reconnectLock)
-            {
-                return isReconnectFlag;
-            }
-        }
-
-        set
-        {
-            lock (reconnectLock)
-            {
-                isReconnectFlag = value;
-            }
-        }
+        get => isReconnectFlag.Value;
+        set => isReconnectFlag.Value = value;
     }
 
     public bool SafeConnectJoinable
     {
-        get
-        {
-            lock (connectLock)
-            {
-                return connectJoinable;
-            }
-        }
-
-        set
-        {
-            lock (connectLock)
-            {
-                connectJoinable = value;
-            }
-        }
+        get => connectJoinable.Value;
+        set => connectJoinable.Value = value;
     }
 
     public bool SafeDisconnectJoinable
     {
-        get
-        {
-            lock (disconnectLock)
-            {
-                return disconnectJoinable;
-            }
-        }
-
-        set
-        {
-            lock (disconnectLock)
-            {
-                disconnectJoinable = value;
-            }
-        }
+        get => disconnectJoinable.Value;
+        set => disconnectJoinable.Value = value;
     }
 
     public static string Scheme() => SCHEME;
 
-    public virtual string CurrentScheme() => SCHEME;
+    public override string CurrentScheme() => SCHEME;
 
-    public virtual bool TryConnect(string url) => TryConnect([url]);
-
-    public virtual bool TryConnect(string[] urls)
-    {
-        if (urls is null || urls.Length == 0)
-        {
-            client.Logger.Error("No ip list");
-            return false;
-        }
-
-        lock (connectLock)
-        {
-            // An attempt still trying further addresses also refuses a second one.
-            if (connectJoinable || !socketConditionManager.SetConnecting())
-            {
-                client.Logger.Error("Can't try to connect. Client is not Idle state");
-                return false;
-            }
-
-            client.Logger.Trace("Connecting...");
-            var queue = new Queue<string>(urls);
-            RandomRotateQueue(queue);
-            var thread = new Thread(Connecting)
-            {
-                IsBackground = true,
-                Priority = ThreadPriority.Highest,
-                Name = "RVTTcpConnectThread",
-            };
-            connectThread = thread;
-            connectJoinable = true;
-            try
-            {
-                client.StartThread(thread, queue);
-            }
-            catch (Exception e)
-            {
-                // Without its thread the attempt is over: say so instead of staying "Connecting" for good.
-                client.Logger.Fatal(e.Message);
-                connectJoinable = false;
-                PushErrorConnect(e);
-                socketConditionManager.Deactivate();
-            }
-        }
-
-        return true;
-    }
-
-    public virtual void TryReconnect(string reconnectUrl)
-    {
-        var failure = StartUnderReconnectFlag(Reconnecting, reconnectUrl, "RVTTcpReconnectThread", true);
-        if (failure is null)
-            return;
-
-        // The redirect cannot be followed: end this connection in the open.
-        PushErrorConnect(failure);
-        socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
-        TryClose(false);
-    }
-
-    public virtual void TryAbandon(Exception reason)
-    {
-        ArgumentNullException.ThrowIfNull(reason);
-        if (StartUnderReconnectFlag(Abandoning, reason, "RVTTcpAbandonThread", false) is null)
-            return;
-        PushErrorConnect(reason);
-        TryClose(false);
-    }
-
-    // Starts a thread that drops the connection under the reconnect flag, which keeps the Disconnected
-    // event back; none when it runs or one runs already, else why it could not start.
-    private Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string name, bool reconnectState)
-    {
-        lock (reconnectLock)
-        {
-            if (isReconnectFlag)
-            {
-                client.Logger.Debug("Already reconnecting..");
-                return null;
-            }
-
-            isReconnectFlag = true;
-            if (reconnectState)
-                socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
-            var thread = new Thread(body)
-            {
-                IsBackground = true,
-                Priority = ThreadPriority.Highest,
-                Name = name,
-            };
-            reconnectThread = thread;
-            try
-            {
-                client.StartThread(thread, argument);
-                return null;
-            }
-            catch (Exception e)
-            {
-                client.Logger.Fatal(e.Message);
-                isReconnectFlag = false;
-                return e;
-            }
-        }
-    }
-
-    public virtual void TryClose(bool graceful)
+    public override void TryClose(bool graceful)
     {
         if (SafeIsReconnect)
         {
@@ -214,40 +65,7 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
             return;
         }
 
-        var runHere = false;
-        lock (disconnectLock)
-        {
-            if (socketConditionManager.IsIdle() || socketConditionManager.IsClosing())
-            {
-                client.Logger.Debug("Already closed");
-                return;
-            }
-
-            client.Logger.Trace("Trying to disconnect the socket");
-            socketConditionManager.Deactivating(graceful);
-            var thread = new Thread(Disconnecting)
-            {
-                IsBackground = true,
-                Priority = ThreadPriority.Lowest,
-                Name = "RVTTcpDisconnectThread",
-            };
-            disconnectThread = thread;
-            disconnectJoinable = true;
-            try
-            {
-                client.StartThread(thread);
-            }
-            catch (Exception e)
-            {
-                client.Logger.Fatal(e.Message);
-                disconnectJoinable = false;
-                runHere = true;
-            }
-        }
-
-        // A close must happen even without its thread.
-        if (runHere)
-            Disconnecting();
+        base.TryClose(graceful);
     }
 
     /// <summary>Closes on the calling thread (the reconnect thread).</summary>
@@ -281,17 +99,22 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
             client.Logger.Fatal(e.Message);
         }
 
-        // The flag is down before the login goes out again: the gateway may answer it with the next
-        // redirect at once, which a raised flag would drop as "Already reconnecting".
-        bool reconnected;
+        ResendLoginAfterReconnect();
+    }
+
+    // A reconnect already under way refuses a second one; the flag is tested and set in one step.
+    private protected override Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string kind, bool reconnectState)
+    {
         lock (reconnectLock)
         {
-            reconnected = isReconnectFlag;
-            isReconnectFlag = false;
-        }
+            if (isReconnectFlag.Value)
+            {
+                client.Logger.Debug("Already reconnecting..");
+                return null;
+            }
 
-        if (reconnected)
-            client.Auth();
+            return base.StartUnderReconnectFlag(body, argument, kind, reconnectState);
+        }
     }
 
     public Socket InitializeSocket(AddressFamily addressFamily)
@@ -328,39 +151,6 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         return false;
     }
 
-    /// <summary>Moves the head to the tail a random number of times: a random first URL, the cyclic order kept.</summary>
-    public static void RandomRotateQueue<T>(Queue<T> queue)
-    {
-        ArgumentNullException.ThrowIfNull(queue);
-        if (queue.Count < 2)
-            return;
-        var random = new Random(unchecked((int)Stopwatch.GetTimestamp()));
-        var count = random.Next(0, queue.Count);
-        for (var i = 0; i < count; i++)
-            queue.Enqueue(queue.Dequeue());
-    }
-
-    public void Dispose()
-    {
-        var limit = client.Settings.CloseWaitLimit;
-        var connecting = connectThread;
-        if (connecting is not null && SafeConnectJoinable && connecting != Thread.CurrentThread)
-        {
-            client.Logger.Info("start join connect thread");
-            connecting.Join(limit);
-        }
-
-        var disconnecting = disconnectThread;
-        if (disconnecting is not null && SafeDisconnectJoinable && disconnecting != Thread.CurrentThread)
-        {
-            client.Logger.Info("start join disconnect thread");
-            disconnecting.Join(limit);
-        }
-
-        ShutdownSocket(Volatile.Read(ref socket));
-        GC.SuppressFinalize(this);
-    }
-
     private bool WaitConnect(Task attempt)
     {
         try
@@ -379,51 +169,38 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         }
     }
 
-    private void Connecting(object? state)
+    private protected override void ConnectFirstOf(Queue<string> urls)
     {
-        var queue = (Queue<string>)state!;
         string? url = null;
-        try
+        while (urls.Count > 0)
         {
-            if (socketConditionManager.IsEstablished())
-                return;
-
-            while (queue.Count > 0)
+            url = urls.Dequeue();
+            RVTClient.ConvertUrlToIp(url, out var host, out var port);
+            var addresses = Dns.GetHostAddresses(host);
+            foreach (var address in addresses)
             {
-                url = queue.Dequeue();
-                RVTClient.ConvertUrlToIp(url, out var host, out var port);
-                var addresses = Dns.GetHostAddresses(host);
-                foreach (var address in addresses)
-                {
-                    if (TryAddress(address, host, port))
-                        return;
-                    Thread.Sleep(1);
-                }
+                if (TryAddress(address, host, port))
+                    return;
+                Thread.Sleep(1);
             }
+        }
 
-            var code = DiagnosisBase;
-            if (!TryConnectTestHost(client.Settings.DiagnosisWebHost))
-                code += 100;
-            if (!TryConnectTestHost(client.Settings.DiagnosisGatewayHost1))
-                code += 10;
-            if (!TryConnectTestHost(client.Settings.DiagnosisGatewayHost2))
-                code += 1;
-            throw new ConnectDiagnosisException(code + ", " + url);
-        }
-        catch (Exception e)
-        {
-            if (e is UriFormatException)
-                client.Logger.Error("error occurred while parsing url");
-            if (socketConditionManager.IsEstablished())
-                ShutdownSocket(Volatile.Read(ref socket));
-            client.Logger.Trace(e.Message);
-            PushErrorConnect(e);
-            socketConditionManager.Deactivate();
-        }
-        finally
-        {
-            SafeConnectJoinable = false;
-        }
+        var code = DiagnosisBase;
+        if (!TryConnectTestHost(client.Settings.DiagnosisWebHost))
+            code += 100;
+        if (!TryConnectTestHost(client.Settings.DiagnosisGatewayHost1))
+            code += 10;
+        if (!TryConnectTestHost(client.Settings.DiagnosisGatewayHost2))
+            code += 1;
+        throw new ConnectDiagnosisException(code + ", " + url);
+    }
+
+    private protected override void AbandonConnect(Exception failure)
+    {
+        if (failure is UriFormatException)
+            client.Logger.Error("error occurred while parsing url");
+        if (socketConditionManager.IsEstablished())
+            ShutdownSocket(Volatile.Read(ref socket));
     }
 
     // True once the connection is up and handed to its threads.
@@ -477,85 +254,16 @@ public class TcpSocketConnectionManager : IConnectionManager, IDisposable
         socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Connecting;
     }
 
-    private void Reconnecting(object? state)
+    private protected override void CloseForReconnect() => TrySyncClose(false);
+
+    private protected override void CloseLink(MessageSender? currentSender)
     {
-        var url = (string)state!;
-        try
-        {
-            TrySyncClose(false);
-
-            // The connect thread that sent the login again may not have ended yet, and would make the
-            // new connect refuse; a reconnect that cannot start must not leave the game waiting in silence.
-            var connecting = connectThread;
-            if (connecting is not null && connecting != Thread.CurrentThread && SafeConnectJoinable)
-            {
-                client.Logger.Info("start join connect thread");
-                connecting.Join(client.Settings.CloseWaitLimit);
-            }
-
-            if (!TryConnect(url))
-                PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));
-        }
-        catch (Exception e)
-        {
-            client.Logger.Debug(e.Message);
-        }
+        ShutdownSocket(Volatile.Read(ref socket));
+        currentSender?.Stop();
+        receiver?.Stop();
     }
 
-    private void Abandoning(object? state)
-    {
-        try
-        {
-            TrySyncClose(false);
-        }
-        catch (Exception e)
-        {
-            client.Logger.Debug(e.Message);
-        }
-        finally
-        {
-            SafeIsReconnect = false;
-            PushErrorConnect((Exception)state!);
-        }
-    }
-
-    private void Disconnecting()
-    {
-        SafeDisconnectJoinable = true;
-        try
-        {
-            if (socketConditionManager.IsIdle())
-                return;
-
-            var currentSender = sender;
-            if (currentSender is not null && !currentSender.Stop())
-                client.Logger.Warning("send thread still writing; closing the socket under it");
-
-            // Drained or not, the connection is closing now.
-            socketConditionManager.Deactivating(false);
-            ShutdownSocket(Volatile.Read(ref socket));
-            currentSender?.Stop();
-            receiver?.Stop();
-            socketConditionManager.Deactivate();
-
-            var reconnecting = SafeIsReconnect;
-            client.Logger.Trace("Reconnect Flag : " + reconnecting);
-            if (!reconnecting && RVTEventFactory.MakeRVTEvent(RVTEventType.Disconnected, null, out var disconnected))
-                client.PushEvent(disconnected);
-        }
-        finally
-        {
-            SafeDisconnectJoinable = false;
-        }
-    }
-
-    private void PushErrorConnect(Exception failure)
-    {
-        if (RVTEventFactory.MakeRVTEvent(RVTEventType.ErrorConnect, failure, out var rvtEvent))
-            client.PushEvent(rvtEvent);
-        else
-            client.Logger.Error("failed to make ErrorConnect message error");
-    }
+    private protected override void ReleaseLink() => ShutdownSocket(Volatile.Read(ref socket));
 
     private void ShutdownSocket(Socket? target)
     {

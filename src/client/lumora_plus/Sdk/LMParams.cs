@@ -1,4 +1,4 @@
-using System.Globalization;
+using static LumoraPlus.ParamEncoding;
 
 namespace LumoraPlus;
 
@@ -222,24 +222,5 @@ public class LMParams
         Put(d, "provider_profile_img_url", T(providerProfileImgUrl));
         Put(d, "invitation_sender_player_id", T(invitationSenderPlayerId));
         return d;
-    }
-
-    // The encodings: T text, YN/TF/10 flags, I and L numbers, E enum member names.
-    private static string? T(string? v) => string.IsNullOrEmpty(v) ? null : v;
-    private static string? YN(bool? v) => v is { } b ? (b ? "Y" : "N") : null;
-    private static string? TF(bool? v) => v is { } b ? (b ? "True" : "False") : null;
-    private static string? _10(bool? v) => v is { } b ? (b ? "1" : "0") : null;
-    private static string? I(int? v) => v?.ToString(CultureInfo.InvariantCulture);
-    private static string? L(long? v) => v?.ToString(CultureInfo.InvariantCulture);
-    private static string? E<TEnum>(TEnum? v) where TEnum : struct, Enum => v is { } e ? EnumName(e) : null;
-
-    /// <summary>The member's name, or the decimal number when the value names no member.</summary>
-    internal static string EnumName<TEnum>(TEnum value) where TEnum : struct, Enum =>
-        Enum.IsDefined(value) ? value.ToString() : Convert.ToInt64(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture);
-
-    private static void Put(OrderedDictionary<string, string> d, string key, string? value)
-    {
-        if (value != null)
-            d[key] = value;
     }
 }

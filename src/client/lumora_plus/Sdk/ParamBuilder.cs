@@ -1,4 +1,4 @@
-using System.Globalization;
+using static LumoraPlus.ParamEncoding;
 
 namespace LumoraPlus;
 
@@ -284,7 +284,7 @@ public class ParamBuilder
 
     public ParamBuilder Provider(Constants.ServiceProvider value)
     {
-        provider = LMParams.EnumName(value);
+        provider = EnumName(value);
         return this;
     }
 
@@ -409,8 +409,8 @@ public class ParamBuilder
         Put(d, "email", T(email));
         Put(d, "passwd", T(password));
         Put(d, "os_ver", T(osVersion));
-        d["device_cd"] = LMParams.EnumName(deviceCd);
-        d["locale"] = LMParams.EnumName(locale);
+        d["device_cd"] = EnumName(deviceCd);
+        d["locale"] = EnumName(locale);
         Put(d, "extra_info", T(extraInfo));
         Put(d, "device_token", T(deviceToken));
         Put(d, "inapp_id", T(inappId));
@@ -455,18 +455,5 @@ public class ParamBuilder
         Put(d, "county_srl", L(countySrl));
         Put(d, "depth", I(depth));
         return d;
-    }
-
-    private static string? T(string? v) => string.IsNullOrEmpty(v) ? null : v;
-    private static string? YN(bool? v) => v is { } b ? (b ? "Y" : "N") : null;
-    private static string? TF(bool? v) => v is { } b ? (b ? "True" : "False") : null;
-    private static string? _10(bool? v) => v is { } b ? (b ? "1" : "0") : null;
-    private static string? I(int? v) => v?.ToString(CultureInfo.InvariantCulture);
-    private static string? L(long? v) => v?.ToString(CultureInfo.InvariantCulture);
-
-    private static void Put(OrderedDictionary<string, string> d, string key, string? value)
-    {
-        if (value != null)
-            d[key] = value;
     }
 }

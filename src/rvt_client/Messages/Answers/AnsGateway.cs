@@ -1,27 +1,11 @@
 namespace RVT;
 
 /// <summary>Base of the answers of the user gateway.</summary>
-public abstract class AnsGateway : IAnswer
+public abstract class AnsGateway : KeyedAnswer
 {
-    private readonly AnsMessageType messageType;
-    private readonly MessageCategory category;
-    private RequestKey key;
-
     protected AnsGateway(AnsMessageType messageType)
+        : base(messageType, MessageCategory.UserGatewayToClient)
     {
-        this.messageType = messageType;
-        category = MessageCategory.UserGatewayToClient;
-    }
-
-    public virtual AnsMessageType MessageType => messageType;
-
-    public virtual MessageCategory Category => category;
-
-    // Filled from the wire where the answer carries a key; 0 otherwise.
-    public virtual RequestKey Key
-    {
-        get => key;
-        set => key = value;
     }
 
     /// <summary>Success when the answer carries no result.</summary>

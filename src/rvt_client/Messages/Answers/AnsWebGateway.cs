@@ -1,27 +1,11 @@
 namespace RVT;
 
 /// <summary>Base of the answers and notices of the web gateway.</summary>
-public abstract class AnsWebGateway : IAnswer
+public abstract class AnsWebGateway : KeyedAnswer
 {
-    private readonly AnsMessageType messageType;
-    private readonly MessageCategory category;
-    private RequestKey key;
-
     protected AnsWebGateway(AnsMessageType messageType)
+        : base(messageType, MessageCategory.WebGatewayToClient)
     {
-        this.messageType = messageType;
-        category = MessageCategory.WebGatewayToClient;
-    }
-
-    public virtual AnsMessageType MessageType => messageType;
-
-    public virtual MessageCategory Category => category;
-
-    // Filled from the wire where the answer carries a key; 0 otherwise.
-    public virtual RequestKey Key
-    {
-        get => key;
-        set => key = value;
     }
 
     /// <summary>Success when the answer carries no result.</summary>

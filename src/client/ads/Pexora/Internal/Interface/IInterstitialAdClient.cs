@@ -1,23 +1,5 @@
-using Pexora.Model;
-
 namespace Pexora.Internal.Interface;
 
-public interface IInterstitialAdClient
+public interface IInterstitialAdClient : IAdUnitClient
 {
-    event EventHandler<LoadResult>? OnLoaded;
-    event EventHandler<LoadFailure>? OnFailedToLoad;
-    event EventHandler<ShowResult>? OnOpened;
-    event EventHandler<ShowResult>? OnClosed;
-    event EventHandler<ShowFailure>? OnFailedToShow;
-    event EventHandler<LoadResult>? OnLoadedBackground;
-    event EventHandler<LoadFailure>? OnFailedToLoadBackground;
-    event EventHandler<ShowResult>? OnOpenedBackground;
-    event EventHandler<ShowResult>? OnClosedBackground;
-    event EventHandler<ShowFailure>? OnFailedToShowBackground;
-
-    void Load(string unitId);
-
-    bool IsLoaded(string unitId);
-
-    bool Show();
 }
