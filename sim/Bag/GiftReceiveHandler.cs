@@ -39,15 +39,14 @@ public sealed class GiftReceiveHandler : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path is not (ReceivePath or AdBeforePath))
             return null;
-        var bag = _bag;
         var srl = Serial(call.Parameters);
-        var gift = bag.Find(account, srl);
+        var gift = _bag.Find(account, srl);
         var ledger = _web.Ledgers.Of(account);
         var result = new JsonObject { ["result_code"] = 2, ["is_effect"] = false };
         var paid = false;
         lock (_gate)
         {
-            if (gift != null && bag.TakeGift(account, srl))
+            if (gift != null && _bag.TakeGift(account, srl))
             {
                 paid = true;
                 GiftsPaid++;
