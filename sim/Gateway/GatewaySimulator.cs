@@ -47,6 +47,7 @@ public sealed partial class GatewaySimulator : IDisposable
     /// <summary>The money of every account, one ledger each, shared by the web gateway, the shop and the table.</summary>
     public Zevuz.Sim.Accounts.AccountLedgers Ledgers { get; }
 
+    /// <summary>A web gateway over the built-in fixtures alone by default; the world (the simulator's root) puts its own here.</summary>
     public IBackendServer? WebGateway { get; set; }
 
     /// <summary>Answers room joins and leaves; null leaves them unanswered.</summary>

@@ -11,7 +11,7 @@ public enum ShopFault
     /// <summary>"result" 0; nothing credited.</summary>
     ResultZero,
 
-    /// <summary>The purchase block with <see cref="ShopServer.FaultResultCode"/> and nothing credited.</summary>
+    /// <summary>The purchase block with <see cref="ShopHandler.FaultResultCode"/> and nothing credited.</summary>
     ResultCode,
 
     /// <summary>"value" without the purchase block; nothing credited.</summary>
@@ -20,7 +20,7 @@ public enum ShopFault
     /// <summary>Credited, and the answer is dropped.</summary>
     DropAfterCredit,
 
-    /// <summary>Credited, and the answer comes after <see cref="ShopServer.LateDelay"/>.</summary>
+    /// <summary>Credited, and the answer comes after <see cref="ShopHandler.LateDelay"/>.</summary>
     LateAfterCredit,
 
     /// <summary>The connection is closed before anything is credited.</summary>

@@ -18,6 +18,7 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     public const long GiftSerialBase = 7_700_000;
 
     private readonly WebGatewayServer? web;
+    private readonly Bag.BagHandler? bag;
 
     public const string AttendancePath = "event/attendance";
     public const string RecommendPath = "event/set_recommend";
@@ -29,8 +30,13 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     private readonly HashSet<long> _gifted = [];
     private readonly object _gate = new();
 
-    /// <param name="web">The gateway whose attendance book, ledgers and gift box the attendance uses; none answers the month of <see cref="Today"/> and pays nothing.</param>
-    public LobbyPopupHandler(WebGatewayServer? web = null) => this.web = web;
+    /// <param name="web">The gateway whose attendance book and ledgers the attendance uses; none answers the month of <see cref="Today"/> and pays nothing.</param>
+    /// <param name="bag">The gift box the seventh days' ruby-dia go to.</param>
+    public LobbyPopupHandler(WebGatewayServer? web = null, Bag.BagHandler? bag = null)
+    {
+        this.web = web;
+        this.bag = bag;
+    }
 
     private DateOnly fixedToday = DateOnly.FromDateTime(DateTime.Now);
 
@@ -119,7 +125,7 @@ public sealed class LobbyPopupHandler : IWebPathHandler
             if (gold > 0)
                 web.Ledgers.Of(member).AddCarried(gold);
             if (rubies > 0)
-                web.Bag.Give(member, new JsonObject
+                bag?.Give(member, new JsonObject
                 {
                     ["giftbox_srl"] = GiftSerialBase + today.Day, ["gifter_nick"] = "admin1", ["gifter"] = 0, ["gifter_lev"] = 0, ["system_id"] = "",
                     ["giftbox_img_url"] = "http://127.0.0.1/img/attend_ruby.png", ["icon_type"] = "1", ["icon_descr"] = "루비", ["gift_box_type"] = "",

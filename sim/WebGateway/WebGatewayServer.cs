@@ -18,42 +18,20 @@ public sealed class WebGatewayServer : IBackendServer
 {
     private readonly ConcurrentDictionary<string, WebAnswer> scripted = new(StringComparer.Ordinal);
     private readonly List<WebCall> calls = [];
+    private readonly List<IWebPathHandler> handlers = [];
     private readonly Lock callsLock = new();
 
+    /// <summary>A web gateway over the fixtures only; the world (<see cref="World.SimWorld"/>) registers its handlers.</summary>
     public WebGatewayServer(string? fixtureFolder = null, Zevuz.Sim.Accounts.AccountLedgers? ledgers = null)
     {
         FixtureFolder = fixtureFolder ?? Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
         Ledgers = ledgers ?? new Zevuz.Sim.Accounts.AccountLedgers();
-        Handlers.Add(new FestaRewardHandler(this));
-        Handlers.Add(new InterstitialViewHandler(this));
-        Handlers.Add(new FestaWinnersBySeasonHandler(this));
-        Handlers.Add(new VipBenefitHandler(this));
-        Handlers.Add(new ContactGiftHandler(this));
-        LobbyPopups = new LobbyPopupHandler(this);
-        Handlers.Add(LobbyPopups);
-        Handlers.Add(new Events.EventBannerServer(Fixture, (account, gift) => Bag!.Give(account, gift)));
-        Handlers.Add(StepEvent = new Events.StepEventServer(Ledgers));
-        Handlers.Add(Bag = new Zevuz.Sim.Bag.BagWebPaths(this));
-        Handlers.Add(new Zevuz.Sim.Bag.GiftReceivePaths(this));
-        Handlers.Add(new Zevuz.Sim.Missions.MissionServer(this));
-        Handlers.Add(Social = new Zevuz.Sim.Social.SocialPaths(Ledgers));
     }
 
     public string FixtureFolder { get; }
 
-    /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
-    public LobbyPopupHandler LobbyPopups { get; }
-
     /// <summary>Each account's attended days; the lobby answer's attendance flag and "event/attendance" read it.</summary>
     public Events.AttendanceBook Attendance { get; } = new();
-
-    /// <summary>The bag's paths: the gift box, items and messages of each account.</summary>
-    public Zevuz.Sim.Bag.BagWebPaths Bag { get; }
-
-    public Zevuz.Sim.Social.SocialPaths Social { get; }
-
-    /// <summary>The daily step event's day records.</summary>
-    public Events.StepEventServer StepEvent { get; }
 
     /// <summary>A folder whose "{path}.json" answers before the built-in fixtures; none for the built-in ones only.</summary>
     public string? OverrideFolder { get; set; }
@@ -65,7 +43,10 @@ public sealed class WebGatewayServer : IBackendServer
     public MoneyLedger Ledger => Ledgers.Of(0);
 
     /// <summary>Stateful path handlers, asked in order after the override folder and before the built-in fixtures.</summary>
-    public List<IWebPathHandler> Handlers { get; } = [];
+    public IReadOnlyList<IWebPathHandler> Handlers => handlers;
+
+    /// <summary>Adds a handler after those registered; only the world's root registers, before the gateway listens.</summary>
+    internal void Register(IWebPathHandler handler) => handlers.Add(handler ?? throw new ArgumentNullException(nameof(handler)));
 
     /// <summary>Gzip answers to clients that allow it (the default); false always answers plain.</summary>
     public bool GzipWhenAllowed { get; set; } = true;

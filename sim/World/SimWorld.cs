@@ -1,21 +1,28 @@
 using Zevuz.Sim.Accounts;
+using Zevuz.Sim.Bag;
+using Zevuz.Sim.Events;
+using Zevuz.Sim.FamilyGame;
 using Zevuz.Sim.Friends;
 using Zevuz.Sim.Gateway;
+using Zevuz.Sim.Http;
 using Zevuz.Sim.Marble;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.MiniGame;
+using Zevuz.Sim.Missions;
 using Zevuz.Sim.Portal;
 using Zevuz.Sim.Shop;
+using Zevuz.Sim.Social;
 using Zevuz.Sim.StoredMoney;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.World;
 
 /// <summary>
-/// The simulated servers as one world: one gateway, one ledger per account, and every stateful server
-/// over those ledgers (the shop and its market, the store's list, mini-games, marbles and draws,
-/// stored money, profiles, friends, jackpots), each made once and wired in one order. What any
-/// answer shows of an account's holdings is what its ledger holds at that moment.
+/// The simulator's composition root: the HTTP host, the gateway, one ledger per account, the web
+/// gateway and every web-path handler over those ledgers, each made once and registered here in one
+/// order (the options' fixtures folder answers before all of them). The app and the tests build the
+/// simulator through it and script the handlers it hands out. What any answer shows of an account's
+/// holdings is what its ledger holds at that moment.
 /// </summary>
 public sealed class SimWorld : IDisposable
 {
@@ -33,66 +40,113 @@ public sealed class SimWorld : IDisposable
     /// <summary>Tickets the player starts with: a few mini-game plays.</summary>
     public const long StartingTickets = 3;
 
-    public SimWorld(GatewaySimulator gateway, SimWorldOptions? options = null)
+    private readonly Lock httpGate = new();
+    private HttpHost? http;
+
+    /// <summary>Builds the world on a gateway that is not listening yet; <see cref="Start"/> builds and starts it.</summary>
+    public SimWorld(SimWorldOptions? options = null)
     {
-        Gateway = gateway ?? throw new ArgumentNullException(nameof(gateway));
         Options = options ?? new SimWorldOptions();
-        Web = gateway.WebGateway as WebGatewayServer ?? throw new ArgumentException("the gateway has no simulated web gateway", nameof(gateway));
-        Web.OverrideFolder = Options.FixturesDir;
-        Jackpots = new JackpotServer(gateway);
-        Market = new MarketLedger();
-        Shop = new ShopServer(Market, new ShopLedger(Ledgers));
-        ShopList = new ShopListServer(Web, Shop.Ledger);
-        MiniGames = new MiniGameServer(Ledgers);
-        Marble = new MarbleServer(Ledgers);
-        Draw = new DrawServer(Ledgers);
-        StoredMoney = new StoredMoneyServer(Ledgers);
+        Gateway = new GatewaySimulator(Options.Gateway);
+        Web = new WebGatewayServer(ledgers: Gateway.Ledgers) { OverrideFolder = Options.FixturesDir };
+        Gateway.WebGateway = Web;
+        Jackpots = new JackpotServer(Gateway);
         Friends = new SimFriendsServer();
         Friends.Player(FriendA, FriendANickname).Location = SimPlayerLocation.Lobby();
-        gateway.Friends = Friends;
+        Gateway.Friends = Friends;
         FriendPortal = FriendPortal.WithFriends(0, "", PortalFriends);
         FriendPortal.Accounts = AccountMember;
+        Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(Gateway);
+
+        FestaReward = new FestaRewardHandler(Web);
+        InterstitialViews = new InterstitialViewHandler(Web);
+        FestaWinnersBySeason = new FestaWinnersBySeasonHandler(Web);
+        VipBenefit = new VipBenefitHandler(Web);
+        ContactGift = new ContactGiftHandler(Web);
+        Bag = new BagHandler(Web);
+        LobbyPopups = new LobbyPopupHandler(Web, Bag);
+        EventBanners = new EventBannerHandler(Web.Fixture, Bag.Give);
+        StepEvent = new StepEventHandler(Ledgers);
+        GiftReceive = new GiftReceiveHandler(Web, Bag);
+        Missions = new MissionHandler(Web);
+        Social = new SocialHandler(Ledgers);
+        Market = new MarketLedger();
+        Shop = new ShopHandler(Market, new ShopLedger(Ledgers));
+        ShopList = new ShopListHandler(Web, Shop.Ledger);
+        HotDeals = new HotDealHandler();
+        StoredMoney = new StoredMoneyHandler(Ledgers);
+        FamilyGame = new FamilyGameHandler();
+        MiniGames = new MiniGameHandler(Ledgers);
+        Marble = new MarbleHandler(Ledgers);
+        Draw = new DrawHandler(Ledgers);
+        TimeBonus = new TimeBonusHandler(TimeBonusInterval);
+        AccountProfiles = new AccountProfileHandler(Ledgers);
+        FriendProfiles = new FriendProfileHandler(Friends);
 
         var player = Ledgers.Of(0);
         player.Tickets = Math.Max(player.Tickets, StartingTickets);
-        switch (Options.Player)
+        if (Options.Player == SimPlayerKind.ShortOfMoney)
         {
-            case SimPlayerKind.New:
-                Web.Handlers.Add(new Events.NewPlayerLobby(Web));
-                break;
-            case SimPlayerKind.ShortOfMoney:
-                ShortOfMoneyLobby.Prepare(player, ShortCarried, ShortStored);
-                Web.Handlers.Insert(0, new ShortOfMoneyLobby(Web));
-                break;
+            ShortOfMoneyLobbyHandler.Prepare(player, ShortCarried, ShortStored);
+            Web.Register(new ShortOfMoneyLobbyHandler(Web));
         }
-        Web.Handlers.Add(StoredMoney);
-        Web.Handlers.Add(new FamilyGame.FamilyGameServer());
-        Web.Handlers.Add(Shop);
-        Web.Handlers.Add(ShopList);
-        Web.Handlers.Add(MiniGames);
-        Web.Handlers.Add(Marble);
-        Web.Handlers.Add(Draw);
-        Web.Handlers.Add(new AccountProfilePaths(Ledgers));
-        Web.Handlers.Add(new FriendsWebPaths(Friends));
-        Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(gateway);
+        Web.Register(FestaReward);
+        Web.Register(InterstitialViews);
+        Web.Register(FestaWinnersBySeason);
+        Web.Register(VipBenefit);
+        Web.Register(ContactGift);
+        Web.Register(LobbyPopups);
+        Web.Register(EventBanners);
+        Web.Register(StepEvent);
+        Web.Register(Bag);
+        Web.Register(GiftReceive);
+        Web.Register(Missions);
+        Web.Register(Social);
+        if (Options.Player == SimPlayerKind.New)
+            Web.Register(new NewPlayerLobbyHandler(Web));
+        Web.Register(StoredMoney);
+        Web.Register(FamilyGame);
+        Web.Register(Shop);
+        Web.Register(ShopList);
+        Web.Register(MiniGames);
+        Web.Register(Marble);
+        Web.Register(Draw);
+        Web.Register(AccountProfiles);
+        Web.Register(FriendProfiles);
+        Web.Register(HotDeals);
+        Web.Register(TimeBonus);
     }
 
-    /// <summary>Starts a gateway on loopback and builds the world around it.</summary>
+    /// <summary>Builds the world and starts its gateway on loopback.</summary>
     public static SimWorld Start(SimWorldOptions? options = null)
     {
-        var gateway = GatewaySimulator.Start();
+        var world = new SimWorld(options);
         try
         {
-            return new SimWorld(gateway, options);
+            world.Gateway.Start();
+            return world;
         }
         catch
         {
-            gateway.Dispose();
+            world.Dispose();
             throw;
         }
     }
 
+    /// <summary>The interval of the time bonus's tickets.</summary>
+    public static readonly TimeSpan TimeBonusInterval = TimeSpan.FromHours(1);
+
     public SimWorldOptions Options { get; }
+
+    /// <summary>The HTTP host of the version file, bundles and pictures; started on first use.</summary>
+    public HttpHost Http
+    {
+        get
+        {
+            lock (httpGate)
+                return http ??= HttpHost.Start();
+        }
+    }
 
     public GatewaySimulator Gateway { get; }
 
@@ -106,25 +160,66 @@ public sealed class SimWorld : IDisposable
 
     public JackpotServer Jackpots { get; }
 
-    /// <summary>The platform's market: real-money orders, apart from the game's ledgers.</summary>
-    public MarketLedger Market { get; }
-
-    public ShopServer Shop { get; }
-
-    public ShopListServer ShopList { get; }
-
-    public MiniGameServer MiniGames { get; }
-
-    public MarbleServer Marble { get; }
-
-    public DrawServer Draw { get; }
-
-    public StoredMoneyServer StoredMoney { get; }
-
     public SimFriendsServer Friends { get; }
 
     /// <summary>The portal's friend pages; the members that are game accounts show their ledgers.</summary>
     public FriendPortal FriendPortal { get; }
+
+    public FestaRewardHandler FestaReward { get; }
+
+    public InterstitialViewHandler InterstitialViews { get; }
+
+    public FestaWinnersBySeasonHandler FestaWinnersBySeason { get; }
+
+    public VipBenefitHandler VipBenefit { get; }
+
+    public ContactGiftHandler ContactGift { get; }
+
+    /// <summary>The lobby popups' paths (attendance, recommender, profile-change gift).</summary>
+    public LobbyPopupHandler LobbyPopups { get; }
+
+    /// <summary>Each account's attended days; the lobby answer's attendance flag and "event/attendance" read it.</summary>
+    public AttendanceBook Attendance => Web.Attendance;
+
+    public EventBannerHandler EventBanners { get; }
+
+    /// <summary>The daily step event's day records.</summary>
+    public StepEventHandler StepEvent { get; }
+
+    /// <summary>The bag's paths: the gift box, items and messages of each account.</summary>
+    public BagHandler Bag { get; }
+
+    public GiftReceiveHandler GiftReceive { get; }
+
+    public MissionHandler Missions { get; }
+
+    public SocialHandler Social { get; }
+
+    /// <summary>The platform's market: real-money orders, apart from the game's ledgers.</summary>
+    public MarketLedger Market { get; }
+
+    public ShopHandler Shop { get; }
+
+    public ShopListHandler ShopList { get; }
+
+    /// <summary>The hot deals' stock; goods without stock are no hot deal.</summary>
+    public HotDealHandler HotDeals { get; }
+
+    public StoredMoneyHandler StoredMoney { get; }
+
+    public FamilyGameHandler FamilyGame { get; }
+
+    public MiniGameHandler MiniGames { get; }
+
+    public MarbleHandler Marble { get; }
+
+    public DrawHandler Draw { get; }
+
+    public TimeBonusHandler TimeBonus { get; }
+
+    public AccountProfileHandler AccountProfiles { get; }
+
+    public FriendProfileHandler FriendProfiles { get; }
 
     // A member of the portal's lists that is one of the game's accounts, as its ledger has it now.
     private FriendPortal.Member? AccountMember(long member)
@@ -136,5 +231,10 @@ public sealed class SimWorld : IDisposable
         return new FriendPortal.Member(member, account?.Nickname ?? Gateway.Options.Account.Nickname, "", ledger.Carried, ledger.Level);
     }
 
-    public void Dispose() => Gateway.Dispose();
+    public void Dispose()
+    {
+        Gateway.Dispose();
+        lock (httpGate)
+            http?.Dispose();
+    }
 }

@@ -1,10 +1,13 @@
 namespace Zevuz.Sim.World;
 
-/// <summary>Who the world's player is, and a folder of answers that come before the world's own.</summary>
+/// <summary>Who the world's player is, the gateway's settings, and a folder of answers that come before the world's own.</summary>
 public sealed class SimWorldOptions
 {
     public SimPlayerKind Player { get; init; }
 
-    /// <summary>A folder whose "{path}.json" files answer their web paths before any server of the world; none by default.</summary>
+    /// <summary>A folder whose "{path}.json" files answer their web paths before any handler of the world; none by default.</summary>
     public string? FixturesDir { get; init; }
+
+    /// <summary>The gateway's account and settings; the defaults when none.</summary>
+    public Gateway.GatewayOptions? Gateway { get; init; }
 }

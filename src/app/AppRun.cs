@@ -30,7 +30,7 @@ public sealed class AppRun
     }
 
     /// <summary>Scripts the embedded simulator before the client starts (tests feed it unusual answers).</summary>
-    public Action<GatewaySimulator>? ConfigureSimulator { get; init; }
+    public Action<Zevuz.Sim.World.SimWorld>? ConfigureSimulator { get; init; }
 
     public int Run()
     {
@@ -51,7 +51,8 @@ public sealed class AppRun
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
-        var (http, world, table, launcher) = (servers.Http, servers.World, servers.Table, servers.Launcher);
+        var (world, table, launcher) = (servers.World, servers.Table, servers.Launcher);
+        var http = world.Http;
         var gateway = world.Gateway;
         var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
@@ -107,7 +108,7 @@ public sealed class AppRun
                 MiniGameWatch.Ledger = () => LedgerLine.Of(world.Player);
             },
             () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
-            () => FestaVisit.Serve(_options, gateway),
+            () => FestaVisit.Serve(_options, world),
             () => ResultWatch.Start(Print, world.Jackpots),
             () => FriendWatch.Start(host, Print),
             () => AdWatch.Start(Print),
@@ -178,18 +179,16 @@ public sealed class AppRun
 
     private Servers StartServers()
     {
-        var http = HttpHost.Start();
-        GatewaySimulator? gateway = null;
+        var world = Zevuz.Sim.World.SimWorld.Start(new Zevuz.Sim.World.SimWorldOptions
+        {
+            Player = _options.NewPlayer ? Zevuz.Sim.World.SimPlayerKind.New
+                : _options.ShortOfMoney ? Zevuz.Sim.World.SimPlayerKind.ShortOfMoney : Zevuz.Sim.World.SimPlayerKind.Regular,
+            FixturesDir = _options.FixturesDir,
+        });
         try
         {
-            gateway = GatewaySimulator.Start();
-            ConfigureSimulator?.Invoke(gateway);
-            var world = new Zevuz.Sim.World.SimWorld(gateway, new Zevuz.Sim.World.SimWorldOptions
-            {
-                Player = _options.NewPlayer ? Zevuz.Sim.World.SimPlayerKind.New
-                    : _options.ShortOfMoney ? Zevuz.Sim.World.SimPlayerKind.ShortOfMoney : Zevuz.Sim.World.SimPlayerKind.Regular,
-                FixturesDir = _options.FixturesDir,
-            });
+            ConfigureSimulator?.Invoke(world);
+            var (http, gateway) = (world.Http, world.Gateway);
             var table = TableFrameWatch.Serve(gateway, _options.Seed, _options.Rounds);
             ApplyBuildSettings(_options.VersionUrl ?? http.Url(VersionFile.Path));
             var launcher = LauncherWatch.For(_options, http, gateway.Options.Account, Print);
@@ -197,12 +196,11 @@ public sealed class AppRun
             var bundlePath = SimBundleSet.PublishInBackground(http, GLK.AssetBundle.AssetBundleLoader.TargetPlatform, out var bundlesPublished);
             http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, gateway.TcpPort,
                 http.BaseAddress, bundlePath));
-            return new Servers(http, world, table, launcher, bundlesPublished);
+            return new Servers(world, table, launcher, bundlesPublished);
         }
         catch
         {
-            gateway?.Dispose();
-            http.Dispose();
+            world.Dispose();
             throw;
         }
     }
@@ -223,14 +221,10 @@ public sealed class AppRun
     });
 
     /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
-    private sealed record Servers(HttpHost Http, Zevuz.Sim.World.SimWorld World, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
+    private sealed record Servers(Zevuz.Sim.World.SimWorld World, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)
         : IDisposable
     {
-        public void Dispose()
-        {
-            World.Dispose();
-            Http.Dispose();
-        }
+        public void Dispose() => World.Dispose();
     }
 
     private void ApplyBuildSettings(string versionUrl)

@@ -4,22 +4,22 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Gateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz;
 
 /// <summary>The festival trip's hall of fame and star shop.</summary>
 public sealed partial class FestaVisit
 {
-    private GatewaySimulator? _gateway;
-    private static GatewaySimulator? s_gateway;
+    private SimWorld? _world;
+    private static SimWorld? s_world;
 
-    /// <summary>The gateway whose ledgers the star exchange is checked against, when the festival is visited (the world's shop serves it).</summary>
-    public static void Serve(AppOptions options, GatewaySimulator gateway)
+    /// <summary>The world whose ledgers the star exchange is checked against, when the festival is visited (the world's shop serves it).</summary>
+    public static void Serve(AppOptions options, SimWorld world)
     {
         ArgumentNullException.ThrowIfNull(options);
-        ArgumentNullException.ThrowIfNull(gateway);
-        s_gateway = options.Visits.Contains(GLK.pConst.Move.RankingFesta) ? gateway : null;
+        ArgumentNullException.ThrowIfNull(world);
+        s_world = options.Visits.Contains(GLK.pConst.Move.RankingFesta) ? world : null;
     }
 
     private static T? Page<T>(RankingFestaScene scene) where T : class => scene.Owner.GetComponentsInChildren<T>(true).FirstOrDefault();
@@ -33,7 +33,7 @@ public sealed partial class FestaVisit
 
     private bool HallAndShop(RankingFestaScene scene, int step)
     {
-        _gateway ??= s_gateway;
+        _world ??= s_world;
         switch (step)
         {
             case 0:
@@ -84,8 +84,8 @@ public sealed partial class FestaVisit
             default:
                 if (Page<RankingFestaTapShop>(scene) is { } shop)
                     _print($"  festa shop: on tab {scene.outGameTap?.selectedIndex}, stars {shop.starPoint?.Text}");
-                if (_gateway != null)
-                    _print($"  ledger: stars {_gateway.Ledgers.Of(GameData_0.userInfo.gsn).Stars.ToString("N0", CultureInfo.CurrentCulture)}, tickets {_gateway.Ledgers.Of(GameData_0.userInfo.gsn).Tickets}");
+                if (_world != null)
+                    _print($"  ledger: stars {_world.Ledgers.Of(GameData_0.userInfo.gsn).Stars.ToString("N0", CultureInfo.CurrentCulture)}, tickets {_world.Ledgers.Of(GameData_0.userInfo.gsn).Tickets}");
                 PrintAndClosePopups();
                 return true;
         }

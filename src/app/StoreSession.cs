@@ -26,19 +26,13 @@ public sealed class StoreSession
         World = world ?? throw new ArgumentNullException(nameof(world));
     }
 
-    /// <summary>A session on a bare gateway: a world is built around it.</summary>
-    public StoreSession(GatewaySimulator gateway)
-        : this(new SimWorld(gateway))
-    {
-    }
-
     public SimWorld World { get; }
 
     public GatewaySimulator Gateway => World.Gateway;
 
     public MarketLedger Market => World.Market;
 
-    public ShopServer Shop => World.Shop;
+    public ShopHandler Shop => World.Shop;
 
     public PurchaseAudit Audit => PurchaseAudit.Of(Market, Shop.Ledger);
 

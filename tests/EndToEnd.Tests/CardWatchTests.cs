@@ -14,9 +14,11 @@ public class CardWatchTests
         string[] road =
         [
             @"cards: dealer seat 3 루모라0002, cards card_rabbit",
+            // Each first card lands in the deal's order; the own card is printed when its flip has ended, which on a
+            // busy machine's late frames may come after the next seat's second card has landed.
             @"cards: seat 3: back",
-            @"cards: me: \d+월 \(face up\)",
             @"cards: seat 1: back",
+            @"cards: me: \d+월 \(face up\)",
             @"cards: me: hidden card under the cover",
             // The showdown forces the own peek open first; then from the last caller (루모라0003 at seat 1) on, seat by seat.
             @"cards: showdown from seat 1",

@@ -7,7 +7,7 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
-using Zevuz.Sim.Gateway;
+using Zevuz.Sim.World;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 
@@ -39,7 +39,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     }
 
     private readonly string root = Directory.CreateTempSubdirectory("zevuz-purchase-").FullName;
-    private readonly GatewaySimulator gateway = GatewaySimulator.Start();
+    private readonly SimWorld world = SimWorld.Start();
     private readonly StoreSession session;
     private readonly List<string> lines = [];
     private readonly List<string> logs = [];
@@ -49,7 +49,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     public PurchaseFaultMatrixTests()
     {
         AppRun.PinCulture();
-        session = new StoreSession(gateway);
+        session = new StoreSession(world);
         driver = new PurchaseDriver(lines.Add);
     }
 
@@ -338,7 +338,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 Thread.Sleep(5);
             frames++;
             Assert.True(DateTime.UtcNow < deadline, "not reached in time:\n" + string.Join("\n", lines) + "\n" + string.Join("\n", logs.TakeLast(15))
-                + "\ncalls: " + string.Join(", ", host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", gateway.WebGateway is Zevuz.Sim.WebGateway.WebGatewayServer w ? w.Calls.Select(c => c.Path) : []));
+                + "\ncalls: " + string.Join(", ", host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", world.Web.Calls.Select(c => c.Path)));
             StepWithPopups(ref looks);
         }
     }
@@ -387,7 +387,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         RVTManager.RVTHelper.Close();
         if (EngineHost.IsRunning)
             EngineHost.Current.Dispose();
-        gateway.Dispose();
+        world.Dispose();
         try
         {
             Directory.Delete(root, recursive: true);

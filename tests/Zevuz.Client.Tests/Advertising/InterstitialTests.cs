@@ -21,7 +21,7 @@ public sealed class InterstitialTests : StoreTest
 
     private static InterstitialManager Policy => InterstitialManager.Instance;
 
-    private InterstitialViewHandler Views => Web.Handlers.OfType<InterstitialViewHandler>().Single();
+    private InterstitialViewHandler Views => World.InterstitialViews;
 
     private void ReadyAds(bool target = true)
     {

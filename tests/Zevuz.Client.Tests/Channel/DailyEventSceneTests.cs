@@ -16,7 +16,7 @@ public sealed class DailyEventSceneTests : SimSessionTest
 {
     private DailyEventScene Enter(int games, long rubies = 0)
     {
-        Web.StepEvent.SetGamesToday(0, games);
+        World.StepEvent.SetGamesToday(0, games);
         Web.Ledgers.Of(0).Rubies = rubies;
         Host.Scenes.Load(DailyEventScene_0.SceneName);
         PumpUntil(() => DailyEventScene.Instance is DailyEventScene { goodsInfo.Count: > 0 });

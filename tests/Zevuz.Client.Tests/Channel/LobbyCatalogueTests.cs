@@ -6,7 +6,6 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Gateway.Backends;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
 using Index = GLK.pConst.Channel.ePOPUP_INDEX;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
@@ -22,7 +21,6 @@ public sealed class LobbyCatalogueTests : SimSessionTest
 
     public LobbyCatalogueTests()
     {
-        LobbyCategories.UseLobbyFixture(Gateway);
         ChannelPopupTemplates.Register(Host);
         UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_TUTORIAL_POPUP, true);
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);

@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.Gateway.Backends;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
 
 namespace Zevuz.Client.Tests.Channel;
@@ -12,8 +11,6 @@ namespace Zevuz.Client.Tests.Channel;
 public sealed class LobbyChainTests : SimSessionTest
 {
     private readonly List<(Step step, bool due)> _finished = new();
-
-    public LobbyChainTests() => LobbyCategories.UseLobbyFixture(Gateway);
 
     private ChannelScene EnterLobby(Action? beforeChain = null)
     {

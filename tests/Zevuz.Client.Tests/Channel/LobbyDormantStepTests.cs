@@ -5,7 +5,6 @@ using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.Gateway.Backends;
 using PlusType = GLK.Definition_0.ePLUS_PERIOD_TYPE;
 
 namespace Zevuz.Client.Tests.Channel;
@@ -20,8 +19,6 @@ public sealed class LobbyDormantStepTests : SimSessionTest
         "IsPlusMinReward", "IsPaybookMinReward", "IsEventList", "IsMarbleOver", "IsSafeAutoPopup", "IsAllinCare", "IsAllinCareMinReward",
         "IsSosRequest", "IsSosNotification",
     ];
-
-    public LobbyDormantStepTests() => LobbyCategories.UseLobbyFixture(Gateway);
 
     private ChannelScene EnterLobby()
     {

@@ -10,7 +10,6 @@ using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Gateway.Backends;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
 using Kind = Zevuz.Client.Framework.Friend.InductionInvitePopup_0.eINDUCTION_INVITE_POPUP;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
@@ -30,7 +29,6 @@ public sealed class LobbyLastPopupsTests : SimSessionTest
 
     public LobbyLastPopupsTests()
     {
-        LobbyCategories.UseLobbyFixture(Gateway);
         LumoraPlus.LumoraPlusObj.Instance!.Initialize();
         ChannelPopupTemplates.Register(Host);
         UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_TUTORIAL_POPUP, true);

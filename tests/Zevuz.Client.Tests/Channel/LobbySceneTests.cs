@@ -15,8 +15,6 @@ namespace Zevuz.Client.Tests.Channel;
 [Collection(StaticStateCollection.Name)]
 public sealed class LobbySceneTests : SimSessionTest
 {
-    public LobbySceneTests() => LobbyCategories.UseLobbyFixture(Gateway);
-
     private ChannelScene EnterLobby(pConst.Move route = pConst.Move.Channel)
     {
         var before = ChannelScene.Instance;

@@ -8,7 +8,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
-using Zevuz.Sim.Gateway.Backends;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.Channel;
@@ -17,8 +16,6 @@ namespace Zevuz.Client.Tests.Channel;
 [Collection(StaticStateCollection.Name)]
 public sealed class LobbySosStepTests : SimSessionTest
 {
-    public LobbySosStepTests() => LobbyCategories.UseLobbyFixture(Gateway);
-
     private ChannelScene EnterLobby()
     {
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);

@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.Gateway.Backends;
 
 namespace Zevuz.Client.Tests.Channel;
 
@@ -11,8 +10,6 @@ namespace Zevuz.Client.Tests.Channel;
 [Collection(StaticStateCollection.Name)]
 public sealed class LobbyStoreButtonTests : SimSessionTest
 {
-    public LobbyStoreButtonTests() => LobbyCategories.UseLobbyFixture(Gateway);
-
     [Theory]
     [InlineData("true", true, "special")]
     [InlineData("false", true, "normal")]

@@ -10,7 +10,6 @@ using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Gateway.Backends;
 using Zevuz.Sim.WebGateway;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
@@ -30,7 +29,6 @@ public sealed class MessengerLobbyTests : SimSessionTest
 
     public MessengerLobbyTests()
     {
-        LobbyCategories.UseLobbyFixture(Gateway);
         ChannelPopupTemplates.Register(Host);
         UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_TUTORIAL_POPUP, true);
     }

@@ -3,7 +3,6 @@ using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Sim.Gateway.Backends;
 using Zevuz.Engine.Logging;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
 
@@ -18,7 +17,6 @@ public sealed class LobbyAnswerDamageTests : Session.SimSessionTest
 
     public LobbyAnswerDamageTests()
     {
-        LobbyCategories.UseLobbyFixture(Gateway);
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
         PumpUntil(() => ChannelScene.Instance is { } lobby && !lobby.EnumeratorOnAutoChannelPopupIsRunning && lobby.popupStep > Step.OnPopupStepEnd);
         _lobby = ChannelScene.Instance!;

@@ -130,7 +130,7 @@ public sealed class ScreenAnswerDamageTests : RouteDamageTest
     {
         // Cards to draw with, so that the draw's answer wins a prize; an answer that is refused closes the
         // popup (its later answers would be dropped), so the next variant opens it again.
-        Zevuz.Sim.Marble.DrawServer.SetEntries(Web.Ledgers.Of(Gsn), Zevuz.Sim.Marble.DrawServer.LuckyCardItem, 1000);
+        Zevuz.Sim.Marble.DrawHandler.SetEntries(Web.Ledgers.Of(Gsn), Zevuz.Sim.Marble.DrawHandler.LuckyCardItem, 1000);
         var draw = Enter<Game.OutGame.Store.Draw.DrawCardPopup>(Move.CardDraw);
         Damage.ResultUnchecked.Add("event/gacha/lucky_card");
         Direct("event/gacha/lucky_card", (url, text) =>

@@ -8,8 +8,7 @@ using Zevuz.Sim.WebGateway;
 namespace Zevuz.Client.Tests.Damage;
 
 /// <summary>
-/// Screens reached by their routes from the lobby, against the simulator with every stateful path of
-/// the app plugged in; a screen's answers are held back and fed, damaged, to the handlers waiting for them.
+/// Screens reached by their routes from the lobby, against the simulator's world as the app runs it; a screen's answers are held back and fed, damaged, to the handlers waiting for them.
 /// </summary>
 [Collection(StaticStateCollection.Name)]
 public abstract class RouteDamageTest : Session.LoggedInSimTest
@@ -17,8 +16,6 @@ public abstract class RouteDamageTest : Session.LoggedInSimTest
     protected RouteDamageTest()
         : base(Gsn)
     {
-        FullSim.Plug(Gateway, Web);
-        LobbyCategories.UseLobbyFixture(Gateway);
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
         PumpUntil(() => ChannelScene.Instance is { } lobby && !lobby.EnumeratorOnAutoChannelPopupIsRunning
             && lobby.popupStep > pConst.Channel.ePOPUP_STEP.OnPopupStepEnd);

@@ -81,7 +81,7 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
     [Fact]
     public void Seeded_damage_of_a_safe_box_move_ends_only_in_its_asserts()
     {
-        _damage.Run(StoredMoneyServer.Deposit, () =>
+        _damage.Run(StoredMoneyHandler.Deposit, () =>
         {
             var safe = OpenSafe(Move.SafeBoxIn);
             safe.OBB_NumBtn(KeyObject("2"));

@@ -15,13 +15,12 @@ namespace Zevuz.Client.Tests.Draw;
 /// <summary>The store's draws against the simulator: a draw takes one entry and credits its prize once, on the ledger and on screen.</summary>
 public sealed class DrawSimTests : StoreTest
 {
-    private readonly DrawServer _draws;
+    private readonly DrawHandler _draws;
     private readonly MoneyLedger _ledger;
 
     public DrawSimTests()
     {
-        _draws = new DrawServer(Gateway.Ledgers);
-        Web.Handlers.Add(_draws);
+        _draws = World.Draw;
         _ledger = Gateway.Ledgers.Of(0);
         OpenStore(Move.StoreGacha);
         GameData_0.assetInfo.limitMoney = _ledger.MoneyLimit;
@@ -32,7 +31,7 @@ public sealed class DrawSimTests : StoreTest
 
     private DrawCardPopup OpenCards(int entries)
     {
-        DrawServer.SetEntries(_ledger, DrawServer.LuckyCardItem, entries);
+        DrawHandler.SetEntries(_ledger, DrawHandler.LuckyCardItem, entries);
         var popup = Catalogue.ShowDrawCardPopup()!;
         PumpUntil(() => popup.ticketCountText!.Text != "-");
         return popup;
@@ -61,7 +60,7 @@ public sealed class DrawSimTests : StoreTest
 
         Assert.Single(WebCalls("event/gacha/lucky_card"));
         Assert.Equal("500만 골드", popup.cardList[2].result!.resultText!.Text);
-        Assert.Equal((1, carried + 5_000_000), (DrawServer.Entries(_ledger, DrawServer.LuckyCardItem), _ledger.Carried));
+        Assert.Equal((1, carried + 5_000_000), (DrawHandler.Entries(_ledger, DrawHandler.LuckyCardItem), _ledger.Carried));
         Assert.Equal(_ledger.Carried, GameData_0.assetInfo.currMoney);
         Assert.Equal("500만 <size=40>골드</size>", EngineObject.FindAllOfType<DrawCardReward>()[0].rewardText!.Text);
 
@@ -102,7 +101,7 @@ public sealed class DrawSimTests : StoreTest
     [Fact]
     public void A_roulette_spin_stops_on_the_prize_s_slot_and_credits_the_ledger_s_amount()
     {
-        DrawServer.SetEntries(_ledger, DrawServer.RouletteItem, 1);
+        DrawHandler.SetEntries(_ledger, DrawHandler.RouletteItem, 1);
         _draws.NextPrize = 2;
         var carried = _ledger.Carried;
         var popup = (RoulettePopup)Catalogue.OpenPopupPrefab("RoulettePopup")!;
@@ -119,7 +118,7 @@ public sealed class DrawSimTests : StoreTest
     [Fact]
     public void A_ladder_ride_reaches_the_drawn_slot_and_credits_the_ledger_s_amount()
     {
-        DrawServer.SetEntries(_ledger, DrawServer.LadderItem, 1);
+        DrawHandler.SetEntries(_ledger, DrawHandler.LadderItem, 1);
         _draws.NextPrize = 3;
         var carried = _ledger.Carried;
         var popup = (SadariPopup)Catalogue.OpenPopupPrefab("SadariPopup")!;

@@ -15,9 +15,7 @@ public class JackpotPushRoadTests : LoginRoadTest
 {
     private const long Pushed = 1_234_567_890;
 
-    private readonly JackpotServer _jackpots;
-
-    public JackpotPushRoadTests() => _jackpots = new JackpotServer(Gateway);
+    private JackpotServer Jackpots => World.Jackpots;
 
     private static ChannelJackpot? Bar => (ChannelUIManager_0.Instance as ChannelUIManager) is { IsAlive: true, channelJackpot: { IsAlive: true } bar } ? bar : null;
 
@@ -40,14 +38,14 @@ public class JackpotPushRoadTests : LoginRoadTest
     [Fact]
     public void A_state_pushed_after_the_lobby_opened_and_the_intro_ended_reaches_the_bar()
     {
-        _jackpots.PushOnLogin = false;
+        Jackpots.PushOnLogin = false;
         StartIntro();
         Assert.True(ToTheLobby());
         Host.StepFrame(0.05);
         Assert.Equal(0, Slot);
 
-        _jackpots.State = [(1, 555_000_000, true, 11), (2, 1_000, false, 11)];
-        Assert.Equal(1, _jackpots.PushState());
+        Jackpots.State = [(1, 555_000_000, true, 11), (2, 1_000, false, 11)];
+        Assert.Equal(1, Jackpots.PushState());
 
         Assert.True(Drive(() => Bar!.llTargetMoney == 555_000_000, 10));
         Assert.Equal(555_000_000, Slot);
@@ -60,7 +58,7 @@ public class JackpotPushRoadTests : LoginRoadTest
         Assert.True(ToTheLobby());
         var before = Bar!.queMessage.Count + (Bar.bJackpotTextMoving ? 1 : 0);
 
-        _jackpots.PushWinner("행운아", 125_000_000, "2장 섯다", 2);
+        Jackpots.PushWinner("행운아", 125_000_000, "2장 섯다", 2);
 
         Assert.True(Drive(() => Bar!.queMessage.Concat([Bar.jackpotBarText?.Text ?? ""]).Any(t => t.Contains("행운아", StringComparison.Ordinal)), 10),
             "queued: " + string.Join(" | ", Bar!.queMessage) + " showing: " + Bar.jackpotBarText?.Text + " (before " + before + ")");

@@ -10,6 +10,7 @@ using Zevuz.Engine;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Http;
 using Zevuz.Sim.Login;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Client.Tests.Login;
 
@@ -23,8 +24,7 @@ public abstract class LoginRoadTest : IDisposable
 
     protected LoginRoadTest()
     {
-        Http = HttpHost.Start();
-        Gateway = GatewaySimulator.Start();
+        World = SimWorld.Start();
         BuildEnv.Reset();
         var env = new GLK_Environment();
         Http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, Gateway.TcpPort, Http.BaseAddress, ""));
@@ -35,9 +35,12 @@ public abstract class LoginRoadTest : IDisposable
         SceneCatalog.RegisterAll(Host.Scenes);
     }
 
-    protected HttpHost Http { get; }
+    /// <summary>The simulator: the version file on its HTTP host, the login on its gateway.</summary>
+    protected SimWorld World { get; }
 
-    protected GatewaySimulator Gateway { get; }
+    protected HttpHost Http => World.Http;
+
+    protected GatewaySimulator Gateway => World.Gateway;
 
     protected EngineHost Host { get; }
 
@@ -105,8 +108,7 @@ public abstract class LoginRoadTest : IDisposable
     {
         if (EngineHost.IsRunning)
             EngineHost.Current.Dispose();
-        Gateway.Dispose();
-        Http.Dispose();
+        World.Dispose();
         BuildEnv.Reset();
         GLK_Environment_0.Asset = null;
         GLK_Environment_0.ResetInstance();

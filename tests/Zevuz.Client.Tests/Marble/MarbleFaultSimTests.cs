@@ -11,15 +11,14 @@ namespace Zevuz.Client.Tests.Marble;
 [Collection(StaticStateCollection.Name)]
 public sealed class MarbleFaultSimTests : SimSessionTest
 {
-    private readonly MarbleServer _server;
+    private readonly MarbleHandler _server;
 
     public MarbleFaultSimTests()
     {
         BuildEnv.Reset();
         GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_PLAY };
         GLK_Environment_0.ResetInstance();
-        _server = new MarbleServer(Gateway.Ledgers);
-        Web.Handlers.Add(_server);
+        _server = World.Marble;
     }
 
     [Theory]

@@ -12,7 +12,7 @@ namespace Zevuz.Client.Tests.Marble;
 [Collection(StaticStateCollection.Name)]
 public sealed class MarbleSimTests : SimSessionTest
 {
-    private readonly MarbleServer _server;
+    private readonly MarbleHandler _server;
     private readonly MoneyLedger _ledger;
 
     public MarbleSimTests()
@@ -20,8 +20,8 @@ public sealed class MarbleSimTests : SimSessionTest
         BuildEnv.Reset();
         GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_PLAY };
         GLK_Environment_0.ResetInstance();
-        _server = new MarbleServer(Gateway.Ledgers) { PlayerLevel = 25 };
-        Web.Handlers.Add(_server);
+        _server = World.Marble;
+        _server.PlayerLevel = 25;
         _ledger = Gateway.Ledgers.Of(0);
         _ledger.Marbles = 500;
         GameData_0.userInfo.level = 25;

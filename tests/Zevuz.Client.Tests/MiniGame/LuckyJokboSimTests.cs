@@ -14,7 +14,7 @@ namespace Zevuz.Client.Tests.MiniGame;
 [Collection(StaticStateCollection.Name)]
 public sealed class LuckyJokboSimTests : SimSessionTest
 {
-    private readonly MiniGameServer _server;
+    private readonly MiniGameHandler _server;
     private readonly MoneyLedger _ledger;
 
     public LuckyJokboSimTests()
@@ -22,8 +22,7 @@ public sealed class LuckyJokboSimTests : SimSessionTest
         BuildEnv.Reset();
         GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_PLAY };
         GLK_Environment_0.ResetInstance();
-        _server = new MiniGameServer(Gateway.Ledgers);
-        Web.Handlers.Add(_server);
+        _server = World.MiniGames;
         _ledger = Gateway.Ledgers.Of(0);
         _ledger.Tickets = 5;
     }

@@ -14,15 +14,14 @@ namespace Zevuz.Client.Tests.MiniGame;
 [Collection(StaticStateCollection.Name)]
 public sealed class MiniGameScriptTests : SimSessionTest
 {
-    private readonly MiniGameServer _server;
+    private readonly MiniGameHandler _server;
 
     public MiniGameScriptTests()
     {
         BuildEnv.Reset();
         GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_PLAY };
         GLK_Environment_0.ResetInstance();
-        _server = new MiniGameServer(Gateway.Ledgers);
-        Web.Handlers.Add(_server);
+        _server = World.MiniGames;
         Gateway.Ledgers.Of(0).Tickets = 5;
     }
 

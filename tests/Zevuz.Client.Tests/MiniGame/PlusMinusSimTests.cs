@@ -18,8 +18,8 @@ public sealed class PlusMinusSimTests : SimSessionTest
     public void A_play_stops_on_the_solution_and_the_holdings_match_the_ledger(int row, string expression, long prize)
     {
         BuildEnv.Reset();
-        var server = new MiniGameServer(Gateway.Ledgers) { NextRow = row };
-        Web.Handlers.Add(server);
+        var server = World.MiniGames;
+        server.NextRow = row;
         var ledger = Gateway.Ledgers.Of(0);
         ledger.Tickets = 2;
         var carried = ledger.Carried;
@@ -53,8 +53,8 @@ public sealed class PlusMinusSimTests : SimSessionTest
         BuildEnv.Reset();
         UserDefault.SetBool(UserDefault.eKEY_BOOL.EFFECT, true);
         UserDefault.SetBool(UserDefault.eKEY_BOOL.BGM, true);
-        var server = new MiniGameServer(Gateway.Ledgers) { NextRow = 11 };
-        Web.Handlers.Add(server);
+        var server = World.MiniGames;
+        server.NextRow = 11;
         Gateway.Ledgers.Of(0).Tickets = 2;
         var heard = new List<string>();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);

@@ -74,7 +74,7 @@ public sealed class BagContentsTests : BagSceneTest
     {
         var scene = Enter();
         GameData_0.assetInfo.ownChipMarbleLimit = 100_000;
-        Web.Script(BagWebPaths.ReceiveAllPath, new WebAnswer(Web.Fixture(BagWebPaths.ReceiveAllPath)));
+        Web.Script(BagHandler.ReceiveAllPath, new WebAnswer(Web.Fixture(BagHandler.ReceiveAllPath)));
 
         scene.myBagContent!.OBB_OnClickBtnTakeChipMarble();
         PumpUntil(() => Host.Log.Recent.Any(e => e.Message.Contains("receive_all gift_recvs", StringComparison.Ordinal)) || MyBagScene.Instance == null);

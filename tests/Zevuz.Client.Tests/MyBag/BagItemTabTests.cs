@@ -42,10 +42,10 @@ public sealed class BagItemTabTests : BagSceneTest
     public void An_empty_item_answer_keeps_the_rows_and_counts_them()
     {
         var scene = OpenItems();
-        Web.Script(BagWebPaths.ItemListPath, new WebAnswer(FixtureWith(BagWebPaths.ItemListPath, v => v["item_list"]!["item_info_list"] = new System.Text.Json.Nodes.JsonArray())));
+        Web.Script(BagHandler.ItemListPath, new WebAnswer(FixtureWith(BagHandler.ItemListPath, v => v["item_list"]!["item_info_list"] = new System.Text.Json.Nodes.JsonArray())));
 
         scene.ReqItemList();
-        PumpUntil(() => CallsOf(BagWebPaths.ItemListPath).Length == 2);
+        PumpUntil(() => CallsOf(BagHandler.ItemListPath).Length == 2);
         Settle();
 
         Assert.Equal(4, Shared.itemInfo.Count);
@@ -60,18 +60,18 @@ public sealed class BagItemTabTests : BagSceneTest
         Assert.Equal("사용하기", row.ButtonText);
 
         row.OBB_ClickButton();
-        PumpUntil(() => CallsOf(BagWebPaths.ItemListPath).Length == 2);
+        PumpUntil(() => CallsOf(BagHandler.ItemListPath).Length == 2);
         Settle();
 
-        Assert.Contains("\"eff_code\":\"item_avatar_frame\"", CallsOf(BagWebPaths.UsePath).Single().Parameters, StringComparison.Ordinal);
+        Assert.Contains("\"eff_code\":\"item_avatar_frame\"", CallsOf(BagHandler.UsePath).Single().Parameters, StringComparison.Ordinal);
         var used = Row(scene, i => i.eff_code == "item_avatar_frame");
         Assert.Equal("해제하기", used.ButtonText);
         Assert.Equal("ItemEnableMsg", used.ShortMessage);
 
         used.OBB_ClickButton();
-        PumpUntil(() => CallsOf(BagWebPaths.ItemListPath).Length == 3);
+        PumpUntil(() => CallsOf(BagHandler.ItemListPath).Length == 3);
         Settle();
-        Assert.Single(CallsOf(BagWebPaths.ClearPath));
+        Assert.Single(CallsOf(BagHandler.ClearPath));
         Assert.Equal("사용하기", Row(scene, i => i.eff_code == "item_avatar_frame").ButtonText);
     }
 
@@ -90,7 +90,7 @@ public sealed class BagItemTabTests : BagSceneTest
         Daily(scene).OBB_ClickButton();
         Settle();
 
-        Assert.Equal(sent ? 1 : 0, CallsOf(BagWebPaths.ClassDailyPath).Length);
+        Assert.Equal(sent ? 1 : 0, CallsOf(BagHandler.ClassDailyPath).Length);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class BagItemTabTests : BagSceneTest
         row.OBB_ClickButton();
         PumpUntil(() => row.ButtonText == "받기완료");
 
-        Assert.Single(CallsOf(BagWebPaths.ClassDailyPath));
+        Assert.Single(CallsOf(BagHandler.ClassDailyPath));
         Assert.Equal(before + 300_000_000, Ledger.Carried);
         Assert.Equal(Ledger.Carried, GameData_0.assetInfo.currMoney);
         Assert.Equal("ItemReceiveMsg", row.ShortMessage);
@@ -116,7 +116,7 @@ public sealed class BagItemTabTests : BagSceneTest
         Assert.Equal("받기 완료", row.ButtonText);
         row.OBB_ClickButton();
         Settle();
-        Assert.Single(CallsOf(BagWebPaths.ClassDailyPath));
+        Assert.Single(CallsOf(BagHandler.ClassDailyPath));
         Assert.Contains("오늘의 데일리 머니를 이미 받았습니다.", ScreenPopups.Texts(Top()!));
     }
 
@@ -142,14 +142,14 @@ public sealed class BagItemTabTests : BagSceneTest
         Assert.True(Shared.itemInfo.Single(i => i.useBtnState == ePK_UI_ITEM_USEBTNTATE.CLASS_DAILY_MONEY).classDailyTodayGive);
 
         // A list that still offers it (the server's stale copy): the retried request is answered with code 2.
-        Web.Script(BagWebPaths.ItemListPath, new WebAnswer(Web.Fixture(BagWebPaths.ItemListPath)));
+        Web.Script(BagHandler.ItemListPath, new WebAnswer(Web.Fixture(BagHandler.ItemListPath)));
         var retry = Daily(OpenItems());
         GameData_0.assetInfo.limitMoney = long.MaxValue / 4;
         retry.OBB_ClickButton();
         PumpUntil(() => retry.itemInfo!.classDailyTodayGive);
         Settle();
         Assert.Contains("오늘의 데일리 머니를 이미 받았습니다.", ScreenPopups.Texts(Top()!));
-        Assert.Equal(2, CallsOf(BagWebPaths.ClassDailyPath).Length);
+        Assert.Equal(2, CallsOf(BagHandler.ClassDailyPath).Length);
         Assert.Equal(1, Bag.ClassDailyPaid);
         Assert.Equal(before + 300_000_000, Ledger.Carried);
     }

@@ -68,13 +68,13 @@ public sealed class BagMsgTabTests : BagSceneTest
     public void A_message_opens_at_once_and_is_read_only_after_the_servers_code_1(int code, bool read)
     {
         var scene = OpenMessages();
-        Web.Script(BagWebPaths.ReadPath, new WebAnswer(FixtureWith(BagWebPaths.ReadPath, v => v["msg_read"]!["result_code"] = code)));
+        Web.Script(BagHandler.ReadPath, new WebAnswer(FixtureWith(BagHandler.ReadPath, v => v["msg_read"]!["result_code"] = code)));
         var row = Row(scene, 7001);
 
         row.OBB_ReadMsg();
         Assert.Equal("클래스 가입을 축하드립니다", Content().title!.Text);
         Assert.False(row.msgInfo!.read);
-        PumpUntil(() => CallsOf(BagWebPaths.ReadPath).Length == 1);
+        PumpUntil(() => CallsOf(BagHandler.ReadPath).Length == 1);
         Settle();
 
         Assert.Equal(read, row.msgInfo.read);
@@ -91,12 +91,12 @@ public sealed class BagMsgTabTests : BagSceneTest
         row.OBB_ReadMsg();
         Assert.Equal(NoticeListController.eNOTICE_LIST_ITEM_STATUS.kRead, NoticeListController.GetNoticeStatus(Notice));
         ScreenPopups.Press(Content(), ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
-        PumpUntil(() => CallsOf(BagWebPaths.MsgListPath).Length == 2);
+        PumpUntil(() => CallsOf(BagHandler.MsgListPath).Length == 2);
         var notice = PopupManager_0.Instance!.popupList.Select(e => e.popupObj.GetComponent<Game.Alert.CenterNotify>()).LastOrDefault(n => n != null);
         Assert.Equal("삭제 완료했습니다.", notice?.label?.Text);
         Settle();
 
-        Assert.Empty(CallsOf(BagWebPaths.DeletePath));
+        Assert.Empty(CallsOf(BagHandler.DeletePath));
         Assert.Equal(NoticeListController.eNOTICE_LIST_ITEM_STATUS.kDelete, NoticeListController.GetNoticeStatus(Notice));
         Assert.DoesNotContain(Shared.msgInfo, m => m.msgSrl == Notice);
     }
@@ -110,10 +110,10 @@ public sealed class BagMsgTabTests : BagSceneTest
         row.OBB_ReadMsg();
         Settle();
         ScreenPopups.Press(Content(), ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
-        PumpUntil(() => CallsOf(BagWebPaths.MsgListPath).Length == 2);
+        PumpUntil(() => CallsOf(BagHandler.MsgListPath).Length == 2);
         Settle();
 
-        Assert.Single(CallsOf(BagWebPaths.DeletePath));
+        Assert.Single(CallsOf(BagHandler.DeletePath));
         Assert.DoesNotContain(Shared.msgInfo, m => m.msgSrl == 7001);
     }
 

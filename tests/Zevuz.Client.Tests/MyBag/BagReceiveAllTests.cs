@@ -37,7 +37,7 @@ public sealed class BagReceiveAllTests : BagSceneTest
         scene.myBagContent!.OBB_OnClickBtnTakeChipMarble();
         Settle();
 
-        Assert.True((sent ? 1 : 0) == CallsOf(BagWebPaths.ReceiveAllPath).Length, string.Join("/", Top() is { } t ? ScreenPopups.Texts(t) : []) + string.Join(";", Host.Log.Recent.Select(e => e.Message).TakeLast(5)));
+        Assert.True((sent ? 1 : 0) == CallsOf(BagHandler.ReceiveAllPath).Length, string.Join("/", Top() is { } t ? ScreenPopups.Texts(t) : []) + string.Join(";", Host.Log.Recent.Select(e => e.Message).TakeLast(5)));
         if (!sent)
             Assert.Contains("보유 칩 한도를 넘어 받을 수 없습니다.", ScreenPopups.Texts(Top()!));
     }
@@ -53,14 +53,14 @@ public sealed class BagReceiveAllTests : BagSceneTest
         PumpUntil(() => Top() != null);
         Settle();
 
-        Assert.Single(CallsOf(BagWebPaths.ReceiveAllPath));
+        Assert.Single(CallsOf(BagHandler.ReceiveAllPath));
         Assert.Equal(2, Bag.GiftsPaid);
         Assert.Equal(before + 600, Ledger.Marbles);
         Assert.Equal(Ledger.Marbles, GameData_0.assetInfo.curChipMarble);
         Assert.Contains("칩 600개를 받았습니다.", ScreenPopups.Texts(Top()!));
 
         ScreenPopups.Press(Top()!, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        PumpUntil(() => CallsOf(BagWebPaths.GiftListPath).Length == 2);
+        PumpUntil(() => CallsOf(BagHandler.GiftListPath).Length == 2);
         Settle();
         Assert.Equal(2, Shared.giftInfo.Count);
         Assert.Equal("2", Badge(scene, 0));
@@ -89,7 +89,7 @@ public sealed class BagReceiveAllTests : BagSceneTest
         Assert.Equal(2, Shared.giftInfo.Count);
         Assert.DoesNotContain(Shared.giftInfo, g => g.rewardType == eGLK_UI_REWARDTYPE.CHIPMARBLE);
         Assert.Equal(2, Bag.GiftsPaid);
-        Assert.Equal(2, CallsOf(BagWebPaths.ReceiveAllPath).Length);
+        Assert.Equal(2, CallsOf(BagHandler.ReceiveAllPath).Length);
         Assert.Equal(before + 600, Ledger.Marbles);
     }
 

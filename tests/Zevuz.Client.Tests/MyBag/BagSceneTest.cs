@@ -20,16 +20,16 @@ public abstract class BagSceneTest : PageSceneTest
         Host.Portal.Routes.Add((_, path, _) => PortalFixtureFiles.Value(null, path) is { } value ? new PortalWebRoutes.Answer(value, true) : null);
     }
 
-    protected BagWebPaths Bag => Web.Handlers.OfType<BagWebPaths>().Single();
+    protected BagHandler Bag => World.Bag;
 
     protected static MyBagShared Shared => MyBagShared.Instance;
 
     protected MyBagScene Enter(pConst.Move route = pConst.Move.MyBag)
     {
         var before = MyBagScene.Instance;
-        var lists = CallsOf(BagWebPaths.MsgListPath).Length;
+        var lists = CallsOf(BagHandler.MsgListPath).Length;
         RVTHandle.ChangeScene(route, true, []);
-        SettleUntil(() => MyBagScene.Instance is { } s && s != before && CallsOf(BagWebPaths.MsgListPath).Length > lists);
+        SettleUntil(() => MyBagScene.Instance is { } s && s != before && CallsOf(BagHandler.MsgListPath).Length > lists);
         Settle();
         return MyBagScene.Instance!;
     }

@@ -22,8 +22,8 @@ public sealed class BagSceneTests : BagSceneTest
 
         Assert.Equal(tab, Shared.selectedTab);
         Assert.Equal((int)tab, scene.myBagContent!.tab!.selectedIndex);
-        Assert.Equal(itemCalls, CallsOf(BagWebPaths.ItemListPath).Length);
-        Assert.Single(CallsOf(BagWebPaths.GiftListPath));
+        Assert.Equal(itemCalls, CallsOf(BagHandler.ItemListPath).Length);
+        Assert.Single(CallsOf(BagHandler.GiftListPath));
         Assert.Equal(4, Shared.giftInfo.Count);
         Assert.Equal(3, Shared.msgInfo.Count);
     }

@@ -8,7 +8,6 @@ using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
-using Zevuz.Sim.Gateway.Backends;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
 
 namespace Zevuz.Client.Tests.MyInfo;
@@ -20,7 +19,6 @@ public sealed class AssetChangeAndLotteryTests : MyInfoSceneTest
 
     private ChannelScene EnterLobby()
     {
-        LobbyCategories.UseLobbyFixture(Gateway);
         ChannelPopupTemplates.Register(Host);
         GameData_0.assetMigInfo = new Definition.AssetMigInfo
         {

@@ -12,7 +12,7 @@ namespace Zevuz.Client.Tests.MyInfo;
 [Collection(StaticStateCollection.Name)]
 public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
 {
-    private VipBenefitHandler Vip => Web.Handlers.OfType<VipBenefitHandler>().Single();
+    private VipBenefitHandler Vip => World.VipBenefit;
 
     private MoneyLedger Ledger => Web.Ledgers.Of(Gateway.Sessions.Last().Gsn);
 

@@ -15,13 +15,7 @@ namespace Zevuz.Client.Tests.RankingFesta;
 [Collection(StaticStateCollection.Name)]
 public sealed class FestaShopTests : FestaSceneTest
 {
-    private readonly ShopServer _shop;
-
-    public FestaShopTests()
-    {
-        _shop = new ShopServer(new MarketLedger(), new ShopLedger(Gateway.Ledgers));
-        Web.Handlers.Add(_shop);
-    }
+    private ShopHandler StarShop => World.Shop;
 
     private RankingFestaTapShop OpenShop(RankingFestaScene? scene = null)
     {
@@ -93,7 +87,7 @@ public sealed class FestaShopTests : FestaSceneTest
     [InlineData(WebFault.Duplicate)]
     public void A_star_purchase_debits_the_ledger_once_and_reloads_onto_the_shop(WebFault fault)
     {
-        _shop.NextGoodsFault = fault;
+        StarShop.NextGoodsFault = fault;
         var ledger = Gateway.Ledgers.Of(0);
         ledger.Stars = 120;
         // The lobby's answer brought the stars in.

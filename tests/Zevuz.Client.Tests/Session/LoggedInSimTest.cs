@@ -10,13 +10,11 @@ public abstract class LoggedInSimTest : SimSessionTest
 {
     protected LoggedInSimTest(long gsn)
     {
-        Gateway.Friends = Friends;
-        Web.Handlers.Add(new FriendsWebPaths(Friends));
         GameData_0.userInfo.gsn = gsn;
         // A plain member number as member information logs in without the game's login script.
         Game.Session.RVTManager.RVTHelper.Send(new ReqLogin { SSN = 179, MembershipType = 1, MemberInfo = System.Text.Encoding.ASCII.GetBytes(gsn.ToString(System.Globalization.CultureInfo.InvariantCulture)) });
         PumpUntil(() => Gateway.Sessions.Any(s => s.LoggedIn && s.Gsn == gsn));
     }
 
-    protected SimFriendsServer Friends { get; } = new();
+    protected SimFriendsServer Friends => World.Friends;
 }

@@ -18,7 +18,8 @@ public sealed class RoomAndPopupTests : SimSessionTest
 
         PumpUntil(() => answer != null);
 
-        Assert.Equal(["초보 채널", "고수 채널"], answer!.Categories.Select(c => c.Title));
+        // The world's lobby server counts the lobby fixture's channels.
+        Assert.Equal(Zevuz.Sim.Gateway.Backends.LobbyCategories.Default().Select(c => c.Title), answer!.Categories.Select(c => c.Title));
     }
 
     [Fact]

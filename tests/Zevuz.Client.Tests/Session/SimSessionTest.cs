@@ -4,6 +4,7 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Client.Tests.Session;
 
@@ -14,8 +15,7 @@ public abstract class SimSessionTest : ClientTest, IDisposable
 
     protected SimSessionTest()
     {
-        Gateway = GatewaySimulator.Start();
-        Web = (WebGatewayServer)Gateway.WebGateway!;
+        World = SimWorld.Start();
         Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
         RVT_CLIENT_HELPER.ClientFactory = () => new WatchedRvtClient(RVTClient.CreateClient());
@@ -25,9 +25,12 @@ public abstract class SimSessionTest : ClientTest, IDisposable
         PumpUntil(() => RVTHandle_0.IsConnected);
     }
 
-    protected GatewaySimulator Gateway { get; }
+    /// <summary>The simulator: its gateway, ledgers and every web-path handler, which tests script.</summary>
+    protected SimWorld World { get; }
 
-    protected WebGatewayServer Web { get; }
+    protected GatewaySimulator Gateway => World.Gateway;
+
+    protected WebGatewayServer Web => World.Web;
 
     protected static RVTManager Manager => RVTManager.Instance!;
 
@@ -48,7 +51,7 @@ public abstract class SimSessionTest : ClientTest, IDisposable
     public new void Dispose()
     {
         RVTManager.RVTHelper.Close();
-        Gateway.Dispose();
+        World.Dispose();
         base.Dispose();
     }
 }

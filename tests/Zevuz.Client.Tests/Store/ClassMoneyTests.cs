@@ -52,7 +52,7 @@ public class ClassMoneyTests : StoredMoneyTest
         popup.OBB_OnClickOK();
         Host.Step(0.5);
         Assert.Contains("한도", TopTexts(), StringComparison.Ordinal);
-        Assert.Empty(WebCalls(StoredMoneyServer.ClassMoney));
+        Assert.Empty(WebCalls(StoredMoneyHandler.ClassMoney));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class ClassMoneyTests : StoredMoneyTest
     [InlineData("{\"result\":1,\"value\":{}}")]
     public void An_unreadable_answer_ends_at_the_lobby(string answer)
     {
-        Web.Script(StoredMoneyServer.ClassMoney, new WebAnswer(answer));
+        Web.Script(StoredMoneyHandler.ClassMoney, new WebAnswer(answer));
         GameData_0.assetInfo.classBankMoney = 1;
         Holdings(carried: 0, limit: 10 * Uk);
         List.OpenPopup(eTYPE.DEFAULT, null);
@@ -98,7 +98,7 @@ public class ClassMoneyTests : StoredMoneyTest
     [Fact]
     public void Another_result_shows_the_failure_message()
     {
-        Web.Script(StoredMoneyServer.ClassMoney, new WebAnswer("{\"result\":1,\"value\":{\"class_money\":{\"result_code\":7}}}"));
+        Web.Script(StoredMoneyHandler.ClassMoney, new WebAnswer("{\"result\":1,\"value\":{\"class_money\":{\"result_code\":7}}}"));
         GameData_0.assetInfo.classBankMoney = 1;
         Holdings(carried: 0, limit: 10 * Uk);
         List.OpenPopup(eTYPE.DEFAULT, null);

@@ -12,9 +12,8 @@ namespace Zevuz.Client.Tests.Store;
 
 public class FamilyGameTests : StoredMoneyTest
 {
-    private readonly FamilyGameServer _apps = new();
 
-    public FamilyGameTests() => Web.Handlers.Add(_apps);
+    private FamilyGameHandler Family => World.FamilyGame;
 
     private static void Recommend(params string[] names)
     {
@@ -48,7 +47,7 @@ public class FamilyGameTests : StoredMoneyTest
         Host.Java.Handler = call => call.Member == "checkPackageInstalled" ? JavaAnswer.With(yes.Contains((string)call.Args[0]!)) : JavaAnswer.Default;
         Recommend(recommended.Split(','));
         Enter();
-        Assert.Equal([packageList], _apps.PackageLists);
+        Assert.Equal([packageList], Family.PackageLists);
     }
 
     [Fact]
@@ -60,9 +59,9 @@ public class FamilyGameTests : StoredMoneyTest
         Host.Step(0.5);
         iOSManager_0.GetInstance().OnCanOpenURL("{\"scheme\":\"poker://\",\"CanOpenURL\":\"Y\"}");
         Host.Step(1);
-        Assert.Empty(_apps.PackageLists);
-        PumpUntil(() => _apps.PackageLists.Count == 1);
-        Assert.Equal("poker", _apps.PackageLists[0]);
+        Assert.Empty(Family.PackageLists);
+        PumpUntil(() => Family.PackageLists.Count == 1);
+        Assert.Equal("poker", Family.PackageLists[0]);
     }
 
     [Fact]
@@ -82,7 +81,7 @@ public class FamilyGameTests : StoredMoneyTest
     [Fact]
     public void Three_entries_show_no_coming_soon_item_and_ssn_999_shows_only_its_picture()
     {
-        _apps.Apps.Add(new FamilyGameServer.App("더 많은 게임", "com.lumora.more", Ssn: 999));
+        Family.Apps.Add(new FamilyGameHandler.App("더 많은 게임", "com.lumora.more", Ssn: 999));
         Recommend("com.lumora.matgo");
         BuildEnv.SetPlatform(BuildPlatformInfo.Platform.Android);
         Host.Java.Handler = call => call.Member == "checkPackageInstalled" ? JavaAnswer.With(true) : JavaAnswer.Default;
@@ -104,7 +103,7 @@ public class FamilyGameTests : StoredMoneyTest
     [InlineData("{\"result\":1,\"value\":{}}", "FG006")]
     public void A_bad_answer_ends_at_the_lobby_with_its_code(string answer, string code)
     {
-        Web.Script(FamilyGameServer.Path, new WebAnswer(answer));
+        Web.Script(FamilyGameHandler.Path, new WebAnswer(answer));
         Recommend();
         RVTHandle.ChangeScene(pConst.Move.FamilyGame, true, []);
         PumpUntil(() => AssertedToChannel);

@@ -22,7 +22,6 @@ public class LumoraCashGoodsTests : StoreTest
     {
         BuildEnv.SetPlatform(BuildPlatformInfo.Platform.PC);
         UseEdition(eSTORE_TYPE.LUMORA_STORE);
-        Web.Handlers.Add(new ShopServer(new MarketLedger(), new ShopLedger(Gateway.Ledgers)));
     }
 
     private static StoreGoodsInfo Goods(string category = "아이템", bool regular = false, int classType = 0) => new()

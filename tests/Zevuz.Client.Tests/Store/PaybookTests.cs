@@ -119,7 +119,7 @@ public class PaybookTests : StoredMoneyTest
         Assert.Equal(savedClass, UserDefault.GetBool(UserDefault.eKEY_BOOL.LAST_PAYBOOK_TYPE));
     }
 
-    private const string PaybookInfoPath = StoredMoneyServer.PaybookInfo;
+    private const string PaybookInfoPath = StoredMoneyHandler.PaybookInfo;
 
     private string Answer(string path) => Server.Answer(new WebCall("", path, "", false), 0)!.Json!;
 

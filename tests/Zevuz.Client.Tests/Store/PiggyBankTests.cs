@@ -83,7 +83,7 @@ public class PiggyBankTests : StoredMoneyTest
         var charge = (RubyChargePopup)Top();
         Assert.Equal(("shop/mini_game_popup", 3), (charge.apiUrl, charge.qty));
         Assert.Contains("1개", charge.labelRuby!.Text, StringComparison.Ordinal);
-        Assert.Empty(WebCalls(StoredMoneyServer.PigBreak));
+        Assert.Empty(WebCalls(StoredMoneyHandler.PigBreak));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public class PiggyBankTests : StoredMoneyTest
     public void A_successful_break_of_a_pot_the_client_thought_unbreakable_ends_at_the_lobby()
     {
         var scene = Enter(25_000_000);
-        Web.Script(StoredMoneyServer.PigBreak, new WebAnswer("{\"result\":1,\"value\":{\"pigbank_break_info\":1}}"));
+        Web.Script(StoredMoneyHandler.PigBreak, new WebAnswer("{\"result\":1,\"value\":{\"pigbank_break_info\":1}}"));
         PiggyBankShared.Instance.CanOpenPiggyBank = false;
         scene.ReqPiggyBankBreak();
         PumpUntil(() => AssertedToChannel);

@@ -106,8 +106,8 @@ public class SafeBoxTests : StoredMoneyTest
         safe.OBB_DepositBtn();
         PumpUntil(() => safe.isAssetChanged && !Game.Session.RVTManager.IsPumpLocked);
 
-        Assert.Single(WebCalls(StoredMoneyServer.Deposit));
-        Assert.StartsWith("{\"deposit_money\":200000000,", WebCalls(StoredMoneyServer.Deposit)[0].Parameters, StringComparison.Ordinal);
+        Assert.Single(WebCalls(StoredMoneyHandler.Deposit));
+        Assert.StartsWith("{\"deposit_money\":200000000,", WebCalls(StoredMoneyHandler.Deposit)[0].Parameters, StringComparison.Ordinal);
         Assert.Equal((1 * Uk, 2 * Uk), (Ledger.Carried, Ledger.Safe));
         Assert.Equal((1 * Uk, 2 * Uk), (GameData_0.assetInfo.currMoney, GameData_0.assetInfo.safeBoxMoney));
         var notice = Assert.Single(Zevuz.Engine.Objects.EngineObject.FindAllOfType<Game.Alert.SafeNotify>());
@@ -128,7 +128,7 @@ public class SafeBoxTests : StoredMoneyTest
     public void A_bad_move_answer_ends_at_the_lobby_with_its_code(WebFault fault, string code)
     {
         var safe = OpenSafe(pConst.Move.SafeBoxOut, 1 * Uk, 2 * Uk);
-        Server.FaultNext(StoredMoneyServer.Withdraw, fault);
+        Server.FaultNext(StoredMoneyHandler.Withdraw, fault);
         Keys(safe, "1");
         safe.OBB_DepositBtn();
         PumpUntil(() => AssertedToChannel);
@@ -152,13 +152,13 @@ public class SafeBoxTests : StoredMoneyTest
     public void A_move_whose_answer_is_lost_is_done_once_and_the_lobby_shows_the_server_s_totals()
     {
         var safe = OpenSafe(pConst.Move.SafeBoxIn, 3 * Uk, 0);
-        Server.FaultNext(StoredMoneyServer.Deposit, WebFault.NoAnswer);
+        Server.FaultNext(StoredMoneyHandler.Deposit, WebFault.NoAnswer);
         Keys(safe, "1");
         safe.OBB_DepositBtn();
-        PumpUntil(() => WebCalls(StoredMoneyServer.Deposit).Count == 1);
+        PumpUntil(() => WebCalls(StoredMoneyHandler.Deposit).Count == 1);
         safe.OBB_DepositBtn();
         Host.Step(0.5);
-        Assert.Single(WebCalls(StoredMoneyServer.Deposit));
+        Assert.Single(WebCalls(StoredMoneyHandler.Deposit));
         Assert.Equal((1, 2 * Uk, 1 * Uk), (Stored.Moves, Ledger.Carried, Ledger.Safe));
     }
 
@@ -169,7 +169,7 @@ public class SafeBoxTests : StoredMoneyTest
         Keys(safe, "0", "0");
         safe.OBB_DepositBtn();
         Host.Step(0.5);
-        Assert.Empty(WebCalls(StoredMoneyServer.Deposit));
+        Assert.Empty(WebCalls(StoredMoneyHandler.Deposit));
         Assert.False(safe.depositButton!.IsButtonEnabled);
     }
 }

@@ -83,9 +83,7 @@ public sealed class StoreGoodsCellTests : StoreTest
     [Fact]
     public void A_running_hot_deal_asks_the_server_and_buys_until_it_is_sold_out()
     {
-        var deals = new Zevuz.Sim.Shop.HotDealServer();
-        deals.Stock[7] = 1;
-        Web.Handlers.Add(deals);
+        World.HotDeals.Stock[7] = 1;
         GameData_0.assetInfo.rubyDiaCnt = 100;
         Web.Script("shop/list", new WebAnswer("{\"result\":1,\"value\":{\"shop_goods_list\":{\"핫딜\":{\"없음\":[{\"order_no\":1,\"goods_id\":7,\"hotdeal_id\":3,"
             + "\"start_date\":\"20000101000000\",\"end_date\":\"20991231235959\",\"goods_price\":10,\"price_type\":\"R\"}]}}}}"));

@@ -12,15 +12,13 @@ public abstract class StoredMoneyTest : StoreTest
 {
     protected StoredMoneyTest()
     {
-        Server = new StoredMoneyServer(Gateway.Ledgers);
-        Web.Handlers.Add(Server);
         Lobby = new EngineObject("ChannelPopupList").AddComponent<ChannelPopupList>();
         Lobby.safeAlert = new PopupPrefab(Game.OutGame.Store.SafeBoxTemplates.NOTIFY_PATH, ePOPUP_TYPE.LOCAL_NOTIFY);
         Ledger.MoneyLimit = 100_000_000_000;
         Ledger.SafeLimit = 100_000_000_000;
     }
 
-    protected StoredMoneyServer Server { get; }
+    protected StoredMoneyHandler Server => World.StoredMoney;
 
     protected ChannelPopupList Lobby { get; }
 

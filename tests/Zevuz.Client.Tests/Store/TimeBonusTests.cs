@@ -52,8 +52,7 @@ public sealed class TimeBonusTests : StoreTest
     [Fact]
     public void A_ticket_once_per_interval_then_the_video_offer_and_early_the_wait_notice()
     {
-        var server = new TimeBonusServer(TimeSpan.FromHours(1));
-        Web.Handlers.Add(server);
+        var server = World.TimeBonus;
         var widget = Widget(-1);
 
         widget.OnReceiveClick();
@@ -69,7 +68,7 @@ public sealed class TimeBonusTests : StoreTest
         widget = Widget(-1);
         Assert.Equal(S.Step3, widget.nowStatus);
         widget.OnReceiveClick();
-        PumpUntil(() => WebCalls(TimeBonusServer.Path).Count == 2 && OpenPaths().Contains(LotteryPopupList_0.WAIT_NOTICE_PATH));
+        PumpUntil(() => WebCalls(TimeBonusHandler.Path).Count == 2 && OpenPaths().Contains(LotteryPopupList_0.WAIT_NOTICE_PATH));
         Assert.Equal(1, server.Granted);
         Assert.InRange(GameData_0.gameInfo.unlimitLotteryRemainingTime, 3590, 3600);
     }
@@ -77,7 +76,6 @@ public sealed class TimeBonusTests : StoreTest
     [Fact]
     public void A_unit_that_is_not_live_gets_no_video_offer()
     {
-        Web.Handlers.Add(new TimeBonusServer(TimeSpan.FromHours(1)));
         Host.Ads.SetLive(GLK_RewardedVideo.ConvertUnitToUnitId(RewardedVideoUnit.Timebonus, ""), false);
         Zevuz.Client.Ads.Pexora.PexoraManager.Prepare();
         PumpUntil(() => Zevuz.Client.Ads.Pexora.PexoraManager.IsInitialized);
@@ -93,9 +91,7 @@ public sealed class TimeBonusTests : StoreTest
     [Fact]
     public void A_blocked_account_ends_at_the_intro()
     {
-        var server = new TimeBonusServer(TimeSpan.FromHours(1));
-        server.Blocked[Gateway.Sessions.Last().Gsn] = true;
-        Web.Handlers.Add(server);
+        World.TimeBonus.Blocked[Gateway.Sessions.Last().Gsn] = true;
         Widget(-1).OnReceiveClick();
         PumpUntil(() => AssertedToIntro);
     }
@@ -103,7 +99,7 @@ public sealed class TimeBonusTests : StoreTest
     [Fact]
     public void An_answer_without_the_reward_block_returns_to_the_lobby()
     {
-        Web.Script(TimeBonusServer.Path, new WebAnswer("{\"result\":1,\"value\":{}}"));
+        Web.Script(TimeBonusHandler.Path, new WebAnswer("{\"result\":1,\"value\":{}}"));
         Widget(-1).OnReceiveClick();
         PumpUntil(() => AssertedToChannel);
     }

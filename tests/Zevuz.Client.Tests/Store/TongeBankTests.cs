@@ -45,7 +45,7 @@ public class TongeBankTests : StoredMoneyTest
         scene.OBB_BreakMoney();
         Host.Step(0.5);
         Assert.Contains("저금통이를 깰 수 없습니다.", TopTexts(), StringComparison.Ordinal);
-        Assert.Empty(WebCalls(StoredMoneyServer.EventPigBreak));
+        Assert.Empty(WebCalls(StoredMoneyHandler.EventPigBreak));
     }
 
     [Fact]

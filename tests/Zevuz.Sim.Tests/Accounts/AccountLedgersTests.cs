@@ -7,6 +7,7 @@ using Zevuz.Sim.Shop;
 using Zevuz.Sim.Table;
 using Zevuz.Sim.Tests.Gateway;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 using C2U = hlm.rvt.protocol.client_to_user_gateway;
 using Ctw = hlm.rvt.protocol.client_to_web_gateway;
 using U2C = hlm.rvt.protocol.user_gateway_to_client;
@@ -47,9 +48,10 @@ public class AccountLedgersTests
     [Fact]
     public void Each_sender_is_answered_from_its_own_ledger_which_the_shop_and_the_table_share()
     {
-        using var gateway = GatewaySimulator.Start();
-        var web = (WebGatewayServer)gateway.WebGateway!;
-        web.Handlers.Add(new ShopServer(new MarketLedger(), new ShopLedger(gateway.Ledgers)));
+        using var world = SimWorld.Start();
+        var (gateway, web) = (world.Gateway, world.Web);
+        // The raw peers read the answers only.
+        world.Jackpots.PushOnLogin = false;
         Assert.Same(gateway.Ledgers, web.Ledgers);
         Assert.Same(gateway.Ledgers, new TableServer().Serve(gateway, new TableScript()).Ledgers);
         gateway.Ledgers.Of(SimAccounts.Second).Carried = 111;

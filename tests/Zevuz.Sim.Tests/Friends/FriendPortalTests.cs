@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.Portal;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Tests.Friends;
 
@@ -75,8 +76,8 @@ public sealed class FriendPortalTests
     [Fact]
     public void The_consent_gift_pays_its_rubies_once_per_account()
     {
-        var web = new WebGatewayServer();
-        var gifts = web.Handlers.OfType<ContactGiftHandler>().Single();
+        using var world = new SimWorld();
+        var (web, gifts) = (world.Web, world.ContactGift);
         var before = web.Ledgers.Of(7).Rubies;
         var call = new WebCall("http://x/api/giftbox/send", ContactGiftHandler.Path, "{\"gift_type\":6}", false, 7);
         var first = JsonNode.Parse(gifts.Answer(call, 7)!.Json!)!;

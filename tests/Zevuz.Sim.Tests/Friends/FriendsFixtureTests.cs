@@ -47,7 +47,7 @@ public sealed class FriendsFixtureTests
         var player = friends.Player(71000, "친구B");
         player.BlocksInvites = blocks;
         player.Level = 7;
-        var paths = new FriendsWebPaths(friends);
+        var paths = new FriendProfileHandler(friends);
 
         var answer = paths.Answer(new WebCall("u", path, "{\"target_gsn\":\"71000\"}", false), 300);
 

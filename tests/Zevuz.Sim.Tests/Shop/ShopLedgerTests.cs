@@ -8,9 +8,9 @@ namespace Zevuz.Sim.Tests.Shop;
 public class ShopLedgerTests
 {
     private readonly MarketLedger market = new();
-    private readonly ShopServer shop;
+    private readonly ShopHandler shop;
 
-    public ShopLedgerTests() => shop = new ShopServer(market);
+    public ShopLedgerTests() => shop = new ShopHandler(market);
 
     private int Credit(MarketOrder order, string store = "g", long account = 7)
     {
@@ -29,19 +29,19 @@ public class ShopLedgerTests
         Assert.Equal(150, shop.Ledger.Account(7).Rubies);
 
         var pending = market.Store("g").Pay(ShopCatalog.Ruby100, 7, pending: true);
-        Assert.Equal(ShopServer.NotCredited, Credit(pending));
+        Assert.Equal(ShopHandler.NotCredited, Credit(pending));
         market.Store("g").Complete(pending.OrderId);
         Assert.Equal(1, Credit(pending));
 
         var refunded = market.Store("g").Pay(ShopCatalog.Ruby100, 7);
         market.Store("g").Refund(refunded.OrderId);
-        Assert.Equal(ShopServer.NotCredited, Credit(refunded));
+        Assert.Equal(ShopHandler.NotCredited, Credit(refunded));
         Assert.DoesNotContain(market.Store("g").OpenValues(), v => (string?)v!["order_id"] == refunded.OrderId);
 
         var other = market.Store("g").Pay(ShopCatalog.Ruby100, 8);
-        Assert.Equal(ShopServer.NotCredited, Credit(other));
+        Assert.Equal(ShopHandler.NotCredited, Credit(other));
         // The token of one store means nothing in another.
-        Assert.Equal(ShopServer.NotCredited, Credit(paid, "i"));
+        Assert.Equal(ShopHandler.NotCredited, Credit(paid, "i"));
 
         var audit = PurchaseAudit.Of(market, shop.Ledger);
         Assert.Equal((4, 2, 1, 0, 1, 0), (audit.Orders, audit.Credited, audit.Refunded, audit.Pending, audit.Lost, audit.CreditedTwice));

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Tests.WebGateway;
 
@@ -11,8 +12,8 @@ public sealed class AdPathTests
     [Fact]
     public void Views_are_counted_per_account_until_the_day_is_used_up()
     {
-        var web = new WebGatewayServer();
-        var views = web.Handlers.OfType<InterstitialViewHandler>().Single();
+        using var world = new SimWorld();
+        var views = world.InterstitialViews;
         views.DailyViews = 2;
 
         var answers = Enumerable.Range(0, 3).Select(_ => Info(views, 7)).ToList();
@@ -27,7 +28,8 @@ public sealed class AdPathTests
     [InlineData(-3)]
     public void A_forced_code_is_answered_and_uses_no_view(int code)
     {
-        var views = new WebGatewayServer().Handlers.OfType<InterstitialViewHandler>().Single();
+        using var world = new SimWorld();
+        var views = world.InterstitialViews;
         views.Code = code;
         Assert.Equal(code, Info(views, 7)["result"]!.GetValue<int>());
         views.Code = null;

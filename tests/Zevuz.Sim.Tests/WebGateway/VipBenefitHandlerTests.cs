@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Tests.WebGateway;
 
@@ -13,8 +14,8 @@ public class VipBenefitHandlerTests
     [Fact]
     public void The_vip_money_pays_once_a_month_and_the_info_says_taken()
     {
-        var web = new WebGatewayServer();
-        var vip = web.Handlers.OfType<VipBenefitHandler>().Single();
+        using var world = new SimWorld();
+        var (web, vip) = (world.Web, world.VipBenefit);
         var day = new DateTime(2026, 12, 18);
         vip.Now = () => day;
         var ledger = web.Ledgers.Of(7);
@@ -38,8 +39,8 @@ public class VipBenefitHandlerTests
     [Fact]
     public void The_random_card_pays_once_then_answers_already_taken()
     {
-        var web = new WebGatewayServer();
-        var vip = web.Handlers.OfType<VipBenefitHandler>().Single();
+        using var world = new SimWorld();
+        var (web, vip) = (world.Web, world.VipBenefit);
         var ledger = web.Ledgers.Of(7);
         var before = ledger.Carried;
 
@@ -53,8 +54,8 @@ public class VipBenefitHandlerTests
     [Fact]
     public void A_dropped_grant_is_paid_before_the_connection_goes()
     {
-        var web = new WebGatewayServer();
-        var vip = web.Handlers.OfType<VipBenefitHandler>().Single();
+        using var world = new SimWorld();
+        var (web, vip) = (world.Web, world.VipBenefit);
         vip.DropAfterPay = true;
         var before = web.Ledgers.Of(7).Carried;
 

@@ -35,7 +35,7 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal((1, 1), (Count(first), Count(again)));
         Assert.Equal(before + LobbyPopupHandler.GoldPerDay, ledger.Carried);
         Assert.False(Due());
-        Assert.Equal(1, world.Web.LobbyPopups.RewardsPaid);
+        Assert.Equal(1, world.LobbyPopups.RewardsPaid);
         var day = first["value"]!["attendance_info"]!["reward_list"]!["1"]!;
         Assert.Equal(("10만 골드", "D"), (day["detail_descr"]!.GetValue<string>(), day["reward_type"]!.GetValue<string>()));
 
@@ -53,7 +53,7 @@ public sealed class AttendanceTests : IDisposable
 
         Assert.True(Due(second));
         Assert.Equal(1, Count(Call("event/attendance", account: second)));
-        Assert.Equal(2, world.Web.LobbyPopups.RewardsPaid);
+        Assert.Equal(2, world.LobbyPopups.RewardsPaid);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class WorldPlayerTests : IDisposable
         Assert.Single(gifts, g => g!["goods_path"]!.GetValue<string>() == "이벤트 선물");
         var all = Call("giftbox/receive_all");
 
-        Assert.Equal(marbles + 500 + 100 + Zevuz.Sim.Events.EventBannerServer.GiftChips, world.Player.Marbles);
+        Assert.Equal(marbles + 500 + 100 + Zevuz.Sim.Events.EventBannerHandler.GiftChips, world.Player.Marbles);
         Assert.Equal(3, all["value"]!["gift_recvs"]!["total_cnt"]!.GetValue<int>());
     }
 

@@ -6,10 +6,10 @@ namespace Zevuz.Sim.Bag;
 /// <summary>
 /// One gift at a time per account: "giftbox/receive" pays the gift of "giftbox/list" into the ledger
 /// once per serial (a lottery draws its prize from <see cref="LotteryPrizes"/>), later calls answer code 2;
-/// "ad/before" pays a video gift once the same way. Receipts are the bag's own (<see cref="BagWebPaths.TakeGift"/>),
+/// "ad/before" pays a video gift once the same way. Receipts are the bag's own (<see cref="BagHandler.TakeGift"/>),
 /// so a gift taken by receive-all is not paid again here and leaves "giftbox/list" the same way.
 /// </summary>
-public sealed class GiftReceivePaths : IWebPathHandler
+public sealed class GiftReceiveHandler : IWebPathHandler
 {
     public const string ReceivePath = "giftbox/receive";
     public const string AdBeforePath = "ad/before";
@@ -18,12 +18,14 @@ public sealed class GiftReceivePaths : IWebPathHandler
     public static readonly (string text, long money)[] LotteryPrizes = [("1만 골드", 10_000), ("5만 골드", 50_000), ("10만 골드", 100_000)];
 
     private readonly WebGatewayServer _web;
+    private readonly BagHandler _bag;
     private readonly object _gate = new();
     private readonly Random _draw;
 
-    public GiftReceivePaths(WebGatewayServer web, int seed = 7)
+    public GiftReceiveHandler(WebGatewayServer web, BagHandler bag, int seed = 7)
     {
         _web = web;
+        _bag = bag;
         _draw = new Random(seed);
     }
 
@@ -35,16 +37,16 @@ public sealed class GiftReceivePaths : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        if (call.Path is not (ReceivePath or AdBeforePath) || _web.Handlers.OfType<BagWebPaths>().FirstOrDefault() is not { } bag)
+        if (call.Path is not (ReceivePath or AdBeforePath))
             return null;
         var srl = Serial(call.Parameters);
-        var gift = bag.Find(account, srl);
+        var gift = _bag.Find(account, srl);
         var ledger = _web.Ledgers.Of(account);
         var result = new JsonObject { ["result_code"] = 2, ["is_effect"] = false };
         var paid = false;
         lock (_gate)
         {
-            if (gift != null && bag.TakeGift(account, srl))
+            if (gift != null && _bag.TakeGift(account, srl))
             {
                 paid = true;
                 GiftsPaid++;

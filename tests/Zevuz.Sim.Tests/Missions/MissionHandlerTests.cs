@@ -2,14 +2,15 @@ using System.Text.Json.Nodes;
 using Zevuz.Sim.Bag;
 using Zevuz.Sim.Missions;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Tests.Missions;
 
 /// <summary>Missions, achievements, the lucky box and gift receipts against the account's ledger: each reward paid once.</summary>
-public class MissionServerTests
+public class MissionHandlerTests
 {
     private const long Me = 7;
-    private readonly WebGatewayServer _web = new();
+    private readonly WebGatewayServer _web = new SimWorld().Web;
 
     private JsonObject Value(string path, string parameters = "")
     {
@@ -24,9 +25,9 @@ public class MissionServerTests
         Value(list)[key]!.AsArray().Select(e => e!.AsObject()).Single(e => (e["mission_srl"] ?? e["task_srl"])!.GetValue<long>() == srl);
 
     [Theory]
-    [InlineData(MissionServer.MissionRewardPath, "{\"mission_srl\":101}", "mission_gift_reward", 30000)]
-    [InlineData(MissionServer.MissionRewardPath, "{\"task_set_srl\":1,\"task_srl\":105}", "mission_gift_reward", 50000)]
-    [InlineData(MissionServer.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}", "achievement_reward", 100000)]
+    [InlineData(MissionHandler.MissionRewardPath, "{\"mission_srl\":101}", "mission_gift_reward", 30000)]
+    [InlineData(MissionHandler.MissionRewardPath, "{\"task_set_srl\":1,\"task_srl\":105}", "mission_gift_reward", 50000)]
+    [InlineData(MissionHandler.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}", "achievement_reward", 100000)]
     public void A_reward_pays_once_and_the_lists_show_it_received_in_both_shapes(string path, string parameters, string key, long money)
     {
         var before = Ledger.Carried;
@@ -35,7 +36,7 @@ public class MissionServerTests
         Assert.Equal(before + money, Ledger.Carried);
 
         var srl = JsonNode.Parse(parameters)!.AsObject().Select(p => p.Value!.GetValue<long>()).Max();
-        var entry = path == MissionServer.AchievementRewardPath ? Entry("achievement/list", "achievement_list", srl) : Entry("mission/list", "mission_info_list", srl);
+        var entry = path == MissionHandler.AchievementRewardPath ? Entry("achievement/list", "achievement_list", srl) : Entry("mission/list", "mission_info_list", srl);
         Assert.Equal(("Y", "Y", true, false), (entry["complete_yn"]!.GetValue<string>(), entry["reward_yn"]!.GetValue<string>(), entry["complete"]!.GetValue<bool>(), entry["reward"]!.GetValue<bool>()));
         Assert.Null(entry["reward_money"]);
     }
@@ -44,9 +45,9 @@ public class MissionServerTests
     public void Receive_all_pays_what_is_waiting_once_and_nothing_already_collected_or_incomplete()
     {
         var before = Ledger.Carried;
-        Value(MissionServer.MissionRewardPath, "{\"mission_srl\":101}");
-        Assert.Equal(1, Value(MissionServer.MissionAllPath)["mission_all_reward"]!["result_code"]!.GetValue<int>());
-        Assert.Equal(0, Value(MissionServer.MissionAllPath)["mission_all_reward"]!["result_code"]!.GetValue<int>());
+        Value(MissionHandler.MissionRewardPath, "{\"mission_srl\":101}");
+        Assert.Equal(1, Value(MissionHandler.MissionAllPath)["mission_all_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(0, Value(MissionHandler.MissionAllPath)["mission_all_reward"]!["result_code"]!.GetValue<int>());
         Assert.Equal(before + 80000, Ledger.Carried);
     }
 
@@ -55,12 +56,12 @@ public class MissionServerTests
     {
         Ledger.Rubies = 15;
         var carried = Ledger.Carried;
-        Assert.Equal(1, Value(MissionServer.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
-        Assert.Equal(-1, Value(MissionServer.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(1, Value(MissionHandler.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(-1, Value(MissionHandler.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
         Assert.Equal((5L, carried + 100_000_000), (Ledger.Rubies, Ledger.Carried));
         Ledger.Rubies = 100;
-        Assert.Equal(1, Value(MissionServer.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
-        Assert.Equal(-2, Value(MissionServer.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(1, Value(MissionHandler.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(-2, Value(MissionHandler.LuckyBoxPath)["luckybox_reward"]!["result_code"]!.GetValue<int>());
         Assert.Equal(90L, Ledger.Rubies);
         Assert.Equal(0, Value("mission/list")["luckybox_info"]!["box_cnt"]!.GetValue<int>());
     }
@@ -69,12 +70,12 @@ public class MissionServerTests
     public void A_gift_is_received_once_per_serial_and_leaves_the_list()
     {
         var marbles = Ledger.Marbles;
-        Assert.Equal(1, Value(GiftReceivePaths.ReceivePath, "{\"giftbox_srl\":9001,\"box_type\":\"a\"}")["gift_recv"]!["result_code"]!.GetValue<int>());
-        Assert.Equal(2, Value(GiftReceivePaths.AdBeforePath, "{\"giftbox_srl\":\"9001\"}")["gift_recv"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(1, Value(GiftReceiveHandler.ReceivePath, "{\"giftbox_srl\":9001,\"box_type\":\"a\"}")["gift_recv"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(2, Value(GiftReceiveHandler.AdBeforePath, "{\"giftbox_srl\":\"9001\"}")["gift_recv"]!["result_code"]!.GetValue<int>());
         Assert.Equal(marbles + 500, Ledger.Marbles);
-        var gifts = Value(BagWebPaths.GiftListPath)["giftbox_list"]!["gift_info_list"]!.AsArray();
+        var gifts = Value(BagHandler.GiftListPath)["giftbox_list"]!["gift_info_list"]!.AsArray();
         Assert.DoesNotContain(gifts, g => g!["giftbox_srl"]!.GetValue<long>() == 9001);
-        var lottery = Value(GiftReceivePaths.ReceivePath, "{\"giftbox_srl\":9004}")["gift_recv"]!;
-        Assert.Contains(lottery["goods_descr"]!.GetValue<string>(), GiftReceivePaths.LotteryPrizes.Select(p => p.text));
+        var lottery = Value(GiftReceiveHandler.ReceivePath, "{\"giftbox_srl\":9004}")["gift_recv"]!;
+        Assert.Contains(lottery["goods_descr"]!.GetValue<string>(), GiftReceiveHandler.LotteryPrizes.Select(p => p.text));
     }
 }

@@ -10,7 +10,7 @@ namespace Zevuz.Sim.Missions;
 /// received in both shapes ("complete_yn"/"reward_yn" and the booleans "complete"/"reward"). A lucky-box
 /// flip spends its price in ruby-dia and one box; refusals are -2 (no box) and -1 (too few ruby-dia).
 /// </summary>
-public sealed class MissionServer : IWebPathHandler
+public sealed class MissionHandler : IWebPathHandler
 {
     public const string MissionListPath = "mission/list";
     public const string AchievementListPath = "achievement/list";
@@ -24,7 +24,7 @@ public sealed class MissionServer : IWebPathHandler
     private readonly object _gate = new();
     private readonly Dictionary<long, Account> _accounts = [];
 
-    public MissionServer(WebGatewayServer web) => _web = web;
+    public MissionHandler(WebGatewayServer web) => _web = web;
 
     /// <summary>Payments whose answer is then lost: the ledger pays, the connection drops.</summary>
     public bool DropAfterPay { get; set; }

@@ -5,17 +5,17 @@ using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.Tests.Marble;
 
-public sealed class MarbleAndDrawServerTests
+public sealed class MarbleAndDrawHandlerTests
 {
     private readonly AccountLedgers _ledgers = new(() => 1001);
     private DateTime _now = new(2026, 12, 18, 10, 0, 0);
-    private readonly MarbleServer _marble;
-    private readonly DrawServer _draws;
+    private readonly MarbleHandler _marble;
+    private readonly DrawHandler _draws;
 
-    public MarbleAndDrawServerTests()
+    public MarbleAndDrawHandlerTests()
     {
-        _marble = new MarbleServer(_ledgers, () => _now);
-        _draws = new DrawServer(_ledgers);
+        _marble = new MarbleHandler(_ledgers, () => _now);
+        _draws = new DrawHandler(_ledgers);
     }
 
     private MoneyLedger Ledger => _ledgers.Of(1001);
@@ -71,14 +71,14 @@ public sealed class MarbleAndDrawServerTests
     [Fact]
     public void A_draw_takes_one_entry_and_credits_up_to_the_limit_even_when_its_answer_is_lost()
     {
-        DrawServer.SetEntries(Ledger, DrawServer.LuckyCardItem, 1);
+        DrawHandler.SetEntries(Ledger, DrawHandler.LuckyCardItem, 1);
         Ledger.MoneyLimit = Ledger.Carried + 3_000_000;
         _draws.NextPrize = 1;
         _draws.Faults["event/gacha/lucky_card"] = WebFault.NoAnswer;
         var result = Ask(_draws, "event/gacha/lucky_card", "{}", out var answer)["random_gacha_result"]!;
         Assert.Equal(WebFault.NoAnswer, answer.Fault);
         Assert.Equal(5_000_000, result["reward_money"]!.GetValue<long>());
-        Assert.Equal((0, Ledger.MoneyLimit), (DrawServer.Entries(Ledger, DrawServer.LuckyCardItem), Ledger.Carried));
+        Assert.Equal((0, Ledger.MoneyLimit), (DrawHandler.Entries(Ledger, DrawHandler.LuckyCardItem), Ledger.Carried));
 
         var refused = Ask(_draws, "event/gacha/lucky_card")["random_gacha_result"]!;
         Assert.True(refused["result"]!.GetValue<int>() < 0);

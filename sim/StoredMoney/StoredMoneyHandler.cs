@@ -10,7 +10,7 @@ namespace Zevuz.Sim.StoredMoney;
 /// totals and money changes only by the moves themselves. A fault set for a path spoils the next
 /// answer of that path after its move is done.
 /// </summary>
-public sealed class StoredMoneyServer : IWebPathHandler
+public sealed class StoredMoneyHandler : IWebPathHandler
 {
     public const string Deposit = "user/safebox_deposit";
     public const string Withdraw = "user/safebox_withdraw";
@@ -29,7 +29,7 @@ public sealed class StoredMoneyServer : IWebPathHandler
     private readonly Dictionary<long, StoredMoneyAccount> _accounts = [];
     private readonly Dictionary<string, WebFault> _faults = new(StringComparer.Ordinal);
 
-    public StoredMoneyServer(Accounts.AccountLedgers ledgers) => Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
+    public StoredMoneyHandler(Accounts.AccountLedgers ledgers) => Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
 
     public Accounts.AccountLedgers Ledgers { get; }
 

@@ -10,7 +10,7 @@ namespace Zevuz.Sim.Bag;
 /// code 2); "itembox/use" and "itembox/clear" switch what "itembox/list" shows in use; "msg/read" and
 /// "msg/del" change what "msg/list" shows.
 /// </summary>
-public sealed class BagWebPaths : IWebPathHandler
+public sealed class BagHandler : IWebPathHandler
 {
     public const string GiftListPath = "giftbox/list";
     public const string ReceiveAllPath = "giftbox/receive_all";
@@ -26,7 +26,7 @@ public sealed class BagWebPaths : IWebPathHandler
     private readonly object _gate = new();
     private readonly Dictionary<long, Account> _accounts = [];
 
-    public BagWebPaths(WebGatewayServer web) => _web = web;
+    public BagHandler(WebGatewayServer web) => _web = web;
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
     public Func<DateTime> Now { get; set; } = () => DateTime.Now;

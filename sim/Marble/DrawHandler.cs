@@ -8,7 +8,7 @@ namespace Zevuz.Sim.Marble;
 /// of the ledger that the draw goods' purchase gives) and credits its prize once, up to the money
 /// limit. The work is done before the answer's fault applies.
 /// </summary>
-public sealed class DrawServer : IWebPathHandler
+public sealed class DrawHandler : IWebPathHandler
 {
     public const string LuckyCardItem = "lucky_card";
     public const string RouletteItem = "roulette";
@@ -17,7 +17,7 @@ public sealed class DrawServer : IWebPathHandler
     private readonly Lock gate = new();
     private readonly Random random;
 
-    public DrawServer(Accounts.AccountLedgers ledgers, int seed = 11)
+    public DrawHandler(Accounts.AccountLedgers ledgers, int seed = 11)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
         random = new Random(seed);
@@ -111,5 +111,5 @@ public sealed class DrawServer : IWebPathHandler
         return new JsonObject { ["result"] = forced ?? index + 1, ["goods_name"] = name, ["reward_money"] = money };
     }
 
-    private static void Spoil(JsonObject value, string block) => MarbleServer.Spoil(value, block);
+    private static void Spoil(JsonObject value, string block) => MarbleHandler.Spoil(value, block);
 }

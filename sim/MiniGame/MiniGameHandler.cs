@@ -9,7 +9,7 @@ namespace Zevuz.Sim.MiniGame;
 /// credits the chosen prize row and counts the day's plays. The work is done before the answer's
 /// fault applies, so a dropped answer is still credited, once.
 /// </summary>
-public sealed class MiniGameServer : IWebPathHandler
+public sealed class MiniGameHandler : IWebPathHandler
 {
     /// <summary>The lounge's product kinds in list order.</summary>
     public static readonly long[] LoungeKinds = [6, 8, 10, 109, 110];
@@ -18,7 +18,7 @@ public sealed class MiniGameServer : IWebPathHandler
     private readonly Dictionary<long, int> playsToday = [];
     private readonly Random random;
 
-    public MiniGameServer(Accounts.AccountLedgers ledgers, int seed = 7)
+    public MiniGameHandler(Accounts.AccountLedgers ledgers, int seed = 7)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
         random = new Random(seed);

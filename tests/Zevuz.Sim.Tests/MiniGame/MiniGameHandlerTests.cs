@@ -5,12 +5,12 @@ using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.Tests.MiniGame;
 
-public sealed class MiniGameServerTests
+public sealed class MiniGameHandlerTests
 {
     private readonly AccountLedgers _ledgers = new(() => 1001);
-    private readonly MiniGameServer _server;
+    private readonly MiniGameHandler _server;
 
-    public MiniGameServerTests() => _server = new MiniGameServer(_ledgers);
+    public MiniGameHandlerTests() => _server = new MiniGameHandler(_ledgers);
 
     private MoneyLedger Ledger => _ledgers.Of(1001);
 
@@ -62,7 +62,7 @@ public sealed class MiniGameServerTests
     {
         Ledger.Tickets = 4;
         var value = Ask("minigame/lounge", 0, out _)["value"]!;
-        Assert.Equal(MiniGameServer.LoungeKinds, value["minigame_product_list"]!.AsArray().Select(p => p!["mini_game_srl"]!.GetValue<long>()));
+        Assert.Equal(MiniGameHandler.LoungeKinds, value["minigame_product_list"]!.AsArray().Select(p => p!["mini_game_srl"]!.GetValue<long>()));
         Assert.Equal(4, value["asset_info"]!["ticket"]!.GetValue<long>());
         Assert.Equal(Ledger.Marbles, value["asset_info"]!["pokerchip_cnt"]!.GetValue<long>());
     }

@@ -7,7 +7,7 @@ namespace Zevuz.Sim.Accounts;
 /// "user/profile" of a simulated account (the player's own among them): its level, money, safe box,
 /// marbles and record as the account's ledger has them now. Other members pass on.
 /// </summary>
-public sealed class AccountProfilePaths(AccountLedgers ledgers) : IWebPathHandler
+public sealed class AccountProfileHandler(AccountLedgers ledgers) : IWebPathHandler
 {
     public const string Path = "user/profile";
 
@@ -16,7 +16,7 @@ public sealed class AccountProfilePaths(AccountLedgers ledgers) : IWebPathHandle
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path != Path)
             return null;
-        var target = Friends.FriendsWebPaths.TargetOf(call.Parameters) ?? account;
+        var target = Friends.FriendProfileHandler.TargetOf(call.Parameters) ?? account;
         if (target == 0 || (SimAccounts.ByMemberNumber(target) == null && target != ledgers.DefaultAccount))
             return null;
         var ledger = ledgers.Of(target);

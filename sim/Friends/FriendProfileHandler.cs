@@ -9,7 +9,7 @@ namespace Zevuz.Sim.Friends;
 /// "user/option" (whether the player refuses invitations) and "user/profile" (its game profile).
 /// Members the server does not know get the fixtures.
 /// </summary>
-public sealed class FriendsWebPaths(SimFriendsServer friends) : IWebPathHandler
+public sealed class FriendProfileHandler(SimFriendsServer friends) : IWebPathHandler
 {
     public WebAnswer? Answer(WebCall call, long account)
     {

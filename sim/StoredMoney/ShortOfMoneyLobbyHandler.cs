@@ -7,7 +7,7 @@ namespace Zevuz.Sim.StoredMoney;
 /// Makes the simulator's players short of money: the lobby answer carries the ledger's holdings with its
 /// carrying and safe-box limits, so a channel whose minimum the carried money misses offers the safe box.
 /// </summary>
-public sealed class ShortOfMoneyLobby(WebGatewayServer web) : IWebPathHandler
+public sealed class ShortOfMoneyLobbyHandler(WebGatewayServer web) : IWebPathHandler
 {
     /// <summary>Gives the account little carried money and the rest in its safe box.</summary>
     public static void Prepare(MoneyLedger ledger, long carried, long stored)

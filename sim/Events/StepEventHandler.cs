@@ -8,7 +8,7 @@ namespace Zevuz.Sim.Events;
 /// taken once the day's games reach its threshold, in order; the king tile is taken up to three
 /// times a day for its ruby-dia price. A new day starts a new record.
 /// </summary>
-public sealed class StepEventServer(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null) : IWebPathHandler
+public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null) : IWebPathHandler
 {
     public const string InfoPath = "event/step_event_info";
     public const string RewardPath = "event/step_event_reward";

@@ -5,23 +5,23 @@ using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.Tests.Events;
 
-public class StepEventServerTests
+public class StepEventHandlerTests
 {
     private readonly AccountLedgers _ledgers = new();
     private DateTime _now = new(2026, 5, 1, 10, 0, 0);
-    private readonly StepEventServer _server;
+    private readonly StepEventHandler _server;
 
-    public StepEventServerTests() => _server = new StepEventServer(_ledgers, () => _now);
+    public StepEventHandlerTests() => _server = new StepEventHandler(_ledgers, () => _now);
 
     private JsonNode Call(string path, string parameters = "", long account = 1) =>
         JsonNode.Parse(_server.Answer(new WebCall("u", path, parameters, false), account)!.Json!)!["value"]!;
 
     private int Take(int step, long account = 1) =>
-        Call(StepEventServer.RewardPath, "{\"step\":" + step + "}", account)["step_event_reward"]!["result_code"]!.GetValue<int>();
+        Call(StepEventHandler.RewardPath, "{\"step\":" + step + "}", account)["step_event_reward"]!["result_code"]!.GetValue<int>();
 
     private int[] Statuses(long account = 1)
     {
-        var steps = Call(StepEventServer.InfoPath, "", account)["user_step_info"]!;
+        var steps = Call(StepEventHandler.InfoPath, "", account)["user_step_info"]!;
         return [.. Enumerable.Range(1, 4).Select(i => steps[i.ToString(System.Globalization.CultureInfo.InvariantCulture)]!["status"]!.GetValue<int>())];
     }
 
@@ -57,12 +57,12 @@ public class StepEventServerTests
         Assert.Equal(45, ledger.Rubies);
         Assert.Equal(1, Take(4));
         Assert.Equal(1, Take(4));
-        Assert.Equal(0, Call(StepEventServer.InfoPath)["user_step_info"]!["box_cnt"]!.GetValue<int>());
+        Assert.Equal(0, Call(StepEventHandler.InfoPath)["user_step_info"]!["box_cnt"]!.GetValue<int>());
         Assert.Equal(-3, Take(4));
 
         _now = _now.AddDays(1);
         Assert.Equal([1, 1, 1, 1], Statuses());
-        Assert.Equal(3, Call(StepEventServer.InfoPath)["user_step_info"]!["box_cnt"]!.GetValue<int>());
+        Assert.Equal(3, Call(StepEventHandler.InfoPath)["user_step_info"]!["box_cnt"]!.GetValue<int>());
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public class StepEventServerTests
             Take(step);
         Assert.Equal(-1, Take(4));
         Assert.Equal(9, ledger.Rubies);
-        Assert.Equal(10, Call(StepEventServer.InfoPath)["step_event_info"]!["eff_value"]!.GetValue<long>());
+        Assert.Equal(10, Call(StepEventHandler.InfoPath)["step_event_info"]!["eff_value"]!.GetValue<long>());
     }
 
     [Fact]
@@ -83,9 +83,9 @@ public class StepEventServerTests
     {
         var web = new WebGatewayServer();
         web.Ledgers.Of(5).Carried = 1234;
-        var answer = JsonNode.Parse(new NewPlayerLobby(web).Answer(new WebCall("u", "lobby", "", false), 5)!.Json!)!["value"]!;
+        var answer = JsonNode.Parse(new NewPlayerLobbyHandler(web).Answer(new WebCall("u", "lobby", "", false), 5)!.Json!)!["value"]!;
         Assert.Equal("3005", answer["qa_user_member_type"]!.GetValue<string>());
         Assert.Equal(1, answer["user_reg_days"]!.GetValue<int>());
-        Assert.Null(new NewPlayerLobby(web).Answer(new WebCall("u", "banner/floatingevent", "", false), 5));
+        Assert.Null(new NewPlayerLobbyHandler(web).Answer(new WebCall("u", "banner/floatingevent", "", false), 5));
     }
 }

@@ -8,13 +8,13 @@ namespace Zevuz.Sim.Marble;
 /// (water and harvest) and the marble exchange. Marbles and money move before the answer's fault
 /// applies, so a dropped answer is still booked, once.
 /// </summary>
-public sealed class MarbleServer : IWebPathHandler
+public sealed class MarbleHandler : IWebPathHandler
 {
     private readonly Lock gate = new();
     private readonly Dictionary<long, MarbleTree> trees = [];
     private readonly Func<DateTime> clock;
 
-    public MarbleServer(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null)
+    public MarbleHandler(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
         this.clock = clock ?? (() => DateTime.UtcNow);

@@ -10,12 +10,12 @@ namespace Zevuz.Sim.Shop;
 /// against the market's orders, each order credited by store and order id exactly once) and the
 /// portal-cash paths. Faults spoil the next crediting answer.
 /// </summary>
-public sealed class ShopServer : IWebPathHandler
+public sealed class ShopHandler : IWebPathHandler
 {
     /// <summary>The "result_code" a not-credited order gets.</summary>
     public const int NotCredited = 3;
 
-    public ShopServer(MarketLedger market, ShopLedger? ledger = null)
+    public ShopHandler(MarketLedger market, ShopLedger? ledger = null)
     {
         Market = market ?? throw new ArgumentNullException(nameof(market));
         Ledger = ledger ?? new ShopLedger();

@@ -9,7 +9,7 @@ namespace Zevuz.Sim.Shop;
 /// "shop/hotdeal_state" over a stock per goods id: "result_code" 1 while stock is left (each answer takes
 /// one), 0 once it is sold out, 2 for goods that are no hot deal.
 /// </summary>
-public sealed class HotDealServer : IWebPathHandler
+public sealed class HotDealHandler : IWebPathHandler
 {
     public const string Path = "shop/hotdeal_state";
 

@@ -7,7 +7,7 @@ namespace Zevuz.Sim.Shop;
 /// The store's goods list: the "shop/list" fixture as written (its categories, sub-categories and slots in
 /// their order), with the holdings of the account's shop ledger in its "asset_info".
 /// </summary>
-public sealed class ShopListServer(WebGatewayServer web, ShopLedger ledger) : IWebPathHandler
+public sealed class ShopListHandler(WebGatewayServer web, ShopLedger ledger) : IWebPathHandler
 {
     public const string Path = "shop/list";
 

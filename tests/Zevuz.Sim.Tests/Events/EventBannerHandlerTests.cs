@@ -4,9 +4,9 @@ using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.Tests.Events;
 
-public class EventBannerServerTests
+public class EventBannerHandlerTests
 {
-    private readonly EventBannerServer _server = new(new WebGatewayServer().Fixture);
+    private readonly EventBannerHandler _server = new(new WebGatewayServer().Fixture);
 
     private JsonNode Call(string path, string parameters, long account) =>
         JsonNode.Parse(_server.Answer(new WebCall("http://127.0.0.1/" + path, path, parameters, false), account)!.Json!)!;

@@ -7,7 +7,7 @@ namespace Zevuz.Sim.Events;
 /// Makes the simulator's players new: the lobby answer names the new-user member type, the first day
 /// since registration and a verified player, so the new-user care programme runs.
 /// </summary>
-public sealed class NewPlayerLobby(WebGatewayServer web) : IWebPathHandler
+public sealed class NewPlayerLobbyHandler(WebGatewayServer web) : IWebPathHandler
 {
     public const string NewUserType = "3005";
 

@@ -8,7 +8,7 @@ namespace Zevuz.Sim.Social;
 /// friends and uses one request) and "event/invite_popup_reward", paid once per account: a second
 /// call answers result code 2.
 /// </summary>
-public sealed class SocialPaths : IWebPathHandler
+public sealed class SocialHandler : IWebPathHandler
 {
     public const string FriendsPath = "social/friends";
     public const string RequestPath = "social/req";
@@ -20,7 +20,7 @@ public sealed class SocialPaths : IWebPathHandler
     private readonly HashSet<long> _rewarded = [];
     private readonly object _gate = new();
 
-    public SocialPaths(Zevuz.Sim.Accounts.AccountLedgers ledgers) => _ledgers = ledgers;
+    public SocialHandler(Zevuz.Sim.Accounts.AccountLedgers ledgers) => _ledgers = ledgers;
 
     public long CountPerOne { get; set; } = 3;
 

@@ -5,14 +5,14 @@ using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.Tests.StoredMoney;
 
-public sealed class StoredMoneyServerTests
+public sealed class StoredMoneyHandlerTests
 {
     private readonly AccountLedgers _ledgers = new(() => 1001);
-    private readonly StoredMoneyServer _server;
+    private readonly StoredMoneyHandler _server;
 
-    public StoredMoneyServerTests()
+    public StoredMoneyHandlerTests()
     {
-        _server = new StoredMoneyServer(_ledgers);
+        _server = new StoredMoneyHandler(_ledgers);
         Ledger.Carried = 500;
         Ledger.Safe = 300;
         Ledger.MoneyLimit = 1_000;
@@ -29,11 +29,11 @@ public sealed class StoredMoneyServerTests
     private long Sum => Ledger.Carried + Ledger.Safe + Stored.NormalPaybook + Stored.ClassBank;
 
     [Theory]
-    [InlineData(StoredMoneyServer.Deposit, "{\"deposit_money\":200}", 1, 300, 500)]
-    [InlineData(StoredMoneyServer.Deposit, "{\"deposit_money\":501}", 2, 500, 300)]
-    [InlineData(StoredMoneyServer.Deposit, "{\"deposit_money\":0}", 2, 500, 300)]
-    [InlineData(StoredMoneyServer.Withdraw, "{\"withdraw_money\":300}", 1, 800, 0)]
-    [InlineData(StoredMoneyServer.Withdraw, "{\"withdraw_money\":301}", 2, 500, 300)]
+    [InlineData(StoredMoneyHandler.Deposit, "{\"deposit_money\":200}", 1, 300, 500)]
+    [InlineData(StoredMoneyHandler.Deposit, "{\"deposit_money\":501}", 2, 500, 300)]
+    [InlineData(StoredMoneyHandler.Deposit, "{\"deposit_money\":0}", 2, 500, 300)]
+    [InlineData(StoredMoneyHandler.Withdraw, "{\"withdraw_money\":300}", 1, 800, 0)]
+    [InlineData(StoredMoneyHandler.Withdraw, "{\"withdraw_money\":301}", 2, 500, 300)]
     public void Safe_box_moves_keep_the_sum_and_answer_absolute_totals(string path, string parameters, int code, long carried, long safe)
     {
         var before = Sum;
@@ -47,7 +47,7 @@ public sealed class StoredMoneyServerTests
     public void A_withdrawal_beyond_the_carrying_limit_is_refused()
     {
         Ledger.Carried = 900;
-        var inner = Ask(StoredMoneyServer.Withdraw, "{\"withdraw_money\":200}")["value"]!["safebox_withdraw"]!;
+        var inner = Ask(StoredMoneyHandler.Withdraw, "{\"withdraw_money\":200}")["value"]!["safebox_withdraw"]!;
         Assert.Equal(2, inner["result_code"]!.GetValue<int>());
         Assert.Equal(0, Stored.Moves);
     }
@@ -57,8 +57,8 @@ public sealed class StoredMoneyServerTests
     {
         Stored.ClassBank = 100;
         var before = Sum;
-        Assert.Equal(1, Ask(StoredMoneyServer.ClassMoney)["value"]!["class_money"]!["result_code"]!.GetValue<int>());
-        Assert.Equal(2, Ask(StoredMoneyServer.ClassMoney)["value"]!["class_money"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(1, Ask(StoredMoneyHandler.ClassMoney)["value"]!["class_money"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(2, Ask(StoredMoneyHandler.ClassMoney)["value"]!["class_money"]!["result_code"]!.GetValue<int>());
         Assert.Equal((600L, before), (Ledger.Carried, Sum));
     }
 
@@ -68,15 +68,15 @@ public sealed class StoredMoneyServerTests
         Stored.NormalEndDate = "20270101000000";
         Stored.NormalPaybook = 150;
         var before = Sum;
-        var block = Ask(StoredMoneyServer.PaybookWithdraw, "{\"paybook_type\":\"paybook_b\",\"withdraw_money\":\"100\"}")["value"]!["paybook_withdraw"]!;
+        var block = Ask(StoredMoneyHandler.PaybookWithdraw, "{\"paybook_type\":\"paybook_b\",\"withdraw_money\":\"100\"}")["value"]!["paybook_withdraw"]!;
         Assert.Equal((1, 600L), (block["result_code"]!.GetValue<int>(), block["cur_money"]!.GetValue<long>()));
         Assert.Equal(50, block["paybook_dtls"]![0]!["paybook_money_dtl"]!.GetValue<long>());
         Assert.Equal(before, Sum);
-        var his = Ask(StoredMoneyServer.PaybookHistory, "{\"paybook_type\":\"paybook_b\"}")["value"]!["paybook_his"]!.AsArray();
+        var his = Ask(StoredMoneyHandler.PaybookHistory, "{\"paybook_type\":\"paybook_b\"}")["value"]!["paybook_his"]!.AsArray();
         Assert.Equal((-100L, 50L), (his[0]!["out_money"]!.GetValue<long>(), his[0]!["rest_money"]!.GetValue<long>()));
 
         Stored.Expired = true;
-        Assert.Equal(3, Ask(StoredMoneyServer.PaybookWithdraw, "{\"paybook_type\":\"paybook_b\",\"withdraw_money\":\"10\"}")["value"]!["paybook_withdraw"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(3, Ask(StoredMoneyHandler.PaybookWithdraw, "{\"paybook_type\":\"paybook_b\",\"withdraw_money\":\"10\"}")["value"]!["paybook_withdraw"]!["result_code"]!.GetValue<int>());
     }
 
     [Fact]
@@ -84,24 +84,24 @@ public sealed class StoredMoneyServerTests
     {
         Ledger.Rubies = 10;
         Stored.PiggySaved = 25_000_000;
-        Assert.Equal(1, Ask(StoredMoneyServer.PigBreak)["value"]!["pigbank_break_info"]!.GetValue<int>());
-        Assert.Equal(0, Ask(StoredMoneyServer.PigBreak)["value"]!["pigbank_break_info"]!.GetValue<int>());
+        Assert.Equal(1, Ask(StoredMoneyHandler.PigBreak)["value"]!["pigbank_break_info"]!.GetValue<int>());
+        Assert.Equal(0, Ask(StoredMoneyHandler.PigBreak)["value"]!["pigbank_break_info"]!.GetValue<int>());
         Assert.Equal((25_000_500L, 7L, 1), (Ledger.Carried, Ledger.Rubies, Stored.Payouts));
 
         Stored.EventSaved = 250_000_000;
         Stored.EventPriceType = "T";
         Stored.EventPrice = 2;
         Ledger.Tickets = 2;
-        Assert.Equal(1, Ask(StoredMoneyServer.EventPigBreak)["value"]!["user_piggybank_result"]!.GetValue<int>());
-        Assert.Equal(0, Ask(StoredMoneyServer.EventPigBreak)["value"]!["user_piggybank_result"]!.GetValue<int>());
+        Assert.Equal(1, Ask(StoredMoneyHandler.EventPigBreak)["value"]!["user_piggybank_result"]!.GetValue<int>());
+        Assert.Equal(0, Ask(StoredMoneyHandler.EventPigBreak)["value"]!["user_piggybank_result"]!.GetValue<int>());
         Assert.Equal((225_000_500L, 0L), (Ledger.Carried, Ledger.Tickets));
     }
 
     [Fact]
     public void A_lost_answer_still_moved_once()
     {
-        _server.FaultNext(StoredMoneyServer.Deposit, WebFault.NoAnswer);
-        var answer = _server.Answer(new WebCall("", StoredMoneyServer.Deposit, "{\"deposit_money\":100}", false, 1001), 1001)!;
+        _server.FaultNext(StoredMoneyHandler.Deposit, WebFault.NoAnswer);
+        var answer = _server.Answer(new WebCall("", StoredMoneyHandler.Deposit, "{\"deposit_money\":100}", false, 1001), 1001)!;
         Assert.Equal(WebFault.NoAnswer, answer.Fault);
         Assert.Equal((400L, 400L, 1), (Ledger.Carried, Ledger.Safe, Stored.Moves));
         Assert.Null(_server.Answer(new WebCall("", "user/other", "", false, 1001), 1001));

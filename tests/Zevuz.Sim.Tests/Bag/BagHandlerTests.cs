@@ -1,11 +1,12 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.Bag;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Tests.Bag;
 
 /// <summary>The bag's paths against the ledger: chip gifts paid once each, the class daily money once a day, items and messages kept per account.</summary>
-public class BagWebPathsTests
+public class BagHandlerTests
 {
     private const long Account = 7;
 
@@ -13,13 +14,13 @@ public class BagWebPathsTests
 
     private static WebCall Call(string path, string parameters = "") => new("http://127.0.0.1/zv/api/" + path, path, parameters, false, Account);
 
-    private static (WebGatewayServer web, BagWebPaths bag) Start()
+    private static (WebGatewayServer web, BagHandler bag) Start()
     {
-        var web = new WebGatewayServer();
-        return (web, web.Handlers.OfType<BagWebPaths>().Single());
+        var world = new SimWorld();
+        return (world.Web, world.Bag);
     }
 
-    private static int Gifts(BagWebPaths bag) => Value(bag.Answer(Call(BagWebPaths.GiftListPath), Account))["giftbox_list"]!["gift_info_list"]!.AsArray().Count;
+    private static int Gifts(BagHandler bag) => Value(bag.Answer(Call(BagHandler.GiftListPath), Account))["giftbox_list"]!["gift_info_list"]!.AsArray().Count;
 
     [Fact]
     public void Receive_all_pays_each_chip_gift_once_and_the_list_no_longer_holds_them()
@@ -28,8 +29,8 @@ public class BagWebPathsTests
         var ledger = web.Ledgers.Of(Account);
         var before = ledger.Marbles;
 
-        var first = Value(bag.Answer(Call(BagWebPaths.ReceiveAllPath), Account));
-        var second = Value(bag.Answer(Call(BagWebPaths.ReceiveAllPath), Account));
+        var first = Value(bag.Answer(Call(BagHandler.ReceiveAllPath), Account));
+        var second = Value(bag.Answer(Call(BagHandler.ReceiveAllPath), Account));
 
         Assert.Equal(2, first["gift_recvs"]!["total_cnt"]!.GetValue<int>());
         Assert.Equal(0, second["gift_recvs"]!["total_cnt"]!.GetValue<int>());
@@ -37,7 +38,7 @@ public class BagWebPathsTests
         Assert.Equal(ledger.Marbles, second["simple_asset_info"]!["pokerchip_cnt"]!.GetValue<long>());
         Assert.Equal(2, bag.GiftsPaid);
         Assert.Equal(2, Gifts(bag));
-        Assert.Equal(4, Value(bag.Answer(Call(BagWebPaths.GiftListPath), Account + 1))["giftbox_list"]!["gift_info_list"]!.AsArray().Count);
+        Assert.Equal(4, Value(bag.Answer(Call(BagHandler.GiftListPath), Account + 1))["giftbox_list"]!["gift_info_list"]!.AsArray().Count);
     }
 
     [Fact]
@@ -46,11 +47,11 @@ public class BagWebPathsTests
         var (web, bag) = Start();
         bag.DropAfterPay = true;
 
-        var answer = bag.Answer(Call(BagWebPaths.ReceiveAllPath), Account);
+        var answer = bag.Answer(Call(BagHandler.ReceiveAllPath), Account);
 
         Assert.Equal(WebFault.DropConnection, answer!.Fault);
         Assert.Equal(2, bag.GiftsPaid);
-        Assert.Equal(WebFault.None, bag.Answer(Call(BagWebPaths.ReceiveAllPath), Account)!.Fault);
+        Assert.Equal(WebFault.None, bag.Answer(Call(BagHandler.ReceiveAllPath), Account)!.Fault);
     }
 
     [Fact]
@@ -62,17 +63,17 @@ public class BagWebPathsTests
         var ledger = web.Ledgers.Of(Account);
         var before = ledger.Carried;
 
-        var first = Value(bag.Answer(Call(BagWebPaths.ClassDailyPath), Account))["class_daily"]!;
-        var second = Value(bag.Answer(Call(BagWebPaths.ClassDailyPath), Account))["class_daily"]!;
+        var first = Value(bag.Answer(Call(BagHandler.ClassDailyPath), Account))["class_daily"]!;
+        var second = Value(bag.Answer(Call(BagHandler.ClassDailyPath), Account))["class_daily"]!;
 
         Assert.Equal(1, first["result_code"]!.GetValue<int>());
         Assert.Equal(2, second["result_code"]!.GetValue<int>());
         Assert.Equal(before + 300_000_000, ledger.Carried);
         Assert.Equal(ledger.Carried, second["cur_money"]!.GetValue<long>());
-        Assert.True(Value(bag.Answer(Call(BagWebPaths.ItemListPath), Account))["period_bonus_info"]!["today_give"]!.GetValue<bool>());
+        Assert.True(Value(bag.Answer(Call(BagHandler.ItemListPath), Account))["period_bonus_info"]!["today_give"]!.GetValue<bool>());
 
         day = day.AddDays(1);
-        Assert.Equal(1, Value(bag.Answer(Call(BagWebPaths.ClassDailyPath), Account))["class_daily"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(1, Value(bag.Answer(Call(BagHandler.ClassDailyPath), Account))["class_daily"]!["result_code"]!.GetValue<int>());
         Assert.Equal(2, bag.ClassDailyPaid);
     }
 
@@ -81,17 +82,17 @@ public class BagWebPathsTests
     {
         var (_, bag) = Start();
 
-        bag.Answer(Call(BagWebPaths.UsePath, "{\"eff_code\":\"item_avatar_frame\"}"), Account);
-        bag.Answer(Call(BagWebPaths.ReadPath, "{\"gsn\":\"7\",\"msrl\":7001}"), Account);
-        bag.Answer(Call(BagWebPaths.DeletePath, "{\"gsn\":\"7\",\"msrl\":7002}"), Account);
+        bag.Answer(Call(BagHandler.UsePath, "{\"eff_code\":\"item_avatar_frame\"}"), Account);
+        bag.Answer(Call(BagHandler.ReadPath, "{\"gsn\":\"7\",\"msrl\":7001}"), Account);
+        bag.Answer(Call(BagHandler.DeletePath, "{\"gsn\":\"7\",\"msrl\":7002}"), Account);
 
-        var item = Value(bag.Answer(Call(BagWebPaths.ItemListPath), Account))["item_list"]!["item_info_list"]![0]!;
+        var item = Value(bag.Answer(Call(BagHandler.ItemListPath), Account))["item_list"]!["item_info_list"]![0]!;
         Assert.Equal("Y", item["using_yn"]!.GetValue<string>());
-        var messages = Value(bag.Answer(Call(BagWebPaths.MsgListPath), Account))["msg_info_list"]!.AsArray();
+        var messages = Value(bag.Answer(Call(BagHandler.MsgListPath), Account))["msg_info_list"]!.AsArray();
         Assert.Equal("Y", Assert.Single(messages)!["read_yn"]!.GetValue<string>());
 
-        bag.Answer(Call(BagWebPaths.ClearPath, "{\"eff_code\":\"item_avatar_frame\"}"), Account);
-        Assert.Equal("N", Value(bag.Answer(Call(BagWebPaths.ItemListPath), Account))["item_list"]!["item_info_list"]![0]!["using_yn"]!.GetValue<string>());
+        bag.Answer(Call(BagHandler.ClearPath, "{\"eff_code\":\"item_avatar_frame\"}"), Account);
+        Assert.Equal("N", Value(bag.Answer(Call(BagHandler.ItemListPath), Account))["item_list"]!["item_info_list"]![0]!["using_yn"]!.GetValue<string>());
     }
 
     [Theory]

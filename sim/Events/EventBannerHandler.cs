@@ -10,7 +10,7 @@ namespace Zevuz.Sim.Events;
 /// </summary>
 /// <param name="fixture">The fixture text of a path.</param>
 /// <param name="giftBox">Puts a gift into an account's gift box; none keeps the claim to its record.</param>
-public sealed class EventBannerServer(Func<string, string> fixture, Action<long, JsonObject>? giftBox = null) : IWebPathHandler
+public sealed class EventBannerHandler(Func<string, string> fixture, Action<long, JsonObject>? giftBox = null) : IWebPathHandler
 {
     /// <summary>The first gift-box serial of the banner gifts (plus the banner id).</summary>
     public const long GiftSerialBase = 7_800_000;

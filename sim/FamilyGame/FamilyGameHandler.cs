@@ -7,7 +7,7 @@ namespace Zevuz.Sim.FamilyGame;
 /// "banner/family_game": lists the maker's apps, each installed one (named in "package_list") to play,
 /// the others to install; apps with a level mission carry its reward.
 /// </summary>
-public sealed class FamilyGameServer : IWebPathHandler
+public sealed class FamilyGameHandler : IWebPathHandler
 {
     public const string Path = "banner/family_game";
 

@@ -8,7 +8,7 @@ namespace Zevuz.Sim.Events;
 /// "event/gift_time_bonus" over a timer per account: a ticket once per interval ("res" 1), "res" -1 before
 /// the interval has passed, and "res" -99 for accounts a test has blocked.
 /// </summary>
-public sealed class TimeBonusServer(TimeSpan interval, Func<DateTime>? clock = null) : IWebPathHandler
+public sealed class TimeBonusHandler(TimeSpan interval, Func<DateTime>? clock = null) : IWebPathHandler
 {
     public const string Path = "event/gift_time_bonus";
 
