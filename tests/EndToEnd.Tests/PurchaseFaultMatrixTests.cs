@@ -97,8 +97,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 Assert.Empty(driver.Reports);
                 // The time-out's assert ends the connection at once: the late answer, once it has gone out, finds no
                 // one to report to.
-                var web = (Zevuz.Sim.WebGateway.WebGatewayServer)gateway.WebGateway!;
-                Pump(() => web.DelayedAnswersSent > 0);
+                Pump(() => world.Web.DelayedAnswersSent > 0);
                 Assert.False(Zevuz.Client.Game.Session.RVTManager.RVTHelper.IsConnected);
                 host.StepFrame();
                 Assert.Empty(driver.Reports);
