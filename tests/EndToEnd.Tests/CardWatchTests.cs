@@ -11,15 +11,27 @@ public class CardWatchTests
     {
         var (code, text) = AppOutput.Run();
         Assert.True(code == 0, text);
+        // Between seats the lines follow the frames the cards came to rest in: on a busy machine one late frame lands
+        // several, printed seat by seat (the deal's order and spacing are pinned on the game's clock by the client's
+        // dealer tests). Each seat's own cards come in their order, all of them after the dealer and before the showdown.
+        var dealt = Regex.Match(text, @"cards: dealer seat 3 루모라0002, cards card_rabbit");
+        Assert.True(dealt.Success, text);
+        var showdown = text.IndexOf("cards: showdown from seat 1", dealt.Index, StringComparison.Ordinal);
+        Assert.True(showdown > 0, text);
+        var deal = text[dealt.Index..showdown];
+        foreach (var (seat, cards) in new[]
+                 {
+                     ("seat 3", new[] { "back", "back" }),
+                     ("seat 1", new[] { "back", "back" }),
+                     ("me", new[] { @"\d+월 \(face up\)", "hidden card under the cover" }),
+                 })
+        {
+            var lines = Regex.Matches(deal, $@"cards: {seat}: (.+)").Select(m => m.Groups[1].Value.Trim()).ToArray();
+            Assert.True(lines.Length == cards.Length && lines.Zip(cards).All(p => Regex.IsMatch(p.First, "^" + p.Second + "$")),
+                seat + ": " + string.Join(", ", lines) + "\n" + text);
+        }
         string[] road =
         [
-            @"cards: dealer seat 3 루모라0002, cards card_rabbit",
-            // Each first card lands in the deal's order; the own card is printed when its flip has ended, which on a
-            // busy machine's late frames may come after the next seat's second card has landed.
-            @"cards: seat 3: back",
-            @"cards: seat 1: back",
-            @"cards: me: \d+월 \(face up\)",
-            @"cards: me: hidden card under the cover",
             // The showdown forces the own peek open first; then from the last caller (루모라0003 at seat 1) on, seat by seat.
             @"cards: showdown from seat 1",
             @"cards: me opens \d+월 \d+월: \S+",
@@ -27,7 +39,7 @@ public class CardWatchTests
             @"cards: seat 3 opens \d+월 \d+월: \S+",
             @"table: winner",
         ];
-        var at = 0;
+        var at = showdown;
         var opens = new List<double>();
         foreach (var step in road)
         {
