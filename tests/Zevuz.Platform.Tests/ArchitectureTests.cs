@@ -34,6 +34,16 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void The_check_sees_what_a_higher_layer_uses_of_a_lower_one()
+    {
+        var uses = ForbiddenUses(Client, [Engine, PlatformLibrary]);
+
+        Assert.Contains("assembly reference " + Engine.GetName().Name, uses);
+        Assert.Contains($"type {typeof(EngineHost).FullName} (from {Engine.GetName().Name})", uses);
+        Assert.Contains(uses, u => u.StartsWith("member " + typeof(RVT.RVTClient).FullName + ".", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_stand_ins_are_referenced_by_the_app_and_the_tests_only_and_reference_the_engine_only()
     {
         var root = RepositoryRoot();
