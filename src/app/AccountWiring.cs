@@ -1,5 +1,6 @@
 using Zevuz.Engine;
-using Zevuz.Engine.Native;
+using Zevuz.Platform;
+using Zevuz.Platform.Portal;
 using Zevuz.Sim.Accounts;
 using Zevuz.Sim.Gateway;
 

@@ -1,9 +1,10 @@
 using System.Globalization;
 using GLK;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
-using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Platform;
+using Zevuz.Platform;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Http;
 using Zevuz.Sim.Login;
@@ -205,20 +206,25 @@ public sealed class AppRun
         }
     }
 
-    private EngineHost StartEngine() => EngineHost.Start(new EngineOptions
+    private EngineHost StartEngine()
     {
-        RootFolder = _options.DataDir,
-        Platform = _options.Platform switch
+        var host = EngineHost.Start(new EngineOptions
         {
-            BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
-            BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
-            _ => RunPlatform.Android,
-        },
-        IsRelease = !_options.TestBuild,
-        Edition = _options.Edition.ToString(),
-        Version = pConst.Version.info.versionString,
-        CommandLine = LauncherWatch.CommandLine(_options),
-    });
+            RootFolder = _options.DataDir,
+            Platform = _options.Platform switch
+            {
+                BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
+                BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
+                _ => RunPlatform.Android,
+            },
+            IsRelease = !_options.TestBuild,
+            Edition = _options.Edition.ToString(),
+            Version = pConst.Version.info.versionString,
+            CommandLine = LauncherWatch.CommandLine(_options),
+        });
+        PlatformStandIns.Install(host);
+        return host;
+    }
 
     /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
     private sealed record Servers(Zevuz.Sim.World.SimWorld World, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)

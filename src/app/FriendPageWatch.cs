@@ -5,7 +5,8 @@ using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine;
-using Zevuz.Engine.Native;
+using Zevuz.Platform;
+using Zevuz.Platform.Portal;
 using Zevuz.Sim.Portal;
 
 namespace Zevuz;

@@ -1,6 +1,7 @@
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
+using Zevuz.Platform;
 
 namespace Zevuz;
 

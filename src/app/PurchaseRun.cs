@@ -1,10 +1,11 @@
 using GLK;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
+using Zevuz.Platform;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
@@ -273,6 +274,7 @@ public sealed class PurchaseRun
             Edition = app.Edition,
             Version = app.Version,
         });
+        PlatformStandIns.Install(host);
         restarted = host;
         host.Log.MinKind = options.LogLevel;
         host.Log.Received += entry =>

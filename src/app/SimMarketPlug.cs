@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Zevuz.Engine.Native;
+using Zevuz.Platform.Portal;
 using Zevuz.Sim.Market;
 
 namespace Zevuz;

@@ -7,6 +7,7 @@ using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Platform;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;

@@ -40,6 +40,7 @@ public sealed class EngineHost : IDisposable
     private static readonly List<Action> s_resets = new();
     private static EngineHost? s_current;
 
+    private readonly List<Action> _shutdowns = new();
     private bool _disposed;
 
     private EngineHost(EngineOptions options)
@@ -56,10 +57,7 @@ public sealed class EngineHost : IDisposable
         App = new AppState(this, options);
         Prefs = new StoredPrefs(App.DataFolder, Log);
         Java = new JavaBridge(() => App.Identifier);
-        Portal = new PortalSdk(this);
-        Ads.Attach(Java, () => Time.UnscaledTime);
         Bundles = new BundleSystem(App.CacheFolder);
-        PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
@@ -109,23 +107,13 @@ public sealed class EngineHost : IDisposable
 
     public LogHub Log { get; }
 
-    // ----- native SDK stand-ins -----
+    // ----- native bridges -----
 
     /// <summary>The bridge to Java objects on Android.</summary>
     public JavaBridge Java { get; }
 
-    /// <summary>The portal's native SDK plug-in, reached through <see cref="Java"/>.</summary>
-    public PortalSdk Portal { get; }
-
-    /// <summary>The portal SDK's cached-download class, reached through <see cref="Java"/>.</summary>
-    public PortalCachedHttp PortalHttp { get; }
-
-    /// <summary>The attribution SDK's stand-in: records set-up and events.</summary>
-    public AttributionSdk Attribution { get; } = new();
-
-    /// <summary>The analytics SDK's stand-in: records set-up and events.</summary>
-    public AnalyticsSdk Analytics { get; } = new();
-    public AdSdk Ads { get; } = new();
+    /// <summary>The managed plug-ins installed at start-up, one a type.</summary>
+    public NativePlugins Plugins { get; } = new();
 
     // ----- content -----
 
@@ -224,10 +212,8 @@ public sealed class EngineHost : IDisposable
             Scenes.DestroyAll();
             Routines.StopEverything();
             Calls.Clear();
-            Portal.Clear();
-            Ads.Stop();
-            Attribution.Clear();
-            Analytics.Clear();
+            foreach (var shutdown in _shutdowns)
+                shutdown();
             Gui.Clear();
             Window.Clear();
             Tweens.Reset();
@@ -264,6 +250,23 @@ public sealed class EngineHost : IDisposable
     /// </summary>
     public bool RunRealTime(Func<bool>? until = null, double timeoutSeconds = double.PositiveInfinity, CancellationToken cancel = default) =>
         Loop.RunRealTime(until, timeoutSeconds, cancel);
+
+    /// <summary>
+    /// Adds work that runs in every frame at <paramref name="slot"/> (a plug-in's answers, say); the
+    /// phases of one slot run in the order they were added. What one throws is logged and the frame goes on.
+    /// </summary>
+    public void AddFramePhase(string name, FrameSlot slot, Action run) => Loop.AddPhase(name, slot, run);
+
+    /// <summary>The added frame phases' names, in the order they run.</summary>
+    public IReadOnlyList<string> FramePhaseNames => Loop.PhaseNames;
+
+    /// <summary>Adds work that runs once when the engine ends, after its routines and delayed calls are stopped.</summary>
+    public void AddShutdown(Action shutdown)
+    {
+        ArgumentNullException.ThrowIfNull(shutdown);
+        ThrowIfDisposed();
+        _shutdowns.Add(shutdown);
+    }
 
     // ----- services for the facilities -----
 

@@ -13,6 +13,9 @@ internal sealed class FrameLoop
 
     private readonly EngineHost _host;
 
+    private readonly List<(string Name, FrameSlot Slot, Action Run)> _phases = new();
+    private Action[] _beforeLateUpdate = [];
+
     private readonly Func<double> _realNow;
     private readonly Action<TimeSpan> _realSleep;
 
@@ -30,6 +33,19 @@ internal sealed class FrameLoop
 
     /// <summary>From the end-of-frame routines on; what waits for a frame's end then waits for the next one.</summary>
     internal bool InEndOfFrame { get; private set; }
+
+    internal IReadOnlyList<string> PhaseNames => _phases.Select(p => p.Name).ToArray();
+
+    internal void AddPhase(string name, FrameSlot slot, Action run)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(run);
+        if (!Enum.IsDefined(slot))
+            throw new ArgumentOutOfRangeException(nameof(slot));
+        _host.ThrowIfDisposed();
+        _phases.Add((name, slot, run));
+        _beforeLateUpdate = _phases.Where(p => p.Slot == FrameSlot.BeforeLateUpdate).Select(p => p.Run).ToArray();
+    }
 
     internal void StepFrame(double seconds)
     {
@@ -122,8 +138,7 @@ internal sealed class FrameLoop
         host.Calls.Run();
         host.Routines.Resume(endOfFrame: false);
         host.SyncContext.Pump();
-        host.Portal.Deliver();
-        host.Ads.Deliver();
+        RunAdded(_beforeLateUpdate);
         life.RunLateUpdates();
         host.Ui.LatePass();
         host.Gui.Run(host, life.Started());
@@ -132,5 +147,11 @@ internal sealed class FrameLoop
         life.FlushDestroys();
         host.Scenes.RunEndOfFrameLoads();
         life.ForgetDestroyed();
+    }
+
+    private void RunAdded(Action[] phases)
+    {
+        foreach (var phase in phases)
+            _host.Guard(phase);
     }
 }

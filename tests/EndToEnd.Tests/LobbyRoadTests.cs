@@ -62,7 +62,7 @@ public class LobbyRoadTests
         var (_, text) = Run(InfoLog);
 
         Assert.DoesNotContain("SIMHCI", text);
-        Assert.DoesNotContain(Zevuz.Engine.Native.PortalSdk.DefaultAccessToken, text);
+        Assert.DoesNotContain(Zevuz.Platform.Portal.PortalSdk.DefaultAccessToken, text);
         Assert.DoesNotContain("player@example.invalid", text);
         Assert.DoesNotContain("\"hci\"", text);
         Assert.DoesNotContain("\"id\"", text);

@@ -7,6 +7,8 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
+using Zevuz.Platform;
+using Zevuz.Platform.Portal;
 using Zevuz.Sim.World;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
@@ -114,7 +116,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 break;
             case Row.ReReportWhileConfirming:
                 Pump(() => session.Shop.NextFault == ShopFault.None);
-                host.Portal.Send("main", "onRetryPurchase", Zevuz.Engine.Native.PortalReply.AnswerJson(0, session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
+                host.Portal.Send("main", "onRetryPurchase", PortalReply.AnswerJson(0, session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
                 host.StepFrame();
                 // The re-report came while the confirmation's answer is still held.
                 Assert.Empty(driver.Reports);
@@ -283,6 +285,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         GLK_Environment_0.Asset = new GLK_Environment { storeType = edition };
         GLK_Environment_0.ResetInstance();
         host = EngineHost.Start(new EngineOptions { RootFolder = root, Seed = 1, Edition = edition.ToString() });
+        PlatformStandIns.Install(host);
         host.Log.Received += e => logs.Add(e.Message);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         SceneCatalog.RegisterAll(host.Scenes);

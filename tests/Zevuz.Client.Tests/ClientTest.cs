@@ -8,7 +8,7 @@ public abstract class ClientTest : IDisposable
 {
     private readonly string _root = TestFolders.NewRoot();
 
-    protected ClientTest() => Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+    protected ClientTest() => Host = TestEngine.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
 
     protected EngineHost Host { get; private set; }
 
@@ -19,7 +19,7 @@ public abstract class ClientTest : IDisposable
     protected EngineHost RestartHost(Func<EngineOptions, EngineOptions> tweak)
     {
         Host.Dispose();
-        Host = EngineHost.Start(tweak(new EngineOptions { RootFolder = _root, Seed = 1 }));
+        Host = TestEngine.Start(tweak(new EngineOptions { RootFolder = _root, Seed = 1 }));
         return Host;
     }
 

@@ -124,7 +124,7 @@ public sealed class JavaBridge
     }
 
     /// <summary>An object made by a class stand-in (not recorded as a constructor call).</summary>
-    internal JavaObject MakeObject(string className, object? payload) => NewObject(className, payload);
+    public JavaObject MakeObject(string className, object? payload) => NewObject(className, payload);
 
     private JavaObject NewObject(string className, object? payload)
     {

@@ -76,7 +76,7 @@ public sealed class WindowShell
         CursorChanges++;
     }
 
-    /// <summary>The portal's web-browser plug-in.</summary>
+    /// <summary>The web-browser plug-in.</summary>
     public BrowserPlugin Browser { get; } = new();
 
     /// <summary>Named locks that other processes hold, with the error a new claim reports (183 or 5).</summary>

@@ -1,7 +1,7 @@
 namespace Zevuz.Engine.Web;
 
 /// <summary>What one HTTP exchange gave: result kind, status, headers, body and error text.</summary>
-internal sealed class FetchOutcome
+public sealed class FetchOutcome
 {
     public WebResult Result { get; init; }
 

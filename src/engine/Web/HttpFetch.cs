@@ -4,10 +4,10 @@ using System.Net;
 namespace Zevuz.Engine.Web;
 
 /// <summary>
-/// The one HTTP client behind web requests, bundle requests and the portal's cached download.
+/// The one HTTP client behind web requests, bundle requests and the native plug-ins' downloads.
 /// Runs on pool threads; the callers hand the outcome to the main thread.
 /// </summary>
-internal static class HttpFetch
+public static class HttpFetch
 {
     private const int ChunkBytes = 16 * 1024;
 

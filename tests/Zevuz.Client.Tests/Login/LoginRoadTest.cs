@@ -30,7 +30,7 @@ public abstract class LoginRoadTest : IDisposable
         Http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, GatewaySimulator.Host, Gateway.TcpPort, Http.BaseAddress, ""));
         GLK_Environment_0.Asset = new GLK_Environment { patchUrl = Http.Url(VersionFile.Path) };
         GLK_Environment_0.ResetInstance();
-        Host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+        Host = TestEngine.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
         Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
     }

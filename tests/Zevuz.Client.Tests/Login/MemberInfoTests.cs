@@ -37,7 +37,7 @@ public class MemberInfoTests : LoginRoadTest
     [Fact]
     public void AnEmptyTokenGivesTheDefaultMembership()
     {
-        Host.Portal.LoginValue = Zevuz.Engine.Native.PortalSdk.DefaultLoginValue(42, "");
+        Host.Portal.LoginValue = PortalSdk.DefaultLoginValue(42, "");
         StartIntro();
         Assert.True(Drive(() => Gateway.Login.LoginRequests > 0));
         Assert.Equal(1, Gateway.Login.MembershipTypes[0]);
@@ -51,7 +51,7 @@ public class MemberInfoTests : LoginRoadTest
         Gateway.Login.Enqueue(LoginAnswer.Code(5));
         StartIntro();
         Assert.True(Drive(() => Gateway.Login.LoginRequests > 0));
-        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains(Zevuz.Engine.Native.PortalSdk.DefaultAccessToken, StringComparison.Ordinal));
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains(PortalSdk.DefaultAccessToken, StringComparison.Ordinal));
         Assert.NotEqual(NetReach.None, Host.App.Reachability);
     }
 }

@@ -187,7 +187,7 @@ public class UserDefaultTests : ClientTest
 
         var root = Host.App.RootFolder;
         Host.Dispose();
-        using var next = EngineHost.Start(new EngineOptions { RootFolder = root });
+        using var next = TestEngine.Start(new EngineOptions { RootFolder = root });
         SignIn(77);
 
         Assert.Equal("여자", GetString(eKEY_STRING.VOICE_TYPE));

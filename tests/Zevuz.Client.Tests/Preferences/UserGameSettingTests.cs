@@ -64,7 +64,7 @@ public class UserGameSettingTests : ClientTest
     public void Each_engine_starts_with_no_handlers()
     {
         UserGameSetting.Instance.AddGameSettingHandler(A);
-        Zevuz.Engine.EngineHost.Start(new Zevuz.Engine.EngineOptions { RootFolder = Host.App.RootFolder });
+        TestEngine.Start(new Zevuz.Engine.EngineOptions { RootFolder = Host.App.RootFolder });
 
         UserGameSetting.Instance.OnSettingChanged();
 

@@ -76,7 +76,7 @@ public class GameDataTests : ClientTest
         GameData_0.argsInfo.LrsCode = "2000";
         GameData_0.lumoraCashChargeUrl = "x";
 
-        EngineHost.Start(new EngineOptions { RootFolder = Host.App.RootFolder });
+        TestEngine.Start(new EngineOptions { RootFolder = Host.App.RootFolder });
 
         Assert.Equal("1000", GameData_0.argsInfo.LrsCode);
         Assert.Null(GameData_0.lumoraCashChargeUrl);

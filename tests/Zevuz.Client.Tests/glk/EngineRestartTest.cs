@@ -34,7 +34,7 @@ public abstract class EngineRestartTest : IDisposable
 
     protected virtual EngineOptions Options(DateTimeOffset now) => new() { RootFolder = Root, Seed = 1, WallClockStart = now };
 
-    private EngineHost Start(DateTimeOffset now) => EngineHost.Start(Options(now));
+    private EngineHost Start(DateTimeOffset now) => TestEngine.Start(Options(now));
 
     public virtual void Dispose()
     {

@@ -64,7 +64,7 @@ public class SingletonTests : ClientTest
     {
         Racer.Reset();
         _ = Racer.Instance;
-        Zevuz.Engine.EngineHost.Start(new Zevuz.Engine.EngineOptions { RootFolder = Host.App.RootFolder });
+        TestEngine.Start(new Zevuz.Engine.EngineOptions { RootFolder = Host.App.RootFolder });
         Assert.False(Racer.IsActive);
     }
 

@@ -18,7 +18,8 @@ public class FrameOrderTests : EngineTest
         var recorderObject = new EngineObject("Recorder", canvas);
         recorderObject.AddComponent<UiRect>();
         var recorder = recorderObject.AddComponent<PhaseRecorder>();
-        new EngineObject(Host.Portal.ReceiverObjectName).AddComponent<PortalRecorder>();
+        Host.AddFramePhase("first added", FrameSlot.BeforeLateUpdate, () => Journal.Add("added phase (first)"));
+        Host.AddFramePhase("second added", FrameSlot.BeforeLateUpdate, () => Journal.Add("added phase (second)"));
         var victim = new EngineObject("Victim");
         victim.AddComponent<DestroyRecorder>();
         // Two frames of progress: the load finishes in the recorded frame.
@@ -32,7 +33,6 @@ public class FrameOrderTests : EngineTest
         recorder.Invoke("Delayed", 0);
         Host.Tweens.Start(recorderObject, 1f, Vector4.One, apply: _ => Journal.Add("tween"));
         Host.Post(() => Journal.Add("main-thread post"));
-        Host.Portal.Send("main", "onEvent", "{}");
         Host.Input.PressBack();
         Journal.Clear();
 
@@ -48,7 +48,8 @@ public class FrameOrderTests : EngineTest
                 "delayed call",
                 "routine",
                 "main-thread post",
-                "portal message",
+                "added phase (first)",
+                "added phase (second)",
                 "late update",
                 "layout pass",
                 "immediate-mode pass",

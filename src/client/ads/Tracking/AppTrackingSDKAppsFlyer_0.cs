@@ -1,6 +1,7 @@
 using System.Globalization;
 using GLK;
 using Zevuz.Engine;
+using Zevuz.Engine.Native;
 
 namespace Zevuz.Client.Ads.Tracking;
 
@@ -9,12 +10,15 @@ public class AppTrackingSDKAppsFlyer_0 : AppTrackingSDKTemplete
 {
     protected static EngineHost Host => EngineHost.Current;
 
+    /// <summary>The SDK, as the platform installed it on the engine.</summary>
+    private static IAttributionPlugin Attribution => Host.Plugins.Get<IAttributionPlugin>();
+
     public override void InitAppTrackSDK()
     {
         sdkType = eAPP_TRACKING_SDK_TYPE.APPSFLYER;
         if (!BuildEnv.useAttributionSDK)
             return;
-        var sdk = Host.Attribution;
+        var sdk = Attribution;
         sdk.DebugMode = !BuildEnv.IsRelease;
         if (!BuildEnv.isANDROID && !BuildEnv.isIOS)
             return;
@@ -27,7 +31,7 @@ public class AppTrackingSDKAppsFlyer_0 : AppTrackingSDKTemplete
     {
         if (!BuildEnv.useAttributionSDK)
             return;
-        Host.Attribution.CustomerUserId = userID;
+        Attribution.CustomerUserId = userID;
     }
 
     public override void SendAppTrackSDKEvent(eAPP_TRACKING_EVENT_NAME eventName, string sceneName, int eventCount, IReadOnlyList<string> data)
@@ -38,7 +42,7 @@ public class AppTrackingSDKAppsFlyer_0 : AppTrackingSDKTemplete
         {
             case eAPP_TRACKING_EVENT_NAME.UPDATE_UNINSTALL_TOKEN:
                 if (data.Count > 0 && BuildEnv.isANDROID)
-                    Host.Attribution.UpdateServerUninstallToken(data[0]);
+                    Attribution.UpdateServerUninstallToken(data[0]);
                 return;
             case eAPP_TRACKING_EVENT_NAME.PURCHASE:
                 if (data.Count > 0)
@@ -56,5 +60,5 @@ public class AppTrackingSDKAppsFlyer_0 : AppTrackingSDKTemplete
     }
 
     /// <summary>The SDK's in-app event call.</summary>
-    protected static void Send(string name, Dictionary<string, string> values) => Host.Attribution.SendEvent(name, values);
+    protected static void Send(string name, Dictionary<string, string> values) => Attribution.SendEvent(name, values);
 }

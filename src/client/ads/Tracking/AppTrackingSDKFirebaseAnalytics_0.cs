@@ -14,10 +14,13 @@ namespace Zevuz.Client.Ads.Tracking;
 /// </summary>
 public class AppTrackingSDKFirebaseAnalytics_0 : AppTrackingSDKTemplete
 {
-    protected string dependencyStatus = AnalyticsSdk.UnavailableOther;
+    protected string dependencyStatus = IAnalyticsPlugin.UnavailableOther;
     private bool _initialized;
 
     protected static EngineHost Host => EngineHost.Current;
+
+    /// <summary>The SDK, as the platform installed it on the engine.</summary>
+    private static IAnalyticsPlugin Analytics(EngineHost host) => host.Plugins.Get<IAnalyticsPlugin>();
 
     public string DependencyStatus => dependencyStatus;
 
@@ -29,7 +32,7 @@ public class AppTrackingSDKFirebaseAnalytics_0 : AppTrackingSDKTemplete
         if (!BuildEnv.useAnalyticsSDK)
             return;
         var host = Host;
-        host.Analytics.CheckAndFixDependenciesAsync().ContinueWith(t =>
+        Analytics(host).CheckAndFixDependenciesAsync().ContinueWith(t =>
         {
             if (t.IsCompletedSuccessfully)
                 host.Post(() => onDependencies(host, t.Result));
@@ -39,15 +42,15 @@ public class AppTrackingSDKFirebaseAnalytics_0 : AppTrackingSDKTemplete
     private void onDependencies(EngineHost host, string status)
     {
         dependencyStatus = status;
-        if (status == AnalyticsSdk.Available)
-            host.Analytics.CollectionEnabled = true;
+        if (status == IAnalyticsPlugin.Available)
+            Analytics(host).CollectionEnabled = true;
     }
 
     public override void SetUserID(string userID)
     {
         if (!BuildEnv.useAnalyticsSDK)
             return;
-        var sdk = Host.Analytics;
+        var sdk = Analytics(Host);
         sdk.SetUserProperty("env", GLK_Environment_0.Instance.GetServerType().ToString().ToLowerInvariant());
         sdk.UserId = userID;
         sdk.SessionTimeout = TimeSpan.FromMinutes(30);
@@ -96,7 +99,7 @@ public class AppTrackingSDKFirebaseAnalytics_0 : AppTrackingSDKTemplete
             new("c_money", money),
         };
         var lower = name.ToLowerInvariant();
-        Host.Analytics.LogEvent(lower, parameters);
+        Analytics(Host).LogEvent(lower, parameters);
         Host.Log.Info("analytics " + lower + " " + string.Join(",", parameters.Select(p => p.Key + "=" + p.Value)));
     }
 }

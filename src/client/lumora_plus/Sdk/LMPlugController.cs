@@ -21,7 +21,7 @@ public partial class LMPlugController : Behavior
 {
     public const int TEXTURE_LIMIT = 300;
     public const string MAIN_CLASS = JavaBridge.PlayerClassName;
-    public const string LMFACADE = PortalSdk.DefaultFacadeClass;
+    public const string LMFACADE = "com.lumoraplus.sdk.LMFacadeDirect";
     public const string PERMISSION_PREFIX = "android.permission.";
     public const string MAIN_KEY = "main";
 

@@ -1,4 +1,4 @@
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Ads;
 
 /// <summary>
 /// How the ad SDK stand-in answers for one ad unit. The defaults fill a load after 200 ms, and a show

@@ -1,10 +1,13 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using Zevuz.Engine;
+using Zevuz.Engine.Files;
+using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Web;
 
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>
 /// Stand-in for the portal SDK's Java cached-download class: "queryData" fetches the address over
@@ -184,7 +187,7 @@ public sealed class PortalCachedHttp
         try
         {
             Directory.CreateDirectory(_folder);
-            Files.AtomicFile.WriteAllBytes(file, data);
+            AtomicFile.WriteAllBytes(file, data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

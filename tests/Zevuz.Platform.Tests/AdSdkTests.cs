@@ -1,6 +1,4 @@
-using Zevuz.Engine.Native;
-
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.Platform.Tests;
 
 public sealed class AdSdkTests
 {

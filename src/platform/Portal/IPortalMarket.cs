@@ -1,4 +1,4 @@
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>
 /// A market plugged into the portal SDK stand-in: it answers the facade's "purchase",

@@ -1,4 +1,4 @@
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>One call of the portal SDK's Java facade, as the stand-in recorded it.</summary>
 public sealed class PortalCall

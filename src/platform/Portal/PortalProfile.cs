@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>
 /// The member's portal profile behind the stand-in's web-API "request" calls of the profile paths:

@@ -1,10 +1,12 @@
-namespace Zevuz.Engine.Native;
+using Zevuz.Engine.Native;
+
+namespace Zevuz.Platform.Tracking;
 
 /// <summary>
 /// Stand-in for the attribution SDK: records its set-up and every in-app event with its parameters.
 /// Nothing leaves the machine; the developer key is kept only as "set or not".
 /// </summary>
-public sealed class AttributionSdk
+public sealed class AttributionSdk : IAttributionPlugin
 {
     private readonly object _lock = new();
     private readonly List<(string name, IReadOnlyDictionary<string, string> values)> _events = new();

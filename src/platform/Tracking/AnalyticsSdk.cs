@@ -1,14 +1,16 @@
-namespace Zevuz.Engine.Native;
+using Zevuz.Engine.Native;
+
+namespace Zevuz.Platform.Tracking;
 
 /// <summary>
 /// Stand-in for the analytics SDK: an asynchronous dependency check that answers from a pool thread,
 /// the collection switch, user properties, the user id, the session time-out and every event with
 /// its parameters in the order given.
 /// </summary>
-public sealed class AnalyticsSdk
+public sealed class AnalyticsSdk : IAnalyticsPlugin
 {
-    public const string Available = "Available";
-    public const string UnavailableOther = "UnavailableOther";
+    public const string Available = IAnalyticsPlugin.Available;
+    public const string UnavailableOther = IAnalyticsPlugin.UnavailableOther;
 
     private readonly object _lock = new();
     private readonly List<(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)> _events = new();

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>
 /// Answers of the stand-in's web-API "request" calls by route: a route sees the method, path and

@@ -1,4 +1,6 @@
-namespace Zevuz.Engine.Native;
+using Zevuz.Engine.Native;
+
+namespace Zevuz.Platform.Ads;
 
 /// <summary>How a rewarded video ended.</summary>
 public enum AdOutcome

@@ -1,8 +1,8 @@
 using Zevuz.Engine.Native;
 
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.Platform.Tests;
 
-public sealed class AdSdkBridgeTests : EngineTest
+public sealed class AdSdkBridgeTests : PlatformTest
 {
     private sealed class Listener(string name) : JavaProxy(name)
     {

@@ -1,6 +1,9 @@
 using System.Globalization;
+using Zevuz.Engine;
+using Zevuz.Engine.Native;
+using Zevuz.Engine.Objects;
 
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>
 /// Stand-in for the portal's native SDK plug-in behind the Java bridge: objects of
@@ -235,7 +238,7 @@ public sealed partial class PortalSdk
                 _queue.Remove(next);
                 _delivered.Add(next.Text);
             }
-            var target = _host.Search.All(false).FirstOrDefault(o => o.Name == ReceiverObjectName);
+            var target = EngineObject.FindNamed(ReceiverObjectName);
             if (target == null)
                 _host.Log.Warning($"Portal SDK: no object \"{ReceiverObjectName}\" to receive {next.Receiver}; message dropped.");
             else

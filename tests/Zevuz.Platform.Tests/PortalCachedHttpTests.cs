@@ -1,10 +1,11 @@
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
+using Zevuz.Engine.Tests;
 using Zevuz.Sim.Http;
 
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.Platform.Tests;
 
-public class PortalCachedHttpTests : EngineTest, IDisposable
+public class PortalCachedHttpTests : PlatformTest, IDisposable
 {
     private readonly HttpHost _http = HttpHost.Start();
     private readonly Receiver _receiver;

@@ -1,4 +1,4 @@
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 // The plugged-in market: purchase calls go to it unless a test scripted them.
 public sealed partial class PortalSdk

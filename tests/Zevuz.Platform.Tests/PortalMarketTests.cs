@@ -1,9 +1,8 @@
-using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.Platform.Tests;
 
-public class PortalMarketTests : EngineTest
+public class PortalMarketTests : PlatformTest
 {
     private sealed class Receiver : Behavior
     {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Zevuz.Engine.Native;
+namespace Zevuz.Platform.Portal;
 
 /// <summary>
 /// What the portal SDK stand-in answers to one call: none, one or several messages, each after a

@@ -2,9 +2,9 @@ using Zevuz.Engine.Logging;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.Platform.Tests;
 
-public class PortalSdkTests : EngineTest
+public class PortalSdkTests : PlatformTest
 {
     /// <summary>The object the SDK's messages go to, as the client's bridge has it.</summary>
     private sealed class Receiver : Behavior

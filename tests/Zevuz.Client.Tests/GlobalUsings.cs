@@ -1,0 +1,5 @@
+// The SDK stand-ins, which the tests script on the engine (host.Portal, host.Ads ...).
+global using Zevuz.Platform;
+global using Zevuz.Platform.Ads;
+global using Zevuz.Platform.Portal;
+global using Zevuz.Platform.Tracking;

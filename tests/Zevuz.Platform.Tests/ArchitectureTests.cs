@@ -1,0 +1,174 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Xml.Linq;
+using Zevuz.Engine;
+
+namespace Zevuz.Platform.Tests;
+
+/// <summary>
+/// The layering rules, read from what was built: the engine and the network platform library use
+/// nothing of the game (checked in their metadata: assembly references and every type they refer
+/// to), and the SDK stand-ins are referenced by the app and the tests only.
+/// </summary>
+public class ArchitectureTests
+{
+    private static readonly Assembly Engine = typeof(EngineHost).Assembly;
+    private static readonly Assembly PlatformLibrary = typeof(RVT.RVTClient).Assembly;
+    private static readonly Assembly StandIns = typeof(PlatformStandIns).Assembly;
+    private static readonly Assembly Client = typeof(GLK.BuildEnv).Assembly;
+    private static readonly Assembly Protocol = typeof(Zevuz.Protocol.ZevovSerializer).Assembly;
+    private static readonly Assembly Simulator = typeof(Zevuz.Sim.Http.HttpHost).Assembly;
+
+    public static TheoryData<string> Layers => ["engine", "platform library"];
+
+    [Theory]
+    [MemberData(nameof(Layers))]
+    public void A_lower_layer_uses_nothing_of_the_game(string layer)
+    {
+        var (subject, forbidden) = layer == "engine"
+            ? (Engine, new[] { Client, StandIns, Protocol, Simulator, PlatformLibrary })
+            : (PlatformLibrary, new[] { Client, StandIns, Protocol, Simulator, Engine });
+
+        Assert.Empty(ForbiddenUses(subject, forbidden));
+    }
+
+    [Fact]
+    public void The_check_sees_what_a_higher_layer_uses_of_a_lower_one()
+    {
+        var uses = ForbiddenUses(Client, [Engine, PlatformLibrary]);
+
+        Assert.Contains("assembly reference " + Engine.GetName().Name, uses);
+        Assert.Contains($"type {typeof(EngineHost).FullName} (from {Engine.GetName().Name})", uses);
+        Assert.Contains(uses, u => u.StartsWith("member " + typeof(RVT.RVTClient).FullName + ".", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_stand_ins_are_referenced_by_the_app_and_the_tests_only_and_reference_the_engine_only()
+    {
+        var root = RepositoryRoot();
+        var standIns = Path.Combine(root, "src", "platform", "Zevuz.Platform.csproj");
+        var app = Path.Combine(root, "src", "app", "Zevuz.csproj");
+        var tests = Path.Combine(root, "tests") + Path.DirectorySeparatorChar;
+        var projects = SolutionProjects(root);
+        Assert.Contains(standIns, projects);
+
+        var wrong = projects
+            .Where(p => p != app && !p.StartsWith(tests, StringComparison.Ordinal))
+            .Where(p => ProjectReferences(p).Contains(standIns))
+            .Select(p => Path.GetRelativePath(root, p));
+        Assert.Empty(wrong);
+        Assert.Equal([Path.Combine(root, "src", "engine", "Zevuz.Engine.csproj")], ProjectReferences(standIns));
+    }
+
+    /// <summary>What <paramref name="subject"/> uses of the given assemblies: references to them, and types of their namespaces.</summary>
+    internal static List<string> ForbiddenUses(Assembly subject, IReadOnlyList<Assembly> forbidden)
+    {
+        var names = forbidden.Select(a => a.GetName().Name!).ToHashSet(StringComparer.Ordinal);
+        using var pe = new PEReader(File.OpenRead(subject.Location));
+        var reader = pe.GetMetadataReader();
+        var own = DefinedNamespaces(reader);
+        var namespaces = forbidden.SelectMany(GameNamespaces).Where(n => !own.Contains(n)).ToHashSet(StringComparer.Ordinal);
+        var found = new List<string>();
+        foreach (var handle in reader.AssemblyReferences)
+        {
+            var name = reader.GetString(reader.GetAssemblyReference(handle).Name);
+            if (names.Contains(name))
+                found.Add("assembly reference " + name);
+        }
+        foreach (var handle in reader.TypeReferences)
+        {
+            var (ns, from) = Outermost(reader, handle);
+            var name = TypeName(reader, handle);
+            if (names.Contains(from) || namespaces.Contains(ns) || namespaces.Any(n => ns.StartsWith(n + ".", StringComparison.Ordinal)))
+                found.Add($"type {name} (from {from})");
+        }
+        foreach (var handle in reader.MemberReferences)
+        {
+            var member = reader.GetMemberReference(handle);
+            if (member.Parent.Kind != HandleKind.TypeReference)
+                continue;
+            var (ns, from) = Outermost(reader, (TypeReferenceHandle)member.Parent);
+            if (names.Contains(from) || namespaces.Contains(ns))
+                found.Add($"member {TypeName(reader, (TypeReferenceHandle)member.Parent)}.{reader.GetString(member.Name)}");
+        }
+        return found;
+    }
+
+    /// <summary>The namespaces an assembly's own types live in; the attributes a compiler embeds in every assembly are not its own.</summary>
+    private static HashSet<string> GameNamespaces(Assembly assembly)
+    {
+        using var pe = new PEReader(File.OpenRead(assembly.Location));
+        return DefinedNamespaces(pe.GetMetadataReader());
+    }
+
+    private static HashSet<string> DefinedNamespaces(MetadataReader reader)
+    {
+        var result = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var handle in reader.TypeDefinitions)
+        {
+            var type = reader.GetTypeDefinition(handle);
+            if (type.GetDeclaringType().IsNil && !type.Namespace.IsNil && !IsEmbedded(reader, type))
+                result.Add(reader.GetString(type.Namespace));
+        }
+        return result;
+    }
+
+    private static bool IsEmbedded(MetadataReader reader, TypeDefinition type) =>
+        type.GetCustomAttributes().Any(h => AttributeName(reader, reader.GetCustomAttribute(h)) is "EmbeddedAttribute" or "CompilerGeneratedAttribute");
+
+    private static string? AttributeName(MetadataReader reader, CustomAttribute attribute)
+    {
+        switch (attribute.Constructor.Kind)
+        {
+            case HandleKind.MemberReference:
+                var parent = reader.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent;
+                return parent.Kind == HandleKind.TypeReference ? reader.GetString(reader.GetTypeReference((TypeReferenceHandle)parent).Name) : null;
+            case HandleKind.MethodDefinition:
+                var declaring = reader.GetMethodDefinition((MethodDefinitionHandle)attribute.Constructor).GetDeclaringType();
+                return reader.GetString(reader.GetTypeDefinition(declaring).Name);
+            default:
+                return null;
+        }
+    }
+
+    // The namespace of the outermost type and the assembly it resolves to ("" for one of the assembly's own).
+    private static (string Namespace, string Assembly) Outermost(MetadataReader reader, TypeReferenceHandle handle)
+    {
+        var type = reader.GetTypeReference(handle);
+        while (type.ResolutionScope.Kind == HandleKind.TypeReference)
+            type = reader.GetTypeReference((TypeReferenceHandle)type.ResolutionScope);
+        var from = type.ResolutionScope.Kind == HandleKind.AssemblyReference
+            ? reader.GetString(reader.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name)
+            : "";
+        return (reader.GetString(type.Namespace), from);
+    }
+
+    private static string TypeName(MetadataReader reader, TypeReferenceHandle handle)
+    {
+        var type = reader.GetTypeReference(handle);
+        var name = reader.GetString(type.Name);
+        return type.Namespace.IsNil ? name : reader.GetString(type.Namespace) + "." + name;
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
+                return dir.FullName;
+        throw new InvalidOperationException("Zevuz.slnx not found above " + AppContext.BaseDirectory);
+    }
+
+    private static List<string> SolutionProjects(string root) =>
+        XDocument.Load(Path.Combine(root, "Zevuz.slnx")).Descendants("Project")
+            .Select(p => FullPath(root, (string)p.Attribute("Path")!))
+            .ToList();
+
+    private static List<string> ProjectReferences(string project) =>
+        XDocument.Load(project).Descendants("ProjectReference")
+            .Select(r => FullPath(Path.GetDirectoryName(project)!, (string)r.Attribute("Include")!))
+            .ToList();
+
+    private static string FullPath(string folder, string relative) =>
+        Path.GetFullPath(Path.Combine(folder, relative.Replace('\\', Path.DirectorySeparatorChar)));
+}

@@ -1,0 +1,3 @@
+global using Zevuz.Platform.Ads;
+global using Zevuz.Platform.Portal;
+global using Zevuz.Platform.Tracking;
