@@ -1,8 +1,7 @@
-using System.Numerics;
 using Zevuz.Client.Game.OutGame.RankingFesta;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -44,10 +43,7 @@ public static class AchievementSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         FillUIData(root.AddComponent<AchievementUIData>());
         var page = root.AddComponent<AchievementScene>();
         page.popupList = root.AddComponent<AchievementPopupList>();
@@ -66,8 +62,7 @@ public static class AchievementSceneBuilder
         var exit = Panel("ExitBtn", root, 80, 80);
         exit.AddComponent<Image>();
         exit.AddComponent<Button>().OnClick.AddByName(page, nameof(AchievementScene.OnClickBackKey));
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static void FillUIData(AchievementUIData ui)

@@ -1,7 +1,6 @@
-using System.Numerics;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.OutGame.RankingFesta;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -22,10 +21,7 @@ public static class MissionSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var ui = root.AddComponent<MissionUIData>();
         FillUIData(ui);
         var page = root.AddComponent<MissionScene>();
@@ -37,8 +33,7 @@ public static class MissionSceneBuilder
         page.emptyMission.SetActive(false);
         var (_, _, list) = RankingFestaSceneBuilder.ListView("ScrollList", contents.Owner, 1200, 500, 120, Row());
         page.scrollList = list;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static void FillUIData(MissionUIData ui)

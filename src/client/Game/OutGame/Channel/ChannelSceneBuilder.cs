@@ -1,8 +1,7 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Components;
 using Zevuz.Client.Framework.Widget;
-using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -25,11 +24,7 @@ public static class ChannelSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Channel");
-        // Inactive until wired, so that the creation hooks see their fields.
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("Channel");
         child(root, "Spawner").AddComponent<Spawner>();
         child(root, "ChannelUIData").AddComponent<ChannelUIData>();
         buildBackground(root);
@@ -68,9 +63,7 @@ public static class ChannelSceneBuilder
         lobby.bottomStoreNotice = child(bottom, "StoreNotice");
         lobby.bottomStoreNotice.SetActive(false);
         lobby.channelNotify.targets = [tab, ui, lobby.floatingContainer];
-        root.SetActive(true);
-
-        BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static void buildBackground(EngineObject root)
@@ -220,18 +213,6 @@ public static class ChannelSceneBuilder
         }
         bar.SetActive(true);
         return tab;
-    }
-
-    /// <summary>The screen's popup stack, on which the global popups open.</summary>
-    public static void BuildPopupManager()
-    {
-        var managerObj = new EngineObject("PopupManager");
-        managerObj.SetActive(false);
-        managerObj.AddComponent<UiRect>();
-        var popupsRoot = child(managerObj, "PopupsRoot");
-        popupsRoot.AddComponent<UiRect>();
-        managerObj.AddComponent<PopupManager>().PopupsRoot = popupsRoot;
-        managerObj.SetActive(true);
     }
 
     private static TabPostTxt_0 badge(EngineObject parent, string name)

@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Scenes;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;

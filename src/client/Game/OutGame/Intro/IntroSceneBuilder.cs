@@ -1,5 +1,4 @@
-using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -15,10 +14,7 @@ public static class IntroSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Intro");
-        // Inactive until wired, so that the creation hook sees its fields.
-        root.SetActive(false);
+        var root = SceneRoot.Open("Intro");
 
         var progressObj = child(root, "Progress");
         var labelObj = child(progressObj, "Label");
@@ -35,21 +31,7 @@ public static class IntroSceneBuilder
         var popupList = child(root, "IntroPopupList").AddComponent<IntroPopupList>();
         popupList.sorimoRevokeUnlink = IntroPopupTemplates.SorimoRevokeUnlink();
         intro.IntroPopupList = popupList;
-        root.SetActive(true);
-
-        buildPopupManager();
-    }
-
-    // The screen's popup stack, on which the connection and login popups open.
-    private static void buildPopupManager()
-    {
-        var managerObj = new EngineObject("PopupManager");
-        managerObj.SetActive(false);
-        managerObj.AddComponent<UiRect>();
-        var popupsRoot = child(managerObj, "PopupsRoot");
-        popupsRoot.AddComponent<UiRect>();
-        managerObj.AddComponent<PopupManager>().PopupsRoot = popupsRoot;
-        managerObj.SetActive(true);
+        SceneRoot.Finish(root);
     }
 
     private static EngineObject child(EngineObject parent, string name)

@@ -1,4 +1,4 @@
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -14,18 +14,14 @@ public static class LoadingSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Loading");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("Loading");
         var loading = root.AddComponent<LoadingScene>();
         loading.objNormalLoading = child(root, "NormalLoading");
         loading.label_tip = child(loading.objNormalLoading, "Tip").AddComponent<TextLabel>();
         loading.ObjFriendFightLoading = child(root, "FriendFightLoading");
         loading.labelFriendFight = child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
         loading.ObjFriendFightLoading.SetActive(false);
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static EngineObject child(EngineObject parent, string name)

@@ -1,6 +1,6 @@
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -25,10 +25,7 @@ public static class Lounge777SceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Lounge777");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("Lounge777");
         var lounge = root.AddComponent<LumoraWorldScene>();
         OutGameTopTemplates.BuildBar(root, "777라운지");
         var listObj = Child(root, "LumoraWorldList");
@@ -53,8 +50,7 @@ public static class Lounge777SceneBuilder
         ticket.textTicketLimit = Child(ticket.limitObj, "TextTicketLimit").AddComponent<TextLabel>();
         lounge.ticket = ticket;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static LumoraWorldListItem Card(EngineObject parent, ePK_LOUNGE_ITEM_TYPE type, bool lockable, bool tickets = false)

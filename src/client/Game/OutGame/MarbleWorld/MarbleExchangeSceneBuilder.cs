@@ -1,5 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
@@ -30,7 +31,7 @@ public static class MarbleExchangeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var root = SceneRoot("MarbleExchange");
+        var root = CanvasRoot("MarbleExchange");
         var exchange = root.AddComponent<MarbleExchangeScene>();
         exchange.top = OutGameTopTemplates.BuildBar(root, "구슬 교환소").GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);
@@ -86,7 +87,6 @@ public static class MarbleExchangeSceneBuilder
         popups.popupExchange10TimesOverMoney = new PopupPrefab(MarbleTemplates.EXCHANGE_10TIMES_OVER_MONEY_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         exchange.popupList = popups;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 }

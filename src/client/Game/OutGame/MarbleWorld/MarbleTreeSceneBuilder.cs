@@ -1,5 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
@@ -30,7 +31,7 @@ public static class MarbleTreeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var root = SceneRoot("MarbleTree");
+        var root = CanvasRoot("MarbleTree");
         var treeScene = root.AddComponent<MarbleTreeScene>();
         var top = OutGameTopTemplates.BuildBar(root, "칩나무").GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);
@@ -109,7 +110,6 @@ public static class MarbleTreeSceneBuilder
         popups.popupOverMarble = new PopupPrefab(MarbleTemplates.OVER_MARBLE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         treeScene.popupList = popups;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 }

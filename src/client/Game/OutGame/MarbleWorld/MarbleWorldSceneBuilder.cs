@@ -1,8 +1,8 @@
 using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -20,7 +20,7 @@ public static class MarbleWorldSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var root = SceneRoot("MarbleWorld");
+        var root = CanvasRoot("MarbleWorld");
         var canvas = root.GetComponent<UiCanvas>()!;
         var hub = root.AddComponent<MarbleWorldScene>();
         hub.rootCanvas = canvas;
@@ -43,8 +43,7 @@ public static class MarbleWorldSceneBuilder
         hub.popupList = popups;
         Child(root, "MarbleWorldAudioClip").AddComponent<MarbleWorldAudioClip>();
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     /// <summary>The cell template: six looks, five labels, six bubbles, four tree pictures, the button and the lock.</summary>
@@ -109,12 +108,9 @@ public static class MarbleWorldSceneBuilder
     }
 
     /// <summary>The scene's camera and its root canvas, inactive until the builder has made everything under it.</summary>
-    internal static EngineObject SceneRoot(string name)
+    internal static EngineObject CanvasRoot(string name)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(name);
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect(name);
         root.AddComponent<UiCanvas>();
         return root;
     }

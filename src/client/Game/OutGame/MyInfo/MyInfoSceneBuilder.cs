@@ -1,10 +1,9 @@
-using System.Numerics;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -29,10 +28,7 @@ public static class MyInfoSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var my = root.AddComponent<MyInfoScene>();
         my.resources = Resources();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
@@ -78,8 +74,7 @@ public static class MyInfoSceneBuilder
             // The layout shows the common page until the answer opens the route's tab.
             pages[i].SetActive(i == 0);
         }
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     /// <summary>The sub-tab button the bar copies; the my-info tabs have none of their own.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -40,10 +40,7 @@ public static class RankingFestaSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var festa = root.AddComponent<RankingFestaScene>();
 
         var bar = Panel("OutGameTap", root, 1280, 80);
@@ -94,8 +91,7 @@ public static class RankingFestaSceneBuilder
         exit.AddComponent<Button>().OnClick.AddByName(festa, nameof(RankingFestaScene.OBB_OnClickExit));
         var help = Panel("SeasonHelpBtn", root, 80, 80);
         help.AddComponent<Button>().OnClick.AddByName(festa, nameof(RankingFestaScene.OBB_OnClickSeasonHelp));
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static RankingFestaTapSesson BuildSeason(EngineObject root)

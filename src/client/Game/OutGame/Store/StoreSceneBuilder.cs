@@ -1,9 +1,8 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Widget;
-using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -23,10 +22,7 @@ public static class StoreSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Store");
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen("Store");
         var store = root.AddComponent<StoreScene>();
         child(root, "Spawner").AddComponent<Framework.Components.Spawner>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
@@ -38,8 +34,7 @@ public static class StoreSceneBuilder
         tab.outGameTop = top?.GetComponent<OutGameTop.OutGameTop>();
         var contents = buildContents(root, store, tab);
         store.storeNotify.targets = [tab, contents];
-        root.SetActive(true);
-        ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static bool OutGameUIDataMissing() => Framework.OutGameTop.OutGameUIData.Instance is not { IsAlive: true };

@@ -3,7 +3,6 @@ using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Zevuz.Client.Game.OutGame.MiniGame;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -18,10 +18,7 @@ public static class LuckyJokboSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("LuckyJokbo");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("LuckyJokbo");
         var lj = root.AddComponent<LuckyJokboScene>();
         var game = root.AddComponent<LuckyJokboGame>();
         var ui = root.AddComponent<LuckyJokboUIManager>();
@@ -101,8 +98,7 @@ public static class LuckyJokboSceneBuilder
             obj.SetActive(false);
         ui.resultUIManager = result;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static (LuckyJokboCardCover, StateAnimator) Cover(EngineObject card, string name)

@@ -1,7 +1,7 @@
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MiniGame;
 using Zevuz.Client.Game.OutGameTop;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -15,10 +15,7 @@ public static class PlusMinusSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("PlusMinus");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("PlusMinus");
         var shared = new EngineObject("PlusMinusShared", root).AddComponent<PlusMinusShared>();
         (shared.leftSpeed, shared.operatorSpeed, shared.rightSpeed) = (1.1f, 0.9f, 1.3f);
         (shared.leftFlipClockCardSpeed, shared.operatorFlipClockCardSpeed, shared.rightFlipClockCardSpeed) = (0.08f, 0.1f, 0.08f);
@@ -43,8 +40,7 @@ public static class PlusMinusSceneBuilder
         calc.reward_effect.SetActive(false);
         calc.rewardObj.SetActive(false);
         pm.calculator = calc;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();
