@@ -42,10 +42,12 @@ public static class PopupTemplateKit
         return label;
     }
 
-    public static EngineObject Panel(string name, EngineObject? parent, float width, float height)
+    public static EngineObject Panel(string name, EngineObject? parent, float width, float height, bool active = true)
     {
         var obj = new EngineObject(name, parent);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(width, height);
+        if (!active)
+            obj.SetActive(false);
         return obj;
     }
 

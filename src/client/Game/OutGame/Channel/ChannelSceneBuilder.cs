@@ -5,6 +5,7 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -25,13 +26,13 @@ public static class ChannelSceneBuilder
     public static void Build(Scene scene)
     {
         var root = SceneRoot.OpenRect("Channel");
-        child(root, "Spawner").AddComponent<Spawner>();
-        child(root, "ChannelUIData").AddComponent<ChannelUIData>();
+        Child(root, "Spawner").AddComponent<Spawner>();
+        Child(root, "ChannelUIData").AddComponent<ChannelUIData>();
         buildBackground(root);
 
         var lobby = root.AddComponent<ChannelScene>();
-        lobby.qaMember = label(root, "QAMember");
-        var bg = child(root, "PopupsRootBG");
+        lobby.qaMember = BareLabel(root, "QAMember");
+        var bg = Child(root, "PopupsRootBG");
         lobby.popupsRootBG = bg.AddComponent<Image>();
         lobby.popupsRootBG.RaycastTarget = false;
 
@@ -40,27 +41,27 @@ public static class ChannelSceneBuilder
         var tab = buildTabs(root, list);
         lobby.channelList = list;
         lobby.channelTab = tab;
-        lobby.channelPopup = child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
+        lobby.channelPopup = Child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
         ChannelPopupTemplates.SetDescriptors(lobby.channelPopup);
-        lobby.sorimoPopupList = child(root, "ChannelSorimoTalkPopupList").AddComponent<ChannelSorimoTalkPopupList>();
+        lobby.sorimoPopupList = Child(root, "ChannelSorimoTalkPopupList").AddComponent<ChannelSorimoTalkPopupList>();
         ChannelPopupTemplates.SetSorimoDescriptors(lobby.sorimoPopupList);
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(ChannelPopupTemplates.TUTORIAL_PATH) is { } tutorial)
             tutorial.SetParent(root);
-        lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
-        lobby.floatingContainer.BuildTemplates(child(root, "FloatingTemplates"));
-        lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
+        lobby.floatingContainer = Child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
+        lobby.floatingContainer.BuildTemplates(Child(root, "FloatingTemplates"));
+        lobby.channelBannerManager = Child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
         lobby.channelBannerManager.BuildStrip(400, 120);
-        child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
+        Child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
         {
             festa.SetParent(root);
             lobby.rankingFestaBanner = festa.GetComponent<RankingFesta.RankingFestaBanner>();
         }
-        var bottom = child(root, "BottomBar");
+        var bottom = Child(root, "BottomBar");
         lobby.myBagNotice = badge(bottom, "MyBagNotice");
         lobby.eventNotice = badge(bottom, "EventNotice");
         lobby.bottomMissionNotice = badge(bottom, "MissionNotice");
-        lobby.bottomStoreNotice = child(bottom, "StoreNotice");
+        lobby.bottomStoreNotice = Child(bottom, "StoreNotice");
         lobby.bottomStoreNotice.SetActive(false);
         lobby.channelNotify.targets = [tab, ui, lobby.floatingContainer];
         SceneRoot.Finish(root);
@@ -68,58 +69,58 @@ public static class ChannelSceneBuilder
 
     private static void buildBackground(EngineObject root)
     {
-        var obj = child(root, "ChannelBackground");
+        var obj = Child(root, "ChannelBackground");
         obj.SetActive(false);
         var bg = obj.AddComponent<ChannelBackground>();
-        bg._lightBg = child(obj, "LightBg");
-        bg._darkBg = child(obj, "DarkBg");
-        bg._lightOutDoorCanvasGroup = child(bg._lightBg, "OutDoor").AddComponent<CanvasGroup>();
-        bg._lightInDoorCanvasGroup = child(bg._lightBg, "InDoor").AddComponent<CanvasGroup>();
-        bg._darkOutDoorCanvasGroup = child(bg._darkBg, "OutDoor").AddComponent<CanvasGroup>();
-        bg._darkInDoorCanvasGroup = child(bg._darkBg, "InDoor").AddComponent<CanvasGroup>();
+        bg._lightBg = Child(obj, "LightBg");
+        bg._darkBg = Child(obj, "DarkBg");
+        bg._lightOutDoorCanvasGroup = Child(bg._lightBg, "OutDoor").AddComponent<CanvasGroup>();
+        bg._lightInDoorCanvasGroup = Child(bg._lightBg, "InDoor").AddComponent<CanvasGroup>();
+        bg._darkOutDoorCanvasGroup = Child(bg._darkBg, "OutDoor").AddComponent<CanvasGroup>();
+        bg._darkInDoorCanvasGroup = Child(bg._darkBg, "InDoor").AddComponent<CanvasGroup>();
         obj.SetActive(true);
     }
 
     private static ChannelUIManager buildFrame(EngineObject root)
     {
-        var top = child(root, "TopBar");
+        var top = Child(root, "TopBar");
         top.SetActive(false);
         var ui = top.AddComponent<ChannelUIManager>();
-        ui.nickName = label(top, "NickName");
-        ui.level = label(top, "Level");
-        ui.levelBar = child(top, "LevelBar").AddComponent<Image>();
+        ui.nickName = BareLabel(top, "NickName");
+        ui.level = BareLabel(top, "Level");
+        ui.levelBar = Child(top, "LevelBar").AddComponent<Image>();
         ui.levelBar.Kind = ImageKind.Filled;
-        ui.classFrame = child(top, "ClassFrame").AddComponent<Image>();
-        ui.money = label(top, "Money");
+        ui.classFrame = Child(top, "ClassFrame").AddComponent<Image>();
+        ui.money = BareLabel(top, "Money");
         ui.extMoney = badge(top, "ExtMoney");
-        ui.chipMarble = label(top, "ChipMarble");
+        ui.chipMarble = BareLabel(top, "ChipMarble");
         ui.extChipMarble = badge(top, "ExtChipMarble");
-        ui.rubyDia = label(top, "RubyDia");
-        ui.textTicket = label(top, "Ticket");
-        ui.extTicket = child(top, "ExtTicket");
+        ui.rubyDia = BareLabel(top, "RubyDia");
+        ui.textTicket = BareLabel(top, "Ticket");
+        ui.extTicket = Child(top, "ExtTicket");
         ui.extTicket.SetActive(false);
-        ui.safeboxCanvasGroup = child(top, "SafeBox").AddComponent<CanvasGroup>();
-        ui.freeChargeBtn = child(top, "FreeChargeBtn");
-        ui.familyGameBtn = child(top, "FamilyGameBtn");
-        ui.pokerShortcutBtn = child(top, "PokerShortcutBtn");
-        ui.eventADBtn = child(top, "EventADBtn");
-        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(child(top, "PiggyBank"));
-        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(child(top, "Jackpot"));
+        ui.safeboxCanvasGroup = Child(top, "SafeBox").AddComponent<CanvasGroup>();
+        ui.freeChargeBtn = Child(top, "FreeChargeBtn");
+        ui.familyGameBtn = Child(top, "FamilyGameBtn");
+        ui.pokerShortcutBtn = Child(top, "PokerShortcutBtn");
+        ui.eventADBtn = Child(top, "EventADBtn");
+        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(Child(top, "PiggyBank"));
+        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(Child(top, "Jackpot"));
         ChannelFrameButtons.Build(top, ui);
-        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(child(top, "StoreBtn"));
+        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(Child(top, "StoreBtn"));
         top.SetActive(true);
         return ui;
     }
 
     private static ChannelList buildList(EngineObject root)
     {
-        var scrollObj = child(root, "ChannelList");
+        var scrollObj = Child(root, "ChannelList");
         scrollObj.SetActive(false);
         var rect = scrollObj.AddComponent<UiRect>();
         rect.SizeDelta = new Vector2(1280, 400);
         var scroll = scrollObj.AddComponent<ScrollView>();
         scroll.Vertical = false;
-        var gridObj = child(scrollObj, "Grid");
+        var gridObj = Child(scrollObj, "Grid");
         var gridRect = gridObj.AddComponent<UiRect>();
         gridRect.SizeDelta = new Vector2(1280, 400);
         var grid = gridObj.AddComponent<HorizontalLayoutGroup>();
@@ -141,7 +142,7 @@ public static class ChannelSceneBuilder
     /// <summary>The channel card: a holder with its eight looks, kept inactive as the pool's template.</summary>
     public static EngineObject ChannelItemTemplate(EngineObject parent)
     {
-        var card = child(parent, "ChannelItem");
+        var card = Child(parent, "ChannelItem");
         card.SetActive(false);
         card.AddComponent<UiRect>().SizeDelta = new Vector2(264, 360);
         card.AddComponent<LayoutElement>().PreferredWidth = 264;
@@ -160,35 +161,35 @@ public static class ChannelSceneBuilder
 
     private static EngineObject buildLook(EngineObject card, string name)
     {
-        var look = child(card, name);
+        var look = Child(card, name);
         look.AddComponent<UiRect>().SizeDelta = new Vector2(264, 360);
         var item = look.AddComponent<ChannelItem>();
         item.bg = look.AddComponent<Image>();
-        item.labelBBing = label(look, "LabelBBing");
-        item.labelCount = label(look, "LabelCount");
-        item.spLockIcon = child(look, "LockIcon");
-        item.enterBtn = child(look, "EnterBtn");
-        item.channelActiveObject = child(look, "ChannelActive");
-        item.channel2JangActiveObject = child(look, "Channel2JangActive");
-        item.channel3JangActiveObject = child(look, "Channel3JangActive");
-        item.channelDeactiveObject = child(look, "ChannelDeactive");
-        item.channel2JangDeactiveObject = child(look, "Channel2JangDeactive");
-        item.channel3JangDeactiveObject = child(look, "Channel3JangDeactive");
-        item.halfDieActiveObject = child(look, "HalfDieActive");
-        item.halfDieDeactiveObject = child(look, "HalfDieDeactive");
-        item.objLockLimitMoney = child(look, "LockLimitMoney");
-        item.channelTouchEffect = child(look, "TouchEffect");
-        item.disableChannelTouchEffect = child(look, "DisableTouchEffect");
-        item._activeBgOutLineEffect = child(look, "ActiveOutLine");
-        item._deactiveBgOutLineEffect = child(look, "DeactiveOutLine");
+        item.labelBBing = BareLabel(look, "LabelBBing");
+        item.labelCount = BareLabel(look, "LabelCount");
+        item.spLockIcon = Child(look, "LockIcon");
+        item.enterBtn = Child(look, "EnterBtn");
+        item.channelActiveObject = Child(look, "ChannelActive");
+        item.channel2JangActiveObject = Child(look, "Channel2JangActive");
+        item.channel3JangActiveObject = Child(look, "Channel3JangActive");
+        item.channelDeactiveObject = Child(look, "ChannelDeactive");
+        item.channel2JangDeactiveObject = Child(look, "Channel2JangDeactive");
+        item.channel3JangDeactiveObject = Child(look, "Channel3JangDeactive");
+        item.halfDieActiveObject = Child(look, "HalfDieActive");
+        item.halfDieDeactiveObject = Child(look, "HalfDieDeactive");
+        item.objLockLimitMoney = Child(look, "LockLimitMoney");
+        item.channelTouchEffect = Child(look, "TouchEffect");
+        item.disableChannelTouchEffect = Child(look, "DisableTouchEffect");
+        item._activeBgOutLineEffect = Child(look, "ActiveOutLine");
+        item._deactiveBgOutLineEffect = Child(look, "DeactiveOutLine");
         item._activeBgOutLineEffect.SetActive(false);
         item._deactiveBgOutLineEffect.SetActive(false);
-        item.jackpotActiveChannelActivate = child(look, "JackpotActiveChannelActivate");
-        item.kangjackpotActiveChannelDeactivate = child(look, "KangJackpotActiveChannelDeactivate");
-        item.tajjajackpotActiveChannelDeactivate = child(look, "TajjaJackpotActiveChannelDeactivate");
-        item.jackpotDeactiveChannelActivate = child(look, "JackpotDeactiveChannelActivate");
-        item.kangjackpotDeactiveChannelDeactivate = child(look, "KangJackpotDeactiveChannelDeactivate");
-        item.tajjajackpotDeactiveChannelDeactivate = child(look, "TajjaJackpotDeactiveChannelDeactivate");
+        item.jackpotActiveChannelActivate = Child(look, "JackpotActiveChannelActivate");
+        item.kangjackpotActiveChannelDeactivate = Child(look, "KangJackpotActiveChannelDeactivate");
+        item.tajjajackpotActiveChannelDeactivate = Child(look, "TajjaJackpotActiveChannelDeactivate");
+        item.jackpotDeactiveChannelActivate = Child(look, "JackpotDeactiveChannelActivate");
+        item.kangjackpotDeactiveChannelDeactivate = Child(look, "KangJackpotDeactiveChannelDeactivate");
+        item.tajjajackpotDeactiveChannelDeactivate = Child(look, "TajjaJackpotDeactiveChannelDeactivate");
         item.channelTouchEffect.SetActive(false);
         item.disableChannelTouchEffect.SetActive(false);
         look.SetActive(false);
@@ -197,16 +198,16 @@ public static class ChannelSceneBuilder
 
     private static ChannelTab buildTabs(EngineObject root, ChannelList list)
     {
-        var bar = child(root, "ChannelTab");
+        var bar = Child(root, "ChannelTab");
         bar.SetActive(false);
         var tab = bar.AddComponent<ChannelTab>();
         tab.channelList = list;
         foreach (var name in new[] { "Tab2Card", "Tab3Card" })
         {
-            var obj = child(bar, name);
+            var obj = Child(bar, name);
             var button = obj.AddComponent<ChannelTabButton>();
-            button.tabOff = child(obj, "TabOff");
-            button.tabOn = child(obj, "TabOn");
+            button.tabOff = Child(obj, "TabOff");
+            button.tabOn = Child(obj, "TabOn");
             button.tabOn.SetActive(false);
             obj.AddComponent<Button>().OnClick.AddListener(button.OnChannelTabClick);
             tab.tabList.Add(button);
@@ -217,19 +218,10 @@ public static class ChannelSceneBuilder
 
     private static TabPostTxt_0 badge(EngineObject parent, string name)
     {
-        var obj = child(parent, name);
+        var obj = Child(parent, name);
         var post = obj.AddComponent<TabPostTxt_0>();
-        post.label = label(obj, "Label");
+        post.label = BareLabel(obj, "Label");
         obj.SetActive(false);
         return post;
-    }
-
-    private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
-
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

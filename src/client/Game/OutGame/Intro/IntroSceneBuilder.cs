@@ -2,6 +2,7 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Intro;
 
@@ -16,34 +17,27 @@ public static class IntroSceneBuilder
     {
         var root = SceneRoot.Open("Intro");
 
-        var progressObj = child(root, "Progress");
-        var labelObj = child(progressObj, "Label");
+        var progressObj = Child(root, "Progress");
+        var labelObj = Child(progressObj, "Label");
         var progress = progressObj.AddComponent<CustomProgress>();
         progress.label = labelObj.AddComponent<TextLabel>();
 
         var intro = root.AddComponent<Intro>();
         intro.progress = progress;
-        intro.qaLabel = child(root, "QALabel").AddComponent<TextLabel>();
-        intro.label_version = child(root, "VersionLabel").AddComponent<TextLabel>();
+        intro.qaLabel = Child(root, "QALabel").AddComponent<TextLabel>();
+        intro.label_version = Child(root, "VersionLabel").AddComponent<TextLabel>();
         intro.reconnectButton = button(root, "ReconnectButton", intro.OBB_OnClickReconnect);
         intro.loginButton = button(root, "LoginButton", intro.OBB_OnClickLogin);
         intro.csBtnForB = button(root, "CustomerCenterButton", intro.OBB_OnClickCustomCenter);
-        var popupList = child(root, "IntroPopupList").AddComponent<IntroPopupList>();
+        var popupList = Child(root, "IntroPopupList").AddComponent<IntroPopupList>();
         popupList.sorimoRevokeUnlink = IntroPopupTemplates.SorimoRevokeUnlink();
         intro.IntroPopupList = popupList;
         SceneRoot.Finish(root);
     }
 
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
-    }
-
     private static EngineObject button(EngineObject parent, string name, Action onClick)
     {
-        var obj = child(parent, name);
+        var obj = Child(parent, name);
         obj.AddComponent<Button>().OnClick.AddListener(onClick);
         obj.SetActive(false);
         return obj;

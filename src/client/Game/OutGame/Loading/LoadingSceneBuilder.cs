@@ -2,6 +2,7 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Loading;
 
@@ -16,18 +17,11 @@ public static class LoadingSceneBuilder
     {
         var root = SceneRoot.OpenRect("Loading");
         var loading = root.AddComponent<LoadingScene>();
-        loading.objNormalLoading = child(root, "NormalLoading");
-        loading.label_tip = child(loading.objNormalLoading, "Tip").AddComponent<TextLabel>();
-        loading.ObjFriendFightLoading = child(root, "FriendFightLoading");
-        loading.labelFriendFight = child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
+        loading.objNormalLoading = Child(root, "NormalLoading");
+        loading.label_tip = Child(loading.objNormalLoading, "Tip").AddComponent<TextLabel>();
+        loading.ObjFriendFightLoading = Child(root, "FriendFightLoading");
+        loading.labelFriendFight = Child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
         loading.ObjFriendFightLoading.SetActive(false);
         SceneRoot.Finish(root);
-    }
-
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

@@ -4,6 +4,7 @@ using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Lounge777;
 
@@ -70,12 +71,5 @@ public static class Lounge777SceneBuilder
             card.objLock = Child(obj, "Lock");
         }
         return card;
-    }
-
-    private static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

@@ -6,6 +6,7 @@ using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.OutGame.MarbleWorld.MarbleWorldSceneBuilder;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 

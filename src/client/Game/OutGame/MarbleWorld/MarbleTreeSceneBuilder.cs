@@ -6,6 +6,7 @@ using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.OutGame.MarbleWorld.MarbleWorldSceneBuilder;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 
@@ -26,8 +27,6 @@ public static class MarbleTreeSceneBuilder
             player.AddClip(new AnimClip(clip, 1f));
         return player;
     }
-
-    private static TextLabel Text(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
 
     public static void Build(Scene scene)
     {
@@ -68,24 +67,24 @@ public static class MarbleTreeSceneBuilder
         List<TextLabel>[] texts = [notice.level1TextList, notice.level2TextList, notice.level3TextList];
         for (var k = 1; k <= 3; k++)
         {
-            texts[k - 1].Add(Text(lists[k][0], "Yield"));
-            texts[k - 1].Add(Text(lists[k][1], "Yield"));
+            texts[k - 1].Add(BareLabel(lists[k][0], "Yield"));
+            texts[k - 1].Add(BareLabel(lists[k][1], "Yield"));
         }
         ui.levelNotice = notice;
 
         var rightObj = Child(root, "RightTop");
         var right = rightObj.AddComponent<MarbleTreeRightTop>();
-        right.mainLevel = Text(rightObj, "MainLevel");
-        right.levelText = Text(rightObj, "LevelText");
-        right.remainTimeHourText = Text(rightObj, "Hour");
-        right.remainTimeMinText = Text(rightObj, "Min");
-        right.remainTimeSecText = Text(rightObj, "Sec");
+        right.mainLevel = BareLabel(rightObj, "MainLevel");
+        right.levelText = BareLabel(rightObj, "LevelText");
+        right.remainTimeHourText = BareLabel(rightObj, "Hour");
+        right.remainTimeMinText = BareLabel(rightObj, "Min");
+        right.remainTimeSecText = BareLabel(rightObj, "Sec");
         ui.rightTop = right;
 
         var bubbleObj = Child(root, "SpeechBubble");
         var bubble = bubbleObj.AddComponent<MarbleTreeSpeechBubble>();
-        bubble.levelText = Text(bubbleObj, "LevelText");
-        bubble.percentText = Text(bubbleObj, "PercentText");
+        bubble.levelText = BareLabel(bubbleObj, "LevelText");
+        bubble.percentText = BareLabel(bubbleObj, "PercentText");
         ui.speechBubble = bubble;
 
         var animObj = Child(root, "Animation");
@@ -94,14 +93,14 @@ public static class MarbleTreeSceneBuilder
         anim.waterAnimaiton = Clips(Child(animObj, "Water"), "Water_ani");
         anim.harvestAnimaiton = Clips(Child(animObj, "Harvest"), "Harvest_Basket");
         anim.growingAnimaiton = Clips(Child(animObj, "Growing"), "StartAnimation");
-        anim.harvestMarbleCnt = Text(anim.harvestAnimaiton.Owner, "HarvestMarbleCnt");
-        anim.changedMarbleCnt = Text(anim.harvestAnimaiton.Owner, "ChangedMarbleCnt");
+        anim.harvestMarbleCnt = BareLabel(anim.harvestAnimaiton.Owner, "HarvestMarbleCnt");
+        anim.changedMarbleCnt = BareLabel(anim.harvestAnimaiton.Owner, "ChangedMarbleCnt");
         anim.completeObject = Child(animObj, "Complete");
         anim.completeStarAnimation = Clips(anim.completeObject, "Complete_star", "Complete_star01", "Complete_star02");
         for (var i = 0; i < 3; i++)
             anim.starImageList.Add(Child(anim.completeObject, "Star" + i).AddComponent<Image>());
-        anim.completeLevelText = Text(anim.completeObject, "LevelText");
-        anim.completeMarbleText = Text(anim.completeObject, "MarbleText");
+        anim.completeLevelText = BareLabel(anim.completeObject, "LevelText");
+        anim.completeMarbleText = BareLabel(anim.completeObject, "MarbleText");
         foreach (var obj in new[] { anim.waterAnimaiton.Owner, anim.harvestAnimaiton.Owner, anim.growingAnimaiton.Owner, anim.completeObject })
             obj.SetActive(false);
         ui.marbleTreeAnimation = anim;

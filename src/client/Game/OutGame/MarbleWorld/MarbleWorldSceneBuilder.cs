@@ -6,6 +6,7 @@ using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 
@@ -113,12 +114,5 @@ public static class MarbleWorldSceneBuilder
         var root = SceneRoot.OpenRect(name);
         root.AddComponent<UiCanvas>();
         return root;
-    }
-
-    internal static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 
@@ -18,11 +19,11 @@ public static class StoreMainTemplates
     {
         ArgumentNullException.ThrowIfNull(main);
         var store = main.AddComponent<StoreMain>();
-        var left = Hidden(main, "LeftContentTemplate");
+        var left = Child(main, "LeftContentTemplate", active: false);
         left.AddComponent<UiRect>();
         Channel.TimeBonusTemplates.BuildWidget(left);
         store.leftContentPrefab = left;
-        store.mainContentsPrefab = Carousel(Hidden(main, "MainContentTemplate"));
+        store.mainContentsPrefab = Carousel(Child(main, "MainContentTemplate", active: false));
         return store;
     }
 
@@ -30,7 +31,7 @@ public static class StoreMainTemplates
     {
         obj.AddComponent<UiRect>();
         var list = obj.AddComponent<StoreMainGoodsList>();
-        list.indexText = Label(obj, "IndexText");
+        list.indexText = BareLabel(obj, "IndexText");
         var size = Child(obj, "ItemSize").AddComponent<UiRect>();
         size.SizeDelta = new Vector2(PAGE_WIDTH, PAGE_HEIGHT);
         list.itemPrefabs = size;
@@ -65,20 +66,20 @@ public static class StoreMainTemplates
     /// <summary>A page cell with the texts, price icon, picture, notice and countdown of the main-page cells.</summary>
     public static T Cell<T>(EngineObject parent, string name) where T : StoreMainGoodsItem
     {
-        var obj = Hidden(parent, name);
+        var obj = Child(parent, name, active: false);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(PAGE_WIDTH, PAGE_HEIGHT);
         var cell = obj.AddComponent<T>();
         var picture = Child(obj, "GoodsImage");
         picture.AddComponent<UiRect>();
         picture.AddComponent<Image>();
         cell.goodsImageDownload = picture.AddComponent<ImageOnline2>();
-        cell.goodsHead = Label(obj, "GoodsHead");
-        cell.goodsName = Label(obj, "GoodsName");
+        cell.goodsHead = BareLabel(obj, "GoodsHead");
+        cell.goodsName = BareLabel(obj, "GoodsName");
         cell.priceIcon = Child(obj, "PriceIcon").AddComponent<Image>();
-        cell.goodsPrice = Label(obj, "GoodsPrice");
-        cell.goodsDesc = Label(obj, "GoodsDesc");
-        cell.notice = Label(obj, "Notice");
-        cell.remainTimeText = Label(obj, "RemainTime");
+        cell.goodsPrice = BareLabel(obj, "GoodsPrice");
+        cell.goodsDesc = BareLabel(obj, "GoodsDesc");
+        cell.notice = BareLabel(obj, "Notice");
+        cell.remainTimeText = BareLabel(obj, "RemainTime");
         return cell;
     }
 
@@ -91,28 +92,17 @@ public static class StoreMainTemplates
         picture.AddComponent<UiRect>();
         picture.AddComponent<RawImage>();
         cell.downloadImage = picture.AddComponent<ImageLoader>();
-        cell.itemName = Label(obj, "ItemName");
-        cell.offerPrice = Label(obj, "OfferPrice");
+        cell.itemName = BareLabel(obj, "ItemName");
+        cell.offerPrice = BareLabel(obj, "OfferPrice");
         cell.offerPrice.Owner.AddComponent<CanvasGroup>();
         cell.downArrow = Child(obj, "DownArrow");
         cell.bonusObject = Child(obj, "Bonus");
-        cell.bonusPrice = Label(cell.bonusObject, "BonusPrice");
-        cell.bonusMoney = Label(cell.bonusObject, "BonusMoney");
-        cell.buttonPrice = Label(obj, "ButtonPrice");
+        cell.bonusPrice = BareLabel(cell.bonusObject, "BonusPrice");
+        cell.bonusMoney = BareLabel(cell.bonusObject, "BonusMoney");
+        cell.buttonPrice = BareLabel(obj, "ButtonPrice");
         cell.prevObject = Child(obj, "Prev");
-        cell.prevPrice = Label(cell.prevObject, "PrevPrice");
-        cell.rubyPrice = Label(obj, "RubyPrice");
+        cell.prevPrice = BareLabel(cell.prevObject, "PrevPrice");
+        cell.rubyPrice = BareLabel(obj, "RubyPrice");
         return cell;
     }
-
-    private static TextLabel Label(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
-
-    private static EngineObject Hidden(EngineObject parent, string name)
-    {
-        var obj = Child(parent, name);
-        obj.SetActive(false);
-        return obj;
-    }
-
-    private static EngineObject Child(EngineObject parent, string name) => new(name, parent);
 }

@@ -6,6 +6,7 @@ using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 
@@ -33,24 +34,24 @@ public static class LuckyJokboSceneBuilder
         ui.btnRootObj = buttons;
         var btn = buttons.AddComponent<LuckyJokboButton>();
         btn.gameManager = game;
-        btn.startBtnDiscriptionTxt = Label(Child(buttons, "StartBtn"), "Discription");
+        btn.startBtnDiscriptionTxt = BareLabel(Child(buttons, "StartBtn"), "Discription");
         var chance = Child(buttons, "DiaChanceBtn");
-        btn.diaChanceBtnText = Label(chance, "Label");
+        btn.diaChanceBtnText = BareLabel(chance, "Label");
         btn.diaChanceCheckObj = Child(chance, "Check");
         btn.diaChanceTipObj = Child(chance, "Tip");
-        btn.diaBtnDiaCntTxt = Label(chance, "DiaCnt");
-        btn.diaBtnDiaMultipleTxt = Label(chance, "DiaMultiple");
+        btn.diaBtnDiaCntTxt = BareLabel(chance, "DiaCnt");
+        btn.diaBtnDiaMultipleTxt = BareLabel(chance, "DiaMultiple");
         btn.playCount = Child(buttons, "PlayCount");
         btn.playCountBg = btn.playCount.AddComponent<UiRect>();
         btn.playCountBg.SizeDelta = new Vector2(240, 40);
-        btn.playCountText = Label(btn.playCount, "Text");
+        btn.playCountText = BareLabel(btn.playCount, "Text");
         ui.btnUIManager = btn;
 
         var pan = Child(root, "RewardPan");
         var rewardPan = pan.AddComponent<LuckyJokboRewardPan>();
         rewardPan.diaRibbonObj = Child(pan, "DiaRibbon");
-        rewardPan.diaRibbonText = Label(rewardPan.diaRibbonObj, "Text");
-        btn.diaBtnDiaMultipleTxtOnRibbon = Label(rewardPan.diaRibbonObj, "Multiple");
+        rewardPan.diaRibbonText = BareLabel(rewardPan.diaRibbonObj, "Text");
+        btn.diaBtnDiaMultipleTxtOnRibbon = BareLabel(rewardPan.diaRibbonObj, "Multiple");
         LuckyJokboRewardPanLook.Build(pan, rewardPan);
         ui.rewardPanUIManager = rewardPan;
 
@@ -78,7 +79,7 @@ public static class LuckyJokboSceneBuilder
         var timerObj = Child(root, "Timer");
         var timer = root.AddComponent<LuckyJokboTimer>();
         timer.timerObj = timerObj;
-        timer.remainingTimeText = Label(timerObj, "RemainingTime");
+        timer.remainingTimeText = BareLabel(timerObj, "RemainingTime");
         timer.remainingTimeText.Text = LuckyJokboConst.TIMER_START_TIME;
         timer.gameManager = game;
         timerObj.SetActive(false);
@@ -88,9 +89,9 @@ public static class LuckyJokboSceneBuilder
         var result = resultObj.AddComponent<LuckyJokboResult>();
         result.gameManager = game;
         result.jokboNameObj = Child(resultObj, "JokboName");
-        result.jokboNameText = Label(result.jokboNameObj, "Text");
+        result.jokboNameText = BareLabel(result.jokboNameObj, "Text");
         result.rewardObj = Child(resultObj, "Reward");
-        result.rewardText = Label(result.rewardObj, "Text");
+        result.rewardText = BareLabel(result.rewardObj, "Text");
         result.oncemoreObj = Child(resultObj, "Oncemore");
         result.bigRewardObj = Child(resultObj, "BigReward");
         result.rewardBlackBgObj = Child(resultObj, "RewardBlackBg");
@@ -114,13 +115,4 @@ public static class LuckyJokboSceneBuilder
         cover.frontImgObj.SetActive(false);
         return (cover, card.AddComponent<StateAnimator>());
     }
-
-    private static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
-    }
-
-    private static TextLabel Label(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
 }

@@ -5,6 +5,7 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 
@@ -27,21 +28,19 @@ public static class PlusMinusSceneBuilder
         var calcObj = new EngineObject("PlusMinusCalculator", root);
         var calc = calcObj.AddComponent<PlusMinusCalculator>();
         calc.expression = calcObj.AddComponent<PlusMinusExpression>();
-        calc.expressionText = Label(calcObj, "Expression");
+        calc.expressionText = BareLabel(calcObj, "Expression");
         PlusMinusWheelBuilder.Build(calcObj, calc);
         calc.startControls = new EngineObject("StartControls", root);
         new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "시작";
-        calc.playCountText = Label(calc.startControls, "PlayCount");
+        calc.playCountText = BareLabel(calc.startControls, "PlayCount");
         PlusMinusPanelBuilder.Build(root, calc);
         calc.rewardObj = new EngineObject("Reward", root);
-        calc.reward_text = Label(calc.rewardObj, "RewardText");
-        calc.reward_text1 = Label(calc.rewardObj, "RewardText1");
+        calc.reward_text = BareLabel(calc.rewardObj, "RewardText");
+        calc.reward_text1 = BareLabel(calc.rewardObj, "RewardText1");
         calc.reward_effect = new EngineObject("RewardEffect", calc.rewardObj);
         calc.reward_effect.SetActive(false);
         calc.rewardObj.SetActive(false);
         pm.calculator = calc;
         SceneRoot.Finish(root);
     }
-
-    private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();
 }

@@ -41,8 +41,6 @@ public static partial class DrawTemplates
         return animator;
     }
 
-    internal static EngineObject Child(EngineObject parent, string name) => new(name, parent);
-
     /// <summary>A simple popup with one confirming button (blue) that closes it.</summary>
     internal static EngineObject RewardShell<T>(string name, Action<T> fill) where T : SimpleBasePopup
     {
