@@ -47,19 +47,19 @@ public static class OutGameTopTemplates
         var root = new EngineObject("OutGameTop", parent);
         root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 80);
         var bar = root.AddComponent<OutGameTopVXUI>();
-        bar.bg = Node(root, "BG");
-        bar.money = NodeLabel(root, "Money");
-        bar.chipMarble = NodeLabel(root, "ChipMarble");
-        bar.rubyDia = NodeLabel(root, "RubyDia");
-        bar.myTicket = NodeLabel(root, "Ticket");
-        bar.rubyDiaEffect = Node(root, "RubyDiaEffect");
-        bar.rubyDiaImagePC = Node(root, "RubyDiaImagePC");
-        bar.rubyDiaImageMOB = Node(root, "RubyDiaImageMOB");
-        bar.extTicket = Node(root, "ExtTicket");
-        bar.titleName = NodeLabel(root, "TitleName");
+        bar.bg = Node("BG", root);
+        bar.money = NodeLabel("Money", root);
+        bar.chipMarble = NodeLabel("ChipMarble", root);
+        bar.rubyDia = NodeLabel("RubyDia", root);
+        bar.myTicket = NodeLabel("Ticket", root);
+        bar.rubyDiaEffect = Node("RubyDiaEffect", root);
+        bar.rubyDiaImagePC = Node("RubyDiaImagePC", root);
+        bar.rubyDiaImageMOB = Node("RubyDiaImageMOB", root);
+        bar.extTicket = Node("ExtTicket", root);
+        bar.titleName = NodeLabel("TitleName", root);
         bar.titleName.Text = title;
-        bar.titleIcon = Node(root, "TitleIcon").AddComponent<Image>();
-        bar.helpButton = Node(root, "HelpButton");
+        bar.titleIcon = Node("TitleIcon", root).AddComponent<Image>();
+        bar.helpButton = Node("HelpButton", root);
         bar.moneyButton = ButtonOf(root, "MoneyButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreCard));
         bar.chipMarbleButton = ButtonOf(root, "ChipMarbleButton", bar, nameof(OutGameTopVXUI.OBB_GoMarbleWorld));
         bar.rubyDiaButton = ButtonOf(root, "RubyDiaButton", bar, nameof(OutGameTopVXUI.OBB_GoStore));
@@ -69,9 +69,9 @@ public static class OutGameTopTemplates
         ButtonOf(root, "TicketButton", bar, nameof(OutGameTopVXUI.OBB_OnTicketClick));
         ButtonOf(root, "ItemButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreItem));
         ButtonOf(bar.helpButton, "StoreGuideButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreGuide));
-        bar.lumoraWorldLogoObj = Node(root, "LumoraWorldLogo");
-        bar.tongeBankObj = Node(root, "TongeBank");
-        bar.subTitleObj = Node(root, "SubTitle");
+        bar.lumoraWorldLogoObj = Node("LumoraWorldLogo", root);
+        bar.tongeBankObj = Node("TongeBank", root);
+        bar.subTitleObj = Node("SubTitle", root);
         bar.lumoraWorldLogoObj.SetActive(false);
         bar.extTicket.SetActive(false);
         return root;
@@ -80,7 +80,7 @@ public static class OutGameTopTemplates
     // Bound by name, as the layout does, so that each copy of the bar calls its own handlers.
     private static Button ButtonOf(EngineObject parent, string name, Behavior bar, string handler)
     {
-        var obj = Node(parent, name);
+        var obj = Node(name, parent);
         obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
         button.OnClick.AddByName(bar, handler);

@@ -65,7 +65,7 @@ public static class LoadingTemplate
         strip.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 48);
         strip.AddComponent<Image>();
         strip.AddComponent<Button>().OnClick.AddByName(loading, nameof(Loading_0.OBB_GoRefundGuide));
-        NodeLabel(strip, "RefundGuideLabel", "환불 안내");
+        NodeLabel("RefundGuideLabel", strip, "환불 안내");
         strip.SetActive(false);
         loading.bottomRefundGuide = strip;
         return root;
@@ -79,7 +79,7 @@ public static class LoadingTemplate
         view.BigToast = new EngineObject("BigToast", holder);
         view.BigToast.AddComponent<UiRect>().SizeDelta = new Vector2(900, 160);
         view.BigToast.AddComponent<Image>();
-        view.BigToastLabel = NodeLabel(view.BigToast, "BigToastLabel", "");
+        view.BigToastLabel = NodeLabel("BigToastLabel", view.BigToast, "");
         var close = new EngineObject("BigToastClose", view.BigToast);
         close.AddComponent<UiRect>().SizeDelta = new Vector2(48, 48);
         close.AddComponent<Image>();
@@ -98,32 +98,32 @@ public static class LoadingTemplate
         toast.AddComponent<UiRect>().SizeDelta = new Vector2(600, 90);
         toast.AddComponent<Image>();
         view.SmallToast = toast;
-        view.SmallToastLabel = NodeLabel(toast, "SmallToastLabel", "");
+        view.SmallToastLabel = NodeLabel("SmallToastLabel", toast, "");
         var sprite = new EngineObject("SmallToastSprite", toast);
         sprite.AddComponent<UiRect>().SizeDelta = new Vector2(48, 48);
         view.SmallToastSprite = sprite.AddComponent<Image>();
         view.SmallToastObj = new EngineObject("SmallToastObj", toast);
         view.SmallToastObj.AddComponent<UiRect>();
-        Press(toast, "SmallToastClose", 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallClose));
+        Press("SmallToastClose", toast, 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallClose));
 
         var friend = new EngineObject("ToastFriendObj", toast);
         friend.AddComponent<UiRect>();
         view.ToastFriendObj = friend;
-        view.ToastFriendLabel = NodeLabel(friend, "ToastFriendLabel", "");
-        view.ToastFriendRoomInfoLabel = NodeLabel(friend, "ToastFriendRoomInfoLabel", "");
+        view.ToastFriendLabel = NodeLabel("ToastFriendLabel", friend, "");
+        view.ToastFriendRoomInfoLabel = NodeLabel("ToastFriendRoomInfoLabel", friend, "");
         var profile = new EngineObject("ProfileImage", friend);
         profile.AddComponent<UiRect>().SizeDelta = new Vector2(64, 64);
         profile.AddComponent<Image>();
         view.profileDownloader = profile.AddComponent<ImageOnline2>();
-        Press(friend, "ToastFriendOK", 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallOK));
-        Press(friend, "ToastFriendCancel", 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallCancel));
+        Press("ToastFriendOK", friend, 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallOK));
+        Press("ToastFriendCancel", friend, 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallCancel));
         friend.SetActive(false);
 
         var reject = new EngineObject("ToastFriendAutoRejectObj", toast);
         reject.AddComponent<UiRect>();
         view.ToastFriendAutoRejectObj = reject;
-        view.ToastFriendAutoRejectLabel = NodeLabel(reject, "ToastFriendAutoRejectLabel", "");
-        view.ToastFriendAutoRejectReasonLabel = NodeLabel(reject, "ToastFriendAutoRejectReasonLabel", "");
+        view.ToastFriendAutoRejectLabel = NodeLabel("ToastFriendAutoRejectLabel", reject, "");
+        view.ToastFriendAutoRejectReasonLabel = NodeLabel("ToastFriendAutoRejectReasonLabel", reject, "");
         reject.SetActive(false);
 
         view.SmallToastObj.SetActive(false);

@@ -13,7 +13,7 @@ namespace Zevuz.Client.Game.Popup;
 public static class PopupTemplateKit
 {
     /// <summary>A bare object under <paramref name="parent"/>: no rectangle, no component.</summary>
-    public static EngineObject Child(EngineObject parent, string name, bool active = true)
+    public static EngineObject Child(string name, EngineObject parent, bool active = true)
     {
         var obj = new EngineObject(name, parent);
         if (!active)
@@ -22,7 +22,7 @@ public static class PopupTemplateKit
     }
 
     /// <summary>An object with a rectangle of the engine's default size.</summary>
-    public static EngineObject Node(EngineObject? parent, string name, bool active = true)
+    public static EngineObject Node(string name, EngineObject? parent, bool active = true)
     {
         var obj = new EngineObject(name, parent);
         if (!active)
@@ -32,12 +32,12 @@ public static class PopupTemplateKit
     }
 
     /// <summary>A text at the engine's default font size on a bare object.</summary>
-    public static TextLabel BareLabel(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
+    public static TextLabel BareLabel(string name, EngineObject parent) => Child(name, parent).AddComponent<TextLabel>();
 
     /// <summary>A text at the engine's default font size on an object with a default rectangle.</summary>
-    public static TextLabel NodeLabel(EngineObject parent, string name, string text = "")
+    public static TextLabel NodeLabel(string name, EngineObject parent, string text = "")
     {
-        var label = Node(parent, name).AddComponent<TextLabel>();
+        var label = Node(name, parent).AddComponent<TextLabel>();
         label.Text = text;
         return label;
     }
@@ -70,7 +70,7 @@ public static class PopupTemplateKit
     }
 
     /// <summary>An image button of the given size whose click calls <paramref name="method"/> on <paramref name="target"/>.</summary>
-    public static EngineObject Press(EngineObject parent, string name, float width, float height, Behavior target, string method)
+    public static EngineObject Press(string name, EngineObject parent, float width, float height, Behavior target, string method)
     {
         var obj = Panel(name, parent, width, height);
         obj.AddComponent<Image>();

@@ -46,9 +46,9 @@ public static partial class InGameSceneBuilder
         parts.Layer<ChatLayer>();
 
         var popups = parts.Layer<PopupLayer>();
-        popups.alertTop = alert<AlertTop>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (BareLabel(o, "Message1"), BareLabel(o, "Message2")));
-        popups.alertBottom = alert<AlertBottom>(parts, popups, (a, o) => a.msgText = BareLabel(o, "Message"));
-        popups.alertCenter = alert<AlertCenter>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (BareLabel(o, "Message1"), BareLabel(o, "Message2")));
+        popups.alertTop = alert<AlertTop>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (BareLabel("Message1", o), BareLabel("Message2", o)));
+        popups.alertBottom = alert<AlertBottom>(parts, popups, (a, o) => a.msgText = BareLabel("Message", o));
+        popups.alertCenter = alert<AlertCenter>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (BareLabel("Message1", o), BareLabel("Message2", o)));
         BuildTableUi(parts);
     }
 

@@ -48,7 +48,7 @@ public sealed class InGameSceneParts
     public PlayerStateSubject[] SeatSubjects { get; } = new PlayerStateSubject[Definition.MAX_PLAYER_COUNT];
 
     /// <summary>A child of <paramref name="parent"/> (the layer root when none).</summary>
-    public EngineObject Child(string name, EngineObject? parent = null) => PopupTemplateKit.Child(parent ?? LayerRoot, name);
+    public EngineObject Child(string name, EngineObject? parent = null) => PopupTemplateKit.Child(name, parent ?? LayerRoot);
 
     /// <summary>One layer object under the layer root, named after its type.</summary>
     public T Layer<T>() where T : InGameLayerBase => Child(typeof(T).Name).AddComponent<T>();

@@ -10,7 +10,7 @@ public static class TableUiBuild
 {
     public static EngineObject Node(EngineObject? parent, string name, Vector3? position = null, bool active = true)
     {
-        var obj = PopupTemplateKit.Node(parent, name, active);
+        var obj = PopupTemplateKit.Node(name, parent, active);
         if (position != null)
             obj.LocalPosition = position.Value;
         return obj;

@@ -13,11 +13,11 @@ public static class ChannelFrameButtons
 
     public static void Build(EngineObject top, ChannelUIManager ui)
     {
-        bind(Child(top, JackpotRanking), ui, nameof(ChannelUIManager.OBB_OnJackpotRanking));
-        var ticket = Child(top, TicketWorld);
+        bind(Child(JackpotRanking, top), ui, nameof(ChannelUIManager.OBB_OnJackpotRanking));
+        var ticket = Child(TicketWorld, top);
         bind(ticket, ui, nameof(ChannelUIManager.OBB_OnTicketClick));
-        ui.tw_icon = Child(ticket, "Icon").AddComponent<Image>();
-        bind(Child(top, Paybook), ui, nameof(ChannelUIManager.OBB_OnPaybook));
+        ui.tw_icon = Child("Icon", ticket).AddComponent<Image>();
+        bind(Child(Paybook, top), ui, nameof(ChannelUIManager.OBB_OnPaybook));
         if (ui.pokerShortcutBtn != null)
             bind(ui.pokerShortcutBtn, ui, nameof(ChannelUIManager.OBB_ShortcutBtn));
     }

@@ -26,13 +26,13 @@ public static class ChannelSceneBuilder
     public static void Build(Scene scene)
     {
         var root = SceneRoot.OpenRect("Channel");
-        Child(root, "Spawner").AddComponent<Spawner>();
-        Child(root, "ChannelUIData").AddComponent<ChannelUIData>();
+        Child("Spawner", root).AddComponent<Spawner>();
+        Child("ChannelUIData", root).AddComponent<ChannelUIData>();
         buildBackground(root);
 
         var lobby = root.AddComponent<ChannelScene>();
-        lobby.qaMember = BareLabel(root, "QAMember");
-        var bg = Child(root, "PopupsRootBG");
+        lobby.qaMember = BareLabel("QAMember", root);
+        var bg = Child("PopupsRootBG", root);
         lobby.popupsRootBG = bg.AddComponent<Image>();
         lobby.popupsRootBG.RaycastTarget = false;
 
@@ -41,27 +41,27 @@ public static class ChannelSceneBuilder
         var tab = buildTabs(root, list);
         lobby.channelList = list;
         lobby.channelTab = tab;
-        lobby.channelPopup = Child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
+        lobby.channelPopup = Child("ChannelPopupList", root).AddComponent<ChannelPopupList>();
         ChannelPopupTemplates.SetDescriptors(lobby.channelPopup);
-        lobby.sorimoPopupList = Child(root, "ChannelSorimoTalkPopupList").AddComponent<ChannelSorimoTalkPopupList>();
+        lobby.sorimoPopupList = Child("ChannelSorimoTalkPopupList", root).AddComponent<ChannelSorimoTalkPopupList>();
         ChannelPopupTemplates.SetSorimoDescriptors(lobby.sorimoPopupList);
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(ChannelPopupTemplates.TUTORIAL_PATH) is { } tutorial)
             tutorial.SetParent(root);
-        lobby.floatingContainer = Child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
-        lobby.floatingContainer.BuildTemplates(Child(root, "FloatingTemplates"));
-        lobby.channelBannerManager = Child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
+        lobby.floatingContainer = Child("FloatingContainer", root).AddComponent<MobFloatingContainer>();
+        lobby.floatingContainer.BuildTemplates(Child("FloatingTemplates", root));
+        lobby.channelBannerManager = Child("ChannelBannerManager", root).AddComponent<MobChannelBannerManager>();
         lobby.channelBannerManager.BuildStrip(400, 120);
-        Child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
+        Child("ChannelFloatingBanner", root).AddComponent<ChannelFloatingBanner>();
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
         {
             festa.SetParent(root);
             lobby.rankingFestaBanner = festa.GetComponent<RankingFesta.RankingFestaBanner>();
         }
-        var bottom = Child(root, "BottomBar");
+        var bottom = Child("BottomBar", root);
         lobby.myBagNotice = badge(bottom, "MyBagNotice");
         lobby.eventNotice = badge(bottom, "EventNotice");
         lobby.bottomMissionNotice = badge(bottom, "MissionNotice");
-        lobby.bottomStoreNotice = Child(bottom, "StoreNotice");
+        lobby.bottomStoreNotice = Child("StoreNotice", bottom);
         lobby.bottomStoreNotice.SetActive(false);
         lobby.channelNotify.targets = [tab, ui, lobby.floatingContainer];
         SceneRoot.Finish(root);
@@ -69,58 +69,58 @@ public static class ChannelSceneBuilder
 
     private static void buildBackground(EngineObject root)
     {
-        var obj = Child(root, "ChannelBackground");
+        var obj = Child("ChannelBackground", root);
         obj.SetActive(false);
         var bg = obj.AddComponent<ChannelBackground>();
-        bg._lightBg = Child(obj, "LightBg");
-        bg._darkBg = Child(obj, "DarkBg");
-        bg._lightOutDoorCanvasGroup = Child(bg._lightBg, "OutDoor").AddComponent<CanvasGroup>();
-        bg._lightInDoorCanvasGroup = Child(bg._lightBg, "InDoor").AddComponent<CanvasGroup>();
-        bg._darkOutDoorCanvasGroup = Child(bg._darkBg, "OutDoor").AddComponent<CanvasGroup>();
-        bg._darkInDoorCanvasGroup = Child(bg._darkBg, "InDoor").AddComponent<CanvasGroup>();
+        bg._lightBg = Child("LightBg", obj);
+        bg._darkBg = Child("DarkBg", obj);
+        bg._lightOutDoorCanvasGroup = Child("OutDoor", bg._lightBg).AddComponent<CanvasGroup>();
+        bg._lightInDoorCanvasGroup = Child("InDoor", bg._lightBg).AddComponent<CanvasGroup>();
+        bg._darkOutDoorCanvasGroup = Child("OutDoor", bg._darkBg).AddComponent<CanvasGroup>();
+        bg._darkInDoorCanvasGroup = Child("InDoor", bg._darkBg).AddComponent<CanvasGroup>();
         obj.SetActive(true);
     }
 
     private static ChannelUIManager buildFrame(EngineObject root)
     {
-        var top = Child(root, "TopBar");
+        var top = Child("TopBar", root);
         top.SetActive(false);
         var ui = top.AddComponent<ChannelUIManager>();
-        ui.nickName = BareLabel(top, "NickName");
-        ui.level = BareLabel(top, "Level");
-        ui.levelBar = Child(top, "LevelBar").AddComponent<Image>();
+        ui.nickName = BareLabel("NickName", top);
+        ui.level = BareLabel("Level", top);
+        ui.levelBar = Child("LevelBar", top).AddComponent<Image>();
         ui.levelBar.Kind = ImageKind.Filled;
-        ui.classFrame = Child(top, "ClassFrame").AddComponent<Image>();
-        ui.money = BareLabel(top, "Money");
+        ui.classFrame = Child("ClassFrame", top).AddComponent<Image>();
+        ui.money = BareLabel("Money", top);
         ui.extMoney = badge(top, "ExtMoney");
-        ui.chipMarble = BareLabel(top, "ChipMarble");
+        ui.chipMarble = BareLabel("ChipMarble", top);
         ui.extChipMarble = badge(top, "ExtChipMarble");
-        ui.rubyDia = BareLabel(top, "RubyDia");
-        ui.textTicket = BareLabel(top, "Ticket");
-        ui.extTicket = Child(top, "ExtTicket");
+        ui.rubyDia = BareLabel("RubyDia", top);
+        ui.textTicket = BareLabel("Ticket", top);
+        ui.extTicket = Child("ExtTicket", top);
         ui.extTicket.SetActive(false);
-        ui.safeboxCanvasGroup = Child(top, "SafeBox").AddComponent<CanvasGroup>();
-        ui.freeChargeBtn = Child(top, "FreeChargeBtn");
-        ui.familyGameBtn = Child(top, "FamilyGameBtn");
-        ui.pokerShortcutBtn = Child(top, "PokerShortcutBtn");
-        ui.eventADBtn = Child(top, "EventADBtn");
-        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(Child(top, "PiggyBank"));
-        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(Child(top, "Jackpot"));
+        ui.safeboxCanvasGroup = Child("SafeBox", top).AddComponent<CanvasGroup>();
+        ui.freeChargeBtn = Child("FreeChargeBtn", top);
+        ui.familyGameBtn = Child("FamilyGameBtn", top);
+        ui.pokerShortcutBtn = Child("PokerShortcutBtn", top);
+        ui.eventADBtn = Child("EventADBtn", top);
+        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(Child("PiggyBank", top));
+        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(Child("Jackpot", top));
         ChannelFrameButtons.Build(top, ui);
-        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(Child(top, "StoreBtn"));
+        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(Child("StoreBtn", top));
         top.SetActive(true);
         return ui;
     }
 
     private static ChannelList buildList(EngineObject root)
     {
-        var scrollObj = Child(root, "ChannelList");
+        var scrollObj = Child("ChannelList", root);
         scrollObj.SetActive(false);
         var rect = scrollObj.AddComponent<UiRect>();
         rect.SizeDelta = new Vector2(1280, 400);
         var scroll = scrollObj.AddComponent<ScrollView>();
         scroll.Vertical = false;
-        var gridObj = Child(scrollObj, "Grid");
+        var gridObj = Child("Grid", scrollObj);
         var gridRect = gridObj.AddComponent<UiRect>();
         gridRect.SizeDelta = new Vector2(1280, 400);
         var grid = gridObj.AddComponent<HorizontalLayoutGroup>();
@@ -142,7 +142,7 @@ public static class ChannelSceneBuilder
     /// <summary>The channel card: a holder with its eight looks, kept inactive as the pool's template.</summary>
     public static EngineObject ChannelItemTemplate(EngineObject parent)
     {
-        var card = Child(parent, "ChannelItem");
+        var card = Child("ChannelItem", parent);
         card.SetActive(false);
         card.AddComponent<UiRect>().SizeDelta = new Vector2(264, 360);
         card.AddComponent<LayoutElement>().PreferredWidth = 264;
@@ -161,35 +161,35 @@ public static class ChannelSceneBuilder
 
     private static EngineObject buildLook(EngineObject card, string name)
     {
-        var look = Child(card, name);
+        var look = Child(name, card);
         look.AddComponent<UiRect>().SizeDelta = new Vector2(264, 360);
         var item = look.AddComponent<ChannelItem>();
         item.bg = look.AddComponent<Image>();
-        item.labelBBing = BareLabel(look, "LabelBBing");
-        item.labelCount = BareLabel(look, "LabelCount");
-        item.spLockIcon = Child(look, "LockIcon");
-        item.enterBtn = Child(look, "EnterBtn");
-        item.channelActiveObject = Child(look, "ChannelActive");
-        item.channel2JangActiveObject = Child(look, "Channel2JangActive");
-        item.channel3JangActiveObject = Child(look, "Channel3JangActive");
-        item.channelDeactiveObject = Child(look, "ChannelDeactive");
-        item.channel2JangDeactiveObject = Child(look, "Channel2JangDeactive");
-        item.channel3JangDeactiveObject = Child(look, "Channel3JangDeactive");
-        item.halfDieActiveObject = Child(look, "HalfDieActive");
-        item.halfDieDeactiveObject = Child(look, "HalfDieDeactive");
-        item.objLockLimitMoney = Child(look, "LockLimitMoney");
-        item.channelTouchEffect = Child(look, "TouchEffect");
-        item.disableChannelTouchEffect = Child(look, "DisableTouchEffect");
-        item._activeBgOutLineEffect = Child(look, "ActiveOutLine");
-        item._deactiveBgOutLineEffect = Child(look, "DeactiveOutLine");
+        item.labelBBing = BareLabel("LabelBBing", look);
+        item.labelCount = BareLabel("LabelCount", look);
+        item.spLockIcon = Child("LockIcon", look);
+        item.enterBtn = Child("EnterBtn", look);
+        item.channelActiveObject = Child("ChannelActive", look);
+        item.channel2JangActiveObject = Child("Channel2JangActive", look);
+        item.channel3JangActiveObject = Child("Channel3JangActive", look);
+        item.channelDeactiveObject = Child("ChannelDeactive", look);
+        item.channel2JangDeactiveObject = Child("Channel2JangDeactive", look);
+        item.channel3JangDeactiveObject = Child("Channel3JangDeactive", look);
+        item.halfDieActiveObject = Child("HalfDieActive", look);
+        item.halfDieDeactiveObject = Child("HalfDieDeactive", look);
+        item.objLockLimitMoney = Child("LockLimitMoney", look);
+        item.channelTouchEffect = Child("TouchEffect", look);
+        item.disableChannelTouchEffect = Child("DisableTouchEffect", look);
+        item._activeBgOutLineEffect = Child("ActiveOutLine", look);
+        item._deactiveBgOutLineEffect = Child("DeactiveOutLine", look);
         item._activeBgOutLineEffect.SetActive(false);
         item._deactiveBgOutLineEffect.SetActive(false);
-        item.jackpotActiveChannelActivate = Child(look, "JackpotActiveChannelActivate");
-        item.kangjackpotActiveChannelDeactivate = Child(look, "KangJackpotActiveChannelDeactivate");
-        item.tajjajackpotActiveChannelDeactivate = Child(look, "TajjaJackpotActiveChannelDeactivate");
-        item.jackpotDeactiveChannelActivate = Child(look, "JackpotDeactiveChannelActivate");
-        item.kangjackpotDeactiveChannelDeactivate = Child(look, "KangJackpotDeactiveChannelDeactivate");
-        item.tajjajackpotDeactiveChannelDeactivate = Child(look, "TajjaJackpotDeactiveChannelDeactivate");
+        item.jackpotActiveChannelActivate = Child("JackpotActiveChannelActivate", look);
+        item.kangjackpotActiveChannelDeactivate = Child("KangJackpotActiveChannelDeactivate", look);
+        item.tajjajackpotActiveChannelDeactivate = Child("TajjaJackpotActiveChannelDeactivate", look);
+        item.jackpotDeactiveChannelActivate = Child("JackpotDeactiveChannelActivate", look);
+        item.kangjackpotDeactiveChannelDeactivate = Child("KangJackpotDeactiveChannelDeactivate", look);
+        item.tajjajackpotDeactiveChannelDeactivate = Child("TajjaJackpotDeactiveChannelDeactivate", look);
         item.channelTouchEffect.SetActive(false);
         item.disableChannelTouchEffect.SetActive(false);
         look.SetActive(false);
@@ -198,16 +198,16 @@ public static class ChannelSceneBuilder
 
     private static ChannelTab buildTabs(EngineObject root, ChannelList list)
     {
-        var bar = Child(root, "ChannelTab");
+        var bar = Child("ChannelTab", root);
         bar.SetActive(false);
         var tab = bar.AddComponent<ChannelTab>();
         tab.channelList = list;
         foreach (var name in new[] { "Tab2Card", "Tab3Card" })
         {
-            var obj = Child(bar, name);
+            var obj = Child(name, bar);
             var button = obj.AddComponent<ChannelTabButton>();
-            button.tabOff = Child(obj, "TabOff");
-            button.tabOn = Child(obj, "TabOn");
+            button.tabOff = Child("TabOff", obj);
+            button.tabOn = Child("TabOn", obj);
             button.tabOn.SetActive(false);
             obj.AddComponent<Button>().OnClick.AddListener(button.OnChannelTabClick);
             tab.tabList.Add(button);
@@ -218,9 +218,9 @@ public static class ChannelSceneBuilder
 
     private static TabPostTxt_0 badge(EngineObject parent, string name)
     {
-        var obj = Child(parent, name);
+        var obj = Child(name, parent);
         var post = obj.AddComponent<TabPostTxt_0>();
-        post.label = BareLabel(obj, "Label");
+        post.label = BareLabel("Label", obj);
         obj.SetActive(false);
         return post;
     }

@@ -11,21 +11,21 @@ public static class LobbyJackpotWidgets
     public static ChannelJackpot Jackpot(EngineObject obj)
     {
         var bar = obj.AddComponent<ChannelJackpot>();
-        bar.objJackpotBar2Card = Node(obj, "objJackpotBar2Card", active: false);
-        bar.objJackpotBar3Card = Node(obj, "objJackpotBar3Card", active: false);
-        bar.objJackpotBarEffect = Node(obj, "objJackpotBarEffect", active: false);
-        bar.jackpotBarMoney = NodeLabel(obj, "jackpotBarMoney", "0");
-        bar.jackpotBarText = NodeLabel(obj, "jackpotBarText");
+        bar.objJackpotBar2Card = Node("objJackpotBar2Card", obj, active: false);
+        bar.objJackpotBar3Card = Node("objJackpotBar3Card", obj, active: false);
+        bar.objJackpotBarEffect = Node("objJackpotBarEffect", obj, active: false);
+        bar.jackpotBarMoney = NodeLabel("jackpotBarMoney", obj, "0");
+        bar.jackpotBarText = NodeLabel("jackpotBarText", obj);
         return bar;
     }
 
     public static ChannelPiggyBank PiggyBank(EngineObject obj)
     {
         var bank = obj.AddComponent<ChannelPiggyBank>();
-        bank.piggyBankNormal = Node(obj, "piggyBankNormal", active: false);
-        bank.piggyBankMax = Node(obj, "piggyBankMax", active: false);
-        bank.piggyBankPercent = NodeLabel(bank.piggyBankNormal, "piggyBankPercent");
-        bank.piggyBankDDay = NodeLabel(bank.piggyBankMax, "piggyBankDDay");
+        bank.piggyBankNormal = Node("piggyBankNormal", obj, active: false);
+        bank.piggyBankMax = Node("piggyBankMax", obj, active: false);
+        bank.piggyBankPercent = NodeLabel("piggyBankPercent", bank.piggyBankNormal);
+        bank.piggyBankDDay = NodeLabel("piggyBankDDay", bank.piggyBankMax);
         return bank;
     }
 }

@@ -26,17 +26,17 @@ public static class TimeBonusTemplates
         root.SetActive(false);
         root.AddComponent<UiRect>();
         var widget = root.AddComponent<TimeBonusUnlimitLottery>();
-        widget.maxRewardMoneyLabel = BareLabel(root, "MaxRewardMoney");
-        widget.step1 = Child(root, "Step1");
-        widget.step1TimerLabel = BareLabel(widget.step1, "TimerLabel");
-        widget.step2 = Child(root, "Step2");
-        widget.step2TimerLabel = BareLabel(widget.step2, "TimerLabel");
-        widget.step3 = Child(root, "Step3");
-        BareLabel(widget.step3, "ReceiveText").Text = "받기";
-        var button = Child(root, "ReceiveButton");
+        widget.maxRewardMoneyLabel = BareLabel("MaxRewardMoney", root);
+        widget.step1 = Child("Step1", root);
+        widget.step1TimerLabel = BareLabel("TimerLabel", widget.step1);
+        widget.step2 = Child("Step2", root);
+        widget.step2TimerLabel = BareLabel("TimerLabel", widget.step2);
+        widget.step3 = Child("Step3", root);
+        BareLabel("ReceiveText", widget.step3).Text = "받기";
+        var button = Child("ReceiveButton", root);
         button.AddComponent<Button>().OnClick.AddByName(widget, nameof(widget.OnReceiveClick));
-        widget.receiveBtnOn = Child(button, "On");
-        widget.receiveBtnOff = Child(button, "Off");
+        widget.receiveBtnOn = Child("On", button);
+        widget.receiveBtnOff = Child("Off", button);
         root.SetActive(true);
         return root;
     }

@@ -44,8 +44,8 @@ public static class FamilyGameSceneBuilder
         view.menuItemPrefab = Item(view.Owner);
         family.scrollView = view;
 
-        family.noticeButton = Press(root, "NoticeBtn", 80, 80, family, nameof(FamilyGameScene.OBB_OnClickNoticeButton));
-        Press(root, "CloseBtn", 80, 80, family, nameof(FamilyGameScene.OBB_OnClickCloseButton));
+        family.noticeButton = Press("NoticeBtn", root, 80, 80, family, nameof(FamilyGameScene.OBB_OnClickNoticeButton));
+        Press("CloseBtn", root, 80, 80, family, nameof(FamilyGameScene.OBB_OnClickCloseButton));
     }
 
     private static FamilyGameMenuItem Item(EngineObject parent)

@@ -17,19 +17,19 @@ public static class IntroSceneBuilder
     {
         var root = SceneRoot.Open("Intro");
 
-        var progressObj = Child(root, "Progress");
-        var labelObj = Child(progressObj, "Label");
+        var progressObj = Child("Progress", root);
+        var labelObj = Child("Label", progressObj);
         var progress = progressObj.AddComponent<CustomProgress>();
         progress.label = labelObj.AddComponent<TextLabel>();
 
         var intro = root.AddComponent<Intro>();
         intro.progress = progress;
-        intro.qaLabel = Child(root, "QALabel").AddComponent<TextLabel>();
-        intro.label_version = Child(root, "VersionLabel").AddComponent<TextLabel>();
+        intro.qaLabel = Child("QALabel", root).AddComponent<TextLabel>();
+        intro.label_version = Child("VersionLabel", root).AddComponent<TextLabel>();
         intro.reconnectButton = button(root, "ReconnectButton", intro.OBB_OnClickReconnect);
         intro.loginButton = button(root, "LoginButton", intro.OBB_OnClickLogin);
         intro.csBtnForB = button(root, "CustomerCenterButton", intro.OBB_OnClickCustomCenter);
-        var popupList = Child(root, "IntroPopupList").AddComponent<IntroPopupList>();
+        var popupList = Child("IntroPopupList", root).AddComponent<IntroPopupList>();
         popupList.sorimoRevokeUnlink = IntroPopupTemplates.SorimoRevokeUnlink();
         intro.IntroPopupList = popupList;
         SceneRoot.Finish(root);
@@ -37,7 +37,7 @@ public static class IntroSceneBuilder
 
     private static EngineObject button(EngineObject parent, string name, Action onClick)
     {
-        var obj = Child(parent, name);
+        var obj = Child(name, parent);
         obj.AddComponent<Button>().OnClick.AddListener(onClick);
         obj.SetActive(false);
         return obj;

@@ -17,10 +17,10 @@ public static class LoadingSceneBuilder
     {
         var root = SceneRoot.OpenRect("Loading");
         var loading = root.AddComponent<LoadingScene>();
-        loading.objNormalLoading = Child(root, "NormalLoading");
-        loading.label_tip = Child(loading.objNormalLoading, "Tip").AddComponent<TextLabel>();
-        loading.ObjFriendFightLoading = Child(root, "FriendFightLoading");
-        loading.labelFriendFight = Child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
+        loading.objNormalLoading = Child("NormalLoading", root);
+        loading.label_tip = Child("Tip", loading.objNormalLoading).AddComponent<TextLabel>();
+        loading.ObjFriendFightLoading = Child("FriendFightLoading", root);
+        loading.labelFriendFight = Child("Label", loading.ObjFriendFightLoading).AddComponent<TextLabel>();
         loading.ObjFriendFightLoading.SetActive(false);
         SceneRoot.Finish(root);
     }

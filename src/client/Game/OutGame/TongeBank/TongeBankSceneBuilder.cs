@@ -77,7 +77,7 @@ public static class TongeBankSceneBuilder
         c.tongeAnimator = Animator(c.Owner, "Tonge", ("Tongbankmain_Idle", 2f, true), ("Tongbankmain_Broken", 1.5f, false), ("Tongbankmain_BrokenMax", 1.5f, false));
         c.maxTongeAnimators = [Animator(c.Owner, "MaxTonge", ("MaxTonge_Idle", 1f, true))];
         c.maxGagueAnimators = Animator(c.Owner, "MaxGauge", ("MaxGauge_Idle", 1f, true));
-        c.btnBreakObject = Press(c.Owner, "BtnBreak", 240, 80, tonge, nameof(TongeBankScene.OBB_BreakMoney));
+        c.btnBreakObject = Press("BtnBreak", c.Owner, 240, 80, tonge, nameof(TongeBankScene.OBB_BreakMoney));
         c.priceText = Label("PriceText", c.btnBreakObject);
         c.priceTypeImage = Picture("PriceTypeImage", c.btnBreakObject);
         c.togneObject = Panel("Tonge", c.Owner, 400, 400);
@@ -92,7 +92,7 @@ public static class TongeBankSceneBuilder
         c.iconRuby = UiSprite.Sized("icon_ruby", 40, 40);
         c.iconCash = UiSprite.Sized("icon_cash", 40, 40);
         c.iconTicket = UiSprite.Sized("icon_ticket", 40, 40);
-        Press(c.Owner, "NoticeBtn", 80, 80, tonge, nameof(TongeBankScene.OBB_Notice));
+        Press("NoticeBtn", c.Owner, 80, 80, tonge, nameof(TongeBankScene.OBB_Notice));
         tonge.contents = c;
 
         // The clips' events: the opening's end, each idle loop, the break's end.

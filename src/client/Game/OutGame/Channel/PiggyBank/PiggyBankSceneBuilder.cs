@@ -106,10 +106,10 @@ public static class PiggyBankSceneBuilder
         c.diaImage = Picture("DiaImage", c.Owner);
         c.diaText = Label("DiaText", c.Owner);
         c.piggyPointText = Label("PiggyPointText", c.Owner);
-        c.breakBtn = Press(c.Owner, "BreakBtn", c, nameof(PiggyBankContents.OnClickBtnBreak));
+        c.breakBtn = Press("BreakBtn", c.Owner, c, nameof(PiggyBankContents.OnClickBtnBreak));
         c.breakDiaImage = Picture("DiaImage", c.breakBtn);
         c.breakAssetText = Label("AssetText", c.breakBtn);
-        c.breakBtnDisable = Press(c.Owner, "BreakBtnDisable", c, nameof(PiggyBankContents.OnClickBtnBreakNotice));
+        c.breakBtnDisable = Press("BreakBtnDisable", c.Owner, c, nameof(PiggyBankContents.OnClickBtnBreakNotice));
         c.breakDisableDiaImage = Picture("DiaImage", c.breakBtnDisable);
         c.breakDiableAssetText = Label("AssetText", c.breakBtnDisable);
         c.resetRemainUI = Panel("ResetRemain", c.Owner, 300, 40);
@@ -121,10 +121,10 @@ public static class PiggyBankSceneBuilder
         c.piggyPointSliderOneImage = Panel("OneImage", gauge, 40, 40);
         c.piggyPointMaxText = Label("MaxText", gauge, "최대 {0}");
         c.piggyPointOpenSlider = Panel("OpenMark", gauge, 600, 40).AddComponent<Slider>();
-        Press(c.Owner, "MoneyBtn", c, nameof(PiggyBankContents.OnClickPiggyBankMoney));
-        Press(c.Owner, "DiaBtn", c, nameof(PiggyBankContents.OnClickPiggyDia));
-        Press(c.Owner, "CloseBtn", c, nameof(PiggyBankContents.OnClickPiggyClose));
-        Press(c.Owner, "NoticeBtn", c, nameof(PiggyBankContents.OnClickNotice));
+        Press("MoneyBtn", c.Owner, c, nameof(PiggyBankContents.OnClickPiggyBankMoney));
+        Press("DiaBtn", c.Owner, c, nameof(PiggyBankContents.OnClickPiggyDia));
+        Press("CloseBtn", c.Owner, c, nameof(PiggyBankContents.OnClickPiggyClose));
+        Press("NoticeBtn", c.Owner, c, nameof(PiggyBankContents.OnClickNotice));
         piggy.contents = c;
 
         var icons = Panel("PiggyBankUIData", root, 1, 1).AddComponent<PiggyBankUIData>();
@@ -135,6 +135,6 @@ public static class PiggyBankSceneBuilder
         icons.icon_lumoracash_disable = UiSprite.Sized("icon_lumoracash_disable", 40, 40);
     }
 
-    private static EngineObject Press(EngineObject parent, string name, Behavior target, string method) =>
-        PopupTemplateKit.Press(parent, name, 200, 70, target, method);
+    private static EngineObject Press(string name, EngineObject parent, Behavior target, string method) =>
+        PopupTemplateKit.Press(name, parent, 200, 70, target, method);
 }

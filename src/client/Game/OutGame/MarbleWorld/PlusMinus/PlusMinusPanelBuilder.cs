@@ -16,10 +16,10 @@ public static class PlusMinusPanelBuilder
         panel.gameStartGroup = calc.startControls;
         panel.diaChanceGroup = new EngineObject("DiaChanceGroup", obj);
         panel.diaChanceCheck = new EngineObject("DiaChanceCheck", panel.diaChanceGroup);
-        panel.diaChanceText = BareLabel(panel.diaChanceGroup, "DiaChanceText");
-        panel.diaChanceBtnText = BareLabel(panel.diaChanceGroup, "DiaChanceBtnText");
+        panel.diaChanceText = BareLabel("DiaChanceText", panel.diaChanceGroup);
+        panel.diaChanceBtnText = BareLabel("DiaChanceBtnText", panel.diaChanceGroup);
         panel.diaChanceTip = new EngineObject("DiaChanceTip", panel.diaChanceGroup);
-        panel.diaChanceTipText = BareLabel(panel.diaChanceTip, "DiaChanceTipText");
+        panel.diaChanceTipText = BareLabel("DiaChanceTipText", panel.diaChanceTip);
         panel.diaChanceTip.SetActive(false);
         panel.playCountText = calc.playCountText;
         panel.playCount = calc.playCountText?.Owner;
@@ -42,7 +42,7 @@ public static class PlusMinusPanelBuilder
 
         var countdownObj = new EngineObject("PlusMinusCountdown", root);
         var countdown = countdownObj.AddComponent<PlusMinusCountdown>();
-        countdown.text = BareLabel(countdownObj, "Count");
+        countdown.text = BareLabel("Count", countdownObj);
         countdown.bg = new EngineObject("CountBg", countdownObj);
         countdownObj.SetActive(false);
         calc.countdown = countdown;
