@@ -3,6 +3,7 @@ using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Scenes;
+using Zevuz.Client.Game.Tab;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
@@ -44,10 +45,8 @@ public static class MyInfoSceneBuilder
         my.myInfoUiManager = BuildHeader(root);
 
         var bar = Panel("OutGameTap", root, 1280, 80);
-        var tab = bar.AddComponent<GLKTab>();
+        var tab = TabBarKit.Bar(bar);
         my.tab = tab;
-        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
-        tab.prefabTabSub = SubTab(bar);
         var pages = new EngineObject[]
         {
             BuildCommon(root, my, levelPopups, drinkPopups).Owner,
@@ -58,35 +57,11 @@ public static class MyInfoSceneBuilder
         };
         for (var i = 0; i < pages.Length; i++)
         {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, TabNames[i]);
-            item.offTabName = Label("Name", item.deactiveTab, TabNames[i]);
-            item.activeTab.SetActive(false);
-            itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
-            tab.itemList.Add(item);
-            var contents = pages[i].AddComponent<GLKTabContents>();
-            contents.tabItem = item;
-            tab.contentsList.Add(contents);
+            TabBarKit.Tie(tab, TabBarKit.Item(tab, TabNames[i]), pages[i]);
             // The layout shows the common page until the answer opens the route's tab.
             pages[i].SetActive(i == 0);
         }
         SceneRoot.Finish(root);
-    }
-
-    /// <summary>The sub-tab button the bar copies; the my-info tabs have none of their own.</summary>
-    private static OutGameTapSub SubTab(EngineObject bar)
-    {
-        var obj = Panel("TabSubTemplate", bar, 200, 60);
-        obj.AddComponent<Image>();
-        var sub = obj.AddComponent<OutGameTapSub>();
-        sub.nameText = Label("Name", obj);
-        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
-        obj.SetActive(false);
-        return sub;
     }
 
     private static MyInfoResources Resources() => new()

@@ -3,6 +3,7 @@ using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Scenes;
+using Zevuz.Client.Game.Tab;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -20,18 +21,6 @@ public static class RankingFestaSceneBuilder
     public static readonly string[] TabNames = ["시즌", "랭킹", "명예의 전당", "스타 상점"];
     private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("시즌 우승자", "FameSeason"), ("스타 플레이어", "FameStar")];
 
-    /// <summary>The sub-tab button the bar copies for each sub-tab of a tab.</summary>
-    private static OutGameTapSub SubTab(EngineObject bar)
-    {
-        var obj = Panel("TabSubTemplate", bar, 200, 60);
-        obj.AddComponent<Image>();
-        var sub = obj.AddComponent<OutGameTapSub>();
-        sub.nameText = Label("Name", obj);
-        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
-        obj.SetActive(false);
-        return sub;
-    }
-
     public static void Register(SceneStore scenes)
     {
         ArgumentNullException.ThrowIfNull(scenes);
@@ -44,10 +33,8 @@ public static class RankingFestaSceneBuilder
         var festa = root.AddComponent<RankingFestaScene>();
 
         var bar = Panel("OutGameTap", root, 1280, 80);
-        var tab = bar.AddComponent<GLKTab>();
+        var tab = TabBarKit.Bar(bar);
         festa.outGameTap = tab;
-        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
-        tab.prefabTabSub = SubTab(bar);
         var pages = new EngineObject?[]
         {
             BuildSeason(root).Owner,
@@ -57,15 +44,7 @@ public static class RankingFestaSceneBuilder
         };
         for (var i = 0; i < pages.Length; i++)
         {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, TabNames[i]);
-            item.offTabName = Label("Name", item.deactiveTab, TabNames[i]);
-            item.activeTab.SetActive(false);
-            itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
+            var item = TabBarKit.Item(tab, TabNames[i]);
             if (i == (int)RankingFestaScene.TabIndex.Ranking)
                 item.subMenu.Add(new OutGameTapSubInfo { name = TabNames[i], contents = pages[i] });
             if (i == (int)RankingFestaScene.TabIndex.SHOP)
@@ -79,10 +58,7 @@ public static class RankingFestaSceneBuilder
                 foreach (var (name, pageName) in FamePages)
                     item.subMenu.Add(new OutGameTapSubInfo { name = name, contents = pages[i]!.Children.First(c => c.Name == pageName) });
             }
-            tab.itemList.Add(item);
-            var contents = pages[i]!.AddComponent<GLKTabContents>();
-            contents.tabItem = item;
-            tab.contentsList.Add(contents);
+            TabBarKit.Tie(tab, item, pages[i]!);
             pages[i]!.SetActive(false);
         }
 
