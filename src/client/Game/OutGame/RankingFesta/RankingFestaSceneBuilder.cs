@@ -231,13 +231,8 @@ public static class RankingFestaSceneBuilder
         row.textState = Label("TextState", body);
         row.textRp = Label("TextRp", body);
         row.textGold = Label("TextGold", body);
-        row.objRank1 = Panel("ObjRank1", body, 80, 80);
-        row.imageTop = Picture("ImageTop", row.objRank1);
-        row.objRank2 = Panel("ObjRank2", body, 80, 80);
-        row.textRank2 = Label("TextRank2", row.objRank2);
-        row.objRank3 = Panel("ObjRank3", body, 80, 80);
-        row.textRank3 = Label("TextRank3", row.objRank3);
-        row.sprRankBG = [UiSprite.Sized("festa_medal_1", 60, 60), UiSprite.Sized("festa_medal_2", 60, 60), UiSprite.Sized("festa_medal_3", 60, 60)];
+        (row.objRank1, row.imageTop, row.objRank2, row.textRank2, row.objRank3, row.textRank3) = RankingFestaTemplates.RankMarks(body);
+        row.sprRankBG = RankingFestaTemplates.RankMedals();
         row.sprStateBG = [UiSprite.Sized("festa_state_stay", 30, 30), UiSprite.Sized("festa_state_up", 30, 30), UiSprite.Sized("festa_state_down", 30, 30)];
         return obj;
     }
