@@ -78,6 +78,14 @@ public static class PopupTemplateKit
         return obj;
     }
 
+    /// <summary>An image button as <see cref="Press"/> with its text on a child "Label".</summary>
+    public static EngineObject LabelledPress(string name, EngineObject parent, float width, float height, Behavior target, string method, string text)
+    {
+        var obj = Press(name, parent, width, height, target, method);
+        Label("Label", obj, text);
+        return obj;
+    }
+
     /// <summary>A popup button whose click presses it on <paramref name="popup"/> (the handler gets the button's object).</summary>
     public static PopupButton Button(string name, EngineObject parent, Popup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type, string text = "")
     {

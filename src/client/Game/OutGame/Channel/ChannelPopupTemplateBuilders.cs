@@ -30,17 +30,9 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         popup = root.AddComponent<T>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         root.SetActive(true);
         return root;
-    }
-
-    /// <summary>A popup button listed on the simple popup under its type.</summary>
-    public static PopupButton AddButton(EngineObject parent, SimpleBasePopup popup, string name, Btn type, string text)
-    {
-        var button = Button(name, parent, popup, type, text);
-        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = type });
-        return button;
     }
 
     private static ImageOnline2 urlImage(EngineObject parent, string name)
@@ -69,7 +61,7 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         var popup = root.AddComponent<AttendancePopup>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         Label("Title", root, "출석 체크", 30);
         popup.notice28 = Label("Notice28", root, "28일 출석하면 특별 보상!").Owner;
         popup.notice31 = Label("Notice31", root, "매일 출석하고 보상을 받으세요!").Owner;
@@ -118,7 +110,7 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         var popup = root.AddComponent<ChancePopup>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         if (topLabel)
         {
             var top = Label("TopLabel", root).Owner.AddComponent<ChancePopupTopLabel>();
@@ -172,7 +164,7 @@ public static class ChannelPopupTemplateBuilders
         popup.bonusMoney = Label("BonusMoney", popup.bonusObject);
         popup.prevObject = Panel("Prev", root, 0, 0);
         popup.prevPrice = Label("PrevPrice", popup.prevObject);
-        var buy = AddButton(root, popup, "BuyBtn", Btn.COLOR_ORANGE, "구매하기");
+        var buy = ListedButton("BuyBtn", root, popup, Btn.COLOR_ORANGE, "구매하기");
         popup.buttonPrice = Label("ButtonPrice", buy.Owner);
         popup.rubyPrice = Label("RubyPrice", buy.Owner);
         root.SetActive(true);
@@ -214,7 +206,7 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         var popup = root.AddComponent<LevelUp>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         popup.titleLabel = Label("Title", root, "", 30);
         popup.contentsLabel = Label("Contents", root);
         var confirm = Panel("ConfirmBtn", root, 240, 80);
@@ -232,8 +224,8 @@ public static class ChannelPopupTemplateBuilders
         var root = shell<ReviewImprovePopup>("ReviewImprovePopup", out var popup);
         Label("Title", root, "게임 평가", 30);
         Label("Message", root, "섯다 게임이 마음에 드시나요?");
-        AddButton(root, popup, "NegativeBtn", Btn.COLOR_GRAY, "별로예요");
-        AddButton(root, popup, "PositiveBtn", Btn.COLOR_BLUE, "좋아요");
+        ListedButton("NegativeBtn", root, popup, Btn.COLOR_GRAY, "별로예요");
+        ListedButton("PositiveBtn", root, popup, Btn.COLOR_BLUE, "좋아요");
         return root;
     }
 

@@ -76,16 +76,6 @@ public static class MyInfoSceneBuilder
         VIPGreenCard = UiSprite.Sized("vip_card_green", 300, 180),
     };
 
-    private static EngineObject Button(string name, EngineObject parent, Behavior target, string method, string text)
-    {
-        var obj = Panel(name, parent, 120, 50);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
-        if (text.Length > 0)
-            Label("Label", obj, text);
-        return obj;
-    }
-
     private static MyInfoUIManager BuildHeader(EngineObject root)
     {
         var obj = Panel("MyInfoUIManager", root, 1280, 160);
@@ -103,17 +93,17 @@ public static class MyInfoSceneBuilder
         header.goldClass = Panel("GoldClass", obj, 40, 40);
         header.silverClass = Panel("SilverClass", obj, 40, 40);
         header.nonClass = Panel("NonClass", obj, 40, 40);
-        header.nickNameBtn = Button("NickNameBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyNickName), "");
-        Button("PictureBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyPicture), "");
-        Button("GenderBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyGender), "");
-        Button("RegionBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyRegion), "");
-        header.lmBtn = Button("LumoraBtn", obj, header, nameof(MyInfoUIManager.OnLumoraPlus), "");
-        header.changeJoinBtn = Button("ChangeJoinBtn", obj, header, nameof(MyInfoUIManager.OnChangeMember), "회원 전환");
-        header.quitBtn = Button("QuitBtn", obj, header, nameof(MyInfoUIManager.OnSorimoWithdrawal), "탈퇴");
+        header.nickNameBtn = Press("NickNameBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyNickName));
+        Press("PictureBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyPicture));
+        Press("GenderBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyGender));
+        Press("RegionBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyRegion));
+        header.lmBtn = Press("LumoraBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnLumoraPlus));
+        header.changeJoinBtn = LabelledPress("ChangeJoinBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMember), "회원 전환");
+        header.quitBtn = LabelledPress("QuitBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnSorimoWithdrawal), "탈퇴");
         header.RefereeCode = Panel("RefereeCode", obj, 400, 60);
         Label("Title", header.RefereeCode, "회원코드");
         header.myRecommendCode = Label("MyRecommendCode", header.RefereeCode);
-        header.copyCodeBtn = Button("CopyCodeBtn", header.RefereeCode, header, nameof(MyInfoUIManager.OnCopyCode), "복사");
+        header.copyCodeBtn = LabelledPress("CopyCodeBtn", header.RefereeCode, 120, 50, header, nameof(MyInfoUIManager.OnCopyCode), "복사");
         if (EngineHost.Current.Assets.Instantiate(ChangeJoinPopupTemplates.LIST_PATH) is { } joins)
         {
             joins.SetParent(obj);
@@ -134,9 +124,9 @@ public static class MyInfoSceneBuilder
         var bar = Panel("XpSlider", page, 300, 20);
         c.xpSlider = bar.AddComponent<Slider>();
         c.xpSliderBG = Picture("Fill", bar);
-        c.nextLevelReward = Button("NextLevelReward", page, levelPopups, nameof(MyInfoNextLevelPopupManager.OnNextLevelBenefit), "다음레벨 보상");
+        c.nextLevelReward = LabelledPress("NextLevelReward", page, 120, 50, levelPopups, nameof(MyInfoNextLevelPopupManager.OnNextLevelBenefit), "다음레벨 보상");
         levelPopups.group = page.GetComponent<UiRect>();
-        Button("LevelRewardGuide", page, c, nameof(MyInfoCommon.OnTotalLevelRewardClick), "레벨 보상 안내");
+        LabelledPress("LevelRewardGuide", page, 120, 50, c, nameof(MyInfoCommon.OnTotalLevelRewardClick), "레벨 보상 안내");
 
         var money = Panel("Money", page, 600, 200);
         c.totalMoney = Label("TotalMoney", money);
@@ -144,10 +134,10 @@ public static class MyInfoSceneBuilder
         c.curMoney = Label("CurMoney", money);
         c.safeBoxMoney = Label("SafeBoxMoney", money);
         c.safeBoxLimitMoney = Label("SafeBoxLimitMoney", money);
-        c.extMoneyInfo = Button("ExtMoneyInfo", money, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMoneyInfo), "보유 한도 초과");
+        c.extMoneyInfo = LabelledPress("ExtMoneyInfo", money, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMoneyInfo), "보유 한도 초과");
         c.marbleCnt = Label("MarbleCnt", money);
         c.limitMarble = Label("LimitMarble", money);
-        c.extMarbleInfo = Button("ExtMarbleInfo", money, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMarbleInfo), "구슬 한도 임박");
+        c.extMarbleInfo = LabelledPress("ExtMarbleInfo", money, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMarbleInfo), "구슬 한도 임박");
         c.diaCnt = Label("DiaCnt", money);
         c.textTicket = Label("TextTicket", money);
         c.extTicket = Panel("ExtTicket", money, 100, 40);
@@ -164,15 +154,15 @@ public static class MyInfoSceneBuilder
         c.limitMonthPurchaseAmount = Label("LimitMonthPurchaseAmount", care);
         c.hoursOfUsePerDay = Label("HoursOfUsePerDay", care);
         c.limitHoursOfUsePerDay = Label("LimitHoursOfUsePerDay", care);
-        Button("ChangeLimitMoney", care, c, nameof(MyInfoCommon.OnChangeLimitMoney), "손실한도 변경");
-        Button("DeltaMoneyGuide", care, c, nameof(MyInfoCommon.OnDeltaMoneyGuide), "손실한도 안내");
-        Button("DeltaMoneyInfo", care, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickDeltaMoneyInfo), "");
-        Button("LostMoneyInfo", care, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickLostMoneyInfo), "");
+        LabelledPress("ChangeLimitMoney", care, 120, 50, c, nameof(MyInfoCommon.OnChangeLimitMoney), "손실한도 변경");
+        LabelledPress("DeltaMoneyGuide", care, 120, 50, c, nameof(MyInfoCommon.OnDeltaMoneyGuide), "손실한도 안내");
+        Press("DeltaMoneyInfo", care, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickDeltaMoneyInfo));
+        Press("LostMoneyInfo", care, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickLostMoneyInfo));
 
         var drink = Panel("Drink", page, 200, 200);
         c.drinkDownloader = drink.AddComponent<ImageOnline2>();
         c.drinkDownloader.image = drink.AddComponent<Image>();
-        Button("DrinkBtn", drink, drinkPopups, nameof(MyInfoBeveragePopupManager.OnChangeMyDrink), "음료 변경");
+        LabelledPress("DrinkBtn", drink, 120, 50, drinkPopups, nameof(MyInfoBeveragePopupManager.OnChangeMyDrink), "음료 변경");
         my.myInfoCommon = c;
         return c;
     }
