@@ -3,6 +3,7 @@ using Zevuz.Client.Framework.OutGameTop;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGameTop;
 
@@ -46,19 +47,19 @@ public static class OutGameTopTemplates
         var root = new EngineObject("OutGameTop", parent);
         root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 80);
         var bar = root.AddComponent<OutGameTopVXUI>();
-        bar.bg = Child(root, "BG");
-        bar.money = Label(root, "Money");
-        bar.chipMarble = Label(root, "ChipMarble");
-        bar.rubyDia = Label(root, "RubyDia");
-        bar.myTicket = Label(root, "Ticket");
-        bar.rubyDiaEffect = Child(root, "RubyDiaEffect");
-        bar.rubyDiaImagePC = Child(root, "RubyDiaImagePC");
-        bar.rubyDiaImageMOB = Child(root, "RubyDiaImageMOB");
-        bar.extTicket = Child(root, "ExtTicket");
-        bar.titleName = Label(root, "TitleName");
+        bar.bg = Node("BG", root);
+        bar.money = NodeLabel("Money", root);
+        bar.chipMarble = NodeLabel("ChipMarble", root);
+        bar.rubyDia = NodeLabel("RubyDia", root);
+        bar.myTicket = NodeLabel("Ticket", root);
+        bar.rubyDiaEffect = Node("RubyDiaEffect", root);
+        bar.rubyDiaImagePC = Node("RubyDiaImagePC", root);
+        bar.rubyDiaImageMOB = Node("RubyDiaImageMOB", root);
+        bar.extTicket = Node("ExtTicket", root);
+        bar.titleName = NodeLabel("TitleName", root);
         bar.titleName.Text = title;
-        bar.titleIcon = Child(root, "TitleIcon").AddComponent<Image>();
-        bar.helpButton = Child(root, "HelpButton");
+        bar.titleIcon = Node("TitleIcon", root).AddComponent<Image>();
+        bar.helpButton = Node("HelpButton", root);
         bar.moneyButton = ButtonOf(root, "MoneyButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreCard));
         bar.chipMarbleButton = ButtonOf(root, "ChipMarbleButton", bar, nameof(OutGameTopVXUI.OBB_GoMarbleWorld));
         bar.rubyDiaButton = ButtonOf(root, "RubyDiaButton", bar, nameof(OutGameTopVXUI.OBB_GoStore));
@@ -68,27 +69,18 @@ public static class OutGameTopTemplates
         ButtonOf(root, "TicketButton", bar, nameof(OutGameTopVXUI.OBB_OnTicketClick));
         ButtonOf(root, "ItemButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreItem));
         ButtonOf(bar.helpButton, "StoreGuideButton", bar, nameof(OutGameTopVXUI.OBB_GoStoreGuide));
-        bar.lumoraWorldLogoObj = Child(root, "LumoraWorldLogo");
-        bar.tongeBankObj = Child(root, "TongeBank");
-        bar.subTitleObj = Child(root, "SubTitle");
+        bar.lumoraWorldLogoObj = Node("LumoraWorldLogo", root);
+        bar.tongeBankObj = Node("TongeBank", root);
+        bar.subTitleObj = Node("SubTitle", root);
         bar.lumoraWorldLogoObj.SetActive(false);
         bar.extTicket.SetActive(false);
         return root;
     }
 
-    private static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name, parent);
-        obj.AddComponent<UiRect>();
-        return obj;
-    }
-
-    private static TextLabel Label(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
-
     // Bound by name, as the layout does, so that each copy of the bar calls its own handlers.
     private static Button ButtonOf(EngineObject parent, string name, Behavior bar, string handler)
     {
-        var obj = Child(parent, name);
+        var obj = Node(name, parent);
         obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
         button.OnClick.AddByName(bar, handler);

@@ -7,6 +7,7 @@ using Zevuz.Engine;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.Overlay;
 
@@ -64,7 +65,7 @@ public static class LoadingTemplate
         strip.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 48);
         strip.AddComponent<Image>();
         strip.AddComponent<Button>().OnClick.AddByName(loading, nameof(Loading_0.OBB_GoRefundGuide));
-        Label("RefundGuideLabel", strip, "환불 안내");
+        NodeLabel("RefundGuideLabel", strip, "환불 안내");
         strip.SetActive(false);
         loading.bottomRefundGuide = strip;
         return root;
@@ -78,7 +79,7 @@ public static class LoadingTemplate
         view.BigToast = new EngineObject("BigToast", holder);
         view.BigToast.AddComponent<UiRect>().SizeDelta = new Vector2(900, 160);
         view.BigToast.AddComponent<Image>();
-        view.BigToastLabel = Label("BigToastLabel", view.BigToast, "");
+        view.BigToastLabel = NodeLabel("BigToastLabel", view.BigToast, "");
         var close = new EngineObject("BigToastClose", view.BigToast);
         close.AddComponent<UiRect>().SizeDelta = new Vector2(48, 48);
         close.AddComponent<Image>();
@@ -97,32 +98,32 @@ public static class LoadingTemplate
         toast.AddComponent<UiRect>().SizeDelta = new Vector2(600, 90);
         toast.AddComponent<Image>();
         view.SmallToast = toast;
-        view.SmallToastLabel = Label("SmallToastLabel", toast, "");
+        view.SmallToastLabel = NodeLabel("SmallToastLabel", toast, "");
         var sprite = new EngineObject("SmallToastSprite", toast);
         sprite.AddComponent<UiRect>().SizeDelta = new Vector2(48, 48);
         view.SmallToastSprite = sprite.AddComponent<Image>();
         view.SmallToastObj = new EngineObject("SmallToastObj", toast);
         view.SmallToastObj.AddComponent<UiRect>();
-        Button("SmallToastClose", toast, view, nameof(ToastNotify_0.OBB_OnClickSmallClose));
+        Press("SmallToastClose", toast, 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallClose));
 
         var friend = new EngineObject("ToastFriendObj", toast);
         friend.AddComponent<UiRect>();
         view.ToastFriendObj = friend;
-        view.ToastFriendLabel = Label("ToastFriendLabel", friend, "");
-        view.ToastFriendRoomInfoLabel = Label("ToastFriendRoomInfoLabel", friend, "");
+        view.ToastFriendLabel = NodeLabel("ToastFriendLabel", friend, "");
+        view.ToastFriendRoomInfoLabel = NodeLabel("ToastFriendRoomInfoLabel", friend, "");
         var profile = new EngineObject("ProfileImage", friend);
         profile.AddComponent<UiRect>().SizeDelta = new Vector2(64, 64);
         profile.AddComponent<Image>();
         view.profileDownloader = profile.AddComponent<ImageOnline2>();
-        Button("ToastFriendOK", friend, view, nameof(ToastNotify_0.OBB_OnClickSmallOK));
-        Button("ToastFriendCancel", friend, view, nameof(ToastNotify_0.OBB_OnClickSmallCancel));
+        Press("ToastFriendOK", friend, 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallOK));
+        Press("ToastFriendCancel", friend, 120, 56, view, nameof(ToastNotify_0.OBB_OnClickSmallCancel));
         friend.SetActive(false);
 
         var reject = new EngineObject("ToastFriendAutoRejectObj", toast);
         reject.AddComponent<UiRect>();
         view.ToastFriendAutoRejectObj = reject;
-        view.ToastFriendAutoRejectLabel = Label("ToastFriendAutoRejectLabel", reject, "");
-        view.ToastFriendAutoRejectReasonLabel = Label("ToastFriendAutoRejectReasonLabel", reject, "");
+        view.ToastFriendAutoRejectLabel = NodeLabel("ToastFriendAutoRejectLabel", reject, "");
+        view.ToastFriendAutoRejectReasonLabel = NodeLabel("ToastFriendAutoRejectReasonLabel", reject, "");
         reject.SetActive(false);
 
         view.SmallToastObj.SetActive(false);
@@ -148,22 +149,5 @@ public static class LoadingTemplate
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = Vector2.Zero;
         return obj;
-    }
-
-    private static TextLabel Label(string name, EngineObject parent, string text)
-    {
-        var obj = new EngineObject(name, parent);
-        obj.AddComponent<UiRect>();
-        var label = obj.AddComponent<TextLabel>();
-        label.Text = text;
-        return label;
-    }
-
-    private static void Button(string name, EngineObject parent, Behavior target, string handler)
-    {
-        var obj = new EngineObject(name, parent);
-        obj.AddComponent<UiRect>().SizeDelta = new Vector2(120, 56);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, handler);
     }
 }

@@ -6,13 +6,48 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.Popup;
 
-/// <summary>Pieces the popup template builders share: labels, images and popup buttons wired to their popup.</summary>
+/// <summary>
+/// Pieces the scene and template builders share: objects with or without a rectangle, labels, images,
+/// buttons and popup buttons wired to their popup.
+/// </summary>
 public static class PopupTemplateKit
 {
-    public static EngineObject Panel(string name, EngineObject? parent, float width, float height)
+    /// <summary>A bare object under <paramref name="parent"/>: no rectangle, no component.</summary>
+    public static EngineObject Child(string name, EngineObject parent, bool active = true)
+    {
+        var obj = new EngineObject(name, parent);
+        if (!active)
+            obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>An object with a rectangle of the engine's default size.</summary>
+    public static EngineObject Node(string name, EngineObject? parent, bool active = true)
+    {
+        var obj = new EngineObject(name, parent);
+        if (!active)
+            obj.SetActive(false);
+        obj.AddComponent<UiRect>();
+        return obj;
+    }
+
+    /// <summary>A text at the engine's default font size on a bare object.</summary>
+    public static TextLabel BareLabel(string name, EngineObject parent) => Child(name, parent).AddComponent<TextLabel>();
+
+    /// <summary>A text at the engine's default font size on an object with a default rectangle.</summary>
+    public static TextLabel NodeLabel(string name, EngineObject parent, string text = "")
+    {
+        var label = Node(name, parent).AddComponent<TextLabel>();
+        label.Text = text;
+        return label;
+    }
+
+    public static EngineObject Panel(string name, EngineObject? parent, float width, float height, bool active = true)
     {
         var obj = new EngineObject(name, parent);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(width, height);
+        if (!active)
+            obj.SetActive(false);
         return obj;
     }
 
@@ -34,6 +69,23 @@ public static class PopupTemplateKit
         return image;
     }
 
+    /// <summary>An image button of the given size whose click calls <paramref name="method"/> on <paramref name="target"/>.</summary>
+    public static EngineObject Press(string name, EngineObject parent, float width, float height, Behavior target, string method)
+    {
+        var obj = Panel(name, parent, width, height);
+        obj.AddComponent<Image>();
+        obj.AddComponent<Button>().OnClick.AddByName(target, method);
+        return obj;
+    }
+
+    /// <summary>An image button as <see cref="Press"/> with its text on a child "Label".</summary>
+    public static EngineObject LabelledPress(string name, EngineObject parent, float width, float height, Behavior target, string method, string text)
+    {
+        var obj = Press(name, parent, width, height, target, method);
+        Label("Label", obj, text);
+        return obj;
+    }
+
     /// <summary>A popup button whose click presses it on <paramref name="popup"/> (the handler gets the button's object).</summary>
     public static PopupButton Button(string name, EngineObject parent, Popup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type, string text = "")
     {
@@ -46,6 +98,14 @@ public static class PopupTemplateKit
         button.label = label;
         button._buttonType = type;
         clickable.OnClick.AddByName(popup, nameof(Popup_0.OBB_OnClickButton), obj);
+        return button;
+    }
+
+    /// <summary>A popup button listed on the simple popup under its type.</summary>
+    public static PopupButton ListedButton(string name, EngineObject parent, SimpleBasePopup_0 popup, ePK_UI_POPUP_BUTTON_TYPE type, string text = "")
+    {
+        var button = Button(name, parent, popup, type, text);
+        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = type });
         return button;
     }
 

@@ -22,6 +22,20 @@ public static class TabBarKit
     {
         ArgumentNullException.ThrowIfNull(tab);
         ArgumentNullException.ThrowIfNull(page);
+        var item = Item(tab, name);
+        var post = Panel("NoticeTxt", item.Owner, 40, 34);
+        item.noticeTxt = post.AddComponent<TabPostTxt>();
+        item.noticeTxt.tabPostBG = post.AddComponent<Image>();
+        item.noticeTxt.tabPostText = Label("Text", post);
+        Tie(tab, item, page);
+        page.SetActive(false);
+        return item;
+    }
+
+    /// <summary>A tab button named by its place on the bar, with its two looks showing <paramref name="name"/>; not yet tied to a page.</summary>
+    public static GLKTabItem Item(GLKTab tab, string name)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
         var itemObj = Panel("Tab_" + tab.itemList.Count, tab.Owner, 200, 80);
         var item = itemObj.AddComponent<GLKTabItem>();
         item.tab = tab;
@@ -30,17 +44,20 @@ public static class TabBarKit
         item.onTabName = Label("Name", item.activeTab, name);
         item.offTabName = Label("Name", item.deactiveTab, name);
         item.activeTab.SetActive(false);
-        var post = Panel("NoticeTxt", itemObj, 40, 34);
-        item.noticeTxt = post.AddComponent<TabPostTxt>();
-        item.noticeTxt.tabPostBG = post.AddComponent<Image>();
-        item.noticeTxt.tabPostText = Label("Text", post);
-        itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
+        return item;
+    }
+
+    /// <summary>Makes the tab button clickable, lists it on the bar and ties it to its page.</summary>
+    public static void Tie(GLKTab tab, GLKTabItem item, EngineObject page)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        ArgumentNullException.ThrowIfNull(item);
+        ArgumentNullException.ThrowIfNull(page);
+        item.Owner.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
         tab.itemList.Add(item);
         var contents = page.AddComponent<GLKTabContents>();
         contents.tabItem = item;
         tab.contentsList.Add(contents);
-        page.SetActive(false);
-        return item;
     }
 
     private static OutGameTapSub SubTab(EngineObject bar)

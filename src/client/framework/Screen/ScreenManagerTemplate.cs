@@ -4,6 +4,7 @@ using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Framework.Screen;
 
@@ -27,14 +28,14 @@ public static class ScreenManagerTemplate
         scaler.ReferenceResolution = LetterPillarBGController_0.LANDSCAPE_REFERENCE_RESOLUTION;
         var controller = bg.AddComponent<LetterPillarBGController>();
         controller.canvasScaler = scaler;
-        controller.blackBGFilter = Child(bg, "BlackBGFilter", active: false);
+        controller.blackBGFilter = Panel("BlackBGFilter", bg, 0, 0, active: false);
         controller.blackBGFilter.AddComponent<Image>().Color = new Rgba(0, 0, 0, 0.7f);
-        controller.letterBoxObj = Child(bg, "LetterBox", active: false);
-        controller.letterBoxTop = Child(controller.letterBoxObj, "Top").AddComponent<Image>();
-        controller.letterBoxBottom = Child(controller.letterBoxObj, "Bottom").AddComponent<Image>();
-        controller.pillarBoxObj = Child(bg, "PillarBox", active: false);
-        controller.pillarBoxLeft = Child(controller.pillarBoxObj, "Left").AddComponent<Image>();
-        controller.pillarBoxRight = Child(controller.pillarBoxObj, "Right").AddComponent<Image>();
+        controller.letterBoxObj = Panel("LetterBox", bg, 0, 0, active: false);
+        controller.letterBoxTop = Panel("Top", controller.letterBoxObj, 0, 0).AddComponent<Image>();
+        controller.letterBoxBottom = Panel("Bottom", controller.letterBoxObj, 0, 0).AddComponent<Image>();
+        controller.pillarBoxObj = Panel("PillarBox", bg, 0, 0, active: false);
+        controller.pillarBoxLeft = Panel("Left", controller.pillarBoxObj, 0, 0).AddComponent<Image>();
+        controller.pillarBoxRight = Panel("Right", controller.pillarBoxObj, 0, 0).AddComponent<Image>();
         controller.commonLetterBoxTop = UiSprite.Sized("common_letterbox_top", 1680, 200);
         controller.commonLetterBoxBottom = UiSprite.Sized("common_letterbox_bottom", 1680, 200);
         controller.commonPillarBoxSide = UiSprite.Sized("common_pillarbox_side", 300, 720);
@@ -49,17 +50,9 @@ public static class ScreenManagerTemplate
 
     private static SceneCamera Camera(EngineObject parent, string name)
     {
-        var obj = Child(parent, name, active: false);
+        var obj = Panel(name, parent, 0, 0, active: false);
         var camera = obj.AddComponent<SceneCamera>();
         camera.Depth = -100;
         return camera;
-    }
-
-    private static EngineObject Child(EngineObject parent, string name, bool active = true)
-    {
-        var obj = new EngineObject(name, parent);
-        obj.AddComponent<UiRect>().SizeDelta = Vector2.Zero;
-        obj.SetActive(active);
-        return obj;
     }
 }

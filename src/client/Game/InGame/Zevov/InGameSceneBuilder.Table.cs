@@ -1,5 +1,6 @@
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 
@@ -45,9 +46,9 @@ public static partial class InGameSceneBuilder
         parts.Layer<ChatLayer>();
 
         var popups = parts.Layer<PopupLayer>();
-        popups.alertTop = alert<AlertTop>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (text(o, "Message1"), text(o, "Message2")));
-        popups.alertBottom = alert<AlertBottom>(parts, popups, (a, o) => a.msgText = text(o, "Message"));
-        popups.alertCenter = alert<AlertCenter>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (text(o, "Message1"), text(o, "Message2")));
+        popups.alertTop = alert<AlertTop>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (BareLabel("Message1", o), BareLabel("Message2", o)));
+        popups.alertBottom = alert<AlertBottom>(parts, popups, (a, o) => a.msgText = BareLabel("Message", o));
+        popups.alertCenter = alert<AlertCenter>(parts, popups, (a, o) => (a.msgText1, a.msgText2) = (BareLabel("Message1", o), BareLabel("Message2", o)));
         BuildTableUi(parts);
     }
 
@@ -58,13 +59,6 @@ public static partial class InGameSceneBuilder
         var alert = obj.AddComponent<T>();
         wire(alert, obj);
         return alert;
-    }
-
-    private static TextLabel text(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj.AddComponent<TextLabel>();
     }
 
     // A seat panel hears its own seat's keys; the own panel a few more.

@@ -1,4 +1,5 @@
 using GLK;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
@@ -47,12 +48,7 @@ public sealed class InGameSceneParts
     public PlayerStateSubject[] SeatSubjects { get; } = new PlayerStateSubject[Definition.MAX_PLAYER_COUNT];
 
     /// <summary>A child of <paramref name="parent"/> (the layer root when none).</summary>
-    public EngineObject Child(string name, EngineObject? parent = null)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent ?? LayerRoot);
-        return obj;
-    }
+    public EngineObject Child(string name, EngineObject? parent = null) => PopupTemplateKit.Child(name, parent ?? LayerRoot);
 
     /// <summary>One layer object under the layer root, named after its type.</summary>
     public T Layer<T>() where T : InGameLayerBase => Child(typeof(T).Name).AddComponent<T>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
@@ -9,10 +10,7 @@ public static class TableUiBuild
 {
     public static EngineObject Node(EngineObject? parent, string name, Vector3? position = null, bool active = true)
     {
-        var obj = new EngineObject(name, parent);
-        if (!active)
-            obj.SetActive(false);
-        obj.AddComponent<UiRect>();
+        var obj = PopupTemplateKit.Node(name, parent, active);
         if (position != null)
             obj.LocalPosition = position.Value;
         return obj;

@@ -20,14 +20,8 @@ public static class AchievementLayout
         tab.subParent = Panel("SubTabs", bar, 1280, 0).GetComponent<UiRect>();
         for (var i = 0; i < names.Length; i++)
         {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, names[i]);
-            item.offTabName = Label("Name", item.deactiveTab, names[i]);
-            item.activeTab.SetActive(false);
+            var item = TabBarKit.Item(tab, names[i]);
+            var itemObj = item.Owner;
             var post = Panel("TabPost", itemObj, 40, 34);
             var badge = post.AddComponent<TabPostTxt>();
             badge.tabPostBG = post.AddComponent<Image>();
@@ -43,6 +37,19 @@ public static class AchievementLayout
         }
         return tab;
     }
+
+    /// <summary>The parts of a mission row, in the row's order: backgrounds, kind, texts, progress, reward and ribbon.</summary>
+    public static (EngineObject basicBG, Image completeBG, Image missionType, TextLabel missionGame, TextLabel missionDesc, Slider slider,
+        TextLabel missionCnt, Image rewardIcon, TextLabel rewardLabel, Image completeRibbon) RowParts(EngineObject row) =>
+        (Panel("BasicBG", row, 1200, 120), Picture("CompleteBG", row), Picture("MissionType", row), Label("MissionGame", row),
+            Label("MissionDesc", row), ProgressSlider(row), Label("MissionCnt", row), Picture("RewardIcon", row), Label("RewardLabel", row),
+            Picture("CompleteRibbon", row));
+
+    /// <summary>A mission row's four buttons: take the reward and go to the mission (on <paramref name="target"/>), in progress, done.</summary>
+    public static (EngineObject get, EngineObject locked, EngineObject disabled, EngineObject move) RowButtons(EngineObject row, Behavior target,
+        string getMethod, string moveMethod) =>
+        (RowButton("GetBtn", row, target, getMethod, "받기"), RowButton("LockBtn", row, null, null, "진행중"),
+            RowButton("DisableBtn", row, null, null, "완료"), RowButton("MoveBtn", row, target, moveMethod, "바로가기"));
 
     /// <summary>A button object under a row, pressing <paramref name="method"/> of <paramref name="target"/> with itself.</summary>
     public static EngineObject RowButton(string name, EngineObject row, Behavior? target, string? method, string text)

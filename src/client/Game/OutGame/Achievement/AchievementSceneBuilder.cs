@@ -1,8 +1,7 @@
-using System.Numerics;
 using Zevuz.Client.Game.OutGame.RankingFesta;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -44,10 +43,7 @@ public static class AchievementSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         FillUIData(root.AddComponent<AchievementUIData>());
         var page = root.AddComponent<AchievementScene>();
         page.popupList = root.AddComponent<AchievementPopupList>();
@@ -66,8 +62,7 @@ public static class AchievementSceneBuilder
         var exit = Panel("ExitBtn", root, 80, 80);
         exit.AddComponent<Image>();
         exit.AddComponent<Button>().OnClick.AddByName(page, nameof(AchievementScene.OnClickBackKey));
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static void FillUIData(AchievementUIData ui)
@@ -105,20 +100,10 @@ public static class AchievementSceneBuilder
         var obj = Panel("AchievementItemData", null, 1200, 120);
         var row = obj.AddComponent<AchievementItemData>();
         row.tabType = tabType;
-        row.basicBG = Panel("BasicBG", obj, 1200, 120);
-        row.completeBG = Picture("CompleteBG", obj);
-        row.missionType = Picture("MissionType", obj);
-        row.missionGame = Label("MissionGame", obj);
-        row.missionDesc = Label("MissionDesc", obj);
-        row.slider = AchievementLayout.ProgressSlider(obj);
-        row.missionCnt = Label("MissionCnt", obj);
-        row.rewardIcon = Picture("RewardIcon", obj);
-        row.rewardLabel = Label("RewardLabel", obj);
-        row.completeRibbon = Picture("CompleteRibbon", obj);
-        row.getBtn = AchievementLayout.RowButton("GetBtn", obj, row, nameof(AchievementItemData.OBB_OnClickGetBtn), "받기");
-        row.lockBtn = AchievementLayout.RowButton("LockBtn", obj, null, null, "진행중");
-        row.disableBtn = AchievementLayout.RowButton("DisableBtn", obj, null, null, "완료");
-        row.moveBtn = AchievementLayout.RowButton("MoveBtn", obj, row, nameof(AchievementItemData.OBB_OnClickMoveBtn), "바로가기");
+        (row.basicBG, row.completeBG, row.missionType, row.missionGame, row.missionDesc, row.slider, row.missionCnt, row.rewardIcon, row.rewardLabel,
+            row.completeRibbon) = AchievementLayout.RowParts(obj);
+        (row.getBtn, row.lockBtn, row.disableBtn, row.moveBtn) =
+            AchievementLayout.RowButtons(obj, row, nameof(AchievementItemData.OBB_OnClickGetBtn), nameof(AchievementItemData.OBB_OnClickMoveBtn));
         row.aniRecvRewardMsg = obj.AddComponent<ClipPlayer>();
         return obj;
     }

@@ -1,7 +1,6 @@
-using System.Numerics;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.OutGame.RankingFesta;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -22,10 +21,7 @@ public static class MissionSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var ui = root.AddComponent<MissionUIData>();
         FillUIData(ui);
         var page = root.AddComponent<MissionScene>();
@@ -37,8 +33,7 @@ public static class MissionSceneBuilder
         page.emptyMission.SetActive(false);
         var (_, _, list) = RankingFestaSceneBuilder.ListView("ScrollList", contents.Owner, 1200, 500, 120, Row());
         page.scrollList = list;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static void FillUIData(MissionUIData ui)
@@ -57,21 +52,11 @@ public static class MissionSceneBuilder
     {
         var obj = Panel("MissionListItem", null, 1200, 120);
         var row = obj.AddComponent<MissionListItem>();
-        row.basicBG = Panel("BasicBG", obj, 1200, 120);
-        row.completeBG = Picture("CompleteBG", obj);
-        row.missionType = Picture("MissionType", obj);
-        row.missionGame = Label("MissionGame", obj);
-        row.missionDesc = Label("MissionDesc", obj);
-        row.slider = AchievementLayout.ProgressSlider(obj);
-        row.missionCnt = Label("MissionCnt", obj);
-        row.rewardIcon = Picture("RewardIcon", obj);
-        row.rewardLabel = Label("RewardLabel", obj);
-        row.completeRibbon = Picture("CompleteRibbon", obj);
+        (row.basicBG, row.completeBG, row.missionType, row.missionGame, row.missionDesc, row.slider, row.missionCnt, row.rewardIcon, row.rewardLabel,
+            row.completeRibbon) = AchievementLayout.RowParts(obj);
         row.sliderColor.AddRange([Rgba.FromBytes(255, 200, 0), Rgba.FromBytes(0, 200, 255), Rgba.FromBytes(120, 255, 0)]);
-        row.getBtn = AchievementLayout.RowButton("GetBtn", obj, row, nameof(MissionListItem.OBB_OnClickGetBtn), "받기");
-        row.lockBtn = AchievementLayout.RowButton("LockBtn", obj, null, null, "진행중");
-        row.disableBtn = AchievementLayout.RowButton("DisableBtn", obj, null, null, "완료");
-        row.moveBtn = AchievementLayout.RowButton("MoveBtn", obj, row, nameof(MissionListItem.OBB_OnClickMoveBtn), "바로가기");
+        (row.getBtn, row.lockBtn, row.disableBtn, row.moveBtn) =
+            AchievementLayout.RowButtons(obj, row, nameof(MissionListItem.OBB_OnClickGetBtn), nameof(MissionListItem.OBB_OnClickMoveBtn));
         return obj;
     }
 }

@@ -1,5 +1,6 @@
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -12,11 +13,11 @@ public static class ChannelFrameButtons
 
     public static void Build(EngineObject top, ChannelUIManager ui)
     {
-        bind(child(top, JackpotRanking), ui, nameof(ChannelUIManager.OBB_OnJackpotRanking));
-        var ticket = child(top, TicketWorld);
+        bind(Child(JackpotRanking, top), ui, nameof(ChannelUIManager.OBB_OnJackpotRanking));
+        var ticket = Child(TicketWorld, top);
         bind(ticket, ui, nameof(ChannelUIManager.OBB_OnTicketClick));
-        ui.tw_icon = child(ticket, "Icon").AddComponent<Image>();
-        bind(child(top, Paybook), ui, nameof(ChannelUIManager.OBB_OnPaybook));
+        ui.tw_icon = Child("Icon", ticket).AddComponent<Image>();
+        bind(Child(Paybook, top), ui, nameof(ChannelUIManager.OBB_OnPaybook));
         if (ui.pokerShortcutBtn != null)
             bind(ui.pokerShortcutBtn, ui, nameof(ChannelUIManager.OBB_ShortcutBtn));
     }
@@ -25,12 +26,5 @@ public static class ChannelFrameButtons
     {
         obj.AddComponent<Image>();
         obj.AddComponent<Button>().OnClick.AddByName(ui, handler);
-    }
-
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

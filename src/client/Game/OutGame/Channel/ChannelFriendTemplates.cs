@@ -70,8 +70,8 @@ public static class ChannelFriendTemplates
         p.friendNoneObj = Panel("FriendNone", root, 600, 200);
         Label("Label", p.friendNoneObj, "초대할 수 있는 친구가 없습니다.");
         p.friendNoneObj.SetActive(false);
-        FriendTemplates.Listed(root, p, "ConfirmBtn", Btn.COLOR_BLUE, "초대하기");
-        FriendTemplates.Listed(root, p, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("ConfirmBtn", root, p, Btn.COLOR_BLUE, "초대하기");
+        ListedButton("CloseBtn", root, p, Btn.CLOSE, "");
         return root;
     }
 

@@ -30,20 +30,10 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         popup = root.AddComponent<T>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         root.SetActive(true);
         return root;
     }
-
-    /// <summary>A popup button listed on the simple popup under its type.</summary>
-    public static PopupButton AddButton(EngineObject parent, SimpleBasePopup popup, string name, Btn type, string text)
-    {
-        var button = Button(name, parent, popup, type, text);
-        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = type });
-        return button;
-    }
-
-    private static TextLabel label(EngineObject parent, string name, string text = "") => Label(name, parent, text);
 
     private static ImageOnline2 urlImage(EngineObject parent, string name)
     {
@@ -71,14 +61,14 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         var popup = root.AddComponent<AttendancePopup>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         Label("Title", root, "출석 체크", 30);
-        popup.notice28 = label(root, "Notice28", "28일 출석하면 특별 보상!").Owner;
-        popup.notice31 = label(root, "Notice31", "매일 출석하고 보상을 받으세요!").Owner;
+        popup.notice28 = Label("Notice28", root, "28일 출석하면 특별 보상!").Owner;
+        popup.notice31 = Label("Notice31", root, "매일 출석하고 보상을 받으세요!").Owner;
         popup.rewardAnimation = animator(root, "RewardAnimation", "AttendReward");
-        popup.receiveRewardLabel = label(popup.rewardAnimation.Owner, "ReceiveReward");
+        popup.receiveRewardLabel = Label("ReceiveReward", popup.rewardAnimation.Owner);
         popup.rewardNoticeAnimation = animator(root, "RewardNoticeAnimation", "NewAttendRewardMain");
-        popup.rewardNoticeLabel = label(popup.rewardNoticeAnimation.Owner, "RewardNotice");
+        popup.rewardNoticeLabel = Label("RewardNotice", popup.rewardNoticeAnimation.Owner);
         var atlas = new SpriteAtlas("AttendAtlas");
         foreach (var sprite in new[] { "attend_Ribbon_Final", "attend_Ribbon_basic", "attend_money", "attend_ruby", "attend_ticket" })
             atlas.Add(UiSprite.Sized(sprite, 64, 64));
@@ -95,8 +85,8 @@ public static class ChannelPopupTemplateBuilders
         var obj = Panel("Day_" + day, parent, 140, 120);
         var cell = obj.AddComponent<AttendanceDayItem>();
         cell.attAtlas = atlas;
-        cell.dateLabel = label(obj, "Date");
-        cell.rewardLabel = label(obj, "Reward");
+        cell.dateLabel = Label("Date", obj);
+        cell.rewardLabel = Label("Reward", obj);
         cell.cliendRewardImage = Picture("RewardImage", obj);
         cell.downloadRewardImage = urlImage(obj, "DownloadRewardImage");
         cell.todayObj = Panel("Today", obj, 0, 0);
@@ -120,10 +110,10 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         var popup = root.AddComponent<ChancePopup>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         if (topLabel)
         {
-            var top = label(root, "TopLabel").Owner.AddComponent<ChancePopupTopLabel>();
+            var top = Label("TopLabel", root).Owner.AddComponent<ChancePopupTopLabel>();
             top.topLabel = top.Owner.GetComponent<TextLabel>();
             popup.chancePopupTopLabel = top;
         }
@@ -148,14 +138,14 @@ public static class ChannelPopupTemplateBuilders
         cell.loadingObject = Panel("Loading", obj, 0, 0);
         if (imageOnly)
             return cell;
-        cell.itemNameText = label(obj, "ItemName");
-        cell.priceText = label(buy, "Price");
-        cell.itemDateText = label(obj, "ItemDate");
-        cell.moneyText = label(obj, "Money");
+        cell.itemNameText = Label("ItemName", obj);
+        cell.priceText = Label("Price", buy);
+        cell.itemDateText = Label("ItemDate", obj);
+        cell.moneyText = Label("Money", obj);
         cell.bonusObject = Panel("Bonus", obj, 0, 0);
-        cell.bonusMoneyText = label(cell.bonusObject, "BonusMoney");
-        cell.bounusText = label(cell.bonusObject, "BonusText");
-        cell.bonusPreviousMoneyText = label(cell.bonusObject, "BonusPreviousMoney");
+        cell.bonusMoneyText = Label("BonusMoney", cell.bonusObject);
+        cell.bounusText = Label("BonusText", cell.bonusObject);
+        cell.bonusPreviousMoneyText = Label("BonusPreviousMoney", cell.bonusObject);
         return cell;
     }
 
@@ -166,17 +156,17 @@ public static class ChannelPopupTemplateBuilders
         Label("Title", root, "스페셜 오퍼", 30);
         popup.timerObject = Panel("Timer", root, 0, 0);
         popup.downloadImage = urlImage(root, "OfferImage");
-        popup.itemName = label(root, "ItemName");
-        popup.offerPrice = label(root, "OfferPrice");
+        popup.itemName = Label("ItemName", root);
+        popup.offerPrice = Label("OfferPrice", root);
         popup.downArrow = Panel("DownArrow", root, 0, 0);
         popup.bonusObject = Panel("Bonus", root, 0, 0);
-        popup.bonusPrice = label(popup.bonusObject, "BonusPrice");
-        popup.bonusMoney = label(popup.bonusObject, "BonusMoney");
+        popup.bonusPrice = Label("BonusPrice", popup.bonusObject);
+        popup.bonusMoney = Label("BonusMoney", popup.bonusObject);
         popup.prevObject = Panel("Prev", root, 0, 0);
-        popup.prevPrice = label(popup.prevObject, "PrevPrice");
-        var buy = AddButton(root, popup, "BuyBtn", Btn.COLOR_ORANGE, "구매하기");
-        popup.buttonPrice = label(buy.Owner, "ButtonPrice");
-        popup.rubyPrice = label(buy.Owner, "RubyPrice");
+        popup.prevPrice = Label("PrevPrice", popup.prevObject);
+        var buy = ListedButton("BuyBtn", root, popup, Btn.COLOR_ORANGE, "구매하기");
+        popup.buttonPrice = Label("ButtonPrice", buy.Owner);
+        popup.rubyPrice = Label("RubyPrice", buy.Owner);
         root.SetActive(true);
         return root;
     }
@@ -202,8 +192,8 @@ public static class ChannelPopupTemplateBuilders
         {
             var group = Panel("Group_" + i, root, 0, 0);
             popup.groupList.Add(group);
-            popup.subTitleList.Add(label(group, "SubTitle"));
-            popup.subContList.Add(label(group, "SubCont"));
+            popup.subTitleList.Add(Label("SubTitle", group));
+            popup.subContList.Add(Label("SubCont", group));
             group.SetActive(false);
         }
         root.SetActive(true);
@@ -216,14 +206,14 @@ public static class ChannelPopupTemplateBuilders
         root.SetActive(false);
         root.AddComponent<Image>();
         var popup = root.AddComponent<LevelUp>();
-        AddButton(root, popup, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, popup, Btn.CLOSE, "");
         popup.titleLabel = Label("Title", root, "", 30);
-        popup.contentsLabel = label(root, "Contents");
+        popup.contentsLabel = Label("Contents", root);
         var confirm = Panel("ConfirmBtn", root, 240, 80);
-        label(confirm, "Label", "확인");
+        Label("Label", confirm, "확인");
         confirm.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnConfirm);
         var all = Panel("AllLevelBtn", root, 240, 80);
-        label(all, "Label", "전체 레벨 보기");
+        Label("Label", all, "전체 레벨 보기");
         all.AddComponent<Button>().OnClick.AddListener(popup.OBB_OnAllLevelView);
         root.SetActive(true);
         return root;
@@ -233,9 +223,9 @@ public static class ChannelPopupTemplateBuilders
     {
         var root = shell<ReviewImprovePopup>("ReviewImprovePopup", out var popup);
         Label("Title", root, "게임 평가", 30);
-        label(root, "Message", "섯다 게임이 마음에 드시나요?");
-        AddButton(root, popup, "NegativeBtn", Btn.COLOR_GRAY, "별로예요");
-        AddButton(root, popup, "PositiveBtn", Btn.COLOR_BLUE, "좋아요");
+        Label("Message", root, "섯다 게임이 마음에 드시나요?");
+        ListedButton("NegativeBtn", root, popup, Btn.COLOR_GRAY, "별로예요");
+        ListedButton("PositiveBtn", root, popup, Btn.COLOR_BLUE, "좋아요");
         return root;
     }
 
@@ -246,16 +236,16 @@ public static class ChannelPopupTemplateBuilders
         root.AddComponent<Image>();
         var popup = root.AddComponent<ChannelRecommendUser>();
         Label("Title", root, "추천인 등록", 30);
-        label(root, "Message", "추천인 코드를 입력해 주세요.");
+        Label("Message", root, "추천인 코드를 입력해 주세요.");
         var input = Panel("Input", root, 400, 60);
-        popup.ownRecommendReward = label(input, "Text");
+        popup.ownRecommendReward = Label("Text", input);
         var field = input.AddComponent<InputField>();
         field.TextComponent = popup.ownRecommendReward;
         var ok = Panel("OkButton", root, 200, 80);
-        label(ok, "Label", "등록");
+        Label("Label", ok, "등록");
         ok.AddComponent<Button>().OnClick.AddListener(() => popup.OBB_OnClickOkButton(ok));
         var no = Panel("NoButton", root, 200, 80);
-        label(no, "Label", "다음에");
+        Label("Label", no, "다음에");
         no.AddComponent<Button>().OnClick.AddListener(() => popup.OBB_OnClickNoButton(no));
         root.SetActive(true);
         return root;
@@ -269,16 +259,16 @@ public static class ChannelPopupTemplateBuilders
         var popup = root.AddComponent<AnonymousProfileChangePopup>();
         Label("Title", root, "프로필 설정", 30);
         var input = Panel("NickInput", root, 400, 60);
-        popup.nickUi.fullNickLabel = label(input, "FullNick");
+        popup.nickUi.fullNickLabel = Label("FullNick", input);
         popup.nickUi.input = input.AddComponent<InputField>();
-        popup.nickUi.nickLabel = label(root, "Nick");
+        popup.nickUi.nickLabel = Label("Nick", root);
         popup.profileUi.imgDownloader = urlImage(root, "ProfileImage");
         popup.profileUi.profileImg = popup.profileUi.imgDownloader.image;
         var again = Panel("RecommendBtn", root, 200, 80);
-        label(again, "Label", "다른 추천 받기");
+        Label("Label", again, "다른 추천 받기");
         again.AddComponent<Button>().OnClick.AddListener(popup.OnRecommendProfileClick);
         var submit = Panel("SubmitBtn", root, 200, 80);
-        label(submit, "Label", "확인");
+        Label("Label", submit, "확인");
         submit.AddComponent<Button>().OnClick.AddListener(popup.OnSubmitClick);
         root.SetActive(true);
         return root;
@@ -293,8 +283,8 @@ public static class ChannelPopupTemplateBuilders
         for (var i = 0; i < 7; i++)
         {
             var cell = Panel("Day" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root, 110, 140).AddComponent<ChannelAttendDay>();
-            cell.dayLabel = label(cell.Owner, "DayLabel");
-            cell.rewardLabel = label(cell.Owner, "RewardLabel");
+            cell.dayLabel = Label("DayLabel", cell.Owner);
+            cell.rewardLabel = Label("RewardLabel", cell.Owner);
             cell.attendedMark = Panel("AttendedMark", cell.Owner, 80, 80);
             cell.attendedMark.SetActive(false);
             popup.dayItems.Add(cell);
@@ -308,10 +298,10 @@ public static class ChannelPopupTemplateBuilders
         obj.SetActive(false);
         var tutorial = obj.AddComponent<TutorialPopup>();
         tutorial.container = Panel("Container", obj, 1280, 720);
-        label(tutorial.container, "Title", "게임 시작 안내");
-        label(tutorial.container, "Guide", "채널을 눌러 게임을 시작해 보세요!");
+        Label("Title", tutorial.container, "게임 시작 안내");
+        Label("Guide", tutorial.container, "채널을 눌러 게임을 시작해 보세요!");
         var start = Panel("StartButton", tutorial.container, 240, 80);
-        label(start, "Label", "시작하기");
+        Label("Label", start, "시작하기");
         tutorial.button = start.AddComponent<Button>();
         tutorial.button.OnClick.AddListener(tutorial.OBB_StartButton);
         tutorial.container.SetActive(false);

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Components;
 using Zevuz.Client.Framework.Widget;
-using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -25,18 +25,14 @@ public static class ChannelSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Channel");
-        // Inactive until wired, so that the creation hooks see their fields.
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
-        child(root, "Spawner").AddComponent<Spawner>();
-        child(root, "ChannelUIData").AddComponent<ChannelUIData>();
+        var root = SceneRoot.OpenRect("Channel");
+        Child("Spawner", root).AddComponent<Spawner>();
+        Child("ChannelUIData", root).AddComponent<ChannelUIData>();
         buildBackground(root);
 
         var lobby = root.AddComponent<ChannelScene>();
-        lobby.qaMember = label(root, "QAMember");
-        var bg = child(root, "PopupsRootBG");
+        lobby.qaMember = BareLabel("QAMember", root);
+        var bg = Child("PopupsRootBG", root);
         lobby.popupsRootBG = bg.AddComponent<Image>();
         lobby.popupsRootBG.RaycastTarget = false;
 
@@ -45,88 +41,86 @@ public static class ChannelSceneBuilder
         var tab = buildTabs(root, list);
         lobby.channelList = list;
         lobby.channelTab = tab;
-        lobby.channelPopup = child(root, "ChannelPopupList").AddComponent<ChannelPopupList>();
+        lobby.channelPopup = Child("ChannelPopupList", root).AddComponent<ChannelPopupList>();
         ChannelPopupTemplates.SetDescriptors(lobby.channelPopup);
-        lobby.sorimoPopupList = child(root, "ChannelSorimoTalkPopupList").AddComponent<ChannelSorimoTalkPopupList>();
+        lobby.sorimoPopupList = Child("ChannelSorimoTalkPopupList", root).AddComponent<ChannelSorimoTalkPopupList>();
         ChannelPopupTemplates.SetSorimoDescriptors(lobby.sorimoPopupList);
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(ChannelPopupTemplates.TUTORIAL_PATH) is { } tutorial)
             tutorial.SetParent(root);
-        lobby.floatingContainer = child(root, "FloatingContainer").AddComponent<MobFloatingContainer>();
-        lobby.floatingContainer.BuildTemplates(child(root, "FloatingTemplates"));
-        lobby.channelBannerManager = child(root, "ChannelBannerManager").AddComponent<MobChannelBannerManager>();
+        lobby.floatingContainer = Child("FloatingContainer", root).AddComponent<MobFloatingContainer>();
+        lobby.floatingContainer.BuildTemplates(Child("FloatingTemplates", root));
+        lobby.channelBannerManager = Child("ChannelBannerManager", root).AddComponent<MobChannelBannerManager>();
         lobby.channelBannerManager.BuildStrip(400, 120);
-        child(root, "ChannelFloatingBanner").AddComponent<ChannelFloatingBanner>();
+        Child("ChannelFloatingBanner", root).AddComponent<ChannelFloatingBanner>();
         if (Zevuz.Engine.EngineHost.Current.Assets.Instantiate(RankingFesta.RankingFestaTemplates.BANNER_PATH) is { } festa)
         {
             festa.SetParent(root);
             lobby.rankingFestaBanner = festa.GetComponent<RankingFesta.RankingFestaBanner>();
         }
-        var bottom = child(root, "BottomBar");
+        var bottom = Child("BottomBar", root);
         lobby.myBagNotice = badge(bottom, "MyBagNotice");
         lobby.eventNotice = badge(bottom, "EventNotice");
         lobby.bottomMissionNotice = badge(bottom, "MissionNotice");
-        lobby.bottomStoreNotice = child(bottom, "StoreNotice");
+        lobby.bottomStoreNotice = Child("StoreNotice", bottom);
         lobby.bottomStoreNotice.SetActive(false);
         lobby.channelNotify.targets = [tab, ui, lobby.floatingContainer];
-        root.SetActive(true);
-
-        BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static void buildBackground(EngineObject root)
     {
-        var obj = child(root, "ChannelBackground");
+        var obj = Child("ChannelBackground", root);
         obj.SetActive(false);
         var bg = obj.AddComponent<ChannelBackground>();
-        bg._lightBg = child(obj, "LightBg");
-        bg._darkBg = child(obj, "DarkBg");
-        bg._lightOutDoorCanvasGroup = child(bg._lightBg, "OutDoor").AddComponent<CanvasGroup>();
-        bg._lightInDoorCanvasGroup = child(bg._lightBg, "InDoor").AddComponent<CanvasGroup>();
-        bg._darkOutDoorCanvasGroup = child(bg._darkBg, "OutDoor").AddComponent<CanvasGroup>();
-        bg._darkInDoorCanvasGroup = child(bg._darkBg, "InDoor").AddComponent<CanvasGroup>();
+        bg._lightBg = Child("LightBg", obj);
+        bg._darkBg = Child("DarkBg", obj);
+        bg._lightOutDoorCanvasGroup = Child("OutDoor", bg._lightBg).AddComponent<CanvasGroup>();
+        bg._lightInDoorCanvasGroup = Child("InDoor", bg._lightBg).AddComponent<CanvasGroup>();
+        bg._darkOutDoorCanvasGroup = Child("OutDoor", bg._darkBg).AddComponent<CanvasGroup>();
+        bg._darkInDoorCanvasGroup = Child("InDoor", bg._darkBg).AddComponent<CanvasGroup>();
         obj.SetActive(true);
     }
 
     private static ChannelUIManager buildFrame(EngineObject root)
     {
-        var top = child(root, "TopBar");
+        var top = Child("TopBar", root);
         top.SetActive(false);
         var ui = top.AddComponent<ChannelUIManager>();
-        ui.nickName = label(top, "NickName");
-        ui.level = label(top, "Level");
-        ui.levelBar = child(top, "LevelBar").AddComponent<Image>();
+        ui.nickName = BareLabel("NickName", top);
+        ui.level = BareLabel("Level", top);
+        ui.levelBar = Child("LevelBar", top).AddComponent<Image>();
         ui.levelBar.Kind = ImageKind.Filled;
-        ui.classFrame = child(top, "ClassFrame").AddComponent<Image>();
-        ui.money = label(top, "Money");
+        ui.classFrame = Child("ClassFrame", top).AddComponent<Image>();
+        ui.money = BareLabel("Money", top);
         ui.extMoney = badge(top, "ExtMoney");
-        ui.chipMarble = label(top, "ChipMarble");
+        ui.chipMarble = BareLabel("ChipMarble", top);
         ui.extChipMarble = badge(top, "ExtChipMarble");
-        ui.rubyDia = label(top, "RubyDia");
-        ui.textTicket = label(top, "Ticket");
-        ui.extTicket = child(top, "ExtTicket");
+        ui.rubyDia = BareLabel("RubyDia", top);
+        ui.textTicket = BareLabel("Ticket", top);
+        ui.extTicket = Child("ExtTicket", top);
         ui.extTicket.SetActive(false);
-        ui.safeboxCanvasGroup = child(top, "SafeBox").AddComponent<CanvasGroup>();
-        ui.freeChargeBtn = child(top, "FreeChargeBtn");
-        ui.familyGameBtn = child(top, "FamilyGameBtn");
-        ui.pokerShortcutBtn = child(top, "PokerShortcutBtn");
-        ui.eventADBtn = child(top, "EventADBtn");
-        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(child(top, "PiggyBank"));
-        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(child(top, "Jackpot"));
+        ui.safeboxCanvasGroup = Child("SafeBox", top).AddComponent<CanvasGroup>();
+        ui.freeChargeBtn = Child("FreeChargeBtn", top);
+        ui.familyGameBtn = Child("FamilyGameBtn", top);
+        ui.pokerShortcutBtn = Child("PokerShortcutBtn", top);
+        ui.eventADBtn = Child("EventADBtn", top);
+        ui.channelPiggyBank = LobbyJackpotWidgets.PiggyBank(Child("PiggyBank", top));
+        ui.channelJackpot = LobbyJackpotWidgets.Jackpot(Child("Jackpot", top));
         ChannelFrameButtons.Build(top, ui);
-        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(child(top, "StoreBtn"));
+        ui.storeBtnAnimator = ChannelUIManager.BuildStoreBtnAnimator(Child("StoreBtn", top));
         top.SetActive(true);
         return ui;
     }
 
     private static ChannelList buildList(EngineObject root)
     {
-        var scrollObj = child(root, "ChannelList");
+        var scrollObj = Child("ChannelList", root);
         scrollObj.SetActive(false);
         var rect = scrollObj.AddComponent<UiRect>();
         rect.SizeDelta = new Vector2(1280, 400);
         var scroll = scrollObj.AddComponent<ScrollView>();
         scroll.Vertical = false;
-        var gridObj = child(scrollObj, "Grid");
+        var gridObj = Child("Grid", scrollObj);
         var gridRect = gridObj.AddComponent<UiRect>();
         gridRect.SizeDelta = new Vector2(1280, 400);
         var grid = gridObj.AddComponent<HorizontalLayoutGroup>();
@@ -148,7 +142,7 @@ public static class ChannelSceneBuilder
     /// <summary>The channel card: a holder with its eight looks, kept inactive as the pool's template.</summary>
     public static EngineObject ChannelItemTemplate(EngineObject parent)
     {
-        var card = child(parent, "ChannelItem");
+        var card = Child("ChannelItem", parent);
         card.SetActive(false);
         card.AddComponent<UiRect>().SizeDelta = new Vector2(264, 360);
         card.AddComponent<LayoutElement>().PreferredWidth = 264;
@@ -167,35 +161,35 @@ public static class ChannelSceneBuilder
 
     private static EngineObject buildLook(EngineObject card, string name)
     {
-        var look = child(card, name);
+        var look = Child(name, card);
         look.AddComponent<UiRect>().SizeDelta = new Vector2(264, 360);
         var item = look.AddComponent<ChannelItem>();
         item.bg = look.AddComponent<Image>();
-        item.labelBBing = label(look, "LabelBBing");
-        item.labelCount = label(look, "LabelCount");
-        item.spLockIcon = child(look, "LockIcon");
-        item.enterBtn = child(look, "EnterBtn");
-        item.channelActiveObject = child(look, "ChannelActive");
-        item.channel2JangActiveObject = child(look, "Channel2JangActive");
-        item.channel3JangActiveObject = child(look, "Channel3JangActive");
-        item.channelDeactiveObject = child(look, "ChannelDeactive");
-        item.channel2JangDeactiveObject = child(look, "Channel2JangDeactive");
-        item.channel3JangDeactiveObject = child(look, "Channel3JangDeactive");
-        item.halfDieActiveObject = child(look, "HalfDieActive");
-        item.halfDieDeactiveObject = child(look, "HalfDieDeactive");
-        item.objLockLimitMoney = child(look, "LockLimitMoney");
-        item.channelTouchEffect = child(look, "TouchEffect");
-        item.disableChannelTouchEffect = child(look, "DisableTouchEffect");
-        item._activeBgOutLineEffect = child(look, "ActiveOutLine");
-        item._deactiveBgOutLineEffect = child(look, "DeactiveOutLine");
+        item.labelBBing = BareLabel("LabelBBing", look);
+        item.labelCount = BareLabel("LabelCount", look);
+        item.spLockIcon = Child("LockIcon", look);
+        item.enterBtn = Child("EnterBtn", look);
+        item.channelActiveObject = Child("ChannelActive", look);
+        item.channel2JangActiveObject = Child("Channel2JangActive", look);
+        item.channel3JangActiveObject = Child("Channel3JangActive", look);
+        item.channelDeactiveObject = Child("ChannelDeactive", look);
+        item.channel2JangDeactiveObject = Child("Channel2JangDeactive", look);
+        item.channel3JangDeactiveObject = Child("Channel3JangDeactive", look);
+        item.halfDieActiveObject = Child("HalfDieActive", look);
+        item.halfDieDeactiveObject = Child("HalfDieDeactive", look);
+        item.objLockLimitMoney = Child("LockLimitMoney", look);
+        item.channelTouchEffect = Child("TouchEffect", look);
+        item.disableChannelTouchEffect = Child("DisableTouchEffect", look);
+        item._activeBgOutLineEffect = Child("ActiveOutLine", look);
+        item._deactiveBgOutLineEffect = Child("DeactiveOutLine", look);
         item._activeBgOutLineEffect.SetActive(false);
         item._deactiveBgOutLineEffect.SetActive(false);
-        item.jackpotActiveChannelActivate = child(look, "JackpotActiveChannelActivate");
-        item.kangjackpotActiveChannelDeactivate = child(look, "KangJackpotActiveChannelDeactivate");
-        item.tajjajackpotActiveChannelDeactivate = child(look, "TajjaJackpotActiveChannelDeactivate");
-        item.jackpotDeactiveChannelActivate = child(look, "JackpotDeactiveChannelActivate");
-        item.kangjackpotDeactiveChannelDeactivate = child(look, "KangJackpotDeactiveChannelDeactivate");
-        item.tajjajackpotDeactiveChannelDeactivate = child(look, "TajjaJackpotDeactiveChannelDeactivate");
+        item.jackpotActiveChannelActivate = Child("JackpotActiveChannelActivate", look);
+        item.kangjackpotActiveChannelDeactivate = Child("KangJackpotActiveChannelDeactivate", look);
+        item.tajjajackpotActiveChannelDeactivate = Child("TajjaJackpotActiveChannelDeactivate", look);
+        item.jackpotDeactiveChannelActivate = Child("JackpotDeactiveChannelActivate", look);
+        item.kangjackpotDeactiveChannelDeactivate = Child("KangJackpotDeactiveChannelDeactivate", look);
+        item.tajjajackpotDeactiveChannelDeactivate = Child("TajjaJackpotDeactiveChannelDeactivate", look);
         item.channelTouchEffect.SetActive(false);
         item.disableChannelTouchEffect.SetActive(false);
         look.SetActive(false);
@@ -204,16 +198,16 @@ public static class ChannelSceneBuilder
 
     private static ChannelTab buildTabs(EngineObject root, ChannelList list)
     {
-        var bar = child(root, "ChannelTab");
+        var bar = Child("ChannelTab", root);
         bar.SetActive(false);
         var tab = bar.AddComponent<ChannelTab>();
         tab.channelList = list;
         foreach (var name in new[] { "Tab2Card", "Tab3Card" })
         {
-            var obj = child(bar, name);
+            var obj = Child(name, bar);
             var button = obj.AddComponent<ChannelTabButton>();
-            button.tabOff = child(obj, "TabOff");
-            button.tabOn = child(obj, "TabOn");
+            button.tabOff = Child("TabOff", obj);
+            button.tabOn = Child("TabOn", obj);
             button.tabOn.SetActive(false);
             obj.AddComponent<Button>().OnClick.AddListener(button.OnChannelTabClick);
             tab.tabList.Add(button);
@@ -222,33 +216,12 @@ public static class ChannelSceneBuilder
         return tab;
     }
 
-    /// <summary>The screen's popup stack, on which the global popups open.</summary>
-    public static void BuildPopupManager()
-    {
-        var managerObj = new EngineObject("PopupManager");
-        managerObj.SetActive(false);
-        managerObj.AddComponent<UiRect>();
-        var popupsRoot = child(managerObj, "PopupsRoot");
-        popupsRoot.AddComponent<UiRect>();
-        managerObj.AddComponent<PopupManager>().PopupsRoot = popupsRoot;
-        managerObj.SetActive(true);
-    }
-
     private static TabPostTxt_0 badge(EngineObject parent, string name)
     {
-        var obj = child(parent, name);
+        var obj = Child(name, parent);
         var post = obj.AddComponent<TabPostTxt_0>();
-        post.label = label(obj, "Label");
+        post.label = BareLabel("Label", obj);
         obj.SetActive(false);
         return post;
-    }
-
-    private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
-
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

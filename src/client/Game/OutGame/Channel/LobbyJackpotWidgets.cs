@@ -1,45 +1,31 @@
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 /// <summary>The lobby frame's jackpot bar and piggy bank with their looks, texts and effects.</summary>
 public static class LobbyJackpotWidgets
 {
-    private static EngineObject Node(EngineObject parent, string name, bool active = true)
-    {
-        var obj = new EngineObject(name, parent);
-        obj.AddComponent<UiRect>();
-        if (!active)
-            obj.SetActive(false);
-        return obj;
-    }
-
-    private static TextLabel Text(EngineObject parent, string name, string text = "")
-    {
-        var label = Node(parent, name).AddComponent<TextLabel>();
-        label.Text = text;
-        return label;
-    }
 
     public static ChannelJackpot Jackpot(EngineObject obj)
     {
         var bar = obj.AddComponent<ChannelJackpot>();
-        bar.objJackpotBar2Card = Node(obj, "objJackpotBar2Card", active: false);
-        bar.objJackpotBar3Card = Node(obj, "objJackpotBar3Card", active: false);
-        bar.objJackpotBarEffect = Node(obj, "objJackpotBarEffect", active: false);
-        bar.jackpotBarMoney = Text(obj, "jackpotBarMoney", "0");
-        bar.jackpotBarText = Text(obj, "jackpotBarText");
+        bar.objJackpotBar2Card = Node("objJackpotBar2Card", obj, active: false);
+        bar.objJackpotBar3Card = Node("objJackpotBar3Card", obj, active: false);
+        bar.objJackpotBarEffect = Node("objJackpotBarEffect", obj, active: false);
+        bar.jackpotBarMoney = NodeLabel("jackpotBarMoney", obj, "0");
+        bar.jackpotBarText = NodeLabel("jackpotBarText", obj);
         return bar;
     }
 
     public static ChannelPiggyBank PiggyBank(EngineObject obj)
     {
         var bank = obj.AddComponent<ChannelPiggyBank>();
-        bank.piggyBankNormal = Node(obj, "piggyBankNormal", active: false);
-        bank.piggyBankMax = Node(obj, "piggyBankMax", active: false);
-        bank.piggyBankPercent = Text(bank.piggyBankNormal, "piggyBankPercent");
-        bank.piggyBankDDay = Text(bank.piggyBankMax, "piggyBankDDay");
+        bank.piggyBankNormal = Node("piggyBankNormal", obj, active: false);
+        bank.piggyBankMax = Node("piggyBankMax", obj, active: false);
+        bank.piggyBankPercent = NodeLabel("piggyBankPercent", bank.piggyBankNormal);
+        bank.piggyBankDDay = NodeLabel("piggyBankDDay", bank.piggyBankMax);
         return bank;
     }
 }

@@ -3,6 +3,7 @@ using Zevuz.Client.Framework.MyBag;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -25,22 +26,18 @@ public static class TimeBonusTemplates
         root.SetActive(false);
         root.AddComponent<UiRect>();
         var widget = root.AddComponent<TimeBonusUnlimitLottery>();
-        widget.maxRewardMoneyLabel = label(root, "MaxRewardMoney");
-        widget.step1 = child(root, "Step1");
-        widget.step1TimerLabel = label(widget.step1, "TimerLabel");
-        widget.step2 = child(root, "Step2");
-        widget.step2TimerLabel = label(widget.step2, "TimerLabel");
-        widget.step3 = child(root, "Step3");
-        label(widget.step3, "ReceiveText").Text = "받기";
-        var button = child(root, "ReceiveButton");
+        widget.maxRewardMoneyLabel = BareLabel("MaxRewardMoney", root);
+        widget.step1 = Child("Step1", root);
+        widget.step1TimerLabel = BareLabel("TimerLabel", widget.step1);
+        widget.step2 = Child("Step2", root);
+        widget.step2TimerLabel = BareLabel("TimerLabel", widget.step2);
+        widget.step3 = Child("Step3", root);
+        BareLabel("ReceiveText", widget.step3).Text = "받기";
+        var button = Child("ReceiveButton", root);
         button.AddComponent<Button>().OnClick.AddByName(widget, nameof(widget.OnReceiveClick));
-        widget.receiveBtnOn = child(button, "On");
-        widget.receiveBtnOff = child(button, "Off");
+        widget.receiveBtnOn = Child("On", button);
+        widget.receiveBtnOff = Child("Off", button);
         root.SetActive(true);
         return root;
     }
-
-    private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
-
-    private static EngineObject child(EngineObject parent, string name) => new(name, parent);
 }

@@ -3,8 +3,8 @@ using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;
@@ -72,9 +72,7 @@ public static class DailyEventSceneBuilder
     public static void Build(Scene scene)
     {
         RegisterTemplates(Engine.EngineHost.Current.Assets);
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = Panel("DailyEvent", null, 1280, 720);
-        root.SetActive(false);
+        var root = SceneRoot.OpenScreen("DailyEvent");
         var daily = root.AddComponent<DailyEventScene>();
         OutGameTopTemplates.BuildBar(root, "딱지 이벤트");
         daily.gameCountLabel = Label("GameCount", root);
@@ -94,8 +92,7 @@ public static class DailyEventSceneBuilder
         daily.kingOpenRemainingCountLabel = Label("KingCount", root);
         Panel("NoticeBtn", root, 120, 60).AddComponent<Button>().OnClick.AddByName(daily, nameof(DailyEventScene_0.OBB_OnClickNotice));
         Panel("CloseBtn", root, 80, 80).AddComponent<Button>().OnClick.AddByName(daily, nameof(DailyEventScene_0.OBB_OnClickClose));
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     // A tile: its picture and button, its flip animation and its "taken" object, each relaying its end.

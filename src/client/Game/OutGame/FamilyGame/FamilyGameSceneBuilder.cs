@@ -1,8 +1,7 @@
-using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;
@@ -29,13 +28,15 @@ public static class FamilyGameSceneBuilder
             ["추천 게임을 설치하고 미션을 달성하면", "보상을 드립니다."], ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인", ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
     }
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) =>
+        PopupListSceneBuilder.Build<FamilyGameScene, FamilyGamePopupList>(FamilyGameScene.SceneName, Content, (family, list) =>
+        {
+            list.familyGameNoticePopup = new PopupPrefab(NOTICE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
+            family.popupList = list;
+        });
+
+    private static void Content(EngineObject root, FamilyGameScene family)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(FamilyGameScene.SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
-        var family = root.AddComponent<FamilyGameScene>();
         Label("Title", root, "추천 게임", 32);
 
         var view = Panel("ScrollView", root, 1200, 560).AddComponent<FamilyGameScrollView>();
@@ -43,18 +44,8 @@ public static class FamilyGameSceneBuilder
         view.menuItemPrefab = Item(view.Owner);
         family.scrollView = view;
 
-        family.noticeButton = Panel("NoticeBtn", root, 80, 80);
-        family.noticeButton.AddComponent<Image>();
-        family.noticeButton.AddComponent<Button>().OnClick.AddByName(family, nameof(FamilyGameScene.OBB_OnClickNoticeButton));
-        var close = Panel("CloseBtn", root, 80, 80);
-        close.AddComponent<Image>();
-        close.AddComponent<Button>().OnClick.AddByName(family, nameof(FamilyGameScene.OBB_OnClickCloseButton));
-
-        var list = new EngineObject("FamilyGamePopupList", root).AddComponent<FamilyGamePopupList>();
-        list.familyGameNoticePopup = new PopupPrefab(NOTICE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
-        family.popupList = list;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        family.noticeButton = Press("NoticeBtn", root, 80, 80, family, nameof(FamilyGameScene.OBB_OnClickNoticeButton));
+        Press("CloseBtn", root, 80, 80, family, nameof(FamilyGameScene.OBB_OnClickCloseButton));
     }
 
     private static FamilyGameMenuItem Item(EngineObject parent)

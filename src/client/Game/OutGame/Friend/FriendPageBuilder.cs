@@ -82,18 +82,18 @@ public static class FriendPageBuilder
     {
         var obj = Panel("RankContents", root, 1280, 560);
         var rank = obj.AddComponent<FriendRankContents>();
-        rank.searchButtonObj = Clickable("SearchRankBtn", obj, rank, nameof(FriendRankContents.OBB_OnButtonSearchRank), "검색");
+        rank.searchButtonObj = LabelledPress("SearchRankBtn", obj, 160, 60, rank, nameof(FriendRankContents.OBB_OnButtonSearchRank), "검색");
         rank.filterKeyboard = obj.AddComponent<Framework.Components.GLKTouchScreenKeyboard>();
-        rank.blockButtonObj = Clickable("BlockBtn", obj, rank, nameof(FriendRankContents.OBB_OnClickFriendBlock), "차단 친구");
+        rank.blockButtonObj = LabelledPress("BlockBtn", obj, 160, 60, rank, nameof(FriendRankContents.OBB_OnClickFriendBlock), "차단 친구");
         rank.memberSearchButton = memberSearchTarget != null
-            ? Clickable("MemberSearchBtn", obj, memberSearchTarget, memberSearchMethod, "회원 검색")
+            ? LabelledPress("MemberSearchBtn", obj, 160, 60, memberSearchTarget, memberSearchMethod, "회원 검색")
             : Panel("MemberSearchBtn", obj, 160, 60);
-        Clickable("FindFriendBtn", obj, rank, nameof(FriendRankContents.OBB_FindFriendButton), "친구 찾기");
+        LabelledPress("FindFriendBtn", obj, 160, 60, rank, nameof(FriendRankContents.OBB_FindFriendButton), "친구 찾기");
 
         var banner = Panel("RankNoti", obj, 1200, 200);
         var noti = banner.AddComponent<FriendRankNotification>();
         noti.label = Label("Label", banner);
-        noti.buttonAndIconObj = Clickable("AuthBtn", banner, rank, nameof(FriendRankContents.OBB_FindFriendButton), "연락처 친구 찾기");
+        noti.buttonAndIconObj = LabelledPress("AuthBtn", banner, 160, 60, rank, nameof(FriendRankContents.OBB_FindFriendButton), "연락처 친구 찾기");
         banner.SetActive(false);
         rank.rankNoti = noti;
 
@@ -140,7 +140,7 @@ public static class FriendPageBuilder
         row.newMark = Panel("NewMark", template, 30, 30);
         row.recvObject = Panel("RecvObject", template, 100, 100);
         row.recvObject.SetActive(false);
-        row.contactAuth = Clickable("ContactAuth", template, row, nameof(FriendRankItem.OnClickFindFriend), "연락처 친구를 찾아보세요.");
+        row.contactAuth = LabelledPress("ContactAuth", template, 160, 60, row, nameof(FriendRankItem.OnClickFindFriend), "연락처 친구를 찾아보세요.");
         row.contactAuth.SetActive(false);
         return row;
     }
@@ -170,11 +170,11 @@ public static class FriendPageBuilder
             cmp.itemList.Add(step);
         }
         invite.friendInvCmp = cmp;
-        invite.InviteShareObj = Clickable("InviteShareObj", obj, invite, nameof(FriendInviteContents.OBB_OnClickInviteShareButton), "친구 초대하기");
-        invite.InviteShareObj_sorimo = Clickable("InviteShareObj_sorimo", obj, invite, nameof(FriendInviteContents.OBB_OnClickInviteShareButton), "친구 초대하기");
-        Clickable("InvitationBtn", obj, invite, nameof(FriendInviteContents.OBB_OnButtonInvitation), "받은 초대");
+        invite.InviteShareObj = LabelledPress("InviteShareObj", obj, 160, 60, invite, nameof(FriendInviteContents.OBB_OnClickInviteShareButton), "친구 초대하기");
+        invite.InviteShareObj_sorimo = LabelledPress("InviteShareObj_sorimo", obj, 160, 60, invite, nameof(FriendInviteContents.OBB_OnClickInviteShareButton), "친구 초대하기");
+        LabelledPress("InvitationBtn", obj, 160, 60, invite, nameof(FriendInviteContents.OBB_OnButtonInvitation), "받은 초대");
         invite.inviteListRoot = Panel("InviteListRoot", obj, 1200, 300);
-        invite.searchButtonObj = Clickable("SearchInviteBtn", obj, invite, nameof(FriendInviteContents.OBB_OnButtonSearchInvite), "검색");
+        invite.searchButtonObj = LabelledPress("SearchInviteBtn", obj, 160, 60, invite, nameof(FriendInviteContents.OBB_OnButtonSearchInvite), "검색");
         invite.filterKeyboard = obj.AddComponent<Framework.Components.GLKTouchScreenKeyboard>();
         FriendInviteListBuilder.Build(invite, invite.inviteListRoot);
         return invite;
@@ -188,15 +188,6 @@ public static class FriendPageBuilder
         rect.AnchorMax = new Vector2(0.5f, 1);
         rect.Pivot = new Vector2(0.5f, 1);
         rect.AnchoredPosition = Vector2.Zero;
-    }
-
-    internal static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)
-    {
-        var obj = Panel(name, parent, 160, 60);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
-        Label("Label", obj, text);
-        return obj;
     }
 
     private static void BuildUIData(EngineObject root)

@@ -45,7 +45,7 @@ public static class FriendRecommendBuilder
         row.level = Label("Level", template);
         row.nickname = Label("Nickname", template);
         row.desc = Label("Desc", template);
-        row.ignoreButtonRoot = FriendPageBuilder.Clickable("IgnoreBtn", template, row, nameof(FriendRecommendItem.OBB_OnIgnore), "무시");
+        row.ignoreButtonRoot = LabelledPress("IgnoreBtn", template, 160, 60, row, nameof(FriendRecommendItem.OBB_OnIgnore), "무시");
         var add = Panel("AddFriendBtn", template, 140, 60);
         row.addFriendBG = add.AddComponent<Image>();
         row.addFriendButton = add.AddComponent<Button>();

@@ -1,10 +1,8 @@
-using System.Numerics;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
-using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Friend;
 
@@ -21,10 +19,7 @@ public static class FriendSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH)?.SetParent(root);
         if (Framework.OutGameTop.OutGameUIData.Instance is not { IsAlive: true })
             OutGameTopTemplates.BuildUIData(root);
@@ -40,7 +35,6 @@ public static class FriendSceneBuilder
         friend.popupList = parts.popupList;
         friend.contentsTab = parts.tab;
         friend.contents = contents;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 }

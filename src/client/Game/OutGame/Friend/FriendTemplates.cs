@@ -45,13 +45,6 @@ public static class FriendTemplates
         return root;
     }
 
-    internal static PopupButton Listed(EngineObject root, SimpleBasePopup popup, string name, ePK_UI_POPUP_BUTTON_TYPE type, string text)
-    {
-        var button = Button(name, root, popup, type, text);
-        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = type });
-        return button;
-    }
-
     private static InputField Input(EngineObject parent, string name, int limit)
     {
         var obj = Panel(name, parent, 400, 60);
@@ -80,8 +73,8 @@ public static class FriendTemplates
         p.inviteAndPlayRewardObj = Panel("InviteAndPlayReward", root, 300, 80);
         p.playReward = Label("PlayReward", p.inviteAndPlayRewardObj);
         p.playRewardImage = Picture("PlayRewardImage", p.inviteAndPlayRewardObj);
-        Listed(root, p, "AgreeBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "동의하기");
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("AgreeBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "동의하기");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 
@@ -89,8 +82,8 @@ public static class FriendTemplates
     {
         var root = Root<FriendInputPhonePopup>("FriendInputPhonePopup", "휴대폰 번호 입력", out var p);
         p.inputField = Input(root, "PhoneInput", 11);
-        Listed(root, p, "SendBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "인증번호 받기");
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("SendBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "인증번호 받기");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 
@@ -99,12 +92,12 @@ public static class FriendTemplates
         var root = Root<FriendInputSMSPopup>("FriendInputSMSPopup", "인증번호 입력", out var p);
         p.inputLabel = Input(root, "CodeInput", 6).TextComponent;
         p.timerLabel = Label("TimerLabel", root);
-        var retry = Listed(root, p, "RetryBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "인증번호 재전송");
+        var retry = ListedButton("RetryBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "인증번호 재전송");
         p.retryLable = retry.label;
         p.retryUnderLine = Picture("RetryUnderLine", retry.Owner);
         p.retrySignIcon = Picture("RetrySignIcon", retry.Owner);
-        Listed(root, p, "ConfirmBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인");
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("ConfirmBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 
@@ -142,8 +135,8 @@ public static class FriendTemplates
         p.blockNotice = Panel("BlockNotice", root, 300, 40);
         p.blockNoticeLabel = Label("BlockNoticeLabel", p.blockNotice);
         p.blockNotice.SetActive(false);
-        Listed(root, p, "FriendRequestBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "친구 신청");
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("FriendRequestBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "친구 신청");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 
@@ -155,12 +148,12 @@ public static class FriendTemplates
         item.m_activeRoot = Panel("ActiveRoot", row, 700, 80);
         SelectRowParts(item, item.m_activeRoot);
         p.friendList = list;
-        var confirm = Listed(root, p, "ConfirmBtn", ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "차단 해제");
+        var confirm = ListedButton("ConfirmBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "차단 해제");
         // The confirm button sends the request first; the popup closes after the answer's message.
         var click = confirm.Owner.GetComponent<Button>()!.OnClick;
         click.RemoveAllListeners();
         click.AddByName(p, nameof(FriendBlockRevokePopup.OBB_OnConfirmButtonClick));
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 
@@ -206,7 +199,7 @@ public static class FriendTemplates
         p.friendNoneObj = Panel("FriendNone", root, 600, 200);
         Label("Label", p.friendNoneObj, "받은 초대가 없습니다.");
         p.friendNoneObj.SetActive(false);
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 
@@ -250,7 +243,7 @@ public static class FriendTemplates
         ui.addFriendButton.label = Label("Label", add, "친구 추가");
         var profile = Panel("DetailProfileButton", card, 160, 60);
         profile.AddComponent<Button>().OnClick.AddByName(p, nameof(MemberSearchPopup.OBB_OnDetailProfileButton));
-        Listed(root, p, "CloseBtn", ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, "");
         return root;
     }
 }

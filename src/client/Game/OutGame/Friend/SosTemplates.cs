@@ -38,12 +38,12 @@ public static class SosTemplates
         FriendTemplates.SelectRowParts(item, row);
         p.friendList = list;
         p.popupList = root.AddComponent<SosRequestPopupList>();
-        var confirm = FriendTemplates.Listed(root, p, "ConfirmBtn", Btn.COLOR_BLUE, "도움 요청");
+        var confirm = ListedButton("ConfirmBtn", root, p, Btn.COLOR_BLUE, "도움 요청");
         // The confirm button sends the request; the popup closes after the closing popup.
         var click = confirm.Owner.GetComponent<Button>()!.OnClick;
         click.RemoveAllListeners();
         click.AddByName(p, nameof(SosRequestPopup.OBB_OnClickConfirm));
-        FriendTemplates.Listed(root, p, "CloseBtn", Btn.CLOSE, "");
+        ListedButton("CloseBtn", root, p, Btn.CLOSE, "");
         return root;
     }
 }

@@ -1,7 +1,8 @@
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Loading;
 
@@ -14,24 +15,13 @@ public static class LoadingSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Loading");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("Loading");
         var loading = root.AddComponent<LoadingScene>();
-        loading.objNormalLoading = child(root, "NormalLoading");
-        loading.label_tip = child(loading.objNormalLoading, "Tip").AddComponent<TextLabel>();
-        loading.ObjFriendFightLoading = child(root, "FriendFightLoading");
-        loading.labelFriendFight = child(loading.ObjFriendFightLoading, "Label").AddComponent<TextLabel>();
+        loading.objNormalLoading = Child("NormalLoading", root);
+        loading.label_tip = Child("Tip", loading.objNormalLoading).AddComponent<TextLabel>();
+        loading.ObjFriendFightLoading = Child("FriendFightLoading", root);
+        loading.labelFriendFight = Child("Label", loading.ObjFriendFightLoading).AddComponent<TextLabel>();
         loading.ObjFriendFightLoading.SetActive(false);
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
-    }
-
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
+        SceneRoot.Finish(root);
     }
 }

@@ -1,9 +1,10 @@
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Lounge777;
 
@@ -25,18 +26,15 @@ public static class Lounge777SceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Lounge777");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("Lounge777");
         var lounge = root.AddComponent<LumoraWorldScene>();
         OutGameTopTemplates.BuildBar(root, "777라운지");
-        var listObj = Child(root, "LumoraWorldList");
+        var listObj = Child("LumoraWorldList", root);
         var list = listObj.AddComponent<LumoraWorldList>();
-        list.listContainer = Child(listObj, "ListContainer");
-        list.removeContainer = Child(listObj, "RemoveContainer");
+        list.listContainer = Child("ListContainer", listObj);
+        list.removeContainer = Child("RemoveContainer", listObj);
         list.removeContainer.SetActive(false);
-        var templates = Child(root, "Templates");
+        var templates = Child("Templates", root);
         templates.SetActive(false);
         list.tplRollingTheLucky = Card(templates, ePK_LOUNGE_ITEM_TYPE.ROLLING_THE_LUCKY, lockable: true);
         list.tplPlusMinus = Card(templates, ePK_LOUNGE_ITEM_TYPE.PLUS_MINUS, lockable: true);
@@ -46,40 +44,32 @@ public static class Lounge777SceneBuilder
         list.tplCommingSoon = Card(templates, ePK_LOUNGE_ITEM_TYPE.COMMING_SOON, lockable: false);
         lounge.lumoraWorldList = list;
 
-        var ticketObj = Child(root, "LumoraWorldTicket");
+        var ticketObj = Child("LumoraWorldTicket", root);
         var ticket = ticketObj.AddComponent<LumoraWorldTicket>();
-        ticket.textTicket = Child(ticketObj, "TextTicket").AddComponent<TextLabel>();
-        ticket.limitObj = Child(ticketObj, "Limit");
-        ticket.textTicketLimit = Child(ticket.limitObj, "TextTicketLimit").AddComponent<TextLabel>();
+        ticket.textTicket = Child("TextTicket", ticketObj).AddComponent<TextLabel>();
+        ticket.limitObj = Child("Limit", ticketObj);
+        ticket.textTicketLimit = Child("TextTicketLimit", ticket.limitObj).AddComponent<TextLabel>();
         lounge.ticket = ticket;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static LumoraWorldListItem Card(EngineObject parent, ePK_LOUNGE_ITEM_TYPE type, bool lockable, bool tickets = false)
     {
-        var obj = Child(parent, "Card" + type);
+        var obj = Child("Card" + type, parent);
         obj.AddComponent<UiRect>();
         obj.AddComponent<CanvasGroup>();
         var card = obj.AddComponent<LumoraWorldListItem>();
         card.m_Type = type;
-        Child(obj, "Title").AddComponent<TextLabel>().Text = CardTitles[type];
+        Child("Title", obj).AddComponent<TextLabel>().Text = CardTitles[type];
         card.animator = obj.AddComponent<StateAnimator>();
         if (tickets)
-            card.ticketCnt = Child(obj, "TicketCnt").AddComponent<TextLabel>();
+            card.ticketCnt = Child("TicketCnt", obj).AddComponent<TextLabel>();
         if (lockable)
         {
-            card.minLevelText = Child(obj, "MinLevel").AddComponent<TextLabel>();
-            card.objLock = Child(obj, "Lock");
+            card.minLevelText = Child("MinLevel", obj).AddComponent<TextLabel>();
+            card.objLock = Child("Lock", obj);
         }
         return card;
-    }
-
-    private static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

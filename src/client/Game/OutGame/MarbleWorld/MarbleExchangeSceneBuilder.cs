@@ -1,10 +1,12 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.OutGame.MarbleWorld.MarbleWorldSceneBuilder;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 
@@ -21,7 +23,7 @@ public static class MarbleExchangeSceneBuilder
 
     private static ClipPlayer Clip(EngineObject parent, string name)
     {
-        var obj = Child(parent, name);
+        var obj = Child(name, parent);
         var player = obj.AddComponent<ClipPlayer>();
         player.AddClip(new AnimClip(name, 1f, ClipWrap.Loop));
         player.DefaultClip = name;
@@ -30,55 +32,55 @@ public static class MarbleExchangeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var root = SceneRoot("MarbleExchange");
+        var root = CanvasRoot("MarbleExchange");
         var exchange = root.AddComponent<MarbleExchangeScene>();
         exchange.top = OutGameTopTemplates.BuildBar(root, "구슬 교환소").GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);
 
-        var uiObj = Child(root, "UIManager");
+        var uiObj = Child("UIManager", root);
         var ui = uiObj.AddComponent<MarbleExchangeUIManager>();
         for (var r = 0; r < 5; r++)
         {
-            var rowObj = Child(uiObj, "Reward" + r);
+            var rowObj = Child("Reward" + r, uiObj);
             var row = rowObj.AddComponent<MarbleExchangeReward>();
-            row.rewardLevelText = Child(rowObj, "Level").AddComponent<TextLabel>();
-            row.rewardMoneyText = Child(rowObj, "Money").AddComponent<TextLabel>();
-            row.checkImage = Child(rowObj, "Check").AddComponent<Image>();
+            row.rewardLevelText = Child("Level", rowObj).AddComponent<TextLabel>();
+            row.rewardMoneyText = Child("Money", rowObj).AddComponent<TextLabel>();
+            row.checkImage = Child("Check", rowObj).AddComponent<Image>();
             row.checkImage.Owner.SetActive(false);
-            row.lineImage.Add(Child(rowObj, "LineOn").AddComponent<Image>());
-            row.lineImage.Add(Child(rowObj, "LineOff").AddComponent<Image>());
+            row.lineImage.Add(Child("LineOn", rowObj).AddComponent<Image>());
+            row.lineImage.Add(Child("LineOff", rowObj).AddComponent<Image>());
             row.lineImage[0].Owner.SetActive(false);
             row.lineImage[1].Owner.SetActive(false);
             rowObj.SetActive(false);
             ui.rewardList.Add(row);
         }
-        var doriObj = Child(uiObj, "DoriText");
+        var doriObj = Child("DoriText", uiObj);
         ui.doriText = doriObj.AddComponent<MarbleExchangeDoriText>();
-        ui.doriText.firstLineText = Child(doriObj, "FirstLine").AddComponent<TextLabel>();
-        var animObj = Child(uiObj, "Animation");
+        ui.doriText.firstLineText = Child("FirstLine", doriObj).AddComponent<TextLabel>();
+        var animObj = Child("Animation", uiObj);
         var anim = animObj.AddComponent<MarbleExchangeAnimationManager>();
-        anim.doriHiObject = Child(animObj, "DoriHi");
+        anim.doriHiObject = Child("DoriHi", animObj);
         anim.doriHiFaceAnimation = Clip(anim.doriHiObject, "DoriHiFace");
         anim.doriHiMouseAnimation = Clip(anim.doriHiObject, "DoriHiMouse");
-        anim.doriNumObject = Child(animObj, "DoriNum");
+        anim.doriNumObject = Child("DoriNum", animObj);
         for (var i = 0; i < 3; i++)
             anim.doriNumHandAnimationList.Add(Clip(anim.doriNumObject, "DoriNumHand" + i));
         anim.doriNumMouseAnimation = Clip(anim.doriNumObject, "DoriNumMouse");
         for (var i = 0; i < 2; i++)
             anim.nangyiAnimationList.Add(Clip(animObj, "Nangyi" + i));
         ui.animationManager = anim;
-        var info = Child(uiObj, "InfoText");
+        var info = Child("InfoText", uiObj);
         info.AddComponent<UiRect>();
         ui.infoText = info.AddComponent<TextLabel>();
         ui.infoText.Text = InfoLine;
         exchange.uiManager = ui;
 
-        var once = Child(root, "ExchangeOnceButton").AddComponent<Button>();
+        var once = Child("ExchangeOnceButton", root).AddComponent<Button>();
         once.OnClick.AddByName(exchange, nameof(MarbleExchangeScene.ExchangeOnce));
-        var ten = Child(root, "Exchange10TimesButton").AddComponent<Button>();
+        var ten = Child("Exchange10TimesButton", root).AddComponent<Button>();
         ten.OnClick.AddByName(exchange, nameof(MarbleExchangeScene.Exchange10Times));
 
-        var popups = Child(root, "PopupList").AddComponent<MarbleExchangePopupList>();
+        var popups = Child("PopupList", root).AddComponent<MarbleExchangePopupList>();
         popups.popupExchangeComplete = new PopupPrefab(MarbleTemplates.EXCHANGE_COMPLETE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         popups.popupLackMable = new PopupPrefab(MarbleTemplates.EXCHANGE_LACK_MARBLE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         popups.popupExchange10TimesLackMable = new PopupPrefab(MarbleTemplates.EXCHANGE_10TIMES_LACK_MARBLE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
@@ -86,7 +88,6 @@ public static class MarbleExchangeSceneBuilder
         popups.popupExchange10TimesOverMoney = new PopupPrefab(MarbleTemplates.EXCHANGE_10TIMES_OVER_MONEY_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         exchange.popupList = popups;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 }

@@ -1,10 +1,12 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.OutGame.MarbleWorld.MarbleWorldSceneBuilder;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 
@@ -26,90 +28,87 @@ public static class MarbleTreeSceneBuilder
         return player;
     }
 
-    private static TextLabel Text(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
-
     public static void Build(Scene scene)
     {
-        var root = SceneRoot("MarbleTree");
+        var root = CanvasRoot("MarbleTree");
         var treeScene = root.AddComponent<MarbleTreeScene>();
         var top = OutGameTopTemplates.BuildBar(root, "칩나무").GetComponentInChildren<OutGameTopVXUI>();
         MiniGame.MiniGameTemplates.AddAudioClip(root);
 
-        var ui = Child(root, "UIManager").AddComponent<MarbleTreeUIManager>();
+        var ui = Child("UIManager", root).AddComponent<MarbleTreeUIManager>();
         ui.marbleTreeScene = treeScene;
         ui.top = top;
         treeScene.marbleTreeUIManager = ui;
-        ui.waterButton = Child(root, "WaterButton").AddComponent<Button>();
+        ui.waterButton = Child("WaterButton", root).AddComponent<Button>();
         ui.waterButton.OnClick.AddByName(treeScene, nameof(MarbleTreeScene.WaterButton));
-        ui.harvestButton = Child(root, "HarvestButton").AddComponent<Button>();
+        ui.harvestButton = Child("HarvestButton", root).AddComponent<Button>();
         ui.harvestButton.OnClick.AddByName(treeScene, nameof(MarbleTreeScene.HarvestButton));
 
-        var areaObj = Child(root, "TreeArea");
+        var areaObj = Child("TreeArea", root);
         Clips(areaObj, "Treearea00", "Treearea01", "Treearea02");
         var area = areaObj.AddComponent<MarbleTreeArea>();
         for (var level = 0; level <= 3; level++)
-            area.treeImageList.Add(Child(areaObj, "Tree" + level));
-        var light = Child(areaObj, "Level3Light");
+            area.treeImageList.Add(Child("Tree" + level, areaObj));
+        var light = Child("Level3Light", areaObj);
         area.level3LightAnimation = Clips(light, "Level3_light");
         light.SetActive(false);
         ui.treeArea = area;
 
-        var noticeObj = Child(root, "LevelNotice");
+        var noticeObj = Child("LevelNotice", root);
         Clips(noticeObj, "Level00", "Level01", "Level02", "Level03");
         var notice = noticeObj.AddComponent<MarbleTreeLevelNotice>();
         List<EngineObject>[] lists = [notice.level0ObjectList, notice.level1ObjectList, notice.level2ObjectList, notice.level3ObjectList];
         for (var k = 0; k < 4; k++)
         {
-            var level = Child(noticeObj, "Level" + k);
-            lists[k].Add(Child(level, "Current"));
-            lists[k].Add(Child(level, "Other"));
+            var level = Child("Level" + k, noticeObj);
+            lists[k].Add(Child("Current", level));
+            lists[k].Add(Child("Other", level));
         }
         List<TextLabel>[] texts = [notice.level1TextList, notice.level2TextList, notice.level3TextList];
         for (var k = 1; k <= 3; k++)
         {
-            texts[k - 1].Add(Text(lists[k][0], "Yield"));
-            texts[k - 1].Add(Text(lists[k][1], "Yield"));
+            texts[k - 1].Add(BareLabel("Yield", lists[k][0]));
+            texts[k - 1].Add(BareLabel("Yield", lists[k][1]));
         }
         ui.levelNotice = notice;
 
-        var rightObj = Child(root, "RightTop");
+        var rightObj = Child("RightTop", root);
         var right = rightObj.AddComponent<MarbleTreeRightTop>();
-        right.mainLevel = Text(rightObj, "MainLevel");
-        right.levelText = Text(rightObj, "LevelText");
-        right.remainTimeHourText = Text(rightObj, "Hour");
-        right.remainTimeMinText = Text(rightObj, "Min");
-        right.remainTimeSecText = Text(rightObj, "Sec");
+        right.mainLevel = BareLabel("MainLevel", rightObj);
+        right.levelText = BareLabel("LevelText", rightObj);
+        right.remainTimeHourText = BareLabel("Hour", rightObj);
+        right.remainTimeMinText = BareLabel("Min", rightObj);
+        right.remainTimeSecText = BareLabel("Sec", rightObj);
         ui.rightTop = right;
 
-        var bubbleObj = Child(root, "SpeechBubble");
+        var bubbleObj = Child("SpeechBubble", root);
         var bubble = bubbleObj.AddComponent<MarbleTreeSpeechBubble>();
-        bubble.levelText = Text(bubbleObj, "LevelText");
-        bubble.percentText = Text(bubbleObj, "PercentText");
+        bubble.levelText = BareLabel("LevelText", bubbleObj);
+        bubble.percentText = BareLabel("PercentText", bubbleObj);
         ui.speechBubble = bubble;
 
-        var animObj = Child(root, "Animation");
+        var animObj = Child("Animation", root);
         var anim = animObj.AddComponent<MarbleTreeAnimation>();
         anim.uiManager = ui;
-        anim.waterAnimaiton = Clips(Child(animObj, "Water"), "Water_ani");
-        anim.harvestAnimaiton = Clips(Child(animObj, "Harvest"), "Harvest_Basket");
-        anim.growingAnimaiton = Clips(Child(animObj, "Growing"), "StartAnimation");
-        anim.harvestMarbleCnt = Text(anim.harvestAnimaiton.Owner, "HarvestMarbleCnt");
-        anim.changedMarbleCnt = Text(anim.harvestAnimaiton.Owner, "ChangedMarbleCnt");
-        anim.completeObject = Child(animObj, "Complete");
+        anim.waterAnimaiton = Clips(Child("Water", animObj), "Water_ani");
+        anim.harvestAnimaiton = Clips(Child("Harvest", animObj), "Harvest_Basket");
+        anim.growingAnimaiton = Clips(Child("Growing", animObj), "StartAnimation");
+        anim.harvestMarbleCnt = BareLabel("HarvestMarbleCnt", anim.harvestAnimaiton.Owner);
+        anim.changedMarbleCnt = BareLabel("ChangedMarbleCnt", anim.harvestAnimaiton.Owner);
+        anim.completeObject = Child("Complete", animObj);
         anim.completeStarAnimation = Clips(anim.completeObject, "Complete_star", "Complete_star01", "Complete_star02");
         for (var i = 0; i < 3; i++)
-            anim.starImageList.Add(Child(anim.completeObject, "Star" + i).AddComponent<Image>());
-        anim.completeLevelText = Text(anim.completeObject, "LevelText");
-        anim.completeMarbleText = Text(anim.completeObject, "MarbleText");
+            anim.starImageList.Add(Child("Star" + i, anim.completeObject).AddComponent<Image>());
+        anim.completeLevelText = BareLabel("LevelText", anim.completeObject);
+        anim.completeMarbleText = BareLabel("MarbleText", anim.completeObject);
         foreach (var obj in new[] { anim.waterAnimaiton.Owner, anim.harvestAnimaiton.Owner, anim.growingAnimaiton.Owner, anim.completeObject })
             obj.SetActive(false);
         ui.marbleTreeAnimation = anim;
 
-        var popups = Child(root, "PopupList").AddComponent<MarbleTreePopupList>();
+        var popups = Child("PopupList", root).AddComponent<MarbleTreePopupList>();
         popups.popupOverMarble = new PopupPrefab(MarbleTemplates.OVER_MARBLE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         treeScene.popupList = popups;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 }

@@ -1,11 +1,12 @@
 using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 
@@ -20,109 +21,98 @@ public static class MarbleWorldSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var root = SceneRoot("MarbleWorld");
+        var root = CanvasRoot("MarbleWorld");
         var canvas = root.GetComponent<UiCanvas>()!;
         var hub = root.AddComponent<MarbleWorldScene>();
         hub.rootCanvas = canvas;
         hub.top = OutGameTopTemplates.BuildBar(root, "구슬월드").GetComponentInChildren<OutGameTopVXUI>();
 
-        var scrollObj = Child(root, "ScrollView");
+        var scrollObj = Child("ScrollView", root);
         scrollObj.AddComponent<UiRect>();
         var scroll = scrollObj.AddComponent<MarbleWorldScrollView>();
-        scroll.Grid = Child(scrollObj, "Grid");
+        scroll.Grid = Child("Grid", scrollObj);
         scroll.Grid.AddComponent<UiRect>();
-        var templates = Child(root, "Templates");
+        var templates = Child("Templates", root);
         templates.SetActive(false);
         scroll.Cell = BuildCell(templates);
         hub.scrollView = scroll;
 
-        var popups = Child(root, "PopupList").AddComponent<MarbleWorldPopupList>();
+        var popups = Child("PopupList", root).AddComponent<MarbleWorldPopupList>();
         popups.popupLackMable = new PopupPrefab(MiniGame.MiniGameTemplates.LACK_MARBLE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         popups.fortuneShare = new PopupPrefab(MarbleTemplates.FORTUNE_SHARE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         popups.fortuneShareComplete = new PopupPrefab(MarbleTemplates.FORTUNE_SHARE_COMPLETE_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
         hub.popupList = popups;
-        Child(root, "MarbleWorldAudioClip").AddComponent<MarbleWorldAudioClip>();
+        Child("MarbleWorldAudioClip", root).AddComponent<MarbleWorldAudioClip>();
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     /// <summary>The cell template: six looks, five labels, six bubbles, four tree pictures, the button and the lock.</summary>
     public static MarbleWorldCell BuildCell(EngineObject parent)
     {
-        var obj = Child(parent, "Cell");
+        var obj = Child("Cell", parent);
         obj.AddComponent<UiRect>();
         var cell = obj.AddComponent<MarbleWorldCell>();
         string[] kinds = ["Fortune", "Tree", "LuckyJokbo", "PlusMinus", "ComingSoon", "Exchange"];
         string[] titles = ["오늘의 운세", "구슬나무", "행운의 족보", "플러스 마이너스", "COMING SOON", "구슬 교환소"];
         foreach (var label in new[] { "Hot", "New", "Update", "Event" })
-            cell.menuLabelList.Add(Child(obj, "Label" + label));
-        cell.titleObject = Child(obj, "Title");
+            cell.menuLabelList.Add(Child("Label" + label, obj));
+        cell.titleObject = Child("Title", obj);
         for (var i = 0; i < kinds.Length; i++)
         {
-            var title = Child(cell.titleObject, "Title" + kinds[i]);
+            var title = Child("Title" + kinds[i], cell.titleObject);
             title.AddComponent<TextLabel>().Text = titles[i];
             cell.titleImageList.Add(title);
         }
-        cell.mainImageObject = Child(obj, "MainImage");
+        cell.mainImageObject = Child("MainImage", obj);
         foreach (var kind in kinds)
-            cell.mainImageList.Add(Child(cell.mainImageObject, "Main" + kind));
+            cell.mainImageList.Add(Child("Main" + kind, cell.mainImageObject));
         for (var level = 0; level <= 3; level++)
-            cell.marbleTreeImageList.Add(Child(cell.mainImageList[1], "TreeLevel" + level));
+            cell.marbleTreeImageList.Add(Child("TreeLevel" + level, cell.mainImageList[1]));
         foreach (var kind in kinds)
-            cell.backgroundList.Add(Child(obj, "Bg" + kind));
-        cell.bubbleObject = Child(obj, "Bubble");
+            cell.backgroundList.Add(Child("Bg" + kind, obj));
+        cell.bubbleObject = Child("Bubble", obj);
         for (var i = 0; i < 6; i++)
         {
-            var bubble = Child(cell.bubbleObject, "Bubble" + i);
+            var bubble = Child("Bubble" + i, cell.bubbleObject);
             cell.bubbleObjectList.Add(bubble);
             if (i == 1)
                 bubble.AddComponent<ClipPlayer>().AddClip(new AnimClip("bubble_ball", 1f, ClipWrap.Loop));
         }
-        cell.maxMoneyTextRight = Child(cell.bubbleObjectList[3], "MaxMoneyRight").AddComponent<TextLabel>();
-        cell.maxMoneyTextLeft = Child(cell.bubbleObjectList[3], "MaxMoneyLeft").AddComponent<TextLabel>();
+        cell.maxMoneyTextRight = Child("MaxMoneyRight", cell.bubbleObjectList[3]).AddComponent<TextLabel>();
+        cell.maxMoneyTextLeft = Child("MaxMoneyLeft", cell.bubbleObjectList[3]).AddComponent<TextLabel>();
         cell.maxMoneyTextLeft.Owner.SetActive(false);
 
-        var enter = Child(obj, "EnterButton");
+        var enter = Child("EnterButton", obj);
         enter.AddComponent<UiRect>();
         enter.AddComponent<Image>();
         cell.enterButton = enter.AddComponent<Button>();
         cell.enterButton.OnClick.AddByName(cell, nameof(MarbleWorldCell_0.OBB_EnterButtonClick));
-        cell.enterButtonTextName = Child(enter, "Name").AddComponent<TextLabel>();
-        cell.enterButtonMarbleImage = Child(enter, "MarbleImage");
+        cell.enterButtonTextName = Child("Name", enter).AddComponent<TextLabel>();
+        cell.enterButtonMarbleImage = Child("MarbleImage", enter);
         cell.enterButtonMarbleImage.SetActive(false);
-        cell.enterButtonTextMarbleCnt = Child(enter, "MarbleCnt").AddComponent<TextLabel>();
+        cell.enterButtonTextMarbleCnt = Child("MarbleCnt", enter).AddComponent<TextLabel>();
         cell.enterButtonTextMarbleCnt.Owner.SetActive(false);
-        cell.enterButtonTextDescription = Child(enter, "Description").AddComponent<TextLabel>();
+        cell.enterButtonTextDescription = Child("Description", enter).AddComponent<TextLabel>();
         cell.enterButtonTextDescription.Owner.SetActive(false);
 
-        cell.lockCell = Child(obj, "Lock");
-        cell.lockImage = Child(cell.lockCell, "LockImage");
-        cell.levelText = Child(cell.lockCell, "LevelText").AddComponent<TextLabel>();
+        cell.lockCell = Child("Lock", obj);
+        cell.lockImage = Child("LockImage", cell.lockCell);
+        cell.levelText = Child("LevelText", cell.lockCell).AddComponent<TextLabel>();
         cell.lockCell.SetActive(false);
 
-        cell.borderTitle = Child(obj, "BorderTitle").AddComponent<Image>();
+        cell.borderTitle = Child("BorderTitle", obj).AddComponent<Image>();
         cell.borderTitleImageList.AddRange([UiSprite.Sized("border_title_normal", 300, 60), UiSprite.Sized("border_title_special", 300, 60)]);
-        cell.borderBodyList.Add(Child(obj, "BorderBody").AddComponent<Image>());
+        cell.borderBodyList.Add(Child("BorderBody", obj).AddComponent<Image>());
         cell.borderBodyImageList.AddRange([UiSprite.Sized("border_body_normal", 300, 400), UiSprite.Sized("border_body_special", 300, 400)]);
         return cell;
     }
 
     /// <summary>The scene's camera and its root canvas, inactive until the builder has made everything under it.</summary>
-    internal static EngineObject SceneRoot(string name)
+    internal static EngineObject CanvasRoot(string name)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(name);
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect(name);
         root.AddComponent<UiCanvas>();
         return root;
-    }
-
-    internal static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
     }
 }

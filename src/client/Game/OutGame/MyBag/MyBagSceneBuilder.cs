@@ -6,10 +6,10 @@ using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Framework.Widget;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Tab;
 using Zevuz.Engine;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -36,10 +36,7 @@ public static class MyBagSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var bag = root.AddComponent<MyBagScene>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
         top?.SetParent(root);
@@ -83,8 +80,7 @@ public static class MyBagSceneBuilder
         var pages = new[] { giftPage, itemPage, msgPage };
         for (var i = 0; i < pages.Length; i++)
             TabBarKit.AddTab(tab, names[i], pages[i]);
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static MyBagPopup BuildPopups(EngineObject root)

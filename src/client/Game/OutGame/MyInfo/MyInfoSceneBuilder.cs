@@ -1,10 +1,10 @@
-using System.Numerics;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
+using Zevuz.Client.Game.Tab;
 using Zevuz.Engine;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -29,10 +29,7 @@ public static class MyInfoSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var my = root.AddComponent<MyInfoScene>();
         my.resources = Resources();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
@@ -48,10 +45,8 @@ public static class MyInfoSceneBuilder
         my.myInfoUiManager = BuildHeader(root);
 
         var bar = Panel("OutGameTap", root, 1280, 80);
-        var tab = bar.AddComponent<GLKTab>();
+        var tab = TabBarKit.Bar(bar);
         my.tab = tab;
-        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
-        tab.prefabTabSub = SubTab(bar);
         var pages = new EngineObject[]
         {
             BuildCommon(root, my, levelPopups, drinkPopups).Owner,
@@ -62,36 +57,11 @@ public static class MyInfoSceneBuilder
         };
         for (var i = 0; i < pages.Length; i++)
         {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, TabNames[i]);
-            item.offTabName = Label("Name", item.deactiveTab, TabNames[i]);
-            item.activeTab.SetActive(false);
-            itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
-            tab.itemList.Add(item);
-            var contents = pages[i].AddComponent<GLKTabContents>();
-            contents.tabItem = item;
-            tab.contentsList.Add(contents);
+            TabBarKit.Tie(tab, TabBarKit.Item(tab, TabNames[i]), pages[i]);
             // The layout shows the common page until the answer opens the route's tab.
             pages[i].SetActive(i == 0);
         }
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
-    }
-
-    /// <summary>The sub-tab button the bar copies; the my-info tabs have none of their own.</summary>
-    private static OutGameTapSub SubTab(EngineObject bar)
-    {
-        var obj = Panel("TabSubTemplate", bar, 200, 60);
-        obj.AddComponent<Image>();
-        var sub = obj.AddComponent<OutGameTapSub>();
-        sub.nameText = Label("Name", obj);
-        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
-        obj.SetActive(false);
-        return sub;
+        SceneRoot.Finish(root);
     }
 
     private static MyInfoResources Resources() => new()
@@ -105,16 +75,6 @@ public static class MyInfoSceneBuilder
         VIPBlackCard = UiSprite.Sized("vip_card_black", 300, 180),
         VIPGreenCard = UiSprite.Sized("vip_card_green", 300, 180),
     };
-
-    private static EngineObject Button(string name, EngineObject parent, Behavior target, string method, string text)
-    {
-        var obj = Panel(name, parent, 120, 50);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
-        if (text.Length > 0)
-            Label("Label", obj, text);
-        return obj;
-    }
 
     private static MyInfoUIManager BuildHeader(EngineObject root)
     {
@@ -133,17 +93,17 @@ public static class MyInfoSceneBuilder
         header.goldClass = Panel("GoldClass", obj, 40, 40);
         header.silverClass = Panel("SilverClass", obj, 40, 40);
         header.nonClass = Panel("NonClass", obj, 40, 40);
-        header.nickNameBtn = Button("NickNameBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyNickName), "");
-        Button("PictureBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyPicture), "");
-        Button("GenderBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyGender), "");
-        Button("RegionBtn", obj, header, nameof(MyInfoUIManager.OnChangeMyRegion), "");
-        header.lmBtn = Button("LumoraBtn", obj, header, nameof(MyInfoUIManager.OnLumoraPlus), "");
-        header.changeJoinBtn = Button("ChangeJoinBtn", obj, header, nameof(MyInfoUIManager.OnChangeMember), "회원 전환");
-        header.quitBtn = Button("QuitBtn", obj, header, nameof(MyInfoUIManager.OnSorimoWithdrawal), "탈퇴");
+        header.nickNameBtn = Press("NickNameBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyNickName));
+        Press("PictureBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyPicture));
+        Press("GenderBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyGender));
+        Press("RegionBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMyRegion));
+        header.lmBtn = Press("LumoraBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnLumoraPlus));
+        header.changeJoinBtn = LabelledPress("ChangeJoinBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnChangeMember), "회원 전환");
+        header.quitBtn = LabelledPress("QuitBtn", obj, 120, 50, header, nameof(MyInfoUIManager.OnSorimoWithdrawal), "탈퇴");
         header.RefereeCode = Panel("RefereeCode", obj, 400, 60);
         Label("Title", header.RefereeCode, "회원코드");
         header.myRecommendCode = Label("MyRecommendCode", header.RefereeCode);
-        header.copyCodeBtn = Button("CopyCodeBtn", header.RefereeCode, header, nameof(MyInfoUIManager.OnCopyCode), "복사");
+        header.copyCodeBtn = LabelledPress("CopyCodeBtn", header.RefereeCode, 120, 50, header, nameof(MyInfoUIManager.OnCopyCode), "복사");
         if (EngineHost.Current.Assets.Instantiate(ChangeJoinPopupTemplates.LIST_PATH) is { } joins)
         {
             joins.SetParent(obj);
@@ -164,9 +124,9 @@ public static class MyInfoSceneBuilder
         var bar = Panel("XpSlider", page, 300, 20);
         c.xpSlider = bar.AddComponent<Slider>();
         c.xpSliderBG = Picture("Fill", bar);
-        c.nextLevelReward = Button("NextLevelReward", page, levelPopups, nameof(MyInfoNextLevelPopupManager.OnNextLevelBenefit), "다음레벨 보상");
+        c.nextLevelReward = LabelledPress("NextLevelReward", page, 120, 50, levelPopups, nameof(MyInfoNextLevelPopupManager.OnNextLevelBenefit), "다음레벨 보상");
         levelPopups.group = page.GetComponent<UiRect>();
-        Button("LevelRewardGuide", page, c, nameof(MyInfoCommon.OnTotalLevelRewardClick), "레벨 보상 안내");
+        LabelledPress("LevelRewardGuide", page, 120, 50, c, nameof(MyInfoCommon.OnTotalLevelRewardClick), "레벨 보상 안내");
 
         var money = Panel("Money", page, 600, 200);
         c.totalMoney = Label("TotalMoney", money);
@@ -174,10 +134,10 @@ public static class MyInfoSceneBuilder
         c.curMoney = Label("CurMoney", money);
         c.safeBoxMoney = Label("SafeBoxMoney", money);
         c.safeBoxLimitMoney = Label("SafeBoxLimitMoney", money);
-        c.extMoneyInfo = Button("ExtMoneyInfo", money, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMoneyInfo), "보유 한도 초과");
+        c.extMoneyInfo = LabelledPress("ExtMoneyInfo", money, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMoneyInfo), "보유 한도 초과");
         c.marbleCnt = Label("MarbleCnt", money);
         c.limitMarble = Label("LimitMarble", money);
-        c.extMarbleInfo = Button("ExtMarbleInfo", money, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMarbleInfo), "구슬 한도 임박");
+        c.extMarbleInfo = LabelledPress("ExtMarbleInfo", money, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickExtMarbleInfo), "구슬 한도 임박");
         c.diaCnt = Label("DiaCnt", money);
         c.textTicket = Label("TextTicket", money);
         c.extTicket = Panel("ExtTicket", money, 100, 40);
@@ -194,15 +154,15 @@ public static class MyInfoSceneBuilder
         c.limitMonthPurchaseAmount = Label("LimitMonthPurchaseAmount", care);
         c.hoursOfUsePerDay = Label("HoursOfUsePerDay", care);
         c.limitHoursOfUsePerDay = Label("LimitHoursOfUsePerDay", care);
-        Button("ChangeLimitMoney", care, c, nameof(MyInfoCommon.OnChangeLimitMoney), "손실한도 변경");
-        Button("DeltaMoneyGuide", care, c, nameof(MyInfoCommon.OnDeltaMoneyGuide), "손실한도 안내");
-        Button("DeltaMoneyInfo", care, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickDeltaMoneyInfo), "");
-        Button("LostMoneyInfo", care, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickLostMoneyInfo), "");
+        LabelledPress("ChangeLimitMoney", care, 120, 50, c, nameof(MyInfoCommon.OnChangeLimitMoney), "손실한도 변경");
+        LabelledPress("DeltaMoneyGuide", care, 120, 50, c, nameof(MyInfoCommon.OnDeltaMoneyGuide), "손실한도 안내");
+        Press("DeltaMoneyInfo", care, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickDeltaMoneyInfo));
+        Press("LostMoneyInfo", care, 120, 50, my.popupList!, nameof(MyInfoExtMoneyPopupList.OnClickLostMoneyInfo));
 
         var drink = Panel("Drink", page, 200, 200);
         c.drinkDownloader = drink.AddComponent<ImageOnline2>();
         c.drinkDownloader.image = drink.AddComponent<Image>();
-        Button("DrinkBtn", drink, drinkPopups, nameof(MyInfoBeveragePopupManager.OnChangeMyDrink), "음료 변경");
+        LabelledPress("DrinkBtn", drink, 120, 50, drinkPopups, nameof(MyInfoBeveragePopupManager.OnChangeMyDrink), "음료 변경");
         my.myInfoCommon = c;
         return c;
     }

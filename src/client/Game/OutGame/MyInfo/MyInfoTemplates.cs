@@ -58,20 +58,6 @@ public static class MyInfoTemplates
         return root;
     }
 
-    private static void Clickable(string name, EngineObject parent, Behavior target, string method, string text)
-    {
-        var obj = Panel(name, parent, 160, 60);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
-        Label("Label", obj, text);
-    }
-
-    private static void CloseButton(EngineObject root, SimpleBasePopup popup, string text = "")
-    {
-        var button = Button("CloseBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.CLOSE, text);
-        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = ePK_UI_POPUP_BUTTON_TYPE.CLOSE });
-    }
-
     private static EngineObject BuildLostMoney()
     {
         var root = Root<MyInfoMoneyLostPopup>("MyInfoMoneyLostPopup", out var p);
@@ -96,8 +82,8 @@ public static class MyInfoTemplates
         p.inputRecommendReward = Label("InputRecommendReward", root);
         p.iOSComment = Label("IOSComment", root, "회원코드를 친구에게 알려 주세요.");
         p.iOSComment.Owner.SetActive(false);
-        Clickable("CopyCodeBtn", root, p, nameof(FriendRecommendPopup.OBB_OnCopyCodeBtn), "코드 복사");
-        CloseButton(root, p);
+        LabelledPress("CopyCodeBtn", root, 160, 60, p, nameof(FriendRecommendPopup.OBB_OnCopyCodeBtn), "코드 복사");
+        ListedButton("CloseBtn", root, p, ePK_UI_POPUP_BUTTON_TYPE.CLOSE);
         return root;
     }
 
@@ -112,7 +98,7 @@ public static class MyInfoTemplates
         p.lineImage = Picture("Line", ui);
         p.borderX = 20;
         p.disY = 30;
-        Clickable("CloseBtn", root, p, nameof(MyInfoNextLevelPopup.OBB_OnCloseNextLevel), "");
+        LabelledPress("CloseBtn", root, 160, 60, p, nameof(MyInfoNextLevelPopup.OBB_OnCloseNextLevel), "");
         return root;
     }
 
@@ -202,7 +188,7 @@ public static class MyInfoTemplates
         p.pcObj = Panel("PC", root, 600, 200);
         Label("Text", p.pcObj, "이전된 골드가 지급되었습니다.");
         p.goldTextForPC = Label("GoldTextForPC", p.pcObj);
-        Clickable("ConfirmBtn", root, p, nameof(AssetChangeCompletePopup.OBB_OnConfirm), "확인");
+        LabelledPress("ConfirmBtn", root, 160, 60, p, nameof(AssetChangeCompletePopup.OBB_OnConfirm), "확인");
         return root;
     }
 }

@@ -33,8 +33,8 @@ public static class MyInfoVIPBuilder
         var vip = Panel("VipRect", grade, 1200, 400);
         t._vipRect = vip.GetComponent<UiRect>();
         t._myGradeLabel = Label("MyGradeLabel", vip);
-        Clickable("MyGradeBtn", page, t, nameof(VIPTabContents.OBB_OnMyGradeClick), "내 등급 보기");
-        Clickable("GuideBtn", page, t, nameof(VIPTabContents.OBB_OnGuideClick), "VIP 안내");
+        LabelledPress("MyGradeBtn", page, 160, 50, t, nameof(VIPTabContents.OBB_OnMyGradeClick), "내 등급 보기");
+        LabelledPress("GuideBtn", page, 160, 50, t, nameof(VIPTabContents.OBB_OnGuideClick), "VIP 안내");
         t._vipExclusiveContent = BuildExclusive(vip, popups);
         t._vipExclusiveContent.Owner.SetActive(false);
         var grid = Panel("Grid", vip, 1200, 300);
@@ -44,15 +44,6 @@ public static class MyInfoVIPBuilder
         return t;
     }
 
-    private static EngineObject Clickable(string name, EngineObject parent, Behavior target, string method, string text)
-    {
-        var obj = Panel(name, parent, 160, 50);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
-        Label("Label", obj, text);
-        return obj;
-    }
-
     private static VIPExclusiveContent BuildExclusive(EngineObject parent, MyInfoVipPopupList popups)
     {
         var obj = Panel("VIPExclusiveContent", parent, 1200, 200);
@@ -60,9 +51,9 @@ public static class MyInfoVIPBuilder
         e.popupList = popups;
         e._view.MyGradeLabel = Label("MyGradeLabel", obj);
         e._view.CardBG = Picture("CardBG", obj);
-        e._view.BtnVIPReward = Clickable("BtnVIPReward", obj, e, nameof(VIPExclusiveContent.OBB_OnVIPRewardClick), "VIP 머니 받기").GetComponent<Button>();
-        e._view.BtnRandomCard = Clickable("BtnRandomCard", obj, e, nameof(VIPExclusiveContent.OBB_OnRandomCardClick), "랜덤 카드 열기").GetComponent<Button>();
-        Clickable("BtnVIPItem", obj, e, nameof(VIPExclusiveContent.OBB_OnVIPItemClick), "VIP 아이템");
+        e._view.BtnVIPReward = LabelledPress("BtnVIPReward", obj, 160, 50, e, nameof(VIPExclusiveContent.OBB_OnVIPRewardClick), "VIP 머니 받기").GetComponent<Button>();
+        e._view.BtnRandomCard = LabelledPress("BtnRandomCard", obj, 160, 50, e, nameof(VIPExclusiveContent.OBB_OnRandomCardClick), "랜덤 카드 열기").GetComponent<Button>();
+        LabelledPress("BtnVIPItem", obj, 160, 50, e, nameof(VIPExclusiveContent.OBB_OnVIPItemClick), "VIP 아이템");
         return e;
     }
 
@@ -88,7 +79,7 @@ public static class MyInfoVIPBuilder
         v.PurchaseAmountUnitLabel = Label("PurchaseAmountUnitLabel", obj, "원", 24);
         v.PurchaseAmountDeadlineObj = Panel("PurchaseAmountDeadline", obj, 300, 40);
         Label("Text", v.PurchaseAmountDeadlineObj, "집계 중");
-        var help = Clickable("PurchaseHelpBtn", obj, c, nameof(CommonContent.OBB_OnPurchaseHelpClick), "?");
+        var help = LabelledPress("PurchaseHelpBtn", obj, 160, 50, c, nameof(CommonContent.OBB_OnPurchaseHelpClick), "?");
         v.PurchaseHelpTransform = help.GetComponent<UiRect>();
         v.HasClass = Panel("HasClass", obj, 300, 40);
         Label("Text", v.HasClass, "클래스 회원");
@@ -97,7 +88,7 @@ public static class MyInfoVIPBuilder
         var tip = Panel("PurchaseToolTip", obj, 400, 120);
         v.PurchaseToolTipObj = tip.AddComponent<ToolTip>();
         v.PurchaseToolTipObj._label = Label("Label", tip);
-        Clickable("CloseBtn", tip, v.PurchaseToolTipObj, nameof(ToolTip.OBB_OnCloseToolTip), "");
+        LabelledPress("CloseBtn", tip, 160, 50, v.PurchaseToolTipObj, nameof(ToolTip.OBB_OnCloseToolTip), "");
         tip.SetActive(false);
         return c;
     }

@@ -135,13 +135,8 @@ public static class RankingFestaFameBuilder
         row._profileUI = RankingFestaTemplates.ProfileCard(body);
         row.nickNameLabel = Label("NickName", body);
         row.textRp = Label("TextRp", body);
-        row.objRank1 = Panel("ObjRank1", body, 80, 80);
-        row.imageTop = Picture("ImageTop", row.objRank1);
-        row.objRank2 = Panel("ObjRank2", body, 80, 80);
-        row.textRank2 = Label("TextRank2", row.objRank2);
-        row.objRank3 = Panel("ObjRank3", body, 80, 80);
-        row.textRank3 = Label("TextRank3", row.objRank3);
-        row.sprRankBG = [UiSprite.Sized("festa_medal_1", 60, 60), UiSprite.Sized("festa_medal_2", 60, 60), UiSprite.Sized("festa_medal_3", 60, 60)];
+        (row.objRank1, row.imageTop, row.objRank2, row.textRank2, row.objRank3, row.textRank3) = RankingFestaTemplates.RankMarks(body);
+        row.sprRankBG = RankingFestaTemplates.RankMedals();
         var detail = Panel("DetailBtn", body, 80, 60);
         detail.AddComponent<Button>().OnClick.AddByName(row, nameof(FameStarPlayerItem.OBB_OnButtonDetail));
         return obj;

@@ -2,7 +2,8 @@ using System.Numerics;
 using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
+using Zevuz.Client.Game.Tab;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -20,18 +21,6 @@ public static class RankingFestaSceneBuilder
     public static readonly string[] TabNames = ["시즌", "랭킹", "명예의 전당", "스타 상점"];
     private static readonly (string name, string page)[] FamePages = [("리그 우승자", "FameLeague"), ("시즌 우승자", "FameSeason"), ("스타 플레이어", "FameStar")];
 
-    /// <summary>The sub-tab button the bar copies for each sub-tab of a tab.</summary>
-    private static OutGameTapSub SubTab(EngineObject bar)
-    {
-        var obj = Panel("TabSubTemplate", bar, 200, 60);
-        obj.AddComponent<Image>();
-        var sub = obj.AddComponent<OutGameTapSub>();
-        sub.nameText = Label("Name", obj);
-        obj.AddComponent<Button>().OnClick.AddByName(sub, nameof(OutGameTapSub.OnClick));
-        obj.SetActive(false);
-        return sub;
-    }
-
     public static void Register(SceneStore scenes)
     {
         ArgumentNullException.ThrowIfNull(scenes);
@@ -40,17 +29,12 @@ public static class RankingFestaSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var festa = root.AddComponent<RankingFestaScene>();
 
         var bar = Panel("OutGameTap", root, 1280, 80);
-        var tab = bar.AddComponent<GLKTab>();
+        var tab = TabBarKit.Bar(bar);
         festa.outGameTap = tab;
-        tab.subParent = Panel("SubTabs", bar, 1280, 60).GetComponent<UiRect>();
-        tab.prefabTabSub = SubTab(bar);
         var pages = new EngineObject?[]
         {
             BuildSeason(root).Owner,
@@ -60,15 +44,7 @@ public static class RankingFestaSceneBuilder
         };
         for (var i = 0; i < pages.Length; i++)
         {
-            var itemObj = Panel("Tab_" + i, bar, 200, 80);
-            var item = itemObj.AddComponent<GLKTabItem>();
-            item.tab = tab;
-            item.activeTab = Panel("On", itemObj, 200, 80);
-            item.deactiveTab = Panel("Off", itemObj, 200, 80);
-            item.onTabName = Label("Name", item.activeTab, TabNames[i]);
-            item.offTabName = Label("Name", item.deactiveTab, TabNames[i]);
-            item.activeTab.SetActive(false);
-            itemObj.AddComponent<Button>().OnClick.AddByName(item, nameof(GLKTabItem.OBB_OnClickTabItem));
+            var item = TabBarKit.Item(tab, TabNames[i]);
             if (i == (int)RankingFestaScene.TabIndex.Ranking)
                 item.subMenu.Add(new OutGameTapSubInfo { name = TabNames[i], contents = pages[i] });
             if (i == (int)RankingFestaScene.TabIndex.SHOP)
@@ -82,10 +58,7 @@ public static class RankingFestaSceneBuilder
                 foreach (var (name, pageName) in FamePages)
                     item.subMenu.Add(new OutGameTapSubInfo { name = name, contents = pages[i]!.Children.First(c => c.Name == pageName) });
             }
-            tab.itemList.Add(item);
-            var contents = pages[i]!.AddComponent<GLKTabContents>();
-            contents.tabItem = item;
-            tab.contentsList.Add(contents);
+            TabBarKit.Tie(tab, item, pages[i]!);
             pages[i]!.SetActive(false);
         }
 
@@ -94,8 +67,7 @@ public static class RankingFestaSceneBuilder
         exit.AddComponent<Button>().OnClick.AddByName(festa, nameof(RankingFestaScene.OBB_OnClickExit));
         var help = Panel("SeasonHelpBtn", root, 80, 80);
         help.AddComponent<Button>().OnClick.AddByName(festa, nameof(RankingFestaScene.OBB_OnClickSeasonHelp));
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static RankingFestaTapSesson BuildSeason(EngineObject root)
@@ -259,13 +231,8 @@ public static class RankingFestaSceneBuilder
         row.textState = Label("TextState", body);
         row.textRp = Label("TextRp", body);
         row.textGold = Label("TextGold", body);
-        row.objRank1 = Panel("ObjRank1", body, 80, 80);
-        row.imageTop = Picture("ImageTop", row.objRank1);
-        row.objRank2 = Panel("ObjRank2", body, 80, 80);
-        row.textRank2 = Label("TextRank2", row.objRank2);
-        row.objRank3 = Panel("ObjRank3", body, 80, 80);
-        row.textRank3 = Label("TextRank3", row.objRank3);
-        row.sprRankBG = [UiSprite.Sized("festa_medal_1", 60, 60), UiSprite.Sized("festa_medal_2", 60, 60), UiSprite.Sized("festa_medal_3", 60, 60)];
+        (row.objRank1, row.imageTop, row.objRank2, row.textRank2, row.objRank3, row.textRank3) = RankingFestaTemplates.RankMarks(body);
+        row.sprRankBG = RankingFestaTemplates.RankMedals();
         row.sprStateBG = [UiSprite.Sized("festa_state_stay", 30, 30), UiSprite.Sized("festa_state_up", 30, 30), UiSprite.Sized("festa_state_down", 30, 30)];
         return obj;
     }

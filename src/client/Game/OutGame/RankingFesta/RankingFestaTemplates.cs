@@ -193,6 +193,21 @@ public static class RankingFestaTemplates
         return (obj, image, groupName, rank, rp);
     }
 
+    /// <summary>A ranking row's rank marks under <paramref name="body"/>: the first's medal, the second's and the third's number.</summary>
+    public static (EngineObject rank1, Image top, EngineObject rank2, TextLabel rank2Text, EngineObject rank3, TextLabel rank3Text) RankMarks(EngineObject body)
+    {
+        var rank1 = Panel("ObjRank1", body, 80, 80);
+        var top = Picture("ImageTop", rank1);
+        var rank2 = Panel("ObjRank2", body, 80, 80);
+        var rank2Text = Label("TextRank2", rank2);
+        var rank3 = Panel("ObjRank3", body, 80, 80);
+        return (rank1, top, rank2, rank2Text, rank3, Label("TextRank3", rank3));
+    }
+
+    /// <summary>The medals of the first three places.</summary>
+    public static UiSprite?[] RankMedals() =>
+        [UiSprite.Sized("festa_medal_1", 60, 60), UiSprite.Sized("festa_medal_2", 60, 60), UiSprite.Sized("festa_medal_3", 60, 60)];
+
     /// <summary>A profile card's parts under <paramref name="parent"/>: the address picture, the character and frame holders, the class frame.</summary>
     public static RankingProfileUI ProfileCard(EngineObject parent)
     {

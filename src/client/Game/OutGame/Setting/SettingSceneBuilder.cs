@@ -4,9 +4,9 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Setting;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Tab;
 using Zevuz.Engine;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -31,10 +31,7 @@ public static class SettingSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen(SceneName);
         var setting = root.AddComponent<SettingScene>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
         top?.SetParent(root);
@@ -58,8 +55,7 @@ public static class SettingSceneBuilder
         version.labelVer = Label("LabelVer", info);
         BuildBottom(root);
         BuildSorimoMenu(root);
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     /// <summary>A row of an on/off pair with its title; the on toggle carries the listener.</summary>

@@ -1,4 +1,4 @@
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
@@ -14,8 +14,7 @@ public static class SplashSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("SplashScene");
+        var root = SceneRoot.Open("SplashScene", held: false);
         var logo = new EngineObject("CorporateIdentity");
         logo.SetParent(root);
         logo.AddComponent<Image>();

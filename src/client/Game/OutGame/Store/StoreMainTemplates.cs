@@ -2,6 +2,7 @@ using System.Numerics;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 
@@ -18,11 +19,11 @@ public static class StoreMainTemplates
     {
         ArgumentNullException.ThrowIfNull(main);
         var store = main.AddComponent<StoreMain>();
-        var left = Hidden(main, "LeftContentTemplate");
+        var left = Child("LeftContentTemplate", main, active: false);
         left.AddComponent<UiRect>();
         Channel.TimeBonusTemplates.BuildWidget(left);
         store.leftContentPrefab = left;
-        store.mainContentsPrefab = Carousel(Hidden(main, "MainContentTemplate"));
+        store.mainContentsPrefab = Carousel(Child("MainContentTemplate", main, active: false));
         return store;
     }
 
@@ -30,20 +31,20 @@ public static class StoreMainTemplates
     {
         obj.AddComponent<UiRect>();
         var list = obj.AddComponent<StoreMainGoodsList>();
-        list.indexText = Label(obj, "IndexText");
-        var size = Child(obj, "ItemSize").AddComponent<UiRect>();
+        list.indexText = BareLabel("IndexText", obj);
+        var size = Child("ItemSize", obj).AddComponent<UiRect>();
         size.SizeDelta = new Vector2(PAGE_WIDTH, PAGE_HEIGHT);
         list.itemPrefabs = size;
-        list.prevBtn = Child(obj, "PrevBtn").AddComponent<Button>();
+        list.prevBtn = Child("PrevBtn", obj).AddComponent<Button>();
         list.prevBtn.OnClick.AddByName(list, nameof(list.OBB_OnPrev));
-        list.nextBtn = Child(obj, "NextBtn").AddComponent<Button>();
+        list.nextBtn = Child("NextBtn", obj).AddComponent<Button>();
         list.nextBtn.OnClick.AddByName(list, nameof(list.OBB_OnNext));
-        var mask = Child(obj, "Mask");
+        var mask = Child("Mask", obj);
         list.maskRectTransform = mask.AddComponent<UiRect>();
         list.dragHelper = mask.AddComponent<DragEventHelper>();
-        list.viewContent = Child(mask, "ViewContent");
+        list.viewContent = Child("ViewContent", mask);
         foreach (var name in new[] { "Left", "Centre", "Right" })
-            list.listItem.Add(Page(Child(list.viewContent, name)));
+            list.listItem.Add(Page(Child(name, list.viewContent)));
         return obj;
     }
 
@@ -65,20 +66,20 @@ public static class StoreMainTemplates
     /// <summary>A page cell with the texts, price icon, picture, notice and countdown of the main-page cells.</summary>
     public static T Cell<T>(EngineObject parent, string name) where T : StoreMainGoodsItem
     {
-        var obj = Hidden(parent, name);
+        var obj = Child(name, parent, active: false);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(PAGE_WIDTH, PAGE_HEIGHT);
         var cell = obj.AddComponent<T>();
-        var picture = Child(obj, "GoodsImage");
+        var picture = Child("GoodsImage", obj);
         picture.AddComponent<UiRect>();
         picture.AddComponent<Image>();
         cell.goodsImageDownload = picture.AddComponent<ImageOnline2>();
-        cell.goodsHead = Label(obj, "GoodsHead");
-        cell.goodsName = Label(obj, "GoodsName");
-        cell.priceIcon = Child(obj, "PriceIcon").AddComponent<Image>();
-        cell.goodsPrice = Label(obj, "GoodsPrice");
-        cell.goodsDesc = Label(obj, "GoodsDesc");
-        cell.notice = Label(obj, "Notice");
-        cell.remainTimeText = Label(obj, "RemainTime");
+        cell.goodsHead = BareLabel("GoodsHead", obj);
+        cell.goodsName = BareLabel("GoodsName", obj);
+        cell.priceIcon = Child("PriceIcon", obj).AddComponent<Image>();
+        cell.goodsPrice = BareLabel("GoodsPrice", obj);
+        cell.goodsDesc = BareLabel("GoodsDesc", obj);
+        cell.notice = BareLabel("Notice", obj);
+        cell.remainTimeText = BareLabel("RemainTime", obj);
         return cell;
     }
 
@@ -87,32 +88,21 @@ public static class StoreMainTemplates
     {
         var cell = Cell<StoreMainGoodsItemSpecialOffer>(parent, name);
         var obj = cell.Owner;
-        var picture = Child(obj, "DownloadImage");
+        var picture = Child("DownloadImage", obj);
         picture.AddComponent<UiRect>();
         picture.AddComponent<RawImage>();
         cell.downloadImage = picture.AddComponent<ImageLoader>();
-        cell.itemName = Label(obj, "ItemName");
-        cell.offerPrice = Label(obj, "OfferPrice");
+        cell.itemName = BareLabel("ItemName", obj);
+        cell.offerPrice = BareLabel("OfferPrice", obj);
         cell.offerPrice.Owner.AddComponent<CanvasGroup>();
-        cell.downArrow = Child(obj, "DownArrow");
-        cell.bonusObject = Child(obj, "Bonus");
-        cell.bonusPrice = Label(cell.bonusObject, "BonusPrice");
-        cell.bonusMoney = Label(cell.bonusObject, "BonusMoney");
-        cell.buttonPrice = Label(obj, "ButtonPrice");
-        cell.prevObject = Child(obj, "Prev");
-        cell.prevPrice = Label(cell.prevObject, "PrevPrice");
-        cell.rubyPrice = Label(obj, "RubyPrice");
+        cell.downArrow = Child("DownArrow", obj);
+        cell.bonusObject = Child("Bonus", obj);
+        cell.bonusPrice = BareLabel("BonusPrice", cell.bonusObject);
+        cell.bonusMoney = BareLabel("BonusMoney", cell.bonusObject);
+        cell.buttonPrice = BareLabel("ButtonPrice", obj);
+        cell.prevObject = Child("Prev", obj);
+        cell.prevPrice = BareLabel("PrevPrice", cell.prevObject);
+        cell.rubyPrice = BareLabel("RubyPrice", obj);
         return cell;
     }
-
-    private static TextLabel Label(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
-
-    private static EngineObject Hidden(EngineObject parent, string name)
-    {
-        var obj = Child(parent, name);
-        obj.SetActive(false);
-        return obj;
-    }
-
-    private static EngineObject Child(EngineObject parent, string name) => new(name, parent);
 }

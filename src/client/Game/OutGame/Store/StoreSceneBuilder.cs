@@ -1,12 +1,12 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Widget;
-using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 
@@ -23,12 +23,9 @@ public static class StoreSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("Store");
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
+        var root = SceneRoot.OpenScreen("Store");
         var store = root.AddComponent<StoreScene>();
-        child(root, "Spawner").AddComponent<Framework.Components.Spawner>();
+        Child("Spawner", root).AddComponent<Framework.Components.Spawner>();
         var top = EngineHost.Current.Assets.Instantiate(OutGameTopTemplates.BAR_PATH);
         top?.SetParent(root);
         if (OutGameUIDataMissing())
@@ -38,19 +35,18 @@ public static class StoreSceneBuilder
         tab.outGameTop = top?.GetComponent<OutGameTop.OutGameTop>();
         var contents = buildContents(root, store, tab);
         store.storeNotify.targets = [tab, contents];
-        root.SetActive(true);
-        ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static bool OutGameUIDataMissing() => Framework.OutGameTop.OutGameUIData.Instance is not { IsAlive: true };
 
     private static StoreTab buildTabBar(EngineObject root, StoreScene store)
     {
-        var obj = child(root, "StoreTab");
+        var obj = Child("StoreTab", root);
         var tab = obj.AddComponent<StoreTab>();
         tab.storeScene = store;
-        tab.txtBonus = child(obj, "TxtBonus");
-        var layout = child(obj, "TabLayout");
+        tab.txtBonus = Child("TxtBonus", obj);
+        var layout = Child("TabLayout", obj);
         layout.AddComponent<UiRect>();
         layout.AddComponent<HorizontalLayoutGroup>();
         tab.layoutGroup = layout;
@@ -60,31 +56,31 @@ public static class StoreSceneBuilder
 
     private static StoreTabItem buildTabTemplate(EngineObject parent)
     {
-        var obj = child(parent, "TabItem");
+        var obj = Child("TabItem", parent);
         obj.SetActive(false);
         obj.AddComponent<UiRect>();
         obj.AddComponent<LayoutElement>();
         obj.AddComponent<Button>();
         var item = obj.AddComponent<StoreTabItem>();
-        var off = child(obj, "DeactiveTab");
+        var off = Child("DeactiveTab", obj);
         item.deactiveTabBg = off.AddComponent<Image>();
-        item.deactiveTabName = label(off, "DeactiveTabName");
-        item.deactiveTabIcon = hidden(off, "DeactiveTabIcon").AddComponent<Image>();
-        var on = child(obj, "ActiveTab");
+        item.deactiveTabName = BareLabel("DeactiveTabName", off);
+        item.deactiveTabIcon = Child("DeactiveTabIcon", off, active: false).AddComponent<Image>();
+        var on = Child("ActiveTab", obj);
         on.SetActive(false);
         item.activeTab = on;
         item.activeTabBg = on.AddComponent<Image>();
-        item.activeTabName = label(on, "ActiveTabName");
-        item.activeTabIcon = hidden(on, "ActiveTabIcon").AddComponent<Image>();
-        var post = hidden(obj, "NoticeTxt");
+        item.activeTabName = BareLabel("ActiveTabName", on);
+        item.activeTabIcon = Child("ActiveTabIcon", on, active: false).AddComponent<Image>();
+        var post = Child("NoticeTxt", obj, active: false);
         item.noticeTxt = post.AddComponent<TabPostTxt_0>();
-        item.noticeTxt.label = label(post, "Text");
+        item.noticeTxt.label = BareLabel("Text", post);
         return item;
     }
 
     private static StoreContents buildContents(EngineObject root, StoreScene store, StoreTab tab)
     {
-        var obj = child(root, "StoreContents");
+        var obj = Child("StoreContents", root);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 560);
         var contents = obj.AddComponent<StoreContents>();
         contents.storeScene = store;
@@ -93,47 +89,47 @@ public static class StoreSceneBuilder
         contents.subMenuItemPrefab = buildSubItemTemplate(obj);
         contents.storeList = goodsList(obj, "StoreGoodsList", store);
         contents.drawList = goodsList(obj, "DrawGoodsList", store, true);
-        contents.storeMain = StoreMainTemplates.Build(hidden(obj, "StoreMain"));
-        var classGoods = hidden(obj, "StoreClassGoods");
+        contents.storeMain = StoreMainTemplates.Build(Child("StoreMain", obj, active: false));
+        var classGoods = Child("StoreClassGoods", obj, active: false);
         contents.storeClassGoods = classGoods.AddComponent<StoreClassGoods>();
         contents.storeClassGoods.storeScene = store;
         contents.storeClassGoods.silverClass = buildClassCard(classGoods, "SilverClass", -330);
         contents.storeClassGoods.goldClass = buildClassCard(classGoods, "GoldClass", 330);
-        StoreGoodsItemParts.Art(child(obj, "StoreUIData"));
-        contents.popupList = child(obj, "StorePopupList").AddComponent<StorePopupList>();
+        StoreGoodsItemParts.Art(Child("StoreUIData", obj));
+        contents.popupList = Child("StorePopupList", obj).AddComponent<StorePopupList>();
         contents.popupList.oneButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.ONE_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
         contents.popupList.twoButtonPopup = new Framework.Popup.PopupPrefab(StoreDetailTemplates.TWO_BUTTON_PATH, Framework.Popup.ePOPUP_TYPE.LOCAL_NORMAL);
-        contents.goodsListArrowButton = hidden(obj, "GoodsListArrowButton");
-        contents.probabilityGuideNotice = hidden(obj, "ProbabilityGuideNotice");
-        contents.iosRurchaseRest = hidden(obj, "RestoreButton");
-        press(child(obj, "ProbabilityGuideButton"), contents.OBB_OnProbabilityGuideButton);
-        press(child(contents.probabilityGuideNotice, "CloseBtn"), contents.OBB_OnCloseProbabilityGuide);
-        press(child(contents.probabilityGuideNotice, "UrlBtn"), contents.OBB_OpenProbabilityGuideURL);
-        press(child(obj, "RefundButton"), contents.OBB_OpenRefund);
+        contents.goodsListArrowButton = Child("GoodsListArrowButton", obj, active: false);
+        contents.probabilityGuideNotice = Child("ProbabilityGuideNotice", obj, active: false);
+        contents.iosRurchaseRest = Child("RestoreButton", obj, active: false);
+        press(Child("ProbabilityGuideButton", obj), contents.OBB_OnProbabilityGuideButton);
+        press(Child("CloseBtn", contents.probabilityGuideNotice), contents.OBB_OnCloseProbabilityGuide);
+        press(Child("UrlBtn", contents.probabilityGuideNotice), contents.OBB_OpenProbabilityGuideURL);
+        press(Child("RefundButton", obj), contents.OBB_OpenRefund);
         press(contents.iosRurchaseRest, contents.OBB_OnRurchaseRest);
         return contents;
     }
 
     private static EngineObject buildPageTemplate(EngineObject parent)
     {
-        var page = child(parent, "ContentPage");
+        var page = Child("ContentPage", parent);
         page.SetActive(false);
         page.AddComponent<UiRect>();
-        child(page, "SubMenu").AddComponent<HorizontalLayoutGroup>();
-        var notice = hidden(page, "Notice");
-        label(notice, "NoticeText");
+        Child("SubMenu", page).AddComponent<HorizontalLayoutGroup>();
+        var notice = Child("Notice", page, active: false);
+        BareLabel("NoticeText", notice);
         return page;
     }
 
     private static StoreSubItem buildSubItemTemplate(EngineObject parent)
     {
-        var obj = child(parent, "SubItem");
+        var obj = Child("SubItem", parent);
         obj.SetActive(false);
         obj.AddComponent<UiRect>();
         obj.AddComponent<Button>();
         var item = obj.AddComponent<StoreSubItem>();
         item.bg = obj.AddComponent<Image>();
-        item.subCateName = label(obj, "SubCateName");
+        item.subCateName = BareLabel("SubCateName", obj);
         return item;
     }
 
@@ -143,13 +139,13 @@ public static class StoreSceneBuilder
     // A horizontal scroll view whose content grows with its cells; the cells come from the list's pool.
     private static StoreGoodsList goodsList(EngineObject parent, string name, StoreScene store, bool draw = false)
     {
-        var obj = hidden(parent, name);
+        var obj = Child(name, parent, active: false);
         var view = obj.AddComponent<UiRect>();
         view.SizeDelta = new Vector2(LIST_WIDTH, 468);
         var scroll = obj.AddComponent<ScrollView>();
         scroll.Vertical = false;
         scroll.Viewport = view;
-        var contentObj = child(obj, "Content");
+        var contentObj = Child("Content", obj);
         var content = contentObj.AddComponent<UiRect>();
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0, 0.5f);
         content.SizeDelta = new Vector2(0, 468);
@@ -164,95 +160,79 @@ public static class StoreSceneBuilder
         list.scrollRect = scroll;
         list.poolType = draw ? Framework.Components.ePK_POOLTYPE.STORE_DRAW : Framework.Components.ePK_POOLTYPE.STORE;
         list.itemPref = draw ? buildDrawCellTemplate(obj) : buildCellTemplate<StoreGoodsItem>(obj);
-        list.listDragger = hidden(parent, name + "Dragger");
-        list.emptyGoods = hidden(obj, "EmptySign");
-        label(list.emptyGoods, "EmptyText").Text = "상품이 없습니다.";
+        list.listDragger = Child(name + "Dragger", parent, active: false);
+        list.emptyGoods = Child("EmptySign", obj, active: false);
+        BareLabel("EmptyText", list.emptyGoods).Text = "상품이 없습니다.";
         return list;
     }
 
     // A class card: picture with its loading sign, then the prices and buttons once the picture is there.
     private static StoreClassGoodsItem buildClassCard(EngineObject panel, string name, float x)
     {
-        var obj = hidden(panel, name);
+        var obj = Child(name, panel, active: false);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(600, 468);
         obj.LocalPosition = new Vector3(x, 0, 0);
         var card = obj.AddComponent<StoreClassGoodsItem>();
-        var picture = child(obj, "ClassImage");
+        var picture = Child("ClassImage", obj);
         picture.AddComponent<UiRect>().SizeDelta = new Vector2(600, 468);
         picture.AddComponent<RawImage>();
         card.imageLoader = picture.AddComponent<Framework.UrlImage.ImageLoader>();
-        card.imageLoading = child(obj, "ImageLoading");
-        card.uiObj = child(obj, "Contents");
+        card.imageLoading = Child("ImageLoading", obj);
+        card.uiObj = Child("Contents", obj);
         card.btnMonth = classButton(card.uiObj, "BtnMonth", -60, out card.priceMonth);
         card.btnMonth.OnClick.AddByName(card, nameof(card.OBB_OnClickMonth));
         card.btnRegular = classButton(card.uiObj, "BtnRegular", -180, out card.priceRegular);
         card.btnRegular.OnClick.AddByName(card, nameof(card.OBB_OnClickRegular));
-        press(child(card.uiObj, "BtnDetailView"), card.OBB_OnClickDetailView);
+        press(Child("BtnDetailView", card.uiObj), card.OBB_OnClickDetailView);
         return card;
     }
 
     private static Button classButton(EngineObject parent, string name, float y, out TextLabel? price)
     {
-        var obj = child(parent, name);
+        var obj = Child(name, parent);
         obj.AddComponent<UiRect>().AnchoredPosition = new Vector2(0, y);
-        price = label(obj, "Price");
+        price = BareLabel("Price", obj);
         return obj.AddComponent<Button>();
     }
 
     private static StoreGoodsItemDraw buildDrawCellTemplate(EngineObject parent)
     {
         var cell = buildCellTemplate<StoreGoodsItemDraw>(parent);
-        cell.comingSoon = hidden(cell.Owner, "ComingSoon");
+        cell.comingSoon = Child("ComingSoon", cell.Owner, active: false);
         cell.btnGoods = cell.Owner.GetComponent<Button>();
         return cell;
     }
 
     private static T buildCellTemplate<T>(EngineObject parent) where T : StoreGoodsItem
     {
-        var obj = child(parent, "GoodsItem");
+        var obj = Child("GoodsItem", parent);
         obj.SetActive(false);
         obj.AddComponent<UiRect>().SizeDelta = new Vector2(324, 468);
         obj.AddComponent<Button>();
         var cell = obj.AddComponent<T>();
-        cell.bgObj = child(obj, "BgObj");
+        cell.bgObj = Child("BgObj", obj);
         cell.normalBg = cell.bgObj.AddComponent<Image>();
-        cell.loadingBg = hidden(obj, "LoadingBg");
-        cell.loadingTxt = label(cell.loadingBg, "LoadingTxt");
-        var picture = child(obj, "GoodsImage");
+        cell.loadingBg = Child("LoadingBg", obj, active: false);
+        cell.loadingTxt = BareLabel("LoadingTxt", cell.loadingBg);
+        var picture = Child("GoodsImage", obj);
         picture.AddComponent<UiRect>().SizeDelta = new Vector2(324, 290);
         picture.AddComponent<RawImage>();
         cell.imageObj = picture.AddComponent<Framework.UrlImage.ImageDownload>();
-        cell.imageEffect = hidden(picture, "ImageEffect");
-        cell.buttonBg = child(obj, "ButtonBg").AddComponent<Image>();
-        cell.detailBtn = hidden(obj, "DetailBtn");
+        cell.imageEffect = Child("ImageEffect", picture, active: false);
+        cell.buttonBg = Child("ButtonBg", obj).AddComponent<Image>();
+        cell.detailBtn = Child("DetailBtn", obj, active: false);
         cell.detailBtn.AddComponent<Button>().OnClick.AddByName(cell, nameof(cell.OnDetailView));
-        var contents = child(obj, "Contents");
+        var contents = Child("Contents", obj);
         cell.contents = contents.AddComponent<StoreGoodsItemContents>();
-        cell.contents.nameLabel_0 = label(contents, "NameLabel0");
-        cell.contents.nameLabel_1 = label(contents, "NameLabel1");
-        cell.contents.priceLabel = label(contents, "PriceLabel");
-        cell.contents.strikeImg = hidden(contents, "StrikeImg");
-        cell.contents.priceIcon = hidden(contents, "PriceIcon").AddComponent<Image>();
-        cell.contents.topMark = hidden(contents, "TopMark").AddComponent<Image>();
+        cell.contents.nameLabel_0 = BareLabel("NameLabel0", contents);
+        cell.contents.nameLabel_1 = BareLabel("NameLabel1", contents);
+        cell.contents.priceLabel = BareLabel("PriceLabel", contents);
+        cell.contents.strikeImg = Child("StrikeImg", contents, active: false);
+        cell.contents.priceIcon = Child("PriceIcon", contents, active: false).AddComponent<Image>();
+        cell.contents.topMark = Child("TopMark", contents, active: false).AddComponent<Image>();
         cell.hotDeal = StoreGoodsItemParts.HotDealBadge(obj);
         return cell;
     }
 
     private static void press(EngineObject obj, Action action) => obj.AddComponent<Button>().OnClick.AddListener(action);
-
-    private static TextLabel label(EngineObject parent, string name) => child(parent, name).AddComponent<TextLabel>();
-
-    private static EngineObject hidden(EngineObject parent, string name)
-    {
-        var obj = child(parent, name);
-        obj.SetActive(false);
-        return obj;
-    }
-
-    private static EngineObject child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
-    }
 }

@@ -1,15 +1,15 @@
-using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.PiggyBank;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Game.Util;
-using Zevuz.Engine.Animation;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using Zevuz.Client.Game.Popup;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
+using static Zevuz.Client.Game.Scenes.PopupListSceneBuilder;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 
@@ -34,17 +34,17 @@ public static class PiggyBankSceneBuilder
             "저금통이 가득 찼습니다. ({0})\n저금통을 깨시겠습니까?"));
         assets.RegisterTemplate(Folder + "BreakResult", () =>
         {
-            var root = Shell<PiggyBankBreakResultPopup>("PiggyBankBreakResultPopup", "저금통 깨기 완료", out var popup);
+            var root = PopupShell<PiggyBankBreakResultPopup>("PiggyBankBreakResultPopup", 440, "저금통 깨기 완료", out var popup);
             popup.piggyBreakResultMoney = Label("ResultMoney", root, "<color=#C50000>{0}</color> 골드를 받았습니다.");
-            Add(popup, Button("OkBtn", root, popup, blue, "확인"));
+            ListedButton("OkBtn", root, popup, blue, "확인");
             return root;
         });
         assets.RegisterTemplate(Folder + "Notice", () =>
         {
-            var root = Shell<PiggyBankNoticePopup>("PiggyBankNoticePopup", "저금통 안내", out var popup);
+            var root = PopupShell<PiggyBankNoticePopup>("PiggyBankNoticePopup", 440, "저금통 안내", out var popup);
             popup.noticeText_01 = Label("NoticeText_01", root, "{0} 이상 모이면 저금통을 깰 수 있습니다.\n가득 찬 저금통은 {1}일 후 초기화됩니다.");
             popup.noticeText_234 = Label("NoticeText_234", root, "승리 시 {2}%, 패배 시 {3}%가 적립되며\n한 판에 최대 {4}까지 적립됩니다.");
-            Add(popup, Button("OkBtn", root, popup, blue, "확인"));
+            ListedButton("OkBtn", root, popup, blue, "확인");
             return root;
         });
         RegisterBasicForm(assets, Folder + "LumoraCashLack", "PiggyBankLumoraCashLackPopup", "루모라캐쉬 부족", ["보유 루모라캐쉬가 부족합니다."], blue, "확인",
@@ -55,50 +55,33 @@ public static class PiggyBankSceneBuilder
             ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
     }
 
-    private static EngineObject Shell<T>(string name, string title, out T popup) where T : SimpleBasePopup_0
-    {
-        var root = Panel(name, null, 720, 440);
-        root.AddComponent<Image>();
-        popup = root.AddComponent<T>();
-        Label("Title", root, title, 30);
-        return root;
-    }
-
-    private static void Add(SimpleBasePopup_0 popup, Popup.PopupButton button) =>
-        popup.ButtonList.Add(new SimplePopupButton { button = button, buttonType = button._buttonType });
-
     private static EngineObject Confirm<T>(string name, string max) where T : PiggyBankBreakConfirmPopup_0
     {
-        var root = Shell<T>(name, "저금통 깨기", out var popup);
+        var root = PopupShell<T>(name, 440, "저금통 깨기", out var popup);
         popup.piggyPointMaxText = Label("PiggyPointMaxText", root, max);
         popup.openCntMOB = Panel("OpenCntMOB", root, 400, 40);
         popup.openCntMOBText = Label("Text", popup.openCntMOB, "루비 {1}가 소진됩니다.");
         popup.openCntPC = Panel("OpenCntPC", root, 400, 40);
         popup.openCntPCText = Label("Text", popup.openCntPC, "루모라캐쉬 {1}이 소진됩니다.");
-        Add(popup, Button("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소"));
-        Add(popup, Button("OkBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "깨기"));
+        ListedButton("CancelBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY, "취소");
+        ListedButton("OkBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "깨기");
         return root;
     }
 
-    private static StateAnimator Animator(EngineObject parent, string name, params (string state, float length, bool loop)[] states)
-    {
-        var obj = Panel(name, parent, 1280, 720);
-        var table = new AnimatorTable(name);
-        foreach (var (state, length, loop) in states)
-            table.Add(new AnimatorState(state, length, loop));
-        var animator = obj.AddComponent<StateAnimator>();
-        animator.Table = table;
-        return animator;
-    }
+    public static void Build(Scene scene) =>
+        PopupListSceneBuilder.Build<PiggyBankScene, PiggyBankPopupList>(PiggyBankScene.SceneName, Content, (_, list) =>
+        {
+            list.breakConfirmPopup = new PopupPrefab(Folder + "BreakConfirm", ePOPUP_TYPE.LOCAL_NORMAL);
+            list.breakFullConfirmPopup = new PopupPrefab(Folder + "BreakFullConfirm", ePOPUP_TYPE.LOCAL_NORMAL);
+            list.breakResultPopup = new PopupPrefab(Folder + "BreakResult", ePOPUP_TYPE.LOCAL_NORMAL);
+            list.noticePopup = new PopupPrefab(Folder + "Notice", ePOPUP_TYPE.LOCAL_NORMAL);
+            list.lumoracashLackPopup = new PopupPrefab(Folder + "LumoraCashLack", ePOPUP_TYPE.LOCAL_NORMAL);
+            list.breakFailPopup = new PopupPrefab(Folder + "BreakFail", ePOPUP_TYPE.LOCAL_NORMAL);
+            list.breakNotiPopup = new PopupPrefab(Folder + "BreakNoti", ePOPUP_TYPE.LOCAL_NORMAL);
+        });
 
-    public static void Build(Scene scene)
+    private static void Content(EngineObject root, PiggyBankScene piggy)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject(PiggyBankScene.SceneName);
-        root.SetActive(false);
-        root.AddComponent<UiRect>().SizeDelta = new Vector2(1280, 720);
-        var piggy = root.AddComponent<PiggyBankScene>();
-
         var controller = Panel("StateController", root, 1280, 720).AddComponent<PiggyBankStateController>();
         controller.beforeAnimator = Animator(controller.Owner, "Before", ("Before_showup_loop", 1f, true), ("Before_showup", 1f, false));
         controller.bgAnimator = Animator(controller.Owner, "Background", ("Background_showup", 1f, false), ("Background_idle", 2f, true));
@@ -106,13 +89,9 @@ public static class PiggyBankSceneBuilder
             ("piggybank_idle_2000", 2f, true), ("piggybank_idle_3000", 2f, true), ("piggybank_break_2000", 1.5f, false),
             ("piggybank_break_3000", 1.5f, false), ("piggybank_replace", 1f, false));
         piggy.stateController = controller;
-        var events = controller.piggyBankAnimator.Owner.AddComponent<PiggyBankAnimationEnd>();
-        var relay = controller.piggyBankAnimator.Owner.AddComponent<StateEndRelay>();
-        relay.animator = controller.piggyBankAnimator;
-        relay.endStates.UnionWith(["piggybank_showup", "piggybank_break_2000", "piggybank_break_3000"]);
-        relay.loopStates.UnionWith(["piggybank_idle", "piggybank_idle_2000", "piggybank_idle_3000"]);
-        relay.onEnd.AddByName(events, nameof(PiggyBankAnimationEnd.OnAnimationEnd));
-        relay.onLoop.AddByName(events, nameof(PiggyBankAnimationEnd.OnAnimationIdle));
+        var events = Relay<PiggyBankAnimationEnd>(controller.piggyBankAnimator,
+            ["piggybank_showup", "piggybank_break_2000", "piggybank_break_3000"], ["piggybank_idle", "piggybank_idle_2000", "piggybank_idle_3000"],
+            nameof(PiggyBankAnimationEnd.OnAnimationEnd), nameof(PiggyBankAnimationEnd.OnAnimationIdle));
         events.animationEndEvent.AddListener(() =>
         {
             if (controller.State == PiggyBankState.SHOWUP)
@@ -127,10 +106,10 @@ public static class PiggyBankSceneBuilder
         c.diaImage = Picture("DiaImage", c.Owner);
         c.diaText = Label("DiaText", c.Owner);
         c.piggyPointText = Label("PiggyPointText", c.Owner);
-        c.breakBtn = Press(c.Owner, "BreakBtn", c, nameof(PiggyBankContents.OnClickBtnBreak));
+        c.breakBtn = Press("BreakBtn", c.Owner, c, nameof(PiggyBankContents.OnClickBtnBreak));
         c.breakDiaImage = Picture("DiaImage", c.breakBtn);
         c.breakAssetText = Label("AssetText", c.breakBtn);
-        c.breakBtnDisable = Press(c.Owner, "BreakBtnDisable", c, nameof(PiggyBankContents.OnClickBtnBreakNotice));
+        c.breakBtnDisable = Press("BreakBtnDisable", c.Owner, c, nameof(PiggyBankContents.OnClickBtnBreakNotice));
         c.breakDisableDiaImage = Picture("DiaImage", c.breakBtnDisable);
         c.breakDiableAssetText = Label("AssetText", c.breakBtnDisable);
         c.resetRemainUI = Panel("ResetRemain", c.Owner, 300, 40);
@@ -142,10 +121,10 @@ public static class PiggyBankSceneBuilder
         c.piggyPointSliderOneImage = Panel("OneImage", gauge, 40, 40);
         c.piggyPointMaxText = Label("MaxText", gauge, "최대 {0}");
         c.piggyPointOpenSlider = Panel("OpenMark", gauge, 600, 40).AddComponent<Slider>();
-        Press(c.Owner, "MoneyBtn", c, nameof(PiggyBankContents.OnClickPiggyBankMoney));
-        Press(c.Owner, "DiaBtn", c, nameof(PiggyBankContents.OnClickPiggyDia));
-        Press(c.Owner, "CloseBtn", c, nameof(PiggyBankContents.OnClickPiggyClose));
-        Press(c.Owner, "NoticeBtn", c, nameof(PiggyBankContents.OnClickNotice));
+        Press("MoneyBtn", c.Owner, c, nameof(PiggyBankContents.OnClickPiggyBankMoney));
+        Press("DiaBtn", c.Owner, c, nameof(PiggyBankContents.OnClickPiggyDia));
+        Press("CloseBtn", c.Owner, c, nameof(PiggyBankContents.OnClickPiggyClose));
+        Press("NoticeBtn", c.Owner, c, nameof(PiggyBankContents.OnClickNotice));
         piggy.contents = c;
 
         var icons = Panel("PiggyBankUIData", root, 1, 1).AddComponent<PiggyBankUIData>();
@@ -154,24 +133,8 @@ public static class PiggyBankSceneBuilder
         icons.icon_dia_btn = UiSprite.Sized("icon_dia_btn", 40, 40);
         icons.icon_dia_btn_disable = UiSprite.Sized("icon_dia_btn_disable", 40, 40);
         icons.icon_lumoracash_disable = UiSprite.Sized("icon_lumoracash_disable", 40, 40);
-
-        var list = new EngineObject("PiggyBankPopupList", root).AddComponent<PiggyBankPopupList>();
-        list.breakConfirmPopup = new PopupPrefab(Folder + "BreakConfirm", ePOPUP_TYPE.LOCAL_NORMAL);
-        list.breakFullConfirmPopup = new PopupPrefab(Folder + "BreakFullConfirm", ePOPUP_TYPE.LOCAL_NORMAL);
-        list.breakResultPopup = new PopupPrefab(Folder + "BreakResult", ePOPUP_TYPE.LOCAL_NORMAL);
-        list.noticePopup = new PopupPrefab(Folder + "Notice", ePOPUP_TYPE.LOCAL_NORMAL);
-        list.lumoracashLackPopup = new PopupPrefab(Folder + "LumoraCashLack", ePOPUP_TYPE.LOCAL_NORMAL);
-        list.breakFailPopup = new PopupPrefab(Folder + "BreakFail", ePOPUP_TYPE.LOCAL_NORMAL);
-        list.breakNotiPopup = new PopupPrefab(Folder + "BreakNoti", ePOPUP_TYPE.LOCAL_NORMAL);
-        root.SetActive(true);
-        ChannelSceneBuilder.BuildPopupManager();
     }
 
-    private static EngineObject Press(EngineObject parent, string name, Behavior target, string method)
-    {
-        var obj = Panel(name, parent, 200, 70);
-        obj.AddComponent<Image>();
-        obj.AddComponent<Button>().OnClick.AddByName(target, method);
-        return obj;
-    }
+    private static EngineObject Press(string name, EngineObject parent, Behavior target, string method) =>
+        PopupTemplateKit.Press(name, parent, 200, 70, target, method);
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Zevuz.Client.Game.OutGame.MiniGame;
 using Zevuz.Client.Game.OutGameTop;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Animation;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 
@@ -18,10 +19,7 @@ public static class LuckyJokboSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("LuckyJokbo");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("LuckyJokbo");
         var lj = root.AddComponent<LuckyJokboScene>();
         var game = root.AddComponent<LuckyJokboGame>();
         var ui = root.AddComponent<LuckyJokboUIManager>();
@@ -32,99 +30,89 @@ public static class LuckyJokboSceneBuilder
 
         ui.userAssetArea = OutGameTopTemplates.BuildBar(root, "행운의 족보").GetComponent<OutGameTopVXUI>();
 
-        var buttons = Child(root, "BtnRoot");
+        var buttons = Child("BtnRoot", root);
         ui.btnRootObj = buttons;
         var btn = buttons.AddComponent<LuckyJokboButton>();
         btn.gameManager = game;
-        btn.startBtnDiscriptionTxt = Label(Child(buttons, "StartBtn"), "Discription");
-        var chance = Child(buttons, "DiaChanceBtn");
-        btn.diaChanceBtnText = Label(chance, "Label");
-        btn.diaChanceCheckObj = Child(chance, "Check");
-        btn.diaChanceTipObj = Child(chance, "Tip");
-        btn.diaBtnDiaCntTxt = Label(chance, "DiaCnt");
-        btn.diaBtnDiaMultipleTxt = Label(chance, "DiaMultiple");
-        btn.playCount = Child(buttons, "PlayCount");
+        btn.startBtnDiscriptionTxt = BareLabel("Discription", Child("StartBtn", buttons));
+        var chance = Child("DiaChanceBtn", buttons);
+        btn.diaChanceBtnText = BareLabel("Label", chance);
+        btn.diaChanceCheckObj = Child("Check", chance);
+        btn.diaChanceTipObj = Child("Tip", chance);
+        btn.diaBtnDiaCntTxt = BareLabel("DiaCnt", chance);
+        btn.diaBtnDiaMultipleTxt = BareLabel("DiaMultiple", chance);
+        btn.playCount = Child("PlayCount", buttons);
         btn.playCountBg = btn.playCount.AddComponent<UiRect>();
         btn.playCountBg.SizeDelta = new Vector2(240, 40);
-        btn.playCountText = Label(btn.playCount, "Text");
+        btn.playCountText = BareLabel("Text", btn.playCount);
         ui.btnUIManager = btn;
 
-        var pan = Child(root, "RewardPan");
+        var pan = Child("RewardPan", root);
         var rewardPan = pan.AddComponent<LuckyJokboRewardPan>();
-        rewardPan.diaRibbonObj = Child(pan, "DiaRibbon");
-        rewardPan.diaRibbonText = Label(rewardPan.diaRibbonObj, "Text");
-        btn.diaBtnDiaMultipleTxtOnRibbon = Label(rewardPan.diaRibbonObj, "Multiple");
+        rewardPan.diaRibbonObj = Child("DiaRibbon", pan);
+        rewardPan.diaRibbonText = BareLabel("Text", rewardPan.diaRibbonObj);
+        btn.diaBtnDiaMultipleTxtOnRibbon = BareLabel("Multiple", rewardPan.diaRibbonObj);
         LuckyJokboRewardPanLook.Build(pan, rewardPan);
         ui.rewardPanUIManager = rewardPan;
 
-        var cards = Child(root, "CardRoot");
+        var cards = Child("CardRoot", root);
         ui.cardRootObj = cards;
         var front = cards.AddComponent<LuckyJokboCardFront>();
         front.UIDataInstance = cards.AddComponent<LuckyJokboUIData>();
         for (var i = 0; i < 20; i++)
             front.cardList.Add(UiSprite.Sized("card_" + i, 120, 190));
-        var left = Child(cards, "LeftCard");
+        var left = Child("LeftCard", cards);
         front.leftCardFront = left.AddComponent<Image>();
-        var right = Child(cards, "RightCard");
+        var right = Child("RightCard", cards);
         front.rightCardFront = right.AddComponent<Image>();
         ui.cardFrontUIManger = front;
         ui.rightCardObj = right;
         (ui.leftCardCover, ui.leftCardCoverAnim) = Cover(left, "LeftCardCover");
         (ui.rightCardCover, ui.rightCardCoverAnim) = Cover(right, "RightCardCover");
-        ui.cardMsgObj = Child(cards, "CardMsg");
+        ui.cardMsgObj = Child("CardMsg", cards);
         ui.cardMsgAnim = ui.cardMsgObj.AddComponent<StateAnimator>();
-        ui.preventClickObj = Child(cards, "PreventClick");
+        ui.preventClickObj = Child("PreventClick", cards);
         ui.preventClickObj.SetActive(false);
         right.SetActive(false);
         cards.SetActive(false);
 
-        var timerObj = Child(root, "Timer");
+        var timerObj = Child("Timer", root);
         var timer = root.AddComponent<LuckyJokboTimer>();
         timer.timerObj = timerObj;
-        timer.remainingTimeText = Label(timerObj, "RemainingTime");
+        timer.remainingTimeText = BareLabel("RemainingTime", timerObj);
         timer.remainingTimeText.Text = LuckyJokboConst.TIMER_START_TIME;
         timer.gameManager = game;
         timerObj.SetActive(false);
         game.timerManager = timer;
 
-        var resultObj = Child(root, "Result");
+        var resultObj = Child("Result", root);
         var result = resultObj.AddComponent<LuckyJokboResult>();
         result.gameManager = game;
-        result.jokboNameObj = Child(resultObj, "JokboName");
-        result.jokboNameText = Label(result.jokboNameObj, "Text");
-        result.rewardObj = Child(resultObj, "Reward");
-        result.rewardText = Label(result.rewardObj, "Text");
-        result.oncemoreObj = Child(resultObj, "Oncemore");
-        result.bigRewardObj = Child(resultObj, "BigReward");
-        result.rewardBlackBgObj = Child(resultObj, "RewardBlackBg");
+        result.jokboNameObj = Child("JokboName", resultObj);
+        result.jokboNameText = BareLabel("Text", result.jokboNameObj);
+        result.rewardObj = Child("Reward", resultObj);
+        result.rewardText = BareLabel("Text", result.rewardObj);
+        result.oncemoreObj = Child("Oncemore", resultObj);
+        result.bigRewardObj = Child("BigReward", resultObj);
+        result.rewardBlackBgObj = Child("RewardBlackBg", resultObj);
         foreach (var obj in new[] { result.jokboNameObj, result.rewardObj, result.oncemoreObj, result.bigRewardObj, result.rewardBlackBgObj })
             obj.SetActive(false);
         ui.resultUIManager = result;
 
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 
     private static (LuckyJokboCardCover, StateAnimator) Cover(EngineObject card, string name)
     {
-        var obj = Child(card, name);
+        var obj = Child(name, card);
         var rect = obj.AddComponent<UiRect>();
         rect.SizeDelta = new Vector2(200, CoverHeight);
         var cover = obj.AddComponent<LuckyJokboCardCover>();
         cover.cardCoverTransform = rect;
         cover.coverAnim = obj.AddComponent<StateAnimator>();
         cover.frontCardAnim = card.AddComponent<StateAnimator>();
-        cover.frontImgObj = Child(card, "FrontImg");
+        cover.frontImgObj = Child("FrontImg", card);
         cover.frontImgObj.SetActive(false);
         return (cover, card.AddComponent<StateAnimator>());
     }
-
-    private static EngineObject Child(EngineObject parent, string name)
-    {
-        var obj = new EngineObject(name);
-        obj.SetParent(parent);
-        return obj;
-    }
-
-    private static TextLabel Label(EngineObject parent, string name) => Child(parent, name).AddComponent<TextLabel>();
 }

@@ -2,6 +2,7 @@ using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 
@@ -15,10 +16,10 @@ public static class PlusMinusPanelBuilder
         panel.gameStartGroup = calc.startControls;
         panel.diaChanceGroup = new EngineObject("DiaChanceGroup", obj);
         panel.diaChanceCheck = new EngineObject("DiaChanceCheck", panel.diaChanceGroup);
-        panel.diaChanceText = Label(panel.diaChanceGroup, "DiaChanceText");
-        panel.diaChanceBtnText = Label(panel.diaChanceGroup, "DiaChanceBtnText");
+        panel.diaChanceText = BareLabel("DiaChanceText", panel.diaChanceGroup);
+        panel.diaChanceBtnText = BareLabel("DiaChanceBtnText", panel.diaChanceGroup);
         panel.diaChanceTip = new EngineObject("DiaChanceTip", panel.diaChanceGroup);
-        panel.diaChanceTipText = Label(panel.diaChanceTip, "DiaChanceTipText");
+        panel.diaChanceTipText = BareLabel("DiaChanceTipText", panel.diaChanceTip);
         panel.diaChanceTip.SetActive(false);
         panel.playCountText = calc.playCountText;
         panel.playCount = calc.playCountText?.Owner;
@@ -41,7 +42,7 @@ public static class PlusMinusPanelBuilder
 
         var countdownObj = new EngineObject("PlusMinusCountdown", root);
         var countdown = countdownObj.AddComponent<PlusMinusCountdown>();
-        countdown.text = Label(countdownObj, "Count");
+        countdown.text = BareLabel("Count", countdownObj);
         countdown.bg = new EngineObject("CountBg", countdownObj);
         countdownObj.SetActive(false);
         calc.countdown = countdown;
@@ -57,6 +58,4 @@ public static class PlusMinusPanelBuilder
         table.AnyState.Add(AnimatorTransition.On("Pressed", AnimatorCondition.Trigger("Pressed")));
         animator.Table = table;
     }
-
-    private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();
 }

@@ -1,10 +1,11 @@
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MiniGame;
 using Zevuz.Client.Game.OutGameTop;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
+using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 
@@ -15,10 +16,7 @@ public static class PlusMinusSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("PlusMinus");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("PlusMinus");
         var shared = new EngineObject("PlusMinusShared", root).AddComponent<PlusMinusShared>();
         (shared.leftSpeed, shared.operatorSpeed, shared.rightSpeed) = (1.1f, 0.9f, 1.3f);
         (shared.leftFlipClockCardSpeed, shared.operatorFlipClockCardSpeed, shared.rightFlipClockCardSpeed) = (0.08f, 0.1f, 0.08f);
@@ -30,22 +28,19 @@ public static class PlusMinusSceneBuilder
         var calcObj = new EngineObject("PlusMinusCalculator", root);
         var calc = calcObj.AddComponent<PlusMinusCalculator>();
         calc.expression = calcObj.AddComponent<PlusMinusExpression>();
-        calc.expressionText = Label(calcObj, "Expression");
+        calc.expressionText = BareLabel("Expression", calcObj);
         PlusMinusWheelBuilder.Build(calcObj, calc);
         calc.startControls = new EngineObject("StartControls", root);
         new EngineObject("StartBtn", calc.startControls).AddComponent<TextLabel>().Text = "시작";
-        calc.playCountText = Label(calc.startControls, "PlayCount");
+        calc.playCountText = BareLabel("PlayCount", calc.startControls);
         PlusMinusPanelBuilder.Build(root, calc);
         calc.rewardObj = new EngineObject("Reward", root);
-        calc.reward_text = Label(calc.rewardObj, "RewardText");
-        calc.reward_text1 = Label(calc.rewardObj, "RewardText1");
+        calc.reward_text = BareLabel("RewardText", calc.rewardObj);
+        calc.reward_text1 = BareLabel("RewardText1", calc.rewardObj);
         calc.reward_effect = new EngineObject("RewardEffect", calc.rewardObj);
         calc.reward_effect.SetActive(false);
         calc.rewardObj.SetActive(false);
         pm.calculator = calc;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
-
-    private static TextLabel Label(EngineObject parent, string name) => new EngineObject(name, parent).AddComponent<TextLabel>();
 }

@@ -22,7 +22,7 @@ public static partial class DrawTemplates
 
     private static Box2DCollider Collider(EngineObject parent, string name, float x, float y)
     {
-        var obj = Child(parent, name);
+        var obj = Child(name, parent);
         obj.LocalPosition = new Vector3(x, y, 0);
         var box = obj.AddComponent<Box2DCollider>();
         box.Size = new Vector2(10, 10);
@@ -43,15 +43,15 @@ public static partial class DrawTemplates
         var gm = root.AddComponent<SadariPopup_Manager>();
         gm.sadariPopup = popup;
         popup.sadariPopupManager = gm;
-        var board = Child(root, "Board");
-        var players = Child(board, "Players");
+        var board = Child("Board", root);
+        var players = Child("Players", board);
         // The group stands apart from the symbols, whose places the colliders are laid out for.
-        gm.layoutPlayers = Child(board, "PlayersLayout").AddComponent<HorizontalLayoutGroup>();
+        gm.layoutPlayers = Child("PlayersLayout", board).AddComponent<HorizontalLayoutGroup>();
         gm.layoutPlayers.Enabled = false;
         for (var i = 0; i < LadderLines; i++)
         {
             var x = i * LadderGapX;
-            var symbol = Child(players, "SadariIcon" + (i + 1).ToString("D2", CultureInfo.InvariantCulture));
+            var symbol = Child("SadariIcon" + (i + 1).ToString("D2", CultureInfo.InvariantCulture), players);
             symbol.LocalPosition = new Vector3(x, 50, 0);
             var player = symbol.AddComponent<SadariPopup_Player>();
             player.GM = gm;
@@ -60,14 +60,14 @@ public static partial class DrawTemplates
             player.button.OnClick.AddByName(player, nameof(SadariPopup_Player.OnClick));
             gm.PlayerCs.Add(player);
 
-            var line = Child(board, "Line" + i);
+            var line = Child("Line" + i, board);
             Collider(line, "Top", x, 0);
             var gap = new SadariPopup_Manager.LineObject { Line = line };
             if (i < LadderLines - 1)
             {
                 foreach (var y in RungHeights(i))
                 {
-                    var rung = Child(board, $"Verse{i}_{-y}");
+                    var rung = Child($"Verse{i}_{-y}", board);
                     Collider(rung, "Left", x, y);
                     Collider(rung, "Right", x + LadderGapX, y);
                     rung.SetActive(false);
@@ -76,33 +76,33 @@ public static partial class DrawTemplates
             }
             gm.lineVerse.Add(gap);
 
-            var slotObj = Child(board, "SadariBonus" + (i + 1).ToString("D2", CultureInfo.InvariantCulture));
+            var slotObj = Child("SadariBonus" + (i + 1).ToString("D2", CultureInfo.InvariantCulture), board);
             slotObj.LocalPosition = new Vector3(x, LadderBottom, 0);
             slotObj.AddComponent<Box2DCollider>().Size = new Vector2(10, 10);
             var slot = slotObj.AddComponent<SadariPopup_Bonus>();
             slot.GM = gm;
-            slot.animRun = Triggers(Child(slotObj, "Run"));
-            slot.animResult = Triggers(Child(slotObj, "Result"));
+            slot.animRun = Triggers(Child("Run", slotObj));
+            slot.animResult = Triggers(Child("Result", slotObj));
             slot.animResult.Owner.SetActive(false);
             slot.button = slotObj.AddComponent<Button>();
             slot.button.OnClick.AddByName(slot, nameof(SadariPopup_Bonus.OnClick));
             gm.BonusCs.Add(slot);
         }
-        var mover = Child(board, "MovePlayer");
+        var mover = Child("MovePlayer", board);
         var move = mover.AddComponent<SadariPopup_MovePlayer>();
         move.GM = gm;
-        move.movePlayer = Child(mover, "Marker");
+        move.movePlayer = Child("Marker", mover);
         gm.scriptMovePlayer = move;
-        gm.MoveLines = Child(board, "MoveLines");
+        gm.MoveLines = Child("MoveLines", board);
         gm.preMoveLine = Panel("MoveLine", board, 10, 10);
         gm.preMoveLine.AddComponent<Image>();
-        gm.GameStartPanel = Child(root, "GameStartPanel");
-        gm.FencePanel = Child(root, "FencePanel");
-        gm.BlindPanel = Child(root, "BlindPanel");
+        gm.GameStartPanel = Child("GameStartPanel", root);
+        gm.FencePanel = Child("FencePanel", root);
+        gm.BlindPanel = Child("BlindPanel", root);
         gm.BlindPanel.SetActive(false);
-        gm.objToolTip = Child(root, "ToolTip");
-        gm.objToolTip_Guide = Child(gm.objToolTip, "Guide");
-        gm.objToolTip_Probability = Child(gm.objToolTip, "Probability");
+        gm.objToolTip = Child("ToolTip", root);
+        gm.objToolTip_Guide = Child("Guide", gm.objToolTip);
+        gm.objToolTip_Probability = Child("Probability", gm.objToolTip);
         var rewardObj = Panel("Reward", root, 600, 400);
         gm.scriptReward = rewardObj.AddComponent<SadariPopup_Reward>();
         gm.scriptReward.rewardText = Label("RewardText", rewardObj);
@@ -111,7 +111,7 @@ public static partial class DrawTemplates
         rewardObj.SetActive(false);
         var close = Panel("BtnClose", root, 80, 80);
         close.AddComponent<Button>().OnClick.AddByName(gm, nameof(SadariPopup_Manager.ButtonClick_Close));
-        popup.testPopupDebug = Child(root, "TestPopupDebug");
+        popup.testPopupDebug = Child("TestPopupDebug", root);
         popup.testPopupDebug.SetActive(false);
         root.SetActive(true);
         return root;

@@ -18,9 +18,9 @@ public static partial class DrawTemplates
         assets.RegisterTemplate(StoreGoodsItemDraw.ROULETTE_POPUP, BuildRoulette);
         assets.RegisterTemplate(RoulettePopup.RewardPath, () => RewardShell<RouletteReward>("RouletteReward", p =>
         {
-            p.rewardGold = Child(p.Owner, "RewardGold");
+            p.rewardGold = Child("RewardGold", p.Owner);
             p.rewardText = Label("RewardText", p.rewardGold);
-            p.rewardFortuneCookie = Child(p.Owner, "RewardFortuneCookie");
+            p.rewardFortuneCookie = Child("RewardFortuneCookie", p.Owner);
             Label("Text", p.rewardFortuneCookie, "포춘쿠키");
             p.rewardFortuneCookie.SetActive(false);
         }));
@@ -31,21 +31,21 @@ public static partial class DrawTemplates
         var root = Panel("RoulettePopup", null, 1000, 800);
         root.SetActive(false);
         var popup = root.AddComponent<RoulettePopup>();
-        var wheel = Child(root, "Roulette");
+        var wheel = Child("Roulette", root);
         var controller = wheel.AddComponent<RouletteController>();
         controller.mainRotEase = 8;
-        controller.Reel = Child(wheel, "Reel");
+        controller.Reel = Child("Reel", wheel);
         for (var i = 0; i < RouletteCoins.Length; i++)
         {
-            var slot = Child(controller.Reel, "Sector" + i);
+            var slot = Child("Sector" + i, controller.Reel);
             slot.AddComponent<TextLabel>();
             var sector = slot.AddComponent<RouletteSector>();
             sector.Coins = RouletteCoins[i];
             sector.bigWin = i == 0;
         }
-        var pointer = Child(wheel, "Pointer");
+        var pointer = Child("Pointer", wheel);
         controller.pointerAnimator = Animator(pointer, ("Flutter", 0.2f));
-        var arrow = Child(wheel, "Arrow");
+        var arrow = Child("Arrow", wheel);
         arrow.AddComponent<SpriteRenderer>();
         controller.arrowBeviour = arrow.AddComponent<RouletteArrow>();
         var spin = Panel("BtnStart", root, 200, 80);
@@ -54,14 +54,14 @@ public static partial class DrawTemplates
         var close = Panel("BtnClose", root, 80, 80);
         controller.closeButton = close.AddComponent<Button>();
         controller.CloseButtonClickEvent = popup.Close;
-        controller.winSectorParent = Child(wheel, "WinSector");
-        controller.winSectorTpl = Child(root, "WinEffect");
+        controller.winSectorParent = Child("WinSector", wheel);
+        controller.winSectorTpl = Child("WinEffect", root);
         controller.winSectorTpl.SetActive(false);
         popup.rouletteController = controller;
-        popup.objTooltip_Popup = Child(root, "Tooltip");
-        popup.objTooltip_Guide = Child(popup.objTooltip_Popup, "Guide");
-        popup.objTooltip_Probability = Child(popup.objTooltip_Popup, "Probability");
-        popup.testPopupDebug = Child(root, "TestPopupDebug");
+        popup.objTooltip_Popup = Child("Tooltip", root);
+        popup.objTooltip_Guide = Child("Guide", popup.objTooltip_Popup);
+        popup.objTooltip_Probability = Child("Probability", popup.objTooltip_Popup);
+        popup.testPopupDebug = Child("TestPopupDebug", root);
         popup.testPopupDebug.SetActive(false);
         wheel.LocalPosition = Vector3.Zero;
         root.SetActive(true);

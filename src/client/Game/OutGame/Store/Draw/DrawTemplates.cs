@@ -41,8 +41,6 @@ public static partial class DrawTemplates
         return animator;
     }
 
-    internal static EngineObject Child(EngineObject parent, string name) => new(name, parent);
-
     /// <summary>A simple popup with one confirming button (blue) that closes it.</summary>
     internal static EngineObject RewardShell<T>(string name, Action<T> fill) where T : SimpleBasePopup
     {
@@ -68,7 +66,7 @@ public static partial class DrawTemplates
         popup.startButtonOffObject.SetActive(false);
         foreach (var (state, seconds) in Steps)
         {
-            var obj = Child(root, "CardAnim" + state);
+            var obj = Child("CardAnim" + state, root);
             popup.animationData.Add(new DrawCardPopup.AnimationData { animator = Animator(obj, (obj.Name + "_" + state, seconds)), state = state });
             obj.SetActive(false);
         }
@@ -77,10 +75,10 @@ public static partial class DrawTemplates
             var obj = Panel("Card" + i, root, 150, 220);
             var card = obj.AddComponent<DrawCard>();
             card.cardImage = obj.AddComponent<Image>();
-            card.firstFxObject = Child(obj, "FirstFx");
-            card.choiceFxObject = Child(obj, "ChoiceFx");
-            card.resultFxObject = Child(obj, "ResultFx");
-            var face = Child(card.resultFxObject, "Result");
+            card.firstFxObject = Child("FirstFx", obj);
+            card.choiceFxObject = Child("ChoiceFx", obj);
+            card.resultFxObject = Child("ResultFx", obj);
+            var face = Child("Result", card.resultFxObject);
             card.result = face.AddComponent<DrawCardResult>();
             card.result.resultText = Label("Name", face);
             card.result.animator = Animator(face, ("Open", RevealSeconds));
@@ -91,8 +89,8 @@ public static partial class DrawTemplates
         }
         popup.eventBlocker = Panel("EventBlocker", root, 1000, 700);
         popup.toolTipObject = Panel("ToolTip", root, 600, 400);
-        popup.toolTipGuideObject = Child(popup.toolTipObject, "Guide");
-        popup.toolTipProbabilityObject = Child(popup.toolTipObject, "Probability");
+        popup.toolTipGuideObject = Child("Guide", popup.toolTipObject);
+        popup.toolTipProbabilityObject = Child("Probability", popup.toolTipObject);
         popup.toolTipObject.SetActive(false);
         root.SetActive(true);
         return root;

@@ -1,8 +1,7 @@
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Engine.Display;
+using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
-using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Store.Draw;
 
@@ -20,10 +19,7 @@ public static class TestPopupSceneBuilder
 
     public static void Build(Scene scene)
     {
-        new EngineObject("Main Camera").AddComponent<SceneCamera>();
-        var root = new EngineObject("TestPopupScene");
-        root.SetActive(false);
-        root.AddComponent<UiRect>();
+        var root = SceneRoot.OpenRect("TestPopupScene");
         var test = root.AddComponent<TestPopupScene>();
         var list = new EngineObject("PopupList", root).AddComponent<StorePopupList>();
         list.twoButtonPopup = new PopupPrefab(StoreDetailTemplates.TWO_BUTTON_PATH, ePOPUP_TYPE.LOCAL_NORMAL);
@@ -31,7 +27,6 @@ public static class TestPopupSceneBuilder
         test.popupList = list;
         test.hidePopup = new EngineObject("HidePopup", root);
         test.loadScaneName = LoadScaneName;
-        root.SetActive(true);
-        Channel.ChannelSceneBuilder.BuildPopupManager();
+        SceneRoot.Finish(root);
     }
 }
