@@ -1,6 +1,7 @@
 using Zevuz.Engine.Audio;
 using Zevuz.Engine.Bundles;
 using Zevuz.Engine.Display;
+using Zevuz.Engine.Files;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Native;
@@ -54,7 +55,8 @@ public sealed class EngineHost : IDisposable
         Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? DateTimeOffset.Now);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
-        Prefs = new StoredPrefs(App.DataFolder, Log);
+        Files = new StoredFileWriter(message => Log.Error(message), Post);
+        Prefs = new StoredPrefs(App.DataFolder, Files, Log);
         Java = new JavaBridge(() => App.Identifier);
         Portal = new PortalSdk(this);
         Ads.Attach(Java, () => Time.UnscaledTime);
@@ -106,6 +108,9 @@ public sealed class EngineHost : IDisposable
     public WindowShell Window { get; } = new();
 
     public StoredPrefs Prefs { get; }
+
+    /// <summary>Writes the stored files off the frame thread; read a file through it to see what is queued.</summary>
+    public StoredFileWriter Files { get; }
 
     public LogHub Log { get; }
 
@@ -211,7 +216,10 @@ public sealed class EngineHost : IDisposable
             s_resets.Add(reset);
     }
 
-    /// <summary>Saves preferences, destroys every object (their callbacks run) and resets registered static state.</summary>
+    /// <summary>
+    /// Saves preferences, destroys every object (their callbacks run), writes every queued file and resets
+    /// registered static state.
+    /// </summary>
     public void Dispose()
     {
         if (_disposed)
@@ -236,6 +244,7 @@ public sealed class EngineHost : IDisposable
         finally
         {
             SynchronizationContext.SetSynchronizationContext(outerContext);
+            Files.Dispose();
             _disposed = true;
             lock (s_lock)
             {
