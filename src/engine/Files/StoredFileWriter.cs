@@ -86,7 +86,7 @@ public sealed class StoredFileWriter : IDisposable
         var bytes = ReadAllBytes(path);
         if (bytes == null)
             return null;
-        var bom = bytes.AsSpan().StartsWith(s_utf8.Preamble) ? 3 : 0;
+        var bom = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
         return s_utf8.GetString(bytes, bom, bytes.Length - bom);
     }
 
