@@ -19,7 +19,8 @@ public sealed class StoredFileWriter : IDisposable
 
     // Paths with a pending entry, in the order they became pending; the head is the one being written.
     private readonly Queue<string> _order = new();
-    private readonly Queue<string> _failures = new();
+    // Failure reports and completion calls for the main thread, in the order the writes ended.
+    private readonly Queue<Action> _outcomes = new();
     private readonly Action<string> _report;
     private readonly Action<Action> _post;
     private Thread? _thread;
@@ -44,18 +45,21 @@ public sealed class StoredFileWriter : IDisposable
         }
     }
 
-    /// <summary>Queues the content as the file's next whole content; the array must not change afterwards.</summary>
-    public void Write(string path, byte[] bytes)
+    /// <summary>
+    /// Queues the content as the file's next whole content; the array must not change afterwards.
+    /// <paramref name="written"/> hears on the main thread whether the file got it (or a later content queued over it).
+    /// </summary>
+    public void Write(string path, byte[] bytes, Action<bool>? written = null)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        Queue(path, bytes);
+        Queue(path, bytes, written);
     }
 
     /// <summary>Queues the text as UTF-8 without a byte-order mark.</summary>
-    public void WriteText(string path, string text) => Queue(path, s_utf8.GetBytes(text ?? ""));
+    public void WriteText(string path, string text) => Queue(path, s_utf8.GetBytes(text ?? ""), null);
 
     /// <summary>Queues the file's removal; it reads as missing from now on.</summary>
-    public void Delete(string path) => Queue(path, null);
+    public void Delete(string path) => Queue(path, null, null);
 
     /// <summary>True when the file exists or is queued to.</summary>
     public bool Exists(string path)
@@ -91,8 +95,8 @@ public sealed class StoredFileWriter : IDisposable
     }
 
     /// <summary>
-    /// Waits until everything queued is on disk and logs the failures not yet logged. True when no write
-    /// failed since the last flush.
+    /// Waits until everything queued is on disk, then logs the failures and makes the completion calls not
+    /// yet made. True when no write failed since the last flush.
     /// </summary>
     public bool Flush()
     {
@@ -101,7 +105,7 @@ public sealed class StoredFileWriter : IDisposable
             while (_order.Count > 0 && _thread != null)
                 Monitor.Wait(_lock);
         }
-        ReportFailures();
+        RunOutcomes();
         lock (_lock)
         {
             var ok = !_failedSinceFlush;
@@ -124,16 +128,18 @@ public sealed class StoredFileWriter : IDisposable
         thread?.Join();
     }
 
-    private void Queue(string path, byte[]? bytes)
+    private void Queue(string path, byte[]? bytes, Action<bool>? written)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         var key = Key(path);
         lock (_lock)
         {
             ObjectDisposedException.ThrowIf(_stopping, this);
-            if (!_pending.ContainsKey(key))
+            if (_pending.TryGetValue(key, out var replaced))
+                written = replaced.Written + written; // the content written in its place answers for it
+            else
                 _order.Enqueue(key);
-            _pending[key] = new Pending(bytes);
+            _pending[key] = new Pending(bytes, written);
             if (_thread == null)
             {
                 _thread = new Thread(Run) { IsBackground = true, Name = "StoredFileWriter" };
@@ -169,13 +175,15 @@ public sealed class StoredFileWriter : IDisposable
                     _order.Enqueue(path);
                 if (error != null)
                 {
-                    _failures.Enqueue(error);
+                    _outcomes.Enqueue(() => _report(error));
                     _failedSinceFlush = true;
                 }
+                if (item.Written is { } written)
+                    _outcomes.Enqueue(() => written(error == null));
                 Monitor.PulseAll(_lock);
             }
-            if (error != null)
-                _post(ReportFailures);
+            if (error != null || item.Written != null)
+                _post(RunOutcomes);
         }
     }
 
@@ -201,22 +209,22 @@ public sealed class StoredFileWriter : IDisposable
         }
     }
 
-    private void ReportFailures()
+    private void RunOutcomes()
     {
         while (true)
         {
-            string message;
+            Action outcome;
             lock (_lock)
             {
-                if (!_failures.TryDequeue(out message!))
+                if (!_outcomes.TryDequeue(out outcome!))
                     return;
             }
-            _report(message);
+            outcome();
         }
     }
 
     private static string Key(string path) => Path.GetFullPath(path);
 
     // Bytes null: the file is to be deleted.
-    private sealed record Pending(byte[]? Bytes);
+    private sealed record Pending(byte[]? Bytes, Action<bool>? Written);
 }

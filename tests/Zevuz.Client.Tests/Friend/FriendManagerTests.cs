@@ -86,10 +86,12 @@ public class FriendManagerTests : ClientTest
         // A folder in the file's place: the write fails, the mark stays.
         Directory.CreateDirectory(FriendManager.FriendDBPath());
         manager.WriteFriendFile();
+        Host.Files.Flush();
         Assert.True(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
 
         Directory.Delete(FriendManager.FriendDBPath());
         manager.WriteFriendFile();
+        Host.Files.Flush();
         Assert.False(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
         Assert.Equal("새로운 친구", FriendFile.Read(File.ReadAllBytes(FriendManager.FriendDBPath()))!.Data![70000].NickName);
     }

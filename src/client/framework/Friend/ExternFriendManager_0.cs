@@ -145,18 +145,22 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     /// over the old one, off the frame thread); reads through this class see it at once. False when the
     /// folder cannot be made; a write that fails later is logged and the old file stays as it was.
     /// </summary>
-    public virtual bool WriteAllBytes(string path, byte[] data)
+    public virtual bool WriteAllBytes(string path, byte[] data) => WriteAllBytes(path, data, null);
+
+    /// <summary>As above; <paramref name="written"/> hears on the main thread whether the file got the content.</summary>
+    public virtual bool WriteAllBytes(string path, byte[] data, Action<bool>? written)
     {
         try
         {
             var folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder))
                 Directory.CreateDirectory(folder);
-            Writer.Write(path, Encrypt(data ?? [], null));
+            Writer.Write(path, Encrypt(data ?? [], null), written);
             return true;
         }
         catch (Exception)
         {
+            written?.Invoke(false);
             return false;
         }
     }
