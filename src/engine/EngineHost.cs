@@ -60,7 +60,7 @@ public sealed class EngineHost : IDisposable
         Java = new JavaBridge(() => App.Identifier);
         Portal = new PortalSdk(this);
         Ads.Attach(Java, () => Time.UnscaledTime);
-        Bundles = new BundleSystem(App.CacheFolder);
+        Bundles = new BundleSystem(App.CacheFolder, Files);
         PortalHttp = new PortalCachedHttp(this, Java, App.CacheFolder);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);

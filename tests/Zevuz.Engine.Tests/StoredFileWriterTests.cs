@@ -34,6 +34,34 @@ public class StoredFileWriterTests : EngineTest
         Assert.False(File.Exists(path));
     }
 
+    [Fact]
+    public void Writes_into_a_folder_that_goes_are_dropped_and_a_cached_bundle_counts_while_queued()
+    {
+        var folder = Path.Combine(Host.App.CacheFolder, "gone");
+        Directory.CreateDirectory(folder);
+        var answers = new List<bool>();
+        for (var i = 0; i < 50; i++)
+            Host.Files.Write(Path.Combine(folder, $"f{i}"), new byte[8192], answers.Add);
+        var outside = DataFile("kept.dat");
+        Host.Files.WriteText(outside, "kept");
+
+        Host.Files.ForgetUnder(folder);
+        Directory.Delete(folder, recursive: true);
+        Assert.True(Host.Files.Flush());
+
+        Assert.False(Directory.Exists(folder));
+        Assert.Equal(50, answers.Count);
+        Assert.Equal("kept", File.ReadAllText(outside));
+
+        var cache = Host.Bundles.Caching.CurrentCacheForWriting;
+        var hash = Bundles.ContentHash.Parse("0123456789abcdef0123456789abcdef");
+        Assert.True(cache.Store("scene/one", hash, [1, 2, 3]));
+        Assert.True(Host.Bundles.Caching.IsVersionCached("scene/one", hash));
+        Assert.True(Host.Bundles.Caching.ClearAllCachedVersions("scene/one"));
+        Assert.True(Host.Files.Flush());
+        Assert.False(Host.Bundles.Caching.IsVersionCached("scene/one", hash));
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("quit")]

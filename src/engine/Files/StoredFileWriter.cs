@@ -95,6 +95,37 @@ public sealed class StoredFileWriter : IDisposable
     }
 
     /// <summary>
+    /// Drops what is queued for files inside <paramref name="folder"/> and waits for one being written there,
+    /// so that the folder can be removed. The dropped writes' completion calls hear false.
+    /// </summary>
+    public void ForgetUnder(string folder)
+    {
+        var prefix = Key(folder).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        bool Inside(string key) => key.StartsWith(prefix, StringComparison.Ordinal);
+        List<Action<bool>>? dropped = null;
+        lock (_lock)
+        {
+            // The head of the order is the one the thread may be writing.
+            while (_order.Count > 0 && Inside(_order.Peek()))
+                Monitor.Wait(_lock);
+            if (!_pending.Keys.Any(Inside))
+                return;
+            var kept = _order.Where(k => !Inside(k)).ToArray();
+            foreach (var key in _order.Where(Inside))
+            {
+                if (_pending[key].Written is { } written)
+                    (dropped ??= []).Add(written);
+                _pending.Remove(key);
+            }
+            _order.Clear();
+            foreach (var key in kept)
+                _order.Enqueue(key);
+        }
+        foreach (var written in dropped ?? [])
+            written(false);
+    }
+
+    /// <summary>
     /// Waits until everything queued is on disk, then logs the failures and makes the completion calls not
     /// yet made. True when no write failed since the last flush.
     /// </summary>

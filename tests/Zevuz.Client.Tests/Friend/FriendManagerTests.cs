@@ -137,6 +137,7 @@ public class FriendManagerTests : ClientTest
         manager.OnRecvFriendList(serial, "{\"response_code\":0,\"value\":{\"list\":[],\"phone_auth_cd\":\"BLIND\"}}", true);
 
         Assert.Equal((0, FRIEND_ERROR.LuMoraNoAgreement), answer);
+        Host.Files.Flush(); // the dirty mark goes once the writer has the file on disk
         Assert.False(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
         Assert.Empty(FriendFile.Read(File.ReadAllBytes(FriendManager.FriendDBPath()))!.Data!);
     }
