@@ -244,6 +244,9 @@ public sealed class EngineHost : IDisposable
         finally
         {
             SynchronizationContext.SetSynchronizationContext(outerContext);
+            // What the writes' answers and the objects' ends changed in the preferences is kept too.
+            Files.Flush();
+            Prefs.Save();
             Files.Dispose();
             _disposed = true;
             lock (s_lock)

@@ -165,7 +165,15 @@ public sealed class StoredFileWriter : IDisposable
         var key = Key(path);
         lock (_lock)
         {
-            ObjectDisposedException.ThrowIf(_stopping, this);
+            if (_stopping)
+            {
+                // A write after the end (a late callback) is done at once rather than lost.
+                var error = Apply(key, new Pending(bytes, null));
+                if (error != null)
+                    _report(error);
+                written?.Invoke(error == null);
+                return;
+            }
             if (_pending.TryGetValue(key, out var replaced))
                 written = replaced.Written + written; // the content written in its place answers for it
             else

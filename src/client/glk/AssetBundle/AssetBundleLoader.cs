@@ -330,7 +330,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         caching.ClearCache();
         try
         {
-            File.Delete(path);
+            Engine.Files.Delete(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
