@@ -1,6 +1,7 @@
 using Zevuz.Engine.Audio;
 using Zevuz.Engine.Bundles;
 using Zevuz.Engine.Display;
+using Zevuz.Engine.Files;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Native;
@@ -55,9 +56,10 @@ public sealed class EngineHost : IDisposable
         Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? DateTimeOffset.Now);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
-        Prefs = new StoredPrefs(App.DataFolder, Log);
+        Files = new StoredFileWriter(message => Log.Error(message), Post);
+        Prefs = new StoredPrefs(App.DataFolder, Files, Log);
         Java = new JavaBridge(() => App.Identifier);
-        Bundles = new BundleSystem(App.CacheFolder);
+        Bundles = new BundleSystem(App.CacheFolder, Files);
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);
@@ -104,6 +106,9 @@ public sealed class EngineHost : IDisposable
     public WindowShell Window { get; } = new();
 
     public StoredPrefs Prefs { get; }
+
+    /// <summary>Writes the stored files off the frame thread; read a file through it to see what is queued.</summary>
+    public StoredFileWriter Files { get; }
 
     public LogHub Log { get; }
 
@@ -199,7 +204,10 @@ public sealed class EngineHost : IDisposable
             s_resets.Add(reset);
     }
 
-    /// <summary>Saves preferences, destroys every object (their callbacks run) and resets registered static state.</summary>
+    /// <summary>
+    /// Saves preferences, destroys every object (their callbacks run), writes every queued file and resets
+    /// registered static state.
+    /// </summary>
     public void Dispose()
     {
         if (_disposed)
@@ -222,6 +230,10 @@ public sealed class EngineHost : IDisposable
         finally
         {
             SynchronizationContext.SetSynchronizationContext(outerContext);
+            // What the writes' answers and the objects' ends changed in the preferences is kept too.
+            Files.Flush();
+            Prefs.Save();
+            Files.Dispose();
             _disposed = true;
             lock (s_lock)
             {

@@ -44,6 +44,7 @@ public class PrefsTests : EngineTest
     {
         Host.Prefs.SetInt("coins", 100);
         Host.Prefs.Save();
+        Assert.True(Host.Files.Flush());
         var path = Host.Prefs.FilePath;
         // A crash in the middle of the next save leaves half a temporary file beside the saved one.
         File.WriteAllText(path + ".tmp", "{\"version\":1,\"entries\":{\"coins\":{\"i\":2");
@@ -56,15 +57,17 @@ public class PrefsTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_save_reports_false_and_keeps_the_old_file()
+    public void A_failing_save_is_logged_and_keeps_the_old_file()
     {
         Host.Prefs.SetInt("coins", 100);
         Host.Prefs.Save();
+        Assert.True(Host.Files.Flush());
         var before = File.ReadAllText(Host.Prefs.FilePath);
         Directory.CreateDirectory(Host.Prefs.FilePath + ".tmp"); // the temporary file cannot be written
         Host.Prefs.SetInt("coins", 200);
 
-        Assert.False(Host.Prefs.Save());
+        Host.Prefs.Save();
+        Assert.False(Host.Files.Flush());
         Assert.Equal(before, File.ReadAllText(Host.Prefs.FilePath));
         Assert.Single(Failures);
         Directory.Delete(Host.Prefs.FilePath + ".tmp");

@@ -2,19 +2,26 @@ namespace Zevuz.Engine.Bundles;
 
 /// <summary>
 /// One cache folder of downloaded bundles, by version: "&lt;folder&gt;/&lt;escaped name&gt;/&lt;hash&gt;/bundle".
-/// Writes go through a temporary file and a move, so a crash never leaves half a bundle.
+/// Writes go through the engine's file writer (a temporary file and a move, off the frame thread), so a
+/// crash never leaves half a bundle; lookups go through it too, so a version queued is cached already.
 /// </summary>
 public sealed class BundleCache
 {
     private const string FileName = "bundle";
 
-    internal BundleCache(string path) => Path = System.IO.Path.GetFullPath(path);
+    private readonly Files.StoredFileWriter _files;
+
+    internal BundleCache(string path, Files.StoredFileWriter files)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        _files = files;
+    }
 
     public string Path { get; }
 
     public bool IsReady => Directory.Exists(Path);
 
-    public bool IsCached(string name, ContentHash hash) => File.Exists(FilePath(name, hash));
+    public bool IsCached(string name, ContentHash hash) => _files.Exists(FilePath(name, hash));
 
     /// <summary>The hashes cached for a name.</summary>
     public ContentHash[] Versions(string name)
@@ -38,22 +45,25 @@ public sealed class BundleCache
     {
         try
         {
-            return File.Exists(FilePath(name, hash)) ? File.ReadAllBytes(FilePath(name, hash)) : null;
+            return _files.ReadAllBytes(FilePath(name, hash));
         }
-        catch (IOException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
 
-    /// <summary>Stores a version (the downloads do this; tests and tools may seed a cache).</summary>
+    /// <summary>
+    /// Stores a version (the downloads do this; tests and tools may seed a cache): queued with the file
+    /// writer, which logs a write that fails. False when its folder cannot be made.
+    /// </summary>
     public bool Store(string name, ContentHash hash, byte[] data)
     {
         try
         {
             var target = FilePath(name, hash);
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
-            Files.AtomicFile.WriteAllBytes(target, data);
+            _files.Write(target, data);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -87,10 +97,11 @@ public sealed class BundleCache
 
     private string FilePath(string name, ContentHash hash) => System.IO.Path.Combine(NameFolder(name), hash.ToString(), FileName);
 
-    private static bool DeleteFolder(string folder)
+    private bool DeleteFolder(string folder)
     {
         try
         {
+            _files.ForgetUnder(folder);
             if (!Directory.Exists(folder))
                 return false;
             Directory.Delete(folder, recursive: true);

@@ -7,12 +7,14 @@ namespace Zevuz.Engine.Bundles;
 public sealed class BundleCaching
 {
     private readonly List<BundleCache> _caches = new();
+    private readonly Files.StoredFileWriter _files;
 
-    internal BundleCaching(string cacheRoot)
+    internal BundleCaching(string cacheRoot, Files.StoredFileWriter files)
     {
+        _files = files;
         DefaultCacheFolder = Path.Combine(cacheRoot, "Bundles");
         Directory.CreateDirectory(DefaultCacheFolder);
-        var first = new BundleCache(DefaultCacheFolder);
+        var first = new BundleCache(DefaultCacheFolder, files);
         _caches.Add(first);
         CurrentCacheForWriting = first;
     }
@@ -44,7 +46,7 @@ public sealed class BundleCaching
             return known;
         if (!Directory.Exists(path))
             throw new DirectoryNotFoundException($"A bundle cache needs an existing folder: {path}");
-        var cache = new BundleCache(path);
+        var cache = new BundleCache(path, _files);
         _caches.Add(cache);
         return cache;
     }

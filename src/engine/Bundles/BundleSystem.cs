@@ -5,7 +5,7 @@ public sealed class BundleSystem
 {
     private readonly List<AssetBundle> _loaded = new();
 
-    internal BundleSystem(string cacheRoot) => Caching = new BundleCaching(cacheRoot);
+    internal BundleSystem(string cacheRoot, Files.StoredFileWriter files) => Caching = new BundleCaching(cacheRoot, files);
 
     public BundleCaching Caching { get; }
 

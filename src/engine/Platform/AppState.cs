@@ -138,7 +138,7 @@ public sealed class AppState
         UrlOpened?.Invoke(url);
     }
 
-    /// <summary>Asks to quit: quit hooks run, preferences are saved, and the run loop ends.</summary>
+    /// <summary>Asks to quit: quit hooks run, preferences are saved, every queued file is written, and the run loop ends.</summary>
     public void Quit()
     {
         if (QuitRequested)
@@ -147,13 +147,21 @@ public sealed class AppState
         _host.Guard(() => Quitting?.Invoke());
         _host.Life.ForEachBehavior(b => b.OnApplicationQuit());
         _host.Prefs.Save();
+        _host.Files.Flush();
     }
 
-    /// <summary>Tells every behaviour that the application went to (true) or came back from (false) the background.</summary>
+    /// <summary>
+    /// Tells every behaviour that the application went to (true) or came back from (false) the background;
+    /// going there, preferences are saved and every queued file is written, since the system may end a paused application unasked.
+    /// </summary>
     public void Pause(bool paused)
     {
         IsPaused = paused;
         _host.Life.ForEachBehavior(b => b.OnApplicationPause(paused));
+        if (!paused)
+            return;
+        _host.Prefs.Save();
+        _host.Files.Flush();
     }
 
     public void Focus(bool focused)

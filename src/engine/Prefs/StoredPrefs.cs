@@ -6,9 +6,10 @@ using Zevuz.Engine.Logging;
 namespace Zevuz.Engine.Prefs;
 
 /// <summary>
-/// Typed key/value settings kept in one file under the data folder. A save writes a temporary
-/// file, flushes it to disk and renames it over the old one, so a crash leaves either the old
-/// or the new file, never half of one; a stray temporary file is ignored at load.
+/// Typed key/value settings kept in one file under the data folder. A save queues the file's new
+/// content with the engine's file writer, which writes a temporary file, flushes it to disk and
+/// renames it over the old one off the frame thread, so a crash leaves either the old or the new
+/// file, never half of one; a stray temporary file is ignored at load.
 /// </summary>
 public sealed class StoredPrefs
 {
@@ -17,11 +18,13 @@ public sealed class StoredPrefs
     private const int FormatVersion = 1;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly StoredFileWriter _files;
     private readonly LogHub _log;
     private bool _dirty;
 
-    internal StoredPrefs(string folder, LogHub log)
+    internal StoredPrefs(string folder, StoredFileWriter files, LogHub log)
     {
+        _files = files;
         _log = log;
         FilePath = Path.Combine(folder, FileName);
         Load();
@@ -62,22 +65,16 @@ public sealed class StoredPrefs
         _dirty = true;
     }
 
-    /// <summary>Writes the file when something changed. Returns false (and logs) when the write failed; the old file is then untouched.</summary>
-    public bool Save()
+    /// <summary>
+    /// Queues the file's new content when something changed; it reaches the disk off the frame thread.
+    /// A failed write is logged and leaves the old file untouched.
+    /// </summary>
+    public void Save()
     {
-        if (!_dirty && File.Exists(FilePath))
-            return true;
-        try
-        {
-            AtomicFile.WriteAllBytes(FilePath, Serialize());
-            _dirty = false;
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"Preferences could not be saved: {ex.Message}");
-            return false;
-        }
+        if (!_dirty && _files.Exists(FilePath))
+            return;
+        _files.Write(FilePath, Serialize());
+        _dirty = false;
     }
 
     private void Set(string key, object value)

@@ -13,6 +13,12 @@ namespace RVT;
 public class RVTClient : IRVTClient, IDisposable
 {
     private const int PauseDrainSleepMilliseconds = 300;
+
+    // The send thread's slice of waiting for the send signal.
+    private const int SendWaitMilliseconds = 10;
+
+    // The established, idle send thread's wait: changes of state signal it, so this is only a backstop.
+    private const int IdleSendWaitMilliseconds = 1000;
     private const int PauseDrainMilliseconds = 1000;
 
     private readonly RVTEventQueue eventQueue = new(100);
@@ -244,11 +250,17 @@ public class RVTClient : IRVTClient, IDisposable
     }
 
     /// <summary>The send thread's take: the next message, or null once the connection is closing or gone.</summary>
+    /// <remarks>
+    /// Waits for the send signal in slices of 10 ms. While established with nothing queued, every way out of
+    /// that state sets the signal as a message does (<see cref="WakeSendThread"/>), so the idle thread sleeps
+    /// until a message or a change of state comes, looking again only every <see cref="IdleSendWaitMilliseconds"/>.
+    /// </remarks>
     public IMessage? SafelyGetMessage()
     {
+        var wait = SendWaitMilliseconds;
         while (true)
         {
-            rvtSendEvent.WaitOne(10);
+            rvtSendEvent.WaitOne(wait);
             if (socketConditionManager.IsIdle())
             {
                 logger.Debug("Socket is not connected to server");
@@ -266,8 +278,12 @@ public class RVTClient : IRVTClient, IDisposable
 
             if (socketConditionManager.IsClosingGraceful())
                 return null;
+            wait = socketConditionManager.IsEstablished() ? IdleSendWaitMilliseconds : SendWaitMilliseconds;
         }
     }
+
+    /// <summary>Wakes the send thread from its wait: the connection's state changed.</summary>
+    internal void WakeSendThread() => rvtSendEvent.Set();
 
     /// <summary>Sends the kept login again; transports call it once a redirect has reconnected them.</summary>
     public void Auth()

@@ -67,6 +67,8 @@ public class SocketConditionManager
             {
                 state = value;
             }
+
+            client.WakeSendThread();
         }
     }
 
@@ -132,8 +134,10 @@ public class SocketConditionManager
             if (state != SocketConditionState.Idle)
                 return false;
             state = SocketConditionState.Connecting;
-            return true;
         }
+
+        client.WakeSendThread();
+        return true;
     }
 
     public void SetReconnect() => ThreadSafeState = SocketConditionState.Reconnect;
@@ -222,6 +226,8 @@ public class SocketConditionManager
             if (state is SocketConditionState.Established or SocketConditionState.WaitClose)
                 state = SocketConditionState.Established;
         }
+
+        client.WakeSendThread();
 
         Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
     }

@@ -17,6 +17,19 @@ public class EventBannerTrackerTests : EngineRestartTest
 
     private static string Path => EventBannerTracker.CACHE_FILE_PATH;
 
+    // What the file holds once the file writer has written everything queued.
+    private string OnDisk()
+    {
+        Host.Files.Flush();
+        return System.IO.File.ReadAllText(Path);
+    }
+
+    private bool OnDiskExists()
+    {
+        Host.Files.Flush();
+        return System.IO.File.Exists(Path);
+    }
+
     private static void Login(string? fileText)
     {
         GameData_0.userInfo.crt_dt = Account;
@@ -32,7 +45,7 @@ public class EventBannerTrackerTests : EngineRestartTest
 
         var map = EventBannerTracker.Instance.eventMap!;
         Assert.Equal(["live"], map.Keys.Select(k => (string)k));
-        var stored = GLK.Json.Deserialize(System.IO.File.ReadAllText(Path))!;
+        var stored = GLK.Json.Deserialize(OnDisk())!;
         Assert.Equal(Account, stored.GetLong("key"));
         Assert.Equal(["live"], stored.GetDictionary("map")!.Keys.Select(k => (string)k));
     }
@@ -43,7 +56,7 @@ public class EventBannerTrackerTests : EngineRestartTest
         Login(File(Account, Over));
 
         Assert.Empty(EventBannerTracker.Instance.eventMap!);
-        Assert.False(System.IO.File.Exists(Path));
+        Assert.False(OnDiskExists());
     }
 
     [Theory]
@@ -63,7 +76,7 @@ public class EventBannerTrackerTests : EngineRestartTest
         Login(text);
 
         Assert.Empty(EventBannerTracker.Instance.eventMap!);
-        Assert.Equal(text, System.IO.File.ReadAllText(Path));
+        Assert.Equal(text, OnDisk());
     }
 
     [Fact]
@@ -80,7 +93,7 @@ public class EventBannerTrackerTests : EngineRestartTest
         Login(null);
 
         Assert.Empty(EventBannerTracker.Instance.eventMap!);
-        Assert.False(System.IO.File.Exists(Path));
+        Assert.False(OnDiskExists());
     }
 
     [Fact]
@@ -90,7 +103,7 @@ public class EventBannerTrackerTests : EngineRestartTest
 
         EventBannerTracker.Instance.SaveEventData("7", "20240301000000", "20240310000000");
 
-        var stored = GLK.Json.Deserialize(System.IO.File.ReadAllText(Path))!;
+        var stored = GLK.Json.Deserialize(OnDisk())!;
         Assert.Equal(Account, stored.GetLong("key"));
         Assert.Equal(["7"], stored.GetDictionary("map")!.Keys.Select(k => (string)k));
         Assert.False(System.IO.File.Exists(Zevuz.Engine.Files.AtomicFile.TempPathOf(Path)));
@@ -114,6 +127,7 @@ public class EventBannerTrackerTests : EngineRestartTest
         Login(null);
         var tracker = EventBannerTracker.Instance;
         tracker.SaveEventData("7", 20240301000000, 20240310000000);
+        Host.Files.Flush();
         System.IO.File.WriteAllText(Path, "marker");
 
         tracker.MarkAsOld("7", "20240301000000", "20240310000000");

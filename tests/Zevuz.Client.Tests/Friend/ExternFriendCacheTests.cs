@@ -31,6 +31,7 @@ public sealed class ExternFriendCacheTests : ClientTest
         Manager.ReadCahedList();
 
         Assert.Empty(Manager.friendJson);
+        Host.Files.Flush();
         Assert.False(File.Exists(ExternFriendManager.CacheFilePath));
         Assert.False(File.Exists(ExternFriendManager.CacheInvFilePath));
         Assert.False(File.Exists(Path.Combine(Host.App.DataFolder, "extinvite.db")));
@@ -46,6 +47,7 @@ public sealed class ExternFriendCacheTests : ClientTest
         Assert.Equal(1L, Manager.friendJson.GetLong("a"));
 
         Manager.WriteCachedList();
+        Host.Files.Flush();
         Assert.Equal("{\"userKey\":\"mine\",\"list\":{\"a\":1}}", File.ReadAllText(ExternFriendManager.CacheFilePath));
     }
 
@@ -55,8 +57,10 @@ public sealed class ExternFriendCacheTests : ClientTest
         Host.Wall.Set(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.FromHours(9)));
         Manager.ReadCachedInvList();
         Manager.AddInvitedList("k1");
+        Host.Files.Flush();
         File.Delete(ExternFriendManager.CacheInvFilePath);
         Manager.AddInvitedList("k1");
+        Host.Files.Flush();
 
         Assert.True(Manager.CheckInvited("k1"));
         Assert.False(Manager.CheckInvited("k2"));

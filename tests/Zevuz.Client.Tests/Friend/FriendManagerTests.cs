@@ -86,10 +86,12 @@ public class FriendManagerTests : ClientTest
         // A folder in the file's place: the write fails, the mark stays.
         Directory.CreateDirectory(FriendManager.FriendDBPath());
         manager.WriteFriendFile();
+        Host.Files.Flush();
         Assert.True(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
 
         Directory.Delete(FriendManager.FriendDBPath());
         manager.WriteFriendFile();
+        Host.Files.Flush();
         Assert.False(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
         Assert.Equal("새로운 친구", FriendFile.Read(File.ReadAllBytes(FriendManager.FriendDBPath()))!.Data![70000].NickName);
     }
@@ -135,6 +137,7 @@ public class FriendManagerTests : ClientTest
         manager.OnRecvFriendList(serial, "{\"response_code\":0,\"value\":{\"list\":[],\"phone_auth_cd\":\"BLIND\"}}", true);
 
         Assert.Equal((0, FRIEND_ERROR.LuMoraNoAgreement), answer);
+        Host.Files.Flush(); // the dirty mark goes once the writer has the file on disk
         Assert.False(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
         Assert.Empty(FriendFile.Read(File.ReadAllBytes(FriendManager.FriendDBPath()))!.Data!);
     }

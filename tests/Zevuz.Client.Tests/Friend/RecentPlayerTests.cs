@@ -37,6 +37,7 @@ public class RecentPlayerTests : ClientTest
 
         manager.AddPlayer(8, "p", "", 1, 0);
         manager.WriteCache(false);
+        Host.Files.Flush();
         var bytes = File.ReadAllBytes(RecentPlayerManager.cachePath());
         Assert.Equal("p", Rvt.Client.Frame.Serializer.Decode(new RecentPlayersCache(), bytes).PlayerList![0].NickName);
 

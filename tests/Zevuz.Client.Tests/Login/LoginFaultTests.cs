@@ -28,6 +28,7 @@ public class LoginFaultTests : LoginRoadTest
             return RouteTaken(pConst.Move.Channel);
         }));
         Assert.Equal(["버전체크 중...", "로그인 중...", "접속 중..."], texts);
+        Host.Files.Flush();
         Assert.True(File.Exists(Host.App.DataFolder + "/patcher.dat"));
         Assert.Equal(1, GLK_Environment_0.GetStoreDefaultSlot(eSTORE_TYPE.GOOGLE_PLAY));
         Assert.Equal(7001, GameData_0.userInfo.usn);

@@ -152,6 +152,7 @@ public class UserInfoTests : ClientTest, IDisposable
         Assert.Equal("4000", Host.Prefs.GetText("CLASS_DAILY_MONEY_42"));
         Assert.Equal("60000", Host.Prefs.GetText("CLASS_RECEIVE_MONEY_42"));
         Assert.Equal("5", Host.Prefs.GetText("CLASS_GIFT_MONEY_42"));
+        Host.Files.Flush();
         Assert.True(File.Exists(Host.Prefs.FilePath));
     }
 

@@ -157,6 +157,7 @@ public sealed class SettingSceneTests : SimSessionTest
         var sound = Enter().settingSound!;
         sound.OnBGM(false);
         sound.OnVoice(false);
+        Host.Files.Flush();
         var file = Directory.GetFiles(Host.Options.RootFolder!, "*", SearchOption.AllDirectories)
             .Select(File.ReadAllText).FirstOrDefault(t => t.Contains(UserDefault.GetUniqueKey(UserDefault.eKEY_BOOL.BGM), StringComparison.Ordinal));
 

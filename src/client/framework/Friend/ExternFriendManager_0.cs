@@ -37,6 +37,9 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     public static string CacheFilePath => DataPath(CacheFileName);
     public static string CacheInvFilePath => DataPath(CacheInvFileName);
 
+    // Every stored file of the friend caches goes through the engine's writer, so reads see queued writes.
+    private static Zevuz.Engine.Files.StoredFileWriter Writer => Zevuz.Engine.EngineHost.Current.Files;
+
     private static string DataPath(string name) =>
         Path.Combine(Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.App.DataFolder : AppContext.BaseDirectory, name);
 
@@ -116,18 +119,16 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     /// </summary>
     public virtual byte[]? ReadAllBytes(string path)
     {
-        byte[] raw;
+        byte[]? raw;
         try
         {
-            if (!File.Exists(path))
-                return null;
-            raw = File.ReadAllBytes(path);
+            raw = Writer.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-        if (raw.Length == 0)
+        if (raw == null || raw.Length == 0)
             return raw;
         try
         {
@@ -140,21 +141,26 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     }
 
     /// <summary>
-    /// Replaces the file's content whole (temporary file, then a move over the old one); false when
-    /// the write failed, the old file then stays as it was.
+    /// Queues the file's new content whole with the engine's file writer (temporary file, then a move
+    /// over the old one, off the frame thread); reads through this class see it at once. False when the
+    /// folder cannot be made; a write that fails later is logged and the old file stays as it was.
     /// </summary>
-    public virtual bool WriteAllBytes(string path, byte[] data)
+    public virtual bool WriteAllBytes(string path, byte[] data) => WriteAllBytes(path, data, null);
+
+    /// <summary>As above; <paramref name="written"/> hears on the main thread whether the file got the content.</summary>
+    public virtual bool WriteAllBytes(string path, byte[] data, Action<bool>? written)
     {
         try
         {
             var folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder))
                 Directory.CreateDirectory(folder);
-            Zevuz.Engine.Files.AtomicFile.WriteAllBytes(path, Encrypt(data ?? [], null));
+            Writer.Write(path, Encrypt(data ?? [], null), written);
             return true;
         }
         catch (Exception)
         {
+            written?.Invoke(false);
             return false;
         }
     }
@@ -164,10 +170,8 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     {
         try
         {
-            if (!File.Exists(path))
-                return "";
-            var text = File.ReadAllText(path, Encoding.UTF8);
-            return text.Length == 0 ? "" : Decrypt(text, null);
+            var text = Writer.ReadAllText(path);
+            return string.IsNullOrEmpty(text) ? "" : Decrypt(text, null);
         }
         catch (Exception)
         {
@@ -176,15 +180,15 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     }
 
     /// <summary>
-    /// Replaces the file's content with the encoded text (UTF-8, no byte-order mark). The text goes to
-    /// a temporary file first and is then moved over the old one, so a crash keeps the old or the new
-    /// content whole. Failures leave the old file and are swallowed.
+    /// Replaces the file's content with the encoded text (UTF-8, no byte-order mark), queued with the
+    /// engine's file writer: the text goes to a temporary file first and is then moved over the old one,
+    /// so a crash keeps the old or the new content whole. Failures leave the old file and are logged.
     /// </summary>
     public virtual void WriteAllText(string path, string data)
     {
         try
         {
-            Zevuz.Engine.Files.AtomicFile.WriteAllText(path, Encrypt(data ?? "", null));
+            Writer.WriteText(path, Encrypt(data ?? "", null));
         }
         catch (Exception)
         {
@@ -205,7 +209,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     {
         Reset();
         friendJson = new JsonDictionary();
-        if (!File.Exists(CacheFilePath) || Json.Deserialize(ReadAllText(CacheFilePath)) is not { } doc)
+        if (!Writer.Exists(CacheFilePath) || Json.Deserialize(ReadAllText(CacheFilePath)) is not { } doc)
             return;
         if (doc.GetString("userKey") != currentUserKey)
         {
@@ -223,7 +227,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     {
         currentYYYYMM = GetYYYYMM();
         inviteJson = new JsonDictionary();
-        if (File.Exists(CacheInvFilePath) && Json.Deserialize(ReadAllText(CacheInvFilePath)) is { } doc)
+        if (Writer.Exists(CacheInvFilePath) && Json.Deserialize(ReadAllText(CacheInvFilePath)) is { } doc)
             inviteJson = doc.GetDictionary("list") ?? new JsonDictionary();
         CheckYYYYMM();
     }
@@ -291,8 +295,8 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     {
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            if (Writer.Exists(path))
+                Writer.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

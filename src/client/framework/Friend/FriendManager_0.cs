@@ -296,19 +296,16 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
 
     /// <summary>
     /// Encodes the list now and writes it through the dispatcher. The dirty mark is cleared only
-    /// after a write that succeeded, so a failed one is fetched again at the next start.
+    /// after a write that succeeded (the file writer tells), so a failed one is fetched again at the next start.
     /// </summary>
     public void WriteFriendFile()
     {
         var bytes = FriendFile.Encode(friendList);
-        Dispatcher.InvokeAsync(() =>
+        Dispatcher.InvokeAsync(() => ExternFriendManager.Instance.WriteAllBytes(FriendDBPath(), bytes, written =>
         {
-            if (ExternFriendManager.Instance.WriteAllBytes(FriendDBPath(), bytes)
-                && UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY))
-            {
+            if (written && UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY))
                 UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY, false);
-            }
-        });
+        }));
     }
 
     private void OnCallBackFriend()

@@ -132,23 +132,9 @@ public abstract partial class RVTConnect_0<T>
             SetErrorState("CON02", "버전 정보 다운로드 실패");
     }
 
-    // The copy is written whole or not at all, so a crash never leaves half a file.
-    private void WritePatcherData(string text)
-    {
-        var path = lastPatcherData;
-        try
-        {
-            Zevuz.Engine.Files.AtomicFile.WriteAllText(path, text);
-        }
-        catch (IOException e)
-        {
-            Host.Log.Warning("patcher.dat not written: " + e.Message);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            Host.Log.Warning("patcher.dat not written: " + e.Message);
-        }
-    }
+    // The copy is written whole or not at all (the engine's writer, off the frame thread), so a crash never
+    // leaves half a file; a failed write is logged there.
+    private void WritePatcherData(string text) => Host.Files.WriteText(lastPatcherData, text);
 
     /// <summary>
     /// Reads the file's lists. A file whose gateway or bundle list is missing, or whose lists hold

@@ -292,15 +292,8 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
             fresh.Add(new AssetBundleItem(name[..slash].ToLowerInvariant(), name, manifest!.GetHash(name).ToString()));
         }
         bundleInfo.UpdateBundleList(fresh);
-        var path = GetBundleInfoPath();
-        try
-        {
-            Zevuz.Engine.Files.AtomicFile.WriteAllText(path, bundleInfo.ToString() + "\n");
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"AssetBundleLoader: {BUNDLE_LIST_FILE} not written: {ex.Message}");
-        }
+        // Whole or not at all, off the frame thread; a failed write is logged by the writer.
+        Engine.Files.WriteText(GetBundleInfoPath(), bundleInfo.ToString() + "\n");
         DispatchProgressEvent(LoadState.LoadCompletePatchInfo);
     }
 
@@ -308,15 +301,17 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
     {
         var path = GetBundleInfoPath();
         var caching = Engine.Bundles.Caching;
-        if (!File.Exists(path))
-        {
-            caching.ClearCache();
-            return;
-        }
         string? firstLine;
         try
         {
-            using var reader = new StreamReader(path);
+            // Through the writer: a list queued and not yet on disk is the current one.
+            var text = Engine.Files.ReadAllText(path);
+            if (text == null)
+            {
+                caching.ClearCache();
+                return;
+            }
+            using var reader = new StringReader(text);
             firstLine = reader.ReadLine();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -335,7 +330,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         caching.ClearCache();
         try
         {
-            File.Delete(path);
+            Engine.Files.Delete(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -35,7 +35,7 @@ public class EventLocalDataManager_0<T> : Singleton<T> where T : EventLocalDataM
     public void ReadFileData()
     {
         eventLocalDataJsonList = new JsonList();
-        if (!File.Exists(EventLocalDataPath))
+        if (!EngineHost.Current.Files.Exists(EventLocalDataPath))
             return;
         var root = Json.Deserialize(ExternFriendManager.Instance.ReadAllText(EventLocalDataPath).TrimStart('\uFEFF'));
         if (root == null || ReadUserKey(root) != currentUserGsn)

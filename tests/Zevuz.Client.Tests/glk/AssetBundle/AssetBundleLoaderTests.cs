@@ -77,6 +77,7 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
         Assert.Equal(["preload/bundlepath", "preload/profile", "ingame/profile"], loader.bundleInfo.bundleList.Select(i => i.name));
         Assert.Equal(["preload", "preload", "ingame"], loader.bundleInfo.bundleList.Select(i => i.scene));
         Assert.Equal(set.HashOf("preload/profile").ToString(), loader.bundleInfo.bundleList[1].hash);
+        Host.Files.Flush();
         var file = File.ReadAllText(AssetBundleLoader.GetBundleInfoPath());
         Assert.Equal(loader.bundleInfo + "\n", file);
 
@@ -237,6 +238,7 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
         Assert.Null(loader.bundleInfo.GetBundle("preload/profile"));
         Assert.NotNull(loader.bundleInfo.GetBundle("preload/bundlepath"));
         Assert.Equal(LoadState.LoadCompleteBundle, _states[^1]);
+        Host.Files.Flush();
         Assert.Contains(set.HashOf("preload/profile").ToString(), File.ReadAllText(AssetBundleLoader.GetBundleInfoPath()));
 
         _http.ClearFaults();

@@ -16,6 +16,13 @@ public class EventLocalDataTests : EngineRestartTest
 
     private string FilePath => Path.Combine(Host.App.DataFolder, EventLocalDataManager.FileName);
 
+    // What the file holds once the file writer has written everything queued.
+    private string OnDisk()
+    {
+        Host.Files.Flush();
+        return File.ReadAllText(FilePath);
+    }
+
     private EventLocalDataManager Store => EventLocalDataManager.Instance;
 
     private EventLocalDataManager RestartAs(long gsn, DateTimeOffset now)
@@ -42,9 +49,9 @@ public class EventLocalDataTests : EngineRestartTest
         store = RestartAs(PlayerA, Day(3, 7)); // purged at load
         Assert.Equal("", store.GetJsonStringDataByEventName("tracking"));
         Assert.Equal("{\"n\":1}", store.GetJsonStringDataByEventName("forever"));
-        Assert.Contains("tracking", File.ReadAllText(FilePath)); // the purge waits for the next write
+        Assert.Contains("tracking", OnDisk()); // the purge waits for the next write
         store.WriteData(99999999, "forever", "{\"n\":2}");
-        Assert.DoesNotContain("tracking", File.ReadAllText(FilePath));
+        Assert.DoesNotContain("tracking", OnDisk());
     }
 
     [Fact]
@@ -55,7 +62,7 @@ public class EventLocalDataTests : EngineRestartTest
         Store.WriteData(20240402, "a", "{\"v\":3}");
         Assert.Equal(
             "{\"userKey\":\"1001\",\"eventLocalData\":[{\"expireDate\":20240401,\"eventName\":\"b\",\"data\":{\"v\":2}},{\"expireDate\":20240402,\"eventName\":\"a\",\"data\":{\"v\":3}}]}",
-            File.ReadAllText(FilePath));
+            OnDisk());
         Assert.Equal("", Store.GetJsonStringDataByEventName("A")); // names compare exactly
     }
 
@@ -67,7 +74,7 @@ public class EventLocalDataTests : EngineRestartTest
         var store = RestartAs(PlayerB, Day(3, 5));
         Assert.Equal("", store.GetJsonStringDataByEventName("a"));
         store.WriteData(20240401, "b", "{\"v\":2}");
-        var text = File.ReadAllText(FilePath);
+        var text = OnDisk();
         Assert.Contains("\"userKey\":\"2002\"", text);
         Assert.DoesNotContain("\"a\"", text);
 
@@ -75,7 +82,7 @@ public class EventLocalDataTests : EngineRestartTest
         GameData_0.userInfo.gsn = PlayerA;
         Assert.Equal("", store.GetJsonStringDataByEventName("b"));
         store.WriteData(20240401, "c", "{}");
-        Assert.DoesNotContain("\"b\"", File.ReadAllText(FilePath));
+        Assert.DoesNotContain("\"b\"", OnDisk());
     }
 
     [Theory]
@@ -99,20 +106,20 @@ public class EventLocalDataTests : EngineRestartTest
         Assert.Equal("", Store.GetJsonStringDataByEventName("a"));
         Assert.Equal(file.Contains("\"b\"") ? "{\"v\":2}" : "", Store.GetJsonStringDataByEventName("b"));
         Store.WriteData(20240401, "c", "{\"ok\":1}");
-        Assert.Contains("\"c\"", File.ReadAllText(FilePath));
+        Assert.Contains("\"c\"", OnDisk());
     }
 
     [Fact]
     public void The_file_is_replaced_whole_and_a_failed_write_keeps_the_old_one()
     {
         Store.WriteData(20240401, "a", "{\"v\":1}");
-        var before = File.ReadAllText(FilePath);
+        var before = OnDisk();
         Assert.False(File.Exists(FilePath + ".tmp"));
 
         // A folder where the temporary file would go makes the write fail.
         Directory.CreateDirectory(FilePath + ".tmp");
         Store.WriteData(20240401, "b", "{\"v\":2}");
-        Assert.Equal(before, File.ReadAllText(FilePath));
+        Assert.Equal(before, OnDisk());
         Assert.Equal("{\"v\":2}", Store.GetJsonStringDataByEventName("b")); // kept in memory
         Directory.Delete(FilePath + ".tmp");
 

@@ -16,6 +16,7 @@ public class StandInTests : EngineRestartTest
         File.WriteAllText(path, "");
         Assert.Equal("", friends.ReadAllText(path));
         friends.WriteAllText(path, "{\"이름\":1}");
+        Host.Files.Flush();
         Assert.Equal("{\"이름\":1}"u8.ToArray(), File.ReadAllBytes(path));
         Assert.Equal("{\"이름\":1}", friends.ReadAllText(path));
         friends.WriteAllText(Path.Combine(Host.App.DataFolder, "no", "such", "folder.db"), "x"); // swallowed

@@ -1,4 +1,3 @@
-using System.Text;
 using GLK;
 using GlkUtil;
 using Zevuz.Client.Framework.Session;
@@ -98,7 +97,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
     {
         try
         {
-            return File.Exists(CACHE_FILE_PATH) ? File.ReadAllText(CACHE_FILE_PATH, Encoding.UTF8) : "";
+            return EngineHost.Current.Files.ReadAllText(CACHE_FILE_PATH) ?? "";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -128,9 +127,9 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         var owner = GameData_0.userInfo.crt_dt;
         try
         {
-            if (File.Exists(CACHE_FILE_PATH))
+            if (EngineHost.Current.Files.ReadAllText(CACHE_FILE_PATH) is { } text)
             {
-                var doc = Json.Deserialize(File.ReadAllText(CACHE_FILE_PATH, Encoding.UTF8));
+                var doc = Json.Deserialize(text);
                 if (doc != null && doc.GetLong(KEY) == owner && doc.GetDictionary(MAP) != null)
                     m_eventBannerInfo = doc;
             }
@@ -170,8 +169,8 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         }
         var text = Json.Serialize(m_eventBannerInfo);
         var path = CACHE_FILE_PATH;
-        // Whole or not at all: a kill or a failed write keeps the previous record.
-        RunOnMainThread(() => Zevuz.Engine.Files.AtomicFile.WriteAllText(path, text));
+        // Whole or not at all (the engine's writer): a kill or a failed write keeps the previous record.
+        RunOnMainThread(() => EngineHost.Current.Files.WriteText(path, text));
     }
 
     public static void ClearCache()
@@ -179,8 +178,9 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         var path = CACHE_FILE_PATH;
         RunOnMainThread(() =>
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            var files = EngineHost.Current.Files;
+            if (files.Exists(path))
+                files.Delete(path);
         });
     }
 

@@ -1,0 +1,269 @@
+using System.Text;
+
+namespace Zevuz.Engine.Files;
+
+/// <summary>
+/// Writes stored files off the frame thread. A write or delete is queued and returns at once; one
+/// background thread carries them out in order, each write through <see cref="AtomicFile"/>, so a kill
+/// at any moment leaves every file with its old or its new content. Writes to one path coalesce: only the
+/// last content queued is written. Reads through the writer see what is queued before it reaches the disk.
+/// <see cref="Flush"/> waits until everything queued is on disk (the engine calls it at pause, quit and
+/// its end). A failed write keeps the old file and is logged on the main thread.
+/// </summary>
+public sealed class StoredFileWriter : IDisposable
+{
+    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly object _lock = new();
+    private readonly Dictionary<string, Pending> _pending = new(StringComparer.Ordinal);
+
+    // Paths with a pending entry, in the order they became pending; the head is the one being written.
+    private readonly Queue<string> _order = new();
+    // Failure reports and completion calls for the main thread, in the order the writes ended.
+    private readonly Queue<Action> _outcomes = new();
+    private readonly Action<string> _report;
+    private readonly Action<Action> _post;
+    private Thread? _thread;
+    private bool _stopping;
+    private bool _failedSinceFlush;
+
+    /// <param name="report">Logs a failure; called on the main thread (through <paramref name="post"/>) or by <see cref="Flush"/>.</param>
+    /// <param name="post">Runs an action on the main thread at its next frame.</param>
+    public StoredFileWriter(Action<string> report, Action<Action> post)
+    {
+        _report = report;
+        _post = post;
+    }
+
+    /// <summary>Files queued and not yet on disk.</summary>
+    public int PendingCount
+    {
+        get
+        {
+            lock (_lock)
+                return _pending.Count;
+        }
+    }
+
+    /// <summary>
+    /// Queues the content as the file's next whole content; the array must not change afterwards.
+    /// <paramref name="written"/> hears on the main thread whether the file got it (or a later content queued over it).
+    /// </summary>
+    public void Write(string path, byte[] bytes, Action<bool>? written = null)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        Queue(path, bytes, written);
+    }
+
+    /// <summary>Queues the text as UTF-8 without a byte-order mark.</summary>
+    public void WriteText(string path, string text) => Queue(path, s_utf8.GetBytes(text ?? ""), null);
+
+    /// <summary>Queues the file's removal; it reads as missing from now on.</summary>
+    public void Delete(string path) => Queue(path, null, null);
+
+    /// <summary>True when the file exists or is queued to.</summary>
+    public bool Exists(string path)
+    {
+        lock (_lock)
+        {
+            if (_pending.TryGetValue(Key(path), out var pending))
+                return pending.Bytes != null;
+        }
+        return File.Exists(path);
+    }
+
+    /// <summary>The queued content, else the file's; null when it is missing. Read errors go to the caller.</summary>
+    public byte[]? ReadAllBytes(string path)
+    {
+        lock (_lock)
+        {
+            if (_pending.TryGetValue(Key(path), out var pending))
+                return pending.Bytes?.ToArray();
+        }
+        // Nothing queued: only this writer changes the file, so what is on disk is current.
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>The content as UTF-8 text (a byte-order mark dropped); null when the file is missing.</summary>
+    public string? ReadAllText(string path)
+    {
+        var bytes = ReadAllBytes(path);
+        if (bytes == null)
+            return null;
+        var bom = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        return s_utf8.GetString(bytes, bom, bytes.Length - bom);
+    }
+
+    /// <summary>
+    /// Drops what is queued for files inside <paramref name="folder"/> and waits for one being written there,
+    /// so that the folder can be removed. The dropped writes' completion calls hear false.
+    /// </summary>
+    public void ForgetUnder(string folder)
+    {
+        var prefix = Key(folder).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        bool Inside(string key) => key.StartsWith(prefix, StringComparison.Ordinal);
+        List<Action<bool>>? dropped = null;
+        lock (_lock)
+        {
+            // The head of the order is the one the thread may be writing.
+            while (_order.Count > 0 && Inside(_order.Peek()))
+                Monitor.Wait(_lock);
+            if (!_pending.Keys.Any(Inside))
+                return;
+            var kept = _order.Where(k => !Inside(k)).ToArray();
+            foreach (var key in _order.Where(Inside))
+            {
+                if (_pending[key].Written is { } written)
+                    (dropped ??= []).Add(written);
+                _pending.Remove(key);
+            }
+            _order.Clear();
+            foreach (var key in kept)
+                _order.Enqueue(key);
+        }
+        foreach (var written in dropped ?? [])
+            written(false);
+    }
+
+    /// <summary>
+    /// Waits until everything queued is on disk, then logs the failures and makes the completion calls not
+    /// yet made. True when no write failed since the last flush.
+    /// </summary>
+    public bool Flush()
+    {
+        lock (_lock)
+        {
+            while (_order.Count > 0 && _thread != null)
+                Monitor.Wait(_lock);
+        }
+        RunOutcomes();
+        lock (_lock)
+        {
+            var ok = !_failedSinceFlush;
+            _failedSinceFlush = false;
+            return ok;
+        }
+    }
+
+    /// <summary>Writes what is queued and ends the thread.</summary>
+    public void Dispose()
+    {
+        Flush();
+        Thread? thread;
+        lock (_lock)
+        {
+            _stopping = true;
+            thread = _thread;
+            Monitor.PulseAll(_lock);
+        }
+        thread?.Join();
+    }
+
+    private void Queue(string path, byte[]? bytes, Action<bool>? written)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var key = Key(path);
+        lock (_lock)
+        {
+            if (_stopping)
+            {
+                // A write after the end (a late callback) is done at once rather than lost.
+                var error = Apply(key, new Pending(bytes, null));
+                if (error != null)
+                    _report(error);
+                written?.Invoke(error == null);
+                return;
+            }
+            if (_pending.TryGetValue(key, out var replaced))
+                written = replaced.Written + written; // the content written in its place answers for it
+            else
+                _order.Enqueue(key);
+            _pending[key] = new Pending(bytes, written);
+            if (_thread == null)
+            {
+                _thread = new Thread(Run) { IsBackground = true, Name = "StoredFileWriter" };
+                _thread.Start();
+            }
+            Monitor.PulseAll(_lock);
+        }
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            string path;
+            Pending item;
+            lock (_lock)
+            {
+                while (_order.Count == 0 && !_stopping)
+                    Monitor.Wait(_lock);
+                if (_order.Count == 0)
+                    return;
+                path = _order.Peek();
+                item = _pending[path];
+            }
+            var error = Apply(path, item);
+            lock (_lock)
+            {
+                _order.Dequeue();
+                // A newer content queued while this one was written still has to go.
+                if (ReferenceEquals(_pending[path], item))
+                    _pending.Remove(path);
+                else
+                    _order.Enqueue(path);
+                if (error != null)
+                {
+                    _outcomes.Enqueue(() => _report(error));
+                    _failedSinceFlush = true;
+                }
+                if (item.Written is { } written)
+                    _outcomes.Enqueue(() => written(error == null));
+                Monitor.PulseAll(_lock);
+            }
+            if (error != null || item.Written != null)
+                _post(RunOutcomes);
+        }
+    }
+
+    private static string? Apply(string path, Pending item)
+    {
+        try
+        {
+            if (item.Bytes == null)
+            {
+                if (File.Exists(path))
+                    File.Delete(path);
+            }
+            else
+            {
+                AtomicFile.WriteAllBytes(path, item.Bytes);
+            }
+            return null;
+        }
+        catch (Exception ex)
+        {
+            // The old file stays whole; the thread goes on with the next one.
+            return $"Stored file {Path.GetFileName(path)} could not be {(item.Bytes == null ? "deleted" : "written")}: {ex.Message}";
+        }
+    }
+
+    private void RunOutcomes()
+    {
+        while (true)
+        {
+            Action outcome;
+            lock (_lock)
+            {
+                if (!_outcomes.TryDequeue(out outcome!))
+                    return;
+            }
+            outcome();
+        }
+    }
+
+    private static string Key(string path) => Path.GetFullPath(path);
+
+    // Bytes null: the file is to be deleted.
+    private sealed record Pending(byte[]? Bytes, Action<bool>? Written);
+}
