@@ -81,6 +81,7 @@ public class FriendManagerTests : ClientTest
         manager.AddFriend(70000, "", "");
         Assert.Equal("새로운 친구", manager.friendList.Data![70000].NickName);
         Assert.True(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY));
+        Host.Files.Flush();
         Assert.False(File.Exists(FriendManager.FriendDBPath()));
 
         // A folder in the file's place: the write fails, the mark stays.

@@ -62,6 +62,7 @@ public class LoginFaultTests : LoginRoadTest
         Assert.True(DriveToError());
         Assert.Equal(["CON02", "버전 정보 다운로드 실패"], ConnectionError);
         Assert.Equal(3, Http.CountOf("GET", "/" + VersionFile.Path));
+        Host.Files.Flush();
         Assert.False(File.Exists(Host.App.DataFolder + "/patcher.dat"));
     }
 

@@ -203,6 +203,7 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
         Assert.DoesNotContain(Host.Log.Recent, e => e.Kind == LogKind.Exception);
         Assert.Null(loader.manifest);
         Assert.Null(loader.PathInfo);
+        Host.Files.Flush();
         Assert.False(File.Exists(AssetBundleLoader.GetBundleInfoPath()));
         Assert.Empty(_http.Hits);
     }
@@ -222,6 +223,7 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
         var loader = Loader;
         Run(loader.Initialize(set.HostPath));
         Assert.Null(loader.manifest);
+        Host.Files.Flush();
         Assert.False(File.Exists(AssetBundleLoader.GetBundleInfoPath()));
         Assert.Null(loader.PathInfo);
         Assert.DoesNotContain(LoadState.LoadCompletePatchInfo, _states);
@@ -287,6 +289,8 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
         File.WriteAllText(AssetBundleLoader.GetBundleInfoPath(), "{broken\n");
         loader.ReadAssetBundleInfo();
         Assert.False(caching.IsVersionCached("x/y", ContentHash.Of([1])));
+        // The delete goes through the stored-file writer, as the writes do: on the disk once it has flushed.
+        Assert.True(Host.Files.Flush());
         Assert.False(File.Exists(AssetBundleLoader.GetBundleInfoPath()));
     }
 
