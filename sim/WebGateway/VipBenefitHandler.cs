@@ -36,6 +36,8 @@ public sealed class VipBenefitHandler : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path is not (InfoPath or MoneyPath or CardPath))
             return null;
+        // Taken as the call comes: a script may switch it off once it sees the grant paid.
+        var drop = DropAfterPay;
         if (JsonNode.Parse(_web.Fixture(call.Path)) is not JsonObject answer || answer["value"] is not JsonObject value)
             return null;
         var month = Now().ToString("yyyyMM", CultureInfo.InvariantCulture);
@@ -93,6 +95,6 @@ public sealed class VipBenefitHandler : IWebPathHandler
         var assets = ledger.AssetInfo();
         assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
         value["simple_asset_info"] = assets;
-        return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
+        return new WebAnswer(answer.ToJsonString(), paid && drop ? WebFault.DropConnection : WebFault.None);
     }
 }
