@@ -71,7 +71,7 @@ public sealed class VipBenefitHandler : IWebPathHandler
                     ledger.AddCarried(money["reward_money"]?.GetValue<long>() ?? 0);
                 else
                     money["result_code"] = 0;
-                return Granted(answer, value, ledger, payMoney);
+                return Granted(answer, value, ledger, payMoney && drop);
             default:
                 if (value["random_card"] is not JsonObject card)
                     return new WebAnswer(answer.ToJsonString());
@@ -86,15 +86,15 @@ public sealed class VipBenefitHandler : IWebPathHandler
                     ledger.AddCarried(card["reward_money"]?.GetValue<long>() ?? 0);
                 else
                     card["result_code"] = 2;
-                return Granted(answer, value, ledger, payCard);
+                return Granted(answer, value, ledger, payCard && drop);
         }
     }
 
-    private WebAnswer Granted(JsonObject answer, JsonObject value, MoneyLedger ledger, bool paid)
+    private static WebAnswer Granted(JsonObject answer, JsonObject value, MoneyLedger ledger, bool dropAfter)
     {
         var assets = ledger.AssetInfo();
         assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
         value["simple_asset_info"] = assets;
-        return new WebAnswer(answer.ToJsonString(), paid && drop ? WebFault.DropConnection : WebFault.None);
+        return new WebAnswer(answer.ToJsonString(), dropAfter ? WebFault.DropConnection : WebFault.None);
     }
 }
