@@ -34,6 +34,8 @@ public class FrameOrderTests : EngineTest
         Host.Post(() => Journal.Add("main-thread post"));
         Host.Portal.Send("main", "onEvent", "{}");
         Host.Input.PressBack();
+        // The layout pass rebuilds only what changed since the last one.
+        LayoutPass.MarkLayoutForRebuild(recorderObject.GetComponent<UiRect>()!);
         Journal.Clear();
 
         Host.StepFrame(0.02);
