@@ -9,6 +9,7 @@ var roads = 3;
 var rounds = 3;
 var bareSeconds = 10.0;
 string? transcripts = null;
+AllocationSampler? sampler = null;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -25,9 +26,12 @@ for (var i = 0; i < args.Length; i++)
         case "--transcripts":
             transcripts = args[++i];
             break;
+        case "--allocations":
+            sampler = new AllocationSampler();
+            break;
         default:
             Console.Error.WriteLine(
-                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR]");
+                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)]");
             return 2;
     }
 }
@@ -40,6 +44,8 @@ recorder.RunBareLoop(bareSeconds);
 for (var road = 1; road <= roads; road++)
 {
     recorder.Road = road;
+    if (road == 2)
+        sampler?.Watch();
     var options = AppOptions.Parse(["--rounds", rounds.ToString(CultureInfo.InvariantCulture), "--timeout", "300"], out var error)
         ?? throw new InvalidOperationException(error);
     var transcript = new StringWriter();
@@ -78,6 +84,14 @@ Console.WriteLine();
 Console.WriteLine(FrameStats.Header);
 foreach (var (name, stats) in rows)
     Console.WriteLine(stats.Row(name));
+
+if (sampler != null)
+{
+    sampler.Recording = false;
+    Console.WriteLine();
+    foreach (var line in sampler.Report(40))
+        Console.WriteLine(line);
+}
 
 Console.WriteLine();
 Console.WriteLine("goals:");

@@ -47,7 +47,13 @@ public sealed class TweenRunner
         return job;
     }
 
-    public bool IsTweening(EngineObject owner) => _jobs.Any(j => !j.IsDone && j.Owner == owner);
+    public bool IsTweening(EngineObject owner)
+    {
+        foreach (var j in _jobs)
+            if (!j.IsDone && j.Owner == owner)
+                return true;
+        return false;
+    }
 
     /// <summary>Stops every tween of the object; with <paramref name="callComplete"/> their completion callbacks run.</summary>
     public void Cancel(EngineObject owner, bool callComplete = false)
