@@ -85,6 +85,12 @@ Console.WriteLine(FrameStats.Header);
 foreach (var (name, stats) in rows)
     Console.WriteLine(stats.Row(name));
 
+// Where the first road's slowest table frames went: a cost far above its CPU is a wait (a disk, a lock).
+Console.WriteLine();
+Console.WriteLine("first road, slowest table frames (the scene's first left out): cost, main-thread CPU, allocated");
+foreach (var f in samples.Where(s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0).OrderByDescending(s => s.Cost).Take(8))
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {f.SceneFrame,5} of the scene: {f.Cost * 1000,7:0.00} ms, cpu {f.Cpu * 1000,7:0.00} ms, {FrameStats.Bytes(f.Allocated)}"));
+
 if (sampler != null)
 {
     sampler.Recording = false;
