@@ -77,7 +77,19 @@ internal sealed class FrameRecorder : IFrameProbe
         };
         Add(phase, seconds, cpu, allocated);
         _sceneFrame++;
+        // The last road's table, from 5 s to 25 s in: where the process's CPU goes.
+        if (phase == Phase.Table && Road == LastRoad)
+        {
+            if (_sceneFrame == 300)
+                Threads.Begin(_wall.Elapsed.TotalSeconds);
+            else if (_sceneFrame == 1500)
+                Threads.End(_wall.Elapsed.TotalSeconds, $"road {Road}, table");
+        }
     }
+
+    public int LastRoad { get; set; }
+
+    public ThreadShares Threads { get; } = new();
 
     /// <summary>The floor: an empty loop body paced at 60 frames a second by Thread.Sleep, measured the same way.</summary>
     public void RunBareLoop(double seconds)

@@ -38,7 +38,7 @@ for (var i = 0; i < args.Length; i++)
 if (!ThreadCpu.Available)
     Console.WriteLine("note: no thread CPU clock on this system; the cpu column is empty");
 
-var recorder = new FrameRecorder();
+var recorder = new FrameRecorder { LastRoad = roads };
 Console.WriteLine($"bare 60 fps loop: {bareSeconds:0.#} s");
 recorder.RunBareLoop(bareSeconds);
 for (var road = 1; road <= roads; road++)
@@ -84,6 +84,13 @@ Console.WriteLine();
 Console.WriteLine(FrameStats.Header);
 foreach (var (name, stats) in rows)
     Console.WriteLine(stats.Row(name));
+
+if (recorder.Threads.Lines.Count > 0)
+{
+    Console.WriteLine();
+    foreach (var line in recorder.Threads.Lines)
+        Console.WriteLine(line);
+}
 
 // Where the first road's slowest table frames went: a cost far above its CPU is a wait (a disk, a lock).
 Console.WriteLine();
