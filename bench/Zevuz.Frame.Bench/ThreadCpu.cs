@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zevuz.Frame.Bench;
 
 /// <summary>The calling thread's CPU time, read without allocating (Linux: the thread's CPU clock).</summary>
-internal static partial class ThreadCpu
+internal static class ThreadCpu
 {
     private const int ClockThreadCpuTimeId = 3;
 

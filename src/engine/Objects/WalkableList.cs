@@ -41,6 +41,4 @@ internal sealed class WalkableList<T>(Predicate<T> dead) where T : class
         _compactDue = false;
         _items.RemoveAll(dead);
     }
-
-    public void Clear() => _items.Clear();
 }

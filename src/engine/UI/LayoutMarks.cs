@@ -19,9 +19,6 @@ internal sealed class LayoutMarks
 
     internal LayoutMarks(EngineHost host) => _host = host;
 
-    /// <summary>Objects marked and not yet rebuilt.</summary>
-    internal int Pending => _marked.Count;
-
     /// <summary>Marks an object whose layout inputs changed.</summary>
     internal void Mark(EngineObject o)
     {
@@ -80,13 +77,6 @@ internal sealed class LayoutMarks
                 root.LayoutRootQueued = false;
             _roots.Clear();
         }
-    }
-
-    internal void Clear()
-    {
-        foreach (var o in _marked)
-            o.LayoutMarked = false;
-        _marked.Clear();
     }
 
     /// <summary>
