@@ -33,6 +33,9 @@ public sealed class AppRun
     /// <summary>Scripts the embedded simulator before the client starts (tests feed it unusual answers).</summary>
     public Action<Zevuz.Sim.World.SimWorld>? ConfigureSimulator { get; init; }
 
+    /// <summary>Sets up the engine before its first frame (a benchmark installs its frame probe).</summary>
+    public Action<EngineHost>? ConfigureEngine { get; init; }
+
     public int Run()
     {
         PinCulture();
@@ -52,6 +55,7 @@ public sealed class AppRun
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
+        ConfigureEngine?.Invoke(host);
         var (world, table, launcher) = (servers.World, servers.Table, servers.Launcher);
         var http = world.Http;
         var gateway = world.Gateway;

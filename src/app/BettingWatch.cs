@@ -16,6 +16,7 @@ public sealed class BettingWatch : Behavior
 {
     private Action<string> _print = _ => { };
     private readonly Dictionary<string, string> _shown = new();
+    private readonly ShownInputs _inputs = new();
     private int _resultMarks;
     private int _effects;
     private BettingLayer? _bar;
@@ -54,6 +55,7 @@ public sealed class BettingWatch : Behavior
         {
             _bar = bar;
             _shown.Clear();
+            _inputs.Clear();
             _resultMarks = 0;
             _effects = 0;
         }
@@ -67,7 +69,10 @@ public sealed class BettingWatch : Behavior
     // Prints the enabled buttons once per turn and presses the one the player chooses.
     private void buttons(BettingLayer bar)
     {
-        var enabled = bar.EnabledTexts();
+        var any = false;
+        foreach (var b in bar.mBetDic.Values)
+            any |= b.betEnabled;
+        var enabled = any ? bar.EnabledTexts() : [];
         if (enabled.Count == 0)
         {
             _shown.Remove("buttons");
@@ -97,11 +102,15 @@ public sealed class BettingWatch : Behavior
         foreach (var panel in seats.users)
         {
             var record = panel.info;
+            var live = record != null && record.userData.GSN != Definition.NULL_GSN && panel.container?.ActiveSelf == true;
+            var key = SeatKeys.Of("seat", panel.seat);
+            if (!_inputs.Changed(key, ShownInputs.Flag(live), record?.userData.nickName, panel.moneyText, panel.betMoneyText, ShownInputs.Flag(panel.wait?.ActiveSelf == true)))
+                continue;
             var text = record == null || record.userData.GSN == Definition.NULL_GSN || panel.container?.ActiveSelf != true
                 ? ""
                 : $"{record.userData.nickName} {panel.moneyText}" + (panel.betMoneyText.Length > 0 ? $" bet {panel.betMoneyText}" : "")
                   + (panel.wait?.ActiveSelf == true ? " (waiting)" : "");
-            if (changed("seat" + panel.seat, text) && text.Length > 0)
+            if (changed(key, text) && text.Length > 0)
                 _print($"panel {panel.seat}: {text}");
         }
     }
@@ -110,6 +119,8 @@ public sealed class BettingWatch : Behavior
     {
         var board = PotBoardLayer.Instance;
         if (board == null)
+            return;
+        if (!_inputs.Changed("board", ShownInputs.Flag(board.potBoard?.ActiveSelf == true), board.potMoney?.Text, board.callMoney?.Text, ShownInputs.Flag(board.centerMsg?.ActiveSelf == true)))
             return;
         var text = board.potBoard?.ActiveSelf == true ? $"pot {board.potMoney?.Text}, call {board.callMoney?.Text}"
             : board.centerMsg?.ActiveSelf == true ? "centre message" : "";

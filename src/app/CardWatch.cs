@@ -75,7 +75,11 @@ public sealed class CardWatch : Behavior
 
     private static string who(int seat) => seat == 0 ? "me" : "seat " + seat;
 
-    private static string month(int id) => id is >= 0 and < 20 ? $"{id % 10 + 1}월" : "back";
+    private static string month(int id) => id is >= 0 and < 20 ? s_months[id % 10] : "back";
+
+    // Made once: the watch reads every card every frame.
+    private static readonly string[] s_months = Enumerable.Range(1, 10).Select(m => $"{m}월").ToArray();
+    private static readonly string[] s_faceUp = s_months.Select(m => m + " (face up)").ToArray();
 
     private void watchDeck(Deck deck)
     {
@@ -87,7 +91,7 @@ public sealed class CardWatch : Behavior
                 continue;
             if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
                 _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
-            var face = card.isBack ? "back" : month(card.id) + (card.hiddenEnabled ? "" : " (face up)");
+            var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
             if (_shown.TryGetValue(card, out var was) && was == face)

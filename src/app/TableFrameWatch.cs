@@ -155,8 +155,8 @@ public sealed class TableFrameWatch : Behavior
         {
             var bar = effects.betTimers[seat];
             var text = bar.showTimer ? "shows" : "";
-            var wasShown = _shown.TryGetValue("timer" + seat, out var before) && before.Length > 0;
-            if (!changed("timer" + seat, text) || (!bar.showTimer && !wasShown))
+            var wasShown = _shown.TryGetValue(SeatKeys.Of("timer", seat), out var before) && before.Length > 0;
+            if (!changed(SeatKeys.Of("timer", seat), text) || (!bar.showTimer && !wasShown))
                 continue;
             _print(bar.showTimer
                 ? $"timer bar: seat {seat} {nick(seat)} shows, {bar.mCountTime:0.0} s left{(bar.ticking ? ", ticking" : "")}"
@@ -171,12 +171,12 @@ public sealed class TableFrameWatch : Behavior
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
             var line = layer.GetMacro(seat)?.text ?? "";
-            if (changed("macro" + seat, line) && line.Length > 0)
+            if (changed(SeatKeys.Of("macro", seat), line) && line.Length > 0)
                 _print($"chat bubble: seat {seat} {nick(seat)} \"{line}\"");
             var plays = layer.GetEmoticon(seat);
             var name = plays?.showEmoticon != null && layer.IsPlayingEmoticon(seat)
                 ? $"type {plays.emoticonType} of set \"{plays.emoticonEffectCode}\"" : "";
-            if (changed("emoticon" + seat, name) && name.Length > 0)
+            if (changed(SeatKeys.Of("emoticon", seat), name) && name.Length > 0)
                 _print($"emoticon: seat {seat} {nick(seat)} {name}");
         }
     }
@@ -195,7 +195,7 @@ public sealed class TableFrameWatch : Behavior
             var text = panel.isShow
                 ? string.Join(" / ", new[] { panel.winLose, panel.winRate, panel.currentMoney, panel.maxMoney, panel.madeWinRate, panel.allinCount }.Select(l => l?.Text ?? ""))
                 : "";
-            if (changed("record" + panel.seat, text) && text.Length > 0)
+            if (changed(SeatKeys.Of("record", panel.seat), text) && text.Length > 0)
                 _print($"record card: seat {panel.seat} {nick(panel.seat)}: {text}");
         }
     }

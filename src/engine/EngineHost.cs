@@ -161,6 +161,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>Wall seconds the real-time loop's last frame took to run (the wait before it not counted).</summary>
     public double LastFrameCost => Loop.LastFrameCost;
 
+    /// <summary>Told of each frame of the real-time loop (a benchmark's probe); none by default.</summary>
+    public IFrameProbe? FrameProbe { get; set; }
+
     // ----- the work, in classes of its own -----
 
     internal FrameSyncContext SyncContext { get; }

@@ -115,9 +115,12 @@ internal sealed class FrameLoop
             // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
             // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
             var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
+            var probe = _host.FrameProbe;
+            probe?.FrameBegins();
             var began = Elapsed();
             StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
             LastFrameCost = Elapsed() - began;
+            probe?.FrameEnded(LastFrameCost);
             lastTick = tick;
             nextFrame = tick + EngineHost.FrameSeconds;
         }

@@ -89,13 +89,26 @@ public sealed class ClipPlayer : Behavior
     protected internal override void Update()
     {
         var dt = (float)Host.Time.DeltaTime;
-        foreach (var s in _order.ToArray())
+        // A copy, as a clip's events may add clips; rented, as this runs every frame.
+        var count = _order.Count;
+        var states = System.Buffers.ArrayPool<ClipState>.Shared.Rent(count);
+        _order.CopyTo(states);
+        try
         {
-            if (!s.Enabled)
-                continue;
-            Advance(s, dt);
-            if (!IsAlive)
-                return;
+            for (var i = 0; i < count; i++)
+            {
+                var s = states[i];
+                if (!s.Enabled)
+                    continue;
+                Advance(s, dt);
+                if (!IsAlive)
+                    return;
+            }
+        }
+        finally
+        {
+            Array.Clear(states, 0, count);
+            System.Buffers.ArrayPool<ClipState>.Shared.Return(states);
         }
     }
 
@@ -144,8 +157,10 @@ public sealed class ClipPlayer : Behavior
     /// <summary>Events after <paramref name="from"/> up to and including <paramref name="to"/> (in the direction of play).</summary>
     private void FireBetween(ClipState s, float from, float to)
     {
-        foreach (var e in s.Clip.Events)
+        var events = s.Clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             var passed = to >= from ? e.Time > from && e.Time <= to : e.Time < from && e.Time >= to;
             if (passed || (from == 0 && to > 0 && e.Time == 0))
                 Owner.SendMessage(e.MethodName, e.Argument, requireReceiver: true);
@@ -154,8 +169,16 @@ public sealed class ClipPlayer : Behavior
 
     private void Pose(ClipState s)
     {
-        if (s.Clip.Pose is { } pose)
-            Host.Guard(() => pose(Owner, s.Time));
+        if (s.Clip.Pose is not { } pose)
+            return;
+        try
+        {
+            pose(Owner, s.Time);
+        }
+        catch (Exception ex)
+        {
+            Host.Log.Exception(ex);
+        }
     }
 
     private static void Rewind(ClipState s)

@@ -109,15 +109,25 @@ public sealed class StateAnimator : Behavior
         }
     }
 
-    private static bool HasExitTransition(AnimatorState s) => s.Transitions.Any(t => t.ExitTime != null);
+    private static bool HasExitTransition(AnimatorState s)
+    {
+        foreach (var t in s.Transitions)
+            if (t.ExitTime != null)
+                return true;
+        return false;
+    }
 
+    // Plain loops: this runs for every animator every frame.
     private bool TryTransition()
     {
-        foreach (var t in _table!.AnyState.Concat(_current!.Transitions))
+        var any = _table!.AnyState;
+        var own = _current!.Transitions;
+        for (var i = 0; i < any.Count + own.Count; i++)
         {
+            var t = i < any.Count ? any[i] : own[i - any.Count];
             if (t.ExitTime is { } exit && NormalizedTime + 1e-6f < exit)
                 continue;
-            if (!t.Conditions.All(Holds))
+            if (!AllHold(t.Conditions))
                 continue;
             var target = _table.Find(t.To);
             if (target == null)
@@ -129,6 +139,14 @@ public sealed class StateAnimator : Behavior
             return true;
         }
         return false;
+    }
+
+    private bool AllHold(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        for (var i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i]))
+                return false;
+        return true;
     }
 
     private bool Holds(AnimatorCondition c) => c.Kind switch

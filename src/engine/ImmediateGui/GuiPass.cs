@@ -120,11 +120,12 @@ public sealed class GuiPass
         asked.Drawer == drawn.Drawer && asked.Seq == drawn.Seq && asked.Kind == drawn.Kind
         && asked.Text == drawn.Text && ReferenceEquals(asked.Image, drawn.Image);
 
-    internal void Run(EngineHost host, IEnumerable<Behavior> behaviors)
+    internal void Run(EngineHost host, IReadOnlyList<Behavior> behaviors)
     {
         _drawing.Clear();
-        foreach (var behavior in behaviors)
+        for (var i = 0; i < behaviors.Count; i++)
         {
+            var behavior = behaviors[i];
             if (behavior is not IGuiDrawer drawer || !behavior.IsActiveAndEnabled)
                 continue;
             _drawer = behavior;
@@ -140,7 +141,9 @@ public sealed class GuiPass
                 _drawer = null;
             }
         }
-        _last = new List<GuiControl>(_drawing);
+        // A new list only when there is something to show: most frames draw no controls at all.
+        if (_drawing.Count > 0 || _last.Count > 0)
+            _last = new List<GuiControl>(_drawing);
         // What was asked of a control that was not drawn again is dropped, as a click on a vanished button would be.
         _input.Clear();
         if (_held != null && !_last.Any(c => Matches(_held, c)))

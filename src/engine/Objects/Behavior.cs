@@ -47,6 +47,12 @@ public abstract class Behavior : Component
     /// <summary>Between OnEnable and OnDisable.</summary>
     internal bool Live { get; set; }
 
+    /// <summary>The order of making among the host's behaviours: starts and per-frame calls follow it.</summary>
+    internal long Sequence { get; set; }
+
+    /// <summary>In the list of starts to run.</summary>
+    internal bool StartQueued { get; set; }
+
     // ----- life cycle -----
 
     protected internal virtual void Awake()

@@ -64,6 +64,15 @@ public abstract class Component
 
     public override string ToString() => $"{_owner.Name} ({GetType().Name})";
 
+    /// <summary>Sets a value the layout pass reads; a change marks the object for the next layout pass.</summary>
+    internal void SetLayoutValue<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        _owner.LayoutChanged();
+    }
+
     internal static Component Create(EngineObject owner, Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)

@@ -32,6 +32,7 @@ public sealed class EngineObject
             IsTemplate = parent.IsTemplate;
             Parent = parent;
             parent._children.Add(this);
+            LayoutChanged();
         }
         else if (forceTemplate || host.Copier.IsBuildingTemplate)
         {
@@ -89,6 +90,12 @@ public sealed class EngineObject
 
     internal Scene? OwnScene { get; set; }
 
+    /// <summary>Marked for the frame's layout pass.</summary>
+    internal bool LayoutMarked { get; set; }
+
+    /// <summary>Among the trees the running layout pass rebuilds.</summary>
+    internal bool LayoutRootQueued { get; set; }
+
     internal bool IsDestroyed { get; private set; }
 
     internal List<EngineObject> ChildList => _children;
@@ -103,8 +110,13 @@ public sealed class EngineObject
         set
         {
             var list = Siblings();
-            list.Remove(this);
-            list.Insert(Math.Clamp(value, 0, list.Count), this);
+            var from = list.IndexOf(this);
+            var to = Math.Clamp(value, 0, list.Count - 1);
+            if (from == to)
+                return;
+            list.RemoveAt(from);
+            list.Insert(to, this);
+            LayoutChanged();
         }
     }
 
@@ -124,7 +136,7 @@ public sealed class EngineObject
         ThrowIfDestroyed();
         if (_activeSelf == active)
             return;
-        Host.Life.ChangeActivity(this, () => _activeSelf = active);
+        Host.Life.SetActiveSelf(this, active);
     }
 
     /// <summary>Moves the object under another parent (last child), or to the root of its scene.</summary>
@@ -158,6 +170,7 @@ public sealed class EngineObject
                 OwnScene = scene;
                 scene.AddRoot(this);
             }
+            LayoutChanged();
         });
     }
 
@@ -179,12 +192,29 @@ public sealed class EngineObject
     /// <summary>Finds a descendant by a relative path of names ("a/b/c"), inactive ones included.</summary>
     public EngineObject? FindChild(string path)
     {
+        ArgumentNullException.ThrowIfNull(path);
+        // Walked part by part over the text itself: client code looks children up every frame.
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
-            current = current._children.FirstOrDefault(c => c._name == part && !c.IsDestroyed);
-            if (current == null)
+            var cut = rest.IndexOf('/');
+            var part = cut < 0 ? rest : rest[..cut];
+            rest = cut < 0 ? default : rest[(cut + 1)..];
+            if (part.Length == 0)
+                continue;
+            EngineObject? next = null;
+            foreach (var c in current._children)
+            {
+                if (!c.IsDestroyed && part.SequenceEqual(c._name))
+                {
+                    next = c;
+                    break;
+                }
+            }
+            if (next == null)
                 return null;
+            current = next;
         }
         return current;
     }
@@ -210,8 +240,13 @@ public sealed class EngineObject
         return null;
     }
 
-    public Component? GetComponent(Type type) =>
-        _components.FirstOrDefault(c => !c.IsDestroyed && type.IsInstanceOfType(c));
+    public Component? GetComponent(Type type)
+    {
+        foreach (var c in _components)
+            if (!c.IsDestroyed && type.IsInstanceOfType(c))
+                return c;
+        return null;
+    }
 
     public bool TryGetComponent<T>(out T component) where T : class
     {
@@ -222,15 +257,28 @@ public sealed class EngineObject
     public T GetOrAddComponent<T>() where T : Component => GetComponent<T>() ?? AddComponent<T>();
 
     /// <summary>Every component of the type, in the order they were added.</summary>
-    public List<T> GetComponents<T>() where T : class =>
-        _components.Where(c => !c.IsDestroyed).OfType<T>().ToList();
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        AddComponentsTo(found);
+        return found;
+    }
 
     /// <summary>First component of the type on this object or its descendants (depth first, children in sibling order).</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        SelfAndDescendants(includeInactive).Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy))
+            return null;
+        return FirstInSubtree<T>(includeInactive);
+    }
 
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
-        SelfAndDescendants(includeInactive).SelectMany(o => o.GetComponents<T>()).ToList();
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        if (!IsDestroyed && (includeInactive || ActiveInHierarchy))
+            AddSubtreeComponentsTo(found, includeInactive);
+        return found;
+    }
 
     public T? GetComponentInParent<T>() where T : class
     {
@@ -291,13 +339,13 @@ public sealed class EngineObject
     public static EngineObject? Find(string nameOrPath) => EngineHost.Current.Search.Find(nameOrPath);
 
     public static EngineObject? FindNamed(string name, bool includeInactive = false) =>
-        EngineHost.Current.Search.All(includeInactive).FirstOrDefault(o => o._name == name);
+        EngineHost.Current.Search.FirstNamed(name, includeInactive);
 
     public static T? FindOfType<T>(bool includeInactive = false) where T : class =>
         EngineHost.Current.Search.FirstOfType<T>(includeInactive);
 
     public static List<T> FindAllOfType<T>(bool includeInactive = false) where T : class =>
-        EngineHost.Current.Search.OfType<T>(includeInactive).ToList();
+        EngineHost.Current.Search.OfType<T>(includeInactive);
 
     /// <summary>Copies a template (or a live object) with its subtree and components; the copy's name ends in "(Clone)".</summary>
     public static EngineObject Instantiate(EngineObject template, EngineObject? parent = null) =>
@@ -313,14 +361,57 @@ public sealed class EngineObject
 
     // ----- internals -----
 
-    internal IEnumerable<EngineObject> SelfAndDescendants(bool includeInactive)
+    /// <summary>
+    /// Adds the object and its descendants, depth first, to <paramref name="into"/>: without
+    /// <paramref name="includeInactive"/> only active ones (an inactive object's subtree is left out).
+    /// </summary>
+    internal void CollectSelfAndDescendants(List<EngineObject> into, bool includeInactive)
     {
         if (IsDestroyed || (!includeInactive && !ActiveInHierarchy))
-            yield break;
-        yield return this;
-        foreach (var child in _children.ToArray())
-            foreach (var o in child.SelfAndDescendants(includeInactive))
-                yield return o;
+            return;
+        CollectLive(into, includeInactive);
+    }
+
+    /// <summary>The components of the object that are of the type, in the order added, destroyed ones left out.</summary>
+    internal void AddComponentsTo<T>(List<T> into) where T : class
+    {
+        foreach (var c in _components)
+            if (!c.IsDestroyed && c is T found)
+                into.Add(found);
+    }
+
+    // Below an object that is active (or with inactive ones included): a child is active when its own flag is.
+    private void CollectLive(List<EngineObject> into, bool includeInactive)
+    {
+        into.Add(this);
+        foreach (var child in _children)
+            if (!child.IsDestroyed && (includeInactive || child._activeSelf))
+                child.CollectLive(into, includeInactive);
+    }
+
+    private T? FirstInSubtree<T>(bool includeInactive) where T : class
+    {
+        if (GetComponent<T>() is { } own)
+            return own;
+        foreach (var child in _children)
+            if (!child.IsDestroyed && (includeInactive || child._activeSelf) && child.FirstInSubtree<T>(includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
+    private void AddSubtreeComponentsTo<T>(List<T> into, bool includeInactive) where T : class
+    {
+        AddComponentsTo(into);
+        foreach (var child in _children)
+            if (!child.IsDestroyed && (includeInactive || child._activeSelf))
+                child.AddSubtreeComponentsTo(into, includeInactive);
+    }
+
+    /// <summary>Tells the layout pass that something it reads of the object changed.</summary>
+    internal void LayoutChanged()
+    {
+        if (!IsTemplate)
+            Host.Ui?.Layout.Mark(this);
     }
 
     internal void CollectSubtree(List<EngineObject> into)
@@ -340,6 +431,7 @@ public sealed class EngineObject
     {
         if (Parent != null)
         {
+            Parent.LayoutChanged();
             Parent._children.Remove(this);
             Parent = null;
         }
@@ -350,7 +442,11 @@ public sealed class EngineObject
         }
     }
 
-    internal void ClearTemplateFlag() => IsTemplate = false;
+    internal void ClearTemplateFlag()
+    {
+        IsTemplate = false;
+        LayoutChanged();
+    }
 
     /// <summary>Places a detached root, without life-cycle calls (the caller runs them).</summary>
     internal void AttachRaw(EngineObject? parent, Scene? scene)
@@ -365,6 +461,7 @@ public sealed class EngineObject
             OwnScene = scene;
             scene.AddRoot(this);
         }
+        LayoutChanged();
     }
 
     internal void SetActiveSelfRaw(bool active) => _activeSelf = active;

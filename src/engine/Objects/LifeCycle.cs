@@ -10,9 +10,26 @@ namespace Zevuz.Engine.Objects;
 /// </summary>
 internal sealed class LifeCycle
 {
+    private static readonly Predicate<Behavior> s_dead = static b => b.IsDestroyed;
+
     private readonly EngineHost _host;
-    private readonly List<Behavior> _behaviors = new();
+    // Every behaviour in the order made; the per-frame phases walk only those that have the phase's callback.
+    private readonly WalkableList<Behavior> _behaviors = new(s_dead);
+    private readonly WalkableList<Behavior> _updates = new(s_dead);
+    private readonly WalkableList<Behavior> _lateUpdates = new(s_dead);
+    private readonly WalkableList<Behavior> _fixedUpdates = new(s_dead);
+    private readonly WalkableList<Behavior> _guiDrawers = new(s_dead);
+    private readonly List<Behavior> _startedDrawers = new();
+    // Behaviours that went live before their start, in the order made; the starts pass takes them from the front.
+    private readonly List<Behavior> _pendingStarts = new();
+    // Queued during the starts pass behind its position: they start in the next frame.
+    private readonly List<Behavior> _laterStarts = new();
     private readonly List<object> _destroyQueue = new();
+    private readonly Stack<List<EngineObject>> _subtrees = new();
+    private readonly Stack<List<bool>> _activities = new();
+    private int _startWalk = -1;
+    private long _nextSequence;
+    private bool _destroyedSinceCompact;
 
     internal LifeCycle(EngineHost host) => _host = host;
 
@@ -23,7 +40,20 @@ internal sealed class LifeCycle
         var component = Component.Create(owner, type);
         owner.ComponentList.Add(component);
         if (component is Behavior b)
+        {
+            b.Sequence = _nextSequence++;
             _behaviors.Add(b);
+            var callbacks = BehaviorCallbackTable.Of(type);
+            if ((callbacks & BehaviorCallbacks.Update) != 0)
+                _updates.Add(b);
+            if ((callbacks & BehaviorCallbacks.LateUpdate) != 0)
+                _lateUpdates.Add(b);
+            if ((callbacks & BehaviorCallbacks.FixedUpdate) != 0)
+                _fixedUpdates.Add(b);
+            if (b is ImmediateGui.IGuiDrawer)
+                _guiDrawers.Add(b);
+        }
+        _host.Ui.Layout.ComponentChanged(component);
         return component;
     }
 
@@ -35,46 +65,94 @@ internal sealed class LifeCycle
 
     // ----- activation -----
 
+    /// <summary>Sets an object's own active flag and runs the callbacks of the objects it switches on or off.</summary>
+    internal void SetActiveSelf(EngineObject obj, bool active) => ChangeActivity(obj, active, null);
+
     /// <summary>Applies a change that may switch objects of the subtree on or off, and runs their callbacks.</summary>
-    internal void ChangeActivity(EngineObject obj, Action change)
+    internal void ChangeActivity(EngineObject obj, Action change) => ChangeActivity(obj, false, change);
+
+    private void ChangeActivity(EngineObject obj, bool active, Action? change)
     {
-        var subtree = new List<EngineObject>();
-        obj.CollectSubtree(subtree);
-        var before = subtree.Select(o => o.ActiveInHierarchy).ToArray();
-        change();
-        for (var i = 0; i < subtree.Count; i++)
+        var subtree = _subtrees.Count > 0 ? _subtrees.Pop() : new List<EngineObject>();
+        var before = _activities.Count > 0 ? _activities.Pop() : new List<bool>();
+        try
         {
-            var o = subtree[i];
-            var now = o.ActiveInHierarchy;
-            if (before[i] && !now)
-                DeactivateObject(o);
+            obj.CollectSubtree(subtree);
+            foreach (var o in subtree)
+                before.Add(o.ActiveInHierarchy);
+            if (change != null)
+                change();
+            else
+                obj.SetActiveSelfRaw(active);
+            var layout = _host.Ui.Layout;
+            for (var i = 0; i < subtree.Count; i++)
+            {
+                var o = subtree[i];
+                var now = o.ActiveInHierarchy;
+                if (before[i] != now)
+                    layout.Mark(o);
+                if (before[i] && !now)
+                    DeactivateObject(o);
+            }
+            for (var i = 0; i < subtree.Count; i++)
+            {
+                var o = subtree[i];
+                if (!before[i] && o.ActiveInHierarchy)
+                    ActivateObject(o);
+            }
         }
-        for (var i = 0; i < subtree.Count; i++)
+        finally
         {
-            var o = subtree[i];
-            if (!before[i] && o.ActiveInHierarchy)
-                ActivateObject(o);
+            subtree.Clear();
+            before.Clear();
+            _subtrees.Push(subtree);
+            _activities.Push(before);
         }
     }
 
-    internal void EnableBehavior(Behavior b) => Activate(b);
+    internal void EnableBehavior(Behavior b)
+    {
+        _host.Ui.Layout.ComponentChanged(b);
+        Activate(b);
+    }
 
     internal void DisableBehavior(Behavior b)
     {
         if (!b.Live)
             return;
         b.Live = false;
-        _host.Guard(b.OnDisable);
+        _host.Ui.Layout.ComponentChanged(b);
+        try
+        {
+            b.OnDisable();
+        }
+        catch (Exception ex)
+        {
+            _host.Log.Exception(ex);
+        }
     }
 
     internal void ActivateObject(EngineObject o)
     {
-        foreach (var c in o.ComponentList.ToArray())
+        // A copy of the list, as callbacks may add or remove components; rented, as this runs for every object switched on.
+        var components = o.ComponentList;
+        var count = components.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        try
         {
-            if (!o.ActiveInHierarchy)
-                return; // a callback switched the object off again
-            if (c is Behavior b)
-                Activate(b);
+            for (var i = 0; i < count; i++)
+            {
+                if (!o.ActiveInHierarchy)
+                    return; // a callback switched the object off again
+                if (copy[i] is Behavior b)
+                    Activate(b);
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
         }
     }
 
@@ -85,23 +163,50 @@ internal sealed class LifeCycle
         if (!b.Awoken)
         {
             b.Awoken = true;
-            _host.Guard(b.Awake);
+            try
+            {
+                b.Awake();
+            }
+            catch (Exception ex)
+            {
+                _host.Log.Exception(ex);
+            }
         }
         if (b.Enabled && !b.Live && !b.IsDestroyed && b.Owner.ActiveInHierarchy)
         {
             b.Live = true;
-            _host.Guard(b.OnEnable);
+            QueueStart(b);
+            try
+            {
+                b.OnEnable();
+            }
+            catch (Exception ex)
+            {
+                _host.Log.Exception(ex);
+            }
         }
     }
 
     private void DeactivateObject(EngineObject o)
     {
-        foreach (var c in o.ComponentList.ToArray())
+        var components = o.ComponentList;
+        var count = components.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        try
         {
-            if (c is not Behavior b)
-                continue;
-            DisableBehavior(b);
-            _host.Routines.StopAll(b);
+            for (var i = 0; i < count; i++)
+            {
+                if (copy[i] is not Behavior b)
+                    continue;
+                DisableBehavior(b);
+                _host.Routines.StopAll(b);
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
         }
     }
 
@@ -116,48 +221,158 @@ internal sealed class LifeCycle
         while (time.FixedTime + step <= time.Time + FrameClock.Epsilon)
         {
             time.FixedTime += step;
-            ForEachLive(b => b.FixedUpdate());
+            ForEachLive(_fixedUpdates, BehaviorCallbacks.FixedUpdate);
         }
     }
 
+    /// <summary>
+    /// Starts the behaviours that went live since the last pass, in the order they were made. Those made
+    /// during the pass, and those that go live during it behind its position, start in the next frame.
+    /// </summary>
     internal void RunStarts()
     {
-        foreach (var b in _behaviors.ToArray())
+        var madeBefore = _nextSequence;
+        var pending = _pendingStarts;
+        for (_startWalk = 0; _startWalk < pending.Count; _startWalk++)
         {
+            var b = pending[_startWalk];
+            if (b.Sequence >= madeBefore)
+                break;
+            b.StartQueued = false;
             if (b.Started || !b.Awoken || !b.IsActiveAndEnabled)
                 continue;
             b.Started = true;
-            _host.Guard(b.Start);
+            try
+            {
+                b.Start();
+            }
+            catch (Exception ex)
+            {
+                _host.Log.Exception(ex);
+            }
             if (!b.IsActiveAndEnabled)
                 continue;
             IEnumerator? sequence = null;
-            _host.Guard(() => sequence = b.StartSequence());
+            try
+            {
+                sequence = b.StartSequence();
+            }
+            catch (Exception ex)
+            {
+                _host.Log.Exception(ex);
+            }
             if (sequence != null)
                 _host.Routines.Start(b, sequence, nameof(Behavior.StartSequence));
         }
+        pending.RemoveRange(0, _startWalk);
+        _startWalk = -1;
+        if (_laterStarts.Count > 0)
+        {
+            // All of them were made before what is left in the list: they go in front of it.
+            _laterStarts.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+            pending.InsertRange(0, _laterStarts);
+            _laterStarts.Clear();
+        }
     }
 
-    internal void RunUpdates() => ForEachLive(b => b.Update());
+    internal void RunUpdates() => ForEachLive(_updates, BehaviorCallbacks.Update);
 
-    internal void RunLateUpdates() => ForEachLive(b => b.LateUpdate());
+    internal void RunLateUpdates() => ForEachLive(_lateUpdates, BehaviorCallbacks.LateUpdate);
 
-    /// <summary>The behaviours started so far, in the order they were made.</summary>
-    internal Behavior[] Started() => _behaviors.Where(b => b.Started).ToArray();
+    /// <summary>The immediate-mode drawers started so far, in the order they were made.</summary>
+    internal IReadOnlyList<Behavior> Started()
+    {
+        _startedDrawers.Clear();
+        var n = _guiDrawers.Count;
+        for (var i = 0; i < n; i++)
+            if (_guiDrawers[i] is { Started: true } b)
+                _startedDrawers.Add(b);
+        return _startedDrawers;
+    }
 
     /// <summary>Calls an application callback on every behaviour of an active object.</summary>
     internal void ForEachBehavior(Action<Behavior> call)
     {
-        foreach (var b in _behaviors.ToArray())
-            if (b.Awoken && b.IsActiveAndEnabled)
-                _host.Guard(() => call(b));
+        var n = _behaviors.BeginWalk();
+        try
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var b = _behaviors[i];
+                if (!b.Awoken || !b.IsActiveAndEnabled)
+                    continue;
+                try
+                {
+                    call(b);
+                }
+                catch (Exception ex)
+                {
+                    _host.Log.Exception(ex);
+                }
+            }
+        }
+        finally
+        {
+            _behaviors.EndWalk();
+        }
     }
 
-    /// <summary>Calls a per-frame callback on every started, enabled behaviour of an active object.</summary>
-    private void ForEachLive(Action<Behavior> call)
+    /// <summary>
+    /// Calls a per-frame callback on every started, enabled behaviour of an active object, in the order they
+    /// were made; those made during the walk wait for the next frame.
+    /// </summary>
+    private void ForEachLive(WalkableList<Behavior> list, BehaviorCallbacks callback)
     {
-        foreach (var b in _behaviors.ToArray())
-            if (b.Started && b.IsActiveAndEnabled)
-                _host.Guard(() => call(b));
+        var n = list.BeginWalk();
+        try
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var b = list[i];
+                if (!b.Started || !b.IsActiveAndEnabled)
+                    continue;
+                try
+                {
+                    switch (callback)
+                    {
+                        case BehaviorCallbacks.Update:
+                            b.Update();
+                            break;
+                        case BehaviorCallbacks.LateUpdate:
+                            b.LateUpdate();
+                            break;
+                        default:
+                            b.FixedUpdate();
+                            break;
+                    }
+                }
+                catch (Exception ex)
+                {
+                    _host.Log.Exception(ex);
+                }
+            }
+        }
+        finally
+        {
+            list.EndWalk();
+        }
+    }
+
+    /// <summary>Puts a behaviour that went live before its start in the list of starts, by the order it was made.</summary>
+    private void QueueStart(Behavior b)
+    {
+        if (b.Started || b.StartQueued)
+            return;
+        b.StartQueued = true;
+        var pending = _pendingStarts;
+        var at = pending.Count;
+        while (at > 0 && pending[at - 1].Sequence > b.Sequence)
+            at--;
+        // Behind the starts pass's position: the pass has gone by, so it starts in the next frame.
+        if (_startWalk >= 0 && at <= _startWalk)
+            _laterStarts.Add(b);
+        else
+            pending.Insert(at, b);
     }
 
     // ----- destruction -----
@@ -196,7 +411,17 @@ internal sealed class LifeCycle
     }
 
     /// <summary>Drops destroyed behaviours from the per-frame calls.</summary>
-    internal void ForgetDestroyed() => _behaviors.RemoveAll(b => b.IsDestroyed);
+    internal void ForgetDestroyed()
+    {
+        if (!_destroyedSinceCompact)
+            return;
+        _destroyedSinceCompact = false;
+        _behaviors.Compact();
+        _updates.Compact();
+        _lateUpdates.Compact();
+        _fixedUpdates.Compact();
+        _guiDrawers.Compact();
+    }
 
     internal void DestroyObjectNow(EngineObject obj)
     {
@@ -213,6 +438,8 @@ internal sealed class LifeCycle
         foreach (var o in subtree)
             foreach (var c in o.ComponentList.ToArray())
                 EndComponent(c);
+        if (obj.Parent != null)
+            _host.Ui.Layout.Mark(obj.Parent);
         obj.Detach();
         foreach (var o in subtree)
             o.MarkDestroyed();
@@ -226,6 +453,7 @@ internal sealed class LifeCycle
             DisableBehavior(b);
         EndComponent(c);
         c.Owner.ComponentList.Remove(c);
+        _host.Ui.Layout.ComponentChanged(c);
     }
 
     private void DestroyNow(object target)
@@ -243,6 +471,7 @@ internal sealed class LifeCycle
         c.IsDestroyRequested = true;
         if (c is Behavior b)
         {
+            _destroyedSinceCompact = true;
             _host.Routines.StopAll(b);
             _host.Calls.CancelAll(b);
             if (b.Awoken)

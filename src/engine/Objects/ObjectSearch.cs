@@ -1,6 +1,10 @@
 namespace Zevuz.Engine.Objects;
 
 /// <summary>Finds objects and components in the loaded scenes (the kept scene last), depth first.</summary>
+/// <remarks>
+/// Plain recursive walks over the trees as they stand, without enumerators or copies of the child lists:
+/// searches run every frame. What a search gives back is a list made for the caller.
+/// </remarks>
 internal sealed class ObjectSearch
 {
     private readonly EngineHost _host;
@@ -14,7 +18,7 @@ internal sealed class ObjectSearch
     internal EngineObject? Find(string nameOrPath)
     {
         if (!nameOrPath.Contains('/'))
-            return All(false).FirstOrDefault(o => o.Name == nameOrPath);
+            return FirstNamed(nameOrPath, includeInactive: false);
         var parts = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 0)
             return null;
@@ -32,39 +36,76 @@ internal sealed class ObjectSearch
     }
 
     /// <summary>Objects of the loaded scenes (the kept scene last), depth first; those being destroyed are left out.</summary>
-    /// <remarks>Plain loops rather than a chain of operators: searches run every frame, the first one on the splash's first frame.</remarks>
-    internal IEnumerable<EngineObject> All(bool includeInactive)
+    internal List<EngineObject> All(bool includeInactive)
     {
-        foreach (var scene in _host.Scenes.AllForSearch)
-            foreach (var root in scene.RootList.ToArray())
-                foreach (var o in root.SelfAndDescendants(includeInactive))
-                    if (!o.IsDestroyRequested)
-                        yield return o;
+        var found = new List<EngineObject>();
+        var scenes = _host.Scenes;
+        for (var s = 0; s < scenes.SearchCount; s++)
+            foreach (var root in scenes.SearchScene(s).RootList)
+                if (!root.IsDestroyed && (includeInactive || root.ActiveInHierarchy))
+                    AddAll(root, includeInactive, found);
+        return found;
     }
 
-    /// <summary>The first of <see cref="OfType{T}"/>, found without enumerators (its first call is much cheaper).</summary>
-    internal T? FirstOfType<T>(bool includeInactive) where T : class
+    /// <summary>The first object of <see cref="All"/> with that name.</summary>
+    internal EngineObject? FirstNamed(string name, bool includeInactive)
     {
-        foreach (var scene in _host.Scenes.AllForSearch)
-            foreach (var root in scene.RootList.ToArray())
-                if (FirstIn<T>(root, includeInactive) is { } found)
+        var scenes = _host.Scenes;
+        for (var s = 0; s < scenes.SearchCount; s++)
+            foreach (var root in scenes.SearchScene(s).RootList)
+                if (!root.IsDestroyed && (includeInactive || root.ActiveInHierarchy) && FirstNamedIn(root, name, includeInactive) is { } found)
                     return found;
         return null;
     }
 
-    internal IEnumerable<T> OfType<T>(bool includeInactive) where T : class
+    /// <summary>The first of <see cref="OfType{T}"/>.</summary>
+    internal T? FirstOfType<T>(bool includeInactive) where T : class
     {
-        foreach (var o in All(includeInactive))
-            foreach (var c in o.ComponentList)
-                if (!c.IsDestroyed && !c.IsDestroyRequested && c is T found)
-                    yield return found;
+        var scenes = _host.Scenes;
+        for (var s = 0; s < scenes.SearchCount; s++)
+            foreach (var root in scenes.SearchScene(s).RootList)
+                if (!root.IsDestroyed && (includeInactive || root.ActiveInHierarchy) && FirstIn<T>(root, includeInactive) is { } found)
+                    return found;
+        return null;
     }
 
-    // Depth first as SelfAndDescendants walks; an object being destroyed is passed over, its children are not.
+    /// <summary>The components of the type on the objects of <see cref="All"/>, in that order; those being destroyed are left out.</summary>
+    internal List<T> OfType<T>(bool includeInactive) where T : class
+    {
+        var found = new List<T>();
+        var scenes = _host.Scenes;
+        for (var s = 0; s < scenes.SearchCount; s++)
+            foreach (var root in scenes.SearchScene(s).RootList)
+                if (!root.IsDestroyed && (includeInactive || root.ActiveInHierarchy))
+                    AddOfType(root, includeInactive, found);
+        return found;
+    }
+
+    // Each walk below starts at an object already found alive (and active, without inactive ones); a child
+    // is walked when it is alive and (without inactive ones) its own flag is on. An object being destroyed
+    // is passed over, its children are not.
+
+    private static void AddAll(EngineObject o, bool includeInactive, List<EngineObject> into)
+    {
+        if (!o.IsDestroyRequested)
+            into.Add(o);
+        foreach (var child in o.ChildList)
+            if (!child.IsDestroyed && (includeInactive || child.ActiveSelf))
+                AddAll(child, includeInactive, into);
+    }
+
+    private static EngineObject? FirstNamedIn(EngineObject o, string name, bool includeInactive)
+    {
+        if (!o.IsDestroyRequested && o.Name == name)
+            return o;
+        foreach (var child in o.ChildList)
+            if (!child.IsDestroyed && (includeInactive || child.ActiveSelf) && FirstNamedIn(child, name, includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
     private static T? FirstIn<T>(EngineObject o, bool includeInactive) where T : class
     {
-        if (o.IsDestroyed || (!includeInactive && !o.ActiveInHierarchy))
-            return null;
         if (!o.IsDestroyRequested)
         {
             foreach (var c in o.ComponentList)
@@ -72,8 +113,21 @@ internal sealed class ObjectSearch
                     return found;
         }
         foreach (var child in o.ChildList)
-            if (FirstIn<T>(child, includeInactive) is { } found)
+            if (!child.IsDestroyed && (includeInactive || child.ActiveSelf) && FirstIn<T>(child, includeInactive) is { } found)
                 return found;
         return null;
+    }
+
+    private static void AddOfType<T>(EngineObject o, bool includeInactive, List<T> into) where T : class
+    {
+        if (!o.IsDestroyRequested)
+        {
+            foreach (var c in o.ComponentList)
+                if (!c.IsDestroyed && !c.IsDestroyRequested && c is T found)
+                    into.Add(found);
+        }
+        foreach (var child in o.ChildList)
+            if (!child.IsDestroyed && (includeInactive || child.ActiveSelf))
+                AddOfType(child, includeInactive, into);
     }
 }

@@ -8,6 +8,8 @@ internal sealed class DelayedCalls
 {
     private readonly EngineHost _host;
     private readonly List<Call> _calls = new();
+    // The calls due in this pass, in the order they run; kept between passes so a pass makes no list.
+    private readonly List<Call> _due = new();
 
     public DelayedCalls(EngineHost host) => _host = host;
 
@@ -43,18 +45,18 @@ internal sealed class DelayedCalls
         var frame = _host.Time.FrameCount;
         // A plain stable insertion by due time: few calls wait at once, and the sorting operators over a
         // double key are compiled on their first frame.
-        List<Call>? due = null;
+        var due = _due;
+        due.Clear();
         foreach (var c in _calls)
         {
             if (!(c.Due <= now && c.Frame < frame))
                 continue;
-            due ??= new List<Call>();
             var at = due.Count;
             while (at > 0 && due[at - 1].Due > c.Due)
                 at--;
             due.Insert(at, c);
         }
-        if (due == null)
+        if (due.Count == 0)
             return;
         foreach (var call in due)
         {
@@ -69,8 +71,16 @@ internal sealed class DelayedCalls
                 _calls.Remove(call);
                 continue;
             }
-            _host.Guard(() => MethodLookup.Call(call.Method, call.Target, null));
+            try
+            {
+                MethodLookup.Call(call.Method, call.Target, null);
+            }
+            catch (Exception ex)
+            {
+                _host.Log.Exception(ex);
+            }
         }
+        due.Clear();
     }
 
     private sealed class Call(Behavior target, string name, MethodInfo method, double due, double repeat, int frame)

@@ -52,18 +52,29 @@ internal sealed class RoutineRunner
         return Start(owner, steps, methodName);
     }
 
+    // Stopping only marks a routine done (its finally blocks may start others, which go to the end of the
+    // list): the list is walked by index up to its length at the start, and dropped from at the pass's end.
+
     public void StopByName(Behavior owner, string methodName)
     {
-        foreach (var r in _routines.ToArray())
+        var n = _routines.Count;
+        for (var i = 0; i < n && i < _routines.Count; i++)
+        {
+            var r = _routines[i];
             if (r.Owner == owner && r.Name == methodName)
                 r.Stop();
+        }
     }
 
     public void StopAll(Behavior owner)
     {
-        foreach (var r in _routines.ToArray())
+        var n = _routines.Count;
+        for (var i = 0; i < n && i < _routines.Count; i++)
+        {
+            var r = _routines[i];
             if (r.Owner == owner)
                 r.Stop();
+        }
     }
 
     public void StopEverything()
@@ -76,8 +87,10 @@ internal sealed class RoutineRunner
     /// <summary>One pass: every routine whose wait is over takes its next step. Routines started meanwhile wait for the next pass.</summary>
     public void Resume(bool endOfFrame)
     {
-        foreach (var r in _routines.ToArray())
+        var n = _routines.Count;
+        for (var i = 0; i < n && i < _routines.Count; i++)
         {
+            var r = _routines[i];
             if (r.IsDone)
                 continue;
             bool ready;
@@ -93,6 +106,6 @@ internal sealed class RoutineRunner
             if (ready)
                 r.Step();
         }
-        _routines.RemoveAll(r => r.IsDone);
+        _routines.RemoveAll(static r => r.IsDone);
     }
 }

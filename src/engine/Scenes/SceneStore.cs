@@ -46,6 +46,11 @@ public sealed class SceneStore
     /// <summary>Every loaded scene, the kept one last.</summary>
     internal IEnumerable<Scene> AllForSearch => _loaded.Append(KeptScene);
 
+    /// <summary>The scenes searches walk, the kept one last, by index: <see cref="SearchCount"/> of them.</summary>
+    internal Scene SearchScene(int index) => index < _loaded.Count ? _loaded[index] : KeptScene;
+
+    internal int SearchCount => _loaded.Count + 1;
+
     /// <summary>Registers (or replaces) the builder that makes the scene's objects.</summary>
     public void Register(string name, Action<Scene> build)
     {

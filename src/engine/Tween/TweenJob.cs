@@ -132,9 +132,28 @@ public sealed class TweenJob
         var eased = Ease == Ease.Curve && Curve != null ? Curve.Evaluate(progress) : Easing.Evaluate(Ease, progress);
         var value = Interpolate != null ? Interpolate(From, To, eased) : From + (To - From) * eased;
         Value = value;
-        if (Apply != null)
-            host.Guard(() => Apply(value));
+        // Contained here rather than through a closure: this runs for every tween every frame.
+        if (Apply is { } apply)
+        {
+            try
+            {
+                apply(value);
+            }
+            catch (Exception ex)
+            {
+                host.Log.Exception(ex);
+            }
+        }
         if (OnUpdate is { } update)
-            host.Guard(() => update(value));
+        {
+            try
+            {
+                update(value);
+            }
+            catch (Exception ex)
+            {
+                host.Log.Exception(ex);
+            }
+        }
     }
 }

@@ -20,7 +20,17 @@ public sealed class TweenRunner
     /// <summary>Room for simultaneous tweens; more are still run, with a warning.</summary>
     public int Capacity { get; private set; } = DefaultCapacity;
 
-    public int Count => _jobs.Count(j => !j.IsDone);
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            foreach (var j in _jobs)
+                if (!j.IsDone)
+                    count++;
+            return count;
+        }
+    }
 
     public IReadOnlyList<TweenJob> Running => _jobs.Where(j => !j.IsDone).ToList();
 
@@ -37,7 +47,13 @@ public sealed class TweenRunner
         return job;
     }
 
-    public bool IsTweening(EngineObject owner) => _jobs.Any(j => !j.IsDone && j.Owner == owner);
+    public bool IsTweening(EngineObject owner)
+    {
+        foreach (var j in _jobs)
+            if (!j.IsDone && j.Owner == owner)
+                return true;
+        return false;
+    }
 
     /// <summary>Stops every tween of the object; with <paramref name="callComplete"/> their completion callbacks run.</summary>
     public void Cancel(EngineObject owner, bool callComplete = false)
@@ -62,8 +78,11 @@ public sealed class TweenRunner
     internal void Advance(double deltaTime)
     {
         var frame = _host.Time.FrameCount;
-        foreach (var job in _jobs.ToArray())
+        // By index up to the length at the start: a tween started by a callback waits for the next frame anyway.
+        var n = _jobs.Count;
+        for (var i = 0; i < n && i < _jobs.Count; i++)
         {
+            var job = _jobs[i];
             if (job.IsDone || job.CreatedFrame >= frame)
                 continue;
             if (!job.Owner.IsAlive)
@@ -73,6 +92,6 @@ public sealed class TweenRunner
             }
             job.Advance(_host, (float)deltaTime);
         }
-        _jobs.RemoveAll(j => j.IsDone);
+        _jobs.RemoveAll(static j => j.IsDone);
     }
 }

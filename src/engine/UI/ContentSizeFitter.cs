@@ -5,9 +5,20 @@ namespace Zevuz.Engine.UI;
 /// <summary>Sizes its own rectangle to the minimum or preferred size of the object's layout elements.</summary>
 public sealed class ContentSizeFitter : Behavior, ILayoutController
 {
-    public FitMode HorizontalFit { get; set; }
+    private FitMode _horizontalFit;
+    private FitMode _verticalFit;
 
-    public FitMode VerticalFit { get; set; }
+    public FitMode HorizontalFit
+    {
+        get => _horizontalFit;
+        set => SetLayoutValue(ref _horizontalFit, value);
+    }
+
+    public FitMode VerticalFit
+    {
+        get => _verticalFit;
+        set => SetLayoutValue(ref _verticalFit, value);
+    }
 
     public void SetLayoutHorizontal() => Fit(RectAxis.Horizontal, HorizontalFit);
 

@@ -5,6 +5,13 @@ namespace Zevuz.Engine.UI;
 /// <summary>Children in cells of one size, row by row (or column by column) from a start corner.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
+    private Vector2 _cellSize = new(100, 100);
+    private Vector2 _spacing;
+    private Corner _startCorner;
+    private Axis _startAxis;
+    private ConstraintKind _constraint;
+    private int _constraintCount = 2;
+
     public enum Corner
     {
         UpperLeft,
@@ -26,21 +33,45 @@ public sealed class GridLayoutGroup : LayoutGroup
         FixedRowCount,
     }
 
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize
+    {
+        get => _cellSize;
+        set => SetLayoutValue(ref _cellSize, value);
+    }
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing
+    {
+        get => _spacing;
+        set => SetLayoutValue(ref _spacing, value);
+    }
 
-    public Corner StartCorner { get; set; }
+    public Corner StartCorner
+    {
+        get => _startCorner;
+        set => SetLayoutValue(ref _startCorner, value);
+    }
 
-    public Axis StartAxis { get; set; }
+    public Axis StartAxis
+    {
+        get => _startAxis;
+        set => SetLayoutValue(ref _startAxis, value);
+    }
 
-    public ConstraintKind Constraint { get; set; }
+    public ConstraintKind Constraint
+    {
+        get => _constraint;
+        set => SetLayoutValue(ref _constraint, value);
+    }
 
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount
+    {
+        get => _constraintCount;
+        set => SetLayoutValue(ref _constraintCount, value);
+    }
 
     public override void CalculateLayoutInputHorizontal()
     {
-        var n = RectChildren.Count;
+        var n = LayoutChildren().Count;
         int minColumns, preferredColumns;
         switch (Constraint)
         {
@@ -64,7 +95,7 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public override void CalculateLayoutInputVertical()
     {
-        var n = RectChildren.Count;
+        var n = LayoutChildren().Count;
         int rows;
         switch (Constraint)
         {
@@ -90,7 +121,7 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     private void SetCells()
     {
-        var children = RectChildren;
+        var children = LayoutChildren();
         var n = children.Count;
         if (n == 0)
             return;

@@ -3,16 +3,42 @@ namespace Zevuz.Engine.UI;
 /// <summary>A row or a column of children with spacing; children may be sized by the group and share spare room.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    private float _spacing;
+    private bool _childForceExpandWidth = true;
+    private bool _childForceExpandHeight = true;
+    private bool _childControlWidth;
+    private bool _childControlHeight;
 
-    public bool ChildForceExpandWidth { get; set; } = true;
+    public float Spacing
+    {
+        get => _spacing;
+        set => SetLayoutValue(ref _spacing, value);
+    }
 
-    public bool ChildForceExpandHeight { get; set; } = true;
+    public bool ChildForceExpandWidth
+    {
+        get => _childForceExpandWidth;
+        set => SetLayoutValue(ref _childForceExpandWidth, value);
+    }
+
+    public bool ChildForceExpandHeight
+    {
+        get => _childForceExpandHeight;
+        set => SetLayoutValue(ref _childForceExpandHeight, value);
+    }
 
     /// <summary>The group sets the children's widths (else it only places them).</summary>
-    public bool ChildControlWidth { get; set; }
+    public bool ChildControlWidth
+    {
+        get => _childControlWidth;
+        set => SetLayoutValue(ref _childControlWidth, value);
+    }
 
-    public bool ChildControlHeight { get; set; }
+    public bool ChildControlHeight
+    {
+        get => _childControlHeight;
+        set => SetLayoutValue(ref _childControlHeight, value);
+    }
 
     protected void CalcAlongAxis(int axis, bool isVertical)
     {
@@ -21,9 +47,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var expand = axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
         float totalMin = padding, totalPreferred = padding, totalFlexible = 0;
         var alongOther = isVertical ^ (axis == 1);
-        var children = RectChildren;
-        foreach (var child in children)
+        var children = LayoutChildren();
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             GetChildSizes(child, axis, control, expand, out var min, out var preferred, out var flexible);
             if (alongOther)
             {
@@ -54,12 +81,13 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var expand = axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
         var alignment = GetAlignmentOnAxis(axis);
         var alongOther = isVertical ^ (axis == 1);
-        var children = RectChildren;
+        var children = LayoutChildren();
         if (alongOther)
         {
             var inner = size - (axis == 0 ? Padding.Horizontal : Padding.Vertical);
-            foreach (var child in children)
+            for (var i = 0; i < children.Count; i++)
             {
+                var child = children[i];
                 GetChildSizes(child, axis, control, expand, out var min, out var preferred, out var flexible);
                 var required = Math.Clamp(inner, min, flexible > 0 ? size : preferred);
                 var start = GetStartOffset(axis, required);
@@ -83,8 +111,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var minMaxLerp = 0f;
         if (GetTotalMinSize(axis) != GetTotalPreferredSize(axis))
             minMaxLerp = Math.Clamp((size - GetTotalMinSize(axis)) / (GetTotalPreferredSize(axis) - GetTotalMinSize(axis)), 0, 1);
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             GetChildSizes(child, axis, control, expand, out var min, out var preferred, out var flexible);
             var childSize = min + (preferred - min) * minMaxLerp + flexible * flexMultiplier;
             if (control)

@@ -15,6 +15,7 @@ public sealed class Image : Graphic
                 return;
             _sprite = value;
             SetAllDirty();
+            Owner.LayoutChanged();
         }
     }
 

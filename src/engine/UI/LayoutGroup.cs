@@ -9,21 +9,72 @@ public abstract class LayoutGroup : Behavior, ILayoutElement, ILayoutController
     private readonly float[] _totalMin = new float[2];
     private readonly float[] _totalPreferred = new float[2];
     private readonly float[] _totalFlexible = new float[2];
+    private readonly List<UiRect> _rectChildren = new();
+    private TextAlign _childAlignment = TextAlign.UpperLeft;
+    private Padding _padding;
 
-    public Padding Padding { get; set; } = new();
+    protected LayoutGroup()
+    {
+        _padding = new Padding();
+        _padding.Group = this;
+    }
 
-    public TextAlign ChildAlignment { get; set; } = TextAlign.UpperLeft;
+    /// <summary>The group's padding; a change of its sides (or a new padding) marks the group for the layout pass.</summary>
+    public Padding Padding
+    {
+        get => _padding;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (_padding.Group == this)
+                _padding.Group = null;
+            _padding = value;
+            value.Group = this;
+            Owner.LayoutChanged();
+        }
+    }
+
+    public TextAlign ChildAlignment
+    {
+        get => _childAlignment;
+        set => SetLayoutValue(ref _childAlignment, value);
+    }
 
     public UiRect Rect => Owner.GetOrAddComponent<UiRect>();
 
     /// <summary>Active children with a rectangle that do not ignore layout, in sibling order.</summary>
-    public List<UiRect> RectChildren =>
-        Owner.Children
-            .Where(c => c.ActiveInHierarchy)
-            .Select(c => c.GetComponent<UiRect>())
-            .Where(r => r != null && r.Owner.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true })
-            .Select(r => r!)
-            .ToList();
+    public List<UiRect> RectChildren
+    {
+        get
+        {
+            var children = new List<UiRect>();
+            CollectRectChildren(children);
+            return children;
+        }
+    }
+
+    /// <summary>
+    /// <see cref="RectChildren"/> in a list the group keeps: the layout's own calls read it without making
+    /// one each time. Valid until the next call.
+    /// </summary>
+    protected List<UiRect> LayoutChildren()
+    {
+        _rectChildren.Clear();
+        CollectRectChildren(_rectChildren);
+        return _rectChildren;
+    }
+
+    private void CollectRectChildren(List<UiRect> into)
+    {
+        foreach (var c in Owner.ChildList)
+        {
+            if (!c.ActiveInHierarchy || c.GetComponent<UiRect>() is not { } r)
+                continue;
+            if (c.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, IgnoreLayout: true })
+                continue;
+            into.Add(r);
+        }
+    }
 
     public float MinWidth => _totalMin[0];
 

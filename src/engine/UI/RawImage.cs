@@ -15,6 +15,7 @@ public sealed class RawImage : Graphic
                 return;
             _texture = value;
             SetAllDirty();
+            Owner.LayoutChanged();
         }
     }
 

@@ -218,9 +218,22 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         if (Content == null)
             return default;
         var view = ViewRect;
-        var corners = Content.GetWorldCorners().Select(c => view.InverseTransformPoint(c)).ToArray();
-        var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)) + delta;
-        var max = new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y)) + delta;
+        // The content's corners in the view's space, without arrays: the scroll view asks every frame.
+        var r = Content.Rect;
+        var toWorld = ObjectSpace.LocalToWorld(Content.Owner);
+        var toView = Matrix4x4.Invert(ObjectSpace.LocalToWorld(view.Owner), out var inverse) ? inverse : (Matrix4x4?)null;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vector3(i < 2 ? r.XMin : r.XMax, i is 1 or 2 ? r.YMax : r.YMin, 0);
+            var world = Vector3.Transform(corner, toWorld);
+            var local = toView is { } m ? Vector3.Transform(world, m) : Vector3.Zero;
+            min = Vector2.Min(min, new Vector2(local.X, local.Y));
+            max = Vector2.Max(max, new Vector2(local.X, local.Y));
+        }
+        min += delta;
+        max += delta;
         var size = max - min;
         var center = (min + max) / 2;
         var viewSize = view.Rect.Size;

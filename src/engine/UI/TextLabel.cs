@@ -11,6 +11,8 @@ public sealed class TextLabel : Graphic
 {
     private string _text = "";
     private int _fontSize = 14;
+    private bool _supportRichText = true;
+    private float _lineSpacing = 1;
 
     public string Text
     {
@@ -22,6 +24,7 @@ public sealed class TextLabel : Graphic
                 return;
             _text = value;
             SetVerticesDirty();
+            Owner.LayoutChanged();
         }
     }
 
@@ -30,16 +33,27 @@ public sealed class TextLabel : Graphic
         get => _fontSize;
         set
         {
-            _fontSize = Math.Max(0, value);
+            var size = Math.Max(0, value);
+            if (size != _fontSize)
+                Owner.LayoutChanged();
+            _fontSize = size;
             SetVerticesDirty();
         }
     }
 
     public TextAlign Alignment { get; set; } = TextAlign.UpperLeft;
 
-    public bool SupportRichText { get; set; } = true;
+    public bool SupportRichText
+    {
+        get => _supportRichText;
+        set => SetLayoutValue(ref _supportRichText, value);
+    }
 
-    public float LineSpacing { get; set; } = 1;
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set => SetLayoutValue(ref _lineSpacing, value);
+    }
 
     public string FontName { get; set; } = "Default";
 

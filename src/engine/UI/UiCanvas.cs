@@ -9,6 +9,8 @@ namespace Zevuz.Engine.UI;
 /// </summary>
 public sealed class UiCanvas : Behavior
 {
+    public UiCanvas() => Host.Ui.AddCanvas(this);
+
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
 
     public int SortingOrder { get; set; }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Zevuz.Engine.Objects;
 
@@ -25,25 +26,25 @@ public sealed class UiRect : Component
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => KeepingPosition(() => _anchorMin = value);
+        set => KeepingPosition(value, _anchorMax, _pivot, _sizeDelta);
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => KeepingPosition(() => _anchorMax = value);
+        set => KeepingPosition(_anchorMin, value, _pivot, _sizeDelta);
     }
 
     public Vector2 Pivot
     {
         get => _pivot;
-        set => KeepingPosition(() => _pivot = value);
+        set => KeepingPosition(_anchorMin, _anchorMax, value, _sizeDelta);
     }
 
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => KeepingPosition(() => _sizeDelta = value);
+        set => KeepingPosition(_anchorMin, _anchorMax, _pivot, value);
     }
 
     public Vector2 AnchoredPosition
@@ -99,7 +100,7 @@ public sealed class UiRect : Component
         {
             var offset = value - OffsetMin;
             var anchored = AnchoredPosition + offset * (Vector2.One - _pivot);
-            Change(() => _sizeDelta -= offset);
+            Change(_anchorMin, _anchorMax, _pivot, _sizeDelta - offset);
             AnchoredPosition = anchored;
         }
     }
@@ -112,7 +113,7 @@ public sealed class UiRect : Component
         {
             var offset = value - OffsetMax;
             var anchored = AnchoredPosition + offset * _pivot;
-            Change(() => _sizeDelta += offset);
+            Change(_anchorMin, _anchorMax, _pivot, _sizeDelta + offset);
             AnchoredPosition = anchored;
         }
     }
@@ -150,12 +151,7 @@ public sealed class UiRect : Component
         Set(ref delta, axis, size);
         var p = end ? -inset - size * (1 - Get(_pivot, axis)) : inset + size * Get(_pivot, axis);
         Set(ref pos, axis, p);
-        Change(() =>
-        {
-            _anchorMin = aMin;
-            _anchorMax = aMax;
-            _sizeDelta = delta;
-        });
+        Change(aMin, aMax, _pivot, delta);
         AnchoredPosition = pos;
     }
 
@@ -206,7 +202,18 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Tells the rectangle that its parent's size changed.</summary>
-    internal void ParentResized() => Change(() => { });
+    internal void ParentResized()
+    {
+        var size = Size;
+        if (size == _lastSize)
+            return;
+        _lastSize = size;
+        Owner.LayoutChanged();
+        var children = Owner.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            children[i].GetComponent<UiRect>()?.ParentResized();
+        RaiseSizeChanged();
+    }
 
     private Vector2 ParentSize() => ParentRect?.Size ?? Vector2.Zero;
 
@@ -220,42 +227,76 @@ public sealed class UiRect : Component
         return pr.Min + anchor * pr.Size;
     }
 
-    private void KeepingPosition(Action change)
+    private void KeepingPosition(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta)
     {
+        if (anchorMin == _anchorMin && anchorMax == _anchorMax && pivot == _pivot && sizeDelta == _sizeDelta)
+            return;
         var anchored = AnchoredPosition;
-        Change(change);
+        Change(anchorMin, anchorMax, pivot, sizeDelta);
         AnchoredPosition = anchored;
     }
 
-    /// <summary>Applies a change; the children keep their anchored positions and hear of a new size.</summary>
-    private void Change(Action change)
+    /// <summary>
+    /// Sets the anchors, pivot and size delta; the children keep their anchored positions and hear of a new
+    /// size, and the layout pass is told. Setting what is already there changes nothing.
+    /// </summary>
+    private void Change(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta)
     {
-        // Plain arrays: this runs for every rectangle change, and templates make many before any has a child.
-        var owned = Owner.Children;
-        UiRect[] rects = [];
-        Vector2[] positions = [];
-        if (owned.Count > 0)
-        {
-            var found = new List<UiRect>(owned.Count);
-            foreach (var c in owned)
-                if (c.GetComponent<UiRect>() is { } r)
-                    found.Add(r);
-            rects = found.ToArray();
-            positions = new Vector2[rects.Length];
-            for (var i = 0; i < rects.Length; i++)
-                positions[i] = rects[i].AnchoredPosition;
-        }
-        change();
-        for (var i = 0; i < rects.Length; i++)
-            rects[i].AnchoredPosition = positions[i];
-        var size = Size;
-        if (size == _lastSize)
+        if (anchorMin == _anchorMin && anchorMax == _anchorMax && pivot == _pivot && sizeDelta == _sizeDelta)
             return;
-        _lastSize = size;
-        foreach (var rect in rects)
-            rect.ParentResized();
+        // Rented arrays: this runs for every rectangle change, the layout pass's included.
+        var children = Owner.ChildList;
+        var count = children.Count;
+        var rects = count > 0 ? ArrayPool<UiRect>.Shared.Rent(count) : [];
+        var positions = count > 0 ? ArrayPool<Vector2>.Shared.Rent(count) : [];
+        var n = 0;
+        try
+        {
+            foreach (var c in children)
+            {
+                if (c.GetComponent<UiRect>() is not { } r)
+                    continue;
+                rects[n] = r;
+                positions[n++] = r.AnchoredPosition;
+            }
+            _anchorMin = anchorMin;
+            _anchorMax = anchorMax;
+            _pivot = pivot;
+            _sizeDelta = sizeDelta;
+            for (var i = 0; i < n; i++)
+                rects[i].AnchoredPosition = positions[i];
+            Owner.LayoutChanged();
+            var size = Size;
+            if (size == _lastSize)
+                return;
+            _lastSize = size;
+            for (var i = 0; i < n; i++)
+                rects[i].ParentResized();
+            RaiseSizeChanged();
+        }
+        finally
+        {
+            if (count > 0)
+            {
+                Array.Clear(rects, 0, n);
+                ArrayPool<UiRect>.Shared.Return(rects);
+                ArrayPool<Vector2>.Shared.Return(positions);
+            }
+        }
+    }
+
+    private void RaiseSizeChanged()
+    {
         var handlers = SizeChanged;
-        if (handlers != null)
-            Host.Guard(() => handlers(this));
+        if (handlers == null)
+            return;
+        try
+        {
+            handlers(this);
+        }
+        catch (Exception ex)
+        {
+            Host.Log.Exception(ex);
+        }
     }
 }

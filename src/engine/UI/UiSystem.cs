@@ -13,8 +13,17 @@ public sealed class UiSystem
 {
     private readonly EngineHost _host;
     private readonly Dictionary<int, PointerData> _pointers = new();
+    // Every canvas made, in the order made; the destroyed ones are dropped as the late pass meets them.
+    private readonly List<UiCanvas> _canvases = new();
 
-    internal UiSystem(EngineHost host) => _host = host;
+    internal UiSystem(EngineHost host)
+    {
+        _host = host;
+        Layout = new LayoutMarks(host);
+    }
+
+    /// <summary>The objects the next layout pass rebuilds the trees of.</summary>
+    internal LayoutMarks Layout { get; }
 
     /// <summary>The selected control; none after <see cref="SetSelected"/>(none).</summary>
     public EngineObject? Selected { get; private set; }
@@ -204,14 +213,29 @@ public sealed class UiSystem
 
     // ----- frame pass -----
 
-    /// <summary>Root canvases take the screen's size, then dirty layouts are rebuilt.</summary>
+    /// <summary>Root canvases take the screen's size, then the layouts marked since the last pass are rebuilt.</summary>
     internal void LatePass()
     {
-        foreach (var canvas in _host.Search.OfType<UiCanvas>(includeInactive: false).ToArray())
-            if (canvas.IsActiveAndEnabled)
-                _host.Guard(canvas.FitScreen);
-        LayoutPass.RebuildAll(_host);
+        var n = _canvases.Count;
+        for (var i = 0; i < n && i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (!canvas.IsActiveAndEnabled || canvas.IsDestroyRequested || canvas.Owner.IsDestroyRequested)
+                continue;
+            try
+            {
+                canvas.FitScreen();
+            }
+            catch (Exception ex)
+            {
+                _host.Log.Exception(ex);
+            }
+        }
+        _canvases.RemoveAll(static c => c.IsDestroyed || !c.Owner.IsAlive);
+        Layout.Run();
     }
+
+    internal void AddCanvas(UiCanvas canvas) => _canvases.Add(canvas);
 
     private static bool HasHandler<T>(EngineObject o) where T : class =>
         o.GetComponents<T>().Any(h => h is not Behavior b || b.IsActiveAndEnabled);

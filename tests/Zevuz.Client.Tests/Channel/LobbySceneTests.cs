@@ -156,7 +156,8 @@ public sealed class LobbySceneTests : SimSessionTest
         Web.Script("user/refill", new WebAnswer(Fault: WebFault.Duplicate));
 
         lobby.RequestFreeRefill("normal");
-        PumpUntil(() => lobby.channelPopup!.Opened.Count > 0);
+        // The refill's own popup: the lobby's chain has opened others before it.
+        PumpUntil(() => ManualPopups(lobby).Any());
         Host.Step(0.5);
         PumpUntil(() => true);
 

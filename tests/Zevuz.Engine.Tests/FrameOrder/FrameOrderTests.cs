@@ -34,6 +34,8 @@ public class FrameOrderTests : EngineTest
         Host.Tweens.Start(recorderObject, 1f, Vector4.One, apply: _ => Journal.Add("tween"));
         Host.Post(() => Journal.Add("main-thread post"));
         Host.Input.PressBack();
+        // The layout pass rebuilds only what changed since the last one.
+        LayoutPass.MarkLayoutForRebuild(recorderObject.GetComponent<UiRect>()!);
         Journal.Clear();
 
         Host.StepFrame(0.02);

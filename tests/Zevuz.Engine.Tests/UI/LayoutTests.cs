@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine.Tests.UI;
@@ -104,5 +105,106 @@ public class LayoutTests : EngineTest
         badge.Owner.AddComponent<LayoutElement>().IgnoreLayout = true;
         Host.StepFrame();
         Assert.Equal(new Vector2(123, 45), badge.AnchoredPosition);
+    }
+
+    /// <summary>Counts the layout pass's calls on its object.</summary>
+    public sealed class CountingController : Behavior, ILayoutController
+    {
+        public int Rebuilds { get; private set; }
+
+        public void SetLayoutHorizontal() => Rebuilds++;
+
+        public void SetLayoutVertical()
+        {
+        }
+    }
+
+    [Fact]
+    public void The_frame_pass_rebuilds_a_tree_only_after_something_it_reads_changed()
+    {
+        var canvas = UiFixture.Canvas();
+        var row = UiFixture.Widget<HorizontalLayoutGroup>(canvas.Owner, "row", new Vector2(400, 100));
+        var counter = row.Owner.AddComponent<CountingController>();
+        var label = UiFixture.Widget<TextLabel>(row.Owner, "label", new Vector2(10, 10));
+        var other = UiFixture.Rect(canvas.Owner, "elsewhere", new Vector2(10, 10));
+        Host.Step(0.1);
+        var settled = counter.Rebuilds;
+        Host.Step(0.5);
+        Assert.Equal(settled, counter.Rebuilds);
+
+        other.SizeDelta = new Vector2(20, 20); // outside the row's tree
+        Host.StepFrame();
+        Assert.Equal(settled, counter.Rebuilds);
+
+        label.Text = "longer text";
+        Host.StepFrame();
+        Assert.True(counter.Rebuilds > settled);
+        var afterText = counter.Rebuilds;
+        Host.Step(0.5);
+        Assert.InRange(counter.Rebuilds - afterText, 0, 1); // what the rebuild moved settles in one more
+    }
+
+    public static TheoryData<string> RowChanges => new() { "text", "child added", "child switched off", "child destroyed", "padding side", "spacing", "child's element", "row resized", "order" };
+
+    [Theory]
+    [MemberData(nameof(RowChanges))]
+    public void A_change_to_what_a_row_reads_is_laid_out_by_the_next_frame(string change)
+    {
+        var canvas = UiFixture.Canvas();
+        var row = UiFixture.Widget<HorizontalLayoutGroup>(canvas.Owner, "row", new Vector2(400, 100));
+        row.ChildControlWidth = true;
+        row.ChildForceExpandWidth = false;
+        row.ChildAlignment = TextAlign.UpperLeft;
+        var label = UiFixture.Widget<TextLabel>(row.Owner, "label", new Vector2(1, 1));
+        label.FontSize = 10;
+        label.Text = "ab";
+        var fixedOne = UiFixture.Widget<LayoutElement>(row.Owner, "fixed", new Vector2(1, 1));
+        fixedOne.PreferredWidth = 30;
+        var tail = UiFixture.Rect(row.Owner, "tail", new Vector2(1, 1));
+        tail.Owner.AddComponent<LayoutElement>().PreferredWidth = 5;
+        Host.Step(0.1);
+        var before = (Left(fixedOne.Owner.GetComponent<UiRect>()!), Left(tail), tail.Width);
+
+        switch (change)
+        {
+            case "text":
+                label.Text = "abcdef";
+                break;
+            case "child added":
+                UiFixture.Widget<LayoutElement>(row.Owner, "new", new Vector2(1, 1)).PreferredWidth = 50;
+                tail.Owner.SetAsLastSibling();
+                break;
+            case "child switched off":
+                label.Owner.SetActive(false);
+                break;
+            case "child destroyed":
+                label.Owner.Destroy();
+                break;
+            case "padding side":
+                row.Padding.Left = 7;
+                break;
+            case "spacing":
+                row.Spacing = 9;
+                break;
+            case "child's element":
+                fixedOne.PreferredWidth = 60;
+                break;
+            case "row resized":
+                row.ChildAlignment = TextAlign.UpperRight;
+                Host.Step(0.1);
+                before = (Left(fixedOne.Owner.GetComponent<UiRect>()!), Left(tail), tail.Width);
+                row.Rect.SizeDelta = new Vector2(500, 100);
+                break;
+            case "order":
+                tail.Owner.SetAsFirstSibling();
+                break;
+        }
+        Host.StepFrame();
+
+        var after = (Left(fixedOne.Owner.GetComponent<UiRect>()!), Left(tail), tail.Width);
+        Assert.NotEqual(before, after);
+        // What a full rebuild now gives is what the frame's pass left.
+        LayoutPass.ForceRebuildLayoutImmediate(row.Rect);
+        Assert.Equal(after, (Left(fixedOne.Owner.GetComponent<UiRect>()!), Left(tail), tail.Width));
     }
 }

@@ -72,11 +72,14 @@ public class ImagePopup_0 : Game.Popup.BasePopup, ILayoutController
         }
     }
 
-    /// <summary>Sizes the popup again now; the frame's layout pass does it again each frame.</summary>
+    /// <summary>Sizes the popup again now, and marks its layout for the frame's layout pass.</summary>
     public void SetDirty()
     {
-        if (IsAlive)
-            LayoutPass.ForceRebuildLayoutImmediate(Owner.GetOrAddComponent<UiRect>());
+        if (!IsAlive)
+            return;
+        var rect = Owner.GetOrAddComponent<UiRect>();
+        LayoutPass.ForceRebuildLayoutImmediate(rect);
+        LayoutPass.MarkLayoutForRebuild(rect);
     }
 
     /// <summary>With a picture: the placeholder goes, the image takes the picture's size and the button presses as IMAGE.</summary>

@@ -83,7 +83,11 @@ public sealed class RecordAndDecoTests : FrameSimTest
 
         panel.OBB_PurgeClick();
         Assert.False(panel.isShow);
-        Host.Step(0.3);
+        // The request reaches the table in real time: a sent one is waited for.
+        if (left)
+            PumpUntil(() => ReceivedOf(CS_MsgType.kReqOwnerPurge).Count == 1);
+        else
+            Host.Step(0.3);
         Assert.Equal(left ? 1 : 0, ReceivedOf(CS_MsgType.kReqOwnerPurge).Count);
         if (!left)
         {

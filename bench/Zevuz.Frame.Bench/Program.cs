@@ -1,0 +1,129 @@
+using System.Globalization;
+using Zevuz;
+using Zevuz.Frame.Bench;
+
+// The app's road run several times in this one process (the simulated servers in it too), every real-time
+// frame measured by the engine's frame probe, beside a bare 60 fps Thread.Sleep loop run first in the same
+// process. The first road is a first run (just-in-time compilation, first loads); the later ones are warm.
+var roads = 3;
+var rounds = 3;
+var bareSeconds = 10.0;
+string? transcripts = null;
+AllocationSampler? sampler = null;
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--roads":
+            roads = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--rounds":
+            rounds = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--bare-seconds":
+            bareSeconds = double.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--transcripts":
+            transcripts = args[++i];
+            break;
+        case "--allocations":
+            sampler = new AllocationSampler();
+            break;
+        default:
+            Console.Error.WriteLine(
+                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)]");
+            return 2;
+    }
+}
+if (!ThreadCpu.Available)
+    Console.WriteLine("note: no thread CPU clock on this system; the cpu column is empty");
+
+var recorder = new FrameRecorder { LastRoad = roads };
+Console.WriteLine($"bare 60 fps loop: {bareSeconds:0.#} s");
+recorder.RunBareLoop(bareSeconds);
+for (var road = 1; road <= roads; road++)
+{
+    recorder.Road = road;
+    if (road == 2)
+        sampler?.Watch();
+    var options = AppOptions.Parse(["--rounds", rounds.ToString(CultureInfo.InvariantCulture), "--timeout", "300"], out var error)
+        ?? throw new InvalidOperationException(error);
+    var transcript = new StringWriter();
+    var started = DateTime.Now;
+    var code = new AppRun(options, transcript) { ConfigureEngine = recorder.Attach }.Run();
+    Console.WriteLine($"road {road}: exit {code}, {(DateTime.Now - started).TotalSeconds:0.0} s");
+    if (transcripts != null)
+    {
+        Directory.CreateDirectory(transcripts);
+        File.WriteAllText(Path.Combine(transcripts, $"road{road}.txt"), transcript.ToString());
+    }
+    if (code != 0)
+    {
+        Console.WriteLine(transcript.ToString());
+        return 1;
+    }
+}
+
+var samples = recorder.Samples.ToArray();
+// A scene's first frame builds the scene; it is reported on its own line, not in the others.
+var bare = FrameStats.Of(samples, s => s.Phase == Phase.Bare);
+var rows = new List<(string name, FrameStats stats)>
+{
+    ("bare 60 fps loop (floor)", bare),
+    ("first road, lobby", FrameStats.Of(samples, s => s.Road == 1 && s.Phase == Phase.Lobby && s.SceneFrame > 0)),
+    ("first road, table", FrameStats.Of(samples, s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0)),
+    ("first road, scenes' first", FrameStats.Of(samples, s => s.Road == 1 && s.Phase is Phase.Lobby or Phase.Table && s.SceneFrame == 0)),
+};
+if (roads > 1)
+{
+    rows.Add(("warm roads, lobby", FrameStats.Of(samples, s => s.Road > 1 && s.Phase == Phase.Lobby && s.SceneFrame > 0)));
+    rows.Add(("warm roads, table", FrameStats.Of(samples, s => s.Road > 1 && s.Phase == Phase.Table && s.SceneFrame > 0)));
+    rows.Add(("warm roads, scenes' first", FrameStats.Of(samples, s => s.Road > 1 && s.Phase is Phase.Lobby or Phase.Table && s.SceneFrame == 0)));
+}
+Console.WriteLine();
+Console.WriteLine(FrameStats.Header);
+foreach (var (name, stats) in rows)
+    Console.WriteLine(stats.Row(name));
+
+if (recorder.Threads.Lines.Count > 0)
+{
+    Console.WriteLine();
+    foreach (var line in recorder.Threads.Lines)
+        Console.WriteLine(line);
+}
+
+// Where the first road's slowest table frames went: a cost far above its CPU is a wait (a disk, a lock).
+Console.WriteLine();
+Console.WriteLine("first road, slowest table frames (the scene's first left out): cost, main-thread CPU, allocated");
+foreach (var f in samples.Where(s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0).OrderByDescending(s => s.Cost).Take(8))
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {f.SceneFrame,5} of the scene: {f.Cost * 1000,7:0.00} ms, cpu {f.Cpu * 1000,7:0.00} ms, {FrameStats.Bytes(f.Allocated)}"));
+
+if (sampler != null)
+{
+    sampler.Recording = false;
+    Console.WriteLine();
+    foreach (var line in sampler.Report(40))
+        Console.WriteLine(line);
+}
+
+Console.WriteLine();
+Console.WriteLine("goals:");
+var firstTable = rows[2].stats;
+Report($"first road, table: frames over {FrameStats.BudgetMs:0.0} ms (the scene's first left out)", $"{firstTable.OverBudget}", "none", firstTable.OverBudget == 0);
+Report("first road, table: p99 frame cost", Ms(firstTable.P99Ms), "under 8 ms", firstTable.P99Ms < 8);
+if (roads > 1)
+{
+    var lobby = rows[4].stats;
+    var table = rows[5].stats;
+    Report("warm lobby: allocated per frame (median; mean)", $"{FrameStats.Bytes(lobby.MedianBytes)}; {FrameStats.Bytes(lobby.MeanBytes)}", "at most 1 KiB", lobby.MedianBytes <= 1024);
+    Report("warm table: allocated per frame (median; mean)", $"{FrameStats.Bytes(table.MedianBytes)}; {FrameStats.Bytes(table.MeanBytes)}", "at most 1 KiB", table.MedianBytes <= 1024);
+    Report("warm table: mean frame cost", $"{Ms(table.MeanMs)} ({table.MeanMs / FrameStats.BudgetMs:P2} of the budget)", "at most 0.25 ms, 1.5% of the budget", table.MeanMs <= 0.25);
+    var ratio = table.ProcessCpuShare / bare.ProcessCpuShare;
+    Report("warm table: process CPU over the bare loop's", string.Create(CultureInfo.InvariantCulture, $"{ratio:0.0}x"), "within 5x", ratio <= 5);
+}
+return 0;
+
+static string Ms(double ms) => string.Create(CultureInfo.InvariantCulture, $"{ms:0.000} ms");
+
+static void Report(string what, string value, string goal, bool met) =>
+    Console.WriteLine($"  {what}: {value} (goal {goal}) {(met ? "met" : "NOT met")}");

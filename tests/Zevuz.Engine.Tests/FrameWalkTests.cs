@@ -1,0 +1,136 @@
+using Zevuz.Engine.Objects;
+
+namespace Zevuz.Engine.Tests;
+
+/// <summary>The starts and the per-frame calls while callbacks change what they walk.</summary>
+public class FrameWalkTests : EngineTest
+{
+    /// <summary>A probe that runs an action in its start or its update.</summary>
+    public sealed class ActingProbe : Probe
+    {
+        public Action? OnStart { get; set; }
+
+        public Action? OnUpdate { get; set; }
+
+        protected override void Start()
+        {
+            base.Start();
+            OnStart?.Invoke();
+        }
+
+        protected override void Update()
+        {
+            base.Update();
+            OnUpdate?.Invoke();
+        }
+    }
+
+    private static ActingProbe Add(EngineObject obj, string tag) => Probe.AddTo<ActingProbe>(obj, tag);
+
+    private static string Starts() => string.Join(",", Journal.Lines.Where(l => l.EndsWith(":Start", StringComparison.Ordinal)));
+
+    [Fact]
+    public void Starts_follow_the_order_made_whatever_order_the_objects_went_live_in()
+    {
+        var late = new EngineObject("late");
+        late.SetActive(false);
+        Add(late, "first-made");
+        Add(new EngineObject("early"), "second-made");
+        late.SetActive(true);
+
+        Host.StepFrame();
+
+        Assert.Equal("first-made:Start,second-made:Start", Starts());
+    }
+
+    [Fact]
+    public void A_start_that_switches_on_others_starts_those_made_after_it_in_the_same_frame_and_those_made_before_it_in_the_next()
+    {
+        var before = new EngineObject("before");
+        before.SetActive(false);
+        Add(before, "made-before");
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var after = new EngineObject("after");
+        after.SetActive(false);
+        Add(after, "made-after");
+        trigger.OnStart = () =>
+        {
+            before.SetActive(true);
+            after.SetActive(true);
+        };
+
+        Host.StepFrame();
+        Assert.Equal("trigger:Start,made-after:Start", Starts());
+
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal("made-before:Start", Starts());
+    }
+
+    [Fact]
+    public void A_behaviour_made_during_the_starts_or_the_updates_waits_for_the_next_frame()
+    {
+        var maker = Add(new EngineObject("maker"), "maker");
+        maker.OnStart = () => Add(new EngineObject("from-start"), "from-start");
+        maker.OnUpdate = () =>
+        {
+            if (Host.Time.FrameCount == 1)
+                Add(new EngineObject("from-update"), "from-update");
+        };
+
+        Host.StepFrame();
+        Assert.DoesNotContain("from-start:Start", Journal.Lines);
+        Assert.DoesNotContain("from-update:Update", Journal.Lines);
+
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal("from-start:Start,from-update:Start", Starts());
+        Assert.Contains("from-start:Update", Journal.Lines);
+        Assert.Contains("from-update:Update", Journal.Lines);
+    }
+
+    [Fact]
+    public void An_update_that_disables_deactivates_or_destroys_later_ones_is_seen_by_the_same_walk()
+    {
+        var first = Add(new EngineObject("first"), "first");
+        var disabled = Add(new EngineObject("disabled"), "disabled");
+        var deactivated = Add(new EngineObject("deactivated"), "deactivated");
+        var destroyed = Add(new EngineObject("destroyed"), "destroyed");
+        var last = Add(new EngineObject("last"), "last");
+        Host.StepFrame();
+        first.OnUpdate = () =>
+        {
+            disabled.Enabled = false;
+            deactivated.Owner.SetActive(false);
+            destroyed.Owner.Destroy();
+        };
+        Journal.Clear();
+
+        Host.StepFrame();
+
+        // Destruction inside a frame waits for its end, so the destroyed one still updates in it.
+        Assert.Equal(["first:Update", "destroyed:Update", "last:Update"], Journal.Lines.Where(l => l.EndsWith(":Update", StringComparison.Ordinal)));
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["first:Update", "last:Update"], Journal.Lines.Where(l => l.EndsWith(":Update", StringComparison.Ordinal)));
+        Assert.False(destroyed.IsAlive);
+        Assert.NotNull(last);
+    }
+
+    [Fact]
+    public void A_behaviour_switched_off_before_its_start_starts_once_it_is_on_again()
+    {
+        var obj = new EngineObject("a");
+        var probe = Add(obj, "a");
+        probe.Enabled = false;
+        Host.StepFrame();
+        Assert.Equal("", Starts());
+
+        probe.Enabled = true;
+        obj.SetActive(false);
+        obj.SetActive(true);
+        Host.StepFrame();
+        Host.StepFrame();
+        Assert.Equal("a:Start", Starts());
+    }
+}
