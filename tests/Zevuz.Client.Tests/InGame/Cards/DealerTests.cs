@@ -145,6 +145,44 @@ public class DealerTests : CardTable
         Assert.All(Dealer.deckList.SelectMany(d => d.cardList), c => Assert.Equal(1f, c.alpha));
     }
 
+    // The burst goes on: a fold or the showdown right behind the second card's deal finds every card laid, also
+    // when the fold is the deck whose landing the held deal waits for (the dealer's seat 0 deals seat 3 last).
+    [Theory]
+    [InlineData(false, 0.0)]
+    [InlineData(false, 0.6)]
+    [InlineData(true, 0.0)]
+    [InlineData(true, 0.6)]
+    public void A_fold_or_a_showdown_right_behind_a_held_deal_finds_every_card(bool showdown, double after)
+    {
+        Rule(0);
+        Seat(0, Playing, 1);
+        Seat(3, Playing, 5);
+        FirstDeal(Gsn(0));
+        Step(after);
+        Shared.GetPlayerBySeat(0)!.Deck = [1, 2];
+        Shared.GetPlayerBySeat(3)!.Deck = [5, 6];
+        Dealer.OBB_RecvNtfDealCard();
+        if (showdown)
+        {
+            foreach (var seat in new[] { 0, 3 })
+                Shared.GetPlayerBySeat(seat)!.rank.rankDeck = [Hand(eSD_RANK.RANK_3, "3끗", seat + 1, seat + 2)];
+            UIData.Instance!.lastBetSeat = 3;
+            Dealer.OBB_RecvNtfShowOpenCard();
+        }
+        else
+        {
+            Dealer.Die(3);
+        }
+        Step(5.0);
+
+        Assert.Equal([1, 2], Mine.cardList.Select(c => c.id).Order());
+        Assert.Equal([5, 6], DeckAt(3).cardList.Select(c => c.id).Order());
+        if (showdown)
+            Assert.All(Mine.cardList.Concat(DeckAt(3).cardList), c => Assert.False(c.isBack));
+        else
+            Assert.All(DeckAt(3).cardList, c => Assert.Equal(CardValue.DIE_COLOR, c.color));
+    }
+
     [Fact]
     public void A_resync_within_half_a_second_of_a_first_deal_cancels_the_pending_deal()
     {

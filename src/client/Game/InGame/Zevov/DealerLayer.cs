@@ -89,12 +89,14 @@ public class DealerLayer : InGameLayer<DealerLayer>
 
     public void OBB_RecvNtfCardSelectCmp()
     {
+        LayWaitingDeals();
         foreach (var deck in deckList)
             deck.ShowSelectedCard();
     }
 
     public void OBB_RecvNtfShowOpenCard()
     {
+        LayWaitingDeals();
         HiddenLayer.Instance?.HiddenForceOpen();
         myDeck?.ClearCardEffectAll();
         var start = UIData.Instance?.lastBetSeat ?? 0;
@@ -126,6 +128,23 @@ public class DealerLayer : InGameLayer<DealerLayer>
                 continue;
             DeckAt(shared.GetDisplaySeatByGSN(gsn))?.ShowOpenGiveupCard(0);
         }
+    }
+
+    // What a deal still holds back (the first deal's half second, a later deal waiting for it to land) is laid
+    // before a later message acts on the decks: a fold, a seat left, the open-card choice or the showdown finds
+    // every card (and none of them can stop the landing the held deal waits for).
+    private void LayWaitingDeals()
+    {
+        if (IsInvoking(nameof(OBB_FirstDeal)))
+        {
+            CancelInvoke(nameof(OBB_FirstDeal));
+            OBB_FirstDeal();
+        }
+        if (!_dealAfterFirst)
+            return;
+        _dealAfterFirst = false;
+        isFirstDeal = false;
+        DealCard();
     }
 
     public void OBB_RecvNtfUserDataListUpdate()
@@ -180,11 +199,16 @@ public class DealerLayer : InGameLayer<DealerLayer>
 
     public void Die(int pSeat)
     {
+        LayWaitingDeals();
         DeckAt(pSeat)?.Die();
         InGameLayer<EffectLayer>.Instance?.StopRankNoti(pSeat);
     }
 
-    public void Clear(int pSeat) => DeckAt(pSeat)?.Clear();
+    public void Clear(int pSeat)
+    {
+        LayWaitingDeals();
+        DeckAt(pSeat)?.Clear();
+    }
 
     public void Clear()
     {
