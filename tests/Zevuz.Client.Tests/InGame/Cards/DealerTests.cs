@@ -183,6 +183,29 @@ public class DealerTests : CardTable
             Assert.All(DeckAt(3).cardList, c => Assert.Equal(CardValue.DIE_COLOR, c.color));
     }
 
+    // The fold of the seat dealt last stops its card's flight, and with it the first deal's landing call: a later
+    // deal in that flight still comes, on the first deal's landing time.
+    [Fact]
+    public void A_fold_in_the_first_deals_flight_does_not_hold_up_the_next_deal()
+    {
+        Rule(0);
+        Seat(0, Playing, 1);
+        Seat(2, Playing, 3);
+        Seat(3, Playing, 5);
+        FirstDeal(Gsn(0));
+        Step(0.55);
+        Shared.GetPlayerBySeat(3)!.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE;
+        Dealer.Die(3);
+        Shared.GetPlayerBySeat(0)!.Deck = [1, 2];
+        Shared.GetPlayerBySeat(2)!.Deck = [3, 4];
+        Dealer.OBB_RecvNtfDealCard();
+        Step(3.0);
+
+        Assert.Equal([1, 2], Mine.cardList.Select(c => c.id));
+        Assert.Equal([3, 4], DeckAt(2).cardList.Select(c => c.id));
+        Assert.Equal([5], DeckAt(3).cardList.Select(c => c.id));
+    }
+
     [Fact]
     public void A_resync_within_half_a_second_of_a_first_deal_cancels_the_pending_deal()
     {

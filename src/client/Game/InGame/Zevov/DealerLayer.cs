@@ -21,8 +21,11 @@ public class DealerLayer : InGameLayer<DealerLayer>
     public bool isFirstDeal;
     public bool isFirstDealComp = true;
 
-    // A later deal that came while the first one was still waiting or in flight; laid once the first has landed.
-    private bool _dealAfterFirst;
+    // When the first deal's last card comes to rest, on the engine's clock: a later deal waits for it.
+    private double _firstDealLands = double.NegativeInfinity;
+
+    // A frame or two past the landing, so that the first deal's own end runs before the next deal begins.
+    private const double LandingMargin = 0.05;
 
     protected override void Awake()
     {
@@ -53,7 +56,7 @@ public class DealerLayer : InGameLayer<DealerLayer>
             myDeck.fdCount = 0;
         InGameLayer<UserInfoLayer>.Instance?.AntyBetting();
         SetDeckPosition();
-        _dealAfterFirst = false;
+        CancelInvoke(nameof(DealHeld));
         CancelInvoke(nameof(OBB_FirstDeal));
         Invoke(nameof(OBB_FirstDeal), 0.5);
         AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.PLAY);
@@ -69,20 +72,26 @@ public class DealerLayer : InGameLayer<DealerLayer>
     {
         // Messages that arrive together (a late frame, a slow link) can bring the next card before the first deal
         // has been laid or has landed: the first deal goes on with the hands as they were, and the new card follows
-        // it, as it would have with the table's own pace.
-        if (!_dealAfterFirst && IsInvoking(nameof(OBB_FirstDeal)))
+        // once it has landed, as it would have with the table's own pace.
+        if (IsInvoking(nameof(OBB_FirstDeal)))
         {
             CancelInvoke(nameof(OBB_FirstDeal));
             Clear();
             DealCard(leaveOut: 1);
-            _dealAfterFirst = true;
-            return;
         }
-        if (!_dealAfterFirst && isFirstDeal && !isFirstDealComp)
+        var wait = isFirstDeal ? _firstDealLands - Host.Time.Time : 0;
+        if (wait > 0 && !IsInvoking(nameof(DealHeld)))
         {
-            _dealAfterFirst = true;
+            Invoke(nameof(DealHeld), wait + LandingMargin);
             return;
         }
+        DealHeld();
+    }
+
+    /// <summary>The later deal, held until the first deal had landed, or laid at once.</summary>
+    public void DealHeld()
+    {
+        CancelInvoke(nameof(DealHeld));
         isFirstDeal = false;
         DealCard();
     }
@@ -140,11 +149,8 @@ public class DealerLayer : InGameLayer<DealerLayer>
             CancelInvoke(nameof(OBB_FirstDeal));
             OBB_FirstDeal();
         }
-        if (!_dealAfterFirst)
-            return;
-        _dealAfterFirst = false;
-        isFirstDeal = false;
-        DealCard();
+        if (IsInvoking(nameof(DealHeld)))
+            DealHeld();
     }
 
     public void OBB_RecvNtfUserDataListUpdate()
@@ -159,7 +165,7 @@ public class DealerLayer : InGameLayer<DealerLayer>
         SetCardSkin();
         // A first deal still pending would clear the decks rebuilt below and deal them again.
         CancelInvoke(nameof(OBB_FirstDeal));
-        _dealAfterFirst = false;
+        CancelInvoke(nameof(DealHeld));
         StopOpenCard();
         Clear();
 
@@ -244,6 +250,7 @@ public class DealerLayer : InGameLayer<DealerLayer>
         var d = CardSpeed.dealCard.delay;
         var j = 0;
         var seats = deckList.Count;
+        var lastDelay = -1f;
         for (var step = 0; step < seats; step++)
         {
             var seat = (bossSeat + step) % seats;
@@ -269,10 +276,14 @@ public class DealerLayer : InGameLayer<DealerLayer>
                     deck.eventTarget = card;
                     deck.AddToComp = OnDealComp;
                 }
-                deck.AddTo(card, d * a * k + d * j, isFirstDeal);
+                var delay = d * a * k + d * j;
+                lastDelay = Math.Max(lastDelay, delay);
+                deck.AddTo(card, delay, isFirstDeal);
             }
             j++;
         }
+        if (isFirstDeal && lastDelay >= 0)
+            _firstDealLands = Host.Time.Time + lastDelay + CardSpeed.dealCard.time;
     }
 
     public void OnDealComp(Card pCard)
@@ -282,12 +293,9 @@ public class DealerLayer : InGameLayer<DealerLayer>
         isFirstDealComp = true;
         foreach (var deck in deckList)
             deck.CardSelect();
-        if (!(shared.isRematch && UserDefault.GetBool(UserDefault.eKEY_BOOL.SLIDE)))
-            myDeck?.UpdateRank(true);
-        if (!_dealAfterFirst)
+        if (shared.isRematch && UserDefault.GetBool(UserDefault.eKEY_BOOL.SLIDE))
             return;
-        _dealAfterFirst = false;
-        OBB_RecvNtfDealCard();
+        myDeck?.UpdateRank(true);
     }
 
     private static void SetCardSkin()
