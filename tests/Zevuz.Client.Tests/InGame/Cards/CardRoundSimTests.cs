@@ -68,11 +68,14 @@ public sealed class CardRoundSimTests : TableSimTest
     {
         var options = CardScripts.CardTable(3, dealerSeat: 0);
         Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule = 0;
-        Seat(new TableScript().Dealer().Entry().CardRound2(lastCallerSeat: 0, showdownSeconds: 1.5, 1), options);
+        // The game's end clears the decks, so the table gives the showdown far longer than the reveals take
+        // (a second apart per live hand, on the client's clock, which a loaded machine slows down).
+        Seat(new TableScript().Dealer().Entry().CardRound2(lastCallerSeat: 0, showdownSeconds: 20, 1), options);
 
         Play(() => Handled(SC_MsgType.kNtfShowOpenCard));
         var live = Table.Live;
         Play(() => live.All(s => DeckOf(s.Gsn).cardList.Count == 2 && DeckOf(s.Gsn).cardList.All(c => !c.isBack)));
+        Assert.False(Handled(SC_MsgType.kNtfGameEnd));
         foreach (var seat in live)
             Assert.Equal(seat.Cards.Order(), DeckOf(seat.Gsn).cardList.Select(c => c.id).Order());
         var folded = DeckOf(Table.SeatAt(1)!.Gsn);
