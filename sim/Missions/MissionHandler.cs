@@ -5,7 +5,7 @@ namespace Zevuz.Sim.Missions;
 
 /// <summary>
 /// Daily missions, season achievements and the ddakji lucky box per account, over the fixtures
-/// "mission/list" and "achievement/list". Each entry's "reward_money" (the simulator's own key) is
+/// "mission/list" and "achievement/list" (which the table's "ingame/attainment_notify" answers too). Each entry's "reward_money" (the simulator's own key) is
 /// paid into the account's ledger once, by its own reward or by a receive-all; the lists then show it
 /// received in both shapes ("complete_yn"/"reward_yn" and the booleans "complete"/"reward"). A lucky-box
 /// flip spends its price in ruby-dia and one box; refusals are -2 (no box) and -1 (too few ruby-dia).
@@ -19,6 +19,9 @@ public sealed class MissionHandler : IWebPathHandler
     public const string MissionAllPath = "mission/all_reward";
     public const string AchievementAllPath = "achievement/all_reward";
     public const string LuckyBoxPath = "mission/luckybox_reward";
+
+    /// <summary>The table's announcement of achievements whose reward waits: the same list, the same account.</summary>
+    public const string AchievementNotifyPath = "ingame/attainment_notify";
 
     private readonly WebGatewayServer _web;
     private readonly object _gate = new();
@@ -45,7 +48,7 @@ public sealed class MissionHandler : IWebPathHandler
         var listPath = call.Path switch
         {
             MissionListPath or MissionRewardPath or MissionAllPath or LuckyBoxPath => MissionListPath,
-            AchievementListPath or AchievementRewardPath or AchievementAllPath => AchievementListPath,
+            AchievementListPath or AchievementRewardPath or AchievementAllPath or AchievementNotifyPath => AchievementListPath,
             _ => null,
         };
         if (listPath == null || JsonNode.Parse(_web.Fixture(listPath)) is not JsonObject list || list["value"] is not JsonObject value)
@@ -60,7 +63,7 @@ public sealed class MissionHandler : IWebPathHandler
             var taken = listPath == MissionListPath ? state.Missions : state.Achievements;
             switch (call.Path)
             {
-                case MissionListPath or AchievementListPath:
+                case MissionListPath or AchievementListPath or AchievementNotifyPath:
                     foreach (var entry in entries)
                         Mark(entry, taken.Contains(Serial(entry)) || Collected(entry));
                     if (value["luckybox_info"] is JsonObject box)

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Popup;
@@ -15,7 +14,7 @@ namespace Zevuz;
 /// at once and prints the popup and the chip marbles after. The settings page prints each toggle row and the version.
 /// Steps half a second apart so that each web answer can arrive.
 /// </summary>
-public sealed partial class BagWatch
+public sealed class BagWatch
 {
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
@@ -53,7 +52,7 @@ public sealed partial class BagWatch
                 {
                     var item = tab.itemList[i]!;
                     var post = item.noticeTxt is { Owner.ActiveSelf: true } n ? n.tabPostText?.Text ?? "" : "";
-                    _print($"  {_route} tab: {Plain(item.offTabName?.Text ?? "")}{(post.Length > 0 ? " [" + post + "]" : "")}");
+                    _print($"  {_route} tab: {ShownText.OneLine(item.offTabName?.Text ?? "")}{(post.Length > 0 ? " [" + post + "]" : "")}");
                 }
                 if (_route == pConst.Move.MyBagItem)
                 {
@@ -61,7 +60,7 @@ public sealed partial class BagWatch
                     {
                         // The row's name, remaining time and class money as shown; an empty one is left out.
                         var shown = new[] { row.itemNameLabel, row.remainLabel, row.txtClassDailyMoney }
-                            .Where(l => l is { Text.Length: > 0 } && l.Owner.ActiveInHierarchy).Select(l => Plain(l!.Text));
+                            .Where(l => l is { Text.Length: > 0 } && l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l!.Text));
                         _print($"  {_route} item: {string.Join(" ", shown)} | {string.Join(" / ", Buttons(row))}");
                     }
                 }
@@ -82,7 +81,7 @@ public sealed partial class BagWatch
                     return true;
                 if (PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj is not { } top)
                     return false;
-                var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => Plain(l.Text)).Where(t => t.Length > 0);
+                var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0);
                 _print($"  {_route} popup: {string.Join(" / ", texts)}");
                 _print($"  {_route} marbles now {GameData_0.assetInfo.curChipMarble:N0}");
                 return true;
@@ -137,8 +136,4 @@ public sealed partial class BagWatch
         return true;
     }
 
-    private static string Plain(string text) => RichTextTag().Replace(text, "").Replace("\n", " ", StringComparison.Ordinal);
-
-    [GeneratedRegex("<[^<>]+>")]
-    private static partial Regex RichTextTag();
 }

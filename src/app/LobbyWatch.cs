@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using GLK;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Loading;
@@ -300,7 +299,7 @@ public sealed partial class LobbyWatch
     private static IEnumerable<string> shownLabels() =>
         EngineObject.FindAllOfType<TextLabel>()
             .Where(l => l.Owner.ActiveInHierarchy)
-            .Select(l => RichTextTag().Replace(l.Text, ""))
+            .Select(l => ShownText.Plain(l.Text))
             .Where(t => t.Length > 0)
             .Distinct();
 
@@ -316,7 +315,4 @@ public sealed partial class LobbyWatch
             first?.Press();
         }
     }
-
-    [GeneratedRegex("<[^<>]+>")]
-    private static partial Regex RichTextTag();
 }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using GLK;
 using Zevuz.Client.Framework.MyInfo;
 using Zevuz.Client.Framework.Popup;
@@ -16,7 +15,7 @@ namespace Zevuz;
 /// a line whose labels show nothing on the route's page is left out.
 /// Steps half a second apart so that each web answer can arrive.
 /// </summary>
-public sealed partial class MyInfoWatch
+public sealed class MyInfoWatch
 {
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
@@ -109,7 +108,7 @@ public sealed partial class MyInfoWatch
         var top = PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj;
         if (top == null)
             return;
-        var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => Plain(l.Text)).Where(t => t.Length > 0);
+        var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0);
         _print($"  {_route} popup: {string.Join(" / ", texts)}");
         top.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.buttonType == type)?.GetComponent<Button>()?.Press();
     }
@@ -125,7 +124,7 @@ public sealed partial class MyInfoWatch
         Counts(label + " counts", ("all-in", panel.totalAllinCount), ("give-up wins", panel.giveUpCount), ("dies", panel.dieCount));
         var hands = PlayRanks.Names.Zip(panel.RankTexts)
             .Where(h => h.Second is { Text.Length: > 0 })
-            .Select(h => h.First["rank_".Length..] + " " + Plain(h.Second!.Text));
+            .Select(h => h.First["rank_".Length..] + " " + ShownText.OneLine(h.Second!.Text));
         var line = string.Join(", ", hands);
         if (line.Length > 0)
             _print($"  {_route} {label} hands: {line}");
@@ -133,7 +132,7 @@ public sealed partial class MyInfoWatch
 
     private void Counts(string label, params (string name, TextLabel? text)[] counts)
     {
-        var line = string.Join(", ", counts.Where(c => c.text is { Text.Length: > 0 }).Select(c => c.name + " " + Plain(c.text!.Text)));
+        var line = string.Join(", ", counts.Where(c => c.text is { Text.Length: > 0 }).Select(c => c.name + " " + ShownText.OneLine(c.text!.Text)));
         if (line.Length > 0)
             _print($"  {_route} {label}: {line}");
     }
@@ -143,13 +142,9 @@ public sealed partial class MyInfoWatch
     // A line only for labels that show a text: a page the route does not show prints nothing.
     private void Line(string label, bool shownOnly, params TextLabel?[] texts)
     {
-        var shown = texts.Where(t => t != null && (!shownOnly || t.Owner.ActiveInHierarchy) && t.Text.Length > 0).Select(t => Plain(t!.Text)).ToList();
+        var shown = texts.Where(t => t != null && (!shownOnly || t.Owner.ActiveInHierarchy) && t.Text.Length > 0).Select(t => ShownText.OneLine(t!.Text)).ToList();
         if (shown.Count > 0)
             _print($"  {_route} {label}: {string.Join(" ", shown)}");
     }
 
-    private static string Plain(string text) => RichTextTag().Replace(text, "").Replace("\n", " ", StringComparison.Ordinal);
-
-    [GeneratedRegex("<[^<>]+>")]
-    private static partial Regex RichTextTag();
 }

@@ -189,7 +189,7 @@ public sealed class ResultWatch : Behavior
         }
         var text = bar.bJackpotTextMoving ? bar.jackpotBarText?.Text ?? "" : "";
         if (text.Length > 0 && text != _barText)
-            _print($"result: jackpot bar says {text}");
+            _print($"result: jackpot bar says {ShownText.Plain(text).Trim()}");
         _barText = text;
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Login;
@@ -18,7 +17,7 @@ namespace Zevuz;
 /// Looks at the client once a frame and prints what a player would see change: the splash images,
 /// the intro's state texts, popups, the login-complete notice and the scene routes.
 /// </summary>
-public sealed partial class RoadWatch
+public sealed class RoadWatch
 {
     private readonly Action<string> _print;
     private bool _logo;
@@ -156,13 +155,10 @@ public sealed partial class RoadWatch
             return [];
         return popup.Owner.GetComponentsInChildren<TextLabel>()
             .Where(l => l.Owner.ActiveInHierarchy)
-            .Select(l => RichTextTag().Replace(l.Text, ""))
+            .Select(l => ShownText.Plain(l.Text))
             .Where(t => t.Length > 0)
             .ToList();
     }
-
-    [GeneratedRegex("<[^<>]+>")]
-    private static partial Regex RichTextTag();
 
     private void watchTracking()
     {

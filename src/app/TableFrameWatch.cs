@@ -175,7 +175,7 @@ public sealed class TableFrameWatch : Behavior
                 _print($"chat bubble: seat {seat} {nick(seat)} \"{line}\"");
             var plays = layer.GetEmoticon(seat);
             var name = plays?.showEmoticon != null && layer.IsPlayingEmoticon(seat)
-                ? $"type {plays.emoticonType} of set \"{plays.emoticonEffectCode}\"" : "";
+                ? $"type {plays.emoticonType} of {(plays.emoticonEffectCode.Length == 0 ? "the basic set" : $"set \"{plays.emoticonEffectCode}\"")}" : "";
             if (changed(SeatKeys.Of("emoticon", seat), name) && name.Length > 0)
                 _print($"emoticon: seat {seat} {nick(seat)} {name}");
         }

@@ -30,5 +30,8 @@ public class ResultWatchTests
             at = match.Index + match.Length;
         }
         Assert.Single(Regex.Matches(text, @"result: 내 족보"));
+        // The bar's win news is coloured on screen; the player reads it without the tags.
+        Assert.Contains("result: jackpot bar says 2장 섯다에서 행운아 님 1억2500만(2배 지급) 당첨!!", text);
+        Assert.DoesNotMatch("<[^<>]+>", string.Join("\n", text.Split('\n').Where(l => l.Contains("jackpot bar", StringComparison.Ordinal))));
     }
 }

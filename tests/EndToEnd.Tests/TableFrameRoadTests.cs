@@ -34,7 +34,7 @@ public class TableFrameRoadTests
             "table: 루모라0002 takes 6000",
             "player sends chat macro 50",
             "chat bubble: seat 0 ",
-            "emoticon: seat 1 ",
+            "emoticon: seat 1 루모라0003 type 1 of the basic set",
             "table: game end",
             "table: exit answered, leaving",
             "table: route Loading_Channel",

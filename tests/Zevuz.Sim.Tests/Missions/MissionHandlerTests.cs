@@ -42,6 +42,18 @@ public class MissionHandlerTests
     }
 
     [Fact]
+    public void The_tables_announcement_names_the_achievements_whose_reward_waits_and_drops_one_once_collected()
+    {
+        static long[] Waiting(JsonObject value) =>
+            value["achievement_list"]!.AsArray().Select(e => e!.AsObject()).Where(e => e["reward"]!.GetValue<bool>()).Select(e => e["task_srl"]!.GetValue<long>()).ToArray();
+
+        Assert.Equal(Waiting(Value("achievement/list")), Waiting(Value(MissionHandler.AchievementNotifyPath)));
+        Assert.Equal([201L, 204L], Waiting(Value(MissionHandler.AchievementNotifyPath)));
+        Value(MissionHandler.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}");
+        Assert.Equal([204L], Waiting(Value(MissionHandler.AchievementNotifyPath)));
+    }
+
+    [Fact]
     public void Receive_all_pays_what_is_waiting_once_and_nothing_already_collected_or_incomplete()
     {
         var before = Ledger.Carried;
