@@ -129,6 +129,8 @@ public sealed partial class TableWatch : Behavior
         return (int)eSD_BET_MASK.BET_DIE;
     }
 
+    private bool _inLobbyScene;
+
     private void watchRoutes()
     {
         var routes = RVTHandle.RequestedSceneChanges;
@@ -137,11 +139,13 @@ public sealed partial class TableWatch : Behavior
             var change = routes[_routes];
             if (!_seated)
                 continue;
-            _print($"table: route {change.sceneType}");
+            // The table's own routes from the seat to the lobby's scene; the side trips' after it are not the table's.
+            _print((_inLobbyScene ? "route " : "table: route ") + change.sceneType);
             if (change.sceneType is pConst.Move.Loading_Channel or pConst.Move.Channel)
                 BackInLobby = true;
             else if (change.sceneType == pConst.Move.Loading_InGameInvite)
                 Failure = "left for an invitation";
+            _inLobbyScene |= change.sceneType == pConst.Move.Channel;
         }
     }
 

@@ -24,5 +24,8 @@ public class StoreVisitTests
             at = found;
         }
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
+        // The table's routes end at the lobby: a side trip's are not the table's.
+        Assert.Contains("] route Store\n", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("table: route Store", text, StringComparison.Ordinal);
     }
 }
