@@ -19,9 +19,9 @@ internal static class AppOutput
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> Shared = new(StringComparer.Ordinal);
 
-    // Runs at the same time: one a core (a run spends most of its time waiting for frames and answers, and uses a
-    // third of a core on the whole).
-    private static readonly SemaphoreSlim Slots = new(Environment.ProcessorCount);
+    // Runs at the same time: two a core. A run spends most of its time waiting for frames, answers and the road's
+    // real-time waits: it takes about 3.5 s of processor time to start and a few percent of a core after that.
+    private static readonly RunSlots Slots = new(2 * Environment.ProcessorCount);
 
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
@@ -58,15 +58,30 @@ internal static class AppOutput
 
     private static async Task<(int, string)> Start(string[] args)
     {
-        await Slots.WaitAsync().ConfigureAwait(false);
+        await Slots.Take(Length(args)).ConfigureAwait(false);
         try
         {
             return await Launch(args).ConfigureAwait(false);
         }
         finally
         {
-            Slots.Release();
+            Slots.Give();
         }
+    }
+
+    // A run's expected length in plain roads (about 20 s each): a side trip adds about 2.5 s, a further game at the
+    // table a road's length.
+    private static double Length(string[] args)
+    {
+        var length = 1.0;
+        for (var i = 0; i + 1 < args.Length; i++)
+        {
+            if (args[i] == "--visit")
+                length += 0.12 * args[i + 1].Split(',').Length;
+            else if (args[i] == "--rounds" && int.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out var rounds))
+                length += rounds - 1;
+        }
+        return length;
     }
 
     private static async Task<(int, string)> Launch(string[] args)

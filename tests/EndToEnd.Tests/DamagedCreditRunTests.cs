@@ -1,6 +1,5 @@
 namespace EndToEnd.Tests;
 
-[Collection("App")]
 public class DamagedCreditRunTests
 {
     [Fact]

@@ -5,19 +5,40 @@ namespace EndToEnd.Tests;
 /// one credited once, or under the refund fault refunded and never credited; the item bought), and
 /// exit 1 with the step named when one is refused.
 /// </summary>
-[Collection("App")]
 public class PurchaseOutcomeTests
 {
+    private static readonly (string fault, string ledger)[] Faults =
+    [
+        ("drop-market-answer", "credited 1, refunded 0"),
+        ("drop-credit-answer", "credited 1, refunded 0"),
+        ("restart-after-pay", "credited 1, refunded 0"),
+        ("duplicate-answer", "credited 1, refunded 0"),
+        ("pending", "credited 1, refunded 0"),
+        ("refund", "credited 0, refunded 1"),
+    ];
+
+    // Every fault's run starts at once, side by side with the others.
+    static PurchaseOutcomeTests()
+    {
+        foreach (var (fault, _) in Faults)
+            AppOutput.Begin(FaultRun(fault));
+    }
+
+    private static string[] FaultRun(string fault) => ["--buy", "--fault", fault, "--timeout", "90"];
+
+    public static TheoryData<string, string> FaultRows()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var (fault, ledger) in Faults)
+            data.Add(fault, ledger);
+        return data;
+    }
+
     [Theory]
-    [InlineData("drop-market-answer", "credited 1, refunded 0")]
-    [InlineData("drop-credit-answer", "credited 1, refunded 0")]
-    [InlineData("restart-after-pay", "credited 1, refunded 0")]
-    [InlineData("duplicate-answer", "credited 1, refunded 0")]
-    [InlineData("pending", "credited 1, refunded 0")]
-    [InlineData("refund", "credited 0, refunded 1")]
+    [MemberData(nameof(FaultRows))]
     public void Each_fault_run_ends_with_both_purchases_done(string fault, string ledger)
     {
-        var (code, text) = AppOutput.Run("--buy", "--fault", fault, "--timeout", "90");
+        var (code, text) = AppOutput.Run(FaultRun(fault));
 
         Assert.True(code == 0, text);
         OutputOrder.AssertInOrder(text,

@@ -7,19 +7,43 @@ namespace EndToEnd.Tests;
 /// Roads that cannot go on end at once, with exit 1 and one line naming where and why; a bound on
 /// the whole run ends it in time; bad options exit 2 before anything runs.
 /// </summary>
-[Collection("App")]
 public class RoadStopTests
 {
     private const double Bound = 120;
 
-    [Theory]
-    [InlineData("login state PATCH: GOOGLE_VINTO signs in with its community account through the intro's own login hook", "--edition", "GOOGLE_VINTO")]
-    [InlineData("login state PATCH: GOOGLE_SORIMO signs in with its messenger account", "--edition", "GOOGLE_SORIMO", "--platform", "iOS")]
-    [InlineData("login state DEV: GOOGLE_PLAY on PC is a developer set-up", "--platform", "PC")]
-    [InlineData("login state DEV: the PC portal edition's test build started without a launcher argument", "--platform", "PC", "--edition", "LUMORA_STORE", "--test-build")]
-    public void An_edition_that_stops_ends_at_once_with_where_and_why(string reason, params string[] options)
+    private static readonly (string reason, string[] options)[] Stops =
+    [
+        ("login state PATCH: GOOGLE_VINTO signs in with its community account through the intro's own login hook", ["--edition", "GOOGLE_VINTO"]),
+        ("login state PATCH: GOOGLE_SORIMO signs in with its messenger account", ["--edition", "GOOGLE_SORIMO", "--platform", "iOS"]),
+        ("login state DEV: GOOGLE_PLAY on PC is a developer set-up", ["--platform", "PC"]),
+        ("login state DEV: the PC portal edition's test build started without a launcher argument", ["--platform", "PC", "--edition", "LUMORA_STORE", "--test-build"]),
+    ];
+
+    private static readonly string[] BoundStore = ["--visit", "Store", "--timeout", "12"];
+
+    // Every row's run starts at once, side by side with the others.
+    static RoadStopTests()
     {
-        var (code, text) = AppOutput.Run([.. options, "--timeout", Bound.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        foreach (var (_, options) in Stops)
+            AppOutput.Begin(Bounded(options));
+        AppOutput.Begin(BoundStore);
+    }
+
+    private static string[] Bounded(string[] options) => [.. options, "--timeout", Bound.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+
+    public static TheoryData<string, string[]> StopRows()
+    {
+        var data = new TheoryData<string, string[]>();
+        foreach (var (reason, options) in Stops)
+            data.Add(reason, options);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(StopRows))]
+    public void An_edition_that_stops_ends_at_once_with_where_and_why(string reason, string[] options)
+    {
+        var (code, text) = AppOutput.Run(Bounded(options));
 
         Assert.Equal(1, code);
         var last = Transcript.Lines(text)[^1];
@@ -32,7 +56,7 @@ public class RoadStopTests
     [Fact]
     public void The_timeout_bounds_the_whole_run()
     {
-        var (code, text) = AppOutput.Run("--visit", "Store", "--timeout", "12");
+        var (code, text) = AppOutput.Run(BoundStore);
 
         Assert.Equal(1, code);
         var lines = Transcript.Lines(text);

@@ -17,10 +17,13 @@ public partial class TemporaryFolderTests
     }
 
     [Fact]
-    public void RunsWithoutADataFolderLeaveNoFolderBehindAlsoAfterAFailedRoad()
+    public async Task RunsWithoutADataFolderLeaveNoFolderBehindAlsoAfterAFailedRoad()
     {
-        var (done, first) = RunWithoutDataDir();
-        var (failed, second) = RunWithoutDataDir("--version-url", "http://127.0.0.1:1/appversion/tqb.txt");
+        // The two runs go side by side.
+        var road = Task.Run(() => RunWithoutDataDir());
+        var stopped = Task.Run(() => RunWithoutDataDir("--version-url", "http://127.0.0.1:1/appversion/tqb.txt"));
+        var (done, first) = await road;
+        var (failed, second) = await stopped;
 
         Assert.Equal(0, done);
         Assert.Equal(1, failed);

@@ -4,7 +4,7 @@ namespace EndToEnd.Tests;
 
 /// <summary>
 /// The texts a player reads on every side trip: each route that comes back to the lobby, in a few
-/// runs (the lists of the other trips' tests, and three more), scanned for particles left open,
+/// runs (the lists of the other trips' tests, and five more), scanned for particles left open,
 /// placeholder titles, labels without a value and Latin words on Korean screens.
 /// </summary>
 public class TextScanTests
@@ -24,7 +24,9 @@ public class TextScanTests
             AppOutput.Begin("--visit", routes);
     }
 
-    // The other side-trip tests' lists first, so that a run they share costs nothing more.
+    // The other side-trip tests' lists first, so that a run they share costs nothing more; the rest in lists of at
+    // most 14 routes, Coupon and Video_Event in different ones (their web view's loading cover stays until a trip's
+    // 30 s of waiting on a busy client pass).
     private static readonly string[] Lists =
     [
         "Mission,Mission2,MyBag",
@@ -35,10 +37,10 @@ public class TextScanTests
         "MarbleWorld,MarbleExchange",
         "MyInfo,MyInfoVIP",
         "Store,StoreRubyDia,StoreDia,StoreItem,StoreClass,StoreGoldClass,StoreCard,StoreHotDeal,StoreMain,StoreDeco,StoreSpecial,StoreGacha,StoreVip,CardDraw",
-        "RgGame,Lounge777,MarbleTree,LuckyJokbo,PlusMinus,DailyEvent,FamilyGame,PiggyBank,TongeBank,MyInfoFriend,MyInfoTwoZevov,MyInfoThreeZevov,"
-            + "SafeBoxIn,SafeBoxOut,MyBagGift",
-        "FriendInvite,EventList,EventPopup,Coupon,Quiz,NRCareGame,NRCareAttendance,NRCareGuide,Attendance,Ticket_Market,Ticket_Today,Ticket_Box,"
-            + "Video_Event,Channel_2Card,Channel_3Card,LumoraPlus,GoMarket,Channel,WebView,NewWebView,OpenBrowser,AppLink,CustomerCenter,"
+        "RgGame,Lounge777,MarbleTree,LuckyJokbo,PlusMinus,DailyEvent,FamilyGame,PiggyBank",
+        "TongeBank,MyInfoFriend,MyInfoTwoZevov,MyInfoThreeZevov,SafeBoxIn,SafeBoxOut,MyBagGift",
+        "FriendInvite,EventList,EventPopup,Coupon,Quiz,NRCareGame,NRCareAttendance,NRCareGuide,Attendance,Ticket_Market,Ticket_Today,Ticket_Box",
+        "Video_Event,Channel_2Card,Channel_3Card,LumoraPlus,GoMarket,Channel,WebView,NewWebView,OpenBrowser,AppLink,CustomerCenter,"
             + "CustomerCenter_UpdateGuide",
     ];
 

@@ -7,7 +7,6 @@ namespace EndToEnd.Tests;
 /// ledger at that moment, the day's attendance is paid once and asked for once, the jackpot reaches
 /// the lobby, and a fixture folder answers before the servers that keep state.
 /// </summary>
-[Collection("App")]
 public partial class WorldRoadTests
 {
     [Fact]
