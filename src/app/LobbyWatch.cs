@@ -33,6 +33,7 @@ public sealed partial class LobbyWatch
     private bool _afterTable;
     private DateTime _visitSettles;
     private bool _visitSceneSeen;
+    private int _webViewsBeforeVisit;
     private bool _visitPrinted;
     private FestaVisit? _festaVisit;
     private MyInfoWatch? _myInfoVisit;
@@ -233,6 +234,7 @@ public sealed partial class LobbyWatch
             _visitPrinted = false;
             _visitSettles = DateTime.UtcNow.AddSeconds(1);
             _visitSceneSeen = false;
+            _webViewsBeforeVisit = WebViewWatch.Closed;
             _visitGivesUp = DateTime.UtcNow.AddSeconds(IntroVisitSeconds);
             _lobbyBeforeVisit = ChannelScene.Instance;
             _reconnectPressed = false;
@@ -273,9 +275,17 @@ public sealed partial class LobbyWatch
         if (!_visitPrinted)
         {
             _visitPrinted = true;
-            printVisitTopBar(_visiting.Value);
-            foreach (var line in shownLabels())
-                _print($"  {_visiting}: \"{line}\"");
+            if (WebViewWatch.Closed != _webViewsBeforeVisit)
+            {
+                // The route's page was the web view: what shows now is the screen it went back to.
+                _print($"  {_visiting}: back from the web view");
+            }
+            else
+            {
+                printVisitTopBar(_visiting.Value);
+                foreach (var line in shownLabels())
+                    _print($"  {_visiting}: \"{line}\"");
+            }
             closePopups();
             _visiting = null;
             _readyLobby = null;

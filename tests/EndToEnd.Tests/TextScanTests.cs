@@ -25,8 +25,7 @@ public class TextScanTests
     }
 
     // The other side-trip tests' lists first, so that a run they share costs nothing more; the rest in lists of at
-    // most 14 routes, Coupon and Video_Event in different ones (their web view's loading cover stays until a trip's
-    // 30 s of waiting on a busy client pass).
+    // most 14 routes.
     private static readonly string[] Lists =
     [
         "Mission,Mission2,MyBag",
@@ -65,6 +64,28 @@ public class TextScanTests
     {
         var taken = Lists.SelectMany(l => l.Split(',')).Select(Enum.Parse<pConst.Move>).ToHashSet();
         Assert.Equal(Enum.GetValues<pConst.Move>().Except(NotSideTrips).Order(), taken.Order());
+    }
+
+    [Fact]
+    public void A_page_in_the_phones_web_view_is_read_and_closed_by_the_back_key_and_the_trip_ends_in_the_lobby()
+    {
+        var routes = Lists.Single(l => l.Split(',').Contains("Coupon"));
+        var (code, text) = AppOutput.Run("--timeout", "300", "--visit", routes);
+
+        Assert.True(code == 0, text);
+        var trip = text[text.IndexOf("] visit Coupon\n", StringComparison.Ordinal)..];
+        trip = trip[..trip.IndexOf("lobby ready", StringComparison.Ordinal)];
+        foreach (var step in new[]
+                 {
+                     "route NewWebView", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/coupon, layout kEvent",
+                     "web view: the player closes it (back key)", "route Channel", "  Coupon: back from the web view",
+                 })
+        {
+            Assert.Contains(step, trip, StringComparison.Ordinal);
+            trip = trip[(trip.IndexOf(step, StringComparison.Ordinal) + step.Length)..];
+        }
+        // The address is printed without its query, which carries the player's keys.
+        Assert.All(text.Split('\n').Where(l => l.Contains("web view: ", StringComparison.Ordinal)), l => Assert.DoesNotContain("?", l, StringComparison.Ordinal));
     }
 
     [Theory]
