@@ -9,9 +9,20 @@ namespace Rvt.Client.Condition;
 /// keep-alive thread share, and the keep-alive thread itself: pings after a third of the time-out
 /// without incoming data, a close after the whole time-out, and the end of a pause that outlived its time.
 /// </summary>
+/// <remarks>
+/// The keep-alive thread does not poll: it sleeps until the next of its deadlines (the ping, the time-out,
+/// the pause's end) or until a change of state or of the pause wakes it, then makes its round of checks
+/// 10 ms later, as a tick would. Incoming data only moves the deadlines later, so it wakes nothing.
+/// </remarks>
 public class SocketConditionManager
 {
     private const int TickMilliseconds = 10;
+
+    // The longest wait, in real time: a step of the wall clock, or a test's clock moved while the thread
+    // set its timer, is seen within this.
+    private const int MaxWaitMilliseconds = 1000;
+
+    private const long MaxTimerTicks = TimeSpan.TicksPerDay;
 
     private readonly RVTClient client;
     private readonly TimeProvider timeProvider;
@@ -19,6 +30,7 @@ public class SocketConditionManager
     private readonly Lock dataLock = new();
     private readonly Lock stateLock = new();
     private readonly long keepAliveTimeOut;
+    private readonly AutoResetEvent keepAliveSignal = new(false);
 
     private SocketConditionState state;
     private long lastDataReceivedTicks;
@@ -68,7 +80,7 @@ public class SocketConditionManager
                 state = value;
             }
 
-            client.WakeSendThread();
+            StateChanged();
         }
     }
 
@@ -136,7 +148,7 @@ public class SocketConditionManager
             state = SocketConditionState.Connecting;
         }
 
-        client.WakeSendThread();
+        StateChanged();
         return true;
     }
 
@@ -215,6 +227,7 @@ public class SocketConditionManager
         double spanTicks = double.IsNaN(aliveTime) ? 0 : aliveTime * TimeSpan.TicksPerSecond;
         long ticks = spanTicks >= maxSpan ? DateTimeOffset.MaxValue.UtcTicks : now + (long)Math.Max(spanTicks, -now);
         Interlocked.Exchange(ref sleepTicks, ticks);
+        WakeKeepAlive();
     }
 
     public void WakeUp()
@@ -230,6 +243,8 @@ public class SocketConditionManager
         client.WakeSendThread();
 
         Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
+        // Only now: a round between the cleared deadline and the new time of data would see the old silence.
+        WakeKeepAlive();
     }
 
     /// <summary>Answers a gateway ping while established.</summary>
@@ -255,17 +270,68 @@ public class SocketConditionManager
 
     public void UpdatePingPeriod() => Interlocked.Exchange(ref pingPeriod, keepAliveTimeOut / 3);
 
+    /// <summary>Wakes the keep-alive thread for a round of checks (10 ms later); tests call it to make one happen now.</summary>
+    internal void WakeKeepAlive() => keepAliveSignal.Set();
+
     private static DateTimeOffset FromTicks(long utcTicks) => new(utcTicks, TimeSpan.Zero);
 
     private bool IsPaused() => Interlocked.Read(ref sleepTicks) != DateTimeOffset.MaxValue.UtcTicks;
 
+    private void StateChanged()
+    {
+        client.WakeSendThread();
+        WakeKeepAlive();
+    }
+
+    /// <summary>The first moment at which <paramref name="utcTicks"/> is more than <paramref name="milliseconds"/> ago.</summary>
+    private static long ExpiresAt(long utcTicks, long milliseconds) => utcTicks + milliseconds * TimeSpan.TicksPerMillisecond + 1;
+
+    /// <summary>When the next round's checks can first find something to do, on the library's clock.</summary>
+    private long NextDeadline()
+    {
+        var lastData = Interlocked.Read(ref lastDataReceivedTicks);
+        var period = PingPeriod;
+        var next = Math.Max(ExpiresAt(lastData, period), ExpiresAt(Interlocked.Read(ref lastPingSentTicks), period));
+        if (!IsPaused())
+            next = Math.Min(next, ExpiresAt(lastData, keepAliveTimeOut));
+        else if (IsEstablished())
+            next = Math.Min(next, ExpiresAt(Interlocked.Read(ref sleepTicks), 0));
+        return next;
+    }
+
+    /// <summary>Waits until the next deadline on the library's clock, a wake, or the longest wait, whichever comes first.</summary>
+    private void WaitForNextRound(ITimer timer)
+    {
+        var deadline = NextDeadline();
+        var now = timeProvider.GetUtcNow().UtcTicks;
+        var due = deadline - now;
+        if (due <= 0)
+            return;
+        timer.Change(TimeSpan.FromTicks(Math.Min(due, MaxTimerTicks)), Timeout.InfiniteTimeSpan);
+        // The timer counts from the clock's time when it is set: set it again if the clock moved meanwhile.
+        var again = timeProvider.GetUtcNow().UtcTicks;
+        if (again != now)
+        {
+            due = deadline - again;
+            if (due <= 0)
+                return;
+            timer.Change(TimeSpan.FromTicks(Math.Min(due, MaxTimerTicks)), Timeout.InfiniteTimeSpan);
+        }
+
+        keepAliveSignal.WaitOne(MaxWaitMilliseconds);
+    }
+
     private void TimeThreadRun()
     {
         SafeTimeCheckJoinable = true;
+        ITimer? timer = null;
         try
         {
+            // A timer of the library's clock, so that a test's clock wakes the thread when it is moved.
+            timer = timeProvider.CreateTimer(_ => WakeKeepAlive(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
             while (true)
             {
+                WaitForNextRound(timer);
                 Thread.Sleep(TickMilliseconds);
 
                 if (HasToSleep())
@@ -308,6 +374,10 @@ public class SocketConditionManager
             ThreadSafeState = SocketConditionState.Idle;
             Interlocked.Exchange(ref lastDataReceivedTicks, DateTimeOffset.MaxValue.UtcTicks);
             Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);
+        }
+        finally
+        {
+            timer?.Dispose();
         }
 
         SafeTimeCheckJoinable = false;

@@ -177,8 +177,15 @@ internal sealed class ClientHarness : IDisposable
     {
         var manager = Client.SocketConditionManager;
         var after = manager.KeepAliveRounds + 2;
-        // A thread that has left its loop runs no more rounds; the test's own checks say why it left.
-        WaitUntil(() => manager.KeepAliveRounds >= after || !manager.SafeTimeCheckJoinable, "a keep-alive round");
+        // The thread sleeps until its next deadline: wake it for its rounds. A thread that has left its loop
+        // runs no more rounds; the test's own checks say why it left.
+        WaitUntil(
+            () =>
+            {
+                manager.WakeKeepAlive();
+                return manager.KeepAliveRounds >= after || !manager.SafeTimeCheckJoinable;
+            },
+            "a keep-alive round");
     }
 
     public void Dispose()
