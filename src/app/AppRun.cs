@@ -119,6 +119,7 @@ public sealed class AppRun
             () => AdWatch.Start(Print),
             () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
             () => FriendPageWatch.Install(host, world.FriendPortal),
+            () => _ = Task.Run(TableWatch.WarmUp),
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
@@ -225,6 +226,7 @@ public sealed class AppRun
             Edition = _options.Edition.ToString(),
             Version = pConst.Version.info.versionString,
             CommandLine = LauncherWatch.CommandLine(_options),
+            CollectAtSceneLoad = true,
         });
         PlatformStandIns.Install(host);
         return host;
