@@ -46,6 +46,7 @@ internal sealed class FrameTrace : EventListener
         string? what = e.EventId switch
         {
             MethodJittingStartedEvent => "jit " + Method(e, "MethodNamespace", "MethodName"),
+            MethodLoadVerboseEvent => "loaded " + Method(e, "MethodNamespace", "MethodName") + " " + Tier(e),
             TypeLoadStopEvent => "type " + Field(e, "TypeName"),
             GCStartEvent => "gc start gen " + Field(e, "Depth") + " (" + Field(e, "Reason") + ")",
             GCEndEvent => "gc end",
@@ -56,6 +57,23 @@ internal sealed class FrameTrace : EventListener
             return;
         lock (_events)
             _events.Add((e.TimeStamp, what));
+    }
+
+    // The code's kind, from the method flags (bits 7 to 9 of the load event).
+    private static string Tier(EventWrittenEventArgs e)
+    {
+        var flags = Convert.ToInt64(Field(e, "MethodFlags") is { Length: > 0 } f ? f : "0", CultureInfo.InvariantCulture);
+        return ((flags >> 7) & 0x7) switch
+        {
+            1 => "(min-opts)",
+            2 => "(optimized)",
+            3 => "(tier 0)",
+            4 => "(tier 1)",
+            5 => "(tier 1 on-stack replacement)",
+            6 => "(tier 0 instrumented)",
+            7 => "(tier 1 instrumented)",
+            _ => "",
+        };
     }
 
     private static string Method(EventWrittenEventArgs e, string ns, string name) => Field(e, ns) + "::" + Field(e, name);
@@ -83,20 +101,20 @@ internal sealed class FrameTrace : EventListener
         var jitted = events.Count(x => x.what.StartsWith("jit ", StringComparison.Ordinal));
         var types = events.Count(x => x.what.StartsWith("type ", StringComparison.Ordinal));
         yield return $"    {jitted} methods jitted, {types} types loaded, {events.Count(x => x.what.StartsWith("gc start", StringComparison.Ordinal))} collections";
-        foreach (var (at, what) in events.Where(x => !x.what.StartsWith("type ", StringComparison.Ordinal)).Take(maxEvents))
+        foreach (var (at, what) in events.Where(x => !x.what.StartsWith("type ", StringComparison.Ordinal) && !x.what.StartsWith("loaded ", StringComparison.Ordinal)).Take(maxEvents))
             yield return string.Create(CultureInfo.InvariantCulture, $"    {(at - begin).TotalMilliseconds,6:0.00} ms  {what}");
         foreach (var (at, what) in events.Where(x => x.what.StartsWith("type ", StringComparison.Ordinal)).Take(maxEvents / 2))
             yield return string.Create(CultureInfo.InvariantCulture, $"    {(at - begin).TotalMilliseconds,6:0.00} ms  {what}");
     }
 
-    /// <summary>The methods compiled on the main thread inside the given frames, in order.</summary>
+    /// <summary>The methods compiled on the main thread inside the given frames, in order, each with its kind of code.</summary>
     public List<string> Jitted(IEnumerable<(DateTime begin, DateTime end)> frames)
     {
         List<(DateTime at, string what)> events;
         lock (_events)
-            events = _events.Where(x => x.what.StartsWith("jit ", StringComparison.Ordinal)).ToList();
+            events = _events.Where(x => x.what.StartsWith("loaded ", StringComparison.Ordinal)).ToList();
         var spans = frames.ToList();
-        return events.Where(x => spans.Any(f => x.at >= f.begin && x.at <= f.end)).Select(x => x.what[4..]).ToList();
+        return events.Where(x => spans.Any(f => x.at >= f.begin && x.at <= f.end)).Select(x => x.what["loaded ".Length..]).ToList();
     }
 
     private sealed class StampedWriter(TextWriter inner, List<(DateTime at, string line)> lines) : TextWriter

@@ -11,6 +11,7 @@ var bareSeconds = 10.0;
 string? transcripts = null;
 AllocationSampler? sampler = null;
 FrameTrace? trace = null;
+var slowMs = FrameStats.BudgetMs / 2;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -32,10 +33,15 @@ for (var i = 0; i < args.Length; i++)
             break;
         case "--slow-frames":
             trace = new FrameTrace();
+            if (i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
+            {
+                slowMs = ms;
+                i++;
+            }
             break;
         default:
             Console.Error.WriteLine(
-                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames (what ran in the first road's table frames over budget)]");
+                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames [MS] (what ran in the first road's table frames over MS, half the budget by default)]");
             return 2;
     }
 }
@@ -107,8 +113,8 @@ foreach (var f in samples.Where(s => s.Road == 1 && s.Phase == Phase.Table && s.
 if (trace != null)
 {
     Console.WriteLine();
-    Console.WriteLine($"first road, table frames over {FrameStats.BudgetMs / 2:0.0} ms (the scene's first too): what ran in them on the main thread");
-    foreach (var f in samples.ToArray().Where(s => s.Road == 1 && s.Phase == Phase.Table && s.Cost * 1000 > FrameStats.BudgetMs / 2))
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first road, table frames over {slowMs:0.0} ms (the scene's first too): what ran in them on the main thread"));
+    foreach (var f in samples.ToArray().Where(s => s.Road == 1 && s.Phase == Phase.Table && s.Cost * 1000 > slowMs))
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {f.SceneFrame,5} of the scene: {f.Cost * 1000,7:0.00} ms, cpu {f.Cpu * 1000,7:0.00} ms, {FrameStats.Bytes(f.Allocated)}"));
         foreach (var line in trace.Report(f.BeganUtc, f.EndedUtc, 60))

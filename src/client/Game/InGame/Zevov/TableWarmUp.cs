@@ -44,6 +44,15 @@ public static class TableWarmUp
         {
             // Only speed is at stake: whatever fails here is met again, as before, at the table.
         }
+        try
+        {
+            // The room messages' types and their codec bindings, which the table's first frames would load.
+            Rvt.Client.Frame.StructCodec.Prepare(typeof(SC_Message).Assembly.GetTypes());
+        }
+        catch (Exception)
+        {
+            // As above: the binding is made on the first message instead.
+        }
         var seen = new HashSet<Type>();
         foreach (var type in GenericShapes)
             CodePreparation.PrepareWithNested(type, seen);
@@ -80,6 +89,38 @@ public static class TableWarmUp
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(0, 1);
         var emoticons = new List<KeyValuePair<EmoticonKey, Engine.Objects.EngineObject>>();
         _ = emoticons.FindIndex(p => p.Key.Equals(default));
+        // Small members the preparation above may leave (inlining candidates): called once for real.
+        var times = new Dictionary<int, float>();
+        _ = times.TryAdd(1, 1f);
+        _ = times.TryGetValue(1, out _);
+        _ = times.Count;
+        times.Clear();
+        var winners = new List<long> { 1 };
+        winners.AddRange([2L]);
+        _ = winners[0] + winners.Count;
+        _ = winners.Contains(2);
+        _ = winners.Any(w => w > 1);
+        winners.Clear();
+        var bets = new OrderedDictionary<int, BetButton> { [1] = null! };
+        _ = bets.TryGetValue(1, out _);
+        _ = bets.Count + bets.Values.Count;
+        foreach (var _ in bets.Values)
+        {
+        }
+        bets.Clear();
+        var colors = new List<Rgba> { default };
+        _ = (colors[0], colors[0], colors[colors.Count - 1]);
+        var stack = new Stack<Rgba>();
+        for (var i = 0; i < 9; i++)
+            stack.Push(default);
+        emoticons.Add(new KeyValuePair<EmoticonKey, Engine.Objects.EngineObject>(default, null!));
+        _ = emoticons.Count;
+        foreach (var _ in new List<int> { 1 }.Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+        {
+        }
+        foreach (var _ in new HashSet<int> { 1 }.Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+        {
+        }
         RoundTrip(new RoomProfileInfo { WinPercent = 0.5, TotalWinPercent = 0.25, JokboPercent = 0.125 });
         RoundTrip(new ColorRGB { R = 1, G = 2, B = 3 });
     }
