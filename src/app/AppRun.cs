@@ -226,7 +226,8 @@ public sealed class AppRun
             Edition = _options.Edition.ToString(),
             Version = pConst.Version.info.versionString,
             CommandLine = LauncherWatch.CommandLine(_options),
-            CollectAtSceneLoad = true,
+            // The play scenes, each reached through a loading screen; not the intro, whose first frame is on the login road.
+            CollectAtLoadOf = ["InGame", "Channel"],
         });
         PlatformStandIns.Install(host);
         return host;

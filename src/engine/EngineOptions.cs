@@ -37,8 +37,8 @@ public sealed class EngineOptions
     public Action<TimeSpan>? RealSleep { get; init; }
 
     /// <summary>
-    /// A single scene load ends its frame with a full garbage collection, as a game's scene change does: what
+    /// Scenes whose single load ends its frame with a full garbage collection, as a game's loading screen does: what
     /// the load built leaves the young generation while the load may cost, not in a collection during play.
     /// </summary>
-    public bool CollectAtSceneLoad { get; init; }
+    public IReadOnlyCollection<string> CollectAtLoadOf { get; init; } = [];
 }

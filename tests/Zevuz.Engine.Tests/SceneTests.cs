@@ -137,10 +137,10 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_single_load_with_collection_on_frees_what_the_old_scene_dropped_by_the_end_of_its_frame()
+    public void A_single_load_of_a_scene_named_for_collection_frees_what_the_old_scene_dropped_by_the_end_of_its_frame()
     {
         Host.Dispose();
-        StartHost(o => new EngineOptions { RootFolder = o.RootFolder, Seed = o.Seed, CollectAtSceneLoad = true });
+        StartHost(o => new EngineOptions { RootFolder = o.RootFolder, Seed = o.Seed, CollectAtLoadOf = ["Lobby"] });
         Host.Scenes.Register("Lobby", _ => new EngineObject("LobbyRoot"));
         var dropped = Drop();
         Host.Scenes.LoadAsync("Lobby").AllowActivation = true;

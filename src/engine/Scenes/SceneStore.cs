@@ -151,7 +151,7 @@ public sealed class SceneStore
         if (mode == LoadMode.Single)
         {
             Active = scene;
-            _collectAtFrameEnd = _host.Options.CollectAtSceneLoad;
+            _collectAtFrameEnd = _host.Options.CollectAtLoadOf.Contains(name);
         }
         var outer = _building;
         _building = scene;
