@@ -25,6 +25,9 @@ internal struct FrameSample
     public long Allocated;
     public double ProcessCpuAtEnd;
     public double WallAtEnd;
+    /// <summary>UTC wall clock at the frame's start and end (to match runtime events).</summary>
+    public DateTime BeganUtc;
+    public DateTime EndedUtc;
 }
 
 /// <summary>
@@ -41,6 +44,7 @@ internal sealed class FrameRecorder : IFrameProbe
     private int _sceneFrame;
     private double _cpuBefore;
     private long _allocBefore;
+    private DateTime _beganUtc;
 
     public int Road { get; set; }
 
@@ -57,6 +61,7 @@ internal sealed class FrameRecorder : IFrameProbe
     {
         _cpuBefore = ThreadCpu.Now();
         _allocBefore = GC.GetAllocatedBytesForCurrentThread();
+        _beganUtc = DateTime.UtcNow;
     }
 
     public void FrameEnded(double seconds)
@@ -126,5 +131,7 @@ internal sealed class FrameRecorder : IFrameProbe
         s.Allocated = allocated;
         s.ProcessCpuAtEnd = Environment.CpuUsage.TotalTime.TotalSeconds;
         s.WallAtEnd = _wall.Elapsed.TotalSeconds;
+        s.BeganUtc = _beganUtc;
+        s.EndedUtc = DateTime.UtcNow;
     }
 }

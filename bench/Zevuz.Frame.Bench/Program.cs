@@ -10,6 +10,8 @@ var rounds = 3;
 var bareSeconds = 10.0;
 string? transcripts = null;
 AllocationSampler? sampler = null;
+FrameTrace? trace = null;
+var slowMs = FrameStats.BudgetMs / 2;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -29,9 +31,17 @@ for (var i = 0; i < args.Length; i++)
         case "--allocations":
             sampler = new AllocationSampler();
             break;
+        case "--slow-frames":
+            trace = new FrameTrace();
+            if (i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
+            {
+                slowMs = ms;
+                i++;
+            }
+            break;
         default:
             Console.Error.WriteLine(
-                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)]");
+                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames [MS] (what ran in the first road's table frames over MS, half the budget by default)]");
             return 2;
     }
 }
@@ -44,13 +54,15 @@ recorder.RunBareLoop(bareSeconds);
 for (var road = 1; road <= roads; road++)
 {
     recorder.Road = road;
+    if (road == 1)
+        trace?.Watch();
     if (road == 2)
         sampler?.Watch();
     var options = AppOptions.Parse(["--rounds", rounds.ToString(CultureInfo.InvariantCulture), "--timeout", "300"], out var error)
         ?? throw new InvalidOperationException(error);
     var transcript = new StringWriter();
     var started = DateTime.Now;
-    var code = new AppRun(options, transcript) { ConfigureEngine = recorder.Attach }.Run();
+    var code = new AppRun(options, road == 1 && trace != null ? trace.Transcript(transcript) : transcript) { ConfigureEngine = recorder.Attach }.Run();
     Console.WriteLine($"road {road}: exit {code}, {(DateTime.Now - started).TotalSeconds:0.0} s");
     if (transcripts != null)
     {
@@ -97,6 +109,23 @@ Console.WriteLine();
 Console.WriteLine("first road, slowest table frames (the scene's first left out): cost, main-thread CPU, allocated");
 foreach (var f in samples.Where(s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0).OrderByDescending(s => s.Cost).Take(8))
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {f.SceneFrame,5} of the scene: {f.Cost * 1000,7:0.00} ms, cpu {f.Cpu * 1000,7:0.00} ms, {FrameStats.Bytes(f.Allocated)}"));
+
+if (trace != null)
+{
+    Console.WriteLine();
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first road, table frames over {slowMs:0.0} ms (the scene's first too): what ran in them on the main thread"));
+    foreach (var f in samples.ToArray().Where(s => s.Road == 1 && s.Phase == Phase.Table && s.Cost * 1000 > slowMs))
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {f.SceneFrame,5} of the scene: {f.Cost * 1000,7:0.00} ms, cpu {f.Cpu * 1000,7:0.00} ms, {FrameStats.Bytes(f.Allocated)}"));
+        foreach (var line in trace.Report(f.BeganUtc, f.EndedUtc, 60))
+            Console.WriteLine(line);
+    }
+    var jitted = trace.Jitted(samples.ToArray().Where(s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0).Select(s => (s.BeganUtc, s.EndedUtc)));
+    Console.WriteLine($"first road, table (the scene's first left out): {jitted.Count} methods compiled on the main thread");
+    foreach (var m in jitted)
+        Console.WriteLine("    " + m);
+    trace.Dispose();
+}
 
 if (sampler != null)
 {

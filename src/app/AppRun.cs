@@ -120,6 +120,7 @@ public sealed class AppRun
             () => WebViewWatch.Start(Print),
             () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
             () => FriendPageWatch.Install(host, world.FriendPortal),
+            () => _ = Task.Run(TableWatch.WarmUp),
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
@@ -226,6 +227,8 @@ public sealed class AppRun
             Edition = _options.Edition.ToString(),
             Version = pConst.Version.info.versionString,
             CommandLine = LauncherWatch.CommandLine(_options),
+            // The play scenes, each reached through a loading screen; not the intro, whose first frame is on the login road.
+            CollectAtLoadOf = ["InGame", "Channel"],
         });
         PlatformStandIns.Install(host);
         return host;

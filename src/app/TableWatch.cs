@@ -176,6 +176,9 @@ public sealed partial class TableWatch : Behavior
         _ => "bet " + bet,
     };
 
+    /// <summary>Compiles what the watch's first lines at the table would compile on their frames (a pool thread calls it).</summary>
+    public static void WarmUp() => _ = allowed(-1);
+
     private static string allowed(int mask) =>
         string.Join(",", Enum.GetValues<eSD_BET_MASK>().Where(b => b != eSD_BET_MASK.BET_NONE && (mask & (int)b) != 0).Select(b => betName((int)b)));
 

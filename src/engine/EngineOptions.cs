@@ -35,4 +35,10 @@ public sealed class EngineOptions
 
     /// <summary>The real-time loop's sleep until its next frame; the machine's when none.</summary>
     public Action<TimeSpan>? RealSleep { get; init; }
+
+    /// <summary>
+    /// Scenes whose single load ends its frame with a full garbage collection, as a game's loading screen does: what
+    /// the load built leaves the young generation while the load may cost, not in a collection during play.
+    /// </summary>
+    public IReadOnlyCollection<string> CollectAtLoadOf { get; init; } = [];
 }

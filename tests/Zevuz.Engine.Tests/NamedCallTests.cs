@@ -20,6 +20,34 @@ public class NamedCallTests : EngineTest
         private void Ping() => Pings++;
     }
 
+    public class Shapes : Behavior
+    {
+        public List<string> Calls { get; } = new();
+
+        public void Plain() => Calls.Add("plain");
+
+        public void Count(int value) => Calls.Add("count " + value);
+
+        public void Text(string value) => Calls.Add("text " + value);
+
+        public void Anything(object? value) => Calls.Add("anything " + value);
+
+        public void Maybe(long? value) => Calls.Add("maybe " + value);
+
+        public bool Answer()
+        {
+            Calls.Add("answer");
+            return true;
+        }
+
+        protected virtual void Turn() => Calls.Add("base turn");
+    }
+
+    public sealed class DerivedShapes : Shapes
+    {
+        protected override void Turn() => Calls.Add("derived turn");
+    }
+
     public sealed class Failing : Behavior
     {
         public void Ping() => throw new InvalidOperationException("handler failed");
@@ -65,5 +93,30 @@ public class NamedCallTests : EngineTest
         Assert.Equal("handler failed", error.Message);
         Assert.True(obj.SendMessage("Ping"));
         Assert.Contains(Host.Log.Recent, e => e.Message.Contains("handler failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Messages_reach_each_method_shape_the_same_on_every_call()
+    {
+        var obj = new EngineObject("Receiver");
+        var shapes = obj.AddComponent<DerivedShapes>();
+
+        // Twice each: a method is bound on its first call and the binding reused on the next.
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.True(obj.SendMessage("Plain"));
+            Assert.True(obj.SendMessage("Count", 3));
+            Assert.True(obj.SendMessage("Text", "a"));
+            Assert.True(obj.SendMessage("Anything", 1.5));
+            Assert.True(obj.SendMessage("Maybe", (long?)7));
+            Assert.True(obj.SendMessage("Answer"));
+            Assert.True(obj.SendMessage("Turn"));
+        }
+        Assert.False(obj.SendMessage("Count", "not a number"));
+        Assert.Equal(
+            ["plain", "count 3", "text a", "anything 1.5", "maybe 7", "answer", "derived turn",
+             "plain", "count 3", "text a", "anything 1.5", "maybe 7", "answer", "derived turn"],
+            shapes.Calls);
+        Assert.Empty(Failures);
     }
 }

@@ -135,4 +135,19 @@ public class SceneTests : EngineTest
         Host.StepFrame();
         Assert.Equal(["still:Intro", "unloaded:Intro", "loaded:Lobby:Single"], events);
     }
+
+    [Fact]
+    public void A_single_load_of_a_scene_named_for_collection_frees_what_the_old_scene_dropped_by_the_end_of_its_frame()
+    {
+        Host.Dispose();
+        StartHost(o => new EngineOptions { RootFolder = o.RootFolder, Seed = o.Seed, CollectAtLoadOf = ["Lobby"] });
+        Host.Scenes.Register("Lobby", _ => new EngineObject("LobbyRoot"));
+        var dropped = Drop();
+        Host.Scenes.LoadAsync("Lobby").AllowActivation = true;
+        Host.RunUntil(() => Host.Scenes.Active?.Name == "Lobby", 5);
+        Assert.False(dropped.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Drop() => new(new byte[1024]);
 }

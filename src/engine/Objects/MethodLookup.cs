@@ -51,7 +51,67 @@ internal static class MethodLookup
         return noArgs;
     }
 
-    public static object? Call(MethodInfo method, object target, object? argument)
+    private static readonly ConcurrentDictionary<MethodInfo, Func<object, object?, object?>> Invokers = new();
+
+    public static object? Call(MethodInfo method, object target, object? argument) =>
+        Invokers.GetOrAdd(method, Bind)(target, argument);
+
+    // Each method is bound once to a typed delegate: a call then costs no reflection, and no invoke stub is
+    // compiled on the frame that calls a method by name for the second time.
+    private static Func<object, object?, object?> Bind(MethodInfo method)
+    {
+        var owner = method.DeclaringType;
+        var ps = method.GetParameters();
+        var ret = method.ReturnType;
+        if (owner == null || owner.IsValueType || owner.ContainsGenericParameters || method.IsStatic || ps.Length > 1
+            || ret.IsByRef || ret.IsPointer || ret.IsByRefLike || ps.Any(p => p.ParameterType.IsByRef || p.ParameterType.IsPointer || p.ParameterType.IsByRefLike))
+            return (target, argument) => Reflect(method, target, argument);
+        var binder = (ps.Length, ret == typeof(void)) switch
+        {
+            (0, true) => nameof(Action0),
+            (0, false) => nameof(Func0),
+            (_, true) => nameof(Action1),
+            _ => nameof(Func1),
+        };
+        var types = ps.Length == 0 ? (ret == typeof(void) ? [owner] : new[] { owner, ret })
+            : ret == typeof(void) ? [owner, ps[0].ParameterType] : [owner, ps[0].ParameterType, ret];
+        var make = typeof(MethodLookup).GetMethod(binder, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types);
+        return make.CreateDelegate<Func<MethodInfo, Func<object, object?, object?>>>()(method);
+    }
+
+    private static Func<object, object?, object?> Action0<T>(MethodInfo m)
+    {
+        var d = m.CreateDelegate<Action<T>>();
+        return (target, _) =>
+        {
+            d((T)target);
+            return null;
+        };
+    }
+
+    private static Func<object, object?, object?> Func0<T, R>(MethodInfo m)
+    {
+        var d = m.CreateDelegate<Func<T, R>>();
+        return (target, _) => d((T)target);
+    }
+
+    private static Func<object, object?, object?> Action1<T, P>(MethodInfo m)
+    {
+        var d = m.CreateDelegate<Action<T, P>>();
+        return (target, argument) =>
+        {
+            d((T)target, argument == null ? default! : (P)argument);
+            return null;
+        };
+    }
+
+    private static Func<object, object?, object?> Func1<T, P, R>(MethodInfo m)
+    {
+        var d = m.CreateDelegate<Func<T, P, R>>();
+        return (target, argument) => d((T)target, argument == null ? default! : (P)argument);
+    }
+
+    private static object? Reflect(MethodInfo method, object target, object? argument)
     {
         try
         {

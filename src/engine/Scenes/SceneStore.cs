@@ -21,6 +21,7 @@ public sealed class SceneStore
     private readonly Queue<SceneLoad> _pending = new();
     private readonly List<(string Name, LoadMode Mode)> _endOfFrame = new();
     private Scene? _building;
+    private bool _collectAtFrameEnd;
 
     internal SceneStore(EngineHost host)
     {
@@ -125,6 +126,11 @@ public sealed class SceneStore
             _endOfFrame.RemoveAt(0);
             Perform(name, mode);
         }
+        if (_collectAtFrameEnd)
+        {
+            _collectAtFrameEnd = false;
+            GC.Collect();
+        }
     }
 
     internal void DestroyAll()
@@ -143,7 +149,10 @@ public sealed class SceneStore
         var scene = new Scene(name, index);
         _loaded.Add(scene);
         if (mode == LoadMode.Single)
+        {
             Active = scene;
+            _collectAtFrameEnd = _host.Options.CollectAtLoadOf.Contains(name);
+        }
         var outer = _building;
         _building = scene;
         try

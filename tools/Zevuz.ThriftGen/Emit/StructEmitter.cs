@@ -152,6 +152,15 @@ namespace Zevuz.ThriftGen.Emit
             body.Line("// The result of a call that completed at once, else waited for.");
             body.Line("[" + MethodImpl + "(" + MethodImplOptions + ".AggressiveInlining)]");
             body.Line("private static T __Result<T>(global::System.Threading.Tasks.ValueTask<T> call) => call.IsCompletedSuccessfully ? call.Result : __Wait(call);");
+            // The protocol's own header types get plain overloads: an instantiation over a type of another
+            // assembly is not precompiled, so the generic one would be compiled at run time, once a struct.
+            foreach (string header in new[] { "TField", "TList", "TSet", "TMap" })
+            {
+                string t = "global::Thrift.Protocol.Entities." + header;
+                body.Line();
+                body.Line("[" + MethodImpl + "(" + MethodImplOptions + ".AggressiveInlining)]");
+                body.Line("private static " + t + " __Result(global::System.Threading.Tasks.ValueTask<" + t + "> call) => call.IsCompletedSuccessfully ? call.Result : __Wait(call);");
+            }
             body.Line();
             body.Line("[" + MethodImpl + "(" + MethodImplOptions + ".NoInlining)]");
             body.Line("private static T __Wait<T>(global::System.Threading.Tasks.ValueTask<T> call) => call.AsTask().GetAwaiter().GetResult();");

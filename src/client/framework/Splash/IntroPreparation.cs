@@ -41,6 +41,7 @@ public static class IntroPreparation
         }
         // The road's code is made ready once the splash's first frames are past, beside its idle ones.
         yield return null;
-        _ = Intro.IntroWarmUp.Start();
+        // The table's after it, long before the lobby's channel tap.
+        _ = Zevuz.Client.Game.InGame.Zevov.TableWarmUp.Start(Intro.IntroWarmUp.Start());
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using GLK;
 using Zevuz.Engine;
@@ -35,7 +36,7 @@ public static class TableSound
     public static void Sfx(string getter)
     {
         Record(getter);
-        var clip = Clips.GetProperty(getter)?.GetValue(null) as AudioClip;
+        var clip = s_sfx.GetOrAdd(getter, BindSfx)();
         if (SoundManager.IsActive)
             SoundManager.Instance?.PlaySfx(clip);
     }
@@ -43,14 +44,37 @@ public static class TableSound
     public static void Voice(string getter, int voiceType)
     {
         Record(getter + "(" + voiceType + ")");
-        AudioClip? clip;
-        var method = Clips.GetMethod(getter, [typeof(int)]);
-        if (method != null)
-            clip = method.Invoke(null, [voiceType]) as AudioClip;
-        else
-            clip = Clips.GetProperty(getter)?.GetValue(null) as AudioClip;
+        var clip = s_voices.GetOrAdd(getter, BindVoice)(voiceType);
         if (SoundManager.IsActive)
             SoundManager.Instance?.PlayVoice(clip);
+    }
+
+    // Getters are bound once a name to delegates: a reflective call would compile an invoke stub on a
+    // table frame the second time each clip plays.
+    private static readonly ConcurrentDictionary<string, Func<AudioClip?>> s_sfx = new();
+    private static readonly ConcurrentDictionary<string, Func<int, AudioClip?>> s_voices = new();
+
+    private static Func<AudioClip?> BindSfx(string getter)
+    {
+        var property = Clips.GetProperty(getter);
+        if (property?.GetMethod is { IsStatic: true } get && typeof(AudioClip).IsAssignableFrom(property.PropertyType) && get.GetParameters().Length == 0)
+            return get.CreateDelegate<Func<AudioClip?>>();
+        if (property == null)
+            return static () => null;
+        return () => property.GetValue(null) as AudioClip;
+    }
+
+    private static Func<int, AudioClip?> BindVoice(string getter)
+    {
+        var method = Clips.GetMethod(getter, [typeof(int)]);
+        if (method == null)
+        {
+            var sfx = BindSfx(getter);
+            return _ => sfx();
+        }
+        if (method.IsStatic && typeof(AudioClip).IsAssignableFrom(method.ReturnType))
+            return method.CreateDelegate<Func<int, AudioClip?>>();
+        return voiceType => method.Invoke(null, [voiceType]) as AudioClip;
     }
 
     private static void Record(string name)
