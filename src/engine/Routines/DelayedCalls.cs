@@ -26,11 +26,28 @@ internal sealed class DelayedCalls
         _calls.Add(new Call(target, methodName, method, _host.Time.Time + Math.Max(0, delay), repeat, _host.Time.FrameCount));
     }
 
-    public void Cancel(Behavior target, string? methodName) =>
-        _calls.RemoveAll(c => c.Target == target && (methodName == null || c.Name == methodName));
+    // Plain loops: behaviours ask and cancel from their frames, and a predicate would be made at each call.
+    public void Cancel(Behavior target, string? methodName)
+    {
+        for (var i = _calls.Count - 1; i >= 0; i--)
+        {
+            if (Matches(_calls[i], target, methodName))
+                _calls.RemoveAt(i);
+        }
+    }
 
-    public bool IsPending(Behavior target, string? methodName) =>
-        _calls.Any(c => c.Target == target && (methodName == null || c.Name == methodName));
+    public bool IsPending(Behavior target, string? methodName)
+    {
+        foreach (var c in _calls)
+        {
+            if (Matches(c, target, methodName))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Matches(Call c, Behavior target, string? methodName) =>
+        c.Target == target && (methodName == null || c.Name == methodName);
 
     public void CancelAll(Behavior target) => Cancel(target, null);
 
