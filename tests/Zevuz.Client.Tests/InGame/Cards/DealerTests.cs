@@ -292,6 +292,32 @@ public class DealerTests : CardTable
         Assert.All(Mine.cardList, c => Assert.False(c.isBack));
     }
 
+    // Messages that come together can bring the give-up result while the first deal's cards still fly: the hand
+    // opens where the open puts it, not where the deal's later landing would.
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.55)]
+    [InlineData(0.65)]
+    public void A_give_up_hand_opened_while_its_cards_still_fly_from_the_deal_ends_raised_and_face_up(double after)
+    {
+        Rule(0);
+        Seat(0, Playing, 1);
+        Seat(2, Playing, 3);
+        Seat(3, Playing, 5);
+        FirstDeal(Gsn(2));
+        Step(after);
+        Shared.mGameState = (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT;
+        Shared.resultInfo.winnerUSN = [Gsn(0)];
+        Shared.GetPlayerBySeat(0)!.OpenGiveupCard = true;
+        Dealer.OBB_RecvOpenGiveupCardResult();
+        Step(3.0);
+
+        var card = Assert.Single(Mine.cardList);
+        Assert.Equal(30, card.Owner.LocalPosition.Y, 1);
+        Assert.False(card.isBack);
+        Assert.Equal([0], InGameLayer<ResultLayer>.Instance!.giveupRankSeats);
+    }
+
     [Fact]
     public void A_give_up_result_for_an_empty_seat_or_an_unflagged_player_opens_nothing()
     {

@@ -294,9 +294,25 @@ public abstract class Deck : Behavior
     private static bool IsLeftOutDimmed(int position, bool pThreeCards) =>
         position == 0 && pThreeCards && !shared.resultInfo.IsRematch();
 
+    // Messages that come together can open a hand whose cards still fly from a deal: the open waits for them to
+    // land (bounded, as a card's own effect may run on), or the deal's later landing would undo the open's moves.
+    private const double LandingWaitSeconds = 2.0;
+
+    private bool AnyCardMoving()
+    {
+        foreach (var card in cardList)
+        {
+            if (GLKTween.isTweening(card.Owner))
+                return true;
+        }
+        return false;
+    }
+
     public IEnumerator StartOpenCard(float delay)
     {
         yield return new WaitSeconds(delay);
+        for (var until = Host.Time.Time + LandingWaitSeconds; Host.Time.Time < until && AnyCardMoving();)
+            yield return null;
         var player = info;
         if (player == null || !TakeHandIds(player))
             yield break;
@@ -339,6 +355,8 @@ public abstract class Deck : Behavior
     public IEnumerator StartOpenGiveupCard(float delay)
     {
         yield return new WaitSeconds(delay);
+        for (var until = Host.Time.Time + LandingWaitSeconds; Host.Time.Time < until && AnyCardMoving();)
+            yield return null;
         var player = info;
         if (player == null || !TakeHandIds(player))
             yield break;
