@@ -107,4 +107,15 @@ public abstract class TableSimTest : SimSessionTest
     }
 
     protected List<ReceivedMessage> ReceivedOf(CS_MsgType type) => Table.Received.Where(r => r.Type == (short)type).ToList();
+
+    /// <summary>
+    /// Waits until everything the client has sent so far has reached the table: the messages travel in order, so
+    /// once a chat line sent now has come, the ones before it have too (what the table got can then be counted).
+    /// </summary>
+    protected void WaitForSentToArrive()
+    {
+        var before = ReceivedOf(CS_MsgType.kReqChatMacro).Count;
+        Intake.sendMsg.SendReqChatMacro("", (short)Definition_0.EMOTICON_TYPE.Result_ThankYou);
+        PumpUntil(() => ReceivedOf(CS_MsgType.kReqChatMacro).Count > before);
+    }
 }

@@ -90,6 +90,7 @@ public sealed class RematchAndPopupTests : TableUiSimTest
         Host.Step(0.5);
         Seats.UserDataListUpdate();
         Assert.False(Popups.rematchChoice.isOpen);
+        WaitForSentToArrive();
         Assert.False(Assert.Single(ReceivedOf(CS_MsgType.kReqAnsJoinRematch)).Message!.ReqAnsJoinRematch!.BJoin);
     }
 
@@ -136,6 +137,7 @@ public sealed class RematchAndPopupTests : TableUiSimTest
         option.Toggle();
         Host.Step(0.5);
         Assert.False(option.Owner.ActiveSelf);
+        WaitForSentToArrive();
         Assert.Empty(ReceivedOf(CS_MsgType.kReqSoundTypeChange));
 
         option.Toggle();
