@@ -293,8 +293,15 @@ public sealed partial class TableServer : IBackendServer
             return;
         ExitReserved = false;
         Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE }));
-        SendLeaveNotice();
+        leave(client);
+    }
+
+    // The seat goes before the platform's notice tells the player: whoever hears the notice finds it gone.
+    private void leave(TableSeat client)
+    {
+        var session = Session;
         standUp(client);
+        SendLeaveNotice(session);
     }
 
     // The client is gone from the room: its seat goes, and nothing more is sent to it.
@@ -422,8 +429,7 @@ public sealed partial class TableServer : IBackendServer
             if (!InGame)
             {
                 Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE }));
-                SendLeaveNotice();
-                standUp(client);
+                leave(client);
                 return;
             }
             ExitReserved = !ExitReserved;
@@ -465,8 +471,10 @@ public sealed partial class TableServer : IBackendServer
     }
 
     /// <summary>The platform's notice that the player was taken out of the room.</summary>
-    public void SendLeaveNotice() =>
-        Session?.Send(2, 10, new Gtc.NtfLeaveRoom { Reason = hlm.rvt.protocol.RemoveUserReason.kFromRoomContents });
+    public void SendLeaveNotice() => SendLeaveNotice(Session);
+
+    private static void SendLeaveNotice(GatewaySession? session) =>
+        session?.Send(2, 10, new Gtc.NtfLeaveRoom { Reason = hlm.rvt.protocol.RemoveUserReason.kFromRoomContents });
 
     /// <summary>The platform's notice that a room message was not delivered.</summary>
     public void SendErrorForward() =>
