@@ -3,8 +3,8 @@ using System.Net.Sockets;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
-using RVT;
 using Rvt.Client.Frame;
+using RVT;
 using Zevuz.Sim.Gateway;
 
 namespace Rvt.Client.Bench;

@@ -22,15 +22,26 @@ public static class RoundMix
         Add(SC_MsgType.kNtfUserJoin, m => m.NtfUserJoin = new NtfUserJoin { Usn = Gsn(0) });
         Add(SC_MsgType.kAnsUserEntry, m => m.AnsUserEntry = new AnsUserEntry
         {
-            Userdata = User(0), Seat = 0, RoomOption = Option(), BossUSN = Gsn(1), OwnerUSN = Gsn(1), Money = Cash(0),
+            Userdata = User(0),
+            Seat = 0,
+            RoomOption = Option(),
+            BossUSN = Gsn(1),
+            OwnerUSN = Gsn(1),
+            Money = Cash(0),
         });
         for (var seat = 1; seat < Seats; seat++)
         {
             var s = seat;
             Add(SC_MsgType.kNtfUserEntry, m => m.NtfUserEntry = new NtfUserEntry
             {
-                Userdata = User(s), Seat = s, UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT, SoundType = (short)(s % 5),
-                BossUSN = Gsn(1), OwnerUSN = Gsn(1), RoomProfileInfo = Profile(s), Money = Cash(s),
+                Userdata = User(s),
+                Seat = s,
+                UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT,
+                SoundType = (short)(s % 5),
+                BossUSN = Gsn(1),
+                OwnerUSN = Gsn(1),
+                RoomProfileInfo = Profile(s),
+                Money = Cash(s),
             });
         }
         Add(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = Snapshot());
@@ -68,7 +79,8 @@ public static class RoundMix
             var s = seat;
             Add(SC_MsgType.kNtfCardSelect, m => m.NtfCardSelect = new NtfCardSelect
             {
-                Usn = Gsn(s), UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_DEALCARD_OPEN,
+                Usn = Gsn(s),
+                UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_DEALCARD_OPEN,
             });
         }
         Add(SC_MsgType.kNtfCardSelectCmp, m => m.NtfCardSelectCmp = new NtfCardSelectCmp
@@ -165,8 +177,11 @@ public static class RoundMix
                 Type = (short)SC_MsgType.kNtfBetting,
                 NtfBetting = new NtfBetting
                 {
-                    Usn = Gsn(seat), BetType = 0b111_1110, CallMoney = 10_000 * turn,
-                    UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_BETTING, RoundHalfBetting = turn % 2 == 0,
+                    Usn = Gsn(seat),
+                    BetType = 0b111_1110,
+                    CallMoney = 10_000 * turn,
+                    UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_BETTING,
+                    RoundHalfBetting = turn % 2 == 0,
                 },
             });
             pot += 20_000;
@@ -175,7 +190,10 @@ public static class RoundMix
                 Type = (short)SC_MsgType.kNtfBettingDataUpdate,
                 NtfBettingDataUpdate = new NtfBettingDataUpdate
                 {
-                    Usn = Gsn(seat), BetType = (int)eSD_BET_MASK.BET_HALF, BetMoney = 20_000, PotMoney = pot,
+                    Usn = Gsn(seat),
+                    BetType = (int)eSD_BET_MASK.BET_HALF,
+                    BetMoney = 20_000,
+                    PotMoney = pot,
                     PMoney = [.. Players(s => new PlayerMoney { Usn = Gsn(s), Money = Cash(s) })],
                     UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING,
                 },
@@ -189,8 +207,15 @@ public static class RoundMix
 
     private static Money Cash(int seat) => new()
     {
-        SMoney = 120_000, CMoney = 5_000_000L * (seat + 1), CallMoney = 10_000, SideMoney = 0, CallHabMoney = 40_000,
-        TakeMoney = 0, BetState = 1, BetCount = 2, PenaltyMoney = 0,
+        SMoney = 120_000,
+        CMoney = 5_000_000L * (seat + 1),
+        CallMoney = 10_000,
+        SideMoney = 0,
+        CallHabMoney = 40_000,
+        TakeMoney = 0,
+        BetState = 1,
+        BetCount = 2,
+        PenaltyMoney = 0,
     };
 
     private static JackpotInfo Jackpot(short type, long money)
@@ -198,34 +223,84 @@ public static class RoundMix
 
     private static RoomProfileInfo Profile(int seat) => new()
     {
-        DeltaMoney = 10_000 * seat, PlayCnt = 40 + seat, Win = 20, Lose = 20 + seat, WinPercent = 50.0, TotalWinPercent = 48.25,
-        TotalTakeMoney = -35_000, AllinCnt = 2, JokboPercent = 12.5, MaxTakeMoney = 900_000, SuccessiveWin = 1,
+        DeltaMoney = 10_000 * seat,
+        PlayCnt = 40 + seat,
+        Win = 20,
+        Lose = 20 + seat,
+        WinPercent = 50.0,
+        TotalWinPercent = 48.25,
+        TotalTakeMoney = -35_000,
+        AllinCnt = 2,
+        JokboPercent = 12.5,
+        MaxTakeMoney = 900_000,
+        SuccessiveWin = 1,
     };
 
     private static RoomOption Option() => new()
     {
-        Game = 1, Channel = "free_01", AnteMoney = 10_000, GameRule = 1, BettingRule = 0, DealerPercent = 5.0,
-        TwoPaeRule = 0, TableLimitMoney = 0, TableMoneyLimit = 500_000_000, BigGameBaseMoney = 1_000_000,
-        RoomType = eSD_ROOM_TYPE.SD_ROOM_TYPE_NORMAL, MoneyType = eSD_MONEY_TYPE.SD_MONEY_TYPE_GOLD, RoomMaxPlayer = 5,
-        RoomNumber = 1234, GameMinMoney = 100_000, GameMaxMoney = 0, LabelType = 1, ChannelSrl = 7,
+        Game = 1,
+        Channel = "free_01",
+        AnteMoney = 10_000,
+        GameRule = 1,
+        BettingRule = 0,
+        DealerPercent = 5.0,
+        TwoPaeRule = 0,
+        TableLimitMoney = 0,
+        TableMoneyLimit = 500_000_000,
+        BigGameBaseMoney = 1_000_000,
+        RoomType = eSD_ROOM_TYPE.SD_ROOM_TYPE_NORMAL,
+        MoneyType = eSD_MONEY_TYPE.SD_MONEY_TYPE_GOLD,
+        RoomMaxPlayer = 5,
+        RoomNumber = 1234,
+        GameMinMoney = 100_000,
+        GameMaxMoney = 0,
+        LabelType = 1,
+        ChannelSrl = 7,
         GameFlowScript = [.. Enumerable.Range(1, 22).Select(s => new stGAMESCRIPT { State = (eSD_GAMESTATE)s, Time = 15_000, Data1 = 0, Data2 = 0 })],
     };
 
     private static GameRoomInfo RoomInfo() => new()
     {
-        GameRule = 1, AnteMoney = 10_000, TotalPlayCnt = 88, TotalPlayerCnt = 312, AvgPotMoney = 1_250_000,
+        GameRule = 1,
+        AnteMoney = 10_000,
+        TotalPlayCnt = 88,
+        TotalPlayerCnt = 312,
+        AvgPotMoney = 1_250_000,
         GameResultHistory = [.. Enumerable.Range(0, 10).Select(i => $"{i + 79}판\\n승자: 플레이어{i % 5}")],
     };
 
     private static USER_DATA User(int seat) => new()
     {
-        Gsn = Gsn(seat), LumoraUSN = 77_000_000 + seat, Lev = 12 + seat, Exp = 4_560, CMoney = 5_000_000L * (seat + 1),
-        SafeMoney = 30_000_000, GiftCnt = 3, RegDate = "2024-03-01 10:00:00", LastLoginDate = "2026-12-18 09:12:44",
-        AgreeTermDate = "2024-03-01 10:00:00", GameInfoSrl = 55_000 + seat, TotalWin = 1_200, TotalLose = 1_150,
-        TotalAllin = 12, TotalAllined = 9, MaxWinMoney = 250_000_000, TodayMaxWinMoney = 3_000_000, TodayWin = 8,
-        TodayLose = 5, TotalPlayCnt = 2_350, SameInfoSrlRegDate = "2024-03-01", LastGameDate = "2026-12-17",
-        ReservedInt1 = 0, ReservedInt2 = 0, ReservedInt3 = 0, ReservedStr1 = "", ReservedStr2 = "", ReservedStr3 = "",
-        Id = $"player{seat}", NickName = $"섯다고수{seat}",
+        Gsn = Gsn(seat),
+        LumoraUSN = 77_000_000 + seat,
+        Lev = 12 + seat,
+        Exp = 4_560,
+        CMoney = 5_000_000L * (seat + 1),
+        SafeMoney = 30_000_000,
+        GiftCnt = 3,
+        RegDate = "2024-03-01 10:00:00",
+        LastLoginDate = "2026-12-18 09:12:44",
+        AgreeTermDate = "2024-03-01 10:00:00",
+        GameInfoSrl = 55_000 + seat,
+        TotalWin = 1_200,
+        TotalLose = 1_150,
+        TotalAllin = 12,
+        TotalAllined = 9,
+        MaxWinMoney = 250_000_000,
+        TodayMaxWinMoney = 3_000_000,
+        TodayWin = 8,
+        TodayLose = 5,
+        TotalPlayCnt = 2_350,
+        SameInfoSrlRegDate = "2024-03-01",
+        LastGameDate = "2026-12-17",
+        ReservedInt1 = 0,
+        ReservedInt2 = 0,
+        ReservedInt3 = 0,
+        ReservedStr1 = "",
+        ReservedStr2 = "",
+        ReservedStr3 = "",
+        Id = $"player{seat}",
+        NickName = $"섯다고수{seat}",
         Profile = new UserProfileInfo { Img_url = $"https://img.invalid/p/{seat}.png", Profile_code = seat == 2 ? "ani_tiger" : "", Frame_code = "" },
         ItemInfoList =
         [
@@ -233,37 +308,88 @@ public static class RoundMix
             new ItemInfo { StartDate = 20260101, EndDate = 20261231, Code = "goldclass", Value = 1, Img_url = "" },
         ],
         DrinkInfo = new DrinkInfo { Value = 2, Img_url = "https://img.invalid/drink/2.png" },
-        Howpc = false, TicketValidPlayCnt = 3, TicketCnt = 1,
+        Howpc = false,
+        TicketValidPlayCnt = 3,
+        TicketCnt = 1,
     };
 
     private static PlayerData Seat(int seat) => new()
     {
-        Usn = Gsn(seat), Seat = seat, Userdata = User(seat), UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT,
-        RankDeckList = [], SoundType = (short)(seat % 5), ExitState = 0, RoomProfileInfo = Profile(seat), Resume = false,
-        Money = Cash(seat), ResultDeck = new RankDeck(), Allin = false,
-        OwnerPurgeState = eSD_OWNER_PURGE_STATE.SD_OWNER_PURGE_STATE_CANCEL, TakeJackpotMoney = 0, GameTakeMoney = 0,
-        Deck = [], OpenCard = -1, GameResult = eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE,
-        AskJoinRematchCallMoney = 0, AskJoinRematchPenaltyMoney = 0, ShowDdangMoney = false, DdangMoney = 0,
+        Usn = Gsn(seat),
+        Seat = seat,
+        Userdata = User(seat),
+        UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT,
+        RankDeckList = [],
+        SoundType = (short)(seat % 5),
+        ExitState = 0,
+        RoomProfileInfo = Profile(seat),
+        Resume = false,
+        Money = Cash(seat),
+        ResultDeck = new RankDeck(),
+        Allin = false,
+        OwnerPurgeState = eSD_OWNER_PURGE_STATE.SD_OWNER_PURGE_STATE_CANCEL,
+        TakeJackpotMoney = 0,
+        GameTakeMoney = 0,
+        Deck = [],
+        OpenCard = -1,
+        GameResult = eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE,
+        AskJoinRematchCallMoney = 0,
+        AskJoinRematchPenaltyMoney = 0,
+        ShowDdangMoney = false,
+        DdangMoney = 0,
     };
 
     private static NtfUserDataListUpdate Snapshot() => new()
     {
         Players_data = [.. Players(Seat)],
         GameState = eSD_GAMESTATE.SD_GAMESTATE_WAIT_CAN_PLAY,
-        RoomOption = Option(), BossUSN = Gsn(1), BetUSN = 0, BetType = 0, PotMoney = 0, StartBtnEnable = false,
-        TimerID = (int)eSD_GAMETIMER.SD_GAMETIMER_STARTBTN, Timer = 1_500, RematchGame = 0, Giveup = false,
-        GameRoomInfo = RoomInfo(), OwnerUSN = Gsn(1), RemainOwnerPurgeCnt = 3,
-        GameResult = eSD_GAMERESULT.SD_GAMERESULT_NONE, Winner_usn = [], Hci = "",
+        RoomOption = Option(),
+        BossUSN = Gsn(1),
+        BetUSN = 0,
+        BetType = 0,
+        PotMoney = 0,
+        StartBtnEnable = false,
+        TimerID = (int)eSD_GAMETIMER.SD_GAMETIMER_STARTBTN,
+        Timer = 1_500,
+        RematchGame = 0,
+        Giveup = false,
+        GameRoomInfo = RoomInfo(),
+        OwnerUSN = Gsn(1),
+        RemainOwnerPurgeCnt = 3,
+        GameResult = eSD_GAMERESULT.SD_GAMERESULT_NONE,
+        Winner_usn = [],
+        Hci = "",
     };
 
     private static PlayerResult Result(int seat) => new()
     {
-        Usn = Gsn(seat), RoomProfileInfo = Profile(seat), Money = Cash(seat), GameTakeMoney = seat == 2 ? 1_800_000 : -450_000,
-        Allin = false, Refill = false, TotalPlayCnt = 89, Rank = eSD_RANK.RANK_18, RankCard1 = 0, RankCard2 = 7,
-        ResultDeck = [0, 10, 7], GameResult = seat == 2 ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE,
-        LimitOver = false, Level = 12 + seat, LevelUp = seat == 2, LevelUp_bonus = "", LevelUp_gift = "",
-        ChanceType = eSD_CHANCE_TYPE.SD_CHANCE_TYPE_NONE, RankString = "1·8광땡", TakeJackpotMoney = 0,
-        DealerMoneySale = false, ShowDdangMoney = false, DdangMoney = 0, PiggybankNotiType = ePIGGY_BANK_NOTI_TYPE.SAVE,
-        TakeTicketCnt = 0, RandomBoxList = [1], GoodbyeEventItem = GoodbyeEventItemType.EVENTITEM_NONE, TakeDiceItem = false,
+        Usn = Gsn(seat),
+        RoomProfileInfo = Profile(seat),
+        Money = Cash(seat),
+        GameTakeMoney = seat == 2 ? 1_800_000 : -450_000,
+        Allin = false,
+        Refill = false,
+        TotalPlayCnt = 89,
+        Rank = eSD_RANK.RANK_18,
+        RankCard1 = 0,
+        RankCard2 = 7,
+        ResultDeck = [0, 10, 7],
+        GameResult = seat == 2 ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE,
+        LimitOver = false,
+        Level = 12 + seat,
+        LevelUp = seat == 2,
+        LevelUp_bonus = "",
+        LevelUp_gift = "",
+        ChanceType = eSD_CHANCE_TYPE.SD_CHANCE_TYPE_NONE,
+        RankString = "1·8광땡",
+        TakeJackpotMoney = 0,
+        DealerMoneySale = false,
+        ShowDdangMoney = false,
+        DdangMoney = 0,
+        PiggybankNotiType = ePIGGY_BANK_NOTI_TYPE.SAVE,
+        TakeTicketCnt = 0,
+        RandomBoxList = [1],
+        GoodbyeEventItem = GoodbyeEventItemType.EVENTITEM_NONE,
+        TakeDiceItem = false,
     };
 }

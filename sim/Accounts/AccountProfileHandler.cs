@@ -37,7 +37,10 @@ public sealed class AccountProfileHandler(AccountLedgers ledgers) : IWebPathHand
                     ["marble"] = ledger.Marbles,
                     ["play_info"] = new JsonObject
                     {
-                        ["total_win"] = record.TotalWin, ["total_lose"] = record.TotalLose, ["today_win"] = record.TodayWin, ["today_lose"] = record.TodayLose,
+                        ["total_win"] = record.TotalWin,
+                        ["total_lose"] = record.TotalLose,
+                        ["today_win"] = record.TodayWin,
+                        ["today_lose"] = record.TodayLose,
                     },
                 },
             },

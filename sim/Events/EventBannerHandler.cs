@@ -75,10 +75,22 @@ public sealed class EventBannerHandler(Func<string, string> fixture, Action<long
         if (code == 1)
             giftBox?.Invoke(account, new JsonObject
             {
-                ["giftbox_srl"] = GiftSerialBase + bannerId, ["gifter_nick"] = "admin1", ["gifter"] = 0, ["gifter_lev"] = 0, ["system_id"] = "",
-                ["giftbox_img_url"] = "http://127.0.0.1/img/gift.png", ["icon_type"] = "2", ["icon_descr"] = "칩", ["gift_box_type"] = "a",
-                ["goods_path"] = "이벤트 선물", ["goods_name"] = "칩 " + GiftChips.ToString(System.Globalization.CultureInfo.InvariantCulture) + "개",
-                ["goods_descr"] = "이벤트 참여 선물", ["reward_marble"] = GiftChips, ["remain_date"] = "6일 23시간 59분", ["eff_code"] = "marble", ["eff_value"] = 0,
+                ["giftbox_srl"] = GiftSerialBase + bannerId,
+                ["gifter_nick"] = "admin1",
+                ["gifter"] = 0,
+                ["gifter_lev"] = 0,
+                ["system_id"] = "",
+                ["giftbox_img_url"] = "http://127.0.0.1/img/gift.png",
+                ["icon_type"] = "2",
+                ["icon_descr"] = "칩",
+                ["gift_box_type"] = "a",
+                ["goods_path"] = "이벤트 선물",
+                ["goods_name"] = "칩 " + GiftChips.ToString(System.Globalization.CultureInfo.InvariantCulture) + "개",
+                ["goods_descr"] = "이벤트 참여 선물",
+                ["reward_marble"] = GiftChips,
+                ["remain_date"] = "6일 23시간 59분",
+                ["eff_code"] = "marble",
+                ["eff_value"] = 0,
             });
         return new JsonObject { ["result"] = 1, ["value"] = new JsonObject { ["result_code"] = code } }.ToJsonString();
     }

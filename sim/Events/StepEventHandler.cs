@@ -85,8 +85,11 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
             ["user_step_info"] = steps(record),
             ["step_event_goods_info"] = new JsonObject
             {
-                ["goods_price"] = 1100, ["goods_name"] = "루비 100개", ["store_goods_id"] = "100100",
-                ["detail_img_url"] = ImageFolder + "goods.png", ["reward_ruby"] = GoodsRuby,
+                ["goods_price"] = 1100,
+                ["goods_name"] = "루비 100개",
+                ["store_goods_id"] = "100100",
+                ["detail_img_url"] = ImageFolder + "goods.png",
+                ["reward_ruby"] = GoodsRuby,
             },
         };
         return new JsonObject { ["result"] = 1, ["value"] = value };

@@ -20,20 +20,20 @@ public static class FriendFightBodies
 
     public static string InviteOf(long sender, long target, long roomId, int key, string nickname, long minMoney, long maxMoney,
         bool useMarble = false, int gameType = 0, string channel = "", string url = "") => Envelope(new JsonObject
-    {
-        ["command"] = Invite,
-        ["sender"] = Text(sender),
-        ["key"] = key,
-        ["room_id"] = roomId,
-        ["nickname"] = nickname,
-        ["minMoney"] = minMoney,
-        ["maxMoney"] = maxMoney,
-        ["useMarble"] = useMarble,
-        ["gameType"] = gameType,
-        ["url"] = url,
-        ["mpp"] = channel,
-        ["targetGSN"] = Text(target),
-    });
+        {
+            ["command"] = Invite,
+            ["sender"] = Text(sender),
+            ["key"] = key,
+            ["room_id"] = roomId,
+            ["nickname"] = nickname,
+            ["minMoney"] = minMoney,
+            ["maxMoney"] = maxMoney,
+            ["useMarble"] = useMarble,
+            ["gameType"] = gameType,
+            ["url"] = url,
+            ["mpp"] = channel,
+            ["targetGSN"] = Text(target),
+        });
 
     /// <summary>An answer or a cancel: command, sender, key and room.</summary>
     public static string Command(int command, long sender, int key, long roomId = 0) => Envelope(new JsonObject

@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Zevuz.Sim.Accounts;
 using Thrift.Protocol;
-using Ctg = hlm.rvt.protocol.client_to_user_gateway;
+using Zevuz.Sim.Accounts;
 using C2C = hlm.rvt.protocol.contents_to_contents;
+using Ctg = hlm.rvt.protocol.client_to_user_gateway;
 using Err = hlm.rvt.protocol.error;
 using Gtc = hlm.rvt.protocol.user_gateway_to_client;
 

@@ -70,21 +70,21 @@ public sealed class MissionHandler : IWebPathHandler
                         box["box_cnt"] = state.Boxes ??= box["box_cnt"]?.GetValue<int>() ?? 0;
                     return Reply(list);
                 case MissionRewardPath or AchievementRewardPath:
-                {
-                    var srl = parameters?["mission_srl"]?.GetValue<long>() ?? parameters?["task_srl"]?.GetValue<long>() ?? 0;
-                    var entry = entries.FirstOrDefault(e => Serial(e) == srl);
-                    var paid = entry != null && Complete(entry) && Pay(taken, entry, ledger);
-                    var key = call.Path == MissionRewardPath ? "mission_gift_reward" : "achievement_reward";
-                    return Result(key, paid ? 1 : 0, ledger, paid);
-                }
+                    {
+                        var srl = parameters?["mission_srl"]?.GetValue<long>() ?? parameters?["task_srl"]?.GetValue<long>() ?? 0;
+                        var entry = entries.FirstOrDefault(e => Serial(e) == srl);
+                        var paid = entry != null && Complete(entry) && Pay(taken, entry, ledger);
+                        var key = call.Path == MissionRewardPath ? "mission_gift_reward" : "achievement_reward";
+                        return Result(key, paid ? 1 : 0, ledger, paid);
+                    }
                 case MissionAllPath or AchievementAllPath:
-                {
-                    var paid = 0;
-                    foreach (var entry in entries.Where(Complete))
-                        paid += Pay(taken, entry, ledger) ? 1 : 0;
-                    var key = call.Path == MissionAllPath ? "mission_all_reward" : "achievement_all_reward";
-                    return Result(key, paid > 0 ? 1 : 0, ledger, paid > 0);
-                }
+                    {
+                        var paid = 0;
+                        foreach (var entry in entries.Where(Complete))
+                            paid += Pay(taken, entry, ledger) ? 1 : 0;
+                        var key = call.Path == MissionAllPath ? "mission_all_reward" : "achievement_all_reward";
+                        return Result(key, paid > 0 ? 1 : 0, ledger, paid > 0);
+                    }
                 default:
                     return Flip(value, state, ledger);
             }

@@ -215,9 +215,16 @@ public sealed partial class FriendPortal
             var m = ranks[i];
             list.Add(new JsonObject
             {
-                ["member_id"] = m.Id, ["member_extern_srl"] = m.Extern, ["ranking"] = i + 1, ["item_title"] = m.Level,
-                ["score"] = m.Score, ["nickname"] = m.Nickname, ["name"] = m.Name, ["profile_img_url"] = "",
-                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, DateTime.UtcNow.Date)) ? "N" : "Y", ["new_friend"] = "N",
+                ["member_id"] = m.Id,
+                ["member_extern_srl"] = m.Extern,
+                ["ranking"] = i + 1,
+                ["item_title"] = m.Level,
+                ["score"] = m.Score,
+                ["nickname"] = m.Nickname,
+                ["name"] = m.Name,
+                ["profile_img_url"] = "",
+                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, DateTime.UtcNow.Date)) ? "N" : "Y",
+                ["new_friend"] = "N",
             });
         }
         return Ok(new JsonObject { ["total"] = ranks.Count, ["list"] = list, ["send_count"] = GiftsSent });
@@ -238,9 +245,16 @@ public sealed partial class FriendPortal
             return null;
         return Ok(new JsonObject
         {
-            ["member_id"] = member.Id, ["name"] = member.Name, ["nickname"] = member.Nickname, ["profile_img_url"] = "",
-            ["gender"] = "", ["friend_yn"] = friend || blocked ? "Y" : "N", ["friend_cd"] = "GAME", ["friend_blind"] = blocked ? "Y" : "N",
-            ["district_name"] = "", ["county_name"] = "",
+            ["member_id"] = member.Id,
+            ["name"] = member.Name,
+            ["nickname"] = member.Nickname,
+            ["profile_img_url"] = "",
+            ["gender"] = "",
+            ["friend_yn"] = friend || blocked ? "Y" : "N",
+            ["friend_cd"] = "GAME",
+            ["friend_blind"] = blocked ? "Y" : "N",
+            ["district_name"] = "",
+            ["county_name"] = "",
         });
     }
 
@@ -278,7 +292,10 @@ public sealed partial class FriendPortal
         lock (_gate)
             return new JsonArray(members.Select(m => (JsonNode?)new JsonObject
             {
-                ["member_id"] = m.Id, ["nickname"] = m.Nickname, ["profile_img_url"] = "", ["name"] = m.Name,
+                ["member_id"] = m.Id,
+                ["nickname"] = m.Nickname,
+                ["profile_img_url"] = "",
+                ["name"] = m.Name,
             }).ToArray());
     }
 

@@ -116,7 +116,11 @@ public sealed class ShopHandler : IWebPathHandler
             {
                 ["auto_payment_purchase"] = new JsonObject
                 {
-                    ["result_code"] = code, ["class_name"] = "silverclass", ["give_money"] = 0, ["give_marble"] = 0, ["running_auto_payment"] = 1,
+                    ["result_code"] = code,
+                    ["class_name"] = "silverclass",
+                    ["give_money"] = 0,
+                    ["give_marble"] = 0,
+                    ["running_auto_payment"] = 1,
                 },
                 ["asset_info"] = holdings.AssetInfo(),
             }
@@ -125,8 +129,12 @@ public sealed class ShopHandler : IWebPathHandler
                 ["period_eff_info"] = new JsonArray(),
                 ["im_goods_purchase"] = new JsonObject
                 {
-                    ["result_code"] = code, ["total_dia"] = holdings.Rubies, ["cur_money"] = holdings.Carried, ["name"] = name,
-                    ["is_compensation"] = false, ["eff_display_type"] = 1,
+                    ["result_code"] = code,
+                    ["total_dia"] = holdings.Rubies,
+                    ["cur_money"] = holdings.Carried,
+                    ["name"] = name,
+                    ["is_compensation"] = false,
+                    ["eff_display_type"] = 1,
                 },
             };
         var answer = Ok(value);

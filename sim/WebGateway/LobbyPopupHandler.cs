@@ -127,10 +127,22 @@ public sealed class LobbyPopupHandler : IWebPathHandler
             if (rubies > 0)
                 bag?.Give(member, new JsonObject
                 {
-                    ["giftbox_srl"] = GiftSerialBase + today.Day, ["gifter_nick"] = "admin1", ["gifter"] = 0, ["gifter_lev"] = 0, ["system_id"] = "",
-                    ["giftbox_img_url"] = "http://127.0.0.1/img/attend_ruby.png", ["icon_type"] = "1", ["icon_descr"] = "루비", ["gift_box_type"] = "",
-                    ["goods_path"] = "출석 보상", ["goods_name"] = text, ["goods_descr"] = count.ToString(CultureInfo.InvariantCulture) + "일차 출석 보상",
-                    ["reward_ruby"] = rubies, ["remain_date"] = "30일 0시간 0분", ["eff_code"] = "ruby", ["eff_value"] = 0,
+                    ["giftbox_srl"] = GiftSerialBase + today.Day,
+                    ["gifter_nick"] = "admin1",
+                    ["gifter"] = 0,
+                    ["gifter_lev"] = 0,
+                    ["system_id"] = "",
+                    ["giftbox_img_url"] = "http://127.0.0.1/img/attend_ruby.png",
+                    ["icon_type"] = "1",
+                    ["icon_descr"] = "루비",
+                    ["gift_box_type"] = "",
+                    ["goods_path"] = "출석 보상",
+                    ["goods_name"] = text,
+                    ["goods_descr"] = count.ToString(CultureInfo.InvariantCulture) + "일차 출석 보상",
+                    ["reward_ruby"] = rubies,
+                    ["remain_date"] = "30일 0시간 0분",
+                    ["eff_code"] = "ruby",
+                    ["eff_value"] = 0,
                 });
             lock (_gate)
                 RewardsPaid++;

@@ -1,6 +1,6 @@
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Setting;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Game.OutGame.Setting;

@@ -1,9 +1,9 @@
 using System.Globalization;
 using GLK;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Lounge777;
-using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 

@@ -1,6 +1,6 @@
+using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Framework.Channel;
 using Zevuz.Engine.Objects;
 using Zevuz.Sim.Gateway;
 

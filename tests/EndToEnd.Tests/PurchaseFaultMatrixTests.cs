@@ -9,9 +9,9 @@ using Zevuz.Engine;
 using Zevuz.Engine.Logging;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
-using Zevuz.Sim.World;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
+using Zevuz.Sim.World;
 
 namespace EndToEnd.Tests;
 

@@ -1,6 +1,6 @@
 using Zevuz.Engine.Native;
-using Zevuz.Engine.Particles;
 using Zevuz.Engine.Objects;
+using Zevuz.Engine.Particles;
 
 namespace Zevuz.Engine.Tests;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
 using Zevuz.Protocol;
-using C2C = hlm.rvt.protocol.contents_to_contents;
 using static Zevuz.Sim.Table.TableServer;
+using C2C = hlm.rvt.protocol.contents_to_contents;
 
 namespace Zevuz.Sim.Table.Scripts;
 

@@ -256,27 +256,27 @@ public class WindowManager_0 : SingletonMono<WindowManager>
                 r.bottom = r.top + N((r.right - r.left - bw) / ratio) + bh;
                 break;
             case WINAPI.WMSZ_TOP or WINAPI.WMSZ_TOPLEFT or WINAPI.WMSZ_TOPRIGHT:
-            {
-                if (r.bottom - r.top < bh + minHeight)
-                    r.top = r.bottom - bh - minHeight;
-                var w = N(ratio * (r.bottom - r.top - bh));
-                if (edge == WINAPI.WMSZ_TOPLEFT)
-                    r.left = r.right - w - bw;
-                else
-                    r.right = r.left + w + bw;
-                break;
-            }
+                {
+                    if (r.bottom - r.top < bh + minHeight)
+                        r.top = r.bottom - bh - minHeight;
+                    var w = N(ratio * (r.bottom - r.top - bh));
+                    if (edge == WINAPI.WMSZ_TOPLEFT)
+                        r.left = r.right - w - bw;
+                    else
+                        r.right = r.left + w + bw;
+                    break;
+                }
             case WINAPI.WMSZ_BOTTOM or WINAPI.WMSZ_BOTTOMLEFT or WINAPI.WMSZ_BOTTOMRIGHT:
-            {
-                if (r.bottom - r.top < bh + minHeight)
-                    r.bottom = r.top + bh + minHeight;
-                var w = N(ratio * (r.bottom - r.top - bh));
-                if (edge == WINAPI.WMSZ_BOTTOMLEFT)
-                    r.left = r.right - w - bw;
-                else
-                    r.right = r.left + w + bw;
-                break;
-            }
+                {
+                    if (r.bottom - r.top < bh + minHeight)
+                        r.bottom = r.top + bh + minHeight;
+                    var w = N(ratio * (r.bottom - r.top - bh));
+                    if (edge == WINAPI.WMSZ_BOTTOMLEFT)
+                        r.left = r.right - w - bw;
+                    else
+                        r.right = r.left + w + bw;
+                    break;
+                }
         }
         return r;
     }

@@ -1,6 +1,6 @@
-using Zevuz.Engine.UI;
 using System.Drawing;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine.ImmediateGui;
 

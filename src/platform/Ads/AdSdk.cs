@@ -325,34 +325,34 @@ public sealed class AdSdk
                 _videoListener = Arg<JavaProxy>(call, 0);
                 return null;
             case "load":
-            {
-                var unit = Arg<string>(call, 0) ?? "";
-                ScheduleLoad(unit,
-                    error => _videoListener?.Invoke("onRewardedVideoAdFailedToLoad", unit, error),
-                    () =>
-                    {
-                        lock (_lock) _loadedVideos.Add(unit);
-                        _videoListener?.Invoke("onRewardedVideoAdLoaded", unit);
-                    });
-                return null;
-            }
+                {
+                    var unit = Arg<string>(call, 0) ?? "";
+                    ScheduleLoad(unit,
+                        error => _videoListener?.Invoke("onRewardedVideoAdFailedToLoad", unit, error),
+                        () =>
+                        {
+                            lock (_lock) _loadedVideos.Add(unit);
+                            _videoListener?.Invoke("onRewardedVideoAdLoaded", unit);
+                        });
+                    return null;
+                }
             case "isLoaded":
                 lock (_lock) return _loadedVideos.Contains(Arg<string>(call, 0) ?? "");
             case "show":
-            {
-                string unit;
-                lock (_lock)
                 {
-                    unit = _loadedVideos.FirstOrDefault() ?? "";
-                    if (unit.Length == 0)
-                        return false;
-                    _loadedVideos.Remove(unit);
-                    _shows.Add(unit);
+                    string unit;
+                    lock (_lock)
+                    {
+                        unit = _loadedVideos.FirstOrDefault() ?? "";
+                        if (unit.Length == 0)
+                            return false;
+                        _loadedVideos.Remove(unit);
+                        _shows.Add(unit);
+                    }
+                    var script = Unit(unit);
+                    ScheduleShow(script, unit, () => _videoListener, "onRewardedVideoAdOpened", "onRewardedVideoAdClosed", "onRewardedVideoAdFailedToShow", true);
+                    return true;
                 }
-                var script = Unit(unit);
-                ScheduleShow(script, unit, () => _videoListener, "onRewardedVideoAdOpened", "onRewardedVideoAdClosed", "onRewardedVideoAdFailedToShow", true);
-                return true;
-            }
             default:
                 return null;
         }
@@ -366,34 +366,34 @@ public sealed class AdSdk
                 _interstitialListener = Arg<JavaProxy>(call, 0);
                 return null;
             case "load":
-            {
-                var unit = Arg<string>(call, 0) ?? "";
-                ScheduleLoad(unit,
-                    error => _interstitialListener?.Invoke("onInterstitialAdFailedToLoad", error),
-                    () =>
-                    {
-                        lock (_lock) _interstitialLoaded = unit;
-                        _interstitialListener?.Invoke("onInterstitialAdLoaded");
-                    });
-                return null;
-            }
+                {
+                    var unit = Arg<string>(call, 0) ?? "";
+                    ScheduleLoad(unit,
+                        error => _interstitialListener?.Invoke("onInterstitialAdFailedToLoad", error),
+                        () =>
+                        {
+                            lock (_lock) _interstitialLoaded = unit;
+                            _interstitialListener?.Invoke("onInterstitialAdLoaded");
+                        });
+                    return null;
+                }
             case "isLoaded":
                 lock (_lock) return _interstitialLoaded.Length > 0 && _interstitialLoaded == (Arg<string>(call, 0) ?? "");
             case "show":
-            {
-                string unit;
-                lock (_lock)
                 {
-                    unit = _interstitialLoaded;
-                    if (unit.Length == 0)
-                        return false;
-                    _interstitialLoaded = "";
-                    _interstitialShowing = unit;
-                    _shows.Add(unit);
+                    string unit;
+                    lock (_lock)
+                    {
+                        unit = _interstitialLoaded;
+                        if (unit.Length == 0)
+                            return false;
+                        _interstitialLoaded = "";
+                        _interstitialShowing = unit;
+                        _shows.Add(unit);
+                    }
+                    ScheduleShow(Unit(unit), unit, () => _interstitialListener, "onInterstitialAdOpened", "onInterstitialAdClosed", "onInterstitialAdFailedToShow", false);
+                    return true;
                 }
-                ScheduleShow(Unit(unit), unit, () => _interstitialListener, "onInterstitialAdOpened", "onInterstitialAdClosed", "onInterstitialAdFailedToShow", false);
-                return true;
-            }
             default:
                 return null;
         }
@@ -408,12 +408,12 @@ public sealed class AdSdk
                 return null;
             case "show":
             case "showDetail":
-            {
-                var unit = call.Member == "show" || call.Args.Count > 2 ? Arg<string>(call, 1) ?? "" : "";
-                lock (_lock) _shows.Add(unit);
-                ScheduleShow(Unit(unit), unit, () => _offerwallListener, "onOfferwallAdOpened", "onOfferwallAdClosed", "onOfferwallAdFailedToShow", false);
-                return true;
-            }
+                {
+                    var unit = call.Member == "show" || call.Args.Count > 2 ? Arg<string>(call, 1) ?? "" : "";
+                    lock (_lock) _shows.Add(unit);
+                    ScheduleShow(Unit(unit), unit, () => _offerwallListener, "onOfferwallAdOpened", "onOfferwallAdClosed", "onOfferwallAdFailedToShow", false);
+                    return true;
+                }
             default:
                 return null;
         }

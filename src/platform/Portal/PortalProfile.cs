@@ -64,8 +64,10 @@ public sealed class PortalProfile
             case "random":
                 return PortalReply.Ok(new JsonObject
                 {
-                    ["random_nickname_yn"] = SuggestsNickname ? "Y" : "N", ["nickname"] = SuggestedNickname,
-                    ["random_profile_img_yn"] = SuggestsImage ? "Y" : "N", ["profile_img_url"] = SuggestedImageUrl,
+                    ["random_nickname_yn"] = SuggestsNickname ? "Y" : "N",
+                    ["nickname"] = SuggestedNickname,
+                    ["random_profile_img_yn"] = SuggestsImage ? "Y" : "N",
+                    ["profile_img_url"] = SuggestedImageUrl,
                 }.ToJsonString());
             case "gender/select":
                 return PortalReply.Ok(new JsonObject { ["gender"] = Gender }.ToJsonString());
@@ -96,7 +98,11 @@ public sealed class PortalProfile
             case "selectAll":
                 return PortalReply.Ok(new JsonObject
                 {
-                    ["nickname"] = Nickname, ["gender"] = Gender, ["district_srl"] = DistrictSrl, ["county_srl"] = CountySrl, ["profile_img_url"] = ImageUrl,
+                    ["nickname"] = Nickname,
+                    ["gender"] = Gender,
+                    ["district_srl"] = DistrictSrl,
+                    ["county_srl"] = CountySrl,
+                    ["profile_img_url"] = ImageUrl,
                 }.ToJsonString());
             default:
                 return null;

@@ -32,8 +32,13 @@ public sealed partial class PortalWebRoutes
     public void AddFriend(long memberId, string nickname, string email = "") =>
         Friends.Add(new JsonObject
         {
-            ["member_id"] = memberId, ["nickname"] = nickname, ["profile_img_url"] = "", ["feeling"] = "",
-            ["recent_login_dt"] = 0, ["friend_accept_cd"] = "Y", ["email"] = email,
+            ["member_id"] = memberId,
+            ["nickname"] = nickname,
+            ["profile_img_url"] = "",
+            ["feeling"] = "",
+            ["recent_login_dt"] = 0,
+            ["friend_accept_cd"] = "Y",
+            ["email"] = email,
         });
 
     internal PortalReply? Reply(PortalCall call)

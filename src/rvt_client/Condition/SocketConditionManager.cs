@@ -1,6 +1,6 @@
-using RVT;
 using Rvt.Client.Pipeline;
 using Rvt.Client.Util;
+using RVT;
 
 namespace Rvt.Client.Condition;
 

@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Util;
+using RVT;
 using Thrift.Protocol;
 using Buffer = RVT.Buffer;
 using CTC = hlm.rvt.protocol.contents_to_contents;

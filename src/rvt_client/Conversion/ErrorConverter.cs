@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Util;
+using RVT;
 using WireError = hlm.rvt.protocol.error.Error;
 using WireErrorCode = hlm.rvt.protocol.error.ErrorCode;
 

@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Util;
+using RVT;
 using Buffer = RVT.Buffer;
 using WireCategoryInfo = hlm.rvt.protocol.lobby_to_client.CategoryInfo;
 using WireObjectId = hlm.rvt.protocol.contents_to_contents.ObjectId;

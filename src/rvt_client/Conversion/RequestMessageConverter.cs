@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Util;
+using RVT;
 using Thrift.Protocol;
 using C2F = hlm.rvt.protocol.client_to_friends;
 using C2L = hlm.rvt.protocol.client_to_lobby;

@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Conversion;
+using RVT;
 
 namespace Rvt.Client.Pipeline;
 

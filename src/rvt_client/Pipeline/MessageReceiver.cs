@@ -1,7 +1,7 @@
 using System.Net.Sockets;
-using RVT;
 using Rvt.Client.Condition;
 using Rvt.Client.Frame;
+using RVT;
 
 namespace Rvt.Client.Pipeline;
 

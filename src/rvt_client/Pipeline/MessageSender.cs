@@ -1,8 +1,8 @@
 using System.Net.Sockets;
-using RVT;
 using Rvt.Client.Condition;
 using Rvt.Client.Frame;
 using Rvt.Client.Transport;
+using RVT;
 
 namespace Rvt.Client.Pipeline;
 

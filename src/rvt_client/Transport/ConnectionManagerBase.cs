@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using RVT;
 using Rvt.Client.Condition;
 using Rvt.Client.Pipeline;
+using RVT;
 
 namespace Rvt.Client.Transport;
 

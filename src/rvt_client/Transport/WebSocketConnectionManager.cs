@@ -1,8 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
-using RVT;
 using Rvt.Client.Condition;
 using Rvt.Client.Pipeline;
+using RVT;
 
 namespace Rvt.Client.Transport;
 

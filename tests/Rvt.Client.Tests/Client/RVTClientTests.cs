@@ -1,9 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
-using RVT;
 using Rvt.Client.Transport;
 using Rvt.Client.Util;
+using RVT;
 
 namespace Rvt.Client.Tests.Client;
 

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
-using RVT;
 using Rvt.Client.Condition;
+using RVT;
 using State = Rvt.Client.Condition.SocketConditionManager.SocketConditionState;
 
 namespace Rvt.Client.Tests.Client;

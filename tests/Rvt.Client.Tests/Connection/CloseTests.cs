@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Transport;
+using RVT;
 using Zevuz.Sim.Gateway;
 
 namespace Rvt.Client.Tests.Connection;

@@ -1,7 +1,7 @@
 using System.Text;
-using RVT;
 using Rvt.Client.Conversion;
 using Rvt.Client.Util;
+using RVT;
 using Thrift.Protocol;
 using CTC = hlm.rvt.protocol.contents_to_contents;
 using F2C = hlm.rvt.protocol.friends_to_client;

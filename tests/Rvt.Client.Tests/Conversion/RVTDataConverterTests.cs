@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Conversion;
+using RVT;
 using WireCategoryInfo = hlm.rvt.protocol.lobby_to_client.CategoryInfo;
 using WireObjectId = hlm.rvt.protocol.contents_to_contents.ObjectId;
 using WireObjectType = hlm.rvt.protocol.contents_to_contents.ObjectType;

@@ -1,7 +1,7 @@
-using RVT;
 using Rvt.Client.Conversion;
 using Rvt.Client.Tests.Util;
 using Rvt.Client.Util;
+using RVT;
 using Thrift;
 using Thrift.Protocol;
 using Thrift.Transport.Client;

@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Frame;
+using RVT;
 using C2U = hlm.rvt.protocol.client_to_user_gateway;
 using L2C = hlm.rvt.protocol.lobby_to_client;
 using U2C = hlm.rvt.protocol.user_gateway_to_client;

@@ -4,12 +4,12 @@ using hlm.rvt.protocol.error;
 using Rvt.Client.Tests.Protocol;
 using Thrift.Protocol;
 using static Rvt.Client.Tests.Interop.WireJson;
+using C2C = hlm.rvt.protocol.contents_to_contents;
 using C2F = hlm.rvt.protocol.client_to_friends;
 using C2L = hlm.rvt.protocol.client_to_lobby;
 using C2R = hlm.rvt.protocol.client_to_room;
 using C2U = hlm.rvt.protocol.client_to_user_gateway;
 using C2W = hlm.rvt.protocol.client_to_web_gateway;
-using C2C = hlm.rvt.protocol.contents_to_contents;
 using F2C = hlm.rvt.protocol.friends_to_client;
 using L2C = hlm.rvt.protocol.lobby_to_client;
 using R2C = hlm.rvt.protocol.room_to_client;
@@ -61,8 +61,15 @@ public class InteropTests
         yield return ("client_to_user_gateway.ReqRandomJoinRoom",
             new C2U.ReqRandomJoinRoom
             {
-                Request_key = 0, Category_id = 3, User_info = [5], Search_condition = "a=1", Room_option = [6],
-                Auto_create = true, Opt_latest_room = C2U.RandomJoinRoomLatestRoomOpt.kLowPriority, Opt_min_category_id = 1, Opt_min_user_count = 2,
+                Request_key = 0,
+                Category_id = 3,
+                User_info = [5],
+                Search_condition = "a=1",
+                Room_option = [6],
+                Auto_create = true,
+                Opt_latest_room = C2U.RandomJoinRoomLatestRoomOpt.kLowPriority,
+                Opt_min_category_id = 1,
+                Opt_min_user_count = 2,
             },
             [
                 F(1, I32(0)), F(2, I32(3)), F(3, Bin(5)), F(4, Str("a=1")), F(5, Bin(6)),
@@ -80,7 +87,10 @@ public class InteropTests
             {
                 Request_key = 0,
                 Result = new Error { Error_code = ErrorCode.kIncorrectServer, Error_string = "moved" },
-                Gsn = 9_007_199_254_740_993, Ip = "127.0.0.1", Port = 9000, Contents_result = "{}",
+                Gsn = 9_007_199_254_740_993,
+                Ip = "127.0.0.1",
+                Port = 9000,
+                Contents_result = "{}",
             },
             [
                 F(1, I32(0)), F(2, Struct(F(1, I32(5)), F(2, Str("moved")))), F(3, I64(9_007_199_254_740_993)),
@@ -141,8 +151,11 @@ public class InteropTests
         yield return ("web_gateway_to_client.AnsLumoraBusinessContents",
             new W2C.AnsLumoraBusinessContents
             {
-                Request_key = 0, Result = new Error { Error_code = ErrorCode.kLumoraWeb }, Url = "/api/user/info",
-                Business_contents_message = [0x1F, 0x8B], Compressed = false,
+                Request_key = 0,
+                Result = new Error { Error_code = ErrorCode.kLumoraWeb },
+                Url = "/api/user/info",
+                Business_contents_message = [0x1F, 0x8B],
+                Compressed = false,
             },
             [F(1, I32(0)), F(2, Struct(F(1, I32(8)))), F(3, Str("/api/user/info")), F(4, Bin(0x1F, 0x8B)), F(5, Bool(false))]);
         yield return ("web_gateway_to_client.NtfLumoraBusinessContents",

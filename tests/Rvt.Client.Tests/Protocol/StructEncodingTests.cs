@@ -4,10 +4,10 @@ using hlm.rvt.protocol.contents_to_contents;
 using Thrift;
 using Thrift.Protocol;
 using Thrift.Transport.Client;
+using AnsUserLocations = hlm.rvt.protocol.friends_to_client.AnsUserLocations;
 using ForwardToRoomContents = hlm.rvt.protocol.client_to_room.ForwardToRoomContents;
 using ReqLumoraBusinessContents = hlm.rvt.protocol.client_to_web_gateway.ReqLumoraBusinessContents;
 using ReqRoomInfoList = hlm.rvt.protocol.client_to_lobby.ReqRoomInfoList;
-using AnsUserLocations = hlm.rvt.protocol.friends_to_client.AnsUserLocations;
 
 namespace Rvt.Client.Tests.Protocol;
 

@@ -1,5 +1,5 @@
-using RVT;
 using Rvt.Client.Util;
+using RVT;
 using Wire = hlm.rvt.protocol;
 using WireErrorCode = hlm.rvt.protocol.error.ErrorCode;
 

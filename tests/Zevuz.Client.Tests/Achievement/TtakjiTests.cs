@@ -5,8 +5,8 @@ using Zevuz.Client.Game.OutGame.Achievement;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Sim.WebGateway;
-using Prize = Zevuz.Client.Game.OutGame.Achievement.Achievement;
 using PopupType = Zevuz.Client.Game.OutGame.Achievement.AchievementPopupList.DDAKGI_EVENT_POPUP_TYPE;
+using Prize = Zevuz.Client.Game.OutGame.Achievement.Achievement;
 
 namespace Zevuz.Client.Tests.Achievement;
 

@@ -7,8 +7,8 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Tests.Store;
 using Zevuz.Engine.UI;
 using Zevuz.Sim.WebGateway;
-using Kind = Zevuz.Client.Ads.Interstitial.InterstitialManager.Type;
 using Ev = Zevuz.Client.Ads.Interstitial.InterstitialManager.EventType;
+using Kind = Zevuz.Client.Ads.Interstitial.InterstitialManager.Type;
 
 namespace Zevuz.Client.Tests.Advertising;
 

@@ -1,7 +1,7 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
+using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Native;

@@ -12,17 +12,17 @@ public sealed class ChannelModelTests : ClientTest
 {
     internal static ChannelInfo Channel(int srl, Label label, long joinMin = 0, long joinMax = long.MaxValue, long activeMin = 0, long activeMax = long.MaxValue,
         eSD_GAME_RULE rule = eSD_GAME_RULE.SD_GAME_RULE_2CARD, int money = 0) => new()
-    {
-        channelSrl = srl,
-        channelName = "ch" + srl,
-        channelType = label,
-        joinMinMoney = joinMin,
-        joinMaxMoney = joinMax,
-        activeMinMoney = activeMin,
-        activeMaxMoney = activeMax,
-        gameInfoSrl = rule,
-        moneyType = (eSD_MONEY_TYPE)money,
-    };
+        {
+            channelSrl = srl,
+            channelName = "ch" + srl,
+            channelType = label,
+            joinMinMoney = joinMin,
+            joinMaxMoney = joinMax,
+            activeMinMoney = activeMin,
+            activeMaxMoney = activeMax,
+            gameInfoSrl = rule,
+            moneyType = (eSD_MONEY_TYPE)money,
+        };
 
     private static void Table(params ChannelInfo[] twoCard)
     {

@@ -1,7 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.OutGame.DailyEvent;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -207,8 +207,14 @@ public sealed class LobbyPopupContentTests : ClientTest
 
     private static JsonDictionary Content(int id, int type, string linkType = "X", string url = "") => new()
     {
-        ["contents_id"] = (long)id, ["type"] = (long)type, ["link_type"] = linkType, ["url"] = url, ["goods_name"] = "상품" + id, ["goods_price"] = 1000L,
-        ["reward_money"] = 30000000L, ["price_type"] = "M",
+        ["contents_id"] = (long)id,
+        ["type"] = (long)type,
+        ["link_type"] = linkType,
+        ["url"] = url,
+        ["goods_name"] = "상품" + id,
+        ["goods_price"] = 1000L,
+        ["reward_money"] = 30000000L,
+        ["price_type"] = "M",
     };
 
     [Fact]

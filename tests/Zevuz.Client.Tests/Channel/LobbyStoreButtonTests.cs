@@ -1,6 +1,6 @@
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
 

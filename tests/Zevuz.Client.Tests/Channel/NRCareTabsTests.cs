@@ -17,7 +17,11 @@ public sealed class NRCareTabsTests : SimSessionTest
 {
     private static ChannelInfo Channel(string name, long min, Label label = Label.kNone, bool canJoin = true, bool active = true) => new()
     {
-        channelName = name, joinMinMoney = min, channelType = label, isCanJoin = canJoin, isChannelActive = active,
+        channelName = name,
+        joinMinMoney = min,
+        channelType = label,
+        isCanJoin = canJoin,
+        isChannelActive = active,
         gameInfoSrl = eSD_GAME_RULE.SD_GAME_RULE_2CARD,
     };
 

@@ -1,12 +1,12 @@
 using GLK;
 using LumoraPlus;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Store;
+using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Tests.Session;
 using Zevuz.Client.Tests.Store;
 using Zevuz.Sim.WebGateway;
-using Zevuz.Client.Game.Popup;
-using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Tests.Session;
 
 namespace Zevuz.Client.Tests.Damage;
 

@@ -1,15 +1,15 @@
 using GLK;
 using LumoraPlus;
-using Zevuz.Client.Game.Session;
-using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.WebGateway;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
+using Zevuz.Client.Game.Session;
+using Zevuz.Client.Tests.Session;
 using Zevuz.Client.Tests.Store;
 using Zevuz.Engine.Native;
 using Zevuz.Sim.StoredMoney;
+using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;
 
 namespace Zevuz.Client.Tests.Damage;

@@ -1,6 +1,6 @@
 using GLK;
-using TargetServer = LumoraPlus.Constants.TargetServer;
 using ServerType = GLK.ServerInfo_0.ServerType;
+using TargetServer = LumoraPlus.Constants.TargetServer;
 
 namespace Zevuz.Client.Tests.Environment;
 
@@ -176,8 +176,11 @@ public class EnvironmentTests : IDisposable
     {
         GLK_Environment_0.Asset = new GLK_Environment
         {
-            localHost = "127.0.0.2", localPort = 31000, localDomain = "http://127.0.0.2/api-qa/",
-            devHost = "127.0.0.3", devDomain = "http://127.0.0.3/api-dev/",
+            localHost = "127.0.0.2",
+            localPort = 31000,
+            localDomain = "http://127.0.0.2/api-qa/",
+            devHost = "127.0.0.3",
+            devDomain = "http://127.0.0.3/api-dev/",
         };
         ServerInfo local = GLK_Environment_0.Instance.GetLocalInfo();
         Assert.Equal("Local", local.Name);

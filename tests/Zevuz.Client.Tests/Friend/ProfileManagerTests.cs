@@ -1,7 +1,7 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Friend;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Native;

@@ -1,8 +1,8 @@
 using GLK;
 using Zevuz.Client.Framework.MarbleWorld;
-using Zevuz.Client.Game.Alert;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Alert;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
 using Zevuz.Client.Tests.MiniGame;
 using Zevuz.Client.Tests.Session;

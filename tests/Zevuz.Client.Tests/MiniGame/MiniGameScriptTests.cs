@@ -1,7 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.Loading;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PlusMinus;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Lounge777;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;

@@ -1,8 +1,8 @@
 using GLK;
 using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Game.OutGame.MyBag;
-using GiftType = Zevuz.Client.Framework.MyBag.MyBagGiftInfo_0.GiftType;
 using eBUTTON_TYPE = Zevuz.Client.Framework.MyBag.MyBagGiftInfo_0.eBUTTON_TYPE;
+using GiftType = Zevuz.Client.Framework.MyBag.MyBagGiftInfo_0.GiftType;
 
 namespace Zevuz.Client.Tests.MyBag;
 

@@ -1,8 +1,8 @@
 using GLK;
 using LumoraPlus;
-using LmConstants = LumoraPlus.Constants;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Native;
+using LmConstants = LumoraPlus.Constants;
 
 namespace Zevuz.Client.Tests.Portal;
 

@@ -30,9 +30,20 @@ public class ParameterTests : PortalTest
         Assert.Empty(new LMParams().ToDictionary());
         var p = new LMParams
         {
-            checkFirst = false, allow = false, appFriendOnly = false, useYn = true, block = false, score = -5,
-            deviceCd = LmConstants.DeviceCd.ANDROID, email = "", itemTitle = "never",
-            option1 = "1", option2 = "2", option3 = "3", option4 = "4", option5 = "5",
+            checkFirst = false,
+            allow = false,
+            appFriendOnly = false,
+            useYn = true,
+            block = false,
+            score = -5,
+            deviceCd = LmConstants.DeviceCd.ANDROID,
+            email = "",
+            itemTitle = "never",
+            option1 = "1",
+            option2 = "2",
+            option3 = "3",
+            option4 = "4",
+            option5 = "5",
         };
         var d = p.ToDictionary();
         Assert.Equal(["device_cd", "check_first_yn", "allow", "app_friend_only", "score", "option1", "option2", "option3", "option4", "option5", "block", "use_yn"], d.Keys);

@@ -1,10 +1,10 @@
 using GLK;
 using LumoraPlus;
-using LmConstants = LumoraPlus.Constants;
 using RVT;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine.Native;
+using LmConstants = LumoraPlus.Constants;
 
 namespace Zevuz.Client.Tests.Portal;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using GLK;
 using LumoraPlus;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Native;
 using Zevuz.Sim.Http;

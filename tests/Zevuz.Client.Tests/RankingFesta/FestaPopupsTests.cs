@@ -1,7 +1,7 @@
 using GLK;
-using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
+using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.UI;
 using Zevuz.Sim.WebGateway;
@@ -132,7 +132,12 @@ public sealed class FestaPopupsTests : FestaSceneTest
     {
         var res = new RankingFestaRewardPopup.FestaRewardRes
         {
-            last_season_rank = rank, last_season_rate = rate, start_rank = startRank, end_rank = endRank, start_rate = startRate, end_rate = endRate,
+            last_season_rank = rank,
+            last_season_rate = rate,
+            start_rank = startRank,
+            end_rank = endRank,
+            start_rate = startRate,
+            end_rate = endRate,
         };
         Assert.Equal((number, unit), RankingFestaRewardPopup.RankText(res));
     }

@@ -1,5 +1,5 @@
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.PopupFrame;

@@ -192,8 +192,14 @@ public sealed class StoreMainPageTests : StoreTest
         var cell = StoreMainTemplates.OfferCell(new Zevuz.Engine.Objects.EngineObject("Page"), "Offer");
         cell.SetUI(new StoreRecommendGoodsInfo
         {
-            designType = (int)StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer, imgType = imgType, priceType = price, price = 3300,
-            goodsName = "특가", goodsDesc = desc, rewardMoney = 500_000_000, remainAppTime = 100,
+            designType = (int)StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer,
+            imgType = imgType,
+            priceType = price,
+            price = 3300,
+            goodsName = "특가",
+            goodsDesc = desc,
+            rewardMoney = 500_000_000,
+            remainAppTime = 100,
         });
 
         Assert.Equal("특가", cell.itemName!.Text);

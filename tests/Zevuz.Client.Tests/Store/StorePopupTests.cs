@@ -3,8 +3,8 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Tests.Session;
-using Move = GLK.pConst.Move;
 using Detail = Zevuz.Client.Game.OutGame.Store.PurchaseBase.eDETAIL_TYPE;
+using Move = GLK.pConst.Move;
 
 namespace Zevuz.Client.Tests.Store;
 

@@ -1,12 +1,12 @@
 using GLK;
+using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.Ads;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Game.Session;
 using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

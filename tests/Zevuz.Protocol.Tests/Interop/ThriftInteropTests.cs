@@ -102,7 +102,9 @@ public class ThriftInteropTests
                 Type = 28,
                 NtfRematchStart = new NtfRematchStart
                 {
-                    Joiner = [Gsn, Other], JoinMoney = [20_000, 0], TotalPotMoney = 1L << 40,
+                    Joiner = [Gsn, Other],
+                    JoinMoney = [20_000, 0],
+                    TotalPotMoney = 1L << 40,
                     StateList = [new PlayerRematchState { Usn = Gsn, Money = new Money { CMoney = 1, PenaltyMoney = 20_000 }, UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER }],
                 },
             },
@@ -158,16 +160,24 @@ public class ThriftInteropTests
                 {
                     Userdata = new USER_DATA
                     {
-                        Gsn = Gsn, Lev = 14, NickName = "섯다고수",
+                        Gsn = Gsn,
+                        Lev = 14,
+                        NickName = "섯다고수",
                         Profile = new UserProfileInfo { Img_url = "https://img.invalid/p.png", Profile_code = "" },
                         ItemInfoList = [new ItemInfo { Code = "card_gold", EndDate = 20261231 }],
-                        DrinkInfo = new DrinkInfo { Img_url = "" }, Howpc = false, TicketCnt = 2,
+                        DrinkInfo = new DrinkInfo { Img_url = "" },
+                        Howpc = false,
+                        TicketCnt = 2,
                     },
                     Seat = 3,
                     RoomOption = new RoomOption
                     {
-                        AnteMoney = 10_000, DealerPercent = 5.5, RoomType = eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS, RoomMaxPlayer = 5,
-                        GameFlowScript = [new stGAMESCRIPT { State = eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, Time = 15_000 }], LabelType = 3,
+                        AnteMoney = 10_000,
+                        DealerPercent = 5.5,
+                        RoomType = eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS,
+                        RoomMaxPlayer = 5,
+                        GameFlowScript = [new stGAMESCRIPT { State = eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, Time = 15_000 }],
+                        LabelType = 3,
                     },
                     BossUSN = Gsn,
                     Money = new Money { CallHabMoney = 7 },

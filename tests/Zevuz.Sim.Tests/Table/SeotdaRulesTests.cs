@@ -89,17 +89,17 @@ public class SeotdaRulesTests
     {
         var hands = 0;
         for (var a = 0; a < 20; a++)
-        for (var b = a + 1; b < 20; b++)
-        for (var c = b + 1; c < 20; c++)
-        {
-            hands++;
-            int[] cards = [a, b, c];
-            var pairs = SeotdaHand.Pairs(cards);
-            Assert.Equal([(a, b), (a, c), (b, c)], pairs.Select(p => (p.Card1, p.Card2)));
-            var best = SeotdaHand.Best(cards)!.Value;
-            var top = pairs.Max(p => HandTable.Place(HandTable.Name(p.Card1, p.Card2)));
-            Assert.True(top == HandTable.Place(HandTable.Name(best.Card1, best.Card2)), string.Join(" ", cards));
-        }
+            for (var b = a + 1; b < 20; b++)
+                for (var c = b + 1; c < 20; c++)
+                {
+                    hands++;
+                    int[] cards = [a, b, c];
+                    var pairs = SeotdaHand.Pairs(cards);
+                    Assert.Equal([(a, b), (a, c), (b, c)], pairs.Select(p => (p.Card1, p.Card2)));
+                    var best = SeotdaHand.Best(cards)!.Value;
+                    var top = pairs.Max(p => HandTable.Place(HandTable.Name(p.Card1, p.Card2)));
+                    Assert.True(top == HandTable.Place(HandTable.Name(best.Card1, best.Card2)), string.Join(" ", cards));
+                }
         Assert.Equal(1140, hands);
     }
 

@@ -257,31 +257,31 @@ namespace Zevuz.ThriftGen.Emit
                 case TypeKind.List:
                 case TypeKind.Set:
                 case TypeKind.Map:
-                {
-                    int n = ++_counter;
-                    w.Open("if (" + value + " != null)");
-                    bool isMap = type.Kind == TypeKind.Map;
-                    w.Line("sb.Append('" + (isMap ? "{" : "[") + "');");
-                    w.Line("bool first" + n + " = true;");
-                    w.Open("foreach (var item" + n + " in " + value + ")");
-                    w.Line("if (!first" + n + ") sb.Append(',');");
-                    w.Line("first" + n + " = false;");
-                    if (isMap)
                     {
-                        EmitAppend(w, type.Key!, "item" + n + ".Key", false);
-                        w.Line("sb.Append(\": \");");
-                        EmitAppend(w, type.Value!, "item" + n + ".Value", false);
-                    }
-                    else
-                    {
-                        EmitAppend(w, type.Element!, "item" + n, false);
-                    }
+                        int n = ++_counter;
+                        w.Open("if (" + value + " != null)");
+                        bool isMap = type.Kind == TypeKind.Map;
+                        w.Line("sb.Append('" + (isMap ? "{" : "[") + "');");
+                        w.Line("bool first" + n + " = true;");
+                        w.Open("foreach (var item" + n + " in " + value + ")");
+                        w.Line("if (!first" + n + ") sb.Append(',');");
+                        w.Line("first" + n + " = false;");
+                        if (isMap)
+                        {
+                            EmitAppend(w, type.Key!, "item" + n + ".Key", false);
+                            w.Line("sb.Append(\": \");");
+                            EmitAppend(w, type.Value!, "item" + n + ".Value", false);
+                        }
+                        else
+                        {
+                            EmitAppend(w, type.Element!, "item" + n, false);
+                        }
 
-                    w.Close();
-                    w.Line("sb.Append('" + (isMap ? "}" : "]") + "');");
-                    w.Close();
-                    break;
-                }
+                        w.Close();
+                        w.Line("sb.Append('" + (isMap ? "}" : "]") + "');");
+                        w.Close();
+                        break;
+                    }
             }
         }
 
@@ -676,28 +676,28 @@ namespace Zevuz.ThriftGen.Emit
                     break;
                 case TypeKind.List:
                 case TypeKind.Set:
-                {
-                    int n = ++_counter;
-                    string kind = type.Kind == TypeKind.List ? "List" : "Set";
-                    w.Line(Effect(mode, "oprot.Write" + kind + "BeginAsync(new global::Thrift.Protocol.Entities.T" + kind + "(" + type.Element!.WireType + ", " + value + "!.Count), cancellationToken)"));
-                    w.Open("foreach (var item" + n + " in " + value + ")");
-                    EmitWriteValue(w, mode, type.Element!, "item" + n);
-                    w.Close();
-                    w.Line(Effect(mode, "oprot.Write" + kind + "EndAsync(cancellationToken)"));
-                    break;
-                }
+                    {
+                        int n = ++_counter;
+                        string kind = type.Kind == TypeKind.List ? "List" : "Set";
+                        w.Line(Effect(mode, "oprot.Write" + kind + "BeginAsync(new global::Thrift.Protocol.Entities.T" + kind + "(" + type.Element!.WireType + ", " + value + "!.Count), cancellationToken)"));
+                        w.Open("foreach (var item" + n + " in " + value + ")");
+                        EmitWriteValue(w, mode, type.Element!, "item" + n);
+                        w.Close();
+                        w.Line(Effect(mode, "oprot.Write" + kind + "EndAsync(cancellationToken)"));
+                        break;
+                    }
 
                 case TypeKind.Map:
-                {
-                    int n = ++_counter;
-                    w.Line(Effect(mode, "oprot.WriteMapBeginAsync(new global::Thrift.Protocol.Entities.TMap(" + type.Key!.WireType + ", " + type.Value!.WireType + ", " + value + "!.Count), cancellationToken)"));
-                    w.Open("foreach (var item" + n + " in " + value + ")");
-                    EmitWriteValue(w, mode, type.Key!, "item" + n + ".Key");
-                    EmitWriteValue(w, mode, type.Value!, "item" + n + ".Value");
-                    w.Close();
-                    w.Line(Effect(mode, "oprot.WriteMapEndAsync(cancellationToken)"));
-                    break;
-                }
+                    {
+                        int n = ++_counter;
+                        w.Line(Effect(mode, "oprot.WriteMapBeginAsync(new global::Thrift.Protocol.Entities.TMap(" + type.Key!.WireType + ", " + type.Value!.WireType + ", " + value + "!.Count), cancellationToken)"));
+                        w.Open("foreach (var item" + n + " in " + value + ")");
+                        EmitWriteValue(w, mode, type.Key!, "item" + n + ".Key");
+                        EmitWriteValue(w, mode, type.Value!, "item" + n + ".Value");
+                        w.Close();
+                        w.Line(Effect(mode, "oprot.WriteMapEndAsync(cancellationToken)"));
+                        break;
+                    }
             }
         }
     }

@@ -1,7 +1,7 @@
 using Zevuz.Client.Framework.OutGameTop;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Client.Framework.Session;
 using static GLK.pConst;
 
 namespace Zevuz.Client.Game.OutGameTop;

@@ -1,8 +1,8 @@
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.Util;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Client.Game.Util;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.Scenes;

@@ -11,8 +11,8 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Engine.Routines;
 using ErrorCode = Pexora.Model.PexoraError.ErrorCode;
-using SdkEntry = Pexora.Sdk;
 using OfferwallFilterType = Pexora.OfferwallFilterType;
+using SdkEntry = Pexora.Sdk;
 
 namespace Zevuz.Client.Ads.Pexora;
 

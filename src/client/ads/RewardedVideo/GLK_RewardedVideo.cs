@@ -1,5 +1,6 @@
 using System.Globalization;
 using GLK;
+using LumoraPlus;
 using Zevuz.Client.Ads.Pexora;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Loading;
@@ -8,7 +9,6 @@ using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
-using LumoraPlus;
 using WebViewType = GLK.Definition_0.GameInfo_0.WebViewType;
 
 namespace Zevuz.Client.Ads.RewardedVideo;

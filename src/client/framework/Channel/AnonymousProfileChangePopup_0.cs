@@ -319,7 +319,9 @@ public class AnonymousProfileChangePopup_0 : SimpleBasePopup
         user.requireProfileUpdate = false;
         rvtHandle.ReqBusinessContentsJson(GIFT_PATH, new JsonDictionary
         {
-            ["target_gsn"] = user.gsn.ToString(CultureInfo.InvariantCulture), ["gifter_nick"] = "admin1", ["gift_type"] = 30L,
+            ["target_gsn"] = user.gsn.ToString(CultureInfo.InvariantCulture),
+            ["gifter_nick"] = "admin1",
+            ["gift_type"] = 30L,
         }, (_, json) => press(IsRewardSuccess(json) ? Btn.CLOSE : Btn.COLOR_GRAY), true);
     }
 

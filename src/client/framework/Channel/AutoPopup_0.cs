@@ -107,7 +107,11 @@ public class AutoPopup_0 : SimpleBasePopup, CallBackPurchaseResult
         {
             var record = new StoreGoodsInfo
             {
-                goodsID = goods.ReadInt("goods_id"), storeGoodsID = goods.GetString("store_goods_id"), goodsName = name, effCode = effCode, price = price,
+                goodsID = goods.ReadInt("goods_id"),
+                storeGoodsID = goods.GetString("store_goods_id"),
+                goodsName = name,
+                effCode = effCode,
+                price = price,
             };
             LumoraCashManager.Instance?.PurchaseGoods(this, PurchaseBase.eBUY_PAGE.CHANNEL_AUTOPOPUP_PURCHASE, record, true);
             return;

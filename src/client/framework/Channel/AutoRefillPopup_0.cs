@@ -1,11 +1,11 @@
 using GLK;
-using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Game.Sound;
 using Zevuz.Client.Ads.Tracking;
-using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Popup;
+using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

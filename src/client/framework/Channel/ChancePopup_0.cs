@@ -76,7 +76,9 @@ public abstract class ChancePopup_0 : SimpleBasePopup, CallBackPurchaseResult
         {
             AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.POP, new Dictionary<string, string>
             {
-                ["which"] = "free_charging", ["what"] = "exit", ["location"] = "lobby",
+                ["which"] = "free_charging",
+                ["what"] = "exit",
+                ["location"] = "lobby",
             });
         }
         ClosePopup();

@@ -82,26 +82,26 @@ public class ChannelFriendItem_0 : GLKTableViewItem
         switch (doc!.ReadLong("response_code", -1))
         {
             case 0:
-            {
-                var value = doc.GetDictionary("value");
-                GlobalPopup_0.AssertToIntro(value != null, "FI0004", "LM에서 받은 구슬선물보내기 응답 Value is null");
-                ChannelShared.Instance.sendFriendGiftCount++;
-                if (GLK_Environment_0.isSorimo && !string.IsNullOrEmpty(info?.Email))
-                    ExternFriendManager.Instance.SendGiftMessage(info.Email);
-                Disable(ChannelFriendList_0.SEND_ANIMATION);
-                break;
-            }
+                {
+                    var value = doc.GetDictionary("value");
+                    GlobalPopup_0.AssertToIntro(value != null, "FI0004", "LM에서 받은 구슬선물보내기 응답 Value is null");
+                    ChannelShared.Instance.sendFriendGiftCount++;
+                    if (GLK_Environment_0.isSorimo && !string.IsNullOrEmpty(info?.Email))
+                        ExternFriendManager.Instance.SendGiftMessage(info.Email);
+                    Disable(ChannelFriendList_0.SEND_ANIMATION);
+                    break;
+                }
             case 300:
-            {
-                var value = doc.GetDictionary("value");
-                GlobalPopup_0.AssertToIntro(value != null, "FI0005", "LM에서 받은 구슬선물보내기 응답 Value is null");
-                GlobalPopup_0.AssertToIntro(value!.HasKey("result_code"), "FI0006", "LM에서 받은 구슬선물보내기 응답 result_code is null");
-                var result = value.GetString("result_code");
-                GlobalPopup_0.AssertToIntro(result != "200", "FI0007", "LM에서 받은 구슬선물보내기 실패 result_code 200");
-                if (result == ChannelFriendList_0.ALREADY_SENT)
-                    Disable(ChannelFriendList_0.ALREADY_SEND_ANIMATION);
-                break;
-            }
+                {
+                    var value = doc.GetDictionary("value");
+                    GlobalPopup_0.AssertToIntro(value != null, "FI0005", "LM에서 받은 구슬선물보내기 응답 Value is null");
+                    GlobalPopup_0.AssertToIntro(value!.HasKey("result_code"), "FI0006", "LM에서 받은 구슬선물보내기 응답 result_code is null");
+                    var result = value.GetString("result_code");
+                    GlobalPopup_0.AssertToIntro(result != "200", "FI0007", "LM에서 받은 구슬선물보내기 실패 result_code 200");
+                    if (result == ChannelFriendList_0.ALREADY_SENT)
+                        Disable(ChannelFriendList_0.ALREADY_SEND_ANIMATION);
+                    break;
+                }
         }
     }
 

@@ -13,8 +13,8 @@ namespace Zevuz.Client.Framework.Channel;
 
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.PopupFrame;
-using Step = GLK.pConst.Channel.ePOPUP_STEP;
 using Btn = ePK_UI_POPUP_BUTTON_TYPE;
+using Step = GLK.pConst.Channel.ePOPUP_STEP;
 
 // The popups of the auto-popup chain's steps and what their buttons lead to.
 public abstract partial class ChannelPopupList_0<T>
@@ -82,25 +82,25 @@ public abstract partial class ChannelPopupList_0<T>
                 GlobalPopup_0.OpenFriendCertPopup(OnCloseAutoPopup);
                 return GlobalPopup_0.globalPopupList != null;
             case Step.IsLevelUp:
-            {
-                var popupObj = OpenTyped<SimpleBasePopup>(levelUP, cause);
-                if (popupObj?.GetComponent<LevelUp>() is { } levelUp)
-                    levelUp.SetPopup(OnCloseAutoPopup);
-                return popupObj != null;
-            }
+                {
+                    var popupObj = OpenTyped<SimpleBasePopup>(levelUP, cause);
+                    if (popupObj?.GetComponent<LevelUp>() is { } levelUp)
+                        levelUp.SetPopup(OnCloseAutoPopup);
+                    return popupObj != null;
+                }
             case Step.IsInductionInvite:
                 // The invite popup resumes the chain itself.
                 return inductionInvitePopup != null && OpenTyped<SimpleBasePopup>(inductionInvitePopup, cause) != null;
             case Step.IsAttendance:
-            {
-                var attendance = OpenPopup<AttendancePopup>(attend);
-                if (attendance == null)
-                    return false;
-                attendance.effectOn = pParams.Length == 0 || !bool.TryParse(pParams[0], out var on) || on;
-                attendance.SetPopup(OnCloseAutoPopup);
-                Shown(attendance, cause);
-                return true;
-            }
+                {
+                    var attendance = OpenPopup<AttendancePopup>(attend);
+                    if (attendance == null)
+                        return false;
+                    attendance.effectOn = pParams.Length == 0 || !bool.TryParse(pParams[0], out var on) || on;
+                    attendance.SetPopup(OnCloseAutoPopup);
+                    Shown(attendance, cause);
+                    return true;
+                }
             case Step.IsNRCare:
                 return setAuto(OpenTyped<NRCarePopup>(nrCarePopup, cause));
             case Step.IsAnonymousProfileChange:
@@ -110,32 +110,32 @@ public abstract partial class ChannelPopupList_0<T>
             case Step.IsRegularExtension:
                 return OpenFramed(regularExtensionPopup, OnCloseAutoPopup, cause, user.autoPaymentClassName, user.autoPaymentRunningEndDate) != null;
             case Step.IsRegularPaymentOK:
-            {
-                var complete = OpenFramed(regularPaymentOKPopup, OnCloseAutoPopup, cause, user.autoPaymentLastPayDate, user.autoPaymentClassName,
-                    PurchaseCompletePopup_0.GetItemText(user.autoPaymentGiveMoney, user.autoPaymentGiveChipMarble, user.autoPaymentRunning));
-                (complete as PurchaseCompletePopup)?.SetPurchaseIcon(eUI_PURCHASETYPE.NONE);
-                return complete != null;
-            }
+                {
+                    var complete = OpenFramed(regularPaymentOKPopup, OnCloseAutoPopup, cause, user.autoPaymentLastPayDate, user.autoPaymentClassName,
+                        PurchaseCompletePopup_0.GetItemText(user.autoPaymentGiveMoney, user.autoPaymentGiveChipMarble, user.autoPaymentRunning));
+                    (complete as PurchaseCompletePopup)?.SetPurchaseIcon(eUI_PURCHASETYPE.NONE);
+                    return complete != null;
+                }
             case Step.IsMoneyOver:
-            {
-                var carried = GoldText(asset.currMoney + asset.safeBoxMoney);
-                return user.IsTopClass()
-                    ? OpenFramed(assetOverForTopClass, OnCloseAutoPopup, cause, "머니", GoldText(asset.limitMoney), "머니는", GoldText(asset.extMoney), carried) != null
-                    : OpenFramed(assetOver, OnCloseAutoPopup, cause, "머니", GoldText(asset.limitMoney), "머니는",
-                        FunctionUtil.AsExtMoneyOverPopupDatetime(asset.extMoneyEndDate), GoldText(asset.extMoney), carried, "머니를") != null;
-            }
+                {
+                    var carried = GoldText(asset.currMoney + asset.safeBoxMoney);
+                    return user.IsTopClass()
+                        ? OpenFramed(assetOverForTopClass, OnCloseAutoPopup, cause, "머니", GoldText(asset.limitMoney), "머니는", GoldText(asset.extMoney), carried) != null
+                        : OpenFramed(assetOver, OnCloseAutoPopup, cause, "머니", GoldText(asset.limitMoney), "머니는",
+                            FunctionUtil.AsExtMoneyOverPopupDatetime(asset.extMoneyEndDate), GoldText(asset.extMoney), carried, "머니를") != null;
+                }
             case Step.IsClassExtension:
-            {
-                var first = user.classRemainDate != 0
-                    ? "{0} 만료까지 <color=#C50000>{1}</color>일 남았습니다.".Replace("{0}", user.className, StringComparison.Ordinal)
-                        .Replace("{1}", user.classRemainDate.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
-                    : "{0}가 <color=#C50000>오늘</color> 만료됩니다.".Replace("{0}", user.className, StringComparison.Ordinal);
-                var sells = GLK_Environment_0.isGooglePlayMarket || GLK_Environment_0.Instance.storeType == eSTORE_TYPE.APPLE_STORE || GLK_Environment_0.isLumoraStorePC;
-                var second = sells
-                    ? "더 많은 혜택이 있는\n정기결제 상품을 이용해 보세요."
-                    : "연장 구매하면 {0}의 다양한 혜택을\n계속 이용할 수 있습니다.".Replace("{0}", user.className, StringComparison.Ordinal);
-                return OpenFramed(classExtensionPopup, OnCloseAutoPopup, cause, first, second) != null;
-            }
+                {
+                    var first = user.classRemainDate != 0
+                        ? "{0} 만료까지 <color=#C50000>{1}</color>일 남았습니다.".Replace("{0}", user.className, StringComparison.Ordinal)
+                            .Replace("{1}", user.classRemainDate.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                        : "{0}가 <color=#C50000>오늘</color> 만료됩니다.".Replace("{0}", user.className, StringComparison.Ordinal);
+                    var sells = GLK_Environment_0.isGooglePlayMarket || GLK_Environment_0.Instance.storeType == eSTORE_TYPE.APPLE_STORE || GLK_Environment_0.isLumoraStorePC;
+                    var second = sells
+                        ? "더 많은 혜택이 있는\n정기결제 상품을 이용해 보세요."
+                        : "연장 구매하면 {0}의 다양한 혜택을\n계속 이용할 수 있습니다.".Replace("{0}", user.className, StringComparison.Ordinal);
+                    return OpenFramed(classExtensionPopup, OnCloseAutoPopup, cause, first, second) != null;
+                }
             case Step.IsEventSafeExpiration:
                 return OpenFramed(safeExpirationPopup, OnCloseAutoPopup, cause,
                     "금고 만료까지 <color=#C50000>{0}</color>일 남았습니다.".Replace("{0}",
@@ -149,18 +149,18 @@ public abstract partial class ChannelPopupList_0<T>
             case Step.IsPreserveEvent:
                 return openPreserveEvent(cause);
             case Step.IsLuckyChanceNew:
-            {
-                if (!TryChanceSet(out var set))
-                    return false;
-                luckyChancePopup = null;
-                var chance = OpenTyped<ChancePopup>(shared.chanceOrder == eCHANCE_SET_TYPE.kLuckyOne ? luckyChancePopup1 : luckyChancePopup2, cause);
-                if (chance == null)
-                    return false;
-                luckyChancePopup = chance;
-                RivedOzaVadoZuzuru.Instance.chanceId = set.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
-                chance.SetPopup(OnCloseAutoPopup);
-                return true;
-            }
+                {
+                    if (!TryChanceSet(out var set))
+                        return false;
+                    luckyChancePopup = null;
+                    var chance = OpenTyped<ChancePopup>(shared.chanceOrder == eCHANCE_SET_TYPE.kLuckyOne ? luckyChancePopup1 : luckyChancePopup2, cause);
+                    if (chance == null)
+                        return false;
+                    luckyChancePopup = chance;
+                    RivedOzaVadoZuzuru.Instance.chanceId = set.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
+                    chance.SetPopup(OnCloseAutoPopup);
+                    return true;
+                }
             case Step.IsFreeChargeGuideNew:
                 return setAuto(OpenTyped<MoneyChargePopup>(moneyChargePopup, cause));
             case Step.IsFreeRefillNew:
@@ -173,14 +173,14 @@ public abstract partial class ChannelPopupList_0<T>
             case Step.IsAutoPopup:
                 return OpenNextServerPopup();
             case Step.IsEventPopup:
-            {
-                var events = OpenTyped<EventPopup>(eventPopupPrefab, cause);
-                if (events == null)
-                    return false;
-                events.SetPopup(OnCloseAutoPopup);
-                events.SetContents();
-                return true;
-            }
+                {
+                    var events = OpenTyped<EventPopup>(eventPopupPrefab, cause);
+                    if (events == null)
+                        return false;
+                    events.SetPopup(OnCloseAutoPopup);
+                    events.SetContents();
+                    return true;
+                }
             default:
                 return OnOpenAutoPopupGame(popup, isAuto, pParams);
         }
@@ -241,34 +241,36 @@ public abstract partial class ChannelPopupList_0<T>
             var goodsId = entry.GetDictionary("goods_info")?.GetString("store_goods_id") ?? "";
             AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.GOODS_IMP, new Dictionary<string, string>
             {
-                ["which"] = tracking, ["location"] = "lobby", ["what"] = goodsId.Length == 0 ? "null" : goodsId,
+                ["which"] = tracking,
+                ["location"] = "lobby",
+                ["what"] = goodsId.Length == 0 ? "null" : goodsId,
             });
         }
         switch (autoPopupType)
         {
             case pConst.Channel.eAUTOPOPUP_TYPE.IMAGE:
             case pConst.Channel.eAUTOPOPUP_TYPE.PURCHASE:
-            {
-                openAutoPopup = null;
-                var image = OpenPopup<AutoPopup>(autoImagePopup);
-                if (image == null)
-                    return false;
-                openAutoPopup = image;
-                image.SetAutoPopupInfo(entry);
-                image.SetPopup(OnCloseAutoPopup);
-                Shown(image, Step.IsAutoPopup.ToString());
-                return true;
-            }
+                {
+                    openAutoPopup = null;
+                    var image = OpenPopup<AutoPopup>(autoImagePopup);
+                    if (image == null)
+                        return false;
+                    openAutoPopup = image;
+                    image.SetAutoPopupInfo(entry);
+                    image.SetPopup(OnCloseAutoPopup);
+                    Shown(image, Step.IsAutoPopup.ToString());
+                    return true;
+                }
             case pConst.Channel.eAUTOPOPUP_TYPE.TEXT:
-            {
-                var text = OpenPopup<AutoPopupText>(autoTextPopup);
-                if (text == null)
-                    return false;
-                text.SetAutoPopupInfo(entry.GetString("title"), entry.GetString("contents"));
-                text.SetPopup(OnCloseAutoPopup);
-                Shown(text, Step.IsAutoPopup.ToString());
-                return true;
-            }
+                {
+                    var text = OpenPopup<AutoPopupText>(autoTextPopup);
+                    if (text == null)
+                        return false;
+                    text.SetAutoPopupInfo(entry.GetString("title"), entry.GetString("contents"));
+                    text.SetPopup(OnCloseAutoPopup);
+                    Shown(text, Step.IsAutoPopup.ToString());
+                    return true;
+                }
             default:
                 return false;
         }

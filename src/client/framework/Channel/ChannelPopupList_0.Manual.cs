@@ -1,6 +1,5 @@
 using GLK;
 using GlkUtil;
-using Zevuz.Client.Game.OutGame.Friend;
 using LumoraPlus;
 using Zevuz.Client.Ads.RewardedVideo;
 using Zevuz.Client.Ads.Tracking;
@@ -11,6 +10,7 @@ using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Framework.Toast;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.OutGame.Store;
 
 namespace Zevuz.Client.Framework.Channel;
@@ -18,8 +18,8 @@ namespace Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Game.Alert;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.PopupFrame;
-using Index = GLK.pConst.Channel.ePOPUP_INDEX;
 using Btn = ePK_UI_POPUP_BUTTON_TYPE;
+using Index = GLK.pConst.Channel.ePOPUP_INDEX;
 
 // The popups the player opens by index, the vault notice, the event list and the purchase receiver.
 public abstract partial class ChannelPopupList_0<T>

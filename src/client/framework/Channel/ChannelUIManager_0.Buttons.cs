@@ -1,4 +1,5 @@
 using GLK;
+using LumoraPlus;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
@@ -6,7 +7,6 @@ using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Sound;
-using LumoraPlus;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Channel;

@@ -1,6 +1,6 @@
 using GLK;
-using LumoraPlus;
 using GlkUtil;
+using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;

@@ -1,7 +1,7 @@
 using Zevuz.Client.Framework.TableView;
-using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Framework.Util;
+using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -1,9 +1,9 @@
 using GLK;
 using GlkUtil;
 using LumoraPlus;
-using Zevuz.Client.Framework.Sorimo;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Sorimo;
 
 namespace Zevuz.Client.Framework.Login;
 

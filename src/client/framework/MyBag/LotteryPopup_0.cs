@@ -1,6 +1,6 @@
 using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Framework.Widget;
+using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -15,8 +15,8 @@ using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using B = Zevuz.Client.Framework.MyBag.MyBagGiftInfo_0.eBUTTON_TYPE;
-using R = GLK.eGLK_UI_REWARDTYPE;
 using ePK_MYBAG_TAB = Zevuz.Client.Game.OutGame.MyBag.MyBag.ePK_MYBAG_TAB;
+using R = GLK.eGLK_UI_REWARDTYPE;
 
 namespace Zevuz.Client.Framework.MyBag;
 

@@ -1,12 +1,12 @@
 using System.Globalization;
 using GLK;
 using GlkUtil;
+using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.MyBag;
-using LumoraPlus;
 using Zevuz.Engine.Objects;
 using ePK_MESSAGEBOX_MSG_TYPE = Zevuz.Client.Game.OutGame.MyBag.MyBag.ePK_MESSAGEBOX_MSG_TYPE;
 using ePK_MYBAG_TAB = Zevuz.Client.Game.OutGame.MyBag.MyBag.ePK_MYBAG_TAB;

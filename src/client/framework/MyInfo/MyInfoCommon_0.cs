@@ -1,12 +1,12 @@
 using System.Globalization;
 using GLK;
+using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sorimo;
+using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Game.Sound;
-using LumoraPlus;
-using Zevuz.Client.Framework.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

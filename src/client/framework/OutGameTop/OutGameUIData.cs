@@ -1,7 +1,7 @@
+using Zevuz.Client.Framework.Tab;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Client.Framework.Tab;
 using static GLK.pConst;
 
 namespace Zevuz.Client.Framework.OutGameTop;

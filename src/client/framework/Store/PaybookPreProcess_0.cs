@@ -1,7 +1,7 @@
 using GLK;
 using Zevuz.Client.Ads.Tracking;
-using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 

@@ -1,6 +1,6 @@
 using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Game.Tab;
 using Zevuz.Client.Game.Sound;
+using Zevuz.Client.Game.Tab;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

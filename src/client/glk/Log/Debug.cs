@@ -1,9 +1,9 @@
 using System.Globalization;
-using Zevuz.Engine;
-using EngineLog = Zevuz.Engine.Logging.Log;
 using System.Numerics;
+using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using EngineLog = Zevuz.Engine.Logging.Log;
 
 /// <summary>
 /// The client's log: every line carries the local time to the millisecond; errors, warnings and

@@ -1,7 +1,7 @@
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Sorimo;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sorimo;
 
 namespace LumoraPlus;

@@ -2,8 +2,8 @@ using System.Drawing;
 using System.Globalization;
 using System.Numerics;
 using Zevuz.Engine;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.UI;
 

@@ -1,10 +1,10 @@
-using Zevuz.Engine.UI;
 using System.Drawing;
 using GLK;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
 
 namespace LumoraPlus;
 

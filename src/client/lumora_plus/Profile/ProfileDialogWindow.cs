@@ -1,6 +1,6 @@
 using Zevuz.Engine;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.UI;
 
 namespace LumoraPlus;

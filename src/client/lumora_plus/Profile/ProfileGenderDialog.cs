@@ -1,5 +1,5 @@
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Objects;
 

@@ -1,8 +1,8 @@
-using Zevuz.Engine.UI;
 using System.Collections;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Logging;
+using Zevuz.Engine.UI;
 using Zevuz.Engine.Web;
 
 namespace LumoraPlus;

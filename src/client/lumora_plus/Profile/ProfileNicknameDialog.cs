@@ -1,9 +1,9 @@
-using Zevuz.Engine.UI;
 using System.Drawing;
-using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Images;
+using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Objects;
+using Zevuz.Engine.UI;
 
 namespace LumoraPlus;
 

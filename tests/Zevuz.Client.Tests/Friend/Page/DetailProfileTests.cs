@@ -47,8 +47,17 @@ public sealed class DetailProfileTests : FriendPageTest
     {
         var popup = Show(new ProfileManager.UserProfileInfo
         {
-            gsn = "900001", friendType = FriendType.GAME, nickname = "친구1", level = 7, gender = GenderType.NONE, region = "",
-            currentMoney = 1_0000_0000, safeMoney = 5000_0000, totalPlayCnt = 10, totalWin = 5, totalLose = 5,
+            gsn = "900001",
+            friendType = FriendType.GAME,
+            nickname = "친구1",
+            level = 7,
+            gender = GenderType.NONE,
+            region = "",
+            currentMoney = 1_0000_0000,
+            safeMoney = 5000_0000,
+            totalPlayCnt = 10,
+            totalWin = 5,
+            totalLose = 5,
         });
 
         Assert.Equal("친구 프로필", popup.popupTitleLabel!.Text);

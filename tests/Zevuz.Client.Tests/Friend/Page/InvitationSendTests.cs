@@ -1,8 +1,8 @@
 using GLK;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Game.OutGame.Friend;
-using Zevuz.Engine.Native;
 using Zevuz.Client.Tests.Session;
+using Zevuz.Engine.Native;
 using Zevuz.Sim.Portal;
 
 namespace Zevuz.Client.Tests.Friend.Page;

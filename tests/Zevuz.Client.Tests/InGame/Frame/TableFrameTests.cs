@@ -112,7 +112,9 @@ public sealed class TableFrameTests : FrameSimTest
 
         var sets = new Dictionary<string, Zevuz.Engine.Objects.EngineObject?[]?>
         {
-            ["normalBg"] = layer.normalBg, ["jangDdangBg"] = layer.jangDdangBg, ["kwangDdangBg"] = layer.kwangDdangBg,
+            ["normalBg"] = layer.normalBg,
+            ["jangDdangBg"] = layer.jangDdangBg,
+            ["kwangDdangBg"] = layer.kwangDdangBg,
         };
         Assert.Equal([set], sets.Where(s => s.Value != null).Select(s => s.Key));
         var chosen = sets[set]!;

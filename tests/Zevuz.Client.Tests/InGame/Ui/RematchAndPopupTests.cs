@@ -104,7 +104,11 @@ public sealed class RematchAndPopupTests : TableUiSimTest
             t.Pot += 5000;
             var notice = Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
             {
-                Usn = Bot1, BetType = (int)eSD_BET_MASK.BET_CALL, BetMoney = 5000, PotMoney = t.Pot, PMoney = t.AllMoney(),
+                Usn = Bot1,
+                BetType = (int)eSD_BET_MASK.BET_CALL,
+                BetMoney = 5000,
+                PotMoney = t.Pot,
+                PMoney = t.AllMoney(),
                 UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING,
             });
             t.Send(notice);

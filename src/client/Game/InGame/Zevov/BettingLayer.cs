@@ -1,5 +1,5 @@
-using Zevuz.Protocol;
 using GLK;
+using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 

@@ -1,9 +1,9 @@
-using Zevuz.Protocol;
 using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Protocol;
 using static Zevuz.Client.Game.InGame.Zevov.TableUiBuild;
 
 namespace Zevuz.Client.Game.InGame.Zevov;

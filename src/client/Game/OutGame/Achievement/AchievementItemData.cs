@@ -1,10 +1,10 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Mission;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;

@@ -1,5 +1,5 @@
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -1,8 +1,8 @@
 using GLK;
-using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Game.Sound;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Sound;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -8,9 +8,9 @@ using Zevuz.Client.Game.OutGame.MyInfo;
 namespace Zevuz.Client.Game.OutGame.Channel;
 
 using Zevuz.Client.Game.Popup;
-using Step = GLK.pConst.Channel.ePOPUP_STEP;
-using Index = GLK.pConst.Channel.ePOPUP_INDEX;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
+using Index = GLK.pConst.Channel.ePOPUP_INDEX;
+using Step = GLK.pConst.Channel.ePOPUP_STEP;
 
 /// <summary>The lobby's popup catalogue with this game's own popups: chances, offers, friends, the passbook and the game guide.</summary>
 public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
@@ -44,44 +44,44 @@ public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
         switch (popup)
         {
             case Step.IsAssetChangeComplete:
-            {
-                var change = OpenTyped<AssetChangeCompletePopup>(assetChangeComplete, cause);
-                change?.SetData(pParams.ElementAtOrDefault(0) ?? "", pParams.ElementAtOrDefault(1) ?? "");
-                change?.SetPopup(OnCloseAutoPopup);
-                return change != null;
-            }
+                {
+                    var change = OpenTyped<AssetChangeCompletePopup>(assetChangeComplete, cause);
+                    change?.SetData(pParams.ElementAtOrDefault(0) ?? "", pParams.ElementAtOrDefault(1) ?? "");
+                    change?.SetPopup(OnCloseAutoPopup);
+                    return change != null;
+                }
             case Step.IsAssetChangeCompleteTolvey:
-            {
-                var plain = OpenTyped<Popup>(assetChangeCompleteTolvey, cause);
-                plain?.SetPopup(OnCloseAutoPopup);
-                return plain != null;
-            }
+                {
+                    var plain = OpenTyped<Popup>(assetChangeCompleteTolvey, cause);
+                    plain?.SetPopup(OnCloseAutoPopup);
+                    return plain != null;
+                }
             case Step.IsReceiveClassMoney:
-            {
-                var user = GameData_0.userInfo;
-                var shown = OpenFramed(receiveClassMoneyPopup, OnCloseAutoPopup, cause, Definition_0.UserInfo_0.classMoneyString, Definition_0.UserInfo_0.classDailyMoneyString) != null;
-                user.DeleteUnreceivedClassMoney();
-                return shown;
-            }
+                {
+                    var user = GameData_0.userInfo;
+                    var shown = OpenFramed(receiveClassMoneyPopup, OnCloseAutoPopup, cause, Definition_0.UserInfo_0.classMoneyString, Definition_0.UserInfo_0.classDailyMoneyString) != null;
+                    user.DeleteUnreceivedClassMoney();
+                    return shown;
+                }
             case Step.IsDaebakChanceNew:
-            {
-                if (!TryChanceSet(out var set))
-                    return false;
-                RivedOzaVadoZuzuru.Instance.chanceId = set.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
-                chancePopup = OpenTyped<ChancePopup>(daeBakChancePopup, cause);
-                chancePopup?.SetPopup(OnCloseAutoPopup);
-                return chancePopup != null;
-            }
+                {
+                    if (!TryChanceSet(out var set))
+                        return false;
+                    RivedOzaVadoZuzuru.Instance.chanceId = set.ReadInt("chance_set_id").ToString(CultureInfo.InvariantCulture);
+                    chancePopup = OpenTyped<ChancePopup>(daeBakChancePopup, cause);
+                    chancePopup?.SetPopup(OnCloseAutoPopup);
+                    return chancePopup != null;
+                }
             case Step.IsGradeChange:
-            {
-                var up = shared.changeGrade == "up";
-                var grade = shared.popupInfo?.GetDictionary("user_grade_info");
-                var insurance = grade?.ReadLong("change_insurance") ?? 0;
-                var shown = OpenFramed(gradeChargePopup, OnCloseAutoPopup, cause, up ? "증가로" : "부족으로", up ? "에" : "에서", up ? "적립" : "지급",
-                    GLK.Util.Instance.getDivMoneyString(insurance, 2, true, eSTRMONEY_TYPE.GOLDMONEY)) != null;
-                shared.popupInfo?.Remove("user_grade_info");
-                return shown;
-            }
+                {
+                    var up = shared.changeGrade == "up";
+                    var grade = shared.popupInfo?.GetDictionary("user_grade_info");
+                    var insurance = grade?.ReadLong("change_insurance") ?? 0;
+                    var shown = OpenFramed(gradeChargePopup, OnCloseAutoPopup, cause, up ? "증가로" : "부족으로", up ? "에" : "에서", up ? "적립" : "지급",
+                        GLK.Util.Instance.getDivMoneyString(insurance, 2, true, eSTRMONEY_TYPE.GOLDMONEY)) != null;
+                    shared.popupInfo?.Remove("user_grade_info");
+                    return shown;
+                }
             case Step.IsTutorial:
                 if (TutorialPopup.Instance == null)
                     return false;
@@ -89,20 +89,20 @@ public sealed class ChannelPopupList : ChannelPopupList_0<ChannelPopupList>
                 Shown(TutorialPopup.Instance, cause);
                 return true;
             case Step.IsFriendList:
-            {
-                var friends = OpenTyped<ChannelFriendList>(friendList, cause);
-                if (friends == null)
-                    return false;
-                friends.SetPopup(OnCloseAutoPopup);
-                friends.channelPopupList = this;
-                return true;
-            }
+                {
+                    var friends = OpenTyped<ChannelFriendList>(friendList, cause);
+                    if (friends == null)
+                        return false;
+                    friends.SetPopup(OnCloseAutoPopup);
+                    friends.channelPopupList = this;
+                    return true;
+                }
             case Step.IsSpecialOffer:
-            {
-                var offer = OpenTyped<SpecialOfferPopup>(specialOfferPopup, cause);
-                offer?.SetInfo(pParams.ElementAtOrDefault(0) ?? "");
-                return offer != null;
-            }
+                {
+                    var offer = OpenTyped<SpecialOfferPopup>(specialOfferPopup, cause);
+                    offer?.SetInfo(pParams.ElementAtOrDefault(0) ?? "");
+                    return offer != null;
+                }
             default:
                 return false;
         }

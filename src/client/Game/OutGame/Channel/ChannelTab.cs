@@ -1,9 +1,9 @@
 using GLK;
-using Zevuz.Client.Framework.Channel;
-using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Protocol;
 

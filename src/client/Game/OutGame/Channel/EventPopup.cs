@@ -2,14 +2,14 @@ using System.Globalization;
 using GLK;
 using LumoraPlus;
 using Zevuz.Client.Ads.Tracking;
+using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Client.Framework.List;
-using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Channel;

@@ -1,6 +1,5 @@
 using System.Collections;
 using GLK;
-using Zevuz.Protocol;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
@@ -8,6 +7,7 @@ using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
+using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 

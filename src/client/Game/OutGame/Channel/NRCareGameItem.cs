@@ -1,7 +1,7 @@
 using GLK;
-using Zevuz.Protocol;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 

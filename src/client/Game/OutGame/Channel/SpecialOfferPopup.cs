@@ -65,7 +65,9 @@ public class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
         var offer = offerInfo!;
         AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.GOODS_IMP, new Dictionary<string, string>
         {
-            ["which"] = "special_offer", ["location"] = "lobby", ["what"] = offer.GetString("store_goods_id"),
+            ["which"] = "special_offer",
+            ["location"] = "lobby",
+            ["what"] = offer.GetString("store_goods_id"),
         });
         var image = offer.GetString("goods_img_url");
         if (image.Length > 0)
@@ -167,7 +169,10 @@ public class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
         {
             var record = new StoreGoodsInfo
             {
-                goodsID = offer.ReadInt("goods_id"), goodsName = name, effCode = offer.GetString("eff_code"), price = offer.ReadInt("goods_price"),
+                goodsID = offer.ReadInt("goods_id"),
+                goodsName = name,
+                effCode = offer.GetString("eff_code"),
+                price = offer.ReadInt("goods_price"),
                 rewardMoney = offer.ReadLong("reward_money"),
             };
             LumoraCashManager.Instance?.PurchaseGoods(this, PurchaseBase.eBUY_PAGE.CHANNEL_SPECIAL_OFFER_POPUP, record, true);

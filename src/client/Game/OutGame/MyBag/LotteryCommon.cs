@@ -1,8 +1,8 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Protocol;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.OutGame.MyInfo;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using GLK;
 using GlkUtil;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -7,9 +7,9 @@ using Zevuz.Client.Framework.PopupFrame;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.Ads;
+using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Game.Session;
-using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Engine;
 
 namespace Zevuz.Client.Game.OutGame.Store;

@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Text;
 using GLK;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.Session;
-using Zevuz.Client.Framework.Session;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

@@ -5,8 +5,8 @@ using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
-using B = Zevuz.Client.Framework.Store.ePK_PURCHASE_BEFORE_POPUP;
 using A = Zevuz.Client.Framework.Store.ePK_PURCHASE_AFTER_POPUP;
+using B = Zevuz.Client.Framework.Store.ePK_PURCHASE_BEFORE_POPUP;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

@@ -1,7 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.Store;
-using Page = Zevuz.Client.Game.OutGame.Store.PurchaseBase.eBUY_PAGE;
 using Move = GLK.pConst.Move;
+using Page = Zevuz.Client.Game.OutGame.Store.PurchaseBase.eBUY_PAGE;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

@@ -1,6 +1,6 @@
+using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
-using LumoraPlus;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
 

@@ -1,7 +1,7 @@
-using Zevuz.Protocol;
 using GLK;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 

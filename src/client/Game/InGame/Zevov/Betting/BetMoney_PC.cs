@@ -1,6 +1,6 @@
-using Zevuz.Protocol;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 

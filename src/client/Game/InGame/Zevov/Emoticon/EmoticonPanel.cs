@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using GLK;
+using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Tween;
-using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Engine.Objects;
 

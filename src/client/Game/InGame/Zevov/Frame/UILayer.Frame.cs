@@ -1,6 +1,6 @@
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

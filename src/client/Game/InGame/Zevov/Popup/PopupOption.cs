@@ -1,5 +1,5 @@
-using Zevuz.Engine.UI;
 using Zevuz.Client.Framework.Tween;
+using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 

@@ -1,13 +1,13 @@
 using GLK;
 using Zevuz.Client.Framework.PiggyBank;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
-using Zevuz.Client.Game.Popup;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 using static Zevuz.Client.Game.Scenes.PopupListSceneBuilder;
 

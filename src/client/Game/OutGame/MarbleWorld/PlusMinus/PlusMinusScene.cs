@@ -1,7 +1,7 @@
 using GLK;
 using Zevuz.Client.Framework.MiniGame;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PlusMinus;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Toast;
 using Zevuz.Client.Game.OutGame.Friend;

@@ -1,9 +1,9 @@
-using Zevuz.Client.Game.Popup;
 using System.Collections;
 using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;

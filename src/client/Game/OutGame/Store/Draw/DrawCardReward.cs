@@ -1,5 +1,5 @@
-using Zevuz.Client.Game.Popup;
 using GLK;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Store.Draw;

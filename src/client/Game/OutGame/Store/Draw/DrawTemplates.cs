@@ -1,5 +1,5 @@
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Game.Popup;
 using Zevuz.Engine;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
