@@ -20,73 +20,73 @@ namespace Rvt.Client.Bench;
 [Config(typeof(Columns))]
 public class RoundTripBenchmarks
 {
-    private static readonly byte[] Contents = Enumerable.Range(0, 32).Select(i => (byte)i).ToArray();
+    private static readonly byte[] s_contents = Enumerable.Range(0, 32).Select(i => (byte)i).ToArray();
 
-    private GatewaySimulator? gateway;
-    private RVTClient? client;
-    private TcpEchoServer? echo;
-    private Socket? echoSocket;
-    private ThreadLayoutEcho? layout;
-    private byte[] frame = [];
-    private byte[] reply = [];
+    private GatewaySimulator? _gateway;
+    private RVTClient? _client;
+    private TcpEchoServer? _echo;
+    private Socket? _echoSocket;
+    private ThreadLayoutEcho? _layout;
+    private byte[] _frame = [];
+    private byte[] _reply = [];
 
     [GlobalSetup]
     public void Setup()
     {
-        gateway = GatewaySimulator.Start();
-        gateway.Capture.Capacity = 0;
-        client = new RVTClient();
-        if (!client.Connect(GatewaySimulator.Host, gateway.TcpPort))
+        _gateway = GatewaySimulator.Start();
+        _gateway.Capture.Capacity = 0;
+        _client = new RVTClient();
+        if (!_client.Connect(GatewaySimulator.Host, _gateway.TcpPort))
             throw new InvalidOperationException("connect refused");
         Expect(RVTEventType.Connected);
-        client.Send(new ReqVersion());
+        _client.Send(new ReqVersion());
         Expect(RVTEventType.RecvMessage);
-        client.Send(new ReqLogin { MemberInfo = "1" });
+        _client.Send(new ReqLogin { MemberInfo = "1" });
         Expect(RVTEventType.RecvMessage);
         Expect(RVTEventType.RecvMessage);
 
         // The very bytes that the library puts on the wire for the request.
-        var datagram = MessageSerializer.Serialize(new ForwardToRoomContents { ContentsMessage = Contents })!;
+        var datagram = MessageSerializer.Serialize(new ForwardToRoomContents { ContentsMessage = s_contents })!;
         var body = datagram.GetBody();
         Obfuscation.Obfuscate(body, body.Length, 0, Obfuscation.DefaultKey);
         var bytes = Datagram.Serialize(datagram);
-        frame = new byte[4 + bytes.Length];
-        BytesConversion.GetNetworkBytes(bytes.Length).CopyTo(frame, 0);
-        bytes.CopyTo(frame, 4);
-        reply = new byte[frame.Length];
+        _frame = new byte[4 + bytes.Length];
+        BytesConversion.GetNetworkBytes(bytes.Length).CopyTo(_frame, 0);
+        bytes.CopyTo(_frame, 4);
+        _reply = new byte[_frame.Length];
 
-        echo = new TcpEchoServer();
-        echoSocket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        echoSocket.Connect(new IPEndPoint(IPAddress.Loopback, echo.Port));
-        layout = new ThreadLayoutEcho(frame.Length);
+        _echo = new TcpEchoServer();
+        _echoSocket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        _echoSocket.Connect(new IPEndPoint(IPAddress.Loopback, _echo.Port));
+        _layout = new ThreadLayoutEcho(_frame.Length);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        client?.Close(false);
-        echoSocket?.Dispose();
-        layout?.Dispose();
-        echo?.Dispose();
-        gateway?.Dispose();
+        _client?.Close(false);
+        _echoSocket?.Dispose();
+        _layout?.Dispose();
+        _echo?.Dispose();
+        _gateway?.Dispose();
     }
 
     [Benchmark(Baseline = true, Description = "plain TCP echo of the frame")]
     public int PlainTcpEcho()
     {
-        echoSocket!.Send(frame);
-        TcpEchoServer.ReadExactly(echoSocket, reply, reply.Length);
-        return reply[^1];
+        _echoSocket!.Send(_frame);
+        TcpEchoServer.ReadExactly(_echoSocket, _reply, _reply.Length);
+        return _reply[^1];
     }
 
     [Benchmark(Description = "echo through the library's thread layout, no codec")]
     public int LayoutEcho()
     {
-        layout!.Send(frame);
+        _layout!.Send(_frame);
         var spin = new SpinWait();
         while (true)
         {
-            var echoed = layout.Pop();
+            var echoed = _layout.Pop();
             if (echoed is not null)
                 return echoed[^1];
             spin.SpinOnce(sleep1Threshold: -1);
@@ -96,7 +96,7 @@ public class RoundTripBenchmarks
     [Benchmark(Description = "forwarded request through the library and gateway")]
     public IAnswer ForwardedRoundTrip()
     {
-        client!.Send(new ForwardToRoomContents { ContentsMessage = Contents });
+        _client!.Send(new ForwardToRoomContents { ContentsMessage = s_contents });
         return Expect(RVTEventType.RecvMessage).Message!;
     }
 
@@ -106,7 +106,7 @@ public class RoundTripBenchmarks
         var spin = new SpinWait();
         while (true)
         {
-            var rvtEvent = client!.PopEvent();
+            var rvtEvent = _client!.PopEvent();
             if (rvtEvent is not null)
             {
                 if (rvtEvent.EventType != type)

@@ -6,25 +6,25 @@ namespace Rvt.Client.Bench;
 /// <summary>The floor: a loopback server that sends every length-prefixed frame straight back.</summary>
 internal sealed class TcpEchoServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly Thread thread;
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Thread _thread;
 
     public TcpEchoServer()
     {
-        listener.Start();
-        thread = new Thread(Run) { IsBackground = true, Name = "BenchTcpEcho" };
-        thread.Start();
+        _listener.Start();
+        _thread = new Thread(Run) { IsBackground = true, Name = "BenchTcpEcho" };
+        _thread.Start();
     }
 
-    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
-    public void Dispose() => listener.Stop();
+    public void Dispose() => _listener.Stop();
 
     private void Run()
     {
         try
         {
-            using var socket = listener.AcceptSocket();
+            using var socket = _listener.AcceptSocket();
             socket.NoDelay = true;
             var header = new byte[4];
             var body = new byte[1024 * 1024];

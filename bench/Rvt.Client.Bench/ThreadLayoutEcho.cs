@@ -11,54 +11,54 @@ namespace Rvt.Client.Bench;
 /// </summary>
 internal sealed class ThreadLayoutEcho : IDisposable
 {
-    private readonly TcpEchoServer echo = new();
-    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-    private readonly Queue<byte[]> sendQueue = new();
-    private readonly Queue<byte[]> events = new();
-    private readonly AutoResetEvent sendSignal = new(false);
-    private readonly int frameLength;
-    private volatile bool stopping;
+    private readonly TcpEchoServer _echo = new();
+    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+    private readonly Queue<byte[]> _sendQueue = new();
+    private readonly Queue<byte[]> _events = new();
+    private readonly AutoResetEvent _sendSignal = new(false);
+    private readonly int _frameLength;
+    private volatile bool _stopping;
 
     public ThreadLayoutEcho(int frameLength)
     {
-        this.frameLength = frameLength;
-        socket.Connect(new IPEndPoint(IPAddress.Loopback, echo.Port));
+        this._frameLength = frameLength;
+        _socket.Connect(new IPEndPoint(IPAddress.Loopback, _echo.Port));
         new Thread(RunSending) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "BenchLayoutSend" }.Start();
         new Thread(RunReceiving) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "BenchLayoutReceive" }.Start();
     }
 
     public void Send(byte[] frame)
     {
-        lock (sendQueue)
-            sendQueue.Enqueue(frame);
-        sendSignal.Set();
+        lock (_sendQueue)
+            _sendQueue.Enqueue(frame);
+        _sendSignal.Set();
     }
 
     public byte[]? Pop()
     {
-        lock (events)
-            return events.Count > 0 ? events.Dequeue() : null;
+        lock (_events)
+            return _events.Count > 0 ? _events.Dequeue() : null;
     }
 
     public void Dispose()
     {
-        stopping = true;
-        sendSignal.Set();
-        socket.Dispose();
-        echo.Dispose();
+        _stopping = true;
+        _sendSignal.Set();
+        _socket.Dispose();
+        _echo.Dispose();
     }
 
     private void RunSending()
     {
         try
         {
-            while (!stopping)
+            while (!_stopping)
             {
                 Thread.Sleep(1);
                 var frame = Take();
                 if (frame is null)
                     return;
-                socket.Send(frame);
+                _socket.Send(frame);
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
@@ -69,13 +69,13 @@ internal sealed class ThreadLayoutEcho : IDisposable
 
     private byte[]? Take()
     {
-        while (!stopping)
+        while (!_stopping)
         {
-            sendSignal.WaitOne(10);
-            lock (sendQueue)
+            _sendSignal.WaitOne(10);
+            lock (_sendQueue)
             {
-                if (sendQueue.Count > 0)
-                    return sendQueue.Dequeue();
+                if (_sendQueue.Count > 0)
+                    return _sendQueue.Dequeue();
             }
         }
 
@@ -86,14 +86,14 @@ internal sealed class ThreadLayoutEcho : IDisposable
     {
         try
         {
-            while (!stopping)
+            while (!_stopping)
             {
                 Thread.Sleep(1);
-                var frame = new byte[frameLength];
-                if (!TcpEchoServer.ReadExactly(socket, frame, frameLength))
+                var frame = new byte[_frameLength];
+                if (!TcpEchoServer.ReadExactly(_socket, frame, _frameLength))
                     return;
-                lock (events)
-                    events.Enqueue(frame);
+                lock (_events)
+                    _events.Enqueue(frame);
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)

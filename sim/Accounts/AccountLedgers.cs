@@ -9,27 +9,27 @@ namespace Zevuz.Sim.Accounts;
 /// </summary>
 public sealed class AccountLedgers
 {
-    private readonly Dictionary<long, MoneyLedger> ledgers = new();
-    private readonly Lock gate = new();
-    private readonly Func<long> defaultAccount;
+    private readonly Dictionary<long, MoneyLedger> _ledgers = new();
+    private readonly Lock _gate = new();
+    private readonly Func<long> _defaultAccount;
 
     /// <param name="defaultAccount">The member number that stands for a sender not signed in; <see cref="SimAccounts.Default"/>'s when none is given.</param>
     public AccountLedgers(Func<long>? defaultAccount = null)
     {
-        this.defaultAccount = defaultAccount ?? (() => SimAccounts.Default.MemberNumber);
+        this._defaultAccount = defaultAccount ?? (() => SimAccounts.Default.MemberNumber);
     }
 
     /// <summary>The member number whose ledger answers senders that are not signed in.</summary>
-    public long DefaultAccount => defaultAccount();
+    public long DefaultAccount => _defaultAccount();
 
     /// <summary>The ledger of the account, made with the starting holdings on first use.</summary>
     public MoneyLedger Of(long memberNumber)
     {
         var key = memberNumber == 0 ? DefaultAccount : memberNumber;
-        lock (gate)
+        lock (_gate)
         {
-            if (!ledgers.TryGetValue(key, out var ledger))
-                ledgers[key] = ledger = new MoneyLedger();
+            if (!_ledgers.TryGetValue(key, out var ledger))
+                _ledgers[key] = ledger = new MoneyLedger();
             return ledger;
         }
     }
@@ -45,8 +45,8 @@ public sealed class AccountLedgers
     {
         get
         {
-            lock (gate)
-                return ledgers.Keys.Order().ToArray();
+            lock (_gate)
+                return _ledgers.Keys.Order().ToArray();
         }
     }
 }

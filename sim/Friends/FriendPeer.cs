@@ -10,13 +10,13 @@ namespace Zevuz.Sim.Friends;
 /// </summary>
 public sealed class FriendPeer : IDisposable
 {
-    private readonly GatewaySimulator gateway;
-    private readonly List<FriendFightMessage> received = [];
-    private readonly Lock receivedLock = new();
+    private readonly GatewaySimulator _gateway;
+    private readonly List<FriendFightMessage> _received = [];
+    private readonly Lock _receivedLock = new();
 
     public FriendPeer(GatewaySimulator gateway, long gsn, string nickname)
     {
-        this.gateway = gateway;
+        this._gateway = gateway;
         Gsn = gsn;
         Nickname = nickname;
         gateway.UserForwarded += OnForward;
@@ -34,9 +34,9 @@ public sealed class FriendPeer : IDisposable
     {
         get
         {
-            lock (receivedLock)
+            lock (_receivedLock)
             {
-                return received.ToArray();
+                return _received.ToArray();
             }
         }
     }
@@ -47,7 +47,7 @@ public sealed class FriendPeer : IDisposable
     public int SendTo(long target, string text, long? source = null)
     {
         var sent = 0;
-        foreach (var session in gateway.Sessions.Where(s => s.LoggedIn && s.Gsn == target))
+        foreach (var session in _gateway.Sessions.Where(s => s.LoggedIn && s.Gsn == target))
         {
             session.Send(112, (short)C2C.MessageType.kForwardToObject, new C2C.ForwardToObject
             {
@@ -67,14 +67,14 @@ public sealed class FriendPeer : IDisposable
     {
         if (destination != Gsn || FriendFightMessage.Read(from.Gsn, message) is not { } fight)
             return;
-        lock (receivedLock)
+        lock (_receivedLock)
         {
-            received.Add(fight);
+            _received.Add(fight);
         }
         MessageReceived?.Invoke(fight);
         if (fight.Command == FriendFightBodies.Invite && AnswerInvite?.Invoke(fight) is { } answer)
             SendTo(from.Gsn, FriendFightBodies.Command(answer, Gsn, fight.Key, fight.RoomId));
     }
 
-    public void Dispose() => gateway.UserForwarded -= OnForward;
+    public void Dispose() => _gateway.UserForwarded -= OnForward;
 }

@@ -13,8 +13,8 @@ namespace Zevuz.Sim.Friends;
 /// </summary>
 public sealed class SimFriendsServer : IBackendServer
 {
-    private readonly ConcurrentDictionary<long, SimPlayer> players = new();
-    private readonly ConcurrentDictionary<long, HashSet<long>> registered = new();
+    private readonly ConcurrentDictionary<long, SimPlayer> _players = new();
+    private readonly ConcurrentDictionary<long, HashSet<long>> _registered = new();
 
     /// <summary>The result of every add request; success by default.</summary>
     public Err.ErrorCode AddResult { get; set; } = Err.ErrorCode.kSuccess;
@@ -23,19 +23,19 @@ public sealed class SimFriendsServer : IBackendServer
     public ConcurrentDictionary<short, int> Requests { get; } = new();
 
     public SimPlayer Player(long gsn, string nickname = "") =>
-        players.AddOrUpdate(gsn, g => new SimPlayer { Gsn = g, Nickname = nickname }, (_, p) =>
+        _players.AddOrUpdate(gsn, g => new SimPlayer { Gsn = g, Nickname = nickname }, (_, p) =>
         {
             if (nickname.Length > 0)
                 p.Nickname = nickname;
             return p;
         });
 
-    public SimPlayer? Find(long gsn) => players.GetValueOrDefault(gsn);
+    public SimPlayer? Find(long gsn) => _players.GetValueOrDefault(gsn);
 
     /// <summary>The friends the account has registered with this server.</summary>
     public IReadOnlyCollection<long> RegisteredBy(long account)
     {
-        var set = registered.GetValueOrDefault(account);
+        var set = _registered.GetValueOrDefault(account);
         if (set == null)
             return [];
         lock (set)
@@ -72,7 +72,7 @@ public sealed class SimFriendsServer : IBackendServer
                 break;
             case 5:
                 var remove = request.Read<Ctf.ReqRemoveFriends>();
-                var set = registered.GetOrAdd(account, _ => []);
+                var set = _registered.GetOrAdd(account, _ => []);
                 lock (set)
                 {
                     foreach (var gsn in remove.Gsns ?? [])
@@ -85,7 +85,7 @@ public sealed class SimFriendsServer : IBackendServer
 
     private void Change(long account, List<long>? gsns, bool replace)
     {
-        var set = registered.GetOrAdd(account, _ => []);
+        var set = _registered.GetOrAdd(account, _ => []);
         lock (set)
         {
             if (replace)
@@ -100,7 +100,7 @@ public sealed class SimFriendsServer : IBackendServer
         var answer = new Dictionary<long, Common.UserLocation>();
         foreach (var gsn in gsns)
         {
-            if (players.GetValueOrDefault(gsn)?.Location is not { } place)
+            if (_players.GetValueOrDefault(gsn)?.Location is not { } place)
                 continue;
             answer[gsn] = new Common.UserLocation
             {

@@ -9,10 +9,10 @@ public sealed class FrameCapture
     /// <summary>The frames kept unless told otherwise; far more than any one test exchanges.</summary>
     public const int DefaultCapacity = 4096;
 
-    private readonly Queue<CapturedFrame> frames = new();
-    private readonly object gate = new();
-    private int capacity = DefaultCapacity;
-    private long dropped;
+    private readonly Queue<CapturedFrame> _frames = new();
+    private readonly object _gate = new();
+    private int _capacity = DefaultCapacity;
+    private long _dropped;
 
     /// <summary>How many of the latest frames are kept; 0 keeps none (a benchmark's setting).</summary>
     /// <exception cref="ArgumentOutOfRangeException">A negative count.</exception>
@@ -20,16 +20,16 @@ public sealed class FrameCapture
     {
         get
         {
-            lock (gate)
-                return capacity;
+            lock (_gate)
+                return _capacity;
         }
 
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
-            lock (gate)
+            lock (_gate)
             {
-                capacity = value;
+                _capacity = value;
                 Trim();
             }
         }
@@ -40,25 +40,25 @@ public sealed class FrameCapture
     {
         get
         {
-            lock (gate)
-                return dropped;
+            lock (_gate)
+                return _dropped;
         }
     }
 
     public IReadOnlyList<CapturedFrame> Snapshot()
     {
-        lock (gate)
+        lock (_gate)
         {
-            return frames.ToArray();
+            return _frames.ToArray();
         }
     }
 
     public void Clear()
     {
-        lock (gate)
+        lock (_gate)
         {
-            frames.Clear();
-            dropped = 0;
+            _frames.Clear();
+            _dropped = 0;
         }
     }
 
@@ -68,11 +68,11 @@ public sealed class FrameCapture
     {
         ArgumentNullException.ThrowIfNull(match);
         var deadline = DateTime.UtcNow + timeout;
-        lock (gate)
+        lock (_gate)
         {
             while (true)
             {
-                foreach (var frame in frames)
+                foreach (var frame in _frames)
                 {
                     if (match(frame))
                         return frame;
@@ -80,8 +80,8 @@ public sealed class FrameCapture
 
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero)
-                    throw new TimeoutException("No matching frame within " + timeout + ". Seen: " + string.Join("; ", frames));
-                Monitor.Wait(gate, left);
+                    throw new TimeoutException("No matching frame within " + timeout + ". Seen: " + string.Join("; ", _frames));
+                Monitor.Wait(_gate, left);
             }
         }
     }
@@ -92,20 +92,20 @@ public sealed class FrameCapture
 
     internal void Add(CapturedFrame frame)
     {
-        lock (gate)
+        lock (_gate)
         {
-            frames.Enqueue(frame);
+            _frames.Enqueue(frame);
             Trim();
-            Monitor.PulseAll(gate);
+            Monitor.PulseAll(_gate);
         }
     }
 
     private void Trim()
     {
-        while (frames.Count > capacity)
+        while (_frames.Count > _capacity)
         {
-            frames.Dequeue();
-            dropped++;
+            _frames.Dequeue();
+            _dropped++;
         }
     }
 }

@@ -14,22 +14,22 @@ namespace Zevuz.Sim.Gateway;
 /// <summary>One client connection to the simulated gateway.</summary>
 public sealed class GatewaySession
 {
-    private readonly GatewaySimulator gateway;
-    private readonly IGatewayLink link;
-    private volatile bool closed;
+    private readonly GatewaySimulator _gateway;
+    private readonly IGatewayLink _link;
+    private volatile bool _closed;
 
     internal GatewaySession(GatewaySimulator gateway, IGatewayLink link, int id)
     {
-        this.gateway = gateway;
-        this.link = link;
+        this._gateway = gateway;
+        this._link = link;
         Id = id;
     }
 
     public int Id { get; }
 
-    public bool IsWebSocket => link.IsWebSocket;
+    public bool IsWebSocket => _link.IsWebSocket;
 
-    public bool IsClosed => closed;
+    public bool IsClosed => _closed;
 
     /// <summary>The member number of the login; 0 before login.</summary>
     public long Gsn { get; private set; }
@@ -42,16 +42,16 @@ public sealed class GatewaySession
     /// <summary>Seconds of the last pause notice; null when not paused.</summary>
     public int? PausedFor { get; private set; }
 
-    private readonly List<int> pauses = [];
+    private readonly List<int> _pauses = [];
 
     /// <summary>Seconds of every pause notice received, oldest first.</summary>
     public IReadOnlyList<int> Pauses
     {
         get
         {
-            lock (pauses)
+            lock (_pauses)
             {
-                return pauses.ToArray();
+                return _pauses.ToArray();
             }
         }
     }
@@ -68,33 +68,33 @@ public sealed class GatewaySession
     }
 
     /// <summary>Puts bytes on the wire exactly as given (fault injection).</summary>
-    public void SendRaw(byte[] bytes) => link.SendRaw(bytes);
+    public void SendRaw(byte[] bytes) => _link.SendRaw(bytes);
 
     /// <summary>Sends a ping that the client should answer with a pong of the same time stamp.</summary>
     public void SendPing(int key, long timeStamp) => Send(2, 5, new Gtc.Ping { Request_key = key, Time_stamp = timeStamp });
 
-    public void Close() => link.Close();
+    public void Close() => _link.Close();
 
     /// <summary>Resets the connection (TCP RST).</summary>
-    public void Reset() => link.Reset();
+    public void Reset() => _link.Reset();
 
     internal void OnClosed()
     {
-        closed = true;
-        gateway.Remove(this);
+        _closed = true;
+        _gateway.Remove(this);
     }
 
     internal void OnDatagram(byte[] datagram)
     {
         if (!GatewayWire.TrySplit(datagram, out var category, out var type, out var wireBody))
             return;
-        var plain = GatewayWire.IsClear(category, type) ? wireBody : GatewayWire.Unscramble(wireBody, gateway.Options.ScrambleKey);
+        var plain = GatewayWire.IsClear(category, type) ? wireBody : GatewayWire.Unscramble(wireBody, _gateway.Options.ScrambleKey);
         EnvelopeContent? envelope = null;
         if (category == 1 && type == 4)
             envelope = OpenEnvelope(plain);
-        gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.FromClient, category, type, wireBody, plain) { Inner = envelope });
+        _gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.FromClient, category, type, wireBody, plain) { Inner = envelope });
 
-        var faults = gateway.Faults;
+        var faults = _gateway.Faults;
         if (faults.DropOnNextFrame)
         {
             Close();
@@ -111,17 +111,17 @@ public sealed class GatewaySession
         catch (Exception e)
         {
             // A body that does not decode, or a back end that fails, must not take the connection down.
-            gateway.Log("undecodable (" + category + ", " + type + "): " + e.Message);
+            _gateway.Log("undecodable (" + category + ", " + type + "): " + e.Message);
         }
     }
 
     private void SendBody(short category, short type, byte[] plain, EnvelopeContent? inner)
     {
-        if (closed)
+        if (_closed)
             return;
-        var wire = GatewayWire.IsClear(category, type) ? plain : GatewayWire.Scramble(plain, gateway.Options.ScrambleKey);
-        gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.ToClient, category, type, wire, plain) { Inner = inner });
-        link.SendDatagram(GatewayWire.Datagram(category, type, wire));
+        var wire = GatewayWire.IsClear(category, type) ? plain : GatewayWire.Scramble(plain, _gateway.Options.ScrambleKey);
+        _gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.ToClient, category, type, wire, plain) { Inner = inner });
+        _link.SendDatagram(GatewayWire.Datagram(category, type, wire));
     }
 
     private static EnvelopeContent? OpenEnvelope(byte[] plain)
@@ -143,12 +143,12 @@ public sealed class GatewaySession
 
     private void Handle(short category, short type, byte[] body, EnvelopeContent? envelope)
     {
-        var options = gateway.Options;
+        var options = _gateway.Options;
         switch (category, type)
         {
             case (1, 1):
                 var version = GatewayWire.Decode<Ctg.ReqVersion>(body);
-                var versionCode = gateway.Login.VersionResultCode;
+                var versionCode = _gateway.Login.VersionResultCode;
                 Send(2, 1, new Gtc.AnsVersion
                 {
                     Request_key = version.Request_key,
@@ -179,13 +179,13 @@ public sealed class GatewaySession
                 break;
             case (1, 11):
                 PausedFor = GatewayWire.Decode<Ctg.NtfPause>(body).Pause_time_sec;
-                lock (pauses)
+                lock (_pauses)
                 {
-                    pauses.Add(PausedFor.Value);
+                    _pauses.Add(PausedFor.Value);
                 }
                 break;
             case (1, 6) or (1, 7) or (1, 8) or (1, 9):
-                gateway.RoomJoin?.Handle(this, type, body);
+                _gateway.RoomJoin?.Handle(this, type, body);
                 break;
             case (1, 12):
                 PausedFor = null;
@@ -202,14 +202,14 @@ public sealed class GatewaySession
     private void HandleLogin(Ctg.ReqLogin login, GatewayOptions options)
     {
         var toItself = options.RedirectHost is null;
-        if (!toItself || gateway.Login.TakeRedirect())
+        if (!toItself || _gateway.Login.TakeRedirect())
         {
             Send(2, 2, new Gtc.AnsLogin
             {
                 Request_key = login.Request_key,
                 Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
                 Ip = options.RedirectHost ?? GatewaySimulator.Host,
-                Port = toItself ? (IsWebSocket ? gateway.WsPort : gateway.TcpPort) : options.RedirectPort,
+                Port = toItself ? (IsWebSocket ? _gateway.WsPort : _gateway.TcpPort) : options.RedirectPort,
             });
             return;
         }
@@ -236,12 +236,12 @@ public sealed class GatewaySession
             },
             Session_info = options.SessionInfo ?? [],
         });
-        gateway.OnLoginCompleted(this);
+        _gateway.OnLoginCompleted(this);
     }
 
     private void HandleScriptedLogin(Ctg.ReqLogin login, GatewayOptions options)
     {
-        var script = gateway.Login;
+        var script = _gateway.Login;
         var answer = script.Next(login.Member_info, login.Membership_type);
         var account = AccountOf(login.Member_info) ?? options.Account;
         Account = account;
@@ -261,7 +261,7 @@ public sealed class GatewaySession
             },
             Session_info = Encoding.UTF8.GetBytes(script.SessionInfo ?? account.SessionInfo),
         });
-        gateway.OnLoginCompleted(this);
+        _gateway.OnLoginCompleted(this);
     }
 
     /// <summary>The known account whose portal token the game's member information ("ver2|" and JSON) carries.</summary>
@@ -295,7 +295,7 @@ public sealed class GatewaySession
             9 => 4,
             _ => -1,
         };
-        var backend = envelope.ServerType == expected ? gateway.BackendFor(envelope.ServerType) : null;
+        var backend = envelope.ServerType == expected ? _gateway.BackendFor(envelope.ServerType) : null;
         if (backend is null)
         {
             Send(2, 4, new Gtc.ErrorForwardMessage
@@ -319,8 +319,8 @@ public sealed class GatewaySession
             return;
         if (destination.Type == C2C.ObjectType.kUser)
         {
-            gateway.RecordUserForward(this, destination.Serial, forward.Message);
-            foreach (var session in gateway.Sessions)
+            _gateway.RecordUserForward(this, destination.Serial, forward.Message);
+            foreach (var session in _gateway.Sessions)
             {
                 if (session.LoggedIn && session.Gsn == destination.Serial)
                     session.Send(112, 1, forward);
@@ -329,7 +329,7 @@ public sealed class GatewaySession
             return;
         }
 
-        gateway.Objects?.OnRequest(new BackendRequest(this, new EnvelopeContent(-1, null, 112, 1, GatewayWire.Encode(forward))));
+        _gateway.Objects?.OnRequest(new BackendRequest(this, new EnvelopeContent(-1, null, 112, 1, GatewayWire.Encode(forward))));
     }
 
     internal static Err.Error Success() => new() { Error_code = Err.ErrorCode.kSuccess };

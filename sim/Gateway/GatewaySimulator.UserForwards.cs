@@ -3,17 +3,17 @@ namespace Zevuz.Sim.Gateway;
 // Messages clients send to other users (invitation replies and the like), kept for tests.
 public sealed partial class GatewaySimulator
 {
-    private readonly List<(long sender, long destination, byte[] message)> userForwards = [];
-    private readonly Lock userForwardsLock = new();
+    private readonly List<(long sender, long destination, byte[] message)> _userForwards = [];
+    private readonly Lock _userForwardsLock = new();
 
     /// <summary>Every message a client sent to a user: the sender's and the receiver's member numbers and the bytes.</summary>
     public IReadOnlyList<(long sender, long destination, byte[] message)> UserForwards
     {
         get
         {
-            lock (userForwardsLock)
+            lock (_userForwardsLock)
             {
-                return userForwards.ToArray();
+                return _userForwards.ToArray();
             }
         }
     }
@@ -23,11 +23,11 @@ public sealed partial class GatewaySimulator
 
     internal void RecordUserForward(GatewaySession from, long destination, byte[]? message)
     {
-        lock (userForwardsLock)
+        lock (_userForwardsLock)
         {
-            if (userForwards.Count >= 256)
-                userForwards.RemoveAt(0);
-            userForwards.Add((from.Gsn, destination, message ?? []));
+            if (_userForwards.Count >= 256)
+                _userForwards.RemoveAt(0);
+            _userForwards.Add((from.Gsn, destination, message ?? []));
         }
         UserForwarded?.Invoke(from, destination, message ?? []);
     }

@@ -15,20 +15,20 @@ public sealed partial class GatewaySimulator : IDisposable
 {
     public const string Host = "127.0.0.1";
 
-    private readonly TcpListener tcpListener;
-    private readonly TcpListener wsListener;
-    private readonly List<GatewaySession> sessions = [];
-    private readonly Lock sessionsLock = new();
-    private readonly CancellationTokenSource stopping = new();
-    private int nextId;
+    private readonly TcpListener _tcpListener;
+    private readonly TcpListener _wsListener;
+    private readonly List<GatewaySession> _sessions = [];
+    private readonly Lock _sessionsLock = new();
+    private readonly CancellationTokenSource _stopping = new();
+    private int _nextId;
 
     public GatewaySimulator(GatewayOptions? options = null)
     {
         Options = options ?? new GatewayOptions();
         Ledgers = new Zevuz.Sim.Accounts.AccountLedgers(() => Options.Account.MemberNumber);
         WebGateway = new Zevuz.Sim.WebGateway.WebGatewayServer(ledgers: Ledgers);
-        tcpListener = new TcpListener(IPAddress.Loopback, 0);
-        wsListener = new TcpListener(IPAddress.Loopback, 0);
+        _tcpListener = new TcpListener(IPAddress.Loopback, 0);
+        _wsListener = new TcpListener(IPAddress.Loopback, 0);
     }
 
     public GatewayOptions Options { get; }
@@ -67,9 +67,9 @@ public sealed partial class GatewaySimulator : IDisposable
     /// <summary>Diagnostic lines (undecodable frames and the like); null writes nothing.</summary>
     public Action<string>? LogSink { get; set; }
 
-    public int TcpPort => ((IPEndPoint)tcpListener.LocalEndpoint).Port;
+    public int TcpPort => ((IPEndPoint)_tcpListener.LocalEndpoint).Port;
 
-    public int WsPort => ((IPEndPoint)wsListener.LocalEndpoint).Port;
+    public int WsPort => ((IPEndPoint)_wsListener.LocalEndpoint).Port;
 
     public string TcpUrl => "tcp://" + Host + ":" + TcpPort;
 
@@ -79,9 +79,9 @@ public sealed partial class GatewaySimulator : IDisposable
     {
         get
         {
-            lock (sessionsLock)
+            lock (_sessionsLock)
             {
-                return sessions.ToArray();
+                return _sessions.ToArray();
             }
         }
     }
@@ -96,14 +96,14 @@ public sealed partial class GatewaySimulator : IDisposable
 
     public void Start()
     {
-        tcpListener.Start();
-        wsListener.Start();
-        _ = AcceptLoop(tcpListener, socket =>
+        _tcpListener.Start();
+        _wsListener.Start();
+        _ = AcceptLoop(_tcpListener, socket =>
         {
             var link = new TcpGatewayLink(socket, Faults);
             link.Start(Open(link));
         });
-        _ = AcceptLoop(wsListener, socket => new WebSocketGatewayLink(socket, Faults).Start(Open));
+        _ = AcceptLoop(_wsListener, socket => new WebSocketGatewayLink(socket, Faults).Start(Open));
     }
 
     /// <summary>Waits until a connection with a logged-in user, or any connection when <paramref name="loggedIn"/> is false, is open.</summary>
@@ -176,11 +176,11 @@ public sealed partial class GatewaySimulator : IDisposable
 
     public void Stop()
     {
-        if (stopping.IsCancellationRequested)
+        if (_stopping.IsCancellationRequested)
             return;
-        stopping.Cancel();
-        tcpListener.Stop();
-        wsListener.Stop();
+        _stopping.Cancel();
+        _tcpListener.Stop();
+        _wsListener.Stop();
         foreach (var session in Sessions)
             session.Close();
     }
@@ -188,7 +188,7 @@ public sealed partial class GatewaySimulator : IDisposable
     public void Dispose()
     {
         Stop();
-        stopping.Dispose();
+        _stopping.Dispose();
     }
 
     internal IBackendServer? BackendFor(int serverType) => serverType switch
@@ -202,9 +202,9 @@ public sealed partial class GatewaySimulator : IDisposable
 
     internal void Remove(GatewaySession session)
     {
-        lock (sessionsLock)
+        lock (_sessionsLock)
         {
-            sessions.Remove(session);
+            _sessions.Remove(session);
         }
     }
 
@@ -230,10 +230,10 @@ public sealed partial class GatewaySimulator : IDisposable
 
     private GatewaySession Open(IGatewayLink link)
     {
-        var session = new GatewaySession(this, link, Interlocked.Increment(ref nextId));
-        lock (sessionsLock)
+        var session = new GatewaySession(this, link, Interlocked.Increment(ref _nextId));
+        lock (_sessionsLock)
         {
-            sessions.Add(session);
+            _sessions.Add(session);
         }
 
         return session;
@@ -241,12 +241,12 @@ public sealed partial class GatewaySimulator : IDisposable
 
     private async Task AcceptLoop(TcpListener listener, Action<Socket> accept)
     {
-        while (!stopping.IsCancellationRequested)
+        while (!_stopping.IsCancellationRequested)
         {
             Socket socket;
             try
             {
-                socket = await listener.AcceptSocketAsync(stopping.Token).ConfigureAwait(false);
+                socket = await listener.AcceptSocketAsync(_stopping.Token).ConfigureAwait(false);
             }
             catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
             {

@@ -13,7 +13,7 @@ public static class GatewayWire
     public const byte Mask = 0x5A;
     public const int HeaderSize = 4;
 
-    private static readonly TConfiguration Configuration = new();
+    private static readonly TConfiguration s_configuration = new();
 
     /// <summary>(1, 1), (2, 1) and (2, 15) travel in the clear.</summary>
     public static bool IsClear(short category, short type) =>
@@ -42,7 +42,7 @@ public static class GatewayWire
 
     public static byte[] Encode(TBase message)
     {
-        using var transport = new TMemoryBufferTransport(Configuration, 256);
+        using var transport = new TMemoryBufferTransport(s_configuration, 256);
         using var protocol = new TBinaryProtocol(transport);
         message.WriteAsync(protocol, CancellationToken.None).GetAwaiter().GetResult();
         return transport.GetBuffer().AsSpan(0, transport.Length).ToArray();
@@ -52,7 +52,7 @@ public static class GatewayWire
         where T : TBase, new()
     {
         var message = new T();
-        using var transport = new TMemoryBufferTransport(body, Configuration);
+        using var transport = new TMemoryBufferTransport(body, s_configuration);
         using var protocol = new TBinaryProtocol(transport);
         message.ReadAsync(protocol, CancellationToken.None).GetAwaiter().GetResult();
         return message;

@@ -7,14 +7,14 @@ namespace Zevuz.Sim.Gateway;
 /// </summary>
 public sealed class JackpotServer
 {
-    private readonly GatewaySimulator gateway;
-    private readonly Lock gate = new();
-    private (int type, long money, bool opened, long chkNum)[] state =
+    private readonly GatewaySimulator _gateway;
+    private readonly Lock _gate = new();
+    private (int type, long money, bool opened, long chkNum)[] _state =
         [(1, 1_234_567_890, true, 10), (2, 98_765_000, false, 10)];
 
     public JackpotServer(GatewaySimulator gateway)
     {
-        this.gateway = gateway ?? throw new ArgumentNullException(nameof(gateway));
+        this._gateway = gateway ?? throw new ArgumentNullException(nameof(gateway));
         gateway.LoginCompleted += OnLogin;
     }
 
@@ -23,14 +23,14 @@ public sealed class JackpotServer
     {
         get
         {
-            lock (gate)
-                return state.ToArray();
+            lock (_gate)
+                return _state.ToArray();
         }
         set
         {
             ArgumentNullException.ThrowIfNull(value);
-            lock (gate)
-                state = value.ToArray();
+            lock (_gate)
+                _state = value.ToArray();
         }
     }
 
@@ -43,15 +43,15 @@ public sealed class JackpotServer
     /// <summary>Sends the state to every logged-in player now; how many got it.</summary>
     public int PushState()
     {
-        var sent = gateway.PushForwarded(StateText());
-        lock (gate)
+        var sent = _gateway.PushForwarded(StateText());
+        lock (_gate)
             StatesSent += sent;
         return sent;
     }
 
     /// <summary>Announces a winner to every logged-in player; how many got it.</summary>
     public int PushWinner(string nickname, long money, string gameName, int scaleFactor) =>
-        gateway.PushForwarded(JackpotPushes.Winner(nickname, money, gameName, scaleFactor));
+        _gateway.PushForwarded(JackpotPushes.Winner(nickname, money, gameName, scaleFactor));
 
     private string StateText() => JackpotPushes.State(State.ToArray());
 
@@ -60,7 +60,7 @@ public sealed class JackpotServer
         if (!PushOnLogin)
             return;
         session.PushForwarded(StateText());
-        lock (gate)
+        lock (_gate)
             StatesSent++;
     }
 }

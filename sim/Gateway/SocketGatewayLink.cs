@@ -6,7 +6,7 @@ namespace Zevuz.Sim.Gateway;
 /// <summary>What the TCP and WebSocket links share: the accepted socket, the closing and the fault pauses.</summary>
 internal abstract class SocketGatewayLink : IGatewayLink
 {
-    private int closed;
+    private int _closed;
 
     protected SocketGatewayLink(Socket socket, GatewayFaults faults)
     {
@@ -25,7 +25,7 @@ internal abstract class SocketGatewayLink : IGatewayLink
 
     protected GatewaySession? Session { get; set; }
 
-    protected bool IsClosed => Volatile.Read(ref closed) != 0;
+    protected bool IsClosed => Volatile.Read(ref _closed) != 0;
 
     public abstract void SendDatagram(byte[] datagram);
 
@@ -42,7 +42,7 @@ internal abstract class SocketGatewayLink : IGatewayLink
             // Already gone.
         }
 
-        if (Interlocked.Exchange(ref closed, 1) != 0)
+        if (Interlocked.Exchange(ref _closed, 1) != 0)
             return;
         Socket.Close();
         Session?.OnClosed();
@@ -50,7 +50,7 @@ internal abstract class SocketGatewayLink : IGatewayLink
 
     public void Close()
     {
-        if (Interlocked.Exchange(ref closed, 1) != 0)
+        if (Interlocked.Exchange(ref _closed, 1) != 0)
             return;
         try
         {

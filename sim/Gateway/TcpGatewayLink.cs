@@ -9,12 +9,12 @@ internal sealed class TcpGatewayLink : SocketGatewayLink
     // The gateway accepts far larger frames than the client, so that a client's big request is seen whole.
     private const int MaxFrame = 64 * 1024 * 1024;
 
-    private readonly Thread readThread;
+    private readonly Thread _readThread;
 
     public TcpGatewayLink(Socket socket, GatewayFaults faults)
         : base(socket, faults)
     {
-        readThread = new Thread(ReadLoop) { IsBackground = true, Name = "SimGatewayTcpRead" };
+        _readThread = new Thread(ReadLoop) { IsBackground = true, Name = "SimGatewayTcpRead" };
     }
 
     public override bool IsWebSocket => false;
@@ -22,7 +22,7 @@ internal sealed class TcpGatewayLink : SocketGatewayLink
     public void Start(GatewaySession owner)
     {
         Session = owner;
-        readThread.Start();
+        _readThread.Start();
     }
 
     public override void SendDatagram(byte[] datagram) => SendRaw(GatewayWire.TcpFrame(datagram));

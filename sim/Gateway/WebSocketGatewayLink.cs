@@ -9,13 +9,13 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
 {
     private const int MaxMessage = 64 * 1024 * 1024;
 
-    private readonly Thread readThread;
-    private WebSocket? webSocket;
+    private readonly Thread _readThread;
+    private WebSocket? _webSocket;
 
     public WebSocketGatewayLink(Socket socket, GatewayFaults faults)
         : base(socket, faults)
     {
-        readThread = new Thread(Run) { IsBackground = true, Name = "SimGatewayWsRead" };
+        _readThread = new Thread(Run) { IsBackground = true, Name = "SimGatewayWsRead" };
     }
 
     public override bool IsWebSocket => true;
@@ -23,7 +23,7 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
     /// <summary>Runs the handshake and then the read loop on a thread of its own; the session is made once the handshake is done.</summary>
     public void Start(Func<WebSocketGatewayLink, GatewaySession> openSession)
     {
-        readThread.Start(openSession);
+        _readThread.Start(openSession);
     }
 
     public override void SendDatagram(byte[] datagram) => SendRaw(datagram);
@@ -32,7 +32,7 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
     {
         lock (SendLock)
         {
-            var ws = webSocket;
+            var ws = _webSocket;
             if (ws is null || IsClosed)
                 return;
             try
@@ -46,7 +46,7 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
         }
     }
 
-    protected override void OnSocketClosed() => webSocket?.Abort();
+    protected override void OnSocketClosed() => _webSocket?.Abort();
 
     private void Run(object? state)
     {
@@ -62,9 +62,9 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
                 return;
             }
 
-            webSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+            _webSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
             Session = openSession(this);
-            ReadLoop(webSocket);
+            ReadLoop(_webSocket);
         }
         catch (Exception e) when (e is WebSocketException or SocketException or ObjectDisposedException or IOException or OperationCanceledException)
         {

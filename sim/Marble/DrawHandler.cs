@@ -14,13 +14,13 @@ public sealed class DrawHandler : IWebPathHandler
     public const string RouletteItem = "roulette";
     public const string LadderItem = "ghost_leg";
 
-    private readonly Lock gate = new();
-    private readonly Random random;
+    private readonly Lock _gate = new();
+    private readonly Random _random;
 
     public DrawHandler(Accounts.AccountLedgers ledgers, int seed = 11)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
-        random = new Random(seed);
+        _random = new Random(seed);
     }
 
     public Accounts.AccountLedgers Ledgers { get; }
@@ -75,7 +75,7 @@ public sealed class DrawHandler : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        lock (gate)
+        lock (_gate)
         {
             var ledger = Ledgers.Of(account);
             JsonObject value;
@@ -97,7 +97,7 @@ public sealed class DrawHandler : IWebPathHandler
         var item = ItemOf(path);
         var forced = NextResult;
         NextResult = null;
-        var index = NextPrize ?? random.Next(prizes.Count);
+        var index = NextPrize ?? _random.Next(prizes.Count);
         NextPrize = null;
         if (forced is < 1 || Entries(ledger, item) < 1 || index < 0 || index >= prizes.Count)
             return new JsonObject { ["result"] = forced ?? -1 };

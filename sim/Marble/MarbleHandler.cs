@@ -10,14 +10,14 @@ namespace Zevuz.Sim.Marble;
 /// </summary>
 public sealed class MarbleHandler : IWebPathHandler
 {
-    private readonly Lock gate = new();
-    private readonly Dictionary<long, MarbleTree> trees = [];
-    private readonly Func<DateTime> clock;
+    private readonly Lock _gate = new();
+    private readonly Dictionary<long, MarbleTree> _trees = [];
+    private readonly Func<DateTime> _clock;
 
     public MarbleHandler(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
-        this.clock = clock ?? (() => DateTime.UtcNow);
+        this._clock = clock ?? (() => DateTime.UtcNow);
     }
 
     public Accounts.AccountLedgers Ledgers { get; }
@@ -50,10 +50,10 @@ public sealed class MarbleHandler : IWebPathHandler
 
     public MarbleTree TreeOf(long account)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (!trees.TryGetValue(account, out var tree))
-                trees[account] = tree = new MarbleTree { Level = 1 };
+            if (!_trees.TryGetValue(account, out var tree))
+                _trees[account] = tree = new MarbleTree { Level = 1 };
             return tree;
         }
     }
@@ -61,7 +61,7 @@ public sealed class MarbleHandler : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        lock (gate)
+        lock (_gate)
         {
             var ledger = Ledgers.Of(account);
             JsonObject? value = call.Path switch
@@ -86,7 +86,7 @@ public sealed class MarbleHandler : IWebPathHandler
     private JsonObject World(MoneyLedger ledger, long account)
     {
         var tree = TreeOf(account);
-        var remain = tree.Settle(clock());
+        var remain = tree.Settle(_clock());
         return new JsonObject
         {
             ["marble_product_list"] = new JsonArray([.. Products.Select(p => (JsonNode)new JsonObject
@@ -107,7 +107,7 @@ public sealed class MarbleHandler : IWebPathHandler
     private JsonObject TreeInfo(long account)
     {
         var tree = TreeOf(account);
-        var remain = tree.Settle(clock());
+        var remain = tree.Settle(_clock());
         var ready = tree.GrowsAt == null;
         return new JsonObject
         {
@@ -128,10 +128,10 @@ public sealed class MarbleHandler : IWebPathHandler
     private JsonObject Water(long account)
     {
         var tree = TreeOf(account);
-        tree.Settle(clock());
+        tree.Settle(_clock());
         var ok = tree.GrowsAt == null && tree.Level is >= 1 and <= 2;
         if (ok)
-            tree.GrowsAt = clock().AddSeconds(TreeLevels[tree.Level].Wait);
+            tree.GrowsAt = _clock().AddSeconds(TreeLevels[tree.Level].Wait);
         return new JsonObject
         {
             ["marble_tree_water"] = new JsonObject { ["success"] = ok, ["err_msg"] = ok ? "" : "지금은 물을 줄 수 없습니다." },
@@ -142,14 +142,14 @@ public sealed class MarbleHandler : IWebPathHandler
     private JsonObject Harvest(MoneyLedger ledger, long account)
     {
         var tree = TreeOf(account);
-        tree.Settle(clock());
+        tree.Settle(_clock());
         var reward = tree.Level >= 1 && tree.Level < TreeLevels.Count ? TreeLevels[tree.Level].Reward : 0;
         var ok = tree.GrowsAt == null && tree.Level >= 1 && ledger.Marbles + reward <= MarbleLimit;
         if (ok)
         {
             ledger.Marbles += reward;
             tree.Level = 0;
-            tree.GrowsAt = clock().AddSeconds(TreeLevels[0].Wait);
+            tree.GrowsAt = _clock().AddSeconds(TreeLevels[0].Wait);
             Booked++;
         }
         return new JsonObject

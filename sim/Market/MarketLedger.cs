@@ -3,8 +3,8 @@ namespace Zevuz.Sim.Market;
 /// <summary>The market side of purchases: one store of orders per edition, and the fault of the next purchase.</summary>
 public sealed class MarketLedger
 {
-    private readonly Dictionary<string, MarketStore> stores = new(StringComparer.Ordinal);
-    private long step;
+    private readonly Dictionary<string, MarketStore> _stores = new(StringComparer.Ordinal);
+    private long _step;
 
     internal object Sync { get; } = new();
 
@@ -14,8 +14,8 @@ public sealed class MarketLedger
         ArgumentException.ThrowIfNullOrEmpty(code);
         lock (Sync)
         {
-            if (!stores.TryGetValue(code, out var store))
-                stores[code] = store = new MarketStore(this, code);
+            if (!_stores.TryGetValue(code, out var store))
+                _stores[code] = store = new MarketStore(this, code);
             return store;
         }
     }
@@ -25,7 +25,7 @@ public sealed class MarketLedger
         get
         {
             lock (Sync)
-                return stores.Values.ToArray();
+                return _stores.Values.ToArray();
         }
     }
 
@@ -49,5 +49,5 @@ public sealed class MarketLedger
     }
 
     /// <summary>A step counter shared with the shop, so that a close can be ordered against a credit.</summary>
-    public long NextStep() => Interlocked.Increment(ref step);
+    public long NextStep() => Interlocked.Increment(ref _step);
 }

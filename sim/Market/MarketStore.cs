@@ -6,13 +6,13 @@ namespace Zevuz.Sim.Market;
 /// <summary>The orders of one edition's store. Order ids count per store, so two stores hand out equal ids.</summary>
 public sealed class MarketStore
 {
-    private readonly MarketLedger ledger;
-    private readonly List<MarketOrder> orders = [];
-    private int counter;
+    private readonly MarketLedger _ledger;
+    private readonly List<MarketOrder> _orders = [];
+    private int _counter;
 
     internal MarketStore(MarketLedger ledger, string code)
     {
-        this.ledger = ledger;
+        this._ledger = ledger;
         Code = code;
     }
 
@@ -23,51 +23,51 @@ public sealed class MarketStore
     {
         get
         {
-            lock (ledger.Sync)
-                return orders.ToArray();
+            lock (_ledger.Sync)
+                return _orders.ToArray();
         }
     }
 
     /// <summary>A new order of the product for the account, paid or pending.</summary>
     public MarketOrder Pay(string productId, long account, bool pending = false, string productType = "inapp")
     {
-        lock (ledger.Sync)
+        lock (_ledger.Sync)
         {
-            counter++;
-            var n = counter.ToString("D4", CultureInfo.InvariantCulture);
+            _counter++;
+            var n = _counter.ToString("D4", CultureInfo.InvariantCulture);
             var order = new MarketOrder(Code, "ORD-" + n, Code.ToUpperInvariant() + "-PAY-" + n, "tok-" + Code + "-" + Guid.NewGuid().ToString("N"),
                 "payload-" + n, productId, productType, account)
             {
                 State = pending ? MarketOrderState.Pending : MarketOrderState.Paid,
             };
-            orders.Add(order);
+            _orders.Add(order);
             return order;
         }
     }
 
     public MarketOrder? FindByToken(string token)
     {
-        lock (ledger.Sync)
-            return orders.FirstOrDefault(o => o.Token == token);
+        lock (_ledger.Sync)
+            return _orders.FirstOrDefault(o => o.Token == token);
     }
 
     public MarketOrder? FindByPayId(string payId)
     {
-        lock (ledger.Sync)
-            return orders.FirstOrDefault(o => o.PayId == payId);
+        lock (_ledger.Sync)
+            return _orders.FirstOrDefault(o => o.PayId == payId);
     }
 
     /// <summary>The game closes the order of the pay id; unknown ids change nothing.</summary>
     public MarketOrder? Consume(string payId)
     {
-        lock (ledger.Sync)
+        lock (_ledger.Sync)
         {
-            var order = orders.FirstOrDefault(o => o.PayId == payId);
+            var order = _orders.FirstOrDefault(o => o.PayId == payId);
             if (order == null)
                 return null;
             order.Consumed++;
             if (order.ConsumedAt == 0)
-                order.ConsumedAt = ledger.NextStep();
+                order.ConsumedAt = _ledger.NextStep();
             return order;
         }
     }
@@ -80,15 +80,15 @@ public sealed class MarketStore
     /// <summary>The open paid orders as the SDK lists them.</summary>
     public JsonArray OpenValues()
     {
-        lock (ledger.Sync)
-            return new JsonArray(orders.Where(o => o.IsOpen).Select(o => (JsonNode)o.ToValue()).ToArray());
+        lock (_ledger.Sync)
+            return new JsonArray(_orders.Where(o => o.IsOpen).Select(o => (JsonNode)o.ToValue()).ToArray());
     }
 
     private void SetState(string orderId, MarketOrderState state)
     {
-        lock (ledger.Sync)
+        lock (_ledger.Sync)
         {
-            var order = orders.FirstOrDefault(o => o.OrderId == orderId) ?? throw new ArgumentException("no order " + orderId, nameof(orderId));
+            var order = _orders.FirstOrDefault(o => o.OrderId == orderId) ?? throw new ArgumentException("no order " + orderId, nameof(orderId));
             order.State = state;
         }
     }

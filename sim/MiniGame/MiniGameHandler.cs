@@ -14,14 +14,14 @@ public sealed class MiniGameHandler : IWebPathHandler
     /// <summary>The lounge's product kinds in list order.</summary>
     public static readonly long[] LoungeKinds = [6, 8, 10, 109, 110];
 
-    private readonly Lock gate = new();
-    private readonly Dictionary<long, int> playsToday = [];
-    private readonly Random random;
+    private readonly Lock _gate = new();
+    private readonly Dictionary<long, int> _playsToday = [];
+    private readonly Random _random;
 
     public MiniGameHandler(Accounts.AccountLedgers ledgers, int seed = 7)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
-        random = new Random(seed);
+        _random = new Random(seed);
         Games =
         [
             new MiniGameRule(6, 1, "", LuckyJokboRows(1)),
@@ -51,15 +51,15 @@ public sealed class MiniGameHandler : IWebPathHandler
     /// <summary>How late the next play answer goes out; applies once.</summary>
     public TimeSpan NextDelay { get; set; }
 
-    private readonly Dictionary<string, Queue<string>> scripted = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Queue<string>> _scripted = new(StringComparer.Ordinal);
 
     /// <summary>The next answer of <paramref name="path"/> is <paramref name="body"/> as it stands; nothing is booked for it.</summary>
     public void Script(string path, string body)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (!scripted.TryGetValue(path, out var queue))
-                scripted[path] = queue = new Queue<string>();
+            if (!_scripted.TryGetValue(path, out var queue))
+                _scripted[path] = queue = new Queue<string>();
             queue.Enqueue(body);
         }
     }
@@ -77,9 +77,9 @@ public sealed class MiniGameHandler : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        lock (gate)
+        lock (_gate)
         {
-            if (scripted.TryGetValue(call.Path, out var queue) && queue.TryDequeue(out var body))
+            if (_scripted.TryGetValue(call.Path, out var queue) && queue.TryDequeue(out var body))
                 return new WebAnswer(body);
             var ledger = Ledgers.Of(account);
             switch (call.Path)
@@ -119,7 +119,7 @@ public sealed class MiniGameHandler : IWebPathHandler
         var family = FamilyOf(srl);
         var key = FamilyKey(family, account);
         var isChance = family.IndexOf(game) > 0;
-        if (playsToday.GetValueOrDefault(key) >= MaxPlays)
+        if (_playsToday.GetValueOrDefault(key) >= MaxPlays)
             return Refused(-1, srl);
         if (ledger.Tickets < game.TicketCnt)
             return Refused(-3, srl);
@@ -127,7 +127,7 @@ public sealed class MiniGameHandler : IWebPathHandler
         if (isChance && (ChanceInCash ? ledger.LumoraCash : ledger.Rubies) < price)
             return Refused(-4, srl);
 
-        var row = NextRow ?? random.Next(1, game.Rows.Count + 1);
+        var row = NextRow ?? _random.Next(1, game.Rows.Count + 1);
         NextRow = null;
         ledger.Tickets -= game.TicketCnt;
         if (ChanceInCash)
@@ -136,7 +136,7 @@ public sealed class MiniGameHandler : IWebPathHandler
             ledger.Rubies -= price;
         var prize = row >= 1 && row <= game.Rows.Count ? game.Rows[row - 1] : 0;
         ledger.AddCarried(prize);
-        playsToday[key] = playsToday.GetValueOrDefault(key) + 1;
+        _playsToday[key] = _playsToday.GetValueOrDefault(key) + 1;
         PlaysBooked++;
         var answer = Ok(new JsonObject
         {
@@ -177,7 +177,7 @@ public sealed class MiniGameHandler : IWebPathHandler
         ["ticket_cnt"] = game.TicketCnt,
         ["minigame_descr"] = game.Descr,
         ["max_cnt"] = MaxPlays,
-        ["remain_cnt"] = MaxPlays - playsToday.GetValueOrDefault(FamilyKey(FamilyOf(game.Srl), account)),
+        ["remain_cnt"] = MaxPlays - _playsToday.GetValueOrDefault(FamilyKey(FamilyOf(game.Srl), account)),
         ["limit_cnt_yn"] = "Y",
         ["mini_game_detail_info"] = new JsonArray([.. game.Rows.Select((money, i) => (JsonNode)new JsonObject { ["mini_game_d_srl"] = i + 1, ["money"] = money })]),
     };

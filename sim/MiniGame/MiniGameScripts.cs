@@ -9,7 +9,7 @@ public static class MiniGameScripts
     private const string Rows = "\"mini_game_detail_info\":[{\"mini_game_d_srl\":1,\"money\":10000}]";
     private const string Assets = "\"asset_info\":{\"cur_money\":0}";
 
-    private static readonly Dictionary<string, (string Path, string Body)> Scripts = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, (string Path, string Body)> s_scripts = new(StringComparer.Ordinal)
     {
         ["PW001"] = ("minigame/lounge", "x"),
         ["PW002"] = ("minigame/lounge", "{\"result\":2}"),
@@ -51,11 +51,11 @@ public static class MiniGameScripts
     };
 
     /// <summary>Every code that has a script.</summary>
-    public static IEnumerable<string> Codes => Scripts.Keys;
+    public static IEnumerable<string> Codes => s_scripts.Keys;
 
     /// <summary>The path and body of a code's script.</summary>
     public static (string Path, string Body) For(string code) =>
-        Scripts.TryGetValue(code, out var script) ? script : throw new ArgumentException("no script for " + code, nameof(code));
+        s_scripts.TryGetValue(code, out var script) ? script : throw new ArgumentException("no script for " + code, nameof(code));
 
     private static string Play(int resultCode, long srl, long row, bool assets) =>
         "{\"result\":1,\"value\":{\"mini_game_play\":{\"result_code\":" + resultCode + ",\"mini_game_srl\":" + srl + ",\"mini_game_d_srl\":" + row + "}"

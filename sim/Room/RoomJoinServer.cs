@@ -13,9 +13,9 @@ namespace Zevuz.Sim.Room;
 /// </summary>
 public sealed class RoomJoinServer
 {
-    private readonly List<string> requests = [];
-    private readonly List<RoomJoinRequest> joins = [];
-    private readonly Lock requestsLock = new();
+    private readonly List<string> _requests = [];
+    private readonly List<RoomJoinRequest> _joins = [];
+    private readonly Lock _requestsLock = new();
 
     public long RoomId { get; set; } = 7001;
 
@@ -42,9 +42,9 @@ public sealed class RoomJoinServer
     {
         get
         {
-            lock (requestsLock)
+            lock (_requestsLock)
             {
-                return requests.ToArray();
+                return _requests.ToArray();
             }
         }
     }
@@ -54,9 +54,9 @@ public sealed class RoomJoinServer
     {
         get
         {
-            lock (requestsLock)
+            lock (_requestsLock)
             {
-                return joins.ToArray();
+                return _joins.ToArray();
             }
         }
     }
@@ -75,23 +75,23 @@ public sealed class RoomJoinServer
         {
             case 6:
                 var create = GatewayWire.Decode<Ctg.ReqCreateAndJoinRoom>(body);
-                record("create:" + create.Category_id, new RoomJoinRequest("create", create.Category_id, 0, text(create.User_info), "", text(create.Room_option)));
-                answer(session, 6, RoomId, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                Record("create:" + create.Category_id, new RoomJoinRequest("create", create.Category_id, 0, Text(create.User_info), "", Text(create.Room_option)));
+                Answer(session, 6, RoomId, new Gtc.AnsCreateAndJoinRoom { Request_key = create.Request_key, Result = Result(), Category_id = create.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 return true;
             case 7:
                 var join = GatewayWire.Decode<Ctg.ReqJoinRoom>(body);
-                record("join:" + join.Room_id, new RoomJoinRequest("join", 0, join.Room_id, text(join.User_info), "", ""));
-                answer(session, 7, join.Room_id, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
+                Record("join:" + join.Room_id, new RoomJoinRequest("join", 0, join.Room_id, Text(join.User_info), "", ""));
+                Answer(session, 7, join.Room_id, new Gtc.AnsJoinRoom { Request_key = join.Request_key, Result = Result(), Room_id = join.Room_id, Contents_error_code = ContentsErrorCode });
                 return true;
             case 8:
                 var random = GatewayWire.Decode<Ctg.ReqRandomJoinRoom>(body);
-                record("random:" + random.Category_id,
-                    new RoomJoinRequest("random", random.Category_id, 0, text(random.User_info), random.Search_condition ?? "", text(random.Room_option)));
-                answer(session, 8, RoomId, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
+                Record("random:" + random.Category_id,
+                    new RoomJoinRequest("random", random.Category_id, 0, Text(random.User_info), random.Search_condition ?? "", Text(random.Room_option)));
+                Answer(session, 8, RoomId, new Gtc.AnsRandomJoinRoom { Request_key = random.Request_key, Result = Result(), Category_id = random.Category_id, Room_id = RoomId, Contents_error_code = ContentsErrorCode });
                 return true;
             case 9:
                 var leave = GatewayWire.Decode<Ctg.ReqLeaveRoom>(body);
-                record("leave", null);
+                Record("leave", null);
                 session.Send(2, 9, new Gtc.AnsLeaveRoom { Request_key = leave.Request_key, Result = GatewaySession.Success() });
                 Left?.Invoke(session);
                 return true;
@@ -100,7 +100,7 @@ public sealed class RoomJoinServer
         }
     }
 
-    private void answer(GatewaySession session, short type, long room, Thrift.Protocol.TBase message)
+    private void Answer(GatewaySession session, short type, long room, Thrift.Protocol.TBase message)
     {
         if (DropNextJoin)
         {
@@ -109,7 +109,7 @@ public sealed class RoomJoinServer
             return;
         }
         var success = JoinResult == Err.ErrorCode.kSuccess;
-        void send()
+        void Send()
         {
             session.Send(2, type, message);
             if (success)
@@ -118,25 +118,25 @@ public sealed class RoomJoinServer
         var delay = AnswerDelay;
         if (delay <= TimeSpan.Zero)
         {
-            send();
+            Send();
             return;
         }
-        _ = Task.Delay(delay).ContinueWith(_ => send(), TaskScheduler.Default);
+        _ = Task.Delay(delay).ContinueWith(_ => Send(), TaskScheduler.Default);
     }
 
-    private static string text(byte[]? bytes) => bytes is null ? "" : Encoding.UTF8.GetString(bytes);
+    private static string Text(byte[]? bytes) => bytes is null ? "" : Encoding.UTF8.GetString(bytes);
 
-    private Err.Error result() => JoinResult == Err.ErrorCode.kSuccess
+    private Err.Error Result() => JoinResult == Err.ErrorCode.kSuccess
         ? GatewaySession.Success()
         : new Err.Error { Error_code = JoinResult, Error_string = "refused" };
 
-    private void record(string line, RoomJoinRequest? join)
+    private void Record(string line, RoomJoinRequest? join)
     {
-        lock (requestsLock)
+        lock (_requestsLock)
         {
-            requests.Add(line);
+            _requests.Add(line);
             if (join != null)
-                joins.Add(join);
+                _joins.Add(join);
         }
     }
 }

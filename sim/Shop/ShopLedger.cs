@@ -6,7 +6,7 @@ namespace Zevuz.Sim.Shop;
 /// <summary>The game server's side of purchases: every credit by store and order id, paid into the accounts' ledgers.</summary>
 public sealed class ShopLedger
 {
-    private readonly Dictionary<(string store, string order), List<long>> credits = new();
+    private readonly Dictionary<(string store, string order), List<long>> _credits = new();
 
     /// <param name="accounts">The accounts' money the shop pays from and credits to (the gateway's); its own when none is given.</param>
     public ShopLedger(AccountLedgers? accounts = null)
@@ -25,20 +25,20 @@ public sealed class ShopLedger
     public int Credits(string store, string orderId)
     {
         lock (Sync)
-            return credits.TryGetValue((store, orderId), out var list) ? list.Count : 0;
+            return _credits.TryGetValue((store, orderId), out var list) ? list.Count : 0;
     }
 
     /// <summary>The step of the first credit of the order; 0 when never credited.</summary>
     public long CreditedAt(string store, string orderId)
     {
         lock (Sync)
-            return credits.TryGetValue((store, orderId), out var list) && list.Count > 0 ? list[0] : 0;
+            return _credits.TryGetValue((store, orderId), out var list) && list.Count > 0 ? list[0] : 0;
     }
 
     internal void RecordCredit(string store, string orderId, long step)
     {
-        if (!credits.TryGetValue((store, orderId), out var list))
-            credits[(store, orderId)] = list = [];
+        if (!_credits.TryGetValue((store, orderId), out var list))
+            _credits[(store, orderId)] = list = [];
         list.Add(step);
     }
 }

@@ -13,15 +13,15 @@ public static class TestFolders
 
     private static string ChooseParent()
     {
-        const string memory = "/dev/shm";
+        const string Memory = "/dev/shm";
         try
         {
-            if (OperatingSystem.IsLinux() && Directory.Exists(memory))
+            if (OperatingSystem.IsLinux() && Directory.Exists(Memory))
             {
-                var probe = Path.Combine(memory, "zevuz-probe-" + Guid.NewGuid().ToString("N"));
+                var probe = Path.Combine(Memory, "zevuz-probe-" + Guid.NewGuid().ToString("N"));
                 Directory.CreateDirectory(probe);
                 Directory.Delete(probe);
-                return memory;
+                return Memory;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

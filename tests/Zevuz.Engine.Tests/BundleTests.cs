@@ -37,7 +37,7 @@ public class BundleTests : EngineTest, IDisposable
     [Fact]
     public async Task Records_and_the_manifest_prepared_ahead_load_as_before_and_a_bad_type_is_left_alone()
     {
-        await BundleSystem.PrepareRecordTypes(typeof(PathRecord), typeof(Action), typeof(Span<int>)).WaitAsync(Deadline);
+        await BundleSystem.PrepareRecordTypes(typeof(PathRecord), typeof(Action), typeof(Span<int>)).WaitAsync(s_deadline);
         var data = new BundleBuilder("preload/a")
             .AddRecord("AssetBundlePath", PathRecord.With("p", "h"))
             .AddManifest(new BundleManifest().Add("preload/a", ContentHash.Of([1])))

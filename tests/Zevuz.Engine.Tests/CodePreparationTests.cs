@@ -41,7 +41,7 @@ public class CodePreparationTests
     public async Task Preparing_runs_no_constructor_and_no_method_and_the_code_still_works()
     {
         await CodePreparation.InBackground(typeof(WithEffects), typeof(Generic<>), typeof(Generic<string>), typeof(Span<int>), typeof(Action))
-            .WaitAsync(EngineTest.Deadline);
+            .WaitAsync(EngineTest.s_deadline);
         Assert.Equal((0, 0, 0), (Seen.StaticRuns, Seen.InstanceRuns, Seen.CallRuns));
 
         var made = new WithEffects();
@@ -56,7 +56,7 @@ public class CodePreparationTests
     {
         var first = CodePreparation.EngineInBackground();
         Assert.Same(first, CodePreparation.EngineInBackground());
-        await first.WaitAsync(EngineTest.Deadline * 2);
+        await first.WaitAsync(EngineTest.s_deadline * 2);
         Assert.True(first.IsCompletedSuccessfully);
     }
 }

@@ -15,7 +15,7 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>How long any wait of a test may last: far beyond what a busy machine needs.</summary>
-    internal static readonly TimeSpan Deadline = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan s_deadline = TimeSpan.FromSeconds(30);
 
     protected string Root { get; }
 
@@ -30,17 +30,17 @@ public abstract class EngineTest : IDisposable
         return Host;
     }
 
-    /// <summary>Runs frames in real time until the condition holds; the test fails when it does not within <see cref="Deadline"/>.</summary>
+    /// <summary>Runs frames in real time until the condition holds; the test fails when it does not within <see cref="s_deadline"/>.</summary>
     protected void PumpUntil(Func<bool> condition, string what) =>
-        Assert.True(Host.RunRealTime(condition, Deadline.TotalSeconds), what + ": not within " + Deadline);
+        Assert.True(Host.RunRealTime(condition, s_deadline.TotalSeconds), what + ": not within " + s_deadline);
 
-    /// <summary>Waits without frames until the condition holds (work of other threads); fails after <see cref="Deadline"/>.</summary>
+    /// <summary>Waits without frames until the condition holds (work of other threads); fails after <see cref="s_deadline"/>.</summary>
     internal static void WaitUntil(Func<bool> condition, string what)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Deadline, what + ": not within " + Deadline);
+            Assert.True(clock.Elapsed < s_deadline, what + ": not within " + s_deadline);
             Thread.Sleep(1);
         }
     }

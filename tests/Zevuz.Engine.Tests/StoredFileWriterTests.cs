@@ -139,7 +139,7 @@ public class StoredFileWriterTests : EngineTest
                 finally
                 {
                     child.Kill();
-                    Assert.True(child.WaitForExit((int)Deadline.TotalMilliseconds));
+                    Assert.True(child.WaitForExit((int)s_deadline.TotalMilliseconds));
                 }
             }
             for (var i = 0; i < WriterChild.FileCount; i++)

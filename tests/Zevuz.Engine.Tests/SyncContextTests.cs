@@ -20,7 +20,7 @@ public class SyncContextTests : EngineTest
         Host.StepFrame();
         var setter = new Thread(() => gate.SetResult());
         setter.Start();
-        Assert.True(setter.Join(Deadline));
+        Assert.True(setter.Join(s_deadline));
         Assert.Null(resumedFrame);
 
         Assert.True(Host.RunUntil(() => resumedFrame != null, 1));
@@ -43,7 +43,7 @@ public class SyncContextTests : EngineTest
             }
         });
         t.Start();
-        Assert.True(t.Join(Deadline));
+        Assert.True(t.Join(s_deadline));
         Assert.Empty(seen);
         Host.StepFrame();
         Assert.Equal([1, 2, 3], seen);

@@ -55,7 +55,7 @@ public class TimeTests : EngineTest
     [Fact]
     public void The_real_time_loop_steps_frames_until_its_condition()
     {
-        Assert.True(Host.RunRealTime(() => Host.Time.FrameCount >= 3, Deadline.TotalSeconds));
+        Assert.True(Host.RunRealTime(() => Host.Time.FrameCount >= 3, s_deadline.TotalSeconds));
         Assert.True(Host.Time.RealTimeSinceStart > 0);
         Assert.False(Host.RunRealTime(() => false, timeoutSeconds: 0.05));
     }

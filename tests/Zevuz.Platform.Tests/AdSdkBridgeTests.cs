@@ -4,6 +4,8 @@ namespace Zevuz.Platform.Tests;
 
 public sealed class AdSdkBridgeTests : PlatformTest
 {
+    // The SDK calls its listener's methods by their Java names.
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "Java listener method names")]
     private sealed class Listener(string name) : JavaProxy(name)
     {
         public List<string> Heard { get; } = [];

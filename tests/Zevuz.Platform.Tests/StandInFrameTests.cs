@@ -22,6 +22,8 @@ public class StandInFrameTests : PlatformTest
         private void OnEvent(string text) => Note("portal message");
     }
 
+    // The SDK calls its listener's methods by their Java names.
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "Java listener method names")]
     private sealed class InitListener() : JavaProxy("com.vdt.pexora.listener.PexoraInitializeListener")
     {
         public void onInitialized(bool success) => Note("ad answer");

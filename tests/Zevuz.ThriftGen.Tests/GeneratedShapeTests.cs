@@ -51,10 +51,10 @@ public class GeneratedShapeTests
         }
         """;
 
-    private static readonly Lazy<Assembly> Generated = new(() =>
+    private static readonly Lazy<Assembly> s_generated = new(() =>
         GeneratorHarness.Run(("/idl/common.thrift", Common), ("/idl/main.thrift", Main)).Load());
 
-    private static dynamic New(string type) => Activator.CreateInstance(Generated.Value.GetType(type, throwOnError: true)!)!;
+    private static dynamic New(string type) => Activator.CreateInstance(s_generated.Value.GetType(type, throwOnError: true)!)!;
 
     private static byte[] Encode(TBase value)
     {

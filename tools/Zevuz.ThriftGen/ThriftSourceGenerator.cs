@@ -15,7 +15,7 @@ namespace Zevuz.ThriftGen
     [Generator(LanguageNames.CSharp)]
     public sealed class ThriftSourceGenerator : IIncrementalGenerator
     {
-        internal static readonly DiagnosticDescriptor IdlError = new DiagnosticDescriptor(
+        internal static readonly DiagnosticDescriptor s_idlError = new DiagnosticDescriptor(
             "ZTG001",
             "Thrift IDL error",
             "{0}",
@@ -23,7 +23,7 @@ namespace Zevuz.ThriftGen
             DiagnosticSeverity.Error,
             isEnabledByDefault: true);
 
-        internal static readonly DiagnosticDescriptor GeneratorFailure = new DiagnosticDescriptor(
+        internal static readonly DiagnosticDescriptor s_generatorFailure = new DiagnosticDescriptor(
             "ZTG002",
             "Thrift generator failure",
             "The Thrift generator failed: {0}",
@@ -65,13 +65,13 @@ namespace Zevuz.ThriftGen
             }
             catch (Exception e)
             {
-                context.ReportDiagnostic(Diagnostic.Create(GeneratorFailure, Location.None, e.GetType().Name + ": " + e.Message));
+                context.ReportDiagnostic(Diagnostic.Create(s_generatorFailure, Location.None, e.GetType().Name + ": " + e.Message));
                 return;
             }
 
             foreach (SchemaDiagnostic diagnostic in schema.Diagnostics)
             {
-                context.ReportDiagnostic(Diagnostic.Create(IdlError, LocationOf(diagnostic), diagnostic.Message));
+                context.ReportDiagnostic(Diagnostic.Create(s_idlError, LocationOf(diagnostic), diagnostic.Message));
             }
         }
 

@@ -19,17 +19,17 @@ public static class LobbyCategories
 
     public static List<Ltc.CategoryInfo> Default() =>
     [
-        category(1101, "자유 채널", 54),
-        category(1102, "친구 대전", 7),
-        category(1104, "초보 채널", 128),
-        category(1105, "중수 채널", 61),
-        category(1106, "광땡 채널", 12),
-        category(1108, "땡잡이 채널", 3),
-        category(1201, "자유 채널", 33),
-        category(1203, "초보 채널", 91),
-        category(1204, "광땡 채널", 9),
+        Category(1101, "자유 채널", 54),
+        Category(1102, "친구 대전", 7),
+        Category(1104, "초보 채널", 128),
+        Category(1105, "중수 채널", 61),
+        Category(1106, "광땡 채널", 12),
+        Category(1108, "땡잡이 채널", 3),
+        Category(1201, "자유 채널", 33),
+        Category(1203, "초보 채널", 91),
+        Category(1204, "광땡 채널", 9),
     ];
 
-    private static Ltc.CategoryInfo category(int id, string title, int users) =>
+    private static Ltc.CategoryInfo Category(int id, string title, int users) =>
         new() { Category_id = id, Title = title, Max_user_count = 1000, Current_user_count = users };
 }

@@ -10,7 +10,7 @@ public sealed class LobbyFriendRooms
 {
     private const string Prefix = "ver2|type=friends_room_info|room_number=";
 
-    private readonly ConcurrentDictionary<long, hlm.rvt.protocol.RoomInfo> rooms = new();
+    private readonly ConcurrentDictionary<long, hlm.rvt.protocol.RoomInfo> _rooms = new();
 
     /// <summary>Opens a friend's room: what its contents publish (game kind, slot, money and room type) and its platform room id.</summary>
     public void Add(long roomNumber, long roomId, int categoryId, int gameRule, int slot, int moneyType = 0)
@@ -27,7 +27,7 @@ public sealed class LobbyFriendRooms
                 ["room_number"] = roomNumber,
             }),
         };
-        rooms[roomNumber] = new hlm.rvt.protocol.RoomInfo
+        _rooms[roomNumber] = new hlm.rvt.protocol.RoomInfo
         {
             Room_id = roomId,
             Category_id = categoryId,
@@ -35,14 +35,14 @@ public sealed class LobbyFriendRooms
         };
     }
 
-    public void Clear() => rooms.Clear();
+    public void Clear() => _rooms.Clear();
 
     /// <summary>The room a search condition asks for by number; none for other searches or an unknown number.</summary>
     public IEnumerable<hlm.rvt.protocol.RoomInfo> Find(string? condition)
     {
         if (condition == null || !condition.StartsWith(Prefix, StringComparison.Ordinal))
             return [];
-        return long.TryParse(condition.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && rooms.TryGetValue(number, out var room)
+        return long.TryParse(condition.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && _rooms.TryGetValue(number, out var room)
             ? [room]
             : [];
     }

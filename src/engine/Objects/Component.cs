@@ -7,7 +7,9 @@ namespace Zevuz.Engine.Objects;
 public abstract class Component
 {
     [ThreadStatic]
+#pragma warning disable IDE1006 // thread-static: t_, as the runtime names them
     private static EngineObject? t_pendingOwner;
+#pragma warning restore IDE1006
 
     private readonly EngineObject _owner;
 

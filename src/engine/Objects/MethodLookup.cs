@@ -9,10 +9,10 @@ internal static class MethodLookup
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> Cache = new();
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> s_cache = new();
 
     public static MethodInfo[] All(Type type, string name) =>
-        Cache.GetOrAdd((type, name), key =>
+        s_cache.GetOrAdd((type, name), key =>
         {
             var found = new List<MethodInfo>();
             for (var t = key.Item1; t != null && t != typeof(object); t = t.BaseType)
@@ -51,10 +51,10 @@ internal static class MethodLookup
         return noArgs;
     }
 
-    private static readonly ConcurrentDictionary<MethodInfo, Func<object, object?, object?>> Invokers = new();
+    private static readonly ConcurrentDictionary<MethodInfo, Func<object, object?, object?>> s_invokers = new();
 
     public static object? Call(MethodInfo method, object target, object? argument) =>
-        Invokers.GetOrAdd(method, Bind)(target, argument);
+        s_invokers.GetOrAdd(method, Bind)(target, argument);
 
     // Each method is bound once to a typed delegate: a call then costs no reflection, and no invoke stub is
     // compiled on the frame that calls a method by name for the second time.

@@ -27,6 +27,7 @@ public sealed class ResourceRequest : IAsyncOperation
     public float Progress => IsDone ? 1 : 0;
 
     /// <summary>The loaded asset once done; none before, and none for a missing path.</summary>
+#pragma warning disable IDE1006 // the name the game's loading code reads
     public object? asset
     {
         get
@@ -41,4 +42,5 @@ public sealed class ResourceRequest : IAsyncOperation
             return _asset;
         }
     }
+#pragma warning restore IDE1006
 }

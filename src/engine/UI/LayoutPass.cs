@@ -13,7 +13,9 @@ public static class LayoutPass
     // The walk's list, reused: the pass allocates nothing once it has grown. A rebuild run from inside
     // a rebuild (a controller forcing another) takes a fresh one.
     [ThreadStatic]
+#pragma warning disable IDE1006 // thread-static: t_, as the runtime names them
     private static List<EngineObject>? t_order;
+#pragma warning restore IDE1006
 
     public static void ForceRebuildLayoutImmediate(UiRect rect)
     {

@@ -86,15 +86,15 @@ public class CountingQueueTests
     [Fact]
     public void ConcurrentProducersLoseNothing()
     {
-        const int producers = 4;
-        const int perProducer = 5000;
+        const int Producers = 4;
+        const int PerProducer = 5000;
         var queue = new CountingQueue<object>(int.MaxValue);
         var seen = new HashSet<(int, int)>();
-        var start = new Barrier(producers + 1);
-        var threads = Enumerable.Range(0, producers).Select(p => new Thread(() =>
+        var start = new Barrier(Producers + 1);
+        var threads = Enumerable.Range(0, Producers).Select(p => new Thread(() =>
         {
             start.SignalAndWait(TimeSpan.FromSeconds(10));
-            for (var i = 0; i < perProducer; i++)
+            for (var i = 0; i < PerProducer; i++)
             {
                 queue.Enqueue((p, i), i % 2 == 0);
             }
@@ -102,9 +102,9 @@ public class CountingQueueTests
         threads.ForEach(t => t.Start());
         start.SignalAndWait(TimeSpan.FromSeconds(10));
 
-        var lastPerProducer = Enumerable.Repeat(-1, producers).ToArray();
+        var lastPerProducer = Enumerable.Repeat(-1, Producers).ToArray();
         var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (seen.Count < producers * perProducer && DateTime.UtcNow < deadline)
+        while (seen.Count < Producers * PerProducer && DateTime.UtcNow < deadline)
         {
             if (queue.Dequeue() is (int p, int i))
             {
@@ -116,7 +116,7 @@ public class CountingQueueTests
         }
 
         Assert.All(threads, t => Assert.True(t.Join(TimeSpan.FromSeconds(10))));
-        Assert.Equal(producers * perProducer, seen.Count);
+        Assert.Equal(Producers * PerProducer, seen.Count);
         Assert.Null(queue.Dequeue());
 
         // Every counted entry was taken back: the count is 0 again.

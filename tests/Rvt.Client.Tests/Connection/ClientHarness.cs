@@ -14,7 +14,7 @@ internal sealed class ClientHarness : IDisposable
     /// <summary>How long any wait of a test may last: far beyond what a busy machine needs.</summary>
     public static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
 
-    private readonly ConcurrentQueue<Thread> threads = new();
+    private readonly ConcurrentQueue<Thread> _threads = new();
 
     /// <param name="fakeClock">
     /// The library's clock stands still until the test moves it; its connect and open time-outs are the
@@ -57,7 +57,7 @@ internal sealed class ClientHarness : IDisposable
     /// <summary>Starts a library thread and records it; a test that replaces the starter calls this for the threads it lets start.</summary>
     public void StartThread(Thread thread, object? argument)
     {
-        threads.Enqueue(thread);
+        _threads.Enqueue(thread);
         if (argument is null)
             thread.Start();
         else
@@ -146,7 +146,7 @@ internal sealed class ClientHarness : IDisposable
         while (true)
         {
             // A thread may start another before it ends: look again until no new one came.
-            var seen = threads.ToArray();
+            var seen = _threads.ToArray();
             foreach (var thread in seen)
             {
                 if (which is not null && !which(thread.Name ?? string.Empty))
@@ -156,7 +156,7 @@ internal sealed class ClientHarness : IDisposable
                     throw new TimeoutException(thread.Name + " still running after " + Wait);
             }
 
-            if (threads.Count == seen.Length)
+            if (_threads.Count == seen.Length)
                 return;
         }
     }

@@ -24,8 +24,8 @@ namespace Rvt.Client.Tests.Interop;
 /// </summary>
 public class InteropTests
 {
-    private static readonly TimeSpan InstallTimeout = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan CheckTimeout = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan s_installTimeout = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_checkTimeout = TimeSpan.FromMinutes(1);
 
     private static IEnumerable<(string Name, TBase Struct, JsonObject[] Fields)> Vectors()
     {
@@ -218,7 +218,7 @@ public class InteropTests
             string resultsFile = Path.Combine(temp, "results.json");
             File.WriteAllText(vectorsFile, input.ToJsonString());
 
-            var run = ProcessRunner.Run("node", $"check.js \"{vectorsFile}\" \"{resultsFile}\"", interop, CheckTimeout);
+            var run = ProcessRunner.Run("node", $"check.js \"{vectorsFile}\" \"{resultsFile}\"", interop, s_checkTimeout);
 
             Assert.NotNull(run);
             Assert.True(run.ExitCode == 0, "the npm thrift check failed:\n" + run.Output);
@@ -257,7 +257,7 @@ public class InteropTests
 
     private static void RequireNode(string interop)
     {
-        var version = ProcessRunner.Run("node", "--version", interop, CheckTimeout);
+        var version = ProcessRunner.Run("node", "--version", interop, s_checkTimeout);
         Assert.True(version != null, "Node.js ('node') is not on PATH: the Thrift interoperability check needs it.");
         Assert.True(version.ExitCode == 0, "'node --version' failed: " + version.Output);
     }
@@ -269,7 +269,7 @@ public class InteropTests
             return;
         }
 
-        var install = ProcessRunner.Run("npm", "ci --no-audit --no-fund", interop, InstallTimeout);
+        var install = ProcessRunner.Run("npm", "ci --no-audit --no-fund", interop, s_installTimeout);
         Assert.True(install != null, "npm is not on PATH: the Thrift interoperability check installs its package with 'npm ci'.");
         Assert.True(install.ExitCode == 0, "'npm ci' in tests/interop failed:\n" + install.Output);
     }

@@ -6,7 +6,7 @@ namespace Rvt.Client.Tests.Logging;
 
 public class LoggerTests
 {
-    private static readonly (LogLevel Level, Action<Logger, string> Write)[] Writers =
+    private static readonly (LogLevel Level, Action<Logger, string> Write)[] s_writers =
     [
         (LogLevel.Fatal, (l, s) => l.Fatal(s)),
         (LogLevel.Error, (l, s) => l.Error(s)),
@@ -18,7 +18,7 @@ public class LoggerTests
 
     private static List<LogLevel> WriteEveryLevel(Logger logger, RecordingLogger sink)
     {
-        foreach (var (_, write) in Writers)
+        foreach (var (_, write) in s_writers)
         {
             write(logger, "message");
         }
@@ -134,13 +134,13 @@ public class LoggerTests
         var console = new ConsoleLogger(output);
         Assert.Equal(LogLevel.Trace, console.LogLevel);
 
-        foreach (var (_, write) in Writers)
+        foreach (var (_, write) in s_writers)
         {
             write(console, "m");
         }
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(Writers.Select(w => w.Level.ToString()), lines.Select(l => l.Split('\t')[0]));
+        Assert.Equal(s_writers.Select(w => w.Level.ToString()), lines.Select(l => l.Split('\t')[0]));
     }
 
     [Theory]

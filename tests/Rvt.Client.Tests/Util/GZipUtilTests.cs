@@ -6,9 +6,9 @@ namespace Rvt.Client.Tests.Util;
 
 public class GZipUtilTests
 {
-    private static readonly string FixtureFolder = Path.Combine(AppContext.BaseDirectory, "Fixtures");
+    private static readonly string s_fixtureFolder = Path.Combine(AppContext.BaseDirectory, "Fixtures");
 
-    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(FixtureFolder, name));
+    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(s_fixtureFolder, name));
 
     // Packs with the system's gzip tool, as a peer would.
     private static byte[] SystemGzip(byte[] content)

@@ -16,7 +16,7 @@ public class EventPopupTests : EngineRestartTest
     private static string Answer(string banners, string rewards = "[]") =>
         $"{{\"key\":\"RES_EVENT_BANNER\",\"value\":{{\"event_banner_info\":[{banners}],\"user_event_reward_info\":{rewards}}}}}";
 
-    private static readonly string Three = Answer(
+    private static readonly string s_three = Answer(
         "{\"banner_id\":10,\"name\":\"a\",\"label_type\":9,\"link_type\":\"Q\",\"link\":\" Store \",\"ending_url\":\"\",\"new_check\":1," + Period + "}," +
         "{\"banner_id\":20,\"goods_id\":5,\"link_type\":\"OW\"," + Period + "}," +
         "{\"banner_id\":30,\"label_type\":4,\"link_type\":\"O\",\"link\":\"http://127.0.0.1/e\",\"new_check\":0," + Period + "}",
@@ -41,7 +41,7 @@ public class EventPopupTests : EngineRestartTest
     [Fact]
     public void Banners_parse_with_their_defaults()
     {
-        Open(Three);
+        Open(s_three);
 
         var (a, gift, web) = (EventShared.Instance.bannerList[0], EventShared.Instance.bannerList[1], EventShared.Instance.bannerList[2]);
         Assert.Equal((eEVENTLABEL_TYPE.NONE, eLINK_TYPE.I, "Store", "EventPopup", true), (a.labelType, a.linkType, a.link, a.endingUrl, a.newCheck));
@@ -57,10 +57,10 @@ public class EventPopupTests : EngineRestartTest
         var picks = new List<int>();
         for (var login = 0; login < 3; login++)
         {
-            var popup = Open(Three);
+            var popup = Open(s_three);
             picks.Add(popup.selectedIndex);
             popup.OnClickBanner(2);
-            picks.Add(Open(Three).selectedIndex);
+            picks.Add(Open(s_three).selectedIndex);
             NextLogin();
         }
 
@@ -70,7 +70,7 @@ public class EventPopupTests : EngineRestartTest
     [Fact]
     public void The_new_mark_goes_with_a_tap_and_comes_back_with_a_new_run()
     {
-        var popup = Open(Three);
+        var popup = Open(s_three);
         Assert.True(popup.IsNew(0));
         Assert.False(popup.IsNew(2));
 
@@ -84,7 +84,7 @@ public class EventPopupTests : EngineRestartTest
     [Fact]
     public void A_gift_already_taken_is_not_asked_again()
     {
-        var popup = Open(Three);
+        var popup = Open(s_three);
         popup.OnClickBanner(1);
 
         popup.OBB_OnImageClick();
@@ -95,7 +95,7 @@ public class EventPopupTests : EngineRestartTest
     [Fact]
     public void A_route_link_remembers_the_way_back_and_an_unknown_route_opens_nothing()
     {
-        var popup = Open(Three);
+        var popup = Open(s_three);
         popup.OBB_OnImageClick();
         var change = RVTHandle.RequestedSceneChanges[^1];
         Assert.Equal((pConst.Move.Store, "EventPopup"), (change.sceneType, change.param[0]));
@@ -121,7 +121,7 @@ public class EventPopupTests : EngineRestartTest
     [InlineData("{\"value\":{\"result_code\":2}}", EventPopup.AlreadyText)]
     public void Reward_answers_tell_the_player(string answer, string text)
     {
-        var popup = Open(Three);
+        var popup = Open(s_three);
 
         popup.OnRecvMessageRewardEvent("", answer);
 
@@ -134,7 +134,7 @@ public class EventPopupTests : EngineRestartTest
     [InlineData("{\"value\":{\"result_code\":0}}")]
     public void Failed_rewards_go_back_to_the_lobby(string answer)
     {
-        var popup = Open(Three);
+        var popup = Open(s_three);
 
         Assert.Throws<PopupAssertException>(() => popup.OnRecvMessageRewardEvent("", answer));
     }

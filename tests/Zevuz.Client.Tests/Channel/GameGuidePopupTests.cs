@@ -35,7 +35,7 @@ public sealed class GameGuidePopupTests : ClientTest
         var dot = new EngineObject("Dot", guide.navigationTransform).AddComponent<ChannelGameGuideNavigator>();
         dot.on = new EngineObject("On", dot.Owner);
         guide.guidePopupData.navigator = dot;
-        ChannelGameGuidePopupMainData part(eSD_GAME_RULE rule, int pages)
+        ChannelGameGuidePopupMainData Part(eSD_GAME_RULE rule, int pages)
         {
             var main = new ChannelGameGuidePopupMainData { type = rule };
             for (var i = 0; i < pages; i++)
@@ -51,7 +51,7 @@ public sealed class GameGuidePopupTests : ClientTest
             }
             return main;
         }
-        guide.guidePopupData.popupDatas = [part(eSD_GAME_RULE.SD_GAME_RULE_2CARD, twoCardPages), part(eSD_GAME_RULE.SD_GAME_RULE_3CARD, threeCardPages)];
+        guide.guidePopupData.popupDatas = [Part(eSD_GAME_RULE.SD_GAME_RULE_2CARD, twoCardPages), Part(eSD_GAME_RULE.SD_GAME_RULE_3CARD, threeCardPages)];
         content.SizeDelta = new Vector2(100 * Math.Max(twoCardPages, threeCardPages), 100);
         return guide;
     }

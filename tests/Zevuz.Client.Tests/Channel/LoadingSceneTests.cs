@@ -124,11 +124,11 @@ public sealed class LoadingSceneTests : SimSessionTest
         Host.Step(0.5);
 
         Assert.Empty(Rooms.Joins);
-        Assert.Contains(Host.Log.Recent.Select(e => e.Message).Concat(texts()), t => t.Contains("버전이 일치하지 않아", StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Recent.Select(e => e.Message).Concat(Texts()), t => t.Contains("버전이 일치하지 않아", StringComparison.Ordinal));
     }
 
     // The texts of the popups shown or kept as not shown.
-    private static IEnumerable<string> texts() =>
+    private static IEnumerable<string> Texts() =>
         GlobalPopup_0.PendingPopups.Select(p => p.parameter)
             .Concat(Zevuz.Engine.Objects.EngineObject.FindAllOfType<Zevuz.Engine.UI.TextLabel>().Select(l => l.Text));
 
@@ -138,7 +138,7 @@ public sealed class LoadingSceneTests : SimSessionTest
         RVTConnect.slot = 0;
 
         RVTHandle.ChangeScene(pConst.Move.Loading_InGame, false, []);
-        PumpUntil(() => texts().Any(t => t.Contains("게임 서버 정보 갱신이 필요합니다.", StringComparison.Ordinal)));
+        PumpUntil(() => Texts().Any(t => t.Contains("게임 서버 정보 갱신이 필요합니다.", StringComparison.Ordinal)));
 
         Assert.Empty(Rooms.Joins);
     }
@@ -168,7 +168,7 @@ public sealed class LoadingSceneTests : SimSessionTest
         Rooms.Refuse(result, contents);
 
         Join();
-        PumpUntil(() => texts().Any(t => t == notice));
+        PumpUntil(() => Texts().Any(t => t == notice));
         PumpUntil(() => Routed(pConst.Move.Channel));
 
         Assert.False(Routed(pConst.Move.Zevov));
@@ -256,7 +256,7 @@ public sealed class LoadingSceneTests : SimSessionTest
         (invite.sender, invite.targetGSN) = (777, 556);
 
         RVTHandle.ChangeScene(pConst.Move.Loading_InGameInvite, false, []);
-        PumpUntil(() => texts().Any(t => t == "게임방 입장을 실패하였습니다. 채널로 이동합니다."));
+        PumpUntil(() => Texts().Any(t => t == "게임방 입장을 실패하였습니다. 채널로 이동합니다."));
 
         Assert.True(invite.IsEmpty());
         Assert.Empty(Rooms.Joins);

@@ -147,10 +147,10 @@ public sealed class LobbyAnswerTests : ClientTest
     [Fact]
     public void Banners_go_where_their_type_says_and_the_video_banner_is_the_first_of_its_kind()
     {
-        JsonObject banner(string type, int id, string img = "i.png", string link = "") =>
+        JsonObject Banner(string type, int id, string img = "i.png", string link = "") =>
             new() { ["banner_type"] = type, ["banner_id"] = id, ["img"] = img, ["link"] = link, ["name"] = "a<br>b", ["link_type"] = "OW" };
         Parse(v => v["event_banner_info"] = new JsonArray(
-            banner("F", 7), banner("F", 4, img: ""), banner("F", 8, link: " https://x/reward-video/2 "), banner("C", 9), banner("F", 10, img: "")));
+            Banner("F", 7), Banner("F", 4, img: ""), Banner("F", 8, link: " https://x/reward-video/2 "), Banner("C", 9), Banner("F", 10, img: "")));
 
         var shared = ChannelShared.Instance;
         Assert.Equal(4, shared.eventAD!.id);

@@ -226,12 +226,12 @@ public sealed class LobbyChainTests : SimSessionTest
         shared.chanceOrder = eCHANCE_SET_TYPE.kNone;
         shared.blackListInfo = new() { [ChannelShared.eBLACK_LIST.kLuckyChance] = true };
         GameData_0.gameInfoFromInGame.isAllIn = true;
-        int luckyIcons() => lobby.floatingContainer!.AutoPopupList.Count(i => i.localType == pConst.Channel.eCHANNEL_FLOATING_TYPE.kLuckyChance);
-        var icons = luckyIcons();
+        int LuckyIcons() => lobby.floatingContainer!.AutoPopupList.Count(i => i.localType == pConst.Channel.eCHANNEL_FLOATING_TYPE.kLuckyChance);
+        var icons = LuckyIcons();
         Assert.DoesNotContain(Step.IsLuckyChanceNew, RunAgain(lobby));
         Assert.True(lobby.isBlackMember);
         Assert.False(GameData_0.gameInfoFromInGame.isAllIn);
-        Assert.Equal(icons, luckyIcons());
+        Assert.Equal(icons, LuckyIcons());
     }
 
     [Fact]
@@ -240,17 +240,17 @@ public sealed class LobbyChainTests : SimSessionTest
         Host.Portal.ClearCalls();
         GameData_0.gameInfo.isTheFirstInstallRank = true;
         var lobby = EnterLobby();
-        string[] sent() => Host.Portal.CallsTo("request").Select(c => c.Arg<string>(0)).Where(p => p.Contains("leaderboards", StringComparison.Ordinal)).ToArray();
+        string[] Sent() => Host.Portal.CallsTo("request").Select(c => c.Arg<string>(0)).Where(p => p.Contains("leaderboards", StringComparison.Ordinal)).ToArray();
         // The first install sends once.
-        Assert.Single(sent());
+        Assert.Single(Sent());
         Assert.False(UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_FIRST_INSTALL));
 
         RunAgain(lobby);
-        Assert.Single(sent());
+        Assert.Single(Sent());
 
         GameData_0.assetInfo.currMoney += 1;
         RunAgain(lobby);
-        Assert.Equal(2, sent().Length);
+        Assert.Equal(2, Sent().Length);
         Assert.Equal(GameData_0.assetInfo.currMoney + GameData_0.assetInfo.safeBoxMoney, UserDefault.GetLong(UserDefault.eKEY_LONG.RANK_MONEY));
     }
 

@@ -13,7 +13,7 @@ namespace Zevuz.Client.Tests.Channel;
 [Collection(StaticStateCollection.Name)]
 public sealed class LobbyDormantStepTests : SimSessionTest
 {
-    private static readonly string[] Dormant =
+    private static readonly string[] s_dormant =
     [
         "IsRankingFestaCheck", "IsClassRefill", "IsRubyDiaPlusExtension", "IsMoneyPlusExtension", "IsLuckyPlusExtension",
         "IsPlusMinReward", "IsPaybookMinReward", "IsEventList", "IsMarbleOver", "IsSafeAutoPopup", "IsAllinCare", "IsAllinCareMinReward",
@@ -67,7 +67,7 @@ public sealed class LobbyDormantStepTests : SimSessionTest
 
         var names = lobby.channelPopup!.OpenedPopups.Select(p => p.name).ToList();
         Assert.All(names, n => Assert.True(Enum.TryParse<pConst.Channel.ePOPUP_STEP>(n, out _), n));
-        Assert.All(Dormant, name => Assert.False(Enum.IsDefined(typeof(pConst.Channel.ePOPUP_STEP), name)));
+        Assert.All(s_dormant, name => Assert.False(Enum.IsDefined(typeof(pConst.Channel.ePOPUP_STEP), name)));
     }
 
     [Fact]

@@ -220,18 +220,18 @@ public sealed class LobbyWidgetTests : SessionTest
         channel.bbingMoney = stake;
         return channel;
     }
-    private static void press(string name) =>
+    private static void Press(string name) =>
         Ui.Owner.GetComponentsInChildren<Zevuz.Engine.UI.Button>(true).Single(b => b.Owner.Name == name).Press();
 
     [Fact]
     public void The_jackpot_ranking_button_opens_its_web_page_and_the_shortcut_asks_through_the_lobby_popup()
     {
         ConnectFake();
-        press(ChannelFrameButtons.JackpotRanking);
+        Press(ChannelFrameButtons.JackpotRanking);
         Assert.Equal(new LumoraPlus.WebInClient.PageRequest(LumoraPlus.WebInClient.URL_TYPE.JACKPOT_RANKING, false, ""), LumoraPlus.WebInClient.Requests[^1]);
 
         Ui.pokerShortcutBtn!.SetActive(true);
-        press(Ui.pokerShortcutBtn.Name);
+        Press(Ui.pokerShortcutBtn.Name);
         var (name, param) = _lobby.channelPopup!.OpenedPopups[^1];
         Assert.Equal(nameof(pConst.Channel.ePOPUP_INDEX.kShortcutPopup), name);
         Assert.Equal(6, param.Length);
@@ -268,7 +268,7 @@ public sealed class LobbyWidgetTests : SessionTest
         Ui.UpdateTopLayer();
         var before = RVTHandle.RequestedSceneChanges.Count;
 
-        press(ChannelFrameButtons.TicketWorld);
+        Press(ChannelFrameButtons.TicketWorld);
 
         if (!asks)
         {
@@ -287,7 +287,7 @@ public sealed class LobbyWidgetTests : SessionTest
         ConnectFake();
         var before = Zevuz.Client.Framework.Store.PaybookPreProcess_0.Started.Total;
 
-        press(ChannelFrameButtons.Paybook);
+        Press(ChannelFrameButtons.Paybook);
 
         Assert.Equal(before + 1, Zevuz.Client.Framework.Store.PaybookPreProcess_0.Started.Total);
         Assert.Equal(Zevuz.Client.Framework.Store.ePAYBOOK_CALL_TYPE.ALL, Zevuz.Client.Framework.Store.PaybookPreProcess_0.Started[^1]);

@@ -110,7 +110,7 @@ public sealed class NRCareTabsTests : SimSessionTest
         var popup = CarePopup();
         var missions = popup.tabContents.OfType<NRCareMissionContents>().Single();
         missions.delayTime = 10;
-        int asked() => Web.Calls.Count(c => c.Path == NRCareMissionContents.MissionPath);
+        int Asked() => Web.Calls.Count(c => c.Path == NRCareMissionContents.MissionPath);
 
         missions.UpdateUI(0);
         PumpUntil(() => missions.Missions.Count == 3);
@@ -118,11 +118,11 @@ public sealed class NRCareTabsTests : SimSessionTest
         Host.Wall.Set(Host.Wall.NowWithOffset.AddSeconds(9));
         missions.UpdateUI(0);
         Host.StepFrame();
-        Assert.Equal(1, asked());
+        Assert.Equal(1, Asked());
 
         Host.Wall.Set(Host.Wall.NowWithOffset.AddSeconds(2));
         missions.UpdateUI(0);
-        PumpUntil(() => asked() == 2);
+        PumpUntil(() => Asked() == 2);
         // Ready to collect, then in progress, then collected.
         Assert.Equal([13, 12, 11], missions.Missions.Select(m => m.task_srl));
     }

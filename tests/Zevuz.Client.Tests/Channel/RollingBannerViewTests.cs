@@ -10,9 +10,9 @@ namespace Zevuz.Client.Tests.Channel;
 [Collection(StaticStateCollection.Name)]
 public sealed class RollingBannerViewTests : ClientTest
 {
-    private static readonly DateTimeOffset Noon = new(2026, 5, 1, 12, 0, 0, TimeSpan.FromHours(9));
+    private static readonly DateTimeOffset s_noon = new(2026, 5, 1, 12, 0, 0, TimeSpan.FromHours(9));
 
-    public RollingBannerViewTests() => Host.Wall.Set(Noon);
+    public RollingBannerViewTests() => Host.Wall.Set(s_noon);
 
     private static MobChannelBannerManager LobbyBanner(params int[] ids)
     {
@@ -82,7 +82,7 @@ public sealed class RollingBannerViewTests : ClientTest
         freed.Clear();
         view.SetInfo(new ChannelEventInfo { id = 2, Type = FloatType.TIMER, end = "20260501130000" }, group.RemoveBanner);
         view.SetInfo(new ChannelEventInfo { id = 3 }, group.RemoveBanner);
-        Host.Wall.Set(Noon.AddHours(2));
+        Host.Wall.Set(s_noon.AddHours(2));
         Host.StepLong(3700);
         Assert.Empty(freed);
     }

@@ -23,18 +23,18 @@ public sealed class AnswerCatchAllTests : SessionTest
     [Fact]
     public void A_receiver_that_raises_is_an_error_line_naming_the_path_and_the_type_never_the_answer()
     {
-        const string secret = "member-7f3a-secret";
+        const string Secret = "member-7f3a-secret";
         var after = 0;
         Answer("shop/list", text =>
         {
             after++;
-            throw new FormatException("The input string '" + secret + "' was not in a correct format.");
-        }, "{\"token\":\"" + secret + "\"}");
+            throw new FormatException("The input string '" + Secret + "' was not in a correct format.");
+        }, "{\"token\":\"" + Secret + "\"}");
 
         Assert.Equal(1, after);
         var line = Assert.Single(Host.Log.Recent, e => e.Kind == LogKind.Error);
         Assert.Equal("web answer shop/list: the receiver raised FormatException; the answer is dropped", line.Message);
-        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains(secret, StringComparison.Ordinal) || e.Stack.Contains(secret, StringComparison.Ordinal));
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains(Secret, StringComparison.Ordinal) || e.Stack.Contains(Secret, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
     [Fact]
     public void Seeded_damage_of_the_store_list_ends_only_in_its_asserts()
     {
-        _damage.Run("shop/list", () => RVTHandle.ChangeScene(Move.Store, true, []), 300, StoreCodes);
+        _damage.Run("shop/list", () => RVTHandle.ChangeScene(Move.Store, true, []), 300, s_storeCodes);
         _damage.Runs.AssertClean();
     }
 
@@ -86,7 +86,7 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
             var safe = OpenSafe(Move.SafeBoxIn);
             safe.OBB_NumBtn(KeyObject("2"));
             safe.OBB_DepositBtn();
-        }, 250, SafeCodes);
+        }, 250, s_safeCodes);
         _damage.Runs.AssertClean();
     }
 
@@ -152,9 +152,9 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
         Assert.Contains("구매에 실패했습니다.", ScreenPopups.Texts(Top()));
     }
 
-    private static readonly string[] StoreCodes = [""];
+    private static readonly string[] s_storeCodes = [""];
 
-    private static readonly string[] SafeCodes = ["SB001", "SB002", "SB003", "SB004", "SB005", "SB006", "SG001", "SG002", "SG003", "SG004", "SG005", "SG006"];
+    private static readonly string[] s_safeCodes = ["SB001", "SB002", "SB003", "SB004", "SB005", "SB006", "SG001", "SG002", "SG003", "SG004", "SG005", "SG006"];
 
     private OutGameSafe OpenSafe(Move route)
     {

@@ -6,8 +6,8 @@ namespace Zevuz.Client.Tests.Friend;
 /// <summary>The friend file's golden vector read and written by an independent Thrift implementation (the npm registry's thrift package).</summary>
 public sealed class FriendFileInteropTests
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
-    private static readonly string[] Files = ["check.js", "package.json", "package-lock.json"];
+    private static readonly TimeSpan s_timeout = TimeSpan.FromMinutes(3);
+    private static readonly string[] s_files = ["check.js", "package.json", "package-lock.json"];
 
     private static JsonObject V(string type, JsonNode? v) => new() { ["t"] = type, ["v"] = v };
 
@@ -40,7 +40,7 @@ public sealed class FriendFileInteropTests
         File.WriteAllText(vectors, new JsonArray(new JsonObject
         {
             ["name"] = "friend.db",
-            ["hex"] = Convert.ToHexString(FriendManagerTests.Golden),
+            ["hex"] = Convert.ToHexString(FriendManagerTests.s_golden),
             ["fields"] = fields,
         }).ToJsonString());
 
@@ -49,7 +49,7 @@ public sealed class FriendFileInteropTests
         Assert.True(code == 0, "the npm thrift check failed:\n" + output);
         var result = JsonNode.Parse(File.ReadAllText(results))!.AsArray().Single()!;
         Assert.True((bool)result["ok"]!);
-        Assert.Equal(FriendManagerTests.Golden, Convert.FromHexString((string)result["written"]!));
+        Assert.Equal(FriendManagerTests.s_golden, Convert.FromHexString((string)result["written"]!));
     }
 
     // The script and its locked packages are installed in this project's own output folder, so that
@@ -60,7 +60,7 @@ public sealed class FriendFileInteropTests
         var folder = Path.Combine(AppContext.BaseDirectory, "interop");
         Directory.CreateDirectory(folder);
         var changed = false;
-        foreach (var file in Files)
+        foreach (var file in s_files)
         {
             var to = Path.Combine(folder, file);
             var from = Path.Combine(source, file);
@@ -98,7 +98,7 @@ public sealed class FriendFileInteropTests
         }) ?? throw new InvalidOperationException(file + " did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        if (!process.WaitForExit(s_timeout))
         {
             process.Kill(entireProcessTree: true);
             return (-1, file + " timed out");

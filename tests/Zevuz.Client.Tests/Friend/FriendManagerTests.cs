@@ -25,7 +25,7 @@ public class FriendManagerTests : ClientTest
     private static void Store(byte[] bytes) => File.WriteAllBytes(FriendManager.FriendDBPath(), bytes);
 
     // Owner 300, one friend 70000 named "Z": the bare struct as the binary protocol writes it.
-    internal static readonly byte[] Golden =
+    internal static readonly byte[] s_golden =
     [
         0x0A, 0x00, 0x01, 0, 0, 0, 0, 0, 0, 0x01, 0x2C,
         0x0D, 0x00, 0x02, 0x0A, 0x0C, 0, 0, 0, 0x01,
@@ -39,8 +39,8 @@ public class FriendManagerTests : ClientTest
     [Fact]
     public void The_file_is_the_bare_binary_struct_of_the_golden_vector()
     {
-        Assert.Equal(Golden, FriendFile.Encode(FileOf(Me, 70000)));
-        var read = FriendFile.Read(Golden)!;
+        Assert.Equal(s_golden, FriendFile.Encode(FileOf(Me, 70000)));
+        var read = FriendFile.Read(s_golden)!;
         Assert.Equal(Me, read.Gsn);
         Assert.Equal("Z", read.Data![70000].NickName);
     }
@@ -50,13 +50,13 @@ public class FriendManagerTests : ClientTest
         // name, bytes (null: no file), preference dirty, friend kept, state
         { "missing", null, false, false, FRIEND_DIRTY.Dirty },
         { "garbage", [0xFF, 0xFE, 0x01, 0x02, 0x03], false, false, FRIEND_DIRTY.Dirty },
-        { "truncated", Golden[..30], false, false, FRIEND_DIRTY.Dirty },
+        { "truncated", s_golden[..30], false, false, FRIEND_DIRTY.Dirty },
         { "empty", [], false, false, FRIEND_DIRTY.Dirty },
         { "other account", FriendFile.Encode(FileOf(301, 70000)), false, false, FRIEND_DIRTY.Dirty },
         // A map announcing 2^31-1 entries: the library's size limit refuses it before allocating.
         { "hostile count", [0x0A, 0, 1, 0, 0, 0, 0, 0, 0, 1, 0x2C, 0x0D, 0, 2, 0x0A, 0x0C, 0x7F, 0xFF, 0xFF, 0xFF, 0], false, false, FRIEND_DIRTY.Dirty },
-        { "dirty flag", Golden, true, true, FRIEND_DIRTY.Dirty },
-        { "good", Golden, false, true, FRIEND_DIRTY.Clean },
+        { "dirty flag", s_golden, true, true, FRIEND_DIRTY.Dirty },
+        { "good", s_golden, false, true, FRIEND_DIRTY.Clean },
     };
 
     [Theory]
@@ -128,7 +128,7 @@ public class FriendManagerTests : ClientTest
     [Fact]
     public void A_portal_answer_becomes_the_list_and_an_empty_blind_list_reports_no_agreement()
     {
-        Store(Golden);
+        Store(s_golden);
         UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_FRIENDMANAGER_DIRTY, true);
         var manager = FriendManager.Instance;
         (int Count, FRIEND_ERROR Error)? answer = null;
@@ -146,7 +146,7 @@ public class FriendManagerTests : ClientTest
     [Fact]
     public void A_state_refresh_without_a_connection_answers_disconnect()
     {
-        Store(Golden);
+        Store(s_golden);
         var manager = FriendManager.Instance;
         FRIEND_ERROR? error = null;
         manager.ReqFriendList((_, e) => error = e, false, true);
@@ -161,7 +161,7 @@ public class FriendManagerTests : ClientTest
     [InlineData(10, 0, 15, true)]
     public void State_refreshes_follow_the_packed_clock(int firstSecond, int minute, int second, bool refreshes)
     {
-        Store(Golden);
+        Store(s_golden);
         var manager = FriendManager.Instance;
         Host.Wall.Set(new DateTimeOffset(2026, 3, 2, 10, 0, firstSecond, TimeSpan.FromHours(9)));
         manager.ReqFriendList(null, false, true);

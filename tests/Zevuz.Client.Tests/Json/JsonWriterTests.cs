@@ -102,9 +102,9 @@ public class JsonWriterTests
     [Fact]
     public void What_is_written_reads_back()
     {
-        const string json = "{\"s\":\"가\\\\/\\\"\\t\",\"n\":-42,\"d\":2.25,\"l\":[true,null,{\"x\":[]}],\"o\":{}}";
-        JsonDictionary read = GLK.Json.Deserialize(json)!;
-        Assert.Equal(json.Replace("가", "\\uac00"), GLK.Json.Serialize(read));
+        const string Json = "{\"s\":\"가\\\\/\\\"\\t\",\"n\":-42,\"d\":2.25,\"l\":[true,null,{\"x\":[]}],\"o\":{}}";
+        JsonDictionary read = GLK.Json.Deserialize(Json)!;
+        Assert.Equal(Json.Replace("가", "\\uac00"), GLK.Json.Serialize(read));
     }
 
     [Fact]

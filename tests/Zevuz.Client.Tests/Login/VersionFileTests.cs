@@ -28,13 +28,13 @@ public class VersionFileTests
     [Fact]
     public void OtherMajorsNearestBelowAndReviewOrUpdateEntriesAreSkipped()
     {
-        Assert.Equal((1, 9), pair(RVTConnect.ChooseVersion([V(1, 9), V(3, 1)], 2, 0)));
-        Assert.Equal((3, 1), pair(RVTConnect.ChooseVersion([V(1, 9, review: true), V(1, 8, update: true), V(3, 1)], 2, 0)));
-        Assert.Equal((1, 6), pair(RVTConnect.ChooseVersion([V(1, 4, review: true), V(1, 6)], 1, 5)));
+        Assert.Equal((1, 9), Pair(RVTConnect.ChooseVersion([V(1, 9), V(3, 1)], 2, 0)));
+        Assert.Equal((3, 1), Pair(RVTConnect.ChooseVersion([V(1, 9, review: true), V(1, 8, update: true), V(3, 1)], 2, 0)));
+        Assert.Equal((1, 6), Pair(RVTConnect.ChooseVersion([V(1, 4, review: true), V(1, 6)], 1, 5)));
         Assert.Null(RVTConnect.ChooseVersion([V(1, 4, review: true)], 2, 0));
     }
 
-    private static (int, int) pair(RVTConnect.AppInfo? a) => (a!.majorVersion, a.minorVersion);
+    private static (int, int) Pair(RVTConnect.AppInfo? a) => (a!.majorVersion, a.minorVersion);
 
     [Theory]
     [InlineData("S00", 3, true)]

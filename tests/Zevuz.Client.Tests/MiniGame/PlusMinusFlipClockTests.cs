@@ -9,7 +9,7 @@ namespace Zevuz.Client.Tests.MiniGame;
 [Collection(StaticStateCollection.Name)]
 public sealed class PlusMinusFlipClockTests : MiniGameTest
 {
-    private static readonly Rgba White = new(1, 1, 1, 1);
+    private static readonly Rgba s_white = new(1, 1, 1, 1);
 
     private static PlusMinusFlipClock Clock(int cards = 3)
     {
@@ -28,8 +28,8 @@ public sealed class PlusMinusFlipClockTests : MiniGameTest
         for (var i = 0; i < cards; i++)
         {
             var card = new EngineObject("card" + i, stack);
-            new EngineObject("img", card).AddComponent<Image>().Color = White;
-            new EngineObject("txt", card).AddComponent<TextLabel>().Color = White;
+            new EngineObject("img", card).AddComponent<Image>().Color = s_white;
+            new EngineObject("txt", card).AddComponent<TextLabel>().Color = s_white;
         }
         return stack;
     }
@@ -40,7 +40,7 @@ public sealed class PlusMinusFlipClockTests : MiniGameTest
         var clock = Clock();
         var front = clock.bottomCards!.GetChild(2).GetComponent<PlusMinusFlipClockCard_0>()!;
         Assert.Equal(178, (int)MathF.Round(front.textComp!.Color.R * 255));
-        Assert.Equal(White, clock.bottomCards.GetChild(0).GetComponent<PlusMinusFlipClockCard_0>()!.textComp!.Color);
+        Assert.Equal(s_white, clock.bottomCards.GetChild(0).GetComponent<PlusMinusFlipClockCard_0>()!.textComp!.Color);
 
         clock.Card!.SetText("7");
         clock.FlipCard();
@@ -49,7 +49,7 @@ public sealed class PlusMinusFlipClockTests : MiniGameTest
         var newFront = clock.bottomCards.GetChild(2).GetComponent<PlusMinusFlipClockCard_0>()!;
         Assert.Equal("7", newFront.textComp!.Text);
         Assert.Equal(178, (int)MathF.Round(newFront.textComp.Color.R * 255));
-        Assert.Equal(White, front.textComp.Color);
+        Assert.Equal(s_white, front.textComp.Color);
         Assert.False(newFront.IsFlipping());
     }
 

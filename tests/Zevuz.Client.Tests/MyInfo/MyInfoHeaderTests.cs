@@ -33,15 +33,15 @@ public sealed class MyInfoHeaderTests : MyInfoSceneTest
     {
         var header = Enter().myInfoUiManager!;
         var user = GameData_0.userInfo;
-        const string answer = "{\"response_code\":0,\"value\":{\"nickname\":\"아주긴닉네임입니다\"}}";
+        const string Answer = "{\"response_code\":0,\"value\":{\"nickname\":\"아주긴닉네임입니다\"}}";
 
-        header.OnRcvProfileNickName(answer, true);
+        header.OnRcvProfileNickName(Answer, true);
 
         Assert.Equal("아주긴닉네임입니다", user.nickNameFull);
         Assert.Equal("아주긴닉네임입...", user.nickName);
         Assert.Equal("아주긴닉네임입니다", header.nickName!.Text);
         user.nickName = "kept";
-        header.OnRcvProfileNickName(answer, true);
+        header.OnRcvProfileNickName(Answer, true);
         Assert.Equal("kept", user.nickName);
         header.OnRcvProfileNickName("{\"response_code\":0,\"value\":{\"nickname\":\"다른이름\"}}", false);
         Assert.Equal("아주긴닉네임입니다", user.nickNameFull);

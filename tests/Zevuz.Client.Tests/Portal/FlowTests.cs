@@ -107,15 +107,15 @@ public class FlowTests : PortalTest
     [Fact]
     public void No_log_line_carries_a_token_a_key_a_secret_or_a_personal_value()
     {
-        const string appKey = "APPKEY-7c1e55aa";
-        const string appSecret = "APPSECRET-93bd0f21";
-        const string ci = "CI-VALUE-abcdef0123";
-        const string phone = "010-5555-0199";
-        const string nickname = "NICK-member-5150";
+        const string AppKey = "APPKEY-7c1e55aa";
+        const string AppSecret = "APPSECRET-93bd0f21";
+        const string Ci = "CI-VALUE-abcdef0123";
+        const string Phone = "010-5555-0199";
+        const string Nickname = "NICK-member-5150";
         var settings = new LumoraPlusSettings();
         settings.lumoraPlus.appId = 77;
-        settings.lumoraPlus.appKey = appKey;
-        settings.lumoraPlus.appSecret = appSecret;
+        settings.lumoraPlus.appKey = AppKey;
+        settings.lumoraPlus.appSecret = AppSecret;
         Host.Assets.Register(LumoraPlusSettings.LumoraPlusSettingsAssetName, settings);
         var appended = new List<string>();
         LMUtils.AppendLog = appended.Add;
@@ -124,23 +124,23 @@ public class FlowTests : PortalTest
         var obj = LumoraPlusObj.Instance!;
         obj.Initialize();
         handle.ReqLogin((_, _) => { });
-        handle.UpdateExternCI(ci, "20240101000000", (_, _) => { });
-        handle.ReqRequest(pConst.LMPlus.LM_REQ_PHONE_REGISTER, pConst.LMPlus.LM_REQ_PHONE_REGISTER_PARAM(phone), LMHandle.eLM_REQUEST_METHOD.GET, true, (_, _) => { });
-        handle.ReqPurchase("goods.1", true, "payload-secret", ci, "20240101", (_, _) => { });
-        LMPlugController.LoginBySorimo("provider-token-xyz", "srl", "nick", "img", ci, "", null);
-        LMPlugController.UpdateNickname(nickname, new LMEventHandler(_ => { }, _ => { }));
+        handle.UpdateExternCI(Ci, "20240101000000", (_, _) => { });
+        handle.ReqRequest(pConst.LMPlus.LM_REQ_PHONE_REGISTER, pConst.LMPlus.LM_REQ_PHONE_REGISTER_PARAM(Phone), LMHandle.eLM_REQUEST_METHOD.GET, true, (_, _) => { });
+        handle.ReqPurchase("goods.1", true, "payload-secret", Ci, "20240101", (_, _) => { });
+        LMPlugController.LoginBySorimo("provider-token-xyz", "srl", "nick", "img", Ci, "", null);
+        LMPlugController.UpdateNickname(Nickname, new LMEventHandler(_ => { }, _ => { }));
         Sdk.Script("request", PortalReply.Failed(200, CiUpdator.SorimoUpdatorImpl.RESULT_CODE_CERT_LIMIT));
         new CiUpdator.SorimoUpdatorImpl(handle, new Zevuz.Client.Framework.Sorimo.SorimoHandle(), null)
-            .OnAuth(new Sorimo.AuthCiChecker.Response(Sorimo.AuthCiChecker.ResponseCode.Authorized, ci + "-messenger", DateTime.Now));
+            .OnAuth(new Sorimo.AuthCiChecker.Response(Sorimo.AuthCiChecker.ResponseCode.Authorized, Ci + "-messenger", DateTime.Now));
         Sdk.SendChunked("main", "onLogin", PortalReply.AnswerJson(0, Sdk.LoginValue), 3, 3, 1, 2);
         Sdk.SendRaw("broken " + PortalSdk.DefaultAccessToken);
         Pump(3);
 
         // The settings really reached the SDK, only the logs are clean.
-        Assert.Contains(appSecret, Sdk.Properties);
+        Assert.Contains(AppSecret, Sdk.Properties);
         var lines = Host.Log.Recent.Select(e => e.Message + e.Stack).Concat(appended).ToArray();
         Assert.Contains(lines, l => l.Contains("\"app_key\":\"***\"", StringComparison.Ordinal));
-        foreach (var secret in new[] { appKey, appSecret, ci, phone, nickname, PortalSdk.DefaultAccessToken, "provider-token-xyz", "payload-secret", "player@example.invalid" })
+        foreach (var secret in new[] { AppKey, AppSecret, Ci, Phone, Nickname, PortalSdk.DefaultAccessToken, "provider-token-xyz", "payload-secret", "player@example.invalid" })
             Assert.DoesNotContain(lines, l => l.Contains(secret, StringComparison.Ordinal));
     }
 

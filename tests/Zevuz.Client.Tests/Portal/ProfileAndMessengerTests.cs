@@ -15,7 +15,7 @@ namespace Zevuz.Client.Tests.Portal;
 /// <summary>The nickname update, the debug notice and the messenger edition's identity update with its logout box.</summary>
 public class ProfileAndMessengerTests : PortalTest
 {
-    private static readonly DateTime AuthAt = new(2024, 5, 6, 7, 8, 9);
+    private static readonly DateTime s_authAt = new(2024, 5, 6, 7, 8, 9);
 
     [Fact]
     public void The_nickname_update_posts_to_the_portal_and_answers_with_the_nickname_result()
@@ -87,7 +87,7 @@ public class ProfileAndMessengerTests : PortalTest
         UseEdition(eSTORE_TYPE.GOOGLE_SORIMO);
         var results = new List<(string, CiUpdator.ErrorCode)>();
         var updater = new CiUpdator.SorimoUpdatorImpl(new LMHandle(), new SorimoHandle(), (r, e) => results.Add((r, e)));
-        updater.OnAuth(new AuthCiChecker.Response(AuthCiChecker.ResponseCode.Refreshed, "CI-1", AuthAt));
+        updater.OnAuth(new AuthCiChecker.Response(AuthCiChecker.ResponseCode.Refreshed, "CI-1", s_authAt));
 
         var call = Sdk.LastCall("request")!;
         Assert.Equal("/adult_auth/auth_info", call.ArgsWithoutKey[0]);
@@ -105,7 +105,7 @@ public class ProfileAndMessengerTests : PortalTest
         UseEdition(eSTORE_TYPE.GOOGLE_SORIMO);
         var results = new List<CiUpdator.ErrorCode>();
         new CiUpdator.SorimoUpdatorImpl(new LMHandle(), new SorimoHandle(), (_, e) => results.Add(e))
-            .OnAuth(new AuthCiChecker.Response(code, "", AuthAt));
+            .OnAuth(new AuthCiChecker.Response(code, "", s_authAt));
         Assert.Equal([CiUpdator.ErrorCode.ClientError], results);
         Assert.Empty(Sdk.CallsTo("request"));
     }
@@ -121,7 +121,7 @@ public class ProfileAndMessengerTests : PortalTest
         Sdk.Script("request", PortalReply.Failed(200, resultCode));
         var results = new List<CiUpdator.ErrorCode>();
         new CiUpdator.SorimoUpdatorImpl(new LMHandle(), new SorimoHandle(), (_, e) => results.Add(e))
-            .OnAuth(new AuthCiChecker.Response(AuthCiChecker.ResponseCode.Authorized, "CI-1", AuthAt));
+            .OnAuth(new AuthCiChecker.Response(AuthCiChecker.ResponseCode.Authorized, "CI-1", s_authAt));
         Pump();
         Assert.Equal([expected], results);
         Assert.Empty(manager.popupList);
@@ -136,7 +136,7 @@ public class ProfileAndMessengerTests : PortalTest
         Sdk.Script("request", PortalReply.Failed(200, CiUpdator.SorimoUpdatorImpl.RESULT_CODE_CERT_LIMIT));
         var results = new List<CiUpdator.ErrorCode>();
         new CiUpdator.SorimoUpdatorImpl(new LMHandle(), new SorimoHandle(), (_, e) => results.Add(e))
-            .OnAuth(new AuthCiChecker.Response(AuthCiChecker.ResponseCode.AlreadyAuthorized, "CI-1", AuthAt));
+            .OnAuth(new AuthCiChecker.Response(AuthCiChecker.ResponseCode.AlreadyAuthorized, "CI-1", s_authAt));
         Pump();
         Assert.Empty(results);
         var box = manager.popupList[^1].popupObj.GetComponent<BasicPopup>()!;

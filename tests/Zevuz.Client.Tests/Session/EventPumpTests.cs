@@ -141,7 +141,7 @@ public sealed class EventPumpTests : SessionTest
         Manager.Initialize();
         Assert.Equal(1, RVTManager.RVTHelper.EventCallBackCount);
 
-        Fake.Push(connected());
+        Fake.Push(Connected());
         Host.StepFrame();
 
         Assert.Equal(1, RVTManager.RVTHelper.AnsCallBackCount(AnsMessageType.AnsCategoryList));
@@ -216,7 +216,7 @@ public sealed class EventPumpTests : SessionTest
         Assert.False(called);
     }
 
-    private static RVTEvent connected()
+    private static RVTEvent Connected()
     {
         var e = new RVTEvent();
         e.SetConnectedEvent("127.0.0.1", 1);

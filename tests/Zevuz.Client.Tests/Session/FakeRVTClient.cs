@@ -40,7 +40,7 @@ internal sealed class FakeRVTClient : IRVTClient, IEventQueueView
 
     public bool Connect(string ip, int port)
     {
-        Push(connected());
+        Push(Connected());
         return true;
     }
 
@@ -89,7 +89,7 @@ internal sealed class FakeRVTClient : IRVTClient, IEventQueueView
         Push(e);
     }
 
-    private static RVTEvent connected()
+    private static RVTEvent Connected()
     {
         var e = new RVTEvent();
         e.SetConnectedEvent("127.0.0.1", 1);

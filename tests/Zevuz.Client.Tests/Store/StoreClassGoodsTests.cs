@@ -16,7 +16,7 @@ public sealed class StoreClassGoodsTests : StoreTest
         "{\"order_no\":" + order + ",\"goods_id\":" + (500 + order) + ",\"goods_name\":\"" + name + "\",\"eff_code\":\"" + eff + "\",\"auto_payment_goods\":"
         + (regular ? "true" : "false") + ",\"goods_price\":" + price + ",\"price_type\":\"" + priceType + "\",\"receiver_type\":\"M\",\"store_goods_id\":\"zevov.class." + order + "\"}";
 
-    private static readonly string List = "{\"result\":1,\"value\":{\"shop_goods_list\":{\"메인\":{\"없음\":[]},\"클래스\":{\"없음\":["
+    private static readonly string s_list = "{\"result\":1,\"value\":{\"shop_goods_list\":{\"메인\":{\"없음\":[]},\"클래스\":{\"없음\":["
         + string.Join(",", Goods(1, "실버클래스", "silverclass", false, 3300), Goods(2, "실버클래스 30일", "silverclass", false, 4400, "R"),
             Goods(3, "골드클래스", "goldclass", false, 9900), Goods(4, "실버클래스 정기결제", "silverclass", true, 5500),
             Goods(5, "골드클래스 정기결제", "goldclass", true, 11000))
@@ -28,7 +28,7 @@ public sealed class StoreClassGoodsTests : StoreTest
     {
         BuildEnv.SetPlatform(platform);
         UseEdition(edition);
-        Web.Script("shop/list", new WebAnswer(List));
+        Web.Script("shop/list", new WebAnswer(s_list));
         OpenStore(Move.StoreClass);
     }
 

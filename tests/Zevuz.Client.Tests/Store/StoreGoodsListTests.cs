@@ -12,7 +12,7 @@ public sealed class StoreGoodsListTests : StoreTest
         string.Join(",", Enumerable.Range(first, count).Select(i => "{\"order_no\":" + i + ",\"goods_id\":" + i + ",\"goods_name\":\"g" + i + "\",\"price_type\":\"R\"}"));
 
     // Tab 1 "루비" has two goods; tab 2 "아이템" has six cards and six others, listed in reverse order.
-    private static readonly string List = "{\"result\":1,\"value\":{\"shop_goods_list\":{\"메인\":{\"없음\":[]},\"루비\":{\"없음\":[" + Goods(2)
+    private static readonly string s_list = "{\"result\":1,\"value\":{\"shop_goods_list\":{\"메인\":{\"없음\":[]},\"루비\":{\"없음\":[" + Goods(2)
         + "]},\"아이템\":{\"카드\":[" + Goods(6) + "],\"기타\":[{\"order_no\":9,\"goods_name\":\"o9\"},{\"order_no\":7,\"goods_name\":\"o7\"},"
         + "{\"order_no\":8,\"goods_name\":\"o8\"},{\"order_no\":10,\"goods_name\":\"o10\"},{\"order_no\":11,\"goods_name\":\"o11\"},"
         + "{\"order_no\":12,\"goods_name\":\"o12\"}]}}}}";
@@ -26,7 +26,7 @@ public sealed class StoreGoodsListTests : StoreTest
     [Fact]
     public void The_scroll_position_is_remembered_per_tab_and_sub_menu()
     {
-        Web.Script("shop/list", new WebAnswer(List));
+        Web.Script("shop/list", new WebAnswer(s_list));
         OpenStore(Move.StoreItem);
         SubMenus[1].OnClick();
         var scroll = Store.scrollRect!;
@@ -52,7 +52,7 @@ public sealed class StoreGoodsListTests : StoreTest
     [Fact]
     public void Cells_come_back_from_the_pool_and_a_short_row_cannot_scroll()
     {
-        Web.Script("shop/list", new WebAnswer(List));
+        Web.Script("shop/list", new WebAnswer(s_list));
         OpenStore(Move.StoreItem);
         var content = Store.scrollRect!.Content!.Owner;
         var first = Store.itemList.ToList();

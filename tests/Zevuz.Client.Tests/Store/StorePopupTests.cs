@@ -43,15 +43,15 @@ public class StorePopupTests : StoreTest
     {
         OpenStore(Move.StoreRubyDia);
 
-        void press(string path) => Contents.Owner.FindChild(path)!.GetComponent<Zevuz.Engine.UI.Button>()!.Press();
+        void Press(string path) => Contents.Owner.FindChild(path)!.GetComponent<Zevuz.Engine.UI.Button>()!.Press();
 
-        press("ProbabilityGuideButton");
+        Press("ProbabilityGuideButton");
         Assert.True(Contents.probabilityGuideNotice!.ActiveSelf);
-        press("ProbabilityGuideNotice/UrlBtn");
+        Press("ProbabilityGuideNotice/UrlBtn");
         Assert.Equal(WebInClient.URL_TYPE.PROBABILITY_INFO, WebInClient.Requests[^1].pageType);
-        press("RefundButton");
+        Press("RefundButton");
         Assert.Equal(WebInClient.URL_TYPE.REFUND_INFO, WebInClient.Requests[^1].pageType);
-        press("ProbabilityGuideNotice/CloseBtn");
+        Press("ProbabilityGuideNotice/CloseBtn");
         Assert.False(Contents.probabilityGuideNotice.ActiveSelf);
     }
 

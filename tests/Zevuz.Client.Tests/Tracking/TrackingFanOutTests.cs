@@ -11,12 +11,12 @@ public class TrackingFanOutTests : ClientTest
     public TrackingFanOutTests()
     {
         BuildEnv.Reset();
-        signIn(1001);
+        SignIn(1001);
     }
 
     private static AppTrackingSDKManager Manager => AppTrackingSDKManager.Instance;
 
-    private static void signIn(long gsn)
+    private static void SignIn(long gsn)
     {
         GameData_0.userInfo.gsn = gsn;
         Manager.InitAppTrackingSDKManager();
@@ -58,13 +58,13 @@ public class TrackingFanOutTests : ClientTest
 
         RestartHost();
         BuildEnv.Reset();
-        signIn(1001);
+        SignIn(1001);
         Manager.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.LOBBY);
         Assert.Empty(Host.Attribution.Events);
 
-        signIn(2002);
+        SignIn(2002);
         Manager.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.LOBBY);
-        signIn(1001);
+        SignIn(1001);
         Manager.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.LOBBY);
         Assert.Equal(["LOBBY", "LOBBY"], AttributionNames);
     }

@@ -9,8 +9,8 @@ namespace Zevuz.Client.Tests.framework;
 
 public class UIRatioTests : EditionTest
 {
-    private static readonly Vector3 MobilePos = new(10, 0, 0);
-    private static readonly Vector3 PcPos = new(20, 0, 0);
+    private static readonly Vector3 s_mobilePos = new(10, 0, 0);
+    private static readonly Vector3 s_pcPos = new(20, 0, 0);
 
     /// <summary>A scene piece: the component's object first (enabled before the root wakes), then the root.</summary>
     private static (UIRatio root, UIRatioScale comp) Scene(bool standaloneEnabled, bool mobileEnabled = false, bool rootFirst = false, bool listening = true)
@@ -23,8 +23,8 @@ public class UIRatioTests : EditionTest
         var obj = new EngineObject("item", holder);
         var comp = obj.AddComponent<UIRatioScale>();
         comp.platform = eRATIO_PLATFORM.MOBILE | eRATIO_PLATFORM.STANDALONE;
-        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.MOBILE, ratio = eRATIO.RATIO_16_9, scale = MobilePos });
-        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.STANDALONE, ratio = eRATIO.RATIO_16_9, scale = PcPos });
+        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.MOBILE, ratio = eRATIO.RATIO_16_9, scale = s_mobilePos });
+        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.STANDALONE, ratio = eRATIO.RATIO_16_9, scale = s_pcPos });
         if (!listening)
             obj.SetActive(false);
         root ??= AddRoot(holder, standaloneEnabled, mobileEnabled);
@@ -48,7 +48,7 @@ public class UIRatioTests : EditionTest
     {
         var (root, comp) = Scene(standaloneEnabled: true, mobileEnabled: mobileEnabled);
         Assert.Equal(eRATIO_PLATFORM.MOBILE, root.currentPlatform);
-        Assert.Equal(MobilePos, comp.Owner.LocalScale);
+        Assert.Equal(s_mobilePos, comp.Owner.LocalScale);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class UIRatioTests : EditionTest
         UsePcPortalEdition();
         var (root, comp) = Scene(standaloneEnabled: true);
         Assert.Equal(eRATIO.RATIO_16_9, root.cRatio);
-        Assert.Equal(PcPos, comp.Owner.LocalScale);
+        Assert.Equal(s_pcPos, comp.Owner.LocalScale);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class UIRatioTests : EditionTest
         UsePcPortalEdition();
         var (root, comp) = Scene(standaloneEnabled: true, rootFirst: true);
         Assert.Equal(eRATIO.RATIO_INVALID, root.cRatio);
-        Assert.Equal(MobilePos, comp.Owner.LocalScale);
+        Assert.Equal(s_mobilePos, comp.Owner.LocalScale);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class UIRatioTests : EditionTest
     {
         UsePcPortalEdition();
         var (_, comp) = Scene(standaloneEnabled: false);
-        Assert.Equal(MobilePos, comp.Owner.LocalScale);
+        Assert.Equal(s_mobilePos, comp.Owner.LocalScale);
     }
 
     [Fact]
@@ -134,15 +134,15 @@ public class UIRatioTests : EditionTest
         Assert.Equal(Vector3.Zero, obj.LocalScale); // no value yet: the kind's defaults apply
         obj.LocalScale = new Vector3(3, 3, 3);
         comp.platform = eRATIO_PLATFORM.MOBILE | eRATIO_PLATFORM.STANDALONE;
-        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.MOBILE, ratio = eRATIO.RATIO_16_9, scale = MobilePos });
-        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.MOBILE, ratio = eRATIO.RATIO_16_9, scale = PcPos });
+        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.MOBILE, ratio = eRATIO.RATIO_16_9, scale = s_mobilePos });
+        comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.MOBILE, ratio = eRATIO.RATIO_16_9, scale = s_pcPos });
         comp.listInfo.Add(new RatioScale { platform = eRATIO_PLATFORM.WINDOWS_STORE, ratio = eRATIO.RATIO_16_9 });
         comp.listRatio.Add(new RatioValue { platform = eRATIO_PLATFORM.WINDOWS_STORE, ratio = eRATIO.RATIO_16_9 });
         comp.InitRatio();
 
         Assert.Equal(["MOBILE/RATIO_16_9", "STANDALONE/RATIO_16_9"], comp.listRatio.Select(k => k.ToString()));
         Assert.Equal(2, comp.listInfo.Count);
-        Assert.Equal(MobilePos, comp.listInfo[0].scale);
+        Assert.Equal(s_mobilePos, comp.listInfo[0].scale);
         Assert.Equal(new Vector3(3, 3, 3), comp.listInfo[1].scale);
         var before = comp.listInfo.Select(v => v.ToString() + v.scale).ToList();
         comp.Initialize();

@@ -11,10 +11,10 @@ public class SingletonTests : ClientTest
         {
             Racer.TestDestroy();
             Racer.Reset();
-            const int threads = 8;
-            using var start = new Barrier(threads);
-            var seen = new Racer?[threads];
-            var workers = Enumerable.Range(0, threads).Select(i => new Thread(() =>
+            const int Threads = 8;
+            using var start = new Barrier(Threads);
+            var seen = new Racer?[Threads];
+            var workers = Enumerable.Range(0, Threads).Select(i => new Thread(() =>
             {
                 start.SignalAndWait();
                 seen[i] = Racer.Instance;

@@ -11,16 +11,16 @@ namespace Zevuz.Protocol.Tests.Interop;
 /// </summary>
 internal static class NodeInterop
 {
-    private static readonly TimeSpan InstallTimeout = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan RunTimeout = TimeSpan.FromSeconds(60);
-    private static readonly SemaphoreSlim InstallGate = new(1, 1);
+    private static readonly TimeSpan s_installTimeout = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan s_runTimeout = TimeSpan.FromSeconds(60);
+    private static readonly SemaphoreSlim s_installGate = new(1, 1);
 
-    private static readonly string[] PackageFiles = ["package.json", "package-lock.json"];
+    private static readonly string[] s_packageFiles = ["package.json", "package-lock.json"];
 
     public static JsonNode Run(string script, JsonNode request)
     {
         var folder = Prepare(FindFolder(), script);
-        var (code, output, error) = Execute("node", [script], folder, request.ToJsonString(), RunTimeout);
+        var (code, output, error) = Execute("node", [script], folder, request.ToJsonString(), s_runTimeout);
         Assert.True(code == 0, $"node {script} exited with {code}: {error}");
         return JsonNode.Parse(output) ?? throw new InvalidOperationException("node printed nothing");
     }
@@ -28,13 +28,13 @@ internal static class NodeInterop
     private static string Prepare(string source, string script)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "interop");
-        InstallGate.Wait();
+        s_installGate.Wait();
         try
         {
             Directory.CreateDirectory(folder);
             File.Copy(Path.Combine(source, script), Path.Combine(folder, script), overwrite: true);
             var changed = false;
-            foreach (var file in PackageFiles)
+            foreach (var file in s_packageFiles)
             {
                 var from = Path.Combine(source, file);
                 var to = Path.Combine(folder, file);
@@ -47,13 +47,13 @@ internal static class NodeInterop
 
             if (changed || !Directory.Exists(Path.Combine(folder, "node_modules", "thrift")))
             {
-                var (code, _, error) = Execute("npm", ["ci", "--no-audit", "--no-fund"], folder, null, InstallTimeout);
+                var (code, _, error) = Execute("npm", ["ci", "--no-audit", "--no-fund"], folder, null, s_installTimeout);
                 Assert.True(code == 0, $"npm ci failed with {code}: {error}");
             }
         }
         finally
         {
-            InstallGate.Release();
+            s_installGate.Release();
         }
         return folder;
     }

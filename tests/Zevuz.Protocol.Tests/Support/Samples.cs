@@ -45,18 +45,18 @@ internal static class Samples
 
     public static List<SC_Message> ServerMessages()
     {
-        const long gsn = 1_000_000_000_001L;
+        const long Gsn = 1_000_000_000_001L;
         var money = new Money { SMoney = 120_000, CMoney = 5_000_000, CallMoney = 10_000, CallHabMoney = 40_000, BetState = 1, BetCount = 2 };
         var rank = new RankDeck { Rank = eSD_RANK.RANK_38, RankString = "3·8광땡", Deck = [2, 7] };
         return
         [
-            new() { Type = (short)SC_MsgType.kNtfUserJoin, NtfUserJoin = new NtfUserJoin { Usn = gsn } },
+            new() { Type = (short)SC_MsgType.kNtfUserJoin, NtfUserJoin = new NtfUserJoin { Usn = Gsn } },
             new()
             {
                 Type = (short)SC_MsgType.kAnsUserEntry,
                 AnsUserEntry = new AnsUserEntry
                 {
-                    Userdata = User(gsn), Seat = 2, BossUSN = gsn, OwnerUSN = gsn, Money = money,
+                    Userdata = User(Gsn), Seat = 2, BossUSN = Gsn, OwnerUSN = Gsn, Money = money,
                     RoomOption = new RoomOption
                     {
                         AnteMoney = 10_000, DealerPercent = 5.5, RoomType = eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS,
@@ -69,7 +69,7 @@ internal static class Samples
                 Type = (short)SC_MsgType.kNtfUserDataListUpdate,
                 NtfUserDataListUpdate = new NtfUserDataListUpdate
                 {
-                    Players_data = [new PlayerData { Seat = 1, Userdata = User(gsn), Money = money, Deck = [3, 13], ResultDeck = rank }],
+                    Players_data = [new PlayerData { Seat = 1, Userdata = User(Gsn), Money = money, Deck = [3, 13], ResultDeck = rank }],
                     GameState = eSD_GAMESTATE.SD_GAMESTATE_BETTING_2, Winner_usn = [], Hci = "",
                     GameRoomInfo = new GameRoomInfo { TotalPlayCnt = 9, GameResultHistory = ["8판\\n승"] },
                 },
@@ -79,10 +79,10 @@ internal static class Samples
                 Type = (short)SC_MsgType.kNtfFirstDealCard,
                 NtfFirstDealCard = new NtfFirstDealCard
                 {
-                    DeckList = [new PlayerDeck { Usn = gsn, Deck = [1, 11] }],
-                    PlayerCMoney = [new PlayerCMoney { Usn = gsn, CMoney = 5_000_000, SMoney = 1 }],
-                    PlayerState = [new PlayerState { Usn = gsn, UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING }],
-                    PotMoney = 50_000, BossUSN = gsn, RankDeckList = [rank],
+                    DeckList = [new PlayerDeck { Usn = Gsn, Deck = [1, 11] }],
+                    PlayerCMoney = [new PlayerCMoney { Usn = Gsn, CMoney = 5_000_000, SMoney = 1 }],
+                    PlayerState = [new PlayerState { Usn = Gsn, UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING }],
+                    PotMoney = 50_000, BossUSN = Gsn, RankDeckList = [rank],
                 },
             },
             new()
@@ -90,7 +90,7 @@ internal static class Samples
                 Type = (short)SC_MsgType.kNtfBettingDataUpdate,
                 NtfBettingDataUpdate = new NtfBettingDataUpdate
                 {
-                    Usn = gsn, BetType = 64, BetMoney = 20_000, PotMoney = 70_000, PMoney = [new PlayerMoney { Usn = gsn, Money = money }],
+                    Usn = Gsn, BetType = 64, BetMoney = 20_000, PotMoney = 70_000, PMoney = [new PlayerMoney { Usn = Gsn, Money = money }],
                 },
             },
             new()
@@ -98,22 +98,22 @@ internal static class Samples
                 Type = (short)SC_MsgType.kNtfResult,
                 NtfResult = new NtfResult
                 {
-                    Winner_usn = [gsn],
-                    PlayerResult = [new PlayerResult { Usn = gsn, Money = money, Rank = eSD_RANK.RANK_38, RandomBoxList = [1, 3], RankString = "3·8광땡" }],
+                    Winner_usn = [Gsn],
+                    PlayerResult = [new PlayerResult { Usn = Gsn, Money = money, Rank = eSD_RANK.RANK_38, RandomBoxList = [1, 3], RankString = "3·8광땡" }],
                     ResultType = 2,
                 },
             },
             new()
             {
                 Type = (short)SC_MsgType.kNtfWinningRate,
-                NtfWinningRate = new NtfWinningRate { Usn = gsn, Rate = new WinningRate { Rate = new() { [16] = 12.5, [30] = 99.0 } } },
+                NtfWinningRate = new NtfWinningRate { Usn = Gsn, Rate = new WinningRate { Rate = new() { [16] = 12.5, [30] = 99.0 } } },
             },
             new()
             {
                 Type = (short)SC_MsgType.kNtfInfoWindowMsg,
                 NtfInfoWindowMsg = new NtfInfoWindowMsg { MsgList = [new InfoWindowMsg { Type = 12, Msg = "1000", Rgb = new ColorRGB() }] },
             },
-            new() { Type = (short)SC_MsgType.kNtfChatMacro, NtfChatMacro = new NtfChatMacro { Usn = gsn, MacroType = 3, EffectCode = "emo_cat" } },
+            new() { Type = (short)SC_MsgType.kNtfChatMacro, NtfChatMacro = new NtfChatMacro { Usn = Gsn, MacroType = 3, EffectCode = "emo_cat" } },
         ];
     }
 }

@@ -6,24 +6,24 @@ namespace Zevuz.Sim.Tests.Gateway;
 /// <summary>A raw TCP peer that frames and scrambles by the gateway's rules.</summary>
 internal sealed class RawPeer : IDisposable
 {
-    private readonly TcpClient tcp = new();
+    private readonly TcpClient _tcp = new();
 
     public RawPeer(int port)
     {
-        tcp.Connect(GatewaySimulator.Host, port);
-        tcp.ReceiveTimeout = (int)Patience.Deadline.TotalMilliseconds;
+        _tcp.Connect(GatewaySimulator.Host, port);
+        _tcp.ReceiveTimeout = (int)Patience.Deadline.TotalMilliseconds;
     }
 
     public void Send(short category, short type, Thrift.Protocol.TBase message)
     {
         var body = GatewayWire.Encode(message);
         var wire = GatewayWire.IsClear(category, type) ? body : GatewayWire.Scramble(body, 5);
-        tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
+        _tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
     }
 
     public (short Category, short Type, byte[] Body) Receive()
     {
-        var stream = tcp.GetStream();
+        var stream = _tcp.GetStream();
         var header = new byte[4];
         stream.ReadExactly(header);
         var datagram = new byte[GatewayWire.ReadInt32(header)];
@@ -32,5 +32,5 @@ internal sealed class RawPeer : IDisposable
         return (category, type, GatewayWire.IsClear(category, type) ? wire : GatewayWire.Unscramble(wire, 5));
     }
 
-    public void Dispose() => tcp.Dispose();
+    public void Dispose() => _tcp.Dispose();
 }

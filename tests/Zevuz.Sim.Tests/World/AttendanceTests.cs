@@ -8,14 +8,14 @@ namespace Zevuz.Sim.Tests.World;
 /// <summary>The monthly attendance: once a day per account, its reward paid once, the lobby's flag only while it is due.</summary>
 public sealed class AttendanceTests : IDisposable
 {
-    private static readonly long Player = SimAccounts.Default.MemberNumber;
-    private readonly SimWorld world = SimWorld.Start();
-    private DateOnly today = new(2026, 3, 19);
+    private static readonly long s_player = SimAccounts.Default.MemberNumber;
+    private readonly SimWorld _world = SimWorld.Start();
+    private DateOnly _today = new(2026, 3, 19);
 
-    public AttendanceTests() => world.Web.Attendance.Today = () => today;
+    public AttendanceTests() => _world.Web.Attendance.Today = () => _today;
 
     private JsonNode Call(string path, string parameters = "{}", long account = 0) =>
-        JsonNode.Parse(world.Web.Answer(new WebCall("http://x/api/" + path + "#1", path, parameters, false, account == 0 ? Player : account), out _).text)!;
+        JsonNode.Parse(_world.Web.Answer(new WebCall("http://x/api/" + path + "#1", path, parameters, false, account == 0 ? s_player : account), out _).text)!;
 
     private bool Due(long account = 0) => Call("lobby", account: account)["value"]!["user_attendance_info"]!["today_attend"]!.GetValue<bool>();
 
@@ -24,7 +24,7 @@ public sealed class AttendanceTests : IDisposable
     [Fact]
     public void The_day_is_attended_and_paid_once_and_the_lobby_asks_no_more_until_the_next_day()
     {
-        var ledger = world.Player;
+        var ledger = _world.Player;
         var before = ledger.Carried;
         Assert.True(Due());
 
@@ -35,11 +35,11 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal((1, 1), (Count(first), Count(again)));
         Assert.Equal(before + LobbyPopupHandler.GoldPerDay, ledger.Carried);
         Assert.False(Due());
-        Assert.Equal(1, world.LobbyPopups.RewardsPaid);
+        Assert.Equal(1, _world.LobbyPopups.RewardsPaid);
         var day = first["value"]!["attendance_info"]!["reward_list"]!["1"]!;
         Assert.Equal(("10만 골드", "D"), (day["detail_descr"]!.GetValue<string>(), day["reward_type"]!.GetValue<string>()));
 
-        today = today.AddDays(1);
+        _today = _today.AddDays(1);
         Assert.True(Due());
         Assert.Equal(2, Count(Call("event/attendance")));
         Assert.Equal(before + 3 * LobbyPopupHandler.GoldPerDay, ledger.Carried);
@@ -53,19 +53,19 @@ public sealed class AttendanceTests : IDisposable
 
         Assert.True(Due(second));
         Assert.Equal(1, Count(Call("event/attendance", account: second)));
-        Assert.Equal(2, world.LobbyPopups.RewardsPaid);
+        Assert.Equal(2, _world.LobbyPopups.RewardsPaid);
     }
 
     [Fact]
     public void A_gift_days_ruby_dia_goes_to_the_gift_box_and_is_received_once()
     {
-        var ledger = world.Player;
+        var ledger = _world.Player;
         for (var d = 1; d < 7; d++)
         {
-            today = new DateOnly(2026, 3, d);
+            _today = new DateOnly(2026, 3, d);
             Call("event/attendance");
         }
-        today = new DateOnly(2026, 3, 7);
+        _today = new DateOnly(2026, 3, 7);
         var (money, rubies) = (ledger.Carried, ledger.Rubies);
 
         var answer = Call("event/attendance");
@@ -89,12 +89,12 @@ public sealed class AttendanceTests : IDisposable
     public void A_new_month_starts_again_from_its_first_day()
     {
         Call("event/attendance");
-        today = today.AddDays(1);
+        _today = _today.AddDays(1);
         Assert.Equal(2, Count(Call("event/attendance")));
-        today = new DateOnly(2026, 4, 1);
+        _today = new DateOnly(2026, 4, 1);
 
         Assert.Equal(1, Count(Call("event/attendance")));
     }
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 }

@@ -11,17 +11,17 @@ namespace Zevuz.Sim.Tests.World;
 /// </summary>
 public sealed class WorldAnswerTests : IDisposable
 {
-    private static readonly long Player = SimAccounts.Default.MemberNumber;
-    private readonly string folder = Directory.CreateTempSubdirectory("zevuz-world-").FullName;
+    private static readonly long s_player = SimAccounts.Default.MemberNumber;
+    private readonly string _folder = Directory.CreateTempSubdirectory("zevuz-world-").FullName;
 
-    private static WebCall Call(string path, string parameters = "{}") => new("http://127.0.0.1/zv/api/" + path + "#1", path, parameters, false, Player);
+    private static WebCall Call(string path, string parameters = "{}") => new("http://127.0.0.1/zv/api/" + path + "#1", path, parameters, false, s_player);
 
     private static JsonNode Answer(WebGatewayServer web, string path, string parameters = "{}") =>
         JsonNode.Parse(web.Answer(Call(path, parameters), out _).text)!;
 
     private void Write(string path, string json)
     {
-        var file = Path.Combine(folder, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
+        var file = Path.Combine(_folder, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, json);
     }
@@ -29,7 +29,7 @@ public sealed class WorldAnswerTests : IDisposable
     [Fact]
     public void The_override_folder_answers_before_the_handlers_and_its_values_stay_but_for_the_holdings()
     {
-        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = folder });
+        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = _folder });
         var ledger = world.Player;
         ledger.Rubies = 77;
         Write("minigame/info", "{\"result\":1,\"key\":\"MINE\",\"value\":{\"mini_game_info\":[],\"asset_info\":{\"ruby_cnt\":1,\"ticket\":1},\"level_info\":{\"lev\":31}}}");
@@ -44,14 +44,14 @@ public sealed class WorldAnswerTests : IDisposable
         Assert.Equal(31, info["value"]!["level_info"]!["lev"]!.GetValue<int>());
         Assert.Equal(2, attendance["value"]!["attendance_info"]!["cnt"]!.GetValue<int>());
         // The handler never ran: nothing was attended or paid.
-        Assert.False(world.Web.Attendance.AttendedToday(Player));
+        Assert.False(world.Web.Attendance.AttendedToday(s_player));
         Assert.Equal(before, ledger.Carried);
     }
 
     [Fact]
     public void A_script_comes_first_and_stands_as_written()
     {
-        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = folder });
+        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = _folder });
         Write("lobby", "{\"result\":1,\"value\":{}}");
         world.Web.Script("lobby", new WebAnswer("{\"result\":9,\"value\":{\"asset_info\":{\"cur_money\":5}}}"));
 
@@ -91,7 +91,7 @@ public sealed class WorldAnswerTests : IDisposable
         world.Ledgers.Of(SimAccounts.Second).Carried = 2_000_000;
 
         var lobby = Answer(world.Web, "lobby");
-        var own = Answer(world.Web, "user/profile", "{\"target_gsn\":" + Player + "}")["value"]!["profile_info"]!;
+        var own = Answer(world.Web, "user/profile", "{\"target_gsn\":" + s_player + "}")["value"]!["profile_info"]!;
         var other = Answer(world.Web, "user/profile", "{\"target_gsn\":\"" + SimAccounts.Second.MemberNumber + "\"}")["value"]!["profile_info"]!;
 
         Assert.Equal(33, lobby["value"]!["level_info"]!["lev"]!.GetValue<int>());
@@ -117,5 +117,5 @@ public sealed class WorldAnswerTests : IDisposable
         Assert.Equal(world.Player.Tickets, lobby["ticket"]!.GetValue<long>());
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

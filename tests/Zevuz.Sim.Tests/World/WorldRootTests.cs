@@ -8,7 +8,7 @@ namespace Zevuz.Sim.Tests.World;
 /// <summary>The world as the simulator's one root: every web-path handler made and registered there, once, under one naming style.</summary>
 public sealed class WorldRootTests
 {
-    private static readonly Type[] SimTypes = typeof(SimWorld).Assembly.GetTypes();
+    private static readonly Type[] s_simTypes = typeof(SimWorld).Assembly.GetTypes();
 
     [Theory]
     [InlineData(SimPlayerKind.Regular)]
@@ -40,14 +40,14 @@ public sealed class WorldRootTests
             })
             .ToHashSet();
 
-        var handlers = SimTypes.Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IWebPathHandler).IsAssignableFrom(t));
+        var handlers = s_simTypes.Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IWebPathHandler).IsAssignableFrom(t));
         Assert.All(handlers, t => Assert.Contains(t, registered));
     }
 
     [Fact]
     public void Web_path_handlers_end_in_Handler_and_servers_behind_the_gateway_in_Server()
     {
-        var concrete = SimTypes.Where(t => t is { IsClass: true, IsAbstract: false } && !t.IsNested).ToList();
+        var concrete = s_simTypes.Where(t => t is { IsClass: true, IsAbstract: false } && !t.IsNested).ToList();
 
         Assert.All(concrete.Where(t => typeof(IWebPathHandler).IsAssignableFrom(t)), t => Assert.EndsWith("Handler", t.Name, StringComparison.Ordinal));
         Assert.All(concrete.Where(t => typeof(IBackendServer).IsAssignableFrom(t)),

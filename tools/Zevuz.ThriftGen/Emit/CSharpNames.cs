@@ -7,7 +7,7 @@ namespace Zevuz.ThriftGen.Emit
     /// <summary>Identifier and literal spelling for the generated C#.</summary>
     internal static class CSharpNames
     {
-        private static readonly HashSet<string> Keywords = new HashSet<string>
+        private static readonly HashSet<string> s_keywords = new HashSet<string>
         {
             "abstract", "as", "base", "bool", "break", "byte", "case", "catch", "char", "checked", "class", "const",
             "continue", "decimal", "default", "delegate", "do", "double", "else", "enum", "event", "explicit", "extern",
@@ -18,7 +18,7 @@ namespace Zevuz.ThriftGen.Emit
             "uint", "ulong", "unchecked", "unsafe", "ushort", "using", "virtual", "void", "volatile", "while",
         };
 
-        public static string Escape(string identifier) => Keywords.Contains(identifier) ? "@" + identifier : identifier;
+        public static string Escape(string identifier) => s_keywords.Contains(identifier) ? "@" + identifier : identifier;
 
         /// <summary>The property name of a field: the field name with its first letter in capitals.</summary>
         public static string PropertyName(string fieldName) =>

@@ -24,17 +24,17 @@ namespace Zevuz.ThriftGen.Emit
         private const string MethodImpl = "global::System.Runtime.CompilerServices.MethodImpl";
         private const string MethodImplOptions = "global::System.Runtime.CompilerServices.MethodImplOptions";
 
-        private static readonly string[] ReservedNames =
+        private static readonly string[] s_reservedNames =
         {
             "Read", "Write", "ReadAsync", "WriteAsync", "ToString", "Equals", "GetHashCode", "GetType", "MemberwiseClone", "Isset", "__isset",
         };
 
-        private static readonly string[] ExceptionNames =
+        private static readonly string[] s_exceptionNames =
         {
             "Message", "Data", "Source", "StackTrace", "HelpLink", "HResult", "InnerException", "TargetSite", "GetBaseException", "GetObjectData",
         };
 
-        private static readonly ResolvedType IntType = ResolvedType.Base(TypeKind.I32);
+        private static readonly ResolvedType s_intType = ResolvedType.Base(TypeKind.I32);
 
         private readonly ThriftStruct _struct;
         private readonly List<FieldModel> _fields;
@@ -55,14 +55,14 @@ namespace Zevuz.ThriftGen.Emit
             var fields = new List<FieldModel>();
             var ids = new HashSet<short>();
             var names = new HashSet<string> { definition.Name };
-            foreach (string reserved in ReservedNames)
+            foreach (string reserved in s_reservedNames)
             {
                 names.Add(reserved);
             }
 
             if (definition.Kind == StructKind.Exception)
             {
-                foreach (string reserved in ExceptionNames)
+                foreach (string reserved in s_exceptionNames)
                 {
                     names.Add(reserved);
                 }
@@ -383,7 +383,7 @@ namespace Zevuz.ThriftGen.Emit
                 else
                 {
                     // Scalars of one wire type share their read: one protocol call site instead of one a field.
-                    w.Line("var read = " + ReadScalar(mode, group[0].Type.Kind == TypeKind.Enum ? IntType : group[0].Type) + ";");
+                    w.Line("var read = " + ReadScalar(mode, group[0].Type.Kind == TypeKind.Enum ? s_intType : group[0].Type) + ";");
                     w.Open("switch (field.ID)");
                     for (int i = 0; i < group.Count; i++)
                     {

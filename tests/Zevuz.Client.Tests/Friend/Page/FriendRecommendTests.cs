@@ -10,7 +10,7 @@ public sealed class FriendRecommendTests : FriendPageTest
 {
     private const long Both = 801, KnowsOnly = 802, RecentOnly = 803;
 
-    private static readonly DateTime Now = new(2026, 3, 14, 12, 0, 0);
+    private static readonly DateTime s_now = new(2026, 3, 14, 12, 0, 0);
 
     [Theory]
     [InlineData(30, "1분 전")]
@@ -20,7 +20,7 @@ public sealed class FriendRecommendTests : FriendPageTest
     [InlineData(23 * 3600, "03/13")]
     [InlineData(-60, "03/14")]
     public void Time_texts_round_up_to_minutes_then_hours_then_show_the_day(double secondsAgo, string text) =>
-        Assert.Equal(text, FriendRecommendInfo_0.GetRoughPastDateTime(Now.AddSeconds(-secondsAgo), Now));
+        Assert.Equal(text, FriendRecommendInfo_0.GetRoughPastDateTime(s_now.AddSeconds(-secondsAgo), s_now));
 
     [Theory]
     [InlineData("{\"member_id\":7,\"nickname\":\"a\",\"level\":\"12\",\"crt_dt\":0}", true, 12)]

@@ -117,19 +117,19 @@ public sealed class FriendSceneTests : FriendPageTest
     [InlineData("999", FriendPageFrame.FAILED_TEXT, false)]
     public void A_refused_one_way_request_shows_its_message_adds_nobody_and_marks_only_friends_and_blocked(string code, string message, bool marked)
     {
-        const long target = 777;
-        Portal.OneWayRefusals[target] = code;
-        Portal.KnowsMe.Add(new FriendPortal.Member(target, "추천", "", 0, 1));
+        const long Target = 777;
+        Portal.OneWayRefusals[Target] = code;
+        Portal.KnowsMe.Add(new FriendPortal.Member(Target, "추천", "", 0, 1));
         Enter();
         Page.recommendContents!.ClearAndRefresh();
         Settle();
         bool? answer = null;
-        Page.AddFriendRecommend(target, "추천", "", ok => answer = ok);
+        Page.AddFriendRecommend(Target, "추천", "", ok => answer = ok);
         Settle();
 
         Assert.Contains(message, Texts(), StringComparison.Ordinal);
-        Assert.False(FriendManager.Instance.IsFriend(target));
-        Assert.Equal(marked ? 2 : 0, Page.recommendContents!.recommendList.Find(target)!.status);
+        Assert.False(FriendManager.Instance.IsFriend(Target));
+        Assert.Equal(marked ? 2 : 0, Page.recommendContents!.recommendList.Find(Target)!.status);
         PressTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
         Settle();
         Assert.False(answer);

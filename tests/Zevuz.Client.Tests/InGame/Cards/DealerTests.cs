@@ -257,13 +257,13 @@ public class DealerTests : CardTable
         Dealer.OBB_RecvNtfShowOpenCard();
 
         // A deck has opened when its hand is announced.
-        double? opened(int seat) => effects.dicRank[seat] >= 0 ? Host.Time.Time - start : null;
+        double? Opened(int seat) => effects.dicRank[seat] >= 0 ? Host.Time.Time - start : null;
         var times = new Dictionary<int, double>();
         for (var i = 0; i < 300 && times.Count < 3; i++)
         {
             Step(1 / 60.0);
             foreach (var seat in new[] { 0, 2, 4 })
-                if (!times.ContainsKey(seat) && opened(seat) is { } t)
+                if (!times.ContainsKey(seat) && Opened(seat) is { } t)
                     times[seat] = t;
         }
         // Seat 2 (the last caller) first, then 4, then 0 (the folded seat 1 takes no step).

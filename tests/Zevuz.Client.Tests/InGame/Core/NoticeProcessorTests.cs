@@ -158,9 +158,9 @@ public sealed class NoticeProcessorTests : TableSceneTest
     public void Jackpot_types_one_and_two_fill_their_slots_and_a_stale_check_number_only_the_open_flag()
     {
         SeatThree();
-        JackpotInfo info(short type, bool open, long money, long check) => new() { Jackpot_type = type, BOpened = open, LlMoney = money, LlChkNum = check };
-        Deliver(SC_MsgType.kNtfJackpotInfo, m => m.NtfJackpotInfo = new NtfJackpotInfo { JackpotInfo = [info(1, true, 500, 5), info(2, false, 700, 7), info(3, true, 900, 9)] });
-        Deliver(SC_MsgType.kNtfJackpotInfo, m => m.NtfJackpotInfo = new NtfJackpotInfo { JackpotInfo = [info(1, false, 1, 5)] });
+        JackpotInfo Info(short type, bool open, long money, long check) => new() { Jackpot_type = type, BOpened = open, LlMoney = money, LlChkNum = check };
+        Deliver(SC_MsgType.kNtfJackpotInfo, m => m.NtfJackpotInfo = new NtfJackpotInfo { JackpotInfo = [Info(1, true, 500, 5), Info(2, false, 700, 7), Info(3, true, 900, 9)] });
+        Deliver(SC_MsgType.kNtfJackpotInfo, m => m.NtfJackpotInfo = new NtfJackpotInfo { JackpotInfo = [Info(1, false, 1, 5)] });
         var two = GameData.jackpotData.getJackpotData(Definition.JACKPOT_TYPE.GAME_2CARD);
         var three = GameData.jackpotData.getJackpotData(Definition.JACKPOT_TYPE.GAME_3CARD);
         Assert.Equal((false, 500L, 5L), (two.bOpened, two.llMoney, two.llChkNum));

@@ -138,15 +138,15 @@ public sealed class RosterProcessorTests : TableSceneTest
         SeatThree();
         GameData_0.userInfo.hci = "old";
         GameData_0.userInfo.isAttached = true;
-        PlayerData mine(bool resume) => new() { Seat = 2, Userdata = User(MyGsn), Resume = resume, Money = Money(1) };
-        Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [mine(false)], Hci = "H1" });
+        PlayerData Mine(bool resume) => new() { Seat = 2, Userdata = User(MyGsn), Resume = resume, Money = Money(1) };
+        Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [Mine(false)], Hci = "H1" });
         Assert.Equal("old", GameData_0.userInfo.hci);
         Assert.False(GameData_0.userInfo.isAttached);
         // The layer's own choice at its wake, the attach mark's redraw, and the dealer's rebuild re-reading the settings.
         Assert.Equal(3, BackgroundLayer.Instance!.setBackgroundCount);
-        Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [mine(true)], Hci = "" });
+        Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [Mine(true)], Hci = "" });
         Assert.Equal("old", GameData_0.userInfo.hci);
-        Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [mine(true)], Hci = "H2" });
+        Deliver(SC_MsgType.kNtfUserDataListUpdate, m => m.NtfUserDataListUpdate = new NtfUserDataListUpdate { Players_data = [Mine(true)], Hci = "H2" });
         Assert.Equal("H2", GameData_0.userInfo.hci);
     }
 

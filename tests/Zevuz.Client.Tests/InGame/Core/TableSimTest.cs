@@ -53,15 +53,15 @@ public abstract class TableSimTest : SimSessionTest
     {
         PumpUntil(() =>
         {
-            actOnTurn();
-            compareLedger();
+            ActOnTurn();
+            CompareLedger();
             return until();
         }, seconds);
     }
 
     private int _compared;
 
-    private void compareLedger()
+    private void CompareLedger()
     {
         var scene = Shared.roomScene;
         if (scene == null || !scene.IsAlive)
@@ -85,9 +85,9 @@ public abstract class TableSimTest : SimSessionTest
     }
 
     // Answers the latest turn once, when it is ours and the client has handled it.
-    private void actOnTurn()
+    private void ActOnTurn()
     {
-        var i = lastTurnIndex();
+        var i = LastTurnIndex();
         var scene = Shared.roomScene;
         if (i < 0 || i == _answeredIndex || scene == null || !scene.IsAlive || scene.receivedCount < i + 1 || Shared.betInfo.betGSN != MyGsn)
             return;
@@ -95,7 +95,7 @@ public abstract class TableSimTest : SimSessionTest
         scene.sendMsg.SendReqBetting(Choose(Shared.betInfo.betType));
     }
 
-    private int lastTurnIndex()
+    private int LastTurnIndex()
     {
         var sent = Table.Sent;
         for (var i = sent.Count - 1; i >= 0; i--)

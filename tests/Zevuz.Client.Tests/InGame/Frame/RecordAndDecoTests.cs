@@ -143,22 +143,22 @@ public sealed class RecordAndDecoTests : FrameSimTest
         SeatAndWait(new TableScript().Entry().ItemUpdate(-1, ("decotem_trophy", "")).ItemUpdate(0, ("decotem_trophy", "")));
         PumpUntil(() => Seats.myInfo!.userDeco!.deco != null && Seats.GetUserInfo(Bot1)!.userDeco!.deco != null);
         var mine = Seats.myInfo!.userDeco!;
-        int clicks() => TableSound.Recent.Count(c => c == "SfxDecoClick");
-        var before = clicks();
+        int Clicks() => TableSound.Recent.Count(c => c == "SfxDecoClick");
+        var before = Clicks();
         mine.OnClick();
         Assert.True(mine.deco!.effectObj!.ActiveSelf);
         Host.Step(1);
         mine.OnClick();
-        Assert.Equal(before + 1, clicks());
+        Assert.Equal(before + 1, Clicks());
         Host.Step(1.1);
         Assert.False(mine.deco.effectObj.ActiveSelf);
         mine.OnClick();
-        Assert.Equal(before + 2, clicks());
+        Assert.Equal(before + 2, Clicks());
 
         var other = Seats.GetUserInfo(Bot1)!.userDeco!;
         other.OnClick();
         Assert.False(other.deco!.effectObj!.ActiveSelf);
-        Assert.Equal(before + 2, clicks());
+        Assert.Equal(before + 2, Clicks());
     }
 
     [Theory]

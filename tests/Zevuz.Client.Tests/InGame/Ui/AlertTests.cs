@@ -10,12 +10,12 @@ public class AlertTests : ClientTest
 {
     private EngineObject? _layerObj;
 
-    private EngineObject _layer => _layerObj ??= new EngineObject("PopupLayer");
+    private EngineObject Layer => _layerObj ??= new EngineObject("PopupLayer");
 
     [Fact]
     public void The_centre_alert_grows_in_stays_three_seconds_and_hides_line_two_when_empty()
     {
-        var alert = TablePopupBuilder.BuildAlertCenter(_layer);
+        var alert = TablePopupBuilder.BuildAlertCenter(Layer);
         alert.ShowAlertCenter("one", "two");
         Assert.True(alert.Owner.ActiveSelf);
         Assert.True(alert.msgText2!.Owner.ActiveSelf);
@@ -42,7 +42,7 @@ public class AlertTests : ClientTest
     [Fact]
     public void Reopening_a_showing_alert_keeps_the_first_close_time()
     {
-        var alert = TablePopupBuilder.BuildAlertCenter(_layer);
+        var alert = TablePopupBuilder.BuildAlertCenter(Layer);
         alert.ShowAlertCenter("a", null);
         Host.Step(2.0);
         alert.ShowAlertCenter("b", null);
@@ -61,7 +61,7 @@ public class AlertTests : ClientTest
     [InlineData(1f, 2.0)]
     public void The_bottom_alert_is_visible_three_seconds_less_its_delay(float delay, double visible)
     {
-        var alert = TablePopupBuilder.BuildAlertBottom(_layer);
+        var alert = TablePopupBuilder.BuildAlertBottom(Layer);
         alert.message = "limit";
         alert.Open(delay);
         Assert.Equal(0f, alert.openDelay);
@@ -84,7 +84,7 @@ public class AlertTests : ClientTest
     [Fact]
     public void Close_on_an_inactive_popup_only_clears_the_flag_and_stops_tweens()
     {
-        var alert = TablePopupBuilder.BuildAlertCenter(_layer);
+        var alert = TablePopupBuilder.BuildAlertCenter(Layer);
         alert.Open();
         Host.StepFrame();
         alert.Owner.SetActive(false);
@@ -97,7 +97,7 @@ public class AlertTests : ClientTest
     [Fact]
     public void The_top_alert_shows_its_content_one_frame_late_the_first_time_only()
     {
-        var alert = TablePopupBuilder.BuildAlertTop(_layer);
+        var alert = TablePopupBuilder.BuildAlertTop(Layer);
         alert.message = "notice";
         alert.Open();
         Assert.False(alert.container!.ActiveSelf);
@@ -117,8 +117,8 @@ public class AlertTests : ClientTest
     [Fact]
     public void Achievements_are_announced_one_after_another_and_stored_once_slid_in()
     {
-        var alert = TablePopupBuilder.BuildAlertTop(_layer);
-        _layer.AddComponent<PopupLayer>().alertTop = alert;
+        var alert = TablePopupBuilder.BuildAlertTop(Layer);
+        Layer.AddComponent<PopupLayer>().alertTop = alert;
         var notify = new InGameNotify_Achievement();
         InGameShared.Instance.achievementNotify = notify;
         {

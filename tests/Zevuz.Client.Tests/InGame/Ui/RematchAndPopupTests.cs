@@ -10,12 +10,12 @@ namespace Zevuz.Client.Tests.InGame.Ui;
 [Collection(StaticStateCollection.Name)]
 public sealed class RematchAndPopupTests : TableUiSimTest
 {
-    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
+    private static readonly long s_bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, s_bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
 
     private void SeatAndWait(TableScript script, TableOptions? options = null)
     {
         Seat(script, options);
-        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(Bot2) != null);
+        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(s_bot2) != null);
     }
 
     [Theory]
@@ -99,12 +99,12 @@ public sealed class RematchAndPopupTests : TableUiSimTest
     {
         SeatAndWait(new TableScript().Entry().Opening(1).Do(t =>
         {
-            var bot = t.SeatOf(Bot1);
+            var bot = t.SeatOf(s_bot1);
             bot.CMoney -= 5000;
             t.Pot += 5000;
             var notice = Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
             {
-                Usn = Bot1,
+                Usn = s_bot1,
                 BetType = (int)eSD_BET_MASK.BET_CALL,
                 BetMoney = 5000,
                 PotMoney = t.Pot,
@@ -118,8 +118,8 @@ public sealed class RematchAndPopupTests : TableUiSimTest
         Host.Step(0.6);
         Assert.Equal(Table.Pot, Shared.potMoney);
         Assert.Equal(TableMoney.Text(Table.Pot, 2, space: true), PotBoardLayer.Instance!.potMoney!.Text);
-        var bot = Seats.GetUserInfo(Bot1)!;
-        Assert.Equal(TableMoney.Text(Table.SeatOf(Bot1).TotalMoney, 2), bot.moneyText);
+        var bot = Seats.GetUserInfo(s_bot1)!;
+        Assert.Equal(TableMoney.Text(Table.SeatOf(s_bot1).TotalMoney, 2), bot.moneyText);
         Assert.Equal("5000", bot.betMoneyText);
     }
 

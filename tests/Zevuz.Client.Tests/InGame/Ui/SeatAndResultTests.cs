@@ -11,12 +11,12 @@ namespace Zevuz.Client.Tests.InGame.Ui;
 [Collection(StaticStateCollection.Name)]
 public sealed class SeatAndResultTests : TableUiSimTest
 {
-    private static readonly long Bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, Bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
+    private static readonly long s_bot1 = Zevuz.Sim.Accounts.SimAccounts.Second.Gsn, s_bot2 = Zevuz.Sim.Accounts.SimAccounts.Third.Gsn;
 
     private void SeatAndWait(TableScript script, TableOptions? options = null)
     {
         Seat(script, options);
-        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(Bot2) != null);
+        PumpUntil(() => Shared.GetPlayerByUSN(MyGsn) != null && Shared.GetPlayerByUSN(s_bot2) != null);
     }
 
     [Fact]
@@ -27,8 +27,8 @@ public sealed class SeatAndResultTests : TableUiSimTest
         var urls = new Dictionary<long, string>
         {
             [MyGsn] = http.Url(SeatPictures.GoodPath(0)),
-            [Bot1] = http.Url(SeatPictures.Missing),
-            [Bot2] = http.Url(SeatPictures.NotAnImage),
+            [s_bot1] = http.Url(SeatPictures.Missing),
+            [s_bot2] = http.Url(SeatPictures.NotAnImage),
         };
         SeatAndWait(new TableScript().Entry(), new TableOptions { PictureUrl = s => urls[s.Gsn] });
         PumpUntil(() => Seats.users.Count(u => u.container!.ActiveSelf) == 3);
@@ -37,7 +37,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Assert.Same(Seats.users[0], me);
         Assert.Equal("100만", me.moneyText);
         Assert.Equal(Table.Client!.Nickname, me.nickName!.Text);
-        Assert.Equal("200만", Seats.GetUserInfo(Bot1)!.moneyText);
+        Assert.Equal("200만", Seats.GetUserInfo(s_bot1)!.moneyText);
         Assert.Equal(3, Seats.playerCount);
         Assert.Null(Seats.GetUserInfo(-1L));
         Assert.All(Seats.users, u => Assert.False(u.wait!.ActiveSelf));
@@ -52,7 +52,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
 
         // only http and https addresses are fetched
         var hits = http.Hits.Count;
-        var bot = Seats.GetUserInfo(Bot1)!;
+        var bot = Seats.GetUserInfo(s_bot1)!;
         bot.LoadProfileFromRemoteUrl("file:///etc/hosts");
         Host.Step(0.5);
         Assert.Equal(hits, http.Hits.Count);
@@ -64,7 +64,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
     public void The_waiting_message_shows_for_a_waiting_player_while_a_game_runs()
     {
         SeatAndWait(new TableScript().Entry());
-        var bot = Seats.GetUserInfo(Bot1)!;
+        var bot = Seats.GetUserInfo(s_bot1)!;
         bot.info!.userState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
         foreach (var (state, shown) in new[] { (1, false), (2, false), (8, true), (22, false) })
         {
@@ -79,7 +79,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
     {
         SeatAndWait(new TableScript().Entry());
         var me = Seats.myInfo!;
-        var bot = Seats.GetUserInfo(Bot1)!;
+        var bot = Seats.GetUserInfo(s_bot1)!;
         foreach (var panel in new UserInfo[] { me, bot })
         {
             panel.info!.exitType = 1;
@@ -93,7 +93,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
         me.SetExit(true);
         Assert.True(me.exitShownReserved);
 
-        Shared.OwnerGSN = Bot1;
+        Shared.OwnerGSN = s_bot1;
         Assert.True(bot.iconOwner!.ActiveSelf);
         Assert.False(me.iconOwner!.ActiveSelf);
 
@@ -112,15 +112,15 @@ public sealed class SeatAndResultTests : TableUiSimTest
     public void Empty_seats_of_a_friends_room_offer_the_invite_button_until_the_table_is_full()
     {
         SeatAndWait(new TableScript().Entry());
-        List<int> offered() => Seats.users.Where(u => u.inviteButton!.Owner.ActiveSelf).Select(u => u.seat).ToList();
+        List<int> Offered() => Seats.users.Where(u => u.inviteButton!.Owner.ActiveSelf).Select(u => u.seat).ToList();
         Seats.UpdateInviteActive();
-        Assert.Empty(offered()); // a normal room
+        Assert.Empty(Offered()); // a normal room
 
         UIData.Instance!.roomType = (int)eSD_ROOM_TYPE.SD_ROOM_TYPE_FRIENDS;
         Seats.UpdateInviteActive();
         var empty = Seats.users.Where(u => u.info == null || u.info.userData.GSN == -1).Select(u => u.seat).ToList();
         Assert.Equal(2, empty.Count);
-        Assert.Equal(empty, offered());
+        Assert.Equal(empty, Offered());
         Assert.All(empty, s => Assert.True(Seats.GetUserInfo(s)!.inviteButton!.buttonEnable));
 
         // the panel opens: every button waits until it has slid out again
@@ -134,13 +134,13 @@ public sealed class SeatAndResultTests : TableUiSimTest
 
         Shared.roomOption.option.RoomMaxPlayer = 3;
         Seats.UpdateInviteActive();
-        Assert.Empty(offered()); // full
+        Assert.Empty(Offered()); // full
 
         Shared.roomOption.option.RoomMaxPlayer = 5;
         GLK_Environment_0.Asset = new GLK_Environment { storeType = eSTORE_TYPE.GOOGLE_SORIMO };
         GLK_Environment_0.ResetInstance();
         Seats.UpdateInviteActive();
-        Assert.Empty(offered()); // the messenger edition
+        Assert.Empty(Offered()); // the messenger edition
     }
 
     [Theory]
@@ -151,7 +151,7 @@ public sealed class SeatAndResultTests : TableUiSimTest
     public void A_chat_type_shows_an_emoticon_or_a_macro_and_always_plays_the_sound(int type, string? shown)
     {
         SeatAndWait(new TableScript().Entry());
-        var bot = Seats.GetUserInfo(Bot1)!;
+        var bot = Seats.GetUserInfo(s_bot1)!;
         ChatLayer.Instance!.shown.Clear();
         bot.info!.chatMacroType = type;
         var sounds = TableSound.Recent.Count(c => c == "SfxEmoticonNormal");
@@ -165,12 +165,12 @@ public sealed class SeatAndResultTests : TableUiSimTest
     {
         SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_DRAW_94,
             new SeatResult(MyGsn, eSD_RANK.RANK_94, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
-            new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
-            new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+            new SeatResult(s_bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(s_bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
         var effects = EffectLayer.Instance!;
         PumpUntil(() => effects.played.Any(p => p.StartsWith("rematch94", StringComparison.Ordinal)));
         Assert.Contains("rematch94 0 decided", effects.played);
-        Assert.Contains($"rematch94 {Seats.GetUserInfo(Bot1)!.seat} decided", effects.played);
+        Assert.Contains($"rematch94 {Seats.GetUserInfo(s_bot1)!.seat} decided", effects.played);
         Assert.DoesNotContain("rematchTop", effects.played);
         Assert.Contains("VoiceDealerRematch94(-1)", TableSound.Recent);
         Assert.Contains("SfxRegame2", TableSound.Recent);
@@ -197,10 +197,10 @@ public sealed class SeatAndResultTests : TableUiSimTest
             .BotExit(0, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE).BotExit(3, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE)
             .ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
                 new SeatResult(MyGsn, eSD_RANK.RANK_6, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
-                new SeatResult(Bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
-                new SeatResult(Bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+                new SeatResult(s_bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+                new SeatResult(s_bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
         PumpUntil(() => Seats.lastOutcome != null);
-        Assert.Null(Seats.GetUserInfo(Bot1));
+        Assert.Null(Seats.GetUserInfo(s_bot1));
         // no compared loser: the win path without the one-point line
         Assert.Equal(("SfxWinLow", "VoicePlayerWinGgud"), (Seats.lastOutcome!.sfx, Seats.lastOutcome.voice));
     }
@@ -211,8 +211,8 @@ public sealed class SeatAndResultTests : TableUiSimTest
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
         SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
             new SeatResult(MyGsn, eSD_RANK.RANK_6, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
-            new SeatResult(Bot1, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
-            new SeatResult(Bot2, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE, ShowDdang: true)));
+            new SeatResult(s_bot1, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+            new SeatResult(s_bot2, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE, ShowDdang: true)));
         PumpUntil(() => Seats.lastOutcome != null);
 
         Assert.Equal("SfxWinLow", Seats.lastOutcome!.sfx);
@@ -237,8 +237,8 @@ public sealed class SeatAndResultTests : TableUiSimTest
         UserDefault.SetBool(UserDefault.eKEY_BOOL.VIBRATION, true);
         SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(kind,
             new SeatResult(MyGsn, rank, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN),
-            new SeatResult(Bot1, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
-            new SeatResult(Bot2, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
+            new SeatResult(s_bot1, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE),
+            new SeatResult(s_bot2, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE)));
         PumpUntil(() => Seats.lastOutcome != null);
 
         Assert.Equal(pattern, Seats.lastVibration);
@@ -252,12 +252,12 @@ public sealed class SeatAndResultTests : TableUiSimTest
     [Fact]
     public void A_resync_in_the_result_state_replays_the_marks_without_sound_voice_or_payout()
     {
-        SeatAndWait(new TableScript().Entry().Opening(1).ResyncInResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, Bot1));
+        SeatAndWait(new TableScript().Entry().Opening(1).ResyncInResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, s_bot1));
         PumpUntil(() => Shared.mGameState == (int)eSD_GAMESTATE.SD_GAMESTATE_RESULT && Shared.resultInfo.winnerUSN?.Count == 1);
         var before = TableSound.Recent.Count;
         Seats.UserDataListUpdate();
 
-        Assert.Contains($"winner {Seats.GetUserInfo(Bot1)!.seat}", ResultLayer.Instance!.played);
+        Assert.Contains($"winner {Seats.GetUserInfo(s_bot1)!.seat}", ResultLayer.Instance!.played);
         Assert.Null(Seats.lastOutcome);
         Assert.Equal(before, TableSound.Recent.Count);
         Assert.NotEqual(7, PotMoneyLayer.Instance!.myCanvas!.SortingOrder);
@@ -266,8 +266,8 @@ public sealed class SeatAndResultTests : TableUiSimTest
     [Fact]
     public void A_resync_redraws_the_seats_through_the_room_bus_alone()
     {
-        SeatAndWait(new TableScript().Entry().Opening(1).ResyncInResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, Bot1));
-        var bot = Seats.GetUserInfo(Bot1)!;
+        SeatAndWait(new TableScript().Entry().Opening(1).ResyncInResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, s_bot1));
+        var bot = Seats.GetUserInfo(s_bot1)!;
 
         // nothing here calls the seat layer: the resync's room key reaches it through the dealer
         PumpUntil(() => ResultLayer.Instance!.played.Contains($"winner {bot.seat}"));

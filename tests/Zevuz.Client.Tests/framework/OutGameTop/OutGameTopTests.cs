@@ -140,15 +140,15 @@ public class OutGameTopTests : PopupTest
             item.activeTab = new EngineObject("ActiveTab", item.Owner);
             tabs.AddTabItem(item);
         }
-        int selected() => tabs.tabItems.Single(t => t.IsSelected).tabIndex;
+        int Selected() => tabs.tabItems.Single(t => t.IsSelected).tabIndex;
         var bar = PlaceBar("Store", Move.Store);
 
         Click(bar.rubyDiaButton);
-        Assert.Equal(3, selected());
+        Assert.Equal(3, Selected());
         Click(bar.moneyButton);
-        Assert.Equal(0, selected());
+        Assert.Equal(0, Selected());
         Click(ButtonNamed(bar, "ItemButton")); // the list has no item tab: nothing
-        Assert.Equal(0, selected());
+        Assert.Equal(0, Selected());
         Assert.Empty(RVTHandle.RequestedSceneChanges);
     }
 

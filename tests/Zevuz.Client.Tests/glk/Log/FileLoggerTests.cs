@@ -5,7 +5,7 @@ namespace Zevuz.Client.Tests.glk.Log;
 
 public class FileLoggerTests : EngineRestartTest
 {
-    private static readonly DateTimeOffset Start = new(2024, 3, 5, 14, 7, 9, TimeSpan.FromHours(9));
+    private static readonly DateTimeOffset s_start = new(2024, 3, 5, 14, 7, 9, TimeSpan.FromHours(9));
 
     private string LogFolder => Path.Combine(Host.App.DataFolder, "log");
 
@@ -88,12 +88,12 @@ public class FileLoggerTests : EngineRestartTest
         LogManager.Begin();
         Host.StepFrame();
 
-        Restart(Start.AddDays(1));
+        Restart(s_start.AddDays(1));
         LogManager.IsSupport = true;
         LogManager.Begin();
         Assert.Equal(["game_240305140709.txt", "game_240306140709.txt"], LogFiles());
 
-        Restart(Start.AddDays(8));
+        Restart(s_start.AddDays(8));
         LogManager.IsSupport = true;
         LogManager.Begin();
         // On 13 March files before 6 March are old: the 5 March file becomes the new file.

@@ -8,7 +8,7 @@ namespace Zevuz.Client.Tests.glk.Utility;
 
 public class EventUrlAndTextTests : EngineRestartTest
 {
-    private static readonly string Version = $"{pConst.Version.info.majorVersion}.{pConst.Version.info.minorVersion}";
+    private static readonly string s_version = $"{pConst.Version.info.majorVersion}.{pConst.Version.info.minorVersion}";
 
     public EventUrlAndTextTests()
     {
@@ -23,7 +23,7 @@ public class EventUrlAndTextTests : EngineRestartTest
     public void An_address_without_a_query_opens_one_and_every_key_follows_in_order()
     {
         Assert.Equal(
-            "https://event.example/summer.html?gsn=1234567&ssn=179&game_info_srl=1&hash=k1&time=202403051407&store=g&usn=7654321&v=" + Version + "&hci=",
+            "https://event.example/summer.html?gsn=1234567&ssn=179&game_info_srl=1&hash=k1&time=202403051407&store=g&usn=7654321&v=" + s_version + "&hci=",
             FunctionUtil.SetEventUrl("https://event.example/summer.html", "k1"));
     }
 
@@ -33,7 +33,7 @@ public class EventUrlAndTextTests : EngineRestartTest
         GameData_0.userInfo.usn = -1;
         GameData_0.userInfo.hci = "HCI-VALUE_01";
         Assert.Equal(
-            "https://e.example/p?member_srl=88&gsn=1234567&ssn=179&game_info_srl=1&hash=abc=&time=202403051407&store=g&usn=&v=" + Version + "&hci=HCI-VALUE_01",
+            "https://e.example/p?member_srl=88&gsn=1234567&ssn=179&game_info_srl=1&hash=abc=&time=202403051407&store=g&usn=&v=" + s_version + "&hci=HCI-VALUE_01",
             FunctionUtil.SetEventUrl("https://e.example/p?member_srl=", "abc="));
     }
 
@@ -44,7 +44,7 @@ public class EventUrlAndTextTests : EngineRestartTest
         SorimoHandle.userInfo = new Sorimo.Response.LoginResponse { id = 4242 };
         var url = FunctionUtil.SetEventUrl("https://e.example/p?x=1", "h");
         Assert.Contains("&store=gk&", url);
-        Assert.EndsWith("&v=" + Version + "&sorimo_user_id=4242&hci=", url);
+        Assert.EndsWith("&v=" + s_version + "&sorimo_user_id=4242&hci=", url);
     }
 
     [Fact]

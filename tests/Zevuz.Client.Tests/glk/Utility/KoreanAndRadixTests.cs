@@ -58,8 +58,8 @@ public class KoreanAndRadixTests
 
         var bytes = Convert.FromHexString("4D616E0102FF");
         var standard = Convert.ToBase64String(bytes);
-        const string rfc = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
-        var mapped = string.Concat(standard.Select(c => GLKBase64_0.indexTable[rfc.IndexOf(c)]));
+        const string Rfc = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
+        var mapped = string.Concat(standard.Select(c => GLKBase64_0.indexTable[Rfc.IndexOf(c)]));
         Assert.Equal(mapped, GLKBase64_0.ConvertHexStringToBase64String("4D616E0102FF"));
     }
 
