@@ -48,8 +48,27 @@ public sealed class RoadWatch
     /// <summary>The route to the lobby was taken and the lobby scene is loading or loaded.</summary>
     public bool AtLobby { get; private set; }
 
-    /// <summary>Where the road stopped and why ("login state DEV: …"), when it did.</summary>
+    /// <summary>Where the road stopped and why ("login state DEV: …"), when it did; the first reason stands.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>Where the run is, for a stop an error popup causes ("the road to the lobby", "the table").</summary>
+    public string Phase { get; set; } = "the road to the lobby";
+
+    /// <summary>When the error popup that stopped the run was seen.</summary>
+    public DateTime? StoppedAt { get; private set; }
+
+    /// <summary>The error popup that stopped the run, its kind, code and message ("the client showed its TEMPORARY_ERROR popup …").</summary>
+    public string? ErrorShown { get; private set; }
+
+    // The popups after which no road goes on: the errors that send the player back (or nowhere) and the lost connection.
+    private static readonly HashSet<string> ErrorKinds =
+    [
+        nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR), nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR), nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
+        nameof(eGLK_RVT_POPUP.DISCONNECT), nameof(eGLK_RVT_POPUP.DISCONNECT_NETWORK), nameof(eGLK_RVT_POPUP.DISCONNECT_TIMEOUT),
+        nameof(eGLK_RVT_POPUP.CONNECTION_ERROR), nameof(eGLK_RVT_POPUP.DUPLICATION_DISCONNECT),
+    ];
+
+    private void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
 
     /// <summary>One look; true when the run is over.</summary>
     public bool Step()
@@ -91,9 +110,9 @@ public sealed class RoadWatch
             _state = intro.State;
             _print($"login state {intro.State}");
             if (intro.State == eRVT_CONNECTION_STATE.ERROR)
-                Failure = "login state ERROR: the login failed";
+                Fail("login state ERROR: the login failed" + (_lastPopup is { } shown ? $", the client showed {shown}" : ""));
             else if (StopReason(intro.State) is { } why)
-                Failure = $"login state {intro.State}: {why}";
+                Fail($"login state {intro.State}: {why}");
         }
     }
 
@@ -117,11 +136,19 @@ public sealed class RoadWatch
         }
     }
 
-    private void watchPopups()
+    /// <summary>
+    /// A look at the popups on a phase whose own watch prints what it shows (the table, the side trips, the
+    /// purchases): prints and stops on the error popups only.
+    /// </summary>
+    public void WatchErrorPopups() => watchPopups(errorsOnly: true);
+
+    private void watchPopups(bool errorsOnly = false)
     {
         var history = RVTPopup_0.History;
         foreach (var opened in history.Since(_popups))
         {
+            if (errorsOnly && !ErrorKinds.Contains(opened.kind.ToString()))
+                continue;
             _shown.Add(opened.popup.Owner);
             printPopup(opened.kind.ToString(), opened.popup);
         }
@@ -129,23 +156,46 @@ public sealed class RoadWatch
         // The other popups (message boxes, error popups) as the scene's popup manager shows them.
         foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
         {
-            if (!_shown.Add(entry.popupObj))
-                continue;
             var name = GlobalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+            if ((errorsOnly && !ErrorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
+                continue;
             if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
                 printPopup(name, popup);
         }
         // Those that found no screen to show on.
         var pending = GlobalPopup_0.PendingPopups;
         foreach (var request in pending.Since(_globalPopups))
-            _print($"popup {request.type} (not shown): {request.parameter}");
+        {
+            var name = request.type.ToString();
+            if (errorsOnly && !ErrorKinds.Contains(name))
+                continue;
+            _print($"popup {name} (not shown): {request.parameter}");
+            stopOnError(name, [request.parameter]);
+        }
         _globalPopups = pending.Total;
     }
+
+    private string? _lastPopup;
 
     private void printPopup(string name, Popup_0 popup)
     {
         var texts = shownTexts(popup);
         _print($"popup {name}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
+        _lastPopup = $"{name} \"{string.Join(" / ", texts)}\"";
+        stopOnError(name, texts);
+    }
+
+    // The run ends on the error popup at once, naming it and the code it shows.
+    private void stopOnError(string name, IReadOnlyList<string> texts)
+    {
+        if (!ErrorKinds.Contains(name) || Failure != null)
+            return;
+        var code = texts.Select(t => t.Replace("\n", " ", StringComparison.Ordinal))
+            .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));
+        var message = string.Join(" / ", texts.Where(t => !t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase) && t != "확인"));
+        StoppedAt = DateTime.Now;
+        ErrorShown = $"the client showed its {name} popup" + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
+        Fail($"{Phase}: {ErrorShown}");
     }
 
     // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
@@ -183,7 +233,7 @@ public sealed class RoadWatch
             if (change.sceneType == pConst.Move.Channel)
                 AtLobby = true;
             else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
-                Failure = $"route {change.sceneType}: the client left the road for it";
+                Fail($"route {change.sceneType}: the client left the road for it");
         }
         _routes = routes.Total;
     }
