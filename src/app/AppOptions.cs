@@ -43,6 +43,8 @@ public sealed partial class AppOptions
         """
         Usage: dotnet run --project src/app -- [options]
 
+        Names are taken in any case, never as numbers; an option that does not apply to the road asked for is refused.
+
           --edition NAME       edition (eSTORE_TYPE): GOOGLE_PLAY (default), T_STORE, Q_STORE, OLLEH_MARKET,
                                APPLE_STORE, WINDOWS_STORE, GOOGLE_VINTO, LUMORA_STORE, GOOGLE_SORIMO
           --platform NAME      Android (default), iOS or PC
@@ -51,15 +53,18 @@ public sealed partial class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
-          --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
+          --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed; not the
+                               table's routes (Zevov, Loading_InGame, Loading_InGameDirect, Loading_InGameInvite)
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost
-          --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item
+          --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item (not with
+                               --visit, --game, --rounds, --seed or --player new|short-of-money: no table follows)
           --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
                                drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund,
-                               damage-credit-answer
-          --player KIND        new: the simulator's player is new (the new-user care popup); short-of-money: too
-                               little carried money for the road's channel, the rest in the safe box; regular (default)
+                               damage-credit-answer (as --buy: not with the table's options)
+          --player KIND        new: the simulator's player is new (the new-user care popup, whose game tab enters
+                               the --game's channel); short-of-money: too little carried money for the road's
+                               channel, the rest in the safe box; regular (default)
           --game 2|3           the lobby tab the road plays: 2장 섯다 (default) or 3장 섯다
           --rounds N           games at the table before the player's reserved exit (default 1)
           --seed N             seed of the simulated table's deals (default 7)

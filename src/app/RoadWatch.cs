@@ -29,6 +29,7 @@ public sealed class RoadWatch
     private readonly HashSet<EngineObject> _shown = new();
     private long _routes;
     private bool _loginSeen;
+    private bool _loginFailed;
 
     // The global popups' templates by kind, so that they print under the names the code opens them by.
     private static readonly Dictionary<string, string> GlobalKinds = new()
@@ -78,6 +79,8 @@ public sealed class RoadWatch
         watchPopups();
         watchTracking();
         watchRoutes();
+        if (_loginFailed)
+            Fail("login state ERROR: the login failed" + (_lastPopup is { } shown ? $", the client showed {shown}" : ""));
         return AtLobby || Failure != null;
     }
 
@@ -109,8 +112,9 @@ public sealed class RoadWatch
         {
             _state = intro.State;
             _print($"login state {intro.State}");
+            // Said once this look's popups are read: the popup shown with the state is the reason.
             if (intro.State == eRVT_CONNECTION_STATE.ERROR)
-                Fail("login state ERROR: the login failed" + (_lastPopup is { } shown ? $", the client showed {shown}" : ""));
+                _loginFailed = true;
             else if (StopReason(intro.State) is { } why)
                 Fail($"login state {intro.State}: {why}");
         }
