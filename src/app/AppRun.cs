@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using GLK;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
@@ -80,6 +81,15 @@ public sealed class AppRun
         Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(host.Scenes);
         Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(host.Scenes);
         var road = new RoadWatch(Print);
+        // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
+        // temporary folder are cleaned up.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        void Interrupt(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            road.Interrupt($"the app was stopped from outside ({signal.Signal})");
+        }
         LobbyWatch? lobby = null;
         PurchaseRun? purchases = null;
         var setUp = new Queue<Action>(
@@ -158,7 +168,7 @@ public sealed class AppRun
             Print("at the lobby's door");
             road.Phase = "the purchases";
             purchases.EachFrame = road.WatchErrorPopups;
-            purchases.Stop = () => road.Failure;
+            purchases.Stop = () => road.StopWhy;
             return purchases.AtLobbyDoor(host, left);
         }
         if (road.Failure == null && lobby is { AtTable: true } atTable)

@@ -30,6 +30,7 @@ public sealed class RoadWatch
     private long _routes;
     private bool _loginSeen;
     private bool _loginFailed;
+    private string? _lastPopup;
 
     // The global popups' templates by kind, so that they print under the names the code opens them by.
     private static readonly Dictionary<string, string> GlobalKinds = new()
@@ -55,11 +56,8 @@ public sealed class RoadWatch
     /// <summary>Where the run is, for a stop an error popup causes ("the road to the lobby", "the table").</summary>
     public string Phase { get; set; } = "the road to the lobby";
 
-    /// <summary>When the error popup that stopped the run was seen.</summary>
-    public DateTime? StoppedAt { get; private set; }
-
-    /// <summary>The error popup that stopped the run, its kind, code and message ("the client showed its TEMPORARY_ERROR popup …").</summary>
-    public string? ErrorShown { get; private set; }
+    /// <summary>Why an error popup or a signal stopped the run, without where ("the client showed its TEMPORARY_ERROR popup …").</summary>
+    public string? StopWhy { get; private set; }
 
     // The popups after which no road goes on: the errors that send the player back (or nowhere) and the lost connection.
     private static readonly HashSet<string> ErrorKinds =
@@ -71,9 +69,24 @@ public sealed class RoadWatch
 
     private void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
 
+    // Set from the signal's thread, read on the main thread's next look.
+    private volatile string? _interrupted;
+
+    /// <summary>Ends the run at its next look, wherever it is (a signal: the way out still cleans up).</summary>
+    public void Interrupt(string why) => _interrupted = why;
+
+    private void watchInterrupt()
+    {
+        if (_interrupted is not { } why || Failure != null)
+            return;
+        StopWhy = why;
+        Fail($"{Phase}: {why}");
+    }
+
     /// <summary>One look; true when the run is over.</summary>
     public bool Step()
     {
+        watchInterrupt();
         watchSplash();
         watchIntro();
         watchPopups();
@@ -144,7 +157,11 @@ public sealed class RoadWatch
     /// A look at the popups on a phase whose own watch prints what it shows (the table, the side trips, the
     /// purchases): prints and stops on the error popups only.
     /// </summary>
-    public void WatchErrorPopups() => watchPopups(errorsOnly: true);
+    public void WatchErrorPopups()
+    {
+        watchInterrupt();
+        watchPopups(errorsOnly: true);
+    }
 
     private void watchPopups(bool errorsOnly = false)
     {
@@ -179,8 +196,6 @@ public sealed class RoadWatch
         _globalPopups = pending.Total;
     }
 
-    private string? _lastPopup;
-
     private void printPopup(string name, Popup_0 popup)
     {
         var texts = shownTexts(popup);
@@ -197,9 +212,8 @@ public sealed class RoadWatch
         var code = texts.Select(t => t.Replace("\n", " ", StringComparison.Ordinal))
             .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));
         var message = string.Join(" / ", texts.Where(t => !t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase) && t != "확인"));
-        StoppedAt = DateTime.Now;
-        ErrorShown = $"the client showed its {name} popup" + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
-        Fail($"{Phase}: {ErrorShown}");
+        StopWhy = $"the client showed its {name} popup" + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
+        Fail($"{Phase}: {StopWhy}");
     }
 
     // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
