@@ -11,6 +11,7 @@ public sealed partial class AppOptions
 
     private string? ParsePlayer(string? kind)
     {
+        kind = kind?.ToLowerInvariant();
         if (kind is not ("new" or "regular" or "short-of-money"))
             return "--player needs new, regular or short-of-money";
         NewPlayer = kind == "new";

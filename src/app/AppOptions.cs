@@ -43,6 +43,8 @@ public sealed partial class AppOptions
         """
         Usage: dotnet run --project src/app -- [options]
 
+        Names are taken in any case, never as numbers; an option that does not apply to the road asked for is refused.
+
           --edition NAME       edition (eSTORE_TYPE): GOOGLE_PLAY (default), T_STORE, Q_STORE, OLLEH_MARKET,
                                APPLE_STORE, WINDOWS_STORE, GOOGLE_VINTO, LUMORA_STORE, GOOGLE_SORIMO
           --platform NAME      Android (default), iOS or PC
@@ -51,15 +53,18 @@ public sealed partial class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
-          --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed
+          --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed; not the
+                               table's routes (Zevov, Loading_InGame, Loading_InGameDirect, Loading_InGameInvite)
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost
-          --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item
+          --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item (not with
+                               --visit, --game, --rounds, --seed or --player new|short-of-money: no table follows)
           --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
                                drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund,
-                               damage-credit-answer
-          --player KIND        new: the simulator's player is new (the new-user care popup); short-of-money: too
-                               little carried money for the road's channel, the rest in the safe box; regular (default)
+                               damage-credit-answer (as --buy: not with the table's options)
+          --player KIND        new: the simulator's player is new (the new-user care popup, whose game tab enters
+                               the --game's channel); short-of-money: too little carried money for the road's
+                               channel, the rest in the safe box; regular (default)
           --game 2|3           the lobby tab the road plays: 2장 섯다 (default) or 3장 섯다
           --rounds N           games at the table before the player's reserved exit (default 1)
           --seed N             seed of the simulated table's deals (default 7)
@@ -84,98 +89,108 @@ public sealed partial class AppOptions
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            string? nextOption = null;
             // The next argument, unless it is the next option: an option's value never starts with "--".
             string? Value()
             {
                 if (i + 1 < args.Count && !OptionChecks.IsOption(args[i + 1]))
                     return args[++i];
+                nextOption = i + 1 < args.Count ? args[i + 1] : null;
                 return null;
             }
 
-            switch (arg)
-            {
-                case "--help" or "-h":
-                    options.ShowHelp = true;
-                    break;
-                case "--test-build":
-                    options.TestBuild = true;
-                    break;
-                case "--timings":
-                    options.Timings = true;
-                    break;
-                case "--edition":
-                    if (OptionChecks.Edition(Value(), out error) is not { } edition)
-                        return null;
-                    options.Edition = edition;
-                    break;
-                case "--platform":
-                    if (!Enum.TryParse<BuildPlatformInfo.Platform>(Value(), ignoreCase: true, out var platform)
-                        || platform == BuildPlatformInfo.Platform.Web || !Enum.IsDefined(platform))
-                        return Fail(out error, "--platform needs Android, iOS or PC");
-                    options.Platform = platform;
-                    break;
-                case "--data-dir":
-                    options.DataDir = OptionChecks.Value(arg, Value(), "a folder", out error);
-                    if (options.DataDir == null)
-                        return null;
-                    break;
-                case "--version-url":
-                    var url = Value();
-                    if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
-                        return Fail(out error, "--version-url needs an http or https address");
-                    options.VersionUrl = url;
-                    break;
-                case "--log-level":
-                    if (!Enum.TryParse<LogKind>(Value(), ignoreCase: true, out var level) || !Enum.IsDefined(level))
-                        return Fail(out error, "--log-level needs Info, Warning or Error");
-                    options.LogLevel = level;
-                    break;
-                case "--timeout":
-                    if (OptionChecks.PositiveNumber(arg, Value(), "seconds", out error) is not { } seconds)
-                        return null;
-                    options.TimeoutSeconds = seconds;
-                    break;
-                case "--visit":
-                    var visits = LobbyWatch.ParseVisits(Value(), out var visitError);
-                    if (visits == null)
-                        return Fail(out error, visitError!);
-                    options.Visits = visits;
-                    break;
-                case "--fixtures":
-                    var fixtures = OptionChecks.Value(arg, Value(), "an existing folder", out error);
-                    if (fixtures == null)
-                        return null;
-                    if (!Directory.Exists(fixtures))
-                        return Fail(out error, "--fixtures needs an existing folder");
-                    options.FixturesDir = Path.GetFullPath(fixtures);
-                    break;
-                case "--player":
-                    if (options.ParsePlayer(Value()) is { } playerError)
-                        return Fail(out error, playerError);
-                    break;
-                case "--launcher-arg":
-                    options.LauncherArg = OptionChecks.Value(arg, Value(), "the launcher's argument text", out error);
-                    if (options.LauncherArg == null)
-                        return null;
-                    break;
-                default:
-                    if (options.ParsePurchaseOption(arg, Value, out var purchaseError))
-                    {
-                        if (purchaseError != null)
-                            return Fail(out error, purchaseError);
-                        break;
-                    }
-                    if (options.ParseTableOption(arg, Value, out var tableError))
-                    {
-                        if (tableError != null)
-                            return Fail(out error, tableError);
-                        break;
-                    }
-                    return Fail(out error, $"unknown option {arg}");
-            }
+            options._given.Add(arg);
+            if (options.ParseOne(arg, Value, out var known) is { } problem)
+                return Fail(out error, OptionChecks.NotTheOption(problem, nextOption));
+            if (!known)
+                return Fail(out error, $"unknown option {arg}");
         }
         return options;
     }
+
+    // One option and its value; the reason when it is refused.
+    private string? ParseOne(string arg, Func<string?> value, out bool known)
+    {
+        known = true;
+        string? error;
+        switch (arg)
+        {
+            case "--help" or "-h":
+                ShowHelp = true;
+                return null;
+            case "--test-build":
+                TestBuild = true;
+                return null;
+            case "--timings":
+                Timings = true;
+                return null;
+            case "--edition":
+                if (OptionChecks.Edition(value(), out error) is not { } edition)
+                    return error;
+                Edition = edition;
+                return null;
+            case "--platform":
+                if (OptionChecks.Name(arg, value(), Platforms, out error) is not { } platform)
+                    return error;
+                Platform = platform;
+                return null;
+            case "--data-dir":
+                DataDir = OptionChecks.Value(arg, value(), "a folder", out error);
+                return error;
+            case "--version-url":
+                var url = value();
+                if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+                    return "--version-url needs an http or https address";
+                VersionUrl = url;
+                return null;
+            case "--log-level":
+                if (OptionChecks.Name(arg, value(), LogLevels, out error) is not { } level)
+                    return error;
+                LogLevel = level;
+                return null;
+            case "--timeout":
+                if (OptionChecks.PositiveNumber(arg, value(), "seconds", out error) is not { } seconds)
+                    return error;
+                TimeoutSeconds = seconds;
+                return null;
+            case "--visit":
+                var visits = LobbyWatch.ParseVisits(value(), out error);
+                if (visits == null)
+                    return error;
+                Visits = visits;
+                return null;
+            case "--fixtures":
+                var fixtures = OptionChecks.Value(arg, value(), "an existing folder", out error);
+                if (fixtures == null)
+                    return error;
+                if (!Directory.Exists(fixtures))
+                    return "--fixtures needs an existing folder";
+                FixturesDir = Path.GetFullPath(fixtures);
+                return null;
+            case "--player":
+                return ParsePlayer(value());
+            case "--launcher-arg":
+                LauncherArg = OptionChecks.Value(arg, value(), "the launcher's argument text", out error);
+                return error;
+            default:
+                if (ParsePurchaseOption(arg, value, out error) || ParseTableOption(arg, value, out error))
+                    return error;
+                known = false;
+                return null;
+        }
+    }
+
+    /// <summary>The platforms the usage lists (Web is no platform of this app).</summary>
+    public static IReadOnlyList<BuildPlatformInfo.Platform> Platforms { get; } =
+        [BuildPlatformInfo.Platform.Android, BuildPlatformInfo.Platform.iOS, BuildPlatformInfo.Platform.PC];
+
+    /// <summary>The log levels the usage lists.</summary>
+    public static IReadOnlyList<LogKind> LogLevels { get; } = [LogKind.Info, LogKind.Warning, LogKind.Error];
+
+    private readonly HashSet<string> _given = new(StringComparer.Ordinal);
+
+    /// <summary>The option was on the command line (a default value taken by itself is not).</summary>
+    public bool Gave(string option) => _given.Contains(option);
 
     private static AppOptions? Fail(out string? error, string text)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using GLK;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
@@ -80,6 +81,15 @@ public sealed class AppRun
         Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(host.Scenes);
         Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(host.Scenes);
         var road = new RoadWatch(Print);
+        // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
+        // temporary folder are cleaned up.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        void Interrupt(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            road.Interrupt($"the app was stopped from outside ({signal.Signal})");
+        }
         LobbyWatch? lobby = null;
         PurchaseRun? purchases = null;
         var setUp = new Queue<Action>(
@@ -149,33 +159,48 @@ public sealed class AppRun
             var shellEnded = launcher?.Step(host) ?? false;
             // Purchases are made at the lobby's door, in place of the table trip.
             var done = purchases != null ? road.AtLobby : lobby?.Step() ?? false;
+            if (lobby?.AtLobby == true)
+                road.Phase = "the lobby, before the table";
             return done || shellEnded || road.Failure != null || lobby?.Failure != null || host.App.QuitRequested;
         }, timeoutSeconds: left());
-        if (purchases != null && road.AtLobby)
+        if (road.Failure == null && purchases != null && road.AtLobby)
         {
             Print("at the lobby's door");
+            road.Phase = "the purchases";
+            purchases.EachFrame = road.WatchErrorPopups;
+            purchases.Stop = () => road.StopWhy;
             return purchases.AtLobbyDoor(host, left);
         }
-        if (lobby is { AtTable: true } atTable)
+        if (road.Failure == null && lobby is { AtTable: true } atTable)
         {
             Print("at the table's door");
             CardWatch.Start(Print);
             BettingWatch.Start(Print);
             TableFrameWatch.Start(Print, _options.Rounds);
-            var trip = TableWatch.Trip(host, Print, table, left());
-            if (trip != 0)
-                return trip;
-            var back = atTable.AfterTable(host, left());
+            road.Phase = "the table";
+            var trip = TableWatch.Start(Print, table);
+            host.RunRealTime(() =>
+            {
+                road.WatchErrorPopups();
+                return trip.BackInLobby || trip.Failure != null || road.Failure != null;
+            }, left());
+            if (!trip.BackInLobby)
+                return Stopped(road.Failure ?? (trip.Failure != null ? "the table: " + trip.Failure : $"the table: the run's --timeout of {Seconds(limit)} s ran out, {TableWatch.GamesStarted} of {_options.Rounds} games dealt"));
+            Print("back in the lobby: the table trip is done");
+            var back = atTable.AfterTable(host, left(), road);
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;
         }
-        if (launcher?.Quit == true)
-            return 1;
+        if (road.Failure == null && launcher?.Quit == true)
+            return Stopped("the PC portal launcher: " + launcher.QuitReason);
         return Stopped(road.Failure ?? lobby?.Failure
             ?? (host.App.QuitRequested ? "the lobby: the client quit the application" : null)
-            ?? $"{(lobby?.AtLobby == true ? "the lobby, before the table" : "the road to the lobby")}: the run's --timeout of {limit.ToString("0.###", CultureInfo.InvariantCulture)} s ran out");
+            ?? $"{(lobby?.AtLobby == true ? "the lobby, before the table" : "the road to the lobby")}: the run's --timeout of {Seconds(limit)} s ran out");
     }
+
+    /// <summary>Seconds as given: a bound of 1e-9 s is not printed as 0.</summary>
+    public static string Seconds(double seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 
     // One line naming where the run stopped and why; the exit code of a road that could not go on.
     private int Stopped(string whereAndWhy)

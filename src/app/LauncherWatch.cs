@@ -1,7 +1,9 @@
 using GLK;
 using LumoraPlus;
+using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
+using Zevuz.Engine.UI;
 using Zevuz.Sim.Accounts;
 using Zevuz.Sim.Http;
 
@@ -31,6 +33,12 @@ public sealed class LauncherWatch
 
     /// <summary>The run stopped because the shell quit the application.</summary>
     public bool Quit { get; private set; }
+
+    /// <summary>Why the application quit: what the player was last shown before it.</summary>
+    public string QuitReason { get; private set; } = "the application quit";
+
+    private string? _lastShown;
+    private bool _cannotStartPressed;
 
     /// <summary>The launcher road for the PC portal edition; none for every other edition.</summary>
     public static LauncherWatch? For(AppOptions options, HttpHost http, SimAccount account, Action<string> print)
@@ -66,7 +74,12 @@ public sealed class LauncherWatch
         }
         var boxes = host.Window.Browser.MessageBoxes;
         for (; _boxes < boxes.Count; _boxes++)
-            _print($"message box \"{boxes[_boxes].Title}\": \"{boxes[_boxes].Message.Replace("\n", "\\n", StringComparison.Ordinal)}\"");
+        {
+            var box = $"message box \"{boxes[_boxes].Title}\": \"{boxes[_boxes].Message.Replace("\n", "\\n", StringComparison.Ordinal)}\"";
+            _print(box);
+            _lastShown = "the " + box;
+        }
+        pressCannotStart();
         var check = StandAloneWinManager.Current?.LastTokenCheck ?? "";
         if (check.Length > 0 && check != _tokenCheck)
         {
@@ -76,8 +89,29 @@ public sealed class LauncherWatch
         if (host.App.QuitRequested && !Quit)
         {
             Quit = true;
-            _print("the application quit");
+            QuitReason = "the application quit" + (_lastShown != null ? " after " + _lastShown : "");
         }
         return Quit;
+    }
+
+    // The portal's "cannot start" box (a test build shows it in the game's own popup, where a release build has
+    // quit at once): its one button leaves the game, the only way on, so the player presses it.
+    private void pressCannotStart()
+    {
+        if (_cannotStartPressed || PopupManager_0.Instance?.popupList is not { } popups)
+            return;
+        foreach (var entry in popups)
+        {
+            var text = entry.popupObj.GetComponentsInChildren<TextLabel>().Select(l => l.Text)
+                .FirstOrDefault(t => t.StartsWith(StandAloneWinManager.CannotStartPrefix, StringComparison.Ordinal));
+            if (text == null)
+                continue;
+            _cannotStartPressed = true;
+            _lastShown = $"the popup \"{text.Replace("\n", " ", StringComparison.Ordinal)}\"";
+            var button = entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy);
+            _print("launcher: player presses " + (button?.Owner.GetComponentsInChildren<TextLabel>().FirstOrDefault()?.Text ?? "the popup's button"));
+            button?.Press();
+            return;
+        }
     }
 }

@@ -8,7 +8,7 @@ namespace Zevuz;
 
 // The lobby's event popup and new-user care popup at their chain steps: the event popup lists its
 // banners and the preselected one, the gift banner is tapped and its message box leads back to the
-// lobby; a new player's care popup lands on the game tab, whose 2-card button enters the cheapest
+// lobby; a new player's care popup lands on the game tab, whose button of the road's game enters the cheapest
 // normal channel (the road goes on from there); a care popup on a later visit is closed.
 public sealed partial class LobbyWatch
 {
@@ -95,11 +95,19 @@ public sealed partial class LobbyWatch
             popup.OnClickBackKey();
             return;
         }
-        var channel = NRCareGameContents.ChooseChannel(Zevuz.Protocol.eSD_GAME_RULE.SD_GAME_RULE_2CARD);
-        _print("care popup: 2장 섯다 → " + (channel?.channelName ?? "no channel"));
+        // The game tab has a button a game: the one of the road's game.
+        var threeCards = Game == 3;
+        var channel = NRCareGameContents.ChooseChannel(threeCards ? Zevuz.Protocol.eSD_GAME_RULE.SD_GAME_RULE_3CARD : Zevuz.Protocol.eSD_GAME_RULE.SD_GAME_RULE_2CARD);
+        _print($"care popup: {(threeCards ? "3장 섯다" : "2장 섯다")} → " + (channel?.channelName ?? "no channel"));
         if (channel == null)
+        {
+            Fail($"the new player's care popup: its {(threeCards ? "3장 섯다" : "2장 섯다")} button finds no channel to enter");
             return;
+        }
         _tapped = true;
-        game.OBB_OnClickButton_2CARD();
+        if (threeCards)
+            game.OBB_OnClickButton_3CARD();
+        else
+            game.OBB_OnClickButton_2CARD();
     }
 }

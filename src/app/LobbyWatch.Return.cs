@@ -7,19 +7,25 @@ namespace Zevuz;
 public sealed partial class LobbyWatch
 {
     /// <summary>Looks on until the lobby entered after the table has printed its top bar; 0 when it did.</summary>
-    public int AfterTable(EngineHost host, double timeoutSeconds)
+    /// <param name="road">Watches every phase for the error popups that end the road.</param>
+    public int AfterTable(EngineHost host, double timeoutSeconds, RoadWatch road)
     {
         ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(road);
         _afterTable = true;
         // Shown again; with side trips, once every one is taken and the lobby is ready again.
         bool shown() => ChannelScene.Instance is { IsAlive: true } lobby && _shownLobby == lobby
             && _visits.Count == 0 && _visiting == null && (_visitsTaken == 0 || _readyLobby == lobby);
         host.RunRealTime(() =>
         {
+            road.Phase = _visiting is { } route ? $"the visit {route}" : "the lobby after the table";
             Step();
+            road.WatchErrorPopups();
+            if (road.Failure != null)
+                Fail(road.Failure);
             return shown() || Failure != null || host.App.QuitRequested;
         }, timeoutSeconds);
-        if (shown())
+        if (Failure == null && shown())
             return 0;
         var why = Failure
             ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: the route quits the application" : null)

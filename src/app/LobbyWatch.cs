@@ -66,16 +66,26 @@ public sealed partial class LobbyWatch
     /// <summary>Ends the road here: the first reason given stands.</summary>
     public void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
 
-    /// <summary>Reads "--visit" routes: exact names of <see cref="pConst.Move"/>, separated by commas.</summary>
+    /// <summary>The routes to the table: the road plays the table itself (--game, --rounds), a side trip plays no game.</summary>
+    public static IReadOnlyList<pConst.Move> TableRoutes { get; } =
+        [pConst.Move.Zevov, pConst.Move.Loading_InGame, pConst.Move.Loading_InGameDirect, pConst.Move.Loading_InGameInvite];
+
+    /// <summary>Reads "--visit" routes: names of <see cref="pConst.Move"/> in any case (no numbers), separated by commas.</summary>
     public static IReadOnlyList<pConst.Move>? ParseVisits(string? text, out string? error)
     {
         error = null;
         var routes = new List<pConst.Move>();
         foreach (var name in (text ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (!ChannelScene.TryParseMove(name, out var route) || route == pConst.Move.None)
+            var known = Enum.GetNames<pConst.Move>().FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
+            if (known == null || !ChannelScene.TryParseMove(known, out var route) || route == pConst.Move.None)
             {
                 error = $"--visit needs route names (Move), not \"{name}\"";
+                return null;
+            }
+            if (TableRoutes.Contains(route))
+            {
+                error = $"--visit does not walk {route}: it leads to the table, which the road itself plays (--game, --rounds); a side trip plays no game";
                 return null;
             }
             routes.Add(route);
@@ -186,7 +196,11 @@ public sealed partial class LobbyWatch
             .Select(h => h.ActiveItem)
             .FirstOrDefault(it => it is { channelInfo: { isCanJoin: true, IsFree: false, IsFriend: false }, IsEnterShown: true });
         if (item == null)
+        {
+            // The lobby is ready and its list laid out: no tap to wait for.
+            Fail($"the lobby's {(Game == 3 ? "3장 섯다" : "2장 섯다")} tab: no channel there lets the player in");
             return;
+        }
         _tapped = true;
         _print($"tap channel {item.channelInfo!.channelName}");
         item.OnClick();

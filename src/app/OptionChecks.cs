@@ -16,6 +16,9 @@ public static class OptionChecks
         eSTORE_TYPE.WINDOWS_STORE, eSTORE_TYPE.GOOGLE_VINTO, eSTORE_TYPE.LUMORA_STORE, eSTORE_TYPE.GOOGLE_SORIMO,
     ];
 
+    /// <summary>The options of the table trip, which a purchase run never takes.</summary>
+    public static IReadOnlyList<string> TableOptions { get; } = ["--game", "--rounds", "--seed"];
+
     /// <summary>A value that is really the next option ("--help", "--timings").</summary>
     public static bool IsOption(string? value) => value != null && value.StartsWith("--", StringComparison.Ordinal);
 
@@ -56,17 +59,29 @@ public static class OptionChecks
     }
 
     /// <summary>An edition the usage lists, by name (any case); else the error text.</summary>
-    public static eSTORE_TYPE? Edition(string? name, out string? error)
+    public static eSTORE_TYPE? Edition(string? name, out string? error) => Name("--edition", name, Editions, out error);
+
+    /// <summary>
+    /// One of <paramref name="names"/> by its name in any case; else the error text. Numbers are no names,
+    /// though the enum's own parser takes them.
+    /// </summary>
+    public static T? Name<T>(string option, string? text, IReadOnlyList<T> names, out string? error) where T : struct, Enum
     {
         error = null;
-        var edition = Editions.FirstOrDefault(e => string.Equals(e.ToString(), name, StringComparison.OrdinalIgnoreCase));
-        if (name == null || !string.Equals(edition.ToString(), name, StringComparison.OrdinalIgnoreCase))
+        foreach (var name in names)
         {
-            error = "--edition needs one of " + string.Join(", ", Editions) + (name == null ? "" : $", not \"{name}\"");
-            return null;
+            if (string.Equals(name.ToString(), text, StringComparison.OrdinalIgnoreCase))
+                return name;
         }
-        return edition;
+        error = $"{option} needs one of {string.Join(", ", names)}" + (text == null ? "" : $", not \"{text}\"");
+        return null;
     }
+
+    /// <summary>A refusal of an option whose value was missing because the next argument is an option: says so.</summary>
+    public static string NotTheOption(string refusal, string? nextOption) =>
+        nextOption == null || refusal.Contains("not the option", StringComparison.Ordinal)
+            ? refusal
+            : $"{refusal}, not the option {nextOption}";
 
     /// <summary>Why an option given does not apply to the chosen edition, platform or road; none when all apply.</summary>
     public static string? Refusal(AppOptions options)
@@ -82,6 +97,10 @@ public static class OptionChecks
             return "--buy and --fault do not apply to the PC portal edition: it pays with the portal's cash, not through a market";
         if (purchases && options.Visits.Count > 0)
             return "--visit does not apply with --buy or --fault: the purchases end the run at the lobby's door, before any side trip";
+        if (purchases && TableOptions.FirstOrDefault(options.Gave) is { } table)
+            return $"{table} does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table";
+        if (purchases && (options.NewPlayer || options.ShortOfMoney))
+            return $"--player {(options.NewPlayer ? "new" : "short-of-money")} does not apply with --buy or --fault: the player's kind shows in the lobby's popups and channel tap, and the purchases end the run at the lobby's door, before them";
         return null;
     }
 }

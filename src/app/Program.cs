@@ -16,6 +16,17 @@ public static class Program
             Console.WriteLine(AppOptions.Usage);
             return 0;
         }
-        return new AppRun(options, Console.Out).Run();
+        try
+        {
+            return new AppRun(options, Console.Out).Run();
+        }
+        catch (Exception e)
+        {
+            // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
+            // an exception nobody catches ends the process before it.
+            Console.WriteLine($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}");
+            Console.Error.WriteLine(e);
+            return 1;
+        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class PurchaseRun
         DamageCreditAnswer,
     }
 
-    public static readonly IReadOnlyDictionary<string, Fault> FaultNames = new Dictionary<string, Fault>(StringComparer.Ordinal)
+    public static readonly IReadOnlyDictionary<string, Fault> FaultNames = new Dictionary<string, Fault>(StringComparer.OrdinalIgnoreCase)
     {
         ["drop-market-answer"] = Fault.DropMarketAnswer,
         ["drop-credit-answer"] = Fault.DropCreditAnswer,
@@ -51,6 +51,13 @@ public sealed class PurchaseRun
     private readonly PurchaseDriver driver;
     private EngineHost? restarted;
     private Func<double> left = () => double.PositiveInfinity;
+    private string? _ownedRoot;
+
+    /// <summary>Called each frame of the purchases (the watch for the client's error popups).</summary>
+    public Action? EachFrame { get; set; }
+
+    /// <summary>The error popup that ends the purchases, once one showed; none while they go on.</summary>
+    public Func<string?>? Stop { get; set; }
 
     private PurchaseRun(AppOptions options, SimWorld world, Action<string> print)
     {
@@ -150,6 +157,8 @@ public sealed class PurchaseRun
                 if (ledger.Rubies != rubiesBefore - 30 || ledger.Items.GetValueOrDefault(ShopCatalog.GoldenDeckItem) != decksBefore + 1)
                     return Stopped(step, $"the ledger did not take 30 루비 for one deck (ruby-dia {rubiesBefore} → {ledger.Rubies})");
             }
+            if (Stop?.Invoke() != null)
+                return Stopped("the purchases", "");
             print(session.Audit.ToString());
             print("purchases: done");
             return 0;
@@ -162,6 +171,10 @@ public sealed class PurchaseRun
         finally
         {
             restarted?.Dispose();
+            // The restarted app was handed the first one's folder; the first one removed it when it stopped, the
+            // second one wrote its preferences there again.
+            if (_ownedRoot != null)
+                AppFolders.RemoveTemporary(_ownedRoot);
         }
     }
 
@@ -169,9 +182,10 @@ public sealed class PurchaseRun
         audit.Lost == 0 && audit.CreditedTwice == 0 && audit.ConsumedBeforeCredit == 0 && audit.Pending == 0
         && audit.Credited + audit.Refunded == audit.Orders && audit.Orders > 0;
 
+    // An error popup the client showed is the reason, whatever the step then waited for.
     private int Stopped(string step, string why)
     {
-        print($"the run stopped at {step}: {why}");
+        print($"the run stopped at {step}: {Stop?.Invoke() ?? why}");
         return 1;
     }
 
@@ -265,6 +279,8 @@ public sealed class PurchaseRun
     {
         print("app: stopped between pay and credit; started again on the same data folder");
         var app = old.App;
+        if (app.OwnsRootFolder)
+            _ownedRoot = app.RootFolder;
         RVTManager.RVTHelper.Close();
         var host = EngineHost.Start(new EngineOptions
         {
@@ -304,7 +320,8 @@ public sealed class PurchaseRun
         var shownAt = DateTime.MinValue;
         host.RunRealTime(() =>
         {
-            if (done())
+            EachFrame?.Invoke();
+            if (done() || Stop?.Invoke() != null)
                 return true;
             StoreSession.EnsurePopupManager();
             if (driver.Look())

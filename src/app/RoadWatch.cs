@@ -29,6 +29,8 @@ public sealed class RoadWatch
     private readonly HashSet<EngineObject> _shown = new();
     private long _routes;
     private bool _loginSeen;
+    private bool _loginFailed;
+    private string? _lastPopup;
 
     // The global popups' templates by kind, so that they print under the names the code opens them by.
     private static readonly Dictionary<string, string> GlobalKinds = new()
@@ -48,17 +50,50 @@ public sealed class RoadWatch
     /// <summary>The route to the lobby was taken and the lobby scene is loading or loaded.</summary>
     public bool AtLobby { get; private set; }
 
-    /// <summary>Where the road stopped and why ("login state DEV: …"), when it did.</summary>
+    /// <summary>Where the road stopped and why ("login state DEV: …"), when it did; the first reason stands.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>Where the run is, for a stop an error popup causes ("the road to the lobby", "the table").</summary>
+    public string Phase { get; set; } = "the road to the lobby";
+
+    /// <summary>Why an error popup or a signal stopped the run, without where ("the client showed its TEMPORARY_ERROR popup …").</summary>
+    public string? StopWhy { get; private set; }
+
+    // The popups after which no road goes on: the errors that send the player back (or nowhere) and the lost connection.
+    private static readonly HashSet<string> ErrorKinds =
+    [
+        nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR), nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR), nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
+        nameof(eGLK_RVT_POPUP.DISCONNECT), nameof(eGLK_RVT_POPUP.DISCONNECT_NETWORK), nameof(eGLK_RVT_POPUP.DISCONNECT_TIMEOUT),
+        nameof(eGLK_RVT_POPUP.CONNECTION_ERROR), nameof(eGLK_RVT_POPUP.DUPLICATION_DISCONNECT),
+    ];
+
+    private void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
+
+    // Set from the signal's thread, read on the main thread's next look.
+    private volatile string? _interrupted;
+
+    /// <summary>Ends the run at its next look, wherever it is (a signal: the way out still cleans up).</summary>
+    public void Interrupt(string why) => _interrupted = why;
+
+    private void watchInterrupt()
+    {
+        if (_interrupted is not { } why || Failure != null)
+            return;
+        StopWhy = why;
+        Fail($"{Phase}: {why}");
+    }
 
     /// <summary>One look; true when the run is over.</summary>
     public bool Step()
     {
+        watchInterrupt();
         watchSplash();
         watchIntro();
         watchPopups();
         watchTracking();
         watchRoutes();
+        if (_loginFailed)
+            Fail("login state ERROR: the login failed" + (_lastPopup is { } shown ? $", the client showed {shown}" : ""));
         return AtLobby || Failure != null;
     }
 
@@ -90,10 +125,11 @@ public sealed class RoadWatch
         {
             _state = intro.State;
             _print($"login state {intro.State}");
+            // Said once this look's popups are read: the popup shown with the state is the reason.
             if (intro.State == eRVT_CONNECTION_STATE.ERROR)
-                Failure = "login state ERROR: the login failed";
+                _loginFailed = true;
             else if (StopReason(intro.State) is { } why)
-                Failure = $"login state {intro.State}: {why}";
+                Fail($"login state {intro.State}: {why}");
         }
     }
 
@@ -117,11 +153,23 @@ public sealed class RoadWatch
         }
     }
 
-    private void watchPopups()
+    /// <summary>
+    /// A look at the popups on a phase whose own watch prints what it shows (the table, the side trips, the
+    /// purchases): prints and stops on the error popups only.
+    /// </summary>
+    public void WatchErrorPopups()
+    {
+        watchInterrupt();
+        watchPopups(errorsOnly: true);
+    }
+
+    private void watchPopups(bool errorsOnly = false)
     {
         var history = RVTPopup_0.History;
         foreach (var opened in history.Since(_popups))
         {
+            if (errorsOnly && !ErrorKinds.Contains(opened.kind.ToString()))
+                continue;
             _shown.Add(opened.popup.Owner);
             printPopup(opened.kind.ToString(), opened.popup);
         }
@@ -129,16 +177,22 @@ public sealed class RoadWatch
         // The other popups (message boxes, error popups) as the scene's popup manager shows them.
         foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
         {
-            if (!_shown.Add(entry.popupObj))
-                continue;
             var name = GlobalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+            if ((errorsOnly && !ErrorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
+                continue;
             if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
                 printPopup(name, popup);
         }
         // Those that found no screen to show on.
         var pending = GlobalPopup_0.PendingPopups;
         foreach (var request in pending.Since(_globalPopups))
-            _print($"popup {request.type} (not shown): {request.parameter}");
+        {
+            var name = request.type.ToString();
+            if (errorsOnly && !ErrorKinds.Contains(name))
+                continue;
+            _print($"popup {name} (not shown): {request.parameter}");
+            stopOnError(name, [request.parameter]);
+        }
         _globalPopups = pending.Total;
     }
 
@@ -146,6 +200,20 @@ public sealed class RoadWatch
     {
         var texts = shownTexts(popup);
         _print($"popup {name}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
+        _lastPopup = $"{name} \"{string.Join(" / ", texts)}\"";
+        stopOnError(name, texts);
+    }
+
+    // The run ends on the error popup at once, naming it and the code it shows.
+    private void stopOnError(string name, IReadOnlyList<string> texts)
+    {
+        if (!ErrorKinds.Contains(name) || Failure != null)
+            return;
+        var code = texts.Select(t => t.Replace("\n", " ", StringComparison.Ordinal))
+            .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));
+        var message = string.Join(" / ", texts.Where(t => !t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase) && t != "확인"));
+        StopWhy = $"the client showed its {name} popup" + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
+        Fail($"{Phase}: {StopWhy}");
     }
 
     // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
@@ -183,7 +251,7 @@ public sealed class RoadWatch
             if (change.sceneType == pConst.Move.Channel)
                 AtLobby = true;
             else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
-                Failure = $"route {change.sceneType}: the client left the road for it";
+                Fail($"route {change.sceneType}: the client left the road for it");
         }
         _routes = routes.Total;
     }

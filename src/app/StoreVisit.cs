@@ -77,7 +77,7 @@ public sealed class StoreVisit
         {
             case State.Listing:
                 List(bar);
-                Buy(bar);
+                Buy(bar, route);
                 return false;
             case State.Buying:
                 popups.Look();
@@ -87,6 +87,8 @@ public sealed class StoreVisit
                 {
                     print($"store: purchase {purchase.lastResult}");
                     state = purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS ? State.Reloading : State.Done;
+                    if (state == State.Done)
+                        Stop?.Invoke($"the visit {route}: the purchase of {cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited ({session.Audit})");
                 }
                 return state == State.Done;
             case State.Reloading:
@@ -145,12 +147,13 @@ public sealed class StoreVisit
     // A label's text without its colour tags.
     private static string Plain(string? text) => System.Text.RegularExpressions.Regex.Replace(text ?? "", "<[^>]*>", "");
 
-    private void Buy(StoreTab_0 bar)
+    private void Buy(StoreTab_0 bar, pConst.Move route)
     {
         var ruby = StoreShared.Instance.rubyDiaCateID;
         if (ruby < 0 || StoreContents_0.Instance?.storeList is not { } list)
         {
             print("store: no ruby-dia tab");
+            Stop?.Invoke($"the visit {route}: the store has no ruby-dia tab to buy from");
             state = State.Done;
             return;
         }
@@ -159,6 +162,7 @@ public sealed class StoreVisit
         if (cell?.goodsInfo is not { } goods)
         {
             print("store: the ruby-dia tab has no goods");
+            Stop?.Invoke($"the visit {route}: the store's ruby-dia tab has no goods to buy");
             state = State.Done;
             return;
         }

@@ -93,7 +93,8 @@ public class LobbyRoadTests
 
     [Theory]
     [InlineData("--visit", "42")]
-    [InlineData("--visit", "setting")]
+    // Names are taken in any case ("setting" is Setting), so a name that is no route stands here.
+    [InlineData("--visit", "Settings")]
     [InlineData("--visit", "")]
     [InlineData("--fixtures", "/no/such/folder")]
     public void Bad_visit_and_fixture_options_are_refused(string option, string value)

@@ -81,21 +81,10 @@ public class RoadStopTests
     [InlineData("--fault", "refund", "--platform", "PC", "--edition", "LUMORA_STORE", "--launcher-arg", "pstk=1")]
     public void Bad_options_exit_2_with_the_reason(params string[] args)
     {
-        var error = new StringWriter();
-        var saved = Console.Error;
-        Console.SetError(error);
-        int code;
-        try
-        {
-            code = Program.Main(args);
-        }
-        finally
-        {
-            Console.SetError(saved);
-        }
+        var (code, error) = MainRun.Run(args);
 
         Assert.Equal(2, code);
-        Assert.Contains(args[0], error.ToString(), StringComparison.Ordinal);
+        Assert.Contains(args[0], error, StringComparison.Ordinal);
     }
 
     [Fact]

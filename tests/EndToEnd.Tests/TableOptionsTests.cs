@@ -35,15 +35,6 @@ public class TableOptionsTests
         string[] args = value == null ? [option] : [option, value];
         Assert.Null(AppOptions.Parse(args, out var error));
         Assert.StartsWith(reason, error);
-        var before = Console.Error;
-        try
-        {
-            Console.SetError(TextWriter.Null);
-            Assert.Equal(2, Program.Main(args));
-        }
-        finally
-        {
-            Console.SetError(before);
-        }
+        Assert.Equal(2, MainRun.Run(args).code);
     }
 }

@@ -32,4 +32,17 @@ public partial class TemporaryFolderTests
         Assert.False(Directory.Exists(second), second);
         Assert.StartsWith(Path.GetTempPath(), first, StringComparison.Ordinal);
     }
+
+    // The faults that start the app again on the same folder between pay and credit.
+    [Theory]
+    [InlineData("restart-after-pay")]
+    [InlineData("drop-market-answer")]
+    [InlineData("drop-credit-answer")]
+    public void A_purchase_run_that_restarts_the_app_leaves_no_folder_behind(string fault)
+    {
+        var (code, folder) = RunWithoutDataDir("--fault", fault);
+
+        Assert.Equal(0, code);
+        Assert.False(Directory.Exists(folder), folder);
+    }
 }

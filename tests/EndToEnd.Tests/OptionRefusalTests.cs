@@ -1,0 +1,81 @@
+using GLK;
+using Zevuz;
+using Zevuz.Engine.Logging;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// Options read one way for all of them (names in any case, never numbers; a value that is the next option
+/// named as such) and refused, with exit 2 and the reason, where they do not apply to the road asked for.
+/// </summary>
+public class OptionRefusalTests
+{
+    [Theory]
+    // Options that do not apply to a purchase run: it ends at the lobby's door, before the table.
+    [InlineData(new[] { "--buy", "--rounds", "3" }, "--rounds does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table")]
+    [InlineData(new[] { "--buy", "--game", "3" }, "--game does not apply with --buy or --fault")]
+    [InlineData(new[] { "--fault", "pending", "--seed", "9" }, "--seed does not apply with --buy or --fault")]
+    [InlineData(new[] { "--buy", "--player", "short-of-money" }, "--player short-of-money does not apply with --buy or --fault")]
+    [InlineData(new[] { "--player", "new", "--fault", "refund" }, "--player new does not apply with --buy or --fault")]
+    // Names, never numbers (the enum's own parser takes "2" as PC).
+    [InlineData(new[] { "--platform", "2" }, "--platform needs one of Android, iOS, PC, not \"2\"")]
+    [InlineData(new[] { "--platform", "Web" }, "--platform needs one of Android, iOS, PC")]
+    [InlineData(new[] { "--edition", "1" }, "--edition needs one of GOOGLE_PLAY")]
+    [InlineData(new[] { "--log-level", "Exception" }, "--log-level needs one of Info, Warning, Error, not \"Exception\"")]
+    [InlineData(new[] { "--log-level", "2" }, "--log-level needs one of Info, Warning, Error")]
+    [InlineData(new[] { "--visit", "16" }, "--visit needs route names (Move), not \"16\"")]
+    [InlineData(new[] { "--player", "1" }, "--player needs new, regular or short-of-money")]
+    // The table's routes are the road's own trip, not a side trip.
+    [InlineData(new[] { "--visit", "Loading_InGame" }, "--visit does not walk Loading_InGame: it leads to the table")]
+    [InlineData(new[] { "--visit", "Store,zevov" }, "--visit does not walk Zevov")]
+    // A value that is the next option: the option named, and the token it took for one.
+    [InlineData(new[] { "--data-dir", "--timings" }, "--data-dir needs a folder, not the option --timings")]
+    [InlineData(new[] { "--seed", "--game", "3" }, "--seed needs a whole number from 0 to 2147483647, not the option --game")]
+    [InlineData(new[] { "--player", "--buy" }, "--player needs new, regular or short-of-money, not the option --buy")]
+    [InlineData(new[] { "--timeout", "--visit", "Store" }, "--timeout needs a finite positive number of seconds, not the option --visit")]
+    [InlineData(new[] { "--fault", "--buy" }, "--fault needs one of drop-market-answer")]
+    [InlineData(new[] { "--platform" }, "--platform needs one of Android, iOS, PC")]
+    public void An_option_that_does_not_apply_or_cannot_be_read_is_refused_with_its_reason_and_exit_2(string[] args, string reason)
+    {
+        Assert.Null(AppOptions.Parse(args, out var error));
+        Assert.StartsWith(reason, error, StringComparison.Ordinal);
+
+        var (code, written) = MainRun.Run(args);
+        Assert.Equal(2, code);
+        Assert.StartsWith(error!, written, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Names_are_taken_in_any_case_for_every_option()
+    {
+        var options = AppOptions.Parse(["--visit", "store,myBag", "--platform", "pc", "--edition", "lumora_store", "--log-level", "error", "--launcher-arg", "pstk=1"], out var error);
+        Assert.Null(error);
+        Assert.Equal([pConst.Move.Store, pConst.Move.MyBag], options!.Visits);
+        Assert.Equal((BuildPlatformInfo.Platform.PC, eSTORE_TYPE.LUMORA_STORE, LogKind.Error), (options.Platform, options.Edition, options.LogLevel));
+
+        Assert.True(AppOptions.Parse(["--player", "Short-Of-Money"], out _)!.ShortOfMoney);
+        Assert.Equal(PurchaseRun.Fault.Refund, AppOptions.Parse(["--fault", "REFUND"], out _)!.PurchaseFault);
+    }
+
+    [Fact]
+    public void A_new_player_may_play_the_3_card_game_and_a_tiny_bound_is_reported_as_given()
+    {
+        var options = AppOptions.Parse(["--player", "new", "--game", "3"], out var error);
+        Assert.Null(error);
+        Assert.Equal((true, 3), (options!.NewPlayer, options.Game));
+
+        var tiny = AppOptions.Parse(["--timeout", "1e-9"], out error);
+        Assert.Null(error);
+        Assert.Equal("1E-09", AppRun.Seconds(tiny!.TimeoutSeconds));
+        Assert.Equal("120", AppRun.Seconds(new AppOptions().TimeoutSeconds));
+    }
+
+    [Fact]
+    public void The_help_text_lists_the_names_taken()
+    {
+        foreach (var name in AppOptions.Platforms.Select(p => p.ToString()).Concat(AppOptions.LogLevels.Select(l => l.ToString())).Concat(PurchaseRun.FaultNames.Keys))
+            Assert.Contains(name, AppOptions.Usage, StringComparison.Ordinal);
+        foreach (var route in LobbyWatch.TableRoutes)
+            Assert.Contains(route.ToString(), AppOptions.Usage, StringComparison.Ordinal);
+    }
+}
