@@ -52,6 +52,9 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     /// <summary>Seconds (real time) before the request gives up with a connection error; 0 waits for ever.</summary>
     public double TimeoutSeconds { get; set; }
 
+    /// <summary>The largest body taken; a longer one ends the request as a connection error.</summary>
+    public int MaxBodyBytes { get; set; } = HttpFetch.AnswerLimitBytes;
+
     // A routine that waits on the request sees it done in the frame after it arrived, not a frame later.
     public bool IsDone
     {
@@ -113,6 +116,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         _sent = true;
         var loopbackOnly = _host.Options.LoopbackOnly;
         var headers = new Dictionary<string, string>(_headers, StringComparer.OrdinalIgnoreCase);
+        var limit = MaxBodyBytes;
         _ = Task.Run(async () =>
         {
             var outcome = await HttpFetch.SendAsync(Method, Url, headers, _body, _contentType, TimeoutSeconds, loopbackOnly,
@@ -121,7 +125,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
                     Interlocked.Exchange(ref _bytesReceived, got);
                     Interlocked.Exchange(ref _expected, expected);
                 },
-                _cancel.Token).ConfigureAwait(false);
+                _cancel.Token, limit).ConfigureAwait(false);
             _arrived = outcome;
             _host.Post(() => Land(outcome));
         });
