@@ -115,7 +115,7 @@ public sealed partial class AppOptions
                     options.Platform = platform;
                     break;
                 case "--data-dir":
-                    options.DataDir = OptionChecks.Value(arg, Value(), "a folder", out error);
+                    options.DataDir = OptionChecks.DataFolder(arg, Value(), out error);
                     if (options.DataDir == null)
                         return null;
                     break;
