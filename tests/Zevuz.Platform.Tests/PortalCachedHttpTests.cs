@@ -102,7 +102,7 @@ public class PortalCachedHttpTests : PlatformTest, IDisposable
     }
 
     [Theory]
-    [InlineData("endless", "the body runs past the limit of 8388608 bytes")]
+    [InlineData("endless", "the body runs past the limit of 16777216 bytes")]
     [InlineData("declares 2 GB", "the answer declares 2000000000 bytes")]
     public void A_picture_past_the_limit_fails_as_a_download_and_is_not_cached(string fault, string reason)
     {

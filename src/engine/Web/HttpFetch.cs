@@ -24,10 +24,11 @@ public static class HttpFetch
     public const int BundleLimitBytes = 64 * 1024 * 1024;
 
     /// <summary>
-    /// Pictures (banners, profile pictures, icons through the portal's cached download): 8 MiB, far above
-    /// a compressed full-screen banner; the decoder checks the declared pixel count on its own.
+    /// Pictures (banners, profile pictures, icons through the portal's cached download): 16 MiB. The image cache keeps
+    /// up to 10 MiB and expects a single picture may pass that, so the limit lies above it; a compressed full-screen
+    /// banner is far smaller, and the decoder checks the declared pixel count on its own.
     /// </summary>
-    public const int PictureLimitBytes = 8 * 1024 * 1024;
+    public const int PictureLimitBytes = 16 * 1024 * 1024;
 
     // The buffer starts at most this large, whatever the answer declares, and grows as bytes arrive.
     private const int FirstBufferBytes = 64 * 1024;
@@ -139,7 +140,7 @@ public static class HttpFetch
         if (declared > limit)
             return BodyRead.Over($"the answer declares {declared} bytes, over the limit of {limit}");
         // An honest peer's body ends at its declared length; the buffer never needs more.
-        var cap = declared is { } d ? (int)d : limit;
+        var cap = Math.Min(declared is { } d ? (int)d : limit, Array.MaxLength);
         var buffer = new byte[Math.Min(cap, FirstBufferBytes)];
         var total = 0;
         while (true)

@@ -25,6 +25,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     private bool _sent;
     private bool _isDone;
     private volatile FetchOutcome? _arrived;
+    private int _maxBodyBytes = HttpFetch.AnswerLimitBytes;
 
     private WebRequest(string method, string url, byte[]? body, string? contentType)
     {
@@ -53,7 +54,15 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     public double TimeoutSeconds { get; set; }
 
     /// <summary>The largest body taken; a longer one ends the request as a connection error.</summary>
-    public int MaxBodyBytes { get; set; } = HttpFetch.AnswerLimitBytes;
+    public int MaxBodyBytes
+    {
+        get => _maxBodyBytes;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            _maxBodyBytes = value;
+        }
+    }
 
     // A routine that waits on the request sees it done in the frame after it arrived, not a frame later.
     public bool IsDone
