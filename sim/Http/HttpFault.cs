@@ -16,6 +16,9 @@ public sealed record HttpFault
     /// <summary>The bytes of the body that <see cref="HttpFaultKind.Truncated"/> sends.</summary>
     public int BytesSent { get; private init; }
 
+    /// <summary>The length that <see cref="HttpFaultKind.Overstated"/> declares.</summary>
+    public long DeclaredLength { get; private init; }
+
     /// <summary>When false the fault applies to GET only and HEAD answers normally.</summary>
     public bool OnHead { get; private init; } = true;
 
@@ -26,6 +29,13 @@ public sealed record HttpFault
     public static HttpFault Slow(TimeSpan delay) => new(HttpFaultKind.Slow) { Delay = delay };
 
     public static HttpFault Truncated(int bytesSent) => new(HttpFaultKind.Truncated) { BytesSent = Math.Max(0, bytesSent), OnHead = false };
+
+    /// <summary>A body that never ends (GET only).</summary>
+    public static HttpFault Endless { get; } = new(HttpFaultKind.Endless) { OnHead = false };
+
+    /// <summary>Declares <paramref name="declaredLength"/> bytes, sends <paramref name="bytesSent"/> and waits (GET only).</summary>
+    public static HttpFault Overstated(long declaredLength, int bytesSent) =>
+        new(HttpFaultKind.Overstated) { DeclaredLength = Math.Max(0, declaredLength), BytesSent = Math.Max(0, bytesSent), OnHead = false };
 
     public static HttpFault Status(int statusCode) => new(HttpFaultKind.Status) { StatusCode = statusCode };
 

@@ -17,4 +17,10 @@ public enum HttpFaultKind
 
     /// <summary>Answers with a chosen status code and no body.</summary>
     Status,
+
+    /// <summary>Answers 200 without a length and sends the file, then filler bytes, until the peer goes away.</summary>
+    Endless,
+
+    /// <summary>Declares a length of its choice, sends only part of the body, then holds the connection open until the peer goes away.</summary>
+    Overstated,
 }

@@ -238,6 +238,12 @@ public sealed class HttpHost : IDisposable
             await WriteAsync(stream, 405, "Method Not Allowed", [], "text/plain", isHead).ConfigureAwait(false);
             return;
         }
+        if (fault?.Kind is HttpFaultKind.Endless or HttpFaultKind.Overstated)
+        {
+            var given = _files.TryGetValue(request.Path, out var found) ? found : (Body: [], ContentType: "application/octet-stream");
+            await WriteUnendingAsync(stream, fault, given.Body, given.ContentType).ConfigureAwait(false);
+            return;
+        }
         if (!_files.TryGetValue(request.Path, out var file))
         {
             await WriteAsync(stream, 404, "Not Found", [], "text/plain", isHead).ConfigureAwait(false);
@@ -262,11 +268,35 @@ public sealed class HttpHost : IDisposable
         await stream.FlushAsync(_stop.Token).ConfigureAwait(false);
     }
 
-    private Task WriteHeadAsync(NetworkStream stream, int status, string reason, long length, string contentType)
+    // The file's bytes first (a picture's header, say), then filler without end, or part of them under a length
+    // that is never met; either way until the peer gives up or the host stops.
+    private async Task WriteUnendingAsync(NetworkStream stream, HttpFault fault, byte[] body, string contentType)
+    {
+        if (fault.Kind == HttpFaultKind.Endless)
+        {
+            await WriteHeadAsync(stream, 200, "OK", null, contentType).ConfigureAwait(false);
+            await stream.WriteAsync(body, _stop.Token).ConfigureAwait(false);
+            var filler = new byte[64 * 1024];
+            while (true)
+                await stream.WriteAsync(filler, _stop.Token).ConfigureAwait(false);
+        }
+        await WriteHeadAsync(stream, 200, "OK", fault.DeclaredLength, contentType).ConfigureAwait(false);
+        var part = new byte[fault.BytesSent];
+        body.AsSpan(0, Math.Min(body.Length, part.Length)).CopyTo(part);
+        await stream.WriteAsync(part, _stop.Token).ConfigureAwait(false);
+        await stream.FlushAsync(_stop.Token).ConfigureAwait(false);
+        // The peer closing ends the wait; anything it sends meanwhile is dropped.
+        var sink = new byte[1024];
+        while (await stream.ReadAsync(sink, _stop.Token).ConfigureAwait(false) > 0)
+        {
+        }
+    }
+
+    private Task WriteHeadAsync(NetworkStream stream, int status, string reason, long? length, string contentType)
     {
         var head = $"HTTP/1.1 {status.ToString(CultureInfo.InvariantCulture)} {reason}\r\n"
             + $"Content-Type: {contentType}\r\n"
-            + $"Content-Length: {length.ToString(CultureInfo.InvariantCulture)}\r\n"
+            + (length is { } known ? $"Content-Length: {known.ToString(CultureInfo.InvariantCulture)}\r\n" : "")
             + "Connection: close\r\n\r\n";
         return stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token).AsTask();
     }

@@ -32,6 +32,32 @@ public static class PngPicture
         return file.ToArray();
     }
 
+    /// <summary>
+    /// A small PNG whose header declares <paramref name="width"/> × <paramref name="height"/> pixels (RGBA) but whose
+    /// data holds only the first rows, black: what a picture that would take gigabytes to decode looks like on the wire.
+    /// </summary>
+    public static byte[] Declaring(int width, int height, int rowsGiven = 16)
+    {
+        var packed = new MemoryStream();
+        using (var z = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            var row = new byte[1 + 4L * width];
+            for (var y = 0; y < Math.Min(rowsGiven, height); y++)
+                z.Write(row);
+        }
+        var ihdr = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
+        BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
+        ihdr[8] = 8;
+        ihdr[9] = 6;
+        var file = new MemoryStream();
+        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        Chunk(file, "IHDR", ihdr);
+        Chunk(file, "IDAT", packed.ToArray());
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
     private static void Chunk(Stream file, string type, byte[] data)
     {
         var head = new byte[4];

@@ -135,7 +135,7 @@ public sealed partial class AppOptions
                 Platform = platform;
                 return null;
             case "--data-dir":
-                DataDir = OptionChecks.Value(arg, value(), "a folder", out error);
+                DataDir = OptionChecks.DataFolder(arg, value(), out error);
                 return error;
             case "--version-url":
                 var url = value();

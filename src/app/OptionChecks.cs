@@ -34,6 +34,63 @@ public static class OptionChecks
         return value;
     }
 
+    /// <summary>
+    /// A folder the engine can root its folders in ("data", "cache", "app/Data", made when missing): not a file, none
+    /// of those a file, and new files can be made in it (or in its nearest existing parent); else the error text.
+    /// </summary>
+    public static string? DataFolder(string option, string? value, out string? error)
+    {
+        if (Value(option, value, "a folder", out error) is not { } path)
+            return null;
+        string? problem;
+        try
+        {
+            problem = DataFolderProblem(Path.GetFullPath(path));
+        }
+        catch (Exception ex) when (ex is ArgumentException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = ex.Message;
+        }
+        if (problem == null)
+            return path;
+        error = $"{option} cannot serve as the data folder: {problem}";
+        return null;
+    }
+
+    private static string? DataFolderProblem(string root)
+    {
+        if (File.Exists(root))
+            return $"{root} is a file";
+        foreach (var inner in (string[])["data", "cache", "app", "app/Data"])
+            if (File.Exists(Path.Combine(root, inner)))
+                return $"its {inner} is a file";
+        var existing = root;
+        while (!Directory.Exists(existing))
+        {
+            existing = Path.GetDirectoryName(existing) ?? throw new IOException($"{root} has no existing parent");
+            if (File.Exists(existing))
+                return $"{existing} is a file";
+        }
+        foreach (var folder in (string[])[existing, Path.Combine(root, "data"), Path.Combine(root, "cache")])
+        {
+            if (!Directory.Exists(folder))
+                continue;
+            try
+            {
+                // A file made and dropped at once: the only sure test that the folder takes new files.
+                var probe = Path.Combine(folder, ".write-check-" + Guid.NewGuid().ToString("N"));
+                using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                {
+                }
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                return $"{folder} cannot be written ({ex.Message})";
+            }
+        }
+        return null;
+    }
+
     /// <summary>A finite number above 0 (invariant notation); else the error text.</summary>
     public static double? PositiveNumber(string option, string? text, string what, out string? error)
     {

@@ -41,4 +41,10 @@ public sealed class EngineOptions
     /// the load built leaves the young generation while the load may cost, not in a collection during play.
     /// </summary>
     public IReadOnlyCollection<string> CollectAtLoadOf { get; init; } = [];
+
+    /// <summary>
+    /// Tests: a fault to raise instead of reading a stored file (given its full path), none to read it. It stands in for
+    /// a permission error, which a test run as root cannot meet on disk.
+    /// </summary>
+    public Func<string, Exception?>? StoredReadFault { get; init; }
 }

@@ -100,4 +100,39 @@ public class PortalCachedHttpTests : PlatformTest, IDisposable
         Assert.False(Host.PortalHttp.IsOpen);
         Assert.Equal(1, Host.PortalHttp.FlushCount);
     }
+
+    [Theory]
+    [InlineData("endless", "the body runs past the limit of 16777216 bytes")]
+    [InlineData("declares 2 GB", "the answer declares 2000000000 bytes")]
+    public void A_picture_past_the_limit_fails_as_a_download_and_is_not_cached(string fault, string reason)
+    {
+        _http.SetFault("/img.png", fault == "endless" ? HttpFault.Endless : HttpFault.Overstated(2_000_000_000, 1024));
+        var request = Query("/img.png", "k")!;
+
+        PumpUntil(() => _receiver.Keys.Count > 0, "the receiver's call");
+
+        Assert.False(request.Call<bool>("hasData"));
+        Assert.Contains(reason, request.Call<string>("getMessage"));
+        Assert.Contains(Host.Log.Recent, e => e.Message.StartsWith("Download of " + _http.Url("/img.png") + " stopped", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(Host.App.CacheFolder, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_a_cached_copy_is_fetched_again_and_a_link_at_its_temporary_name_is_not_followed()
+    {
+        Query("/img.png", "a");
+        PumpUntil(() => _receiver.Keys.Count == 1, "the first call");
+        var copy = Assert.Single(Directory.GetFiles(Host.App.CacheFolder, "*", SearchOption.AllDirectories));
+        File.Delete(copy);
+        Directory.CreateDirectory(copy);
+        File.CreateSymbolicLink(copy + ".tmp", Path.Combine(Host.App.RootFolder, "outside.txt"));
+
+        var again = Query("/img.png", "b")!;
+        PumpUntil(() => _receiver.Keys.Count == 2, "the second call");
+
+        Assert.True(again.Call<bool>("hasData"));
+        Assert.False(again.Call<bool>("isCached"));
+        Assert.Equal(2, _http.CountOf("GET", "/img.png"));
+        Assert.False(File.Exists(Path.Combine(Host.App.RootFolder, "outside.txt")));
+    }
 }

@@ -4,6 +4,8 @@ namespace Zevuz.Engine.Bundles;
 /// One cache folder of downloaded bundles, by version: "&lt;folder&gt;/&lt;escaped name&gt;/&lt;hash&gt;/bundle".
 /// Writes go through the engine's file writer (a temporary file and a move, off the frame thread), so a
 /// crash never leaves half a bundle; lookups go through it too, so a version queued is cached already.
+/// A name becomes a folder only when it stays one folder inside the cache ("", ".", ".." and the like do not):
+/// such a name is cached nowhere, and removing it removes nothing.
 /// </summary>
 public sealed class BundleCache
 {
@@ -21,13 +23,13 @@ public sealed class BundleCache
 
     public bool IsReady => Directory.Exists(Path);
 
-    public bool IsCached(string name, ContentHash hash) => _files.Exists(FilePath(name, hash));
+    public bool IsCached(string name, ContentHash hash) => FilePath(name, hash) is { } file && _files.Exists(file);
 
     /// <summary>The hashes cached for a name.</summary>
     public ContentHash[] Versions(string name)
     {
         var folder = NameFolder(name);
-        if (!Directory.Exists(folder))
+        if (folder == null || !Directory.Exists(folder))
             return [];
         return Directory.GetDirectories(folder)
             .Select(d => ContentHash.Parse(System.IO.Path.GetFileName(d)))
@@ -45,7 +47,7 @@ public sealed class BundleCache
     {
         try
         {
-            return _files.ReadAllBytes(FilePath(name, hash));
+            return FilePath(name, hash) is { } file ? _files.ReadAllBytes(file) : null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -61,7 +63,8 @@ public sealed class BundleCache
     {
         try
         {
-            var target = FilePath(name, hash);
+            if (FilePath(name, hash) is not { } target)
+                return false;
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
             _files.Write(target, data);
             return true;
@@ -72,14 +75,18 @@ public sealed class BundleCache
         }
     }
 
-    internal bool RemoveAll(string name) => DeleteFolder(NameFolder(name));
+    internal bool RemoveAll(string name) => NameFolder(name) is { } folder && DeleteFolder(folder);
+
+    /// <summary>Drops one cached version (a damaged one, to be fetched again).</summary>
+    internal bool Remove(string name, ContentHash hash) =>
+        NameFolder(name) is { } folder && DeleteFolder(System.IO.Path.Combine(folder, hash.ToString()));
 
     internal bool RemoveOthers(string name, ContentHash keep)
     {
         var any = false;
         foreach (var hash in Versions(name))
             if (hash != keep)
-                any |= DeleteFolder(System.IO.Path.Combine(NameFolder(name), hash.ToString()));
+                any |= Remove(name, hash);
         return any;
     }
 
@@ -93,9 +100,21 @@ public sealed class BundleCache
         return ok;
     }
 
-    private string NameFolder(string name) => System.IO.Path.Combine(Path, Uri.EscapeDataString(name));
+    // Escaping turns separators into %2F and %5C, but leaves "." and ".." as they are; the last check holds whatever else slips by.
+    private string? NameFolder(string name)
+    {
+        var escaped = Uri.EscapeDataString(name);
+        var folder = escaped is "" or "." or ".." || escaped.IndexOfAny(['/', '\\']) >= 0
+            ? null
+            : System.IO.Path.GetFullPath(System.IO.Path.Combine(Path, escaped));
+        if (folder != null && string.Equals(System.IO.Path.GetDirectoryName(folder), Path.TrimEnd(System.IO.Path.DirectorySeparatorChar), StringComparison.Ordinal))
+            return folder;
+        Logging.Log.Warning($"Bundle name \"{name}\" does not name a folder inside the cache; ignored.");
+        return null;
+    }
 
-    private string FilePath(string name, ContentHash hash) => System.IO.Path.Combine(NameFolder(name), hash.ToString(), FileName);
+    private string? FilePath(string name, ContentHash hash) =>
+        NameFolder(name) is { } folder ? System.IO.Path.Combine(folder, hash.ToString(), FileName) : null;
 
     private bool DeleteFolder(string folder)
     {

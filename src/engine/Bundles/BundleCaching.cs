@@ -62,6 +62,15 @@ public sealed class BundleCaching
         return any;
     }
 
+    /// <summary>Removes one version of a name (a damaged one), in every cache.</summary>
+    internal bool ClearCachedVersion(string name, ContentHash hash)
+    {
+        var any = false;
+        foreach (var c in _caches)
+            any |= c.Remove(name, hash);
+        return any;
+    }
+
     /// <summary>Removes every version of a name but <paramref name="keep"/>, in every cache.</summary>
     public bool ClearOtherCachedVersions(string name, ContentHash keep)
     {

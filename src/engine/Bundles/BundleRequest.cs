@@ -6,9 +6,10 @@ namespace Zevuz.Engine.Bundles;
 /// <summary>
 /// Fetches one bundle by address, plainly or through the versioned cache under (name, hash): a cached
 /// version is served from the cache (response code 0, nothing downloaded), else it is downloaded,
-/// read and stored under that version. A routine waits by yielding it; the outcome lands on the
-/// main thread at a frame: when the frame first looks at <see cref="IsDone"/> after it arrived, else
-/// with the frame's posts.
+/// read and stored under that version. A cached version that does not load (its header, or bytes that no
+/// longer hash to the version) is dropped, logged and downloaded again, once. A routine waits by yielding it;
+/// the outcome lands on the main thread at a frame: when the frame first looks at <see cref="IsDone"/> after it
+/// arrived, else with the frame's posts.
 /// </summary>
 public sealed class BundleRequest : IAsyncOperation
 {
@@ -89,9 +90,15 @@ public sealed class BundleRequest : IAsyncOperation
         var bundles = _host.Bundles;
         if (VersionName != null && bundles.Caching.Read(VersionName, Hash) is { } cached)
         {
-            Interlocked.Exchange(ref _bytesReceived, cached.Length);
-            Arrive(() => Land(WebResult.Success, 0, cached, null, fromCache: true));
-            return this;
+            var bundle = Hash.IsValid && ContentHash.Of(cached) != Hash ? null : bundles.LoadFromMemory(cached);
+            if (bundle != null)
+            {
+                Interlocked.Exchange(ref _bytesReceived, cached.Length);
+                Arrive(() => Land(WebResult.Success, 0, cached, null, fromCache: true, bundle));
+                return this;
+            }
+            _host.Log.Warning($"Cached bundle {VersionName} ({Hash}) is damaged ({cached.Length} bytes that do not load as that version); dropped and fetched again.");
+            bundles.Caching.ClearCachedVersion(VersionName, Hash);
         }
         if (LocalFile(Url) is { } path)
         {
@@ -99,10 +106,12 @@ public sealed class BundleRequest : IAsyncOperation
             byte[]? data = null;
             try
             {
-                data = File.Exists(path) ? File.ReadAllBytes(path) : null;
+                var file = new FileInfo(path);
+                data = file.Exists && file.Length <= HttpFetch.BundleLimitBytes ? File.ReadAllBytes(path) : null;
             }
-            catch (IOException)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
+                _host.Log.Warning($"Bundle file {Path.GetFileName(path)} cannot be read ({ex.GetType().Name}: {ex.Message}).");
             }
             Arrive(() => Land(data != null ? WebResult.Success : WebResult.ConnectionError, 0, data,
                 data != null ? null : "Cannot read file " + path, fromCache: false));
@@ -117,7 +126,7 @@ public sealed class BundleRequest : IAsyncOperation
                     Interlocked.Exchange(ref _bytesReceived, got);
                     Interlocked.Exchange(ref _expected, expected);
                 },
-                _cancel.Token).ConfigureAwait(false);
+                _cancel.Token, HttpFetch.BundleLimitBytes).ConfigureAwait(false);
             Arrive(() => Land(outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, fromCache: false));
         });
         return this;
@@ -131,6 +140,10 @@ public sealed class BundleRequest : IAsyncOperation
         return Path.IsPathRooted(url) && !url.Contains("://", StringComparison.Ordinal) ? url : null;
     }
 
+    // The address without its query, which may carry what is not for a log.
+    private string Address() =>
+        Uri.TryCreate(Url, UriKind.Absolute, out var uri) && !uri.IsFile ? uri.GetLeftPart(UriPartial.Path) : Path.GetFileName(Url);
+
     public void Abort()
     {
         if (!_isDone)
@@ -143,7 +156,7 @@ public sealed class BundleRequest : IAsyncOperation
         _host.Post(land);
     }
 
-    private void Land(WebResult result, long code, byte[]? body, string? error, bool fromCache)
+    private void Land(WebResult result, long code, byte[]? body, string? error, bool fromCache, AssetBundle? loaded = null)
     {
         if (_isDone)
             return;
@@ -152,9 +165,12 @@ public sealed class BundleRequest : IAsyncOperation
         Error = error;
         if (result == WebResult.Success && body != null)
         {
-            Bundle = _host.Bundles.LoadFromMemory(body);
+            Bundle = loaded ?? _host.Bundles.LoadFromMemory(body);
             if (Bundle == null)
+            {
                 Error = "The answer is not a bundle";
+                _host.Log.Warning($"Bundle answer from {Address()} ({body.Length} bytes) is not a bundle.");
+            }
             else if (!fromCache && VersionName != null && !_host.Bundles.Caching.CurrentCacheForWriting.Store(VersionName, Hash, body))
                 _host.Log.Warning($"Bundle {VersionName} could not be stored in the cache.");
         }

@@ -21,8 +21,9 @@ public sealed class BundleSystem
         {
             return File.Exists(path) ? LoadFromMemory(File.ReadAllBytes(path)) : null;
         }
-        catch (IOException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            Logging.Log.Warning($"Bundle file {Path.GetFileName(path)} cannot be read ({ex.GetType().Name}: {ex.Message}).");
             return null;
         }
     }

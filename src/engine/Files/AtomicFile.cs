@@ -6,6 +6,8 @@ namespace Zevuz.Engine.Files;
 /// Writes a file whole or not at all: the content goes to "{path}.tmp", is flushed to disk and is then
 /// moved over the old file, so a crash keeps either the old or the new content. On failure the
 /// temporary file is removed, the old file is left as it was, and the error goes to the caller.
+/// The temporary file is always created new: whatever stands at its name (a leftover, or a link planted
+/// there) is removed first and never opened, so nothing outside the file's own folder is written.
 /// </summary>
 public static class AtomicFile
 {
@@ -19,7 +21,10 @@ public static class AtomicFile
         var temp = TempPathOf(path);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Removes a link itself, not what it points at; a folder there makes the write fail.
+            File.Delete(temp);
+            // An exclusive create does not follow a link that appeared since the removal: it fails instead.
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

@@ -23,16 +23,19 @@ public sealed class StoredFileWriter : IDisposable
     private readonly Queue<Action> _outcomes = new();
     private readonly Action<string> _report;
     private readonly Action<Action> _post;
+    private readonly Func<string, Exception?>? _readFault;
     private Thread? _thread;
     private bool _stopping;
     private bool _failedSinceFlush;
 
     /// <param name="report">Logs a failure; called on the main thread (through <paramref name="post"/>) or by <see cref="Flush"/>.</param>
     /// <param name="post">Runs an action on the main thread at its next frame.</param>
-    public StoredFileWriter(Action<string> report, Action<Action> post)
+    /// <param name="readFault">Tests: a fault raised instead of a read of that path, none to read.</param>
+    public StoredFileWriter(Action<string> report, Action<Action> post, Func<string, Exception?>? readFault = null)
     {
         _report = report;
         _post = post;
+        _readFault = readFault;
     }
 
     /// <summary>Files queued and not yet on disk.</summary>
@@ -61,7 +64,10 @@ public sealed class StoredFileWriter : IDisposable
     /// <summary>Queues the file's removal; it reads as missing from now on.</summary>
     public void Delete(string path) => Queue(path, null, null);
 
-    /// <summary>True when the file exists or is queued to.</summary>
+    /// <summary>
+    /// True when the file exists or is queued to. A folder in the file's place counts too: it is there but
+    /// cannot be read, so the reader meets it as an unreadable file rather than as a missing one.
+    /// </summary>
     public bool Exists(string path)
     {
         lock (_lock)
@@ -69,10 +75,14 @@ public sealed class StoredFileWriter : IDisposable
             if (_pending.TryGetValue(Key(path), out var pending))
                 return pending.Bytes != null;
         }
-        return File.Exists(path);
+        return File.Exists(path) || Directory.Exists(path);
     }
 
-    /// <summary>The queued content, else the file's; null when it is missing. Read errors go to the caller.</summary>
+    /// <summary>
+    /// The queued content, else the file's; null when it is missing. A file that cannot be read (permission,
+    /// a folder in its place, an I/O error) is logged with its name and the reason, and the error goes to the caller,
+    /// which treats it as a damaged file.
+    /// </summary>
     public byte[]? ReadAllBytes(string path)
     {
         lock (_lock)
@@ -80,8 +90,20 @@ public sealed class StoredFileWriter : IDisposable
             if (_pending.TryGetValue(Key(path), out var pending))
                 return pending.Bytes?.ToArray();
         }
-        // Nothing queued: only this writer changes the file, so what is on disk is current.
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        try
+        {
+            if (_readFault?.Invoke(Key(path)) is { } fault)
+                throw fault;
+            if (Directory.Exists(path))
+                throw new IOException("a folder stands in its place");
+            // Nothing queued: only this writer changes the file, so what is on disk is current.
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _report($"Stored file {Path.GetFileName(path)} cannot be read ({ex.GetType().Name}: {ex.Message}).");
+            throw;
+        }
     }
 
     /// <summary>The content as UTF-8 text (a byte-order mark dropped); null when the file is missing.</summary>

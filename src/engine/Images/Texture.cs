@@ -8,6 +8,13 @@ namespace Zevuz.Engine.Images;
 /// </summary>
 public sealed class Texture
 {
+    /// <summary>
+    /// The most pixels a picture may declare to be decoded: 4096 × 4096 (64 MiB at 4 bytes a pixel). The
+    /// largest picture shown is a full-screen banner, 1280 × 720 at the reference size and under 3200 × 1440
+    /// on the densest phones; 4096 is also the largest texture side many phone GPUs take.
+    /// </summary>
+    public const long MaxPixels = 4096L * 4096;
+
     private byte[] _pixels;
 
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba32, bool mipmaps = false)
@@ -101,7 +108,8 @@ public sealed class Texture
 
     /// <summary>
     /// Decodes a PNG or JPEG file's bytes into the texture, which takes the picture's size.
-    /// False (and the texture unchanged) when the bytes are not a picture the decoder reads.
+    /// False (and the texture unchanged) when the bytes are not a picture the decoder reads, or when the
+    /// picture declares more than <see cref="MaxPixels"/> pixels (checked from its header, before decoding).
     /// </summary>
     public bool LoadImage(byte[]? data)
     {
@@ -110,6 +118,14 @@ public sealed class Texture
         ImageResult image;
         try
         {
+            var info = ImageInfo.FromStream(new MemoryStream(data, writable: false));
+            if (info is not { } header || header.Width <= 0 || header.Height <= 0)
+                return false;
+            if ((long)header.Width * header.Height > MaxPixels)
+            {
+                Logging.Log.Warning($"Picture{(Name.Length > 0 ? " " + Name : "")} declares {header.Width} x {header.Height} pixels, over the limit of {MaxPixels}; not decoded.");
+                return false;
+            }
             image = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NotSupportedException)

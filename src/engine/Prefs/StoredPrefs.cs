@@ -90,11 +90,11 @@ public sealed class StoredPrefs
     {
         // A temporary file left behind is a save that never finished; the main file is still whole.
         TryDelete(TempPath);
-        if (!File.Exists(FilePath))
+        if (!_files.Exists(FilePath))
             return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var doc = JsonDocument.Parse(_files.ReadAllBytes(FilePath) ?? []);
             var entries = doc.RootElement.GetProperty("entries");
             foreach (var entry in entries.EnumerateObject())
             {
@@ -107,19 +107,30 @@ public sealed class StoredPrefs
                     _values[entry.Name] = s.GetString()!;
             }
         }
-        catch (Exception ex) when (ex is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentNullException or IOException)
+        catch (Exception ex) when (ex is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
+            or ArgumentNullException or IOException or UnauthorizedAccessException)
         {
-            // Keep the unreadable file aside instead of overwriting it at the next save.
+            // Damaged or unreadable alike: start afresh, and keep the file aside instead of overwriting it at the next save.
             _values.Clear();
             var aside = FilePath + ".corrupt";
-            _log.Error($"Preferences file is unreadable ({ex.Message}); kept aside as {Path.GetFileName(aside)}.");
-            try
-            {
-                File.Move(FilePath, aside, overwrite: true);
-            }
-            catch (IOException)
-            {
-            }
+            var kept = KeepAside(aside);
+            _log.Error($"Preferences file {FileName} is unreadable ({ex.GetType().Name}: {ex.Message}); "
+                + (kept ? $"kept aside as {Path.GetFileName(aside)}." : "left where it is; the defaults hold."));
+        }
+    }
+
+    private bool KeepAside(string aside)
+    {
+        try
+        {
+            if (Directory.Exists(FilePath))
+                return false;
+            File.Move(FilePath, aside, overwrite: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

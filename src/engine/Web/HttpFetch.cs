@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Zevuz.Engine.Logging;
 
 namespace Zevuz.Engine.Web;
 
@@ -9,7 +10,28 @@ namespace Zevuz.Engine.Web;
 /// </summary>
 public static class HttpFetch
 {
-    private const int ChunkBytes = 16 * 1024;
+    /// <summary>
+    /// Web and portal answers: the 16 MiB the platform library's gzip and WebSocket readers already allow
+    /// for one message; the largest answer of the web API is a few hundred KiB.
+    /// </summary>
+    public const int AnswerLimitBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// Bundles and the manifest bundle are held whole in memory to be loaded, so the limit is what a phone
+    /// can hold twice over beside the game: 64 MiB, several times the preload bundle of profile pictures
+    /// and frames, the largest the game downloads.
+    /// </summary>
+    public const int BundleLimitBytes = 64 * 1024 * 1024;
+
+    /// <summary>
+    /// Pictures (banners, profile pictures, icons through the portal's cached download): 16 MiB. The image cache keeps
+    /// up to 10 MiB and expects a single picture may pass that, so the limit lies above it; a compressed full-screen
+    /// banner is far smaller, and the decoder checks the declared pixel count on its own.
+    /// </summary>
+    public const int PictureLimitBytes = 16 * 1024 * 1024;
+
+    // The buffer starts at most this large, whatever the answer declares, and grows as bytes arrive.
+    private const int FirstBufferBytes = 64 * 1024;
 
     private static readonly HttpClient s_client = new(new SocketsHttpHandler
     {
@@ -34,7 +56,8 @@ public static class HttpFetch
         double timeoutSeconds,
         bool loopbackOnly,
         Action<long, long>? progress,
-        CancellationToken cancel)
+        CancellationToken cancel,
+        int maxBodyBytes = AnswerLimitBytes)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return Fail($"Cannot resolve destination host: not an http address \"{url}\"");
@@ -73,19 +96,14 @@ public static class HttpFetch
             else
             {
                 await using var stream = await response.Content.ReadAsStreamAsync(timeout.Token).ConfigureAwait(false);
-                using var collected = new MemoryStream(length is > 0 and < int.MaxValue ? (int)length.Value : 0);
-                var chunk = new byte[ChunkBytes];
-                long total = 0;
-                int n;
-                while ((n = await stream.ReadAsync(chunk, timeout.Token).ConfigureAwait(false)) > 0)
+                var read = await ReadBodyAsync(stream, length, maxBodyBytes, progress, timeout.Token).ConfigureAwait(false);
+                if (read.Error != null)
                 {
-                    collected.Write(chunk, 0, n);
-                    total += n;
-                    progress?.Invoke(total, length ?? -1);
+                    if (read.TooLarge)
+                        Log.Warning($"Download of {uri.GetLeftPart(UriPartial.Path)} stopped: {read.Error}");
+                    return Fail(read.Error);
                 }
-                if (length is { } expected && total < expected)
-                    return Fail($"Connection closed after {total} of {expected} bytes");
-                data = collected.ToArray();
+                data = read.Body!;
             }
             var status = (long)response.StatusCode;
             return new FetchOutcome
@@ -110,6 +128,46 @@ public static class HttpFetch
         {
             return Fail("Cannot connect to destination host: " + ex.Message);
         }
+    }
+
+    /// <summary>
+    /// Reads a body of at most <paramref name="limit"/> bytes. The buffer grows with the bytes that arrive,
+    /// never from <paramref name="declared"/> alone; a declared or actual length past the limit ends the read.
+    /// </summary>
+    public static async Task<BodyRead> ReadBodyAsync(Stream stream, long? declared, int limit, Action<long, long>? progress, CancellationToken cancel)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(limit);
+        if (declared > limit)
+            return BodyRead.Over($"the answer declares {declared} bytes, over the limit of {limit}");
+        // An honest peer's body ends at its declared length; the buffer never needs more.
+        var cap = Math.Min(declared is { } d ? (int)d : limit, Array.MaxLength);
+        var buffer = new byte[Math.Min(cap, FirstBufferBytes)];
+        var total = 0;
+        while (true)
+        {
+            if (total == buffer.Length)
+            {
+                if (buffer.Length == cap)
+                {
+                    // Full: one byte more means the body runs past what may be held.
+                    var probe = new byte[1];
+                    if (await stream.ReadAsync(probe, cancel).ConfigureAwait(false) == 0)
+                        break;
+                    return BodyRead.Over($"the body runs past the limit of {limit} bytes");
+                }
+                Array.Resize(ref buffer, (int)Math.Min(cap, Math.Max(FirstBufferBytes, 2L * buffer.Length)));
+            }
+            var n = await stream.ReadAsync(buffer.AsMemory(total), cancel).ConfigureAwait(false);
+            if (n == 0)
+                break;
+            total += n;
+            progress?.Invoke(total, declared ?? -1);
+        }
+        if (declared is { } expected && total < expected)
+            return new BodyRead(null, $"Connection closed after {total} of {expected} bytes", false);
+        if (total != buffer.Length)
+            Array.Resize(ref buffer, total);
+        return new BodyRead(buffer, null, false);
     }
 
     private static FetchOutcome Fail(string error) => new() { Result = WebResult.ConnectionError, Error = error };

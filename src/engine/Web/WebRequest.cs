@@ -25,6 +25,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     private bool _sent;
     private bool _isDone;
     private volatile FetchOutcome? _arrived;
+    private int _maxBodyBytes = HttpFetch.AnswerLimitBytes;
 
     private WebRequest(string method, string url, byte[]? body, string? contentType)
     {
@@ -51,6 +52,17 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
 
     /// <summary>Seconds (real time) before the request gives up with a connection error; 0 waits for ever.</summary>
     public double TimeoutSeconds { get; set; }
+
+    /// <summary>The largest body taken; a longer one ends the request as a connection error.</summary>
+    public int MaxBodyBytes
+    {
+        get => _maxBodyBytes;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            _maxBodyBytes = value;
+        }
+    }
 
     // A routine that waits on the request sees it done in the frame after it arrived, not a frame later.
     public bool IsDone
@@ -113,6 +125,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         _sent = true;
         var loopbackOnly = _host.Options.LoopbackOnly;
         var headers = new Dictionary<string, string>(_headers, StringComparer.OrdinalIgnoreCase);
+        var limit = MaxBodyBytes;
         _ = Task.Run(async () =>
         {
             var outcome = await HttpFetch.SendAsync(Method, Url, headers, _body, _contentType, TimeoutSeconds, loopbackOnly,
@@ -121,7 +134,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
                     Interlocked.Exchange(ref _bytesReceived, got);
                     Interlocked.Exchange(ref _expected, expected);
                 },
-                _cancel.Token).ConfigureAwait(false);
+                _cancel.Token, limit).ConfigureAwait(false);
             _arrived = outcome;
             _host.Post(() => Land(outcome));
         });

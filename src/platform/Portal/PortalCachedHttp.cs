@@ -103,7 +103,7 @@ public sealed class PortalCachedHttp
         _ = Task.Run(async () =>
         {
             Interlocked.Increment(ref _downloads);
-            var outcome = await HttpFetch.SendAsync("GET", url, headers, null, null, 30, loopbackOnly, null, state.Cancel.Token).ConfigureAwait(false);
+            var outcome = await HttpFetch.SendAsync("GET", url, headers, null, null, 30, loopbackOnly, null, state.Cancel.Token, HttpFetch.PictureLimitBytes).ConfigureAwait(false);
             state.Status = (int)outcome.StatusCode;
             if (outcome.Result == WebResult.Success)
             {
@@ -170,14 +170,24 @@ public sealed class PortalCachedHttp
     private string CacheFile(string url) =>
         Path.Combine(_folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url))));
 
-    private static byte[]? TryRead(string file)
+    // A cached copy that cannot be read, or is larger than a download may be, counts as none: it is fetched again.
+    private byte[]? TryRead(string file)
     {
         try
         {
-            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+            var info = new FileInfo(file);
+            if (!info.Exists)
+                return null;
+            if (info.Length > HttpFetch.PictureLimitBytes)
+            {
+                _host.Log.Warning($"Cached download {info.Name} is over the limit of {HttpFetch.PictureLimitBytes} bytes; fetched again.");
+                return null;
+            }
+            return File.ReadAllBytes(file);
         }
-        catch (IOException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            _host.Log.Warning($"Cached download {Path.GetFileName(file)} cannot be read ({ex.GetType().Name}: {ex.Message}); fetched again.");
             return null;
         }
     }

@@ -108,12 +108,18 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         if (request.Result is WebResult.ConnectionError or WebResult.HttpError)
         {
             Log($"manifest: {request.Error}");
+            EngineLog.Warning($"AssetBundleLoader: the manifest bundle did not download ({request.Error}); no bundles are loaded.");
             yield break;
         }
         manifestBundle = request.Bundle;
         if (manifestBundle == null)
+        {
+            EngineLog.Warning("AssetBundleLoader: the manifest answer is not a bundle; no bundles are loaded.");
             yield break;
+        }
         manifest = manifestBundle.LoadAsset<BundleManifest>(BundleManifest.AssetName);
+        if (manifest == null)
+            EngineLog.Warning($"AssetBundleLoader: the manifest bundle holds no {BundleManifest.AssetName}; no bundles are loaded.");
     }
 
     // ----- scene keys and bundles -----

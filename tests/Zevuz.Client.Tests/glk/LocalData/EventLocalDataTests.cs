@@ -1,6 +1,7 @@
 using System.Text;
 using GLK;
 using Zevuz.Client.Framework.Session;
+using Zevuz.Engine;
 
 namespace Zevuz.Client.Tests.glk.LocalData;
 
@@ -12,7 +13,13 @@ public class EventLocalDataTests : EngineRestartTest
     // Today is 5 March 2024.
     private static DateTimeOffset Day(int month, int day) => new(2024, month, day, 10, 0, 0, TimeSpan.FromHours(9));
 
+    private Func<string, Exception?>? _readFault;
+
     public EventLocalDataTests() => GameData_0.userInfo.gsn = PlayerA;
+
+    // Root, whom no permission bit stops, runs these tests: a permission error is injected.
+    protected override EngineOptions Options(DateTimeOffset now) =>
+        new() { RootFolder = Root, Seed = 1, WallClockStart = now, StoredReadFault = path => _readFault?.Invoke(path) };
 
     private string FilePath => Path.Combine(Host.App.DataFolder, EventLocalDataManager.FileName);
 
@@ -127,5 +134,30 @@ public class EventLocalDataTests : EngineRestartTest
         File.WriteAllText(FilePath + ".tmp", "{\"userKey\":\"1001\",\"eventLocalData\":[]}");
         var store = RestartAs(PlayerA, Day(3, 5));
         Assert.Equal("{\"v\":1}", store.GetJsonStringDataByEventName("a"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("permission")]
+    public void An_unreadable_file_gives_an_empty_store_with_a_log_line_and_the_next_write_goes_on(string reason)
+    {
+        Store.WriteData(99999999, "tracking", "{\"n\":1}");
+        Host.Files.Flush();
+        if (reason == "folder")
+        {
+            File.Delete(FilePath);
+            Directory.CreateDirectory(FilePath);
+        }
+        else
+        {
+            _readFault = path => path == FilePath ? new UnauthorizedAccessException("Access to the path is denied.") : null;
+        }
+
+        var store = RestartAs(PlayerA, Day(3, 5));
+
+        Assert.Equal("", store.GetJsonStringDataByEventName("tracking"));
+        Assert.Contains(Failures, e => e.Message.StartsWith($"Stored file {EventLocalDataManager.FileName} cannot be read", StringComparison.Ordinal));
+        store.WriteData(99999999, "other", "{\"n\":2}");
+        Assert.Equal(reason == "permission", Host.Files.Flush());
     }
 }
