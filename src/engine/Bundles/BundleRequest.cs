@@ -103,6 +103,7 @@ public sealed class BundleRequest : IAsyncOperation
             }
             catch (IOException)
             {
+                // Reported below as "Cannot read file".
             }
             Arrive(() => Land(data != null ? WebResult.Success : WebResult.ConnectionError, 0, data,
                 data != null ? null : "Cannot read file " + path, fromCache: false));

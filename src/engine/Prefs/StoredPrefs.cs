@@ -119,6 +119,7 @@ public sealed class StoredPrefs
             }
             catch (IOException)
             {
+                // Logged above; the next save replaces the unreadable file instead.
             }
         }
     }
@@ -163,6 +164,7 @@ public sealed class StoredPrefs
         }
         catch (IOException)
         {
+            // A leftover file is never read; the next write replaces it.
         }
         catch (UnauthorizedAccessException)
         {
