@@ -172,6 +172,10 @@ public sealed class BagHandler : IWebPathHandler
             GiftsPaid++;
         }
         ledger.Marbles += total;
+        // Nothing left to take is a claim refused, not a success of none: the client reads a success without
+        // gifts as a broken answer.
+        if (due.Length == 0)
+            answer["result"] = 0;
         value["gift_recvs"] = new JsonObject { ["total_cnt"] = due.Length, ["total_marble"] = total };
         return WithAssets(answer, value, ledger, due.Length > 0);
     }

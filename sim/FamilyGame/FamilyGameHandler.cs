@@ -34,6 +34,7 @@ public sealed class FamilyGameHandler : IWebPathHandler
         }
         catch (System.Text.Json.JsonException)
         {
+            // Recorded as an empty list, which a test reads as the damaged call it is.
         }
         lock (PackageLists)
             PackageLists.Add(list);

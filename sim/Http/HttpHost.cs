@@ -110,6 +110,7 @@ public sealed class HttpHost : IDisposable
         }
         catch (AggregateException)
         {
+            // The accept loop ends by its cancellation; that is the stop asked for.
         }
         _stop.Dispose();
     }

@@ -13,45 +13,41 @@ namespace Zevuz;
 public sealed class AchievementWatch
 {
     private readonly Action<string> _print;
-    private int _step;
-    private DateTime _next;
+    private readonly StepScript _script;
 
-    private AchievementWatch(Action<string> print) => _print = print;
+    private AchievementWatch(Action<string> print, pConst.Move route, Action<string>? fail)
+    {
+        _print = print;
+        _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Tab(Scene) != null }
+            .Act("the opened tab", () =>
+            {
+                _print($"  achievement: tab {Scene.tab?.selectedIndex}");
+                PrintTab(Scene, Tab(Scene)!);
+                Rows(Tab(Scene)!).FirstOrDefault(r => r.getBtn?.ActiveSelf == true)?.getBtn?.GetComponent<Button>()?.Press();
+            })
+            .Act("the reward's answer", () => { })
+            .Act("the tab after collecting", () =>
+            {
+                _print("  achievement: after collecting");
+                PrintTab(Scene, Tab(Scene)!);
+            });
+    }
 
-    public static bool Done(ref AchievementWatch? watch, pConst.Move route, Action<string> print)
+    private static AchievementScene Scene => AchievementScene.Instance!;
+
+    public static bool Done(ref AchievementWatch? watch, pConst.Move route, Action<string> print, Action<string>? fail = null)
     {
         if (AchievementScene.Instance == null || route is not (pConst.Move.Mission or pConst.Move.Mission2 or pConst.Move.DailyEvent))
             return true;
-        watch ??= new AchievementWatch(print);
-        if (!watch.Step(AchievementScene.Instance))
+        watch ??= new AchievementWatch(print, route, fail);
+        if (!watch._script.Run())
             return false;
         watch = null;
         return true;
     }
 
-    private bool Step(AchievementScene scene)
-    {
-        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
-            return false;
-        _next = DateTime.UtcNow.AddSeconds(0.5);
-        AchievementTapBase? tab = scene.tab?.selectedIndex == 1 ? scene.tapSeason : scene.tabDaily;
-        if (tab == null)
-            return true;
-        switch (_step++)
-        {
-            case 0:
-                _print($"  achievement: tab {scene.tab?.selectedIndex}");
-                PrintTab(scene, tab);
-                Rows(tab).FirstOrDefault(r => r.getBtn?.ActiveSelf == true)?.getBtn?.GetComponent<Button>()?.Press();
-                return false;
-            case 1:
-                return false;
-            default:
-                _print("  achievement: after collecting");
-                PrintTab(scene, tab);
-                return true;
-        }
-    }
+    private static AchievementTapBase? Tab(AchievementScene? scene) =>
+        scene == null ? null : scene.tab?.selectedIndex == 1 ? scene.tapSeason : scene.tabDaily;
 
     private static IEnumerable<AchievementItemData> Rows(AchievementTapBase tab) =>
         tab.Owner.GetComponentsInChildren<AchievementItemData>().Where(r => r.missionItem != null).OrderBy(r => r.index);

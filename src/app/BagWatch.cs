@@ -16,78 +16,90 @@ namespace Zevuz;
 /// </summary>
 public sealed class BagWatch
 {
+    // The popup of a claim comes with its answer, which the quiet client has had.
+    private const double PopupSeconds = 10;
+
+    // The first line of the popup the client's asserts show.
+    private const string TemporaryError = "일시적인 오류가 발생했습니다.";
+
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
-    private int _step;
-    private DateTime _next = DateTime.UtcNow.AddSeconds(0.5);
+    private readonly StepScript _script;
 
-    private BagWatch(Action<string> print, pConst.Move route)
+    private BagWatch(Action<string> print, pConst.Move route, Action<string>? fail)
     {
         _print = print;
         _route = route;
+        _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, StartDelay = 0.5, Quiet = () => ClientQuiet.Settled };
+        if (route == pConst.Move.Setting)
+        {
+            _script.Act("the page's answers", () => { })
+                .Act("the settings", () => PrintSetting(SettingScene.Instance!));
+            return;
+        }
+        _script.Act("the bag's tabs", () => PrintBag(MyBagScene.Instance!));
+        if (route is pConst.Move.MyBag or pConst.Move.MyBagGift)
+            _script.WaitUntil("the popup of the chips taken", () => TopPopup() != null, PopupSeconds)
+                .Act("the chips after", PrintClaim);
+        else
+            _script.Act("the rows' answers", () => { });
     }
 
-    public static bool Done(ref BagWatch? watch, pConst.Move route, Action<string> print)
+    public static bool Done(ref BagWatch? watch, pConst.Move route, Action<string> print, Action<string>? fail = null)
     {
         var bag = route is pConst.Move.MyBag or pConst.Move.MyBagGift or pConst.Move.MyBagItem or pConst.Move.MyBagMsg;
         if ((bag && MyBagScene.Instance == null) || (route == pConst.Move.Setting && SettingScene.Instance == null) || (!bag && route != pConst.Move.Setting))
             return true;
-        watch ??= new BagWatch(print, route);
-        if (DateTime.UtcNow < watch._next || !ClientQuiet.Settled)
-            return false;
-        watch._next = DateTime.UtcNow.AddSeconds(0.5);
-        if (!(bag ? watch.StepBag(MyBagScene.Instance!) : watch.StepSetting(SettingScene.Instance!)))
+        watch ??= new BagWatch(print, route, fail);
+        if (!watch._script.Run())
             return false;
         watch = null;
         return true;
     }
 
-    private bool StepBag(MyBagScene scene)
+    private void PrintBag(MyBagScene scene)
     {
-        switch (_step++)
+        var tab = scene.myBagContent?.tab;
+        for (var i = 0; tab != null && i < tab.itemList.Count; i++)
         {
-            case 0:
-                var tab = scene.myBagContent?.tab;
-                for (var i = 0; tab != null && i < tab.itemList.Count; i++)
-                {
-                    var item = tab.itemList[i]!;
-                    var post = item.noticeTxt is { Owner.ActiveSelf: true } n ? n.tabPostText?.Text ?? "" : "";
-                    _print($"  {_route} tab: {ShownText.OneLine(item.offTabName?.Text ?? "")}{(post.Length > 0 ? " [" + post + "]" : "")}");
-                }
-                if (_route == pConst.Move.MyBagItem)
-                {
-                    foreach (var row in Rows<MyBagItemItem>(scene))
-                    {
-                        // The row's name, remaining time and class money as shown; an empty one is left out.
-                        var shown = new[] { row.itemNameLabel, row.remainLabel, row.txtClassDailyMoney }
-                            .Where(l => l is { Text.Length: > 0 } && l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l!.Text));
-                        _print($"  {_route} item: {string.Join(" ", shown)} | {string.Join(" / ", Buttons(row))}");
-                    }
-                }
-                else if (_route == pConst.Move.MyBagMsg)
-                {
-                    foreach (var row in Rows<MyBagMsgItem>(scene))
-                        _print($"  {_route} message: {row.titleLabel?.Text} {row.dateLabel?.Text}{(row.newSpr is { ActiveSelf: true } ? " (new)" : "")}");
-                }
-                else
-                {
-                    _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, marbles {GameData_0.assetInfo.curChipMarble:N0}");
-                    scene.myBagContent?.OBB_OnClickBtnTakeChipMarble();
-                }
-                return false;
-            case 1:
-            case 2:
-                if (_route is not (pConst.Move.MyBag or pConst.Move.MyBagGift))
-                    return true;
-                if (PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj is not { } top)
-                    return false;
-                var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0);
-                _print($"  {_route} popup: {string.Join(" / ", texts)}");
-                _print($"  {_route} marbles now {GameData_0.assetInfo.curChipMarble:N0}");
-                return true;
-            default:
-                return true;
+            var item = tab.itemList[i]!;
+            var post = item.noticeTxt is { Owner.ActiveSelf: true } n ? n.tabPostText?.Text ?? "" : "";
+            _print($"  {_route} tab: {ShownText.OneLine(item.offTabName?.Text ?? "")}{(post.Length > 0 ? " [" + post + "]" : "")}");
         }
+        if (_route == pConst.Move.MyBagItem)
+        {
+            foreach (var row in Rows<MyBagItemItem>(scene))
+            {
+                // The row's name, remaining time and class money as shown; an empty one is left out.
+                var shown = new[] { row.itemNameLabel, row.remainLabel, row.txtClassDailyMoney }
+                    .Where(l => l is { Text.Length: > 0 } && l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l!.Text));
+                _print($"  {_route} item: {string.Join(" ", shown)} | {string.Join(" / ", Buttons(row))}");
+            }
+        }
+        else if (_route == pConst.Move.MyBagMsg)
+        {
+            foreach (var row in Rows<MyBagMsgItem>(scene))
+                _print($"  {_route} message: {row.titleLabel?.Text} {row.dateLabel?.Text}{(row.newSpr is { ActiveSelf: true } ? " (new)" : "")}");
+        }
+        else
+        {
+            _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, marbles {GameData_0.assetInfo.curChipMarble:N0}");
+            scene.myBagContent?.OBB_OnClickBtnTakeChipMarble();
+        }
+    }
+
+    private static Zevuz.Engine.Objects.EngineObject? TopPopup() =>
+        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj;
+
+    private void PrintClaim()
+    {
+        var top = TopPopup()!;
+        var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0).ToList();
+        _print($"  {_route} popup: {string.Join(" / ", texts)}");
+        _print($"  {_route} marbles now {GameData_0.assetInfo.curChipMarble:N0}");
+        // The client's own error popup: its assert ended the claim.
+        if (texts.Contains(TemporaryError))
+            _script.Stop("the chips taken: the client showed its error popup");
     }
 
     private static IEnumerable<T> Rows<T>(MyBagScene scene) where T : Zevuz.Client.Framework.TableView.GLKTableViewItem =>
@@ -98,10 +110,8 @@ public sealed class BagWatch
             .Where(b => b.Owner.ActiveInHierarchy)
             .Select(b => b.textLabel?.Text + (b.IsEnabled ? "" : " (off)"));
 
-    private bool StepSetting(SettingScene scene)
+    private void PrintSetting(SettingScene scene)
     {
-        if (_step++ == 0)
-            return false;
         foreach (var panel in scene.Owner.GetComponentsInChildren<SettingSubContent>(true))
         {
             foreach (var row in panel.Owner.GetComponentsInChildren<ToggleGroup>(true))
@@ -122,7 +132,6 @@ public sealed class BagWatch
         }
         var version = scene.Owner.GetComponentInChildren<SettingContents>()?.labelVer?.Text;
         _print($"  {_route} version: {version}");
-        return true;
     }
 
     // Shown within its panel: every object up to the panel is active (the panels of other tabs are not).

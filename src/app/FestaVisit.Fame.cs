@@ -31,64 +31,66 @@ public sealed partial class FestaVisit
             subs[1].OnClick();
     }
 
-    private bool HallAndShop(RankingFestaScene scene, int step)
+    // The hall of fame's winners and season picker, then the star shop and one exchange.
+    private void HallAndShop()
     {
-        _world ??= s_world;
-        switch (step)
-        {
-            case 0:
-                PrintWinner(scene);
-                Page<RankingFestaTapFameSeason>(scene)?.ChangeWinnerBySeasonInfo(1);
-                return false;
-            case 1:
-                PrintWinner(scene);
-                Page<RankingFestaTapFameSeason>(scene)?.OBB_OnButtonSelectSeason();
-                return false;
-            case 2:
-                if (Top<RankingFestaSelectSeasonPopup>() is { } picker)
+        _script
+            .Act("the season winners", () =>
+            {
+                _world ??= s_world;
+                PrintWinner(Scene);
+                Page<RankingFestaTapFameSeason>(Scene)?.ChangeWinnerBySeasonInfo(1);
+            })
+            .Act("the next winner", () =>
+            {
+                PrintWinner(Scene);
+                Page<RankingFestaTapFameSeason>(Scene)?.OBB_OnButtonSelectSeason();
+            })
+            .Act("the season picker", () =>
+            {
+                if (Top<RankingFestaSelectSeasonPopup>() is not { } picker)
+                    return;
+                _print("  festa seasons: " + string.Join(" | ", picker.seasonItemList.Select(r =>
+                    r.seasonName!.Text + (r.toggle!.IsOn ? " (shown)" : "") + (r.toggle.Interactable ? "" : " (closed)"))));
+                // The next season down that can be chosen.
+                var choice = picker.seasonItemList.Skip(picker.selectSeasonIndex + 1).FirstOrDefault(r => r.toggle!.Interactable);
+                if (choice != null)
                 {
-                    _print("  festa seasons: " + string.Join(" | ", picker.seasonItemList.Select(r =>
-                        r.seasonName!.Text + (r.toggle!.IsOn ? " (shown)" : "") + (r.toggle.Interactable ? "" : " (closed)"))));
-                    // The next season down that can be chosen.
-                    var choice = picker.seasonItemList.Skip(picker.selectSeasonIndex + 1).FirstOrDefault(r => r.toggle!.Interactable);
-                    if (choice != null)
-                    {
-                        choice.toggle!.IsOn = true;
-                        _print("  festa season chosen: " + choice.seasonName!.Text);
-                    }
-                    picker.OBB_OnButtonSelect();
+                    choice.toggle!.IsOn = true;
+                    _print("  festa season chosen: " + choice.seasonName!.Text);
                 }
-                return false;
-            case 3:
-                PrintWinner(scene);
-                scene.outGameTap?.OpenTab((int)RankingFestaScene.TabIndex.SHOP);
-                return false;
-            case 4:
-                return !Shop(scene);
-            case 5:
-                if (Top<BasicPopup>() is { } confirm)
-                {
-                    PrintTop();
-                    confirm.OBB_OnClickButton(confirm.btmBtnList[1].Owner);
-                }
-                return false;
-            case 6:
+                picker.OBB_OnButtonSelect();
+            })
+            .Act("the chosen season's winner", () =>
+            {
+                PrintWinner(Scene);
+                Scene.outGameTap?.OpenTab((int)RankingFestaScene.TabIndex.SHOP);
+            })
+            .ActThen("the star shop", () => Shop(Scene))
+            .Act("the exchange's confirmation", () =>
+            {
+                if (Top<BasicPopup>() is not { } confirm)
+                    return;
+                PrintTop();
+                confirm.OBB_OnClickButton(confirm.btmBtnList[1].Owner);
+            })
+            .Act("the exchange's result", () =>
+            {
                 PrintTop();
                 if (Top<ChangedCompletePopup>() is { } done)
                     done.btmBtnList[0].Owner.GetComponent<Button>()?.Press();
                 else
                     PrintAndClosePopups();
-                return false;
-            case 7:
-                return false;
-            default:
-                if (Page<RankingFestaTapShop>(scene) is { } shop)
-                    _print($"  festa shop: on tab {scene.outGameTap?.selectedIndex}, stars {shop.starPoint?.Text}");
+            })
+            .Act("the shop's reload", () => { })
+            .Act("the stars after", () =>
+            {
+                if (Page<RankingFestaTapShop>(Scene) is { } shop)
+                    _print($"  festa shop: on tab {Scene.outGameTap?.selectedIndex}, stars {shop.starPoint?.Text}");
                 if (_world != null)
                     _print($"  ledger: stars {_world.Ledgers.Of(GameData_0.userInfo.gsn).Stars.ToString("N0", CultureInfo.CurrentCulture)}, tickets {_world.Ledgers.Of(GameData_0.userInfo.gsn).Tickets}");
                 PrintAndClosePopups();
-                return true;
-        }
+            });
     }
 
     private void PrintWinner(RankingFestaScene scene)

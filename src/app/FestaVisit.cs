@@ -16,57 +16,52 @@ namespace Zevuz;
 public sealed partial class FestaVisit
 {
     private readonly Action<string> _print;
-    private int _step;
-    private DateTime _next;
+    private readonly StepScript _script;
 
-    public FestaVisit(Action<string> print) => _print = print;
+    public FestaVisit(Action<string> print, Action<string>? fail = null)
+    {
+        _print = print;
+        _script = new StepScript("the visit RankingFesta", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => RankingFestaScene.Instance != null }
+            .Act("the season tab", () =>
+            {
+                PrintAndClosePopups();
+                PrintSeason(Scene);
+                Season(Scene)?.OBB_OnButtonRecord();
+            })
+            .Act("the record popup", () =>
+            {
+                PrintAndClosePopups();
+                if (Season(Scene)?.rewardOn_button is { Interactable: true, Owner.ActiveInHierarchy: true } take)
+                    take.Press();
+            })
+            .Act("the reward popup", () =>
+            {
+                PrintAndClosePopups();
+                Scene.outGameTap?.itemList[(int)RankingFestaScene.TabIndex.Ranking]?.OBB_OnClickTabItem();
+            })
+            .Act("the ranking tab", () =>
+            {
+                PrintAndClosePopups();
+                if (Scene.outGameTap?.selectedIndex == (int)RankingFestaScene.TabIndex.Ranking
+                    && Scene.Owner.GetComponentsInChildren<RankingFestaTapRanking>(true).FirstOrDefault() is { } ranking)
+                    _print($"  ranking: {ranking.listRanking.Count} rows");
+                OpenSeasonWinners(Scene);
+            });
+        HallAndShop();
+    }
+
+    private static RankingFestaScene Scene => RankingFestaScene.Instance!;
 
     /// <summary>Steps the trip on a route; true when there is nothing (more) to do on it.</summary>
-    public static bool Done(ref FestaVisit? visit, pConst.Move route, Action<string> print)
+    public static bool Done(ref FestaVisit? visit, pConst.Move route, Action<string> print, Action<string>? fail = null)
     {
         if (route != pConst.Move.RankingFesta)
             return true;
-        visit ??= new FestaVisit(print);
-        if (!visit.Step())
+        visit ??= new FestaVisit(print, fail);
+        if (!visit._script.Run())
             return false;
         visit = null;
         return true;
-    }
-
-    private bool Step()
-    {
-        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
-            return false;
-        _next = DateTime.UtcNow.AddSeconds(0.5);
-        var scene = RankingFestaScene.Instance;
-        if (scene == null)
-            return true;
-        switch (_step++)
-        {
-            case 0:
-                PrintAndClosePopups();
-                PrintSeason(scene);
-                Season(scene)?.OBB_OnButtonRecord();
-                return false;
-            case 1:
-                PrintAndClosePopups();
-                if (Season(scene)?.rewardOn_button is { Interactable: true, Owner.ActiveInHierarchy: true } take)
-                    take.Press();
-                return false;
-            case 2:
-                PrintAndClosePopups();
-                scene.outGameTap?.itemList[(int)RankingFestaScene.TabIndex.Ranking]?.OBB_OnClickTabItem();
-                return false;
-            case 3:
-                PrintAndClosePopups();
-                if (scene.outGameTap?.selectedIndex == (int)RankingFestaScene.TabIndex.Ranking
-                    && scene.Owner.GetComponentsInChildren<RankingFestaTapRanking>(true).FirstOrDefault() is { } ranking)
-                    _print($"  ranking: {ranking.listRanking.Count} rows");
-                OpenSeasonWinners(scene);
-                return false;
-            default:
-                return HallAndShop(scene, _step - 5);
-        }
     }
 
     private static RankingFestaTapSesson? Season(RankingFestaScene scene) =>

@@ -20,21 +20,54 @@ namespace Zevuz;
 public sealed partial class FriendPageWatch
 {
     private const double ShowSeconds = 8;
+    private const double GiftSeconds = 13;
 
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
-    private readonly Action<string>? _stop;
-    private int _step;
-    private DateTime _next;
-    private DateTime _giveUp;
+    private readonly StepScript _script;
+    private FriendRankInfo? _gift;
 
     private FriendPageWatch(Action<string> print, pConst.Move route, Action<string>? stop)
     {
         _print = print;
         _route = route;
-        _stop = stop;
-        _giveUp = DateTime.UtcNow.AddSeconds(ShowSeconds);
+        _script = new StepScript($"the visit {route}", stop) { Pace = 0.3, Quiet = () => ClientQuiet.Settled }
+            .WaitUntil("the friend page", () => InviteShown() || RanksShown(), ShowSeconds,
+                () => _print("friend page: not shown"), $"the friend page did not show within {ShowSeconds:0} s")
+            .ActThen("the ranks", () =>
+            {
+                var page = FriendPageHost.Current!;
+                if (InviteShown())
+                {
+                    PrintTabs(page);
+                    _print("friend invite page: shown");
+                    return false;
+                }
+                Print(page, page.rankContents!);
+                return true;
+            })
+            .ActThen("the first friend's gift", () =>
+            {
+                var first = FriendShared.Instance.friendRankList.FirstOrDefault(e => e.giftState == ePK_UI_FRIENDGIFT_STATE.SEND);
+                if (first == null)
+                    return false;
+                _print($"friend gift: {first.nickName} {first.giftState}");
+                first.SendGift();
+                _print($"friend gift: {first.nickName} {first.giftState}");
+                _gift = first;
+                return true;
+            })
+            .WaitUntil("the gift sent", () => _gift!.giftState != ePK_UI_FRIENDGIFT_STATE.SENDING, GiftSeconds)
+            .Act("the gift's state", () => _print($"friend gift: {_gift!.nickName} {_gift.giftState}, sent today {FriendShared.Instance.sendGiftCount}"));
     }
+
+    // The invitation route opens the page on its invitation tab, which lists no ranks.
+    private bool InviteShown() =>
+        _route == pConst.Move.FriendInvite && FriendPageHost.Current?.inviteContents is { } invite && invite.Owner.ActiveInHierarchy
+        && FriendShared.Instance.currentTab == ePK_FRIEND_TAB.INVITE;
+
+    private static bool RanksShown() =>
+        FriendPageHost.Current?.rankContents is { } rank && (FriendShared.Instance.friendRankList.Count > 0 || rank.rankNoti is { } noti && noti.Owner.ActiveSelf);
 
     public static FriendPortal Install(EngineHost host, FriendPortal portal)
     {
@@ -54,64 +87,11 @@ public sealed partial class FriendPageWatch
         if (route is not (pConst.Move.FriendRank or pConst.Move.FriendInvite or pConst.Move.Friend or pConst.Move.MyInfoFriend))
             return true;
         watch ??= new FriendPageWatch(print, route, stop);
-        if (!watch.Step())
+        if (!watch._script.Run())
             return false;
         watch = null;
         return true;
     }
-
-    private bool Step()
-    {
-        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
-            return false;
-        _next = DateTime.UtcNow.AddSeconds(0.3);
-        var page = FriendPageHost.Current;
-        var rank = page?.rankContents;
-        switch (_step)
-        {
-            case 0:
-                // The invitation route opens the page on its invitation tab, which lists no ranks.
-                if (_route == pConst.Move.FriendInvite && page?.inviteContents is { } invite && invite.Owner.ActiveInHierarchy
-                    && FriendShared.Instance.currentTab == ePK_FRIEND_TAB.INVITE)
-                {
-                    PrintTabs(page);
-                    _print("friend invite page: shown");
-                    return true;
-                }
-                var ready = rank != null && (FriendShared.Instance.friendRankList.Count > 0 || rank.rankNoti is { } noti && noti.Owner.ActiveSelf);
-                if (!ready)
-                {
-                    if (DateTime.UtcNow <= _giveUp)
-                        return false;
-                    _print("friend page: not shown");
-                    _stop?.Invoke($"the visit {_route}: the friend page did not show within {ShowSeconds:0} s");
-                    return true;
-                }
-                _step++;
-                Print(page!, rank!);
-                return false;
-            case 1:
-                _step++;
-                var first = FriendShared.Instance.friendRankList.FirstOrDefault(e => e.giftState == ePK_UI_FRIENDGIFT_STATE.SEND);
-                if (first == null)
-                    return true;
-                _print($"friend gift: {first.nickName} {first.giftState}");
-                first.SendGift();
-                _print($"friend gift: {first.nickName} {first.giftState}");
-                _gift = first;
-                return false;
-            case 2:
-                if (_gift != null && _gift.giftState == ePK_UI_FRIENDGIFT_STATE.SENDING && DateTime.UtcNow < _giveUp.AddSeconds(5))
-                    return false;
-                if (_gift != null)
-                    _print($"friend gift: {_gift.nickName} {_gift.giftState}, sent today {FriendShared.Instance.sendGiftCount}");
-                return true;
-            default:
-                return true;
-        }
-    }
-
-    private FriendRankInfo? _gift;
 
     private void PrintTabs(FriendPageFrame page)
     {

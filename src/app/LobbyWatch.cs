@@ -268,23 +268,23 @@ public sealed partial class LobbyWatch
             visitIntro(_visiting.Value);
             return;
         }
-        if (DateTime.UtcNow < _visitSettles || !ClientQuiet.Settled || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print))
+        if (DateTime.UtcNow < _visitSettles || !ClientQuiet.Settled || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print, Fail))
             return;
-        if (!MarbleWatch.Settled(_visiting.Value, _print))
+        if (!MarbleWatch.Settled(_visiting.Value, _print, Fail))
             return;
         if (SideTrip != null && !SideTrip(_visiting.Value))
             return;
-        if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print))
+        if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print, Fail))
             return;
-        if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print))
+        if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print, Fail))
             return;
         if (!GiftWatch.Done(ref _giftVisit, _visiting.Value, _print))
             return;
-        if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print))
+        if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print, Fail))
             return;
         if (!FriendPageWatch.Done(ref _friendVisit, _visiting.Value, _print, Fail))
             return;
-        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print))
+        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print, Fail))
             return;
         if (!_visitPrinted)
         {

@@ -15,32 +15,36 @@ namespace Zevuz;
 /// </summary>
 public static class MarbleWatch
 {
-    private static int s_step;
-    private static DateTime s_deadline;
-    private static long s_before;
+    // A screen's answers on a busy machine; a step that waits longer ends the run.
+    private const double ScreenSeconds = 30;
+    private const double AnswerSeconds = 10;
+
+    private static StepScript? s_script;
+    private static pConst.Move s_route;
 
     /// <summary>True once the visited screen's main action is done (at once for other routes).</summary>
-    public static bool Settled(pConst.Move route, Action<string> print)
+    public static bool Settled(pConst.Move route, Action<string> print, Action<string>? fail = null)
     {
         ArgumentNullException.ThrowIfNull(print);
-        var done = route switch
+        if (route is not (pConst.Move.MarbleWorld or pConst.Move.MarbleExchange))
+            return true;
+        if (s_script == null || s_route != route)
         {
-            pConst.Move.MarbleWorld => World(print),
-            pConst.Move.MarbleExchange => Exchange(print),
-            _ => true,
-        };
-        if (done)
-            s_step = 0;
-        return done;
+            s_route = route;
+            s_script = route == pConst.Move.MarbleWorld ? World(print, fail) : Exchange(print, fail);
+        }
+        if (!s_script.Run())
+            return false;
+        s_script = null;
+        return true;
     }
 
-    private static bool World(Action<string> print)
-    {
-        switch (s_step)
-        {
-            case 0:
-                if (MarbleWorldScene.Instance?.scrollView is not { cellList.Count: > 0 } row || Loading_0.IsLoading())
-                    return false;
+    private static StepScript World(Action<string> print, Action<string>? fail) =>
+        new StepScript("the visit MarbleWorld", fail) { Quiet = () => ClientQuiet.Settled }
+            .WaitUntil("the hub's cells", () => MarbleWorldScene.Instance?.scrollView is { cellList.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
+            .ActThen("the hub", () =>
+            {
+                var row = MarbleWorldScene.Instance!.scrollView!;
                 print("  MarbleWorld: " + Holdings());
                 foreach (var cell in row.cellList)
                 {
@@ -51,41 +55,39 @@ public static class MarbleWatch
                 }
                 var tree = row.cellList.FirstOrDefault(c => c.Type == eMARBLE_PRODUCT_TYPE.MARBLE_TREE);
                 if (tree == null)
-                    return true;
+                    return false;
                 print("  MarbleWorld: enter the tree");
                 tree.OBB_EnterButtonClick();
-                s_deadline = DateTime.UtcNow.AddSeconds(10);
-                s_step = 1;
-                return false;
-            case 1:
-                if (MarbleTreeScene.Instance is not { } scene || MarbleTreeShared.Instance.levelInfoList.Count == 0 || Loading_0.IsLoading()
-                    || MarbleTreeShared.Instance.marbleTreeState is eMG_MARBLE_TREE_STATE.LEVEL1_COMPLETE_ANIMATION_START
-                        or eMG_MARBLE_TREE_STATE.LEVEL2_COMPLETE_ANIMATION_START or eMG_MARBLE_TREE_STATE.LEVEL3_COMPLETE_ANIMATION_START)
-                    return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
+                return true;
+            })
+            .WaitUntil("the tree", () => MarbleTreeScene.Instance != null && MarbleTreeShared.Instance.levelInfoList.Count > 0 && !Loading_0.IsLoading()
+                && MarbleTreeShared.Instance.marbleTreeState is not (eMG_MARBLE_TREE_STATE.LEVEL1_COMPLETE_ANIMATION_START
+                    or eMG_MARBLE_TREE_STATE.LEVEL2_COMPLETE_ANIMATION_START or eMG_MARBLE_TREE_STATE.LEVEL3_COMPLETE_ANIMATION_START), AnswerSeconds)
+            .ActThen("water the tree", () =>
+            {
+                var scene = MarbleTreeScene.Instance!;
                 print("  MarbleTree: " + TreeLine(scene));
                 if (scene.marbleTreeUIManager?.waterButton is not { Interactable: true })
                 {
                     print("  MarbleTree: watering not allowed now");
-                    return true;
+                    return false;
                 }
                 UserDefault.SetInt(UserDefault.eKEY_INT.MARBLE_TREE_PUSH_ALARM_TIME, 0);
                 print("  MarbleTree: water");
                 scene.WaterButton();
-                s_step = 2;
-                return false;
-            default:
-                if (MarbleTreeScene.Instance is not { } watered || Loading_0.IsLoading()
-                    || MarbleTreeShared.Instance.marbleTreeState is not (eMG_MARBLE_TREE_STATE.LEVEL1_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL1_WATER_ING
-                        or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_ING))
-                    return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
-                print("  MarbleTree: " + TreeLine(watered));
+                return true;
+            })
+            .WaitUntil("the watering", () => MarbleTreeScene.Instance != null && !Loading_0.IsLoading()
+                && MarbleTreeShared.Instance.marbleTreeState is eMG_MARBLE_TREE_STATE.LEVEL1_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL1_WATER_ING
+                    or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_ING, AnswerSeconds)
+            .Act("the push notice", () =>
+            {
+                print("  MarbleTree: " + TreeLine(MarbleTreeScene.Instance!));
                 var at = UserDefault.GetInt(UserDefault.eKEY_INT.MARBLE_TREE_PUSH_ALARM_TIME);
                 print(at != 0
                     ? $"  MarbleTree: push notice scheduled for {at / 100:D2}:{at % 100:D2}"
                     : "  MarbleTree: push notice refused (outside 08:00 to 21:00, or already today)");
-                return true;
-        }
-    }
+            });
 
     private static string TreeLine(MarbleTreeScene scene)
     {
@@ -97,35 +99,34 @@ public static class MarbleWatch
             + $"{right.remainTimeHourText?.Text}:{right.remainTimeMinText?.Text}:{right.remainTimeSecText?.Text} left{percent}";
     }
 
-    private static bool Exchange(Action<string> print)
+    private static StepScript Exchange(Action<string> print, Action<string>? fail)
     {
         var shared = MarbleExchangeShared.Instance;
-        switch (s_step)
-        {
-            case 0:
-                if (MarbleExchangeScene.Instance is not { } scene || shared.levelMarbleExchangeInfo.Count == 0 || Loading_0.IsLoading())
-                    return false;
+        long before = 0;
+        return new StepScript("the visit MarbleExchange", fail) { Quiet = () => ClientQuiet.Settled }
+            .WaitUntil("the exchange", () => MarbleExchangeScene.Instance != null && shared.levelMarbleExchangeInfo.Count > 0 && !Loading_0.IsLoading(), ScreenSeconds)
+            .ActThen("exchange once", () =>
+            {
+                var scene = MarbleExchangeScene.Instance!;
                 print("  MarbleExchange: before: " + Holdings());
                 var rows = scene.uiManager!.rewardList.Where(r => r.Owner.ActiveSelf)
                     .Select(r => $"{r.rewardLevelText?.Text} {r.rewardMoneyText?.Text}" + (r.checkImage is { Owner.ActiveSelf: true } ? " (mine)" : ""));
                 print("  MarbleExchange: brackets " + string.Join(", ", rows) + $"; {shared.spendMarbleCnt} marbles an exchange");
-                s_before = shared.exchangeResultMoney = 0;
+                before = shared.exchangeResultMoney = 0;
                 if (scene.Refusal(1) is { } refusal)
                 {
                     print($"  MarbleExchange: refused, {refusal}");
-                    return true;
+                    return false;
                 }
                 scene.ExchangeOnce();
-                s_deadline = DateTime.UtcNow.AddSeconds(10);
-                s_step = 1;
-                return false;
-            default:
-                if (shared.exchangeResultMoney == s_before || Loading_0.IsLoading())
-                    return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
+                return true;
+            })
+            .WaitUntil("the exchange's answer", () => shared.exchangeResultMoney != before && !Loading_0.IsLoading(), AnswerSeconds)
+            .Act("the holdings after", () =>
+            {
                 print($"  MarbleExchange: exchanged once for {shared.exchangeResultMoney.ToString("N0", CultureInfo.InvariantCulture)} money");
                 print("  MarbleExchange: after: " + Holdings());
-                return true;
-        }
+            });
     }
 
     private static string Holdings()

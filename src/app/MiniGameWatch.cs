@@ -16,158 +16,158 @@ namespace Zevuz;
 /// </summary>
 public static class MiniGameWatch
 {
+    // A screen's answers on a busy machine; a play's cards, result and reset take their animations' time.
+    private const double ScreenSeconds = 30;
+    private const double PlaySeconds = 40;
+
     private static readonly string[] Months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
-    private static int s_step;
+    private static StepScript? s_script;
+    private static pConst.Move s_route;
 
     /// <summary>The simulator's ledger line, printed beside the holdings before and after a play; none prints none.</summary>
     public static Func<string>? Ledger { get; set; }
-    private static DateTime s_deadline;
-    private static DateTime s_nextStop;
-    private static DateTime s_tapAt;
 
     /// <summary>True once the visited screen's main action is done (at once for screens without one).</summary>
-    public static bool Settled(pConst.Move route, Action<string> print)
+    /// <param name="fail">Ends the run with where and why: a play refused or a step that never came.</param>
+    public static bool Settled(pConst.Move route, Action<string> print, Action<string>? fail = null)
     {
         ArgumentNullException.ThrowIfNull(print);
-        if (route == pConst.Move.Lounge777)
-            return Lounge(print);
-        if (route == pConst.Move.PlusMinus)
-        {
-            var finished = PlusMinus(print);
-            if (finished)
-                s_step = 0;
-            return finished;
-        }
-        if (route != pConst.Move.LuckyJokbo)
+        if (route is not (pConst.Move.Lounge777 or pConst.Move.PlusMinus or pConst.Move.LuckyJokbo))
             return true;
-        var done = LuckyJokbo(print);
-        if (done)
-            s_step = 0;
-        return done;
+        if (s_script == null || s_route != route)
+        {
+            s_route = route;
+            s_script = route switch
+            {
+                pConst.Move.Lounge777 => Lounge(print, fail),
+                pConst.Move.PlusMinus => PlusMinus(print, fail),
+                _ => LuckyJokbo(print, fail),
+            };
+        }
+        if (!s_script.Run())
+            return false;
+        s_script = null;
+        return true;
     }
 
-    private static bool LuckyJokbo(Action<string> print)
+    private static StepScript LuckyJokbo(Action<string> print, Action<string>? fail)
     {
         var shared = LuckyJokboShared.Instance;
-        var scene = LuckyJokboScene.Instance;
-        switch (s_step)
-        {
-            case 0:
-                if (scene?.gameManager?.uiManager is not { } ui || !shared.HasValidGameInfo() || Loading_0.IsLoading())
-                    return false;
+        var tapAfter = 1.5;
+        StepScript? script = null;
+        script = new StepScript("the visit LuckyJokbo", fail) { Quiet = () => ClientQuiet.Settled }
+            .WaitUntil("the lucky jokbo game", () => LuckyJokboScene.Instance?.gameManager?.uiManager != null && shared.HasValidGameInfo() && !Loading_0.IsLoading(), ScreenSeconds)
+            .Act("start a play", () =>
+            {
                 print("  LuckyJokbo: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
                 PrintLedger(print);
-                ui.btnUIManager?.OnStartGameClick();
-                s_deadline = DateTime.UtcNow.AddSeconds(40);
-                s_tapAt = DateTime.UtcNow.AddSeconds(1.5);
-                s_step = 1;
-                return false;
-            case 1:
-                if (DateTime.UtcNow > s_deadline && ClientQuiet.Settled)
-                {
-                    print("  LuckyJokbo: no round");
-                    return true;
-                }
-                if (shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.ENTER && !Loading_0.IsLoading() && DateTime.UtcNow > s_tapAt)
+                LuckyJokboScene.Instance!.gameManager!.uiManager!.btnUIManager?.OnStartGameClick();
+            })
+            .WaitUntil("the round", () =>
+            {
+                if (shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.ENTER && !Loading_0.IsLoading() && script!.Elapsed > tapAfter)
                 {
                     print("  LuckyJokbo: the play was refused");
-                    return true;
-                }
-                if (shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START && DateTime.UtcNow > s_tapAt)
-                {
-                    var conductor = scene!.gameManager!.uiManager!;
-                    conductor.leftCardCover?.OnPointerUp();
-                    conductor.rightCardCover?.OnPointerUp();
-                    s_step = 2;
-                }
-                return false;
-            case 2:
-                var result = scene?.gameManager?.uiManager?.resultUIManager;
-                if (result?.rewardObj is { ActiveSelf: true } || result?.oncemoreObj is { ActiveSelf: true })
-                {
-                    var shown = scene!.gameManager!.uiManager!.cardFrontUIManger!.Shown;
-                    print($"  LuckyJokbo: cards {Months[shown[0] % 10]}·{Months[shown[1] % 10]} \"{shared.jokboNameText}\"");
-                    if (result.oncemoreObj is { ActiveSelf: true })
-                    {
-                        print("  LuckyJokbo: once more");
-                        s_tapAt = DateTime.UtcNow.AddSeconds(3.5);
-                        s_step = 1;
-                        return false;
-                    }
-                    print($"  LuckyJokbo: \"{result.rewardText!.Text}\"");
-                    s_step = 3;
-                }
-                return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
-            default:
-                if (shared.luckyJokboState != eSD_LUCKYJOKBO_STATE.RESET && DateTime.UtcNow < s_deadline)
+                    script.Stop("the play was refused");
                     return false;
+                }
+                return shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START && script!.Elapsed > tapAfter;
+            }, PlaySeconds, () => print("  LuckyJokbo: no round"))
+            .Act("open the cards", () =>
+            {
+                var conductor = LuckyJokboScene.Instance!.gameManager!.uiManager!;
+                conductor.leftCardCover?.OnPointerUp();
+                conductor.rightCardCover?.OnPointerUp();
+            })
+            .WaitUntil("the result", () => LuckyJokboScene.Instance?.gameManager?.uiManager?.resultUIManager is { } result
+                && (result.rewardObj is { ActiveSelf: true } || result.oncemoreObj is { ActiveSelf: true }), PlaySeconds)
+            .Act("the cards and the prize", () =>
+            {
+                var ui = LuckyJokboScene.Instance!.gameManager!.uiManager!;
+                var result = ui.resultUIManager!;
+                var shown = ui.cardFrontUIManger!.Shown;
+                print($"  LuckyJokbo: cards {Months[shown[0] % 10]}·{Months[shown[1] % 10]} \"{shared.jokboNameText}\"");
+                if (result.oncemoreObj is { ActiveSelf: true })
+                {
+                    print("  LuckyJokbo: once more");
+                    tapAfter = 3.5;
+                    script!.Repeat("the round");
+                    return;
+                }
+                print($"  LuckyJokbo: \"{result.rewardText!.Text}\"");
+            })
+            .WaitUntil("the game's reset", () => shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.RESET, PlaySeconds)
+            .Act("the holdings after", () =>
+            {
                 print($"  LuckyJokbo: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  LuckyJokbo: after: " + Holdings());
                 PrintLedger(print);
-                return true;
-        }
+            });
+        return script;
     }
 
-    private static bool PlusMinus(Action<string> print)
+    private static StepScript PlusMinus(Action<string> print, Action<string>? fail)
     {
         var shared = PlusMinusShared.Instance;
-        var scene = PlusMinusScene_0.Instance;
-        var calc = scene?.calculator;
-        switch (s_step)
-        {
-            case 0:
-                if (calc == null || !shared.HasValidGameInfo() || scene!.bWatingResponse || Loading_0.IsLoading())
-                    return false;
+        var nextStop = double.NegativeInfinity;
+        StepScript? script = null;
+        PlusMinusCalculator_0? Calc() => PlusMinusScene_0.Instance?.calculator;
+        script = new StepScript("the visit PlusMinus", fail) { Quiet = () => ClientQuiet.Settled }
+            .WaitUntil("the plus-minus game", () => Calc() != null && shared.HasValidGameInfo() && !PlusMinusScene_0.Instance!.bWatingResponse && !Loading_0.IsLoading(), ScreenSeconds)
+            .Act("start a play", () =>
+            {
                 print("  PlusMinus: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
                 PrintLedger(print);
-                scene.OnClickStartButton();
-                s_deadline = DateTime.UtcNow.AddSeconds(30);
-                s_step = 1;
-                return false;
-            case 1:
-                if (calc!.bPlay)
-                    s_step = 2;
-                else if (!scene!.bWatingResponse && !Loading_0.IsLoading() && DateTime.UtcNow > s_deadline.AddSeconds(-28))
+                PlusMinusScene_0.Instance!.OnClickStartButton();
+            })
+            .WaitUntil("the play", () =>
+            {
+                if (Calc()!.bPlay)
+                    return true;
+                if (!PlusMinusScene_0.Instance!.bWatingResponse && !Loading_0.IsLoading() && script!.Elapsed > 2)
                 {
                     print("  PlusMinus: the play was refused");
-                    return true;
+                    script.Stop("the play was refused");
                 }
-                return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
-            case 2:
-                if (calc!.buttons?.stopButton is { Interactable: true, IsActiveAndEnabled: true } stop && DateTime.UtcNow >= s_nextStop)
+                return false;
+            }, PlaySeconds)
+            .WaitUntil("the reward", () =>
+            {
+                var calc = Calc()!;
+                if (calc.buttons?.stopButton is { Interactable: true, IsActiveAndEnabled: true } stop && StepScript.EngineClock() >= nextStop)
                 {
                     print("  PlusMinus: stop pressed");
                     stop.Press();
-                    s_nextStop = DateTime.UtcNow.AddSeconds(0.5);
+                    nextStop = StepScript.EngineClock() + 0.5;
                 }
-                if (calc.rewardObj is { ActiveSelf: true })
-                {
-                    print($"  PlusMinus: \"{calc.expression}\"");
-                    print($"  PlusMinus: \"{calc.reward_text!.Text}\", \"{calc.reward_text1!.Text}\"");
-                    s_step = 3;
-                }
-                return DateTime.UtcNow > s_deadline && ClientQuiet.Settled;
-            default:
-                if (calc!.bPlay && DateTime.UtcNow < s_deadline)
+                if (calc.rewardObj is not { ActiveSelf: true })
                     return false;
+                print($"  PlusMinus: \"{calc.expression}\"");
+                print($"  PlusMinus: \"{calc.reward_text!.Text}\", \"{calc.reward_text1!.Text}\"");
+                return true;
+            }, PlaySeconds)
+            .WaitUntil("the play's end", () => !Calc()!.bPlay, PlaySeconds)
+            .Act("the holdings after", () =>
+            {
                 print($"  PlusMinus: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  PlusMinus: after: " + Holdings());
                 PrintLedger(print);
-                return true;
-        }
+            });
+        return script;
     }
 
-    private static bool Lounge(Action<string> print)
-    {
-        if (LumoraWorldScene.Instance?.lumoraWorldList is not { listItem.Count: > 0 } list || Loading_0.IsLoading())
-            return false;
-        var cards = list.listItem.OrderBy(c => c.Radian > MathF.PI ? c.Radian - 2 * MathF.PI : c.Radian)
-            .Select(c => Lounge777SceneBuilder.CardTitles[c.Type] + (c.IsCenter ? " (front)" : ""));
-        print("  Lounge777: cards " + string.Join(", ", cards));
-        print("  Lounge777: " + Holdings());
-        return true;
-    }
+    private static StepScript Lounge(Action<string> print, Action<string>? fail) =>
+        new StepScript("the visit Lounge777", fail) { Quiet = () => ClientQuiet.Settled }
+            .WaitUntil("the lounge's cards", () => LumoraWorldScene.Instance?.lumoraWorldList is { listItem.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
+            .Act("the cards", () =>
+            {
+                var list = LumoraWorldScene.Instance!.lumoraWorldList!;
+                var cards = list.listItem.OrderBy(c => c.Radian > MathF.PI ? c.Radian - 2 * MathF.PI : c.Radian)
+                    .Select(c => Lounge777SceneBuilder.CardTitles[c.Type] + (c.IsCenter ? " (front)" : ""));
+                print("  Lounge777: cards " + string.Join(", ", cards));
+                print("  Lounge777: " + Holdings());
+            });
 
     private static void PrintLedger(Action<string> print)
     {

@@ -19,67 +19,24 @@ public sealed class MyInfoWatch
 {
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
-    private int _step;
-    private DateTime _next;
+    private readonly StepScript _script;
 
-    private MyInfoWatch(Action<string> print, pConst.Move route)
+    private MyInfoWatch(Action<string> print, pConst.Move route, Action<string>? fail)
     {
         _print = print;
         _route = route;
-    }
-
-    public static bool Done(ref MyInfoWatch? watch, pConst.Move route, Action<string> print)
-    {
-        if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
-                or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
-            return true;
-        watch ??= new MyInfoWatch(print, route);
-        if (!watch.Step(MyInfoScene.Instance))
-            return false;
-        watch = null;
-        return true;
-    }
-
-    private bool Step(MyInfoScene scene)
-    {
-        if (DateTime.UtcNow < _next || !ClientQuiet.Settled)
-            return false;
-        _next = DateTime.UtcNow.AddSeconds(0.5);
-        return _route == pConst.Move.MyInfoVIP ? StepVip(scene) : StepCommon(scene);
-    }
-
-    private bool StepCommon(MyInfoScene scene)
-    {
-        switch (_step++)
+        if (route != pConst.Move.MyInfoVIP)
         {
-            case 0:
-                if (scene.myInfoCommon is { } c)
-                {
-                    Line("level", c.level, c.nextLevelExp, c.curExpPercent);
-                    Line("money", c.totalMoney, c.curMoney, c.safeBoxMoney, c.marbleCnt, c.diaCnt);
-                    Line("limits", c.limitMoney, c.safeBoxLimitMoney, c.limitMarble);
-                    Line("self-care", c.selfCareCount, c.monthPurchaseAmount, c.limitMonthPurchaseAmount, c.hoursOfUsePerDay, c.limitHoursOfUsePerDay);
-                }
-                Line("member code", scene.myInfoUiManager?.myRecommendCode);
-                Record("2장 record", scene.myInfo2Zevov);
-                Record("3장 record", scene.myInfo3Zevov);
-                return false;
-            default:
-                return true;
+            _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled }
+                .Act("the common page", () => PrintCommon(MyInfoScene.Instance!))
+                .Act("the page's answers", () => { });
+            return;
         }
-    }
-
-    private bool StepVip(MyInfoScene scene)
-    {
-        var vip = scene.Owner.GetComponentsInChildren<VIPTabContents>(true).FirstOrDefault();
-        if (vip == null)
-            return true;
-        switch (_step++)
-        {
-            case 0:
-                vip.OBB_OnMyGradeClick();
-                return false;
-            case 1:
+        _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Vip() != null }
+            .Act("the grade panel", () => Vip()!.OBB_OnMyGradeClick())
+            .Act("the grade", () =>
+            {
+                var vip = Vip()!;
                 Line("grade", vip._myGradeLabel);
                 if (vip._commonContent is { } common)
                 {
@@ -90,16 +47,43 @@ public sealed class MyInfoWatch
                 }
                 if (vip._vipExclusiveContent?._view.BtnVIPReward is { Interactable: true, Owner.ActiveInHierarchy: true } money)
                     money.Press();
-                return false;
-            case 2:
+            })
+            .Act("the VIP money's confirmation", () => PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE))
+            .Act("the VIP money's result", () =>
+            {
                 PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-                return false;
-            default:
-                PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-                var button = vip._vipExclusiveContent?._view.BtnVIPReward;
+                var button = Vip()!._vipExclusiveContent?._view.BtnVIPReward;
                 _print($"  {_route} VIP money button: {(button is { Interactable: true } ? "enabled" : "disabled")}");
-                return true;
+            });
+    }
+
+    public static bool Done(ref MyInfoWatch? watch, pConst.Move route, Action<string> print, Action<string>? fail = null)
+    {
+        if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
+                or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
+            return true;
+        watch ??= new MyInfoWatch(print, route, fail);
+        if (!watch._script.Run())
+            return false;
+        watch = null;
+        return true;
+    }
+
+    private static VIPTabContents? Vip() =>
+        MyInfoScene.Instance?.Owner.GetComponentsInChildren<VIPTabContents>(true).FirstOrDefault();
+
+    private void PrintCommon(MyInfoScene scene)
+    {
+        if (scene.myInfoCommon is { } c)
+        {
+            Line("level", c.level, c.nextLevelExp, c.curExpPercent);
+            Line("money", c.totalMoney, c.curMoney, c.safeBoxMoney, c.marbleCnt, c.diaCnt);
+            Line("limits", c.limitMoney, c.safeBoxLimitMoney, c.limitMarble);
+            Line("self-care", c.selfCareCount, c.monthPurchaseAmount, c.limitMonthPurchaseAmount, c.hoursOfUsePerDay, c.limitHoursOfUsePerDay);
         }
+        Line("member code", scene.myInfoUiManager?.myRecommendCode);
+        Record("2장 record", scene.myInfo2Zevov);
+        Record("3장 record", scene.myInfo3Zevov);
     }
 
     // Prints the newest popup's texts, then presses its button of the type.

@@ -7,9 +7,10 @@ using Zevuz.Engine;
 namespace Zevuz.Platform.Tests;
 
 /// <summary>
-/// The layering rules, read from what was built: the engine and the network platform library use
-/// nothing of the game (checked in their metadata: assembly references and every type they refer
-/// to), and the SDK stand-ins are referenced by the app and the tests only.
+/// The layering rules: CONTRIBUTING.md's table, checked for every project against its project file and its
+/// built assembly's references; beyond that, the engine and the network platform library use nothing of the
+/// game (checked in their metadata: assembly references and every type they refer to), and the SDK stand-ins
+/// are referenced by the app and the tests only.
 /// </summary>
 public class ArchitectureTests
 {
@@ -60,6 +61,69 @@ public class ArchitectureTests
         Assert.Empty(wrong);
         Assert.Equal([Path.Combine(root, "src", "engine", "Zevuz.Engine.csproj")], ProjectReferences(standIns));
     }
+
+    public static TheoryData<string> CheckedProjects =>
+        [.. Table.Projects.Values.Where(p => Table.RowsOf(p) is { Count: > 0 }).Select(p => p.Name).Order(StringComparer.Ordinal)];
+
+    private static LayeringTable Table => s_table.Value;
+
+    private static readonly Lazy<LayeringTable> s_table = new(() =>
+        LayeringTable.Read(RepositoryRoot(), File.ReadAllText(Path.Combine(RepositoryRoot(), "CONTRIBUTING.md"))));
+
+    [Fact]
+    public void Every_project_has_a_row_of_the_table_and_the_table_names_only_projects_and_packages()
+    {
+        Assert.DoesNotContain(Table.Projects.Values, p => Table.RowsOf(p) == null);
+        Assert.Empty(Table.UnknownNames());
+        Assert.Contains(Table.Rows, r => r.Key == "Zevuz.Sim");
+        Assert.True(CheckedProjects.Count >= 15, "projects checked: " + CheckedProjects.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(CheckedProjects))]
+    public void A_project_file_references_only_what_its_row_allows(string name)
+    {
+        var project = Table.Projects[name];
+        var allowed = Table.Allowed(project, Table.RowsOf(project)!);
+
+        var wrong = Table.FileReferences(project).Where(r => !allowed.Contains(r)).ToList();
+        Assert.True(wrong.Count == 0, project.Name + " references " + string.Join(", ", wrong));
+    }
+
+    [Theory]
+    [MemberData(nameof(CheckedProjects))]
+    public void A_built_assembly_references_only_what_its_row_allows(string name)
+    {
+        var project = Table.Projects[name];
+        var allowed = Table.Allowed(project, Table.RowsOf(project)!);
+
+        Assert.Empty(Table.MetadataViolations(project, allowed, Configuration()));
+    }
+
+    [Fact]
+    public void The_table_refuses_what_its_rows_do_not_name()
+    {
+        var sim = Table.Projects["Zevuz.Sim"];
+        var client = Table.Projects["Zevuz.Client"];
+        var app = Table.Projects["Zevuz"];
+        var clientTests = Table.Projects["Zevuz.Client.Tests"];
+
+        Assert.DoesNotContain("Zevuz.Engine", Table.Allowed(sim, Table.RowsOf(sim)!));
+        Assert.DoesNotContain("Zevuz.Client", Table.Allowed(sim, Table.RowsOf(sim)!));
+        Assert.DoesNotContain("Zevuz.Sim", Table.Allowed(client, Table.RowsOf(client)!));
+        Assert.DoesNotContain("Zevuz.Platform", Table.Allowed(client, Table.RowsOf(client)!));
+        // Reached through the engine, but not the client's to use.
+        Assert.DoesNotContain("StbImageSharp", Table.Allowed(client, Table.RowsOf(client)!));
+        Assert.Superset(new HashSet<string>(["Zevuz.Engine", "Zevuz.Client", "Zevuz.Sim", "Zevuz.Platform", "ApacheThrift"]),
+            Table.Allowed(app, Table.RowsOf(app)!));
+        Assert.Superset(new HashSet<string>(["Zevuz.Client", "Zevuz.Engine", "Rvt.Client", "Zevuz.Sim", "xunit"]),
+            Table.Allowed(clientTests, Table.RowsOf(clientTests)!));
+    }
+
+    // The configuration this test was built in, which the checked assemblies were built in too (the project
+    // file orders their builds before this one).
+    private static string Configuration() =>
+        new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent!.Name;
 
     /// <summary>What <paramref name="subject"/> uses of the given assemblies: references to them, and types of their namespaces.</summary>
     internal static List<string> ForbiddenUses(Assembly subject, IReadOnlyList<Assembly> forbidden)

@@ -85,6 +85,7 @@ public class iOSManager_0 : Behavior
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException)
         {
+            // The alarm text is only shown; a damaged payload leaves the last one.
         }
         return false;
     }

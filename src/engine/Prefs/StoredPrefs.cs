@@ -174,6 +174,7 @@ public sealed class StoredPrefs
         }
         catch (IOException)
         {
+            // A leftover file is never read; the next write replaces it.
         }
         catch (UnauthorizedAccessException)
         {

@@ -71,6 +71,7 @@ public sealed class PortalCachedHttp
                 }
                 catch (IOException)
                 {
+                    // A cache folder in use stays; the stand-in's next delete tries again.
                 }
                 return JavaAnswer.With(null);
             case (JavaCallKind.Call, "queryData"):

@@ -69,7 +69,8 @@ public sealed class MessageReceiver : IDisposable
 
     /// <summary>
     /// Decodes the datagram in the first <paramref name="length"/> bytes of <paramref name="buffer"/>
-    /// and dispatches it; false when no message results. A malformed body raises the Thrift library's error.
+    /// and dispatches it; false when no message results. A malformed body raises the Thrift library's error,
+    /// a fault of the handling a <see cref="MessageHandlerFault"/>.
     /// </summary>
     public static bool MessageDeserializeAndHandle(RVTClient client, byte[] buffer, int length)
     {
@@ -82,7 +83,15 @@ public sealed class MessageReceiver : IDisposable
         var message = MessageSerializer.Deserialize(datagram);
         if (message is null)
             return false;
-        MessageHandler.HandleMessage(message, client);
+        try
+        {
+            MessageHandler.HandleMessage(message, client);
+        }
+        catch (Exception e)
+        {
+            // Raised past the decode so that the callers tell a handler's fault from a bad frame.
+            throw new MessageHandlerFault(message, e);
+        }
         return true;
     }
 
@@ -182,6 +191,11 @@ public sealed class MessageReceiver : IDisposable
                 client.Logger.Error(e.Message);
                 client.Close(false);
                 running = false;
+            }
+            catch (MessageHandlerFault e)
+            {
+                // The frame decoded; what handled it failed. Logged whole, and the next frame is read as usual.
+                client.Logger.Error(e.ToString());
             }
             catch (Exception e)
             {

@@ -151,6 +151,11 @@ public class WebSocketConnectionManager : ConnectionManagerBase
             if (!MessageReceiver.MessageDeserializeAndHandle(client, message, message.Length))
                 client.Logger.Error("Deserializing failed");
         }
+        catch (MessageHandlerFault e)
+        {
+            // The message decoded; what handled it failed. Logged whole; the connection stays.
+            client.Logger.Error(e.ToString());
+        }
         catch (Exception e)
         {
             // A message that does not decode is dropped; the connection stays.

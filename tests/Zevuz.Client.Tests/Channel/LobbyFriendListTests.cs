@@ -149,13 +149,7 @@ public sealed class LobbyFriendListTests : PageSceneTest
     public void A_bad_gift_count_shows_its_code(string answer, string code)
     {
         var popup = Popup();
-        try
-        {
-            popup.OnRecvGiftSendCount(answer, true);
-        }
-        catch (PopupAssertException)
-        {
-        }
+        ClientAsserts.AssertRaisesPopupAssert(() => popup.OnRecvGiftSendCount(answer, true));
         Settle();
         Assert.True(Asserted(code));
     }
@@ -171,13 +165,7 @@ public sealed class LobbyFriendListTests : PageSceneTest
         var popup = Popup();
         popup.OnRecvFriendList(Friends((7, "a", FRIEND_STATE.OnLine)), FRIEND_ERROR.None);
         var row = Row(popup, 0);
-        try
-        {
-            row.OnRecvGiftSend(answer, true);
-        }
-        catch (PopupAssertException)
-        {
-        }
+        ClientAsserts.AssertRaisesPopupAssert(() => row.OnRecvGiftSend(answer, true));
         Settle();
         Assert.True(Asserted(code));
         Assert.Empty(row.playedAnimations);

@@ -116,4 +116,25 @@ public sealed class ExternFriendCacheTests : ClientTest
 
         public void OnExternInviteSend(FriendInvInfo friend, eFRIEND_INVITE_RESULT result) => Heard.Add(friend.user_srl + " " + result);
     }
+
+    [Theory]
+    [InlineData("WriteAllText")]
+    [InlineData("WriteAllBytes")]
+    public void A_write_that_cannot_be_queued_is_logged_and_leaves_the_file(string method)
+    {
+        File.WriteAllText(ExternFriendManager.CacheFilePath, "old");
+        Host.Log.Clear();
+
+        // An empty path is refused by the file writer before anything is queued.
+        if (method == "WriteAllText")
+            Manager.WriteAllText("", "new");
+        else
+            Assert.False(Manager.WriteAllBytes("", [1]));
+
+        var entry = Assert.Single(Host.Log.Recent, e => e.Kind == Zevuz.Engine.Logging.LogKind.Error);
+        Assert.Contains("ExternFriendManager." + method, entry.Message);
+        Assert.Contains(nameof(ArgumentException), entry.Message);
+        Host.Files.Flush();
+        Assert.Equal("old", File.ReadAllText(ExternFriendManager.CacheFilePath));
+    }
 }

@@ -99,13 +99,7 @@ public sealed class BagContentsTests : BagSceneTest
         var scene = Enter();
         var before = ChannelShared.Instance.sendFriendGiftCount;
 
-        try
-        {
-            scene.OnRecvGiftSendCount(answer, true);
-        }
-        catch (Framework.Popup.PopupAssertException)
-        {
-        }
+        ClientAsserts.AssertRaisesPopupAssert(() => scene.OnRecvGiftSendCount(answer, true));
         Settle();
 
         Assert.True(Asserted(code));

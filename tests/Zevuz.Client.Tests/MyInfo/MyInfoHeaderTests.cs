@@ -183,4 +183,20 @@ public sealed class MyInfoHeaderTests : MyInfoSceneTest
             GLK_Environment_0.Instance.storeType = eSTORE_TYPE.GOOGLE_PLAY;
         }
     }
+
+    [Fact]
+    public void The_next_level_button_opens_the_bubble_through_its_manager_with_the_next_level_and_its_reward()
+    {
+        var scene = Enter();
+        var user = GameData_0.userInfo;
+        user.nextLevelReward = "골드|루비 1개";
+        var button = scene.myInfoCommon!.nextLevelReward!.GetComponent<Zevuz.Engine.UI.Button>()!;
+
+        button.Press();
+        Settle();
+
+        var popup = Assert.IsType<MyInfoNextLevelPopup>(Top());
+        Assert.Equal("다음레벨 : " + (user.level + 1), popup.nextLevelTitle!.Text);
+        Assert.Equal(MyInfoNextLevelPopupManager_0.RewardDescription("골드|루비 1개"), popup.nextLevelDesc!.Text);
+    }
 }

@@ -30,10 +30,13 @@ public class BagHandlerTests
         var before = ledger.Marbles;
 
         var first = Value(bag.Answer(Call(BagHandler.ReceiveAllPath), Account));
-        var second = Value(bag.Answer(Call(BagHandler.ReceiveAllPath), Account));
+        var secondAnswer = bag.Answer(Call(BagHandler.ReceiveAllPath), Account);
+        var second = Value(secondAnswer);
 
         Assert.Equal(2, first["gift_recvs"]!["total_cnt"]!.GetValue<int>());
         Assert.Equal(0, second["gift_recvs"]!["total_cnt"]!.GetValue<int>());
+        // Nothing left to take: refused, so that the client shows its stopped popup rather than a broken answer.
+        Assert.Equal(0, JsonNode.Parse(secondAnswer!.Json!)!["result"]!.GetValue<int>());
         Assert.Equal(before + 600, ledger.Marbles);
         Assert.Equal(ledger.Marbles, second["simple_asset_info"]!["pokerchip_cnt"]!.GetValue<long>());
         Assert.Equal(2, bag.GiftsPaid);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using GLK;
 using Zevuz.Client.Framework.Invite;
+using Zevuz.Engine.Logging;
 
 namespace Zevuz.Client.Framework.Friend;
 
@@ -158,8 +159,9 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
             Writer.Write(path, Encrypt(data ?? [], null), written);
             return true;
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            Log.Error("ExternFriendManager.WriteAllBytes " + path + ": " + e.GetType().Name + ": " + e.Message);
             written?.Invoke(false);
             return false;
         }
@@ -190,9 +192,10 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
         {
             Writer.WriteText(path, Encrypt(data ?? "", null));
         }
-        catch (Exception)
+        catch (Exception e)
         {
             // The old file stays as it was.
+            Log.Error("ExternFriendManager.WriteAllText " + path + ": " + e.GetType().Name + ": " + e.Message);
         }
     }
 

@@ -1,0 +1,53 @@
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// A side trip whose main action fails ends the run with where and why (exit 1); a claim with nothing left
+/// to take is refused by the world, which the client shows as its own popup, and the run goes on.
+/// </summary>
+public class SideTripStopTests
+{
+    [Theory]
+    [InlineData("LuckyJokbo", "minigame/play", "not json", "  LuckyJokbo: the play was refused", "the visit LuckyJokbo: the play was refused")]
+    [InlineData("MyBag", "giftbox/receive_all", "{\"result\":1,\"key\":\"RES_GIFT_RECVS\",\"value\":{\"gift_recvs\":{\"total_cnt\":0}}}",
+        "  MyBag popup: 알림 / 일시적인 오류가 발생했습니다.", "the visit MyBag: the chips taken: the client showed its error popup")]
+    public void A_trip_whose_answer_breaks_the_screen_stops_the_run_where_it_broke(string route, string path, string answer, string shown, string stop)
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            var file = Path.Combine(fixtures, path + ".json");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, answer);
+
+            var (code, text) = AppOutput.Run("--fixtures", fixtures, "--visit", route);
+
+            Assert.True(code == 1, text);
+            Assert.Contains(Transcript.Lines(text), l => l.text.StartsWith(shown, StringComparison.Ordinal));
+            Assert.Equal("the run stopped at " + stop, Transcript.Lines(text)[^1].text);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_second_claim_with_no_chip_gifts_left_is_refused_and_pays_nothing()
+    {
+        var (code, text) = AppOutput.Run("--visit", "MyBag,MyBag");
+
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "visit MyBag",
+            "MyBag popup: 모두 받기 / 칩 700개를 받았습니다. / 확인",
+            "MyBag marbles now 820",
+            "visit MyBag",
+            "MyBag gifts: 2, marbles 820",
+            "MyBag popup: 모두 받기 / 칩을 받는 중 문제가 생겼습니다. / 로비로 이동합니다. / 확인",
+            "MyBag marbles now 820",
+        ]);
+        Assert.DoesNotContain("AssertChannel", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("the run stopped at", text, StringComparison.Ordinal);
+    }
+}

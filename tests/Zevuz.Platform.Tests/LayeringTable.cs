@@ -1,0 +1,249 @@
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Zevuz.Platform.Tests;
+
+/// <summary>
+/// CONTRIBUTING.md's layering table, read as data, and what each project of the solution references: in its
+/// project file (and the <c>Directory.Build.props</c> above it) and in its built assembly's metadata.
+/// </summary>
+internal sealed partial class LayeringTable
+{
+    private const string TestsRow = "tests";
+    private const string Unchecked = "as needed";
+    private const string AllAbove = "all of the above";
+    private const string UnderTest = "the project under test";
+
+    private readonly Dictionary<string, Row> _rows = new(StringComparer.Ordinal);
+    private readonly List<Row> _order = [];
+
+    private LayeringTable(string root)
+    {
+        Root = root;
+        Projects = SolutionProjects(root);
+        Packages = XDocument.Load(Path.Combine(root, "Directory.Packages.props")).Descendants("PackageVersion")
+            .Select(p => (string)p.Attribute("Include")!).ToHashSet(StringComparer.OrdinalIgnoreCase);
+    }
+
+    public string Root { get; }
+
+    /// <summary>The solution's projects by assembly name.</summary>
+    public Dictionary<string, Project> Projects { get; }
+
+    /// <summary>The packages the house has a version of.</summary>
+    public HashSet<string> Packages { get; }
+
+    public IReadOnlyList<Row> Rows => _order;
+
+    public static LayeringTable Read(string root, string contributing)
+    {
+        var table = new LayeringTable(root);
+        var lines = contributing.Split('\n').Select(l => l.Trim()).ToList();
+        var start = lines.FindIndex(l => l.StartsWith("## Layering", StringComparison.Ordinal));
+        if (start < 0)
+            throw new InvalidOperationException("CONTRIBUTING.md has no layering section");
+        foreach (var line in lines.Skip(start + 1).SkipWhile(l => !l.StartsWith('|')).TakeWhile(l => l.StartsWith('|')).Skip(2))
+        {
+            var cells = line.Trim('|').Split('|').Select(c => c.Trim()).ToArray();
+            var key = Ticked(cells[0]).FirstOrDefault() ?? cells[0];
+            if (key.StartsWith("tests/", StringComparison.Ordinal))
+                key = TestsRow;
+            var rules = cells[2].Split(';')[0];
+            var row = new Row(key, Ticked(cells[1]).FirstOrDefault() ?? "", rules, Ticked(rules).ToList());
+            table._rows[key] = row;
+            table._order.Add(row);
+        }
+        return table;
+    }
+
+    /// <summary>Names in the table that are neither a project nor a package of the house.</summary>
+    public IEnumerable<string> UnknownNames() =>
+        _order.SelectMany(r => r.Names.Select(n => (r, n)))
+            .Where(x => !Projects.ContainsKey(x.n) && !Packages.Contains(x.n))
+            .Select(x => $"row {x.r.Key}: {x.n}");
+
+    /// <summary>The rows that hold for a project; empty for one the table leaves unchecked ("as needed").</summary>
+    public List<Row>? RowsOf(Project project)
+    {
+        var rows = new List<Row>();
+        if (project.IsTest && _rows.TryGetValue(TestsRow, out var tests))
+            rows.Add(tests);
+        if (_rows.TryGetValue(project.Name, out var own))
+            rows.Add(own);
+        else if (!project.IsTest && _order.FirstOrDefault(r => r.Folder.Length > 0 && project.Folder.StartsWith(r.Folder, StringComparison.Ordinal)) is { } byFolder)
+            rows.Add(byFolder);
+        if (rows.Count == 0)
+            return null;
+        return rows.Any(r => r.Rules.Contains(Unchecked, StringComparison.Ordinal)) ? [] : rows;
+    }
+
+    /// <summary>The projects and packages a project may reference by its rows.</summary>
+    public HashSet<string> Allowed(Project project, List<Row> rows)
+    {
+        var allowed = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var row in rows)
+        {
+            allowed.UnionWith(row.Names);
+            if (row.Rules.Contains(AllAbove, StringComparison.Ordinal))
+                foreach (var above in _order.TakeWhile(r => r != row))
+                {
+                    allowed.Add(above.Key);
+                    allowed.UnionWith(Closure(above.Key));
+                }
+            if (row.Rules.Contains(UnderTest, StringComparison.Ordinal) && project.Name.EndsWith(".Tests", StringComparison.Ordinal))
+                allowed.Add(project.Name[..^".Tests".Length]);
+        }
+        if (project.IsTest)
+            foreach (var name in allowed.ToList())
+                allowed.UnionWith(Closure(name));
+        allowed.Remove(project.Name);
+        return allowed;
+    }
+
+    /// <summary>What a project of the table may reference, and what those may, all the way down.</summary>
+    private HashSet<string> Closure(string name)
+    {
+        var seen = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        var queue = new Queue<string>([name]);
+        while (queue.TryDequeue(out var next))
+            if (_rows.TryGetValue(next, out var row) && Projects.TryGetValue(next, out var project))
+                foreach (var reached in Allowed(project, [row]))
+                    if (seen.Add(reached))
+                        queue.Enqueue(reached);
+        return seen;
+    }
+
+    /// <summary>Every reference the project's file (and the Directory.Build.props above it) makes: project and package names.</summary>
+    public List<string> FileReferences(Project project)
+    {
+        var files = new List<string> { project.File };
+        for (var dir = new DirectoryInfo(Path.GetDirectoryName(project.File)!); dir != null && dir.FullName.Length >= Root.Length; dir = dir.Parent)
+            files.AddRange(new[] { "Directory.Build.props", "Directory.Build.targets" }.Select(f => Path.Combine(dir.FullName, f)).Where(File.Exists));
+        var found = new List<string>();
+        foreach (var file in files)
+        {
+            var xml = XDocument.Load(file);
+            foreach (var reference in xml.Descendants("ProjectReference"))
+            {
+                // A reference that only orders the build (no assembly, no analyzer) uses nothing.
+                if ((string?)reference.Attribute("ReferenceOutputAssembly") == "false" && reference.Attribute("OutputItemType") == null)
+                    continue;
+                var path = FullPath(Path.GetDirectoryName(file)!, (string)reference.Attribute("Include")!);
+                found.Add(Projects.Values.FirstOrDefault(p => p.File == path)?.Name ?? Path.GetRelativePath(Root, path));
+            }
+            found.AddRange(xml.Descendants("PackageReference").Select(r => (string?)r.Attribute("Include")).OfType<string>());
+            found.AddRange(xml.Descendants("Reference").Select(r => ((string)r.Attribute("Include")!).Split(',')[0].Trim()));
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// The assemblies the built assembly references that its rows do not allow: a project's assembly must be
+    /// named; any other comes from a package (project.assets.json says which), which must be named or be a
+    /// dependency of a named package. The BCL is open to all.
+    /// </summary>
+    public List<string> MetadataViolations(Project project, HashSet<string> allowed, string configuration)
+    {
+        var built = project.BuiltAssembly(configuration)
+            ?? throw new InvalidOperationException($"{project.Name} is not built ({configuration})");
+        var (providers, dependencies) = project.PackageAssets();
+        var open = new HashSet<string>(allowed.Where(Packages.Contains), StringComparer.OrdinalIgnoreCase);
+        var queue = new Queue<string>(open);
+        while (queue.TryDequeue(out var package))
+            foreach (var dependency in dependencies.GetValueOrDefault(package, []))
+                if (open.Add(dependency))
+                    queue.Enqueue(dependency);
+
+        using var pe = new PEReader(File.OpenRead(built));
+        var reader = pe.GetMetadataReader();
+        var wrong = new List<string>();
+        foreach (var handle in reader.AssemblyReferences)
+        {
+            var name = reader.GetString(reader.GetAssemblyReference(handle).Name);
+            if (s_framework.Value.Contains(name))
+                continue;
+            if (Projects.ContainsKey(name))
+            {
+                if (!allowed.Contains(name))
+                    wrong.Add($"{project.Name} uses {name}");
+                continue;
+            }
+            if (!providers.TryGetValue(name, out var from) || !open.Contains(from))
+                wrong.Add($"{project.Name} uses {name} (from {from ?? "no package of its own"})");
+        }
+        return wrong;
+    }
+
+    private static readonly Lazy<HashSet<string>> s_framework = new(() =>
+        Directory.EnumerateFiles(RuntimeEnvironment.GetRuntimeDirectory(), "*.dll")
+            .Select(Path.GetFileNameWithoutExtension).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase));
+
+    private static IEnumerable<string> Ticked(string cell) => TickedNames().Matches(cell).Select(m => m.Groups[1].Value);
+
+    [GeneratedRegex("`([^`]+)`")]
+    private static partial Regex TickedNames();
+
+    private static Dictionary<string, Project> SolutionProjects(string root)
+    {
+        var tests = Path.Combine(root, "tests") + Path.DirectorySeparatorChar;
+        return XDocument.Load(Path.Combine(root, "Zevuz.slnx")).Descendants("Project")
+            .Select(p => FullPath(root, (string)p.Attribute("Path")!))
+            .Select(file =>
+            {
+                var name = XDocument.Load(file).Descendants("AssemblyName").Select(a => a.Value).FirstOrDefault() ?? Path.GetFileNameWithoutExtension(file);
+                var folder = Path.GetRelativePath(root, Path.GetDirectoryName(file)!).Replace('\\', '/') + "/";
+                return new Project(name, file, folder, file.StartsWith(tests, StringComparison.Ordinal));
+            })
+            .ToDictionary(p => p.Name, StringComparer.OrdinalIgnoreCase);
+    }
+
+    internal static string FullPath(string folder, string relative) =>
+        Path.GetFullPath(Path.Combine(folder, relative.Replace('\\', Path.DirectorySeparatorChar)));
+
+    /// <param name="Key">The project's assembly name, "tests" for the row of every test project, or the row's words.</param>
+    /// <param name="Rules">The "may reference" cell up to its first ";".</param>
+    /// <param name="Names">The projects and packages the rules name.</param>
+    public sealed record Row(string Key, string Folder, string Rules, List<string> Names);
+
+    public sealed record Project(string Name, string File, string Folder, bool IsTest)
+    {
+        private string Directory => Path.GetDirectoryName(File)!;
+
+        /// <summary>The newest build of the project's assembly for the configuration, whatever its framework.</summary>
+        public string? BuiltAssembly(string configuration)
+        {
+            var bin = Path.Combine(Directory, "bin", configuration);
+            if (!System.IO.Directory.Exists(bin))
+                return null;
+            return System.IO.Directory.EnumerateFiles(bin, Name + ".dll", SearchOption.AllDirectories)
+                .Where(f => Path.GetFileName(Path.GetDirectoryName(f)) is { } tfm && tfm.StartsWith("net", StringComparison.Ordinal))
+                .OrderByDescending(System.IO.File.GetLastWriteTimeUtc).FirstOrDefault();
+        }
+
+        /// <summary>From the restore's assets: which package each assembly comes from, and what each package depends on.</summary>
+        public (Dictionary<string, string> Providers, Dictionary<string, List<string>> Dependencies) PackageAssets()
+        {
+            var providers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            var dependencies = new Dictionary<string, List<string>>(StringComparer.OrdinalIgnoreCase);
+            using var assets = JsonDocument.Parse(System.IO.File.ReadAllText(Path.Combine(Directory, "obj", "project.assets.json")));
+            foreach (var target in assets.RootElement.GetProperty("targets").EnumerateObject())
+                foreach (var entry in target.Value.EnumerateObject())
+                {
+                    if (entry.Value.GetProperty("type").GetString() != "package")
+                        continue;
+                    var package = entry.Name.Split('/')[0];
+                    if (entry.Value.TryGetProperty("dependencies", out var on))
+                        dependencies[package] = on.EnumerateObject().Select(d => d.Name).ToList();
+                    foreach (var kind in new[] { "compile", "runtime" })
+                        if (entry.Value.TryGetProperty(kind, out var files))
+                            foreach (var file in files.EnumerateObject().Where(f => f.Name.EndsWith(".dll", StringComparison.Ordinal)))
+                                providers.TryAdd(Path.GetFileNameWithoutExtension(file.Name), package);
+                }
+            return (providers, dependencies);
+        }
+    }
+}
