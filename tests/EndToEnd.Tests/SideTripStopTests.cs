@@ -7,9 +7,11 @@ namespace EndToEnd.Tests;
 public class SideTripStopTests
 {
     [Theory]
-    [InlineData("LuckyJokbo", "minigame/play", "not json", "  LuckyJokbo: the play was refused", "the visit LuckyJokbo: the play was refused")]
+    [InlineData("LuckyJokbo", "minigame/play", "not json", "popup TEMPORARY_ERROR: 알림 / 일시적인 오류가 발생했습니다.",
+        "the visit LuckyJokbo: the client showed its TEMPORARY_ERROR popup (Code : LJ008), \"알림 / 일시적인 오류가 발생했습니다. / 잠시 후 다시 시도해 주세요.\"")]
     [InlineData("MyBag", "giftbox/receive_all", "{\"result\":1,\"key\":\"RES_GIFT_RECVS\",\"value\":{\"gift_recvs\":{\"total_cnt\":0}}}",
-        "  MyBag popup: 알림 / 일시적인 오류가 발생했습니다.", "the visit MyBag: the chips taken: the client showed its error popup")]
+        "popup TEMPORARY_ERROR: 알림 / 일시적인 오류가 발생했습니다.",
+        "the visit MyBag: the client showed its TEMPORARY_ERROR popup, \"알림 / 일시적인 오류가 발생했습니다. / 잠시 후 다시 시도해 주세요.\"")]
     public void A_trip_whose_answer_breaks_the_screen_stops_the_run_where_it_broke(string route, string path, string answer, string shown, string stop)
     {
         var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;

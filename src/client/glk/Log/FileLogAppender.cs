@@ -209,7 +209,11 @@ public sealed class FileLogAppender : IDisposable
 
     private void OpenFile(FileMode mode)
     {
-        m_FileStream = new FileStream(m_fileLogPathUtil.logFileName!, mode, FileAccess.Write, FileShare.ReadWrite);
+        var path = m_fileLogPathUtil.logFileName!;
+        // A link planted at the log's name is removed, never written through: the log starts afresh in its folder.
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
+        m_FileStream = new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite);
         m_StreamWriter = new StreamWriter(m_FileStream, s_utf8);
         m_stringBuilder ??= new StringBuilder();
     }

@@ -122,6 +122,32 @@ public class FileLoggerTests : EngineRestartTest
         Assert.Equal(["game_240305140709_table_3.txt", "game_x.txt"], LogFiles());
     }
 
+    [Fact]
+    public void A_link_planted_at_the_log_files_name_is_replaced_not_written_through()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), "zevuz-log-target-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(outside, "keep me");
+        try
+        {
+            Directory.CreateDirectory(LogFolder);
+            var name = Path.Combine(LogFolder, "game_240305140709.txt");
+            File.CreateSymbolicLink(name, outside);
+
+            LogManager.IsSupport = true;
+            LogManager.Begin();
+            Debug.Log("through the link?");
+            Host.StepFrame();
+
+            Assert.Equal("keep me", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(name).LinkTarget);
+            Assert.StartsWith("<HEADER>", ReadShared(name));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     [Theory]
     [InlineData("__tag__", "tag")]
     [InlineData("a_b", "a_b")]
