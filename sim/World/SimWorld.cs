@@ -71,7 +71,7 @@ public sealed class SimWorld : IDisposable
         Missions = new MissionHandler(Web);
         Social = new SocialHandler(Ledgers);
         Market = new MarketLedger();
-        Shop = new ShopHandler(Market, new ShopLedger(Ledgers));
+        Shop = new ShopHandler(Market, new ShopLedger(Ledgers), Bag.Give);
         ShopList = new ShopListHandler(Web, Shop.Ledger);
         HotDeals = new HotDealHandler();
         StoredMoney = new StoredMoneyHandler(Ledgers);
