@@ -124,5 +124,46 @@ public class RedirectLimitTests
     }
 
     [Fact]
+    public void A_redirect_past_the_bound_while_the_reconnect_is_still_under_way_ends_it_in_ErrorConnect()
+    {
+        using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = 1);
+        var release = new ManualResetEventSlim();
+        var held = 0;
+        // The seam: the first reconnect starts only when the test lets it, so the second redirect meets a
+        // reconnect under way whatever the machine's timing (on a loaded machine it did by chance).
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (thread.Name == "RVTTcpReconnectThread" && Interlocked.Exchange(ref held, 1) == 0)
+            {
+                _ = Task.Run(() =>
+                {
+                    release.Wait(ClientHarness.Wait);
+                    h.StartThread(thread, argument);
+                });
+                return;
+            }
+
+            h.StartThread(thread, argument);
+        };
+        h.Gateway.Login.RedirectEveryLogin = true;
+        h.ConnectTcp();
+        Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
+        h.ExpectMessage<AnsVersion>();
+
+        // Two logins on one connection: two redirects, the second past the bound of one.
+        Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+        Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+        ClientHarness.WaitUntil(() => h.Gateway.Login.Redirects == 2 && h.Client.LoginRedirectsInRow == 0, "both redirects taken");
+        release.Set();
+
+        var error = h.Next();
+        Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
+        Assert.Contains("redirected", error.Error.msg);
+        h.AssertQuiet();
+        // Nothing past the bound was followed: no further login reached the gateway.
+        Assert.Equal(2, h.Gateway.Login.Redirects);
+    }
+
+    [Fact]
     public void The_bound_is_five_by_default() => Assert.Equal(5, new RVTSettings().MaxLoginRedirects);
 }
