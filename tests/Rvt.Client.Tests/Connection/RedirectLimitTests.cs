@@ -1,6 +1,8 @@
 using Rvt.Client.Logging;
 using RVT;
 using Zevuz.Sim.Gateway;
+using Err = hlm.rvt.protocol.error;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
 
 namespace Rvt.Client.Tests.Connection;
 
@@ -145,23 +147,39 @@ public class RedirectLimitTests
 
             h.StartThread(thread, argument);
         };
-        h.Gateway.Login.RedirectEveryLogin = true;
-        h.ConnectTcp();
-        Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
-        h.ExpectMessage<AnsVersion>();
+        try
+        {
+            h.Gateway.Login.RedirectEveryLogin = true;
+            h.ConnectTcp();
+            Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
+            h.ExpectMessage<AnsVersion>();
 
-        // Two logins on one connection: two redirects, the second past the bound of one.
-        Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
-        Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
-        ClientHarness.WaitUntil(() => h.Gateway.Login.Redirects == 2 && h.Client.LoginRedirectsInRow == 0, "both redirects taken");
-        release.Set();
+            // The login's redirect starts the (held) reconnect; a second redirect on the same connection, past the
+            // bound of one, then meets it under way.
+            Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && Volatile.Read(ref held) == 1, "the first redirect followed");
+            var session = h.Gateway.Sessions.Single(s => !s.IsClosed);
+            session.Send(2, 2, new Gtc.AnsLogin
+            {
+                Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
+                Ip = GatewaySimulator.Host,
+                Port = h.Gateway.TcpPort,
+            });
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 0, "the second redirect taken");
+            release.Set();
 
-        var error = h.Next();
-        Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
-        Assert.Contains("redirected", error.Error.msg);
-        h.AssertQuiet();
-        // Nothing past the bound was followed: no further login reached the gateway.
-        Assert.Equal(2, h.Gateway.Login.Redirects);
+            var error = h.Next();
+            Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
+            Assert.Contains("redirected", error.Error.msg);
+            h.AssertQuiet();
+            // Nothing past the bound was followed: no further login reached the gateway.
+            Assert.Equal(1, h.Gateway.Login.Redirects);
+        }
+        finally
+        {
+            // A failed step must not leave the reconnect held for the harness's own clean-up to wait on.
+            release.Set();
+        }
     }
 
     [Fact]
