@@ -55,6 +55,10 @@ public sealed class GiftReceiveHandler : IWebPathHandler
                 ledger.AddCarried(money + (gift["reward_money"]?.GetValue<long>() ?? 0));
                 ledger.Marbles += gift["reward_marble"]?.GetValue<long>() ?? 0;
                 ledger.Rubies += gift["reward_ruby"]?.GetValue<long>() ?? 0;
+                ledger.Tickets += gift["reward_ticket"]?.GetValue<long>() ?? 0;
+                // "reward_item" is the simulator's own key: the item code a gift puts into the account's items.
+                if (gift["reward_item"]?.GetValue<string>() is { Length: > 0 } item)
+                    ledger.Items[item] = ledger.Items.GetValueOrDefault(item) + 1;
                 result["goods_descr"] = text;
                 result["max_descr"] = LotteryPrizes[^1].text;
             }

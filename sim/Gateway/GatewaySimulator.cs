@@ -64,6 +64,11 @@ public sealed partial class GatewaySimulator : IDisposable
     /// </summary>
     public event Action<GatewaySession>? LoginCompleted;
 
+    /// <summary>Room contents sent to a client (the table's messages as they go out), on the sender's thread.</summary>
+    public event Action<GatewaySession, byte[]>? RoomContentsSent;
+
+    internal void OnRoomContentsSent(GatewaySession session, byte[] contents) => RoomContentsSent?.Invoke(session, contents);
+
     /// <summary>Diagnostic lines (undecodable frames and the like); null writes nothing.</summary>
     public Action<string>? LogSink { get; set; }
 

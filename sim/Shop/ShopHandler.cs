@@ -15,10 +15,18 @@ public sealed class ShopHandler : IWebPathHandler
     /// <summary>The "result_code" a not-credited order gets.</summary>
     public const int NotCredited = 3;
 
-    public ShopHandler(MarketLedger market, ShopLedger? ledger = null)
+    /// <summary>The serial of the first gift a star exchange puts into the gift box.</summary>
+    public const long ExchangeGiftSerialBase = 7_900_000;
+
+    private readonly Action<long, JsonObject>? _giftBox;
+    private long _exchangeGifts;
+
+    /// <param name="giftBox">Where a star exchange's goods go (the account and the gift); without one they are credited at once.</param>
+    public ShopHandler(MarketLedger market, ShopLedger? ledger = null, Action<long, JsonObject>? giftBox = null)
     {
         Market = market ?? throw new ArgumentNullException(nameof(market));
         Ledger = ledger ?? new ShopLedger();
+        _giftBox = giftBox;
     }
 
     public MarketLedger Market { get; }
@@ -47,7 +55,7 @@ public sealed class ShopHandler : IWebPathHandler
             {
                 "buy/im_goods" => Credit(param, account, subscription: false),
                 "buy/auto_payment" => Credit(param, account, subscription: true),
-                "buy/goods" => GoodsAnswer(BuyGoods(param, Ledger.Account(account))),
+                "buy/goods" => GoodsAnswer(BuyGoods(param, account)),
                 "buy/lumora_cash" or "buy/lumora_cash_now" => Json(BuyWithCash(param, Ledger.Account(account))),
                 "buy/lumora/auto_payment" => Json(Ok(new JsonObject
                 {
@@ -155,8 +163,9 @@ public sealed class ShopHandler : IWebPathHandler
         return new WebAnswer(answer.ToJsonString(), fault);
     }
 
-    private static JsonObject BuyGoods(JsonObject param, MoneyLedger holdings)
+    private JsonObject BuyGoods(JsonObject param, long account)
     {
+        var holdings = Ledger.Account(account);
         if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType is not ("R" or "S")
             || (goods.PriceType == "R" ? holdings.Rubies : holdings.Stars) < goods.Price)
             return Ok(new JsonObject { ["goods_purchase"] = new JsonObject { ["result_code"] = 0 } });
@@ -164,15 +173,45 @@ public sealed class ShopHandler : IWebPathHandler
             holdings.Stars -= goods.Price;
         else
             holdings.Rubies -= goods.Price;
-        holdings.Tickets += goods.Tickets;
-        if (goods.Item.Length > 0)
-            holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
+        // A star exchange tells the player to look in the gift box, so that is where its goods go.
+        if (goods.PriceType == "S" && _giftBox != null)
+        {
+            _giftBox(account, ExchangeGift(goods, ExchangeGiftSerialBase + Interlocked.Increment(ref _exchangeGifts)));
+        }
+        else
+        {
+            holdings.Tickets += goods.Tickets;
+            if (goods.Item.Length > 0)
+                holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
+        }
         return Ok(new JsonObject
         {
             ["goods_purchase"] = new JsonObject { ["result_code"] = 1, ["give_money"] = 0, ["eff_display_type"] = 2 },
             ["asset_info"] = holdings.AssetInfo(),
         });
     }
+
+    // A gift row as the gift box lists it: tickets are the ticket kind ("7"), anything else an item ("4").
+    private static JsonObject ExchangeGift(ShopCatalog.Goods goods, long serial) => new()
+    {
+        ["giftbox_srl"] = serial,
+        ["gifter_nick"] = "admin1",
+        ["gifter"] = 0,
+        ["gifter_lev"] = 0,
+        ["system_id"] = "",
+        ["giftbox_img_url"] = "",
+        ["icon_type"] = goods.Tickets > 0 ? "7" : "4",
+        ["icon_descr"] = goods.Tickets > 0 ? "티켓" : "아이템",
+        ["gift_box_type"] = "",
+        ["goods_path"] = "스타 교환",
+        ["goods_name"] = goods.Name,
+        ["goods_descr"] = "랭킹 페스타 스타 교환",
+        ["reward_ticket"] = goods.Tickets,
+        ["reward_item"] = goods.Item,
+        ["remain_date"] = "30일 0시간 0분",
+        ["eff_code"] = goods.Tickets > 0 ? "ticket" : goods.Item,
+        ["eff_value"] = 0,
+    };
 
     private static JsonObject BuyWithCash(JsonObject param, MoneyLedger holdings)
     {

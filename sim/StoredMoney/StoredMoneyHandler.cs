@@ -33,6 +33,9 @@ public sealed class StoredMoneyHandler : IWebPathHandler
 
     public Accounts.AccountLedgers Ledgers { get; }
 
+    /// <summary>The server's time, which stamps a passbook's history; the machine's local time unless a test sets it.</summary>
+    public Func<DateTime> Now { get; set; } = () => DateTime.Now;
+
     /// <summary>The stored money of an account, made empty on first use.</summary>
     public StoredMoneyAccount Of(long account)
     {
@@ -210,7 +213,7 @@ public sealed class StoredMoneyHandler : IWebPathHandler
         };
     }
 
-    private static JsonObject TakeOut(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored, JsonObject? parameters)
+    private JsonObject TakeOut(WebGateway.MoneyLedger ledger, StoredMoneyAccount stored, JsonObject? parameters)
     {
         var type = parameters?["paybook_type"]?.ToString() ?? "";
         var amount = long.TryParse(parameters?["withdraw_money"]?.ToString(), NumberStyles.None, CultureInfo.InvariantCulture, out var a) ? a : 0;
@@ -230,7 +233,7 @@ public sealed class StoredMoneyHandler : IWebPathHandler
                 stored.ClassPaybook -= amount;
             ledger.Carried += amount;
             stored.Moves++;
-            stored.History.Insert(0, (type, "20261218120000", -amount, normal ? stored.NormalPaybook : stored.ClassPaybook));
+            stored.History.Insert(0, (type, Now().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), -amount, normal ? stored.NormalPaybook : stored.ClassPaybook));
         }
         return PaybookBlock(ledger, stored, code);
     }

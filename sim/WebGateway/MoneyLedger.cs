@@ -24,6 +24,8 @@ public sealed class MoneyLedger
     private int classType;
     private int level = 25;
     private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) record = (3, 2, 1, 0);
+    private (int Wins, int Losses, long MaxTake) games2;
+    private (int Wins, int Losses, long MaxTake) games3;
     private int refillsLeft = 3;
     private long refillReward = 1_000_000;
 
@@ -56,6 +58,30 @@ public sealed class MoneyLedger
 
     /// <summary>The game record the profile shows: wins and losses in all and today.</summary>
     public (int TotalWin, int TotalLose, int TodayWin, int TodayLose) Record { get { lock (gate) return record; } set { lock (gate) record = value; } }
+
+    /// <summary>Games the account played in this world, by game (two cards, three cards): what the records add to their past.</summary>
+    public (int Wins, int Losses, long MaxTake) Games(bool threeCards)
+    {
+        lock (gate)
+            return threeCards ? games3 : games2;
+    }
+
+    /// <summary>Counts one decided game of the account: the record, the profile's record and the day's.</summary>
+    public void CountGame(bool threeCards, bool won, long take)
+    {
+        lock (gate)
+        {
+            var games = threeCards ? games3 : games2;
+            games = won ? (games.Wins + 1, games.Losses, Math.Max(games.MaxTake, take)) : (games.Wins, games.Losses + 1, games.MaxTake);
+            if (threeCards)
+                games3 = games;
+            else
+                games2 = games;
+            record = won
+                ? (record.TotalWin + 1, record.TotalLose, record.TodayWin + 1, record.TodayLose)
+                : (record.TotalWin, record.TotalLose + 1, record.TodayWin, record.TodayLose + 1);
+        }
+    }
 
     /// <summary>The items held, by item code; the shop's paths change them under their own lock.</summary>
     public Dictionary<string, int> Items { get; } = new(StringComparer.Ordinal);

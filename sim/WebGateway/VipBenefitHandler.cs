@@ -6,7 +6,7 @@ namespace Zevuz.Sim.WebGateway;
 /// <summary>
 /// "vip/info", "vip/vip_money" and "vip/random_card" against the caller's ledger: the VIP money pays
 /// once a calendar month, the random card once (later tries answer code 2); "vip/info" tells what was
-/// taken, and both grants carry the ledger's holdings as "simple_asset_info".
+/// taken and counts its days from <see cref="Now"/>, and both grants carry the ledger's holdings as "simple_asset_info".
 /// </summary>
 public sealed class VipBenefitHandler : IWebPathHandler
 {
@@ -47,6 +47,10 @@ public sealed class VipBenefitHandler : IWebPathHandler
             case InfoPath:
                 if (value["user_vip_info"] is JsonObject info)
                 {
+                    // The server's day and the next grade's day (the month's first) are the world's, not a fixture's.
+                    var today = Now();
+                    info["today"] = today.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+                    info["next_day"] = new DateTime(today.Year, today.Month, 1).AddMonths(1).ToString("yyyyMMdd", CultureInfo.InvariantCulture);
                     lock (_gate)
                     {
                         info["is_vip_money"] = _moneyMonth.TryGetValue(account, out var paid) && paid == month;

@@ -178,16 +178,8 @@ public sealed class WebGatewayServer : IBackendServer
     // own: an override file, whose other values stay as written; keep: a handler's answer, whose path work is done.
     private string WithLedger(string path, string json, MoneyLedger ledger, long account, bool own, bool keep = false)
     {
-        JsonNode? node;
-        try
-        {
-            node = JsonNode.Parse(json);
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return json;
-        }
-        if (node is not JsonObject answer)
+        // A text that does not read as one object, repeated keys included, goes out as it stands.
+        if (ParseStrict(json) is not JsonObject answer)
             return json;
         if (!own && !keep && path is "lobby" or "user/asset_info" or "user/refill")
             ledger.Apply(path, answer);
@@ -197,11 +189,24 @@ public sealed class WebGatewayServer : IBackendServer
         return answer.ToJsonString(new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
+    // JsonObject refuses repeated keys only when first read; reading strictly up front keeps that out of the answer's work.
+    private static JsonNode? ParseStrict(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json, documentOptions: new System.Text.Json.JsonDocumentOptions { AllowDuplicateProperties = false });
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
     private static string Spoil(string json, WebFault fault)
     {
         if (fault == WebFault.NotJson)
             return "<html>not json</html>";
-        if (fault == WebFault.None || JsonNode.Parse(json) is not JsonObject answer)
+        if (fault == WebFault.None || ParseStrict(json) is not JsonObject answer)
             return json;
         switch (fault)
         {

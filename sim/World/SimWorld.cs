@@ -71,7 +71,7 @@ public sealed class SimWorld : IDisposable
         Missions = new MissionHandler(Web);
         Social = new SocialHandler(Ledgers);
         Market = new MarketLedger();
-        Shop = new ShopHandler(Market, new ShopLedger(Ledgers));
+        Shop = new ShopHandler(Market, new ShopLedger(Ledgers), Bag.Give);
         ShopList = new ShopListHandler(Web, Shop.Ledger);
         HotDeals = new HotDealHandler();
         StoredMoney = new StoredMoneyHandler(Ledgers);
@@ -81,7 +81,10 @@ public sealed class SimWorld : IDisposable
         Draw = new DrawHandler(Ledgers);
         TimeBonus = new TimeBonusHandler(TimeBonusInterval);
         AccountProfiles = new AccountProfileHandler(Ledgers);
+        PlayRecords = new PlayRecordHandler(Web);
         FriendProfiles = new FriendProfileHandler(Friends);
+
+        Gateway.RoomContentsSent += CountGame;
 
         var player = Ledgers.Of(0);
         player.Tickets = Math.Max(player.Tickets, StartingTickets);
@@ -112,6 +115,7 @@ public sealed class SimWorld : IDisposable
         Web.Register(Marble);
         Web.Register(Draw);
         Web.Register(AccountProfiles);
+        Web.Register(PlayRecords);
         Web.Register(FriendProfiles);
         Web.Register(HotDeals);
         Web.Register(TimeBonus);
@@ -219,7 +223,25 @@ public sealed class SimWorld : IDisposable
 
     public AccountProfileHandler AccountProfiles { get; }
 
+    /// <summary>The my-info page's records: the fixture's past and the account's games here.</summary>
+    public PlayRecordHandler PlayRecords { get; }
+
     public FriendProfileHandler FriendProfiles { get; }
+
+    // Whatever table plays, the account's records follow what it told the client: each decided game's
+    // result counts in the ledger before the client can ask for its records or achievements.
+    private void CountGame(GatewaySession session, byte[] contents)
+    {
+        if (!Zevuz.Protocol.ZevovSerializer.Deserialize(contents, out var message, out var type)
+            || type != (short)Zevuz.Protocol.SC_MsgType.kNtfResult || message.NtfResult is not { } result
+            || result.ResultType is (int)Zevuz.Protocol.eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or (int)Zevuz.Protocol.eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK)
+            return;
+        var mine = result.PlayerResult?.FirstOrDefault(p => p.Usn == session.Gsn);
+        if (mine == null || mine.GameResult == Zevuz.Protocol.eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE)
+            return;
+        var won = mine.GameResult == Zevuz.Protocol.eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN;
+        Ledgers.Of(session.Gsn).CountGame(result.GameRoomInfo?.GameRule == 1, won, mine.GameTakeMoney);
+    }
 
     // A member of the portal's lists that is one of the game's accounts, as its ledger has it now.
     private FriendPortal.Member? AccountMember(long member)

@@ -170,7 +170,7 @@ public sealed partial class LobbyWatch
         if (ChannelUIManager_0.Instance is not { } ui)
             return;
         string text(TextLabel? label) => label?.Text ?? "";
-        _print($"lobby top bar: {text(ui.nickName)} {text(ui.level)} money {text(ui.money)}, marbles {text(ui.chipMarble)}, ruby-dia {text(ui.rubyDia)}, tickets {text(ui.textTicket)}");
+        _print($"lobby top bar: {text(ui.nickName)} {text(ui.level)} money {text(ui.money)}, marbles {text(ui.chipMarble)}, {(GLK_Environment_0.isLumoraStorePC ? "cash" : "ruby-dia")} {text(ui.rubyDia)}, tickets {text(ui.textTicket)}");
         if (Ledger != null)
             _print(Ledger());
     }

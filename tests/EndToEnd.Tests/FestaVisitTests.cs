@@ -17,7 +17,7 @@ public class FestaVisitTests
             "festa seasons: 2026 5월 시즌 (shown) | 2026 4월 시즌 | 2026 3월 시즌 | 2026 2월 시즌 (closed) | 2026 1월 시즌",
             "festa season chosen: 2026 4월 시즌", "festa season winner 1/3: 2026 4월 시즌",
             "festa shop: stars 7", "festa shop 캐릭터: 토끼 캐릭터 1000", "festa shop: exchange 티켓 1장 for 5 stars",
-            "popup BasicPopup: 교환 확인", "popup ChangedCompletePopup: 교환 완료", "festa shop: on tab 3, stars 2", "ledger: stars 2, tickets 4",
+            "popup BasicPopup: 교환 확인", "popup ChangedCompletePopup: 교환 완료", "festa shop: on tab 3, stars 2", "ledger: stars 2, tickets 3",
             "route Channel", "lobby ready",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);

@@ -17,7 +17,8 @@ public class MyInfoVisitTests
             "MyInfo limits: (한도: 100억 골드)",
             "MyInfo self-care: 변경 가능 횟수 2회 33,000원 (한도: 50만 원) 2 시간 (한도 : 24시간)",
             "MyInfo member code: 20240518",
-            "MyInfo 2장 record: 총 200전 120승 80패 (승률 60.00%) 1억 2345만 골드",
+            // The fixture's past and the road's one game, lost on seed 7.
+            "MyInfo 2장 record: 총 201전 120승 81패 (승률 59.70%) 1억 2345만 골드",
             "MyInfo 3장 record: 총 40전 10승 30패 (승률 25.00%)",
             "visit MyInfoVIP",
             "MyInfoVIP grade: 퍼플",

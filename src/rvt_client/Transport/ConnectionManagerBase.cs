@@ -33,6 +33,9 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
 
     private readonly TransportTraits traits;
 
+    // An abandon that came while a reconnect was under way: the reconnect ends in it instead of going on.
+    private Exception? pendingAbandon;
+
     private protected ConnectionManagerBase(SocketConditionManager socketConditionManager, RVTClient client, TransportTraits traits)
     {
         ArgumentNullException.ThrowIfNull(socketConditionManager);
@@ -179,6 +182,18 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         TryClose(false);
     }
 
+    /// <summary>
+    /// Keeps an abandon that a reconnect under way refused: the reconnect hands it over before it connects,
+    /// or once connected instead of logging in again. Without this the bound was passed in silence.
+    /// </summary>
+    private protected void DeferAbandon(Exception reason)
+    {
+        client.Logger.Debug(traits.LogPrefix + "abandon kept for the reconnect under way");
+        Interlocked.CompareExchange(ref pendingAbandon, reason, null);
+    }
+
+    private protected Exception? TakePendingAbandon() => Interlocked.Exchange(ref pendingAbandon, null);
+
     public virtual void TryClose(bool graceful)
     {
         var runHere = false;
@@ -277,8 +292,53 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
     // at once, which a raised flag would drop.
     private protected void ResendLoginAfterReconnect()
     {
-        if (isReconnectFlag.Take())
+        Exception? abandoned;
+        bool resend;
+        // Where a refused abandon is kept (under the reconnect lock), it is looked for under that lock too,
+        // so that none can come between the look and the flag going down.
+        if (traits.FlagsUnderLocks)
+        {
+            lock (reconnectLock)
+                (abandoned, resend) = TakeAbandonOrFlag();
+        }
+        else
+        {
+            (abandoned, resend) = TakeAbandonOrFlag();
+        }
+
+        if (abandoned is not null)
+            EndInAbandon(abandoned);
+        else if (resend)
             client.Auth();
+    }
+
+    // The kept abandon with the flag still up, or the flag taken for the login to go out again.
+    private (Exception? Abandoned, bool Resend) TakeAbandonOrFlag()
+    {
+        if (!isReconnectFlag.Value)
+            return (null, false);
+        if (TakePendingAbandon() is { } abandoned)
+            return (abandoned, false);
+        return (null, isReconnectFlag.Take());
+    }
+
+    // Drops the connection under the reconnect flag (so the game hears the connect error alone, as from any
+    // abandon), then lowers it and reports why.
+    private void EndInAbandon(Exception reason)
+    {
+        try
+        {
+            CloseForReconnect();
+        }
+        catch (Exception e)
+        {
+            client.Logger.Debug(e.Message);
+        }
+        finally
+        {
+            isReconnectFlag.Value = false;
+            PushErrorConnect(reason);
+        }
     }
 
     private protected void PushErrorConnect(Exception failure)
@@ -342,6 +402,14 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
                 {
                     client.Logger.Info(traits.LogPrefix + "start join connect thread");
                     connecting.Join(client.Settings.CloseWaitLimit);
+                }
+
+                // The bound was passed while this reconnect was on its way: it ends here, with the error.
+                if (TakePendingAbandon() is { } abandoned)
+                {
+                    isReconnectFlag.Value = false;
+                    PushErrorConnect(abandoned);
+                    return;
                 }
 
                 if (!TryConnect(url))

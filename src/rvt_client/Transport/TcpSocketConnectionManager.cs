@@ -102,7 +102,8 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
         ResendLoginAfterReconnect();
     }
 
-    // A reconnect already under way refuses a second one; the flag is tested and set in one step.
+    // A reconnect already under way refuses a second one; the flag is tested and set in one step. An abandon
+    // it refuses is kept for it, so that the bound still ends the attempt with the error.
     private protected override Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string kind, bool reconnectState)
     {
         lock (reconnectLock)
@@ -110,6 +111,8 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
             if (isReconnectFlag.Value)
             {
                 client.Logger.Debug("Already reconnecting..");
+                if (!reconnectState && argument is Exception reason)
+                    DeferAbandon(reason);
                 return null;
             }
 

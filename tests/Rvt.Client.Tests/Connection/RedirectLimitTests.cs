@@ -1,6 +1,8 @@
 using Rvt.Client.Logging;
 using RVT;
 using Zevuz.Sim.Gateway;
+using Err = hlm.rvt.protocol.error;
+using Gtc = hlm.rvt.protocol.user_gateway_to_client;
 
 namespace Rvt.Client.Tests.Connection;
 
@@ -121,6 +123,63 @@ public class RedirectLimitTests
         h.ExpectMessage<NtfLoginComplete>();
         Assert.Equal(1, h.Gateway.Login.Redirects);
         Assert.False(logger.Saw("Can't try to connect"));
+    }
+
+    [Fact]
+    public void A_redirect_past_the_bound_while_the_reconnect_is_still_under_way_ends_it_in_ErrorConnect()
+    {
+        using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = 1);
+        var release = new ManualResetEventSlim();
+        var held = 0;
+        // The seam: the first reconnect starts only when the test lets it, so the second redirect meets a
+        // reconnect under way whatever the machine's timing (on a loaded machine it did by chance).
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (thread.Name == "RVTTcpReconnectThread" && Interlocked.Exchange(ref held, 1) == 0)
+            {
+                _ = Task.Run(() =>
+                {
+                    release.Wait(ClientHarness.Wait);
+                    h.StartThread(thread, argument);
+                });
+                return;
+            }
+
+            h.StartThread(thread, argument);
+        };
+        try
+        {
+            h.Gateway.Login.RedirectEveryLogin = true;
+            h.ConnectTcp();
+            Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
+            h.ExpectMessage<AnsVersion>();
+
+            // The login's redirect starts the (held) reconnect; a second redirect on the same connection, past the
+            // bound of one, then meets it under way.
+            Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && Volatile.Read(ref held) == 1, "the first redirect followed");
+            var session = h.Gateway.Sessions.Single(s => !s.IsClosed);
+            session.Send(2, 2, new Gtc.AnsLogin
+            {
+                Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
+                Ip = GatewaySimulator.Host,
+                Port = h.Gateway.TcpPort,
+            });
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 0, "the second redirect taken");
+            release.Set();
+
+            var error = h.Next();
+            Assert.Equal(RVTEventType.ErrorConnect, error.EventType);
+            Assert.Contains("redirected", error.Error.msg);
+            h.AssertQuiet();
+            // Nothing past the bound was followed: no further login reached the gateway.
+            Assert.Equal(1, h.Gateway.Login.Redirects);
+        }
+        finally
+        {
+            // A failed step must not leave the reconnect held for the harness's own clean-up to wait on.
+            release.Set();
+        }
     }
 
     [Fact]

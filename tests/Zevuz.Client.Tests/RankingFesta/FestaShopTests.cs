@@ -103,7 +103,9 @@ public sealed class FestaShopTests : FestaSceneTest
         ScreenPopups.Press(confirm, ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE);
         Settle();
         Assert.Single(CallsOf("buy/goods"));
-        Assert.Equal((115L, tickets + 1), (ledger.Stars, ledger.Tickets));
+        // The stars go at once; the ticket waits in the gift box, as the complete popup says.
+        Assert.Equal((115L, tickets), (ledger.Stars, ledger.Tickets));
+        Assert.Contains("랭킹 페스타 스타 교환", World.Web.Answer(new WebCall("http://127.0.0.1/zv/api/giftbox/list#1", "giftbox/list", "{}", false, CallsOf("buy/goods").Single().Gsn), out _).text, StringComparison.Ordinal);
         Assert.Single(ScreenPopups.Open(), p => p.GetComponent<ChangedCompletePopup>() != null);
         var complete = Top<ChangedCompletePopup>()!;
         Assert.Equal("티켓 1장", complete.nameLabel!.Text);

@@ -164,6 +164,24 @@ public class PurchaseManagerTests : StoreTest
     }
 
     [Fact]
+    public void Checks_that_come_while_the_offer_is_open_show_it_once_and_a_later_check_shows_it_again()
+    {
+        LMHandle.AddIncomplete(PortalReply.AnswerJson(0, "[" + Paid("P1", "O1") + "]"));
+
+        PurchaseManager.Instance!.CheckIncompletePurchase();
+        PurchaseManager.Instance!.CheckIncompletePurchase();
+        Host.StepFrame();
+
+        Assert.Equal(PathOf(ePK_PURCHASE_BEFORE_POPUP.INCOMPLETE), OpenPaths().Single());
+        // "다음에" keeps the purchase stored; the next check offers it again.
+        Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+        Assert.Empty(OpenPaths());
+        Assert.True(LMHandle.HasIncomplete());
+        PurchaseManager.Instance!.CheckIncompletePurchase();
+        Assert.Equal(PathOf(ePK_PURCHASE_BEFORE_POPUP.INCOMPLETE), OpenPaths().Single());
+    }
+
+    [Fact]
     public void A_refusal_for_an_unfinished_purchase_starts_the_unfinished_request_after_its_popup()
     {
         Answer("purchase", PortalReply.Fail(PortalReply.AnswerJson(400, "{\"result_code\":\"20018\"}")));

@@ -36,6 +36,20 @@ public class VipBenefitHandlerTests
         Assert.Equal(2, vip.MoneyPaid);
     }
 
+    [Theory]
+    [InlineData(2026, 12, 19, "20261219", "20270101")]
+    [InlineData(2027, 2, 28, "20270228", "20270301")]
+    [InlineData(2028, 1, 1, "20280101", "20280201")]
+    public void The_info_counts_its_days_from_the_servers_clock(int year, int month, int day, string today, string nextDay)
+    {
+        using var world = new SimWorld();
+        world.VipBenefit.Now = () => new DateTime(year, month, day, 23, 59, 0);
+
+        var info = Value(world.VipBenefit.Answer(Call(VipBenefitHandler.InfoPath), 7))["user_vip_info"]!;
+
+        Assert.Equal((today, nextDay), (info["today"]!.GetValue<string>(), info["next_day"]!.GetValue<string>()));
+    }
+
     [Fact]
     public void The_random_card_pays_once_then_answers_already_taken()
     {

@@ -48,6 +48,21 @@ public sealed class WorldAnswerTests : IDisposable
         Assert.Equal(before, ledger.Carried);
     }
 
+    [Theory]
+    [InlineData("buy/im_goods", "{\"result\":0,\"result\":1}")]
+    [InlineData("lobby", "{\"result\":1,\"value\":{\"asset_info\":{\"cur_money\":1,\"cur_money\":2}}}")]
+    [InlineData("minigame/info", "{\"result\":1,")]
+    public void An_override_file_that_does_not_read_as_one_object_is_answered_as_it_stands(string path, string json)
+    {
+        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = folder });
+        Write(path, json);
+
+        var (answer, text) = world.Web.Answer(Call(path), out _);
+
+        Assert.Equal(WebFault.None, answer.Fault);
+        Assert.Equal(json, text);
+    }
+
     [Fact]
     public void A_script_comes_first_and_stands_as_written()
     {

@@ -13,13 +13,17 @@ namespace Zevuz.Client.Game.OutGame.Store;
 // Paid but uncredited market purchases, and the purchases of in-app web pages.
 public partial class PurchaseManager
 {
-    /// <summary>The lobby's end-of-chain check: the offer to credit what was paid but not credited.</summary>
+    // The offer still on screen: a second check while it is open would stack a copy over it.
+    private Game.Popup.Popup? incompleteOffer;
+
+    /// <summary>The lobby's end-of-chain check: the offer to credit what was paid but not credited, once while it is open.</summary>
     public void CheckIncompletePurchase()
     {
         DropSettledIncomplete();
-        if (!LMHandle.HasIncomplete())
+        if (!LMHandle.HasIncomplete() || incompleteOffer is { IsAlive: true })
             return;
         var popup = PurchasePopupListBefore.Instance?.OpenPopup<Game.Popup.Popup>(ePK_PURCHASE_BEFORE_POPUP.INCOMPLETE);
+        incompleteOffer = popup;
         popup?.SetPopup((button, _) =>
         {
             if (button == (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE)
