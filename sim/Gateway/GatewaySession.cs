@@ -66,7 +66,7 @@ public sealed class GatewaySession
         var envelope = new Gtc.ForwardMessage { Server_type = serverType, Enveloped_message = inner };
         SendBody(2, 12, GatewayWire.Encode(envelope), new EnvelopeContent(serverType, null, category, type, GatewayWire.Encode(message)));
         if (message is hlm.rvt.protocol.room_to_client.ForwardFromRoomContents { Contents_message: { } contents })
-            gateway.OnRoomContentsSent(this, contents);
+            _gateway.OnRoomContentsSent(this, contents);
     }
 
     /// <summary>Puts bytes on the wire exactly as given (fault injection).</summary>

@@ -54,7 +54,7 @@ public sealed class WorldAnswerTests : IDisposable
     [InlineData("minigame/info", "{\"result\":1,")]
     public void An_override_file_that_does_not_read_as_one_object_is_answered_as_it_stands(string path, string json)
     {
-        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = folder });
+        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = _folder });
         Write(path, json);
 
         var (answer, text) = world.Web.Answer(Call(path), out _);
