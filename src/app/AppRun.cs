@@ -160,7 +160,7 @@ public sealed class AppRun
         {
             Print("at the table's door");
             CardWatch.Start(Print);
-            BettingWatch.Start(Print);
+            BettingWatch.Start(Print, _options.Bet);
             TableFrameWatch.Start(Print, _options.Rounds);
             var trip = TableWatch.Trip(host, Print, table, left());
             if (trip != 0)
