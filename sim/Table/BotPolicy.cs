@@ -6,7 +6,7 @@ namespace Zevuz.Sim.Table;
 /// How the table's bots play a hand: plausible Seotda, not a solver. A bot judges what it holds: two cards
 /// by their hand (a 땡 or better is strong, 세륙 up to 알리 and 7끗 to 갑오 good, 3끗 or less weak, the catching
 /// and 9·4 hands middling), one card by itself (a bright or a 10월 good, 1월 to 4월 weak). With nothing to
-/// call it checks, the boss opens with 삥, and a strong hand (a good one at times) raises. Facing a bet a
+/// call the boss opens with 삥, and the others check or, with a strong hand (a good one at times), raise. Facing a bet a
 /// weak hand folds half the time (a quarter when the call is below the ante), a middling one now and then
 /// when the call is above half the pot, a good hand raises now and then and a strong one mostly; the
 /// raise is 하프, 쿼터 or 따당 as offered. A call larger than its money is an all-in call (the table cuts
@@ -46,9 +46,10 @@ public static class BotPolicy
         var raise = pickRaise(allowed, random);
         if ((allowed & Check) != 0)
         {
-            if (raise != 0 && (grade == 3 || (grade == 2 && roll < 0.25)))
-                return raise;
-            return (allowed & Bbing) != 0 && seat.Gsn == table.BossGsn ? Bbing : Check;
+            // The boss always opens with 삥; the hand shows in what it does when raised.
+            if ((allowed & Bbing) != 0 && seat.Gsn == table.BossGsn)
+                return Bbing;
+            return raise != 0 && (grade == 3 || (grade == 2 && roll < 0.25)) ? raise : Check;
         }
         var toCall = seat.CallMoney;
         var fold = grade switch
