@@ -7,6 +7,7 @@ namespace EndToEnd.Tests;
 /// Roads that cannot go on end at once, with exit 1 and one line naming where and why; a bound on
 /// the whole run ends it in time; bad options exit 2 before anything runs.
 /// </summary>
+[Collection(ConsoleCollection.Name)]
 public class RoadStopTests
 {
     private const double Bound = 120;

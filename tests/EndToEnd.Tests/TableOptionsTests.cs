@@ -3,6 +3,7 @@ using Zevuz;
 namespace EndToEnd.Tests;
 
 /// <summary>The table's options: the seed of the deals, the game the road plays, the games it stays for.</summary>
+[Collection(ConsoleCollection.Name)]
 public class TableOptionsTests
 {
     [Theory]
