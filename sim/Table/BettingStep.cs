@@ -4,120 +4,183 @@ namespace Zevuz.Sim.Table;
 
 /// <summary>
 /// One betting cycle: each live seat in turn from the boss, again after a raise, until every live
-/// seat has matched the highest bet or one is left. Bots call or check; the client's turn waits for
-/// its bet (its timer acknowledgement is only recorded).
+/// seat has matched the highest bet, is all-in, or one is left. A bet larger than a seat's money is cut
+/// to what it holds and the seat is all-in: no further bets or turns for it in this game. A cycle in
+/// which fewer than two seats could bet is not announced at all. Bots choose by <see cref="BotChoice"/>;
+/// the client's turn waits for its bet (its timer acknowledgement is only recorded).
 /// </summary>
 public sealed class BettingStep : TableStep
 {
-    private readonly Queue<TableSeat> toAct = new();
-    private TableSeat? turn;
-    private long highest;
-    private bool halfMade;
+    private const int Die = (int)eSD_BET_MASK.BET_DIE, Check = (int)eSD_BET_MASK.BET_CHECK, Call = (int)eSD_BET_MASK.BET_CALL,
+        Bbing = (int)eSD_BET_MASK.BET_BBING, Double = (int)eSD_BET_MASK.BET_DOUBLE, Quarter = (int)eSD_BET_MASK.BET_QUARTER, Half = (int)eSD_BET_MASK.BET_HALF;
 
-    /// <summary>The bets a turn allows, from what is left to call and the round's highest bet.</summary>
-    public Func<long, long, int> Mask { get; set; } = Allowed;
+    private readonly Queue<TableSeat> _toAct = new();
+    private TableSeat? _turn;
+    private long _highest;
+    private bool _halfMade;
+    private int _raises;
+
+    /// <summary>The game state announced as the cycle starts (none: nothing announced).</summary>
+    public eSD_GAMESTATE? State { get; set; }
+
+    /// <summary>A fixed offer for every turn, from what is left to call and the round's highest bet; none: the channel's betting rule decides.</summary>
+    public Func<long, long, int>? Mask { get; set; }
 
     /// <summary>The bet a bot makes: the boss opens with the ante, the others call when there is something to call, else check.</summary>
     public Func<TableServer, TableSeat, int, int> BotChoice { get; set; } = (table, seat, allowed) =>
-        (allowed & (int)eSD_BET_MASK.BET_BBING) != 0 && seat.Gsn == table.BossGsn ? (int)eSD_BET_MASK.BET_BBING
-        : (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL
-        : (int)eSD_BET_MASK.BET_CHECK;
+        (allowed & Bbing) != 0 && seat.Gsn == table.BossGsn ? Bbing
+        : (allowed & Call) != 0 ? Call
+        : Check;
 
     public override bool Run(TableServer table)
     {
-        toAct.Clear();
+        _toAct.Clear();
         foreach (var seat in table.Seats)
         {
             seat.RoundBet = 0;
             seat.CallMoney = 0;
+            seat.Raises = 0;
         }
-        highest = 0;
-        halfMade = false;
+        _highest = 0;
+        _halfMade = false;
+        _raises = 0;
+        // Nobody to bet against: all others folded or all-in.
+        if (table.Live.Count(s => !s.AllIn) < 2)
+            return true;
+        if (State is { } state)
+            table.Send(table.RoomState(state));
         foreach (var seat in order(table, table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn && !s.Folded) ?? table.Live[0]))
-            toAct.Enqueue(seat);
+            _toAct.Enqueue(seat);
         return next(table);
     }
 
     public override bool Receive(TableServer table, short type, CS_Message message)
     {
-        if (turn == null || type != (short)CS_MsgType.kReqBetting || message.ReqBetting == null)
+        if (_turn == null || type != (short)CS_MsgType.kReqBetting || message.ReqBetting == null)
             return false;
-        apply(table, turn, message.ReqBetting.BetType);
+        var bet = message.ReqBetting.BetType;
+        // A bet the turn did not offer counts as the call (or check) the turn allows.
+        var offered = offer(table, _turn, Math.Max(0, _highest - _turn.RoundBet));
+        if ((bet & offered) == 0 || !single(bet))
+            bet = (offered & Call) != 0 ? Call : (offered & Check) != 0 ? Check : Die;
+        apply(table, _turn, bet);
         return next(table);
     }
 
-    /// <summary>The bets allowed with <paramref name="toCall"/> left to call.</summary>
-    public static int Allowed(long toCall, long highest) =>
-        toCall > 0
-            ? (int)(eSD_BET_MASK.BET_DIE | eSD_BET_MASK.BET_CALL | eSD_BET_MASK.BET_HALF)
-            : (int)(eSD_BET_MASK.BET_DIE | eSD_BET_MASK.BET_CHECK | eSD_BET_MASK.BET_HALF) | (highest == 0 ? (int)eSD_BET_MASK.BET_BBING : 0);
+    private static bool single(int bet) => bet > 0 && (bet & (bet - 1)) == 0;
+
+    /// <summary>
+    /// The bets a channel's betting rule (<c>eSD_BETTING_RULE</c>) offers a turn. Every turn may die; with
+    /// nothing to call it may check, and the round's first bet may be 삥 (the ante); with something to call it
+    /// may call (all-in when the call is all it has or more). The raises each rule allows:
+    /// 0 (하프콜, one take): 하프, 쿼터 and 따당, each seat raising once a round;
+    /// 1 (하프콜, two takes): the same, each seat raising twice a round;
+    /// 2 (하프다이): 하프 only, one raise a round for the whole table, after which the others call or die;
+    /// 3 (전체하프콜): 하프, 쿼터 and 따당, three raises a round for the whole table.
+    /// 따당 (twice the call) is offered only when there is something to call; no raise when the seat cannot pay more than the call.
+    /// </summary>
+    public static int Offered(int bettingRule, long toCall, long highest, long money, int seatRaises, int tableRaises)
+    {
+        var allowed = Die | (toCall > 0 ? Call : Check) | (highest == 0 ? Bbing : 0);
+        if (money <= toCall)
+            return allowed & ~Bbing;
+        var raises = bettingRule switch
+        {
+            1 => seatRaises < 2 ? Half | Quarter | Double : 0,
+            2 => tableRaises < 1 ? Half : 0,
+            3 => tableRaises < 3 ? Half | Quarter | Double : 0,
+            _ => seatRaises < 1 ? Half | Quarter | Double : 0,
+        };
+        if (toCall == 0)
+            raises &= ~Double;
+        return allowed | raises;
+    }
+
+    /// <summary>What a bet costs: 삥 the ante, 따당 twice the call, 쿼터 the call and a quarter of call and pot, 하프 the call and half of them (rounding down).</summary>
+    public static long Amount(int betType, long toCall, long pot, long ante) => betType switch
+    {
+        Call => toCall,
+        Bbing => ante,
+        Double => toCall * 2,
+        Quarter => toCall + (toCall + pot) / 4,
+        Half => toCall + (toCall + pot) / 2,
+        _ => 0,
+    };
+
+    private int offer(TableServer table, TableSeat seat, long toCall) =>
+        Mask?.Invoke(toCall, _highest) ?? Offered(table.Options.BettingRule, toCall, _highest, seat.CMoney, seat.Raises, _raises);
 
     private bool next(TableServer table)
     {
-        while (toAct.Count > 0 && table.Live.Count > 1)
+        while (_toAct.Count > 0 && table.Live.Count > 1)
         {
-            var seat = toAct.Dequeue();
-            if (seat.Folded)
+            var seat = _toAct.Dequeue();
+            if (seat.Folded || seat.AllIn)
                 continue;
-            var toCall = highest - seat.RoundBet;
-            var allowed = Mask(toCall, highest);
+            var toCall = Math.Max(0, _highest - seat.RoundBet);
+            // The last seat with money has nothing to call and nobody left to bet against.
+            if (toCall == 0 && table.Live.Count(s => !s.AllIn) < 2)
+                continue;
+            var allowed = offer(table, seat, toCall);
             table.Send(TableServer.Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting
             {
                 Usn = seat.Gsn,
                 BetType = allowed,
                 CallMoney = toCall,
                 UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_BETTING,
-                RoundHalfBetting = halfMade,
+                RoundHalfBetting = _halfMade,
             }));
             if (seat.IsClient && !seat.Left)
             {
-                turn = seat;
+                _turn = seat;
                 return false;
             }
             // A client gone from the room folds at its turn.
-            apply(table, seat, seat.IsClient ? (int)eSD_BET_MASK.BET_DIE : BotChoice(table, seat, allowed));
+            apply(table, seat, seat.IsClient ? Die : BotChoice(table, seat, allowed));
         }
-        turn = null;
+        _turn = null;
         table.Send(TableServer.Message(SC_MsgType.kNtfBetCycleEnd, m => m.NtfBetCycleEnd = new NtfBetCycleEnd()));
         return true;
     }
 
     private void apply(TableServer table, TableSeat seat, int betType)
     {
-        var toCall = Math.Max(0, highest - seat.RoundBet);
-        long amount = (eSD_BET_MASK)betType switch
-        {
-            eSD_BET_MASK.BET_CALL => toCall,
-            eSD_BET_MASK.BET_BBING => table.Options.AnteMoney,
-            eSD_BET_MASK.BET_HALF => toCall + (table.Pot + toCall) / 2,
-            eSD_BET_MASK.BET_DOUBLE => toCall * 2,
-            eSD_BET_MASK.BET_QUARTER => toCall + (table.Pot + toCall) / 4,
-            _ => 0,
-        };
-        amount = Math.Min(amount, seat.CMoney);
-        if (betType == (int)eSD_BET_MASK.BET_DIE)
+        var toCall = Math.Max(0, _highest - seat.RoundBet);
+        var amount = Amount(betType, toCall, table.Pot, table.Options.AnteMoney);
+        if (betType == Die)
         {
             seat.Folded = true;
             seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE;
+        }
+        else if (amount > 0 && amount >= seat.CMoney)
+        {
+            amount = seat.CMoney;
+            seat.AllIn = true;
         }
         seat.CMoney -= amount;
         seat.RoundBet += amount;
         seat.GameBet += amount;
         table.Pot += amount;
-        if (betType == (int)eSD_BET_MASK.BET_HALF)
-            halfMade = true;
-        if (betType == (int)eSD_BET_MASK.BET_CALL)
+        if (betType == Half)
+            _halfMade = true;
+        if (betType == Call)
             table.LastCallerGsn = seat.Gsn;
-        if (seat.RoundBet > highest)
+        if (seat.RoundBet > _highest)
         {
-            highest = seat.RoundBet;
+            _highest = seat.RoundBet;
+            if (betType is Half or Quarter or Double)
+            {
+                seat.Raises++;
+                _raises++;
+            }
             // A raise: everyone else still playing acts again, in seat order after the raiser.
-            toAct.Clear();
+            _toAct.Clear();
             foreach (var other in order(table, seat).Skip(1))
-                toAct.Enqueue(other);
+                _toAct.Enqueue(other);
         }
         foreach (var other in table.Seats)
-            other.CallMoney = Math.Max(0, highest - other.RoundBet);
+            other.CallMoney = other.AllIn || other.Folded ? 0 : Math.Max(0, _highest - other.RoundBet);
+        table.MarkSideMoney();
         table.Send(TableServer.Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
         {
             Usn = seat.Gsn,

@@ -40,6 +40,18 @@ public sealed class TableSeat
     /// <summary>Out of this game: folded, not in its rematch, or gone.</summary>
     public bool Folded { get; set; }
 
+    /// <summary>Put its last money in this game: it makes no further bets and gets no further turns in it.</summary>
+    public bool AllIn { get; set; }
+
+    /// <summary>Could not pay the ante: not dealt in this game (a bot leaves after it, the client is led out).</summary>
+    public bool SitsOut { get; set; }
+
+    /// <summary>The raises the seat made in the current betting round.</summary>
+    public int Raises { get; set; }
+
+    /// <summary>What the seat has put in beyond the smallest all-in of those still in: its stake in the side pots.</summary>
+    public long SideMoney { get; set; }
+
     /// <summary>Lost at a showdown that a rematch of others followed.</summary>
     public bool Lost { get; set; }
 

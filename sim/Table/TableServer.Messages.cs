@@ -24,6 +24,7 @@ public sealed partial class TableServer
         SMoney = seat.SMoney,
         CallHabMoney = seat.GameBet,
         CallMoney = seat.CallMoney,
+        SideMoney = seat.SideMoney,
     };
 
     public List<PlayerMoney> AllMoney() => Seats.Select(s => new PlayerMoney { Usn = s.Gsn, Money = Money(s) }).ToList();

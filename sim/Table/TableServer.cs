@@ -296,6 +296,25 @@ public sealed partial class TableServer : IBackendServer
         leave(client);
     }
 
+    /// <summary>Takes the client out of the room (it cannot pay the ante): its seat and the platform's leave notice; the rest of the script is not played.</summary>
+    public void LeadOut(TableSeat client)
+    {
+        ArgumentNullException.ThrowIfNull(client);
+        lock (gate)
+        {
+            leave(client);
+            steps.RemoveRange(Math.Min(position + 1, steps.Count), Math.Max(0, steps.Count - position - 1));
+        }
+    }
+
+    /// <summary>Each seat still in: what it put in beyond the smallest all-in among them (0 when none is all-in).</summary>
+    public void MarkSideMoney()
+    {
+        var allIn = Live.Where(s => s.AllIn).Select(s => s.GameBet).DefaultIfEmpty(-1).Min();
+        foreach (var seat in Seats)
+            seat.SideMoney = allIn < 0 || seat.Folded ? 0 : Math.Max(0, seat.GameBet - allIn);
+    }
+
     // The seat goes before the platform's notice tells the player: whoever hears the notice finds it gone.
     private void leave(TableSeat client)
     {

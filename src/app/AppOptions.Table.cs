@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zevuz.Protocol;
 
 namespace Zevuz;
 
@@ -15,6 +16,19 @@ public sealed partial class AppOptions
 
     /// <summary>The games the player stays at the table for before its reserved exit.</summary>
     public int Rounds { get; private set; } = 1;
+
+    /// <summary>The bet the player presses whenever its button is enabled (else call, check or ante); call by default.</summary>
+    public eSD_BET_MASK Bet { get; private set; } = eSD_BET_MASK.BET_CALL;
+
+    /// <summary>The names <c>--bet</c> takes, as the transcript names the bets.</summary>
+    public static readonly IReadOnlyDictionary<string, eSD_BET_MASK> BetNames = new Dictionary<string, eSD_BET_MASK>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["call"] = eSD_BET_MASK.BET_CALL,
+        ["half"] = eSD_BET_MASK.BET_HALF,
+        ["double"] = eSD_BET_MASK.BET_DOUBLE,
+        ["quarter"] = eSD_BET_MASK.BET_QUARTER,
+        ["die"] = eSD_BET_MASK.BET_DIE,
+    };
 
     private bool ParseTableOption(string arg, Func<string?> value, out string? error)
     {
@@ -39,6 +53,12 @@ public sealed partial class AppOptions
                     error = "--rounds needs a whole number from 1 to 100";
                 else
                     Rounds = rounds;
+                return true;
+            case "--bet":
+                if (value() is { } bet && BetNames.TryGetValue(bet, out var chosen))
+                    Bet = chosen;
+                else
+                    error = "--bet needs call, half, double, quarter or die";
                 return true;
             default:
                 return false;

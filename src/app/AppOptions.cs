@@ -68,6 +68,7 @@ public sealed partial class AppOptions
           --game 2|3           the lobby tab the road plays: 2장 섯다 (default) or 3장 섯다
           --rounds N           games at the table before the player's reserved exit (default 1)
           --seed N             seed of the simulated table's deals (default 7)
+          --bet NAME           the bet the player presses when enabled: call (default), half, double, quarter, die
           --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
                                (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
           --help               this text

@@ -175,7 +175,7 @@ public sealed class AppRun
         {
             Print("at the table's door");
             CardWatch.Start(Print);
-            BettingWatch.Start(Print);
+            BettingWatch.Start(Print, _options.Bet);
             TableFrameWatch.Start(Print, _options.Rounds);
             road.Phase = "the table";
             var trip = TableWatch.Start(Print, table);

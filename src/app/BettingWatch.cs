@@ -8,8 +8,8 @@ namespace Zevuz;
 /// <summary>
 /// What the app's player sees of the table UI and presses there: the enabled bet buttons with their
 /// amounts ("콜 1만"), each seat panel's money label, the pot board, the room-info popup, the alerts,
-/// the winner and all-in marks, the sounds and voices chosen; it presses the betting bar (call,
-/// check or ante when enabled, else fold) and answers a rematch offer through its popup.
+/// the winner, all-in and side-bet marks, the sounds and voices chosen; it presses the betting bar (the
+/// player's chosen bet when enabled, else call, check or ante, else fold) and answers a rematch offer through its popup.
 /// Kept across scenes; it reads the table's objects once a frame.
 /// </summary>
 public sealed class BettingWatch : Behavior
@@ -26,8 +26,23 @@ public sealed class BettingWatch : Behavior
 
     private static BettingWatch? s_current;
 
-    public static BettingWatch Start(Action<string> print)
+    /// <summary>The bet the player presses whenever its button is enabled.</summary>
+    public static eSD_BET_MASK Preferred { get; private set; } = eSD_BET_MASK.BET_CALL;
+
+    /// <summary>The player's bet for a turn that allows <paramref name="mask"/>: the chosen one, else call, check or ante, else fold.</summary>
+    public static int Choose(int mask)
     {
+        foreach (var bet in new[] { Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING })
+        {
+            if ((mask & (int)bet) != 0)
+                return (int)bet;
+        }
+        return (int)eSD_BET_MASK.BET_DIE;
+    }
+
+    public static BettingWatch Start(Action<string> print, eSD_BET_MASK preferred = eSD_BET_MASK.BET_CALL)
+    {
+        Preferred = preferred;
         var obj = new EngineObject(nameof(BettingWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<BettingWatch>();
@@ -83,7 +98,7 @@ public sealed class BettingWatch : Behavior
         if (!changed("buttons", string.Join(", ", enabled)))
             return;
         _print("buttons: " + string.Join(", ", enabled));
-        foreach (var bet in new[] { eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
+        foreach (var bet in new[] { Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
         {
             if (bar.mBetDic.TryGetValue((int)bet, out var button) && button.betEnabled && button.betType == (int)bet)
             {
@@ -160,7 +175,7 @@ public sealed class BettingWatch : Behavior
                     _print("mark " + result.played[_resultMarks]);
         if (EffectLayer.Instance is { } effects)
             for (; _effects < effects.played.Count; _effects++)
-                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal))
+                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal) || effects.played[_effects].StartsWith("sideBet", StringComparison.Ordinal))
                     _print("mark " + effects.played[_effects]);
     }
 

@@ -35,6 +35,9 @@ public sealed class TableFrameWatch : Behavior
     /// <summary>The bot whose emoticon the table relays after the player's macro.</summary>
     public const int EmoticonBotSeat = 3;
 
+    /// <summary>The short-stacked bot's purse, read for a stake of 1000 (the room scales it to the channel's stake).</summary>
+    public const long ShortPurse = 30_000;
+
     /// <summary>How the app's table paces a game: the cards fly a second, a showdown plays 4.5 s.</summary>
     public static readonly RoundPace Pace = new(CardScripts.DealSeconds, 4.5);
 
@@ -47,6 +50,8 @@ public sealed class TableFrameWatch : Behavior
     public static TableServer Serve(GatewaySimulator gateway, int seed, int rounds)
     {
         var options = new TableOptions { CardSkin = "card_rabbit", Seed = seed, RelaysChat = true, ChatAnswerSeat = EmoticonBotSeat };
+        // One bot sits with a short purse (30 antes), so raised pots drive it all-in and, broke, out of its seat.
+        options.Bots = options.Bots.Select(b => b.gsn == Zevuz.Sim.Accounts.SimAccounts.Third.Gsn ? b with { money = ShortPurse } : b).ToList();
         // The last betting round is short, so the player's bet timer shows before it bets.
         options.FlowScript = options.FlowScript.Select(f => f.state == eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 ? (f.state, 6_000L) : f).ToList();
         return new TableServer(options).Serve(gateway, new TableScript().Dealer().Entry()

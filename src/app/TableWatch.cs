@@ -106,7 +106,7 @@ public sealed partial class TableWatch : Behavior
         {
             _ownTurn = false;
             var mask = shared.betInfo.betType;
-            var bet = choose(mask);
+            var bet = BettingWatch.Choose(mask);
             _print($"player: {betName(bet)}");
             if (!BettingWatch.PressesBets)
                 sender.SendReqBetting(bet);
@@ -117,16 +117,6 @@ public sealed partial class TableWatch : Behavior
             _print("player: back key");
             scene.OnClickBackKey();
         }
-    }
-
-    private static int choose(int mask)
-    {
-        foreach (var bet in new[] { eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING })
-        {
-            if ((mask & (int)bet) != 0)
-                return (int)bet;
-        }
-        return (int)eSD_BET_MASK.BET_DIE;
     }
 
     private bool _inLobbyScene;
@@ -230,14 +220,16 @@ public sealed partial class TableWatch : Behavior
             return;
         }
         GamesStarted++;
+        _allIn.Clear();
         _print($"table: game start, ante {money(shared.roomOption.option.AnteMoney)}, pot {money(shared.PotMoney)}");
         printOwnCards();
     }
 
+    // Only when the player is dealt in: a player out of a rematch or without the ante still holds its old cards.
     private void printOwnCards()
     {
         var own = shared.GetPlayerBySeat(0);
-        if (own != null && own.GetDeck().Count > 0)
+        if (own != null && own.IsLivePlayer() && own.GetDeck().Count > 0)
             _print($"table: own cards {cards(own)}" + (own.GetDeck().Count > 1 && own.rank.rankDeck is { Count: 1 } hands ? $" ({hands[0].RankString})" : ""));
     }
 
@@ -264,16 +256,23 @@ public sealed partial class TableWatch : Behavior
     {
         var bettor = shared.betInfo.betGSN;
         var player = shared.GetPlayerByUSN(bettor);
-        if (player != null)
-            _print($"table: {player.userData.nickName} {betName(player.betMsg.betType)} {money(player.betMsg.betMoney)}, money {money(player.TotalMoney)}, pot {money(shared.PotMoney)}");
+        if (player == null)
+            return;
+        _print($"table: {player.userData.nickName} {betName(player.betMsg.betType)} {money(player.betMsg.betMoney)}, money {money(player.TotalMoney)}, pot {money(shared.PotMoney)}");
+        if (player.TotalMoney == 0 && player.betMsg.betType != (int)eSD_BET_MASK.BET_DIE && _allIn.Add(bettor))
+            _print($"table: {player.userData.nickName} all-in");
     }
+
+    // The seats that went all-in in this game, each told once.
+    private readonly HashSet<long> _allIn = [];
 
     public void OBB_RecvNtfShowOpenCard()
     {
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
             var player = shared.GetPlayerBySeat(seat);
-            if (player != null && player.GetGSN() != Definition.NULL_GSN && player.IsJoinedPlayer())
+            // A folded seat shows nothing (its last hand is an earlier game's).
+            if (player != null && player.GetGSN() != Definition.NULL_GSN && player.IsLivePlayer())
                 _print($"table: {player.userData.nickName} shows {cards(player)} ({player.rank.result_rankDeck.RankString})");
         }
     }
@@ -330,5 +329,13 @@ public sealed partial class TableWatch : Behavior
     [System.Text.RegularExpressions.GeneratedRegex("<[^<>]+>")]
     private static partial System.Text.RegularExpressions.Regex Markup();
 
-    public void OBB_RecvAnsUserExit() => _print("table: exit answered" + (shared.leaveRoomReserved ? ", leaving" : ""));
+    public void OBB_RecvAnsUserExit()
+    {
+        var own = shared.GetPlayerByUSN(GameData_0.userInfo.gsn);
+        var ante = shared.roomOption.option.AnteMoney;
+        // The table leads out a player who cannot pay the next ante.
+        if (shared.leaveRoomReserved && own != null && own.TotalMoney < Math.Max(1, ante))
+            _print($"table: {own.userData.nickName} cannot pay the ante {money(ante)} with {money(own.TotalMoney)}: led out of the room");
+        _print("table: exit answered" + (shared.leaveRoomReserved ? ", leaving" : ""));
+    }
 }

@@ -14,7 +14,7 @@ public class BettingWatchTests
         [
             "room info: 루모라 섯다에 오신 것을 환영합니다. | 2장 섯다 / 1000 / 하프콜",
             "panel 0: ",
-            "buttons: 다이, 콜 1000",
+            "buttons: 다이, 따당 2000, 콜 1000, 쿼터 2250, 하프 3500",
             "player presses 콜",
             "pot board: pot ",
             "mark winner",

@@ -9,7 +9,8 @@ public class CardWatchTests
     [Fact]
     public void The_app_prints_the_rounds_cards_as_they_land_and_the_showdown_a_second_apart()
     {
-        var (code, text) = AppOutput.Run();
+        // Seed 5: every seat stays in to the showdown (on the default seed 루모라0003 folds before its second card).
+        var (code, text) = AppOutput.Run("--seed", "5");
         Assert.True(code == 0, text);
         // Between seats the lines follow the frames the cards came to rest in: on a busy machine one late frame lands
         // several, printed seat by seat (the deal's order and spacing are pinned on the game's clock by the client's

@@ -31,7 +31,7 @@ public class TableFrameRoadTests
             // Seed 7 deals 장땡 to 루모라0002: it takes the pot at once, no rematch.
             "table: 루모라0002 shows 10월 10월 (장땡)",
             "table: winner 루모라0002",
-            "table: 루모라0002 takes 6000",
+            "table: 루모라0002 takes 4000",
             "player sends chat macro 50",
             "chat bubble: seat 0 ",
             "emoticon: seat 1 루모라0003 type 1 of the basic set",

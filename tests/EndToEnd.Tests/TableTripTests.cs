@@ -19,7 +19,7 @@ public class TableTripTests
             "table: notice \"섯다 테이블에 오신 것을 환영합니다.\"",
             "table: game start, ante 1000, pot 3000",
             "table: own cards",
-            "table: turn of 루모라0002, allowed die,check,bbing,half",
+            "table: turn of 루모라0002, allowed die,check,bbing,quarter,half",
             "table: 루모라0002 bbing 1000",
             "player: call",
             "table: 루모라0001 call 1000",

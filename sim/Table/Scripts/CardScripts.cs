@@ -86,11 +86,16 @@ public static class CardScripts
     public static TableScript ShowdownFrom(this TableScript script, int lastCallerSeat) =>
         script.Do(t => t.ShowCards((t.SeatAt(lastCallerSeat) ?? t.Live.FirstOrDefault())?.Gsn ?? t.BossGsn));
 
-    /// <summary>The game's end and the wait for the next one; a reserved exit is carried out then.</summary>
+    /// <summary>
+    /// The game's end and the wait for the next one; the seats that cannot pay the next ante go then (a bot is
+    /// replaced, the client led out), and a reserved exit is carried out.
+    /// </summary>
     public static TableScript GameOver(this TableScript script) => script.Do(t =>
     {
         t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_GAME_CLEAR));
         t.Send(t.GameEnd());
+        if (t.LeaveBroke())
+            return;
         t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_CAN_PLAY));
         t.LeaveIfReserved();
     });

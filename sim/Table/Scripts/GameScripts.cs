@@ -14,6 +14,9 @@ public static class GameScripts
         .Pause(resultSeconds)
         .GameOver();
 
+    /// <summary>A betting cycle of a played game: the channel's betting rule, the bots playing their hands (<see cref="BotPolicy"/>).</summary>
+    public static BettingStep Played() => new() { BotChoice = BotPolicy.Choose };
+
     /// <summary><paramref name="games"/> games one after another.</summary>
     public static TableScript PlayedGames(this TableScript script, int games, RoundPace pace, double resultSeconds = 0)
     {
@@ -26,10 +29,10 @@ public static class GameScripts
     public static TableScript TwoCardGame(this TableScript script, RoundPace pace) => script
         .Opening(1)
         .Pause(pace.DealSeconds)
-        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1)
+        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, Played())
         .HiddenDeal()
         .Pause(pace.DealSeconds)
-        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2, Played())
         .Showdown()
         .Pause(pace.ShowdownSeconds)
         .Decide(pace);
@@ -38,10 +41,10 @@ public static class GameScripts
     public static TableScript ThreeCardGame(this TableScript script, RoundPace pace) => script
         .Opening(2)
         .OpenCardChoice()
-        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1)
+        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_1, Played())
         .HiddenDeal()
         .Pause(pace.DealSeconds)
-        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        .Betting(eSD_GAMESTATE.SD_GAMESTATE_BETTING_2, Played())
         .PairChoice()
         .Showdown()
         .Pause(pace.ShowdownSeconds)

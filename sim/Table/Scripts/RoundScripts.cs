@@ -32,34 +32,44 @@ public static class RoundScripts
             t.Send(Message(SC_MsgType.kNtfStartBtnEnable, m => m.NtfStartBtnEnable = new NtfStartBtnEnable { Usn = t.BossGsn }));
             t.Send(Message(SC_MsgType.kAnsGameStart, m => m.AnsGameStart = new AnsGameStart { Usn = t.BossGsn }));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_START));
+            // The last game's winner leads this one.
+            if (t.GamesPlayed > 0)
+                t.Send(Message(SC_MsgType.kNtfSetBoss, m => m.NtfSetBoss = new NtfSetBoss { Usn = t.BossGsn }));
             t.InGame = true;
             t.RematchCount = 0;
             t.LastCallerGsn = null;
             foreach (var seat in t.Seats)
             {
                 seat.Cards.Clear();
-                seat.Folded = false;
                 seat.Lost = false;
+                seat.AllIn = false;
+                seat.SideMoney = 0;
                 seat.GameBet = 0;
+                // A seat that cannot pay the ante is not dealt in.
+                seat.SitsOut = !t.CanPayAnte(seat);
+                seat.Folded = seat.SitsOut;
                 // In the 3-card game everyone is first dealt in to choose the open card.
-                seat.UserState = (int)(cards == 2 ? eSD_PLAYERSTATE.SD_PLAYERSTATE_DEALCARD_OPEN : eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING);
+                seat.UserState = (int)(seat.SitsOut ? eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT
+                    : cards == 2 ? eSD_PLAYERSTATE.SD_PLAYERSTATE_DEALCARD_OPEN : eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING);
             }
             t.Send(Message(SC_MsgType.kNtfGameStart, m => m.NtfGameStart = new NtfGameStart { PlayerState = t.States() }));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ANTE));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING));
             // The ante leaves the seats with the first deal, which reports it.
-            foreach (var seat in t.Seats)
+            foreach (var seat in t.Live)
             {
                 var ante = Math.Min(t.Options.AnteMoney, seat.CMoney);
                 seat.CMoney -= ante;
                 seat.GameBet += ante;
                 t.Pot += ante;
+                // The ante took its last money.
+                seat.AllIn = ante > 0 && seat.CMoney == 0;
             }
             t.Deal(cards);
-            var client = t.Client;
+            var client = t.Client is { SitsOut: false } dealt ? dealt : null;
             t.Send(Message(SC_MsgType.kNtfFirstDealCard, m => m.NtfFirstDealCard = new NtfFirstDealCard
             {
-                DeckList = t.Seats.Select(s => new PlayerDeck { Usn = s.Gsn, Deck = t.CardsSeenBy(s) }).ToList(),
+                DeckList = t.Live.Select(s => new PlayerDeck { Usn = s.Gsn, Deck = t.CardsSeenBy(s) }).ToList(),
                 PlayerCMoney = t.Seats.Select(s => new PlayerCMoney { Usn = s.Gsn, CMoney = s.CMoney, SMoney = s.SMoney }).ToList(),
                 PlayerState = t.States(),
                 PotMoney = t.Pot,
@@ -69,9 +79,13 @@ public static class RoundScripts
             }));
         });
 
-    public static TableScript Betting(this TableScript script, eSD_GAMESTATE state, BettingStep? step = null) => script
-        .Do(t => t.Send(t.RoomState(state)))
-        .Add(step ?? new BettingStep());
+    /// <summary>A betting cycle announced as <paramref name="state"/>; not announced when fewer than two seats could bet.</summary>
+    public static TableScript Betting(this TableScript script, eSD_GAMESTATE state, BettingStep? step = null)
+    {
+        step ??= new BettingStep();
+        step.State = state;
+        return script.Add(step);
+    }
 
     public static TableScript HiddenDeal(this TableScript script) => script
         .Do(t =>
@@ -181,6 +195,9 @@ public static class RoundScripts
             seat.RoundBet = 0;
             seat.Folded = false;
             seat.Lost = false;
+            seat.AllIn = false;
+            seat.SitsOut = false;
+            seat.SideMoney = 0;
             seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
         }
         return Message(SC_MsgType.kNtfGameEnd, m => m.NtfGameEnd = new NtfGameEnd { RematchGame = 0, PMoney = t.AllMoney() });

@@ -67,27 +67,41 @@ public static class ShowdownScripts
     }
 
     /// <summary>
-    /// The result message of <paramref name="outcome"/>. A decided game pays the pot to its winners (shared
-    /// evenly, the odd amount to the first in seat order) and counts in every player's record; every
-    /// player's take is the game's money won less what he put in, so the takes add up to 0. A rematch
-    /// result moves no money: the pot stays for the rematch and every take is 0.
+    /// The result message of <paramref name="outcome"/>. A decided game pays the pot by <see cref="Table.Settlement"/>:
+    /// main and side pots by what each seat put in, each to the best hand that matched it; when nobody is left
+    /// in (a rematch that nobody joined) those asked share it evenly. It counts in every player's record; every
+    /// player's take is what it was paid less what it put in, so the takes add up to 0. A rematch result moves
+    /// no money: the pot stays for the rematch and every take is 0. The next game's boss is the winner.
     /// </summary>
     public static SC_Message Settle(this TableServer t, ShowdownOutcome outcome)
     {
         ArgumentNullException.ThrowIfNull(outcome);
         var pot = t.Pot;
-        var winners = outcome.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
         var won = new Dictionary<long, long>();
-        if (!outcome.IsRematch && winners.Count > 0)
+        var winners = new List<TableSeat>();
+        if (!outcome.IsRematch && t.Live.Count == 0 && outcome.Winners.Count > 0)
         {
+            winners = outcome.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
             var share = pot / winners.Count;
             foreach (var winner in winners)
                 won[winner.Gsn] = share;
             won[winners[0].Gsn] += pot - share * winners.Count;
-            // The pot shows until the game's end clears it.
-            foreach (var winner in winners)
-                winner.CMoney += won[winner.Gsn];
         }
+        else if (!outcome.IsRematch)
+        {
+            var split = Table.Settlement.Split(t.Seats.Select(s => new SettlementSeat(s.Gsn, s.LogicSeat, s.GameBet, !s.Folded, s.Folded ? null : t.ShownPair(s))).ToList());
+            foreach (var (gsn, paid) in split.Paid)
+            {
+                if (paid > 0)
+                    won[gsn] = paid;
+            }
+            winners = split.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
+        }
+        // The pot shows until the game's end clears it.
+        foreach (var (gsn, paid) in won)
+            t.SeatOf(gsn).CMoney += paid;
+        if (winners.Count > 0)
+            t.BossGsn = winners[0].Gsn;
         if (outcome.IsRematch)
         {
             foreach (var seat in t.Live.Where(s => !outcome.Rematch.Contains(s.Gsn)))
@@ -100,10 +114,10 @@ public static class ShowdownScripts
             var result = outcome.IsRematch
                 ? outcome.Rematch.Contains(s.Gsn) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW
                 : s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP
-                : won.ContainsKey(s.Gsn) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN
+                : winners.Contains(s) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN
                 : s.Folded && !s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE;
             if (!outcome.IsRematch && s.GameBet > 0)
-                s.Record.Add(won.ContainsKey(s.Gsn), take, hand is { IsMade: true });
+                s.Record.Add(winners.Contains(s), take, hand is { IsMade: true });
             return new PlayerResult
             {
                 Usn = s.Gsn,
@@ -116,6 +130,9 @@ public static class ShowdownScripts
                 RankCard2 = hand?.Card2 ?? 20,
                 ResultDeck = s.Cards.ToList(),
                 GameResult = result,
+                Allin = s.AllIn,
+                // An all-in that lost everything earns the all-in offer.
+                ChanceType = s.AllIn && !outcome.IsRematch && s.CMoney == 0 ? eSD_CHANCE_TYPE.SD_CHACNE_TYPE_ALLIN : eSD_CHANCE_TYPE.SD_CHANCE_TYPE_NONE,
                 Level = 12,
                 RandomBoxList = [],
             };
@@ -170,15 +187,16 @@ public static class ShowdownScripts
                 UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER,
                 PenaltyMoney = penalty,
             }));
+            // An all-in seat stays in for the pot it played for and pays what it has (nothing).
             foreach (var bot in asked.Where(s => !s.IsClient))
-                t.AnswerRematch(bot, bot.CMoney >= call + penalty);
+                t.AnswerRematch(bot, bot.AllIn || bot.CMoney >= call + penalty);
             if (asked.FirstOrDefault(s => s.IsClient) is { } client)
             {
                 if (client.Left)
                     t.AnswerRematch(client, false);
                 else
                     t.InsertNext(new TableScript().Await(CS_MsgType.kReqAnsJoinRematch, (t2, message) =>
-                        t2.AnswerRematch(client, message.ReqAnsJoinRematch?.BJoin == true && client.CMoney >= call + penalty)));
+                        t2.AnswerRematch(client, message.ReqAnsJoinRematch?.BJoin == true && (client.AllIn || client.CMoney >= call + penalty))));
             }
         })
         .Do(t =>
@@ -190,6 +208,7 @@ public static class ShowdownScripts
             foreach (var seat in joiners)
             {
                 var pay = Math.Min(call + penalty, seat.CMoney);
+                seat.AllIn |= pay > 0 && pay == seat.CMoney;
                 seat.CMoney -= pay;
                 seat.GameBet += pay;
                 t.Pot += pay;
@@ -203,7 +222,8 @@ public static class ShowdownScripts
                 seat.CallMoney = 0;
                 seat.UserState = (int)(joins ? eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER
                     : seat.Left ? eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE : eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT);
-                if (!joins)
+                // A lone joiner takes the pot with the hand it has: its cards stay for the result.
+                if (!joins || joiners.Count < 2)
                     continue;
                 seat.Cards.Clear();
                 t.ShownPairs.Remove(seat.Gsn);
@@ -249,7 +269,7 @@ public static class ShowdownScripts
             }));
         })
         .Pause(pace.DealSeconds)
-        .Betting(eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_1)
+        .Betting(eSD_GAMESTATE.SD_GAMESTATE_REMATCH_BETTING_1, GameScripts.Played())
         .Showdown()
         .Pause(pace.ShowdownSeconds)
         .Decide(pace);

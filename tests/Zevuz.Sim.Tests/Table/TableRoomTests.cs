@@ -105,22 +105,29 @@ public class TableRoomTests
         var table = new TableServer().Serve(gateway, new TableScript().Entry().PlayedGame(RoundPace.None));
         using var peer = new TablePeer(gateway, Me);
         var bets = 0;
+        var called = 0L;
         peer.Then = m =>
         {
             // After its first call the player goes: the room is left through the platform.
             if (m.Type == (short)SC_MsgType.kNtfBettingDataUpdate && m.NtfBettingDataUpdate!.Usn == Me && bets++ == 0)
+            {
+                called = m.NtfBettingDataUpdate.BetMoney;
                 peer.LeaveRoom();
+            }
         };
         peer.Join(1104);
         Assert.True(peer.WaitFor(_ => table.Sent.Contains((short)SC_MsgType.kNtfGameEnd) && table.Finished), peer.Fault ?? table.Failure?.ToString());
 
         Assert.Null(table.Failure);
-        Assert.Equal(before - 2000, account.Carried);
+        // The ante and the call, whatever the bots opened with.
+        var paid = 1000 + called;
+        Assert.True(called > 0);
+        Assert.Equal(before - paid, account.Carried);
         Assert.True(ZevovSerializer.Deserialize(table.LastContentsOf(SC_MsgType.kNtfResult), out var message, out _));
         var result = message.NtfResult!;
         Assert.Equal(0, result.PlayerResult!.Sum(p => p.GameTakeMoney));
         var mine = result.PlayerResult!.Single(p => p.Usn == Me);
-        Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP, -2000L), (mine.GameResult, mine.GameTakeMoney));
+        Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP, -paid), (mine.GameResult, mine.GameTakeMoney));
         Assert.DoesNotContain(Me, result.Winner_usn!);
         // The game went on without the player; nothing more was sent to it, and its seat is gone.
         Assert.Null(table.Client);

@@ -1,0 +1,73 @@
+namespace Zevuz.Sim.Table;
+
+/// <summary>
+/// One seat at the settlement: what it put in this game, whether it is still in (not folded, not out of a
+/// rematch) and the hand it shows (none for a seat still in without two cards: it cannot win against a hand).
+/// </summary>
+public sealed record SettlementSeat(long Gsn, int LogicSeat, long Put, bool In, SeotdaHand? Hand = null);
+
+/// <summary>What the settlement pays each seat, and who won a pot (a share of a tie included) rather than only got money back.</summary>
+public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners)
+{
+    /// <summary>What the seat won less what it put in.</summary>
+    public long Take(SettlementSeat seat)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        return Paid.GetValueOrDefault(seat.Gsn) - seat.Put;
+    }
+}
+
+/// <summary>
+/// The pot split by what each seat put in: a main pot that every hand still in matched, then a side pot for
+/// each higher amount put in, in rising order. Each pot goes to the best hand among those still in who put at
+/// least that much, by the table's one judgement (<see cref="Showdown.Judge"/>: the catches included); a pot
+/// whose judgement would call a rematch (a 9·4 or equal best hands among its players) cannot be replayed alone
+/// and is split between the hands the judgement names. A pot that no hand still in matched goes back to those
+/// who put it in. Shares are even, the odd amount to the first in seat order. So the takes add up to 0 and no
+/// seat takes more from another than it put in itself.
+/// </summary>
+public static class Settlement
+{
+    public static SettlementResult Split(IReadOnlyList<SettlementSeat> seats)
+    {
+        ArgumentNullException.ThrowIfNull(seats);
+        var paid = seats.ToDictionary(s => s.Gsn, _ => 0L);
+        var winners = new List<long>();
+        var levels = seats.Where(s => s.Put > 0).Select(s => s.Put).Distinct().Order().ToList();
+        var below = 0L;
+        foreach (var level in levels)
+        {
+            var pot = seats.Sum(s => Math.Clamp(s.Put - below, 0, level - below));
+            var matched = seats.Where(s => s.In && s.Put >= level).OrderBy(s => s.LogicSeat).ToList();
+            if (matched.Count == 0)
+            {
+                foreach (var s in seats)
+                    paid[s.Gsn] += Math.Clamp(s.Put - below, 0, level - below);
+            }
+            else
+            {
+                var takers = judge(matched);
+                // Only a pot that someone else put into is won; one seat's own excess merely comes back.
+                if (matched.Count > 1 || seats.Any(s => s.Gsn != matched[0].Gsn && s.Put > below))
+                    winners.AddRange(takers.Where(g => !winners.Contains(g)));
+                var ordered = matched.Where(s => takers.Contains(s.Gsn)).ToList();
+                var share = pot / ordered.Count;
+                foreach (var s in ordered)
+                    paid[s.Gsn] += share;
+                paid[ordered[0].Gsn] += pot - share * ordered.Count;
+            }
+            below = level;
+        }
+        return new SettlementResult(paid, winners);
+    }
+
+    // The seats that take a pot among those who matched it: the winner, or those a rematch would name.
+    private static IReadOnlyList<long> judge(List<SettlementSeat> matched)
+    {
+        var hands = matched.Where(s => s.Hand != null).ToList();
+        if (matched.Count == 1 || hands.Count == 0)
+            return [matched[0].Gsn];
+        var outcome = Showdown.Judge(hands.Select(s => (s.Gsn, s.Hand!.Value)).ToList());
+        return outcome.IsRematch ? outcome.Rematch : outcome.Winners;
+    }
+}

@@ -1,0 +1,191 @@
+using System.Text.RegularExpressions;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The table at its edges as the app's player reads it: seeds 1 to 4, each with the player pressing 하프,
+/// 따당, 쿼터 or 다이 whenever it may (three games each), against bots that fold, raise and go all-in.
+/// Every bet's pot adds up, every result's takes add up to 0, nobody takes more from another than it put
+/// in, nobody without money is dealt in, every bet of the bar is made and someone goes all-in; the hands
+/// and winners follow the rules there and on seeds 1 to 10 of the default road.
+/// </summary>
+public partial class BetRoadTests
+{
+    private static readonly string[] Bets = ["half", "double", "quarter", "die"];
+
+    private static IEnumerable<string[]> BetRuns() =>
+        from seed in Enumerable.Range(1, 4) from bet in Bets select new[] { "--bet", bet, "--rounds", "3", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+
+    private static IEnumerable<string[]> DefaultRoads() =>
+        Enumerable.Range(1, 10).Select(seed => seed == 7 ? Array.Empty<string>() : ["--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+
+    public BetRoadTests()
+    {
+        foreach (var run in BetRuns().Concat(DefaultRoads()))
+            AppOutput.Begin(run);
+    }
+
+    private static List<(string args, int code, string[] lines)> Read(IEnumerable<string[]> runs) =>
+        runs.Select(args =>
+        {
+            var (code, text) = AppOutput.Run(args);
+            return (string.Join(' ', args), code, text.Split('\n').Select(l => Stamp().Replace(l, "").TrimEnd('\r')).ToArray());
+        }).ToList();
+
+    [Fact]
+    public void Every_bet_adds_to_the_pot_every_take_is_covered_and_every_bet_of_the_bar_is_made()
+    {
+        var made = new HashSet<string>();
+        var allIns = 0;
+        foreach (var (args, code, lines) in Read(BetRuns()))
+        {
+            Assert.True(code == 0, args + "\n" + string.Join('\n', lines));
+            CheckMoney(args, lines);
+            made.UnionWith(lines.Select(l => BetLine().Match(l)).Where(m => m.Success).Select(m => m.Groups[2].Value));
+            allIns += lines.Count(l => AllInLine().IsMatch(l));
+        }
+        Assert.Equal(["bbing", "call", "check", "die", "double", "half", "quarter"], made.Order().ToArray());
+        Assert.True(allIns > 0, "nobody went all-in");
+    }
+
+    [Fact]
+    public void Every_hand_and_winner_follows_the_rules()
+    {
+        foreach (var (args, code, lines) in Read(BetRuns().Concat(DefaultRoads())))
+        {
+            Assert.True(code == 0, args);
+            CheckHands(args, lines);
+        }
+    }
+
+    // Pots, takes and who was dealt, game by game.
+    private static void CheckMoney(string args, string[] lines)
+    {
+        long pot = 0, ante = 0;
+        var put = new Dictionary<string, long>();
+        var held = new Dictionary<string, long>();
+        var rematches = 0;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            var at = $"{args}, line {i}: {line}";
+            if (GameStart().Match(line) is { Success: true } start)
+            {
+                ante = Money.Won(start.Groups[1].Value);
+                pot = Money.Won(start.Groups[2].Value);
+                put.Clear();
+                rematches = 0;
+                // The pot holds an ante of every seat that can pay it, and of no other.
+                Assert.True(pot == ante * held.Count(h => h.Value >= ante) || held.Count == 0, at);
+            }
+            else if (RematchPot().Match(line) is { Success: true } rematch)
+            {
+                var joiners = rematch.Groups[1].Value.Split(", ");
+                foreach (var name in joiners)
+                    put[name] = put.GetValueOrDefault(name) + Math.Min(ante, held.GetValueOrDefault(name, long.MaxValue));
+                pot = Money.Won(rematch.Groups[2].Value);
+                rematches++;
+            }
+            else if (BetLine().Match(line) is { Success: true } bet)
+            {
+                var (name, amount, after) = (bet.Groups[1].Value, Money.Won(bet.Groups[3].Value), Money.Won(bet.Groups[5].Value));
+                Assert.True(after == pot + amount, $"{at}: pot {pot} + {amount}");
+                Assert.True(Money.Won(bet.Groups[4].Value) >= 0, at);
+                Assert.True(held.GetValueOrDefault(name, 1) > 0 || amount == 0, at + ": a seat without money bets");
+                pot = after;
+                put[name] = put.GetValueOrDefault(name) + amount;
+            }
+            else if (line.StartsWith("table: winner ", StringComparison.Ordinal))
+            {
+                var takes = lines.Skip(i + 1).SkipWhile(l => !l.Contains(" takes ", StringComparison.Ordinal)).TakeWhile(l => l.Contains(" takes ", StringComparison.Ordinal))
+                    .Select(l => TakeLine().Match(l)).Where(m => m.Success).ToDictionary(m => m.Groups[1].Value, m => Money.Won(m.Groups[2].Value));
+                if (takes.Count == 0 || lines[i - 1].StartsWith("table: winner ", StringComparison.Ordinal))
+                    continue;
+                Assert.True(takes.Values.Sum() == 0, at + ": takes " + string.Join(", ", takes));
+                // What each put in: the ante of every seat dealt in (a seat that lost something was), its bets, its rematches.
+                var stake = takes.Keys.ToDictionary(n => n, n => put.GetValueOrDefault(n) + (takes[n] != 0 || put.ContainsKey(n) ? ante : 0));
+                foreach (var (name, take) in takes)
+                {
+                    var covered = stake.Where(s => s.Key != name).Sum(s => Math.Min(s.Value, stake[name]));
+                    Assert.True(take <= covered, $"{at}: {name} takes {take}, more than the {covered} it could win");
+                    Assert.True(take >= -stake[name], $"{at}: {name} loses {-take}, more than the {stake[name]} it put in");
+                    if (held.TryGetValue(name, out var money) && money < ante)
+                        Assert.True(take == 0, $"{at}: {name} was not dealt in but takes {take}");
+                }
+            }
+            else if (SeatLine().Match(line) is { Success: true } seat)
+            {
+                held[seat.Groups[1].Value] = Money.Won(seat.Groups[2].Value);
+            }
+            else if (line.StartsWith("table: seat ", StringComparison.Ordinal) && line.EndsWith(" empty", StringComparison.Ordinal))
+            {
+                held.Clear();
+            }
+        }
+        Assert.True(rematches >= 0);
+    }
+
+    // The shown hands are the names of their months, and the winner the best of them by the rules.
+    private static void CheckHands(string args, string[] lines)
+    {
+        var shown = new List<(string name, int a, int b, string hand)>();
+        foreach (var (line, i) in lines.Select((l, i) => (l, i)))
+        {
+            var at = $"{args}, line {i}: {line}";
+            if (ShowLine().Match(line) is { Success: true } show)
+            {
+                var months = show.Groups[2].Value.Split(' ').Select(m => int.Parse(m.TrimEnd('월'), System.Globalization.CultureInfo.InvariantCulture)).ToList();
+                var hand = show.Groups[3].Value;
+                // Three cards: the hand is one of its pairs.
+                var pairs = months.SelectMany((x, p) => months.Skip(p + 1).Select(y => (x, y))).Where(p => HandNames.Of(p.x, p.y).Contains(hand)).ToList();
+                Assert.True(pairs.Count > 0, at + ": not a hand of these months");
+                shown.Add((show.Groups[1].Value, pairs[0].x, pairs[0].y, hand));
+            }
+            else if (line.StartsWith("table: winner ", StringComparison.Ordinal) || line.StartsWith("table: no winner", StringComparison.Ordinal))
+            {
+                if (shown.Count == 0)
+                    continue;
+                var (kind, winners) = HandNames.Judge(shown.Select(s => (s.name, s.hand)).ToList());
+                if (line.StartsWith("table: no winner", StringComparison.Ordinal))
+                {
+                    Assert.True(kind != "win", at + ": the rules give a winner");
+                }
+                else
+                {
+                    var named = lines.Skip(i).TakeWhile(l => l.StartsWith("table: winner ", StringComparison.Ordinal)).Select(l => l["table: winner ".Length..]).ToList();
+                    // An all-in's side pot may have another winner beside the best hand.
+                    Assert.True(kind == "win" && named.Contains(winners[0]), $"{at}: the rules give {kind} {string.Join(", ", winners)}");
+                }
+                shown.Clear();
+            }
+            else if (line.StartsWith("table: game end", StringComparison.Ordinal))
+            {
+                shown.Clear();
+            }
+        }
+    }
+
+    [GeneratedRegex(@"^\[\s*[0-9.]+s\] ")]
+    private static partial Regex Stamp();
+
+    [GeneratedRegex(@"^table: game start, ante (.+), pot (.+)$")]
+    private static partial Regex GameStart();
+
+    [GeneratedRegex(@"^table: rematch of (.+), pot (.+)$")]
+    private static partial Regex RematchPot();
+
+    [GeneratedRegex(@"^table: (\S+) (die|check|call|bbing|double|quarter|half) (.+), money (.+), pot (.+)$")]
+    private static partial Regex BetLine();
+
+    [GeneratedRegex(@"^table: (\S+) all-in$")]
+    private static partial Regex AllInLine();
+
+    [GeneratedRegex(@"^table: (\S+) takes (.+)$")]
+    private static partial Regex TakeLine();
+
+    [GeneratedRegex(@"^table: seat \d (\S+) (.+)$")]
+    private static partial Regex SeatLine();
+
+    [GeneratedRegex(@"^table: (\S+) shows ((?:\d+월 ?)+) \((.+)\)$")]
+    private static partial Regex ShowLine();
+}
