@@ -38,6 +38,7 @@ public static partial class Constants
         JP = 2,
     }
 
+    /// <summary>The portal SDK's own screens: dashboard, banners, customer centre, friend blocking, profile change.</summary>
     public enum ViewKind
     {
         NONE = -1,
@@ -101,6 +102,7 @@ public static partial class Constants
         GET = 1,
     }
 
+    /// <summary>The account services the portal supports, as flags.</summary>
     [Flags]
     public enum SupportService
     {
@@ -111,6 +113,7 @@ public static partial class Constants
         LM_VINTO = 16,
     }
 
+    /// <summary>The platforms the portal serves, as flags.</summary>
     [Flags]
     public enum SupportPlatform
     {

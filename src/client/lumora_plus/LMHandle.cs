@@ -24,6 +24,7 @@ public class LMHandle : WeakDelegateHolder
         POST = 1,
     }
 
+    /// <summary>The portal request kinds; the client reads none of them.</summary>
     public enum eLM_EVENT_TYPE
     {
         ReqLogin = 0,

@@ -12,6 +12,7 @@ using S = Zevuz.Client.Framework.MarbleWorld.eMG_MARBLE_TREE_STATE;
 
 namespace Zevuz.Client.Framework.MarbleWorld;
 
+/// <summary>The marble tree's four animations, by number.</summary>
 public enum MARBLE_TREE_ANIMATION_LIST
 {
     WATER = 0,

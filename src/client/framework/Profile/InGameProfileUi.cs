@@ -2,7 +2,7 @@ using static GLK.Definition_0.UserInfo_0;
 
 namespace Zevuz.Client.Framework.Profile;
 
-/// <summary>The table's variant, whose three-argument display does nothing.</summary>
+/// <summary>The profile widget's variant for the table, whose three-argument display does nothing.</summary>
 public class InGameProfileUi : GenericProfileUi
 {
     public void Show(string effect_code, eCLASS_TYPE classType, string legacyPhotoUrl)

@@ -2,6 +2,7 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Ratio;
 
+/// <summary>Aspect-ratio kit: gives the object's box collider the size and on/off state set for the platform and screen ratio.</summary>
 public class UIRatioCollider : UIRatioFront<RatioCollider>
 {
     private Box3DCollider? _collider;

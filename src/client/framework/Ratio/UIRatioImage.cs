@@ -2,6 +2,7 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Ratio;
 
+/// <summary>Aspect-ratio kit: gives the object's image the sprite and on/off state set for the platform and screen ratio.</summary>
 public class UIRatioImage : UIRatioFront<RatioImage>
 {
     private Image? _image;

@@ -3,6 +3,7 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Ratio;
 
+/// <summary>Aspect-ratio kit: moves the object to the local position set for the platform and screen ratio.</summary>
 public class UIRatioPosition : UIRatioFront<RatioPosition>
 {
     public override void InputRatioValue(RatioPosition value, eRATIO ratio)

@@ -1,5 +1,6 @@
 namespace Zevuz.Client.Framework.Ratio;
 
+/// <summary>Aspect-ratio kit: gives the object the local scale set for the platform and screen ratio.</summary>
 public class UIRatioScale : UIRatioFront<RatioScale>
 {
     public override void InputRatioValue(RatioScale value, eRATIO ratio)

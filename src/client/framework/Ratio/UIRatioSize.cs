@@ -2,6 +2,7 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Ratio;
 
+/// <summary>Aspect-ratio kit: gives the object's rectangle the size set for the platform and screen ratio.</summary>
 public class UIRatioSize : UIRatioFront<RatioSize>
 {
     public override void InputRatioValue(RatioSize value, eRATIO ratio)

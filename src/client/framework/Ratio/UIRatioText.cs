@@ -2,6 +2,7 @@ using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Ratio;
 
+/// <summary>Aspect-ratio kit: gives the object's text the font size and alignment set for the platform and screen ratio.</summary>
 public class UIRatioText : UIRatioFront<RatioText>
 {
     public override void InputRatioValue(RatioText value, eRATIO ratio)

@@ -63,6 +63,7 @@ public static partial class pConst
         public const string REFERRER_MAJOR_UPDATE = "ma_update";
         public const string REFERRER_MINJOR_UPDATE = "mi_update";
 
+        /// <summary>The alarm kinds: the marble chip tree and the unlimited lottery.</summary>
         public enum AlarmPolicy
         {
             kMarbleChipTree = 1,

@@ -5,6 +5,7 @@ public partial class Definition_0
     /// <summary>One channel, filled by the lobby.</summary>
     public class CategoryInfo
     {
+        /// <summary>A channel record's two kinds, get and view; nothing reads them.</summary>
         public enum TK
         {
             get = 0,

@@ -27,6 +27,7 @@ public partial class Definition_0
         NONE = 5,
     }
 
+    /// <summary>The class-money passbooks, by class (royal, gold, silver) and amount.</summary>
     public enum eCLASS_PAYBOOK_TYPE
     {
         ROYAL_80000 = 0,
@@ -40,6 +41,7 @@ public partial class Definition_0
         NONE = 8,
     }
 
+    /// <summary>The kinds of platform gateway a build can point at: development, QA, TQ and live.</summary>
     public enum RVT_GATEWAY_SERVER_TYPES
     {
         RVT_GATEWAY_SERVER_TYPE_UNKNOWN = 0,

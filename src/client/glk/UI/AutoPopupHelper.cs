@@ -2,7 +2,7 @@ using Zevuz.Engine.Objects;
 
 namespace GLK;
 
-/// <summary>A marker component of the lobby's auto-popup objects; it does nothing.</summary>
+/// <summary>A marker component among the small UI helpers, named after the lobby's auto-popups; it has no fields and does nothing.</summary>
 public class AutoPopupHelper : Behavior
 {
 }

@@ -2,7 +2,7 @@ using Zevuz.Engine.Objects;
 
 namespace GLK;
 
-/// <summary>A frame-rate marker component; it does nothing.</summary>
+/// <summary>The frame-rate counter among the small UI helpers; in this client it has no fields and shows nothing.</summary>
 public class FPS : Behavior
 {
 }

@@ -1,6 +1,6 @@
 namespace LumoraPlus;
 
-/// <summary>The SDK layer's version.</summary>
+/// <summary>The version text of the game's layer over the portal SDK.</summary>
 public static class LMVersion
 {
     public const string VERSION = "1.9 231102";

@@ -3,6 +3,7 @@ namespace Sorimo;
 /// <summary>The messenger platform's codes.</summary>
 public static class Constants
 {
+    /// <summary>The messenger platform's result codes.</summary>
     public enum ResponseCodes
     {
         SUCCESS = 0,
@@ -12,6 +13,7 @@ public static class Constants
         UNKNOWN = 1000,
     }
 
+    /// <summary>The messenger platform's results of an age verification.</summary>
     public enum AgeAuthStatus
     {
         SUCCESS = 0,

@@ -18,6 +18,7 @@ public partial class AchievementScene : RVTScene<AchievementScene>
 {
     public delegate void WhatRequestType();
 
+    /// <summary>The achievement scene's two tabs, missions and tasks.</summary>
     public enum eACHIEVEMENT_TAB
     {
         Mission = 0,

@@ -1,6 +1,6 @@
 namespace Sorimo.Response;
 
-/// <summary>A messenger platform answer record; filled by nobody in this build.</summary>
+/// <summary>The messenger platform's answer with the player's age verification; filled by nobody in this build.</summary>
 public class AgeAuthInfoResponse : ResponseBase
 {
     public long id;

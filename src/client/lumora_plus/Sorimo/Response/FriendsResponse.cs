@@ -1,6 +1,6 @@
 namespace Sorimo.Response;
 
-/// <summary>A messenger platform answer record; filled by nobody in this build.</summary>
+/// <summary>The messenger platform's answer listing the player's friends; filled by nobody in this build.</summary>
 public class FriendsResponse : ResponseBase
 {
     public List<FriendInfo> friendInfoList = new();

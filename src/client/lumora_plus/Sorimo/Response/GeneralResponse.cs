@@ -1,6 +1,6 @@
 namespace Sorimo.Response;
 
-/// <summary>An answer carrying one result (a flag or an object).</summary>
+/// <summary>A messenger platform answer carrying one result (a flag or an object); filled by nobody in this build.</summary>
 public class GeneralResponse<T> : ResponseBase
 {
     public T? result;

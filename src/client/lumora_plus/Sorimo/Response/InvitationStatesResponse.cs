@@ -1,6 +1,6 @@
 namespace Sorimo.Response;
 
-/// <summary>A messenger platform answer record; filled by nobody in this build.</summary>
+/// <summary>The messenger platform's answer with the states of the invitations sent; filled by nobody in this build.</summary>
 public class InvitationStatesResponse : ResponseBase
 {
     public List<InvitationState> invitationStates = new();

@@ -1,6 +1,6 @@
 namespace Sorimo.Response;
 
-/// <summary>A messenger platform answer record; filled by nobody in this build.</summary>
+/// <summary>The messenger platform's answer to its age-verification dialog; filled by nobody in this build.</summary>
 public class ShowAgeAuthDialogResponse : ResponseBase
 {
     public int authStatusCode;

@@ -2,6 +2,7 @@ using Zevuz.Client.Framework.PlusMinus;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 
+/// <summary>The game's upper half-card of the plus-minus flip clock; the framework's as it is.</summary>
 public class PlusMinusFlipClockTopCard : PlusMinusFlipClockTopCard_0
 {
 }
