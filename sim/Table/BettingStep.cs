@@ -49,9 +49,9 @@ public sealed class BettingStep : TableStep
             return true;
         if (State is { } state)
             table.Send(table.RoomState(state));
-        foreach (var seat in order(table, table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn && !s.Folded) ?? table.Live[0]))
+        foreach (var seat in Order(table, table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn && !s.Folded) ?? table.Live[0]))
             _toAct.Enqueue(seat);
-        return next(table);
+        return Next(table);
     }
 
     public override bool Receive(TableServer table, short type, CS_Message message)
@@ -60,14 +60,14 @@ public sealed class BettingStep : TableStep
             return false;
         var bet = message.ReqBetting.BetType;
         // A bet the turn did not offer counts as the call (or check) the turn allows.
-        var offered = offer(table, _turn, Math.Max(0, _highest - _turn.RoundBet));
-        if ((bet & offered) == 0 || !single(bet))
+        var offered = Offer(table, _turn, Math.Max(0, _highest - _turn.RoundBet));
+        if ((bet & offered) == 0 || !Single(bet))
             bet = (offered & Call) != 0 ? Call : (offered & Check) != 0 ? Check : Die;
-        apply(table, _turn, bet);
-        return next(table);
+        Apply(table, _turn, bet);
+        return Next(table);
     }
 
-    private static bool single(int bet) => bet > 0 && (bet & (bet - 1)) == 0;
+    private static bool Single(int bet) => bet > 0 && (bet & (bet - 1)) == 0;
 
     /// <summary>
     /// The bets a channel's betting rule (<c>eSD_BETTING_RULE</c>) offers a turn. Every turn may die; with
@@ -107,10 +107,10 @@ public sealed class BettingStep : TableStep
         _ => 0,
     };
 
-    private int offer(TableServer table, TableSeat seat, long toCall) =>
+    private int Offer(TableServer table, TableSeat seat, long toCall) =>
         Mask?.Invoke(toCall, _highest) ?? Offered(table.Options.BettingRule, toCall, _highest, seat.CMoney, seat.Raises, _raises);
 
-    private bool next(TableServer table)
+    private bool Next(TableServer table)
     {
         while (_toAct.Count > 0 && table.Live.Count > 1)
         {
@@ -121,7 +121,7 @@ public sealed class BettingStep : TableStep
             // The last seat with money has nothing to call and nobody left to bet against.
             if (toCall == 0 && table.Live.Count(s => !s.AllIn) < 2)
                 continue;
-            var allowed = offer(table, seat, toCall);
+            var allowed = Offer(table, seat, toCall);
             table.Send(TableServer.Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting
             {
                 Usn = seat.Gsn,
@@ -136,14 +136,14 @@ public sealed class BettingStep : TableStep
                 return false;
             }
             // A client gone from the room folds at its turn.
-            apply(table, seat, seat.IsClient ? Die : BotChoice(table, seat, allowed));
+            Apply(table, seat, seat.IsClient ? Die : BotChoice(table, seat, allowed));
         }
         _turn = null;
         table.Send(TableServer.Message(SC_MsgType.kNtfBetCycleEnd, m => m.NtfBetCycleEnd = new NtfBetCycleEnd()));
         return true;
     }
 
-    private void apply(TableServer table, TableSeat seat, int betType)
+    private void Apply(TableServer table, TableSeat seat, int betType)
     {
         var toCall = Math.Max(0, _highest - seat.RoundBet);
         var amount = Amount(betType, toCall, table.Pot, table.Options.AnteMoney);
@@ -175,7 +175,7 @@ public sealed class BettingStep : TableStep
             }
             // A raise: everyone else still playing acts again, in seat order after the raiser.
             _toAct.Clear();
-            foreach (var other in order(table, seat).Skip(1))
+            foreach (var other in Order(table, seat).Skip(1))
                 _toAct.Enqueue(other);
         }
         foreach (var other in table.Seats)
@@ -193,7 +193,7 @@ public sealed class BettingStep : TableStep
     }
 
     // Live seats in seat order, starting at (and including) the given seat.
-    private static IEnumerable<TableSeat> order(TableServer table, TableSeat first)
+    private static IEnumerable<TableSeat> Order(TableServer table, TableSeat first)
     {
         var seats = table.Seats.OrderBy(s => s.LogicSeat).ToList();
         var start = seats.IndexOf(first);

@@ -43,7 +43,7 @@ public static class BotPolicy
         var random = new Random(unchecked(table.Options.Seed * 1_000_003 + table.GamesPlayed * 7_919 + table.RematchCount * 101 + seat.LogicSeat * 13 + (int)(table.Pot % 1_000_003)));
         var grade = Grade(seat.Cards);
         var roll = random.NextDouble();
-        var raise = pickRaise(allowed, random);
+        var raise = PickRaise(allowed, random);
         if ((allowed & Check) != 0)
         {
             // The boss always opens with 삥; the hand shows in what it does when raised.
@@ -66,7 +66,7 @@ public static class BotPolicy
     }
 
     // Half the time 하프, else 쿼터 or 따당, among those offered.
-    private static int pickRaise(int allowed, Random random)
+    private static int PickRaise(int allowed, Random random)
     {
         int[] offered = [.. new[] { Half, Quarter, Double }.Where(b => (allowed & b) != 0)];
         if (offered.Length == 0)

@@ -55,20 +55,20 @@ public sealed class SeatRecord
         }
     }
 
-    private static double percent(int part, int whole) => whole == 0 ? 0 : Math.Round(part * 100.0 / whole, 2);
+    private static double Percent(int part, int whole) => whole == 0 ? 0 : Math.Round(part * 100.0 / whole, 2);
 
     public RoomProfileInfo Profile() => new()
     {
         PlayCnt = Wins + Losses,
         Win = Wins,
         Lose = Losses,
-        WinPercent = percent(Wins, Wins + Losses),
+        WinPercent = Percent(Wins, Wins + Losses),
         // Only this room's games are known here, so the overall rate is the same.
-        TotalWinPercent = percent(Wins, Wins + Losses),
+        TotalWinPercent = Percent(Wins, Wins + Losses),
         TotalTakeMoney = TotalTake,
         DeltaMoney = TotalTake,
         MaxTakeMoney = MaxTake,
-        JokboPercent = percent(MadeWins, MadeGames),
+        JokboPercent = Percent(MadeWins, MadeGames),
         SuccessiveWin = Streak,
         AllinCnt = 0,
     };

@@ -76,15 +76,15 @@ public readonly record struct SeotdaHand(eSD_RANK Rank, string Text, int Card1, 
         return best;
     }
 
-    private static int month(int card) => card % 10 + 1;
+    private static int Month(int card) => card % 10 + 1;
 
-    private static bool special(int card) => card is >= 0 and < 10;
+    private static bool Special(int card) => card is >= 0 and < 10;
 
     private static (eSD_RANK, string) Name(int card1, int card2)
     {
-        int a = month(card1), b = month(card2);
+        int a = Month(card1), b = Month(card2);
         var (low, high) = a <= b ? (a, b) : (b, a);
-        bool bothSpecial = special(card1) && special(card2);
+        bool bothSpecial = Special(card1) && Special(card2);
         if (bothSpecial)
         {
             switch (low, high)

@@ -46,7 +46,7 @@ public static class Settlement
             }
             else
             {
-                var takers = judge(matched);
+                var takers = Judge(matched);
                 // Only a pot that someone else put into is won; one seat's own excess merely comes back.
                 if (matched.Count > 1 || seats.Any(s => s.Gsn != matched[0].Gsn && s.Put > below))
                     winners.AddRange(takers.Where(g => !winners.Contains(g)));
@@ -62,7 +62,7 @@ public static class Settlement
     }
 
     // The seats that take a pot among those who matched it: the winner, or those a rematch would name.
-    private static IReadOnlyList<long> judge(List<SettlementSeat> matched)
+    private static IReadOnlyList<long> Judge(List<SettlementSeat> matched)
     {
         var hands = matched.Where(s => s.Hand != null).ToList();
         if (matched.Count == 1 || hands.Count == 0)

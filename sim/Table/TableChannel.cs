@@ -33,11 +33,11 @@ public sealed record TableChannel(long Srl, string Name, int GameRule, long Stak
                 continue;
             foreach (var item in list.OfType<JsonObject>())
             {
-                if (read(item, "channel_srl") is not { } srl)
+                if (Read(item, "channel_srl") is not { } srl)
                     continue;
-                channels.Add(new TableChannel(srl, item["name"]?.GetValue<string>() ?? "", rule, read(item, "money_per_point") ?? 0,
-                    read(item, "min_money") ?? 0, read(item, "max_money") ?? 0, (int)(read(item, "betting_rule_code") ?? 0),
-                    (int)(read(item, "money_type") ?? 0), read(item, "label_type") ?? 1));
+                channels.Add(new TableChannel(srl, item["name"]?.GetValue<string>() ?? "", rule, Read(item, "money_per_point") ?? 0,
+                    Read(item, "min_money") ?? 0, Read(item, "max_money") ?? 0, (int)(Read(item, "betting_rule_code") ?? 0),
+                    (int)(Read(item, "money_type") ?? 0), Read(item, "label_type") ?? 1));
             }
         }
         return channels;
@@ -54,7 +54,7 @@ public sealed record TableChannel(long Srl, string Name, int GameRule, long Stak
             return null;
         try
         {
-            return JsonNode.Parse(roomOption![start..]) is JsonObject option ? read(option, "channel") : null;
+            return JsonNode.Parse(roomOption![start..]) is JsonObject option ? Read(option, "channel") : null;
         }
         catch (JsonException)
         {
@@ -63,7 +63,7 @@ public sealed record TableChannel(long Srl, string Name, int GameRule, long Stak
     }
 
     // A number written as a number or as text.
-    private static long? read(JsonObject item, string key)
+    private static long? Read(JsonObject item, string key)
     {
         var node = item[key];
         if (node is not JsonValue value)

@@ -8,14 +8,14 @@ namespace Zevuz.Sim.Table;
 /// </summary>
 public sealed class TableScript
 {
-    private readonly List<TableStep> steps = [];
+    private readonly List<TableStep> _steps = [];
 
-    public IReadOnlyList<TableStep> Steps => steps;
+    public IReadOnlyList<TableStep> Steps => _steps;
 
     public TableScript Add(TableStep step)
     {
         ArgumentNullException.ThrowIfNull(step);
-        steps.Add(step);
+        _steps.Add(step);
         return this;
     }
 
@@ -31,7 +31,7 @@ public sealed class TableScript
     public TableScript Then(TableScript other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        steps.AddRange(other.steps);
+        _steps.AddRange(other._steps);
         return this;
     }
 }

@@ -17,15 +17,15 @@ public sealed partial class TableServer : IBackendServer
 {
     public const int RoomServerType = 2;
 
-    private readonly Lock gate = new();
-    private readonly List<ReceivedMessage> received = [];
-    private readonly List<LedgerEntry> ledger = [];
-    private readonly List<short> sent = [];
-    private readonly List<byte[]> sentContents = [];
-    private readonly List<TableStep> steps = [];
-    private int position;
-    private bool waiting;
-    private long booked;
+    private readonly Lock _gate = new();
+    private readonly List<ReceivedMessage> _received = [];
+    private readonly List<LedgerEntry> _ledger = [];
+    private readonly List<short> _sent = [];
+    private readonly List<byte[]> _sentContents = [];
+    private readonly List<TableStep> _steps = [];
+    private int _position;
+    private bool _waiting;
+    private long _booked;
 
     public TableServer(TableOptions? options = null)
     {
@@ -74,9 +74,9 @@ public sealed partial class TableServer : IBackendServer
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
-                return position >= steps.Count;
+                return _position >= _steps.Count;
             }
         }
     }
@@ -88,9 +88,9 @@ public sealed partial class TableServer : IBackendServer
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
-                return received.ToArray();
+                return _received.ToArray();
             }
         }
     }
@@ -100,9 +100,9 @@ public sealed partial class TableServer : IBackendServer
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
-                return sent.ToArray();
+                return _sent.ToArray();
             }
         }
     }
@@ -112,9 +112,9 @@ public sealed partial class TableServer : IBackendServer
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
-                return ledger.ToArray();
+                return _ledger.ToArray();
             }
         }
     }
@@ -165,7 +165,7 @@ public sealed partial class TableServer : IBackendServer
     public void Follow(TableChannel channel)
     {
         ArgumentNullException.ThrowIfNull(channel);
-        lock (gate)
+        lock (_gate)
         {
             var moved = Options.Channel?.Srl != channel.Srl;
             Options.Channel = channel;
@@ -199,7 +199,7 @@ public sealed partial class TableServer : IBackendServer
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(script);
-        lock (gate)
+        lock (_gate)
         {
             Session = session;
             Seats.RemoveAll(s => s.IsClient);
@@ -207,26 +207,26 @@ public sealed partial class TableServer : IBackendServer
             var nickname = Zevuz.Sim.Accounts.SimAccounts.ByMemberNumber(gsn)?.Nickname ?? ClientNickname;
             var account = Ledgers.Of(gsn);
             if (Options.ClientMoney is { } seeded)
-                setHeld(account, seeded);
-            booked = held(account);
-            Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, booked, true));
+                SetHeld(account, seeded);
+            _booked = Held(account);
+            Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, _booked, true));
             Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
             foreach (var bot in Seats.Where(s => !s.IsClient && s.Record.Wins + s.Record.Losses == 0))
                 bot.Record.AddPast(new Random(unchecked((int)bot.Gsn)), Options.AnteMoney);
             InGame = false;
             ExitReserved = false;
-            steps.Clear();
-            steps.AddRange(script.Steps);
-            position = 0;
-            waiting = false;
-            pump(null);
+            _steps.Clear();
+            _steps.AddRange(script.Steps);
+            _position = 0;
+            _waiting = false;
+            Pump(null);
         }
     }
 
     // The money the room plays for: carried gold, or chip marbles in a marble room.
-    private long held(Zevuz.Sim.WebGateway.MoneyLedger account) => Options.MoneyType == 1 ? account.Marbles : account.Carried;
+    private long Held(Zevuz.Sim.WebGateway.MoneyLedger account) => Options.MoneyType == 1 ? account.Marbles : account.Carried;
 
-    private void setHeld(Zevuz.Sim.WebGateway.MoneyLedger account, long money)
+    private void SetHeld(Zevuz.Sim.WebGateway.MoneyLedger account, long money)
     {
         if (Options.MoneyType == 1)
             account.Marbles = money;
@@ -243,8 +243,8 @@ public sealed partial class TableServer : IBackendServer
     {
         if (Client is not { } client)
             return;
-        var change = client.CMoney - booked;
-        booked = client.CMoney;
+        var change = client.CMoney - _booked;
+        _booked = client.CMoney;
         if (change == 0)
             return;
         var account = Ledgers.Of(client.Gsn);
@@ -280,9 +280,9 @@ public sealed partial class TableServer : IBackendServer
     public void InsertNext(TableScript script)
     {
         ArgumentNullException.ThrowIfNull(script);
-        lock (gate)
+        lock (_gate)
         {
-            steps.InsertRange(Math.Min(position + 1, steps.Count), script.Steps);
+            _steps.InsertRange(Math.Min(_position + 1, _steps.Count), script.Steps);
         }
     }
 
@@ -293,17 +293,17 @@ public sealed partial class TableServer : IBackendServer
             return;
         ExitReserved = false;
         Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE }));
-        leave(client);
+        Leave(client);
     }
 
     /// <summary>Takes the client out of the room (it cannot pay the ante): its seat and the platform's leave notice; the rest of the script is not played.</summary>
     public void LeadOut(TableSeat client)
     {
         ArgumentNullException.ThrowIfNull(client);
-        lock (gate)
+        lock (_gate)
         {
-            leave(client);
-            steps.RemoveRange(Math.Min(position + 1, steps.Count), Math.Max(0, steps.Count - position - 1));
+            Leave(client);
+            _steps.RemoveRange(Math.Min(_position + 1, _steps.Count), Math.Max(0, _steps.Count - _position - 1));
         }
     }
 
@@ -316,15 +316,15 @@ public sealed partial class TableServer : IBackendServer
     }
 
     // The seat goes before the platform's notice tells the player: whoever hears the notice finds it gone.
-    private void leave(TableSeat client)
+    private void Leave(TableSeat client)
     {
         var session = Session;
-        standUp(client);
+        StandUp(client);
         SendLeaveNotice(session);
     }
 
     // The client is gone from the room: its seat goes, and nothing more is sent to it.
-    private void standUp(TableSeat client)
+    private void StandUp(TableSeat client)
     {
         BookClientMoney();
         Seats.Remove(client);
@@ -338,13 +338,13 @@ public sealed partial class TableServer : IBackendServer
     /// </summary>
     public void ClientLeft()
     {
-        lock (gate)
+        lock (_gate)
         {
             if (Client is not { Left: false } client)
                 return;
             if (!InGame)
             {
-                standUp(client);
+                StandUp(client);
                 return;
             }
             client.Folded = true;
@@ -361,8 +361,8 @@ public sealed partial class TableServer : IBackendServer
                          (CS_MsgType.kNtfAnsOpenRankSelect, new CS_Message { NtfAnsOpenRankSelect = new NtfAnsOpenRankSelect { Usn = gsn, Card1 = -1, Card2 = -1 } }),
                      })
             {
-                if (waiting && position < steps.Count)
-                    pump(((short)type, message), standing: false);
+                if (_waiting && _position < _steps.Count)
+                    Pump(((short)type, message), standing: false);
             }
         }
     }
@@ -370,24 +370,24 @@ public sealed partial class TableServer : IBackendServer
     /// <summary>Moves the script to another session (a new connection after a drop), keeping its place.</summary>
     public void Reattach(GatewaySession session)
     {
-        lock (gate)
+        lock (_gate)
         {
             Session = session;
-            if (!waiting)
-                pump(null);
+            if (!_waiting)
+                Pump(null);
         }
     }
 
     /// <summary>Ends <paramref name="step"/> when it is the one waiting (a step that waits on time, not on the client) and runs on.</summary>
     public void Resume(TableStep step)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (!waiting || position >= steps.Count || !ReferenceEquals(steps[position], step))
+            if (!_waiting || _position >= _steps.Count || !ReferenceEquals(_steps[_position], step))
                 return;
-            waiting = false;
-            position++;
-            pump(null);
+            _waiting = false;
+            _position++;
+            Pump(null);
         }
     }
 
@@ -397,58 +397,58 @@ public sealed partial class TableServer : IBackendServer
             return;
         var contents = request.Read<Ctr.ForwardToRoomContents>().Contents_message ?? [];
         TableCodec.TryDecode(contents, out var message, out var type);
-        lock (gate)
+        lock (_gate)
         {
             Session ??= request.Session;
-            received.Add(new ReceivedMessage(type, message, contents));
+            _received.Add(new ReceivedMessage(type, message, contents));
             if (message != null)
-                pump((type, message));
+                Pump((type, message));
         }
     }
 
     // Runs steps until one waits; a client message first goes to the waiting step, and one that no step
     // takes to the table's standing answers (when <paramref name="standing"/>).
-    private void pump((short type, CS_Message message)? incoming, bool standing = true)
+    private void Pump((short type, CS_Message message)? incoming, bool standing = true)
     {
         try
         {
             if (incoming is { } m)
             {
-                if (!waiting || position >= steps.Count || !steps[position].Receive(this, m.type, m.message))
+                if (!_waiting || _position >= _steps.Count || !_steps[_position].Receive(this, m.type, m.message))
                 {
                     if (standing)
-                        answer(m.type, m.message);
+                        Answer(m.type, m.message);
                     return;
                 }
-                waiting = false;
-                position++;
+                _waiting = false;
+                _position++;
             }
-            while (position < steps.Count)
+            while (_position < _steps.Count)
             {
-                if (!steps[position].Run(this))
+                if (!_steps[_position].Run(this))
                 {
-                    waiting = true;
+                    _waiting = true;
                     return;
                 }
-                position++;
+                _position++;
             }
         }
         catch (Exception e)
         {
             Failure ??= e;
-            position = steps.Count;
+            _position = _steps.Count;
         }
     }
 
     // What a table answers whatever its script: exits and chat.
-    private void answer(short type, CS_Message message)
+    private void Answer(short type, CS_Message message)
     {
         if (type == (short)CS_MsgType.kReqUserExit && Options.AnswersExits && Client is { Left: false } client)
         {
             if (!InGame)
             {
                 Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = client.Gsn, Type = (short)eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE }));
-                leave(client);
+                Leave(client);
                 return;
             }
             ExitReserved = !ExitReserved;
@@ -477,16 +477,16 @@ public sealed partial class TableServer : IBackendServer
     {
         Session?.SendForwarded(RoomServerType, 6, 1, new Rtc.ForwardFromRoomContents { Contents_message = contents });
         BookClientMoney();
-        sent.Add(type);
-        sentContents.Add(contents);
-        ledger.Add(new LedgerEntry(ledger.Count, type, Seats.ToDictionary(s => s.Gsn, s => s.TotalMoney), Pot));
+        _sent.Add(type);
+        _sentContents.Add(contents);
+        _ledger.Add(new LedgerEntry(_ledger.Count, type, Seats.ToDictionary(s => s.Gsn, s => s.TotalMoney), Pot));
     }
 
     /// <summary>The contents of the last message of that type sent.</summary>
     public byte[] LastContentsOf(SC_MsgType type)
     {
-        var index = sent.LastIndexOf((short)type);
-        return index >= 0 ? sentContents[index] : throw new InvalidOperationException("Nothing of type " + type + " was sent.");
+        var index = _sent.LastIndexOf((short)type);
+        return index >= 0 ? _sentContents[index] : throw new InvalidOperationException("Nothing of type " + type + " was sent.");
     }
 
     /// <summary>The platform's notice that the player was taken out of the room.</summary>

@@ -17,8 +17,8 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     /// <summary>The first gift-box serial of the attendance rewards.</summary>
     public const long GiftSerialBase = 7_700_000;
 
-    private readonly WebGatewayServer? web;
-    private readonly Bag.BagHandler? bag;
+    private readonly WebGatewayServer? _web;
+    private readonly Bag.BagHandler? _bag;
 
     public const string AttendancePath = "event/attendance";
     public const string RecommendPath = "event/set_recommend";
@@ -34,21 +34,21 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     /// <param name="bag">The gift box the seventh days' ruby-dia go to.</param>
     public LobbyPopupHandler(WebGatewayServer? web = null, Bag.BagHandler? bag = null)
     {
-        this.web = web;
-        this.bag = bag;
+        this._web = web;
+        this._bag = bag;
     }
 
-    private DateOnly fixedToday = DateOnly.FromDateTime(DateTime.Now);
+    private DateOnly _fixedToday = DateOnly.FromDateTime(DateTime.Now);
 
     /// <summary>The simulated server's day (the attendance book's); the machine's day by default.</summary>
     public DateOnly Today
     {
-        get => web?.Attendance.Today() ?? fixedToday;
+        get => _web?.Attendance.Today() ?? _fixedToday;
         set
         {
-            fixedToday = value;
-            if (web != null)
-                web.Attendance.Today = () => value;
+            _fixedToday = value;
+            if (_web != null)
+                _web.Attendance.Today = () => value;
         }
     }
 
@@ -113,19 +113,19 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     // Today attended in the account's book; the day's reward is paid on the first call of the day only.
     private JsonObject Attend(long account)
     {
-        if (web == null)
+        if (_web == null)
             return Attendance(Today);
-        var member = account == 0 ? web.Ledgers.DefaultAccount : account;
-        var today = web.Attendance.Today();
-        var (count, first) = web.Attendance.Attend(member);
+        var member = account == 0 ? _web.Ledgers.DefaultAccount : account;
+        var today = _web.Attendance.Today();
+        var (count, first) = _web.Attendance.Attend(member);
         if (first)
         {
             var length = DateTime.DaysInMonth(today.Year, today.Month);
             var (text, gold, rubies) = Reward(count, length);
             if (gold > 0)
-                web.Ledgers.Of(member).AddCarried(gold);
+                _web.Ledgers.Of(member).AddCarried(gold);
             if (rubies > 0)
-                bag?.Give(member, new JsonObject
+                _bag?.Give(member, new JsonObject
                 {
                     ["giftbox_srl"] = GiftSerialBase + today.Day,
                     ["gifter_nick"] = "admin1",

@@ -11,84 +11,84 @@ namespace Zevuz.Sim.WebGateway;
 /// </summary>
 public sealed class MoneyLedger
 {
-    private readonly Lock gate = new();
-    private long carried = 30_000_000;
-    private long safe = 5_000_000;
-    private long marbles = 120;
-    private long rubies = 50;
-    private long tickets = 1;
-    private long stars = 7;
-    private long lumoraCash = 15_000;
-    private long moneyLimit = 10_000_000_000_000;
-    private long safeLimit = 100_000_000_000;
-    private int classType;
-    private int level = 25;
-    private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) record = (3, 2, 1, 0);
-    private (int Wins, int Losses, long MaxTake) games2;
-    private (int Wins, int Losses, long MaxTake) games3;
-    private int refillsLeft = 3;
-    private long refillReward = 1_000_000;
+    private readonly Lock _gate = new();
+    private long _carried = 30_000_000;
+    private long _safe = 5_000_000;
+    private long _marbles = 120;
+    private long _rubies = 50;
+    private long _tickets = 1;
+    private long _stars = 7;
+    private long _lumoraCash = 15_000;
+    private long _moneyLimit = 10_000_000_000_000;
+    private long _safeLimit = 100_000_000_000;
+    private int _classType;
+    private int _level = 25;
+    private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) _record = (3, 2, 1, 0);
+    private (int Wins, int Losses, long MaxTake) _games2;
+    private (int Wins, int Losses, long MaxTake) _games3;
+    private int _refillsLeft = 3;
+    private long _refillReward = 1_000_000;
 
-    public long Carried { get { lock (gate) return carried; } set { lock (gate) carried = value; } }
+    public long Carried { get { lock (_gate) return _carried; } set { lock (_gate) _carried = value; } }
 
-    public long Safe { get { lock (gate) return safe; } set { lock (gate) safe = value; } }
+    public long Safe { get { lock (_gate) return _safe; } set { lock (_gate) _safe = value; } }
 
-    public long Marbles { get { lock (gate) return marbles; } set { lock (gate) marbles = value; } }
+    public long Marbles { get { lock (_gate) return _marbles; } set { lock (_gate) _marbles = value; } }
 
-    public long Rubies { get { lock (gate) return rubies; } set { lock (gate) rubies = value; } }
+    public long Rubies { get { lock (_gate) return _rubies; } set { lock (_gate) _rubies = value; } }
 
-    public long Tickets { get { lock (gate) return tickets; } set { lock (gate) tickets = value; } }
+    public long Tickets { get { lock (_gate) return _tickets; } set { lock (_gate) _tickets = value; } }
 
-    public long Stars { get { lock (gate) return stars; } set { lock (gate) stars = value; } }
+    public long Stars { get { lock (_gate) return _stars; } set { lock (_gate) _stars = value; } }
 
     /// <summary>The portal cash ("lumora_cash_info" . "amt_total").</summary>
-    public long LumoraCash { get { lock (gate) return lumoraCash; } set { lock (gate) lumoraCash = value; } }
+    public long LumoraCash { get { lock (_gate) return _lumoraCash; } set { lock (_gate) _lumoraCash = value; } }
 
     /// <summary>The most carried money the account may hold.</summary>
-    public long MoneyLimit { get { lock (gate) return moneyLimit; } set { lock (gate) moneyLimit = value; } }
+    public long MoneyLimit { get { lock (_gate) return _moneyLimit; } set { lock (_gate) _moneyLimit = value; } }
 
     /// <summary>The most the safe box may hold.</summary>
-    public long SafeLimit { get { lock (gate) return safeLimit; } set { lock (gate) safeLimit = value; } }
+    public long SafeLimit { get { lock (_gate) return _safeLimit; } set { lock (_gate) _safeLimit = value; } }
 
     /// <summary>The subscription class (0 none).</summary>
-    public int ClassType { get { lock (gate) return classType; } set { lock (gate) classType = value; } }
+    public int ClassType { get { lock (_gate) return _classType; } set { lock (_gate) _classType = value; } }
 
     /// <summary>The player's level, which the lobby, the profile and the friend ranks show.</summary>
-    public int Level { get { lock (gate) return level; } set { lock (gate) level = value; } }
+    public int Level { get { lock (_gate) return _level; } set { lock (_gate) _level = value; } }
 
     /// <summary>The game record the profile shows: wins and losses in all and today.</summary>
-    public (int TotalWin, int TotalLose, int TodayWin, int TodayLose) Record { get { lock (gate) return record; } set { lock (gate) record = value; } }
+    public (int TotalWin, int TotalLose, int TodayWin, int TodayLose) Record { get { lock (_gate) return _record; } set { lock (_gate) _record = value; } }
 
     /// <summary>Games the account played in this world, by game (two cards, three cards): what the records add to their past.</summary>
     public (int Wins, int Losses, long MaxTake) Games(bool threeCards)
     {
-        lock (gate)
-            return threeCards ? games3 : games2;
+        lock (_gate)
+            return threeCards ? _games3 : _games2;
     }
 
     /// <summary>Counts one decided game of the account: the record, the profile's record and the day's.</summary>
     public void CountGame(bool threeCards, bool won, long take)
     {
-        lock (gate)
+        lock (_gate)
         {
-            var games = threeCards ? games3 : games2;
+            var games = threeCards ? _games3 : _games2;
             games = won ? (games.Wins + 1, games.Losses, Math.Max(games.MaxTake, take)) : (games.Wins, games.Losses + 1, games.MaxTake);
             if (threeCards)
-                games3 = games;
+                _games3 = games;
             else
-                games2 = games;
-            record = won
-                ? (record.TotalWin + 1, record.TotalLose, record.TodayWin + 1, record.TodayLose)
-                : (record.TotalWin, record.TotalLose + 1, record.TodayWin, record.TodayLose + 1);
+                _games2 = games;
+            _record = won
+                ? (_record.TotalWin + 1, _record.TotalLose, _record.TodayWin + 1, _record.TodayLose)
+                : (_record.TotalWin, _record.TotalLose + 1, _record.TodayWin, _record.TodayLose + 1);
         }
     }
 
     /// <summary>The items held, by item code; the shop's paths change them under their own lock.</summary>
     public Dictionary<string, int> Items { get; } = new(StringComparer.Ordinal);
 
-    public int RefillsLeft { get { lock (gate) return refillsLeft; } set { lock (gate) refillsLeft = value; } }
+    public int RefillsLeft { get { lock (_gate) return _refillsLeft; } set { lock (_gate) _refillsLeft = value; } }
 
-    public long RefillReward { get { lock (gate) return refillReward; } set { lock (gate) refillReward = value; } }
+    public long RefillReward { get { lock (_gate) return _refillReward; } set { lock (_gate) _refillReward = value; } }
 
     /// <summary>Refills credited so far.</summary>
     public int RefillsCredited { get; private set; }
@@ -96,32 +96,32 @@ public sealed class MoneyLedger
     /// <summary>Adds <paramref name="amount"/> (a loss when negative) to the carried money at once; the new carried money.</summary>
     public long AddCarried(long amount)
     {
-        lock (gate)
-            return carried += amount;
+        lock (_gate)
+            return _carried += amount;
     }
 
     /// <summary>The holdings as the answers' "asset_info" block.</summary>
     public JsonObject AssetInfo()
     {
-        lock (gate)
+        lock (_gate)
         {
             return new JsonObject
             {
-                ["cur_money"] = carried,
-                ["own_money_limit"] = moneyLimit,
-                ["safe_money"] = safe,
-                ["safe_money_limit"] = safeLimit,
+                ["cur_money"] = _carried,
+                ["own_money_limit"] = _moneyLimit,
+                ["safe_money"] = _safe,
+                ["safe_money_limit"] = _safeLimit,
                 ["extmoney"] = 0,
-                ["marble_cnt"] = marbles,
+                ["marble_cnt"] = _marbles,
                 ["own_marble_limit"] = 100000,
-                ["ruby_cnt"] = rubies,
-                ["ticket"] = tickets,
+                ["ruby_cnt"] = _rubies,
+                ["ticket"] = _tickets,
                 ["own_ticket_limit"] = 100,
                 ["extmoneyenddate"] = "",
                 ["safebox_end_date"] = "",
                 ["safebox_remain_date"] = "30일",
-                ["max_safe_box_limit"] = safeLimit,
-                ["star"] = stars,
+                ["max_safe_box_limit"] = _safeLimit,
+                ["star"] = _stars,
             };
         }
     }
@@ -129,12 +129,12 @@ public sealed class MoneyLedger
     /// <summary>The portal cash as the answers' "lumora_cash_info" block.</summary>
     public JsonObject CashInfo()
     {
-        lock (gate)
+        lock (_gate)
         {
             return new JsonObject
             {
-                ["amt_total"] = lumoraCash,
-                ["amt_manual"] = lumoraCash,
+                ["amt_total"] = _lumoraCash,
+                ["amt_manual"] = _lumoraCash,
                 ["amt_balance"] = 0,
                 ["amt_ticket"] = 0,
                 ["amt_event"] = 0,
@@ -156,11 +156,11 @@ public sealed class MoneyLedger
         ArgumentNullException.ThrowIfNull(answer);
         if (answer["value"] is not JsonObject value)
             return;
-        lock (gate)
+        lock (_gate)
         {
             FillBlocks(value, 0);
             if (withLevel && value["level_info"] is JsonObject levelInfo && levelInfo.ContainsKey("lev"))
-                levelInfo["lev"] = level;
+                levelInfo["lev"] = _level;
         }
     }
 
@@ -173,7 +173,7 @@ public sealed class MoneyLedger
             if (child is not JsonObject block)
                 continue;
             if (name == "lumora_cash_info")
-                SetIfPresent(block, "amt_total", lumoraCash);
+                SetIfPresent(block, "amt_total", _lumoraCash);
             else if (name is "asset_info" or "simple_asset_info")
                 FillHoldings(block);
             else
@@ -183,13 +183,13 @@ public sealed class MoneyLedger
 
     private void FillHoldings(JsonObject block)
     {
-        SetIfPresent(block, "cur_money", carried);
-        SetIfPresent(block, "safe_money", safe);
-        SetIfPresent(block, "marble_cnt", marbles);
-        SetIfPresent(block, "pokerchip_cnt", marbles);
-        SetIfPresent(block, "ruby_cnt", rubies);
-        SetIfPresent(block, "ticket", tickets);
-        SetIfPresent(block, "star", stars);
+        SetIfPresent(block, "cur_money", _carried);
+        SetIfPresent(block, "safe_money", _safe);
+        SetIfPresent(block, "marble_cnt", _marbles);
+        SetIfPresent(block, "pokerchip_cnt", _marbles);
+        SetIfPresent(block, "ruby_cnt", _rubies);
+        SetIfPresent(block, "ticket", _tickets);
+        SetIfPresent(block, "star", _stars);
     }
 
     private static void SetIfPresent(JsonObject block, string key, long amount)
@@ -201,7 +201,7 @@ public sealed class MoneyLedger
     /// <summary>Writes the ledger into an answer of a path it keeps; other paths are left as they are.</summary>
     public void Apply(string path, JsonObject answer)
     {
-        lock (gate)
+        lock (_gate)
         {
             switch (path)
             {
@@ -210,48 +210,48 @@ public sealed class MoneyLedger
                         return;
                     var assets = lobby["asset_info"] as JsonObject ?? new JsonObject();
                     lobby["asset_info"] = assets;
-                    assets["cur_money"] = carried;
-                    assets["safe_money"] = safe;
-                    assets["marble_cnt"] = marbles;
-                    assets["ruby_cnt"] = rubies;
-                    assets["ticket"] = tickets;
+                    assets["cur_money"] = _carried;
+                    assets["safe_money"] = _safe;
+                    assets["marble_cnt"] = _marbles;
+                    assets["ruby_cnt"] = _rubies;
+                    assets["ticket"] = _tickets;
                     if (assets.ContainsKey("star"))
-                        assets["star"] = stars;
+                        assets["star"] = _stars;
                     if (lobby["free_refill_info"] is JsonObject free)
                     {
-                        free["cnt"] = refillsLeft;
-                        free["money"] = refillReward;
+                        free["cnt"] = _refillsLeft;
+                        free["money"] = _refillReward;
                     }
                     break;
                 case "user/asset_info":
                     // The fixture decides which blocks and keys the answer has; the ledger fills their values.
                     if (answer["value"]?["simple_asset_info"] is JsonObject simple)
                     {
-                        simple["cur_money"] = carried;
-                        simple["marble_cnt"] = marbles;
-                        simple["ruby_cnt"] = rubies;
-                        simple["ticket"] = tickets;
+                        simple["cur_money"] = _carried;
+                        simple["marble_cnt"] = _marbles;
+                        simple["ruby_cnt"] = _rubies;
+                        simple["ticket"] = _tickets;
                         if (simple.ContainsKey("star"))
-                            simple["star"] = stars;
+                            simple["star"] = _stars;
                     }
                     if (answer["value"]?["lumora_cash_info"] is JsonObject cash)
-                        cash["amt_total"] = lumoraCash;
+                        cash["amt_total"] = _lumoraCash;
                     break;
                 case "user/refill":
-                    if (refillsLeft <= 0)
+                    if (_refillsLeft <= 0)
                     {
                         answer["result"] = -1;
                         answer["key"] = "ERR_NO_REFILL_LEFT";
                         answer.Remove("value");
                         return;
                     }
-                    refillsLeft--;
-                    carried += refillReward;
+                    _refillsLeft--;
+                    _carried += _refillReward;
                     RefillsCredited++;
                     answer["result"] = 1;
                     answer["value"] = new JsonObject
                     {
-                        ["refill_info"] = new JsonObject { ["remain_cnt"] = refillsLeft, ["reward_money"] = refillReward },
+                        ["refill_info"] = new JsonObject { ["remain_cnt"] = _refillsLeft, ["reward_money"] = _refillReward },
                     };
                     break;
             }

@@ -16,10 +16,10 @@ namespace Zevuz.Sim.WebGateway;
 /// </summary>
 public sealed class WebGatewayServer : IBackendServer
 {
-    private readonly ConcurrentDictionary<string, WebAnswer> scripted = new(StringComparer.Ordinal);
-    private readonly List<WebCall> calls = [];
-    private readonly List<IWebPathHandler> handlers = [];
-    private readonly Lock callsLock = new();
+    private readonly ConcurrentDictionary<string, WebAnswer> _scripted = new(StringComparer.Ordinal);
+    private readonly List<WebCall> _calls = [];
+    private readonly List<IWebPathHandler> _handlers = [];
+    private readonly Lock _callsLock = new();
 
     /// <summary>A web gateway over the fixtures only; the world (<see cref="World.SimWorld"/>) registers its handlers.</summary>
     public WebGatewayServer(string? fixtureFolder = null, Zevuz.Sim.Accounts.AccountLedgers? ledgers = null)
@@ -43,10 +43,10 @@ public sealed class WebGatewayServer : IBackendServer
     public MoneyLedger Ledger => Ledgers.Of(0);
 
     /// <summary>Stateful path handlers, asked in order after the override folder and before the built-in fixtures.</summary>
-    public IReadOnlyList<IWebPathHandler> Handlers => handlers;
+    public IReadOnlyList<IWebPathHandler> Handlers => _handlers;
 
     /// <summary>Adds a handler after those registered; only the world's root registers, before the gateway listens.</summary>
-    internal void Register(IWebPathHandler handler) => handlers.Add(handler ?? throw new ArgumentNullException(nameof(handler)));
+    internal void Register(IWebPathHandler handler) => _handlers.Add(handler ?? throw new ArgumentNullException(nameof(handler)));
 
     /// <summary>Gzip answers to clients that allow it (the default); false always answers plain.</summary>
     public bool GzipWhenAllowed { get; set; } = true;
@@ -55,17 +55,17 @@ public sealed class WebGatewayServer : IBackendServer
     {
         get
         {
-            lock (callsLock)
+            lock (_callsLock)
             {
-                return calls.ToArray();
+                return _calls.ToArray();
             }
         }
     }
 
     /// <summary>Answers calls of <paramref name="path"/> with <paramref name="answer"/> from now on.</summary>
-    public void Script(string path, WebAnswer answer) => scripted[path] = answer;
+    public void Script(string path, WebAnswer answer) => _scripted[path] = answer;
 
-    public void ClearScripts() => scripted.Clear();
+    public void ClearScripts() => _scripted.Clear();
 
     /// <summary>The path of a call address "{domain}/api/{path}#{counter}"; the whole address when it has no such form.</summary>
     public static string PathOf(string url)
@@ -85,14 +85,14 @@ public sealed class WebGatewayServer : IBackendServer
         var path = PathOf(url);
         var parameters = call.Business_contents_message is null ? "" : Encoding.UTF8.GetString(call.Business_contents_message);
         var webCall = new WebCall(url, path, parameters, call.Compress, request.Session.Gsn);
-        lock (callsLock)
+        lock (_callsLock)
         {
-            calls.Add(webCall);
+            _calls.Add(webCall);
         }
 
         var (answer, text) = Answer(webCall, out var script);
         if (script is { Repeat: false })
-            scripted.TryRemove(path, out _);
+            _scripted.TryRemove(path, out _);
 
         switch (answer.Fault)
         {
@@ -124,14 +124,14 @@ public sealed class WebGatewayServer : IBackendServer
         _ = Task.Delay(answer.Delay).ContinueWith(_ =>
         {
             request.Reply(8, 1, reply);
-            Interlocked.Increment(ref delayedAnswersSent);
+            Interlocked.Increment(ref _delayedAnswersSent);
         }, TaskScheduler.Default);
     }
 
-    private int delayedAnswersSent;
+    private int _delayedAnswersSent;
 
     /// <summary>Answers held by their script's delay that have gone out since the start.</summary>
-    public int DelayedAnswersSent => Volatile.Read(ref delayedAnswersSent);
+    public int DelayedAnswersSent => Volatile.Read(ref _delayedAnswersSent);
 
     /// <summary>
     /// The answer of a call and its text: a script's text as it stands; else the override folder's
@@ -141,7 +141,7 @@ public sealed class WebGatewayServer : IBackendServer
     {
         ArgumentNullException.ThrowIfNull(call);
         var ledger = Ledgers.Of(call.Gsn);
-        if (scripted.TryGetValue(call.Path, out script))
+        if (_scripted.TryGetValue(call.Path, out script))
             return (script, script.Json ?? WithLedger(call.Path, Fixture(call.Path), ledger, call.Gsn, own: false));
         // A folder given on purpose answers before any handler, as it stands but for the holdings.
         if (OverrideFolder != null && FixtureFile(OverrideFolder, call.Path) is { } file)

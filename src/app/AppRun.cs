@@ -135,7 +135,7 @@ public sealed class AppRun
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         // The timeout bounds the whole run: each phase gets what is left of it.
-        double left() => Math.Max(0, limit - (DateTime.Now - _started).TotalSeconds);
+        double Left() => Math.Max(0, limit - (DateTime.Now - _started).TotalSeconds);
         var timings = _options.Timings ? new RoadTimings() : null;
         timings?.Start((DateTime.Now - _started).TotalSeconds, () => host.LastFrameCost);
         var timed = false;
@@ -162,14 +162,14 @@ public sealed class AppRun
             if (lobby?.AtLobby == true)
                 road.Phase = "the lobby, before the table";
             return done || shellEnded || road.Failure != null || lobby?.Failure != null || host.App.QuitRequested;
-        }, timeoutSeconds: left());
+        }, timeoutSeconds: Left());
         if (road.Failure == null && purchases != null && road.AtLobby)
         {
             Print("at the lobby's door");
             road.Phase = "the purchases";
             purchases.EachFrame = road.WatchErrorPopups;
             purchases.Stop = () => road.StopWhy;
-            return purchases.AtLobbyDoor(host, left);
+            return purchases.AtLobbyDoor(host, Left);
         }
         if (road.Failure == null && lobby is { AtTable: true } atTable)
         {
@@ -183,11 +183,11 @@ public sealed class AppRun
             {
                 road.WatchErrorPopups();
                 return trip.BackInLobby || trip.Failure != null || road.Failure != null;
-            }, left());
+            }, Left());
             if (!trip.BackInLobby)
                 return Stopped(road.Failure ?? (trip.Failure != null ? "the table: " + trip.Failure : $"the table: the run's --timeout of {Seconds(limit)} s ran out, {TableWatch.GamesStarted} of {_options.Rounds} games dealt"));
             Print("back in the lobby: the table trip is done");
-            var back = atTable.AfterTable(host, left(), road);
+            var back = atTable.AfterTable(host, Left(), road);
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;

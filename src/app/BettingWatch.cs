@@ -74,15 +74,15 @@ public sealed class BettingWatch : Behavior
             _resultMarks = 0;
             _effects = 0;
         }
-        buttons(bar);
-        panels();
-        board();
-        popups();
-        marks();
+        Buttons(bar);
+        Panels();
+        Board();
+        Popups();
+        Marks();
     }
 
     // Prints the enabled buttons once per turn and presses the one the player chooses.
-    private void buttons(BettingLayer bar)
+    private void Buttons(BettingLayer bar)
     {
         var any = false;
         foreach (var b in bar.mBetDic.Values)
@@ -95,7 +95,7 @@ public sealed class BettingWatch : Behavior
         }
         if (TableFrameWatch.HoldsBet())
             return;
-        if (!changed("buttons", string.Join(", ", enabled)))
+        if (!Changed("buttons", string.Join(", ", enabled)))
             return;
         _print("buttons: " + string.Join(", ", enabled));
         foreach (var bet in new[] { Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
@@ -109,7 +109,7 @@ public sealed class BettingWatch : Behavior
         }
     }
 
-    private void panels()
+    private void Panels()
     {
         var seats = UserInfoLayer.Instance;
         if (seats == null)
@@ -125,12 +125,12 @@ public sealed class BettingWatch : Behavior
                 ? ""
                 : $"{record.userData.nickName} {panel.moneyText}" + (panel.betMoneyText.Length > 0 ? $" bet {panel.betMoneyText}" : "")
                   + (panel.wait?.ActiveSelf == true ? " (waiting)" : "");
-            if (changed(key, text) && text.Length > 0)
+            if (Changed(key, text) && text.Length > 0)
                 _print($"panel {panel.seat}: {text}");
         }
     }
 
-    private void board()
+    private void Board()
     {
         var board = PotBoardLayer.Instance;
         if (board == null)
@@ -139,24 +139,24 @@ public sealed class BettingWatch : Behavior
             return;
         var text = board.potBoard?.ActiveSelf == true ? $"pot {board.potMoney?.Text}, call {board.callMoney?.Text}"
             : board.centerMsg?.ActiveSelf == true ? "centre message" : "";
-        if (changed("board", text) && text.Length > 0)
+        if (Changed("board", text) && text.Length > 0)
             _print("pot board: " + text);
     }
 
-    private void popups()
+    private void Popups()
     {
         var layer = PopupLayer.Instance;
         if (layer == null)
             return;
-        if (layer.roomInfo is { } info && changed("roomInfo", info.isOpen ? $"{info.guideText?.Text} | {info.infoText?.Text}" : "") && info.isOpen)
+        if (layer.roomInfo is { } info && Changed("roomInfo", info.isOpen ? $"{info.guideText?.Text} | {info.infoText?.Text}" : "") && info.isOpen)
             _print($"room info: {info.guideText?.Text} | {info.infoText?.Text}");
-        if (layer.alertTop is { } top && changed("alertTop", top.isOpen ? top.shownMessage + " " + top.shownMessage2 : "") && top.isOpen)
+        if (layer.alertTop is { } top && Changed("alertTop", top.isOpen ? top.shownMessage + " " + top.shownMessage2 : "") && top.isOpen)
             _print($"alert top: {top.shownMessage} {top.shownMessage2}".TrimEnd());
-        if (layer.alertBottom is { } bottom && changed("alertBottom", bottom.isOpen ? bottom.shownMessage : "") && bottom.isOpen)
+        if (layer.alertBottom is { } bottom && Changed("alertBottom", bottom.isOpen ? bottom.shownMessage : "") && bottom.isOpen)
             _print("alert bottom: " + bottom.shownMessage);
-        if (layer.alertCenter is { } center && changed("alertCenter", center.isOpen ? center.shownMessage1 + center.shownMessage2 : "") && center.isOpen)
+        if (layer.alertCenter is { } center && Changed("alertCenter", center.isOpen ? center.shownMessage1 + center.shownMessage2 : "") && center.isOpen)
             _print($"alert centre: {center.shownMessage1} {center.shownMessage2}".TrimEnd());
-        if (layer.rematchChoice is { isOpen: true } rematch && changed("rematch", rematch.entryMoney?.Text + rematch.callMoney?.Text))
+        if (layer.rematchChoice is { isOpen: true } rematch && Changed("rematch", rematch.entryMoney?.Text + rematch.callMoney?.Text))
         {
             _print($"rematch offer: {rematch.entryMoney?.Text}, {rematch.callMoney?.Text}; player joins");
             rematch.OBB_OnConfirm();
@@ -167,7 +167,7 @@ public sealed class BettingWatch : Behavior
         }
     }
 
-    private void marks()
+    private void Marks()
     {
         if (ResultLayer.Instance is { } result)
             for (; _resultMarks < result.played.Count; _resultMarks++)
@@ -179,7 +179,7 @@ public sealed class BettingWatch : Behavior
                     _print("mark " + effects.played[_effects]);
     }
 
-    private bool changed(string key, string text)
+    private bool Changed(string key, string text)
     {
         if (_shown.TryGetValue(key, out var old) && old == text)
             return false;

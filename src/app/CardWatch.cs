@@ -33,34 +33,34 @@ public sealed class CardWatch : Behavior
         return watch;
     }
 
-    private static InGameShared shared => InGameShared.Instance;
+    private static InGameShared Shared => InGameShared.Instance;
 
     protected override void Update()
     {
-        attach();
+        Attach();
         if (InGameLayer<DealerLayer>.Instance is not { IsAlive: true } dealer)
             return;
         foreach (var deck in dealer.deckList)
-            watchDeck(deck);
-        chooseOpenCard(dealer.myDeck);
+            WatchDeck(deck);
+        ChooseOpenCard(dealer.myDeck);
     }
 
     private bool _openChosen;
 
     // The 3-card open card: the player takes the first of its two cards once they can be clicked.
-    private void chooseOpenCard(MyDeck? mine)
+    private void ChooseOpenCard(MyDeck? mine)
     {
         if (_openChosen || mine?.choiceBg is not { isShowing: true } || mine.cardList.Count != 2 || mine.cardList.Any(c => c.Click == null))
             return;
         _openChosen = true;
         var first = mine.cardList[0];
-        _print($"player opens its first card, {month(first.id)}");
+        _print($"player opens its first card, {Month(first.id)}");
         first.Click!(first);
     }
 
-    private void attach()
+    private void Attach()
     {
-        var subject = shared.roomSubject;
+        var subject = Shared.roomSubject;
         if (subject == null || !subject.IsAlive || subject == _subject)
             return;
         _subject = subject;
@@ -73,15 +73,15 @@ public sealed class CardWatch : Behavior
             observer.Regist(subject, key.ToString(), "OBB_" + key);
     }
 
-    private static string who(int seat) => seat == 0 ? "me" : "seat " + seat;
+    private static string Who(int seat) => seat == 0 ? "me" : "seat " + seat;
 
-    private static string month(int id) => id is >= 0 and < 20 ? s_months[id % 10] : "back";
+    private static string Month(int id) => id is >= 0 and < 20 ? s_months[id % 10] : "back";
 
     // Made once: the watch reads every card every frame.
     private static readonly string[] s_months = Enumerable.Range(1, 10).Select(m => $"{m}월").ToArray();
     private static readonly string[] s_faceUp = s_months.Select(m => m + " (face up)").ToArray();
 
-    private void watchDeck(Deck deck)
+    private void WatchDeck(Deck deck)
     {
         var player = deck.info;
         foreach (var card in deck.cardList)
@@ -90,8 +90,8 @@ public sealed class CardWatch : Behavior
             if (GLKTween.isTweening(card.Owner) || card.alpha < 1)
                 continue;
             if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
-                _print($"cards: {who(deck.seat)}: open card {month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
-            var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
+                _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
+            var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? Month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
             if (_shown.TryGetValue(card, out var was) && was == face)
@@ -99,8 +99,8 @@ public sealed class CardWatch : Behavior
             _shown[card] = face;
             if (_showdown)
                 continue;
-            var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (isThreeCards ? 2 : 1) && !card.isBack;
-            _print($"cards: {who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
+            var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
+            _print($"cards: {Who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
         }
         if (!_showdown || _opened.Contains(deck.seat) || player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
             return;
@@ -108,10 +108,10 @@ public sealed class CardWatch : Behavior
             return;
         _opened.Add(deck.seat);
         var text = player.rank.result_rankDeck.RankString ?? "";
-        _print($"cards: {who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => month(c.id)))}: {text}");
+        _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");
     }
 
-    private static bool isThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;
+    private static bool IsThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;
 
     public void OBB_RecvNtfFirstDealCard()
     {
@@ -121,10 +121,10 @@ public sealed class CardWatch : Behavior
         _showdown = false;
         _selectDone = false;
         _openChosen = false;
-        var dealer = shared.GetPlayerByUSN(shared.bossGSN);
-        var seat = shared.GetDisplaySeatByGSN(shared.bossGSN);
+        var dealer = Shared.GetPlayerByUSN(Shared.bossGSN);
+        var seat = Shared.GetDisplaySeatByGSN(Shared.bossGSN);
         var skin = UIData.Instance?.cardSkinCode;
-        _print($"cards: dealer {who(seat)} {dealer?.userData.nickName}, cards {(string.IsNullOrEmpty(skin) ? "plain" : skin)}");
+        _print($"cards: dealer {Who(seat)} {dealer?.userData.nickName}, cards {(string.IsNullOrEmpty(skin) ? "plain" : skin)}");
     }
 
     public void OBB_RecvNtfCardSelectCmp() => _selectDone = true;
@@ -132,7 +132,7 @@ public sealed class CardWatch : Behavior
     public void OBB_RecvNtfShowOpenCard()
     {
         _showdown = true;
-        _print($"cards: showdown from {who(UIData.Instance?.lastBetSeat ?? 0)}");
+        _print($"cards: showdown from {Who(UIData.Instance?.lastBetSeat ?? 0)}");
     }
 
     public void OBB_RecvNtfUserDataListUpdate()

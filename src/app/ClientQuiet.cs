@@ -15,7 +15,7 @@ internal static class ClientQuiet
 
     // A call whose answer never comes (a fault run) stays counted: after this long busy a trip goes on anyway,
     // as a player would.
-    private static readonly TimeSpan MostBusy = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan s_mostBusy = TimeSpan.FromSeconds(30);
 
     private static int s_frame = -1;
     private static int s_streak;
@@ -47,7 +47,7 @@ internal static class ClientQuiet
                         s_busySince = DateTime.UtcNow;
                 }
             }
-            return s_streak >= QuietFrames || DateTime.UtcNow - s_busySince > MostBusy;
+            return s_streak >= QuietFrames || DateTime.UtcNow - s_busySince > s_mostBusy;
         }
     }
 }

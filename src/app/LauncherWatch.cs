@@ -79,7 +79,7 @@ public sealed class LauncherWatch
             _print(box);
             _lastShown = "the " + box;
         }
-        pressCannotStart();
+        PressCannotStart();
         var check = StandAloneWinManager.Current?.LastTokenCheck ?? "";
         if (check.Length > 0 && check != _tokenCheck)
         {
@@ -96,7 +96,7 @@ public sealed class LauncherWatch
 
     // The portal's "cannot start" box (a test build shows it in the game's own popup, where a release build has
     // quit at once): its one button leaves the game, the only way on, so the player presses it.
-    private void pressCannotStart()
+    private void PressCannotStart()
     {
         if (_cannotStartPressed || PopupManager_0.Instance?.popupList is not { } popups)
             return;

@@ -20,7 +20,7 @@ public static class MiniGameWatch
     private const double ScreenSeconds = 30;
     private const double PlaySeconds = 40;
 
-    private static readonly string[] Months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+    private static readonly string[] s_months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
     private static StepScript? s_script;
     private static pConst.Move s_route;
@@ -87,7 +87,7 @@ public static class MiniGameWatch
                 var ui = LuckyJokboScene.Instance!.gameManager!.uiManager!;
                 var result = ui.resultUIManager!;
                 var shown = ui.cardFrontUIManger!.Shown;
-                print($"  LuckyJokbo: cards {Months[shown[0] % 10]}·{Months[shown[1] % 10]} \"{shared.jokboNameText}\"");
+                print($"  LuckyJokbo: cards {s_months[shown[0] % 10]}·{s_months[shown[1] % 10]} \"{shared.jokboNameText}\"");
                 if (result.oncemoreObj is { ActiveSelf: true })
                 {
                     print("  LuckyJokbo: once more");

@@ -13,10 +13,10 @@ namespace Zevuz;
 /// </summary>
 public sealed partial class PurchaseDriver : CallBackPurchaseResult
 {
-    private readonly Action<string> print;
-    private readonly HashSet<EngineObject> seen = [];
+    private readonly Action<string> _print;
+    private readonly HashSet<EngineObject> _seen = [];
 
-    public PurchaseDriver(Action<string> print) => this.print = print ?? throw new ArgumentNullException(nameof(print));
+    public PurchaseDriver(Action<string> print) => this._print = print ?? throw new ArgumentNullException(nameof(print));
 
     /// <summary>Every report heard: (result, the attempt).</summary>
     public List<(PurchaseBase.ePURCHASE_RESULT result, PurchaseBase purchase)> Reports { get; } = [];
@@ -27,7 +27,7 @@ public sealed partial class PurchaseDriver : CallBackPurchaseResult
     public void OnPurchaseResult(bool success, PurchaseBase.ePURCHASE_RESULT result, PurchaseBase purchase)
     {
         Reports.Add((result, purchase));
-        print($"purchase report {result}" + (purchase.infoDispName.Length > 0 ? ": " + purchase.infoDispName : ""));
+        _print($"purchase report {result}" + (purchase.infoDispName.Length > 0 ? ": " + purchase.infoDispName : ""));
     }
 
     /// <summary>The popups open now, oldest first.</summary>
@@ -40,11 +40,11 @@ public sealed partial class PurchaseDriver : CallBackPurchaseResult
         var any = false;
         foreach (var popup in OpenPopups())
         {
-            if (!seen.Add(popup.Owner))
+            if (!_seen.Add(popup.Owner))
                 continue;
             var line = Describe(popup);
             Popups.Add(line);
-            print("popup " + line);
+            _print("popup " + line);
             any = true;
         }
         return any;

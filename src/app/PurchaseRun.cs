@@ -45,12 +45,12 @@ public sealed class PurchaseRun
 
     private const double StepSeconds = 15;
 
-    private readonly AppOptions options;
-    private readonly Action<string> print;
-    private readonly StoreSession session;
-    private readonly PurchaseDriver driver;
-    private EngineHost? restarted;
-    private Func<double> left = () => double.PositiveInfinity;
+    private readonly AppOptions _options;
+    private readonly Action<string> _print;
+    private readonly StoreSession _session;
+    private readonly PurchaseDriver _driver;
+    private EngineHost? _restarted;
+    private Func<double> _left = () => double.PositiveInfinity;
     private string? _ownedRoot;
 
     /// <summary>Called each frame of the purchases (the watch for the client's error popups).</summary>
@@ -61,10 +61,10 @@ public sealed class PurchaseRun
 
     private PurchaseRun(AppOptions options, SimWorld world, Action<string> print)
     {
-        this.options = options;
-        this.print = print;
-        session = new StoreSession(world);
-        driver = new PurchaseDriver(print);
+        this._options = options;
+        this._print = print;
+        _session = new StoreSession(world);
+        _driver = new PurchaseDriver(print);
     }
 
     /// <summary>Wires the simulator's market and shop before the road starts; none when no purchase was asked for.</summary>
@@ -74,7 +74,7 @@ public sealed class PurchaseRun
         if (!options.Buy && options.PurchaseFault == Fault.None)
             return null;
         var run = new PurchaseRun(options, world, print);
-        run.session.Plug(host);
+        run._session.Plug(host);
         return run;
     }
 
@@ -87,80 +87,80 @@ public sealed class PurchaseRun
     public int AtLobbyDoor(EngineHost host, Func<double>? left = null)
     {
         ArgumentNullException.ThrowIfNull(host);
-        this.left = left ?? (() => double.PositiveInfinity);
+        this._left = left ?? (() => double.PositiveInfinity);
         try
         {
             var current = host;
             Settle(current);
             StoreSession.EnsurePopupManager();
-            var fault = options.PurchaseFault;
+            var fault = _options.PurchaseFault;
             var ruby = fault == Fault.None ? "the real-money purchase of 루비 100개" : $"the real-money purchase of 루비 100개 through the fault {Name(fault)}";
-            print(fault == Fault.None ? "purchase: 루비 100개 for real money" : $"purchase: 루비 100개 for real money through the fault {Name(fault)}");
+            _print(fault == Fault.None ? "purchase: 루비 100개 for real money" : $"purchase: 루비 100개 for real money through the fault {Name(fault)}");
             Arm(fault);
-            var count = driver.Reports.Count;
-            var popups = driver.Popups.Count;
+            var count = _driver.Reports.Count;
+            var popups = _driver.Popups.Count;
             BuyRuby();
             if (fault is Fault.DropMarketAnswer or Fault.DropCreditAnswer or Fault.RestartAfterPay)
             {
                 // Paid, and the app gives up or is stopped before the credit came back.
-                if (!Run(current, () => session.Market.AllOrders.Any() && (fault == Fault.DropMarketAnswer || session.Shop.NextFault == ShopFault.None), StepSeconds))
+                if (!Run(current, () => _session.Market.AllOrders.Any() && (fault == Fault.DropMarketAnswer || _session.Shop.NextFault == ShopFault.None), StepSeconds))
                     return Stopped(ruby, "the market or the shop did not take the payment in time" + LastPopup(popups));
                 Run(current, () => false, 1);
                 current = Restart(current);
             }
-            else if (!Run(current, () => driver.Reports.Count > count, StepSeconds))
+            else if (!Run(current, () => _driver.Reports.Count > count, StepSeconds))
             {
                 return Stopped(ruby, "no outcome was reported in time" + LastPopup(popups));
             }
             if (fault == Fault.Pending)
             {
-                var order = session.Market.AllOrders.Last();
-                session.Market.Store(order.Store).Complete(order.OrderId);
-                print("market: the pending payment went through");
+                var order = _session.Market.AllOrders.Last();
+                _session.Market.Store(order.Store).Complete(order.OrderId);
+                _print("market: the pending payment went through");
             }
             if (fault is Fault.Pending or Fault.Refund or Fault.DuplicateAnswer)
             {
-                print("portal: login again");
+                _print("portal: login again");
                 StoreSession.PortalLogin(current);
             }
             if (!Recover(current))
                 return Stopped(ruby, "the unfinished purchase was not credited in time" + LastPopup(popups));
-            var audit = session.Audit;
+            var audit = _session.Audit;
             if (fault == Fault.Refund && audit.Refunded > 0)
                 // The client has no text of its own for a refund: a purchase not credited promises a credit at the next login.
-                print("purchase: the market refunded 루비 100개 before it was credited; the client showed its text for a purchase not credited"
+                _print("purchase: the market refunded 루비 100개 before it was credited; the client showed its text for a purchase not credited"
                     + " (상품 지급 실패, \"다시 로그인 시 상품이 지급됩니다.\"), but the payment was returned and nothing will be credited");
             var expected = fault == Fault.Refund ? audit is { Orders: 1, Refunded: 1, Credited: 0 } : audit is { Orders: 1, Credited: 1 };
             if (!Sound(audit) || !expected)
             {
-                print(audit.ToString());
+                _print(audit.ToString());
                 return Stopped(ruby, Sound(audit) ? "it did not end as it should (" + audit + ")" : "the ledgers disagree (" + audit + ")");
             }
-            if (options.Buy)
+            if (_options.Buy)
             {
-                if (restarted != null && !ReloadHoldings(current))
+                if (_restarted != null && !ReloadHoldings(current))
                     return Stopped("the reload of the holdings after the restart", "the lobby's answer did not come in time");
-                var ledger = session.World.Player;
+                var ledger = _session.World.Player;
                 var (rubiesBefore, decksBefore) = (ledger.Rubies, ledger.Items.GetValueOrDefault(ShopCatalog.GoldenDeckItem));
-                print("purchase: 황금 카드 덱 for 30 루비");
-                count = driver.Reports.Count;
-                popups = driver.Popups.Count;
-                var item = new PurchaseItem(driver, PurchaseBase.eBUY_PAGE.SHOP_ITEM, 30, ShopCatalog.GoldenDeck.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                _print("purchase: 황금 카드 덱 for 30 루비");
+                count = _driver.Reports.Count;
+                popups = _driver.Popups.Count;
+                var item = new PurchaseItem(_driver, PurchaseBase.eBUY_PAGE.SHOP_ITEM, 30, ShopCatalog.GoldenDeck.ToString(System.Globalization.CultureInfo.InvariantCulture),
                     "황금 카드 덱", PurchaseBase.eCURRENCY.RUBYDIA, PurchaseBase.eTYPE.NONE, "", 0, 0, false, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, "");
                 item.CheckDetailPopup(false);
-                const string step = "the purchase of 황금 카드 덱 for 30 루비";
-                if (!Run(current, () => driver.Reports.Count > count, StepSeconds))
-                    return Stopped(step, "no outcome was reported in time" + LastPopup(popups));
-                var result = driver.Reports[^1].result;
+                const string Step = "the purchase of 황금 카드 덱 for 30 루비";
+                if (!Run(current, () => _driver.Reports.Count > count, StepSeconds))
+                    return Stopped(Step, "no outcome was reported in time" + LastPopup(popups));
+                var result = _driver.Reports[^1].result;
                 if (result != PurchaseBase.ePURCHASE_RESULT.SUCCESS)
-                    return Stopped(step, "it ended in " + result + LastPopup(popups));
+                    return Stopped(Step, "it ended in " + result + LastPopup(popups));
                 if (ledger.Rubies != rubiesBefore - 30 || ledger.Items.GetValueOrDefault(ShopCatalog.GoldenDeckItem) != decksBefore + 1)
-                    return Stopped(step, $"the ledger did not take 30 루비 for one deck (ruby-dia {rubiesBefore} → {ledger.Rubies})");
+                    return Stopped(Step, $"the ledger did not take 30 루비 for one deck (ruby-dia {rubiesBefore} → {ledger.Rubies})");
             }
             if (Stop?.Invoke() != null)
                 return Stopped("the purchases", "");
-            print(session.Audit.ToString());
-            print("purchases: done");
+            _print(_session.Audit.ToString());
+            _print("purchases: done");
             return 0;
         }
         catch (TimeoutException e)
@@ -170,7 +170,7 @@ public sealed class PurchaseRun
         }
         finally
         {
-            restarted?.Dispose();
+            _restarted?.Dispose();
             // The restarted app was handed the first one's folder; the first one removed it when it stopped, the
             // second one wrote its preferences there again.
             if (_ownedRoot != null)
@@ -185,12 +185,12 @@ public sealed class PurchaseRun
     // An error popup the client showed is the reason, whatever the step then waited for.
     private int Stopped(string step, string why)
     {
-        print($"the run stopped at {step}: {Stop?.Invoke() ?? why}");
+        _print($"the run stopped at {step}: {Stop?.Invoke() ?? why}");
         return 1;
     }
 
     // What the player was last shown since the step began, as the reason's end.
-    private string LastPopup(int since) => driver.Popups.Count > since ? "; last shown: " + driver.Popups[^1] : "";
+    private string LastPopup(int since) => _driver.Popups.Count > since ? "; last shown: " + _driver.Popups[^1] : "";
 
     // A restarted app enters the lobby, whose answer brings the holdings (the purchase checks the ruby-dia against them).
     private bool ReloadHoldings(EngineHost host)
@@ -216,13 +216,13 @@ public sealed class PurchaseRun
         GC.KeepAlive(handle);
         if (!answered)
         {
-            print("lobby: no answer; web calls seen: " + string.Join(", ", session.World.Web.Calls.TakeLast(5).Select(c => c.Path)));
+            _print("lobby: no answer; web calls seen: " + string.Join(", ", _session.World.Web.Calls.TakeLast(5).Select(c => c.Path)));
             return false;
         }
         if (failure != null)
-            print("lobby: the holdings were not read: " + failure);
+            _print("lobby: the holdings were not read: " + failure);
         var a = GameData_0.assetInfo;
-        print($"lobby: holdings reloaded: money {a.currMoney.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}, ruby-dia {a.rubyDiaCnt}");
+        _print($"lobby: holdings reloaded: money {a.currMoney.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}, ruby-dia {a.rubyDiaCnt}");
         return true;
     }
 
@@ -233,31 +233,31 @@ public sealed class PurchaseRun
         switch (fault)
         {
             case Fault.DropMarketAnswer:
-                session.Market.NextFault = MarketFault.NoAnswer;
+                _session.Market.NextFault = MarketFault.NoAnswer;
                 break;
             case Fault.DuplicateAnswer:
-                session.Market.NextFault = MarketFault.TwoAnswers;
+                _session.Market.NextFault = MarketFault.TwoAnswers;
                 break;
             case Fault.Pending:
-                session.Market.NextFault = MarketFault.Pending;
+                _session.Market.NextFault = MarketFault.Pending;
                 break;
             case Fault.Refund:
-                session.Market.NextFault = MarketFault.Refund;
+                _session.Market.NextFault = MarketFault.Refund;
                 break;
             case Fault.DropCreditAnswer:
-                session.Shop.NextFault = ShopFault.DropAfterCredit;
+                _session.Shop.NextFault = ShopFault.DropAfterCredit;
                 break;
             case Fault.RestartAfterPay:
-                session.Shop.NextFault = ShopFault.NoAnswer;
+                _session.Shop.NextFault = ShopFault.NoAnswer;
                 break;
             case Fault.DamageCreditAnswer:
-                session.Shop.NextFault = ShopFault.DamagedAfterCredit;
+                _session.Shop.NextFault = ShopFault.DamagedAfterCredit;
                 break;
         }
     }
 
     private void BuyRuby() =>
-        new PurchaseRubyDia(driver, PurchaseBase.eBUY_PAGE.SHOP_RUBYDIA, 1100, ShopCatalog.Ruby100, "루비 100개", "", "", "", "", false, 0,
+        new PurchaseRubyDia(_driver, PurchaseBase.eBUY_PAGE.SHOP_RUBYDIA, 1100, ShopCatalog.Ruby100, "루비 100개", "", "", "", "", false, 0,
             PurchaseBase.eDETAIL_TYPE.NONE, PurchaseBase.eTYPE.NONE, "", null).CheckDetailPopup(false);
 
     // The lobby's end-of-chain check and its blue button, until nothing is left to credit; false when that did not end in time.
@@ -265,11 +265,11 @@ public sealed class PurchaseRun
     {
         if (!LumoraPlus.LMHandle.HasIncomplete())
             return true;
-        print("lobby: unfinished purchases are offered");
-        var shown = driver.Popups.Count;
+        _print("lobby: unfinished purchases are offered");
+        var shown = _driver.Popups.Count;
         PurchaseManager.Instance?.CheckIncompletePurchase();
         // The offer, then one outcome popup per stored purchase; done when both are closed and nothing is waiting.
-        return Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && driver.Popups.Count >= shown + 2 && DriverIdle(), StepSeconds);
+        return Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && _driver.Popups.Count >= shown + 2 && DriverIdle(), StepSeconds);
     }
 
     private static bool DriverIdle() => PurchaseDriver.OpenPopups().Count == 0 && !Loading_0.LoadingEnable;
@@ -277,7 +277,7 @@ public sealed class PurchaseRun
     // A new run of the app on the same data folder: the session and the portal login, without the intro's screens.
     private EngineHost Restart(EngineHost old)
     {
-        print("app: stopped between pay and credit; started again on the same data folder");
+        _print("app: stopped between pay and credit; started again on the same data folder");
         var app = old.App;
         if (app.OwnsRootFolder)
             _ownedRoot = app.RootFolder;
@@ -291,19 +291,19 @@ public sealed class PurchaseRun
             Version = app.Version,
         });
         PlatformStandIns.Install(host);
-        restarted = host;
-        host.Log.MinKind = options.LogLevel;
+        _restarted = host;
+        host.Log.MinKind = _options.LogLevel;
         host.Log.Received += entry =>
         {
-            if (entry.Kind >= options.LogLevel)
-                print($"log {entry.Kind}: {entry.Message}");
+            if (entry.Kind >= _options.LogLevel)
+                _print($"log {entry.Kind}: {entry.Message}");
         };
         Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
         SceneCatalog.RegisterAll(host.Scenes);
         StoreSession.EnsurePopupManager();
         // Logged in first, as the app's own road is: the lobby's answer needs the connection.
-        session.Connect(host);
-        print("portal: logged in again");
+        _session.Connect(host);
+        _print("portal: logged in again");
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
         Settle(host);
         StoreSession.EnsurePopupManager();
@@ -315,7 +315,7 @@ public sealed class PurchaseRun
     // Real-time frames, within the run's bound; each new popup is printed and, a moment later, its button pressed. True when done.
     private bool Run(EngineHost host, Func<bool> done, double seconds)
     {
-        seconds = Math.Min(seconds, left());
+        seconds = Math.Min(seconds, _left());
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         var shownAt = DateTime.MinValue;
         host.RunRealTime(() =>
@@ -324,11 +324,11 @@ public sealed class PurchaseRun
             if (done() || Stop?.Invoke() != null)
                 return true;
             StoreSession.EnsurePopupManager();
-            if (driver.Look())
+            if (_driver.Look())
                 shownAt = DateTime.UtcNow;
             else if (PurchaseDriver.OpenPopups().Count > 0 && DateTime.UtcNow - shownAt > TimeSpan.FromSeconds(0.3))
             {
-                driver.PressNewest();
+                _driver.PressNewest();
                 shownAt = DateTime.UtcNow;
             }
             return DateTime.UtcNow > deadline;

@@ -33,7 +33,7 @@ public sealed class RoadWatch
     private string? _lastPopup;
 
     // The global popups' templates by kind, so that they print under the names the code opens them by.
-    private static readonly Dictionary<string, string> GlobalKinds = new()
+    private static readonly Dictionary<string, string> s_globalKinds = new()
     {
         [PopupTemplates.TEMPORARY_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR),
         [PopupTemplates.GAMEINFO_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR),
@@ -60,7 +60,7 @@ public sealed class RoadWatch
     public string? StopWhy { get; private set; }
 
     // The popups after which no road goes on: the errors that send the player back (or nowhere) and the lost connection.
-    private static readonly HashSet<string> ErrorKinds =
+    private static readonly HashSet<string> s_errorKinds =
     [
         nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR), nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR), nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
         nameof(eGLK_RVT_POPUP.DISCONNECT), nameof(eGLK_RVT_POPUP.DISCONNECT_NETWORK), nameof(eGLK_RVT_POPUP.DISCONNECT_TIMEOUT),
@@ -75,7 +75,7 @@ public sealed class RoadWatch
     /// <summary>Ends the run at its next look, wherever it is (a signal: the way out still cleans up).</summary>
     public void Interrupt(string why) => _interrupted = why;
 
-    private void watchInterrupt()
+    private void WatchInterrupt()
     {
         if (_interrupted is not { } why || Failure != null)
             return;
@@ -86,18 +86,18 @@ public sealed class RoadWatch
     /// <summary>One look; true when the run is over.</summary>
     public bool Step()
     {
-        watchInterrupt();
-        watchSplash();
-        watchIntro();
-        watchPopups();
-        watchTracking();
-        watchRoutes();
+        WatchInterrupt();
+        WatchSplash();
+        WatchIntro();
+        WatchPopups();
+        WatchTracking();
+        WatchRoutes();
         if (_loginFailed)
             Fail("login state ERROR: the login failed" + (_lastPopup is { } shown ? $", the client showed {shown}" : ""));
         return AtLobby || Failure != null;
     }
 
-    private void watchSplash()
+    private void WatchSplash()
     {
         var splash = SplashScene_0.Current;
         if (splash == null)
@@ -113,7 +113,7 @@ public sealed class RoadWatch
         _rating = rating;
     }
 
-    private void watchIntro()
+    private void WatchIntro()
     {
         if (RVTSceneBase.Instance is not Intro intro)
             return;
@@ -159,55 +159,55 @@ public sealed class RoadWatch
     /// </summary>
     public void WatchErrorPopups()
     {
-        watchInterrupt();
-        watchPopups(errorsOnly: true);
+        WatchInterrupt();
+        WatchPopups(errorsOnly: true);
     }
 
-    private void watchPopups(bool errorsOnly = false)
+    private void WatchPopups(bool errorsOnly = false)
     {
         var history = RVTPopup_0.History;
         foreach (var opened in history.Since(_popups))
         {
-            if (errorsOnly && !ErrorKinds.Contains(opened.kind.ToString()))
+            if (errorsOnly && !s_errorKinds.Contains(opened.kind.ToString()))
                 continue;
             _shown.Add(opened.popup.Owner);
-            printPopup(opened.kind.ToString(), opened.popup);
+            PrintPopup(opened.kind.ToString(), opened.popup);
         }
         _popups = history.Total;
         // The other popups (message boxes, error popups) as the scene's popup manager shows them.
         foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
         {
-            var name = GlobalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
-            if ((errorsOnly && !ErrorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
+            var name = s_globalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+            if ((errorsOnly && !s_errorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
                 continue;
             if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
-                printPopup(name, popup);
+                PrintPopup(name, popup);
         }
         // Those that found no screen to show on.
         var pending = GlobalPopup_0.PendingPopups;
         foreach (var request in pending.Since(_globalPopups))
         {
             var name = request.type.ToString();
-            if (errorsOnly && !ErrorKinds.Contains(name))
+            if (errorsOnly && !s_errorKinds.Contains(name))
                 continue;
             _print($"popup {name} (not shown): {request.parameter}");
-            stopOnError(name, [request.parameter]);
+            StopOnError(name, [request.parameter]);
         }
         _globalPopups = pending.Total;
     }
 
-    private void printPopup(string name, Popup_0 popup)
+    private void PrintPopup(string name, Popup_0 popup)
     {
-        var texts = shownTexts(popup);
+        var texts = ShownTexts(popup);
         _print($"popup {name}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
         _lastPopup = $"{name} \"{string.Join(" / ", texts)}\"";
-        stopOnError(name, texts);
+        StopOnError(name, texts);
     }
 
     // The run ends on the error popup at once, naming it and the code it shows.
-    private void stopOnError(string name, IReadOnlyList<string> texts)
+    private void StopOnError(string name, IReadOnlyList<string> texts)
     {
-        if (!ErrorKinds.Contains(name) || Failure != null)
+        if (!s_errorKinds.Contains(name) || Failure != null)
             return;
         var code = texts.Select(t => t.Replace("\n", " ", StringComparison.Ordinal))
             .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));
@@ -217,7 +217,7 @@ public sealed class RoadWatch
     }
 
     // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
-    private static List<string> shownTexts(Popup_0 popup)
+    private static List<string> ShownTexts(Popup_0 popup)
     {
         if (!popup.IsAlive)
             return [];
@@ -228,7 +228,7 @@ public sealed class RoadWatch
             .ToList();
     }
 
-    private void watchTracking()
+    private void WatchTracking()
     {
         if (_loginSeen || !AppTrackingSDKManager.IsActive)
             return;
@@ -242,7 +242,7 @@ public sealed class RoadWatch
         }
     }
 
-    private void watchRoutes()
+    private void WatchRoutes()
     {
         var routes = RVTHandle.RequestedSceneChanges;
         foreach (var change in routes.Since(_routes))

@@ -8,14 +8,14 @@ namespace Zevuz;
 /// <summary>The simulator's market behind the portal stand-in: purchases pay into the edition's store of orders.</summary>
 public sealed class SimMarketPlug : IPortalMarket
 {
-    private readonly Func<string> storeCode;
-    private readonly Func<long> account;
+    private readonly Func<string> _storeCode;
+    private readonly Func<long> _account;
 
     public SimMarketPlug(MarketLedger ledger, Func<string> storeCode, Func<long> account)
     {
         Ledger = ledger ?? throw new ArgumentNullException(nameof(ledger));
-        this.storeCode = storeCode ?? throw new ArgumentNullException(nameof(storeCode));
-        this.account = account ?? throw new ArgumentNullException(nameof(account));
+        this._storeCode = storeCode ?? throw new ArgumentNullException(nameof(storeCode));
+        this._account = account ?? throw new ArgumentNullException(nameof(account));
     }
 
     public MarketLedger Ledger { get; }
@@ -23,7 +23,7 @@ public sealed class SimMarketPlug : IPortalMarket
     /// <summary>Seconds between the purchase call and the market's answer.</summary>
     public double AnswerDelay { get; set; } = 0.2;
 
-    private MarketStore Store => Ledger.Store(storeCode());
+    private MarketStore Store => Ledger.Store(_storeCode());
 
     public PortalReply Purchase(PortalCall call)
     {
@@ -43,7 +43,7 @@ public sealed class SimMarketPlug : IPortalMarket
             case MarketFault.Cancel:
                 return PortalReply.Fail(PortalReply.AnswerJson(500, "{}")).After(AnswerDelay);
         }
-        var order = Store.Pay(product, account(), pending: fault == MarketFault.Pending, productType: product.Contains(".class.", StringComparison.Ordinal) ? "subs" : "inapp");
+        var order = Store.Pay(product, _account(), pending: fault == MarketFault.Pending, productType: product.Contains(".class.", StringComparison.Ordinal) ? "subs" : "inapp");
         if (fault == MarketFault.Refund)
             Store.Refund(order.OrderId);
         var answer = PortalReply.Ok(order.ToValue().ToJsonString()).After(AnswerDelay);

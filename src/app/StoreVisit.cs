@@ -18,13 +18,13 @@ public sealed class StoreVisit
 {
     private const double StepSeconds = 15;
 
-    private readonly Action<string> print;
-    private readonly StoreSession session;
-    private readonly PurchaseDriver popups;
-    private State state;
-    private StoreTab_0? shownBar;
-    private StoreGoodsItem? cell;
-    private DateTime deadline;
+    private readonly Action<string> _print;
+    private readonly StoreSession _session;
+    private readonly PurchaseDriver _popups;
+    private State _state;
+    private StoreTab_0? _shownBar;
+    private StoreGoodsItem? _cell;
+    private DateTime _deadline;
 
     private enum State
     {
@@ -36,9 +36,9 @@ public sealed class StoreVisit
 
     private StoreVisit(SimWorld world, Action<string> print)
     {
-        this.print = print;
-        session = new StoreSession(world);
-        popups = new PurchaseDriver(print);
+        this._print = print;
+        _session = new StoreSession(world);
+        _popups = new PurchaseDriver(print);
     }
 
     /// <summary>Ends the run with where and why, when the store's steps could not go on.</summary>
@@ -51,7 +51,7 @@ public sealed class StoreVisit
         if (options.Buy || options.PurchaseFault != PurchaseRun.Fault.None || !options.Visits.Any(IsStore))
             return null;
         var visit = new StoreVisit(world, print);
-        visit.session.Plug(host);
+        visit._session.Plug(host);
         return visit;
     }
 
@@ -60,45 +60,45 @@ public sealed class StoreVisit
     /// <summary>One look during a visit of the route; true when the visit may go on as any other.</summary>
     public bool Step(pConst.Move route)
     {
-        if (!IsStore(route) || state == State.Done)
+        if (!IsStore(route) || _state == State.Done)
             return true;
-        if (deadline == default)
-            deadline = DateTime.UtcNow.AddSeconds(StepSeconds);
-        if (DateTime.UtcNow > deadline)
+        if (_deadline == default)
+            _deadline = DateTime.UtcNow.AddSeconds(StepSeconds);
+        if (DateTime.UtcNow > _deadline)
         {
-            print($"store: gave up while {state.ToString().ToLowerInvariant()}");
-            Stop?.Invoke($"the visit {route}: the store did not end its {state.ToString().ToLowerInvariant()} within {StepSeconds:0} s");
-            state = State.Done;
+            _print($"store: gave up while {_state.ToString().ToLowerInvariant()}");
+            Stop?.Invoke($"the visit {route}: the store did not end its {_state.ToString().ToLowerInvariant()} within {StepSeconds:0} s");
+            _state = State.Done;
             return true;
         }
         if (!Settled(out var bar))
             return false;
-        switch (state)
+        switch (_state)
         {
             case State.Listing:
                 List(bar);
                 Buy(bar, route);
                 return false;
             case State.Buying:
-                popups.Look();
+                _popups.Look();
                 if (PurchaseDriver.OpenPopups().Count > 0)
-                    popups.PressNewest();
-                if (cell?.LastPurchase is { IsReported: true } purchase)
+                    _popups.PressNewest();
+                if (_cell?.LastPurchase is { IsReported: true } purchase)
                 {
-                    print($"store: purchase {purchase.lastResult}");
-                    state = purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS ? State.Reloading : State.Done;
-                    if (state == State.Done)
-                        Stop?.Invoke($"the visit {route}: the purchase of {cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited ({session.Audit})");
+                    _print($"store: purchase {purchase.lastResult}");
+                    _state = purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS ? State.Reloading : State.Done;
+                    if (_state == State.Done)
+                        Stop?.Invoke($"the visit {route}: the purchase of {_cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited ({_session.Audit})");
                 }
-                return state == State.Done;
+                return _state == State.Done;
             case State.Reloading:
-                if (bar == shownBar)
+                if (bar == _shownBar)
                     return false;
                 var names = bar.tabNames;
                 var on = names[StoreShared.Instance.selectedTabIdx];
-                print($"store: reloaded on {on}, ruby-dia {GameData_0.assetInfo.rubyDiaCnt:N0}");
-                print(session.Audit.ToString());
-                state = State.Done;
+                _print($"store: reloaded on {on}, ruby-dia {GameData_0.assetInfo.rubyDiaCnt:N0}");
+                _print(_session.Audit.ToString());
+                _state = State.Done;
                 return true;
         }
         return true;
@@ -115,18 +115,18 @@ public sealed class StoreVisit
     {
         var names = bar.tabNames;
         var landing = bar.tabItems.First(t => t.IsSelected).tabIndex;
-        print($"store: tabs {string.Join(" | ", names)}, on {names[landing]}");
+        _print($"store: tabs {string.Join(" | ", names)}, on {names[landing]}");
         var shared = StoreShared.Instance;
         for (var i = 0; i < names.Count; i++)
         {
             var count = shared.goodsInfo.TryGetValue(i, out var menus) && menus.TryGetValue(0, out var goods) ? goods.Count : 0;
-            print($"store tab {names[i]}: {count} goods");
+            _print($"store tab {names[i]}: {count} goods");
         }
         var contents = StoreContents_0.Instance;
         if (contents?.storeMain?.goodsList is { } carousel && carousel.listItem.ElementAtOrDefault(1)?.currentMainGoodsItem is { } page)
         {
             var head = page.goodsHead?.Text is { Length: > 0 } h ? h : page.goodsName?.Text;
-            print($"store main page: {carousel.totalCount} entries, first \"{head}\" for {page.goodsPrice?.Text}, page {Plain(carousel.indexText?.Text)}");
+            _print($"store main page: {carousel.totalCount} entries, first \"{head}\" for {page.goodsPrice?.Text}, page {Plain(carousel.indexText?.Text)}");
         }
         if (shared.classTab < 0 || contents?.storeClassGoods is not { } classes)
             return;
@@ -140,7 +140,7 @@ public sealed class StoreVisit
                 kinds.Add($"monthly {card.priceMonth?.Text}");
             if (card.regularInfo != null)
                 kinds.Add($"subscription {card.priceRegular?.Text}");
-            print($"store class card {(card.regularInfo ?? card.goodsInfo)!.goodsName}: {string.Join(", ", kinds)}");
+            _print($"store class card {(card.regularInfo ?? card.goodsInfo)!.goodsName}: {string.Join(", ", kinds)}");
         }
     }
 
@@ -152,23 +152,23 @@ public sealed class StoreVisit
         var ruby = StoreShared.Instance.rubyDiaCateID;
         if (ruby < 0 || StoreContents_0.Instance?.storeList is not { } list)
         {
-            print("store: no ruby-dia tab");
+            _print("store: no ruby-dia tab");
             Stop?.Invoke($"the visit {route}: the store has no ruby-dia tab to buy from");
-            state = State.Done;
+            _state = State.Done;
             return;
         }
         bar.tabItems[ruby].OnClickTabItem();
-        cell = list.Cells.FirstOrDefault();
-        if (cell?.goodsInfo is not { } goods)
+        _cell = list.Cells.FirstOrDefault();
+        if (_cell?.goodsInfo is not { } goods)
         {
-            print("store: the ruby-dia tab has no goods");
+            _print("store: the ruby-dia tab has no goods");
             Stop?.Invoke($"the visit {route}: the store's ruby-dia tab has no goods to buy");
-            state = State.Done;
+            _state = State.Done;
             return;
         }
-        print($"store: on {bar.tabNames[ruby]} ({RVTHandle_0.GetCurrentSceneType()}), buy {goods.goodsName} for {cell.contents?.priceLabel?.Text}");
-        shownBar = bar;
-        state = State.Buying;
-        cell.OnClick();
+        _print($"store: on {bar.tabNames[ruby]} ({RVTHandle_0.GetCurrentSceneType()}), buy {goods.goodsName} for {_cell.contents?.priceLabel?.Text}");
+        _shownBar = bar;
+        _state = State.Buying;
+        _cell.OnClick();
     }
 }

@@ -102,25 +102,25 @@ public sealed class TableFrameWatch : Behavior
             _shown.Clear();
             _tapped = _exitPressed = _macroSent = false;
         }
-        tapSeat();
-        pressExit(ui);
-        sendMacro();
-        timers();
-        chat();
-        exitButton(ui);
-        records(ui);
+        TapSeat();
+        PressExit(ui);
+        SendMacro();
+        Timers();
+        Chat();
+        ExitButton(ui);
+        Records(ui);
     }
 
-    private static string nick(int seat) => InGameShared.Instance.GetPlayerBySeat(seat)?.userData.nickName ?? "";
+    private static string Nick(int seat) => InGameShared.Instance.GetPlayerBySeat(seat)?.userData.nickName ?? "";
 
-    private static bool seated(int seat) => InGameShared.Instance.GetPlayerBySeat(seat) is { } p && p.GetGSN() != Definition.NULL_GSN;
+    private static bool Seated(int seat) => InGameShared.Instance.GetPlayerBySeat(seat) is { } p && p.GetGSN() != Definition.NULL_GSN;
 
     // Taps the first bot's panel once the table is seated.
-    private void tapSeat()
+    private void TapSeat()
     {
         if (_tapped || UserInfoLayer.Instance is not { } seats)
             return;
-        var panel = seats.users.FirstOrDefault(u => u.seat != 0 && seated(u.seat) && u.container?.ActiveSelf == true);
+        var panel = seats.users.FirstOrDefault(u => u.seat != 0 && Seated(u.seat) && u.container?.ActiveSelf == true);
         if (panel?.container?.GetComponent<Button>() is not { } button)
             return;
         _tapped = true;
@@ -129,9 +129,9 @@ public sealed class TableFrameWatch : Behavior
     }
 
     // Once the last game runs.
-    private void pressExit(UILayer ui)
+    private void PressExit(UILayer ui)
     {
-        if (_exitPressed || TableWatch.GamesStarted < _rounds || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !seated(0))
+        if (_exitPressed || TableWatch.GamesStarted < _rounds || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !Seated(0))
             return;
         if (ui.exitButton?.GetComponent<Button>() is not { } button)
             return;
@@ -140,7 +140,7 @@ public sealed class TableFrameWatch : Behavior
         button.Press();
     }
 
-    private void sendMacro()
+    private void SendMacro()
     {
         if (_macroSent || PopupLayer.Instance?.macroPanel is not { isOpen: true } panel || !panel.Owner.ActiveInHierarchy)
             return;
@@ -152,7 +152,7 @@ public sealed class TableFrameWatch : Behavior
         button.Press();
     }
 
-    private void timers()
+    private void Timers()
     {
         if (EffectLayer.Instance is not { } effects)
             return;
@@ -161,51 +161,51 @@ public sealed class TableFrameWatch : Behavior
             var bar = effects.betTimers[seat];
             var text = bar.showTimer ? "shows" : "";
             var wasShown = _shown.TryGetValue(SeatKeys.Of("timer", seat), out var before) && before.Length > 0;
-            if (!changed(SeatKeys.Of("timer", seat), text) || (!bar.showTimer && !wasShown))
+            if (!Changed(SeatKeys.Of("timer", seat), text) || (!bar.showTimer && !wasShown))
                 continue;
             _print(bar.showTimer
-                ? $"timer bar: seat {seat} {nick(seat)} shows, {bar.mCountTime:0.0} s left{(bar.ticking ? ", ticking" : "")}"
+                ? $"timer bar: seat {seat} {Nick(seat)} shows, {bar.mCountTime:0.0} s left{(bar.ticking ? ", ticking" : "")}"
                 : $"timer bar: seat {seat} gone");
         }
     }
 
-    private void chat()
+    private void Chat()
     {
         if (ChatLayer.Instance is not { } layer)
             return;
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
             var line = layer.GetMacro(seat)?.text ?? "";
-            if (changed(SeatKeys.Of("macro", seat), line) && line.Length > 0)
-                _print($"chat bubble: seat {seat} {nick(seat)} \"{line}\"");
+            if (Changed(SeatKeys.Of("macro", seat), line) && line.Length > 0)
+                _print($"chat bubble: seat {seat} {Nick(seat)} \"{line}\"");
             var plays = layer.GetEmoticon(seat);
             var name = plays?.showEmoticon != null && layer.IsPlayingEmoticon(seat)
                 ? $"type {plays.emoticonType} of {(plays.emoticonEffectCode.Length == 0 ? "the basic set" : $"set \"{plays.emoticonEffectCode}\"")}" : "";
-            if (changed(SeatKeys.Of("emoticon", seat), name) && name.Length > 0)
-                _print($"emoticon: seat {seat} {nick(seat)} {name}");
+            if (Changed(SeatKeys.Of("emoticon", seat), name) && name.Length > 0)
+                _print($"emoticon: seat {seat} {Nick(seat)} {name}");
         }
     }
 
-    private void exitButton(UILayer ui)
+    private void ExitButton(UILayer ui)
     {
         var text = ui.exitButton is { isReserved: true } exit ? exit.reservedText?.Text ?? "" : "";
-        if (changed("exit", text) && text.Length > 0)
+        if (Changed("exit", text) && text.Length > 0)
             _print($"exit button: \"{text}\"");
     }
 
-    private void records(UILayer ui)
+    private void Records(UILayer ui)
     {
         foreach (var panel in ui.userRecord?.recordList ?? [])
         {
             var text = panel.isShow
                 ? string.Join(" / ", new[] { panel.winLose, panel.winRate, panel.currentMoney, panel.maxMoney, panel.madeWinRate, panel.allinCount }.Select(l => l?.Text ?? ""))
                 : "";
-            if (changed(SeatKeys.Of("record", panel.seat), text) && text.Length > 0)
-                _print($"record card: seat {panel.seat} {nick(panel.seat)}: {text}");
+            if (Changed(SeatKeys.Of("record", panel.seat), text) && text.Length > 0)
+                _print($"record card: seat {panel.seat} {Nick(panel.seat)}: {text}");
         }
     }
 
-    private bool changed(string key, string text)
+    private bool Changed(string key, string text)
     {
         if (_shown.TryGetValue(key, out var old) && old == text)
             return false;

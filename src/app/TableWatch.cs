@@ -69,15 +69,15 @@ public sealed partial class TableWatch : Behavior
 
     protected override void Update()
     {
-        attach();
-        act();
-        watchRoutes();
+        Attach();
+        Act();
+        WatchRoutes();
         if (_table?.Failure is { } e && Failure == null)
             Failure = "table script: " + e.Message;
     }
 
     // Subscribes to the keys of each new table scene.
-    private void attach()
+    private void Attach()
     {
         var shared = InGameShared.Instance;
         var subject = shared.roomSubject;
@@ -96,7 +96,7 @@ public sealed partial class TableWatch : Behavior
         _print("table: scene InGame started");
     }
 
-    private void act()
+    private void Act()
     {
         var shared = InGameShared.Instance;
         var sender = shared.roomScene?.sendMsg;
@@ -107,7 +107,7 @@ public sealed partial class TableWatch : Behavior
             _ownTurn = false;
             var mask = shared.betInfo.betType;
             var bet = BettingWatch.Choose(mask);
-            _print($"player: {betName(bet)}");
+            _print($"player: {BetName(bet)}");
             if (!BettingWatch.PressesBets)
                 sender.SendReqBetting(bet);
         }
@@ -121,7 +121,7 @@ public sealed partial class TableWatch : Behavior
 
     private bool _inLobbyScene;
 
-    private void watchRoutes()
+    private void WatchRoutes()
     {
         var routes = RVTHandle.RequestedSceneChanges;
         for (; _routes < routes.Count; _routes++)
@@ -141,20 +141,20 @@ public sealed partial class TableWatch : Behavior
 
     // ----- what the player reads -----
 
-    private static InGameShared shared => InGameShared.Instance;
+    private static InGameShared Shared => InGameShared.Instance;
 
-    private static string money(long amount) => Util.Instance.getDivMoneyString(amount, 2, false, eSTRMONEY_TYPE.NONE);
+    private static string Money(long amount) => Util.Instance.getDivMoneyString(amount, 2, false, eSTRMONEY_TYPE.NONE);
 
-    private static string name(long gsn)
+    private static string SeatName(long gsn)
     {
-        var player = shared.GetPlayerByUSN(gsn);
+        var player = Shared.GetPlayerByUSN(gsn);
         return player == null ? gsn.ToString(System.Globalization.CultureInfo.InvariantCulture) : player.userData.nickName;
     }
 
-    private static string cards(PlayerInfo player) =>
+    private static string Cards(PlayerInfo player) =>
         string.Join(" ", player.GetDeck().Select(c => c == (int)eSD_CARD.SD_CARD_HIDDEN ? "??" : $"{c % 10 + 1}월"));
 
-    private static string betName(int bet) => bet switch
+    private static string BetName(int bet) => bet switch
     {
         (int)eSD_BET_MASK.BET_DIE => "die",
         (int)eSD_BET_MASK.BET_CHECK => "check",
@@ -167,25 +167,25 @@ public sealed partial class TableWatch : Behavior
     };
 
     /// <summary>Compiles what the watch's first lines at the table would compile on their frames (a pool thread calls it).</summary>
-    public static void WarmUp() => _ = allowed(-1);
+    public static void WarmUp() => _ = Allowed(-1);
 
-    private static string allowed(int mask) =>
-        string.Join(",", Enum.GetValues<eSD_BET_MASK>().Where(b => b != eSD_BET_MASK.BET_NONE && (mask & (int)b) != 0).Select(b => betName((int)b)));
+    private static string Allowed(int mask) =>
+        string.Join(",", Enum.GetValues<eSD_BET_MASK>().Where(b => b != eSD_BET_MASK.BET_NONE && (mask & (int)b) != 0).Select(b => BetName((int)b)));
 
     private readonly long[] _shownSeats = [-1, -1, -1, -1, -1];
 
     // Prints the seats whose player changed (all of them with everything).
-    private void seats(bool everything = false)
+    private void Seats(bool everything = false)
     {
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
-            var gsn = shared.GetPlayerBySeat(seat)?.GetGSN() ?? Definition.NULL_GSN;
+            var gsn = Shared.GetPlayerBySeat(seat)?.GetGSN() ?? Definition.NULL_GSN;
             if (!everything && _shownSeats[seat] == gsn)
                 continue;
             _shownSeats[seat] = gsn;
-            var player = shared.GetPlayerBySeat(seat);
+            var player = Shared.GetPlayerBySeat(seat);
             if (player != null && gsn != Definition.NULL_GSN)
-                _print($"table: seat {seat} {player.userData.nickName} {money(player.TotalMoney)}");
+                _print($"table: seat {seat} {player.userData.nickName} {Money(player.TotalMoney)}");
             else if (!everything)
                 _print($"table: seat {seat} empty");
         }
@@ -196,54 +196,54 @@ public sealed partial class TableWatch : Behavior
         if (!_seated && _table != null)
             _print($"table: deal seed {_table.Options.Seed}");
         _seated = true;
-        var option = shared.roomOption.option;
-        _print($"table: seated at logic seat {shared.mySeat}, ante {money(option.AnteMoney)}, room {option.RoomNumber}");
-        seats();
+        var option = Shared.roomOption.option;
+        _print($"table: seated at logic seat {Shared.mySeat}, ante {Money(option.AnteMoney)}, room {option.RoomNumber}");
+        Seats();
     }
 
-    public void OBB_RecvNtfUserEntry() => seats();
+    public void OBB_RecvNtfUserEntry() => Seats();
 
-    public void OBB_RecvNtfUserExit() => seats();
+    public void OBB_RecvNtfUserExit() => Seats();
 
     public void OBB_RecvNtfUserDataListUpdate()
     {
         _print("table: resync");
-        seats(true);
+        Seats(true);
     }
 
     public void OBB_RecvNtfFirstDealCard()
     {
-        if (shared.isRematch)
+        if (Shared.isRematch)
         {
-            _print($"table: rematch deal, pot {money(shared.PotMoney)}");
-            printOwnCards();
+            _print($"table: rematch deal, pot {Money(Shared.PotMoney)}");
+            PrintOwnCards();
             return;
         }
         GamesStarted++;
         _allIn.Clear();
-        _print($"table: game start, ante {money(shared.roomOption.option.AnteMoney)}, pot {money(shared.PotMoney)}");
-        printOwnCards();
+        _print($"table: game start, ante {Money(Shared.roomOption.option.AnteMoney)}, pot {Money(Shared.PotMoney)}");
+        PrintOwnCards();
     }
 
     // Only when the player is dealt in: a player out of a rematch or without the ante still holds its old cards.
-    private void printOwnCards()
+    private void PrintOwnCards()
     {
-        var own = shared.GetPlayerBySeat(0);
+        var own = Shared.GetPlayerBySeat(0);
         if (own != null && own.IsLivePlayer() && own.GetDeck().Count > 0)
-            _print($"table: own cards {cards(own)}" + (own.GetDeck().Count > 1 && own.rank.rankDeck is { Count: 1 } hands ? $" ({hands[0].RankString})" : ""));
+            _print($"table: own cards {Cards(own)}" + (own.GetDeck().Count > 1 && own.rank.rankDeck is { Count: 1 } hands ? $" ({hands[0].RankString})" : ""));
     }
 
     public void OBB_RecvNtfDealCard()
     {
-        var own = shared.GetPlayerBySeat(0);
+        var own = Shared.GetPlayerBySeat(0);
         if (own != null && own.IsJoinedPlayer())
-            _print($"table: own cards {cards(own)}" + (own.rank.rankDeck is { Count: > 0 } hands ? $" ({string.Join(", ", hands.Select(h => h.RankString))})" : ""));
+            _print($"table: own cards {Cards(own)}" + (own.rank.rankDeck is { Count: > 0 } hands ? $" ({string.Join(", ", hands.Select(h => h.RankString))})" : ""));
     }
 
     public void OBB_RecvNtfBetting()
     {
-        var turn = shared.betInfo;
-        _print($"table: turn of {name(turn.betGSN)}, allowed {allowed(turn.betType)}, call {money(shared.callMoney)}");
+        var turn = Shared.betInfo;
+        _print($"table: turn of {SeatName(turn.betGSN)}, allowed {Allowed(turn.betType)}, call {Money(Shared.callMoney)}");
         if (turn.betGSN == GameData_0.userInfo.gsn)
             _ownTurn = true;
     }
@@ -254,11 +254,11 @@ public sealed partial class TableWatch : Behavior
 
     public void OBB_RecvNtfBettingDataUpdate()
     {
-        var bettor = shared.betInfo.betGSN;
-        var player = shared.GetPlayerByUSN(bettor);
+        var bettor = Shared.betInfo.betGSN;
+        var player = Shared.GetPlayerByUSN(bettor);
         if (player == null)
             return;
-        _print($"table: {player.userData.nickName} {betName(player.betMsg.betType)} {money(player.betMsg.betMoney)}, money {money(player.TotalMoney)}, pot {money(shared.PotMoney)}");
+        _print($"table: {player.userData.nickName} {BetName(player.betMsg.betType)} {Money(player.betMsg.betMoney)}, money {Money(player.TotalMoney)}, pot {Money(Shared.PotMoney)}");
         if (player.TotalMoney == 0 && player.betMsg.betType != (int)eSD_BET_MASK.BET_DIE && _allIn.Add(bettor))
             _print($"table: {player.userData.nickName} all-in");
     }
@@ -270,16 +270,16 @@ public sealed partial class TableWatch : Behavior
     {
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
-            var player = shared.GetPlayerBySeat(seat);
+            var player = Shared.GetPlayerBySeat(seat);
             // A folded seat shows nothing (its last hand is an earlier game's).
             if (player != null && player.GetGSN() != Definition.NULL_GSN && player.IsLivePlayer())
-                _print($"table: {player.userData.nickName} shows {cards(player)} ({player.rank.result_rankDeck.RankString})");
+                _print($"table: {player.userData.nickName} shows {Cards(player)} ({player.rank.result_rankDeck.RankString})");
         }
     }
 
     public void OBB_RecvNtfResult()
     {
-        var result = shared.resultInfo;
+        var result = Shared.resultInfo;
         if (result.IsRematch())
         {
             _print(result.gameResult == (int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94
@@ -287,26 +287,26 @@ public sealed partial class TableWatch : Behavior
                 : "table: no winner: equal best hands call a rematch");
             return;
         }
-        foreach (var gsn in shared.resultInfo.winnerUSN ?? [])
-            _print($"table: winner {name(gsn)}");
-        foreach (var rank in shared.resultInfo.ranking)
-            _print($"table: {name(rank.gsn)} takes {money(rank.takeMoney)}");
+        foreach (var gsn in Shared.resultInfo.winnerUSN ?? [])
+            _print($"table: winner {SeatName(gsn)}");
+        foreach (var rank in Shared.resultInfo.ranking)
+            _print($"table: {SeatName(rank.gsn)} takes {Money(rank.takeMoney)}");
     }
 
     public void OBB_RecvNtfRematchStart()
     {
-        var joiners = Enumerable.Range(0, Definition.MAX_PLAYER_COUNT).Select(shared.GetPlayerBySeat)
+        var joiners = Enumerable.Range(0, Definition.MAX_PLAYER_COUNT).Select(Shared.GetPlayerBySeat)
             .Where(p => p != null && p.GetGSN() != Definition.NULL_GSN && p.userState == (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER)
             .Select(p => p!.userData.nickName).ToList();
-        _print($"table: rematch of {string.Join(", ", joiners)}, pot {money(shared.PotMoney)}");
+        _print($"table: rematch of {string.Join(", ", joiners)}, pot {Money(Shared.PotMoney)}");
     }
 
     public void OBB_RecvNtfGameEnd()
     {
-        if (shared.isRematch)
+        if (Shared.isRematch)
             return;
-        _print($"table: game end, pot {money(shared.PotMoney)}");
-        seats(true);
+        _print($"table: game end, pot {Money(Shared.PotMoney)}");
+        Seats(true);
         _roundOver = true;
     }
 
@@ -331,11 +331,11 @@ public sealed partial class TableWatch : Behavior
 
     public void OBB_RecvAnsUserExit()
     {
-        var own = shared.GetPlayerByUSN(GameData_0.userInfo.gsn);
-        var ante = shared.roomOption.option.AnteMoney;
+        var own = Shared.GetPlayerByUSN(GameData_0.userInfo.gsn);
+        var ante = Shared.roomOption.option.AnteMoney;
         // The table leads out a player who cannot pay the next ante.
-        if (shared.leaveRoomReserved && own != null && own.TotalMoney < Math.Max(1, ante))
-            _print($"table: {own.userData.nickName} cannot pay the ante {money(ante)} with {money(own.TotalMoney)}: led out of the room");
-        _print("table: exit answered" + (shared.leaveRoomReserved ? ", leaving" : ""));
+        if (Shared.leaveRoomReserved && own != null && own.TotalMoney < Math.Max(1, ante))
+            _print($"table: {own.userData.nickName} cannot pay the ante {Money(ante)} with {Money(own.TotalMoney)}: led out of the room");
+        _print("table: exit answered" + (Shared.leaveRoomReserved ? ", leaving" : ""));
     }
 }

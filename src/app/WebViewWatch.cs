@@ -47,17 +47,17 @@ public sealed class WebViewWatch : Behavior
             return;
         if (_closeAt < 0)
         {
-            opened();
+            Opened();
             _closeAt = Host.Time.Time + ReadSeconds;
             return;
         }
         if (Host.Time.Time < _closeAt)
             return;
         _closed = true;
-        close();
+        Close();
     }
 
-    private void opened()
+    private void Opened()
     {
         var routes = RVTHandle.RequestedSceneChanges;
         SceneChangeRequest? page = null;
@@ -77,7 +77,7 @@ public sealed class WebViewWatch : Behavior
         _print($"web view: {shown.sceneType} {WithoutQuery(shown.param[0])}{layout}");
     }
 
-    private void close()
+    private void Close()
     {
         _print("web view: the player closes it (back key)");
         Closed++;

@@ -15,13 +15,13 @@ internal static class AppOutput
     public const int TimeoutSeconds = 300;
 
     // A run that outlives this is killed: every phase of the road has the app's own time-out above.
-    private static readonly TimeSpan Kill = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan s_kill = TimeSpan.FromMinutes(20);
 
-    private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> Shared = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> s_shared = new(StringComparer.Ordinal);
 
     // Runs at the same time: two a core. A run spends most of its time waiting for frames, answers and the road's
     // real-time waits: it takes about 3.5 s of processor time to start and a few percent of a core after that.
-    private static readonly RunSlots Slots = new(2 * Environment.ProcessorCount);
+    private static readonly RunSlots s_slots = new(2 * Environment.ProcessorCount);
 
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
@@ -33,7 +33,7 @@ internal static class AppOutput
     public static void Begin(params string[] extra) => _ = SharedRun(extra);
 
     private static Task<(int code, string text)> SharedRun(string[] extra) =>
-        Shared.GetOrAdd(string.Join('\0', extra), _ => new Lazy<Task<(int, string)>>(() => Task.Run(() => Fresh(extra)))).Value;
+        s_shared.GetOrAdd(string.Join('\0', extra), _ => new Lazy<Task<(int, string)>>(() => Task.Run(() => Fresh(extra)))).Value;
 
     /// <summary>A run of its own in <paramref name="dataDir"/>, which the caller keeps and reads after it.</summary>
     public static (int code, string text) RunIn(string dataDir, params string[] extra) =>
@@ -58,14 +58,14 @@ internal static class AppOutput
 
     private static async Task<(int, string)> Start(string[] args)
     {
-        await Slots.Take(Length(args)).ConfigureAwait(false);
+        await s_slots.Take(Length(args)).ConfigureAwait(false);
         try
         {
             return await Launch(args).ConfigureAwait(false);
         }
         finally
         {
-            Slots.Give();
+            s_slots.Give();
         }
     }
 
@@ -102,7 +102,7 @@ internal static class AppOutput
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        using var limit = new CancellationTokenSource(Kill);
+        using var limit = new CancellationTokenSource(s_kill);
         try
         {
             await process.WaitForExitAsync(limit.Token).ConfigureAwait(false);
@@ -111,7 +111,7 @@ internal static class AppOutput
         {
             process.Kill(entireProcessTree: true);
             await process.WaitForExitAsync().ConfigureAwait(false);
-            Assert.Fail($"the app ran past {Kill.TotalMinutes} minutes: {string.Join(' ', args)}\n{await stdout.ConfigureAwait(false)}");
+            Assert.Fail($"the app ran past {s_kill.TotalMinutes} minutes: {string.Join(' ', args)}\n{await stdout.ConfigureAwait(false)}");
         }
         var text = await stdout.ConfigureAwait(false);
         var errors = await stderr.ConfigureAwait(false);

@@ -5,13 +5,13 @@ namespace EndToEnd.Tests;
 
 public class AppRunTests
 {
-    private static readonly string[] Timings = ["--timings"];
-    private static readonly string[] UnreachableVersionFile = ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"];
+    private static readonly string[] s_timings = ["--timings"];
+    private static readonly string[] s_unreachableVersionFile = ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"];
 
     static AppRunTests()
     {
-        AppOutput.Begin(Timings);
-        AppOutput.Begin(UnreachableVersionFile);
+        AppOutput.Begin(s_timings);
+        AppOutput.Begin(s_unreachableVersionFile);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class AppRunTests
     [Fact]
     public void TimingsReportTheRoadBesideTheSplashWaitsAndTheFramesAgainstTheBudget()
     {
-        var (code, text) = AppOutput.Run(Timings);
+        var (code, text) = AppOutput.Run(s_timings);
 
         Assert.True(code == 0, text);
         var lines = text.Split('\n').Where(l => l.Contains("timings:", StringComparison.Ordinal)).ToList();
@@ -92,7 +92,7 @@ public class AppRunTests
     [Fact]
     public void AVersionFileThatCannotBeFetchedEndsInCon02AndExitsNonZero()
     {
-        var (code, text) = AppOutput.Run(UnreachableVersionFile);
+        var (code, text) = AppOutput.Run(s_unreachableVersionFile);
 
         Assert.Equal(1, code);
         // The error popup as the player reads it: the message, then the code.

@@ -11,10 +11,10 @@ namespace EndToEnd.Tests;
 /// </summary>
 public partial class BetRoadTests
 {
-    private static readonly string[] Bets = ["half", "double", "quarter", "die"];
+    private static readonly string[] s_bets = ["half", "double", "quarter", "die"];
 
     private static IEnumerable<string[]> BetRuns() =>
-        from seed in Enumerable.Range(1, 4) from bet in Bets select new[] { "--bet", bet, "--rounds", "3", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        from seed in Enumerable.Range(1, 4) from bet in s_bets select new[] { "--bet", bet, "--rounds", "3", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture) };
 
     private static IEnumerable<string[]> DefaultRoads() =>
         Enumerable.Range(1, 10).Select(seed => seed == 7 ? Array.Empty<string>() : ["--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);

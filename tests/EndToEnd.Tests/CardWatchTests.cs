@@ -55,9 +55,9 @@ public class CardWatchTests
         // second exactly, in the client's dealer tests). The stamps are the wall clock's: a busy machine's late frames
         // only lengthen a gap, as the waits run on the game's clock, which never runs ahead of the wall clock. Half a
         // second of them is allowed, well short of the two seconds of the slower pace.
-        const double lateFrames = 0.5;
-        Assert.InRange(opens[1] - opens[0], 0, 1.5 + lateFrames);
-        Assert.InRange(opens[2] - opens[1], 0.7, 1.3 + lateFrames);
+        const double LateFrames = 0.5;
+        Assert.InRange(opens[1] - opens[0], 0, 1.5 + LateFrames);
+        Assert.InRange(opens[2] - opens[1], 0.7, 1.3 + LateFrames);
         Assert.DoesNotContain("log Exception", text);
     }
 

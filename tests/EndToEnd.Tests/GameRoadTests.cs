@@ -3,13 +3,13 @@ namespace EndToEnd.Tests;
 /// <summary>The 3-card game on the roads that reach the table another way: after the safe box, and from a new player's care popup.</summary>
 public class GameRoadTests
 {
-    private static readonly string[] ShortOfMoney = ["--player", "short-of-money", "--game", "3"];
-    private static readonly string[] NewPlayer = ["--player", "new", "--game", "3"];
+    private static readonly string[] s_shortOfMoney = ["--player", "short-of-money", "--game", "3"];
+    private static readonly string[] s_newPlayer = ["--player", "new", "--game", "3"];
 
     static GameRoadTests()
     {
-        AppOutput.Begin(ShortOfMoney);
-        AppOutput.Begin(NewPlayer);
+        AppOutput.Begin(s_shortOfMoney);
+        AppOutput.Begin(s_newPlayer);
     }
 
     // The room the join asked for is a 3-card game's.
@@ -18,7 +18,7 @@ public class GameRoadTests
     [Fact]
     public void A_player_short_of_money_takes_the_3_card_tab_again_after_the_withdrawal_and_plays_there()
     {
-        var (code, text) = AppOutput.Run(ShortOfMoney);
+        var (code, text) = AppOutput.Run(s_shortOfMoney);
 
         Assert.True(code == 0, text);
         OutputOrder.AssertInOrder(text,
@@ -34,7 +34,7 @@ public class GameRoadTests
     [Fact]
     public void A_new_player_enters_the_3_card_game_through_the_care_popups_button()
     {
-        var (code, text) = AppOutput.Run(NewPlayer);
+        var (code, text) = AppOutput.Run(s_newPlayer);
 
         Assert.True(code == 0, text);
         OutputOrder.AssertInOrder(text, ["care popup: kGame tab", "care popup: 3장 섯다 → ", "join: channel ", "at the table's door", "lobby again: the road is done"]);

@@ -7,7 +7,7 @@ namespace EndToEnd.Tests;
 /// </summary>
 internal static class HandNames
 {
-    private static readonly string[] Order =
+    private static readonly string[] s_order =
     [
         "망통", "1끗", "2끗", "3끗", "4끗", "5끗", "6끗", "7끗", "8끗", "갑오",
         "세륙", "장사", "장삥", "구삥", "독사", "알리",
@@ -59,11 +59,11 @@ internal static class HandNames
     // The place of a name: 1·8 stands with 1·3광땡; 땡잡이 counts as 망통, 암행어사 as 1끗, the 9·4 hands as 3끗.
     private static int Place(string name) => name switch
     {
-        "1·8광땡" => Array.IndexOf(Order, "1·3광땡"),
+        "1·8광땡" => Array.IndexOf(s_order, "1·3광땡"),
         "땡잡이" => 0,
         "암행어사" => 1,
         "구사" or "멍텅구리구사" => 3,
-        _ => Array.IndexOf(Order, name),
+        _ => Array.IndexOf(s_order, name),
     };
 
     /// <summary>"win" and the winner, or "94" / "same" and those who replay.</summary>

@@ -5,11 +5,11 @@ namespace EndToEnd.Tests;
 public class LauncherRunTests
 {
     private const string Token = "launcher-web-token-7f3a";
-    private static readonly string[] WithToken = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500"];
+    private static readonly string[] s_withToken = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500"];
 
     static LauncherRunTests()
     {
-        AppOutput.Begin(PortalEdition(WithToken));
+        AppOutput.Begin(PortalEdition(s_withToken));
         AppOutput.Begin(PortalEdition([]));
     }
 
@@ -20,7 +20,7 @@ public class LauncherRunTests
     [Fact]
     public void The_pc_portal_edition_checks_the_launchers_web_token_and_reaches_the_lobby_without_printing_it()
     {
-        var (code, text) = Run(WithToken);
+        var (code, text) = Run(s_withToken);
 
         Assert.Equal(0, code);
         string[] road =

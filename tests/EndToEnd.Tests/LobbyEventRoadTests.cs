@@ -5,12 +5,12 @@ namespace EndToEnd.Tests;
 /// <summary>The lobby's event popup on the app's road, and a new player's care popup.</summary>
 public class LobbyEventRoadTests
 {
-    private static readonly string[] NewPlayer = ["--player", "new"];
+    private static readonly string[] s_newPlayer = ["--player", "new"];
 
     static LobbyEventRoadTests()
     {
         AppOutput.Begin();
-        AppOutput.Begin(NewPlayer);
+        AppOutput.Begin(s_newPlayer);
     }
 
     private static void InOrder(string text, params string[] steps) => OutputOrder.AssertInOrder(text, steps);
@@ -40,7 +40,7 @@ public class LobbyEventRoadTests
     [Fact]
     public void A_new_players_care_popup_lands_on_the_game_tab_and_enters_the_cheapest_normal_channel()
     {
-        var (code, text) = AppOutput.Run(NewPlayer);
+        var (code, text) = AppOutput.Run(s_newPlayer);
 
         Assert.Equal(0, code);
         InOrder(text,

@@ -5,12 +5,12 @@ namespace EndToEnd.Tests;
 /// <summary>The app's road from the lobby's door into the lobby, a channel, the table and back.</summary>
 public class LobbyRoadTests
 {
-    private static readonly string[] InfoLog = ["--log-level", "Info"];
+    private static readonly string[] s_infoLog = ["--log-level", "Info"];
 
     static LobbyRoadTests()
     {
         AppOutput.Begin();
-        AppOutput.Begin(InfoLog);
+        AppOutput.Begin(s_infoLog);
     }
 
     private static (int code, string text) Run(params string[] extra) => AppOutput.Run(extra);
@@ -59,7 +59,7 @@ public class LobbyRoadTests
     [Fact]
     public void The_players_identity_and_the_answers_hci_are_never_printed()
     {
-        var (_, text) = Run(InfoLog);
+        var (_, text) = Run(s_infoLog);
 
         Assert.DoesNotContain("SIMHCI", text);
         Assert.DoesNotContain(Zevuz.Platform.Portal.PortalSdk.DefaultAccessToken, text);

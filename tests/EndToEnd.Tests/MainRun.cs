@@ -8,11 +8,11 @@ namespace EndToEnd.Tests;
 /// </summary>
 internal static class MainRun
 {
-    private static readonly Lock Turn = new();
+    private static readonly Lock s_turn = new();
 
     public static (int code, string error) Run(params string[] args)
     {
-        lock (Turn)
+        lock (s_turn)
         {
             var saved = Console.Error;
             var written = new StringWriter();

@@ -3,7 +3,7 @@ namespace EndToEnd.Tests;
 /// <summary>Amounts as the app prints them.</summary>
 internal static class Money
 {
-    private static readonly Dictionary<char, long> Units = new() { ['조'] = 1_000_000_000_000, ['억'] = 100_000_000, ['만'] = 10_000 };
+    private static readonly Dictionary<char, long> s_units = new() { ['조'] = 1_000_000_000_000, ['억'] = 100_000_000, ['만'] = 10_000 };
 
     /// <summary>"3000만", "2999만 7000", "2999만7000", "-3000", "1억 2345만", "+1만 4000".</summary>
     public static long Won(string text)
@@ -15,7 +15,7 @@ internal static class Money
         {
             if (char.IsAsciiDigit(c))
                 part = part * 10 + (c - '0');
-            else if (Units.TryGetValue(c, out var unit))
+            else if (s_units.TryGetValue(c, out var unit))
             {
                 total += part * unit;
                 part = 0;

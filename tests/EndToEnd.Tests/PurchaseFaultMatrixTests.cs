@@ -40,19 +40,19 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         MarketCancel,
     }
 
-    private readonly string root = Directory.CreateTempSubdirectory("zevuz-purchase-").FullName;
-    private readonly SimWorld world = SimWorld.Start();
-    private readonly StoreSession session;
-    private readonly List<string> lines = [];
-    private readonly List<string> logs = [];
-    private readonly PurchaseDriver driver;
-    private EngineHost host = null!;
+    private readonly string _root = Directory.CreateTempSubdirectory("zevuz-purchase-").FullName;
+    private readonly SimWorld _world = SimWorld.Start();
+    private readonly StoreSession _session;
+    private readonly List<string> _lines = [];
+    private readonly List<string> _logs = [];
+    private readonly PurchaseDriver _driver;
+    private EngineHost _host = null!;
 
     public PurchaseFaultMatrixTests()
     {
         AppRun.PinCulture();
-        session = new StoreSession(world);
-        driver = new PurchaseDriver(lines.Add);
+        _session = new StoreSession(_world);
+        _driver = new PurchaseDriver(_lines.Add);
     }
 
     public static TheoryData<Row, eSTORE_TYPE> Rows()
@@ -74,74 +74,74 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         switch (row)
         {
             case Row.ManagerGoneDuringPayment:
-                Pump(() => host.Portal.CallsTo("purchase").Count > 0);
-                host.Scenes.Load("Channel");
-                host.StepFrame();
+                Pump(() => _host.Portal.CallsTo("purchase").Count > 0);
+                _host.Scenes.Load("Channel");
+                _host.StepFrame();
                 Assert.Null(Zevuz.Engine.Objects.EngineObject.FindOfType<PurchaseManager>());
-                Pump(() => host.Portal.Delivered.Any(d => d.Contains("|onPurchase|", StringComparison.Ordinal)));
+                Pump(() => _host.Portal.Delivered.Any(d => d.Contains("|onPurchase|", StringComparison.Ordinal)));
                 Login();
                 break;
             case Row.CreditAnswerDropped:
-                Pump(() => session.Shop.NextFault == ShopFault.None);
+                Pump(() => _session.Shop.NextFault == ShopFault.None);
                 Restart();
                 break;
             case Row.CreditAnswerSlow:
-                Pump(() => driver.Reports.Count > 0);
+                Pump(() => _driver.Reports.Count > 0);
                 Login();
                 break;
             case Row.CreditAnswerLate:
-                Pump(() => session.Shop.NextFault == ShopFault.None);
+                Pump(() => _session.Shop.NextFault == ShopFault.None);
                 // The shop holds its answer from here; the client's loading time-out passes first, on the engine's
                 // clock, in frames of the loop's longest step.
                 var held = Stopwatch.StartNew();
                 PassLoadingTimeOut();
-                Assert.True(held.Elapsed < session.Shop.LateDelay, "the time-out came after the answer was due");
-                Assert.Empty(driver.Reports);
+                Assert.True(held.Elapsed < _session.Shop.LateDelay, "the time-out came after the answer was due");
+                Assert.Empty(_driver.Reports);
                 // The time-out's assert ends the connection at once: the late answer, once it has gone out, finds no
                 // one to report to.
-                Pump(() => world.Web.DelayedAnswersSent > 0);
+                Pump(() => _world.Web.DelayedAnswersSent > 0);
                 Assert.False(Zevuz.Client.Game.Session.RVTManager.RVTHelper.IsConnected);
-                host.StepFrame();
-                Assert.Empty(driver.Reports);
+                _host.StepFrame();
+                Assert.Empty(_driver.Reports);
                 // The time-out's popup leads back to the intro: a new connection and login, as a restart gives.
                 Restart();
                 break;
             case Row.RestartBeforeConfirmation:
-                Pump(() => session.Shop.NextFault == ShopFault.None);
+                Pump(() => _session.Shop.NextFault == ShopFault.None);
                 Restart();
                 break;
             case Row.RestartAfterConfirmation:
-                Pump(() => driver.Reports.Count > 0);
+                Pump(() => _driver.Reports.Count > 0);
                 Restart();
                 break;
             case Row.ReReportWhileConfirming:
-                Pump(() => session.Shop.NextFault == ShopFault.None);
-                host.Portal.Send("main", "onRetryPurchase", PortalReply.AnswerJson(0, session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
-                host.StepFrame();
+                Pump(() => _session.Shop.NextFault == ShopFault.None);
+                _host.Portal.Send("main", "onRetryPurchase", PortalReply.AnswerJson(0, _session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
+                _host.StepFrame();
                 // The re-report came while the confirmation's answer is still held.
-                Assert.Empty(driver.Reports);
-                Pump(() => driver.Reports.Count > 0);
+                Assert.Empty(_driver.Reports);
+                Pump(() => _driver.Reports.Count > 0);
                 break;
             case Row.Pending:
-                Pump(() => driver.Reports.Count > 0);
-                Assert.Equal(0, session.Audit.Credited);
-                var order = session.Market.AllOrders.Single();
-                session.Market.Store(order.Store).Complete(order.OrderId);
+                Pump(() => _driver.Reports.Count > 0);
+                Assert.Equal(0, _session.Audit.Credited);
+                var order = _session.Market.AllOrders.Single();
+                _session.Market.Store(order.Store).Complete(order.OrderId);
                 Login();
                 break;
             case Row.RefundBeforeCredit:
-                Pump(() => driver.Reports.Count > 0);
+                Pump(() => _driver.Reports.Count > 0);
                 Login();
                 Assert.False(LumoraPlus.LMHandle.HasIncomplete());
                 break;
             default:
-                Pump(() => driver.Reports.Count > 0);
+                Pump(() => _driver.Reports.Count > 0);
                 Login();
                 break;
         }
         Recover();
 
-        var audit = session.Audit;
+        var audit = _session.Audit;
         Assert.Equal(0, audit.Lost);
         Assert.Equal(0, audit.CreditedTwice);
         Assert.Equal(0, audit.ConsumedBeforeCredit);
@@ -150,12 +150,12 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         var expectedOrders = row is Row.MarketRefusal or Row.MarketCancel ? 0 : 1;
         Assert.Equal(expectedOrders, audit.Orders);
         Assert.Equal(row == Row.RefundBeforeCredit ? 0 : expectedOrders, audit.Credited);
-        Assert.All(session.Market.AllOrders.Where(o => o.State == MarketOrderState.Paid), o => Assert.Equal(1, o.Consumed));
-        Assert.All(session.Market.AllOrders.Where(o => o.State == MarketOrderState.Refunded), o => Assert.Equal(0, o.Consumed));
+        Assert.All(_session.Market.AllOrders.Where(o => o.State == MarketOrderState.Paid), o => Assert.Equal(1, o.Consumed));
+        Assert.All(_session.Market.AllOrders.Where(o => o.State == MarketOrderState.Refunded), o => Assert.Equal(0, o.Consumed));
         // One report per attempt at most; the attempts that survive their run report exactly once.
-        Assert.True(driver.Reports.Count(r => r.purchase == attempt) <= 1, string.Join("\n", lines));
+        Assert.True(_driver.Reports.Count(r => r.purchase == attempt) <= 1, string.Join("\n", _lines));
         if (row is not (Row.ManagerGoneDuringPayment or Row.CreditAnswerDropped or Row.CreditAnswerLate or Row.RestartBeforeConfirmation))
-            Assert.Single(driver.Reports, r => r.purchase == attempt);
+            Assert.Single(_driver.Reports, r => r.purchase == attempt);
         AssertNoSecretLogged();
     }
 
@@ -163,17 +163,17 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     public void Expected_reports_and_codes_of_the_plain_rows()
     {
         Start(eSTORE_TYPE.GOOGLE_PLAY);
-        session.Market.NextFault = MarketFault.FailureCode;
-        session.Market.FailureCode = 20015;
+        _session.Market.NextFault = MarketFault.FailureCode;
+        _session.Market.FailureCode = 20015;
         BuyRuby();
-        Pump(() => driver.Reports.Count > 0);
-        Assert.Equal((PurchaseBase.ePURCHASE_RESULT)20015, driver.Reports[0].result);
-        Assert.Contains(driver.Popups, p => p.StartsWith("한도 초과 안내: 결제 한도가 초과 되었습니다. / (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal));
+        Pump(() => _driver.Reports.Count > 0);
+        Assert.Equal((PurchaseBase.ePURCHASE_RESULT)20015, _driver.Reports[0].result);
+        Assert.Contains(_driver.Popups, p => p.StartsWith("한도 초과 안내: 결제 한도가 초과 되었습니다. / (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal));
 
         BuyRuby();
-        Pump(() => driver.Reports.Count > 1);
-        Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, driver.Reports[1].result);
-        Assert.Contains("구매 완료: 루비 100개", driver.Popups);
+        Pump(() => _driver.Reports.Count > 1);
+        Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, _driver.Reports[1].result);
+        Assert.Contains("구매 완료: 루비 100개", _driver.Popups);
         Assert.Equal(150, GameData_0.assetInfo.rubyDiaCnt);
     }
 
@@ -182,17 +182,17 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     {
         Start(eSTORE_TYPE.GOOGLE_PLAY);
         BuyRuby();
-        Pump(() => driver.Reports.Count > 0);
+        Pump(() => _driver.Reports.Count > 0);
         Start(eSTORE_TYPE.APPLE_STORE);
         BuyRuby();
-        Pump(() => driver.Reports.Count > 1);
+        Pump(() => _driver.Reports.Count > 1);
 
-        var google = session.Market.Store("g").Orders.Single();
-        var apple = session.Market.Store("i").Orders.Single();
+        var google = _session.Market.Store("g").Orders.Single();
+        var apple = _session.Market.Store("i").Orders.Single();
         Assert.Equal(google.OrderId, apple.OrderId);
-        Assert.Equal(1, session.Shop.Ledger.Credits("g", google.OrderId));
-        Assert.Equal(1, session.Shop.Ledger.Credits("i", apple.OrderId));
-        Assert.All(driver.Reports, r => Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, r.result));
+        Assert.Equal(1, _session.Shop.Ledger.Credits("g", google.OrderId));
+        Assert.Equal(1, _session.Shop.Ledger.Credits("i", apple.OrderId));
+        Assert.All(_driver.Reports, r => Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, r.result));
     }
 
     [Fact]
@@ -201,33 +201,33 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         Start(eSTORE_TYPE.GOOGLE_SORIMO);
         BuyRuby();
         Frames(60);
-        Assert.Empty(host.Portal.CallsTo("purchase"));
-        Assert.Empty(session.Market.AllOrders);
-        Assert.Empty(driver.Reports);
+        Assert.Empty(_host.Portal.CallsTo("purchase"));
+        Assert.Empty(_session.Market.AllOrders);
+        Assert.Empty(_driver.Reports);
     }
 
     [Fact]
     public void Overlapping_confirmations_close_their_own_orders()
     {
         Start(eSTORE_TYPE.GOOGLE_PLAY);
-        session.Shop.NextFault = ShopFault.LateAfterCredit;
-        session.Shop.LateDelay = TimeSpan.FromSeconds(2);
+        _session.Shop.NextFault = ShopFault.LateAfterCredit;
+        _session.Shop.LateDelay = TimeSpan.FromSeconds(2);
         var first = BuyRuby();
-        Pump(() => session.Shop.NextFault == ShopFault.None);
+        Pump(() => _session.Shop.NextFault == ShopFault.None);
         // The second is paid and confirmed while the first's answer is still on its way.
         var second = BuyRuby();
-        Pump(() => session.Market.AllOrders.Count() == 2 && session.Market.AllOrders.All(o => session.Shop.Ledger.Credits(o.Store, o.OrderId) == 1));
-        Assert.Empty(driver.Reports);
-        Pump(() => driver.Reports.Count >= 2);
+        Pump(() => _session.Market.AllOrders.Count() == 2 && _session.Market.AllOrders.All(o => _session.Shop.Ledger.Credits(o.Store, o.OrderId) == 1));
+        Assert.Empty(_driver.Reports);
+        Pump(() => _driver.Reports.Count >= 2);
 
-        var orders = session.Market.AllOrders.ToList();
+        var orders = _session.Market.AllOrders.ToList();
         Assert.Equal(2, orders.Count);
         Assert.All(orders, o => Assert.Equal(1, o.Consumed));
-        Assert.All(orders, o => Assert.Equal(1, session.Shop.Ledger.Credits(o.Store, o.OrderId)));
-        var closed = host.Portal.CallsTo("finishPurchase").Select(c => c.Arg<string>(0)).ToList();
+        Assert.All(orders, o => Assert.Equal(1, _session.Shop.Ledger.Credits(o.Store, o.OrderId)));
+        var closed = _host.Portal.CallsTo("finishPurchase").Select(c => c.Arg<string>(0)).ToList();
         Assert.Equal(orders.Select(o => o.PayId).Order(), closed.Order());
-        Assert.Single(driver.Reports, r => r.purchase == first);
-        Assert.Single(driver.Reports, r => r.purchase == second);
+        Assert.Single(_driver.Reports, r => r.purchase == first);
+        Assert.Single(_driver.Reports, r => r.purchase == second);
         Assert.False(LumoraPlus.LMHandle.HasIncomplete());
     }
 
@@ -240,39 +240,39 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         switch (row)
         {
             case Row.CreditAnswerDropped:
-                session.Shop.NextFault = ShopFault.DropAfterCredit;
+                _session.Shop.NextFault = ShopFault.DropAfterCredit;
                 break;
             case Row.CreditAnswerSlow:
                 // Within the client's time-out.
-                session.Shop.NextFault = ShopFault.LateAfterCredit;
-                session.Shop.LateDelay = TimeSpan.FromSeconds(1);
+                _session.Shop.NextFault = ShopFault.LateAfterCredit;
+                _session.Shop.LateDelay = TimeSpan.FromSeconds(1);
                 break;
             case Row.CreditAnswerLate:
                 // Past the client's time-out, which the test steps through well within the delay.
-                session.Shop.NextFault = ShopFault.LateAfterCredit;
-                session.Shop.LateDelay = TimeSpan.FromSeconds(2);
+                _session.Shop.NextFault = ShopFault.LateAfterCredit;
+                _session.Shop.LateDelay = TimeSpan.FromSeconds(2);
                 break;
             case Row.RestartBeforeConfirmation:
-                session.Shop.NextFault = ShopFault.NoAnswer;
+                _session.Shop.NextFault = ShopFault.NoAnswer;
                 break;
             case Row.ReReportWhileConfirming:
-                session.Shop.NextFault = ShopFault.LateAfterCredit;
-                session.Shop.LateDelay = TimeSpan.FromSeconds(1);
+                _session.Shop.NextFault = ShopFault.LateAfterCredit;
+                _session.Shop.LateDelay = TimeSpan.FromSeconds(1);
                 break;
             case Row.TwoPaymentAnswers:
-                session.Market.NextFault = MarketFault.TwoAnswers;
+                _session.Market.NextFault = MarketFault.TwoAnswers;
                 break;
             case Row.RefundBeforeCredit:
-                session.Market.NextFault = MarketFault.Refund;
+                _session.Market.NextFault = MarketFault.Refund;
                 break;
             case Row.Pending:
-                session.Market.NextFault = MarketFault.Pending;
+                _session.Market.NextFault = MarketFault.Pending;
                 break;
             case Row.MarketRefusal:
-                session.Market.NextFault = MarketFault.FailureCode;
+                _session.Market.NextFault = MarketFault.FailureCode;
                 break;
             case Row.MarketCancel:
-                session.Market.NextFault = MarketFault.Cancel;
+                _session.Market.NextFault = MarketFault.Cancel;
                 break;
         }
     }
@@ -284,26 +284,26 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         BuildEnv.SetPlatform(BuildPlatformInfo.Platform.Android);
         GLK_Environment_0.Asset = new GLK_Environment { storeType = edition };
         GLK_Environment_0.ResetInstance();
-        host = EngineHost.Start(new EngineOptions { RootFolder = root, Seed = 1, Edition = edition.ToString() });
-        PlatformStandIns.Install(host);
-        host.Log.Received += e => logs.Add(e.Message);
-        Zevuz.Client.Game.UIFrameworkTemplates.Register(host);
-        SceneCatalog.RegisterAll(host.Scenes);
+        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1, Edition = edition.ToString() });
+        PlatformStandIns.Install(_host);
+        _host.Log.Received += e => _logs.Add(e.Message);
+        Zevuz.Client.Game.UIFrameworkTemplates.Register(_host);
+        SceneCatalog.RegisterAll(_host.Scenes);
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        host.StepFrame();
+        _host.StepFrame();
         StoreSession.EnsurePopupManager();
-        session.Connect(host);
+        _session.Connect(_host);
     }
 
     // A new run of the app on the same data folder, as a player restarting it.
     private void Restart()
     {
         var edition = GLK_Environment_0.Instance.storeType;
-        host.Dispose();
+        _host.Dispose();
         Start(edition);
     }
 
-    private void Login() => StoreSession.PortalLogin(host);
+    private void Login() => StoreSession.PortalLogin(_host);
 
     // The lobby's end-of-chain check and its blue button, as long as something is left to credit.
     private void Recover()
@@ -319,7 +319,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
 
     private PurchaseBase BuyRuby()
     {
-        var attempt = new PurchaseRubyDia(driver, PurchaseBase.eBUY_PAGE.SHOP_RUBYDIA, 1100, ShopCatalog.Ruby100, "루비 100개", "", "", "", "", false, 0,
+        var attempt = new PurchaseRubyDia(_driver, PurchaseBase.eBUY_PAGE.SHOP_RUBYDIA, 1100, ShopCatalog.Ruby100, "루비 100개", "", "", "", "", false, 0,
             PurchaseBase.eDETAIL_TYPE.NONE, PurchaseBase.eTYPE.NONE, "", null);
         attempt.CheckDetailPopup(false);
         return attempt;
@@ -339,8 +339,8 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
             while (frames * EngineHost.FrameSeconds > real.Elapsed.TotalSeconds + 1.0)
                 Thread.Sleep(5);
             frames++;
-            Assert.True(DateTime.UtcNow < deadline, "not reached in time:\n" + string.Join("\n", lines) + "\n" + string.Join("\n", logs.TakeLast(15))
-                + "\ncalls: " + string.Join(", ", host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", world.Web.Calls.Select(c => c.Path)));
+            Assert.True(DateTime.UtcNow < deadline, "not reached in time:\n" + string.Join("\n", _lines) + "\n" + string.Join("\n", _logs.TakeLast(15))
+                + "\ncalls: " + string.Join(", ", _host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", _world.Web.Calls.Select(c => c.Path)));
             StepWithPopups(ref looks);
         }
     }
@@ -349,9 +349,9 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     private void PassLoadingTimeOut()
     {
         var steps = (int)Math.Ceiling(Zevuz.Client.Framework.Loading.Loading_0.Const.LOADING_TIMEOUT_DELAY / EngineHost.MaxRealFrameSeconds) + 2;
-        for (var i = 0; i < steps && !logs.Any(l => l.Contains("LO01", StringComparison.Ordinal)); i++)
-            host.StepFrame(EngineHost.MaxRealFrameSeconds);
-        Assert.Contains(logs, l => l.Contains("LO01", StringComparison.Ordinal));
+        for (var i = 0; i < steps && !_logs.Any(l => l.Contains("LO01", StringComparison.Ordinal)); i++)
+            _host.StepFrame(EngineHost.MaxRealFrameSeconds);
+        Assert.Contains(_logs, l => l.Contains("LO01", StringComparison.Ordinal));
     }
 
     private void Frames(int count)
@@ -363,24 +363,24 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
 
     private void StepWithPopups(ref int looks)
     {
-        host.StepFrame();
+        _host.StepFrame();
         Thread.Sleep(2);
-        if (driver.Look())
+        if (_driver.Look())
             looks = 0;
         else if (PurchaseDriver.OpenPopups().Count > 0 && ++looks > 10)
         {
-            driver.PressNewest();
+            _driver.PressNewest();
             looks = 0;
         }
     }
 
     private void AssertNoSecretLogged()
     {
-        var secrets = session.Market.AllOrders.SelectMany(o => new[] { o.Token, o.Payload }).ToList();
+        var secrets = _session.Market.AllOrders.SelectMany(o => new[] { o.Token, o.Payload }).ToList();
         foreach (var secret in secrets)
         {
-            Assert.DoesNotContain(logs, l => l.Contains(secret, StringComparison.Ordinal));
-            Assert.DoesNotContain(lines, l => l.Contains(secret, StringComparison.Ordinal));
+            Assert.DoesNotContain(_logs, l => l.Contains(secret, StringComparison.Ordinal));
+            Assert.DoesNotContain(_lines, l => l.Contains(secret, StringComparison.Ordinal));
         }
     }
 
@@ -389,10 +389,10 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         RVTManager.RVTHelper.Close();
         if (EngineHost.IsRunning)
             EngineHost.Current.Dispose();
-        world.Dispose();
+        _world.Dispose();
         try
         {
-            Directory.Delete(root, recursive: true);
+            Directory.Delete(_root, recursive: true);
         }
         catch (IOException)
         {

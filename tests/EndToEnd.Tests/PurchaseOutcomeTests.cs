@@ -7,7 +7,7 @@ namespace EndToEnd.Tests;
 /// </summary>
 public class PurchaseOutcomeTests
 {
-    private static readonly (string fault, string ledger)[] Faults =
+    private static readonly (string fault, string ledger)[] s_faults =
     [
         ("drop-market-answer", "credited 1, refunded 0"),
         ("drop-credit-answer", "credited 1, refunded 0"),
@@ -20,7 +20,7 @@ public class PurchaseOutcomeTests
     // Every fault's run starts at once, side by side with the others.
     static PurchaseOutcomeTests()
     {
-        foreach (var (fault, _) in Faults)
+        foreach (var (fault, _) in s_faults)
             AppOutput.Begin(FaultRun(fault));
     }
 
@@ -29,7 +29,7 @@ public class PurchaseOutcomeTests
     public static TheoryData<string, string> FaultRows()
     {
         var data = new TheoryData<string, string>();
-        foreach (var (fault, ledger) in Faults)
+        foreach (var (fault, ledger) in s_faults)
             data.Add(fault, ledger);
         return data;
     }

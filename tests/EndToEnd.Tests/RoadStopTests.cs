@@ -11,7 +11,7 @@ public class RoadStopTests
 {
     private const double Bound = 120;
 
-    private static readonly (string reason, string[] options)[] Stops =
+    private static readonly (string reason, string[] options)[] s_stops =
     [
         ("login state PATCH: GOOGLE_VINTO signs in with its community account through the intro's own login hook", ["--edition", "GOOGLE_VINTO"]),
         ("login state PATCH: GOOGLE_SORIMO signs in with its messenger account", ["--edition", "GOOGLE_SORIMO", "--platform", "iOS"]),
@@ -19,14 +19,14 @@ public class RoadStopTests
         ("login state DEV: the PC portal edition's test build started without a launcher argument", ["--platform", "PC", "--edition", "LUMORA_STORE", "--test-build"]),
     ];
 
-    private static readonly string[] BoundStore = ["--visit", "Store", "--timeout", "12"];
+    private static readonly string[] s_boundStore = ["--visit", "Store", "--timeout", "12"];
 
     // Every row's run starts at once, side by side with the others.
     static RoadStopTests()
     {
-        foreach (var (_, options) in Stops)
+        foreach (var (_, options) in s_stops)
             AppOutput.Begin(Bounded(options));
-        AppOutput.Begin(BoundStore);
+        AppOutput.Begin(s_boundStore);
     }
 
     private static string[] Bounded(string[] options) => [.. options, "--timeout", Bound.ToString(System.Globalization.CultureInfo.InvariantCulture)];
@@ -34,7 +34,7 @@ public class RoadStopTests
     public static TheoryData<string, string[]> StopRows()
     {
         var data = new TheoryData<string, string[]>();
-        foreach (var (reason, options) in Stops)
+        foreach (var (reason, options) in s_stops)
             data.Add(reason, options);
         return data;
     }
@@ -56,7 +56,7 @@ public class RoadStopTests
     [Fact]
     public void The_timeout_bounds_the_whole_run()
     {
-        var (code, text) = AppOutput.Run(BoundStore);
+        var (code, text) = AppOutput.Run(s_boundStore);
 
         Assert.Equal(1, code);
         var lines = Transcript.Lines(text);

@@ -6,22 +6,22 @@ namespace EndToEnd.Tests;
 /// </summary>
 internal sealed class RunSlots(int count)
 {
-    private readonly Lock gate = new();
-    private readonly PriorityQueue<TaskCompletionSource, (double, long)> waiting = new();
-    private int free = count;
-    private long arrivals;
+    private readonly Lock _gate = new();
+    private readonly PriorityQueue<TaskCompletionSource, (double, long)> _waiting = new();
+    private int _free = count;
+    private long _arrivals;
 
     public Task Take(double length)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (free > 0)
+            if (_free > 0)
             {
-                free--;
+                _free--;
                 return Task.CompletedTask;
             }
             var waiter = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            waiting.Enqueue(waiter, (-length, arrivals++));
+            _waiting.Enqueue(waiter, (-length, _arrivals++));
             return waiter.Task;
         }
     }
@@ -29,11 +29,11 @@ internal sealed class RunSlots(int count)
     public void Give()
     {
         TaskCompletionSource? next;
-        lock (gate)
+        lock (_gate)
         {
-            if (!waiting.TryDequeue(out next, out _))
+            if (!_waiting.TryDequeue(out next, out _))
             {
-                free++;
+                _free++;
                 return;
             }
         }

@@ -14,13 +14,13 @@ public class StopLineRoadTests
     // An error popup's stop comes in the frame it is seen: far less than this, on any machine.
     private const double Soon = 3;
 
-    private static readonly string[] StoreNotCredited = ["--visit", "Store", "--fixtures", Fixtures("store-not-credited", "buy/im_goods.json", "{\"result\":0}")];
-    private static readonly string[] PortalTestBuildShortArgument =
+    private static readonly string[] s_storeNotCredited = ["--visit", "Store", "--fixtures", Fixtures("store-not-credited", "buy/im_goods.json", "{\"result\":0}")];
+    private static readonly string[] s_portalTestBuildShortArgument =
         ["--edition", "LUMORA_STORE", "--platform", "PC", "--test-build", "--launcher-arg", "pstk=abc123&usn=7001"];
-    private static readonly string[] PortalWithoutArgument = ["--platform", "PC", "--edition", "LUMORA_STORE"];
-    private static readonly string[] ManyGames = ["--rounds", "100", "--timeout", "45"];
+    private static readonly string[] s_portalWithoutArgument = ["--platform", "PC", "--edition", "LUMORA_STORE"];
+    private static readonly string[] s_manyGames = ["--rounds", "100", "--timeout", "45"];
 
-    private static readonly (string where, string kind, string code, string[] args)[] ErrorPopups =
+    private static readonly (string where, string kind, string code, string[] args)[] s_errorPopups =
     [
         ("the road to the lobby", "TEMPORARY_ERROR", "IN010", ["--fixtures", Fixtures("intro-not-json", "intro.json", "not json")]),
         ("the lobby, before the table", "TEMPORARY_ERROR", "CS001", ["--fixtures", Fixtures("lobby-not-json", "lobby.json", "not json")]),
@@ -30,7 +30,7 @@ public class StopLineRoadTests
     // Every run starts at once, side by side with the others.
     static StopLineRoadTests()
     {
-        foreach (var args in new[] { StoreNotCredited, PortalTestBuildShortArgument, PortalWithoutArgument, ManyGames }.Concat(ErrorPopups.Select(e => e.args)))
+        foreach (var args in new[] { s_storeNotCredited, s_portalTestBuildShortArgument, s_portalWithoutArgument, s_manyGames }.Concat(s_errorPopups.Select(e => e.args)))
             AppOutput.Begin(args);
     }
 
@@ -58,7 +58,7 @@ public class StopLineRoadTests
     [Fact]
     public void A_store_visit_whose_purchase_is_not_credited_ends_the_run_with_exit_1()
     {
-        var (code, text) = AppOutput.Run(StoreNotCredited);
+        var (code, text) = AppOutput.Run(s_storeNotCredited);
 
         var last = LastLine(code, text);
         Assert.StartsWith(Stop + "the visit Store: the purchase of 루비 100개 ended in ERROR_FAILED_INCOMPLETE, not credited (ledger: orders 1, credited 0", last.text, StringComparison.Ordinal);
@@ -69,7 +69,7 @@ public class StopLineRoadTests
     public static TheoryData<string, string, string, string[]> ErrorPopupRows()
     {
         var data = new TheoryData<string, string, string, string[]>();
-        foreach (var (where, kind, code, args) in ErrorPopups)
+        foreach (var (where, kind, code, args) in s_errorPopups)
             data.Add(where, kind, code, args);
         return data;
     }
@@ -91,7 +91,7 @@ public class StopLineRoadTests
     [Fact]
     public void The_portal_test_build_with_a_short_launcher_argument_leaves_as_the_release_build_does()
     {
-        var (code, text) = AppOutput.Run(PortalTestBuildShortArgument);
+        var (code, text) = AppOutput.Run(s_portalTestBuildShortArgument);
 
         var last = LastLine(code, text);
         Assert.Equal(Stop + "the PC portal launcher: the application quit after the popup \"게임을 실행 할 수 없습니다. (code : AWT099)\"", last.text);
@@ -101,7 +101,7 @@ public class StopLineRoadTests
     [Fact]
     public void The_portal_release_build_without_an_argument_says_why_it_quit_in_the_stop_line()
     {
-        var (code, text) = AppOutput.Run(PortalWithoutArgument);
+        var (code, text) = AppOutput.Run(s_portalWithoutArgument);
 
         var last = LastLine(code, text);
         Assert.Equal(Stop + "the PC portal launcher: the application quit after the message box \"루모라 섯다\": \"게임 홈페이지에서 실행해 주세요.\"", last.text);
@@ -110,7 +110,7 @@ public class StopLineRoadTests
     [Fact]
     public void A_bound_that_runs_out_at_the_table_is_said_in_the_stop_line_with_the_games_dealt()
     {
-        var (code, text) = AppOutput.Run(ManyGames);
+        var (code, text) = AppOutput.Run(s_manyGames);
 
         var last = LastLine(code, text);
         Assert.Matches(@"^the run stopped at the table: the run's --timeout of 45 s ran out, \d+ of 100 games dealt$", last.text);

@@ -12,7 +12,7 @@ public class TextScanTests
     // Every list's run starts at once, side by side with the others.
     static TextScanTests()
     {
-        foreach (var routes in Lists)
+        foreach (var routes in s_lists)
             Begin(routes);
     }
 
@@ -26,7 +26,7 @@ public class TextScanTests
 
     // The other side-trip tests' lists first, so that a run they share costs nothing more; the rest in lists of at
     // most 14 routes.
-    private static readonly string[] Lists =
+    private static readonly string[] s_lists =
     [
         "Mission,Mission2,MyBag",
         "FreeCharge",
@@ -44,7 +44,7 @@ public class TextScanTests
     ];
 
     // Routes that leave the lobby's session for good: the table, the intro's logins, the loading scene's joins, the app's end.
-    private static readonly pConst.Move[] NotSideTrips =
+    private static readonly pConst.Move[] s_notSideTrips =
     [
         pConst.Move.None, pConst.Move.Zevov, pConst.Move.Intro, pConst.Move.IntroAutoLogin, pConst.Move.IntroExternLogin,
         pConst.Move.IntroAfterLogout, pConst.Move.Loading_InGame, pConst.Move.Loading_InGameDirect, pConst.Move.Loading_InGameInvite,
@@ -54,7 +54,7 @@ public class TextScanTests
     public static TheoryData<string> Runs()
     {
         var data = new TheoryData<string>();
-        foreach (var list in Lists)
+        foreach (var list in s_lists)
             data.Add(list);
         return data;
     }
@@ -62,14 +62,14 @@ public class TextScanTests
     [Fact]
     public void The_runs_take_every_route_that_comes_back_to_the_lobby()
     {
-        var taken = Lists.SelectMany(l => l.Split(',')).Select(Enum.Parse<pConst.Move>).ToHashSet();
-        Assert.Equal(Enum.GetValues<pConst.Move>().Except(NotSideTrips).Order(), taken.Order());
+        var taken = s_lists.SelectMany(l => l.Split(',')).Select(Enum.Parse<pConst.Move>).ToHashSet();
+        Assert.Equal(Enum.GetValues<pConst.Move>().Except(s_notSideTrips).Order(), taken.Order());
     }
 
     [Fact]
     public void A_page_in_the_phones_web_view_is_read_and_closed_by_the_back_key_and_the_trip_ends_in_the_lobby()
     {
-        var routes = Lists.Single(l => l.Split(',').Contains("Coupon"));
+        var routes = s_lists.Single(l => l.Split(',').Contains("Coupon"));
         var (code, text) = AppOutput.Run("--timeout", "300", "--visit", routes);
 
         Assert.True(code == 0, text);

@@ -11,13 +11,13 @@ internal static partial class TranscriptScan
 {
     // Latin words the screens give: level and version marks, the VIP grade, badges and marks ("N", "H"),
     // the times sign, experience points, the error code's lead and the loading tips' lead.
-    private static readonly HashSet<string> AllowedWords = new(StringComparer.Ordinal)
+    private static readonly HashSet<string> s_allowedWords = new(StringComparer.Ordinal)
     {
         "Lv.", "LV.", "VIP", "N", "H", "X", "x", "exp", "Ver", "Code", "TIP.",
     };
 
     // Words only one screen gives: the marble tree's first stage.
-    private static readonly Dictionary<string, string> AllowedOn = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, string> s_allowedOn = new(StringComparer.Ordinal)
     {
         ["START"] = "MarbleTree",
     };
@@ -101,9 +101,9 @@ internal static partial class TranscriptScan
             var after = word.Index + value.Length < text.Length ? text[word.Index + value.Length] : ' ';
             if (IsHangul(before) || IsHangul(after) || char.IsDigit(before) || value.Contains('@', StringComparison.Ordinal) || after == '@')
                 continue;
-            if (AllowedWords.Contains(value) || AllowedWords.Contains(value.TrimEnd('.')))
+            if (s_allowedWords.Contains(value) || s_allowedWords.Contains(value.TrimEnd('.')))
                 continue;
-            if (AllowedOn.TryGetValue(value, out var screen) && screen == route)
+            if (s_allowedOn.TryGetValue(value, out var screen) && screen == route)
                 continue;
             return value;
         }

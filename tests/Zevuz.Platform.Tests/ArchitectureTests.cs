@@ -14,12 +14,12 @@ namespace Zevuz.Platform.Tests;
 /// </summary>
 public class ArchitectureTests
 {
-    private static readonly Assembly Engine = typeof(EngineHost).Assembly;
-    private static readonly Assembly PlatformLibrary = typeof(RVT.RVTClient).Assembly;
-    private static readonly Assembly StandIns = typeof(PlatformStandIns).Assembly;
-    private static readonly Assembly Client = typeof(GLK.BuildEnv).Assembly;
-    private static readonly Assembly Protocol = typeof(Zevuz.Protocol.ZevovSerializer).Assembly;
-    private static readonly Assembly Simulator = typeof(Zevuz.Sim.Http.HttpHost).Assembly;
+    private static readonly Assembly s_engine = typeof(EngineHost).Assembly;
+    private static readonly Assembly s_platformLibrary = typeof(RVT.RVTClient).Assembly;
+    private static readonly Assembly s_standIns = typeof(PlatformStandIns).Assembly;
+    private static readonly Assembly s_client = typeof(GLK.BuildEnv).Assembly;
+    private static readonly Assembly s_protocol = typeof(Zevuz.Protocol.ZevovSerializer).Assembly;
+    private static readonly Assembly s_simulator = typeof(Zevuz.Sim.Http.HttpHost).Assembly;
 
     public static TheoryData<string> Layers => ["engine", "platform library"];
 
@@ -28,8 +28,8 @@ public class ArchitectureTests
     public void A_lower_layer_uses_nothing_of_the_game(string layer)
     {
         var (subject, forbidden) = layer == "engine"
-            ? (Engine, new[] { Client, StandIns, Protocol, Simulator, PlatformLibrary })
-            : (PlatformLibrary, new[] { Client, StandIns, Protocol, Simulator, Engine });
+            ? (s_engine, new[] { s_client, s_standIns, s_protocol, s_simulator, s_platformLibrary })
+            : (s_platformLibrary, new[] { s_client, s_standIns, s_protocol, s_simulator, s_engine });
 
         Assert.Empty(ForbiddenUses(subject, forbidden));
     }
@@ -37,10 +37,10 @@ public class ArchitectureTests
     [Fact]
     public void The_check_sees_what_a_higher_layer_uses_of_a_lower_one()
     {
-        var uses = ForbiddenUses(Client, [Engine, PlatformLibrary]);
+        var uses = ForbiddenUses(s_client, [s_engine, s_platformLibrary]);
 
-        Assert.Contains("assembly reference " + Engine.GetName().Name, uses);
-        Assert.Contains($"type {typeof(EngineHost).FullName} (from {Engine.GetName().Name})", uses);
+        Assert.Contains("assembly reference " + s_engine.GetName().Name, uses);
+        Assert.Contains($"type {typeof(EngineHost).FullName} (from {s_engine.GetName().Name})", uses);
         Assert.Contains(uses, u => u.StartsWith("member " + typeof(RVT.RVTClient).FullName + ".", StringComparison.Ordinal));
     }
 

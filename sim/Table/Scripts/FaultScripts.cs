@@ -48,20 +48,20 @@ public static class FaultScripts
     public static TableScript Strangers(this TableScript script) => script
         .Do(t =>
         {
-            const long stranger = 424242;
-            t.Send(Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting { Usn = stranger, BetType = 4 }));
+            const long Stranger = 424242;
+            t.Send(Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting { Usn = Stranger, BetType = 4 }));
             t.Send(Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
             {
-                Usn = stranger,
+                Usn = Stranger,
                 BetType = 4,
                 BetMoney = 5,
                 PotMoney = t.Pot,
-                PMoney = [new PlayerMoney { Usn = stranger, Money = new Money { CMoney = 1 } }],
+                PMoney = [new PlayerMoney { Usn = Stranger, Money = new Money { CMoney = 1 } }],
             }));
-            t.Send(Message(SC_MsgType.kNtfUserExit, m => m.NtfUserExit = new NtfUserExit { Usn = stranger, Type = 0, BossUSN = t.BossGsn, OwnerUSN = t.OwnerGsn }));
-            t.Send(Message(SC_MsgType.kNtfAutoRefill, m => m.NtfAutoRefill = new NtfAutoRefill { Usn = stranger, RefillMoney = 1, Money = new Money() }));
-            t.Send(Message(SC_MsgType.kNtfChatMacro, m => m.NtfChatMacro = new NtfChatMacro { Usn = stranger, MacroType = 50 }));
-            t.Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = stranger, Type = 0 }));
+            t.Send(Message(SC_MsgType.kNtfUserExit, m => m.NtfUserExit = new NtfUserExit { Usn = Stranger, Type = 0, BossUSN = t.BossGsn, OwnerUSN = t.OwnerGsn }));
+            t.Send(Message(SC_MsgType.kNtfAutoRefill, m => m.NtfAutoRefill = new NtfAutoRefill { Usn = Stranger, RefillMoney = 1, Money = new Money() }));
+            t.Send(Message(SC_MsgType.kNtfChatMacro, m => m.NtfChatMacro = new NtfChatMacro { Usn = Stranger, MacroType = 50 }));
+            t.Send(Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = Stranger, Type = 0 }));
         });
 
     /// <summary>The same room-state notice many times at once.</summary>

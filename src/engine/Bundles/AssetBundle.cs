@@ -88,12 +88,12 @@ public sealed class AssetBundle
 
     internal static AssetBundle? Read(BundleSystem system, byte[] data)
     {
-        if (data.Length < BundleBuilder.Magic.Length || !data.AsSpan(0, BundleBuilder.Magic.Length).SequenceEqual(BundleBuilder.Magic))
+        if (data.Length < BundleBuilder.s_magic.Length || !data.AsSpan(0, BundleBuilder.s_magic.Length).SequenceEqual(BundleBuilder.s_magic))
             return null;
         try
         {
             using var reader = new BinaryReader(new MemoryStream(data, writable: false), Encoding.UTF8);
-            reader.ReadBytes(BundleBuilder.Magic.Length);
+            reader.ReadBytes(BundleBuilder.s_magic.Length);
             if (reader.ReadInt32() != BundleBuilder.FormatVersion)
                 return null;
             var name = reader.ReadString();

@@ -9,7 +9,7 @@ namespace Zevuz.Engine.Bundles;
 /// </summary>
 public sealed class BundleBuilder
 {
-    internal static readonly byte[] Magic = "ZVBUNDLE"u8.ToArray();
+    internal static readonly byte[] s_magic = "ZVBUNDLE"u8.ToArray();
     internal const int FormatVersion = 1;
 
     private readonly List<(string Name, BundleAssetKind Kind, byte[] Data)> _assets = new();
@@ -41,7 +41,7 @@ public sealed class BundleBuilder
         using var stream = new MemoryStream();
         using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
         {
-            writer.Write(Magic);
+            writer.Write(s_magic);
             writer.Write(FormatVersion);
             writer.Write(BundleName);
             writer.Write(_assets.Count);

@@ -77,7 +77,7 @@ public class RedirectLimitTests
     /// <summary>Holds the thread that logs the first line with the text, until released.</summary>
     private sealed class HoldingLogger(string text) : Logger
     {
-        private int taken;
+        private int _taken;
 
         public ManualResetEventSlim Held { get; } = new();
 
@@ -89,7 +89,7 @@ public class RedirectLimitTests
         {
             lock (Lines)
                 Lines.Add(log);
-            if (!log.Contains(text, StringComparison.Ordinal) || Interlocked.Exchange(ref taken, 1) != 0)
+            if (!log.Contains(text, StringComparison.Ordinal) || Interlocked.Exchange(ref _taken, 1) != 0)
                 return;
             Held.Set();
             Release.Wait(ClientHarness.Wait);

@@ -9,9 +9,9 @@ namespace Zevuz.Sim.Tests.Shop;
 /// <summary>The festival's star exchange: the stars are spent at once and the goods wait in the gift box, as the exchange's notice says.</summary>
 public class StarExchangeTests
 {
-    private static readonly long Player = SimAccounts.Default.MemberNumber;
+    private static readonly long s_player = SimAccounts.Default.MemberNumber;
 
-    private static WebCall Call(string path, string parameters = "{}") => new("http://127.0.0.1/zv/api/" + path + "#1", path, parameters, false, Player);
+    private static WebCall Call(string path, string parameters = "{}") => new("http://127.0.0.1/zv/api/" + path + "#1", path, parameters, false, s_player);
 
     private static JsonNode Answer(WebGatewayServer web, string path, string parameters = "{}") =>
         JsonNode.Parse(web.Answer(Call(path, parameters), out _).text)!;

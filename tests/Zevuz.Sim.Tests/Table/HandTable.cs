@@ -9,7 +9,7 @@ namespace Zevuz.Sim.Tests.Table;
 internal static class HandTable
 {
     // By months, lower month first: row m holds the pairs (m, m) to (m, 10).
-    private static readonly string[][] ByMonths =
+    private static readonly string[][] s_byMonths =
     [
         ["1땡", "알리", "4끗", "독사", "6끗", "7끗", "8끗", "갑오", "구삥", "장삥"],
         ["2땡", "5끗", "6끗", "7끗", "8끗", "갑오", "망통", "1끗", "2끗"],
@@ -24,7 +24,7 @@ internal static class HandTable
     ];
 
     // The table's brights are ids 0 (1월), 2 (3월) and 7 (8월), its ten-point cards 3 (4월), 6 (7월) and 8 (9월).
-    private static readonly Dictionary<(int, int), string> ByCards = new()
+    private static readonly Dictionary<(int, int), string> s_byCards = new()
     {
         [(0, 2)] = "1·3광땡",
         [(0, 7)] = "1·8광땡",
@@ -35,7 +35,7 @@ internal static class HandTable
     };
 
     // Best first; hands on one line are equal; the catching and the 9·4 hands where they count otherwise.
-    private static readonly string[][] Order =
+    private static readonly string[][] s_order =
     [
         ["3·8광땡"], ["1·8광땡", "1·3광땡"], ["장땡"],
         ["9땡"], ["8땡"], ["7땡"], ["6땡"], ["5땡"], ["4땡"], ["3땡"], ["2땡"], ["1땡"],
@@ -44,7 +44,7 @@ internal static class HandTable
         ["망통", "땡잡이"],
     ];
 
-    private static readonly Dictionary<string, eSD_RANK> Ranks = new()
+    private static readonly Dictionary<string, eSD_RANK> s_ranks = new()
     {
         ["3·8광땡"] = eSD_RANK.RANK_38,
         ["1·8광땡"] = eSD_RANK.RANK_18,
@@ -87,27 +87,27 @@ internal static class HandTable
     public static string Name(int card1, int card2)
     {
         var (a, b) = card1 < card2 ? (card1, card2) : (card2, card1);
-        if (ByCards.TryGetValue((a, b), out var named))
+        if (s_byCards.TryGetValue((a, b), out var named))
             return named;
         int m1 = a % 10 + 1, m2 = b % 10 + 1;
         var (low, high) = m1 <= m2 ? (m1, m2) : (m2, m1);
-        return ByMonths[low - 1][high - low];
+        return s_byMonths[low - 1][high - low];
     }
 
-    public static eSD_RANK Rank(string name) => Ranks[name];
+    public static eSD_RANK Rank(string name) => s_ranks[name];
 
     /// <summary>The place of a hand, higher better, equal hands equal.</summary>
-    public static int Place(string name) => Order.Length - Array.FindIndex(Order, line => line.Contains(name));
+    public static int Place(string name) => s_order.Length - Array.FindIndex(s_order, line => line.Contains(name));
 
     /// <summary>How the shown hands end a game by the rules: the kind, and the winners or those who replay.</summary>
     public static (eSD_GAMERESULT kind, long[] who) Expect(IReadOnlyList<(long usn, string name)> hands)
     {
         if (hands.Count == 1)
             return (eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, [hands[0].usn]);
-        int bestBesides(int i) => hands.Where((_, j) => j != i).Max(h => Place(h.name));
+        int BestBesides(int i) => hands.Where((_, j) => j != i).Max(h => Place(h.name));
         for (var i = 0; i < hands.Count; i++)
         {
-            if ((hands[i].name == "구사" && bestBesides(i) <= Place("알리")) || (hands[i].name == "멍텅구리구사" && bestBesides(i) <= Place("9땡")))
+            if ((hands[i].name == "구사" && BestBesides(i) <= Place("알리")) || (hands[i].name == "멍텅구리구사" && BestBesides(i) <= Place("9땡")))
                 return (eSD_GAMERESULT.SD_GAMERESULT_DRAW_94, hands.Select(h => h.usn).ToArray());
         }
         for (var i = 0; i < hands.Count; i++)

@@ -13,7 +13,7 @@ namespace Zevuz.Sim.Tests.Table;
 /// </summary>
 public class PurseTests
 {
-    private static readonly long Me = SimAccounts.Default.MemberNumber;
+    private static readonly long s_me = SimAccounts.Default.MemberNumber;
 
     // A room of no lobby channel: the options' ante (1000) and purses as given.
     private const long NoChannel = 9999;
@@ -32,7 +32,7 @@ public class PurseTests
             Bots = [(0, SimAccounts.Second.Gsn, SimAccounts.Second.Nickname, 500), (3, SimAccounts.Third.Gsn, SimAccounts.Third.Nickname, 1_500_000)],
         };
         var table = new TableServer(options).Serve(gateway, new TableScript().Entry().PlayedGame(RoundPace.None));
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         peer.Join(NoChannel);
         Assert.True(peer.WaitFor(r => Ended(r) && table.Finished && Of(r, SC_MsgType.kNtfUserEntry).Count() > 2), peer.Fault ?? table.Failure?.ToString());
 
@@ -54,7 +54,7 @@ public class PurseTests
         Assert.NotEqual(SimAccounts.Second.Gsn, exit.BossUSN);
         var entry = received.Skip(end).First(m => m.Type == (short)SC_MsgType.kNtfUserEntry).NtfUserEntry!;
         Assert.Equal(0, entry.Seat);
-        Assert.DoesNotContain(entry.Userdata!.Gsn, new[] { Me, SimAccounts.Second.Gsn, SimAccounts.Third.Gsn });
+        Assert.DoesNotContain(entry.Userdata!.Gsn, new[] { s_me, SimAccounts.Second.Gsn, SimAccounts.Third.Gsn });
         Assert.InRange(entry.Money!.CMoney, 20_000, 1_000_000);
         Assert.Equal(entry.Userdata.Gsn, table.SeatAt(0)!.Gsn);
     }
@@ -64,19 +64,19 @@ public class PurseTests
     {
         using var gateway = GatewaySimulator.Start();
         var table = new TableServer(new TableOptions { ClientMoney = 500 }).Serve(gateway, new TableScript().Entry().PlayedGames(2, RoundPace.None));
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         peer.Join(NoChannel);
         Assert.True(peer.WaitFor(r => r.Any(m => m.Type == (short)SC_MsgType.kAnsUserExit) && table.Finished), peer.Fault ?? table.Failure?.ToString());
         Assert.True(peer.WaitFor(_ => peer.Frames.Contains(((short)2, (short)10))), "no leave notice");
 
         var received = peer.Received;
         var deal = Of(received, SC_MsgType.kNtfFirstDealCard).Single().NtfFirstDealCard!;
-        Assert.DoesNotContain(deal.DeckList!, d => d.Usn == Me);
+        Assert.DoesNotContain(deal.DeckList!, d => d.Usn == s_me);
         Assert.Empty(deal.RankDeckList!);
-        Assert.DoesNotContain(Of(received, SC_MsgType.kNtfBetting), m => m.NtfBetting!.Usn == Me);
-        var mine = Of(received, SC_MsgType.kNtfResult).Single().NtfResult!.PlayerResult!.Single(p => p.Usn == Me);
+        Assert.DoesNotContain(Of(received, SC_MsgType.kNtfBetting), m => m.NtfBetting!.Usn == s_me);
+        var mine = Of(received, SC_MsgType.kNtfResult).Single().NtfResult!.PlayerResult!.Single(p => p.Usn == s_me);
         Assert.Equal(0, mine.GameTakeMoney);
-        Assert.Equal(500, gateway.Ledgers.Of(Me).Carried);
+        Assert.Equal(500, gateway.Ledgers.Of(s_me).Carried);
         // Led out as the table leads out a short player: an exit of type 0 that marks the all-in for the lobby,
         // and the second game is not played.
         var exit = Of(received, SC_MsgType.kAnsUserExit).Single().AnsUserExit!;
@@ -102,7 +102,7 @@ public class PurseTests
             .Showdown()
             .Settlement();
         var table = new TableServer(options).Serve(gateway, script);
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         peer.Join(NoChannel);
         Assert.True(peer.WaitFor(r => Ended(r) && table.Finished), peer.Fault ?? table.Failure?.ToString());
 

@@ -16,19 +16,19 @@ namespace Zevuz.Sim.Tests.Table;
 /// </summary>
 internal sealed class TablePeer : IDisposable
 {
-    private readonly TcpClient tcp = new();
-    private readonly List<SC_Message> received = [];
-    private readonly Lock gate = new();
-    private readonly Thread reader;
-    private List<int> cards = [];
+    private readonly TcpClient _tcp = new();
+    private readonly List<SC_Message> _received = [];
+    private readonly Lock _gate = new();
+    private readonly Thread _reader;
+    private List<int> _cards = [];
 
     public TablePeer(GatewaySimulator gateway, long gsn)
     {
         Gsn = gsn;
-        tcp.Connect(GatewaySimulator.Host, gateway.TcpPort);
-        reader = new Thread(read) { IsBackground = true, Name = "table peer" };
-        reader.Start();
-        send(1, 2, new Ctg.ReqLogin { Request_key = 1, Member_info = Encoding.UTF8.GetBytes(gsn.ToString(System.Globalization.CultureInfo.InvariantCulture)) });
+        _tcp.Connect(GatewaySimulator.Host, gateway.TcpPort);
+        _reader = new Thread(Read) { IsBackground = true, Name = "table peer" };
+        _reader.Start();
+        Send(1, 2, new Ctg.ReqLogin { Request_key = 1, Member_info = Encoding.UTF8.GetBytes(gsn.ToString(System.Globalization.CultureInfo.InvariantCulture)) });
     }
 
     public long Gsn { get; }
@@ -44,36 +44,36 @@ internal sealed class TablePeer : IDisposable
 
     public string? Fault { get; private set; }
 
-    private readonly List<(short, short)> frames = [];
+    private readonly List<(short, short)> _frames = [];
 
     /// <summary>The gateway's own frames received (category, type): the leave notice is (2, 10).</summary>
     public IReadOnlyList<(short category, short type)> Frames
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
-                return frames.ToArray();
+                return _frames.ToArray();
             }
         }
     }
 
     /// <summary>Leaves the room by the platform, as the client does once it is out of the table.</summary>
-    public void LeaveRoom() => send(1, 9, new Ctg.ReqLeaveRoom { Request_key = 3 });
+    public void LeaveRoom() => Send(1, 9, new Ctg.ReqLeaveRoom { Request_key = 3 });
 
     public IReadOnlyList<SC_Message> Received
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
-                return received.ToArray();
+                return _received.ToArray();
             }
         }
     }
 
     /// <summary>Joins the room of a channel as the lobby's client does: a random join naming it.</summary>
-    public void Join(long channel) => send(1, 8, new Ctg.ReqRandomJoinRoom
+    public void Join(long channel) => Send(1, 8, new Ctg.ReqRandomJoinRoom
     {
         Request_key = 2,
         Category_id = (int)channel,
@@ -99,24 +99,24 @@ internal sealed class TablePeer : IDisposable
     {
         Assert.True(ZevovSerializer.Serialize(message, out var bytes, (short)type));
         var inner = GatewayWire.Datagram(5, 1, GatewayWire.Encode(new Ctr.ForwardToRoomContents { Contents_message = bytes }));
-        send(1, 4, new Ctg.ForwardMessage { Server_type = 2, Enveloped_message = inner });
+        Send(1, 4, new Ctg.ForwardMessage { Server_type = 2, Enveloped_message = inner });
     }
 
-    private void send(short category, short type, Thrift.Protocol.TBase message)
+    private void Send(short category, short type, Thrift.Protocol.TBase message)
     {
         var body = GatewayWire.Encode(message);
         var wire = GatewayWire.IsClear(category, type) ? body : GatewayWire.Scramble(body, 5);
-        lock (tcp)
+        lock (_tcp)
         {
-            tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
+            _tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
         }
     }
 
-    private void read()
+    private void Read()
     {
         try
         {
-            var stream = tcp.GetStream();
+            var stream = _tcp.GetStream();
             var header = new byte[4];
             while (true)
             {
@@ -127,9 +127,9 @@ internal sealed class TablePeer : IDisposable
                     continue;
                 if ((category, type) != (2, 12))
                 {
-                    lock (gate)
+                    lock (_gate)
                     {
-                        frames.Add((category, type));
+                        _frames.Add((category, type));
                     }
                     continue;
                 }
@@ -139,11 +139,11 @@ internal sealed class TablePeer : IDisposable
                 var contents = GatewayWire.Decode<Rtc.ForwardFromRoomContents>(inner).Contents_message;
                 if (!ZevovSerializer.Deserialize(contents, out var message, out _))
                     continue;
-                lock (gate)
+                lock (_gate)
                 {
-                    received.Add(message);
+                    _received.Add(message);
                 }
-                play(message);
+                Play(message);
                 Then?.Invoke(message);
             }
         }
@@ -157,7 +157,7 @@ internal sealed class TablePeer : IDisposable
     }
 
     // The simple player's answers.
-    private void play(SC_Message message)
+    private void Play(SC_Message message)
     {
         switch ((SC_MsgType)message.Type)
         {
@@ -165,10 +165,10 @@ internal sealed class TablePeer : IDisposable
                 Send(CS_MsgType.kReqUserEntry, new CS_Message { ReqUserEntry = new ReqUserEntry { Usn = Gsn } });
                 break;
             case SC_MsgType.kNtfFirstDealCard when message.NtfFirstDealCard!.DeckList?.FirstOrDefault(d => d.Usn == Gsn) is { } deck:
-                cards = deck.Deck!.ToList();
+                _cards = deck.Deck!.ToList();
                 break;
             case SC_MsgType.kNtfRoomState when message.NtfRoomState!.State == eSD_GAMESTATE.SD_GAMESTATE_SELECT_OPEN_CARD:
-                Send(CS_MsgType.kReqCardSelect, new CS_Message { ReqCardSelect = new ReqCardSelect { Usn = Gsn, Opencard = cards[0] } });
+                Send(CS_MsgType.kReqCardSelect, new CS_Message { ReqCardSelect = new ReqCardSelect { Usn = Gsn, Opencard = _cards[0] } });
                 break;
             case SC_MsgType.kNtfBetting when message.NtfBetting!.Usn == Gsn:
                 var mask = message.NtfBetting.BetType;
@@ -189,7 +189,7 @@ internal sealed class TablePeer : IDisposable
 
     public void Dispose()
     {
-        tcp.Dispose();
-        reader.Join(TimeSpan.FromSeconds(5));
+        _tcp.Dispose();
+        _reader.Join(TimeSpan.FromSeconds(5));
     }
 }

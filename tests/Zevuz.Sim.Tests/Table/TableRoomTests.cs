@@ -9,7 +9,7 @@ namespace Zevuz.Sim.Tests.Table;
 /// <summary>The room a join makes, and leaving it: the channel's stake, money range and money; exits reserved and carried out; money left in the pot.</summary>
 public class TableRoomTests
 {
-    private static readonly long Me = SimAccounts.Default.MemberNumber;
+    private static readonly long s_me = SimAccounts.Default.MemberNumber;
 
     private static bool Ended(IReadOnlyList<SC_Message> received) =>
         received.Any(m => m.Type == (short)SC_MsgType.kNtfGameEnd && m.NtfGameEnd!.RematchGame == 0);
@@ -24,10 +24,10 @@ public class TableRoomTests
     public void A_room_is_the_channels_its_stake_the_ante_its_range_the_bots_money_and_its_money_the_accounts(long channel, int rule, long stake, long min, long max, int moneyType)
     {
         using var gateway = GatewaySimulator.Start();
-        var account = gateway.Ledgers.Of(Me);
+        var account = gateway.Ledgers.Of(s_me);
         account.Carried = 60_000_000;
         var table = new TableServer().Serve(gateway, new TableScript().Entry().PlayedGame(RoundPace.None));
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         peer.Join(channel);
         Assert.True(peer.WaitFor(Ended), peer.Fault);
 
@@ -44,9 +44,9 @@ public class TableRoomTests
         Assert.All(bots, money => Assert.InRange(money, Math.Max(min, stake * 100), max));
         var deal = received.First(m => m.Type == (short)SC_MsgType.kNtfFirstDealCard).NtfFirstDealCard!;
         Assert.Equal(3 * stake, deal.PotMoney);
-        Assert.Equal(rule == 1 ? 2 : 1, deal.DeckList!.Single(d => d.Usn == Me).Deck!.Count);
+        Assert.Equal(rule == 1 ? 2 : 1, deal.DeckList!.Single(d => d.Usn == s_me).Deck!.Count);
         // What the game took or gave is the account's.
-        var take = received.Where(m => m.Type == (short)SC_MsgType.kNtfResult).Last().NtfResult!.PlayerResult!.Single(p => p.Usn == Me).GameTakeMoney;
+        var take = received.Where(m => m.Type == (short)SC_MsgType.kNtfResult).Last().NtfResult!.PlayerResult!.Single(p => p.Usn == s_me).GameTakeMoney;
         Assert.Equal(held + take, moneyType == 1 ? account.Marbles : account.Carried);
         Assert.Equal(60_000_000L, moneyType == 1 ? account.Carried : held);
     }
@@ -56,14 +56,14 @@ public class TableRoomTests
     {
         using var gateway = GatewaySimulator.Start();
         var table = new TableServer().Serve(gateway, new TableScript().Entry().PlayedGames(2, RoundPace.None));
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         var asked = 0;
         peer.Then = m =>
         {
             if (m.Type == (short)SC_MsgType.kNtfFirstDealCard && asked++ == 0)
             {
                 for (var i = 0; i < 3; i++)
-                    peer.Send(CS_MsgType.kReqUserExit, new CS_Message { ReqUserExit = new ReqUserExit { Usn = Me } });
+                    peer.Send(CS_MsgType.kReqUserExit, new CS_Message { ReqUserExit = new ReqUserExit { Usn = s_me } });
             }
         };
         peer.Join(1104);
@@ -76,7 +76,7 @@ public class TableRoomTests
         // The player played the game out and left after its end, before a second one.
         var end = received.FindIndex(m => m.Type == (short)SC_MsgType.kNtfGameEnd && m.NtfGameEnd!.RematchGame == 0);
         Assert.True(exits[3].i > end);
-        Assert.Single(received, m => m.Type == (short)SC_MsgType.kNtfResult && m.NtfResult!.PlayerResult!.Any(p => p.Usn == Me && p.GameResult != eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP));
+        Assert.Single(received, m => m.Type == (short)SC_MsgType.kNtfResult && m.NtfResult!.PlayerResult!.Any(p => p.Usn == s_me && p.GameResult != eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP));
         Assert.Null(table.Client);
         Assert.True(peer.WaitFor(_ => table.Finished && table.Sent.Count(t => t == (short)SC_MsgType.kNtfGameEnd) == 2));
         Assert.Single(peer.Received, m => m.Type == (short)SC_MsgType.kNtfFirstDealCard);
@@ -87,10 +87,10 @@ public class TableRoomTests
     {
         using var gateway = GatewaySimulator.Start();
         var table = new TableServer().Serve(gateway, new TableScript().Entry());
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         peer.Join(1104);
         Assert.True(peer.WaitFor(r => r.Any(m => m.Type == (short)SC_MsgType.kAnsUserEntry)));
-        peer.Send(CS_MsgType.kReqUserExit, new CS_Message { ReqUserExit = new ReqUserExit { Usn = Me } });
+        peer.Send(CS_MsgType.kReqUserExit, new CS_Message { ReqUserExit = new ReqUserExit { Usn = s_me } });
         Assert.True(peer.WaitFor(_ => peer.Frames.Any(f => f == (2, 10))), peer.Fault);
         Assert.Equal(eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE, (eSD_EXIT_PLAYER)Single(peer.Received, SC_MsgType.kAnsUserExit).AnsUserExit!.Type);
         Assert.Null(table.Client);
@@ -100,16 +100,16 @@ public class TableRoomTests
     public void A_player_who_leaves_the_room_during_a_game_leaves_its_ante_and_bets_in_the_pot()
     {
         using var gateway = GatewaySimulator.Start();
-        var account = gateway.Ledgers.Of(Me);
+        var account = gateway.Ledgers.Of(s_me);
         var before = account.Carried;
         var table = new TableServer().Serve(gateway, new TableScript().Entry().PlayedGame(RoundPace.None));
-        using var peer = new TablePeer(gateway, Me);
+        using var peer = new TablePeer(gateway, s_me);
         var bets = 0;
         var called = 0L;
         peer.Then = m =>
         {
             // After its first call the player goes: the room is left through the platform.
-            if (m.Type == (short)SC_MsgType.kNtfBettingDataUpdate && m.NtfBettingDataUpdate!.Usn == Me && bets++ == 0)
+            if (m.Type == (short)SC_MsgType.kNtfBettingDataUpdate && m.NtfBettingDataUpdate!.Usn == s_me && bets++ == 0)
             {
                 called = m.NtfBettingDataUpdate.BetMoney;
                 peer.LeaveRoom();
@@ -126,9 +126,9 @@ public class TableRoomTests
         Assert.True(ZevovSerializer.Deserialize(table.LastContentsOf(SC_MsgType.kNtfResult), out var message, out _));
         var result = message.NtfResult!;
         Assert.Equal(0, result.PlayerResult!.Sum(p => p.GameTakeMoney));
-        var mine = result.PlayerResult!.Single(p => p.Usn == Me);
+        var mine = result.PlayerResult!.Single(p => p.Usn == s_me);
         Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP, -paid), (mine.GameResult, mine.GameTakeMoney));
-        Assert.DoesNotContain(Me, result.Winner_usn!);
+        Assert.DoesNotContain(s_me, result.Winner_usn!);
         // The game went on without the player; nothing more was sent to it, and its seat is gone.
         Assert.Null(table.Client);
         Assert.DoesNotContain(peer.Received, m => m.Type == (short)SC_MsgType.kNtfResult);
