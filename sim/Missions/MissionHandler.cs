@@ -9,6 +9,8 @@ namespace Zevuz.Sim.Missions;
 /// paid into the account's ledger once, by its own reward or by a receive-all; the lists then show it
 /// received in both shapes ("complete_yn"/"reward_yn" and the booleans "complete"/"reward"). A lucky-box
 /// flip spends its price in ruby-dia and one box; refusals are -2 (no box) and -1 (too few ruby-dia).
+/// An entry with "wins_needed" (the simulator's own key too) follows the account's games: it is complete
+/// once the account has won that many decided table games in this world, and not before.
 /// </summary>
 public sealed class MissionHandler : IWebPathHandler
 {
@@ -56,6 +58,9 @@ public sealed class MissionHandler : IWebPathHandler
         var entries = (value[listPath == MissionListPath ? "mission_info_list" : "achievement_list"] as JsonArray)?.OfType<JsonObject>().ToList() ?? [];
         var parameters = Parameters(call.Parameters);
         var ledger = _web.Ledgers.Of(account);
+        var wins = ledger.Games(threeCards: false).Wins + ledger.Games(threeCards: true).Wins;
+        foreach (var entry in entries)
+            CountWins(entry, wins);
         lock (_gate)
         {
             if (!_accounts.TryGetValue(account, out var state))
@@ -116,6 +121,16 @@ public sealed class MissionHandler : IWebPathHandler
         ledger.AddCarried(entry["reward_money"]?.GetValue<long>() ?? 0);
         RewardsPaid++;
         return true;
+    }
+
+    // Before anything reads "complete": a reward is paid and announced only for wins counted here.
+    private static void CountWins(JsonObject entry, int wins)
+    {
+        if (entry["wins_needed"] is not JsonValue value || !value.TryGetValue<int>(out var needed))
+            return;
+        entry.Remove("wins_needed");
+        entry["user_cnt"] = Math.Min(wins, needed);
+        entry["complete"] = wins >= needed;
     }
 
     private static long Serial(JsonObject entry) =>

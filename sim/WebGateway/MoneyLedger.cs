@@ -217,6 +217,8 @@ public sealed class MoneyLedger
                     assets["ticket"] = _tickets;
                     if (assets.ContainsKey("star"))
                         assets["star"] = _stars;
+                    // The PC portal edition's top bar shows the portal cash from this block.
+                    lobby["lumora_cash_info"] = CashInfo();
                     if (lobby["free_refill_info"] is JsonObject free)
                     {
                         free["cnt"] = _refillsLeft;

@@ -116,11 +116,11 @@ public sealed class AppRun
                     ShortOfMoney = _options.ShortOfMoney,
                     Game = _options.Game,
                     SideTrip = store != null ? store.Step : null,
-                    Ledger = () => LedgerLine.Of(world.Player),
+                    Ledger = () => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC),
                 };
                 if (store != null)
                     store.Stop = lobby.Fail;
-                MiniGameWatch.Ledger = () => LedgerLine.Of(world.Player);
+                MiniGameWatch.Ledger = () => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC);
             },
             () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
             () => FestaVisit.Serve(_options, world),

@@ -315,7 +315,7 @@ public sealed partial class LobbyWatch
             || !top.Owner.ActiveInHierarchy || top.money == null)
             return;
         string text(TextLabel? label) => label?.Text ?? "";
-        _print($"  {route} top bar: money {text(top.money)}, marbles {text(top.chipMarble)}, ruby-dia {text(top.rubyDia)}, tickets {text(top.myTicket)}");
+        _print($"  {route} top bar: money {text(top.money)}, marbles {text(top.chipMarble)}, {(GLK_Environment_0.isLumoraStorePC ? "cash" : "ruby-dia")} {text(top.rubyDia)}, tickets {text(top.myTicket)}");
         if (Ledger != null)
             _print("  " + Ledger());
     }

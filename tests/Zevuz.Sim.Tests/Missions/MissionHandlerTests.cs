@@ -21,6 +21,9 @@ public class MissionHandlerTests
 
     private MoneyLedger Ledger => _web.Ledgers.Of(Me);
 
+    // A decided table game the account won, as the world counts it: what completes the season's first win.
+    private void Win() => Ledger.CountGame(threeCards: false, won: true, take: 6000);
+
     private JsonObject Entry(string list, string key, long srl) =>
         Value(list)[key]!.AsArray().Select(e => e!.AsObject()).Single(e => (e["mission_srl"] ?? e["task_srl"])!.GetValue<long>() == srl);
 
@@ -30,6 +33,7 @@ public class MissionHandlerTests
     [InlineData(MissionHandler.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}", "achievement_reward", 100000)]
     public void A_reward_pays_once_and_the_lists_show_it_received_in_both_shapes(string path, string parameters, string key, long money)
     {
+        Win();
         var before = Ledger.Carried;
         Assert.Equal(1, Value(path, parameters)[key]!["result_code"]!.GetValue<int>());
         Assert.Equal(0, Value(path, parameters)[key]!["result_code"]!.GetValue<int>());
@@ -47,10 +51,43 @@ public class MissionHandlerTests
         static long[] Waiting(JsonObject value) =>
             value["achievement_list"]!.AsArray().Select(e => e!.AsObject()).Where(e => e["reward"]!.GetValue<bool>()).Select(e => e["task_srl"]!.GetValue<long>()).ToArray();
 
+        Win();
         Assert.Equal(Waiting(Value("achievement/list")), Waiting(Value(MissionHandler.AchievementNotifyPath)));
         Assert.Equal([201L, 204L], Waiting(Value(MissionHandler.AchievementNotifyPath)));
         Value(MissionHandler.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}");
         Assert.Equal([204L], Waiting(Value(MissionHandler.AchievementNotifyPath)));
+    }
+
+    [Fact]
+    public void The_seasons_first_win_waits_for_a_won_game_then_waits_once_and_pays_once()
+    {
+        (int count, bool complete, bool waiting) FirstWin()
+        {
+            var entry = Entry(MissionHandler.AchievementNotifyPath, "achievement_list", 201);
+            Assert.Null(entry["wins_needed"]);
+            return (entry["user_cnt"]!.GetValue<int>(), entry["complete"]!.GetValue<bool>(), entry["reward"]!.GetValue<bool>());
+        }
+        const string Collect = "{\"task_set_srl\":2,\"task_srl\":201}";
+        var before = Ledger.Carried;
+
+        Assert.Equal((0, false, false), FirstWin());
+        Ledger.CountGame(threeCards: false, won: false, take: -3000);
+        Assert.Equal((0, false, false), FirstWin());
+        Assert.Equal(0, Value(MissionHandler.AchievementRewardPath, Collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(before, Ledger.Carried);
+
+        // A win at either game counts; a second one changes nothing.
+        Ledger.CountGame(threeCards: true, won: true, take: 6000);
+        Assert.Equal((1, true, true), FirstWin());
+        Ledger.CountGame(threeCards: false, won: true, take: 6000);
+        Assert.Equal((1, true, true), FirstWin());
+        Assert.Equal("N", Entry("achievement/list", "achievement_list", 201)["reward_yn"]!.GetValue<string>());
+
+        Assert.Equal(1, Value(MissionHandler.AchievementRewardPath, Collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
+        Ledger.CountGame(threeCards: false, won: true, take: 6000);
+        Assert.Equal((1, true, false), FirstWin());
+        Assert.Equal(0, Value(MissionHandler.AchievementRewardPath, Collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(before + 100000, Ledger.Carried);
     }
 
     [Fact]

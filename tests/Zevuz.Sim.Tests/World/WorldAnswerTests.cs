@@ -98,6 +98,25 @@ public sealed class WorldAnswerTests : IDisposable
             Assert.Equal(321, marbles.GetValue<long>());
     }
 
+    // The PC portal edition's top bar shows "amt_total" of these answers in its ruby-dia slot.
+    [Theory]
+    [InlineData("lobby", SimPlayerKind.Regular)]
+    [InlineData("lobby", SimPlayerKind.New)]
+    [InlineData("lobby", SimPlayerKind.ShortOfMoney)]
+    [InlineData("user/asset_info", SimPlayerKind.Regular)]
+    [InlineData("event/banner", SimPlayerKind.Regular)]
+    [InlineData("lumoracash/info", SimPlayerKind.Regular)]
+    public void Every_answer_with_the_portal_cash_carries_the_ledgers(string path, SimPlayerKind player)
+    {
+        using var world = SimWorld.Start(new SimWorldOptions { Player = player });
+        world.Player.LumoraCash = 23_456;
+
+        var cash = Answer(world.Web, path)["value"]!["lumora_cash_info"];
+
+        Assert.NotNull(cash);
+        Assert.Equal(23_456, cash["amt_total"]!.GetValue<long>());
+    }
+
     [Fact]
     public void The_lobby_shows_the_ledgers_level_and_the_profile_the_accounts_own_values()
     {
