@@ -8,8 +8,8 @@ namespace Zevuz.Sim.Events;
 /// </summary>
 public sealed class AttendanceBook
 {
-    private readonly Lock gate = new();
-    private readonly Dictionary<long, Entry> entries = [];
+    private readonly Lock _gate = new();
+    private readonly Dictionary<long, Entry> _entries = [];
 
     private sealed class Entry
     {
@@ -25,7 +25,7 @@ public sealed class AttendanceBook
     /// <summary>Days attended this month, today included once it is attended.</summary>
     public int Count(long account)
     {
-        lock (gate)
+        lock (_gate)
             return Current(account, Today()).Count;
     }
 
@@ -33,7 +33,7 @@ public sealed class AttendanceBook
     public bool AttendedToday(long account)
     {
         var today = Today();
-        lock (gate)
+        lock (_gate)
             return Current(account, today).Last == today;
     }
 
@@ -41,7 +41,7 @@ public sealed class AttendanceBook
     public (int count, bool first) Attend(long account)
     {
         var today = Today();
-        lock (gate)
+        lock (_gate)
         {
             var entry = Current(account, today);
             if (entry.Last == today)
@@ -54,8 +54,8 @@ public sealed class AttendanceBook
 
     private Entry Current(long account, DateOnly today)
     {
-        if (!entries.TryGetValue(account, out var entry) || entry.Year != today.Year || entry.Month != today.Month)
-            entries[account] = entry = new Entry { Year = today.Year, Month = today.Month };
+        if (!_entries.TryGetValue(account, out var entry) || entry.Year != today.Year || entry.Month != today.Month)
+            _entries[account] = entry = new Entry { Year = today.Year, Month = today.Month };
         return entry;
     }
 }

@@ -18,8 +18,8 @@ public sealed class EventBannerHandler(Func<string, string> fixture, Action<long
     /// <summary>The chips a banner's gift holds.</summary>
     public const long GiftChips = 100;
 
-    private readonly Dictionary<long, Dictionary<int, string>> received = new();
-    private readonly Lock gate = new();
+    private readonly Dictionary<long, Dictionary<int, string>> _received = new();
+    private readonly Lock _gate = new();
 
     public WebAnswer? Answer(WebCall call, long account)
     {
@@ -37,8 +37,8 @@ public sealed class EventBannerHandler(Func<string, string> fixture, Action<long
     /// <summary>The banners whose gift the account received, by banner id.</summary>
     public IReadOnlyDictionary<int, string> ReceivedBy(long account)
     {
-        lock (gate)
-            return received.TryGetValue(account, out var list) ? new Dictionary<int, string>(list) : new Dictionary<int, string>();
+        lock (_gate)
+            return _received.TryGetValue(account, out var list) ? new Dictionary<int, string>(list) : new Dictionary<int, string>();
     }
 
     private string BannerList(long account)
@@ -66,10 +66,10 @@ public sealed class EventBannerHandler(Func<string, string> fixture, Action<long
             bannerId = 0;
         }
         int code;
-        lock (gate)
+        lock (_gate)
         {
-            if (!received.TryGetValue(account, out var list))
-                received[account] = list = new Dictionary<int, string>();
+            if (!_received.TryGetValue(account, out var list))
+                _received[account] = list = new Dictionary<int, string>();
             code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
         }
         if (code == 1)

@@ -20,9 +20,9 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
     /// <summary>What each tile pays, as its "goods_text".</summary>
     public static readonly string[] Rewards = ["골드 1만", "골드 5만", "골드 10만|티켓 1장", "루비 30개"];
 
-    private readonly Func<DateTime> clock = clock ?? (() => DateTime.Now);
-    private readonly Dictionary<long, DayRecord> days = [];
-    private readonly Lock gate = new();
+    private readonly Func<DateTime> _clock = clock ?? (() => DateTime.Now);
+    private readonly Dictionary<long, DayRecord> _days = [];
+    private readonly Lock _gate = new();
 
     /// <summary>Where the tile pictures are; none here, so the client shows no picture and asks no one.</summary>
     public string ImageFolder { get; set; } = "";
@@ -44,14 +44,14 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
     /// <summary>Sets the games the account played today.</summary>
     public void SetGamesToday(long account, int games)
     {
-        lock (gate)
-            today(account).games = games;
+        lock (_gate)
+            Today(account).games = games;
     }
 
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        lock (gate)
+        lock (_gate)
         {
             return call.Path switch
             {
@@ -62,27 +62,27 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
         }
     }
 
-    private DayRecord today(long account)
+    private DayRecord Today(long account)
     {
-        var day = DateOnly.FromDateTime(clock());
-        if (!days.TryGetValue(account, out var record) || record.day != day)
-            days[account] = record = new DayRecord { day = day };
+        var day = DateOnly.FromDateTime(_clock());
+        if (!_days.TryGetValue(account, out var record) || record.day != day)
+            _days[account] = record = new DayRecord { day = day };
         return record;
     }
 
     // 1 not enough games, 2 can be taken, 3 taken (the king: taken while flips were used).
-    private static int status(DayRecord record, int tile) =>
+    private static int Status(DayRecord record, int tile) =>
         record.taken[tile] ? 3 : record.games >= Thresholds[tile] ? 2 : 1;
 
     private JsonObject Info(long account)
     {
-        var record = today(account);
+        var record = Today(account);
         var value = new JsonObject
         {
-            ["simple_asset_info"] = assets(account),
+            ["simple_asset_info"] = Assets(account),
             ["lumora_cash_info"] = new JsonObject { ["amt_total"] = ledgers.Of(account).LumoraCash },
             ["step_event_info"] = new JsonObject { ["play_cnt"] = record.games, ["img_url"] = ImageFolder, ["eff_value"] = KingPrice },
-            ["user_step_info"] = steps(record),
+            ["user_step_info"] = Steps(record),
             ["step_event_goods_info"] = new JsonObject
             {
                 ["goods_price"] = 1100,
@@ -95,17 +95,17 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
         return new JsonObject { ["result"] = 1, ["value"] = value };
     }
 
-    private JsonObject assets(long account)
+    private JsonObject Assets(long account)
     {
         var ledger = ledgers.Of(account);
         return new JsonObject { ["ruby_cnt"] = ledger.Rubies, ["ticket"] = ledger.Tickets };
     }
 
-    private static JsonObject steps(DayRecord record)
+    private static JsonObject Steps(DayRecord record)
     {
         var steps = new JsonObject { ["box_cnt"] = record.kingLeft };
         for (var tile = 0; tile < 4; tile++)
-            steps[(tile + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)] = new JsonObject { ["status"] = status(record, tile) };
+            steps[(tile + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)] = new JsonObject { ["status"] = Status(record, tile) };
         return steps;
     }
 
@@ -123,13 +123,13 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
 
     private JsonObject Reward(long account, int step)
     {
-        var record = today(account);
+        var record = Today(account);
         var code = Take(account, record, step - 1);
         var value = new JsonObject
         {
-            ["simple_asset_info"] = assets(account),
+            ["simple_asset_info"] = Assets(account),
             ["lumora_cash_info"] = new JsonObject { ["amt_total"] = ledgers.Of(account).LumoraCash },
-            ["user_step_info"] = steps(record),
+            ["user_step_info"] = Steps(record),
             ["step_event_reward"] = new JsonObject { ["goods_text"] = code == 1 ? Rewards[step - 1] : "", ["result_code"] = code },
         };
         return new JsonObject { ["result"] = 1, ["value"] = value };
@@ -144,7 +144,7 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
             return -1;
         for (var earlier = 0; earlier < tile; earlier++)
         {
-            if (status(record, earlier) == 2)
+            if (Status(record, earlier) == 2)
                 return -2;
         }
         var ledger = ledgers.Of(account);

@@ -12,8 +12,8 @@ public sealed class TimeBonusHandler(TimeSpan interval, Func<DateTime>? clock = 
 {
     public const string Path = "event/gift_time_bonus";
 
-    private readonly ConcurrentDictionary<long, DateTime> next = new();
-    private readonly Func<DateTime> now = clock ?? (() => DateTime.UtcNow);
+    private readonly ConcurrentDictionary<long, DateTime> _next = new();
+    private readonly Func<DateTime> _now = clock ?? (() => DateTime.UtcNow);
 
     /// <summary>Accounts answered -99.</summary>
     public ConcurrentDictionary<long, bool> Blocked { get; } = new();
@@ -25,15 +25,15 @@ public sealed class TimeBonusHandler(TimeSpan interval, Func<DateTime>? clock = 
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path != Path)
             return null;
-        var at = now();
+        var at = _now();
         JsonObject reward;
         if (Blocked.ContainsKey(account))
             reward = new JsonObject { ["res"] = -99 };
-        else if (next.TryGetValue(account, out var due) && at < due)
+        else if (_next.TryGetValue(account, out var due) && at < due)
             reward = new JsonObject { ["res"] = -1, ["remaining_time"] = (int)Math.Ceiling((due - at).TotalSeconds) };
         else
         {
-            next[account] = at + interval;
+            _next[account] = at + interval;
             Granted++;
             reward = new JsonObject
             {

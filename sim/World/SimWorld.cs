@@ -40,8 +40,8 @@ public sealed class SimWorld : IDisposable
     /// <summary>Tickets the player starts with: a few mini-game plays.</summary>
     public const long StartingTickets = 3;
 
-    private readonly Lock httpGate = new();
-    private HttpHost? http;
+    private readonly Lock _httpGate = new();
+    private HttpHost? _http;
 
     /// <summary>Builds the world on a gateway that is not listening yet; <see cref="Start"/> builds and starts it.</summary>
     public SimWorld(SimWorldOptions? options = null)
@@ -147,8 +147,8 @@ public sealed class SimWorld : IDisposable
     {
         get
         {
-            lock (httpGate)
-                return http ??= HttpHost.Start();
+            lock (_httpGate)
+                return _http ??= HttpHost.Start();
         }
     }
 
@@ -256,7 +256,7 @@ public sealed class SimWorld : IDisposable
     public void Dispose()
     {
         Gateway.Dispose();
-        lock (httpGate)
-            http?.Dispose();
+        lock (_httpGate)
+            _http?.Dispose();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class LobbyWatch
 {
     private ChannelScene? _chainLobby;
 
-    private void watchChain()
+    private void WatchChain()
     {
         if (ChannelScene.Instance is not { IsAlive: true } lobby || lobby == _chainLobby)
             return;
@@ -20,7 +20,7 @@ public sealed partial class LobbyWatch
         lobby.DirectMoveDropped += route => _print("lobby: direct move " + route + " dropped");
     }
 
-    private void printFloating(ChannelScene lobby)
+    private void PrintFloating(ChannelScene lobby)
     {
         if (lobby.floatingContainer is not { } floating)
             return;

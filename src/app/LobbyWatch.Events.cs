@@ -19,7 +19,7 @@ public sealed partial class LobbyWatch
     private bool _careShown;
 
     // The event and care popups are played through here, not read and closed as the others are.
-    private bool takeOver(Behavior popup)
+    private bool TakeOver(Behavior popup)
     {
         switch (popup)
         {
@@ -32,17 +32,17 @@ public sealed partial class LobbyWatch
                 _careShown = false;
                 return true;
             default:
-                return takeOverSafeBox(popup);
+                return TakeOverSafeBox(popup);
         }
     }
 
-    private void watchEventPopups()
+    private void WatchEventPopups()
     {
-        watchEventPopup();
-        watchCarePopup();
+        WatchEventPopup();
+        WatchCarePopup();
     }
 
-    private void watchEventPopup()
+    private void WatchEventPopup()
     {
         var banners = EventShared.Instance.bannerList;
         if (_eventPopup is { IsAlive: true } popup && !_eventShown && banners.Count > 0 && popup.selectedIndex >= 0)
@@ -82,7 +82,7 @@ public sealed partial class LobbyWatch
         }
     }
 
-    private void watchCarePopup()
+    private void WatchCarePopup()
     {
         if (_carePopup is not { IsAlive: true } popup || _careShown || !NRCareShared.Instance.IsActivePopup || popup.currentTab < 0)
             return;

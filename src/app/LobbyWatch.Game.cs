@@ -12,7 +12,7 @@ public sealed partial class LobbyWatch
     private ChannelScene? _tabTakenIn;
 
     /// <summary>True once the lobby shows the tab of <see cref="Game"/>; presses that tab first when it does not.</summary>
-    private bool onGameTab(ChannelScene lobby)
+    private bool OnGameTab(ChannelScene lobby)
     {
         var wanted = Game == 3 ? 1 : 0;
         if (lobby.channelTab is not { } tabs || tabs.currentTab == wanted || wanted >= tabs.tabList.Count)
@@ -29,7 +29,7 @@ public sealed partial class LobbyWatch
         }
         _print("lobby tab: 3장 섯다");
         if (lobby.channelList is { } list)
-            printRow(list);
+            PrintRow(list);
         return true;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class LobbyWatch
     private static bool IsIntroRoute(pConst.Move route) =>
         route is pConst.Move.Intro or pConst.Move.IntroAutoLogin or pConst.Move.IntroExternLogin or pConst.Move.IntroAfterLogout;
 
-    private void visitIntro(pConst.Move route)
+    private void VisitIntro(pConst.Move route)
     {
         if (ChannelScene.Instance is { IsAlive: true } lobby && lobby != _lobbyBeforeVisit && RVTHandle_0.GetCurrentSceneType() == pConst.Move.Channel)
         {
@@ -40,7 +40,7 @@ public sealed partial class LobbyWatch
         if (_reconnectPressed || DateTime.UtcNow < _visitSettles || Loading_0.SceneLoading || RVTSceneBase.Instance is not Intro intro || !intro.ReJoinBackKeyEnable)
             return;
         _reconnectPressed = true;
-        foreach (var line in shownLabels())
+        foreach (var line in ShownLabels())
             _print($"  {route}: \"{line}\"");
         _print($"  {route}: reconnect pressed");
         intro.OBB_OnClickReconnect();

@@ -29,7 +29,7 @@ public sealed partial class LobbyWatch
     private Reading? _reading;
 
     /// <summary>The lobby's popups, each read and closed before the next one.</summary>
-    private void watchLobbyPopups()
+    private void WatchLobbyPopups()
     {
         if (ChannelPopupList.Instance is { IsAlive: true } list && list != _popupList)
         {
@@ -41,7 +41,7 @@ public sealed partial class LobbyWatch
         if (_reading == null && !_shownPopups.TryDequeue(out _reading))
             return;
         var reading = _reading!;
-        if (!reading.Pressed && reading.Frames == 0 && takeOver(reading.Popup))
+        if (!reading.Pressed && reading.Frames == 0 && TakeOver(reading.Popup))
         {
             _reading = null;
             return;
@@ -50,60 +50,60 @@ public sealed partial class LobbyWatch
         if (reading.Pressed)
         {
             // A popup closes with a short animation: the outcome is read once it is gone (or plainly stays).
-            if (isOpen(reading.Popup) && reading.Frames - reading.PressedAt < 30)
+            if (IsOpen(reading.Popup) && reading.Frames - reading.PressedAt < 30)
                 return;
             _reading = null;
-            _print($"popup {kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}) {outcome(reading)}");
+            _print($"popup {Kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}) {Outcome(reading)}");
             return;
         }
-        if (!isOpen(reading.Popup))
+        if (!IsOpen(reading.Popup))
         {
             _reading = null;
-            _print($"popup {kind(reading.Popup)} ({reading.Cause}) went without a press");
+            _print($"popup {Kind(reading.Popup)} ({reading.Cause}) went without a press");
             return;
         }
-        if (!isReadable(reading))
+        if (!IsReadable(reading))
             return;
-        _print($"popup {kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}): {describe(reading.Popup)}");
+        _print($"popup {Kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}): {Describe(reading.Popup)}");
         reading.ChainRunsBefore = ChannelScene.Instance?.autoPopupStepsStarted ?? 0;
-        reading.Pressed = close(reading.Popup);
+        reading.Pressed = Close(reading.Popup);
         reading.PressedAt = reading.Frames;
         if (!reading.Pressed)
         {
             _reading = null;
-            _print($"popup {kind(reading.Popup)} ({reading.Cause}) has no button to close it");
+            _print($"popup {Kind(reading.Popup)} ({reading.Cause}) has no button to close it");
         }
     }
 
-    private static string kind(Behavior popup) => popup.GetType().Name;
+    private static string Kind(Behavior popup) => popup.GetType().Name;
 
-    private static bool isOpen(Behavior popup) => popup is TutorialPopup tutorial
+    private static bool IsOpen(Behavior popup) => popup is TutorialPopup tutorial
         ? tutorial.IsAlive && TutorialPopup_0.IsShowTutorial()
         : popup.IsAlive;
 
     // A popup that asks the server first is read once its answer is laid out; the tutorial once its button answers.
-    private static bool isReadable(Reading reading) => reading.Popup switch
+    private static bool IsReadable(Reading reading) => reading.Popup switch
     {
         AttendancePopup attendance => attendance.IsLoaded || reading.Frames > 300,
         TutorialPopup tutorial => tutorial.button is { } button && button.IsInteractable(),
         _ => reading.Frames > 2,
     };
 
-    private string outcome(Reading reading)
+    private string Outcome(Reading reading)
     {
         var runs = ChannelScene.Instance?.autoPopupStepsStarted ?? 0;
         if (runs > reading.ChainRunsBefore)
             return "closed: chain resumes";
-        if (isOpen(reading.Popup))
+        if (IsOpen(reading.Popup))
             return "stays open";
         return "closed";
     }
 
-    private static readonly Regex Tags = new("<[^>]+>", RegexOptions.Compiled, TimeSpan.FromSeconds(1));
+    private static readonly Regex s_tags = new("<[^>]+>", RegexOptions.Compiled, TimeSpan.FromSeconds(1));
 
-    private static string plain(string text) => Tags.Replace(text, "").Replace("\n", " / ", StringComparison.Ordinal).Trim();
+    private static string Plain(string text) => s_tags.Replace(text, "").Replace("\n", " / ", StringComparison.Ordinal).Trim();
 
-    private static string describe(Behavior popup)
+    private static string Describe(Behavior popup)
     {
         var root = popup is TutorialPopup tutorial && tutorial.container != null ? tutorial.container : popup.Owner;
         var title = popup is BasePopup { labelTitle: { } framed } ? framed.Text : root.FindChild("Title")?.GetComponent<TextLabel>()?.Text ?? "";
@@ -113,7 +113,7 @@ public sealed partial class LobbyWatch
         {
             if (label.Owner.Name == "Title" || (popup is BasePopup { labelTitle: { } t } && t == label))
                 continue;
-            var text = plain(label.Text);
+            var text = Plain(label.Text);
             if (text.Length == 0)
                 continue;
             if (label.Owner.GetComponentInParent<Button>() is not null)
@@ -134,36 +134,36 @@ public sealed partial class LobbyWatch
             if (popupButton is { buttonType: ePK_UI_POPUP_BUTTON_TYPE.CLOSE } && string.IsNullOrEmpty(text))
                 text = "X";
             if (!string.IsNullOrEmpty(text))
-                buttons.Add(plain(text));
+                buttons.Add(Plain(text));
         }
         if (popup is AttendancePopup attendance)
         {
             // Today's reward texts show once their animation starts; the player reads them then.
             foreach (var label in new[] { attendance.receiveRewardLabel, attendance.rewardNoticeLabel })
             {
-                if (label != null && !label.Owner.ActiveInHierarchy && plain(label.Text) is { Length: > 0 } text)
+                if (label != null && !label.Owner.ActiveInHierarchy && Plain(label.Text) is { Length: > 0 } text)
                     lines.Add(text);
             }
             lines.Add($"{attendance.lengthOfMonth} days, {attendance.dayCount} attended");
         }
-        return $"\"{plain(title)}\" | {string.Join(" | ", lines.Take(8))} | buttons [{string.Join(", ", buttons)}]";
+        return $"\"{Plain(title)}\" | {string.Join(" | ", lines.Take(8))} | buttons [{string.Join(", ", buttons)}]";
     }
 
     // The close mark when it shows, else the blue button, else the first one; the tutorial's start button.
-    private static bool close(Behavior popup)
+    private static bool Close(Behavior popup)
     {
         if (popup is TutorialPopup { button: { } start })
         {
             start.Press();
             return true;
         }
-        return closeObject(popup.Owner);
+        return CloseObject(popup.Owner);
     }
 
-    private static bool isCloseLabelled(Button button) =>
+    private static bool IsCloseLabelled(Button button) =>
         button.Owner.ActiveInHierarchy && button.Owner.GetComponentsInChildren<TextLabel>().Any(l => l.Text == "닫기");
 
-    private static bool closeObject(EngineObject root)
+    private static bool CloseObject(EngineObject root)
     {
         var buttons = root.GetComponentsInChildren<PopupButton>().Where(b => b.Owner.GetComponent<Button>() != null).ToList();
         var choice = buttons.FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.CLOSE)
@@ -171,7 +171,7 @@ public sealed partial class LobbyWatch
             ?? buttons.FirstOrDefault();
         // A popup of its own buttons (the safe box's keypad) closes by the button that says so.
         var plainClose = choice == null
-            ? root.GetComponentsInChildren<Button>().FirstOrDefault(isCloseLabelled)
+            ? root.GetComponentsInChildren<Button>().FirstOrDefault(IsCloseLabelled)
             : null;
         if (choice == null && plainClose == null)
             return false;

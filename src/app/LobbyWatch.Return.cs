@@ -14,7 +14,7 @@ public sealed partial class LobbyWatch
         ArgumentNullException.ThrowIfNull(road);
         _afterTable = true;
         // Shown again; with side trips, once every one is taken and the lobby is ready again.
-        bool shown() => ChannelScene.Instance is { IsAlive: true } lobby && _shownLobby == lobby
+        bool Shown() => ChannelScene.Instance is { IsAlive: true } lobby && _shownLobby == lobby
             && _visits.Count == 0 && _visiting == null && (_visitsTaken == 0 || _readyLobby == lobby);
         host.RunRealTime(() =>
         {
@@ -23,9 +23,9 @@ public sealed partial class LobbyWatch
             road.WatchErrorPopups();
             if (road.Failure != null)
                 Fail(road.Failure);
-            return shown() || Failure != null || host.App.QuitRequested;
+            return Shown() || Failure != null || host.App.QuitRequested;
         }, timeoutSeconds);
-        if (Failure == null && shown())
+        if (Failure == null && Shown())
             return 0;
         var why = Failure
             ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: the route quits the application" : null)

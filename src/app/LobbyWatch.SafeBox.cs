@@ -29,7 +29,7 @@ public sealed partial class LobbyWatch
 
     // The channel the player lacks carried money for while the safe box holds the rest; after the
     // withdrawal, the same channel again.
-    private ChannelItem? shortChannel(ChannelScene lobby)
+    private ChannelItem? ShortChannel(ChannelScene lobby)
     {
         var asset = GameData_0.assetInfo;
         var items = lobby.channelList?.Holders.Select(h => h.ActiveItem) ?? [];
@@ -44,7 +44,7 @@ public sealed partial class LobbyWatch
     }
 
     // The road taps again once the lobby the withdrawal reloaded is ready.
-    private void retapAfterSafeBox(ChannelScene lobby)
+    private void RetapAfterSafeBox(ChannelScene lobby)
     {
         if (_lobbyBeforeSafe == null || lobby == _lobbyBeforeSafe)
             return;
@@ -52,7 +52,7 @@ public sealed partial class LobbyWatch
         _tapped = false;
     }
 
-    private bool takeOverSafeBox(Behavior popup)
+    private bool TakeOverSafeBox(Behavior popup)
     {
         if (!ShortOfMoney)
             return false;
@@ -70,7 +70,7 @@ public sealed partial class LobbyWatch
         }
     }
 
-    private void watchSafeBox()
+    private void WatchSafeBox()
     {
         if (_moneyLack is { IsAlive: true } lack)
         {
@@ -92,8 +92,8 @@ public sealed partial class LobbyWatch
         {
             _safeDone = true;
             var asset = GameData_0.assetInfo;
-            string money(long m) => GLK.Util.Instance.getDivMoneyString(m, 2, true, eSTRMONEY_TYPE.NONE);
-            _print($"safe box: withdraw {money(ShortStored - asset.safeBoxMoney)} 골드, carried {money(asset.currMoney)}, stored {money(asset.safeBoxMoney)}");
+            string Money(long m) => GLK.Util.Instance.getDivMoneyString(m, 2, true, eSTRMONEY_TYPE.NONE);
+            _print($"safe box: withdraw {Money(ShortStored - asset.safeBoxMoney)} 골드, carried {Money(asset.currMoney)}, stored {Money(asset.safeBoxMoney)}");
             _lobbyBeforeSafe = ChannelScene.Instance;
             safe.OBB_OnClose();
         }

@@ -101,25 +101,25 @@ public sealed partial class LobbyWatch
     /// <summary>One look; true when the table's door is reached.</summary>
     public bool Step()
     {
-        watchRoutes();
-        watchChain();
-        watchLobbyPopups();
-        watchEventPopups();
-        watchSafeBox();
+        WatchRoutes();
+        WatchChain();
+        WatchLobbyPopups();
+        WatchEventPopups();
+        WatchSafeBox();
         if (_visiting != null)
         {
-            visit();
+            Visit();
             return AtTable;
         }
         if (ChannelScene.Instance is { IsAlive: true } lobby)
-            watchLobby(lobby);
+            WatchLobby(lobby);
         if (LoadingScene.Instance is { IsAlive: true } loading)
-            watchLoading(loading);
+            WatchLoading(loading);
         return AtTable;
     }
 
     // Where the router is: the lobby's door once, the table's after the tap.
-    private void watchRoutes()
+    private void WatchRoutes()
     {
         var route = RVTHandle_0.GetCurrentSceneType();
         if (route == pConst.Move.Channel && !AtLobby)
@@ -131,51 +131,51 @@ public sealed partial class LobbyWatch
             AtTable = true;
     }
 
-    private void watchLobby(ChannelScene lobby)
+    private void WatchLobby(ChannelScene lobby)
     {
         if (_shownLobby != lobby && lobby.channelTab is { currentTab: >= 0 } tab && lobby.channelList is { } list)
         {
             _shownLobby = lobby;
-            printTopBar();
+            PrintTopBar();
             _print("lobby tab: " + (tab.currentTab == 1 ? "3장 섯다" : "2장 섯다"));
-            printRow(list);
+            PrintRow(list);
             if (lobby.rankingFestaBanner is { } festa && festa.Owner.ActiveInHierarchy)
                 _print("lobby festival banner: " + festa.Describe());
         }
         // Ready once the chain is done and each popup it showed has been read and closed.
-        if (_readyLobby != lobby && _shownLobby == lobby && isChainDone(lobby) && _reading == null && _shownPopups.Count == 0)
+        if (_readyLobby != lobby && _shownLobby == lobby && IsChainDone(lobby) && _reading == null && _shownPopups.Count == 0)
         {
             _readyLobby = lobby;
             _print("lobby ready");
-            printFloating(lobby);
+            PrintFloating(lobby);
         }
         if (_readyLobby != lobby)
             return;
-        retapAfterSafeBox(lobby);
+        RetapAfterSafeBox(lobby);
         // The road first: the side trips start from the lobby the table led back to.
         if (!_tapped)
         {
-            tap(lobby);
+            Tap(lobby);
             return;
         }
         if (_visits.Count > 0 && _afterTable)
-            visit();
+            Visit();
     }
 
-    private static bool isChainDone(ChannelScene lobby) =>
+    private static bool IsChainDone(ChannelScene lobby) =>
         !lobby.EnumeratorOnAutoChannelPopupIsRunning && (int)lobby.popupStep > (int)pConst.Channel.ePOPUP_STEP.OnPopupStepEnd;
 
-    private void printTopBar()
+    private void PrintTopBar()
     {
         if (ChannelUIManager_0.Instance is not { } ui)
             return;
-        string text(TextLabel? label) => label?.Text ?? "";
-        _print($"lobby top bar: {text(ui.nickName)} {text(ui.level)} money {text(ui.money)}, marbles {text(ui.chipMarble)}, {(GLK_Environment_0.isLumoraStorePC ? "cash" : "ruby-dia")} {text(ui.rubyDia)}, tickets {text(ui.textTicket)}");
+        string Text(TextLabel? label) => label?.Text ?? "";
+        _print($"lobby top bar: {Text(ui.nickName)} {Text(ui.level)} money {Text(ui.money)}, marbles {Text(ui.chipMarble)}, {(GLK_Environment_0.isLumoraStorePC ? "cash" : "ruby-dia")} {Text(ui.rubyDia)}, tickets {Text(ui.textTicket)}");
         if (Ledger != null)
             _print(Ledger());
     }
 
-    private void printRow(ChannelList list)
+    private void PrintRow(ChannelList list)
     {
         var i = 0;
         foreach (var holder in list.Holders)
@@ -188,11 +188,11 @@ public sealed partial class LobbyWatch
     }
 
     // The first channel that lets the player in: open, joinable now, and not a free or friend channel.
-    private void tap(ChannelScene lobby)
+    private void Tap(ChannelScene lobby)
     {
-        if (lobby.channelList == null || !onGameTab(lobby))
+        if (lobby.channelList == null || !OnGameTab(lobby))
             return;
-        var item = ShortOfMoney ? shortChannel(lobby) : lobby.channelList.Holders
+        var item = ShortOfMoney ? ShortChannel(lobby) : lobby.channelList.Holders
             .Select(h => h.ActiveItem)
             .FirstOrDefault(it => it is { channelInfo: { isCanJoin: true, IsFree: false, IsFriend: false }, IsEnterShown: true });
         if (item == null)
@@ -206,7 +206,7 @@ public sealed partial class LobbyWatch
         item.OnClick();
     }
 
-    private void watchLoading(LoadingScene loading)
+    private void WatchLoading(LoadingScene loading)
     {
         if (_shownLoading != loading)
         {
@@ -238,7 +238,7 @@ public sealed partial class LobbyWatch
     }
 
     // One side trip: take the route, let its screen settle, print what it shows, close its popups, come back.
-    private void visit()
+    private void Visit()
     {
         if (_visiting == null)
         {
@@ -265,7 +265,7 @@ public sealed partial class LobbyWatch
         }
         if (IsIntroRoute(_visiting.Value))
         {
-            visitIntro(_visiting.Value);
+            VisitIntro(_visiting.Value);
             return;
         }
         if (DateTime.UtcNow < _visitSettles || !ClientQuiet.Settled || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print, Fail))
@@ -296,11 +296,11 @@ public sealed partial class LobbyWatch
             }
             else
             {
-                printVisitTopBar(_visiting.Value);
-                foreach (var line in shownLabels())
+                PrintVisitTopBar(_visiting.Value);
+                foreach (var line in ShownLabels())
                     _print($"  {_visiting}: \"{line}\"");
             }
-            closePopups();
+            ClosePopups();
             _visiting = null;
             _readyLobby = null;
             _shownLobby = null;
@@ -309,25 +309,25 @@ public sealed partial class LobbyWatch
     }
 
     // The visited screen's top bar, when it has one, beside the ledger.
-    private void printVisitTopBar(pConst.Move route)
+    private void PrintVisitTopBar(pConst.Move route)
     {
         if (Zevuz.Client.Framework.OutGameTop.OutGameTopVXUI_0.Instance is not Zevuz.Client.Framework.OutGameTop.OutGameTopVXUI_0 { IsAlive: true } top
             || !top.Owner.ActiveInHierarchy || top.money == null)
             return;
-        string text(TextLabel? label) => label?.Text ?? "";
-        _print($"  {route} top bar: money {text(top.money)}, marbles {text(top.chipMarble)}, {(GLK_Environment_0.isLumoraStorePC ? "cash" : "ruby-dia")} {text(top.rubyDia)}, tickets {text(top.myTicket)}");
+        string Text(TextLabel? label) => label?.Text ?? "";
+        _print($"  {route} top bar: money {Text(top.money)}, marbles {Text(top.chipMarble)}, {(GLK_Environment_0.isLumoraStorePC ? "cash" : "ruby-dia")} {Text(top.rubyDia)}, tickets {Text(top.myTicket)}");
         if (Ledger != null)
             _print("  " + Ledger());
     }
 
-    private static IEnumerable<string> shownLabels() =>
+    private static IEnumerable<string> ShownLabels() =>
         EngineObject.FindAllOfType<TextLabel>()
             .Where(l => l.Owner.ActiveInHierarchy)
             .Select(l => ShownText.Plain(l.Text))
             .Where(t => t.Length > 0)
             .Distinct();
 
-    private static void closePopups()
+    private static void ClosePopups()
     {
         foreach (var entry in PopupManager_0.Instance?.popupList.ToArray() ?? [])
         {
@@ -335,7 +335,7 @@ public sealed partial class LobbyWatch
             var buttons = entry.popupObj.GetComponentsInChildren<Button>().Where(b => b.Owner.ActiveInHierarchy).ToList();
             var first = buttons.Any(b => b.Owner.GetComponent<PopupButton>() != null)
                 ? buttons.FirstOrDefault()
-                : buttons.FirstOrDefault(isCloseLabelled) ?? buttons.FirstOrDefault();
+                : buttons.FirstOrDefault(IsCloseLabelled) ?? buttons.FirstOrDefault();
             first?.Press();
         }
     }

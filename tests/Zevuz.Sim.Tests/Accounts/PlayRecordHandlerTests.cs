@@ -8,10 +8,10 @@ namespace Zevuz.Sim.Tests.Accounts;
 /// <summary>The my-info records: the fixture's past plus the games the account played in the world, by game.</summary>
 public class PlayRecordHandlerTests
 {
-    private static readonly long Player = SimAccounts.Default.MemberNumber;
+    private static readonly long s_player = SimAccounts.Default.MemberNumber;
 
     private static JsonNode Records(SimWorld world) =>
-        JsonNode.Parse(world.Web.Answer(new WebCall("http://127.0.0.1/zv/api/user/my_info#1", PlayRecordHandler.Path, "{}", false, Player), out _).text)!["value"]!["play_info_list"]!;
+        JsonNode.Parse(world.Web.Answer(new WebCall("http://127.0.0.1/zv/api/user/my_info#1", PlayRecordHandler.Path, "{}", false, s_player), out _).text)!["value"]!["play_info_list"]!;
 
     private static (long, long, long, long, long) Of(JsonNode record) =>
         (record["today_win"]!.GetValue<long>(), record["today_lose"]!.GetValue<long>(), record["total_win"]!.GetValue<long>(), record["total_lose"]!.GetValue<long>(), record["total_max_win_money"]!.GetValue<long>());
@@ -34,6 +34,6 @@ public class PlayRecordHandlerTests
         Assert.Equal((three.Item1, three.Item2 + 1, three.Item3, three.Item4 + 1, three.Item5), Of(after["3CARD"]!));
         Assert.Equal((profile.TotalWin + 1, profile.TotalLose + 2), (world.Player.Record.TotalWin, world.Player.Record.TotalLose));
         // Another account's page stays its own.
-        Assert.Equal(0, world.Ledgers.Of(Player + 1).Games(threeCards: false).Wins);
+        Assert.Equal(0, world.Ledgers.Of(s_player + 1).Games(threeCards: false).Wins);
     }
 }
