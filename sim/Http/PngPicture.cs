@@ -19,17 +19,7 @@ public static class PngPicture
         var packed = new MemoryStream();
         using (var z = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
             z.Write(raw.ToArray());
-        var ihdr = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
-        BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
-        ihdr[8] = 8;
-        ihdr[9] = 6;
-        var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        Chunk(file, "IHDR", ihdr);
-        Chunk(file, "IDAT", packed.ToArray());
-        Chunk(file, "IEND", []);
-        return file.ToArray();
+        return File(width, height, packed.ToArray());
     }
 
     /// <summary>
@@ -45,6 +35,12 @@ public static class PngPicture
             for (var y = 0; y < Math.Min(rowsGiven, height); y++)
                 z.Write(row);
         }
+        return File(width, height, packed.ToArray());
+    }
+
+    // An 8-bit RGBA PNG of the given size around its compressed rows.
+    private static byte[] File(int width, int height, byte[] packed)
+    {
         var ihdr = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
         BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
@@ -53,7 +49,7 @@ public static class PngPicture
         var file = new MemoryStream();
         file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
         Chunk(file, "IHDR", ihdr);
-        Chunk(file, "IDAT", packed.ToArray());
+        Chunk(file, "IDAT", packed);
         Chunk(file, "IEND", []);
         return file.ToArray();
     }

@@ -422,25 +422,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         });
     }
 
-    private void Abandoning(object? state)
-    {
-        RunReconnectThread(() =>
-        {
-            try
-            {
-                CloseForReconnect();
-            }
-            catch (Exception e)
-            {
-                client.Logger.Debug(e.Message);
-            }
-            finally
-            {
-                isReconnectFlag.Value = false;
-                PushErrorConnect((Exception)state!);
-            }
-        });
-    }
+    private void Abandoning(object? state) => RunReconnectThread(() => EndInAbandon((Exception)state!));
 
     private protected void Disconnecting()
     {

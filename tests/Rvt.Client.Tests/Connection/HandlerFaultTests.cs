@@ -17,11 +17,7 @@ public class HandlerFaultTests
     public void A_handler_fault_is_logged_with_its_stack_and_the_next_frame_is_read(bool webSocket)
     {
         using var h = new ClientHarness();
-        var sink = Listen(h);
-        if (webSocket)
-            h.ConnectWs();
-        else
-            h.ConnectTcp();
+        var sink = ListenConnected(h, webSocket);
         var faults = 0;
         h.Client.SafeEventCallback = e =>
         {
@@ -46,11 +42,7 @@ public class HandlerFaultTests
     public void A_body_that_does_not_decode_is_not_logged_as_a_handler_fault(bool webSocket)
     {
         using var h = new ClientHarness();
-        var sink = Listen(h);
-        if (webSocket)
-            h.ConnectWs();
-        else
-            h.ConnectTcp();
+        var sink = ListenConnected(h, webSocket);
         h.Gateway.Inject(GatewayFault.UndecodableBody);
         h.RoundTrip([1, 2]);
 
@@ -58,12 +50,16 @@ public class HandlerFaultTests
         Assert.DoesNotContain(sink.Errors, l => l.Contains("The handler of", StringComparison.Ordinal));
     }
 
-    private static SharedLogger Listen(ClientHarness h)
+    private static SharedLogger ListenConnected(ClientHarness h, bool webSocket)
     {
         var sink = new SharedLogger();
         ((CompositeLogger)h.Client.Logger).AddLogger(sink);
         if (h.Client.Logger.LogLevel < LogLevel.Error)
             h.Client.Logger.LogLevel = LogLevel.Error;
+        if (webSocket)
+            h.ConnectWs();
+        else
+            h.ConnectTcp();
         return sink;
     }
 
