@@ -8,7 +8,7 @@ namespace Zevuz;
 /// <summary>
 /// The achievement side trips ("Mission", "Mission2"): the opened tab's index, its count label and each
 /// row's title, count and button; then the first waiting reward is collected through the ledger and
-/// the reloaded tab printed again. Steps half a second apart so that answers arrive.
+/// the reloaded tab printed again, or "no reward waiting" printed. Steps half a second apart so that answers arrive.
 /// </summary>
 public sealed class AchievementWatch
 {
@@ -19,11 +19,19 @@ public sealed class AchievementWatch
     {
         _print = print;
         _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Tab(Scene) != null }
-            .Act("the opened tab", () =>
+            .ActThen("the opened tab", () =>
             {
                 _print($"  achievement: tab {Scene.tab?.selectedIndex}");
                 PrintTab(Scene, Tab(Scene)!);
-                Rows(Tab(Scene)!).FirstOrDefault(r => r.getBtn?.ActiveSelf == true)?.getBtn?.GetComponent<Button>()?.Press();
+                var get = Rows(Tab(Scene)!).FirstOrDefault(r => r.getBtn?.ActiveSelf == true)?.getBtn?.GetComponent<Button>();
+                if (get == null)
+                {
+                    // Nothing collected: a second print of the same tab would claim otherwise.
+                    _print("  achievement: no reward waiting");
+                    return false;
+                }
+                get.Press();
+                return true;
             })
             .Act("the reward's answer", () => { })
             .Act("the tab after collecting", () =>

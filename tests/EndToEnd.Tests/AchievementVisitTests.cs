@@ -3,10 +3,19 @@ namespace EndToEnd.Tests;
 /// <summary>The app's side trips to the daily and season tabs collecting one reward each through the ledger, and the bag's gift rows before the bag takes its chips.</summary>
 public class AchievementVisitTests
 {
+    private const string Trips = "Mission,Mission2,MyBag";
+
+    static AchievementVisitTests()
+    {
+        AppOutput.Begin("--seed", "2", "--visit", Trips);
+        AppOutput.Begin("--visit", Trips);
+    }
+
     [Fact]
     public void The_trips_print_tabs_counts_rows_and_gift_rows_and_collect_once_each_and_the_chips_stay_the_bags()
     {
-        var (code, text) = AppOutput.Run("--visit", "Mission,Mission2,MyBag");
+        // Seed 2: the player wins its one game, so the season's first win waits for the season tab's collect.
+        var (code, text) = AppOutput.Run("--seed", "2", "--visit", Trips);
 
         Assert.True(code == 0, text);
         OutputOrder.AssertInOrder(text,
@@ -23,8 +32,12 @@ public class AchievementVisitTests
             "visit Mission2",
             "achievement: tab 1",
             "achievement: \"달성현황 : 1/4\"",
+            "achievement row: \"[시즌 첫 승리]\" [1/1] [받기]",
+            "achievement row: \"[승수]\" [1/50] [진행중]",
             "achievement row: \"[최고 승리금액]\" - [완료]",
+            "achievement: after collecting",
             "achievement: \"달성현황 : 2/4\"",
+            "achievement row: \"[시즌 첫 승리]\" [1/1] [완료]",
             "visit MyBag",
             "gift row: \"출석 보상\" \"500\" [받기]",
             "gift row: \"친구A님이 보낸 선물\" \"100\" [받기]",
@@ -33,5 +46,24 @@ public class AchievementVisitTests
             "MyBag popup: 모두 받기 / 칩 700개를 받았습니다. / 확인",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void After_the_lost_game_the_season_tab_counts_no_win_and_says_no_reward_waits()
+    {
+        // The default seed 7: the player loses its one game.
+        var (code, text) = AppOutput.Run("--visit", Trips);
+
+        Assert.True(code == 0, text);
+        var season = text[text.IndexOf("visit Mission2", StringComparison.Ordinal)..text.IndexOf("visit MyBag", StringComparison.Ordinal)];
+        OutputOrder.AssertInOrder(season,
+        [
+            "achievement: tab 1",
+            "achievement: \"달성현황 : 1/4\"",
+            "achievement row: \"[시즌 첫 승리]\" [0/1] [진행중]",
+            "achievement row: \"[승수]\" [0/50] [진행중]",
+            "achievement: no reward waiting",
+        ]);
+        Assert.DoesNotContain("after collecting", season, StringComparison.Ordinal);
     }
 }

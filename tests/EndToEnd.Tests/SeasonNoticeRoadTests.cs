@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace EndToEnd.Tests;
 
-/// <summary>The table's season notice after the road's one game: the first win is announced only after a won game.</summary>
+/// <summary>
+/// The table's season notice after the road's one game: the first win is announced only after a won game, and no
+/// other win count (the fifty wins) after either.
+/// </summary>
 public class SeasonNoticeRoadTests
 {
     private const string FirstWin = "alert top: 시즌 첫 승리 완료! 업적 탭에서 보상을 수령하세요.";
@@ -22,6 +25,8 @@ public class SeasonNoticeRoadTests
         Assert.True(winner.Success, text);
         Assert.Equal(won, winner.Groups[1].Value == "내");
         Assert.Equal(won ? 1 : 0, Regex.Matches(text, Regex.Escape(FirstWin)).Count);
+        var notices = Regex.Matches(text, @"alert top: .*업적 탭에서 보상을 수령하세요\.").Select(m => m.Value);
+        Assert.Equal(won ? [FirstWin] : [], notices);
         if (won)
             OutputOrder.AssertInOrder(text, ["result: winner 내:", FirstWin, "lobby again: the road is done"]);
     }

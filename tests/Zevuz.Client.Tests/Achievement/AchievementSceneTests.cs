@@ -8,8 +8,13 @@ namespace Zevuz.Client.Tests.Achievement;
 [Collection(StaticStateCollection.Name)]
 public sealed class AchievementSceneTests : AchievementSimTest
 {
-    // The season's first win is complete only after a won game: the account has won one here.
-    public AchievementSceneTests() => World.Player.CountGame(threeCards: false, won: true, take: 6000);
+    // The season's win counts are complete only after won games: the account has won fifty here, so the
+    // first win and the fifty wins both wait.
+    public AchievementSceneTests()
+    {
+        for (var i = 0; i < 50; i++)
+            World.Player.CountGame(threeCards: false, won: true, take: 6000);
+    }
 
     private static AchievementItemData Row(AchievementTapBase tab, int srl) =>
         tab.Owner.GetComponentsInChildren<AchievementItemData>(true).Single(r => r.missionItem?.task_srl == srl);

@@ -21,8 +21,12 @@ public class MissionHandlerTests
 
     private MoneyLedger Ledger => _web.Ledgers.Of(Me);
 
-    // A decided table game the account won, as the world counts it: what completes the season's first win.
-    private void Win() => Ledger.CountGame(threeCards: false, won: true, take: 6000);
+    // Decided table games the account won, as the world counts them: what completes the season's win counts.
+    private void Win(int games = 1)
+    {
+        for (var i = 0; i < games; i++)
+            Ledger.CountGame(threeCards: false, won: true, take: 6000);
+    }
 
     private JsonObject Entry(string list, string key, long srl) =>
         Value(list)[key]!.AsArray().Select(e => e!.AsObject()).Single(e => (e["mission_srl"] ?? e["task_srl"])!.GetValue<long>() == srl);
@@ -51,43 +55,59 @@ public class MissionHandlerTests
         static long[] Waiting(JsonObject value) =>
             value["achievement_list"]!.AsArray().Select(e => e!.AsObject()).Where(e => e["reward"]!.GetValue<bool>()).Select(e => e["task_srl"]!.GetValue<long>()).ToArray();
 
-        Win();
+        // Fifty wins: the season's first win and its fifty wins both wait.
+        Win(50);
         Assert.Equal(Waiting(Value("achievement/list")), Waiting(Value(MissionHandler.AchievementNotifyPath)));
         Assert.Equal([201L, 204L], Waiting(Value(MissionHandler.AchievementNotifyPath)));
         Value(MissionHandler.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}");
         Assert.Equal([204L], Waiting(Value(MissionHandler.AchievementNotifyPath)));
     }
 
-    [Fact]
-    public void The_seasons_first_win_waits_for_a_won_game_then_waits_once_and_pays_once()
+    [Theory]
+    [InlineData(201, 1, 100000)]
+    [InlineData(204, 50, 0)]
+    public void A_seasons_win_count_waits_for_its_won_games_then_waits_once_and_pays_once(long srl, int needed, long money)
     {
-        (int count, bool complete, bool waiting) FirstWin()
+        (int count, bool complete, bool waiting) Count()
         {
-            var entry = Entry(MissionHandler.AchievementNotifyPath, "achievement_list", 201);
+            var entry = Entry(MissionHandler.AchievementNotifyPath, "achievement_list", srl);
             Assert.Null(entry["wins_needed"]);
             return (entry["user_cnt"]!.GetValue<int>(), entry["complete"]!.GetValue<bool>(), entry["reward"]!.GetValue<bool>());
         }
-        const string Collect = "{\"task_set_srl\":2,\"task_srl\":201}";
+        var collect = $"{{\"task_set_srl\":2,\"task_srl\":{srl}}}";
         var before = Ledger.Carried;
 
-        Assert.Equal((0, false, false), FirstWin());
+        Win(needed - 1);
+        Assert.Equal((needed - 1, false, false), Count());
         Ledger.CountGame(threeCards: false, won: false, take: -3000);
-        Assert.Equal((0, false, false), FirstWin());
-        Assert.Equal(0, Value(MissionHandler.AchievementRewardPath, Collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal((needed - 1, false, false), Count());
+        Assert.Equal(0, Value(MissionHandler.AchievementRewardPath, collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
         Assert.Equal(before, Ledger.Carried);
 
-        // A win at either game counts; a second one changes nothing.
+        // A win at either game counts; one more changes nothing.
         Ledger.CountGame(threeCards: true, won: true, take: 6000);
-        Assert.Equal((1, true, true), FirstWin());
+        Assert.Equal((needed, true, true), Count());
         Ledger.CountGame(threeCards: false, won: true, take: 6000);
-        Assert.Equal((1, true, true), FirstWin());
-        Assert.Equal("N", Entry("achievement/list", "achievement_list", 201)["reward_yn"]!.GetValue<string>());
+        Assert.Equal((needed, true, true), Count());
+        Assert.Equal("N", Entry("achievement/list", "achievement_list", srl)["reward_yn"]!.GetValue<string>());
 
-        Assert.Equal(1, Value(MissionHandler.AchievementRewardPath, Collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(1, Value(MissionHandler.AchievementRewardPath, collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
         Ledger.CountGame(threeCards: false, won: true, take: 6000);
-        Assert.Equal((1, true, false), FirstWin());
-        Assert.Equal(0, Value(MissionHandler.AchievementRewardPath, Collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
-        Assert.Equal(before + 100000, Ledger.Carried);
+        Assert.Equal((needed, true, false), Count());
+        Assert.Equal(0, Value(MissionHandler.AchievementRewardPath, collect)["achievement_reward"]!["result_code"]!.GetValue<int>());
+        Assert.Equal(before + money, Ledger.Carried);
+    }
+
+    [Fact]
+    public void A_fresh_account_has_no_season_win_count_waiting_and_claims_no_wins()
+    {
+        foreach (var path in new[] { "achievement/list", MissionHandler.AchievementNotifyPath })
+        {
+            var counts = Value(path)["achievement_list"]!.AsArray().Select(e => e!.AsObject())
+                .Where(e => e["task_srl"]!.GetValue<long>() is 201 or 204)
+                .Select(e => (e["user_cnt"]!.GetValue<int>(), e["complete"]!.GetValue<bool>(), e["reward"]!.GetValue<bool>()));
+            Assert.Equal(new[] { (0, false, false), (0, false, false) }, counts);
+        }
     }
 
     [Fact]
