@@ -8,7 +8,8 @@ namespace Zevuz.Sim.Bag;
 /// The bag's web paths per account, over their fixtures: "giftbox/receive_all" pays each chip gift
 /// into the ledger once and removes it from "giftbox/list"; "user/class_daily" pays once a day (then
 /// code 2); "itembox/use" and "itembox/clear" switch what "itembox/list" shows in use; "msg/read" and
-/// "msg/del" change what "msg/list" shows.
+/// "msg/del" change what "msg/list" shows, whose notices and messages are dated back from <see cref="Now"/>
+/// as far as the fixture dates them back from <see cref="MessagesWrittenOn"/>.
 /// </summary>
 public sealed class BagHandler : IWebPathHandler
 {
@@ -27,6 +28,9 @@ public sealed class BagHandler : IWebPathHandler
     private readonly Dictionary<long, Account> _accounts = [];
 
     public BagHandler(WebGatewayServer web) => _web = web;
+
+    /// <summary>The day the message box's fixture is dated from: each of its dates keeps its days before it.</summary>
+    public static readonly DateTime MessagesWrittenOn = new(2026, 12, 19);
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
     public Func<DateTime> Now { get; set; } = () => DateTime.Now;
@@ -112,6 +116,7 @@ public sealed class BagHandler : IWebPathHandler
                 case ClassDailyPath:
                     return ClassDaily(answer, value, state, account);
                 case MsgListPath:
+                    DateMessages(value, (Now().Date - MessagesWrittenOn).Days);
                     MarkMessages(value, state);
                     break;
                 case ReadPath or DeletePath:
@@ -224,6 +229,19 @@ public sealed class BagHandler : IWebPathHandler
         }
         if (value["period_bonus_info"] is JsonObject bonus && state.DailyPaidOn.Length > 0)
             bonus["today_give"] = true;
+    }
+
+    private static void DateMessages(JsonObject value, int days)
+    {
+        foreach (var (list, key) in new[] { ("notice_info_list", "start_date"), ("msg_info_list", "reg_date") })
+        {
+            foreach (var entry in (value[list] as JsonArray)?.OfType<JsonObject>() ?? [])
+            {
+                if (entry[key] is JsonValue date && date.TryGetValue<string>(out var text)
+                    && DateTime.TryParseExact(text, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var sent))
+                    entry[key] = sent.AddDays(days).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+            }
+        }
     }
 
     private static void MarkMessages(JsonObject value, Account state)

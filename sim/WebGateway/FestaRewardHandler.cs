@@ -5,24 +5,29 @@ namespace Zevuz.Sim.WebGateway;
 /// <summary>
 /// "festa/reward" from its fixture, paid into the caller's ledger once: the prize money is credited
 /// on the first call, later calls find the reward taken (no "festa_reward_info"); the holdings block
-/// is the ledger's.
+/// is the ledger's and the season's time left is counted by <see cref="FestaSeasonHandler"/>.
 /// </summary>
 public sealed class FestaRewardHandler : IWebPathHandler
 {
     public const string Path = "festa/reward";
 
     private readonly WebGatewayServer _web;
+    private readonly FestaSeasonHandler _seasons;
     private readonly HashSet<long> _paid = [];
     private readonly object _gate = new();
 
-    public FestaRewardHandler(WebGatewayServer web) => _web = web;
+    public FestaRewardHandler(WebGatewayServer web, FestaSeasonHandler seasons)
+    {
+        _web = web;
+        _seasons = seasons;
+    }
 
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path != Path)
             return null;
-        if (JsonNode.Parse(_web.Fixture(Path)) is not JsonObject answer || answer["value"] is not JsonObject value)
+        if (_seasons.Dated(Path) is not { } answer || answer["value"] is not JsonObject value)
             return null;
         var ledger = _web.Ledgers.Of(account);
         bool first;

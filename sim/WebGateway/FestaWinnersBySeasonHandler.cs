@@ -4,27 +4,28 @@ using System.Text.Json.Nodes;
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// "festa/winners_by_season" for a chosen "season_srl": the fixture's winners under the name that
-/// "festa/end_season" gives that season. The default season (no serial) and an unknown serial get
-/// the fixture as it is.
+/// "festa/winners_by_season": the fixture's winners under the name that "festa/end_season" gives the season
+/// asked for ("season_srl"); the default season (no serial) and an unknown serial are the newest ended one.
+/// Both lists are dated by <see cref="FestaSeasonHandler"/>.
 /// </summary>
 public sealed class FestaWinnersBySeasonHandler : IWebPathHandler
 {
     public const string Path = "festa/winners_by_season";
 
-    private readonly WebGatewayServer _web;
+    private readonly FestaSeasonHandler _seasons;
 
-    public FestaWinnersBySeasonHandler(WebGatewayServer web) => _web = web;
+    public FestaWinnersBySeasonHandler(FestaSeasonHandler seasons) => _seasons = seasons;
 
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        if (call.Path != Path || SeasonSrl(call.Parameters) is not { } srl)
+        if (call.Path != Path)
             return null;
-        var seasons = (JsonNode.Parse(_web.Fixture("festa/end_season")) as JsonObject)?["value"]?["festa_end_season_list"] as JsonArray;
-        var name = seasons?.OfType<JsonObject>().FirstOrDefault(s => s["season_srl"]?.GetValue<long>() == srl)?["season_name"]?.GetValue<string>();
-        if (name == null || JsonNode.Parse(_web.Fixture(Path)) is not JsonObject answer
-            || answer["value"]?["festa_winner_list"] is not JsonArray winners)
+        var srl = SeasonSrl(call.Parameters);
+        var seasons = (_seasons.Dated(FestaSeasonHandler.EndSeasonPath)?["value"]?["festa_end_season_list"] as JsonArray)?.OfType<JsonObject>().ToArray() ?? [];
+        var season = seasons.FirstOrDefault(s => srl != null && s["season_srl"]?.GetValue<long>() == srl) ?? seasons.FirstOrDefault();
+        var name = season?["season_name"]?.GetValue<string>();
+        if (name == null || _seasons.Dated(Path) is not { } answer || answer["value"]?["festa_winner_list"] is not JsonArray winners)
             return null;
         foreach (var winner in winners.OfType<JsonObject>())
             winner["season_name"] = name;

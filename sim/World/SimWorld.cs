@@ -58,9 +58,10 @@ public sealed class SimWorld : IDisposable
         FriendPortal.Accounts = AccountMember;
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(Gateway);
 
-        FestaReward = new FestaRewardHandler(Web);
+        FestaSeasons = new FestaSeasonHandler(Web);
+        FestaReward = new FestaRewardHandler(Web, FestaSeasons);
         InterstitialViews = new InterstitialViewHandler(Web);
-        FestaWinnersBySeason = new FestaWinnersBySeasonHandler(Web);
+        FestaWinnersBySeason = new FestaWinnersBySeasonHandler(FestaSeasons);
         VipBenefit = new VipBenefitHandler(Web);
         ContactGift = new ContactGiftHandler(Web);
         Bag = new BagHandler(Web);
@@ -96,6 +97,7 @@ public sealed class SimWorld : IDisposable
         Web.Register(FestaReward);
         Web.Register(InterstitialViews);
         Web.Register(FestaWinnersBySeason);
+        Web.Register(FestaSeasons);
         Web.Register(VipBenefit);
         Web.Register(ContactGift);
         Web.Register(LobbyPopups);
@@ -168,6 +170,9 @@ public sealed class SimWorld : IDisposable
 
     /// <summary>The portal's friend pages; the members that are game accounts show their ledgers.</summary>
     public FriendPortal FriendPortal { get; }
+
+    /// <summary>The festival's monthly seasons: the running one holds its clock's day.</summary>
+    public FestaSeasonHandler FestaSeasons { get; }
 
     public FestaRewardHandler FestaReward { get; }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zevuz.Sim.Bag;
+
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the bag's tabs and the settings page: titles, badges, rows, the receive-all result, toggles and version.</summary>
@@ -9,6 +12,8 @@ public class BagVisitTests
         var (code, text) = AppOutput.Run("--visit", "MyBag,MyBagItem,MyBagMsg,Setting");
 
         Assert.True(code == 0, text);
+        // The messages are as many days before the run's day as the fixture dates them before its own.
+        var day = RunDays.Of(text, d => "MyBagMsg message: 클래스 가입을 축하드립니다 " + Sent(d, 15));
         OutputOrder.AssertInOrder(text,
         [
             "visit MyBag",
@@ -26,9 +31,9 @@ public class BagVisitTests
             "MyBagItem item: 골드 클래스 정기결제 (20일 남음) | 머니받기 / 상세보기",
             "MyBagItem item: 클래스 데일리 머니 90억 남음 | 3억 받기",
             "visit MyBagMsg",
-            "MyBagMsg message: 점검 안내 (2026.12.01) (new)",
-            "MyBagMsg message: 클래스 가입을 축하드립니다 (2026.12.15) (new)",
-            "MyBagMsg message: 이벤트 당첨 안내 (2026.12.01)",
+            $"MyBagMsg message: 점검 안내 {Sent(day, 1)} (new)",
+            $"MyBagMsg message: 클래스 가입을 축하드립니다 {Sent(day, 15)} (new)",
+            $"MyBagMsg message: 이벤트 당첨 안내 {Sent(day, 1)}",
             "visit Setting",
             "Setting SettingSound: 배경음 켜기",
             "Setting SettingGame: 진동 켜기",
@@ -40,4 +45,8 @@ public class BagVisitTests
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
         Assert.DoesNotContain("AssertChannel", text, StringComparison.Ordinal);
     }
+
+    // A day of the fixture's December 2026, moved by the days from the fixture's day to the run's.
+    private static string Sent(DateTime day, int december) =>
+        new DateTime(2026, 12, december).AddDays((day.Date - BagHandler.MessagesWrittenOn).Days).ToString("(yyyy.MM.dd)", CultureInfo.InvariantCulture);
 }

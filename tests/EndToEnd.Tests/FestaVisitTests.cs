@@ -1,3 +1,5 @@
+using Zevuz.Sim.WebGateway;
+
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trip to the ranking festival: the season tab and its popups, the ranking tab, the hall of fame's season winners and picker, a star exchange.</summary>
@@ -9,17 +11,28 @@ public class FestaVisitTests
         var (code, text) = AppOutput.Run("--visit", "RankingFesta");
 
         Assert.Equal(0, code);
+        // The running season is the month of the run's day; the last season, the player's logs and the hall of
+        // fame's five ended seasons (newest first, the fourth closed) are the months before it.
+        var day = RunDays.Of(text, d => "festa season: " + Season(d, 0));
+        var end = new DateTime(day.Year, day.Month, 1).AddMonths(1).AddDays(-1);
         OutputOrder.AssertInOrder(text,
         [
-            "visit RankingFesta", "festa league: 페스타Ⅱ 리그", "festa term: ", "festa reward: ", "popup RankingFestaRecordPopup: 랭킹 페스타 기록",
+            "visit RankingFesta", $"popup RankingFestaFinishPopup: {Name(day, 1)} | {Season(day, 1)} 성적", "festa league: 페스타Ⅱ 리그",
+            "festa season: " + Season(day, 0), $"festa term: {day:MM}-01 00:00 ~ {end:MM-dd} 23:59", $"festa reward: {Season(day, 1)} 보상",
+            $"popup RankingFestaStartPopup: 새 시즌 시작 | {Name(day, 0)} |",
+            $"popup RankingFestaRecordPopup: 랭킹 페스타 기록 | {Name(day, 1)} | 페스타Ⅱ", $" | {Name(day, 2)} | 0 | 3위",
             "popup RankingFestaRewardPopup: 시즌 보상", "ranking: 20 rows",
-            "festa season winner 1/3: 2026 5월 시즌 | 시즌왕1 | 250,000", "festa season winner 2/3: 2026 5월 시즌 | 시즌왕2",
-            "festa seasons: 2026 5월 시즌 (shown) | 2026 4월 시즌 | 2026 3월 시즌 | 2026 2월 시즌 (closed) | 2026 1월 시즌",
-            "festa season chosen: 2026 4월 시즌", "festa season winner 1/3: 2026 4월 시즌",
+            $"festa season winner 1/3: {Season(day, 1)} | 시즌왕1 | 250,000", $"festa season winner 2/3: {Season(day, 1)} | 시즌왕2",
+            $"festa seasons: {Season(day, 1)} (shown) | {Season(day, 2)} | {Season(day, 3)} | {Season(day, 4)} (closed) | {Season(day, 5)}",
+            $"festa season chosen: {Season(day, 2)}", $"festa season winner 1/3: {Season(day, 2)}",
             "festa shop: stars 7", "festa shop 캐릭터: 토끼 캐릭터 1000", "festa shop: exchange 티켓 1장 for 5 stars",
             "popup BasicPopup: 교환 확인", "popup ChangedCompletePopup: 교환 완료", "festa shop: on tab 3, stars 2", "ledger: stars 2, tickets 3",
             "route Channel", "lobby ready",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }
+
+    private static string Name(DateTime day, int monthsBefore) => FestaSeasonHandler.Name(new DateTime(day.Year, day.Month, 1).AddMonths(-monthsBefore));
+
+    private static string Season(DateTime day, int monthsBefore) => Name(day, monthsBefore) + " 시즌";
 }

@@ -15,6 +15,9 @@ public sealed class BagMsgTabTests : BagSceneTest
 {
     private const int Notice = 501;
 
+    // The server's day is the one the message box's fixture is dated from, so its dates show as written.
+    public BagMsgTabTests() => Bag.Now = () => BagHandler.MessagesWrittenOn.AddHours(12);
+
     // The lobby puts a notice it has seen on the device's list, unread.
     private static void SeedNotice()
     {

@@ -9,6 +9,9 @@ namespace Zevuz.Client.Tests.RankingFesta;
 [Collection(StaticStateCollection.Name)]
 public sealed class FestaFameLeagueTests : FestaSceneTest
 {
+    // In May the league's page of four winners is January to April.
+    public FestaFameLeagueTests() => Host.Wall.Set(new DateTimeOffset(2026, 5, 15, 12, 0, 0, TimeSpan.FromHours(9)));
+
     private RankingFestaTapFameLeague OpenFame()
     {
         var scene = Enter();

@@ -9,6 +9,9 @@ namespace Zevuz.Client.Tests.RankingFesta;
 [Collection(StaticStateCollection.Name)]
 public sealed class FestaFameSeasonTests : FestaSceneTest
 {
+    // In June the ended seasons are January to May.
+    public FestaFameSeasonTests() => Host.Wall.Set(new DateTimeOffset(2026, 6, 15, 12, 0, 0, TimeSpan.FromHours(9)));
+
     private RankingFestaTapFameSeason OpenSeason()
     {
         var scene = Enter();

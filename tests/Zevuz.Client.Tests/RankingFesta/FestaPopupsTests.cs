@@ -21,6 +21,7 @@ public sealed class FestaPopupsTests : FestaSceneTest
     [Fact]
     public void The_record_popup_lists_past_seasons_with_separators_zeros_and_a_missing_league()
     {
+        Host.Wall.Set(new DateTimeOffset(2027, 1, 10, 12, 0, 0, TimeSpan.FromHours(9)));
         Enter();
         var popup = Open<RankingFestaRecordPopup>(RankingFestaTemplates.RECORD_PATH);
         Settle();
@@ -29,9 +30,10 @@ public sealed class FestaPopupsTests : FestaSceneTest
         Assert.False(popup.emptyListObj!.ActiveSelf);
         var rows = popup.scrollRect!.Content!.Owner.GetComponentsInChildren<RankingFestaRecordItem>().OrderBy(r => r.index).ToArray();
         Assert.Equal(2, rows.Length);
-        Assert.Equal(("2026 가을", "페스타Ⅱ", "56,789", "1,234위", "RecordList_0"),
+        // The past seasons are the months before January 2027, newest first.
+        Assert.Equal(("2026 12월", "페스타Ⅱ", "56,789", "1,234위", "RecordList_0"),
             (rows[0].seasonName!.Text, rows[0].leagueName!.Text, rows[0].textRp!.Text, rows[0].textRank!.Text, rows[0].Owner.Name));
-        Assert.Equal(("", "0", "3위"), (rows[1].leagueName!.Text, rows[1].textRp!.Text, rows[1].textRank!.Text));
+        Assert.Equal(("2026 11월", "", "0", "3위"), (rows[1].seasonName!.Text, rows[1].leagueName!.Text, rows[1].textRp!.Text, rows[1].textRank!.Text));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public abstract class FestaSceneTest : SimSessionTest
         AppTrackingSDKManager.Instance.InitAppTrackingSDKManager();
         AppTrackingSDKManager.Instance.SetUserID("1001");
         RankingFestaShared.Instance.selectedIndex.Clear();
+        // The festival's server counts its seasons from the client's wall, so a test that sets the day sets both.
+        World.FestaSeasons.Now = () => Host.Wall.Now;
     }
 
     protected static RankingFestaInfo Info => ChannelShared.Instance.rankingFestaInfo;

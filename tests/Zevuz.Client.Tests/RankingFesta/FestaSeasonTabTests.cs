@@ -35,7 +35,7 @@ public sealed class FestaSeasonTabTests : FestaSceneTest
         Assert.Equal("(승급예상)", tab.myRankState!.Text);
         Assert.Equal("1만 2345 점", tab.curPoint!.Text);
         Assert.Equal("-", tab.curNextMoney!.Text);
-        Assert.Equal("2026 겨울 시즌", tab.curSeasonName!.Text);
+        Assert.Equal("2026 12월 시즌", tab.curSeasonName!.Text);
         Assert.True(tab.statusPlay!.ActiveSelf);
         Assert.Equal("12-01 00:00 ~ 12-31 23:59", tab.statusPlayText!.Text);
         Assert.True(tab.rewardTop!.ActiveSelf);
