@@ -6,7 +6,10 @@ public static class ShopCatalog
     /// <summary>A market product: the ruby-dia it gives, or the class of a subscription.</summary>
     public sealed record Product(string Id, string Name, int Price, long Ruby, string ClassName = "");
 
-    /// <summary>Shop goods paid in a game currency ("R" ruby-dia, "C" portal cash, "S" stars), giving an item, ruby-dia or tickets.</summary>
+    /// <summary>
+    /// Shop goods by goods number, priced in "R" ruby-dia, "C" portal cash, "S" stars or "M" won (the store list's real-money goods, which
+    /// the PC portal edition buys by goods number with its portal cash, one cash a won), giving an item, ruby-dia or tickets.
+    /// </summary>
     public sealed record Goods(int Id, string Name, string PriceType, int Price, string Item, long Ruby = 0, long Tickets = 0);
 
     public const string Ruby100 = "zevov.ruby.100";
@@ -17,6 +20,12 @@ public static class ShopCatalog
     /// <summary>The item code the golden deck puts into the account's items.</summary>
     public const string GoldenDeckItem = "golden_deck";
     public const int CashRuby100 = 310100;
+
+    /// <summary>The store list's real-money ruby-dia goods: the ruby-dia tab's two and the main tab's one.</summary>
+    public const int StoreRuby100 = 100001;
+    public const int StoreRuby550 = 100002;
+    public const int MainRuby550 = 100100;
+
     public const int StarTicket1 = 410001;
     public const int StarTicket10 = 410010;
     public const int StarTicket30 = 410030;
@@ -35,6 +44,9 @@ public static class ShopCatalog
     {
         [GoldenDeck] = new(GoldenDeck, "황금 카드 덱", "R", 30, GoldenDeckItem),
         [CashRuby100] = new(CashRuby100, "루비 100개", "C", 1100, "", 100),
+        [StoreRuby100] = new(StoreRuby100, "루비 100개", "M", 1100, "", 100),
+        [StoreRuby550] = new(StoreRuby550, "루비 550개", "M", 5500, "", 550),
+        [MainRuby550] = new(MainRuby550, "루비 550개", "M", 5500, "", 550),
         // The festival reward popup's offers: ruby-dia on phones, portal cash on the PC portal build.
         [200301] = new(200301, "랭킹페스타 화투 7일", "R", 20, "festa_hwatu_7"),
         [200302] = new(200302, "랭킹페스타 화투 7일", "R", 40, "festa_hwatu_7"),

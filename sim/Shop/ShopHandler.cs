@@ -215,19 +215,32 @@ public sealed class ShopHandler : IWebPathHandler
 
     private static JsonObject BuyWithCash(JsonObject param, MoneyLedger holdings)
     {
-        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods))
-            return Ok(new JsonObject { ["lumora_cash_purchase"] = new JsonObject { ["code"] = -96, ["msg"] = "" } });
-        if (holdings.LumoraCash < goods.Price)
-            return Ok(new JsonObject { ["lumora_cash_purchase"] = new JsonObject { ["code"] = -97, ["msg"] = "" } });
-        holdings.LumoraCash -= goods.Price;
-        holdings.Rubies += goods.Ruby;
-        if (goods.Item.Length > 0)
-            holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
+        int code;
+        // Portal cash pays the goods priced in it and the store list's won-priced goods; others are not sold for cash.
+        if (!ShopCatalog.ShopGoods.TryGetValue((int)Number(param, "goods_id"), out var goods) || goods.PriceType is not ("C" or "M"))
+        {
+            code = -96;
+        }
+        else if (holdings.LumoraCash < goods.Price)
+        {
+            code = -97;
+        }
+        else
+        {
+            code = 1;
+            holdings.LumoraCash -= goods.Price;
+            holdings.Rubies += goods.Ruby;
+            if (goods.Item.Length > 0)
+                holdings.Items[goods.Item] = holdings.Items.GetValueOrDefault(goods.Item) + 1;
+        }
+        // A refusal carries the holdings too, so the client shows the cash the ledger holds.
         return Ok(new JsonObject
         {
             ["asset_info"] = holdings.AssetInfo(),
             ["lumora_cash_info"] = holdings.CashInfo(),
-            ["lumora_cash_purchase"] = new JsonObject { ["code"] = 1, ["msg"] = "", ["give_money"] = 0, ["eff_display_type"] = 1 },
+            ["lumora_cash_purchase"] = code == 1
+                ? new JsonObject { ["code"] = 1, ["msg"] = "", ["give_money"] = 0, ["eff_display_type"] = 1 }
+                : new JsonObject { ["code"] = code, ["msg"] = "" },
         });
     }
 

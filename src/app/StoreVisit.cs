@@ -12,7 +12,7 @@ namespace Zevuz;
 /// <summary>
 /// The side trip to the store: prints its tabs and the landing tab, each tab's goods count and the main
 /// page's first entry, buys the ruby-dia tab's first goods through its cell (the simulator's market and
-/// shop ledger) and prints the store as it reloads on that tab.
+/// shop ledger; on the PC portal edition the ledger's portal cash) and prints the store as it reloads on that tab.
 /// </summary>
 public sealed class StoreVisit
 {
@@ -81,6 +81,13 @@ public sealed class StoreVisit
                 return false;
             case State.Buying:
                 _popups.Look();
+                if (ShortOfCash() is { } shortOf)
+                {
+                    Stop?.Invoke($"the visit {route}: {_cell!.goodsInfo?.goodsName} for {_cell.contents?.priceLabel?.Text} cannot be paid, "
+                        + $"the client's popup says \"{shortOf}\" ({Held()})");
+                    _state = State.Done;
+                    return true;
+                }
                 if (PurchaseDriver.OpenPopups().Count > 0)
                     _popups.PressNewest();
                 if (_cell?.LastPurchase is { IsReported: true } purchase)
@@ -88,7 +95,8 @@ public sealed class StoreVisit
                     _print($"store: purchase {purchase.lastResult}");
                     _state = purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS ? State.Reloading : State.Done;
                     if (_state == State.Done)
-                        Stop?.Invoke($"the visit {route}: the purchase of {_cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited ({_session.Audit})");
+                        Stop?.Invoke($"the visit {route}: the purchase of {_cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited "
+                            + $"({(GLK_Environment_0.isLumoraStorePC ? Held() : _session.Audit)})");
                 }
                 return _state == State.Done;
             case State.Reloading:
@@ -96,13 +104,30 @@ public sealed class StoreVisit
                     return false;
                 var names = bar.tabNames;
                 var on = names[StoreShared.Instance.selectedTabIdx];
-                _print($"store: reloaded on {on}, ruby-dia {GameData_0.assetInfo.rubyDiaCnt:N0}");
+                _print($"store: reloaded on {on}, ruby-dia {GameData_0.assetInfo.rubyDiaCnt:N0}"
+                    + (GLK_Environment_0.isLumoraStorePC ? $", cash {GameData_0.assetInfo.lumoraCash:N0}" : ""));
                 _print(_session.Audit.ToString());
                 _state = State.Done;
                 return true;
         }
         return true;
     }
+
+    // The PC portal edition's charge popup for cash too short: what it says is short. Its buttons open the portal's own cash
+    // pages, which the simulator does not serve, so the popup is closed and the trip ends.
+    private string? ShortOfCash()
+    {
+        if (_cell?.LastPurchase is not PurchaseLumoraCash { lastResult: PurchaseBase.ePURCHASE_RESULT.CANCEL_LUMORACHASHCHARGE }
+            || PurchaseDriver.OpenPopups().LastOrDefault() is not LumoraCashChargePurchasePopup_0 popup)
+            return null;
+        var said = Plain(popup.labelMoreHeader?.Text) + " " + Plain(popup.labelMorePrice?.Text);
+        popup.ClosePopup();
+        return said;
+    }
+
+    // What the ledger holds of the PC portal edition's purchase: its cash and ruby-dia.
+    private string Held() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        $"ledger cash {_session.World.Player.LumoraCash:N0}, ruby-dia {_session.World.Player.Rubies:N0}");
 
     // The store is built and no answer or scene load is on its way.
     private static bool Settled(out StoreTab_0 bar)

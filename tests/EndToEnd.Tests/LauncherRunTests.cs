@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Zevuz;
 
@@ -13,6 +14,7 @@ public partial class LauncherRunTests
         AppOutput.Begin(PortalEdition(s_withToken));
         AppOutput.Begin(PortalEdition([]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "MyInfo"]));
+        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store"]));
     }
 
     private static string[] PortalEdition(string[] args) => ["--platform", "PC", "--edition", "LUMORA_STORE", .. args];
@@ -77,6 +79,99 @@ public partial class LauncherRunTests
 
     [GeneratedRegex(@"^\s*ledger holdings: .*, cash ([\d,]+)$")]
     private static partial Regex LedgerCash();
+
+    [Fact]
+    public void The_pc_portal_editions_store_trip_buys_the_ruby_dia_tabs_first_goods_with_the_ledgers_cash_once()
+    {
+        var (code, text) = Run([.. s_withToken, "--visit", "Store"]);
+
+        Assert.True(code == 0, text);
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        var buy = lines.FindIndex(l => l == "store: on 루비 (StoreRubyDia), buy 루비 100개 for 1,100원");
+        Assert.True(buy > 0, text);
+        // Before: the last bar and ledger line ahead of the purchase.
+        var bar = lines.FindLastIndex(buy, l => l.Contains(" top bar: ", StringComparison.Ordinal));
+        var (cashBefore, rubiesBefore) = Held(lines[bar + 1]);
+        Assert.Equal(cashBefore, Shown(lines[bar]));
+
+        string[] trip =
+        [
+            "popup ItemPurchaseConfirmPC(Clone): 루모라캐쉬 구매 / 0 골드 / 1,100원 / 잔여 루모라캐쉬 : / " + (cashBefore - 1100).ToString("N0", s_ic) + "원",
+            "popup 구매 완료: 루비 100개",
+            "store: purchase SUCCESS",
+            $"store: reloaded on 루비, ruby-dia {(rubiesBefore + 100).ToString("N0", s_ic)}, cash {(cashBefore - 1100).ToString("N0", s_ic)}",
+            "  Store top bar: ",
+        ];
+        var at = buy;
+        foreach (var step in trip)
+        {
+            var found = lines.FindIndex(at, l => l.StartsWith(step, StringComparison.Ordinal));
+            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
+            at = found;
+        }
+        // After: paid once, credited once, and the store's bar shows what the ledger holds.
+        Assert.Equal((cashBefore - 1100, rubiesBefore + 100), Held(lines[at + 1]));
+        Assert.Equal(cashBefore - 1100, Shown(lines[at]));
+        Assert.Single(lines, l => l.StartsWith("popup 구매 완료", StringComparison.Ordinal));
+        Assert.DoesNotContain("존재하지 않는 상품", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("the run stopped", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_store_goods_the_pc_portal_editions_cash_cannot_pay_stops_the_trip_at_the_clients_charge_popup()
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            // The store list as the simulator sends it, with the ruby-dia tab's first goods dearer than the cash held.
+            var list = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "shop", "list.json")))!;
+            var first = list["value"]!["shop_goods_list"]!["루비"]!["없음"]![0]!;
+            Assert.Equal((100001, 1100), ((int)first["goods_id"]!, (int)first["goods_price"]!));
+            first["goods_price"] = 20000;
+            Directory.CreateDirectory(Path.Combine(fixtures, "shop"));
+            File.WriteAllText(Path.Combine(fixtures, "shop", "list.json"), list.ToJsonString());
+
+            var (code, text) = Run([.. s_withToken, "--visit", "Store", "--fixtures", fixtures]);
+
+            Assert.Equal(1, code);
+            var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+            var ledger = lines.FindLast(l => l.StartsWith("ledger holdings: ", StringComparison.Ordinal))!;
+            var (cash, rubies) = Held(ledger);
+            var shortOf = (20_000 - cash).ToString("N0", s_ic);
+            var popup = "popup LumoraCashChargePurchasePopup(Clone): 루모라캐쉬 구매 / 0 골드 / 20,000원 / 부족한 루모라캐쉬 : / " + shortOf + "원 /";
+            Assert.True(lines.Any(l => l.StartsWith(popup, StringComparison.Ordinal)), popup + "\n" + text);
+            Assert.Contains("the run stopped at the visit Store: 루비 100개 for 20,000원 cannot be paid, the client's popup says \"부족한 루모라캐쉬 : "
+                + shortOf + "원\" (ledger cash " + cash.ToString("N0", s_ic) + ", ruby-dia " + rubies.ToString("N0", s_ic) + ")", lines);
+            Assert.DoesNotContain("store: purchase SUCCESS", text, StringComparison.Ordinal);
+            Assert.DoesNotContain("ran out", text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    private static readonly System.Globalization.CultureInfo s_ic = System.Globalization.CultureInfo.InvariantCulture;
+
+    // The cash and ruby-dia of a ledger line.
+    private static (long Cash, long Rubies) Held(string line)
+    {
+        var held = LedgerCash().Match(line);
+        var rubies = LedgerRubies().Match(line);
+        Assert.True(held.Success && rubies.Success, "not a ledger line with the cash: " + line);
+        return (long.Parse(held.Groups[1].Value, System.Globalization.NumberStyles.AllowThousands, s_ic), long.Parse(rubies.Groups[1].Value, s_ic));
+    }
+
+    // The cash a top bar shows.
+    private static long Shown(string line)
+    {
+        var shown = PortalBar().Match(line);
+        Assert.True(shown.Success, "not a top bar with the cash: " + line);
+        return long.Parse(shown.Groups[1].Value, System.Globalization.NumberStyles.AllowThousands, s_ic);
+    }
+
+    [GeneratedRegex(@", ruby-dia (\d+),")]
+    private static partial Regex LedgerRubies();
 
     [Fact]
     public void Without_a_launcher_argument_the_pc_portal_edition_shows_the_launch_text_and_quits()
