@@ -1,3 +1,4 @@
+using Zevuz.Protocol;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Sim.Accounts;
@@ -11,6 +12,7 @@ public sealed class AccountLedgers
 {
     private readonly Dictionary<long, MoneyLedger> _ledgers = new();
     private readonly Lock _gate = new();
+    private readonly HashSet<object> _after94 = [];
     private readonly Func<long> _defaultAccount;
 
     /// <param name="defaultAccount">The member number that stands for a sender not signed in; <see cref="SimAccounts.Default"/>'s when none is given.</param>
@@ -38,6 +40,31 @@ public sealed class AccountLedgers
     {
         ArgumentNullException.ThrowIfNull(account);
         return Of(account.MemberNumber);
+    }
+
+    /// <summary>
+    /// Counts a table result one connection was sent in its account's ledger: a decided game the account
+    /// took part in, on <paramref name="day"/>. A 9·4 result calls a rematch, so the next decided result
+    /// the same connection is sent is that rematch's.
+    /// </summary>
+    public void CountResult(object connection, long memberNumber, NtfResult result, DateOnly day)
+    {
+        ArgumentNullException.ThrowIfNull(connection);
+        ArgumentNullException.ThrowIfNull(result);
+        bool after94;
+        lock (_gate)
+        {
+            if (result.ResultType == (int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94)
+                _after94.Add(connection);
+            if (result.ResultType is (int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or (int)eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK)
+                return;
+            after94 = _after94.Remove(connection);
+        }
+        var mine = result.PlayerResult?.FirstOrDefault(p => p.Usn == memberNumber);
+        if (mine == null || mine.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE)
+            return;
+        var won = mine.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN;
+        Of(memberNumber).CountGame(result.GameRoomInfo?.GameRule == 1, won, mine.GameTakeMoney, after94, day);
     }
 
     /// <summary>The member numbers that have a ledger so far.</summary>

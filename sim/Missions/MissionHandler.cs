@@ -10,7 +10,9 @@ namespace Zevuz.Sim.Missions;
 /// received in both shapes ("complete_yn"/"reward_yn" and the booleans "complete"/"reward"). A lucky-box
 /// flip spends its price in ruby-dia and one box; refusals are -2 (no box) and -1 (too few ruby-dia).
 /// An entry with "wins_needed" (the simulator's own key too) follows the account's games: it is complete
-/// once the account has won that many decided table games in this world, and not before.
+/// once the account has won that many decided table games in this world, and not before. A daily
+/// mission counts today's games only (<see cref="Now"/>'s day), and may count instead
+/// "rematches_94_needed" (9·4 rematches played) or "rematch_94_wins_needed" (such rematches won).
 /// </summary>
 public sealed class MissionHandler : IWebPathHandler
 {
@@ -30,6 +32,9 @@ public sealed class MissionHandler : IWebPathHandler
     private readonly Dictionary<long, Account> _accounts = [];
 
     public MissionHandler(WebGatewayServer web) => _web = web;
+
+    /// <summary>The simulator's clock: its day is the daily missions' day, and the day the world records a game on.</summary>
+    public Func<DateTime> Now { get; set; } = () => DateTime.Now;
 
     /// <summary>Payments whose answer is then lost: the ledger pays, the connection drops.</summary>
     public bool DropAfterPay { get; set; }
@@ -58,9 +63,22 @@ public sealed class MissionHandler : IWebPathHandler
         var entries = (value[listPath == MissionListPath ? "mission_info_list" : "achievement_list"] as JsonArray)?.OfType<JsonObject>().ToList() ?? [];
         var parameters = Parameters(call.Parameters);
         var ledger = _web.Ledgers.Of(account);
-        var wins = ledger.Games(threeCards: false).Wins + ledger.Games(threeCards: true).Wins;
-        foreach (var entry in entries)
-            CountWins(entry, wins);
+        if (listPath == MissionListPath)
+        {
+            var today = ledger.PlayedOn(DateOnly.FromDateTime(Now()));
+            foreach (var entry in entries)
+            {
+                Count(entry, "wins_needed", today.Wins, capped: false);
+                Count(entry, "rematches_94_needed", today.Rematches94, capped: false);
+                Count(entry, "rematch_94_wins_needed", today.Rematch94Wins, capped: false);
+            }
+        }
+        else
+        {
+            var wins = ledger.Games(threeCards: false).Wins + ledger.Games(threeCards: true).Wins;
+            foreach (var entry in entries)
+                Count(entry, "wins_needed", wins, capped: true);
+        }
         lock (_gate)
         {
             if (!_accounts.TryGetValue(account, out var state))
@@ -123,14 +141,15 @@ public sealed class MissionHandler : IWebPathHandler
         return true;
     }
 
-    // Before anything reads "complete": a reward is paid and announced only for wins counted here.
-    private static void CountWins(JsonObject entry, int wins)
+    // Before anything reads "complete": a reward is paid and announced only for games counted here.
+    // A daily count may pass its target, as the list's own shape has it (twelve of ten).
+    private static void Count(JsonObject entry, string key, int done, bool capped)
     {
-        if (entry["wins_needed"] is not JsonValue value || !value.TryGetValue<int>(out var needed))
+        if (entry[key] is not JsonValue value || !value.TryGetValue<int>(out var needed))
             return;
-        entry.Remove("wins_needed");
-        entry["user_cnt"] = Math.Min(wins, needed);
-        entry["complete"] = wins >= needed;
+        entry.Remove(key);
+        entry["user_cnt"] = capped ? Math.Min(done, needed) : done;
+        entry["complete"] = done >= needed;
     }
 
     private static long Serial(JsonObject entry) =>

@@ -26,6 +26,7 @@ public sealed class MoneyLedger
     private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) _record = (3, 2, 1, 0);
     private (int Wins, int Losses, long MaxTake) _games2;
     private (int Wins, int Losses, long MaxTake) _games3;
+    private readonly List<(DateOnly Day, bool Won, bool RematchAfter94)> _played = [];
     private int _refillsLeft = 3;
     private long _refillReward = 1_000_000;
 
@@ -66,11 +67,15 @@ public sealed class MoneyLedger
             return threeCards ? _games3 : _games2;
     }
 
-    /// <summary>Counts one decided game of the account: the record, the profile's record and the day's.</summary>
-    public void CountGame(bool threeCards, bool won, long take)
+    /// <summary>
+    /// Counts one decided game of the account: the record, the profile's record and the day's.
+    /// <paramref name="rematchAfter94"/>: the game was the rematch a 9·4 called; <paramref name="day"/> the day it was played (today when none).
+    /// </summary>
+    public void CountGame(bool threeCards, bool won, long take, bool rematchAfter94 = false, DateOnly? day = null)
     {
         lock (_gate)
         {
+            _played.Add((day ?? DateOnly.FromDateTime(DateTime.Now), won, rematchAfter94));
             var games = threeCards ? _games3 : _games2;
             games = won ? (games.Wins + 1, games.Losses, Math.Max(games.MaxTake, take)) : (games.Wins, games.Losses + 1, games.MaxTake);
             if (threeCards)
@@ -80,6 +85,16 @@ public sealed class MoneyLedger
             _record = won
                 ? (_record.TotalWin + 1, _record.TotalLose, _record.TodayWin + 1, _record.TodayLose)
                 : (_record.TotalWin, _record.TotalLose + 1, _record.TodayWin, _record.TodayLose + 1);
+        }
+    }
+
+    /// <summary>The decided games the account played in this world on <paramref name="day"/>: all, won, and those of them that were 9·4 rematches.</summary>
+    public (int Games, int Wins, int Rematches94, int Rematch94Wins) PlayedOn(DateOnly day)
+    {
+        lock (_gate)
+        {
+            var games = _played.Where(g => g.Day == day).ToList();
+            return (games.Count, games.Count(g => g.Won), games.Count(g => g.RematchAfter94), games.Count(g => g.Won && g.RematchAfter94));
         }
     }
 

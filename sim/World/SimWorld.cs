@@ -237,15 +237,9 @@ public sealed class SimWorld : IDisposable
     // result counts in the ledger before the client can ask for its records or achievements.
     private void CountGame(GatewaySession session, byte[] contents)
     {
-        if (!Zevuz.Protocol.ZevovSerializer.Deserialize(contents, out var message, out var type)
-            || type != (short)Zevuz.Protocol.SC_MsgType.kNtfResult || message.NtfResult is not { } result
-            || result.ResultType is (int)Zevuz.Protocol.eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or (int)Zevuz.Protocol.eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK)
-            return;
-        var mine = result.PlayerResult?.FirstOrDefault(p => p.Usn == session.Gsn);
-        if (mine == null || mine.GameResult == Zevuz.Protocol.eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE)
-            return;
-        var won = mine.GameResult == Zevuz.Protocol.eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN;
-        Ledgers.Of(session.Gsn).CountGame(result.GameRoomInfo?.GameRule == 1, won, mine.GameTakeMoney);
+        if (Zevuz.Protocol.ZevovSerializer.Deserialize(contents, out var message, out var type)
+            && type == (short)Zevuz.Protocol.SC_MsgType.kNtfResult && message.NtfResult is { } result)
+            Ledgers.CountResult(session, session.Gsn, result, DateOnly.FromDateTime(Missions.Now()));
     }
 
     // A member of the portal's lists that is one of the game's accounts, as its ledger has it now.

@@ -8,12 +8,13 @@ namespace Zevuz.Client.Tests.Achievement;
 [Collection(StaticStateCollection.Name)]
 public sealed class AchievementSceneTests : AchievementSimTest
 {
-    // The season's win counts are complete only after won games: the account has won fifty here, so the
-    // first win and the fifty wins both wait.
+    // The season's win counts are complete only after won games: the account has won fifty here today, so the
+    // first win and the fifty wins both wait; ten of them were 9·4 rematches, so the daily wins, rematches
+    // and rematch wins wait too.
     public AchievementSceneTests()
     {
-        for (var i = 0; i < 50; i++)
-            World.Player.CountGame(threeCards: false, won: true, take: 6000);
+        Won(40);
+        Won(10, rematchAfter94: true);
     }
 
     private static AchievementItemData Row(AchievementTapBase tab, int srl) =>
@@ -30,8 +31,8 @@ public sealed class AchievementSceneTests : AchievementSimTest
     {
         var scene = EnterAchievement(route);
         Assert.Equal(tab, scene.tab!.selectedIndex);
-        Assert.Equal((2, 2), (scene.rewardCnt_Day, scene.rewardCnt_Task));
-        Assert.Equal(("2", "2"), (BadgeOf(scene, 0), BadgeOf(scene, 1)));
+        Assert.Equal((3, 2), (scene.rewardCnt_Day, scene.rewardCnt_Task));
+        Assert.Equal(("3", "2"), (BadgeOf(scene, 0), BadgeOf(scene, 1)));
     }
 
     [Fact]
@@ -41,7 +42,7 @@ public sealed class AchievementSceneTests : AchievementSimTest
         var daily = scene.tabDaily!;
         Assert.Equal("달성현황 : 2/5", daily.missionInfo!.Text);
         Assert.Equal((true, false), (Shown(daily.btnRecieveAll), Shown(daily.btnRecieveAllDim)));
-        Assert.Equal(["get", "get", "move", "disable", "disable"], new[] { 101, 105, 103, 104, 102 }.Select(s => Button(Row(daily, s))));
+        Assert.Equal(["get", "get", "get", "disable", "disable"], new[] { 101, 105, 103, 104, 102 }.Select(s => Button(Row(daily, s))));
         Assert.Equal("[출석일수]", Row(daily, 104).missionGame!.Text);
         var collected = Row(daily, 102);
         Assert.Equal(("complete_tag_1", true, "emoticon_kMoney_dim"), (collected.completeRibbon!.SpriteName, Shown(collected.completeBG!.Owner), collected.rewardIcon!.SpriteName));
@@ -87,7 +88,8 @@ public sealed class AchievementSceneTests : AchievementSimTest
         Assert.Equal(seasons + 1, CallsOf("achievement/list").Length);
         Assert.Equal(before + 80000, Ledger.Carried);
         Assert.Equal("달성현황 : 4/5", scene.tabDaily!.missionInfo!.Text);
-        Assert.Equal((false, true), (Shown(scene.tabDaily.btnRecieveAll), Shown(scene.tabDaily.btnRecieveAllDim)));
+        // The rematch played today still waits.
+        Assert.Equal((true, false), (Shown(scene.tabDaily.btnRecieveAll), Shown(scene.tabDaily.btnRecieveAllDim)));
         Assert.True(Shown(scene.tabDaily.recvRewardMsg));
     }
 

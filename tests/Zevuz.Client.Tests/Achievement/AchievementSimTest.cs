@@ -33,6 +33,13 @@ public abstract class AchievementSimTest : SimSessionTest
     }
 
 
+    /// <summary>Won table games of today, as the world records them: what the missions' counts follow.</summary>
+    protected void Won(int games, bool rematchAfter94 = false)
+    {
+        for (var i = 0; i < games; i++)
+            World.Player.CountGame(threeCards: false, won: true, take: 6000, rematchAfter94);
+    }
+
     protected WebCall[] CallsOf(string path) => Web.Calls.Where(c => c.Path == path).ToArray();
 
     /// <summary>A fixture with a change to its "value".</summary>

@@ -15,13 +15,15 @@ public sealed class MissionSceneTests : AchievementSimTest
     [Fact]
     public void The_list_is_sorted_stably_counted_and_each_row_shows_its_state()
     {
+        // Twelve 9·4 rematches won today: past the rematch wins' ten, and the wins and rematches counted too.
+        Won(12, rematchAfter94: true);
         var scene = EnterMission();
         var shared = MissionShared.Instance;
 
-        Assert.Equal([101L, 105, 103, 102, 104], shared.missionList.Select(m => m.srl));
-        Assert.Equal("달성현황: 4/5", scene.missionInfo!.Text);
+        Assert.Equal([101L, 103, 105, 102, 104], shared.missionList.Select(m => m.srl));
+        Assert.Equal("달성현황: 5/5", scene.missionInfo!.Text);
         Assert.False(Shown(scene.emptyMission));
-        Assert.Equal("2", Badge(scene.tab!, 0));
+        Assert.Equal("3", Badge(scene.tab!, 0));
 
         var waiting = Row(scene, 101);
         Assert.Equal((true, false, false, false), (Shown(waiting.getBtn), Shown(waiting.lockBtn), Shown(waiting.disableBtn), Shown(waiting.moveBtn)));
@@ -32,9 +34,7 @@ public sealed class MissionSceneTests : AchievementSimTest
         var over = Row(scene, 105);
         Assert.Equal(("[10/10]", 1f, 10L), (over.missionCnt!.Text, over.slider!.Value, over.missionItem!.userCnt));
 
-        var linked = Row(scene, 103);
-        Assert.True(Shown(linked.moveBtn));
-        Assert.Equal("루비\n5개", linked.rewardLabel!.Text);
+        Assert.True(Shown(Row(scene, 103).getBtn));
         var service = Row(scene, 104);
         Assert.Equal(("[서비스]", "icon_service", true), (service.missionGame!.Text, service.missionType!.SpriteName, Shown(service.disableBtn)));
         var rewarded = Row(scene, 102);
@@ -43,8 +43,22 @@ public sealed class MissionSceneTests : AchievementSimTest
     }
 
     [Fact]
+    public void A_row_short_of_todays_count_links_to_its_page()
+    {
+        // No rematch played today: the rematch row is short of its one.
+        Won(3);
+        var scene = EnterMission();
+        var linked = Row(scene, 103);
+        Assert.Equal((true, false), (Shown(linked.moveBtn), Shown(linked.getBtn)));
+        Assert.Equal("루비\n5개", linked.rewardLabel!.Text);
+        Assert.Equal((true, false), (Shown(Row(scene, 101).getBtn), Shown(Row(scene, 105).getBtn)));
+        Assert.Equal("1", Badge(scene.tab!, 0));
+    }
+
+    [Fact]
     public void A_double_press_collects_once_and_a_lost_answer_shows_received_on_reentry()
     {
+        Won(10, rematchAfter94: true);
         var scene = EnterMission();
         var before = Ledger.Carried;
         var row = Row(scene, 101);
@@ -55,7 +69,7 @@ public sealed class MissionSceneTests : AchievementSimTest
 
         Assert.Single(CallsOf("mission/reward"));
         Assert.Equal(before + 30000, Ledger.Carried);
-        Assert.Equal((true, "1"), (Shown(row.disableBtn), Badge(scene.tab!, 0)));
+        Assert.Equal((true, "2"), (Shown(row.disableBtn), Badge(scene.tab!, 0)));
 
         // The ledger pays, the answer is lost: on re-entry the list shows it received.
         Web.Script("mission/reward", new WebAnswer(Fault: WebFault.NoAnswer) { Repeat = false });
@@ -66,7 +80,7 @@ public sealed class MissionSceneTests : AchievementSimTest
         Web.ClearScripts();
         scene = EnterMission();
         Assert.Equal("Y", MissionShared.Instance.missionList.Single(m => m.srl == 101).reward_yn);
-        Assert.Equal("1", Badge(scene.tab!, 0));
+        Assert.Equal("2", Badge(scene.tab!, 0));
         Assert.Equal(before + 30000, Ledger.Carried);
     }
 

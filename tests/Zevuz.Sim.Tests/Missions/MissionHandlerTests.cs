@@ -21,11 +21,12 @@ public class MissionHandlerTests
 
     private MoneyLedger Ledger => _web.Ledgers.Of(Me);
 
-    // Decided table games the account won, as the world counts them: what completes the season's win counts.
-    private void Win(int games = 1)
+    // Decided table games the account won today, as the world counts them: what completes the season's
+    // win counts and the day's missions.
+    private void Win(int games = 1, bool rematchAfter94 = false)
     {
         for (var i = 0; i < games; i++)
-            Ledger.CountGame(threeCards: false, won: true, take: 6000);
+            Ledger.CountGame(threeCards: false, won: true, take: 6000, rematchAfter94);
     }
 
     private JsonObject Entry(string list, string key, long srl) =>
@@ -37,7 +38,8 @@ public class MissionHandlerTests
     [InlineData(MissionHandler.AchievementRewardPath, "{\"task_set_srl\":2,\"task_srl\":201}", "achievement_reward", 100000)]
     public void A_reward_pays_once_and_the_lists_show_it_received_in_both_shapes(string path, string parameters, string key, long money)
     {
-        Win();
+        // Ten 9·4 rematches won today complete the day's wins and rematch wins and the season's first win.
+        Win(10, rematchAfter94: true);
         var before = Ledger.Carried;
         Assert.Equal(1, Value(path, parameters)[key]!["result_code"]!.GetValue<int>());
         Assert.Equal(0, Value(path, parameters)[key]!["result_code"]!.GetValue<int>());
@@ -98,6 +100,55 @@ public class MissionHandlerTests
         Assert.Equal(before + money, Ledger.Carried);
     }
 
+    [Theory]
+    [InlineData(101, 3, 0, 0, 3)]
+    [InlineData(103, 0, 1, 0, 1)]
+    [InlineData(103, 0, 0, 1, 1)]
+    [InlineData(105, 0, 0, 10, 10)]
+    [InlineData(105, 9, 1, 0, 10)]
+    public void A_daily_count_follows_todays_games_only(long srl, int wins, int lostRematches, int wonRematches, int needed)
+    {
+        (int count, bool complete, bool waiting) Count()
+        {
+            var entry = Entry("mission/list", "mission_info_list", srl);
+            Assert.True(entry["wins_needed"] == null && entry["rematches_94_needed"] == null && entry["rematch_94_wins_needed"] == null);
+            return (entry["user_cnt"]!.GetValue<int>(), entry["complete"]!.GetValue<bool>(), entry["reward"]!.GetValue<bool>());
+        }
+        var today = new DateTime(2026, 12, 19, 23, 0, 0);
+        _web.Handlers.OfType<MissionHandler>().Single().Now = () => today;
+        var yesterday = DateOnly.FromDateTime(today).AddDays(-1);
+        Assert.Equal((0, false, false), Count());
+
+        // Yesterday's games and today's losses count for no daily win.
+        for (var i = 0; i < needed; i++)
+            Ledger.CountGame(threeCards: false, won: true, take: 6000, rematchAfter94: true, day: yesterday);
+        Ledger.CountGame(threeCards: true, won: false, take: -3000, day: DateOnly.FromDateTime(today));
+        Assert.Equal((0, false, false), Count());
+
+        for (var i = 0; i < wins; i++)
+            Ledger.CountGame(threeCards: false, won: true, take: 6000, day: DateOnly.FromDateTime(today));
+        for (var i = 0; i < lostRematches; i++)
+            Ledger.CountGame(threeCards: false, won: false, take: -3000, rematchAfter94: true, day: DateOnly.FromDateTime(today));
+        for (var i = 0; i < wonRematches; i++)
+            Ledger.CountGame(threeCards: true, won: true, take: 6000, rematchAfter94: true, day: DateOnly.FromDateTime(today));
+        var done = srl == 101 ? wins + wonRematches : srl == 103 ? lostRematches + wonRematches : wonRematches;
+        Assert.Equal((done, done >= needed, done >= needed), Count());
+
+        // The next day starts from none.
+        today = today.AddHours(2);
+        Assert.Equal((0, false, false), Count());
+    }
+
+    [Fact]
+    public void A_fresh_account_has_no_daily_count_waiting_and_claims_no_games()
+    {
+        var counts = Value("mission/list")["mission_info_list"]!.AsArray().Select(e => e!.AsObject())
+            .Where(e => e["mission_srl"]!.GetValue<long>() is 101 or 103 or 105)
+            .Select(e => (e["user_cnt"]!.GetValue<int>(), e["complete"]!.GetValue<bool>(), e["reward"]!.GetValue<bool>()));
+        Assert.Equal(new[] { (0, false, false), (0, false, false), (0, false, false) }, counts);
+        Assert.Equal(0, Value(MissionHandler.MissionAllPath)["mission_all_reward"]!["result_code"]!.GetValue<int>());
+    }
+
     [Fact]
     public void A_fresh_account_has_no_season_win_count_waiting_and_claims_no_wins()
     {
@@ -113,6 +164,9 @@ public class MissionHandlerTests
     [Fact]
     public void Receive_all_pays_what_is_waiting_once_and_nothing_already_collected_or_incomplete()
     {
+        // Three plain wins and ten rematch wins: 101, 103 (which pays nothing) and 105 wait.
+        Win(3);
+        Win(10, rematchAfter94: true);
         var before = Ledger.Carried;
         Value(MissionHandler.MissionRewardPath, "{\"mission_srl\":101}");
         Assert.Equal(1, Value(MissionHandler.MissionAllPath)["mission_all_reward"]!["result_code"]!.GetValue<int>());
