@@ -14,7 +14,7 @@ public sealed class PlayRecordHandler(WebGatewayServer web) : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        if (call.Path != Path || ParseFixture(web.Fixture(Path)) is not JsonObject answer)
+        if (call.Path != Path || WebGatewayServer.ParseStrict(web.Fixture(Path)) is not JsonObject answer)
             return null;
         if (answer["value"]?["play_info_list"] is JsonObject records)
         {
@@ -43,16 +43,4 @@ public sealed class PlayRecordHandler(WebGatewayServer web) : IWebPathHandler
     private static void Plus(JsonObject record, string key, long count) => record[key] = Number(record, key) + count;
 
     private static void Most(JsonObject record, string key, long take) => record[key] = Math.Max(Number(record, key), take);
-
-    private static JsonNode? ParseFixture(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json, documentOptions: new System.Text.Json.JsonDocumentOptions { AllowDuplicateProperties = false });
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
 }

@@ -190,7 +190,7 @@ public sealed class WebGatewayServer : IBackendServer
     }
 
     // JsonObject refuses repeated keys only when first read; reading strictly up front keeps that out of the answer's work.
-    private static JsonNode? ParseStrict(string json)
+    internal static JsonNode? ParseStrict(string json)
     {
         try
         {

@@ -19,9 +19,6 @@ public sealed class BagWatch
     // The popup of a claim comes with its answer, which the quiet client has had.
     private const double PopupSeconds = 10;
 
-    // The first line of the popup the client's asserts show.
-    private const string TemporaryError = "일시적인 오류가 발생했습니다.";
-
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
     private readonly StepScript _script;
@@ -97,9 +94,6 @@ public sealed class BagWatch
         var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0).ToList();
         _print($"  {_route} popup: {string.Join(" / ", texts)}");
         _print($"  {_route} marbles now {GameData_0.assetInfo.curChipMarble:N0}");
-        // The client's own error popup: its assert ended the claim.
-        if (texts.Contains(TemporaryError))
-            _script.Stop("the chips taken: the client showed its error popup");
     }
 
     private static IEnumerable<T> Rows<T>(MyBagScene scene) where T : Zevuz.Client.Framework.TableView.GLKTableViewItem =>

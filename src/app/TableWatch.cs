@@ -36,21 +36,6 @@ public sealed partial class TableWatch : Behavior
 
     public const string WelcomeNotice = "섯다 테이블에 오신 것을 환영합니다.";
 
-    /// <summary>Runs the trip from the lobby to the table and back; 0 when the player is back in the lobby.</summary>
-    public static int Trip(Zevuz.Engine.EngineHost host, Action<string> print, TableServer table, double timeoutSeconds)
-    {
-        ArgumentNullException.ThrowIfNull(host);
-        var watch = Start(print, table);
-        host.RunRealTime(() => watch.BackInLobby || watch.Failure != null, timeoutSeconds);
-        if (watch.BackInLobby)
-        {
-            print("back in the lobby: the table trip is done");
-            return 0;
-        }
-        print(watch.Failure != null ? "the table trip ended: " + watch.Failure : $"the table trip did not end within {timeoutSeconds:0} s");
-        return 1;
-    }
-
     /// <summary>The games dealt since the watch started (a rematch is part of the game it follows).</summary>
     public static int GamesStarted { get; private set; }
 
