@@ -241,22 +241,25 @@ public class RedirectLimitTests
     };
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(1)]
-    public void A_gateway_that_redirects_each_connection_before_the_first_message_ends_in_ErrorConnect_after_the_bound(int bound)
+    [InlineData(false, 5)]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void A_gateway_that_redirects_each_connection_before_the_first_message_ends_in_ErrorConnect_after_the_bound(bool webSocket, int bound)
     {
         // The library's clock stands still: no keep-alive time-out can end a connection that a redirect left sitting.
         using var h = new ClientHarness(fakeClock: true, configure: s => s.MaxLoginRedirects = bound);
         // The gateway answers nothing and keeps every socket open; only the redirects below come from it.
         h.Gateway.Faults.Silent = true;
         var redirected = new List<int>();
-        // The seam: once a connection's receive thread starts, the connect thread that started it waits until the
-        // redirect, sent to that connection at once, has been taken, so that it meets the client's own connect
-        // still under way every time (by chance it did in some runs).
+        // The seam: once a connection's receive thread starts (on TCP; on WebSocket, where messages arrive only
+        // after the open callback, its connect thread), the thread that started it waits until the redirect, sent
+        // to that connection at once, has been taken, so that it meets the client's own connect still under way
+        // every time (by chance it did in some runs).
+        var port = webSocket ? h.Gateway.WsPort : h.Gateway.TcpPort;
         h.Client.ThreadStarter = (thread, argument) =>
         {
             h.StartThread(thread, argument);
-            if (thread.Name != "RVTMessageReceiveThread")
+            if (thread.Name != (webSocket ? "RVTWSConnectThread" : "RVTMessageReceiveThread"))
                 return;
             var before = h.Client.LoginRedirectsInRow;
             GatewaySession? session = null;
@@ -264,11 +267,11 @@ public class RedirectLimitTests
                 () => (session = h.Gateway.Sessions.Where(s => !redirected.Contains(s.Id)).MaxBy(s => s.Id)) is not null,
                 "the gateway's side of the new connection");
             redirected.Add(session!.Id);
-            session.Send(2, 2, RedirectTo(h.Gateway.TcpPort));
+            session.Send(2, 2, RedirectTo(port));
             ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow != before, "the redirect taken");
         };
 
-        Assert.True(h.Client.Connect(GatewaySimulator.Host, h.Gateway.TcpPort));
+        Assert.True(webSocket ? h.Client.Connect(h.Gateway.WsUrl) : h.Client.Connect(GatewaySimulator.Host, port));
 
         // The game hears its connection, then the connect error once the bound is passed: no redirect between.
         h.Expect(RVTEventType.Connected);
