@@ -232,6 +232,10 @@ public class SocketConditionManager
 
     public void WakeUp()
     {
+        // The new time of data before the deadline goes: a round already under way sees either the pause or
+        // fresh data. The other way round it could see neither, take the silence of the pause for a dead
+        // link and close it under the resume, whose notice was then never sent.
+        Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
         Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);
         lock (stateLock)
         {
@@ -241,9 +245,6 @@ public class SocketConditionManager
         }
 
         client.WakeSendThread();
-
-        Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
-        // Only now: a round between the cleared deadline and the new time of data would see the old silence.
         WakeKeepAlive();
     }
 

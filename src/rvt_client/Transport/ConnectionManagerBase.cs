@@ -36,6 +36,9 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
     // An abandon that came while a reconnect was under way: the reconnect ends in it instead of going on.
     private Exception? pendingAbandon;
 
+    // The address of the latest redirect that came while a reconnect was under way: the reconnect goes there.
+    private string? pendingRedirect;
+
     private protected ConnectionManagerBase(SocketConditionManager socketConditionManager, RVTClient client, TransportTraits traits)
     {
         ArgumentNullException.ThrowIfNull(socketConditionManager);
@@ -194,6 +197,19 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
 
     private protected Exception? TakePendingAbandon() => Interlocked.Exchange(ref pendingAbandon, null);
 
+    /// <summary>
+    /// Keeps a redirect that a reconnect under way refused, the latest one: the reconnect connects there if it
+    /// has not connected yet, or once connected follows it instead of logging in again. Dropped, it left the
+    /// client on a connection that the gateway would not serve.
+    /// </summary>
+    private protected void DeferRedirect(string url)
+    {
+        client.Logger.Debug(traits.LogPrefix + "redirect kept for the reconnect under way");
+        Interlocked.Exchange(ref pendingRedirect, url);
+    }
+
+    private string? TakePendingRedirect() => Interlocked.Exchange(ref pendingRedirect, null);
+
     public virtual void TryClose(bool graceful)
     {
         var runHere = false;
@@ -268,7 +284,10 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
 
     // Starts a thread that drops the connection under the reconnect flag, which keeps the Disconnected
     // event back; none when it runs, else why it could not start.
-    private protected virtual Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string kind, bool reconnectState)
+    private protected virtual Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string kind, bool reconnectState) =>
+        StartReconnectThread(body, argument, kind, reconnectState);
+
+    private Exception? StartReconnectThread(ParameterizedThreadStart body, object argument, string kind, bool reconnectState)
     {
         if (reconnectState)
             socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Reconnect;
@@ -288,38 +307,58 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         }
     }
 
-    // The flag is down before the login goes out again: the gateway may answer it with the next redirect
-    // at once, which a raised flag would drop.
-    private protected void ResendLoginAfterReconnect()
+    // Completes the connect of a reconnect (<paramref name="ownReconnect"/>, as it was before the connection's
+    // first message could arrive); a flag raised since then belongs to a redirect of the new connection and is
+    // left alone. The flag is down before the login goes out again: the gateway may answer it with the next
+    // redirect at once, which a raised flag would keep back.
+    private protected void ResendLoginAfterReconnect(bool ownReconnect)
     {
+        if (!ownReconnect)
+            return;
         Exception? abandoned;
+        string? redirect;
         bool resend;
-        // Where a refused abandon is kept (under the reconnect lock), it is looked for under that lock too,
-        // so that none can come between the look and the flag going down.
+        // Where refused redirects and abandons are kept (under the reconnect lock), they are looked for under
+        // that lock too, so that none can come between the look and the flag going down.
         if (traits.FlagsUnderLocks)
         {
             lock (reconnectLock)
-                (abandoned, resend) = TakeAbandonOrFlag();
+                (abandoned, redirect, resend) = TakeKeptOrFlag();
         }
         else
         {
-            (abandoned, resend) = TakeAbandonOrFlag();
+            (abandoned, redirect, resend) = TakeKeptOrFlag();
         }
 
         if (abandoned is not null)
             EndInAbandon(abandoned);
+        else if (redirect is not null)
+            FollowKeptRedirect(redirect);
         else if (resend)
             client.Auth();
     }
 
-    // The kept abandon with the flag still up, or the flag taken for the login to go out again.
-    private (Exception? Abandoned, bool Resend) TakeAbandonOrFlag()
+    // The kept abandon or redirect with the flag still up, or the flag taken for the login to go out again.
+    private (Exception? Abandoned, string? Redirect, bool Resend) TakeKeptOrFlag()
     {
         if (!isReconnectFlag.Value)
-            return (null, false);
+            return (null, null, false);
         if (TakePendingAbandon() is { } abandoned)
-            return (abandoned, false);
-        return (null, isReconnectFlag.Take());
+            return (abandoned, null, false);
+        if (TakePendingRedirect() is { } redirect)
+            return (null, redirect, false);
+        return (null, null, isReconnectFlag.Take());
+    }
+
+    // A redirect that came while this connection was being made is followed from it, the flag still up.
+    private void FollowKeptRedirect(string url)
+    {
+        client.Logger.Debug(traits.LogPrefix + "following the redirect kept for this connection");
+        if (StartReconnectThread(Reconnecting, url, "ReconnectThread", true) is not { } failure)
+            return;
+        PushErrorConnect(failure);
+        socketConditionManager.ThreadSafeState = SocketConditionManager.SocketConditionState.Established;
+        TryClose(false);
     }
 
     // Drops the connection under the reconnect flag (so the game hears the connect error alone, as from any
@@ -411,6 +450,10 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
                     PushErrorConnect(abandoned);
                     return;
                 }
+
+                // A later redirect came meanwhile: it is the one followed.
+                if (TakePendingRedirect() is { } newer)
+                    url = newer;
 
                 if (!TryConnect(url))
                     PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));

@@ -30,6 +30,9 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
     private Socket? socket;
     private MessageReceiver? receiver;
 
+    // The connect being completed is a reconnect's: taken before the connection's first frame can be read.
+    private bool completesReconnect;
+
     public TcpSocketConnectionManager(SocketConditionManager socketConditionManager, RVTClient client)
         : base(socketConditionManager, client, Traits)
     {
@@ -99,11 +102,12 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
             client.Logger.Fatal(e.Message);
         }
 
-        ResendLoginAfterReconnect();
+        ResendLoginAfterReconnect(completesReconnect);
     }
 
-    // A reconnect already under way refuses a second one; the flag is tested and set in one step. An abandon
-    // it refuses is kept for it, so that the bound still ends the attempt with the error.
+    // A reconnect already under way refuses a second one; the flag is tested and set in one step. A redirect
+    // or an abandon that it refuses is kept for it: the latest redirect is still followed, and the bound still
+    // ends the attempt with the error.
     private protected override Exception? StartUnderReconnectFlag(ParameterizedThreadStart body, object argument, string kind, bool reconnectState)
     {
         lock (reconnectLock)
@@ -113,6 +117,8 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
                 client.Logger.Debug("Already reconnecting..");
                 if (!reconnectState && argument is Exception reason)
                     DeferAbandon(reason);
+                else if (reconnectState && argument is string url)
+                    DeferRedirect(url);
                 return null;
             }
 
@@ -224,11 +230,22 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
                 client.Logger.Info("connected to:" + remote.Address);
                 socketConditionManager.Activate();
                 newSender = new MessageSender(client, socketConditionManager, attemptSocket);
-                var newReceiver = new MessageReceiver(client, socketConditionManager, attemptSocket);
                 sender = newSender;
-                receiver = newReceiver;
-                if (!SafeIsReconnect && RVTEventFactory.MakeRVTEvent(RVTEventType.Connected, remote, out var connected))
-                    client.PushEvent(connected);
+
+                // The gateway may send its redirect as soon as it accepts: once the receive thread runs, the flag
+                // may be raised by a reconnect of that redirect, which this connect must neither take for its own
+                // (nor hide its Connected event by it) nor lower.
+                completesReconnect = SafeIsReconnect;
+
+                // Under the disconnect lock, so that no close (a redirect's, the game's, the peer's) begins before
+                // the receiver is known to it, to be waited for, and before the game has heard Connected.
+                lock (disconnectLock)
+                {
+                    receiver = new MessageReceiver(client, socketConditionManager, attemptSocket);
+                    if (!completesReconnect && RVTEventFactory.MakeRVTEvent(RVTEventType.Connected, remote, out var connected))
+                        client.PushEvent(connected);
+                }
+
                 EndTryConnect(attempt);
                 return true;
             }

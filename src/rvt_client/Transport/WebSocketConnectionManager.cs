@@ -40,7 +40,8 @@ public class WebSocketConnectionManager : ConnectionManagerBase
 
     public override string CurrentScheme() => SCHEME;
 
-    public virtual void EndTryConnect(object? result) => ResendLoginAfterReconnect();
+    // No message is read before the open callback returns, so the flag is still this connect's own.
+    public virtual void EndTryConnect(object? result) => ResendLoginAfterReconnect(isReconnectFlag.Value);
 
     /// <summary>A client for the URL with the four listeners registered.</summary>
     public void InitializeSocket(string url)

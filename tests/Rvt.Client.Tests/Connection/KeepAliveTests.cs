@@ -114,6 +114,42 @@ public class KeepAliveTests
     }
 
     [Fact]
+    public void A_keep_alive_round_in_the_middle_of_the_resume_neither_closes_nor_loses_the_resume()
+    {
+        using var h = new ClientHarness(fakeClock: true);
+        h.ConnectTcp();
+        h.Login();
+        h.Client.Pause(60);
+        h.Gateway.Capture.WaitFromClient(1, 11, ClientHarness.Wait);
+        // 30 s of silence, pings unanswered: more than the keep-alive time-out, which only the pause holds off.
+        h.Gateway.Faults.Silent = true;
+        h.Clock!.Advance(TimeSpan.FromSeconds(30));
+        h.WaitKeepAliveRound();
+        Assert.True(h.Client.SocketConditionManager.IsEstablished());
+
+        // The seam: the resume reads the clock to note the new time of data; there it waits until a whole
+        // keep-alive round has run, which a busy machine may bring about at that point by chance. The gateway
+        // answers again from the resume on.
+        var rounds = 0;
+        h.Clock.InterceptNextRead(Thread.CurrentThread, () =>
+        {
+            h.WaitKeepAliveRound();
+            rounds++;
+            h.Gateway.Faults.Silent = false;
+        });
+        h.Client.Resume();
+        Assert.Equal(1, rounds);
+
+        // The round left the connection up, and the resume went out on it.
+        h.Gateway.Capture.WaitFromClient(1, 12, ClientHarness.Wait);
+        Assert.True(h.Client.SocketConditionManager.IsEstablished());
+        Assert.True(h.Client.SocketConditionManager.SafeTimeCheckJoinable);
+        h.RoundTrip([7]);
+        Assert.Null(h.Gateway.Sessions.Single().PausedFor);
+        Assert.Null(h.Client.PopEvent());
+    }
+
+    [Fact]
     public void Pause_while_not_connected_queues_nothing_but_sets_the_deadline()
     {
         using var h = new ClientHarness(fakeClock: true);

@@ -183,5 +183,107 @@ public class RedirectLimitTests
     }
 
     [Fact]
+    public void A_redirect_under_the_bound_while_the_reconnect_is_still_under_way_is_the_one_followed()
+    {
+        using var second = GatewaySimulator.Start();
+        using var h = new ClientHarness();
+        var release = new ManualResetEventSlim();
+        var held = 0;
+        // The seam: the first reconnect starts only when the test lets it, so the second redirect meets it under way.
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (thread.Name == "RVTTcpReconnectThread" && Interlocked.Exchange(ref held, 1) == 0)
+            {
+                _ = Task.Run(() =>
+                {
+                    release.Wait(ClientHarness.Wait);
+                    h.StartThread(thread, argument);
+                });
+                return;
+            }
+
+            h.StartThread(thread, argument);
+        };
+        try
+        {
+            h.Gateway.Login.RedirectNext(1);
+            h.ConnectTcp();
+            Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
+            h.ExpectMessage<AnsVersion>();
+            Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && Volatile.Read(ref held) == 1, "the first redirect followed");
+
+            // The same connection sends the client on to the second gateway while the first reconnect is held.
+            h.Gateway.Sessions.Single(s => !s.IsClosed).Send(2, 2, RedirectTo(second.TcpPort));
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 2, "the second redirect taken");
+            release.Set();
+
+            // The login goes out again where the later redirect sent it, and the game hears only its answer.
+            Assert.Equal(4242L, (long)h.ExpectMessage<AnsLogin>().GSN);
+            h.ExpectMessage<NtfLoginComplete>();
+            Assert.Single(second.Capture.Snapshot(), f => f.Direction == FrameDirection.FromClient && f.Is(1, 2));
+            Assert.Single(h.Gateway.Capture.Snapshot(), f => f.Direction == FrameDirection.FromClient && f.Is(1, 2));
+            Assert.Equal(0, h.Client.LoginRedirectsInRow);
+            h.RoundTrip([9]);
+            Assert.Null(h.Client.PopEvent());
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
+    private static Gtc.AnsLogin RedirectTo(int port) => new()
+    {
+        Result = new Err.Error { Error_code = Err.ErrorCode.kIncorrectServer, Error_string = "incorrect server" },
+        Ip = GatewaySimulator.Host,
+        Port = port,
+    };
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void A_gateway_that_redirects_each_connection_before_the_first_message_ends_in_ErrorConnect_after_the_bound(bool webSocket, int bound)
+    {
+        // The library's clock stands still: no keep-alive time-out can end a connection that a redirect left sitting.
+        using var h = new ClientHarness(fakeClock: true, configure: s => s.MaxLoginRedirects = bound);
+        // The gateway answers nothing and keeps every socket open; only the redirects below come from it.
+        h.Gateway.Faults.Silent = true;
+        var redirected = new List<int>();
+        // The seam: once a connection's receive thread starts (on TCP; on WebSocket, where messages arrive only
+        // after the open callback, its connect thread), the thread that started it waits until the redirect, sent
+        // to that connection at once, has been taken, so that it meets the client's own connect still under way
+        // every time (by chance it did in some runs).
+        var port = webSocket ? h.Gateway.WsPort : h.Gateway.TcpPort;
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            h.StartThread(thread, argument);
+            if (thread.Name != (webSocket ? "RVTWSConnectThread" : "RVTMessageReceiveThread"))
+                return;
+            var before = h.Client.LoginRedirectsInRow;
+            GatewaySession? session = null;
+            ClientHarness.WaitUntil(
+                () => (session = h.Gateway.Sessions.Where(s => !redirected.Contains(s.Id)).MaxBy(s => s.Id)) is not null,
+                "the gateway's side of the new connection");
+            redirected.Add(session!.Id);
+            session.Send(2, 2, RedirectTo(port));
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow != before, "the redirect taken");
+        };
+
+        Assert.True(webSocket ? h.Client.Connect(h.Gateway.WsUrl) : h.Client.Connect(GatewaySimulator.Host, port));
+
+        // The game hears its connection, then the connect error once the bound is passed: no redirect between.
+        h.Expect(RVTEventType.Connected);
+        var error = h.Next();
+        Assert.True(error.EventType == RVTEventType.ErrorConnect, "expected ErrorConnect, got " + error);
+        Assert.Contains("redirected", error.Error.msg);
+        h.AssertQuiet();
+        // Every redirect up to the bound was followed by a connection of its own, and the one past it by none.
+        Assert.Equal(bound + 1, redirected.Count);
+        Assert.Equal(0, h.Client.LoginRedirectsInRow);
+    }
+
+    [Fact]
     public void The_bound_is_five_by_default() => Assert.Equal(5, new RVTSettings().MaxLoginRedirects);
 }
