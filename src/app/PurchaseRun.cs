@@ -6,7 +6,6 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Platform;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;

@@ -6,7 +6,6 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
-using Zevuz.Engine.Logging;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
 using Zevuz.Sim.Market;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 

@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Framework.Loading;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.FamilyGame;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;

@@ -7,7 +7,6 @@ using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using GLK;
 using Zevuz.Client.Framework.Invite;
 using Zevuz.Engine.Logging;

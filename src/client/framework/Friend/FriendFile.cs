@@ -1,7 +1,6 @@
 using GLK;
 using Rvt.Client.Frame;
 using Thrift;
-using Thrift.Protocol;
 
 namespace Zevuz.Client.Framework.Friend;
 

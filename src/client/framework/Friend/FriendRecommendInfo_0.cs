@@ -1,7 +1,6 @@
 using System.Globalization;
 using GLK;
 using GlkUtil;
-using Zevuz.Client.Game.OutGame.Friend;
 
 namespace Zevuz.Client.Framework.Friend;
 

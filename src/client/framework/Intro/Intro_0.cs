@@ -11,7 +11,6 @@ using Zevuz.Client.Framework.CommonPopup;
 using Zevuz.Client.Framework.GraphicOption;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Login;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.Splash;
@@ -22,7 +21,6 @@ using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Intro;

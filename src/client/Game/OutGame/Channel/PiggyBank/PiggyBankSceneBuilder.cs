@@ -1,9 +1,7 @@
-using GLK;
 using Zevuz.Client.Framework.PiggyBank;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Scenes;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;
