@@ -151,7 +151,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
             catch (Exception e)
             {
                 // Without its thread the attempt is over: say so instead of staying "Connecting" for good.
-                client.Logger.Fatal(e.Message);
+                client.Logger.Fatal(e);
                 connectJoinable.Value = false;
                 PushErrorConnect(e);
                 socketConditionManager.Deactivate();
@@ -216,7 +216,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
             }
             catch (Exception e)
             {
-                client.Logger.Fatal(e.Message);
+                client.Logger.Fatal(e);
                 disconnectJoinable.Value = false;
                 runHere = true;
             }
@@ -282,7 +282,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         }
         catch (Exception e)
         {
-            client.Logger.Fatal(e.Message);
+            client.Logger.Fatal(e);
             isReconnectFlag.Value = false;
             return e;
         }
@@ -332,7 +332,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         }
         catch (Exception e)
         {
-            client.Logger.Debug(e.Message);
+            client.Logger.Debug(e);
         }
         finally
         {
@@ -376,7 +376,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         catch (Exception e)
         {
             AbandonConnect(e);
-            client.Logger.Trace(e.Message);
+            client.Logger.Trace(e);
             PushErrorConnect(e);
             socketConditionManager.Deactivate();
         }
@@ -417,7 +417,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
             }
             catch (Exception e)
             {
-                client.Logger.Debug(e.Message);
+                client.Logger.Debug(e);
             }
         });
     }

@@ -47,7 +47,7 @@ public class FriendRecommendInfo_0
             refDateTime = LMExtension.GetDateTime(Json.GetLong("crt_dt", entry));
             descFormat = KNOW_ME_FORMAT;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return false;
         }

@@ -86,7 +86,7 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
         catch (InvalidOperationException e)
         {
             // A build without the music player's resource logs in silently.
-            Host.Log.Warning("intro music unavailable: " + e.Message);
+            Host.Log.Warning("intro music unavailable: " + e.GetType().Name + ": " + e.Message);
         }
     }
 
@@ -313,8 +313,9 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
             time = care.GetLong("play_time");
             confirmed = care.GetYN("confirm_yn");
         }
-        catch (Exception)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
+            // A care record with fields of the wrong kind is no reminder to show.
             GoToLobby();
             return;
         }
