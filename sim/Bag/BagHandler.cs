@@ -94,7 +94,7 @@ public sealed class BagHandler : IWebPathHandler
             return null;
         if (JsonNode.Parse(_web.Fixture(call.Path)) is not JsonObject answer || answer["value"] is not JsonObject value)
             return null;
-        var parameters = Parameters(call.Parameters);
+        var parameters = call.ParameterObject();
         lock (_gate)
         {
             if (!_accounts.TryGetValue(account, out var state))
@@ -126,18 +126,6 @@ public sealed class BagHandler : IWebPathHandler
             }
         }
         return new WebAnswer(answer.ToJsonString());
-    }
-
-    private static JsonObject? Parameters(string text)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text) as JsonObject;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
     }
 
     private static JsonArray? GiftArray(JsonObject value) =>

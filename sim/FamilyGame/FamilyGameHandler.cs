@@ -27,15 +27,8 @@ public sealed class FamilyGameHandler : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path != Path)
             return null;
-        var list = "";
-        try
-        {
-            list = (JsonNode.Parse(call.Parameters) as JsonObject)?["package_list"]?.ToString() ?? "";
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            // Recorded as an empty list, which a test reads as the damaged call it is.
-        }
+        // A damaged call is recorded as an empty list, which a test reads as the damaged call it is.
+        var list = call.ParameterText("package_list");
         lock (PackageLists)
             PackageLists.Add(list);
         var installed = list.Split('|', StringSplitOptions.RemoveEmptyEntries).ToHashSet(StringComparer.Ordinal);

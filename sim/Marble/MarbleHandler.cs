@@ -217,17 +217,7 @@ public sealed class MarbleHandler : IWebPathHandler
 
     private static int? Count(WebCall call) => Parameter(call, "m_count") is JsonValue v && v.TryGetValue<int>(out var n) ? n : null;
 
-    private static JsonNode? Parameter(WebCall call, string name)
-    {
-        try
-        {
-            return JsonNode.Parse(call.Parameters)?[name];
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
+    private static JsonNode? Parameter(WebCall call, string name) => call.Parameter(name);
 
     /// <summary>Leaves the block out, or nulls the first entry of a list named with a trailing "[0]".</summary>
     internal static void Spoil(JsonObject value, string block)

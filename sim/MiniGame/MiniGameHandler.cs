@@ -201,17 +201,7 @@ public sealed class MiniGameHandler : IWebPathHandler
         return assets;
     }
 
-    private static long Srl(WebCall call)
-    {
-        try
-        {
-            return JsonNode.Parse(call.Parameters)?["mini_game_srl"]?.GetValue<long>() ?? 0;
-        }
-        catch (Exception ex) when (ex is System.Text.Json.JsonException or InvalidOperationException or FormatException)
-        {
-            return 0;
-        }
-    }
+    private static long Srl(WebCall call) => call.Parameter("mini_game_srl") is JsonValue v && v.TryGetValue<long>(out var srl) ? srl : 0;
 
     private static JsonObject Ok(JsonObject value) => new() { ["result"] = 1, ["key"] = "SUCCESS", ["value"] = value };
 

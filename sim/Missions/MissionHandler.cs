@@ -61,7 +61,7 @@ public sealed class MissionHandler : IWebPathHandler
         if (listPath == null || JsonNode.Parse(_web.Fixture(listPath)) is not JsonObject list || list["value"] is not JsonObject value)
             return null;
         var entries = (value[listPath == MissionListPath ? "mission_info_list" : "achievement_list"] as JsonArray)?.OfType<JsonObject>().ToList() ?? [];
-        var parameters = Parameters(call.Parameters);
+        var parameters = call.ParameterObject();
         var ledger = _web.Ledgers.Of(account);
         if (listPath == MissionListPath)
         {
@@ -181,16 +181,4 @@ public sealed class MissionHandler : IWebPathHandler
     }
 
     private static WebAnswer Reply(JsonObject answer) => new(answer.ToJsonString());
-
-    private static JsonObject? Parameters(string text)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text) as JsonObject;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
 }

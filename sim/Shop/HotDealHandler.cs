@@ -21,16 +21,8 @@ public sealed class HotDealHandler : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path != Path)
             return null;
-        var goods = 0;
-        try
-        {
-            if (JsonNode.Parse(call.Parameters.Length > 0 ? call.Parameters : "{}") is JsonObject param && param["goods_id"] is JsonValue id)
-                goods = int.Parse(id.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture);
-        }
-        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or OverflowException)
-        {
+        if (!int.TryParse(call.ParameterText("goods_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var goods))
             goods = 0;
-        }
         int code;
         lock (Stock)
         {

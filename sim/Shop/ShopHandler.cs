@@ -48,7 +48,7 @@ public sealed class ShopHandler : IWebPathHandler
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
-        var param = Parse(call.Parameters);
+        var param = call.ParameterObject();
         lock (Ledger.Sync)
         {
             return call.Path switch
@@ -247,18 +247,6 @@ public sealed class ShopHandler : IWebPathHandler
     private static JsonObject Ok(JsonObject value) => new() { ["result"] = 1, ["key"] = "SUCCESS", ["value"] = value };
 
     private static WebAnswer Json(JsonObject answer) => new(answer.ToJsonString());
-
-    private static JsonObject Parse(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text) as JsonObject ?? [];
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return [];
-        }
-    }
 
     private static string Text(JsonObject param, string key) => param[key] is JsonValue v && v.TryGetValue<string>(out var s) ? s : "";
 

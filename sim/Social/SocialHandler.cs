@@ -57,7 +57,7 @@ public sealed class SocialHandler : IWebPathHandler
 
     private WebAnswer Request(WebCall call, long account)
     {
-        var friends = JsonNode.Parse(string.IsNullOrEmpty(call.Parameters) ? "{}" : call.Parameters)?["friends"]?.ToString() ?? "";
+        var friends = call.ParameterText("friends");
         lock (_gate)
         {
             if (_used.GetValueOrDefault(account) >= PossibleCount)

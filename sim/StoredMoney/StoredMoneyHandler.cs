@@ -61,7 +61,7 @@ public sealed class StoredMoneyHandler : IWebPathHandler
         var key = "OK";
         lock (_gate)
         {
-            var parameters = Parse(call.Parameters);
+            var parameters = call.ParameterObject();
             var ledger = Ledgers.Of(account);
             var stored = Of(account);
             switch (call.Path)
@@ -332,18 +332,6 @@ public sealed class StoredMoneyHandler : IWebPathHandler
         stored.ClassBank = 0;
         stored.Moves++;
         return 1;
-    }
-
-    private static JsonObject? Parse(string text)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text) as JsonObject;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
     }
 
     private static long Number(JsonObject? parameters, string name) =>

@@ -182,15 +182,5 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     private static JsonObject Ok(string key, JsonObject inner) =>
         new() { ["result"] = 1, ["key"] = "RES_OK", ["value"] = new JsonObject { [key] = inner } };
 
-    private static string Param(WebCall call, string key)
-    {
-        try
-        {
-            return JsonNode.Parse(call.Parameters.Length > 0 ? call.Parameters : "{}")?[key] is JsonValue v ? v.ToString() : "";
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return "";
-        }
-    }
+    private static string Param(WebCall call, string key) => call.ParameterText(key);
 }

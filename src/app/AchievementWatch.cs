@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Game.OutGame.Achievement;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz;

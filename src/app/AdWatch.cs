@@ -1,6 +1,5 @@
 using Zevuz.Client.Ads.Offerwall;
 using Zevuz.Client.Ads.Pexora;
-using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz;

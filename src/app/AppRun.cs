@@ -3,11 +3,9 @@ using System.Runtime.InteropServices;
 using GLK;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
-using Zevuz.Engine.Logging;
 using Zevuz.Engine.Platform;
 using Zevuz.Platform;
 using Zevuz.Sim.Gateway;
-using Zevuz.Sim.Http;
 using Zevuz.Sim.Login;
 
 namespace Zevuz;

@@ -1,11 +1,6 @@
-using GLK;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
-using Zevuz.Protocol;
-using Zevuz.Sim.Gateway;
-using Zevuz.Sim.Table;
-using Zevuz.Sim.Table.Scripts;
 
 namespace Zevuz;
 

@@ -1,7 +1,6 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.RankingFesta;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz;

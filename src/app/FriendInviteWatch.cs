@@ -10,7 +10,6 @@ using Zevuz.Engine.Objects;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
 using Zevuz.Sim.Friends;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Portal;
 
 namespace Zevuz;

@@ -1,9 +1,7 @@
 using GLK;
-using Zevuz.Client.Framework.MyInfo;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz;

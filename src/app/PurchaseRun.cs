@@ -6,7 +6,6 @@ using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Platform;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;
@@ -230,30 +229,18 @@ public sealed class PurchaseRun
 
     private void Arm(Fault fault)
     {
-        switch (fault)
+        var (market, shop) = fault switch
         {
-            case Fault.DropMarketAnswer:
-                _session.Market.NextFault = MarketFault.NoAnswer;
-                break;
-            case Fault.DuplicateAnswer:
-                _session.Market.NextFault = MarketFault.TwoAnswers;
-                break;
-            case Fault.Pending:
-                _session.Market.NextFault = MarketFault.Pending;
-                break;
-            case Fault.Refund:
-                _session.Market.NextFault = MarketFault.Refund;
-                break;
-            case Fault.DropCreditAnswer:
-                _session.Shop.NextFault = ShopFault.DropAfterCredit;
-                break;
-            case Fault.RestartAfterPay:
-                _session.Shop.NextFault = ShopFault.NoAnswer;
-                break;
-            case Fault.DamageCreditAnswer:
-                _session.Shop.NextFault = ShopFault.DamagedAfterCredit;
-                break;
-        }
+            Fault.DropMarketAnswer => (MarketFault.NoAnswer, ShopFault.None),
+            Fault.DuplicateAnswer => (MarketFault.TwoAnswers, ShopFault.None),
+            Fault.Pending => (MarketFault.Pending, ShopFault.None),
+            Fault.Refund => (MarketFault.Refund, ShopFault.None),
+            Fault.DropCreditAnswer => (MarketFault.None, ShopFault.DropAfterCredit),
+            Fault.RestartAfterPay => (MarketFault.None, ShopFault.NoAnswer),
+            Fault.DamageCreditAnswer => (MarketFault.None, ShopFault.DamagedAfterCredit),
+            _ => (MarketFault.None, ShopFault.None),
+        };
+        _session.Arm(market, shop);
     }
 
     private void BuyRuby() =>

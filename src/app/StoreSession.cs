@@ -37,6 +37,20 @@ public sealed class StoreSession
 
     public PurchaseAudit Audit => PurchaseAudit.Of(Market, Shop.Ledger);
 
+    /// <summary>
+    /// Arms the next purchase's faults: the market's and the shop's (<c>None</c> leaves one as it is), and how
+    /// late a late shop answer comes.
+    /// </summary>
+    public void Arm(MarketFault market, ShopFault shop = ShopFault.None, TimeSpan? lateDelay = null)
+    {
+        if (market != MarketFault.None)
+            Market.NextFault = market;
+        if (shop != ShopFault.None)
+            Shop.NextFault = shop;
+        if (lateDelay is { } delay)
+            Shop.LateDelay = delay;
+    }
+
     /// <summary>The logged-in gateway session's member number; 0 before a gateway login.</summary>
     public long Account => Gateway.Sessions.LastOrDefault(s => s.LoggedIn && !s.IsClosed)?.Gsn ?? 0;
 

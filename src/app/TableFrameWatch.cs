@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -7,7 +6,6 @@ using Zevuz.Protocol;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Table;
 using Zevuz.Sim.Table.Scripts;
-using static Zevuz.Sim.Table.TableServer;
 
 namespace Zevuz;
 

@@ -1,12 +1,9 @@
 using GLK;
-using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
 using Zevuz.Protocol;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Table;
-using Zevuz.Sim.Table.Scripts;
 
 namespace Zevuz;
 
@@ -25,7 +22,6 @@ public sealed partial class TableWatch : Behavior
     private bool _roundOver;
     private bool _backPressed;
     private int _routes;
-    private int _routesAtStart;
     private bool _seated;
 
     /// <summary>The player left the table and the route back to the lobby was taken.</summary>
@@ -48,7 +44,6 @@ public sealed partial class TableWatch : Behavior
         watch._print = print;
         watch._table = table;
         watch._routes = RVTHandle.RequestedSceneChanges.Count;
-        watch._routesAtStart = watch._routes;
         return watch;
     }
 

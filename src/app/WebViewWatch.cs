@@ -1,7 +1,6 @@
 using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz;

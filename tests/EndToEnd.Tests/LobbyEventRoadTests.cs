@@ -13,15 +13,13 @@ public class LobbyEventRoadTests
         AppOutput.Begin(s_newPlayer);
     }
 
-    private static void InOrder(string text, params string[] steps) => OutputOrder.AssertInOrder(text, steps);
-
     [Fact]
     public void The_event_popup_lists_its_banners_pays_the_gift_once_and_leads_back_to_the_lobby()
     {
         var (code, text) = AppOutput.Run();
 
         Assert.Equal(0, code);
-        InOrder(text,
+        OutputOrder.AssertInOrder(text,
             "lobby popup: IsEventPopup",
             "event popup: 3 banners, selected 1",
             "event banner 1: 출석 이벤트 (EVENT, new)",
@@ -43,7 +41,7 @@ public class LobbyEventRoadTests
         var (code, text) = AppOutput.Run(s_newPlayer);
 
         Assert.Equal(0, code);
-        InOrder(text,
+        OutputOrder.AssertInOrder(text,
             "lobby popup: IsNRCare",
             "care popup: kGame tab, day 1",
             "care popup: 2장 섯다 → 구슬 채널",

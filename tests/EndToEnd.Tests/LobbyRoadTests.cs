@@ -15,24 +15,13 @@ public class LobbyRoadTests
 
     private static (int code, string text) Run(params string[] extra) => AppOutput.Run(extra);
 
-    private static void InOrder(string text, params string[] steps)
-    {
-        var at = 0;
-        foreach (var step in steps)
-        {
-            var found = text.IndexOf(step, at, StringComparison.Ordinal);
-            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-            at = found;
-        }
-    }
-
     [Fact]
     public void The_road_walks_through_the_lobby_into_a_channel_to_the_table_and_back()
     {
         var (code, text) = Run();
 
         Assert.Equal(0, code);
-        InOrder(text,
+        OutputOrder.AssertInOrder(text,
             "route Channel",
             "at the lobby's door",
             "scene Channel loaded",
@@ -82,7 +71,7 @@ public class LobbyRoadTests
 
             Assert.Equal(0, code);
             // The side trip starts from the lobby the table led back to.
-            InOrder(text, "Lv.31", "lobby ready", "tap channel", "route Zevov", "back in the lobby", "lobby ready",
+            OutputOrder.AssertInOrder(text, "Lv.31", "lobby ready", "tap channel", "route Zevov", "back in the lobby", "lobby ready",
                 "visit Setting", "route Setting", "route Channel", "lobby ready");
         }
         finally

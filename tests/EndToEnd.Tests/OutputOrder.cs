@@ -3,7 +3,7 @@ namespace EndToEnd.Tests;
 /// <summary>Checks that the app printed each step, in the order given.</summary>
 internal static class OutputOrder
 {
-    public static void AssertInOrder(string text, IEnumerable<string> steps)
+    public static void AssertInOrder(string text, params IEnumerable<string> steps)
     {
         var at = 0;
         foreach (var step in steps)

@@ -6,7 +6,6 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
-using Zevuz.Engine.Logging;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
 using Zevuz.Sim.Market;
@@ -235,46 +234,25 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
 
     private static string Code(eSTORE_TYPE edition) => GLK_Environment_0.GetStoreString(edition).ToLowerInvariant();
 
+    // A slow credit answer comes within the client's time-out (1 s); a late one past it (2 s), which the test
+    // steps through well within the delay.
     private void Arm(Row row)
     {
-        switch (row)
+        var (market, shop, late) = row switch
         {
-            case Row.CreditAnswerDropped:
-                _session.Shop.NextFault = ShopFault.DropAfterCredit;
-                break;
-            case Row.CreditAnswerSlow:
-                // Within the client's time-out.
-                _session.Shop.NextFault = ShopFault.LateAfterCredit;
-                _session.Shop.LateDelay = TimeSpan.FromSeconds(1);
-                break;
-            case Row.CreditAnswerLate:
-                // Past the client's time-out, which the test steps through well within the delay.
-                _session.Shop.NextFault = ShopFault.LateAfterCredit;
-                _session.Shop.LateDelay = TimeSpan.FromSeconds(2);
-                break;
-            case Row.RestartBeforeConfirmation:
-                _session.Shop.NextFault = ShopFault.NoAnswer;
-                break;
-            case Row.ReReportWhileConfirming:
-                _session.Shop.NextFault = ShopFault.LateAfterCredit;
-                _session.Shop.LateDelay = TimeSpan.FromSeconds(1);
-                break;
-            case Row.TwoPaymentAnswers:
-                _session.Market.NextFault = MarketFault.TwoAnswers;
-                break;
-            case Row.RefundBeforeCredit:
-                _session.Market.NextFault = MarketFault.Refund;
-                break;
-            case Row.Pending:
-                _session.Market.NextFault = MarketFault.Pending;
-                break;
-            case Row.MarketRefusal:
-                _session.Market.NextFault = MarketFault.FailureCode;
-                break;
-            case Row.MarketCancel:
-                _session.Market.NextFault = MarketFault.Cancel;
-                break;
-        }
+            Row.CreditAnswerDropped => (MarketFault.None, ShopFault.DropAfterCredit, (TimeSpan?)null),
+            Row.CreditAnswerSlow => (MarketFault.None, ShopFault.LateAfterCredit, TimeSpan.FromSeconds(1)),
+            Row.CreditAnswerLate => (MarketFault.None, ShopFault.LateAfterCredit, TimeSpan.FromSeconds(2)),
+            Row.RestartBeforeConfirmation => (MarketFault.None, ShopFault.NoAnswer, null),
+            Row.ReReportWhileConfirming => (MarketFault.None, ShopFault.LateAfterCredit, TimeSpan.FromSeconds(1)),
+            Row.TwoPaymentAnswers => (MarketFault.TwoAnswers, ShopFault.None, null),
+            Row.RefundBeforeCredit => (MarketFault.Refund, ShopFault.None, null),
+            Row.Pending => (MarketFault.Pending, ShopFault.None, null),
+            Row.MarketRefusal => (MarketFault.FailureCode, ShopFault.None, null),
+            Row.MarketCancel => (MarketFault.Cancel, ShopFault.None, null),
+            _ => (MarketFault.None, ShopFault.None, null),
+        };
+        _session.Arm(market, shop, late);
     }
 
     private void Start(eSTORE_TYPE edition)

@@ -13,24 +13,13 @@ public class PurchaseRunTests
 
     private static (int code, string text) RunApp(params string[] args) => AppOutput.Run(args);
 
-    private static void InOrder(string text, params string[] steps)
-    {
-        var at = 0;
-        foreach (var step in steps)
-        {
-            var found = text.IndexOf(step, at, StringComparison.Ordinal);
-            Assert.True(found >= 0, "missing or out of order: " + step + "\n" + text);
-            at = found;
-        }
-    }
-
     [Fact]
     public void Buy_pays_a_real_money_goods_and_a_ruby_item_at_the_lobby_door_and_the_ledgers_agree()
     {
         var (code, text) = RunApp("--buy");
 
         Assert.Equal(0, code);
-        InOrder(text,
+        OutputOrder.AssertInOrder(text,
             "at the lobby's door",
             "popup 구매 완료: 루비 100개",
             "purchase report SUCCESS: 루비 100개",
@@ -48,7 +37,7 @@ public class PurchaseRunTests
         var (code, text) = RunApp("--fault", fault);
 
         Assert.Equal(0, code);
-        InOrder(text, [.. steps, "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0"]);
+        OutputOrder.AssertInOrder(text, [.. steps, "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0"]);
     }
 
     [Fact]

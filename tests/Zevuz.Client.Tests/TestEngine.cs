@@ -1,5 +1,4 @@
 using Zevuz.Engine;
-using Zevuz.Platform;
 
 namespace Zevuz.Client.Tests;
 

@@ -1,4 +1,3 @@
-using Zevuz.Engine;
 using Zevuz.Engine.Logging;
 
 namespace Zevuz.Engine.Tests;

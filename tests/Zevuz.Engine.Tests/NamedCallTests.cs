@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Engine.Tests;
@@ -17,6 +18,7 @@ public class NamedCallTests : EngineTest
     {
         public int Pings;
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
         private void Ping() => Pings++;
     }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Resources;
 
 namespace Zevuz.Engine.Tests;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Engine.Tests;
@@ -12,18 +13,23 @@ public class Worker : Behavior
 
     public IEnumerator Run() => Body!();
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void Tick()
     {
         Calls++;
         Journal.Add($"Tick@{Host.Time.Time:0.###}");
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void Boom() => throw new InvalidOperationException("boom");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void Hear(string text) => Journal.Add($"Hear:{text}");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void Hear() => Journal.Add("Hear");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private IEnumerator Count(int upTo)
     {
         try

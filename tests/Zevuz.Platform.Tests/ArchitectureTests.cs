@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Zevuz.Engine;
 
@@ -119,6 +120,100 @@ public class ArchitectureTests
         Assert.Superset(new HashSet<string>(["Zevuz.Client", "Zevuz.Engine", "Rvt.Client", "Zevuz.Sim", "xunit"]),
             Table.Allowed(clientTests, Table.RowsOf(clientTests)!));
     }
+
+    // Source files a project compiles from another project's folder, by name: the test images the engine's
+    // tests draw, which the stand-ins' tests decode too.
+    private static readonly Dictionary<string, string[]> s_sharedSources = new(StringComparer.Ordinal)
+    {
+        ["Zevuz.Platform.Tests"] = ["tests/Zevuz.Engine.Tests/TestImages.cs"],
+    };
+
+    [Theory]
+    [MemberData(nameof(CheckedProjects))]
+    public void A_project_compiles_no_file_of_another_folder_but_the_shared_ones_listed(string name)
+    {
+        var project = Table.Projects[name];
+        var shared = s_sharedSources.GetValueOrDefault(name, []);
+
+        var outside = Table.OutsideSources(project);
+        Assert.True(outside.Order(StringComparer.Ordinal).SequenceEqual(shared.Order(StringComparer.Ordinal)),
+            $"{name} compiles from outside its folder: {string.Join(", ", outside)}; shared by name: {string.Join(", ", shared)}");
+    }
+
+    // What glk/, the client's foundation, uses of the framework's and the game's namespaces, file by file. The
+    // list may shrink (an entry whose use is gone fails too, so it is struck); a new use fails.
+    private static readonly string[] s_glkUses =
+    [
+        "AssetBundle/AssetBundleLoader.cs: Zevuz.Client.Framework.Popup",
+        "Cache/vxUI_Image_Download.cs: Zevuz.Client.Framework.UrlImage",
+        "LocalData/EventLocalDataManager_0.cs: Zevuz.Client.Framework.Session",
+        "LocalData/EventLocalDataManager_0.cs: Zevuz.Client.Game.OutGame.Friend",
+        "Native/NativeUtil.cs: Zevuz.Client.Framework.Session",
+        "Preferences/UserDefault.cs: Zevuz.Client.Framework.Session",
+        "Records/Definition_0.AssetInfo_0.cs: Zevuz.Client.Framework.Scene",
+        "Records/Definition_0.AssetInfo_0.cs: Zevuz.Client.Framework.Session",
+        "Records/Definition_0.DoesNotRuntimeReset_0.cs: Zevuz.Client.Framework.Session",
+        "Records/Definition_0.GameInfoFromInGame_0.cs: Zevuz.Client.Framework.Session",
+        "Records/Definition_0.UserInfo_0.cs: Zevuz.Client.Framework.Session",
+        "Records/Definition_0.cs: Zevuz.Client.Framework.Popup",
+        "UI/GLKTableViewExample.cs: Zevuz.Client.Framework.TableView",
+        "UI/GLKTableViewExampleHorizontal.cs: Zevuz.Client.Framework.TableView",
+        "UI/GLKTableViewExampleHorizontalItem.cs: Zevuz.Client.Framework.TableView",
+        "UI/GLKTableViewExampleHorizontalVertical.cs: Zevuz.Client.Framework.TableView",
+        "UI/GLKTableViewExampleHorizontalVerticalItem.cs: Zevuz.Client.Framework.TableView",
+        "UI/GLKTableViewExampleItem.cs: Zevuz.Client.Framework.TableView",
+        "UI/InGamePopupAnimParam.cs: Zevuz.Client.Framework.Screen",
+        "UI/InGamePopupAnimParam.cs: Zevuz.Client.Framework.Tween",
+        "UI/SoftRectMask2D.cs: Zevuz.Client.Framework.UrlImage",
+        "UI/TempFaceInvokeQueue.cs: Zevuz.Client.Framework.Loading",
+        "UI/TempFaceInvokeQueue.cs: Zevuz.Client.Framework.Session",
+        "UI/TempFaceInvokeQueue.cs: Zevuz.Client.Game.Session",
+        "Utility/FunctionUtil.Timer.cs: Zevuz.Client.Game.OutGame.Channel",
+        "Utility/FunctionUtil.Url.cs: Zevuz.Client.Framework.Session",
+        "Utility/FunctionUtil.Url.cs: Zevuz.Client.Framework.Sorimo",
+        "Utility/FunctionUtil.cs: Zevuz.Client.Framework.Session",
+        "Utility/FunctionUtil.cs: Zevuz.Client.Framework.UrlImage",
+        "Utility/GLKGUID_0.cs: Zevuz.Client.Framework.Session",
+    ];
+
+    [Fact]
+    public void The_client_s_foundation_uses_the_framework_and_the_game_only_where_it_is_listed()
+    {
+        var uses = GlkUses(Path.Combine(RepositoryRoot(), "src", "client"));
+
+        var added = uses.Except(s_glkUses).ToList();
+        var gone = s_glkUses.Except(uses).ToList();
+        Assert.True(added.Count == 0 && gone.Count == 0,
+            $"new uses (reach the game through glk's own types instead): {string.Join("; ", added)}. Listed uses that are gone (strike them): {string.Join("; ", gone)}");
+    }
+
+    /// <summary>
+    /// "file: namespace" for each namespace of the framework/ and Game/ folders a glk/ file names, in a using or
+    /// written out before a type; comments are passed over.
+    /// </summary>
+    internal static List<string> GlkUses(string client)
+    {
+        var glk = Path.Combine(client, "glk");
+        var own = Sources(glk).SelectMany(DeclaredNamespaces).ToHashSet(StringComparer.Ordinal);
+        var above = new[] { "framework", "Game" }.SelectMany(f => Sources(Path.Combine(client, f))).SelectMany(DeclaredNamespaces)
+            .Where(n => !own.Contains(n)).Distinct().OrderByDescending(n => n.Length).ToList();
+        var named = new Regex(@"(?<![\w.])(?:global::)?(" + string.Join("|", above.Select(Regex.Escape)) + @")(?!\w)", RegexOptions.CultureInvariant);
+        var uses = new List<string>();
+        foreach (var file in Sources(glk))
+        {
+            var code = string.Join("\n", File.ReadLines(file).Select(l => l.Split("//")[0]));
+            var relative = Path.GetRelativePath(glk, file).Replace('\\', '/');
+            uses.AddRange(named.Matches(code).Select(m => m.Groups[1].Value).Distinct().Select(n => relative + ": " + n));
+        }
+        return uses;
+    }
+
+    private static IEnumerable<string> Sources(string folder) =>
+        Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !Path.GetRelativePath(folder, f).Split(Path.DirectorySeparatorChar).Any(d => d is "bin" or "obj"));
+
+    private static IEnumerable<string> DeclaredNamespaces(string file) =>
+        Regex.Matches(File.ReadAllText(file), @"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline).Select(m => m.Groups[1].Value);
 
     // The configuration this test was built in, which the checked assemblies were built in too (the project
     // file orders their builds before this one).

@@ -1,3 +1,2 @@
 global using Zevuz.Platform.Ads;
 global using Zevuz.Platform.Portal;
-global using Zevuz.Platform.Tracking;

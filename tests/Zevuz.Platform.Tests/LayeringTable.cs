@@ -120,11 +120,8 @@ internal sealed partial class LayeringTable
     /// <summary>Every reference the project's file (and the Directory.Build.props above it) makes: project and package names.</summary>
     public List<string> FileReferences(Project project)
     {
-        var files = new List<string> { project.File };
-        for (var dir = new DirectoryInfo(Path.GetDirectoryName(project.File)!); dir != null && dir.FullName.Length >= Root.Length; dir = dir.Parent)
-            files.AddRange(new[] { "Directory.Build.props", "Directory.Build.targets" }.Select(f => Path.Combine(dir.FullName, f)).Where(File.Exists));
         var found = new List<string>();
-        foreach (var file in files)
+        foreach (var file in ProjectFiles(project))
         {
             var xml = XDocument.Load(file);
             foreach (var reference in xml.Descendants("ProjectReference"))
@@ -139,6 +136,40 @@ internal sealed partial class LayeringTable
             found.AddRange(xml.Descendants("Reference").Select(r => ((string)r.Attribute("Include")!).Split(',')[0].Trim()));
         }
         return found;
+    }
+
+    /// <summary>
+    /// The source files the project's file (and the Directory.Build.props above it) compiles in from outside
+    /// the project's folder, relative to the root: a <c>Compile Include</c> (a linked file or a pattern) that
+    /// reaches into another project brings that project's code in without a reference the table sees.
+    /// </summary>
+    public List<string> OutsideSources(Project project)
+    {
+        var folder = Path.GetDirectoryName(project.File)! + Path.DirectorySeparatorChar;
+        var found = new List<string>();
+        foreach (var file in ProjectFiles(project))
+            foreach (var item in XDocument.Load(file).Descendants().Where(e => e.Name.LocalName == "Compile"))
+            {
+                if ((string?)item.Attribute("Include") is not { Length: > 0 } include)
+                    continue;
+                foreach (var one in include.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                {
+                    // A pattern reaches as far as its part before the first wildcard.
+                    var wild = one.IndexOfAny(['*', '?']);
+                    var path = FullPath(Path.GetDirectoryName(file)!, wild < 0 ? one : one[..wild]);
+                    if (!(path + (wild < 0 ? "" : Path.DirectorySeparatorChar)).StartsWith(folder, StringComparison.Ordinal))
+                        found.Add(Path.GetRelativePath(Root, FullPath(Path.GetDirectoryName(file)!, one)).Replace('\\', '/'));
+                }
+            }
+        return found;
+    }
+
+    private List<string> ProjectFiles(Project project)
+    {
+        var files = new List<string> { project.File };
+        for (var dir = new DirectoryInfo(Path.GetDirectoryName(project.File)!); dir != null && dir.FullName.Length >= Root.Length; dir = dir.Parent)
+            files.AddRange(new[] { "Directory.Build.props", "Directory.Build.targets" }.Select(f => Path.Combine(dir.FullName, f)).Where(File.Exists));
+        return files;
     }
 
     /// <summary>

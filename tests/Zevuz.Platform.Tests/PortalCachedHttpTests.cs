@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Tests;
@@ -26,6 +27,7 @@ public class PortalCachedHttpTests : PlatformTest, IDisposable
     {
         public List<string> Keys { get; } = new();
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the SDK stand-in")]
         private void OnComplete(string key) => Keys.Add(key);
     }
 

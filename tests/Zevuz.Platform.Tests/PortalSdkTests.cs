@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
@@ -13,8 +14,10 @@ public class PortalSdkTests : PlatformTest
 
         public List<string> Pieces { get; } = new();
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the SDK stand-in")]
         private void OnEvent(string msg) => Events.Add(msg);
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the SDK stand-in")]
         private void OnEvent2(string msg) => Pieces.Add(msg);
     }
 

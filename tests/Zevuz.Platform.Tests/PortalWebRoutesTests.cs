@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Platform.Tests;
@@ -8,6 +9,7 @@ public class PortalWebRoutesTests : PlatformTest
     {
         public List<string> Events { get; } = new();
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the SDK stand-in")]
         private void OnEvent(string msg) => Events.Add(msg);
     }
 

@@ -1,4 +1,4 @@
-using Zevuz.Engine;
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 
@@ -19,6 +19,7 @@ public class StandInFrameTests : PlatformTest
 
         protected override void LateUpdate() => Note("late update");
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the SDK stand-in")]
         private void OnEvent(string text) => Note("portal message");
     }
 

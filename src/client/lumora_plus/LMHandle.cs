@@ -1,6 +1,5 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 
@@ -308,16 +307,9 @@ public class LMHandle : WeakDelegateHolder
     /// <summary>Keeps the first record of a pay id; an empty pay id is ignored.</summary>
     public static void AddIncomplete(string? payID, JsonDictionary? jsonDoc)
     {
-        try
-        {
-            if (string.IsNullOrEmpty(payID) || jsonDoc == null)
-                return;
-            Store?.TryAdd(payID, jsonDoc);
-        }
-        catch (Exception)
-        {
-            // The store never fails its callers.
-        }
+        if (string.IsNullOrEmpty(payID) || jsonDoc == null)
+            return;
+        Store?.TryAdd(payID, jsonDoc);
     }
 
     /// <summary>Every object of a successful answer's "value" list, kept as {"response_code":0,"value":…} under its "pay_id".</summary>
@@ -371,8 +363,9 @@ public class LMHandle : WeakDelegateHolder
                 || value.GetLong("result_code") != (long)Constants.ErrorCode.API_ERR_AUTH_MEMBER)
                 return false;
         }
-        catch (Exception)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
+            // Codes that are no numbers: not the answer of a member who left.
             return false;
         }
         Zevuz.Client.Game.OutGame.Friend.FriendManager.Instance.RemoveFriend(gsn);
@@ -446,8 +439,9 @@ public class LMHandle : WeakDelegateHolder
         {
             return Convert.ToInt64(raw, CultureInfo.InvariantCulture);
         }
-        catch (Exception)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
+            // A code that is no number counts as missing.
             return missing;
         }
     }
@@ -458,8 +452,9 @@ public class LMHandle : WeakDelegateHolder
         {
             return value != null && value is not string && Convert.ToInt64(value, CultureInfo.InvariantCulture) == 0;
         }
-        catch (Exception)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
+            // A value that is no number is not zero.
             return false;
         }
     }

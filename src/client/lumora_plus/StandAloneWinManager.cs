@@ -8,7 +8,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Routines;
 using Zevuz.Engine.Web;
 
 namespace LumoraPlus;

@@ -234,7 +234,8 @@ public class WindowManager_0 : SingletonMono<WindowManager>
         }
         catch (Exception ex)
         {
-            Log.Warning("window message " + msg + " failed: " + ex.Message);
+            // The window procedure is our code called by the system: its fault is logged whole.
+            Log.Warning("window message " + msg + " failed: " + ex);
             return IntPtr.Zero;
         }
     }

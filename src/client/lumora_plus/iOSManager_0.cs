@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Framework.Loading;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.FamilyGame;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
@@ -83,7 +82,7 @@ public class iOSManager_0 : Behavior
                 return false;
             AlarmText = Piece(doc, "type") + "|" + Piece(doc, "extra_info");
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException)
+        catch (Exception e) when (Json.IsBadValue(e) || e is ArgumentException)
         {
             // The alarm text is only shown; a damaged payload leaves the last one.
         }

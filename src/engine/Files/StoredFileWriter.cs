@@ -266,7 +266,7 @@ public sealed class StoredFileWriter : IDisposable
         catch (Exception ex)
         {
             // The old file stays whole; the thread goes on with the next one.
-            return $"Stored file {Path.GetFileName(path)} could not be {(item.Bytes == null ? "deleted" : "written")}: {ex.Message}";
+            return $"Stored file {Path.GetFileName(path)} could not be {(item.Bytes == null ? "deleted" : "written")}: {ex.GetType().Name}: {ex.Message}";
         }
     }
 

@@ -17,6 +17,28 @@ public static class Log
             Console.Error.WriteLine(error);
     }
 
+    /// <summary>
+    /// Where <paramref name="error"/> was raised, as the frames of the app's own code ("at Type.Method" lines,
+    /// innermost first; the runtime's and the framework's frames are left out): the place of a fault without
+    /// the exception's message, which can quote what was being handled.
+    /// </summary>
+    public static string OwnFrames(Exception error)
+    {
+        var lines = new System.Text.StringBuilder();
+        for (var e = error; e != null; e = e.InnerException)
+            foreach (var frame in new System.Diagnostics.StackTrace(e, false).GetFrames())
+            {
+                if (frame.GetMethod() is not { DeclaringType: { } type } method || IsFramework(type.Assembly))
+                    continue;
+                lines.Append("\n   at ").Append(type.FullName).Append('.').Append(method.Name);
+            }
+        return lines.ToString();
+    }
+
+    private static bool IsFramework(System.Reflection.Assembly assembly) =>
+        assembly.GetName().Name is not { } name || name is "mscorlib" or "netstandard" || name.StartsWith("System", StringComparison.Ordinal)
+            || name.StartsWith("Microsoft.", StringComparison.Ordinal);
+
     private static void Write(LogKind kind, string message)
     {
         if (EngineHost.TryGetCurrent(out var host))

@@ -1,5 +1,3 @@
-using Zevuz.Engine.Objects;
-
 namespace Zevuz.Engine.Platform;
 
 /// <summary>

@@ -172,12 +172,9 @@ public sealed class StoredPrefs
             if (File.Exists(path))
                 File.Delete(path);
         }
-        catch (IOException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             // A leftover file is never read; the next write replaces it.
-        }
-        catch (UnauthorizedAccessException)
-        {
         }
     }
 }

@@ -51,9 +51,8 @@ public sealed class AdSdk
     private JavaBridge? _java;
     private Func<double> _clock = () => 0;
     private JavaObject? _rewardedVideo, _interstitial, _offerwall, _cross;
-    private JavaProxy? _videoListener, _interstitialListener, _offerwallListener, _crossListener;
+    private JavaProxy? _videoListener, _interstitialListener, _offerwallListener;
     private string _interstitialLoaded = "";
-    private string _interstitialShowing = "";
     private long _order;
     private Thread? _thread;
     private readonly Queue<(Action Work, ManualResetEventSlim Done)> _work = new();
@@ -388,7 +387,6 @@ public sealed class AdSdk
                         if (unit.Length == 0)
                             return false;
                         _interstitialLoaded = "";
-                        _interstitialShowing = unit;
                         _shows.Add(unit);
                     }
                     ScheduleShow(Unit(unit), unit, () => _interstitialListener, "onInterstitialAdOpened", "onInterstitialAdClosed", "onInterstitialAdFailedToShow", false);
@@ -419,12 +417,8 @@ public sealed class AdSdk
         }
     }
 
-    private object? CrossPromotion(JavaCall call)
-    {
-        if (call.Member == "setCrossPromotionListener")
-            _crossListener = Arg<JavaProxy>(call, 0);
-        return null;
-    }
+    // The stand-in shows no cross promotion, so the listener it is given is never called.
+    private static object? CrossPromotion(JavaCall call) => null;
 
     private void ScheduleLoad(string unit, Action<JavaObject> failed, Action filled)
     {

@@ -202,7 +202,7 @@ public sealed class PortalCachedHttp
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            _host.Post(() => _host.Log.Warning("Cached download could not be stored: " + ex.Message));
+            _host.Post(() => _host.Log.Warning("Cached download could not be stored: " + ex.GetType().Name + ": " + ex.Message));
         }
     }
 

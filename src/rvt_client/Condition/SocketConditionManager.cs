@@ -181,7 +181,7 @@ public class SocketConditionManager
         {
             // Without its keep-alive the connection must not count as established; the caller gives up on it.
             SafeTimeCheckJoinable = false;
-            client.Logger.Fatal(e.Message);
+            client.Logger.Fatal(e);
             throw;
         }
     }
@@ -371,7 +371,7 @@ public class SocketConditionManager
         catch (Exception e)
         {
             // The keep-alive thread must never take the process down.
-            client.Logger.Fatal(e.Message);
+            client.Logger.Fatal(e);
             ThreadSafeState = SocketConditionState.Idle;
             Interlocked.Exchange(ref lastDataReceivedTicks, DateTimeOffset.MaxValue.UtcTicks);
             Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);

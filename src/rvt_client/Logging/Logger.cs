@@ -23,17 +23,32 @@ public abstract class Logger
     /// <summary>Clock of the time stamps; the system's local time unless a test sets another.</summary>
     public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
 
+    /// <summary>What a catch logs of what it caught: the exception's type and its message.</summary>
+    internal static string Describe(Exception e) => e.GetType().Name + ": " + e.Message;
+
     /// <summary>Writes one finished line.</summary>
     public abstract void PrintLog(LogLevel level, string log);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Fatal(string? log) => Log(LogLevel.Fatal, log);
 
+    /// <summary>What a catch caught: its type and its message.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Fatal(Exception e) => Log(LogLevel.Fatal, Describe(e));
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Error(string? log) => Log(LogLevel.Error, log);
 
+    /// <summary>What a catch caught: its type and its message.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Error(Exception e) => Log(LogLevel.Error, Describe(e));
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Warning(string? log) => Log(LogLevel.Warning, log);
+
+    /// <summary>What a catch caught: its type and its message.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Warning(Exception e) => Log(LogLevel.Warning, Describe(e));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Info(string? log) => Log(LogLevel.Info, log);
@@ -41,8 +56,16 @@ public abstract class Logger
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Debug(string? log) => Log(LogLevel.Debug, log);
 
+    /// <summary>What a catch caught: its type and its message.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Debug(Exception e) => Log(LogLevel.Debug, Describe(e));
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Trace(string? log) => Log(LogLevel.Trace, log);
+
+    /// <summary>What a catch caught: its type and its message.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Trace(Exception e) => Log(LogLevel.Trace, Describe(e));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     internal void Log(LogLevel level, string? log)

@@ -106,7 +106,7 @@ public sealed class MessageReceiver : IDisposable
         }
         catch (ThreadStateException e)
         {
-            client.Logger.Warning("Receiver, thread join exception: " + e.Message);
+            client.Logger.Warning("Receiver, thread join exception: " + e.GetType().Name + ": " + e.Message);
             return false;
         }
     }
@@ -188,7 +188,7 @@ public sealed class MessageReceiver : IDisposable
             }
             catch (ObjectDisposedException e)
             {
-                client.Logger.Error(e.Message);
+                client.Logger.Error(e);
                 client.Close(false);
                 running = false;
             }
@@ -200,7 +200,7 @@ public sealed class MessageReceiver : IDisposable
             catch (Exception e)
             {
                 // One frame that does not decode; the next one is read as usual.
-                client.Logger.Error(e.Message);
+                client.Logger.Error(e);
             }
         }
 

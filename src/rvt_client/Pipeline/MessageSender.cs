@@ -75,7 +75,7 @@ public sealed class MessageSender : IDisposable
         }
         catch (ThreadStateException e)
         {
-            client.Logger.Warning("Sender, thread join exception: " + e.Message);
+            client.Logger.Warning("Sender, thread join exception: " + e.GetType().Name + ": " + e.Message);
             return false;
         }
     }
@@ -147,7 +147,7 @@ public sealed class MessageSender : IDisposable
             }
             catch (SocketException e)
             {
-                client.Logger.Trace(e.Message);
+                client.Logger.Trace(e);
                 if (conditionManager.IsEstablished())
                 {
                     if (RVTEventFactory.MakeRVTEvent(RVTEventType.ErrorSend, e, out var rvtEvent))
@@ -157,12 +157,12 @@ public sealed class MessageSender : IDisposable
             }
             catch (ObjectDisposedException e)
             {
-                client.Logger.Error(e.Message);
+                client.Logger.Error(e);
                 client.Close(false);
             }
             catch (Exception e)
             {
-                client.Logger.Error(e.Message);
+                client.Logger.Error(e);
             }
         }
 

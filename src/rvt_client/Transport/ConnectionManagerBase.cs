@@ -154,7 +154,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
             catch (Exception e)
             {
                 // Without its thread the attempt is over: say so instead of staying "Connecting" for good.
-                client.Logger.Fatal(e.Message);
+                client.Logger.Fatal(e);
                 connectJoinable.Value = false;
                 PushErrorConnect(e);
                 socketConditionManager.Deactivate();
@@ -232,7 +232,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
             }
             catch (Exception e)
             {
-                client.Logger.Fatal(e.Message);
+                client.Logger.Fatal(e);
                 disconnectJoinable.Value = false;
                 runHere = true;
             }
@@ -301,7 +301,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         }
         catch (Exception e)
         {
-            client.Logger.Fatal(e.Message);
+            client.Logger.Fatal(e);
             isReconnectFlag.Value = false;
             return e;
         }
@@ -371,7 +371,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         }
         catch (Exception e)
         {
-            client.Logger.Debug(e.Message);
+            client.Logger.Debug(e);
         }
         finally
         {
@@ -415,7 +415,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         catch (Exception e)
         {
             AbandonConnect(e);
-            client.Logger.Trace(e.Message);
+            client.Logger.Trace(e);
             PushErrorConnect(e);
             socketConditionManager.Deactivate();
         }
@@ -460,7 +460,7 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
             }
             catch (Exception e)
             {
-                client.Logger.Debug(e.Message);
+                client.Logger.Debug(e);
             }
         });
     }

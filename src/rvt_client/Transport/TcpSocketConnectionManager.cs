@@ -99,7 +99,7 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
         }
         catch (Exception e)
         {
-            client.Logger.Fatal(e.Message);
+            client.Logger.Fatal(e);
         }
 
         ResendLoginAfterReconnect(completesReconnect);
@@ -153,7 +153,7 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
         }
         catch (Exception e) when (e is SocketException or UriFormatException or ArgumentException or ObjectDisposedException)
         {
-            client.Logger.Trace(e.Message);
+            client.Logger.Trace(e);
         }
 
         client.Logger.Trace("test connect failed:" + url);
@@ -171,9 +171,10 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
         {
             return false;
         }
-        catch (Exception)
+        catch (Exception e)
         {
             // Refused or unreachable: finished, without a connection.
+            client.Logger.Trace(e);
             return true;
         }
     }
@@ -255,7 +256,7 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
         }
         catch (Exception e)
         {
-            client.Logger.Debug(e.Message);
+            client.Logger.Debug(e);
             AbandonAttempt(attemptSocket, newSender);
         }
 
@@ -299,7 +300,7 @@ public class TcpSocketConnectionManager : ConnectionManagerBase
         }
         catch (SocketException e)
         {
-            client.Logger.Trace(e.Message);
+            client.Logger.Trace(e);
         }
 
         target.Close();

@@ -116,7 +116,7 @@ public class WebSocketConnectionManager : ConnectionManagerBase
         catch (Exception e)
         {
             // A thread that cannot start leaves this URL unopened; the connect thread goes on.
-            client.Logger.Fatal(e.Message);
+            client.Logger.Fatal(e);
             socketConditionManager.Deactivating(false);
             sender?.Stop();
             socketConditionManager.Deactivate();
@@ -160,7 +160,7 @@ public class WebSocketConnectionManager : ConnectionManagerBase
         catch (Exception e)
         {
             // A message that does not decode is dropped; the connection stays.
-            client.Logger.Error(e.Message);
+            client.Logger.Error(e);
         }
     }
 

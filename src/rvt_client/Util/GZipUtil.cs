@@ -64,6 +64,7 @@ public static class GZipUtil
         }
         catch (Exception)
         {
+            // A probe: a platform without the compressor raises whatever its loader raises, and the answer is false.
             return false;
         }
     }

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Ads.Interstitial;
 using Zevuz.Client.Ads.Offerwall;
 using Zevuz.Client.Ads.Pexora;

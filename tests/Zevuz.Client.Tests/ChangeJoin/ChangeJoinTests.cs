@@ -4,8 +4,6 @@ using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
-using Zevuz.Engine.Objects;
 using static GLK.pConst;
 
 namespace Zevuz.Client.Tests.ChangeJoin;

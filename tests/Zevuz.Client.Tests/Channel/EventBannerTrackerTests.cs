@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.glk;

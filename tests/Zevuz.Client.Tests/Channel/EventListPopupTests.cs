@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.UI;
 using FloatType = Zevuz.Client.Framework.Channel.ChannelEventInfo_0.eCOMM_UI_FLOATINGTYPE;
 
 namespace Zevuz.Client.Tests.Channel;

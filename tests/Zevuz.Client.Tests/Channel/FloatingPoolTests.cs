@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Components;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;

@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Ads.Tracking;
-using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;

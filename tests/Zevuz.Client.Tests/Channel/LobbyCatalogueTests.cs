@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Store;
@@ -19,21 +18,7 @@ public sealed class LobbyCatalogueTests : SimSessionTest
     private readonly ChannelScene _lobby;
     private readonly ChannelPopupList _list;
 
-    public LobbyCatalogueTests()
-    {
-        ChannelPopupTemplates.Register(Host);
-        UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_TUTORIAL_POPUP, true);
-        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        PumpUntil(() => ChannelScene.Instance != null && ChannelPopupList.Instance != null);
-        _lobby = ChannelScene.Instance!;
-        _list = ChannelPopupList.Instance!;
-        // The day's chain runs with no templates; the tests then give them back.
-        var kept = typeof(ChannelPopupList).GetFields().Where(f => f.FieldType == typeof(PopupPrefab)).ToDictionary(f => f, f => f.GetValue(_list));
-        LobbyPopups.Strip(_list, "tutorial");
-        SettleUntil(() => !_lobby.EnumeratorOnAutoChannelPopupIsRunning && _lobby.popupStep > Step.OnPopupStepEnd);
-        foreach (var (field, value) in kept)
-            field.SetValue(_list, value);
-    }
+    public LobbyCatalogueTests() => (_lobby, _list) = LobbyPopups.OpenEndedLobby(Host);
 
     private int Runs => _lobby.autoPopupStepsStarted;
 

@@ -1,10 +1,8 @@
 using GLK;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Friend;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.Channel;

@@ -7,7 +7,6 @@ using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
@@ -30,17 +29,7 @@ public sealed class LobbyLastPopupsTests : SimSessionTest
     public LobbyLastPopupsTests()
     {
         LumoraPlus.LumoraPlusObj.Instance!.Initialize();
-        ChannelPopupTemplates.Register(Host);
-        UserDefault.SetBool(UserDefault.eKEY_BOOL.IS_TUTORIAL_POPUP, true);
-        RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        PumpUntil(() => ChannelScene.Instance != null && ChannelPopupList.Instance != null);
-        _lobby = ChannelScene.Instance!;
-        _list = ChannelPopupList.Instance!;
-        var kept = typeof(ChannelPopupList).GetFields().Where(f => f.FieldType == typeof(PopupPrefab)).ToDictionary(f => f, f => f.GetValue(_list));
-        LobbyPopups.Strip(_list, "tutorial");
-        PumpUntil(() => !_lobby.EnumeratorOnAutoChannelPopupIsRunning && _lobby.popupStep > Step.OnPopupStepEnd);
-        foreach (var (field, value) in kept)
-            field.SetValue(_list, value);
+        (_lobby, _list) = LobbyPopups.OpenEndedLobby(Host);
     }
 
     private int Runs => _lobby.autoPopupStepsStarted;

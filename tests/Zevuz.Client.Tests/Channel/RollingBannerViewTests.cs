@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;
 using FloatType = Zevuz.Client.Framework.Channel.ChannelEventInfo_0.eCOMM_UI_FLOATINGTYPE;

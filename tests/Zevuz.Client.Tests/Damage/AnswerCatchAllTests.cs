@@ -5,7 +5,7 @@ using Zevuz.Engine.Logging;
 
 namespace Zevuz.Client.Tests.Damage;
 
-/// <summary>The session's catch-all around answer receivers: what it caught is an error line with the path and the exception's type only.</summary>
+/// <summary>The session's catch-all around answer receivers: what it caught is an error line with the path, the exception's type, the receiver and our own frames, never the exception's text.</summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class AnswerCatchAllTests : SessionTest
 {
@@ -21,7 +21,7 @@ public sealed class AnswerCatchAllTests : SessionTest
     }
 
     [Fact]
-    public void A_receiver_that_raises_is_an_error_line_naming_the_path_and_the_type_never_the_answer()
+    public void A_receiver_that_raises_is_an_error_line_naming_the_path_the_type_and_where_never_the_answer()
     {
         const string Secret = "member-7f3a-secret";
         var after = 0;
@@ -33,7 +33,10 @@ public sealed class AnswerCatchAllTests : SessionTest
 
         Assert.Equal(1, after);
         var line = Assert.Single(Host.Log.Recent, e => e.Kind == LogKind.Error);
-        Assert.Equal("web answer shop/list: the receiver raised FormatException; the answer is dropped", line.Message);
+        Assert.StartsWith("web answer shop/list: the receiver raised FormatException; the answer is dropped (receiver ", line.Message, StringComparison.Ordinal);
+        // Where it was raised: the frames of our own code, the throwing receiver's first.
+        Assert.Contains("\n   at " + typeof(AnswerCatchAllTests).FullName + "+", line.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n   at System.", line.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains(Secret, StringComparison.Ordinal) || e.Stack.Contains(Secret, StringComparison.Ordinal));
     }
 

@@ -1,5 +1,4 @@
 using Zevuz.Client.Tests.Friend.Page;
-using Zevuz.Engine.Native;
 
 namespace Zevuz.Client.Tests.Damage;
 

@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;
-using Zevuz.Sim.Gateway.Backends;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.Damage;

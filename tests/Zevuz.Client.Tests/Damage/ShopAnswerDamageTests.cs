@@ -1,4 +1,3 @@
-using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
@@ -7,7 +6,6 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Session;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Client.Tests.Store;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.StoredMoney;
 using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;

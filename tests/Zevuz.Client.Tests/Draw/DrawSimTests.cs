@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;

@@ -1,10 +1,8 @@
 using System.Globalization;
-using GLK;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.WebGateway;
 using Profile = Zevuz.Client.Game.OutGame.Friend.ProfileManager.UserProfileInfo;
 

@@ -1,11 +1,9 @@
 using System.Text.Json.Nodes;
 using GLK;
 using Zevuz.Client.Framework.Invite;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
 using Zevuz.Sim.Friends;
 using Zevuz.Sim.Portal;

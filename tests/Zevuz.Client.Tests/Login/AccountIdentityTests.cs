@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.Accounts;
 
 namespace Zevuz.Client.Tests.Login;

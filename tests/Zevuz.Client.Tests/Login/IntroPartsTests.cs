@@ -3,7 +3,6 @@ using GLK;
 using RVT;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.CommonPopup;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Friend;

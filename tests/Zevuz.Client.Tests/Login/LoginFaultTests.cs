@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PopupFrame;
 using Zevuz.Client.Framework.Session;

@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine.Platform;
 using Zevuz.Sim.Login;

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Game.OutGame.Intro;
 
 namespace Zevuz.Client.Tests.Login;

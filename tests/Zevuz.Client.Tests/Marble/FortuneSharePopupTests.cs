@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
 using Zevuz.Client.Tests.MiniGame;
-using Zevuz.Client.Tests.Session;
 
 namespace Zevuz.Client.Tests.Marble;
 

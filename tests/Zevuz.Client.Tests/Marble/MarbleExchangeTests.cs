@@ -1,9 +1,7 @@
-using GLK;
 using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
 using Zevuz.Client.Tests.MiniGame;
-using Zevuz.Client.Tests.Session;
 
 namespace Zevuz.Client.Tests.Marble;
 

@@ -1,11 +1,9 @@
 using GLK;
 using Zevuz.Client.Framework.MarbleWorld;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Alert;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
 using Zevuz.Client.Tests.MiniGame;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.Marble;

@@ -1,4 +1,3 @@
-using GLK;
 using Sorimo;
 using Sorimo.Response;
 using Zevuz.Client.Framework.Loading;

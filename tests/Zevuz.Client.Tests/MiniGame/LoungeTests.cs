@@ -1,5 +1,4 @@
 using GLK;
-using LumoraPlus;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Lounge777;
 using Zevuz.Client.Tests.Session;

@@ -1,5 +1,4 @@
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.MiniGame;

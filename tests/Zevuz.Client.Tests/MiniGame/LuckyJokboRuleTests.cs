@@ -1,8 +1,6 @@
 using GLK;
-using Zevuz.Client.Framework.MiniGame;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.MiniGame;

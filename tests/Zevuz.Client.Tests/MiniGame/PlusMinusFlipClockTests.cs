@@ -1,6 +1,5 @@
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

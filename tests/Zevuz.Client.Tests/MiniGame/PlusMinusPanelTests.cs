@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Input;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

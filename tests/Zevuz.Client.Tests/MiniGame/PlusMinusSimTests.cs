@@ -4,7 +4,6 @@ using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.MiniGame;
 
 namespace Zevuz.Client.Tests.MiniGame;
 

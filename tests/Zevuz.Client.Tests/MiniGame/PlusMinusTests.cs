@@ -1,8 +1,6 @@
-using GLK;
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.MiniGame;

@@ -1,7 +1,6 @@
 using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Framework.Widget;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

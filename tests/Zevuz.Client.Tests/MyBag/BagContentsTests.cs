@@ -1,9 +1,6 @@
-using GLK;
-using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.MyBag;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.Bag;
 using Zevuz.Sim.WebGateway;
 using ePK_MYBAG_TAB = Zevuz.Client.Game.OutGame.MyBag.MyBag.ePK_MYBAG_TAB;

@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyBag;

@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Game.OutGame.MyBag;
 using eBUTTON_TYPE = Zevuz.Client.Framework.MyBag.MyBagGiftInfo_0.eBUTTON_TYPE;
 using GiftType = Zevuz.Client.Framework.MyBag.MyBagGiftInfo_0.GiftType;

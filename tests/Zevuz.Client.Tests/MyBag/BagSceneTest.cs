@@ -1,13 +1,9 @@
-using System.Text.Json.Nodes;
 using GLK;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.Bag;
 using Zevuz.Sim.Portal;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.MyBag;
 

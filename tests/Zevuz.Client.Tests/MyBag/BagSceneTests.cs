@@ -1,7 +1,5 @@
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Sim.Bag;
 using ePK_MYBAG_TAB = Zevuz.Client.Game.OutGame.MyBag.MyBag.ePK_MYBAG_TAB;
 

@@ -5,8 +5,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Game.OutGame.MyInfo;
-using Zevuz.Client.Game.Popup;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 using Step = GLK.pConst.Channel.ePOPUP_STEP;
 

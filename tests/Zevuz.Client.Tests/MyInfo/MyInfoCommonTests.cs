@@ -1,9 +1,7 @@
-using GLK;
 using Zevuz.Client.Framework.MyInfo;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyInfo;
-using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Tests.MyInfo;
 

@@ -1,11 +1,7 @@
-using System.Text.Json.Nodes;
 using GLK;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Objects;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.MyInfo;
 

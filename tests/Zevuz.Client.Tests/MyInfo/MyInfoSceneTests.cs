@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.MyInfo;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Sim.WebGateway;

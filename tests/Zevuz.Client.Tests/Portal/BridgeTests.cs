@@ -1,7 +1,5 @@
-using GLK;
 using LumoraPlus;
 using Zevuz.Engine.Logging;
-using Zevuz.Engine.Native;
 using LmConstants = LumoraPlus.Constants;
 
 namespace Zevuz.Client.Tests.Portal;

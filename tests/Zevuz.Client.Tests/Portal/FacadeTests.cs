@@ -6,8 +6,6 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
-using Zevuz.Engine.Native;
-using LmConstants = LumoraPlus.Constants;
 
 namespace Zevuz.Client.Tests.Portal;
 

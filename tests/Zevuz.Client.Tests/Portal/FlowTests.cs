@@ -1,7 +1,6 @@
 using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Engine.Native;
 using LmConstants = LumoraPlus.Constants;
 
 namespace Zevuz.Client.Tests.Portal;

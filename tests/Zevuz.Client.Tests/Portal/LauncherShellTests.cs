@@ -1,9 +1,6 @@
 using GLK;
 using LumoraPlus;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Engine.Native;
-using Zevuz.Sim.Http;
 
 namespace Zevuz.Client.Tests.Portal;
 

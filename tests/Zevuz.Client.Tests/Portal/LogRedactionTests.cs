@@ -1,4 +1,3 @@
-using GLK;
 using GlkUtil;
 using LumoraPlus;
 using Zevuz.Client.Framework.Session;

@@ -2,7 +2,6 @@ using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Engine.Native;
 using static LumoraPlus.StandAloneWinManager;
 
 namespace Zevuz.Client.Tests.Portal;

@@ -1,10 +1,7 @@
 using GLK;
-using LumoraPlus;
 using RVT;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Session;
-using Zevuz.Engine.Native;
-using LmConstants = LumoraPlus.Constants;
 
 namespace Zevuz.Client.Tests.Portal;
 

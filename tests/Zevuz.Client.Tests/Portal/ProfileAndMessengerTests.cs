@@ -8,7 +8,6 @@ using Zevuz.Client.Game.Alert;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Images;
-using Zevuz.Engine.Native;
 
 namespace Zevuz.Client.Tests.Portal;
 

@@ -4,7 +4,6 @@ using LumoraPlus;
 using Zevuz.Engine.Images;
 using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Input;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.Http;
 using LmConstants = LumoraPlus.Constants;
 

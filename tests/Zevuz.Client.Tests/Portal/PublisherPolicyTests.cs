@@ -1,7 +1,6 @@
 using GLK;
 using LumoraPlus;
 using Zevuz.Client.Game.OutGame.Intro;
-using Zevuz.Engine.Native;
 
 namespace Zevuz.Client.Tests.Portal;
 

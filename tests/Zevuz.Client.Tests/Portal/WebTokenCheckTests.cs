@@ -1,5 +1,4 @@
 using GLK;
-using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Sim.Http;

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
 using static GLK.UserDefault;

@@ -2,7 +2,6 @@ using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Objects;
 using static GLK.pConst;
 using static Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaInfo;
 

@@ -1,5 +1,4 @@
 using Zevuz.Client.Ads.Tracking;
-using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using static Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaList;
 

@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.UI;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.RankingFesta;

@@ -1,5 +1,4 @@
 using Zevuz.Client.Game.OutGame.RankingFesta;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Sim.WebGateway;
 using static Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaInfo;
 

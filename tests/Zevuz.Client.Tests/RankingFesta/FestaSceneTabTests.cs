@@ -1,5 +1,4 @@
 using Zevuz.Client.Ads.Tracking;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Tests.Session;

@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.UI;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.RankingFesta;

@@ -5,7 +5,6 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.UI;
-using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.WebGateway;
 

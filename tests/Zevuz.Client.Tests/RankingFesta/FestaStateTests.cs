@@ -1,4 +1,3 @@
-using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaInfo;
 

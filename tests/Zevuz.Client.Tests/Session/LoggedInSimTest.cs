@@ -1,7 +1,6 @@
 using RVT;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Sim.Friends;
-using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.Session;
 

@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.PopupFrame;

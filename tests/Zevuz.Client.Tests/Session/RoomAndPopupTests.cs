@@ -2,7 +2,6 @@ using System.Text;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Intro;
-using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.Session;
 

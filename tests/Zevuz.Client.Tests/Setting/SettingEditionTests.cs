@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Setting;
 using Zevuz.Client.Game.OutGame.Setting;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Scenes;
 
 namespace Zevuz.Client.Tests.Setting;
 
@@ -25,8 +24,6 @@ public sealed class SettingEditionTests : ClientTest
         scene.settingGraphic!.UpdateInfo();
         return scene;
     }
-
-    private static bool Shown(string name) => EngineObject.FindAllOfType<EngineObject>(includeInactive: true).Any(o => o.Name == name && o.ActiveSelf);
 
     [Theory]
     [InlineData(eSTORE_TYPE.GOOGLE_PLAY, true)]

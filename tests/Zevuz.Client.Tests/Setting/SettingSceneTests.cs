@@ -2,10 +2,8 @@ using GLK;
 using Zevuz.Client.Framework.GraphicOption;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Framework.Setting;
 using Zevuz.Client.Game.OutGame.Setting;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.Setting;
@@ -35,9 +33,6 @@ public sealed class SettingSceneTests : SimSessionTest
         SettleUntil(() => SettingScene.Instance == null);
         Settle();
     }
-
-    private static Game.Popup.Popup? Top() =>
-        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj.GetComponent<Game.Popup.Popup>();
 
     private static eGRAPHIC_EFFECT_OPTION Stored => (eGRAPHIC_EFFECT_OPTION)UserDefault.GetInt(UserDefault.eKEY_INT.GRAPHIC_EFFECT_OPTION);
 

@@ -1,12 +1,9 @@
 using GLK;
-using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Session;
-using Zevuz.Sim.Market;
-using Zevuz.Sim.Shop;
 using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;
 using Page = Zevuz.Client.Game.OutGame.Store.PurchaseBase.eBUY_PAGE;

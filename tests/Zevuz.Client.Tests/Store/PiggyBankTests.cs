@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Framework.PiggyBank;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.OutGame.Channel;

@@ -4,8 +4,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.WebGateway;
 using B = Zevuz.Client.Framework.Store.ePK_PURCHASE_BEFORE_POPUP;
 using R = Zevuz.Client.Game.OutGame.Store.PurchaseBase.ePURCHASE_RESULT;

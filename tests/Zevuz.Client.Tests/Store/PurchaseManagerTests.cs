@@ -6,7 +6,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.WebGateway;
 using R = Zevuz.Client.Game.OutGame.Store.PurchaseBase.ePURCHASE_RESULT;
 

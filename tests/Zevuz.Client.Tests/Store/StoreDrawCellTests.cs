@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.UI;
 using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;
 

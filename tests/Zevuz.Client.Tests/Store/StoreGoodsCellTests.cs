@@ -1,10 +1,8 @@
-using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;
 

@@ -1,10 +1,7 @@
 using System.Numerics;
-using GLK;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine.UI;
 using Zevuz.Sim.WebGateway;
 using Move = GLK.pConst.Move;

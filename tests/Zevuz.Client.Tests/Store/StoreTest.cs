@@ -6,7 +6,6 @@ using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.Store;

@@ -1,6 +1,4 @@
 using GLK;
-using LumoraPlus;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Sim.WebGateway;

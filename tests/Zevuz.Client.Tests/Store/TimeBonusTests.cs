@@ -5,7 +5,6 @@ using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.Session;
 using Zevuz.Sim.Events;
 using Zevuz.Sim.WebGateway;
 using S = Zevuz.Client.Framework.Channel.TimeBonusUnlimitLottery_0.UNLIMIT_LOTTERY_STATUS;

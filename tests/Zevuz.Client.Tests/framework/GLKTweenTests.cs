@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Framework.Tween.GLKTween;

@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Scenes;
 
 namespace Zevuz.Client.Tests.glk;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 
@@ -9,8 +10,10 @@ public class ClipPlayerTests : EngineTest
     {
         public List<string> Calls { get; } = new();
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
         private void OBB_AnimEnd() => Calls.Add("end");
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
         private void OBB_Hit(string what) => Calls.Add("hit:" + what);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.ImmediateGui;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
@@ -52,5 +53,6 @@ public sealed class PhaseRecorder : Behavior, IGuiDrawer, ILayoutController
 
     protected override void LateUpdate() => Journal.Add("late update");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void Delayed() => Journal.Add("delayed call");
 }

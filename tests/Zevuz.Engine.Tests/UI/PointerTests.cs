@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -120,6 +121,7 @@ public class PointerTests : EngineTest
     {
         public List<EngineObject> Pressed { get; } = new();
 
+        [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
         private void OBB_OnClickButton(EngineObject obj) => Pressed.Add(obj);
     }
 }
@@ -145,7 +147,9 @@ public class PointerRecorder : Behavior, IPointerDownHandler, IPointerUpHandler,
 
     public void OnEndDrag(PointerData data) => Log.Add("end");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void OnPress(bool pressed) => Log.Add($"OnPress:{pressed}");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "called by name by the engine")]
     private void OnDrag(Vector2 delta) => Log.Add($"OnDrag:{delta}");
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine.Tests.UI;

@@ -1,4 +1,3 @@
-using System.Net.Http;
 using Zevuz.Sim.Http;
 
 namespace Zevuz.Sim.Tests.Http;

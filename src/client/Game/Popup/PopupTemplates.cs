@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zevuz.Client.Framework.Alert;
 using Zevuz.Client.Framework.CommonPopup;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PopupFrame;

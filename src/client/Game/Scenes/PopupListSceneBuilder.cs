@@ -34,6 +34,15 @@ public static class PopupListSceneBuilder
         return root;
     }
 
+    /// <summary>A popup shell whose labels <paramref name="labels"/> adds, closed by one blue "확인" button.</summary>
+    public static EngineObject OkPopup<T>(string name, float height, string title, Action<EngineObject, T> labels) where T : SimpleBasePopup_0
+    {
+        var root = PopupShell<T>(name, height, title, out var popup);
+        labels(root, popup);
+        ListedButton("OkBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인");
+        return root;
+    }
+
     /// <summary>A full-screen animator whose table holds the states as listed (the first is the default).</summary>
     public static StateAnimator Animator(EngineObject parent, string name, params (string state, float length, bool loop)[] states)
     {

@@ -67,7 +67,7 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
             if (manager.ReadTargetInfo(value))
                 manager.PreLoad();
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             // A field of the wrong type ends the reading; what was read stays.
             Log.Info("interstitial targeting: " + e.GetType().Name);
@@ -183,7 +183,7 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
                     info._remainCount = view.GetInt("remain_cnt");
                     info._showTime = UtcNow;
                 }
-                catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+                catch (Exception e) when (Json.IsBadValue(e))
                 {
                     Log.Info("interstitial view: " + e.GetType().Name);
                 }

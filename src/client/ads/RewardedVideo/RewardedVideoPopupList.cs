@@ -3,7 +3,6 @@ using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Resources;
 
 namespace Zevuz.Client.Ads.RewardedVideo;

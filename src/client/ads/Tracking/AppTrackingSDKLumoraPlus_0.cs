@@ -33,7 +33,7 @@ public class AppTrackingSDKLumoraPlus_0 : AppTrackingSDKTemplete
         catch (Exception e)
         {
             // Tracking must never break the screen that reports it.
-            Log.Warning("portal tracking failed: " + e.Message);
+            Log.Warning("portal tracking failed: " + e.GetType().Name + ": " + e.Message);
         }
     }
 }

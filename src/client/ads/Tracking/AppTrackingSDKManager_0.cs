@@ -110,7 +110,7 @@ public abstract class AppTrackingSDKManager_0<T> : Singleton<T> where T : AppTra
             appTrackingEventInfo.isCreateGSNCheck = doc.GetBool("isCreateGSNCheck");
             appTrackingEventInfo.isRewardVideoCheck = doc.GetBool("isRewardVideoCheck");
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             // A damaged record is read as a fresh one rather than stopping the login.
             appTrackingEventInfo.Reset();

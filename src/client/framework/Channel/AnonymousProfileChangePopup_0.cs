@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Text;
 using GLK;
-using GlkUtil;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
@@ -11,7 +10,6 @@ using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using GLK;
 using GlkUtil;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;

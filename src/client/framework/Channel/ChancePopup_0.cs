@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.ChangeJoin;

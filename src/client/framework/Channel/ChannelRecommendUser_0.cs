@@ -1,10 +1,8 @@
 using System.Globalization;
 using GLK;
-using GlkUtil;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Index = GLK.pConst.Channel.ePOPUP_INDEX;

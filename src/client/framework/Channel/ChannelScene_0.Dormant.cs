@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
@@ -11,6 +12,7 @@ namespace Zevuz.Client.Framework.Channel;
 // still decides like a step and, when due, opens the popup of the step the chain stands on.
 public abstract partial class ChannelScene_0<T1, T2>
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsRankingFestaCheck()
     {
         if (ChannelShared.Instance.rankingFestaInfo.seasonSrl != -1 && hasPopupList)
@@ -18,6 +20,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsClassRefill()
     {
         var shared = ChannelShared.Instance;
@@ -35,16 +38,19 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsRubyDiaPlusExtension()
     {
         yield break;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsMoneyPlusExtension()
     {
         yield break;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsLuckyPlusExtension()
     {
         yield break;
@@ -80,6 +86,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         return true;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsPlusMinReward()
     {
         if (ChannelShared.Instance.plusMinRewardInfo is { Count: > 0 } && hasPopupList)
@@ -87,6 +94,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsPaybookMinReward()
     {
         if (UserDefault.CheckToday(UserDefault.eKEY_DATE.CHANNEL_PAYBOOK_MINREWARD) != 0 && hasPopupList
@@ -99,6 +107,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsEventList()
     {
         var shared = ChannelShared.Instance;

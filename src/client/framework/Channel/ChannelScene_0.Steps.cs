@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using GLK;
 using Zevuz.Client.Framework.Friend;
@@ -44,6 +45,7 @@ public abstract partial class ChannelScene_0<T1, T2>
     /// <summary>Passes a step's decision on unchanged.</summary>
     protected bool CheckAutoPopupOpenable(bool isOpen) => isOpen;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsTopEventList()
     {
         var shared = ChannelShared.Instance;
@@ -55,6 +57,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield break;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsWalkOut()
     {
         var table = GameData_0.gameInfoFromInGame;
@@ -66,6 +69,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsDMoneyLimitStop()
     {
         var care = GameData_0.selfCareInfo;
@@ -77,6 +81,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsLoadFailDbDmoneyLimitGrade()
     {
         var table = GameData_0.gameInfoFromInGame;
@@ -88,6 +93,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsPlayTimeLimitStop()
     {
         var care = GameData_0.selfCareInfo;
@@ -122,6 +128,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsLevelUp()
     {
         var shared = ChannelShared.Instance;
@@ -133,6 +140,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsInductionInvite()
     {
         var invite = InductionInvitePopup_0.inductionInviteData;
@@ -157,6 +165,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsAnonymousProfileChange()
     {
         if (hasPopupList && edition is not (eSTORE_TYPE.WINDOWS_STORE or eSTORE_TYPE.GOOGLE_SORIMO)
@@ -168,6 +177,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         }
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsRecommendUser()
     {
         if (edition is not (eSTORE_TYPE.APPLE_STORE or eSTORE_TYPE.LUMORA_STORE or eSTORE_TYPE.GOOGLE_SORIMO)
@@ -176,6 +186,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsRegularExtension()
     {
         var user = GameData_0.userInfo;
@@ -189,6 +200,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsRegularPaymentOK()
     {
         var user = GameData_0.userInfo;
@@ -197,6 +209,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsMoneyOver()
     {
         var over = GameData_0.assetInfo.extMoney;
@@ -210,6 +223,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsClassExtension()
     {
         var user = GameData_0.userInfo;
@@ -221,6 +235,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsEventSafeExpiration()
     {
         var asset = GameData_0.assetInfo;
@@ -243,6 +258,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var days) ? days : 0;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsSubscriptionGrace()
     {
         if (GameData_0.userInfo.isSubscriptionGrace && hasPopupList)
@@ -250,6 +266,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsSubscriptionHold()
     {
         if (GameData_0.userInfo.isSubscriptionHold && hasPopupList)
@@ -267,6 +284,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         OpenStepPopup(param);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsLuckyChanceNew()
     {
         var shared = ChannelShared.Instance;
@@ -311,6 +329,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         }
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsFreeRefillNew()
     {
         if (carriedAndSafe < FREE_REFILL_MIN_MONEY && hasPopupList)
@@ -318,6 +337,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsChangeJoin()
     {
         var user = GameData_0.userInfo;
@@ -351,6 +371,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         return true;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsReviewImprove()
     {
         if (CheckReviewImprove() && (GLK_Environment_0.isGooglePlayMarket || BuildEnv.isIOS) && hasPopupList)
@@ -358,6 +379,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsSorimoMultiChatInviteEvent()
     {
         if (edition == eSTORE_TYPE.GOOGLE_SORIMO && SorimoInviteGroupInfo.Instance.inviteStatus == 1)
@@ -373,6 +395,7 @@ public abstract partial class ChannelScene_0<T1, T2>
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsAutoPopup()
     {
         if (ChannelShared.Instance.autoPopupInfo is { Count: > 0 } && hasPopupList)

@@ -1,8 +1,8 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using GLK;
-using GlkUtil;
 using LumoraPlus;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Popup;
@@ -406,6 +406,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     public int popupStepEndRuns { get; private set; }
 
     /// <summary>The end of the chain: leaderboard score, the lobby is ready, the block lift, unfinished purchases.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator OnPopupStepEnd()
     {
         popupStepEndRuns++;
@@ -451,6 +452,7 @@ public abstract partial class ChannelScene_0<T1, T2> : RVTScene<T1>
     }
 
     // Kept for the loading overlay's bookkeeping; nothing calls it.
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's class keeps it: nothing calls it")]
     private void xxxxx() => Framework.Loading.Loading_0.HideLoading(this);
 
     /// <summary>The daily-loss block's time ran out in the lobby: the blocked channels open again.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GLK;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Popup;

@@ -1,14 +1,12 @@
 using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -7,10 +7,8 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.FamilyGame;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Routines;
 
 namespace Zevuz.Client.Framework.FamilyGame;
 

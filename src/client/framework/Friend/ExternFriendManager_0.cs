@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using GLK;
 using Zevuz.Client.Framework.Invite;
 using Zevuz.Engine.Logging;
@@ -135,8 +134,9 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
         {
             return Decrypt(raw, null);
         }
-        catch (Exception)
+        catch (Exception e) when (e is System.Security.Cryptography.CryptographicException || Json.IsBadValue(e))
         {
+            // Content that does not decrypt is read as it is stored.
             return raw;
         }
     }
@@ -159,13 +159,18 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
             Writer.Write(path, Encrypt(data ?? [], null), written);
             return true;
         }
-        catch (Exception e)
+        catch (Exception e) when (IsWriteFault(e))
         {
             Log.Error("ExternFriendManager.WriteAllBytes " + path + ": " + e.GetType().Name + ": " + e.Message);
             written?.Invoke(false);
             return false;
         }
     }
+
+    // What making the folder, encoding and queueing the write raise for a path or a disk that cannot be used.
+    private static bool IsWriteFault(Exception e) =>
+        e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException
+            or System.Security.Cryptography.CryptographicException;
 
     /// <summary>The file's decoded text; empty when it is missing, empty or cannot be read or decoded.</summary>
     public virtual string ReadAllText(string path)
@@ -175,8 +180,9 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
             var text = Writer.ReadAllText(path);
             return string.IsNullOrEmpty(text) ? "" : Decrypt(text, null);
         }
-        catch (Exception)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.Cryptography.CryptographicException || Json.IsBadValue(e))
         {
+            // As the summary says: a file that cannot be read or decoded reads as empty.
             return "";
         }
     }
@@ -192,7 +198,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
         {
             Writer.WriteText(path, Encrypt(data ?? "", null));
         }
-        catch (Exception e)
+        catch (Exception e) when (IsWriteFault(e))
         {
             // The old file stays as it was.
             Log.Error("ExternFriendManager.WriteAllText " + path + ": " + e.GetType().Name + ": " + e.Message);

@@ -69,7 +69,7 @@ public class FriendFightData
             // The sender last: a body that fails part-way stays empty.
             data.sender = obj.GetLong(Const.KEY_FRIEND_FIGHT_SENDER);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return new FriendFightData();
         }

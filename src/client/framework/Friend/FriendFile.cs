@@ -1,7 +1,6 @@
 using GLK;
 using Rvt.Client.Frame;
 using Thrift;
-using Thrift.Protocol;
 
 namespace Zevuz.Client.Framework.Friend;
 
@@ -45,7 +44,7 @@ public static class FriendFile
             };
             return info;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return null;
         }

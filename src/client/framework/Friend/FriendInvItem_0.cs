@@ -1,4 +1,3 @@
-using GLK;
 using GlkUtil;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.TableView;

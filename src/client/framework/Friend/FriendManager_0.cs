@@ -221,7 +221,7 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
         {
             return doc.GetLong("response_code");
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return -1;
         }

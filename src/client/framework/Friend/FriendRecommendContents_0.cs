@@ -140,7 +140,7 @@ public class FriendRecommendContents_0 : Behavior
                 {
                     result = Convert.ToBoolean(Json.Deserialize(json)?["value"], System.Globalization.CultureInfo.InvariantCulture);
                 }
-                catch (Exception e) when (e is FormatException or InvalidCastException)
+                catch (Exception e) when (Json.IsBadValue(e))
                 {
                     result = false;
                 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using GLK;
 using GlkUtil;
-using Zevuz.Client.Game.OutGame.Friend;
 
 namespace Zevuz.Client.Framework.Friend;
 
@@ -48,7 +47,7 @@ public class FriendRecommendInfo_0
             refDateTime = LMExtension.GetDateTime(Json.GetLong("crt_dt", entry));
             descFormat = KNOW_ME_FORMAT;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return false;
         }

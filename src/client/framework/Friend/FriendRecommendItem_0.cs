@@ -1,5 +1,4 @@
 using System.Globalization;
-using GLK;
 using GlkUtil;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.TableView;

@@ -301,7 +301,7 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
                 profile.todayLose = (int)play.GetLong("today_lose");
             }
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             play = null;
         }
@@ -335,7 +335,7 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
         {
             return doc.GetLongOrDefault(key, fallback);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return fallback;
         }

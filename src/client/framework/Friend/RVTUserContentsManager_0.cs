@@ -136,7 +136,7 @@ public abstract class RVTUserContentsManager_0<T> : Singleton<T> where T : RVTUs
                 return;
             type = envelope.GetLong(Const.KEY_USER_MESSAGE_TYPE);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
+        catch (Exception e) when (Json.IsBadValue(e) || e is ArgumentException)
         {
             return;
         }
@@ -265,7 +265,7 @@ public abstract class RVTUserContentsManager_0<T> : Singleton<T> where T : RVTUs
         {
             data = FriendFightData.ExtractJson(Json.Deserialize(extraInfo));
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
+        catch (Exception e) when (Json.IsBadValue(e) || e is ArgumentException)
         {
             // A payload from outside with values of the wrong kind reads as no invitation.
             return false;

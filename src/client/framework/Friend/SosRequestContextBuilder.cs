@@ -68,7 +68,7 @@ public sealed class SosRequestContextBuilder : IEnumerator
             releaseHandle();
             FriendManager.Instance.ReqFriendList(OnFriendList, true, true);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             finish("OnSosFriends:" + e.GetType().Name);
         }

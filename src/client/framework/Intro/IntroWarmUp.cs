@@ -9,7 +9,6 @@ using Zevuz.Client.Ads.Interstitial;
 using Zevuz.Client.Ads.Pexora;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Loading;
-using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;

@@ -11,7 +11,6 @@ using Zevuz.Client.Framework.CommonPopup;
 using Zevuz.Client.Framework.GraphicOption;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Login;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.Splash;
@@ -22,7 +21,6 @@ using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Intro;
@@ -88,7 +86,7 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
         catch (InvalidOperationException e)
         {
             // A build without the music player's resource logs in silently.
-            Host.Log.Warning("intro music unavailable: " + e.Message);
+            Host.Log.Warning("intro music unavailable: " + e.GetType().Name + ": " + e.Message);
         }
     }
 
@@ -315,8 +313,9 @@ public abstract class Intro_0 : RVTConnect, RVTConnectState
             time = care.GetLong("play_time");
             confirmed = care.GetYN("confirm_yn");
         }
-        catch (Exception)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
+            // A care record with fields of the wrong kind is no reminder to show.
             GoToLobby();
             return;
         }

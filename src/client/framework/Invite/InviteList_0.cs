@@ -463,7 +463,7 @@ public abstract class InviteList_0 : InviteListBase
         {
             return doc.GetLongOrDefault("response_code", -1);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return -1;
         }

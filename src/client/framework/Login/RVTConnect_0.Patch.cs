@@ -213,7 +213,7 @@ public abstract partial class RVTConnect_0<T>
             if (notices is { Count: > 0 })
                 data.notice = notices[0];
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             problem = e.Message;
             return null;

@@ -1,7 +1,6 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.MyBag;
-using Zevuz.Client.Game.Popup;
 
 namespace Zevuz.Client.Framework.MyBag;
 

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.TableView;
 using Zevuz.Client.Game.OutGame.MyBag;
 using ePK_MYBAG_TAB = Zevuz.Client.Game.OutGame.MyBag.MyBag.ePK_MYBAG_TAB;

@@ -9,7 +9,6 @@ using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
 
 namespace Zevuz.Client.Framework.PiggyBank;

@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.MiniGame;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Scene;
-using Zevuz.Client.Framework.Session;
 
 namespace Zevuz.Client.Framework.PlusMinus;
 

@@ -6,7 +6,7 @@ namespace Zevuz.Client.Framework.Popup;
 
 /// <summary>
 /// Fills a template's token with its text and resolves the particle marker the template writes
-/// right after it ("{0}(을)", "{0}</color>(이)"), by the last syllable of the text put in.
+/// right after it ("{0}(을)", "{0}&lt;/color&gt;(이)"), by the last syllable of the text put in.
 /// </summary>
 public static partial class Particles
 {

@@ -36,7 +36,8 @@ public class PopupList_0 : Behavior
         }
         catch (Exception ex)
         {
-            Host.Log.Error($"Popup {pPrefab} did not open: {ex.Message}");
+            // Our own code failed to build the popup: its stack says where.
+            Host.Log.Error($"Popup {pPrefab} did not open: {ex}");
             return null;
         }
     }

@@ -1,8 +1,5 @@
 namespace Zevuz.Client.Framework.Popup;
-
 // Inside the namespace: from here the outer namespace Framework.Popup would hide these classes' names.
-using Zevuz.Client.Game.Popup;
-
 /// <summary>A popup whose buttons are a typed list set up in its template.</summary>
 public class SimpleBasePopup_0 : Game.Popup.Popup
 {

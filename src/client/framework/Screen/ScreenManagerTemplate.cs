@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zevuz.Client.Game.Screen;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;

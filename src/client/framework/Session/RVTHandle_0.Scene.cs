@@ -1,6 +1,5 @@
 using GLK;
 using LumoraPlus;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 
 namespace Zevuz.Client.Framework.Session;

@@ -1,8 +1,6 @@
-using System.Threading.Tasks;
 using GLK;
 using RVT;
 using Zevuz.Client.Game.Session;
-using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Session;

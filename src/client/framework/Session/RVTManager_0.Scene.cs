@@ -35,7 +35,7 @@ public abstract partial class RVTManager_0<T>
         }
         catch (UnknownSceneException e)
         {
-            Host.Log.Error("Scene load failed: " + e.Message);
+            Host.Log.Error("Scene load failed: " + e.GetType().Name + ": " + e.Message);
         }
 
         if (load == null)

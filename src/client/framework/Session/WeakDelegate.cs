@@ -59,7 +59,8 @@ public sealed class WeakDelegate
     /// the slot silently; with <paramref name="remove"/> the record is released before the call. What
     /// the receiver raises ends only that receiver: an assert has shown its popup already, anything else
     /// is logged as an error under <paramref name="source"/> (what was delivered, such as the web path)
-    /// with the exception's type only, since its text can quote the answer.
+    /// with the receiver, the exception's type and the frames of our own code, never its text, which can
+    /// quote the answer.
     /// </summary>
     public static void CallWeakDelegate(ref WeakReference? slot, bool remove, callReceiver? call, string? source = null)
     {
@@ -90,7 +91,11 @@ public sealed class WeakDelegate
         }
         catch (Exception e)
         {
-            Log.Error((source ?? "answer") + ": the receiver raised " + e.GetType().Name + "; the answer is dropped");
+            // A receiver is our own code at the edge of the answer's delivery: its fault is logged with the
+            // receiver and our frames, to be found from a transcript, but not with its message.
+            var method = record.receiver.Method;
+            Log.Error((source ?? "answer") + ": the receiver raised " + e.GetType().Name + "; the answer is dropped (receiver "
+                + method.DeclaringType?.Name + "." + method.Name + ")" + Log.OwnFrames(e));
         }
     }
 

@@ -3,7 +3,6 @@ using LumoraPlus;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.OutGame.Setting;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Setting;
 

@@ -107,7 +107,7 @@ public abstract class SettingScene_0<T> : RVTScene<T> where T : SettingScene_0<T
             if (doc.GetLong("result") == 0)
                 return false;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return false;
         }

@@ -4,7 +4,6 @@ using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Setting;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Zevuz.Client.Framework.Loading;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine;
 using Zevuz.Engine.Audio;

@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 
 namespace Zevuz.Client.Framework.Store;

@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.Store;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Popup;

@@ -2,7 +2,6 @@ using GlkUtil;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Framework.Util;
-using Zevuz.Client.Game.Toast;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

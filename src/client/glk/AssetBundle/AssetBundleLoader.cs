@@ -323,7 +323,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             // Which versions the cache should hold is unknown: start the cache afresh.
-            EngineLog.Warning($"AssetBundleLoader: {BUNDLE_LIST_FILE} cannot be read: {ex.Message}");
+            EngineLog.Warning($"AssetBundleLoader: {BUNDLE_LIST_FILE} cannot be read: {ex.GetType().Name}: {ex.Message}");
             caching.ClearCache();
             return;
         }
@@ -340,7 +340,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"AssetBundleLoader: {BUNDLE_LIST_FILE} cannot be deleted: {ex.Message}");
+            EngineLog.Warning($"AssetBundleLoader: {BUNDLE_LIST_FILE} cannot be deleted: {ex.GetType().Name}: {ex.Message}");
         }
     }
 

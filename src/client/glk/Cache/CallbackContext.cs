@@ -83,7 +83,7 @@ public class CallbackContext : Behavior
             }
             catch (JavaException ex)
             {
-                Log.Warning($"CallbackContext: header {name} skipped: {ex.Message}");
+                Log.Warning($"CallbackContext: header {name} skipped: {ex.GetType().Name}: {ex.Message}");
             }
         }
         return map;
@@ -130,7 +130,7 @@ public class CallbackContext : Behavior
             }
             catch (JavaException ex)
             {
-                Log.Warning($"CallbackContext: cancel failed: {ex.Message}");
+                Log.Warning($"CallbackContext: cancel failed: {ex.GetType().Name}: {ex.Message}");
             }
             request.Dispose();
             www.Dispose();

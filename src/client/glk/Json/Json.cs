@@ -17,11 +17,18 @@ public static class Json
         {
             return JsonParser.Parse(json) as JsonDictionary;
         }
-        catch (Exception)
+        catch (FormatException)
         {
+            // Text that is not JSON reads as none, as the summary says.
             return null;
         }
     }
+
+    /// <summary>
+    /// A value that does not parse or convert: what the typed getters, <c>Convert.To*</c> and the numbers'
+    /// <c>Parse</c> raise for text that is no number, a value of another kind, or a number out of range.
+    /// </summary>
+    public static bool IsBadValue(Exception e) => e is FormatException or InvalidCastException or OverflowException;
 
     /// <summary>The compact JSON text of <paramref name="value"/>; none gives "null".</summary>
     public static string Serialize(object? value) => JsonWriter.Write(value);
@@ -209,7 +216,7 @@ public static class Json
             value = convert(raw);
             return true;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return false;
         }

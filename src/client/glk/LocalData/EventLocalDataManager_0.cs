@@ -117,7 +117,7 @@ public class EventLocalDataManager_0<T> : Singleton<T> where T : EventLocalDataM
         {
             return dict.GetLongOrDefault(key, long.MinValue);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return long.MinValue;
         }

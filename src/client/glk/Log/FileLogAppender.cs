@@ -25,6 +25,12 @@ public sealed class FileLogAppender : IDisposable
 
     public string tag => m_fileLogPathUtil.logTag ?? "";
 
+    // What the file calls raise for a disk, a path or a file that cannot be used; the log cannot log its own
+    // failures, so each catch says what is lost instead.
+    private static bool IsFileFault(Exception e) =>
+        e is IOException or UnauthorizedAccessException or ObjectDisposedException or NotSupportedException or ArgumentException
+            or System.Security.SecurityException;
+
     /// <summary>Opens the log file for <paramref name="baseFile"/>; any failure leaves the appender disabled.</summary>
     public void Initailize(string baseFile, string tag)
     {
@@ -35,8 +41,9 @@ public sealed class FileLogAppender : IDisposable
             RolllUp();
             CreateFileLog();
         }
-        catch (Exception)
+        catch (Exception e) when (IsFileFault(e))
         {
+            // No file: the appender stays off, and the engine's log still has every line.
             Dispose();
         }
     }
@@ -75,7 +82,7 @@ public sealed class FileLogAppender : IDisposable
             {
                 m_StreamWriter.Write(text);
             }
-            catch (Exception)
+            catch (Exception e) when (IsFileFault(e))
             {
                 // A full disk must not stop the game.
             }
@@ -96,7 +103,7 @@ public sealed class FileLogAppender : IDisposable
                     m_stringBuilder.Append(item.stackTrace);
                 m_StreamWriter.Write(m_stringBuilder.ToString());
             }
-            catch (Exception)
+            catch (Exception e) when (IsFileFault(e))
             {
                 // As above: losing a line is better than failing the frame.
             }
@@ -115,7 +122,7 @@ public sealed class FileLogAppender : IDisposable
             {
                 m_StreamWriter?.Flush();
             }
-            catch (Exception)
+            catch (Exception e) when (IsFileFault(e))
             {
                 // Ignored like every other write failure.
             }
@@ -152,7 +159,7 @@ public sealed class FileLogAppender : IDisposable
                 {
                     File.Delete(file);
                 }
-                catch (Exception)
+                catch (Exception e) when (IsFileFault(e))
                 {
                     // An open or locked file stays; the next clean-up tries again.
                 }
@@ -168,8 +175,9 @@ public sealed class FileLogAppender : IDisposable
             {
                 CloseFile();
             }
-            catch (Exception)
+            catch (Exception e) when (IsFileFault(e))
             {
+                // A file that does not close is dropped all the same.
                 m_StreamWriter = null;
                 m_FileStream = null;
             }
@@ -192,7 +200,7 @@ public sealed class FileLogAppender : IDisposable
                 foreach (var file in old.Skip(1))
                     File.Delete(file);
             }
-            catch (Exception)
+            catch (Exception e) when (IsFileFault(e))
             {
                 // Old files that cannot go now go at a later start.
             }

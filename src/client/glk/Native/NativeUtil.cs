@@ -147,7 +147,7 @@ public static class NativeUtil
             {
                 AndroidManager_0.GetInstance().CallJavaFunc("shareFileIntent", filePath);
             }
-            catch (Exception)
+            catch (JavaException)
             {
                 // Sharing is a convenience; a device that cannot share simply does nothing.
             }
@@ -165,8 +165,9 @@ public static class NativeUtil
             {
                 return AndroidManager_0.GetInstance().CallJavaFunc<bool>("checkPackageInstalled", bundleID);
             }
-            catch (Exception)
+            catch (JavaException)
             {
+                // An activity without the check cannot tell: not installed, as far as the game knows.
                 return false;
             }
         }

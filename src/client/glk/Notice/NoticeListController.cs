@@ -36,9 +36,9 @@ public static class NoticeListController
             UserDefault.SetString(UserDefault.eKEY_STRING.NOTICE_LIST_V2, dic.GetSerializedString());
             UserDefault.Save();
         }
-        catch (Exception)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A failed save loses only this change.
+            // A preferences file that cannot be written loses only this change.
         }
     }
 
@@ -49,9 +49,9 @@ public static class NoticeListController
         {
             UserDefault.SetString(UserDefault.eKEY_STRING.NOTICE_LIST_V2, dic.GetSerializedString());
         }
-        catch (Exception)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A failed save loses only this change.
+            // A preferences file that cannot be written loses only this change.
         }
     }
 

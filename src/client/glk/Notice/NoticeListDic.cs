@@ -24,7 +24,7 @@ public class NoticeListDic : IEnumerable<KeyValuePair<object, object?>>
             {
                 return jDic.GetLong(Key(key));
             }
-            catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+            catch (Exception e) when (Json.IsBadValue(e))
             {
                 return 0;
             }

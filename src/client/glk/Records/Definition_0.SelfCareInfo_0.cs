@@ -81,7 +81,7 @@ public partial class Definition_0
                 buyAmountLimit = info.GetLong("buy_amount_limit");
                 buyAmount = info.GetLong("user_buy_amount");
             }
-            catch (Exception ex) when (ex is FormatException or InvalidCastException or OverflowException)
+            catch (Exception ex) when (Json.IsBadValue(ex))
             {
                 // The answer is the server's; a bad entry must not end the screen that asked for it.
             }

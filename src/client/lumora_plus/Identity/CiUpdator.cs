@@ -206,7 +206,7 @@ public static class CiUpdator
                     return null;
                 return Convert.ToInt32(raw, System.Globalization.CultureInfo.InvariantCulture);
             }
-            catch (Exception ex) when (ex is FormatException or InvalidCastException or OverflowException or ArgumentException)
+            catch (Exception ex) when (Json.IsBadValue(ex) || ex is ArgumentException)
             {
                 return null;
             }
@@ -270,8 +270,9 @@ public static class CiUpdator
         {
             return value.GetBool(key);
         }
-        catch (Exception)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
+            // A flag that is no boolean is not set.
             return false;
         }
     }

@@ -183,7 +183,7 @@ public static class LMProfileHelper
         {
             return Convert.ToInt32(raw, CultureInfo.InvariantCulture);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return 0;
         }

@@ -58,8 +58,9 @@ public static class JSON
         {
             top = JsonParser.Parse(json);
         }
-        catch (Exception)
+        catch (FormatException)
         {
+            // Text that is not JSON reads as no map.
             return null;
         }
         if (top is not JsonDictionary map)

@@ -143,7 +143,7 @@ public partial class LMPlugController : Behavior
         }
         catch (Exception e)
         {
-            LMUtils.LogError("LM::OnEvent parse error. source:" + LMUtils.Mask(msg) + ",e:" + e.Message);
+            LMUtils.LogError("LM::OnEvent parse error. source:" + LMUtils.Mask(msg) + ",e:" + e.GetType().Name + ": " + e.Message);
             return;
         }
         parseEvent(key, method, param);
@@ -199,7 +199,7 @@ public partial class LMPlugController : Behavior
         }
         catch (Exception e)
         {
-            LMUtils.LogError("LM::OnEvent2 parse error. source:" + LMUtils.Mask(msg) + ",e:" + e.Message);
+            LMUtils.LogError("LM::OnEvent2 parse error. source:" + LMUtils.Mask(msg) + ",e:" + e.GetType().Name + ": " + e.Message);
             return;
         }
         parseEvent(key, method, joined);

@@ -30,10 +30,6 @@ public class PropertyBuilder
     private Constants.Android.ScreenOrientation androidScreenOrientation;
     private Constants.Android.ScreenOrientation androidCsboardOrientation;
     private bool? androidUseImei;
-    private Constants.iOS.PurchaseVersion iosPurchaseVersion;
-    private Constants.iOS.SupportedScreenOrientation iosScreenOrientation;
-    private Constants.iOS.SupportedScreenOrientation iosCsboardOrientation;
-    private string? wsaAppVersion;
     private bool? useApiEventLogging;
 
     public PropertyBuilder(int appId, string? appKey, string? appSecret)
@@ -66,19 +62,19 @@ public class PropertyBuilder
     public PropertyBuilder AndroidTstoreApplicationId(string? value) { androidTstoreApplicationId = value; return this; }
     public PropertyBuilder AndroidOllehApplicationId(string? value) { androidOllehApplicationId = value; return this; }
     public PropertyBuilder AndroidOzApplicationId(string? value) { androidOzApplicationId = value; return this; }
-    public PropertyBuilder WsaAppVersion(string? value) { wsaAppVersion = value; return this; }
+    public PropertyBuilder WsaAppVersion(string? value) => this;
 
     public PropertyBuilder ExternalPlatformCode(Constants.PlatformCode value) { externalPlatformCode = value; return this; }
     public PropertyBuilder AndroidMarket(Constants.Android.Market value) { androidMarket = value; return this; }
     public PropertyBuilder AndroidScreenOrientation(Constants.Android.ScreenOrientation value) { androidScreenOrientation = value; return this; }
     public PropertyBuilder AndroidCsboardOrientation(Constants.Android.ScreenOrientation value) { androidCsboardOrientation = value; return this; }
-    public PropertyBuilder iOSPurchaseVersion(Constants.iOS.PurchaseVersion value) { iosPurchaseVersion = value; return this; }
-    public PropertyBuilder iOSScreenOrientation(Constants.iOS.SupportedScreenOrientation value) { iosScreenOrientation = value; return this; }
-    public PropertyBuilder iOSCsboardOrientation(Constants.iOS.SupportedScreenOrientation value) { iosCsboardOrientation = value; return this; }
+    public PropertyBuilder iOSPurchaseVersion(Constants.iOS.PurchaseVersion value) => this;
+    public PropertyBuilder iOSScreenOrientation(Constants.iOS.SupportedScreenOrientation value) => this;
+    public PropertyBuilder iOSCsboardOrientation(Constants.iOS.SupportedScreenOrientation value) => this;
 
     /// <summary>
-    /// The property map in the SDK's key order. The iOS values and the store app version are held
-    /// but not written: this build sends none of them.
+    /// The property map in the SDK's key order. The iOS values and the store app version are taken
+    /// by their setters and dropped: this build sends none of them.
     /// </summary>
     public OrderedDictionary<string, object?> Build()
     {

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;

@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Framework.Friend;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Tests.Session;

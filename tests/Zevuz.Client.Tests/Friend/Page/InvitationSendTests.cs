@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Sim.Portal;
 
 namespace Zevuz.Client.Tests.Friend.Page;

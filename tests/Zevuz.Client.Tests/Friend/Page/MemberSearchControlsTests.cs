@@ -1,8 +1,6 @@
-using GLK;
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
-using Zevuz.Client.Tests.Session;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -1,8 +1,6 @@
-using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Game.InGame.Zevov;
-using Zevuz.Protocol;
 
 namespace Zevuz.Client.Tests.InGame.Cards;
 

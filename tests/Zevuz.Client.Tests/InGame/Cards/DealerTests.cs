@@ -1,4 +1,3 @@
-using System.Numerics;
 using GLK;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Protocol;

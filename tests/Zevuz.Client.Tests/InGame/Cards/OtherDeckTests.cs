@@ -1,4 +1,3 @@
-using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Protocol;
 
 namespace Zevuz.Client.Tests.InGame.Cards;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;

@@ -1,6 +1,5 @@
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Protocol;
-using static Zevuz.Client.Game.InGame.Zevov.ePOT_MONEY_UNIT;
 
 namespace Zevuz.Client.Tests.InGame.Ui;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zevuz.Client.Game.InGame.Zevov;
-using Zevuz.Protocol;
 using Zevuz.Sim.Table;
 using Zevuz.Sim.Table.Scripts;
 

@@ -1,5 +1,4 @@
 using GLK;
-using Zevuz.Client.Framework.Screen;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Client.Tests.InGame.Core;
 using Zevuz.Protocol;

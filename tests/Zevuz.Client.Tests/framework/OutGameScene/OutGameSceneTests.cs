@@ -1,5 +1,4 @@
 using System.Numerics;
-using GLK;
 using Zevuz.Client.Framework.OutGameScene;
 using Zevuz.Client.Framework.Rating;
 using Zevuz.Client.Tests.framework.OutGameTop;

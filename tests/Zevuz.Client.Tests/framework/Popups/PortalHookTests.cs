@@ -4,10 +4,8 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Toast;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Toast;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine.Native;
 using Zevuz.Engine.UI;
 using Zevuz.Sim.Http;
 

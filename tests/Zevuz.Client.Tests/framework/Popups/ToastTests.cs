@@ -1,7 +1,6 @@
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Toast;
 using Zevuz.Client.Game.Toast;
-using Zevuz.Engine.Objects;
 using static Zevuz.Client.Framework.Loading.Loading_0.SmallToastCloseType;
 
 namespace Zevuz.Client.Tests.framework.Popups;

@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.OutGameTop;
 using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Tab;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GLK;
 using Zevuz.Client.Framework.TableView;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

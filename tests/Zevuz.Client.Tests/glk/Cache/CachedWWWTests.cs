@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Engine.Native;
-using Zevuz.Engine.Objects;
 using Zevuz.Sim.Http;
 
 namespace Zevuz.Client.Tests.glk.Cache;

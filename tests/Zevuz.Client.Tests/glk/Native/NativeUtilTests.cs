@@ -3,7 +3,6 @@ using LumoraPlus;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Engine;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Platform;
 

@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Engine.Audio;
-using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Tests.glk.Sound;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.Tween;
-using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 

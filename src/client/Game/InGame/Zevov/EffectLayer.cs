@@ -4,7 +4,6 @@ using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;

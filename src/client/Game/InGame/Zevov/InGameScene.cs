@@ -79,8 +79,8 @@ public class InGameScene : Behavior
         }
         catch (Exception e)
         {
-            // The session layer swallows it; say which message failed before it does.
-            Log.Warning("table message " + type + " failed: " + e.Message);
+            // The session layer logs where; say which message failed (not the exception's text, which can quote it).
+            Log.Warning("table message " + type + " failed: " + e.GetType().Name);
             throw;
         }
     }

@@ -1,5 +1,3 @@
-using Zevuz.Engine.Objects;
-
 namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>The rematch spot lights: two on the pot, one a seat.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Engine.Routines;
 using Zevuz.Protocol;
 

@@ -1,5 +1,4 @@
 using Zevuz.Client.Framework.Scene;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Tween;
 
 namespace Zevuz.Client.Game.InGame.Zevov;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;

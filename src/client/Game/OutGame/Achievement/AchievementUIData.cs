@@ -1,7 +1,6 @@
 using System.Globalization;
 using GLK;
 using Zevuz.Engine;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Achievement;

@@ -1,6 +1,5 @@
 using Zevuz.Client.Framework.Mission;
 using Zevuz.Engine;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Game.OutGame.Achievement;

@@ -1,5 +1,4 @@
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;

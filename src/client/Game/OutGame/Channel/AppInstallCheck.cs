@@ -1,5 +1,4 @@
 using GLK;
-using GlkUtil;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;

@@ -1,9 +1,7 @@
 using Zevuz.Client.Framework.UrlImage;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
-using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
 

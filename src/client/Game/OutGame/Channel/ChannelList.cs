@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Components;
 using Zevuz.Client.Framework.Session;

@@ -1,5 +1,4 @@
 using Zevuz.Client.Framework.Channel;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Animation;

@@ -1,14 +1,7 @@
-using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Framework.PopupFrame;
-using Zevuz.Client.Framework.UrlImage;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine;
-using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Resources;
-using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 using Btn = Zevuz.Client.Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE;
 

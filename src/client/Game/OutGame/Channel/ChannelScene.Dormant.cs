@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using GLK;
 using Zevuz.Client.Framework.Session;
 
@@ -7,6 +8,7 @@ namespace Zevuz.Client.Game.OutGame.Channel;
 // The game's routines of former chain steps; the driver never runs them (no step value names them).
 public partial class ChannelScene
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsMarbleOver()
     {
         var asset = GameData_0.assetInfo;
@@ -20,6 +22,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsSafeAutoPopup()
     {
         if (ChannelShared.Instance.changeSafeMoney != 0 && hasPopupList)
@@ -27,6 +30,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsAllinCare()
     {
         var bonus = GameData_0.userInfo.periodBonusEffInfo;
@@ -39,6 +43,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "the game's routine of a former chain step: no step value names it")]
     private IEnumerator IsAllinCareMinReward()
     {
         if (ChannelShared.Instance.allinCareMinRewardInfo is { Count: > 0 } && hasPopupList)

@@ -1,8 +1,8 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using GLK;
 using GlkUtil;
-using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Session;
 
 namespace Zevuz.Client.Game.OutGame.Channel;
@@ -12,6 +12,7 @@ public partial class ChannelScene
 {
     private const string DateTimeNumber = "yyyyMMddHHmmss";
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsAssetChangeComplete()
     {
         var mig = GameData_0.assetMigInfo;
@@ -24,6 +25,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsAssetChangeCompleteTolvey()
     {
         var mig = GameData_0.assetMigInfo;
@@ -35,6 +37,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsAttendance()
     {
         var shared = ChannelShared.Instance;
@@ -49,6 +52,7 @@ public partial class ChannelScene
     /// <summary>The care state's rule: the player's member type from the lobby answer and the days since registration.</summary>
     public static bool IsNRUser() => NRCareShared.Instance.IsNRUser;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsNRCare()
     {
         var care = NRCareShared.Instance;
@@ -71,6 +75,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsReceiveClassMoney()
     {
         if (Definition_0.UserInfo_0.IsUnreceivedClassMoney())
@@ -78,6 +83,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsPreserveEvent()
     {
         var preserve = ChannelShared.Instance.preserveEventInfo;
@@ -96,6 +102,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsDaebakChanceNew()
     {
         var shared = ChannelShared.Instance;
@@ -132,6 +139,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsFreeChargeGuideNew()
     {
         var shared = ChannelShared.Instance;
@@ -146,6 +154,7 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsGradeChange()
     {
         var shared = ChannelShared.Instance;
@@ -155,11 +164,13 @@ public partial class ChannelScene
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsFriendList()
     {
         yield return null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsEventPopup()
     {
         if (EventShared.Instance.skipPopup)
@@ -173,6 +184,7 @@ public partial class ChannelScene
             OpenStepPopup();
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "a chain step, run by its step value's name")]
     private IEnumerator IsTutorial()
     {
         if (!UserDefault.GetBool(UserDefault.eKEY_BOOL.IS_TUTORIAL_POPUP))

@@ -116,7 +116,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         {
             return entry.GetLong(key);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return 0;
         }
@@ -134,7 +134,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
                     m_eventBannerInfo = doc;
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException || Json.IsBadValue(e))
         {
             // A file that cannot be read counts as none.
         }

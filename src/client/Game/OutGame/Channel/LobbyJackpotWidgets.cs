@@ -1,5 +1,4 @@
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;
 
 namespace Zevuz.Client.Game.OutGame.Channel;

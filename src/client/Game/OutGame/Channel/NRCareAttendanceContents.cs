@@ -1,5 +1,3 @@
-using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.Sound;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Zevuz.Protocol;

@@ -91,7 +91,7 @@ public sealed class RivedOzaVadoZuzuru : Singleton<RivedOzaVadoZuzuru>
             money = winner.GetLong("money");
             scaleFactor = (int)winner.GetLong("scale_factor");
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             GlobalPopup_0.AssertToChannel(false, "FFO2", "forwarded winner has a field of the wrong kind");
             return;
@@ -123,7 +123,7 @@ public sealed class RivedOzaVadoZuzuru : Singleton<RivedOzaVadoZuzuru>
                 chkNum = entry.GetLong("chk_num");
                 opened = entry.GetBool("opened");
             }
-            catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+            catch (Exception e) when (Json.IsBadValue(e))
             {
                 GlobalPopup_0.AssertToChannel(false, "FFO3", "forwarded state has a field of the wrong kind");
                 return;

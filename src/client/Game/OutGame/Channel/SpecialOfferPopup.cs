@@ -11,7 +11,6 @@ using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Scenes;

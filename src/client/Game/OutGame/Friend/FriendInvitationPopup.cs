@@ -1,6 +1,5 @@
 using GLK;
 using LumoraPlus;
-using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
 

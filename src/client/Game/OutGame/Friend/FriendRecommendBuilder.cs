@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -2,7 +2,6 @@ using System.Collections;
 using GLK;
 using GlkUtil;
 using RVT;
-using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.Intro;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;

@@ -90,7 +90,7 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
             number = doc.GetLong(key);
             return true;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return raw == null;
         }
@@ -351,7 +351,7 @@ public sealed class IntroDataParser : SingletonMonoDestroy<IntroDataParser>
             amount = care.GetLong("amt_total");
             time = care.GetLong("play_time");
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             // A care object that cannot be read is no alert: the player goes on to the lobby.
             Log.Warning("care program data: " + e.GetType().Name);

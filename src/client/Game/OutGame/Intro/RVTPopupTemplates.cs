@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;

@@ -2,7 +2,6 @@ using System.Globalization;
 using GLK;
 using Zevuz.Client.Ads.Tracking;
 using Zevuz.Client.Framework.Alert;
-using Zevuz.Client.Framework.Login;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;

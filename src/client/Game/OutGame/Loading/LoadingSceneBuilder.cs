@@ -1,5 +1,4 @@
 using Zevuz.Client.Game.Scenes;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.UI;
 using static Zevuz.Client.Game.Popup.PopupTemplateKit;

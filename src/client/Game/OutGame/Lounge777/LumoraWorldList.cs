@@ -2,7 +2,6 @@ using System.Numerics;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Game.Sound;
-using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

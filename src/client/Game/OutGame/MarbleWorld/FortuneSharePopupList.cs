@@ -1,6 +1,5 @@
 using Zevuz.Client.Framework.Friend;
 using Zevuz.Client.Framework.TableView;
-using Zevuz.Client.Game.OutGame.Friend;
 
 namespace Zevuz.Client.Game.OutGame.MarbleWorld;
 

@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 

@@ -1,7 +1,6 @@
 using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Widget;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.UI;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zevuz.Client.Framework.MyBag;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Framework.Widget;
 using Zevuz.Client.Game.OutGame.Store;

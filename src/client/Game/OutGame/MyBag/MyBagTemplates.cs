@@ -1,6 +1,5 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

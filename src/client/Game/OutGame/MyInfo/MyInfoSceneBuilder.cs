@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.OutGameTop;

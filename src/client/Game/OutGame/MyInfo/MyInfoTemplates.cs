@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.MyInfo;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.UrlImage;

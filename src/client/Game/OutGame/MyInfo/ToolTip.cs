@@ -1,5 +1,4 @@
 using System.Globalization;
-using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -19,7 +19,7 @@ internal static class FestaJson
                 ? long.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : fallback
                 : Convert.ToInt64(value, CultureInfo.InvariantCulture);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return fallback;
         }
@@ -41,7 +41,7 @@ internal static class FestaJson
                 ? double.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0
                 : Convert.ToDouble(value, CultureInfo.InvariantCulture);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return 0;
         }
@@ -55,7 +55,7 @@ internal static class FestaJson
         {
             return value is string text ? bool.TryParse(text.Trim(), out var parsed) && parsed : Convert.ToBoolean(value, CultureInfo.InvariantCulture);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return false;
         }

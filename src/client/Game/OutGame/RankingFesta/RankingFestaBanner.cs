@@ -34,7 +34,6 @@ public class RankingFestaBanner : Behavior
     public TextLabel? readyDimmedText;
     public StateAnimator? rewardAnimator;
 
-    private readonly RVTHandle _rvtHandle = new();
     private readonly RankingFestaCountdown _countdown = new();
 
     /// <summary>The banner's countdown, for the screens that show it.</summary>

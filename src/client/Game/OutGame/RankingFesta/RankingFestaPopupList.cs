@@ -5,7 +5,6 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.PopupFrame;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.PopupFrame;
-using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.OutGame.RankingFesta;
 

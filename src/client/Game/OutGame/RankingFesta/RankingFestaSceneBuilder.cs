@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zevuz.Client.Framework.List;
 using Zevuz.Client.Framework.Tab;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Tab;
 using Zevuz.Engine.Objects;

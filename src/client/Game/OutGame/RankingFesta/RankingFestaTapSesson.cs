@@ -4,7 +4,6 @@ using GlkUtil;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Framework.Setting;
-using Zevuz.Client.Framework.Tab;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Tab;

@@ -8,8 +8,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.RankingFesta;
-using Zevuz.Client.Game.PopupFrame;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 
 namespace Zevuz.Client.Game.OutGame.Store;

@@ -7,7 +7,6 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.Ads;
-using Zevuz.Client.Game.Session;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Framework.Popup;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

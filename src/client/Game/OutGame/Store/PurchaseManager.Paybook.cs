@@ -2,7 +2,6 @@ using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
-using Zevuz.Client.Game.Session;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Text;
 using GLK;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.Session;
 
 namespace Zevuz.Client.Game.OutGame.Store;
 

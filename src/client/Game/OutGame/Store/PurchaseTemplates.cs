@@ -1,5 +1,4 @@
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.ChangeJoin;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine;

@@ -6,7 +6,6 @@ using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

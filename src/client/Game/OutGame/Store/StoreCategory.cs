@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Store;
 using Move = GLK.pConst.Move;
 using Page = Zevuz.Client.Game.OutGame.Store.PurchaseBase.eBUY_PAGE;

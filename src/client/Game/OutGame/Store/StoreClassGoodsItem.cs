@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using GLK;
-using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Framework.UrlImage;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;

@@ -32,7 +32,7 @@ public class StoreRecommendGoodsInfo : StoreRecommendGoodsInfo_0
         {
             return obj.HasKey("offer_id") ? Offer(obj) : Slot(obj);
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (Json.IsBadValue(e))
         {
             return null;
         }

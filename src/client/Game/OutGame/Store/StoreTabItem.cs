@@ -1,5 +1,4 @@
 using Zevuz.Client.Framework.OutGameTop;
-using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Framework.Widget;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;

@@ -5,7 +5,6 @@ using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine.Objects;
 using static Zevuz.Client.Game.OutGame.TongeBank.TongeBankPopupList;
 

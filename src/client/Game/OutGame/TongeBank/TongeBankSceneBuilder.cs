@@ -17,37 +17,23 @@ public static class TongeBankSceneBuilder
 {
     private const string Folder = "Popup/TongeBank/";
 
-    public static void Register(SceneStore scenes)
-    {
-        ArgumentNullException.ThrowIfNull(scenes);
-        scenes.Register(TongeBankScene.SceneName, Build);
-    }
+    public static void Register(SceneStore scenes) => scenes.Register(TongeBankScene.SceneName, Build);
 
     public static void RegisterTemplates(AssetStore assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
         RegisterPositionalOneButton(assets, Folder + "OneButton", "TongeBankOneButtonPopup");
         RegisterPositionalTwoButton(assets, Folder + "TwoButton", "TongeBankTwoButtonPopup");
-        assets.RegisterTemplate(Folder + "Reward", () =>
-        {
-            var root = PopupShell<TongeBankRewardPopup>("TongeBankRewardPopup", 420, "저금통이 깨기 완료", out var popup);
-            popup.resultMoneyText = Label("ResultMoney", root);
-            ListedButton("OkBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인");
-            return root;
-        });
-        assets.RegisterTemplate(Folder + "Notice", () =>
-        {
-            var root = PopupShell<TongeBankNoticePopup>("TongeBankNoticePopup", 520, "저금통이 안내", out var popup);
-            popup.noticeText =
+        assets.RegisterTemplate(Folder + "Reward", () => OkPopup<TongeBankRewardPopup>("TongeBankRewardPopup", 420, "저금통이 깨기 완료",
+            (root, popup) => popup.resultMoneyText = Label("ResultMoney", root)));
+        assets.RegisterTemplate(Folder + "Notice", () => OkPopup<TongeBankNoticePopup>("TongeBankNoticePopup", 520, "저금통이 안내",
+            (root, popup) => popup.noticeText =
             [
                 Label("Text0", root, "승리 시 획득 머니의 {0}%가 적립됩니다."),
                 Label("Text1", root, "최대 {1}까지 적립됩니다."),
                 Label("Text2", root, "한 판에 최대 {2}까지 적립됩니다."),
                 Label("Text3", root, "{3} 이상 모이면 깰 수 있습니다."),
-            ];
-            ListedButton("OkBtn", root, popup, ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE, "확인");
-            return root;
-        });
+            ]));
     }
 
     public static void Build(Scene scene) =>

@@ -1,7 +1,6 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.Store;

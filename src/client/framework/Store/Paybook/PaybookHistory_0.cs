@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.Session;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Store;

@@ -2,7 +2,6 @@ using System.Globalization;
 using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

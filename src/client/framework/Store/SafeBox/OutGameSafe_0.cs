@@ -1,13 +1,10 @@
 using System.Globalization;
-using System.Numerics;
 using GLK;
 using Zevuz.Client.Framework.Alert;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
-using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Game.OutGame.Channel;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Game.Sound;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;

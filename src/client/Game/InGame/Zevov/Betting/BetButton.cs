@@ -1,7 +1,6 @@
 using GLK;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 

@@ -1,5 +1,3 @@
-using Zevuz.Protocol;
-
 namespace Zevuz.Client.Game.InGame.Zevov.Processors;
 
 /// <summary>The dummy notice: nothing.</summary>

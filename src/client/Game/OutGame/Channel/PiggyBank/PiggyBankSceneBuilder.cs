@@ -1,9 +1,7 @@
-using GLK;
 using Zevuz.Client.Framework.PiggyBank;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Client.Game.Scenes;
-using Zevuz.Engine.Display;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.Scenes;
@@ -18,11 +16,7 @@ public static class PiggyBankSceneBuilder
 {
     private const string Folder = "Popup/PiggyBank/";
 
-    public static void Register(SceneStore scenes)
-    {
-        ArgumentNullException.ThrowIfNull(scenes);
-        scenes.Register(PiggyBankScene.SceneName, Build);
-    }
+    public static void Register(SceneStore scenes) => scenes.Register(PiggyBankScene.SceneName, Build);
 
     public static void RegisterTemplates(AssetStore assets)
     {
@@ -32,21 +26,13 @@ public static class PiggyBankSceneBuilder
             "최대 적립 금액 {0}에 도달하지 않았습니다.\n지금 저금통을 깨시겠습니까?"));
         assets.RegisterTemplate(Folder + "BreakFullConfirm", () => Confirm<PiggyBankBreakFullConfirmPopup>("PiggyBankBreakFullConfirmPopup",
             "저금통이 가득 찼습니다. ({0})\n저금통을 깨시겠습니까?"));
-        assets.RegisterTemplate(Folder + "BreakResult", () =>
+        assets.RegisterTemplate(Folder + "BreakResult", () => OkPopup<PiggyBankBreakResultPopup>("PiggyBankBreakResultPopup", 440, "저금통 깨기 완료",
+            (root, popup) => popup.piggyBreakResultMoney = Label("ResultMoney", root, "<color=#C50000>{0}</color> 골드를 받았습니다.")));
+        assets.RegisterTemplate(Folder + "Notice", () => OkPopup<PiggyBankNoticePopup>("PiggyBankNoticePopup", 440, "저금통 안내", (root, popup) =>
         {
-            var root = PopupShell<PiggyBankBreakResultPopup>("PiggyBankBreakResultPopup", 440, "저금통 깨기 완료", out var popup);
-            popup.piggyBreakResultMoney = Label("ResultMoney", root, "<color=#C50000>{0}</color> 골드를 받았습니다.");
-            ListedButton("OkBtn", root, popup, blue, "확인");
-            return root;
-        });
-        assets.RegisterTemplate(Folder + "Notice", () =>
-        {
-            var root = PopupShell<PiggyBankNoticePopup>("PiggyBankNoticePopup", 440, "저금통 안내", out var popup);
             popup.noticeText_01 = Label("NoticeText_01", root, "{0} 이상 모이면 저금통을 깰 수 있습니다.\n가득 찬 저금통은 {1}일 후 초기화됩니다.");
             popup.noticeText_234 = Label("NoticeText_234", root, "승리 시 {2}%, 패배 시 {3}%가 적립되며\n한 판에 최대 {4}까지 적립됩니다.");
-            ListedButton("OkBtn", root, popup, blue, "확인");
-            return root;
-        });
+        }));
         RegisterBasicForm(assets, Folder + "LumoraCashLack", "PiggyBankLumoraCashLackPopup", "루모라캐쉬 부족", ["보유 루모라캐쉬가 부족합니다."], blue, "확인",
             ePK_UI_POPUP_BUTTON_TYPE.NONE, null, true);
         RegisterBasicForm(assets, Folder + "BreakFail", "PiggyBankBreakFailPopup", "저금통 깨기 실패", ["저금통을 깰 수 없습니다.", "잠시 후 다시 시도해 주세요."], blue, "확인",

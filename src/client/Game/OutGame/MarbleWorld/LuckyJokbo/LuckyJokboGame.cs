@@ -1,7 +1,6 @@
 using System.Collections;
 using GLK;
 using Zevuz.Client.Framework.MiniGame;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Engine.Audio;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;

@@ -1,4 +1,3 @@
-using Zevuz.Client.Framework.PlusMinus;
 using Zevuz.Client.Game.OutGame.MiniGame;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Client.Game.Scenes;

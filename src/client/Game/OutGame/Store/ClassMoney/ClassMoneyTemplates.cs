@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Engine.Objects;

@@ -1,6 +1,5 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Scene;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.OutGame.Store.Draw;

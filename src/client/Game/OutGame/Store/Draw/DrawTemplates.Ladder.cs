@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;

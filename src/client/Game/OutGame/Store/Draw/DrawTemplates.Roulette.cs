@@ -1,6 +1,5 @@
 using System.Numerics;
 using RouletteFW;
-using Zevuz.Client.Framework.Popup;
 using Zevuz.Engine.Display;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.UI;

@@ -1,11 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using GLK;
 using RouletteFW;
 using Zevuz.Client.Framework.Popup;
-using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 

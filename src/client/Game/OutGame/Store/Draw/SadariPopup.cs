@@ -1,9 +1,6 @@
 using System.Globalization;
-using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
-using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Game.OutGame.Store.Draw;
 

@@ -1,7 +1,5 @@
-using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGameTop;
-using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;
 using Zevuz.Engine.UI;

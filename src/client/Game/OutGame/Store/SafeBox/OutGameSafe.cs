@@ -1,6 +1,5 @@
 using System.Numerics;
 using GLK;
-using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Sound;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Framework.Tween;

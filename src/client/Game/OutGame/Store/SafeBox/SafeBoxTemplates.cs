@@ -1,4 +1,3 @@
-using GLK;
 using Zevuz.Client.Game.OutGameTop;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Resources;

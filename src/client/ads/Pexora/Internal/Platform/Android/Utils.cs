@@ -50,7 +50,7 @@ public static class Utils
         }
         catch (Exception e)
         {
-            Log.Error(prefix + e.Message);
+            Log.Error(prefix + e.GetType().Name + ": " + e.Message);
             return fallback;
         }
     }
