@@ -38,7 +38,7 @@ public sealed class HostileDataDirRoadTests : IDisposable
 
         Assert.True(code == 0, text);
         Assert.Contains("lobby again: the road is done", text, StringComparison.Ordinal);
-        Assert.Contains("log Error: Preferences file prefs.json is unreadable (IOException: 2147483648 bytes or more, over its bound of 1048576); kept aside as prefs.json.corrupt.", text, StringComparison.Ordinal);
+        Assert.Contains("log Error: Preferences file prefs.json is unreadable (IOException: 2147483648 bytes, over its bound of 1048576); kept aside as prefs.json.corrupt.", text, StringComparison.Ordinal);
         Assert.Contains("log Error: Stored file friend.db cannot be read (IOException: a FIFO stands in its place).", text, StringComparison.Ordinal);
         Assert.Contains("log Error: Stored file bundle_list.json cannot be read (IOException: a FIFO stands in its place).", text, StringComparison.Ordinal);
         Assert.Contains("log Error: Stored file eventLocalData.data cannot be read (IOException: a FIFO stands in its place).", text, StringComparison.Ordinal);

@@ -31,7 +31,7 @@ public class HostileDiskTests : EngineTest, IDisposable
     public static TheoryData<string, string> DamagedKinds => new()
     {
         { "fifo", "a FIFO stands in its place" },
-        { "sparse 2 GiB", "2147483648 bytes or more, over its bound of 65536" },
+        { "sparse 2 GiB", "2147483648 bytes, over its bound of 65536" },
         { "link to /dev/zero", "a link stands in its place" },
         { "link to a file", "a link stands in its place" },
         { "dangling link", "a link stands in its place" },
@@ -83,7 +83,11 @@ public class HostileDiskTests : EngineTest, IDisposable
         Assert.Null(StoredFile.ReadAllBytes(path + ".missing", Bound));
 
         File.WriteAllBytes(path, [.. content, 1]);
-        Assert.Equal("65537 bytes or more, over its bound of 65536", Assert.Throws<IOException>(() => StoredFile.ReadAllBytes(path, Bound)).Message);
+        Assert.Equal("65537 bytes, over its bound of 65536", Assert.Throws<IOException>(() => StoredFile.ReadAllBytes(path, Bound)).Message);
+        // A file whose length says less than it holds is read no further than one byte past the bound.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal("more bytes than its bound of 16", Assert.Throws<IOException>(() => StoredFile.ReadAllBytes("/proc/self/maps", 16)).Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
     }
 
     [Theory]

@@ -64,7 +64,7 @@ public static class StoredFile
             if (filled == buffer.Length)
             {
                 if (filled > limit)
-                    throw OverBound(filled, limit);
+                    throw GrewPast(limit);
                 Array.Resize(ref buffer, (int)Math.Min(limit + 1, 2L * buffer.Length));
             }
             var got = RandomAccess.Read(handle, buffer.AsSpan(filled), filled);
@@ -73,12 +73,14 @@ public static class StoredFile
             filled += got;
         }
         if (filled > limit)
-            throw OverBound(filled, limit);
+            throw GrewPast(limit);
         return filled == buffer.Length ? buffer : buffer[..filled];
     }
 
-    private static IOException OverBound(long size, long limit) =>
-        Damaged($"{size} bytes or more, over its bound of {limit}");
+    private static IOException OverBound(long size, long limit) => Damaged($"{size} bytes, over its bound of {limit}");
+
+    // A file that grew past its bound while it was read: how far it goes is not asked.
+    private static IOException GrewPast(long limit) => Damaged($"more bytes than its bound of {limit}");
 
     // The readers meet a damaged file as any file that cannot be read; their log lines name it.
     private static IOException Damaged(string why) => new(why);
