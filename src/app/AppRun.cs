@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using GLK;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
@@ -35,9 +34,26 @@ public sealed class AppRun
     /// <summary>Sets up the engine before its first frame (a benchmark installs its frame probe).</summary>
     public Action<EngineHost>? ConfigureEngine { get; init; }
 
+    /// <summary>How long a stop from outside waits for the frame thread before the run is ended without it (tests shorten it).</summary>
+    public TimeSpan StopGrace { get; init; } = StopGuard.DefaultGrace;
+
+    /// <summary>Ends the process when a stop from outside finds the frame thread stuck (tests record it instead).</summary>
+    public Action<int> ExitProcess { get; init; } = Environment.Exit;
+
     public int Run()
     {
         PinCulture();
+        // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
+        // temporary folder are cleaned up; a frame thread that never looks again is not waited for long.
+        var road = new RoadWatch(Print);
+        string? ownedRoot = null;
+        using var guard = new StopGuard(StopGrace, Print, ExitProcess)
+        {
+            Stopping = road.Interrupt,
+            Phase = () => road.Phase,
+            TemporaryFolder = () => Volatile.Read(ref ownedRoot),
+        };
+        guard.Listen();
         // The simulated servers start on a pool thread while the engine starts here: the client reaches
         // for them only at the intro, four seconds on.
         var starting = Task.Run(StartServers);
@@ -51,6 +67,8 @@ public sealed class AppRun
             starting.ContinueWith(t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             throw;
         }
+        if (host.App.OwnsRootFolder)
+            Volatile.Write(ref ownedRoot, host.App.RootFolder);
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
@@ -60,6 +78,12 @@ public sealed class AppRun
         var gateway = world.Gateway;
         var bundlesPublished = servers.BundlesPublished;
         host.Log.MinKind = _options.LogLevel;
+        // What the engine said while it started (a damaged stored file, an own folder that was a link) comes first.
+        foreach (var entry in host.Log.Recent)
+        {
+            if (entry.Kind >= _options.LogLevel)
+                Print($"log {entry.Kind}: {entry.Message}");
+        }
         host.Log.Received += entry =>
         {
             if (entry.Kind >= _options.LogLevel)
@@ -78,16 +102,6 @@ public sealed class AppRun
         // the set-up is done while the logo shows.
         Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(host.Scenes);
         Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(host.Scenes);
-        var road = new RoadWatch(Print);
-        // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
-        // temporary folder are cleaned up.
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
-        void Interrupt(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            road.Interrupt($"the app was stopped from outside ({signal.Signal})");
-        }
         LobbyWatch? lobby = null;
         PurchaseRun? purchases = null;
         var setUp = new Queue<Action>(

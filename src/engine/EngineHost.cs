@@ -59,7 +59,7 @@ public sealed class EngineHost : IDisposable
         Files = new StoredFileWriter(message => Log.Error(message), Post, options.StoredReadFault);
         Prefs = new StoredPrefs(App.DataFolder, Files, Log);
         Java = new JavaBridge(() => App.Identifier);
-        Bundles = new BundleSystem(App.CacheFolder, Files);
+        Bundles = new BundleSystem(App.CacheFolder, Files, message => Log.Warning(message));
         Scenes = new SceneStore(this);
         Assets = new AssetStore(this);
         Routines = new RoutineRunner(this);

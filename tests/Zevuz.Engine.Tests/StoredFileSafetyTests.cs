@@ -113,7 +113,7 @@ public class StoredFileSafetyTests : EngineTest
         Directory.CreateDirectory(path);
 
         Assert.True(Host.Files.Exists(path));
-        var error = Assert.Throws<IOException>(() => Host.Files.ReadAllBytes(path));
+        var error = Assert.Throws<IOException>(() => Host.Files.ReadAllBytes(path, 1 << 20));
 
         Assert.Contains("folder", error.Message);
         Assert.Contains(Errors, m => m.StartsWith($"Stored file {name} cannot be read", StringComparison.Ordinal));
@@ -127,7 +127,7 @@ public class StoredFileSafetyTests : EngineTest
         Host.Dispose();
         StartHost(o => new EngineOptions { RootFolder = o.RootFolder, StoredReadFault = p => p == path ? new UnauthorizedAccessException("denied") : null });
 
-        Assert.Throws<UnauthorizedAccessException>(() => Host.Files.ReadAllText(path));
+        Assert.Throws<UnauthorizedAccessException>(() => Host.Files.ReadAllText(path, 1 << 20));
 
         Assert.Contains(Errors, m => m == "Stored file patcher.dat cannot be read (UnauthorizedAccessException: denied).");
     }

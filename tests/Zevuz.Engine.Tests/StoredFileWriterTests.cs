@@ -18,7 +18,7 @@ public class StoredFileWriterTests : EngineTest
         files.WriteText(path, "first");
         files.WriteText(path, "second");
         files.Write(path, Encoding.UTF8.GetBytes("새 내용"));
-        Assert.Equal("새 내용", files.ReadAllText(path));
+        Assert.Equal("새 내용", files.ReadAllText(path, 1 << 20));
         Assert.True(files.Exists(path));
 
         Assert.True(files.Flush());
@@ -29,7 +29,7 @@ public class StoredFileWriterTests : EngineTest
         files.WriteText(path, "gone soon");
         files.Delete(path);
         Assert.False(files.Exists(path));
-        Assert.Null(files.ReadAllBytes(path));
+        Assert.Null(files.ReadAllBytes(path, 1 << 20));
         Assert.True(files.Flush());
         Assert.False(File.Exists(path));
     }
@@ -105,7 +105,7 @@ public class StoredFileWriterTests : EngineTest
 
         Assert.Contains("record.json", Assert.Single(Failures).Message);
         Assert.Equal("old", File.ReadAllText(path));
-        Assert.Equal("old", Host.Files.ReadAllText(path));
+        Assert.Equal("old", Host.Files.ReadAllText(path, 1 << 20));
         Assert.False(Host.Files.Flush()); // a write failed since the last flush; it is not logged again
         Assert.True(Host.Files.Flush());
         Assert.Equal("fine", File.ReadAllText(other));

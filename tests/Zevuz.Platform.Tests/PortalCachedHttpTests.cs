@@ -137,4 +137,45 @@ public class PortalCachedHttpTests : PlatformTest, IDisposable
         Assert.Equal(2, _http.CountOf("GET", "/img.png"));
         Assert.False(File.Exists(Path.Combine(Host.App.RootFolder, "outside.txt")));
     }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("sparse 2 GiB")]
+    [InlineData("link to /dev/zero")]
+    public void A_cached_copy_that_is_no_regular_file_within_the_picture_bound_is_fetched_again(string kind)
+    {
+        Query("/img.png", "a");
+        PumpUntil(() => _receiver.Keys.Count == 1, "the first call");
+        var copy = Assert.Single(Directory.GetFiles(Host.App.CacheFolder, "*", SearchOption.AllDirectories));
+        File.Delete(copy);
+        HostileFiles.Plant(copy, kind, Path.Combine(Host.App.RootFolder, "outside.txt"));
+
+        var again = Query("/img.png", "b")!;
+        PumpUntil(() => _receiver.Keys.Count == 2, "the second call");
+
+        Assert.False(again.Call<bool>("isCached"));
+        Assert.Equal(TestImages.Png(2, 2), again.Call<byte[]>("getData"));
+        Assert.Contains(Host.Log.Recent, e => e.Message.StartsWith($"Cached download {Path.GetFileName(copy)} cannot be read", StringComparison.Ordinal));
+        PumpUntil(() => new FileInfo(copy) is { LinkTarget: null, Length: > 0 and < 1024 }, "the fresh copy in the cache");
+    }
+
+    [Fact]
+    public void A_cache_folder_that_is_a_link_is_neither_read_nor_written_and_is_made_again()
+    {
+        Query("/img.png", "a");
+        PumpUntil(() => _receiver.Keys.Count == 1, "the first call");
+        var folder = Path.Combine(Host.App.CacheFolder, "portal-http");
+        var outside = Path.Combine(Host.App.RootFolder, "outside");
+        Directory.Move(folder, outside);
+        Directory.CreateSymbolicLink(folder, outside);
+
+        var again = Query("/img.png", "b")!;
+        PumpUntil(() => _receiver.Keys.Count == 2, "the second call");
+
+        Assert.False(again.Call<bool>("isCached"));
+        PumpUntil(() => !OwnFolderLink(folder) && Directory.Exists(folder) && Directory.GetFiles(folder).Length == 1, "the copy in a real folder");
+        Assert.Single(Directory.GetFiles(outside));
+    }
+
+    private static bool OwnFolderLink(string path) => new DirectoryInfo(path).LinkTarget != null;
 }

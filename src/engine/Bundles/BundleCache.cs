@@ -1,3 +1,5 @@
+using Zevuz.Engine.Files;
+
 namespace Zevuz.Engine.Bundles;
 
 /// <summary>
@@ -5,31 +7,37 @@ namespace Zevuz.Engine.Bundles;
 /// Writes go through the engine's file writer (a temporary file and a move, off the frame thread), so a
 /// crash never leaves half a bundle; lookups go through it too, so a version queued is cached already.
 /// A name becomes a folder only when it stays one folder inside the cache ("", ".", ".." and the like do not):
-/// such a name is cached nowhere, and removing it removes nothing.
+/// such a name is cached nowhere, and removing it removes nothing. The cache's folders are its own: a link at the
+/// cache's, a name's or a version's folder is a damaged folder, removed as a link (what it points at untouched, never
+/// descended into) and logged before anything below it is read, written or removed; the folder is made again when
+/// a version is stored.
 /// </summary>
 public sealed class BundleCache
 {
     private const string FileName = "bundle";
 
-    private readonly Files.StoredFileWriter _files;
+    private readonly StoredFileWriter _files;
+    private readonly Action<string> _warn;
 
-    internal BundleCache(string path, Files.StoredFileWriter files)
+    internal BundleCache(string path, StoredFileWriter files, Action<string> warn)
     {
         Path = System.IO.Path.GetFullPath(path);
         _files = files;
+        _warn = warn;
     }
 
     public string Path { get; }
 
     public bool IsReady => Directory.Exists(Path);
 
-    public bool IsCached(string name, ContentHash hash) => FilePath(name, hash) is { } file && _files.Exists(file);
+    public bool IsCached(string name, ContentHash hash) =>
+        FilePath(name, hash) is { } file && !Linked(Path, NameFolder(name)!, VersionFolder(file)) && _files.Exists(file);
 
     /// <summary>The hashes cached for a name.</summary>
     public ContentHash[] Versions(string name)
     {
         var folder = NameFolder(name);
-        if (folder == null || !Directory.Exists(folder))
+        if (folder == null || Linked(Path, folder) || !Directory.Exists(folder))
             return [];
         return Directory.GetDirectories(folder)
             .Select(d => ContentHash.Parse(System.IO.Path.GetFileName(d)))
@@ -39,7 +47,7 @@ public sealed class BundleCache
 
     /// <summary>Every bundle name that has a version here.</summary>
     public string[] Names() =>
-        Directory.Exists(Path)
+        !Linked(Path) && Directory.Exists(Path)
             ? Directory.GetDirectories(Path).Select(d => Uri.UnescapeDataString(System.IO.Path.GetFileName(d))).ToArray()
             : [];
 
@@ -47,7 +55,9 @@ public sealed class BundleCache
     {
         try
         {
-            return FilePath(name, hash) is { } file ? _files.ReadAllBytes(file) : null;
+            return FilePath(name, hash) is { } file && !Linked(Path, NameFolder(name)!, VersionFolder(file))
+                ? _files.ReadAllBytes(file, Web.HttpFetch.BundleLimitBytes)
+                : null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -63,7 +73,7 @@ public sealed class BundleCache
     {
         try
         {
-            if (FilePath(name, hash) is not { } target)
+            if (FilePath(name, hash) is not { } target || Linked(Path, NameFolder(name)!, VersionFolder(target)))
                 return false;
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
             _files.Write(target, data);
@@ -75,11 +85,16 @@ public sealed class BundleCache
         }
     }
 
-    internal bool RemoveAll(string name) => NameFolder(name) is { } folder && DeleteFolder(folder);
+    internal bool RemoveAll(string name) => NameFolder(name) is { } folder && !Linked(Path, folder) && DeleteFolder(folder);
 
     /// <summary>Drops one cached version (a damaged one, to be fetched again).</summary>
-    internal bool Remove(string name, ContentHash hash) =>
-        NameFolder(name) is { } folder && DeleteFolder(System.IO.Path.Combine(folder, hash.ToString()));
+    internal bool Remove(string name, ContentHash hash)
+    {
+        if (NameFolder(name) is not { } folder)
+            return false;
+        var version = System.IO.Path.Combine(folder, hash.ToString());
+        return !Linked(Path, folder, version) && DeleteFolder(version);
+    }
 
     internal bool RemoveOthers(string name, ContentHash keep)
     {
@@ -92,13 +107,34 @@ public sealed class BundleCache
 
     internal bool Clear()
     {
+        if (Linked(Path))
+        {
+            // The link went as a link; an empty cache stands in its place.
+            if (OwnFolder.IsLink(Path))
+                return false;
+            Directory.CreateDirectory(Path);
+            return true;
+        }
         if (!Directory.Exists(Path))
             return true;
         var ok = true;
         foreach (var folder in Directory.GetDirectories(Path))
-            ok &= DeleteFolder(folder);
+        {
+            // A link among the names goes as a link, reported like the others; a real folder is removed whole
+            // (the removal never descends into a link further down).
+            if (!Linked(folder))
+                ok &= DeleteFolder(folder) || !Directory.Exists(folder);
+            else
+                ok &= !OwnFolder.IsLink(folder);
+        }
         return ok;
     }
+
+    // Whether a link stood at one of the folders, outermost first; one found is removed as a link and logged, so that
+    // nothing below is reached through it.
+    private bool Linked(params ReadOnlySpan<string> chain) => !OwnFolder.DropLinks(message => _warn("Bundle cache: " + message), chain);
+
+    private static string VersionFolder(string file) => System.IO.Path.GetDirectoryName(file)!;
 
     // Escaping turns separators into %2F and %5C, but leaves "." and ".." as they are; the last check holds whatever else slips by.
     private string? NameFolder(string name)

@@ -8,13 +8,16 @@ public sealed class BundleCaching
 {
     private readonly List<BundleCache> _caches = new();
     private readonly Files.StoredFileWriter _files;
+    private readonly Action<string> _warn;
 
-    internal BundleCaching(string cacheRoot, Files.StoredFileWriter files)
+    internal BundleCaching(string cacheRoot, Files.StoredFileWriter files, Action<string> warn)
     {
         _files = files;
+        _warn = warn;
         DefaultCacheFolder = Path.Combine(cacheRoot, "Bundles");
-        Directory.CreateDirectory(DefaultCacheFolder);
-        var first = new BundleCache(DefaultCacheFolder, files);
+        // A link there is a damaged cache folder, replaced by a real one.
+        Files.OwnFolder.Ensure(DefaultCacheFolder, message => warn("Bundle cache: " + message));
+        var first = new BundleCache(DefaultCacheFolder, files, warn);
         _caches.Add(first);
         CurrentCacheForWriting = first;
     }
@@ -46,7 +49,7 @@ public sealed class BundleCaching
             return known;
         if (!Directory.Exists(path))
             throw new DirectoryNotFoundException($"A bundle cache needs an existing folder: {path}");
-        var cache = new BundleCache(path, _files);
+        var cache = new BundleCache(path, _files, _warn);
         _caches.Add(cache);
         return cache;
     }

@@ -106,8 +106,7 @@ public sealed class BundleRequest : IAsyncOperation
             byte[]? data = null;
             try
             {
-                var file = new FileInfo(path);
-                data = file.Exists && file.Length <= HttpFetch.BundleLimitBytes ? File.ReadAllBytes(path) : null;
+                data = Files.StoredFile.ReadAllBytes(path, HttpFetch.BundleLimitBytes);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {

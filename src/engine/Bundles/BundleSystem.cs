@@ -5,7 +5,7 @@ public sealed class BundleSystem
 {
     private readonly List<AssetBundle> _loaded = new();
 
-    internal BundleSystem(string cacheRoot, Files.StoredFileWriter files) => Caching = new BundleCaching(cacheRoot, files);
+    internal BundleSystem(string cacheRoot, Files.StoredFileWriter files, Action<string> warn) => Caching = new BundleCaching(cacheRoot, files, warn);
 
     public BundleCaching Caching { get; }
 
@@ -14,12 +14,12 @@ public sealed class BundleSystem
     /// <summary>How often <see cref="FreeUnusedAssets"/> ran.</summary>
     public int FreeUnusedCount { get; private set; }
 
-    /// <summary>Reads a bundle file; none when it is missing or not a bundle.</summary>
+    /// <summary>Reads a bundle file; none when it is missing, not a bundle, or no regular file within the download bound.</summary>
     public AssetBundle? LoadFromFile(string path)
     {
         try
         {
-            return File.Exists(path) ? LoadFromMemory(File.ReadAllBytes(path)) : null;
+            return Files.StoredFile.ReadAllBytes(path, Web.HttpFetch.BundleLimitBytes) is { } data ? LoadFromMemory(data) : null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

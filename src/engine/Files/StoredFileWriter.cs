@@ -79,11 +79,12 @@ public sealed class StoredFileWriter : IDisposable
     }
 
     /// <summary>
-    /// The queued content, else the file's; null when it is missing. A file that cannot be read (permission,
-    /// a folder in its place, an I/O error) is logged with its name and the reason, and the error goes to the caller,
-    /// which treats it as a damaged file.
+    /// The queued content, else the file's; null when it is missing. Only a regular file of at most
+    /// <paramref name="limit"/> bytes is read (<see cref="StoredFile"/>): a link, a folder, a FIFO or a device in its
+    /// place, a larger file, or one that cannot be read (permission, an I/O error) is logged with its name and the
+    /// reason, and the error goes to the caller, which treats it as a damaged file.
     /// </summary>
-    public byte[]? ReadAllBytes(string path)
+    public byte[]? ReadAllBytes(string path, long limit)
     {
         lock (_lock)
         {
@@ -94,10 +95,8 @@ public sealed class StoredFileWriter : IDisposable
         {
             if (_readFault?.Invoke(Key(path)) is { } fault)
                 throw fault;
-            if (Directory.Exists(path))
-                throw new IOException("a folder stands in its place");
             // Nothing queued: only this writer changes the file, so what is on disk is current.
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return StoredFile.ReadAllBytes(path, limit);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -107,9 +106,9 @@ public sealed class StoredFileWriter : IDisposable
     }
 
     /// <summary>The content as UTF-8 text (a byte-order mark dropped); null when the file is missing.</summary>
-    public string? ReadAllText(string path)
+    public string? ReadAllText(string path, long limit)
     {
-        var bytes = ReadAllBytes(path);
+        var bytes = ReadAllBytes(path, limit);
         if (bytes == null)
             return null;
         var bom = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
@@ -254,7 +253,8 @@ public sealed class StoredFileWriter : IDisposable
         {
             if (item.Bytes == null)
             {
-                if (File.Exists(path))
+                // A link goes as a link, a dangling one too.
+                if (File.Exists(path) || OwnFolder.IsLink(path))
                     File.Delete(path);
             }
             else

@@ -1,3 +1,5 @@
+using Zevuz.Engine.Files;
+
 namespace Zevuz.Engine.Platform;
 
 /// <summary>
@@ -24,9 +26,13 @@ public sealed class AppState
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
         ContentFolder = Path.Combine(root, "app", "Data");
-        Directory.CreateDirectory(ContentFolder);
-        Directory.CreateDirectory(DataFolder);
-        Directory.CreateDirectory(CacheFolder);
+        // The root is the caller's choice and may be a link; the folders inside it are the application's own, and a
+        // link standing at one is replaced by a real folder, so no write, read or removal below reaches outside.
+        void Report(string message) => host.Log.Warning(message);
+        OwnFolder.Ensure(Path.Combine(root, "app"), Report);
+        OwnFolder.Ensure(ContentFolder, Report);
+        OwnFolder.Ensure(DataFolder, Report);
+        OwnFolder.Ensure(CacheFolder, Report);
     }
 
     public RunPlatform Platform { get; set; }

@@ -15,6 +15,12 @@ public sealed class StoredPrefs
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>
+    /// The largest file read: the settings the game keeps are a few kilobytes, so a larger file is not one it wrote
+    /// and is kept aside as a damaged one.
+    /// </summary>
+    public const int FileLimitBytes = 1024 * 1024;
+
     private const int FormatVersion = 1;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
@@ -94,7 +100,7 @@ public sealed class StoredPrefs
             return;
         try
         {
-            using var doc = JsonDocument.Parse(_files.ReadAllBytes(FilePath) ?? []);
+            using var doc = JsonDocument.Parse(_files.ReadAllBytes(FilePath, FileLimitBytes) ?? []);
             var entries = doc.RootElement.GetProperty("entries");
             foreach (var entry in entries.EnumerateObject())
             {
@@ -123,7 +129,8 @@ public sealed class StoredPrefs
     {
         try
         {
-            if (Directory.Exists(FilePath))
+            // A folder stays where it is; a link, a FIFO or a device is moved as itself, what a link points at untouched.
+            if (Directory.Exists(FilePath) && !OwnFolder.IsLink(FilePath))
                 return false;
             File.Move(FilePath, aside, overwrite: true);
             return true;

@@ -171,20 +171,14 @@ public sealed class PortalCachedHttp
     private string CacheFile(string url) =>
         Path.Combine(_folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url))));
 
-    // A cached copy that cannot be read, or is larger than a download may be, counts as none: it is fetched again.
+    // A cached copy that cannot be read, is no regular file or is larger than a download may be, counts as none: it is fetched again.
     private byte[]? TryRead(string file)
     {
         try
         {
-            var info = new FileInfo(file);
-            if (!info.Exists)
-                return null;
-            if (info.Length > HttpFetch.PictureLimitBytes)
-            {
-                _host.Log.Warning($"Cached download {info.Name} is over the limit of {HttpFetch.PictureLimitBytes} bytes; fetched again.");
-                return null;
-            }
-            return File.ReadAllBytes(file);
+            // Nothing is read through a cache folder that is a link (the next store replaces it); only a regular file
+            // within a download's bound: a FIFO, a device or a link there is fetched again.
+            return OwnFolder.IsLink(_folder) ? null : StoredFile.ReadAllBytes(file, HttpFetch.PictureLimitBytes);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -197,7 +191,8 @@ public sealed class PortalCachedHttp
     {
         try
         {
-            Directory.CreateDirectory(_folder);
+            // A link in the cache folder's place is removed and a real folder made, so the copy lands inside.
+            OwnFolder.Ensure(_folder, message => _host.Post(() => _host.Log.Warning("Cached download: " + message)));
             AtomicFile.WriteAllBytes(file, data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -71,11 +71,11 @@ public sealed class ExternFriendCacheTests : ClientTest
     public void Byte_hooks_return_an_empty_file_as_it_is_and_write_whole_files()
     {
         var path = Path.Combine(Host.App.DataFolder, "some.db");
-        Assert.Null(Manager.ReadAllBytes(path));
+        Assert.Null(Manager.ReadAllBytes(path, 1 << 20));
         File.WriteAllBytes(path, []);
-        Assert.Empty(Manager.ReadAllBytes(path)!);
+        Assert.Empty(Manager.ReadAllBytes(path, 1 << 20)!);
         Assert.True(Manager.WriteAllBytes(path, [1, 2, 3]));
-        Assert.Equal([1, 2, 3], Manager.ReadAllBytes(path));
+        Assert.Equal([1, 2, 3], Manager.ReadAllBytes(path, 1 << 20));
     }
 
     [Fact]

@@ -23,6 +23,12 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     public const string CacheInvFileName = "extinvite_00.db";
     public const string OldCacheInvFileName = "extinvite.db";
 
+    /// <summary>
+    /// The largest outside-source cache read: its friends and invitations run to some hundred kilobytes at most, so a
+    /// larger file is not one the client wrote and counts as damaged (read as none).
+    /// </summary>
+    public const int CacheLimitBytes = 4 * 1024 * 1024;
+
     public static readonly string padding = "=";
 
     // Fill-ins of the key builders; the identity cipher of this client uses no key.
@@ -115,14 +121,15 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
 
     /// <summary>
     /// The file's bytes through the cipher hook; an empty file as it is, the raw bytes when decoding
-    /// fails; null when it is missing or cannot be read.
+    /// fails; null when it is missing or cannot be read, or is no regular file of at most <paramref name="limit"/> bytes
+    /// (the engine's writer logs why).
     /// </summary>
-    public virtual byte[]? ReadAllBytes(string path)
+    public virtual byte[]? ReadAllBytes(string path, long limit)
     {
         byte[]? raw;
         try
         {
-            raw = Writer.ReadAllBytes(path);
+            raw = Writer.ReadAllBytes(path, limit);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -172,12 +179,15 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
         e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException
             or System.Security.Cryptography.CryptographicException;
 
-    /// <summary>The file's decoded text; empty when it is missing, empty or cannot be read or decoded.</summary>
-    public virtual string ReadAllText(string path)
+    /// <summary>
+    /// The file's decoded text; empty when it is missing, empty or cannot be read or decoded, or is no regular file of
+    /// at most <paramref name="limit"/> bytes.
+    /// </summary>
+    public virtual string ReadAllText(string path, long limit)
     {
         try
         {
-            var text = Writer.ReadAllText(path);
+            var text = Writer.ReadAllText(path, limit);
             return string.IsNullOrEmpty(text) ? "" : Decrypt(text, null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.Cryptography.CryptographicException || Json.IsBadValue(e))
@@ -218,7 +228,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     {
         Reset();
         friendJson = new JsonDictionary();
-        if (!Writer.Exists(CacheFilePath) || Json.Deserialize(ReadAllText(CacheFilePath)) is not { } doc)
+        if (!Writer.Exists(CacheFilePath) || Json.Deserialize(ReadAllText(CacheFilePath, CacheLimitBytes)) is not { } doc)
             return;
         if (doc.GetString("userKey") != currentUserKey)
         {
@@ -236,7 +246,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     {
         currentYYYYMM = GetYYYYMM();
         inviteJson = new JsonDictionary();
-        if (Writer.Exists(CacheInvFilePath) && Json.Deserialize(ReadAllText(CacheInvFilePath)) is { } doc)
+        if (Writer.Exists(CacheInvFilePath) && Json.Deserialize(ReadAllText(CacheInvFilePath, CacheLimitBytes)) is { } doc)
             inviteJson = doc.GetDictionary("list") ?? new JsonDictionary();
         CheckYYYYMM();
     }

@@ -61,11 +61,17 @@ public class FriendManager_0<T> : Singleton<T> where T : FriendManager_0<T>
 
     private static long MyGsn => GameData_0.userInfo.gsn;
 
+    /// <summary>
+    /// The largest friend.db read: a friend is some hundred bytes and a list a few hundred friends, so a larger file is
+    /// not one the client wrote: it is read as none and the list fetched again.
+    /// </summary>
+    public const int FriendDBLimitBytes = 4 * 1024 * 1024;
+
     protected override void OnCreateInstance()
     {
         friendList = new FriendInfoFile { Data = new Dictionary<long, friendInfo>() };
         friendDirty = FRIEND_DIRTY.Clean;
-        var loaded = FriendFile.Read(ExternFriendManager.Instance.ReadAllBytes(FriendDBPath()));
+        var loaded = FriendFile.Read(ExternFriendManager.Instance.ReadAllBytes(FriendDBPath(), FriendDBLimitBytes));
         if (loaded == null)
         {
             ResetList();

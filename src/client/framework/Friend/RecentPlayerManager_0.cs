@@ -21,6 +21,9 @@ public class RecentPlayerManager_0<T> : Singleton<T> where T : RecentPlayerManag
 
     private static long MyGsn => GameData_0.userInfo.gsn;
 
+    /// <summary>The largest cache read: it keeps the last few dozen players met, some kilobytes; a larger file counts as none.</summary>
+    public const int CacheLimitBytes = 1024 * 1024;
+
     private List<RecentPlayerInfo> List => m_cache!.PlayerList ??= new List<RecentPlayerInfo>();
 
     private bool IsValid => m_cache != null && m_cache.Owner == MyGsn;
@@ -36,7 +39,7 @@ public class RecentPlayerManager_0<T> : Singleton<T> where T : RecentPlayerManag
         if (!force && IsValid)
             return;
         m_cache ??= new RecentPlayersCache();
-        var bytes = ExternFriendManager.Instance.ReadAllBytes(cachePath());
+        var bytes = ExternFriendManager.Instance.ReadAllBytes(cachePath(), CacheLimitBytes);
         if (bytes == null)
         {
             ResetCache();

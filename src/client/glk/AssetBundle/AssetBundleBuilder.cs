@@ -17,6 +17,8 @@ public static class AssetBundleBuilder
     internal static void CopyToStreamingAssets(string source)
     {
         var target = StreamingAssetsPath;
+        // A link there is removed as a link, so emptying the folder never reaches what it points at.
+        Zevuz.Engine.Files.OwnFolder.DropLinks(Zevuz.Engine.Logging.Log.Warning, target);
         if (!Directory.Exists(target))
         {
             Directory.CreateDirectory(target);

@@ -27,6 +27,12 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
 
     public const string BUNDLE_LIST_FILE = "bundle_list.json";
 
+    /// <summary>
+    /// The largest list read: a line of some tens of bytes a bundle, for the game's few thousand bundles at most; a
+    /// larger file is one it did not write and is treated as a damaged list (the cache starts afresh).
+    /// </summary>
+    public const int BUNDLE_LIST_LIMIT = 4 * 1024 * 1024;
+
     // A host that stops answering must not hold the login for ever.
     private const double HeadTimeoutSeconds = 30;
     private const double ManifestTimeoutSeconds = 30;
@@ -311,7 +317,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         try
         {
             // Through the writer: a list queued and not yet on disk is the current one.
-            var text = Engine.Files.ReadAllText(path);
+            var text = Engine.Files.ReadAllText(path, BUNDLE_LIST_LIMIT);
             if (text == null)
             {
                 caching.ClearCache();

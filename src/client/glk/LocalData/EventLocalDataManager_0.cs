@@ -14,6 +14,9 @@ public class EventLocalDataManager_0<T> : Singleton<T> where T : EventLocalDataM
 {
     public const string FileName = "eventLocalData.data";
 
+    /// <summary>The largest file read: a few small records of the current events; a larger file is read as none.</summary>
+    public const int FileLimitBytes = 1024 * 1024;
+
     private const string KeyUser = "userKey";
     private const string KeyList = "eventLocalData";
     private const string KeyExpire = "expireDate";
@@ -37,7 +40,7 @@ public class EventLocalDataManager_0<T> : Singleton<T> where T : EventLocalDataM
         eventLocalDataJsonList = new JsonList();
         if (!EngineHost.Current.Files.Exists(EventLocalDataPath))
             return;
-        var root = Json.Deserialize(ExternFriendManager.Instance.ReadAllText(EventLocalDataPath).TrimStart('\uFEFF'));
+        var root = Json.Deserialize(ExternFriendManager.Instance.ReadAllText(EventLocalDataPath, FileLimitBytes).TrimStart('\uFEFF'));
         if (root == null || ReadUserKey(root) != currentUserGsn)
             return;
         eventLocalDataJsonList = root.GetList(KeyList) ?? new JsonList();

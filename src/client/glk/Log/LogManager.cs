@@ -70,7 +70,8 @@ public class LogManager : SingletonMono<LogManager>
     {
         var app = EngineHost.Current.App;
         var folder = Path.Combine(app.DataFolder, "log");
-        Directory.CreateDirectory(folder);
+        // A link there is removed as a link and a real folder made: the old logs' clean-up never deletes outside.
+        Zevuz.Engine.Files.OwnFolder.Ensure(folder, Zevuz.Engine.Logging.Log.Warning);
         var identifier = app.Identifier ?? "";
         var dot = identifier.LastIndexOf('.');
         var name = dot < 0 ? "log" : identifier.Substring(dot + 1);

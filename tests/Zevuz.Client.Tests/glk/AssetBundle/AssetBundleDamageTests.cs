@@ -143,4 +143,27 @@ public class AssetBundleDamageTests : ClientTest, IDisposable
         Assert.Equal(1, Gets(set, "preload/profile"));
         Assert.NotNull(AssetBundleLoader.Instance.bundleInfo.GetBundle("preload/profile"));
     }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("sparse 2 GiB")]
+    [InlineData("link to /dev/zero")]
+    public void A_list_file_that_is_no_regular_file_within_its_bound_starts_the_cache_afresh_and_is_written_anew(string kind)
+    {
+        var set = Published();
+        Run(AssetBundleLoader.Instance!.Initialize(set.HostPath));
+        NewRun();
+        var path = AssetBundleLoader.GetBundleInfoPath();
+        File.Delete(path);
+        Zevuz.Engine.Tests.HostileFiles.Plant(path, kind, Path.Combine(Host.App.RootFolder, "outside.txt"));
+
+        Run(AssetBundleLoader.Instance!.Initialize(set.HostPath));
+
+        Assert.Contains(Warnings, m => m.StartsWith("Stored file bundle_list.json cannot be read", StringComparison.Ordinal));
+        Assert.Equal(1, Gets(set, "preload/profile"));
+        Assert.NotNull(AssetBundleLoader.Instance.bundleInfo.GetBundle("preload/profile"));
+        Host.Files.Flush();
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Contains("preload/profile", File.ReadAllText(path), StringComparison.Ordinal);
+    }
 }

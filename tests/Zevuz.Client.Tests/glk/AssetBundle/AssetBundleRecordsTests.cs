@@ -112,4 +112,22 @@ public class AssetBundleRecordsTests : ClientTest
         Assert.Empty(Directory.GetFiles(AssetBundleBuilder.StreamingAssetsPath));
         Assert.Equal("m", File.ReadAllText(Path.Combine(AssetBundleBuilder.StreamingAssetsPath, "Android", "Android")));
     }
+
+    [Fact]
+    public void Copying_over_a_local_bundle_folder_that_is_a_link_replaces_the_link_and_empties_nothing_outside()
+    {
+        var source = Path.Combine(Host.App.RootFolder, "built");
+        Directory.CreateDirectory(Path.Combine(source, "Android"));
+        File.WriteAllText(Path.Combine(source, "Android", "Android"), "m");
+        var outside = Path.Combine(Host.App.RootFolder, "outside");
+        Directory.CreateDirectory(Path.Combine(outside, "kept"));
+        File.WriteAllText(Path.Combine(outside, "kept.txt"), "outside, untouched");
+        Directory.CreateSymbolicLink(AssetBundleBuilder.StreamingAssetsPath, outside);
+
+        AssetBundleBuilder.CopyToStreamingAssets(source);
+
+        Assert.Null(new DirectoryInfo(AssetBundleBuilder.StreamingAssetsPath).LinkTarget);
+        Assert.Equal("m", File.ReadAllText(Path.Combine(AssetBundleBuilder.StreamingAssetsPath, "Android", "Android")));
+        Assert.Equal(["kept", "kept.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
 }

@@ -64,6 +64,23 @@ public class FileLoggerTests : EngineRestartTest
     }
 
     [Fact]
+    public void A_log_folder_that_is_a_link_is_made_again_and_the_old_logs_it_points_at_stay()
+    {
+        var outside = Path.Combine(Host.App.RootFolder, "outside");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "game_240201000000.txt"), "outside, untouched");
+        File.WriteAllText(Path.Combine(outside, "game_240226235959.txt"), "outside, untouched");
+        Directory.CreateSymbolicLink(LogFolder, outside);
+
+        LogManager.IsSupport = true;
+        LogManager.Begin();
+
+        Assert.Null(new DirectoryInfo(LogFolder).LinkTarget);
+        Assert.Equal(["game_240305140709.txt"], LogFiles());
+        Assert.Equal(["game_240201000000.txt", "game_240226235959.txt"], Directory.GetFiles(outside).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void Starting_reuses_one_old_file_and_deletes_the_other_old_ones_only()
     {
         // Old means dated before midnight seven days before the start day (27 February).

@@ -12,13 +12,13 @@ public class StandInTests : EngineRestartTest
     {
         var path = Path.Combine(Host.App.DataFolder, "extfriend.db");
         var friends = ExternFriendManager.Instance;
-        Assert.Equal("", friends.ReadAllText(path));
+        Assert.Equal("", friends.ReadAllText(path, 1 << 20));
         File.WriteAllText(path, "");
-        Assert.Equal("", friends.ReadAllText(path));
+        Assert.Equal("", friends.ReadAllText(path, 1 << 20));
         friends.WriteAllText(path, "{\"이름\":1}");
         Host.Files.Flush();
         Assert.Equal("{\"이름\":1}"u8.ToArray(), File.ReadAllBytes(path));
-        Assert.Equal("{\"이름\":1}", friends.ReadAllText(path));
+        Assert.Equal("{\"이름\":1}", friends.ReadAllText(path, 1 << 20));
         friends.WriteAllText(Path.Combine(Host.App.DataFolder, "no", "such", "folder.db"), "x"); // swallowed
     }
 

@@ -25,6 +25,9 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
 
     public static string CACHE_FILE_PATH => EngineHost.Current.App.DataFolder + "/event_banner.db";
 
+    /// <summary>The largest file read: the start and end days of the banners seen, a few kilobytes; a larger file counts as none.</summary>
+    public const int CACHE_FILE_LIMIT = 1024 * 1024;
+
     /// <summary>The "map" object; none before the first initialisation.</summary>
     public JsonDictionary? eventMap => m_eventBannerInfo?.GetDictionary(MAP);
 
@@ -97,7 +100,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
     {
         try
         {
-            return EngineHost.Current.Files.ReadAllText(CACHE_FILE_PATH) ?? "";
+            return EngineHost.Current.Files.ReadAllText(CACHE_FILE_PATH, CACHE_FILE_LIMIT) ?? "";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -127,7 +130,7 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
         var owner = GameData_0.userInfo.crt_dt;
         try
         {
-            if (EngineHost.Current.Files.ReadAllText(CACHE_FILE_PATH) is { } text)
+            if (EngineHost.Current.Files.ReadAllText(CACHE_FILE_PATH, CACHE_FILE_LIMIT) is { } text)
             {
                 var doc = Json.Deserialize(text);
                 if (doc != null && doc.GetLong(KEY) == owner && doc.GetDictionary(MAP) != null)

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Zevuz;
+
+/// <summary>
+/// A stop from outside (Ctrl-C, SIGTERM) always stops the run. The signal asks the road to end by its own way out,
+/// which cleans up the engine, the servers and the temporary folder at the frame thread's next look; a frame thread
+/// stuck in one step never looks again, so after a short grace the guard does the way out's part that matters from its
+/// own thread: it removes the temporary folder, prints the stop line and ends the process.
+/// </summary>
+public sealed class StopGuard : IDisposable
+{
+    /// <summary>How long the frame thread has to end the run itself after the signal.</summary>
+    public static readonly TimeSpan DefaultGrace = TimeSpan.FromSeconds(3);
+
+    private readonly TimeSpan _grace;
+    private readonly Action<string> _print;
+    private readonly Action<int> _exit;
+    private readonly ManualResetEventSlim _ended = new();
+    private readonly List<PosixSignalRegistration> _signals = [];
+    private int _armed;
+
+    /// <param name="grace">How long the run has to end by itself.</param>
+    /// <param name="print">Prints a line of the transcript.</param>
+    /// <param name="exit">Ends the process with that code (tests record it instead).</param>
+    public StopGuard(TimeSpan grace, Action<string> print, Action<int> exit)
+    {
+        _grace = grace;
+        _print = print;
+        _exit = exit;
+    }
+
+    /// <summary>Hears the stop on the signal's thread: the road's own way out starts from here.</summary>
+    public Action<string>? Stopping { get; set; }
+
+    /// <summary>Where the run is, for the stop line ("the road to the lobby").</summary>
+    public Func<string> Phase { get; set; } = () => "the start";
+
+    /// <summary>The temporary folder the run made, removed when the guard ends the process; none for a caller's folder.</summary>
+    public Func<string?> TemporaryFolder { get; set; } = () => null;
+
+    /// <summary>How often the guard ended the run itself (tests).</summary>
+    public int Forced { get; private set; }
+
+    /// <summary>Catches SIGINT and SIGTERM for the rest of the run.</summary>
+    public void Listen()
+    {
+        _signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
+        _signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        // The process ends by the run's way out, or by the guard; never by the runtime's default in the middle of a write.
+        signal.Cancel = true;
+        Stop($"the app was stopped from outside ({signal.Signal})");
+    }
+
+    /// <summary>A stop: the road hears it, and the grace starts (once).</summary>
+    public void Stop(string why)
+    {
+        if (Interlocked.Exchange(ref _armed, 1) != 0)
+            return;
+        Stopping?.Invoke(why);
+        var watch = new Thread(() => Watch(why)) { IsBackground = true, Name = "StopGuard" };
+        watch.Start();
+    }
+
+    private void Watch(string why)
+    {
+        if (_ended.Wait(_grace))
+            return;
+        Forced++;
+        if (TemporaryFolder() is { } folder)
+            AppFolders.RemoveTemporary(folder);
+        _print($"the run stopped at {Phase()}: {why}; the frame thread did not end the run within {_grace.TotalSeconds:0} s");
+        Console.Out.Flush();
+        _exit(1);
+    }
+
+    /// <summary>The run ended by its own way out: the guard has nothing left to do.</summary>
+    public void Dispose()
+    {
+        foreach (var signal in _signals)
+            signal.Dispose();
+        _signals.Clear();
+        _ended.Set();
+    }
+}

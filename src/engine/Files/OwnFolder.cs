@@ -1,0 +1,57 @@
+namespace Zevuz.Engine.Files;
+
+/// <summary>
+/// The application's own folders are real folders, never links: whatever is written or removed under one stays
+/// inside it. A link in the place of one is a damaged folder: it is removed as a link (what it points at is left
+/// alone) and, where the folder is needed, made again empty.
+/// </summary>
+public static class OwnFolder
+{
+    /// <summary>True when a link stands at the path, a dangling one too.</summary>
+    public static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget != null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Removes a link standing at any of <paramref name="chain"/> (outermost first), so that nothing below is reached
+    /// through it; the rest of the chain went with it. <paramref name="report"/> hears each one removed. True when none
+    /// was found; false when one was found (removed, or left when it could not be).
+    /// </summary>
+    public static bool DropLinks(Action<string> report, params ReadOnlySpan<string> chain)
+    {
+        foreach (var folder in chain)
+        {
+            if (!IsLink(folder))
+                continue;
+            try
+            {
+                // Unlinks the link itself, whether it points at a folder, a file or nothing.
+                File.Delete(folder);
+                report($"Folder {folder} is a link, not a folder of its own; the link was removed and the folder starts afresh.");
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                report($"Folder {folder} is a link, not a folder of its own, and cannot be removed ({ex.GetType().Name}: {ex.Message}); left unused.");
+            }
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Makes the folder; a link in its place is removed first (and reported), so the folder made is a real one.</summary>
+    /// <exception cref="IOException">A link that cannot be removed, or a file, stands there; or the folder cannot be made.</exception>
+    public static void Ensure(string folder, Action<string> report)
+    {
+        if (!DropLinks(report, folder) && IsLink(folder))
+            throw new IOException($"A link stands in the place of the folder {folder}.");
+        Directory.CreateDirectory(folder);
+    }
+}

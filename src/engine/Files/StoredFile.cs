@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Zevuz.Engine.Files;
+
+/// <summary>
+/// Reads a stored file only when it is a regular file within its bound. A link, a folder, a FIFO, a device or a
+/// socket in its place, or a file larger than the bound, is a damaged file: an <see cref="IOException"/> that says
+/// which, handled by the readers as any file that cannot be read. On Linux the file is opened without
+/// waiting (a FIFO would otherwise hold the caller until a writer comes) and without following a link, and its
+/// type and size are taken from the open file itself, so nothing swapped in between the look and the read gets
+/// past. The read stops one byte past the bound whatever the file claims, so a file that grows while it is read,
+/// or never ends, costs no more than the bound.
+/// </summary>
+public static class StoredFile
+{
+    /// <summary>The file's bytes; null when nothing stands at the path.</summary>
+    /// <exception cref="IOException">Something other than a regular file within <paramref name="limit"/> stands there, or it cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static byte[]? ReadAllBytes(string path, long limit)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentOutOfRangeException.ThrowIfNegative(limit);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(limit, Array.MaxLength - 1L);
+        var info = new FileInfo(path);
+        // A link is judged as itself, never by what it points at (a dangling one is a link too).
+        if (info.LinkTarget != null)
+            throw Damaged("a link stands in its place");
+        if (Directory.Exists(path))
+            throw Damaged("a folder stands in its place");
+        if (!info.Exists)
+            return null;
+        if (!OperatingSystem.IsLinux())
+            return ReadPlain(info, limit);
+        try
+        {
+            return Unix.Read(path, limit);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without these calls: the plain way.
+            return ReadPlain(info, limit);
+        }
+    }
+
+    // Where no file type can be asked for: a special file reports no length, and such a file is never opened.
+    private static byte[] ReadPlain(FileInfo info, long limit)
+    {
+        if (info.Length > limit)
+            throw OverBound(info.Length, limit);
+        if (info.Length == 0)
+            return [];
+        using var handle = File.OpenHandle(info.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return ReadBounded(handle, info.Length, limit);
+    }
+
+    private static byte[] ReadBounded(SafeFileHandle handle, long size, long limit)
+    {
+        // One byte past the bound tells a file that grew beyond it; the buffer grows only as the bytes come.
+        var buffer = new byte[(int)Math.Min(size, limit) + 1];
+        var filled = 0;
+        while (true)
+        {
+            if (filled == buffer.Length)
+            {
+                if (filled > limit)
+                    throw GrewPast(limit);
+                Array.Resize(ref buffer, (int)Math.Min(limit + 1, 2L * buffer.Length));
+            }
+            var got = RandomAccess.Read(handle, buffer.AsSpan(filled), filled);
+            if (got == 0)
+                break;
+            filled += got;
+        }
+        if (filled > limit)
+            throw GrewPast(limit);
+        return filled == buffer.Length ? buffer : buffer[..filled];
+    }
+
+    private static IOException OverBound(long size, long limit) => Damaged($"{size} bytes, over its bound of {limit}");
+
+    // A file that grew past its bound while it was read: how far it goes is not asked.
+    private static IOException GrewPast(long limit) => Damaged($"more bytes than its bound of {limit}");
+
+    // The readers meet a damaged file as any file that cannot be read; their log lines name it.
+    private static IOException Damaged(string why) => new(why);
+
+    private static class Unix
+    {
+        private const int ReadOnly = 0;
+        private const int NonBlocking = 0x800;
+        private const int CloseOnExec = 0x80000;
+        private const int EmptyPath = 0x1000;
+        private const uint TypeAndSize = 0x1 | 0x200;
+        private const int NoSuchEntry = 2;
+        private const int Denied = 13;
+        private const int TooManyLinks = 40;
+        private const int NoDeviceOrAddress = 6;
+        private const int KindMask = 0xF000;
+        private const int RegularKind = 0x8000;
+
+        // The one flag whose value depends on the processor.
+        private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
+
+        public static byte[]? Read(string path, long limit)
+        {
+            var fd = Open(path, ReadOnly | NonBlocking | CloseOnExec | NoFollow);
+            if (fd < 0)
+            {
+                var error = Marshal.GetLastPInvokeError();
+                if (error == NoSuchEntry)
+                    return null; // gone since the look
+                throw error switch
+                {
+                    Denied => new UnauthorizedAccessException($"Access to {Path.GetFileName(path)} is denied."),
+                    TooManyLinks => Damaged("a link stands in its place"),
+                    // A socket, or a device with nothing behind it.
+                    NoDeviceOrAddress => Damaged("not a regular file"),
+                    _ => new IOException(Marshal.GetPInvokeErrorMessage(error)),
+                };
+            }
+            using var handle = new SafeFileHandle(fd, ownsHandle: true);
+            var status = new byte[256];
+            if (Status(handle, "", EmptyPath, TypeAndSize, status) != 0)
+                throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+            var kind = BitConverter.ToUInt16(status, 28) & KindMask;
+            if (kind != RegularKind)
+                throw Damaged($"a {KindName(kind)} stands in its place");
+            var size = (long)BitConverter.ToUInt64(status, 40);
+            if (size > limit)
+                throw OverBound(size, limit);
+            return ReadBounded(handle, size, limit);
+        }
+
+        private static string KindName(int kind) => kind switch
+        {
+            0x1000 => "FIFO",
+            0x2000 => "character device",
+            0x4000 => "folder",
+            0x6000 => "block device",
+            0xA000 => "link",
+            0xC000 => "socket",
+            _ => "special file",
+        };
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        // statx: its record has one layout on every processor (the type in the 16 bits at 28, the size at 40).
+        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+        private static extern int Status(SafeFileHandle directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
+using Zevuz;
+using Zevuz.Engine.Platform;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// A stop from outside always stops the run: SIGTERM ends a run by its own way out, and a run whose frame thread is
+/// stuck for good still prints its stop line, removes its temporary folder and exits; no process is left behind.
+/// </summary>
+public partial class StopFromOutsideTests
+{
+    private static readonly TimeSpan s_deadline = TimeSpan.FromMinutes(3);
+
+    [GeneratedRegex(@"data in (?<dir>.+)$", RegexOptions.Multiline)]
+    private static partial Regex DataFolderLine();
+
+    [Theory]
+    [InlineData("stall", "the run stopped at the road to the lobby: the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
+    [InlineData("plain", "the run stopped at the road to the lobby: the app was stopped from outside (SIGTERM)")]
+    public async Task SIGTERM_ends_the_run_with_its_stop_line_and_leaves_no_folder_or_process(string mode, string stopLine)
+    {
+        var start = new ProcessStartInfo(DotNet())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(typeof(StoppedRunChild).Assembly.Location);
+        start.ArgumentList.Add(StoppedRunChild.Command);
+        start.ArgumentList.Add(mode);
+        using var child = Process.Start(start)!;
+        var lines = new List<string>();
+        var ready = new TaskCompletionSource();
+        child.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null)
+                return;
+            lock (lines)
+                lines.Add(e.Data);
+            if (e.Data == StoppedRunChild.Ready)
+                ready.TrySetResult();
+        };
+        child.BeginOutputReadLine();
+        var errors = child.StandardError.ReadToEndAsync();
+        try
+        {
+            await ready.Task.WaitAsync(s_deadline);
+            using (var kill = Process.Start("kill", ["-TERM", child.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+                await kill.WaitForExitAsync();
+            await child.WaitForExitAsync().WaitAsync(s_deadline);
+        }
+        finally
+        {
+            if (!child.HasExited)
+                child.Kill(entireProcessTree: true);
+        }
+        child.WaitForExit(); // the output's last lines
+        var text = string.Join('\n', lines);
+
+        Assert.Equal(1, child.ExitCode);
+        Assert.Single(lines, l => l.EndsWith("] " + stopLine, StringComparison.Ordinal));
+        var folder = Path.GetDirectoryName(DataFolderLine().Match(text).Groups["dir"].Value)!;
+        Assert.StartsWith(Path.GetFullPath(AppState.TemporaryParent), folder, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(folder), text);
+        Assert.DoesNotContain("Unhandled exception", await errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_guard_waits_out_its_grace_then_removes_the_temporary_folder_and_ends_the_process_once()
+    {
+        var root = Path.Combine(AppState.TemporaryParent, "stop-guard-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(root, "data"));
+        var printed = new List<string>();
+        var exits = new System.Collections.Concurrent.BlockingCollection<int>();
+        var heard = new List<string>();
+        using var guard = new StopGuard(TimeSpan.Zero, line => { lock (printed) printed.Add(line); }, exits.Add)
+        {
+            Stopping = heard.Add,
+            Phase = () => "the table",
+            TemporaryFolder = () => root,
+        };
+
+        guard.Stop("the app was stopped from outside (SIGINT)");
+        guard.Stop("a second signal");
+
+        Assert.True(exits.TryTake(out var code, s_deadline));
+        Assert.Equal(1, code);
+        Assert.Equal(["the app was stopped from outside (SIGINT)"], heard);
+        Assert.Equal(["the run stopped at the table: the app was stopped from outside (SIGINT); the frame thread did not end the run within 0 s"], printed);
+        Assert.False(Directory.Exists(root));
+        Assert.Equal(1, guard.Forced);
+    }
+
+    [Fact]
+    public void A_run_that_ends_by_its_own_way_out_within_the_grace_is_not_ended_by_the_guard()
+    {
+        var exits = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var guard = new StopGuard(TimeSpan.FromMinutes(10), _ => { }, exits.Enqueue);
+
+        guard.Stop("the app was stopped from outside (SIGTERM)");
+        guard.Dispose();
+
+        Assert.Equal(0, guard.Forced);
+        Assert.Empty(exits);
+    }
+
+    private static string DotNet() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+}

@@ -1,0 +1,34 @@
+using Zevuz;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The test assembly's own entry point: run as "stopped-run stall|plain" it runs the app's road as the app does
+/// (its own temporary folder, the signal handling), and with "stall" the frame thread is held in its first frame for
+/// good, as a stored file that never ends or a picture that never decodes would hold it. It prints
+/// <see cref="Ready"/> once the frame thread is where the test wants it, so that the test stops it from outside then.
+/// </summary>
+public static class StoppedRunChild
+{
+    public const string Command = "stopped-run";
+    public const string Ready = "child: ready for the stop";
+
+    public static int Main(string[] args)
+    {
+        if (args.Length != 2 || args[0] != Command || args[1] is not ("stall" or "plain"))
+            return 2;
+        var stall = args[1] == "stall";
+        var options = AppOptions.Parse(["--timeout", "300"], out var error) ?? throw new InvalidOperationException(error);
+        var run = new AppRun(options, Console.Out)
+        {
+            ConfigureEngine = host => host.Post(() =>
+            {
+                Console.WriteLine(Ready);
+                Console.Out.Flush();
+                if (stall)
+                    Thread.Sleep(Timeout.Infinite);
+            }),
+        };
+        return run.Run();
+    }
+}
