@@ -49,14 +49,25 @@ public class LoginFaultTests : LoginRoadTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThreeFailedDownloadsGiveCon02AndNoCopyIsWritten(bool notJson)
+    [InlineData("status 500")]
+    [InlineData("not json")]
+    [InlineData("redirect to file:")]
+    [InlineData("redirect to javascript:")]
+    public void ThreeFailedDownloadsGiveCon02AndNoCopyIsWritten(string fault)
     {
-        if (notJson)
-            Http.PutText(VersionFile.Path, "<html>not a version file</html>");
-        else
-            Http.SetFault(VersionFile.Path, HttpFault.Status(500));
+        switch (fault)
+        {
+            case "not json":
+                Http.PutText(VersionFile.Path, "<html>not a version file</html>");
+                break;
+            case "status 500":
+                Http.SetFault(VersionFile.Path, HttpFault.Status(500));
+                break;
+            default:
+                // Each try ends at the refused hop, so the file's own tries and time-out apply.
+                Http.SetFault(VersionFile.Path, HttpFault.Redirect(fault.EndsWith("file:", StringComparison.Ordinal) ? "file:///etc/hostname" : "javascript:alert(1)"));
+                break;
+        }
         StartIntro();
 
         Assert.True(DriveToError());
