@@ -57,6 +57,13 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
 
     public IEnumerator InitLoad()
     {
+        // The host comes from the version file: only a web address is fetched, never a local path.
+        var refused = GLK_Environment_0.Instance.assetBundleDownload && hostPath.Length > 0 && !HttpFetch.IsWebAddress(hostPath);
+        if (refused)
+        {
+            EngineLog.Warning($"AssetBundleLoader: host path \"{HostForLog(hostPath)}\" is not an http(s) address; no bundles are loaded.");
+            hostPath = "";
+        }
         var split = UpdateHostPath();
         DispatchProgressEvent(LoadState.Ready);
         UnloadAssetBundle(true);
@@ -66,7 +73,8 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         ReadAssetBundleInfo();
         if (!split)
         {
-            EngineLog.Warning($"AssetBundleLoader: host path \"{hostPath}\" has no \"{ASSETBUNDLES_FOLDER}\" folder; no bundles are loaded.");
+            if (!refused)
+                EngineLog.Warning($"AssetBundleLoader: host path \"{hostPath}\" has no \"{ASSETBUNDLES_FOLDER}\" folder; no bundles are loaded.");
             yield break;
         }
         yield return LoadManifest();
@@ -75,6 +83,9 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         SaveAssetBundleInfo();
         yield return LoadAssetBundle(PRELOAD_BUNDLE_NAME);
     }
+
+    // A refused path is logged by its shape, cut short: it is a server's text.
+    private static string HostForLog(string path) => path.Length <= 80 ? path : path[..80] + "…";
 
     /// <summary>
     /// Splits the host path at "/AssetBundles/": the first version found is kept for the process and
