@@ -53,6 +53,7 @@ public class LoginFaultTests : LoginRoadTest
     [InlineData("not json")]
     [InlineData("redirect to file:")]
     [InlineData("redirect to javascript:")]
+    [InlineData("16 MB of empty objects")]
     public void ThreeFailedDownloadsGiveCon02AndNoCopyIsWritten(string fault)
     {
         switch (fault)
@@ -62,6 +63,10 @@ public class LoginFaultTests : LoginRoadTest
                 break;
             case "status 500":
                 Http.SetFault(VersionFile.Path, HttpFault.Status(500));
+                break;
+            case "16 MB of empty objects":
+                // Under the answer's cap, but its model would be hundreds of MB: refused as unreadable.
+                Http.PutText(VersionFile.Path, "{\"AppVersionInfoList\":[" + string.Join(',', Enumerable.Repeat("{}", 5_000_000)) + "]}");
                 break;
             default:
                 // Each try ends at the refused hop, so the file's own tries and time-out apply.
@@ -75,6 +80,41 @@ public class LoginFaultTests : LoginRoadTest
         Assert.Equal(3, Http.CountOf("GET", "/" + VersionFile.Path));
         Host.Files.Flush();
         Assert.False(File.Exists(Host.App.DataFolder + "/patcher.dat"));
+    }
+
+    [Fact]
+    public void AHugePatchNoticeIsShownCutToItsBound()
+    {
+        var env = new GLK_Environment();
+        var notice = new string('점', 4_000_000);
+        var file = VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, "127.0.0.1", 1, Http.BaseAddress, "")
+            .Replace("\"Use\":\"N\",\"Slot\":\"S00\",\"Contents1\":\"\"", "\"Use\":\"Y\",\"Slot\":\"S00\",\"Contents1\":\"" + notice + "\"", StringComparison.Ordinal);
+        Http.PutText(VersionFile.Path, file);
+        StartIntro();
+
+        Assert.True(Drive(() => LastPopup(eGLK_RVT_POPUP.PATCH_NOTICE) != null));
+        var popup = Assert.IsAssignableFrom<BasicPopup_0>(LastPopup(eGLK_RVT_POPUP.PATCH_NOTICE)!.popup);
+        var lines = popup.msgLabelList.Select(l => l.Text).ToList();
+        Assert.Contains(notice[..RVTConnect.MaxShownTextLength] + "…", lines);
+        Assert.All(lines, l => Assert.InRange(l.Length, 0, RVTConnect.MaxShownTextLength + 1));
+    }
+
+    [Theory]
+    [InlineData(2000, 2000)]
+    [InlineData(2001, 2001)]
+    [InlineData(0, 0)]
+    public void AShownTextIsCutAfterItsBound(int length, int shown)
+    {
+        var text = RVTConnect.ShownText(new string('a', length));
+        Assert.Equal(shown, text.Length);
+        Assert.Equal(length > RVTConnect.MaxShownTextLength, text.EndsWith('…'));
+    }
+
+    [Fact]
+    public void AShownTextIsNotCutInsideACharacter()
+    {
+        var text = RVTConnect.ShownText(new string('a', RVTConnect.MaxShownTextLength - 1) + "😀😀");
+        Assert.Equal(new string('a', RVTConnect.MaxShownTextLength - 1) + "…", text);
     }
 
     [Fact]
