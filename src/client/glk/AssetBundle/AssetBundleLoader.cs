@@ -41,6 +41,8 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
     public LoadProgressHandler? OnLoadProgress;
     private AssetBundlePath? m_PathInfo;
     private readonly HashSet<string> m_loading = new(StringComparer.Ordinal);
+    // Bundles whose download failed in this pass of a scene: a dependency that many bundles share is tried once, not once by each.
+    private readonly HashSet<string> m_failed = new(StringComparer.Ordinal);
 
     public LoadInfo LoadInfo => bundleInfo.loadInfo;
 
@@ -183,6 +185,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
             }
         }
         DispatchProgressEvent(LoadState.LoadStartBundle);
+        m_failed.Clear();
         foreach (var item in bundleInfo.bundleList.ToArray())
             if (item.ContainScene(key))
                 yield return LoadAssetBundle(item);
@@ -201,7 +204,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
                 foreach (var dependency in manifest.GetDependencies(item.name))
                 {
                     var needed = bundleInfo.GetItem(dependency, manifest.GetHash(dependency).ToString());
-                    if (needed != null && needed.Bundle == null)
+                    if (needed != null && needed.Bundle == null && !m_failed.Contains(needed.name))
                         yield return LoadAssetBundle(needed);
                 }
             }
@@ -221,6 +224,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
             if (request.Result is WebResult.ConnectionError or WebResult.HttpError)
             {
                 Log($"{item.name}: {request.Error}");
+                m_failed.Add(item.name);
                 yield break;
             }
             item.Bundle = request.Bundle;

@@ -319,6 +319,41 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
     }
 
     [Fact]
+    public void A_failed_dependency_that_many_bundles_share_is_fetched_once_a_pass()
+    {
+        var set = new BundleSet(_http, "1.0");
+        for (var i = 0; i < 40; i++)
+            set.Add($"preload/b{i}", deps: ["shared/base"]);
+        set.Add("shared/base").Publish();
+        _http.SetFault(set.PathOf("shared/base"), HttpFault.Missing);
+        var loader = Loader;
+
+        Run(loader.Initialize(set.HostPath));
+
+        Assert.Equal(1, _http.CountOf("GET", set.PathOf("shared/base")));
+        Assert.Equal(40, loader.bundleInfo.bundleList.Count(i => i.Bundle != null));
+    }
+
+    [Fact]
+    public void A_manifest_whose_bundles_each_need_all_the_others_is_damaged_and_nothing_is_fetched()
+    {
+        // Past the bound of one bundle's dependencies; 2,000 of them, each needing all the others, stop the same way.
+        var names = Enumerable.Range(0, BundleManifest.MaxDependencies + 2).Select(i => $"p/{i}").ToArray();
+        var set = new BundleSet(_http, "1.0");
+        foreach (var name in names)
+            set.Add(name, deps: names.Where(n => n != name).ToArray());
+        set.Publish();
+        var loader = Loader;
+
+        Run(loader.Initialize(set.HostPath));
+
+        Assert.Null(loader.manifest);
+        Assert.Contains(Host.Log.Recent, e => e.Kind == LogKind.Warning && e.Message.StartsWith("Bundle manifest refused as damaged: ", StringComparison.Ordinal));
+        Assert.Empty(loader.bundleInfo.bundleList);
+        Assert.Single(_http.Hits);
+    }
+
+    [Fact]
     public void A_missing_list_file_clears_the_cache_and_a_broken_one_is_deleted_too()
     {
         var caching = Host.Bundles.Caching;
