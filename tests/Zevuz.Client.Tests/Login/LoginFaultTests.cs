@@ -82,6 +82,20 @@ public class LoginFaultTests : LoginRoadTest
         Assert.False(File.Exists(Host.App.DataFolder + "/patcher.dat"));
     }
 
+    [Theory]
+    [InlineData("file:///dev/zero#/AssetBundles/x")]
+    [InlineData("/tmp/AssetBundles/1.0")]
+    public void ABundleHostThatIsALocalPathIsRefusedAndTheRoadGoesOnWithoutBundles(string bundleUrl)
+    {
+        var env = new GLK_Environment();
+        Http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, Zevuz.Sim.Gateway.GatewaySimulator.Host, Gateway.TcpPort, Http.BaseAddress, bundleUrl));
+        StartIntro();
+
+        Assert.True(Drive(() => RouteTaken(pConst.Move.Channel)));
+        Assert.Contains(Host.Log.Recent, e => e.Message == $"AssetBundleLoader: host path \"{bundleUrl}\" is not an http(s) address; no bundles are loaded.");
+        Assert.Null(GLK.AssetBundle.AssetBundleLoader.Instance!.manifest);
+    }
+
     [Fact]
     public void AHugePatchNoticeIsShownCutToItsBound()
     {
