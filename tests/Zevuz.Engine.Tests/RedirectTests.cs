@@ -92,6 +92,8 @@ public class RedirectTests : EngineTest, IDisposable
         { "javascript:alert(1)", "not an http address (javascript:)" },
         { "ftp://127.0.0.1/real.txt", "not an http address (ftp:)" },
         { "http://192.0.2.10/real.txt", "192.0.2.10 is off this machine" },
+        { "//192.0.2.10/real.txt", "192.0.2.10 is off this machine" },
+        { "http://127.0.0.1@192.0.2.10/real.txt", "192.0.2.10 is off this machine" },
         { "http://[::1", "a malformed Location" },
         { "http://127.0.0.1:99999/x", "a malformed Location" },
     };
