@@ -5,8 +5,9 @@ namespace EndToEnd.Tests;
 
 /// <summary>
 /// A hostile server's answers (a host the test starts on loopback, and a fixtures folder): a version file that
-/// redirects to a local file, one of 15 MB of empty objects, a lobby answer of 16 MB of them. Each run ends as its
-/// failed download or unreadable answer does, at the client's error popup, long before its time-out.
+/// redirects to a local file, one of 15 MB of empty objects, one whose bundle host is /dev/zero, a lobby answer of
+/// 16 MB of empty objects. Each run ends as its failed download, unreadable answer or missing bundles do, at the
+/// client's error popup, long before its time-out.
 /// </summary>
 public sealed class HostileServerRoadTests : IClassFixture<HostileServerRoadTests.Hosts>
 {
@@ -23,14 +24,19 @@ public sealed class HostileServerRoadTests : IClassFixture<HostileServerRoadTest
         {
             Redirecting.SetFault("/appversion/tqb.txt", HttpFault.Redirect("file:///etc/hostname"));
             Amplifying.PutText("/appversion/tqb.txt", "{\"AppVersionInfoList\":[" + string.Join(',', Enumerable.Repeat("{}", 5_000_000)) + "]}");
+            // A gateway that refuses, so that the road stops right after the bundles' step.
+            var env = new GLK.GLK_Environment();
+            LocalBundles.PutText("/appversion/tqb.txt", Zevuz.Sim.Login.VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, "127.0.0.1", 1, LocalBundles.BaseAddress, "file:///dev/zero#/AssetBundles/x"));
             Fixtures = LobbyOfEmptyObjects();
-            foreach (var args in new[] { RedirectedRun, AmplifiedRun, FixturesRun })
+            foreach (var args in new[] { RedirectedRun, AmplifiedRun, FixturesRun, LocalBundlesRun })
                 AppOutput.Begin(args);
         }
 
         public HttpHost Redirecting { get; } = HttpHost.Start();
 
         public HttpHost Amplifying { get; } = HttpHost.Start();
+
+        public HttpHost LocalBundles { get; } = HttpHost.Start();
 
         public string Fixtures { get; }
 
@@ -40,10 +46,13 @@ public sealed class HostileServerRoadTests : IClassFixture<HostileServerRoadTest
 
         public string[] FixturesRun => ["--fixtures", Fixtures];
 
+        public string[] LocalBundlesRun => ["--version-url", LocalBundles.Url("/appversion/tqb.txt")];
+
         public void Dispose()
         {
             Redirecting.Dispose();
             Amplifying.Dispose();
+            LocalBundles.Dispose();
         }
     }
 
@@ -93,5 +102,17 @@ public sealed class HostileServerRoadTests : IClassFixture<HostileServerRoadTest
         var (code, text) = AppOutput.Run(_hosts.FixturesRun);
 
         Assert.StartsWith(Stop + "the lobby, before the table: the client showed its TEMPORARY_ERROR popup (Code : CS001)", LastLine(code, text), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_bundle_host_of_dev_zero_is_refused_and_the_road_goes_on_to_the_gateway()
+    {
+        var (code, text) = AppOutput.Run(_hosts.LocalBundlesRun);
+
+        Assert.StartsWith(Stop + "the road to the lobby: the client showed its CONNECTION_ERROR popup (Code : RC", LastLine(code, text), StringComparison.Ordinal);
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        var refused = lines.FindIndex(l => l == "log Warning: AssetBundleLoader: host path \"file:///dev/zero#/AssetBundles/x\" is not an http(s) address; no bundles are loaded.");
+        Assert.True(refused >= 0, text);
+        Assert.True(lines.IndexOf("login state RVT_CONNECT") > refused, text);
     }
 }
