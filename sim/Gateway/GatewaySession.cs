@@ -62,9 +62,11 @@ public sealed class GatewaySession
     /// <summary>Sends a back-end server's message inside the gateway's envelope (2, 12).</summary>
     public void SendForwarded(int serverType, short category, short type, TBase message)
     {
-        var inner = GatewayWire.Datagram(category, type, GatewayWire.Encode(message));
+        // Encoded once: a large answer (a web answer of megabytes) is copied enough on its way as it is.
+        var body = GatewayWire.Encode(message);
+        var inner = GatewayWire.Datagram(category, type, body);
         var envelope = new Gtc.ForwardMessage { Server_type = serverType, Enveloped_message = inner };
-        SendBody(2, 12, GatewayWire.Encode(envelope), new EnvelopeContent(serverType, null, category, type, GatewayWire.Encode(message)));
+        SendBody(2, 12, GatewayWire.Encode(envelope), new EnvelopeContent(serverType, null, category, type, body));
         if (message is hlm.rvt.protocol.room_to_client.ForwardFromRoomContents { Contents_message: { } contents })
             _gateway.OnRoomContentsSent(this, contents);
     }

@@ -19,6 +19,9 @@ public sealed record HttpFault
     /// <summary>The length that <see cref="HttpFaultKind.Overstated"/> declares.</summary>
     public long DeclaredLength { get; private init; }
 
+    /// <summary>The Location that <see cref="HttpFaultKind.Redirect"/> sends.</summary>
+    public string Location { get; private init; } = "";
+
     /// <summary>When false the fault applies to GET only and HEAD answers normally.</summary>
     public bool OnHead { get; private init; } = true;
 
@@ -36,6 +39,10 @@ public sealed record HttpFault
     /// <summary>Declares <paramref name="declaredLength"/> bytes, sends <paramref name="bytesSent"/> and waits (GET only).</summary>
     public static HttpFault Overstated(long declaredLength, int bytesSent) =>
         new(HttpFaultKind.Overstated) { DeclaredLength = Math.Max(0, declaredLength), BytesSent = Math.Max(0, bytesSent), OnHead = false };
+
+    /// <summary>A redirect (302 unless told otherwise) to <paramref name="location"/>, sent as it stands.</summary>
+    public static HttpFault Redirect(string location, int statusCode = 302) =>
+        new(HttpFaultKind.Redirect) { Location = location ?? "", StatusCode = statusCode };
 
     public static HttpFault Status(int statusCode) => new(HttpFaultKind.Status) { StatusCode = statusCode };
 

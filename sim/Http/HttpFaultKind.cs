@@ -23,4 +23,7 @@ public enum HttpFaultKind
 
     /// <summary>Declares a length of its choice, sends only part of the body, then holds the connection open until the peer goes away.</summary>
     Overstated,
+
+    /// <summary>Answers with a redirect status and a Location of its choice (any text, a malformed one too).</summary>
+    Redirect,
 }

@@ -230,6 +230,10 @@ public sealed class HttpHost : IDisposable
             case HttpFaultKind.Status:
                 await WriteAsync(stream, fault.StatusCode, "Scripted", [], "text/plain", isHead).ConfigureAwait(false);
                 return;
+            case HttpFaultKind.Redirect:
+                await WriteHeadAsync(stream, fault.StatusCode, "Redirect", 0, "text/plain", "Location: " + fault.Location + "\r\n").ConfigureAwait(false);
+                await stream.FlushAsync(_stop.Token).ConfigureAwait(false);
+                return;
             case HttpFaultKind.Slow:
                 await Task.Delay(fault.Delay, _stop.Token).ConfigureAwait(false);
                 break;
@@ -293,12 +297,13 @@ public sealed class HttpHost : IDisposable
         }
     }
 
-    private Task WriteHeadAsync(NetworkStream stream, int status, string reason, long? length, string contentType)
+    private Task WriteHeadAsync(NetworkStream stream, int status, string reason, long? length, string contentType, string extraHeaders = "")
     {
         var head = $"HTTP/1.1 {status.ToString(CultureInfo.InvariantCulture)} {reason}\r\n"
             + $"Content-Type: {contentType}\r\n"
+            + extraHeaders
             + (length is { } known ? $"Content-Length: {known.ToString(CultureInfo.InvariantCulture)}\r\n" : "")
             + "Connection: close\r\n\r\n";
-        return stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token).AsTask();
+        return stream.WriteAsync(Encoding.UTF8.GetBytes(head), _stop.Token).AsTask();
     }
 }

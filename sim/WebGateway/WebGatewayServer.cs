@@ -178,8 +178,9 @@ public sealed class WebGatewayServer : IBackendServer
     // own: an override file, whose other values stay as written; keep: a handler's answer, whose path work is done.
     private string WithLedger(string path, string json, MoneyLedger ledger, long account, bool own, bool keep = false)
     {
-        // A text that does not read as one object, repeated keys included, goes out as it stands.
-        if (ParseStrict(json) is not JsonObject answer)
+        // A text that does not read as one object, repeated keys included, goes out as it stands (one that
+        // does not even start as an object is not read at all: a fixture may be large on purpose).
+        if (!json.AsSpan().TrimStart().StartsWith("{", StringComparison.Ordinal) || ParseStrict(json) is not JsonObject answer)
             return json;
         if (!own && !keep && path is "lobby" or "user/asset_info" or "user/refill")
             ledger.Apply(path, answer);

@@ -231,6 +231,8 @@ public sealed class AppRun
         });
         try
         {
+            // Nothing in a run reads the gateway's frames afterwards, and a large answer would stay held there.
+            world.Gateway.Capture.Capacity = 0;
             ConfigureSimulator?.Invoke(world);
             var (http, gateway) = (world.Http, world.Gateway);
             var table = TableFrameWatch.Serve(gateway, _options.Seed, _options.Rounds);

@@ -58,7 +58,7 @@ public sealed class AssetBundle
                 BundleAssetKind.Bytes when type == typeof(Texture) => DecodeTexture(name, asset.Data),
                 BundleAssetKind.Text when type == typeof(string) || type == typeof(object) => Encoding.UTF8.GetString(asset.Data),
                 BundleAssetKind.Record when type != typeof(string) && type != typeof(byte[]) => JsonSerializer.Deserialize(asset.Data, type, RecordJson.Options),
-                BundleAssetKind.Manifest when type == typeof(BundleManifest) || type == typeof(object) => BundleManifest.FromJson(Encoding.UTF8.GetString(asset.Data)),
+                BundleAssetKind.Manifest when type == typeof(BundleManifest) || type == typeof(object) => BundleManifest.FromJson(asset.Data),
                 _ => null,
             };
         }

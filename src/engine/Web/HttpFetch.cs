@@ -33,10 +33,17 @@ public static class HttpFetch
     // The buffer starts at most this large, whatever the answer declares, and grows as bytes arrive.
     private const int FirstBufferBytes = 64 * 1024;
 
+    /// <summary>
+    /// Redirects followed for one request before it fails: a real host sends one or two (a CDN's edge, a moved
+    /// file); a longer chain is a loop or a peer stalling the request.
+    /// </summary>
+    public const int MaxRedirects = 5;
+
+    // Redirects are followed by hand, so that every hop's address gets the checks the first one had.
     private static readonly HttpClient s_client = new(new SocketsHttpHandler
     {
         UseProxy = false,
-        AllowAutoRedirect = true,
+        AllowAutoRedirect = false,
         PooledConnectionLifetime = TimeSpan.FromSeconds(30),
     })
     {
@@ -46,6 +53,31 @@ public static class HttpFetch
     /// <summary>True for addresses on this machine (loopback literals and "localhost").</summary>
     public static bool IsLoopback(Uri uri) =>
         uri.IsLoopback || (IPAddress.TryParse(uri.Host.Trim('[', ']'), out var ip) && IPAddress.IsLoopback(ip));
+
+    /// <summary>True for an absolute <c>http</c> or <c>https</c> address, the only kinds ever fetched.</summary>
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && IsWebScheme(uri);
+
+    private static bool IsWebScheme(Uri uri) => uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps;
+
+    /// <summary>
+    /// Why a redirect from <paramref name="from"/> to <paramref name="to"/> is not followed; none when it may be.
+    /// The target must pass the first address's checks, stay on this machine exactly when the first address was
+    /// on it (a host out there cannot point the client at a local service, nor a local one send it out), and not
+    /// fall from https to http.
+    /// </summary>
+    public static string? RefuseRedirect(Uri from, Uri to, bool loopbackOnly)
+    {
+        if (!IsWebScheme(to))
+            return $"not an http address ({to.Scheme}:)";
+        if (loopbackOnly && !IsLoopback(to))
+            return $"{to.Host} is off this machine";
+        if (IsLoopback(from) != IsLoopback(to))
+            return IsLoopback(from) ? $"{to.Host} is off this machine" : $"{to.Host} is on this machine";
+        if (from.Scheme == Uri.UriSchemeHttps && to.Scheme != Uri.UriSchemeHttps)
+            return "from https to http";
+        return null;
+    }
 
     public static async Task<FetchOutcome> SendAsync(
         string method,
@@ -59,62 +91,44 @@ public static class HttpFetch
         CancellationToken cancel,
         int maxBodyBytes = AnswerLimitBytes)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !IsWebScheme(uri))
             return Fail($"Cannot resolve destination host: not an http address \"{url}\"");
         if (loopbackOnly && !IsLoopback(uri))
             return Fail($"Cannot connect to destination host: {uri.Host} is off this machine");
+        // One time-out for the whole chain of hops: redirects never stretch the request's own bound.
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         if (timeoutSeconds > 0)
             timeout.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         try
         {
-            using var message = new HttpRequestMessage(new HttpMethod(method), uri);
-            if (body != null)
+            var redirects = 0;
+            while (true)
             {
-                message.Content = new ByteArrayContent(body);
-                if (contentType != null)
-                    message.Content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-            }
-            if (headers != null)
-                foreach (var (name, value) in headers)
-                    if (!message.Headers.TryAddWithoutValidation(name, value))
-                        message.Content?.Headers.TryAddWithoutValidation(name, value);
-            using var response = await s_client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
-            var answerHeaders = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            foreach (var (name, values) in response.Headers)
-                answerHeaders[name] = string.Join(", ", values);
-            foreach (var (name, values) in response.Content.Headers)
-                answerHeaders[name] = string.Join(", ", values);
-            var length = response.Content.Headers.ContentLength;
-            if (length is { } known)
-                answerHeaders["Content-Length"] = known.ToString(CultureInfo.InvariantCulture);
-            byte[] data;
-            if (method == "HEAD")
-            {
-                data = [];
-            }
-            else
-            {
-                await using var stream = await response.Content.ReadAsStreamAsync(timeout.Token).ConfigureAwait(false);
-                var read = await ReadBodyAsync(stream, length, maxBodyBytes, progress, timeout.Token).ConfigureAwait(false);
-                if (read.Error != null)
+                using var message = Message(method, uri, headers, body, contentType, redirects > 0);
+                using var response = await s_client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+                if (RedirectTarget(response) is not { } location)
+                    return await OutcomeAsync(method, uri, response, maxBodyBytes, progress, timeout.Token).ConfigureAwait(false);
+                var status = (int)response.StatusCode;
+                string? refused;
+                if (!Uri.TryCreate(uri, location, out var next))
+                    refused = "a malformed Location";
+                else if (++redirects > MaxRedirects)
+                    refused = $"more than {MaxRedirects} redirects";
+                else
+                    refused = RefuseRedirect(uri, next, loopbackOnly);
+                if (refused != null)
                 {
-                    if (read.TooLarge)
-                        Log.Warning($"Download of {uri.GetLeftPart(UriPartial.Path)} stopped: {read.Error}");
-                    return Fail(read.Error);
+                    Log.Warning($"Download of {uri.GetLeftPart(UriPartial.Path)} stopped: its redirect ({status}) is not followed: {refused}");
+                    return Fail("Redirect refused: " + refused);
                 }
-                data = read.Body!;
+                // 303, and 301 or 302 after a POST, go on as a GET without the body, as browsers do.
+                if (status == 303 ? method != "HEAD" : (status is 301 or 302 && method == "POST"))
+                {
+                    method = "GET";
+                    body = null;
+                }
+                uri = next!;
             }
-            var status = (long)response.StatusCode;
-            return new FetchOutcome
-            {
-                Result = status >= 400 ? WebResult.HttpError : WebResult.Success,
-                StatusCode = status,
-                Headers = answerHeaders,
-                Body = data,
-                Error = status >= 400 ? $"HTTP/1.1 {status} {response.ReasonPhrase}" : null,
-                Reason = response.ReasonPhrase ?? "",
-            };
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
@@ -128,6 +142,80 @@ public static class HttpFetch
         {
             return Fail("Cannot connect to destination host: " + ex.Message);
         }
+    }
+
+    private static HttpRequestMessage Message(string method, Uri uri, IReadOnlyDictionary<string, string>? headers, byte[]? body, string? contentType, bool redirected)
+    {
+        var message = new HttpRequestMessage(new HttpMethod(method), uri);
+        if (body != null)
+        {
+            message.Content = new ByteArrayContent(body);
+            if (contentType != null)
+                message.Content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+        }
+        if (headers != null)
+        {
+            foreach (var (name, value) in headers)
+            {
+                // Credentials are for the address they were given to, not for wherever it redirects.
+                if (redirected && (name.Equals("Authorization", StringComparison.OrdinalIgnoreCase) || name.Equals("Cookie", StringComparison.OrdinalIgnoreCase)))
+                    continue;
+                if (!message.Headers.TryAddWithoutValidation(name, value))
+                    message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+        }
+        return message;
+    }
+
+    // The raw Location of a redirect status; none for any other answer (a 3xx without one is an answer as it stands).
+    private static string? RedirectTarget(HttpResponseMessage response)
+    {
+        if ((int)response.StatusCode is not (301 or 302 or 303 or 307 or 308))
+            return null;
+        if (!response.Headers.NonValidated.TryGetValues("Location", out var values))
+            return null;
+        foreach (var value in values)
+            return value.Trim();
+        return null;
+    }
+
+    private static async Task<FetchOutcome> OutcomeAsync(string method, Uri uri, HttpResponseMessage response, int maxBodyBytes, Action<long, long>? progress, CancellationToken cancel)
+    {
+        var answerHeaders = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers)
+            answerHeaders[name] = string.Join(", ", values);
+        foreach (var (name, values) in response.Content.Headers)
+            answerHeaders[name] = string.Join(", ", values);
+        var length = response.Content.Headers.ContentLength;
+        if (length is { } known)
+            answerHeaders["Content-Length"] = known.ToString(CultureInfo.InvariantCulture);
+        byte[] data;
+        if (method == "HEAD")
+        {
+            data = [];
+        }
+        else
+        {
+            await using var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            var read = await ReadBodyAsync(stream, length, maxBodyBytes, progress, cancel).ConfigureAwait(false);
+            if (read.Error != null)
+            {
+                if (read.TooLarge)
+                    Log.Warning($"Download of {uri.GetLeftPart(UriPartial.Path)} stopped: {read.Error}");
+                return Fail(read.Error);
+            }
+            data = read.Body!;
+        }
+        var status = (long)response.StatusCode;
+        return new FetchOutcome
+        {
+            Result = status >= 400 ? WebResult.HttpError : WebResult.Success,
+            StatusCode = status,
+            Headers = answerHeaders,
+            Body = data,
+            Error = status >= 400 ? $"HTTP/1.1 {status} {response.ReasonPhrase}" : null,
+            Reason = response.ReasonPhrase ?? "",
+        };
     }
 
     /// <summary>

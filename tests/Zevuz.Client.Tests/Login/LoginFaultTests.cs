@@ -48,14 +48,30 @@ public class LoginFaultTests : LoginRoadTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThreeFailedDownloadsGiveCon02AndNoCopyIsWritten(bool notJson)
+    [InlineData("status 500")]
+    [InlineData("not json")]
+    [InlineData("redirect to file:")]
+    [InlineData("redirect to javascript:")]
+    [InlineData("16 MB of empty objects")]
+    public void ThreeFailedDownloadsGiveCon02AndNoCopyIsWritten(string fault)
     {
-        if (notJson)
-            Http.PutText(VersionFile.Path, "<html>not a version file</html>");
-        else
-            Http.SetFault(VersionFile.Path, HttpFault.Status(500));
+        switch (fault)
+        {
+            case "not json":
+                Http.PutText(VersionFile.Path, "<html>not a version file</html>");
+                break;
+            case "status 500":
+                Http.SetFault(VersionFile.Path, HttpFault.Status(500));
+                break;
+            case "16 MB of empty objects":
+                // Under the answer's cap, but its model would be hundreds of MB: refused as unreadable.
+                Http.PutText(VersionFile.Path, "{\"AppVersionInfoList\":[" + string.Join(',', Enumerable.Repeat("{}", 5_000_000)) + "]}");
+                break;
+            default:
+                // Each try ends at the refused hop, so the file's own tries and time-out apply.
+                Http.SetFault(VersionFile.Path, HttpFault.Redirect(fault.EndsWith("file:", StringComparison.Ordinal) ? "file:///etc/hostname" : "javascript:alert(1)"));
+                break;
+        }
         StartIntro();
 
         Assert.True(DriveToError());
@@ -63,6 +79,55 @@ public class LoginFaultTests : LoginRoadTest
         Assert.Equal(3, Http.CountOf("GET", "/" + VersionFile.Path));
         Host.Files.Flush();
         Assert.False(File.Exists(Host.App.DataFolder + "/patcher.dat"));
+    }
+
+    [Theory]
+    [InlineData("file:///dev/zero#/AssetBundles/x")]
+    [InlineData("/tmp/AssetBundles/1.0")]
+    public void ABundleHostThatIsALocalPathIsRefusedAndTheRoadGoesOnWithoutBundles(string bundleUrl)
+    {
+        var env = new GLK_Environment();
+        Http.PutText(VersionFile.Path, VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, Zevuz.Sim.Gateway.GatewaySimulator.Host, Gateway.TcpPort, Http.BaseAddress, bundleUrl));
+        StartIntro();
+
+        Assert.True(Drive(() => RouteTaken(pConst.Move.Channel)));
+        Assert.Contains(Host.Log.Recent, e => e.Message == $"AssetBundleLoader: host path \"{bundleUrl}\" is not an http(s) address; no bundles are loaded.");
+        Assert.Null(GLK.AssetBundle.AssetBundleLoader.Instance!.manifest);
+    }
+
+    [Fact]
+    public void AHugePatchNoticeIsShownCutToItsBound()
+    {
+        var env = new GLK_Environment();
+        var notice = new string('점', 4_000_000);
+        var file = VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, "127.0.0.1", 1, Http.BaseAddress, "")
+            .Replace("\"Use\":\"N\",\"Slot\":\"S00\",\"Contents1\":\"\"", "\"Use\":\"Y\",\"Slot\":\"S00\",\"Contents1\":\"" + notice + "\"", StringComparison.Ordinal);
+        Http.PutText(VersionFile.Path, file);
+        StartIntro();
+
+        Assert.True(Drive(() => LastPopup(eGLK_RVT_POPUP.PATCH_NOTICE) != null));
+        var popup = Assert.IsAssignableFrom<BasicPopup_0>(LastPopup(eGLK_RVT_POPUP.PATCH_NOTICE)!.popup);
+        var lines = popup.msgLabelList.Select(l => l.Text).ToList();
+        Assert.Contains(notice[..RVTConnect.MaxShownTextLength] + "…", lines);
+        Assert.All(lines, l => Assert.InRange(l.Length, 0, RVTConnect.MaxShownTextLength + 1));
+    }
+
+    [Theory]
+    [InlineData(2000, 2000)]
+    [InlineData(2001, 2001)]
+    [InlineData(0, 0)]
+    public void AShownTextIsCutAfterItsBound(int length, int shown)
+    {
+        var text = RVTConnect.ShownText(new string('a', length));
+        Assert.Equal(shown, text.Length);
+        Assert.Equal(length > RVTConnect.MaxShownTextLength, text.EndsWith('…'));
+    }
+
+    [Fact]
+    public void AShownTextIsNotCutInsideACharacter()
+    {
+        var text = RVTConnect.ShownText(new string('a', RVTConnect.MaxShownTextLength - 1) + "😀😀");
+        Assert.Equal(new string('a', RVTConnect.MaxShownTextLength - 1) + "…", text);
     }
 
     [Fact]

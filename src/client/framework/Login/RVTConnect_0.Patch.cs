@@ -271,6 +271,21 @@ public abstract partial class RVTConnect_0<T>
         return chosen;
     }
 
+    /// <summary>
+    /// The longest text of the version file shown to the player (a line of the patch notice): a notice is a few
+    /// sentences, and a popup is no place for more.
+    /// </summary>
+    public const int MaxShownTextLength = 2000;
+
+    /// <summary>A text of the version file as it is shown: past <see cref="MaxShownTextLength"/> it is cut, with "…".</summary>
+    public static string ShownText(string text)
+    {
+        if (text.Length <= MaxShownTextLength)
+            return text;
+        var keep = char.IsHighSurrogate(text[MaxShownTextLength - 1]) ? MaxShownTextLength - 1 : MaxShownTextLength;
+        return string.Concat(text.AsSpan(0, keep), "…");
+    }
+
     /// <summary>Whether a notice's "Slot" text applies to a version slot: "S00" for all, else "S" and the slot in two digits.</summary>
     public static bool NoticeAppliesToSlot(string slotText, int versionSlot) =>
         slotText.Contains("S00", StringComparison.Ordinal)
@@ -317,7 +332,7 @@ public abstract partial class RVTConnect_0<T>
         if (data.notice != null && data.notice.GetYN("Use") && NoticeAppliesToSlot(data.notice.GetString("Slot"), app.slot))
         {
             var popup = RVTPopup_0.OpenRVTPopup(eGLK_RVT_POPUP.PATCH_NOTICE, RVTPopup_0.eRVT_POPUP_PROC.EXIT);
-            popup?.SetPopup(Popup_0.DontUpdate, data.notice.GetString("Contents1"), data.notice.GetString("Contents2"), data.notice.GetString("Contents3"));
+            popup?.SetPopup(Popup_0.DontUpdate, ShownText(data.notice.GetString("Contents1")), ShownText(data.notice.GetString("Contents2")), ShownText(data.notice.GetString("Contents3")));
             return;
         }
 

@@ -17,38 +17,84 @@ public class AssetBundleInfo
     /// <summary>
     /// Merges the list built from the manifest: unchanged entries stay, changed hashes are taken in
     /// place (the loaded bundle kept), vanished bundles go with every cached version of them, new
-    /// ones are appended in the new list's order.
+    /// ones are appended in the new list's order. Linear in the two lists: names are looked up, not searched.
     /// </summary>
     public void UpdateBundleList(List<AssetBundleItem> newList)
     {
+        var fresh = new Dictionary<string, AssetBundleItem>(StringComparer.Ordinal);
+        foreach (var item in newList)
+            fresh.TryAdd(item.name, item);
         var removed = new List<AssetBundleItem>();
         foreach (var current in bundleList)
         {
-            var found = newList.FirstOrDefault(n => n.name == current.name);
-            if (found == null)
+            if (!fresh.TryGetValue(current.name, out var found))
                 removed.Add(current);
             else if (found.hash != current.hash)
                 current.hash = found.hash;
         }
+        if (removed.Count > 0)
+        {
+            var gone = new HashSet<AssetBundleItem>(removed, ReferenceEqualityComparer.Instance);
+            bundleList.RemoveAll(gone.Contains);
+        }
         foreach (var gone in removed)
         {
-            bundleList.Remove(gone);
             if (EngineHost.TryGetCurrent(out var host))
                 host.Bundles.Caching.ClearAllCachedVersions(gone.name);
         }
+        var kept = new HashSet<string>(bundleList.Select(i => i.name), StringComparer.Ordinal);
         foreach (var added in newList)
-            if (!ContainsName(added.name))
+            if (kept.Add(added.name))
                 bundleList.Add(added);
+        _byName = null;
     }
 
-    public bool ContainsName(string name) => bundleList.Any(i => i.name == name);
+    public bool ContainsName(string name) => FirstNamed(name) != null;
 
-    public AssetBundleItem? GetItem(string name, string hash) => bundleList.FirstOrDefault(i => i.Equals(name, hash));
+    public AssetBundleItem? GetItem(string name, string hash)
+    {
+        var first = FirstNamed(name);
+        if (first == null || first.hash == hash)
+            return first;
+        // A list read from a file may hold a name twice: a later entry may be the one of that hash.
+        return bundleList.FirstOrDefault(i => i.Equals(name, hash));
+    }
 
     /// <summary>The loaded bundle of the first entry with that name; none when there is none or it is not loaded.</summary>
-    public EngineBundle? GetBundle(string name) => bundleList.FirstOrDefault(i => i.name == name)?.Bundle;
+    public EngineBundle? GetBundle(string name) => FirstNamed(name)?.Bundle;
 
-    public void Clear() => bundleList.Clear();
+    // The first entry of each name, kept for the list it was built from; the list is a public field that callers
+    // also fill directly, so a changed list or count, or an entry renamed since, builds it again.
+    private Dictionary<string, AssetBundleItem>? _byName;
+    private List<AssetBundleItem>? _indexed;
+    private int _indexedCount;
+
+    private AssetBundleItem? FirstNamed(string name)
+    {
+        if (_byName == null || !ReferenceEquals(_indexed, bundleList) || _indexedCount != bundleList.Count)
+            Index();
+        if (_byName!.TryGetValue(name, out var hit) && hit.name != name)
+        {
+            Index();
+            _byName.TryGetValue(name, out hit);
+        }
+        return hit;
+    }
+
+    private void Index()
+    {
+        _byName = new Dictionary<string, AssetBundleItem>(bundleList.Count, StringComparer.Ordinal);
+        foreach (var item in bundleList)
+            _byName.TryAdd(item.name, item);
+        _indexed = bundleList;
+        _indexedCount = bundleList.Count;
+    }
+
+    public void Clear()
+    {
+        bundleList.Clear();
+        _byName = null;
+    }
 
     /// <summary>The list as the file's one line of compact JSON.</summary>
     public override string ToString()

@@ -47,6 +47,8 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
     public LoadProgressHandler? OnLoadProgress;
     private AssetBundlePath? m_PathInfo;
     private readonly HashSet<string> m_loading = new(StringComparer.Ordinal);
+    // Bundles whose download failed in this pass of a scene: a dependency that many bundles share is tried once, not once by each.
+    private readonly HashSet<string> m_failed = new(StringComparer.Ordinal);
 
     public LoadInfo LoadInfo => bundleInfo.loadInfo;
 
@@ -63,6 +65,13 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
 
     public IEnumerator InitLoad()
     {
+        // The host comes from the version file: only a web address is fetched, never a local path.
+        var refused = GLK_Environment_0.Instance.assetBundleDownload && hostPath.Length > 0 && !HttpFetch.IsWebAddress(hostPath);
+        if (refused)
+        {
+            EngineLog.Warning($"AssetBundleLoader: host path \"{HostForLog(hostPath)}\" is not an http(s) address; no bundles are loaded.");
+            hostPath = "";
+        }
         var split = UpdateHostPath();
         DispatchProgressEvent(LoadState.Ready);
         UnloadAssetBundle(true);
@@ -72,7 +81,8 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         ReadAssetBundleInfo();
         if (!split)
         {
-            EngineLog.Warning($"AssetBundleLoader: host path \"{hostPath}\" has no \"{ASSETBUNDLES_FOLDER}\" folder; no bundles are loaded.");
+            if (!refused)
+                EngineLog.Warning($"AssetBundleLoader: host path \"{hostPath}\" has no \"{ASSETBUNDLES_FOLDER}\" folder; no bundles are loaded.");
             yield break;
         }
         yield return LoadManifest();
@@ -81,6 +91,9 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         SaveAssetBundleInfo();
         yield return LoadAssetBundle(PRELOAD_BUNDLE_NAME);
     }
+
+    // A refused path is logged by its shape, cut short: it is a server's text.
+    private static string HostForLog(string path) => path.Length <= 80 ? path : path[..80] + "…";
 
     /// <summary>
     /// Splits the host path at "/AssetBundles/": the first version found is kept for the process and
@@ -178,6 +191,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
             }
         }
         DispatchProgressEvent(LoadState.LoadStartBundle);
+        m_failed.Clear();
         foreach (var item in bundleInfo.bundleList.ToArray())
             if (item.ContainScene(key))
                 yield return LoadAssetBundle(item);
@@ -196,7 +210,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
                 foreach (var dependency in manifest.GetDependencies(item.name))
                 {
                     var needed = bundleInfo.GetItem(dependency, manifest.GetHash(dependency).ToString());
-                    if (needed != null && needed.Bundle == null)
+                    if (needed != null && needed.Bundle == null && !m_failed.Contains(needed.name))
                         yield return LoadAssetBundle(needed);
                 }
             }
@@ -216,6 +230,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
             if (request.Result is WebResult.ConnectionError or WebResult.HttpError)
             {
                 Log($"{item.name}: {request.Error}");
+                m_failed.Add(item.name);
                 yield break;
             }
             item.Bundle = request.Bundle;

@@ -8,14 +8,26 @@ namespace GLK;
 /// </summary>
 public static class Json
 {
-    /// <summary>The top-level object of <paramref name="json"/>; none for none or empty text, a top level that is not an object, or unreadable text.</summary>
+    /// <summary>
+    /// The top-level object of <paramref name="json"/>; none for none or empty text, a top level that is not an object,
+    /// unreadable text, or text past the reader's bounds (nesting, the model's size), which is logged.
+    /// </summary>
     public static JsonDictionary? Deserialize(string? json)
     {
         if (string.IsNullOrEmpty(json))
             return null;
+        // Whatever follows another first value would be read only to be dropped.
+        var first = json.AsSpan().TrimStart();
+        if (first.IsEmpty || first[0] != '{')
+            return null;
         try
         {
             return JsonParser.Parse(json) as JsonDictionary;
+        }
+        catch (JsonBoundException e)
+        {
+            Zevuz.Engine.Logging.Log.Warning("JSON text refused: " + e.Message);
+            return null;
         }
         catch (FormatException)
         {

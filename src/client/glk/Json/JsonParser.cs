@@ -5,13 +5,36 @@ namespace GLK;
 
 /// <summary>
 /// The lenient single-pass reader behind <see cref="Json.Deserialize"/>. Malformed members become
-/// none values rather than failures; only a broken \u escape or nesting beyond
-/// <see cref="MaxDepth"/> raises, and <see cref="Json.Deserialize"/> turns that into none.
+/// none values rather than failures; only a broken \u escape, nesting beyond <see cref="MaxDepth"/>
+/// or a model past its budget (<see cref="ModelBudget"/>) raises, and <see cref="Json.Deserialize"/>
+/// turns that into none.
 /// </summary>
 internal sealed class JsonParser
 {
     /// <summary>Deepest nesting of objects and arrays that is read; deeper input is refused instead of exhausting the stack.</summary>
     internal const int MaxDepth = 512;
+
+    /// <summary>
+    /// The most memory, as estimated by <see cref="Charge"/>, that the model of one text may take. Two bytes of
+    /// text can ask for an object of a hundred ("[{},{},…]"), so the model is bounded on its own: the largest answer
+    /// of the web API, a few hundred KiB, builds a few MiB.
+    /// </summary>
+    internal const long MaxModelBytes = 32L * 1024 * 1024;
+
+    // What small texts may always build, and the multiple of its length that a larger text may.
+    private const long ModelFloorBytes = 64 * 1024;
+    private const long ModelBytesPerChar = 32;
+
+    // Estimated costs of the model's parts on a 64-bit runtime, their share of grown arrays included.
+    private const int ObjectBytes = 136;
+    private const int MemberBytes = 56;
+    private const int ListBytes = 56;
+    private const int ElementBytes = 24;
+    private const int StringBytes = 32;
+    private const int BoxBytes = 24;
+
+    private static readonly object s_true = true;
+    private static readonly object s_false = false;
 
     private enum Token
     {
@@ -31,6 +54,10 @@ internal sealed class JsonParser
     }
 
     private readonly string _json;
+    private readonly long _budget;
+    // One builder for every string with escapes, so that a text of many short ones does not make a builder each.
+    private readonly StringBuilder _sb = new();
+    private long _model;
     private int _pos;
     private int _depth;
     private int _wordEnd;
@@ -38,10 +65,21 @@ internal sealed class JsonParser
     private JsonParser(string json)
     {
         _json = json;
+        _budget = ModelBudget(json.Length);
     }
 
     /// <summary>Reads the first value of <paramref name="json"/>; text after it is ignored.</summary>
     internal static object? Parse(string json) => new JsonParser(json).ParseValue();
+
+    /// <summary>The estimated bytes that the model of a text of <paramref name="length"/> characters may take.</summary>
+    internal static long ModelBudget(int length) => Math.Min(MaxModelBytes, ModelFloorBytes + ModelBytesPerChar * length);
+
+    private void Charge(long bytes)
+    {
+        _model += bytes;
+        if (_model > _budget)
+            throw new JsonBoundException($"JSON text of {_json.Length} characters would build more than {_budget} bytes.");
+    }
 
     private bool AtEnd => _pos >= _json.Length;
 
@@ -98,10 +136,10 @@ internal sealed class JsonParser
                 return ParseArray();
             case Token.True:
                 _pos = _wordEnd;
-                return true;
+                return s_true;
             case Token.False:
                 _pos = _wordEnd;
-                return false;
+                return s_false;
             case Token.Null:
                 _pos = _wordEnd;
                 return null;
@@ -121,7 +159,7 @@ internal sealed class JsonParser
     private void Enter()
     {
         if (++_depth > MaxDepth)
-            throw new FormatException($"JSON nested deeper than {MaxDepth} levels.");
+            throw new JsonBoundException($"JSON nested deeper than {MaxDepth} levels.");
     }
 
     private JsonDictionary? ParseObject()
@@ -129,6 +167,7 @@ internal sealed class JsonParser
         Enter();
         try
         {
+            Charge(ObjectBytes);
             var table = new JsonDictionary();
             _pos++; // {
             while (true)
@@ -153,6 +192,7 @@ internal sealed class JsonParser
                             return null;
                         }
                         _pos++; // :
+                        Charge(MemberBytes);
                         table[key] = ParseValue();
                         break;
                     default:
@@ -180,6 +220,7 @@ internal sealed class JsonParser
         Enter();
         try
         {
+            Charge(ListBytes);
             var list = new JsonList();
             _pos++; // [
             while (true)
@@ -195,6 +236,7 @@ internal sealed class JsonParser
                         _pos++;
                         return list;
                     default:
+                        Charge(ElementBytes);
                         list.Add(ParseValue());
                         break;
                 }
@@ -212,6 +254,7 @@ internal sealed class JsonParser
         while (!AtEnd && !IsWordBreak(_json[_pos]))
             _pos++;
         ReadOnlySpan<char> number = _json.AsSpan(start, _pos - start);
+        Charge(BoxBytes);
 
         if (number.Contains('.'))
             return double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out double d) ? d : 0.0;
@@ -220,8 +263,18 @@ internal sealed class JsonParser
 
     private string ParseString()
     {
-        var sb = new StringBuilder();
         _pos++; // opening quote
+        // Most strings hold no escape: taken as they stand, without a builder.
+        int stop = _json.AsSpan(_pos).IndexOfAny('"', '\\');
+        if (stop < 0 || _json[_pos + stop] == '"')
+        {
+            int length = stop < 0 ? _json.Length - _pos : stop;
+            Charge(StringBytes + 2L * length);
+            string plain = _json.Substring(_pos, length);
+            _pos += stop < 0 ? length : length + 1;
+            return plain;
+        }
+        var sb = _sb.Clear();
         while (!AtEnd)
         {
             char c = _json[_pos];
@@ -285,6 +338,7 @@ internal sealed class JsonParser
                     break;
             }
         }
+        Charge(StringBytes + 2L * sb.Length);
         return sb.ToString();
     }
 }

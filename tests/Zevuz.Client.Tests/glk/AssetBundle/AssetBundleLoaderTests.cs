@@ -193,6 +193,48 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
     }
 
     [Theory]
+    [InlineData("file://{dir}/AssetBundles/2.1.0")]
+    [InlineData("{dir}/AssetBundles/2.1.0")]
+    [InlineData("file:///dev/zero#/AssetBundles/x")]
+    [InlineData("ftp://127.0.0.1/AssetBundles/2.1.0")]
+    [InlineData("127.0.0.1/AssetBundles/2.1.0")]
+    public void A_host_path_that_is_not_a_web_address_is_refused_and_nothing_local_is_read(string hostPath)
+    {
+        // A bundle set planted on disk where the path points: it would load if it were read.
+        var dir = Path.Combine(Host.App.RootFolder, "planted");
+        var manifestFile = Path.Combine(dir, "AssetBundles", "2.1.0", "Android", "Android");
+        Directory.CreateDirectory(Path.GetDirectoryName(manifestFile)!);
+        File.WriteAllBytes(manifestFile, new BundleBuilder("Android").AddManifest(new BundleManifest().Add("preload/a", ContentHash.Of([1]))).Build());
+        var loader = Loader;
+
+        Run(loader.Initialize(hostPath.Replace("{dir}", dir, StringComparison.Ordinal)));
+
+        Assert.Contains(Host.Log.Recent, e => e.Kind == LogKind.Warning && e.Message.Contains("is not an http(s) address; no bundles are loaded."));
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("has no \"/AssetBundles/\" folder"));
+        Assert.Null(loader.manifest);
+        Assert.Empty(loader.bundleInfo.bundleList);
+        Assert.Equal("", loader.Version);
+        Assert.Empty(_http.Hits);
+    }
+
+    [Theory]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("file:///dev/zero")]
+    [InlineData("http://192.0.2.10/AssetBundles/2.1.0/Android/Android")]
+    public void A_manifest_redirected_anywhere_but_this_host_s_kind_fails_and_the_start_up_goes_on(string location)
+    {
+        var set = StandardSet();
+        _http.SetFault(set.ManifestPath, HttpFault.Redirect(location));
+        var loader = Loader;
+
+        Run(loader.Initialize(set.HostPath));
+
+        Assert.Null(loader.manifest);
+        Assert.Contains(Host.Log.Recent, e => e.Kind == LogKind.Warning && e.Message.Contains("the manifest bundle did not download (Redirect refused: "));
+        Assert.Single(_http.Hits);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("http://127.0.0.1:1/bundles/2.1.0")]
     public void A_host_path_without_the_bundle_folder_ends_the_start_up_with_a_log_line(string hostPath)
@@ -274,6 +316,41 @@ public class AssetBundleLoaderTests : ClientTest, IDisposable
         var gets = _http.Hits.Where(h => h.Method == "GET" && h.Path != set.ManifestPath).Select(h => h.Path).ToArray();
         Assert.Equal([set.PathOf("shared/base"), set.PathOf("shared/loop"), set.PathOf("preload/top")], gets);
         Assert.NotNull(loader.bundleInfo.GetBundle("shared/base"));
+    }
+
+    [Fact]
+    public void A_failed_dependency_that_many_bundles_share_is_fetched_once_a_pass()
+    {
+        var set = new BundleSet(_http, "1.0");
+        for (var i = 0; i < 40; i++)
+            set.Add($"preload/b{i}", deps: ["shared/base"]);
+        set.Add("shared/base").Publish();
+        _http.SetFault(set.PathOf("shared/base"), HttpFault.Missing);
+        var loader = Loader;
+
+        Run(loader.Initialize(set.HostPath));
+
+        Assert.Equal(1, _http.CountOf("GET", set.PathOf("shared/base")));
+        Assert.Equal(40, loader.bundleInfo.bundleList.Count(i => i.Bundle != null));
+    }
+
+    [Fact]
+    public void A_manifest_whose_bundles_each_need_all_the_others_is_damaged_and_nothing_is_fetched()
+    {
+        // Past the bound of one bundle's dependencies; 2,000 of them, each needing all the others, stop the same way.
+        var names = Enumerable.Range(0, BundleManifest.MaxDependencies + 2).Select(i => $"p/{i}").ToArray();
+        var set = new BundleSet(_http, "1.0");
+        foreach (var name in names)
+            set.Add(name, deps: names.Where(n => n != name).ToArray());
+        set.Publish();
+        var loader = Loader;
+
+        Run(loader.Initialize(set.HostPath));
+
+        Assert.Null(loader.manifest);
+        Assert.Contains(Host.Log.Recent, e => e.Kind == LogKind.Warning && e.Message.StartsWith("Bundle manifest refused as damaged: ", StringComparison.Ordinal));
+        Assert.Empty(loader.bundleInfo.bundleList);
+        Assert.Single(_http.Hits);
     }
 
     [Fact]

@@ -88,6 +88,35 @@ public class AssetBundleRecordsTests : ClientTest
     }
 
     [Fact]
+    public void A_merge_of_long_lists_and_their_look_ups_go_by_name()
+    {
+        // 200,000 bundles: merging and looking up by scans would compare names some 10^11 times.
+        const int Count = 200_000;
+        var info = new AssetBundleInfo();
+        for (var i = 0; i < Count; i++)
+            info.bundleList.Add(new AssetBundleItem("s", $"s/{i}", "1"));
+        // The new list drops the even ones, changes every third hash and brings as many new ones.
+        var fresh = new List<AssetBundleItem>();
+        for (var i = 1; i < Count; i += 2)
+            fresh.Add(new AssetBundleItem("s", $"s/{i}", i % 3 == 0 ? "2" : "1"));
+        for (var i = Count; i < Count + Count / 2; i++)
+            fresh.Add(new AssetBundleItem("s", $"s/{i}", "3"));
+
+        info.UpdateBundleList(fresh);
+
+        Assert.Equal(Count, info.bundleList.Count);
+        Assert.Equal(fresh.Select(f => (f.name, f.hash)), info.bundleList.Select(i => (i.name, i.hash)));
+        for (var i = 0; i < Count + Count / 2; i++)
+        {
+            var hash = i >= Count ? "3" : i % 3 == 0 ? "2" : "1";
+            Assert.Equal(i % 2 == 1 || i >= Count, info.GetItem($"s/{i}", hash) != null);
+        }
+        Assert.False(info.ContainsName("s/0"));
+        info.bundleList.Add(new AssetBundleItem("t", "t/late", "4"));
+        Assert.True(info.ContainsName("t/late"));
+    }
+
+    [Fact]
     public void Bundle_names_are_trimmed_and_the_table_travels_as_a_bundle_record()
     {
         Assert.Equal("", new BundlePathInfo().BundleName);
