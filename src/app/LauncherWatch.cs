@@ -75,7 +75,7 @@ public sealed class LauncherWatch
         var boxes = host.Window.Browser.MessageBoxes;
         for (; _boxes < boxes.Count; _boxes++)
         {
-            var box = $"message box \"{boxes[_boxes].Title}\": \"{boxes[_boxes].Message.Replace("\n", "\\n", StringComparison.Ordinal)}\"";
+            var box = $"message box \"{boxes[_boxes].Title}\": \"{ShownText.Flat(boxes[_boxes].Message)}\"";
             _print(box);
             _lastShown = "the " + box;
         }
@@ -107,7 +107,7 @@ public sealed class LauncherWatch
             if (text == null)
                 continue;
             _cannotStartPressed = true;
-            _lastShown = $"the popup \"{text.Replace("\n", " ", StringComparison.Ordinal)}\"";
+            _lastShown = $"the popup \"{ShownText.Flat(text)}\"";
             var button = entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy);
             _print("launcher: player presses " + (button?.Owner.GetComponentsInChildren<TextLabel>().FirstOrDefault()?.Text ?? "the popup's button"));
             button?.Press();
