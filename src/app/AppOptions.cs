@@ -100,7 +100,9 @@ public sealed partial class AppOptions
                 return null;
             }
 
-            options._given.Add(arg);
+            // "-h" is "--help" by another name.
+            if (!options._given.Add(arg == "-h" ? "--help" : arg))
+                return Fail(out error, $"{arg} is given twice: each option is given once");
             if (options.ParseOne(arg, Value, out var known) is { } problem)
                 return Fail(out error, OptionChecks.NotTheOption(problem, nextOption));
             if (!known)

@@ -16,8 +16,6 @@ namespace Zevuz;
 /// </summary>
 public sealed class LauncherWatch
 {
-    private static readonly string[] s_keys = ["pstk", "ups1", "ups2", "usn", "env", "lrscode", "channeling", "game_info_srl"];
-
     private readonly Action<string> _print;
     private bool _keysPrinted;
     private string _tokenCheck = "";
@@ -67,9 +65,13 @@ public sealed class LauncherWatch
                 _print("launcher: no argument");
             else
             {
+                // As the client reads them: the required keys in order up to the first missing one, then the optional ones present.
                 GlkUtil.FunctionUtil.TryParseQuery(line, out var query);
-                var read = s_keys.Where(k => query?.ContainsKey(k) == true).Select(k => k + "=" + LMUtils.Mask(query![k]));
-                _print("launcher: keys read " + string.Join(" ", read) + ", channel code " + GameData_0.argsInfo.LrsCode);
+                var required = OptionChecks.LauncherKeysRead(line);
+                var read = required.Concat(OptionChecks.LauncherOptionalKeys.Where(k => query?.ContainsKey(k) == true))
+                    .Select(k => k + "=" + LMUtils.Mask(query![k])).ToList();
+                var stop = required.Count < OptionChecks.LauncherKeys.Count ? $" ({OptionChecks.LauncherKeys[required.Count]} missing: the reading stops there)" : "";
+                _print("launcher: keys read " + (read.Count > 0 ? string.Join(" ", read) : "none") + stop + ", channel code " + GameData_0.argsInfo.LrsCode);
             }
         }
         var boxes = host.Window.Browser.MessageBoxes;
