@@ -194,8 +194,6 @@ public static class OptionChecks
         var pcPortal = options.Platform == BuildPlatformInfo.Platform.PC && options.Edition == eSTORE_TYPE.LUMORA_STORE;
         if (options.LauncherArg != null && !pcPortal)
             return $"--launcher-arg does not apply to {options.Edition} on {options.Platform}: only the PC portal edition (--platform PC --edition LUMORA_STORE) is started by the portal's launcher";
-        if (StopsAtIntro(options) is { } stop && RoadOptions.FirstOrDefault(options.Gave) is { } road)
-            return $"{road} does not apply: {stop}, before the lobby";
         var purchases = options.Buy || options.PurchaseFault != PurchaseRun.Fault.None;
         if (purchases && options.Edition == eSTORE_TYPE.GOOGLE_SORIMO)
             return "--buy and --fault do not apply to GOOGLE_SORIMO: the messenger edition makes no market purchase";
@@ -207,6 +205,8 @@ public static class OptionChecks
             return $"{table} does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table";
         if (purchases && (options.NewPlayer || options.ShortOfMoney))
             return $"--player {(options.NewPlayer ? "new" : "short-of-money")} does not apply with --buy or --fault: the player's kind shows in the lobby's popups and channel tap, and the purchases end the run at the lobby's door, before them";
+        if (StopsAtIntro(options) is { } stop && RoadOptions.FirstOrDefault(options.Gave) is { } road)
+            return $"{road} does not apply: {stop}, before the lobby";
         return null;
     }
 }
