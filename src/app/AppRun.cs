@@ -125,7 +125,7 @@ public sealed class AppRun
             () => ResultWatch.Start(Print, world.Jackpots),
             () => FriendWatch.Start(host, Print),
             () => AdWatch.Start(Print),
-            () => WebViewWatch.Start(Print),
+            () => lobby!.WebViews = WebViewWatch.Start(Print),
             () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
             () => FriendPageWatch.Install(host, world.FriendPortal),
             () => _ = Task.Run(TableWatch.WarmUp),

@@ -22,6 +22,9 @@ public sealed partial class LobbyWatch
     // Before the screen is read: its answers come within a second on loopback.
     private const double SettleSeconds = 1;
 
+    /// <summary>The phone's web view as the player closes it: a route whose page it was prints what it went back to.</summary>
+    public WebViewWatch? WebViews { get; set; }
+
     private StepScript? _trip;
     private pConst.Move? _tripRoute;
     private pConst.Move? _lastVisit;
@@ -64,7 +67,7 @@ public sealed partial class LobbyWatch
                     return false;
                 }
                 from = ChannelScene.Instance;
-                webViews = WebViewWatch.Closed;
+                webViews = WebViews?.Closed ?? 0;
                 RVTHandle.ChangeScene(route, false, []);
                 return true;
             });
@@ -100,7 +103,7 @@ public sealed partial class LobbyWatch
         return script
             .Act("the screen's labels", () =>
             {
-                if (WebViewWatch.Closed != webViews)
+                if ((WebViews?.Closed ?? 0) != webViews)
                 {
                     // The route's page was the web view: what shows now is the screen it went back to.
                     _print($"  {route}: back from the web view");
