@@ -31,6 +31,78 @@ public class RouteTableTests
         ("Intro", "Intro: the new login led back to the lobby"),
     ];
 
+    // The other routes, two runs of them beside the first (a route's labels line, "ROUTE: \"…\"", where its screen shows only them).
+    private static readonly (string Route, string Shows)[] s_moreTrips =
+    [
+        ("FreeCharge", "offerwall: unit TQB_OFFERWALL, hiding CPI,CPE"),
+        ("FriendRank", "friend tabs: 내친구, 친구 초대, 추천친구 (open: RANKING)"),
+        ("FriendInvite", "friend invite page: shown"),
+        ("EventList", "EventList: \""),
+        ("EventPopup", "event popup: 3 banners"),
+        ("MyInfo", "MyInfo level: Lv.25"),
+        ("MyInfoVIP", "MyInfoVIP grade: 퍼플"),
+        ("MyBag", "MyBag popup: 모두 받기 / 칩 700개를 받았습니다."),
+        ("MyBagItem", "MyBagItem item: "),
+        ("MyBagMsg", "MyBagMsg message: "),
+        ("LumoraPlus", "LumoraPlus: \""),
+        ("StoreRubyDia", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 루비"),
+        ("StoreDia", "store: purchase SUCCESS"),
+        ("StoreClass", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 클래스"),
+        ("StoreGoldClass", "store: purchase SUCCESS"),
+        ("StoreCard", "store: purchase SUCCESS"),
+        ("StoreHotDeal", "store: purchase SUCCESS"),
+        ("GoMarket", "GoMarket: \""),
+        ("Channel", "Channel: back in the lobby"),
+        ("IntroAutoLogin", "IntroAutoLogin: the new login led back to the lobby"),
+        ("MarbleWorld", "MarbleWorld: cell MARBLE_TREE"),
+        ("RankingFesta", "festa shop: exchange 티켓 1장 for 5 stars"),
+        ("LuckyJokbo", "LuckyJokbo: plays left 9/10"),
+        ("Mission", "achievement: tab 0"),
+        ("WebView", "WebView: back from the web view"),
+        ("DailyEvent", "achievement: tab 0"),
+        ("OpenBrowser", "OpenBrowser: \""),
+        ("|", ""),
+        ("StoreMain", "store: purchase SUCCESS"),
+        ("StoreDeco", "store: purchase SUCCESS"),
+        ("StoreSpecial", "store: purchase SUCCESS"),
+        ("StoreGacha", "store: purchase SUCCESS"),
+        ("StoreVip", "store: purchase SUCCESS"),
+        ("IntroExternLogin", "IntroExternLogin: the new login led back to the lobby"),
+        ("IntroAfterLogout", "IntroAfterLogout: the new login led back to the lobby"),
+        ("MarbleTree", "MarbleTree: \""),
+        ("PlusMinus", "PlusMinus: plays left"),
+        ("NewWebView", "NewWebView: back from the web view"),
+        ("MarbleExchange", "MarbleExchange: exchanged once for"),
+        ("AppLink", "AppLink: \""),
+        ("FamilyGame", "FamilyGame: \""),
+        ("CustomerCenter", "CustomerCenter: \""),
+        ("CustomerCenter_UpdateGuide", "CustomerCenter_UpdateGuide: \""),
+        ("Quiz", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/quiz, layout kEvent"),
+        ("PiggyBank", "PiggyBank: \""),
+        ("NRCareGame", "care popup: kGame tab"),
+        ("NRCareAttendance", "care popup: kAttendance tab"),
+        ("NRCareGuide", "care popup: kGuide tab"),
+        ("Ticket_Market", "web view: WebView http://127.0.0.1/webboard/events/ticket-market/live/index.html"),
+        ("Ticket_Today", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/fortune"),
+        ("Ticket_Box", "web view: WebView http://127.0.0.1/lumora-member/zevov/promotions/ticket-box"),
+        ("Channel_2Card", "Channel_2Card: back in the lobby"),
+        ("CardDraw", "CardDraw: \""),
+        ("TongeBank", "TongeBank: \""),
+        ("Mission2", "achievement: tab 1"),
+        ("MyInfoTwoZevov", "MyInfoTwoZevov 2장 record: "),
+        ("MyInfoThreeZevov", "MyInfoThreeZevov 3장 record: "),
+        ("MyBagGift", "MyBagGift popup: 모두 받기 / 칩 700개를 받았습니다."),
+    ];
+
+    private static (string Route, string Shows)[] Part(int part) => part switch
+    {
+        0 => s_trips,
+        1 => s_moreTrips.TakeWhile(t => t.Route != "|").ToArray(),
+        _ => s_moreTrips.SkipWhile(t => t.Route != "|").Skip(1).ToArray(),
+    };
+
+    private static string[] List(int part) => ["--visit", string.Join(',', Part(part).Select(t => t.Route))];
+
     private const string LoungeCards = "Lounge777: cards 오늘의 운세, 플러스 마이너스, 행운의 족보 (front), 티켓 마켓, 티켓 상자";
 
     private const string Stop = "the run stopped at ";
@@ -39,7 +111,7 @@ public class RouteTableTests
 
     private const string PlayRefused = "the visit LuckyJokbo: the play was refused, the client's popup says \"티켓 부족 / 보유 티켓이 부족합니다.\"";
 
-    private static readonly string[] s_list = ["--visit", string.Join(',', s_trips.Select(t => t.Route))];
+    private static readonly string[] s_list = List(0);
     private static readonly string[] s_festaTwice = ["--visit", "RankingFesta,RankingFesta"];
     // Three tickets pay for three plays: the fourth is refused.
     private static readonly string[] s_playsPastTheTickets = ["--visit", "LuckyJokbo,LuckyJokbo,LuckyJokbo,LuckyJokbo"];
@@ -47,6 +119,8 @@ public class RouteTableTests
     static RouteTableTests()
     {
         AppOutput.Begin(s_list);
+        AppOutput.Begin(List(1));
+        AppOutput.Begin(List(2));
         AppOutput.Begin(s_playsPastTheTickets);
         AppOutput.Begin(s_festaTwice);
     }
@@ -59,6 +133,8 @@ public class RouteTableTests
         {
             if (line.StartsWith("visit ", StringComparison.Ordinal))
                 trips.Add((line["visit ".Length..], []));
+            else if (line.StartsWith("lobby again: ", StringComparison.Ordinal) || line.StartsWith(Stop, StringComparison.Ordinal))
+                break;
             else if (trips.Count > 0)
                 trips[^1].Item2.Add(line);
         }
@@ -66,25 +142,40 @@ public class RouteTableTests
     }
 
     [Fact]
-    public void Each_trip_of_a_list_with_repeats_prints_its_own_screen_and_ends_in_a_ready_lobby()
+    public void Every_route_but_the_one_that_quits_is_in_a_table()
     {
-        var (code, text) = AppOutput.Run(s_list);
+        var tabled = s_trips.Concat(s_moreTrips).Select(t => t.Route).ToHashSet();
+        var routes = Enum.GetValues<GLK.pConst.Move>()
+            .Where(r => r is not (GLK.pConst.Move.None or GLK.pConst.Move.AppExit) && !Zevuz.LobbyWatch.TableRoutes.Contains(r))
+            .Select(r => r.ToString());
+        Assert.Equal([], routes.Except(tabled));
+    }
+
+    /// <summary>The first list repeats routes and puts lobby popup routes back to back; the other two walk every other route once.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_trip_of_a_list_prints_its_own_screen_and_ends_in_a_ready_lobby(int part)
+    {
+        var expected = Part(part);
+        var (code, text) = AppOutput.Run(List(part));
 
         Assert.True(code == 0, text);
         Assert.Equal("lobby again: the road is done", Transcript.Lines(text)[^1].text);
         var trips = Trips(text);
-        Assert.Equal(s_trips.Select(t => t.Route), trips.Select(t => t.Route));
-        for (var i = 0; i < s_trips.Length; i++)
+        Assert.Equal(expected.Select(t => t.Route), trips.Select(t => t.Route));
+        for (var i = 0; i < expected.Length; i++)
         {
             var (route, lines) = trips[i];
-            var own = lines.FindIndex(l => l.StartsWith(s_trips[i].Shows, StringComparison.Ordinal));
-            Assert.True(own >= 0, $"trip {i + 1} ({route}) did not print \"{s_trips[i].Shows}\":\n{string.Join('\n', lines)}");
-            // A trip with a screen ends once a new lobby is ready: after its screen, or, where the route leads to the lobby, just before
-            // it says so (after "lobby ready" and the floating icons).
+            var own = lines.FindIndex(l => l.StartsWith(expected[i].Shows, StringComparison.Ordinal));
+            Assert.True(own >= 0, $"trip {i + 1} ({route}) did not print \"{expected[i].Shows}\":\n{string.Join('\n', lines)}");
+            // A trip with a screen ends once a new lobby is ready: after its screen, or, where the route leads to the lobby, as the
+            // trip's last word says so.
             if (route == "RgGame")
                 continue;
             var ready = lines.LastIndexOf("lobby ready");
-            Assert.True(ready >= 0 && (ready > own || ready == own - 2),
+            Assert.True(ready >= 0 && (ready > own || own == lines.Count - 1),
                 $"trip {i + 1} ({route}) did not end in a ready lobby:\n{string.Join('\n', lines)}");
         }
     }
