@@ -15,6 +15,7 @@ public partial class LauncherRunTests
         AppOutput.Begin(PortalEdition([]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "MyInfo"]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store"]));
+        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store,StoreItem"]));
     }
 
     private static string[] PortalEdition(string[] args) => ["--platform", "PC", "--edition", "LUMORA_STORE", .. args];
@@ -148,6 +149,27 @@ public partial class LauncherRunTests
         finally
         {
             Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Each_store_trip_of_the_pc_portal_edition_pays_from_the_cash_the_last_one_left()
+    {
+        var (code, text) = Run([.. s_withToken, "--visit", "Store,StoreItem"]);
+
+        Assert.True(code == 0, text);
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        var first = lines.FindIndex(l => l == "visit Store");
+        var second = lines.FindIndex(l => l == "visit StoreItem");
+        Assert.True(first > 0 && second > first, text);
+        var (cash, rubies) = Held(lines[lines.FindLastIndex(first, l => l.Contains("ledger holdings: ", StringComparison.Ordinal))]);
+        // Each trip lists the store, buys once and reloads on the cash the one before it left.
+        foreach (var (from, to, trip) in new[] { (first, second, 1), (second, lines.Count, 2) })
+        {
+            var own = lines.GetRange(from, to - from);
+            Assert.Single(own, l => l.StartsWith("store: tabs ", StringComparison.Ordinal));
+            Assert.Single(own, l => l.StartsWith("popup 구매 완료", StringComparison.Ordinal));
+            Assert.Contains($"store: reloaded on 루비, ruby-dia {(rubies + 100 * trip).ToString("N0", s_ic)}, cash {(cash - 1100 * trip).ToString("N0", s_ic)}", own);
         }
     }
 
