@@ -16,6 +16,24 @@ public partial class LauncherRunTests
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "MyInfo"]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store"]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store,StoreItem"]));
+        AppOutput.Begin(PortalEdition(["--test-build", .. s_withoutEnvAndChannel]));
+    }
+
+    // The four keys the web-token check needs, without the last two the client reads.
+    private static readonly string[] s_withoutEnvAndChannel = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001"];
+
+    [Fact]
+    public void Without_env_and_lrscode_the_test_build_reaches_the_lobby_and_the_release_build_quits_at_the_launch_text()
+    {
+        const string Keys = "launcher: keys read pstk=***(23) ups1=***(5) ups2=***(5) usn=***(4) (env missing: the reading stops there), channel code 1000";
+        var (code, text) = Run(["--test-build", .. s_withoutEnvAndChannel]);
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text, [Keys, "web token check: OK (access token received)", "at the lobby's door", "lobby again: the road is done"]);
+
+        (code, text) = Run(s_withoutEnvAndChannel);
+        Assert.True(code == 1, text);
+        OutputOrder.AssertInOrder(text, [Keys, "message box \"루모라 섯다\": \"게임 홈페이지에서 실행해 주세요.\""]);
+        Assert.DoesNotContain("web token check", text, StringComparison.Ordinal);
     }
 
     private static string[] PortalEdition(string[] args) => ["--platform", "PC", "--edition", "LUMORA_STORE", .. args];
