@@ -169,4 +169,28 @@ public class StepScriptTests
         }
         Assert.Equal(["1 list", "1 buy", "2 list", "2 buy"], steps);
     }
+
+    [Fact]
+    public void A_start_delay_holds_the_first_step_and_a_paced_script_waits_for_the_client_to_be_quiet()
+    {
+        var quiet = true;
+        var done = new List<double>();
+        var script = new StepScript("the visit X", null, () => _now) { StartDelay = 0.5, Pace = 0.5, Quiet = () => quiet }
+            .Act("one", () => done.Add(_now))
+            .Act("two", () => done.Add(_now));
+
+        Assert.False(script.Run());
+        _now = 0.4;
+        Assert.False(script.Run());
+        Assert.Empty(done);
+        _now = 0.5;
+        Assert.False(script.Run());
+        quiet = false;
+        _now = 1.2;
+        Assert.False(script.Run());
+        Assert.Equal([0.5], done);
+        quiet = true;
+        Assert.True(script.Run());
+        Assert.Equal([0.5, 1.2], done);
+    }
 }
