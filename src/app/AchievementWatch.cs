@@ -14,10 +14,10 @@ public sealed class AchievementWatch
     private readonly Action<string> _print;
     private readonly StepScript _script;
 
-    private AchievementWatch(Action<string> print, pConst.Move route, Action<string>? fail)
+    private AchievementWatch(Action<string> print, pConst.Move route)
     {
         _print = print;
-        _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Tab(Scene) != null }
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Tab(Scene) != null }
             .ActThen("the opened tab", () =>
             {
                 _print($"  achievement: tab {Scene.tab?.selectedIndex}");
@@ -42,15 +42,13 @@ public sealed class AchievementWatch
 
     private static AchievementScene Scene => AchievementScene.Instance!;
 
-    public static bool Done(ref AchievementWatch? watch, pConst.Move route, Action<string> print, Action<string>? fail = null)
+    /// <summary>The achievement page's steps; none off its routes or without its screen.</summary>
+    public static StepScript? Script(pConst.Move route, TripKit kit)
     {
+        ArgumentNullException.ThrowIfNull(kit);
         if (AchievementScene.Instance == null || route is not (pConst.Move.Mission or pConst.Move.Mission2 or pConst.Move.DailyEvent))
-            return true;
-        watch ??= new AchievementWatch(print, route, fail);
-        if (!watch._script.Run())
-            return false;
-        watch = null;
-        return true;
+            return null;
+        return new AchievementWatch(kit.Print, route)._script;
     }
 
     private static AchievementTapBase? Tab(AchievementScene? scene) =>

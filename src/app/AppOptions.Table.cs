@@ -30,35 +30,41 @@ public sealed partial class AppOptions
         ["die"] = eSD_BET_MASK.BET_DIE,
     };
 
+    // The value given, as the refusal quotes it; nothing when none was.
+    private static string Given(string? text) => text == null ? "" : $", not \"{text}\"";
+
     private bool ParseTableOption(string arg, Func<string?> value, out string? error)
     {
         error = null;
         switch (arg)
         {
             case "--seed":
-                if (!int.TryParse(value(), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
-                    error = "--seed needs a whole number from 0 to " + int.MaxValue;
+                var seedText = value();
+                if (!int.TryParse(seedText, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                    error = "--seed needs a whole number from 0 to " + int.MaxValue + Given(seedText);
                 else
                     Seed = seed;
                 return true;
             case "--game":
                 var game = value();
                 if (game is not ("2" or "3"))
-                    error = "--game needs 2 or 3";
+                    error = "--game needs 2 or 3" + Given(game);
                 else
                     Game = game == "3" ? 3 : 2;
                 return true;
             case "--rounds":
-                if (!int.TryParse(value(), NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) || rounds is < 1 or > 100)
-                    error = "--rounds needs a whole number from 1 to 100";
+                var roundsText = value();
+                if (!int.TryParse(roundsText, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) || rounds is < 1 or > 100)
+                    error = "--rounds needs a whole number from 1 to 100" + Given(roundsText);
                 else
                     Rounds = rounds;
                 return true;
             case "--bet":
-                if (value() is { } bet && BetNames.TryGetValue(bet, out var chosen))
+                var bet = value();
+                if (bet != null && BetNames.TryGetValue(bet, out var chosen))
                     Bet = chosen;
                 else
-                    error = "--bet needs call, half, double, quarter or die";
+                    error = "--bet needs call, half, double, quarter or die" + Given(bet);
                 return true;
             default:
                 return false;

@@ -43,7 +43,9 @@ public sealed partial class AppOptions
         """
         Usage: dotnet run --project src/app -- [options]
 
-        Names are taken in any case, never as numbers; an option that does not apply to the road asked for is refused.
+        Names are taken in any case, never as numbers; each option is given once. An option that does not apply to the
+        road asked for is refused: the road's options (--visit, --buy, --fault, --game, --rounds, --seed, --bet,
+        --player, --timings) where the edition, platform or launcher argument stops the road before the lobby.
 
           --edition NAME       edition (eSTORE_TYPE): GOOGLE_PLAY (default), T_STORE, Q_STORE, OLLEH_MARKET,
                                APPLE_STORE, WINDOWS_STORE, GOOGLE_VINTO, LUMORA_STORE, GOOGLE_SORIMO
@@ -58,7 +60,7 @@ public sealed partial class AppOptions
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost
           --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item (not with
-                               --visit, --game, --rounds, --seed or --player new|short-of-money: no table follows)
+                               --visit, --game, --rounds, --seed, --bet or --player new|short-of-money: no table follows)
           --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
                                drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund,
                                damage-credit-answer (as --buy: not with the table's options)
@@ -69,8 +71,9 @@ public sealed partial class AppOptions
           --rounds N           games at the table before the player's reserved exit (default 1)
           --seed N             seed of the simulated table's deals (default 7)
           --bet NAME           the bet the player presses when enabled: call (default), half, double, quarter, die
-          --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE
-                               (a query: pstk, ups1, ups2, usn, env, lrscode, channeling, game_info_srl)
+          --launcher-arg TEXT  the portal launcher's argument for --platform PC --edition LUMORA_STORE, a query whose
+                               keys pstk, ups1, ups2, usn, env, lrscode are read in order up to the first missing
+                               one (the release build quits without any of them), then channeling, game_info_srl
           --help               this text
         """;
 
@@ -100,7 +103,9 @@ public sealed partial class AppOptions
                 return null;
             }
 
-            options._given.Add(arg);
+            // "-h" is "--help" by another name.
+            if (!options._given.Add(arg == "-h" ? "--help" : arg))
+                return Fail(out error, $"{arg} is given twice: each option is given once");
             if (options.ParseOne(arg, Value, out var known) is { } problem)
                 return Fail(out error, OptionChecks.NotTheOption(problem, nextOption));
             if (!known)

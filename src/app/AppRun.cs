@@ -20,7 +20,8 @@ public sealed class AppRun
 
     private readonly AppOptions _options;
     private readonly TextWriter _out;
-    private readonly DateTime _started = DateTime.Now;
+    // The run's own clock, from its start: monotonic, whatever the wall clock does.
+    private readonly System.Diagnostics.Stopwatch _started = System.Diagnostics.Stopwatch.StartNew();
 
     public AppRun(AppOptions options, TextWriter output)
     {
@@ -123,23 +124,20 @@ public sealed class AppRun
             () =>
             {
                 var store = StoreVisit.Prepare(_options, world, host, Print);
+                string Ledger() => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC);
                 lobby = new LobbyWatch(Print, _options.Visits)
                 {
                     ShortOfMoney = _options.ShortOfMoney,
                     Game = _options.Game,
-                    SideTrip = store != null ? store.Step : null,
-                    Ledger = () => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC),
+                    Ledger = Ledger,
+                    Kit = new TripKit(Print, Ledger, store, world),
                 };
-                if (store != null)
-                    store.Stop = lobby.Fail;
-                MiniGameWatch.Ledger = () => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC);
             },
             () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
-            () => FestaVisit.Serve(_options, world),
             () => ResultWatch.Start(Print, world.Jackpots),
             () => FriendWatch.Start(host, Print),
             () => AdWatch.Start(Print),
-            () => WebViewWatch.Start(Print),
+            () => lobby!.WebViews = WebViewWatch.Start(Print),
             () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
             () => FriendPageWatch.Install(host, world.FriendPortal),
             () => _ = Task.Run(TableWatch.WarmUp),
@@ -147,9 +145,9 @@ public sealed class AppRun
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
         // The timeout bounds the whole run: each phase gets what is left of it.
-        double Left() => Math.Max(0, limit - (DateTime.Now - _started).TotalSeconds);
+        double Left() => Math.Max(0, limit - _started.Elapsed.TotalSeconds);
         var timings = _options.Timings ? new RoadTimings() : null;
-        timings?.Start((DateTime.Now - _started).TotalSeconds, () => host.LastFrameCost);
+        timings?.Start(_started.Elapsed.TotalSeconds, () => host.LastFrameCost);
         var timed = false;
         host.RunRealTime(() =>
         {
@@ -165,7 +163,7 @@ public sealed class AppRun
             if (timings != null && road.AtLobby && !timed)
             {
                 timed = true;
-                foreach (var line in timings.Report((DateTime.Now - _started).TotalSeconds))
+                foreach (var line in timings.Report(_started.Elapsed.TotalSeconds))
                     Print(line);
             }
             var shellEnded = launcher?.Step(host) ?? false;
@@ -199,7 +197,7 @@ public sealed class AppRun
             if (!trip.BackInLobby)
                 return Stopped(road.Failure ?? (trip.Failure != null ? "the table: " + trip.Failure : $"the table: the run's --timeout of {Seconds(limit)} s ran out, {TableWatch.GamesStarted} of {_options.Rounds} games dealt"));
             Print("back in the lobby: the table trip is done");
-            var back = atTable.AfterTable(host, Left(), road);
+            var back = atTable.AfterTable(host, Left(), road, Seconds(limit));
             if (back == 0)
                 Print("lobby again: the road is done");
             return back;
@@ -301,7 +299,8 @@ public sealed class AppRun
 
     private void Print(string line)
     {
-        var elapsed = DateTime.Now - _started;
-        _out.WriteLine($"[{elapsed.TotalSeconds,7:0.000}s] {line}");
+        var elapsed = _started.Elapsed;
+        // One line a step, whatever a text inside it holds.
+        _out.WriteLine($"[{elapsed.TotalSeconds,7:0.000}s] {ShownText.Flat(line)}");
     }
 }

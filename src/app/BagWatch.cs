@@ -23,11 +23,13 @@ public sealed class BagWatch
     private readonly pConst.Move _route;
     private readonly StepScript _script;
 
-    private BagWatch(Action<string> print, pConst.Move route, Action<string>? fail)
+    private long _marblesBefore;
+
+    private BagWatch(Action<string> print, pConst.Move route)
     {
         _print = print;
         _route = route;
-        _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, StartDelay = 0.5, Quiet = () => ClientQuiet.Settled };
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, StartDelay = 0.5, Quiet = () => ClientQuiet.Settled };
         if (route == pConst.Move.Setting)
         {
             _script.Act("the page's answers", () => { })
@@ -42,16 +44,14 @@ public sealed class BagWatch
             _script.Act("the rows' answers", () => { });
     }
 
-    public static bool Done(ref BagWatch? watch, pConst.Move route, Action<string> print, Action<string>? fail = null)
+    /// <summary>The bag's or the settings' steps on the route; none off those routes or without their screen.</summary>
+    public static StepScript? Script(pConst.Move route, TripKit kit)
     {
+        ArgumentNullException.ThrowIfNull(kit);
         var bag = route is pConst.Move.MyBag or pConst.Move.MyBagGift or pConst.Move.MyBagItem or pConst.Move.MyBagMsg;
         if ((bag && MyBagScene.Instance == null) || (route == pConst.Move.Setting && SettingScene.Instance == null) || (!bag && route != pConst.Move.Setting))
-            return true;
-        watch ??= new BagWatch(print, route, fail);
-        if (!watch._script.Run())
-            return false;
-        watch = null;
-        return true;
+            return null;
+        return new BagWatch(kit.Print, route)._script;
     }
 
     private void PrintBag(MyBagScene scene)
@@ -80,7 +80,8 @@ public sealed class BagWatch
         }
         else
         {
-            _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, marbles {GameData_0.assetInfo.curChipMarble:N0}");
+            _marblesBefore = GameData_0.assetInfo.curChipMarble;
+            _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, marbles {_marblesBefore:N0}");
             scene.myBagContent?.OBB_OnClickBtnTakeChipMarble();
         }
     }
@@ -93,7 +94,11 @@ public sealed class BagWatch
         var top = TopPopup()!;
         var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0).ToList();
         _print($"  {_route} popup: {string.Join(" / ", texts)}");
-        _print($"  {_route} marbles now {GameData_0.assetInfo.curChipMarble:N0}");
+        var now = GameData_0.assetInfo.curChipMarble;
+        _print($"  {_route} marbles now {now:N0}");
+        // A take-all that credited no chip failed, whatever its popup says: the trip's main action did not happen.
+        if (now <= _marblesBefore)
+            _script.Stop($"the take-all of the chip gifts failed, the client's popup says \"{ShownText.Says(top)}\"");
     }
 
     private static IEnumerable<T> Rows<T>(MyBagScene scene) where T : Zevuz.Client.Framework.TableView.GLKTableViewItem =>

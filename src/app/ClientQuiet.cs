@@ -15,11 +15,11 @@ internal static class ClientQuiet
 
     // A call whose answer never comes (a fault run) stays counted: after this long busy a trip goes on anyway,
     // as a player would.
-    private static readonly TimeSpan s_mostBusy = TimeSpan.FromSeconds(30);
+    private const double MostBusySeconds = 30;
 
     private static int s_frame = -1;
     private static int s_streak;
-    private static DateTime s_busySince = DateTime.MaxValue;
+    private static double s_busySince = double.PositiveInfinity;
 
     public static bool Now =>
         !Loading_0.IsLoading() && !RVTManager.IsPumpLocked && (!RVTManager.IsActive || RVTManager.Instance!.PendingWebCallCount == 0);
@@ -31,23 +31,24 @@ internal static class ClientQuiet
         {
             if (!EngineHost.IsRunning)
                 return true;
-            var frame = EngineHost.Current.Time.FrameCount;
+            var time = EngineHost.Current.Time;
+            var frame = time.FrameCount;
             if (frame != s_frame)
             {
                 s_frame = frame;
                 if (Now)
                 {
                     s_streak++;
-                    s_busySince = DateTime.MaxValue;
+                    s_busySince = double.PositiveInfinity;
                 }
                 else
                 {
                     s_streak = 0;
-                    if (s_busySince == DateTime.MaxValue)
-                        s_busySince = DateTime.UtcNow;
+                    if (double.IsPositiveInfinity(s_busySince))
+                        s_busySince = time.RealTimeSinceStart;
                 }
             }
-            return s_streak >= QuietFrames || DateTime.UtcNow - s_busySince > s_mostBusy;
+            return s_streak >= QuietFrames || time.RealTimeSinceStart - s_busySince > MostBusySeconds;
         }
     }
 }

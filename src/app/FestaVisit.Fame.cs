@@ -11,16 +11,9 @@ namespace Zevuz;
 /// <summary>The festival trip's hall of fame and star shop.</summary>
 public sealed partial class FestaVisit
 {
-    private SimWorld? _world;
-    private static SimWorld? s_world;
-
-    /// <summary>The world whose ledgers the star exchange is checked against, when the festival is visited (the world's shop serves it).</summary>
-    public static void Serve(AppOptions options, SimWorld world)
-    {
-        ArgumentNullException.ThrowIfNull(options);
-        ArgumentNullException.ThrowIfNull(world);
-        s_world = options.Visits.Contains(GLK.pConst.Move.RankingFesta) ? world : null;
-    }
+    // The world whose ledgers the star exchange is checked against.
+    private readonly SimWorld? _world;
+    private string _exchange = "";
 
     private static T? Page<T>(RankingFestaScene scene) where T : class => scene.Owner.GetComponentsInChildren<T>(true).FirstOrDefault();
 
@@ -37,7 +30,6 @@ public sealed partial class FestaVisit
         _script
             .Act("the season winners", () =>
             {
-                _world ??= s_world;
                 PrintWinner(Scene);
                 Page<RankingFestaTapFameSeason>(Scene)?.ChangeWinnerBySeasonInfo(1);
             })
@@ -72,6 +64,12 @@ public sealed partial class FestaVisit
                 if (Top<BasicPopup>() is not { } confirm)
                     return;
                 PrintTop();
+                // The confirmation asks with its orange exchange button; any other popup here is the refusal.
+                if (confirm.btmBtnList.ElementAtOrDefault(1)?.buttonType != ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE)
+                {
+                    _script.Stop($"the exchange of {_exchange} was refused, the client's popup says \"{ShownText.Says(confirm.Owner)}\"");
+                    return;
+                }
                 confirm.OBB_OnClickButton(confirm.btmBtnList[1].Owner);
             })
             .Act("the exchange's result", () =>
@@ -79,6 +77,8 @@ public sealed partial class FestaVisit
                 PrintTop();
                 if (Top<ChangedCompletePopup>() is { } done)
                     done.btmBtnList[0].Owner.GetComponent<Button>()?.Press();
+                else if (ShownText.NewestPopup() is { } refusal)
+                    _script.Stop($"the exchange of {_exchange} was refused, the client's popup says \"{refusal}\"");
                 else
                     PrintAndClosePopups();
             })
@@ -119,7 +119,8 @@ public sealed partial class FestaVisit
         if (shown.Count == 0)
             return false;
         var index = shown.FirstOrDefault(i => shop.goodsList[i].price <= stars, shown[0]);
-        _print($"  festa shop: exchange {shop.goodsList[index].goodsName.Split("<br>")[0]} for {shop.goodsList[index].price} stars");
+        _exchange = $"{shop.goodsList[index].goodsName.Split("<br>")[0]} for {shop.goodsList[index].price} stars";
+        _print("  festa shop: exchange " + _exchange);
         (shop.scrollList?.GetListItem(index) as RankingGoodsItem)?.OnClick();
         return true;
     }

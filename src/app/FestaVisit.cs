@@ -2,6 +2,7 @@ using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Engine.UI;
+using Zevuz.Sim.World;
 
 namespace Zevuz;
 
@@ -17,10 +18,11 @@ public sealed partial class FestaVisit
     private readonly Action<string> _print;
     private readonly StepScript _script;
 
-    public FestaVisit(Action<string> print, Action<string>? fail = null)
+    private FestaVisit(Action<string> print, SimWorld? world)
     {
         _print = print;
-        _script = new StepScript("the visit RankingFesta", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => RankingFestaScene.Instance != null }
+        _world = world;
+        _script = new StepScript("the visit RankingFesta", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => RankingFestaScene.Instance != null }
             .Act("the season tab", () =>
             {
                 PrintAndClosePopups();
@@ -51,16 +53,13 @@ public sealed partial class FestaVisit
 
     private static RankingFestaScene Scene => RankingFestaScene.Instance!;
 
-    /// <summary>Steps the trip on a route; true when there is nothing (more) to do on it.</summary>
-    public static bool Done(ref FestaVisit? visit, pConst.Move route, Action<string> print, Action<string>? fail = null)
+    /// <summary>The festival's steps; none off its route or without its screen.</summary>
+    public static StepScript? Script(pConst.Move route, TripKit kit)
     {
-        if (route != pConst.Move.RankingFesta)
-            return true;
-        visit ??= new FestaVisit(print, fail);
-        if (!visit._script.Run())
-            return false;
-        visit = null;
-        return true;
+        ArgumentNullException.ThrowIfNull(kit);
+        if (route != pConst.Move.RankingFesta || RankingFestaScene.Instance == null)
+            return null;
+        return new FestaVisit(kit.Print, kit.World)._script;
     }
 
     private static RankingFestaTapSesson? Season(RankingFestaScene scene) =>
@@ -100,5 +99,5 @@ public sealed partial class FestaVisit
     }
 
     // A label's trailing blank (the rank form "{0:D} " before its unit) would read as an empty part.
-    private static string Flat(string text) => text.Replace("\n", " ", StringComparison.Ordinal).Trim();
+    private static string Flat(string text) => ShownText.Flat(text).Trim();
 }

@@ -27,11 +27,11 @@ public sealed partial class FriendPageWatch
     private readonly StepScript _script;
     private FriendRankInfo? _gift;
 
-    private FriendPageWatch(Action<string> print, pConst.Move route, Action<string>? stop)
+    private FriendPageWatch(Action<string> print, pConst.Move route)
     {
         _print = print;
         _route = route;
-        _script = new StepScript($"the visit {route}", stop) { Pace = 0.3, Quiet = () => ClientQuiet.Settled }
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.3, Quiet = () => ClientQuiet.Settled }
             .WaitUntil("the friend page", () => InviteShown() || RanksShown(), ShowSeconds,
                 () => _print("friend page: not shown"), $"the friend page did not show within {ShowSeconds:0} s")
             .ActThen("the ranks", () =>
@@ -81,16 +81,13 @@ public sealed partial class FriendPageWatch
         return portal;
     }
 
-    /// <param name="stop">Ends the run when the page never came, with where and why.</param>
-    public static bool Done(ref FriendPageWatch? watch, pConst.Move route, Action<string> print, Action<string>? stop = null)
+    /// <summary>The friend page's steps on its routes (a page that never shows fails the trip); none off them.</summary>
+    public static StepScript? Script(pConst.Move route, TripKit kit)
     {
+        ArgumentNullException.ThrowIfNull(kit);
         if (route is not (pConst.Move.FriendRank or pConst.Move.FriendInvite or pConst.Move.Friend or pConst.Move.MyInfoFriend))
-            return true;
-        watch ??= new FriendPageWatch(print, route, stop);
-        if (!watch._script.Run())
-            return false;
-        watch = null;
-        return true;
+            return null;
+        return new FriendPageWatch(kit.Print, route)._script;
     }
 
     private void PrintTabs(FriendPageFrame page)
@@ -127,7 +124,7 @@ public sealed partial class FriendPageWatch
         _print($"friend ranks: {FriendShared.Instance.friendRankList.Count} of {rank.totalRankRecordCount}");
     }
 
-    private static string Plain(string? text) => Markup().Replace(text ?? "", "").Replace("\n", " ", StringComparison.Ordinal);
+    private static string Plain(string? text) => ShownText.Flat(Markup().Replace(text ?? "", ""));
 
     [GeneratedRegex("<[^>]*>", RegexOptions.CultureInvariant)]
     private static partial Regex Markup();

@@ -16,8 +16,6 @@ namespace Zevuz;
 /// </summary>
 public sealed class LauncherWatch
 {
-    private static readonly string[] s_keys = ["pstk", "ups1", "ups2", "usn", "env", "lrscode", "channeling", "game_info_srl"];
-
     private readonly Action<string> _print;
     private bool _keysPrinted;
     private string _tokenCheck = "";
@@ -67,15 +65,19 @@ public sealed class LauncherWatch
                 _print("launcher: no argument");
             else
             {
+                // As the client reads them: the required keys in order up to the first missing one, then the optional ones present.
                 GlkUtil.FunctionUtil.TryParseQuery(line, out var query);
-                var read = s_keys.Where(k => query?.ContainsKey(k) == true).Select(k => k + "=" + LMUtils.Mask(query![k]));
-                _print("launcher: keys read " + string.Join(" ", read) + ", channel code " + GameData_0.argsInfo.LrsCode);
+                var required = OptionChecks.LauncherKeysRead(line);
+                var read = required.Concat(OptionChecks.LauncherOptionalKeys.Where(k => query?.ContainsKey(k) == true))
+                    .Select(k => k + "=" + LMUtils.Mask(query![k])).ToList();
+                var stop = required.Count < OptionChecks.LauncherKeys.Count ? $" ({OptionChecks.LauncherKeys[required.Count]} missing: the reading stops there)" : "";
+                _print("launcher: keys read " + (read.Count > 0 ? string.Join(" ", read) : "none") + stop + ", channel code " + GameData_0.argsInfo.LrsCode);
             }
         }
         var boxes = host.Window.Browser.MessageBoxes;
         for (; _boxes < boxes.Count; _boxes++)
         {
-            var box = $"message box \"{boxes[_boxes].Title}\": \"{boxes[_boxes].Message.Replace("\n", "\\n", StringComparison.Ordinal)}\"";
+            var box = $"message box \"{boxes[_boxes].Title}\": \"{ShownText.Flat(boxes[_boxes].Message)}\"";
             _print(box);
             _lastShown = "the " + box;
         }
@@ -107,7 +109,7 @@ public sealed class LauncherWatch
             if (text == null)
                 continue;
             _cannotStartPressed = true;
-            _lastShown = $"the popup \"{text.Replace("\n", " ", StringComparison.Ordinal)}\"";
+            _lastShown = $"the popup \"{ShownText.Flat(text)}\"";
             var button = entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy);
             _print("launcher: player presses " + (button?.Owner.GetComponentsInChildren<TextLabel>().FirstOrDefault()?.Text ?? "the popup's button"));
             button?.Press();

@@ -101,7 +101,7 @@ public sealed partial class LobbyWatch
 
     private static readonly Regex s_tags = new("<[^>]+>", RegexOptions.Compiled, TimeSpan.FromSeconds(1));
 
-    private static string Plain(string text) => s_tags.Replace(text, "").Replace("\n", " / ", StringComparison.Ordinal).Trim();
+    private static string Plain(string text) => ShownText.Flat(s_tags.Replace(text, "")).Trim();
 
     private static string Describe(Behavior popup)
     {

@@ -8,17 +8,18 @@ public sealed partial class LobbyWatch
 {
     /// <summary>Looks on until the lobby entered after the table has printed its top bar; 0 when it did.</summary>
     /// <param name="road">Watches every phase for the error popups that end the road.</param>
-    public int AfterTable(EngineHost host, double timeoutSeconds, RoadWatch road)
+    /// <param name="timeoutGiven">The run's --timeout as given, which a stop at its end quotes.</param>
+    public int AfterTable(EngineHost host, double timeoutSeconds, RoadWatch road, string? timeoutGiven = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(road);
         _afterTable = true;
         // Shown again; with side trips, once every one is taken and the lobby is ready again.
         bool Shown() => ChannelScene.Instance is { IsAlive: true } lobby && _shownLobby == lobby
-            && _visits.Count == 0 && _visiting == null && (_visitsTaken == 0 || _readyLobby == lobby);
+            && _visits.Count == 0 && _trip == null && (_visitsTaken == 0 || _readyLobby == lobby);
         host.RunRealTime(() =>
         {
-            road.Phase = _visiting is { } route ? $"the visit {route}" : "the lobby after the table";
+            road.Phase = _tripRoute is { } route ? $"the visit {route}" : "the lobby after the table";
             Step();
             road.WatchErrorPopups();
             if (road.Failure != null)
@@ -27,11 +28,12 @@ public sealed partial class LobbyWatch
         }, timeoutSeconds);
         if (Failure == null && Shown())
             return 0;
+        var ranOut = timeoutGiven != null ? $"the run's --timeout of {timeoutGiven} s ran out" : "the run's --timeout ran out";
         var why = Failure
             ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: the route quits the application" : null)
             ?? (host.App.QuitRequested ? "the lobby after the table: the client quit the application" : null)
-            ?? (_visiting is { } visiting ? $"the visit {visiting}: it did not end before the run's --timeout ran out"
-                : "the lobby after the table: its top bar did not show again before the run's --timeout ran out");
+            ?? (_tripRoute is { } visiting ? $"the visit {visiting}: it did not end before {ranOut}"
+                : $"the lobby after the table: its top bar did not show again before {ranOut}");
         _print("the run stopped at " + why);
         return 1;
     }

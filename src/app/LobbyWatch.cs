@@ -26,20 +26,7 @@ public sealed partial class LobbyWatch
     private LoadingScene? _shownLoading;
     private bool _joinShown;
     private bool _tapped;
-    private pConst.Move? _visiting;
-    private pConst.Move? _lastVisit;
-    private int _visitsTaken;
     private bool _afterTable;
-    private DateTime _visitSettles;
-    private bool _visitSceneSeen;
-    private int _webViewsBeforeVisit;
-    private bool _visitPrinted;
-    private FestaVisit? _festaVisit;
-    private MyInfoWatch? _myInfoVisit;
-    private BagWatch? _bagVisit;
-    private FriendPageWatch? _friendVisit;
-    private AchievementWatch? _achievementVisit;
-    private GiftWatch? _giftVisit;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
     {
@@ -53,8 +40,8 @@ public sealed partial class LobbyWatch
     /// <summary>A join succeeded and the route to the table was taken.</summary>
     public bool AtTable { get; private set; }
 
-    /// <summary>A route's own steps before its labels are printed; false while they go on.</summary>
-    public Func<pConst.Move, bool>? SideTrip { get; set; }
+    /// <summary>What the side trips' own steps print with and check against.</summary>
+    public TripKit? Kit { get; init; }
 
     /// <summary>The simulator's ledger line, printed after each top bar; none prints none.</summary>
     public Func<string>? Ledger { get; init; }
@@ -105,13 +92,13 @@ public sealed partial class LobbyWatch
         WatchLobbyPopups();
         WatchEventPopups();
         WatchSafeBox();
-        if (_visiting != null)
-        {
-            Visit();
-            return AtTable;
-        }
         if (ChannelScene.Instance is { IsAlive: true } lobby)
             WatchLobby(lobby);
+        if (_trip != null)
+        {
+            RunTrip();
+            return AtTable;
+        }
         if (LoadingScene.Instance is { IsAlive: true } loading)
             WatchLoading(loading);
         return AtTable;
@@ -141,14 +128,14 @@ public sealed partial class LobbyWatch
             if (lobby.rankingFestaBanner is { } festa && festa.Owner.ActiveInHierarchy)
                 _print("lobby festival banner: " + festa.Describe());
         }
-        // Ready once the chain is done and each popup it showed has been read and closed.
-        if (_readyLobby != lobby && _shownLobby == lobby && IsChainDone(lobby) && _reading == null && _shownPopups.Count == 0)
+        // Ready once its scene has loaded, the chain is done and each popup it showed has been read and closed.
+        if (_readyLobby != lobby && _shownLobby == lobby && IsChainDone(lobby) && _reading == null && _shownPopups.Count == 0 && IsLoaded(lobby))
         {
             _readyLobby = lobby;
             _print("lobby ready");
             PrintFloating(lobby);
         }
-        if (_readyLobby != lobby)
+        if (_readyLobby != lobby || _trip != null)
             return;
         RetapAfterSafeBox(lobby);
         // The road first: the side trips start from the lobby the table led back to.
@@ -158,8 +145,12 @@ public sealed partial class LobbyWatch
             return;
         }
         if (_visits.Count > 0 && _afterTable)
-            Visit();
+            StartTrip(_visits.Dequeue());
     }
+
+    // The lobby's scene is the active one and no load is under way: a route back to the lobby loads a new one.
+    private static bool IsLoaded(ChannelScene lobby) =>
+        !Loading_0.SceneLoading && (!EngineHost.IsRunning || EngineHost.Current.Scenes.Active == lobby.Owner.Scene);
 
     private static bool IsChainDone(ChannelScene lobby) =>
         !lobby.EnumeratorOnAutoChannelPopupIsRunning && (int)lobby.popupStep > (int)pConst.Channel.ePOPUP_STEP.OnPopupStepEnd;
@@ -236,77 +227,6 @@ public sealed partial class LobbyWatch
         return scene.Length == 0 || !EngineHost.IsRunning || EngineHost.Current.Scenes.Active?.Name == scene;
     }
 
-    // One side trip: take the route, let its screen settle, print what it shows, close its popups, come back.
-    private void Visit()
-    {
-        if (_visiting == null)
-        {
-            _visiting = _visits.Dequeue();
-            _lastVisit = _visiting;
-            _visitsTaken++;
-            _visitPrinted = false;
-            _visitSettles = DateTime.UtcNow.AddSeconds(1);
-            _visitSceneSeen = false;
-            _webViewsBeforeVisit = WebViewWatch.Closed;
-            _visitGivesUp = DateTime.UtcNow.AddSeconds(IntroVisitSeconds);
-            _lobbyBeforeVisit = ChannelScene.Instance;
-            _reconnectPressed = false;
-            _print($"visit {_visiting}");
-            if (!RVTHandle.HasDestination(_visiting.Value))
-            {
-                // The router would only show its invalid-route box and send the player to the intro.
-                _print($"  {_visiting}: no screen in this edition");
-                _visiting = null;
-                return;
-            }
-            RVTHandle.ChangeScene(_visiting.Value, false, []);
-            return;
-        }
-        if (IsIntroRoute(_visiting.Value))
-        {
-            VisitIntro(_visiting.Value);
-            return;
-        }
-        if (DateTime.UtcNow < _visitSettles || !ClientQuiet.Settled || !(_visitSceneSeen |= AtVisitScene(_visiting.Value)) || !MiniGameWatch.Settled(_visiting.Value, _print, Fail))
-            return;
-        if (!MarbleWatch.Settled(_visiting.Value, _print, Fail))
-            return;
-        if (SideTrip != null && !SideTrip(_visiting.Value))
-            return;
-        if (!FestaVisit.Done(ref _festaVisit, _visiting.Value, _print, Fail))
-            return;
-        if (!MyInfoWatch.Done(ref _myInfoVisit, _visiting.Value, _print, Fail))
-            return;
-        if (!GiftWatch.Done(ref _giftVisit, _visiting.Value, _print))
-            return;
-        if (!BagWatch.Done(ref _bagVisit, _visiting.Value, _print, Fail))
-            return;
-        if (!FriendPageWatch.Done(ref _friendVisit, _visiting.Value, _print, Fail))
-            return;
-        if (!AchievementWatch.Done(ref _achievementVisit, _visiting.Value, _print, Fail))
-            return;
-        if (!_visitPrinted)
-        {
-            _visitPrinted = true;
-            if (WebViewWatch.Closed != _webViewsBeforeVisit)
-            {
-                // The route's page was the web view: what shows now is the screen it went back to.
-                _print($"  {_visiting}: back from the web view");
-            }
-            else
-            {
-                PrintVisitTopBar(_visiting.Value);
-                foreach (var line in ShownLabels())
-                    _print($"  {_visiting}: \"{line}\"");
-            }
-            ClosePopups();
-            _visiting = null;
-            _readyLobby = null;
-            _shownLobby = null;
-            RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        }
-    }
-
     // The visited screen's top bar, when it has one, beside the ledger.
     private void PrintVisitTopBar(pConst.Move route)
     {
@@ -322,7 +242,7 @@ public sealed partial class LobbyWatch
     private static IEnumerable<string> ShownLabels() =>
         EngineObject.FindAllOfType<TextLabel>()
             .Where(l => l.Owner.ActiveInHierarchy)
-            .Select(l => ShownText.Plain(l.Text))
+            .Select(l => ShownText.OneLine(l.Text))
             .Where(t => t.Length > 0)
             .Distinct();
 

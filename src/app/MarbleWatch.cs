@@ -19,28 +19,15 @@ public static class MarbleWatch
     private const double ScreenSeconds = 30;
     private const double AnswerSeconds = 10;
 
-    private static StepScript? s_script;
-    private static pConst.Move s_route;
-
-    /// <summary>True once the visited screen's main action is done (at once for other routes).</summary>
-    public static bool Settled(pConst.Move route, Action<string> print, Action<string>? fail = null)
+    /// <summary>The screen's main action on the route: the tree watered, or one exchange.</summary>
+    public static StepScript Script(pConst.Move route, TripKit kit)
     {
-        ArgumentNullException.ThrowIfNull(print);
-        if (route is not (pConst.Move.MarbleWorld or pConst.Move.MarbleExchange))
-            return true;
-        if (s_script == null || s_route != route)
-        {
-            s_route = route;
-            s_script = route == pConst.Move.MarbleWorld ? World(print, fail) : Exchange(print, fail);
-        }
-        if (!s_script.Run())
-            return false;
-        s_script = null;
-        return true;
+        ArgumentNullException.ThrowIfNull(kit);
+        return route == pConst.Move.MarbleWorld ? World(kit.Print) : Exchange(kit.Print);
     }
 
-    private static StepScript World(Action<string> print, Action<string>? fail) =>
-        new StepScript("the visit MarbleWorld", fail) { Quiet = () => ClientQuiet.Settled }
+    private static StepScript World(Action<string> print) =>
+        new StepScript("the visit MarbleWorld", null) { Quiet = () => ClientQuiet.Settled }
             .WaitUntil("the hub's cells", () => MarbleWorldScene.Instance?.scrollView is { cellList.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
             .ActThen("the hub", () =>
             {
@@ -99,11 +86,12 @@ public static class MarbleWatch
             + $"{right.remainTimeHourText?.Text}:{right.remainTimeMinText?.Text}:{right.remainTimeSecText?.Text} left{percent}";
     }
 
-    private static StepScript Exchange(Action<string> print, Action<string>? fail)
+    private static StepScript Exchange(Action<string> print)
     {
         var shared = MarbleExchangeShared.Instance;
         long before = 0;
-        return new StepScript("the visit MarbleExchange", fail) { Quiet = () => ClientQuiet.Settled }
+        StepScript? script = null;
+        return script = new StepScript("the visit MarbleExchange", null) { Quiet = () => ClientQuiet.Settled }
             .WaitUntil("the exchange", () => MarbleExchangeScene.Instance != null && shared.levelMarbleExchangeInfo.Count > 0 && !Loading_0.IsLoading(), ScreenSeconds)
             .ActThen("exchange once", () =>
             {
@@ -116,6 +104,7 @@ public static class MarbleWatch
                 if (scene.Refusal(1) is { } refusal)
                 {
                     print($"  MarbleExchange: refused, {refusal}");
+                    script!.Stop($"the exchange was refused ({refusal})");
                     return false;
                 }
                 scene.ExchangeOnce();

@@ -22,46 +22,33 @@ public static class MiniGameWatch
 
     private static readonly string[] s_months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
-    private static StepScript? s_script;
-    private static pConst.Move s_route;
-
-    /// <summary>The simulator's ledger line, printed beside the holdings before and after a play; none prints none.</summary>
-    public static Func<string>? Ledger { get; set; }
-
-    /// <summary>True once the visited screen's main action is done (at once for screens without one).</summary>
-    /// <param name="fail">Ends the run with where and why: a play refused or a step that never came.</param>
-    public static bool Settled(pConst.Move route, Action<string> print, Action<string>? fail = null)
+    /// <summary>The screen's main action on the route: one play, or the lounge's cards; a play refused or a step that never came fails it.</summary>
+    public static StepScript Script(pConst.Move route, TripKit kit)
     {
-        ArgumentNullException.ThrowIfNull(print);
-        if (route is not (pConst.Move.Lounge777 or pConst.Move.PlusMinus or pConst.Move.LuckyJokbo))
-            return true;
-        if (s_script == null || s_route != route)
+        ArgumentNullException.ThrowIfNull(kit);
+        return route switch
         {
-            s_route = route;
-            s_script = route switch
-            {
-                pConst.Move.Lounge777 => Lounge(print, fail),
-                pConst.Move.PlusMinus => PlusMinus(print, fail),
-                _ => LuckyJokbo(print, fail),
-            };
-        }
-        if (!s_script.Run())
-            return false;
-        s_script = null;
-        return true;
+            pConst.Move.Lounge777 => Lounge(kit.Print),
+            pConst.Move.PlusMinus => PlusMinus(kit.Print, kit.Ledger),
+            _ => LuckyJokbo(kit.Print, kit.Ledger),
+        };
     }
 
-    private static StepScript LuckyJokbo(Action<string> print, Action<string>? fail)
+    // Why the play was refused: what the client's popup says, when it shows one ("티켓 부족 / 보유 티켓이 부족합니다.").
+    private static string Refused() =>
+        ShownText.NewestPopup() is { Length: > 0 } said ? $"the play was refused, the client's popup says \"{said}\"" : "the play was refused";
+
+    private static StepScript LuckyJokbo(Action<string> print, Func<string>? ledger)
     {
         var shared = LuckyJokboShared.Instance;
         var tapAfter = 1.5;
         StepScript? script = null;
-        script = new StepScript("the visit LuckyJokbo", fail) { Quiet = () => ClientQuiet.Settled }
+        script = new StepScript("the visit LuckyJokbo", null) { Quiet = () => ClientQuiet.Settled }
             .WaitUntil("the lucky jokbo game", () => LuckyJokboScene.Instance?.gameManager?.uiManager != null && shared.HasValidGameInfo() && !Loading_0.IsLoading(), ScreenSeconds)
             .Act("start a play", () =>
             {
                 print("  LuckyJokbo: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
-                PrintLedger(print);
+                PrintLedger(print, ledger);
                 LuckyJokboScene.Instance!.gameManager!.uiManager!.btnUIManager?.OnStartGameClick();
             })
             .WaitUntil("the round", () =>
@@ -69,7 +56,7 @@ public static class MiniGameWatch
                 if (shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.ENTER && !Loading_0.IsLoading() && script!.Elapsed > tapAfter)
                 {
                     print("  LuckyJokbo: the play was refused");
-                    script.Stop("the play was refused");
+                    script.Stop(Refused());
                     return false;
                 }
                 return shared.luckyJokboState == eSD_LUCKYJOKBO_STATE.START && script!.Elapsed > tapAfter;
@@ -102,23 +89,23 @@ public static class MiniGameWatch
             {
                 print($"  LuckyJokbo: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  LuckyJokbo: after: " + Holdings());
-                PrintLedger(print);
+                PrintLedger(print, ledger);
             });
         return script;
     }
 
-    private static StepScript PlusMinus(Action<string> print, Action<string>? fail)
+    private static StepScript PlusMinus(Action<string> print, Func<string>? ledger)
     {
         var shared = PlusMinusShared.Instance;
         var nextStop = double.NegativeInfinity;
         StepScript? script = null;
         PlusMinusCalculator_0? Calc() => PlusMinusScene_0.Instance?.calculator;
-        script = new StepScript("the visit PlusMinus", fail) { Quiet = () => ClientQuiet.Settled }
+        script = new StepScript("the visit PlusMinus", null) { Quiet = () => ClientQuiet.Settled }
             .WaitUntil("the plus-minus game", () => Calc() != null && shared.HasValidGameInfo() && !PlusMinusScene_0.Instance!.bWatingResponse && !Loading_0.IsLoading(), ScreenSeconds)
             .Act("start a play", () =>
             {
                 print("  PlusMinus: before: " + Holdings() + $", plays left {shared.remainCnt}/{shared.maxCnt}");
-                PrintLedger(print);
+                PrintLedger(print, ledger);
                 PlusMinusScene_0.Instance!.OnClickStartButton();
             })
             .WaitUntil("the play", () =>
@@ -128,7 +115,7 @@ public static class MiniGameWatch
                 if (!PlusMinusScene_0.Instance!.bWatingResponse && !Loading_0.IsLoading() && script!.Elapsed > 2)
                 {
                     print("  PlusMinus: the play was refused");
-                    script.Stop("the play was refused");
+                    script.Stop(Refused());
                 }
                 return false;
             }, PlaySeconds)
@@ -152,13 +139,13 @@ public static class MiniGameWatch
             {
                 print($"  PlusMinus: plays left {shared.remainCnt}/{shared.maxCnt}");
                 print("  PlusMinus: after: " + Holdings());
-                PrintLedger(print);
+                PrintLedger(print, ledger);
             });
         return script;
     }
 
-    private static StepScript Lounge(Action<string> print, Action<string>? fail) =>
-        new StepScript("the visit Lounge777", fail) { Quiet = () => ClientQuiet.Settled }
+    private static StepScript Lounge(Action<string> print) =>
+        new StepScript("the visit Lounge777", null) { Quiet = () => ClientQuiet.Settled }
             .WaitUntil("the lounge's cards", () => LumoraWorldScene.Instance?.lumoraWorldList is { listItem.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
             .Act("the cards", () =>
             {
@@ -169,10 +156,10 @@ public static class MiniGameWatch
                 print("  Lounge777: " + Holdings());
             });
 
-    private static void PrintLedger(Action<string> print)
+    private static void PrintLedger(Action<string> print, Func<string>? ledger)
     {
-        if (Ledger != null)
-            print("  " + Ledger());
+        if (ledger != null)
+            print("  " + ledger());
     }
 
     private static string Holdings()

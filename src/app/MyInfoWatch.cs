@@ -19,18 +19,18 @@ public sealed class MyInfoWatch
     private readonly pConst.Move _route;
     private readonly StepScript _script;
 
-    private MyInfoWatch(Action<string> print, pConst.Move route, Action<string>? fail)
+    private MyInfoWatch(Action<string> print, pConst.Move route)
     {
         _print = print;
         _route = route;
         if (route != pConst.Move.MyInfoVIP)
         {
-            _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled }
+            _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled }
                 .Act("the common page", () => PrintCommon(MyInfoScene.Instance!))
                 .Act("the page's answers", () => { });
             return;
         }
-        _script = new StepScript($"the visit {route}", fail) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Vip() != null }
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Vip() != null }
             .Act("the grade panel", () => Vip()!.OBB_OnMyGradeClick())
             .Act("the grade", () =>
             {
@@ -55,16 +55,14 @@ public sealed class MyInfoWatch
             });
     }
 
-    public static bool Done(ref MyInfoWatch? watch, pConst.Move route, Action<string> print, Action<string>? fail = null)
+    /// <summary>The my-info page's steps; none off its routes or without its screen.</summary>
+    public static StepScript? Script(pConst.Move route, TripKit kit)
     {
+        ArgumentNullException.ThrowIfNull(kit);
         if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
                 or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
-            return true;
-        watch ??= new MyInfoWatch(print, route, fail);
-        if (!watch._script.Run())
-            return false;
-        watch = null;
-        return true;
+            return null;
+        return new MyInfoWatch(kit.Print, route)._script;
     }
 
     private static VIPTabContents? Vip() =>

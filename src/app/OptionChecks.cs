@@ -17,7 +17,54 @@ public static class OptionChecks
     ];
 
     /// <summary>The options of the table trip, which a purchase run never takes.</summary>
-    public static IReadOnlyList<string> TableOptions { get; } = ["--game", "--rounds", "--seed"];
+    public static IReadOnlyList<string> TableOptions { get; } = ["--game", "--rounds", "--seed", "--bet"];
+
+    /// <summary>The options of the road from the lobby on, which a road that stops at the intro never reaches.</summary>
+    public static IReadOnlyList<string> RoadOptions { get; } =
+        ["--visit", "--buy", "--fault", "--game", "--rounds", "--seed", "--bet", "--player", "--timings"];
+
+    /// <summary>The keys the PC portal edition reads from the launcher's argument, in order; the reading stops at the first missing one.</summary>
+    public static IReadOnlyList<string> LauncherKeys { get; } = ["pstk", "ups1", "ups2", "usn", "env", "lrscode"];
+
+    /// <summary>The launcher's optional keys, read when present.</summary>
+    public static IReadOnlyList<string> LauncherOptionalKeys { get; } = ["channeling", "game_info_srl"];
+
+    /// <summary>The launcher's required keys the client reads from the argument: in order, up to the first missing one.</summary>
+    public static IReadOnlyList<string> LauncherKeysRead(string? argument)
+    {
+        GlkUtil.FunctionUtil.TryParseQuery(argument ?? "", out var query);
+        return LauncherKeys.TakeWhile(k => query?.ContainsKey(k) == true).ToList();
+    }
+
+    /// <summary>
+    /// Where the road of the edition and platform chosen stops before the lobby, whatever else is asked: the
+    /// intro's state or the launcher's quit it never gets past; none when it goes on to the lobby.
+    /// </summary>
+    public static string? StopsAtIntro(AppOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        var pc = options.Platform == BuildPlatformInfo.Platform.PC;
+        switch (options.Edition)
+        {
+            case eSTORE_TYPE.GOOGLE_VINTO or eSTORE_TYPE.GOOGLE_SORIMO:
+                return $"{options.Edition} stops at the intro's login state PATCH (its own login hook is empty in this build)";
+            case eSTORE_TYPE.GOOGLE_PLAY when pc:
+                return "GOOGLE_PLAY on PC stops at the intro's login state DEV (a developer set-up)";
+            case eSTORE_TYPE.LUMORA_STORE when pc:
+                var read = LauncherKeysRead(options.LauncherArg);
+                if (options.LauncherArg == null)
+                    return options.TestBuild
+                        ? "the PC portal edition's test build without --launcher-arg stops at the intro's login state DEV"
+                        : "the PC portal edition's release build without --launcher-arg quits at the launch text";
+                if (!options.TestBuild && read.Count < LauncherKeys.Count)
+                    return $"the PC portal edition's release build quits at the launch text when the launcher's argument lacks {LauncherKeys[read.Count]}";
+                if (options.TestBuild && !read.Contains("usn"))
+                    return $"the PC portal edition's test build reads no member number when the launcher's argument lacks {LauncherKeys[read.Count]}, so it quits at the portal's AWT099 popup";
+                return null;
+            default:
+                return null;
+        }
+    }
 
     /// <summary>A value that is really the next option ("--help", "--timings").</summary>
     public static bool IsOption(string? value) => value != null && value.StartsWith("--", StringComparison.Ordinal);
@@ -158,6 +205,8 @@ public static class OptionChecks
             return $"{table} does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table";
         if (purchases && (options.NewPlayer || options.ShortOfMoney))
             return $"--player {(options.NewPlayer ? "new" : "short-of-money")} does not apply with --buy or --fault: the player's kind shows in the lobby's popups and channel tap, and the purchases end the run at the lobby's door, before them";
+        if (StopsAtIntro(options) is { } stop && RoadOptions.FirstOrDefault(options.Gave) is { } road)
+            return $"{road} does not apply: {stop}, before the lobby";
         return null;
     }
 }

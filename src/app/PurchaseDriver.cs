@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
@@ -11,7 +10,7 @@ namespace Zevuz;
 /// Plays the player's part in purchases: the receiver of their reports, and the eyes and finger on the
 /// popups (each new popup printed once as "popup TITLE: TEXT / TEXT", its button pressed).
 /// </summary>
-public sealed partial class PurchaseDriver : CallBackPurchaseResult
+public sealed class PurchaseDriver : CallBackPurchaseResult
 {
     private readonly Action<string> _print;
     private readonly HashSet<EngineObject> _seen = [];
@@ -57,11 +56,10 @@ public sealed partial class PurchaseDriver : CallBackPurchaseResult
         var title = (popup as BasePopup)?.labelTitle;
         var texts = popup.Owner.GetComponentsInChildren<TextLabel>()
             .Where(l => l != title && l.Owner.ActiveInHierarchy && l.Owner.GetComponentInParent<PopupButton>() == null)
-            .SelectMany(l => Plain(l.Text).Split('\n'))
-            .Select(t => t.Trim())
+            .Select(l => ShownText.OneLine(l.Text).Trim())
             .Where(t => t.Length > 0)
             .ToList();
-        var head = title != null ? Plain(title.Text) : popup.Owner.Name;
+        var head = title != null ? ShownText.OneLine(title.Text) : popup.Owner.Name;
         return texts.Count > 0 ? head + ": " + string.Join(" / ", texts) : head;
     }
 
@@ -87,8 +85,4 @@ public sealed partial class PurchaseDriver : CallBackPurchaseResult
         return true;
     }
 
-    private static string Plain(string text) => RichTag().Replace(text ?? "", "");
-
-    [GeneratedRegex("<[^>]*>")]
-    private static partial Regex RichTag();
 }

@@ -303,23 +303,26 @@ public sealed class PurchaseRun
     private bool Run(EngineHost host, Func<bool> done, double seconds)
     {
         seconds = Math.Min(seconds, _left());
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
-        var shownAt = DateTime.MinValue;
-        host.RunRealTime(() =>
-        {
-            EachFrame?.Invoke();
-            if (done() || Stop?.Invoke() != null)
-                return true;
-            StoreSession.EnsurePopupManager();
-            if (_driver.Look())
-                shownAt = DateTime.UtcNow;
-            else if (PurchaseDriver.OpenPopups().Count > 0 && DateTime.UtcNow - shownAt > TimeSpan.FromSeconds(0.3))
+        double Clock() => host.Time.RealTimeSinceStart;
+        var shownAt = double.NegativeInfinity;
+        // One wait on the host's clock: the popups are read and answered while it waits; its end is the caller's to judge.
+        var script = new StepScript("the purchases", null, Clock)
+            .WaitUntil("the step's end", () =>
             {
-                _driver.PressNewest();
-                shownAt = DateTime.UtcNow;
-            }
-            return DateTime.UtcNow > deadline;
-        }, timeoutSeconds: seconds + 1);
+                EachFrame?.Invoke();
+                if (done() || Stop?.Invoke() != null)
+                    return true;
+                StoreSession.EnsurePopupManager();
+                if (_driver.Look())
+                    shownAt = Clock();
+                else if (PurchaseDriver.OpenPopups().Count > 0 && Clock() - shownAt > 0.3)
+                {
+                    _driver.PressNewest();
+                    shownAt = Clock();
+                }
+                return false;
+            }, seconds);
+        host.RunRealTime(script.Run, timeoutSeconds: seconds + 1);
         return done();
     }
 }

@@ -209,7 +209,7 @@ public sealed class RoadWatch
     {
         if (!s_errorKinds.Contains(name) || Failure != null)
             return;
-        var code = texts.Select(t => t.Replace("\n", " ", StringComparison.Ordinal))
+        var code = texts
             .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));
         var message = string.Join(" / ", texts.Where(t => !t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase) && t != "확인"));
         StopWhy = $"the client showed its {name} popup" + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
@@ -223,7 +223,7 @@ public sealed class RoadWatch
             return [];
         return popup.Owner.GetComponentsInChildren<TextLabel>()
             .Where(l => l.Owner.ActiveInHierarchy)
-            .Select(l => ShownText.Plain(l.Text))
+            .Select(l => ShownText.OneLine(l.Text))
             .Where(t => t.Length > 0)
             .ToList();
     }

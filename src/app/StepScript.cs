@@ -3,10 +3,11 @@ using Zevuz.Engine;
 namespace Zevuz;
 
 /// <summary>
-/// A side trip's script, stepped once a frame as a scripted test runs: steps that act, and steps that wait
-/// until a condition holds, each with a deadline. A wait whose deadline passes ends the script and the run,
-/// naming the step ("the visit MarbleWorld: the tree's state did not come within 10 s"). Time is the
-/// engine's real time unless a clock is given.
+/// A side trip's script, stepped once a frame as a scripted test runs: steps that act, steps that wait
+/// until a condition holds (each with a deadline), pauses, and steps that run a script of their own to its
+/// end. A wait whose deadline passes ends the script and the run, naming the step ("the visit MarbleWorld:
+/// the tree's state did not come within 10 s"). Time is the engine's real time unless a clock is given;
+/// a script holds its own state, so every trip builds its own.
 /// </summary>
 public sealed class StepScript
 {
@@ -89,13 +90,47 @@ public sealed class StepScript
         });
     }
 
+    /// <summary>A step that lets <paramref name="seconds"/> pass (with the client quiet) before the next.</summary>
+    public StepScript Pause(string name, double seconds) =>
+        Add(name, () => Elapsed >= seconds && Quiet() ? Outcome.Passed : Outcome.Again);
+
+    /// <summary>
+    /// A step that runs the script <paramref name="make"/> builds when the step begins (none: nothing to do) to
+    /// its end, at that script's own pace; its failure is this script's, as it names it.
+    /// </summary>
+    public StepScript Then(string name, Func<StepScript?> make)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        StepScript? inner = null;
+        var made = false;
+        return Add(name, () =>
+        {
+            if (!made)
+            {
+                made = true;
+                inner = make();
+            }
+            if (inner != null && !inner.Run())
+                return Outcome.Again;
+            var failure = inner?.Failure;
+            made = false;
+            inner = null;
+            if (failure == null)
+                return Outcome.Passed;
+            Fail(failure);
+            return Outcome.End;
+        });
+    }
+
     /// <summary>Ends the script and the run here, with the reason given.</summary>
-    public void Stop(string why)
+    public void Stop(string why) => Fail($"{_where}: {why}");
+
+    private void Fail(string whereAndWhy)
     {
         Ended = true;
         if (Failure != null)
             return;
-        Failure = $"{_where}: {why}";
+        Failure = whereAndWhy;
         _fail?.Invoke(Failure);
     }
 

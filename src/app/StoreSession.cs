@@ -114,10 +114,10 @@ public sealed class StoreSession
     public static bool Pump(EngineHost host, Func<bool> condition, double seconds)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            if (DateTime.UtcNow > deadline)
+            if (waited.Elapsed.TotalSeconds > seconds)
                 return false;
             host.StepFrame();
             Thread.Sleep(2);

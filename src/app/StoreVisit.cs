@@ -20,29 +20,12 @@ public sealed class StoreVisit
 
     private readonly Action<string> _print;
     private readonly StoreSession _session;
-    private readonly PurchaseDriver _popups;
-    private State _state;
-    private StoreTab_0? _shownBar;
-    private StoreGoodsItem? _cell;
-    private DateTime _deadline;
-
-    private enum State
-    {
-        Listing,
-        Buying,
-        Reloading,
-        Done,
-    }
 
     private StoreVisit(SimWorld world, Action<string> print)
     {
         this._print = print;
         _session = new StoreSession(world);
-        _popups = new PurchaseDriver(print);
     }
-
-    /// <summary>Ends the run with where and why, when the store's steps could not go on.</summary>
-    public Action<string>? Stop { get; set; }
 
     /// <summary>Wires the market and the shop when a store route is visited; none otherwise.</summary>
     public static StoreVisit? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
@@ -57,67 +40,74 @@ public sealed class StoreVisit
 
     private static bool IsStore(pConst.Move route) => route is >= pConst.Move.Store and <= pConst.Move.StoreVip;
 
-    /// <summary>One look during a visit of the route; true when the visit may go on as any other.</summary>
-    public bool Step(pConst.Move route)
+    /// <summary>
+    /// One visit's steps on a store route (each visit lists and buys anew); none on other routes. A store with
+    /// nothing to buy, a purchase not credited and cash too short for it fail the trip.
+    /// </summary>
+    public StepScript? Script(pConst.Move route)
     {
-        if (!IsStore(route) || _state == State.Done)
-            return true;
-        if (_deadline == default)
-            _deadline = DateTime.UtcNow.AddSeconds(StepSeconds);
-        if (DateTime.UtcNow > _deadline)
-        {
-            _print($"store: gave up while {_state.ToString().ToLowerInvariant()}");
-            Stop?.Invoke($"the visit {route}: the store did not end its {_state.ToString().ToLowerInvariant()} within {StepSeconds:0} s");
-            _state = State.Done;
-            return true;
-        }
-        if (!Settled(out var bar))
-            return false;
-        switch (_state)
-        {
-            case State.Listing:
+        if (!IsStore(route))
+            return null;
+        var popups = new PurchaseDriver(_print);
+        StoreGoodsItem? cell = null;
+        StoreTab_0? shownBar = null;
+        StepScript? script = null;
+        string GaveUp(string state) => $"the store did not end its {state} within {StepSeconds:0} s";
+        script = new StepScript($"the visit {route}", null)
+            .WaitUntil("the store", () => Settled(out _), StepSeconds, () => _print("store: gave up while listing"), GaveUp("listing"))
+            .ActThen("the goods", () =>
+            {
+                var bar = StoreTab_0.Instance!;
                 List(bar);
-                Buy(bar, route);
-                return false;
-            case State.Buying:
-                _popups.Look();
-                if (ShortOfCash() is { } shortOf)
+                if (Buy(bar) is not { } why)
                 {
-                    Stop?.Invoke($"the visit {route}: {_cell!.goodsInfo?.goodsName} for {_cell.contents?.priceLabel?.Text} cannot be paid, "
-                        + $"the client's popup says \"{shortOf}\" ({Held()})");
-                    _state = State.Done;
+                    cell = StoreContents_0.Instance!.storeList!.Cells.First();
+                    shownBar = bar;
+                    cell.OnClick();
                     return true;
                 }
-                if (PurchaseDriver.OpenPopups().Count > 0)
-                    _popups.PressNewest();
-                if (_cell?.LastPurchase is { IsReported: true } purchase)
-                {
-                    _print($"store: purchase {purchase.lastResult}");
-                    _state = purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS ? State.Reloading : State.Done;
-                    if (_state == State.Done)
-                        Stop?.Invoke($"the visit {route}: the purchase of {_cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited "
-                            + $"({(GLK_Environment_0.isLumoraStorePC ? Held() : _session.Audit)})");
-                }
-                return _state == State.Done;
-            case State.Reloading:
-                if (bar == _shownBar)
+                script!.Stop(why);
+                return false;
+            })
+            .WaitUntil("the purchase", () =>
+            {
+                if (!Settled(out _))
                     return false;
-                var names = bar.tabNames;
-                var on = names[StoreShared.Instance.selectedTabIdx];
+                popups.Look();
+                if (ShortOfCash(cell!) is { } shortOf)
+                {
+                    script!.Stop($"{cell!.goodsInfo?.goodsName} for {cell.contents?.priceLabel?.Text} cannot be paid, "
+                        + $"the client's popup says \"{shortOf}\" ({Held()})");
+                    return false;
+                }
+                if (PurchaseDriver.OpenPopups().Count > 0)
+                    popups.PressNewest();
+                if (cell!.LastPurchase is not { IsReported: true } purchase)
+                    return false;
+                _print($"store: purchase {purchase.lastResult}");
+                if (purchase.lastResult == PurchaseBase.ePURCHASE_RESULT.SUCCESS)
+                    return true;
+                script!.Stop($"the purchase of {cell.goodsInfo?.goodsName} ended in {purchase.lastResult}, not credited "
+                    + $"({(GLK_Environment_0.isLumoraStorePC ? Held() : _session.Audit)})");
+                return false;
+            }, StepSeconds, () => _print("store: gave up while buying"), GaveUp("buying"))
+            .WaitUntil("the reload", () => Settled(out var bar) && bar != shownBar, StepSeconds, () => _print("store: gave up while reloading"), GaveUp("reloading"))
+            .Act("the reloaded store", () =>
+            {
+                var bar = StoreTab_0.Instance!;
+                var on = bar.tabNames[StoreShared.Instance.selectedTabIdx];
                 _print($"store: reloaded on {on}, ruby-dia {GameData_0.assetInfo.rubyDiaCnt:N0}"
                     + (GLK_Environment_0.isLumoraStorePC ? $", cash {GameData_0.assetInfo.lumoraCash:N0}" : ""));
                 _print(_session.Audit.ToString());
-                _state = State.Done;
-                return true;
-        }
-        return true;
+            });
+        return script;
     }
 
     // The PC portal edition's charge popup for cash too short: what it says is short. Its buttons open the portal's own cash
     // pages, which the simulator does not serve, so the popup is closed and the trip ends.
-    private string? ShortOfCash()
+    private static string? ShortOfCash(StoreGoodsItem cell)
     {
-        if (_cell?.LastPurchase is not PurchaseLumoraCash { lastResult: PurchaseBase.ePURCHASE_RESULT.CANCEL_LUMORACHASHCHARGE }
+        if (cell.LastPurchase is not PurchaseLumoraCash { lastResult: PurchaseBase.ePURCHASE_RESULT.CANCEL_LUMORACHASHCHARGE }
             || PurchaseDriver.OpenPopups().LastOrDefault() is not LumoraCashChargePurchasePopup_0 popup)
             return null;
         var said = Plain(popup.labelMoreHeader?.Text) + " " + Plain(popup.labelMorePrice?.Text);
@@ -170,30 +160,25 @@ public sealed class StoreVisit
     }
 
     // A label's text without its colour tags.
-    private static string Plain(string? text) => System.Text.RegularExpressions.Regex.Replace(text ?? "", "<[^>]*>", "");
+    private static string Plain(string? text) => ShownText.OneLine(text ?? "");
 
-    private void Buy(StoreTab_0 bar, pConst.Move route)
+    // Opens the ruby-dia tab and names the first goods to buy; why not, when there is none.
+    private string? Buy(StoreTab_0 bar)
     {
         var ruby = StoreShared.Instance.rubyDiaCateID;
         if (ruby < 0 || StoreContents_0.Instance?.storeList is not { } list)
         {
             _print("store: no ruby-dia tab");
-            Stop?.Invoke($"the visit {route}: the store has no ruby-dia tab to buy from");
-            _state = State.Done;
-            return;
+            return "the store has no ruby-dia tab to buy from";
         }
         bar.tabItems[ruby].OnClickTabItem();
-        _cell = list.Cells.FirstOrDefault();
-        if (_cell?.goodsInfo is not { } goods)
+        var cell = list.Cells.FirstOrDefault();
+        if (cell?.goodsInfo is not { } goods)
         {
             _print("store: the ruby-dia tab has no goods");
-            Stop?.Invoke($"the visit {route}: the store's ruby-dia tab has no goods to buy");
-            _state = State.Done;
-            return;
+            return "the store's ruby-dia tab has no goods to buy";
         }
-        _print($"store: on {bar.tabNames[ruby]} ({RVTHandle_0.GetCurrentSceneType()}), buy {goods.goodsName} for {_cell.contents?.priceLabel?.Text}");
-        _shownBar = bar;
-        _state = State.Buying;
-        _cell.OnClick();
+        _print($"store: on {bar.tabNames[ruby]} ({RVTHandle_0.GetCurrentSceneType()}), buy {goods.goodsName} for {cell.contents?.priceLabel?.Text}");
+        return null;
     }
 }

@@ -23,7 +23,7 @@ public sealed class WebViewWatch : Behavior
     private string _ending = "";
 
     /// <summary>Web views the player has closed in this run.</summary>
-    public static int Closed { get; private set; }
+    public int Closed { get; private set; }
 
     public static WebViewWatch Start(Action<string> print)
     {

@@ -96,7 +96,9 @@ internal static class AppOutput
             WorkingDirectory = AppContext.BaseDirectory,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"));
-        foreach (var arg in (string[])["--timeout", TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture), .. args])
+        // The run's own bound unless the test gives one: an option is given once.
+        string[] bound = args.Contains("--timeout") ? [] : ["--timeout", TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        foreach (var arg in (string[])[.. bound, .. args])
             start.ArgumentList.Add(arg);
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");

@@ -15,6 +15,25 @@ public partial class LauncherRunTests
         AppOutput.Begin(PortalEdition([]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "MyInfo"]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store"]));
+        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store,StoreItem"]));
+        AppOutput.Begin(PortalEdition(["--test-build", .. s_withoutEnvAndChannel]));
+    }
+
+    // The four keys the web-token check needs, without the last two the client reads.
+    private static readonly string[] s_withoutEnvAndChannel = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001"];
+
+    [Fact]
+    public void Without_env_and_lrscode_the_test_build_reaches_the_lobby_and_the_release_build_quits_at_the_launch_text()
+    {
+        const string Keys = "launcher: keys read pstk=***(23) ups1=***(5) ups2=***(5) usn=***(4) (env missing: the reading stops there), channel code 1000";
+        var (code, text) = Run(["--test-build", .. s_withoutEnvAndChannel]);
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text, [Keys, "web token check: OK (access token received)", "at the lobby's door", "lobby again: the road is done"]);
+
+        (code, text) = Run(s_withoutEnvAndChannel);
+        Assert.True(code == 1, text);
+        OutputOrder.AssertInOrder(text, [Keys, "message box \"루모라 섯다\": \"게임 홈페이지에서 실행해 주세요.\""]);
+        Assert.DoesNotContain("web token check", text, StringComparison.Ordinal);
     }
 
     private static string[] PortalEdition(string[] args) => ["--platform", "PC", "--edition", "LUMORA_STORE", .. args];
@@ -148,6 +167,27 @@ public partial class LauncherRunTests
         finally
         {
             Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Each_store_trip_of_the_pc_portal_edition_pays_from_the_cash_the_last_one_left()
+    {
+        var (code, text) = Run([.. s_withToken, "--visit", "Store,StoreItem"]);
+
+        Assert.True(code == 0, text);
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        var first = lines.FindIndex(l => l == "visit Store");
+        var second = lines.FindIndex(l => l == "visit StoreItem");
+        Assert.True(first > 0 && second > first, text);
+        var (cash, rubies) = Held(lines[lines.FindLastIndex(first, l => l.Contains("ledger holdings: ", StringComparison.Ordinal))]);
+        // Each trip lists the store, buys once and reloads on the cash the one before it left.
+        foreach (var (from, to, trip) in new[] { (first, second, 1), (second, lines.Count, 2) })
+        {
+            var own = lines.GetRange(from, to - from);
+            Assert.Single(own, l => l.StartsWith("store: tabs ", StringComparison.Ordinal));
+            Assert.Single(own, l => l.StartsWith("popup 구매 완료", StringComparison.Ordinal));
+            Assert.Contains($"store: reloaded on 루비, ruby-dia {(rubies + 100 * trip).ToString("N0", s_ic)}, cash {(cash - 1100 * trip).ToString("N0", s_ic)}", own);
         }
     }
 

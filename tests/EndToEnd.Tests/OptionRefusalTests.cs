@@ -17,6 +17,28 @@ public class OptionRefusalTests
     [InlineData(new[] { "--fault", "pending", "--seed", "9" }, "--seed does not apply with --buy or --fault")]
     [InlineData(new[] { "--buy", "--player", "short-of-money" }, "--player short-of-money does not apply with --buy or --fault")]
     [InlineData(new[] { "--player", "new", "--fault", "refund" }, "--player new does not apply with --buy or --fault")]
+    [InlineData(new[] { "--buy", "--bet", "half" }, "--bet does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table")]
+    [InlineData(new[] { "--buy", "--bet", "call" }, "--bet does not apply with --buy or --fault")]
+    [InlineData(new[] { "--fault", "refund", "--bet", "die" }, "--bet does not apply with --buy or --fault")]
+    // The road's options where the road stops before the lobby, whatever is asked.
+    [InlineData(new[] { "--edition", "GOOGLE_VINTO", "--buy" }, "--buy does not apply: GOOGLE_VINTO stops at the intro's login state PATCH (its own login hook is empty in this build), before the lobby")]
+    [InlineData(new[] { "--edition", "GOOGLE_VINTO", "--visit", "Store" }, "--visit does not apply: GOOGLE_VINTO stops at the intro's login state PATCH")]
+    [InlineData(new[] { "--rounds", "3", "--edition", "google_sorimo", "--platform", "iOS" }, "--rounds does not apply: GOOGLE_SORIMO stops at the intro's login state PATCH")]
+    [InlineData(new[] { "--platform", "PC", "--buy" }, "--buy does not apply: GOOGLE_PLAY on PC stops at the intro's login state DEV (a developer set-up), before the lobby")]
+    [InlineData(new[] { "--platform", "PC", "--timings" }, "--timings does not apply: GOOGLE_PLAY on PC stops at the intro's login state DEV")]
+    [InlineData(new[] { "--platform", "PC", "--edition", "LUMORA_STORE", "--visit", "Store" }, "--visit does not apply: the PC portal edition's release build without --launcher-arg quits at the launch text, before the lobby")]
+    [InlineData(new[] { "--platform", "PC", "--edition", "LUMORA_STORE", "--test-build", "--game", "3" }, "--game does not apply: the PC portal edition's test build without --launcher-arg stops at the intro's login state DEV")]
+    [InlineData(new[] { "--platform", "PC", "--edition", "LUMORA_STORE", "--launcher-arg", "pstk=a&ups1=b&ups2=c&usn=1&env=e", "--visit", "Store" },
+        "--visit does not apply: the PC portal edition's release build quits at the launch text when the launcher's argument lacks lrscode, before the lobby")]
+    [InlineData(new[] { "--platform", "PC", "--edition", "LUMORA_STORE", "--test-build", "--launcher-arg", "pstk=abc123&usn=7001", "--seed", "3" },
+        "--seed does not apply: the PC portal edition's test build reads no member number when the launcher's argument lacks ups1, so it quits at the portal's AWT099 popup")]
+    // Each option once; a refused value is quoted.
+    [InlineData(new[] { "--seed", "1", "--seed", "2" }, "--seed is given twice: each option is given once")]
+    [InlineData(new[] { "--timings", "--visit", "Store", "--timings" }, "--timings is given twice")]
+    [InlineData(new[] { "--help", "-h" }, "-h is given twice")]
+    [InlineData(new[] { "--seed", "x7" }, "--seed needs a whole number from 0 to 2147483647, not \"x7\"")]
+    [InlineData(new[] { "--rounds", "0" }, "--rounds needs a whole number from 1 to 100, not \"0\"")]
+    [InlineData(new[] { "--bet", "raise" }, "--bet needs call, half, double, quarter or die, not \"raise\"")]
     // Names, never numbers (the enum's own parser takes "2" as PC).
     [InlineData(new[] { "--platform", "2" }, "--platform needs one of Android, iOS, PC, not \"2\"")]
     [InlineData(new[] { "--platform", "Web" }, "--platform needs one of Android, iOS, PC")]
@@ -45,10 +67,29 @@ public class OptionRefusalTests
         Assert.StartsWith(error!, written, StringComparison.Ordinal);
     }
 
+    [Theory]
+    // The test build does without env and lrscode once it has read the member number.
+    [InlineData("--test-build", "pstk=a&ups1=b&ups2=c&usn=1")]
+    [InlineData(null, "pstk=a&ups1=b&ups2=c&usn=1&env=e&lrscode=9")]
+    public void The_road_options_apply_to_the_portal_edition_whose_launcher_argument_leads_to_the_lobby(string? build, string argument)
+    {
+        string[] args = ["--platform", "PC", "--edition", "LUMORA_STORE", "--launcher-arg", argument, "--visit", "Store", "--seed", "3"];
+        Assert.NotNull(AppOptions.Parse(build == null ? args : [build, .. args], out var error));
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("pstk=abc123&usn=7001", new[] { "pstk" })]
+    [InlineData("?pstk=a&ups1=b&ups2=c&usn=1&lrscode=2500", new[] { "pstk", "ups1", "ups2", "usn" })]
+    [InlineData("usn=1", new string[0])]
+    [InlineData("pstk=a&ups1=b&ups2=c&usn=1&env=e&lrscode=2500&channeling=x", new[] { "pstk", "ups1", "ups2", "usn", "env", "lrscode" })]
+    public void The_launchers_keys_are_read_in_order_up_to_the_first_missing_one(string argument, string[] read) =>
+        Assert.Equal(read, OptionChecks.LauncherKeysRead(argument));
+
     [Fact]
     public void Names_are_taken_in_any_case_for_every_option()
     {
-        var options = AppOptions.Parse(["--visit", "store,myBag", "--platform", "pc", "--edition", "lumora_store", "--log-level", "error", "--launcher-arg", "pstk=1"], out var error);
+        var options = AppOptions.Parse(["--visit", "store,myBag", "--platform", "pc", "--edition", "lumora_store", "--log-level", "error", "--launcher-arg", "pstk=1&ups1=a&ups2=b&usn=2&env=e&lrscode=1000"], out var error);
         Assert.Null(error);
         Assert.Equal([pConst.Move.Store, pConst.Move.MyBag], options!.Visits);
         Assert.Equal((BuildPlatformInfo.Platform.PC, eSTORE_TYPE.LUMORA_STORE, LogKind.Error), (options.Platform, options.Edition, options.LogLevel));

@@ -167,7 +167,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         BuyRuby();
         Pump(() => _driver.Reports.Count > 0);
         Assert.Equal((PurchaseBase.ePURCHASE_RESULT)20015, _driver.Reports[0].result);
-        Assert.Contains(_driver.Popups, p => p.StartsWith("한도 초과 안내: 결제 한도가 초과 되었습니다. / (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal));
+        Assert.True(_driver.Popups.Any(p => p.StartsWith("한도 초과 안내: 결제 한도가 초과 되었습니다.↵ (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal)), string.Join("\n", _driver.Popups));
 
         BuyRuby();
         Pump(() => _driver.Reports.Count > 1);

@@ -1,8 +1,8 @@
 namespace EndToEnd.Tests;
 
 /// <summary>
-/// A side trip whose main action fails ends the run with where and why (exit 1); a claim with nothing left
-/// to take is refused by the world, which the client shows as its own popup, and the run goes on.
+/// A side trip whose main action fails ends the run with where and why (exit 1): a claim with nothing left
+/// to take is refused by the world, which the client shows as its own popup, and the run stops there.
 /// </summary>
 public class SideTripStopTests
 {
@@ -34,11 +34,11 @@ public class SideTripStopTests
     }
 
     [Fact]
-    public void A_second_claim_with_no_chip_gifts_left_is_refused_and_pays_nothing()
+    public void A_second_claim_with_no_chip_gifts_left_is_refused_pays_nothing_and_stops_the_run_quoting_the_popup()
     {
         var (code, text) = AppOutput.Run("--visit", "MyBag,MyBag");
 
-        Assert.True(code == 0, text);
+        Assert.True(code == 1, text);
         OutputOrder.AssertInOrder(text,
         [
             "visit MyBag",
@@ -50,6 +50,7 @@ public class SideTripStopTests
             "MyBag marbles now 820",
         ]);
         Assert.DoesNotContain("AssertChannel", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("the run stopped at", text, StringComparison.Ordinal);
+        Assert.Equal("the run stopped at the visit MyBag: the take-all of the chip gifts failed, the client's popup says "
+            + "\"모두 받기 / 칩을 받는 중 문제가 생겼습니다. / 로비로 이동합니다.\"", Transcript.Lines(text)[^1].text);
     }
 }

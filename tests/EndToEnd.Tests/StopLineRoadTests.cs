@@ -92,7 +92,9 @@ public class StopLineRoadTests
         var (code, text) = AppOutput.Run(s_portalTestBuildShortArgument);
 
         var last = LastLine(code, text);
-        Assert.Equal(Stop + "the PC portal launcher: the application quit after the popup \"게임을 실행 할 수 없습니다. (code : AWT099)\"", last.text);
+        Assert.Equal(Stop + "the PC portal launcher: the application quit after the popup \"게임을 실행 할 수 없습니다.↵(code : AWT099)\"", last.text);
+        // The reading of the launcher's keys stops at the first missing one: usn was never read.
+        Line(text, "launcher: keys read pstk=***(6) (ups1 missing: the reading stops there), channel code 1000");
         Assert.InRange(last.at - Line(text, "popup MESSAGE_BOX: 알림 / 게임을 실행 할 수 없습니다.").at, 0, Soon);
     }
 

@@ -57,6 +57,16 @@ public abstract class EngineTest : IDisposable
         }
         catch (IOException)
         {
+            // A file still held by a thread the engine left: the parent's removal below leaves it too.
+        }
+        try
+        {
+            // The shared parent goes with the last test's folder, so a test run leaves nothing in the temporary folder.
+            Directory.Delete(Path.GetDirectoryName(Root)!);
+        }
+        catch (IOException)
+        {
+            // Another test's folder is still in it: that test removes the parent.
         }
         GC.SuppressFinalize(this);
     }

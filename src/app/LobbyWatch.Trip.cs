@@ -1,0 +1,123 @@
+using GLK;
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Framework.Scene;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Client.Game.OutGame.Intro;
+
+namespace Zevuz;
+
+// The side trips: each one script that starts from a ready lobby (its chain ended, its scene loaded), takes
+// the route, lets its screen settle, runs the route's own steps, prints the screen's labels, closes its
+// popups and ends once a new lobby is ready again; so a list of routes, repeated ones included, takes each
+// trip in full.
+public sealed partial class LobbyWatch
+{
+    /// <summary>How long a trip to the intro may take to bring the lobby back.</summary>
+    public const double IntroVisitSeconds = 30;
+
+    /// <summary>How long a route's screen, and the lobby after it, may take to show.</summary>
+    public const double ScreenSeconds = 30;
+
+    // Before the screen is read: its answers come within a second on loopback.
+    private const double SettleSeconds = 1;
+
+    /// <summary>The phone's web view as the player closes it: a route whose page it was prints what it went back to.</summary>
+    public WebViewWatch? WebViews { get; set; }
+
+    private StepScript? _trip;
+    private pConst.Move? _tripRoute;
+    private pConst.Move? _lastVisit;
+    private int _visitsTaken;
+
+    private void StartTrip(pConst.Move route)
+    {
+        _tripRoute = _lastVisit = route;
+        _visitsTaken++;
+        _trip = Trip(route);
+        RunTrip();
+    }
+
+    private void RunTrip()
+    {
+        if (!_trip!.Run())
+            return;
+        if (_trip.Failure != null)
+            Fail(_trip.Failure);
+        _trip = null;
+        _tripRoute = null;
+    }
+
+    /// <summary>The trip's script: from the ready lobby it starts in to the next ready lobby.</summary>
+    private StepScript Trip(pConst.Move route)
+    {
+        ChannelScene? from = null;
+        var webViews = 0;
+        var sceneSeen = false;
+        StepScript? script = null;
+        bool BackInLobby() => ChannelScene.Instance is { IsAlive: true } lobby && lobby != from && _readyLobby == lobby;
+        script = new StepScript($"the visit {route}", null) { Quiet = () => ClientQuiet.Settled }
+            .ActThen("the route", () =>
+            {
+                _print($"visit {route}");
+                if (!RVTHandle.HasDestination(route))
+                {
+                    // The router would only show its invalid-route box and send the player to the intro.
+                    _print($"  {route}: no screen in this edition");
+                    return false;
+                }
+                from = ChannelScene.Instance;
+                webViews = WebViews?.Closed ?? 0;
+                RVTHandle.ChangeScene(route, false, []);
+                return true;
+            });
+        if (SideTrips.LeadsToLobby(route))
+        {
+            return script.WaitUntil("the lobby it leads to", BackInLobby, ScreenSeconds, why: $"the lobby did not show within {ScreenSeconds:0} s")
+                .Act("back in the lobby", () => _print($"  {route}: back in the lobby"));
+        }
+        if (SideTrips.LogsInAgain(route))
+        {
+            var pressed = false;
+            return script.WaitUntil("the lobby the new login opens", () =>
+                {
+                    if (BackInLobby())
+                        return true;
+                    // The intro that waits for its reconnect button gets it pressed, its main action.
+                    if (!pressed && script.Elapsed >= SettleSeconds && !Loading_0.SceneLoading && RVTSceneBase.Instance is Intro { ReJoinBackKeyEnable: true } intro)
+                    {
+                        pressed = true;
+                        foreach (var line in ShownLabels())
+                            _print($"  {route}: \"{line}\"");
+                        _print($"  {route}: reconnect pressed");
+                        intro.OBB_OnClickReconnect();
+                    }
+                    return false;
+                }, IntroVisitSeconds, why: $"the intro did not lead back to the lobby within {IntroVisitSeconds:0} s")
+                .Act("back in the lobby", () => _print($"  {route}: the new login led back to the lobby"));
+        }
+        script.Pause("the screen's answers", SettleSeconds)
+            .WaitUntil("the route's screen", () => (sceneSeen |= AtVisitScene(route)) && ClientQuiet.Settled && _reading == null && _shownPopups.Count == 0,
+                ScreenSeconds, why: $"its screen did not come within {ScreenSeconds:0} s");
+        SideTrips.AddOwnSteps(script, route, Kit ?? new TripKit(_print, Ledger));
+        return script
+            .Act("the screen's labels", () =>
+            {
+                if ((WebViews?.Closed ?? 0) != webViews)
+                {
+                    // The route's page was the web view: what shows now is the screen it went back to.
+                    _print($"  {route}: back from the web view");
+                }
+                else
+                {
+                    PrintVisitTopBar(route);
+                    foreach (var line in ShownLabels())
+                        _print($"  {route}: \"{line}\"");
+                }
+                ClosePopups();
+                from = ChannelScene.Instance is { IsAlive: true } still ? still : from;
+                RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
+            })
+            .WaitUntil("the lobby again", BackInLobby, ScreenSeconds, why: $"the lobby did not show again within {ScreenSeconds:0} s");
+    }
+}

@@ -1,0 +1,256 @@
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// Side trips in any order and as often as asked: one run walks a list of routes, repeated ones and lobby popup
+/// routes straight after each other included, and each trip prints its own screen and ends in a ready lobby; a
+/// refused step of a trip ends the run there with the client's popup quoted. The README's quoted lines of these
+/// trips are what the runs print.
+/// </summary>
+public class RouteTableTests
+{
+    // Each trip of the list, in order, with a line only its own screen prints.
+    private static readonly (string Route, string Shows)[] s_trips =
+    [
+        ("SafeBoxIn", "popup OutGameSafe (kSafeBox, manual): \"금고\""),
+        ("SafeBoxOut", "popup OutGameSafe (kSafeBox, manual): \"금고\""),
+        ("Attendance", "popup AttendancePopup (IsAttendance, manual): \"출석 체크\""),
+        ("Attendance", "popup AttendancePopup (IsAttendance, manual): \"출석 체크\""),
+        ("Store", "store: reloaded on 루비, ruby-dia 150"),
+        ("StoreItem", "store: reloaded on 루비, ruby-dia 250"),
+        ("Loading_Channel", "Loading_Channel: back in the lobby"),
+        ("Setting", "Setting version:"),
+        ("Setting", "Setting version:"),
+        ("Friend", "friend gift: 친구1 SENT, sent today 1"),
+        ("MyInfoFriend", "friend gift: 친구2 SENT, sent today 2"),
+        ("Coupon", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/coupon, layout kEvent"),
+        ("Video_Event", "web view: WebView http://127.0.0.1/lumora-member/zevov/promotions/reward-video, layout kNoTopView"),
+        ("Lounge777", LoungeCards),
+        ("Lounge777", LoungeCards),
+        ("Channel_3Card", "Channel_3Card: back in the lobby"),
+        ("RgGame", "RgGame: no screen in this edition"),
+        ("Intro", "Intro: the new login led back to the lobby"),
+    ];
+
+    // The other routes, two runs of them beside the first (a route's labels line, "ROUTE: \"…\"", where its screen shows only them).
+    private static readonly (string Route, string Shows)[] s_moreTrips =
+    [
+        ("FreeCharge", "offerwall: unit TQB_OFFERWALL, hiding CPI,CPE"),
+        ("FriendRank", "friend tabs: 내친구, 친구 초대, 추천친구 (open: RANKING)"),
+        ("FriendInvite", "friend invite page: shown"),
+        ("EventList", "EventList: \""),
+        ("EventPopup", "event popup: 3 banners"),
+        ("MyInfo", "MyInfo level: Lv.25"),
+        ("MyInfoVIP", "MyInfoVIP grade: 퍼플"),
+        ("MyBag", "MyBag popup: 모두 받기 / 칩 700개를 받았습니다."),
+        ("MyBagItem", "MyBagItem item: "),
+        ("MyBagMsg", "MyBagMsg message: "),
+        ("LumoraPlus", "LumoraPlus: \""),
+        ("StoreRubyDia", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 루비"),
+        ("StoreDia", "store: purchase SUCCESS"),
+        ("StoreClass", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 클래스"),
+        ("StoreGoldClass", "store: purchase SUCCESS"),
+        ("StoreCard", "store: purchase SUCCESS"),
+        ("StoreHotDeal", "store: purchase SUCCESS"),
+        ("GoMarket", "GoMarket: \""),
+        ("Channel", "Channel: back in the lobby"),
+        ("IntroAutoLogin", "IntroAutoLogin: the new login led back to the lobby"),
+        ("MarbleWorld", "MarbleWorld: cell MARBLE_TREE"),
+        ("RankingFesta", "festa shop: exchange 티켓 1장 for 5 stars"),
+        ("LuckyJokbo", "LuckyJokbo: plays left 9/10"),
+        ("Mission", "achievement: tab 0"),
+        ("WebView", "WebView: back from the web view"),
+        ("DailyEvent", "achievement: tab 0"),
+        ("OpenBrowser", "OpenBrowser: \""),
+        ("|", ""),
+        ("StoreMain", "store: purchase SUCCESS"),
+        ("StoreDeco", "store: purchase SUCCESS"),
+        ("StoreSpecial", "store: purchase SUCCESS"),
+        ("StoreGacha", "store: purchase SUCCESS"),
+        ("StoreVip", "store: purchase SUCCESS"),
+        ("IntroExternLogin", "IntroExternLogin: the new login led back to the lobby"),
+        ("IntroAfterLogout", "IntroAfterLogout: the new login led back to the lobby"),
+        ("MarbleTree", "MarbleTree: \""),
+        ("PlusMinus", "PlusMinus: plays left"),
+        ("NewWebView", "NewWebView: back from the web view"),
+        ("MarbleExchange", "MarbleExchange: exchanged once for"),
+        ("AppLink", "AppLink: \""),
+        ("FamilyGame", "FamilyGame: \""),
+        ("CustomerCenter", "CustomerCenter: \""),
+        ("CustomerCenter_UpdateGuide", "CustomerCenter_UpdateGuide: \""),
+        ("Quiz", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/quiz, layout kEvent"),
+        ("PiggyBank", "PiggyBank: \""),
+        ("NRCareGame", "care popup: kGame tab"),
+        ("NRCareAttendance", "care popup: kAttendance tab"),
+        ("NRCareGuide", "care popup: kGuide tab"),
+        ("Ticket_Market", "web view: WebView http://127.0.0.1/webboard/events/ticket-market/live/index.html"),
+        ("Ticket_Today", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/fortune"),
+        ("Ticket_Box", "web view: WebView http://127.0.0.1/lumora-member/zevov/promotions/ticket-box"),
+        ("Channel_2Card", "Channel_2Card: back in the lobby"),
+        ("CardDraw", "CardDraw: \""),
+        ("TongeBank", "TongeBank: \""),
+        ("Mission2", "achievement: tab 1"),
+        ("MyInfoTwoZevov", "MyInfoTwoZevov 2장 record: "),
+        ("MyInfoThreeZevov", "MyInfoThreeZevov 3장 record: "),
+        ("MyBagGift", "MyBagGift popup: 모두 받기 / 칩 700개를 받았습니다."),
+    ];
+
+    private static (string Route, string Shows)[] Part(int part) => part switch
+    {
+        0 => s_trips,
+        1 => s_moreTrips.TakeWhile(t => t.Route != "|").ToArray(),
+        _ => s_moreTrips.SkipWhile(t => t.Route != "|").Skip(1).ToArray(),
+    };
+
+    private static string[] List(int part) => ["--visit", string.Join(',', Part(part).Select(t => t.Route))];
+
+    private const string LoungeCards = "Lounge777: cards 오늘의 운세, 플러스 마이너스, 행운의 족보 (front), 티켓 마켓, 티켓 상자";
+
+    private const string Stop = "the run stopped at ";
+
+    private const string FestaRefused = "the visit RankingFesta: the exchange of 티켓 1장 for 5 stars was refused, the client's popup says \"스타 부족 안내 / 보유 스타가 부족합니다.↵";
+
+    private const string PlayRefused = "the visit LuckyJokbo: the play was refused, the client's popup says \"티켓 부족 / 보유 티켓이 부족합니다.\"";
+
+    private static readonly string[] s_list = List(0);
+    private static readonly string[] s_festaTwice = ["--visit", "RankingFesta,RankingFesta"];
+    // Three tickets pay for three plays: the fourth is refused.
+    private static readonly string[] s_playsPastTheTickets = ["--visit", "LuckyJokbo,LuckyJokbo,LuckyJokbo,LuckyJokbo"];
+
+    static RouteTableTests()
+    {
+        AppOutput.Begin(s_list);
+        AppOutput.Begin(List(1));
+        AppOutput.Begin(List(2));
+        AppOutput.Begin(s_playsPastTheTickets);
+        AppOutput.Begin(s_festaTwice);
+    }
+
+    /// <summary>The transcript cut at each "visit ROUTE" line: each trip's own lines, up to the next trip or the road's end.</summary>
+    private static List<(string Route, List<string> Lines)> Trips(string text)
+    {
+        var trips = new List<(string, List<string>)>();
+        foreach (var line in Transcript.Lines(text).Select(l => l.text.Trim()))
+        {
+            if (line.StartsWith("visit ", StringComparison.Ordinal))
+                trips.Add((line["visit ".Length..], []));
+            else if (line.StartsWith("lobby again: ", StringComparison.Ordinal) || line.StartsWith(Stop, StringComparison.Ordinal))
+                break;
+            else if (trips.Count > 0)
+                trips[^1].Item2.Add(line);
+        }
+        return trips;
+    }
+
+    [Fact]
+    public void Every_route_but_the_one_that_quits_is_in_a_table()
+    {
+        var tabled = s_trips.Concat(s_moreTrips).Select(t => t.Route).ToHashSet();
+        var routes = Enum.GetValues<GLK.pConst.Move>()
+            .Where(r => r is not (GLK.pConst.Move.None or GLK.pConst.Move.AppExit) && !Zevuz.LobbyWatch.TableRoutes.Contains(r))
+            .Select(r => r.ToString());
+        Assert.Equal([], routes.Except(tabled));
+    }
+
+    /// <summary>The first list repeats routes and puts lobby popup routes back to back; the other two walk every other route once.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_trip_of_a_list_prints_its_own_screen_and_ends_in_a_ready_lobby(int part)
+    {
+        var expected = Part(part);
+        var (code, text) = AppOutput.Run(List(part));
+
+        Assert.True(code == 0, text);
+        Assert.Equal("lobby again: the road is done", Transcript.Lines(text)[^1].text);
+        var trips = Trips(text);
+        Assert.Equal(expected.Select(t => t.Route), trips.Select(t => t.Route));
+        for (var i = 0; i < expected.Length; i++)
+        {
+            var (route, lines) = trips[i];
+            var own = lines.FindIndex(l => l.StartsWith(expected[i].Shows, StringComparison.Ordinal));
+            Assert.True(own >= 0, $"trip {i + 1} ({route}) did not print \"{expected[i].Shows}\":\n{string.Join('\n', lines)}");
+            // A trip with a screen ends once a new lobby is ready: after its screen, or, where the route leads to the lobby, as the
+            // trip's last word says so.
+            if (route == "RgGame")
+                continue;
+            var ready = lines.LastIndexOf("lobby ready");
+            Assert.True(ready >= 0 && (ready > own || own == lines.Count - 1),
+                $"trip {i + 1} ({route}) did not end in a ready lobby:\n{string.Join('\n', lines)}");
+        }
+    }
+
+    [Fact]
+    public void Each_store_trip_lists_the_store_and_buys_and_the_friend_routes_print_the_record_block_once()
+    {
+        var trips = Trips(AppOutput.Run(s_list).text);
+
+        foreach (var (route, lines) in trips.Where(t => t.Route.StartsWith("Store", StringComparison.Ordinal)))
+        {
+            Assert.Single(lines, l => l.StartsWith("store: tabs 메인 | 루비 | 아이템 | 클래스", StringComparison.Ordinal));
+            Assert.Single(lines, l => l == "store: on 루비 (StoreRubyDia), buy 루비 100개 for 1,100원");
+            Assert.Single(lines, l => l == "store: purchase SUCCESS");
+        }
+        foreach (var (route, lines) in trips.Where(t => t.Route is "Friend" or "MyInfoFriend"))
+        {
+            Assert.Single(lines, l => l.StartsWith(route + " 2장 record: ", StringComparison.Ordinal));
+            Assert.Single(lines, l => l.StartsWith("friend ranks: ", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void The_transcript_keeps_one_line_a_step_with_the_line_breaks_of_a_text_marked()
+    {
+        var (_, text) = AppOutput.Run(s_list);
+
+        // A line that is not a time-stamped step would be a text's own line break.
+        Assert.All(text.Split('\n').Where(l => l.Length > 0), l => Assert.Matches(@"^\[\s*\d+\.\d{3}s\] ", l));
+        Assert.Contains(Transcript.Lines(text), l => l.text == "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.↵참여해 주셔서 감사합니다. / 확인");
+    }
+
+    [Theory]
+    [InlineData("festa", 1, FestaRefused)]
+    [InlineData("plays", 1, PlayRefused)]
+    public void A_refused_step_of_a_trip_ends_the_run_there_quoting_the_clients_popup(string run, int exit, string stop)
+    {
+        var args = run == "festa" ? s_festaTwice : s_playsPastTheTickets;
+        var (code, text) = AppOutput.Run(args);
+
+        Assert.True(code == exit, text);
+        var last = Transcript.Lines(text)[^1].text;
+        Assert.StartsWith(Stop + stop, last, StringComparison.Ordinal);
+        // Every trip before the refused one did its main action.
+        var trips = Trips(text);
+        Assert.Equal(args[1].Split(',').Length, trips.Count);
+        if (run == "festa")
+            Assert.Single(trips[0].Lines, l => l.StartsWith("popup ChangedCompletePopup: 교환 완료", StringComparison.Ordinal));
+        else
+            Assert.All(trips.Take(3), t => Assert.Single(t.Lines, l => l.StartsWith("LuckyJokbo: plays left ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_readmes_quoted_lines_of_these_trips_are_what_they_print()
+    {
+        var readme = File.ReadAllText(Path.Combine(Root(), "README.md"));
+        var printed = Transcript.Lines(AppOutput.Run(s_list).text).Select(l => l.text.Trim()).ToList();
+
+        foreach (var line in new[] { LoungeCards, "Loading_Channel: back in the lobby", "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.↵참여해 주셔서 감사합니다. / 확인" })
+        {
+            Assert.Contains(line, readme, StringComparison.Ordinal);
+            Assert.Contains(line, printed);
+        }
+        Assert.Contains("\"" + Stop + PlayRefused + "\"", readme, StringComparison.Ordinal);
+        Assert.Contains("\"" + Stop + FestaRefused, readme, StringComparison.Ordinal);
+        Assert.Contains("\"the run stopped at the visit MyBag: the take-all of the chip gifts failed, the client's popup says "
+            + "\"모두 받기 / 칩을 받는 중 문제가 생겼습니다. / 로비로 이동합니다.\"\"", readme, StringComparison.Ordinal);
+    }
+
+    private static string Root()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Zevuz.slnx")))
+            folder = folder.Parent;
+        Assert.NotNull(folder);
+        return folder.FullName;
+    }
+}
