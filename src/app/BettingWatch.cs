@@ -175,7 +175,8 @@ public sealed class BettingWatch : Behavior
                     _print("mark " + result.played[_resultMarks]);
         if (EffectLayer.Instance is { } effects)
             for (; _effects < effects.played.Count; _effects++)
-                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal) || effects.played[_effects].StartsWith("sideBet", StringComparison.Ordinal))
+                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal) || effects.played[_effects].StartsWith("sideBet", StringComparison.Ordinal)
+                    || effects.played[_effects].StartsWith("betLimit", StringComparison.Ordinal))
                     _print("mark " + effects.played[_effects]);
     }
 
