@@ -152,9 +152,10 @@ public partial class BetRoadTests
                 }
                 else
                 {
-                    var named = lines.Skip(i).TakeWhile(l => l.StartsWith("table: winner ", StringComparison.Ordinal)).Select(l => l["table: winner ".Length..]).ToList();
-                    // An all-in's side pot may have another winner beside the best hand.
-                    Assert.True(kind == "win" && named.Contains(winners[0]), $"{at}: the rules give {kind} {string.Join(", ", winners)}");
+                    // Each pot with its takers; the game's winner, the best hand of all still in, takes the main pot.
+                    var main = lines.Skip(i).TakeWhile(l => l.StartsWith("table: winner ", StringComparison.Ordinal))
+                        .Select(l => PotLine().Match(l)).First(m => m.Success && m.Groups[2].Value != "side pot").Groups[1].Value;
+                    Assert.True(kind == "win" && main == winners[0], $"{at}: the rules give {kind} {string.Join(", ", winners)}");
                 }
                 shown.Clear();
             }
@@ -179,6 +180,9 @@ public partial class BetRoadTests
 
     [GeneratedRegex(@"^table: (\S+) all-in$")]
     private static partial Regex AllInLine();
+
+    [GeneratedRegex(@"^table: winner (.+) \((pot|main pot|side pot) [^)]+\)$")]
+    private static partial Regex PotLine();
 
     [GeneratedRegex(@"^table: (\S+) takes (.+)$")]
     private static partial Regex TakeLine();
