@@ -285,8 +285,11 @@ public sealed partial class TableServer : IBackendServer
 
     public List<string> History { get; } = [];
 
-    /// <summary>The pots of the last decided game, as its settlement paid them (none after a rematch result).</summary>
-    public List<SettledPot> Pots { get; } = [];
+    /// <summary>
+    /// The pots of the last result, as its settlement paid them (none for a rematch result); replaced whole by
+    /// each result, so a reader on another thread sees one result's pots.
+    /// </summary>
+    public IReadOnlyList<SettledPot> Pots { get; set; } = [];
 
     /// <summary>Runs <paramref name="script"/> right after the step that runs now (or waits now).</summary>
     public void InsertNext(TableScript script)

@@ -298,7 +298,7 @@ public sealed partial class TableWatch : Behavior
     // Each pot with who took it, as the table settled it; the game's winner takes the main pot.
     private void PrintPots()
     {
-        var pots = _table?.Pots.ToList() ?? [];
+        var pots = _table?.Pots ?? [];
         if (pots.Count == 0)
         {
             foreach (var gsn in Shared.resultInfo.winnerUSN ?? [])

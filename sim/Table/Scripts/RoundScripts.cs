@@ -205,7 +205,6 @@ public static class RoundScripts
             seat.MarksTold = default;
             seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
         }
-        t.Pots.Clear();
         return Message(SC_MsgType.kNtfGameEnd, m => m.NtfGameEnd = new NtfGameEnd { RematchGame = 0, PMoney = t.AllMoney() });
     }
 }

@@ -72,8 +72,8 @@ public static class ShowdownScripts
     /// in (a rematch that nobody joined) those asked share what they matched. The game is won by the main pot's
     /// taker (the best hand of all still in): it counts as a win in its record and leads the next game, while a
     /// side pot's taker gets its money and counts a loss. Every player dealt in has its take, what it was paid
-    /// less what it put in, so the takes add up to 0; a seat not dealt in has no result (none, 0). A rematch result moves
-    /// no money: the pot stays for the rematch and every take is 0.
+    /// less what it put in, so the takes add up to 0; a seat not dealt in has no result (none, 0). A rematch
+    /// result moves no money: the pot stays for the rematch and every take is 0.
     /// </summary>
     public static SC_Message Settle(this TableServer t, ShowdownOutcome outcome)
     {
@@ -81,7 +81,7 @@ public static class ShowdownScripts
         var pot = t.Pot;
         var won = new Dictionary<long, long>();
         var winners = new List<TableSeat>();
-        t.Pots.Clear();
+        t.Pots = [];
         if (!outcome.IsRematch)
         {
             var nobodyIn = t.Live.Count == 0 && outcome.Winners.Count > 0;
@@ -93,7 +93,7 @@ public static class ShowdownScripts
                     won[gsn] = paid;
             }
             winners = split.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
-            t.Pots.AddRange(split.Pots);
+            t.Pots = split.Pots;
         }
         // The pot shows until the game's end clears it.
         foreach (var (gsn, paid) in won)
@@ -254,6 +254,8 @@ public static class ShowdownScripts
                 t.ShownPairs.Remove(seat.Gsn);
                 t.OpenCards.Remove(seat.Gsn);
             }
+            // A joiner that paid its last money is all-in, and those above it hold side bets.
+            t.MarkSideMoney();
             t.Send(Message(SC_MsgType.kNtfRematchStart, m => m.NtfRematchStart = new NtfRematchStart
             {
                 Joiner = joiners.Select(s => s.Gsn).ToList(),
@@ -262,11 +264,7 @@ public static class ShowdownScripts
                 StateList = t.Seats.Select(s => new PlayerRematchState { Usn = s.Gsn, Money = Money(s), UserState = (eSD_PLAYERSTATE)s.UserState }).ToList(),
             }));
             if (joiners.Count >= 2)
-            {
-                // A joiner that paid its last money is all-in, and those above it hold side bets.
-                t.MarkSideMoney();
                 t.TellMarks();
-            }
             // One joiner takes the pot as the others gave up; none: those asked share it.
             t.InsertNext(joiners.Count < 2 ? new TableScript().Decide(pace) : new TableScript().RematchRound(pace));
         });
