@@ -4,8 +4,10 @@ namespace Zevuz.Sim.Table;
 
 /// <summary>
 /// One betting cycle: each live seat in turn from the boss, again after a raise, until every live
-/// seat has matched the highest bet, is all-in, or one is left. A bet larger than a seat's money is cut
-/// to what it holds and the seat is all-in: no further bets or turns for it in this game. A cycle in
+/// seat has matched the highest bet, is all-in or at the bet limit, or one is left. A bet larger than a seat's
+/// money is cut to what it holds and the seat is all-in: no further bets or turns for it in this game; a bet
+/// that would take what the seat put in this game past the room's limit is cut to the limit, after which the
+/// seat, like an all-in one, bets no more in this game. A cycle in
 /// which fewer than two seats could bet is not announced at all. Bots choose by <see cref="BotChoice"/>;
 /// the client's turn waits for its bet (its timer acknowledgement is only recorded).
 /// </summary>
@@ -44,12 +46,13 @@ public sealed class BettingStep : TableStep
         _highest = 0;
         _halfMade = false;
         _raises = 0;
-        // Nobody to bet against: all others folded or all-in.
-        if (table.Live.Count(s => !s.AllIn) < 2)
+        // Nobody to bet against: all others folded, all-in or at the bet limit.
+        if (table.Live.Count(table.CanBet) < 2)
             return true;
         if (State is { } state)
             table.Send(table.RoomState(state));
-        foreach (var seat in Order(table, table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn && !s.Folded) ?? table.Live[0]))
+        // The boss opens; when it is out, the first seat still in after it.
+        foreach (var seat in Order(table, Opener(table)))
             _toAct.Enqueue(seat);
         return Next(table);
     }
@@ -108,18 +111,31 @@ public sealed class BettingStep : TableStep
     };
 
     private int Offer(TableServer table, TableSeat seat, long toCall) =>
-        Mask?.Invoke(toCall, _highest) ?? Offered(table.Options.BettingRule, toCall, _highest, seat.CMoney, seat.Raises, _raises);
+        Mask?.Invoke(toCall, _highest) ?? Offered(table.Options.BettingRule, toCall, _highest, Math.Min(seat.CMoney, table.LimitRoom(seat)), seat.Raises, _raises);
+
+    /// <summary>The seat that opens the cycle: the boss when it is still in, else the first seat still in after it in seat order.</summary>
+    public static TableSeat Opener(TableServer table)
+    {
+        ArgumentNullException.ThrowIfNull(table);
+        var boss = table.Seats.FirstOrDefault(s => s.Gsn == table.BossGsn);
+        if (boss is { Folded: false })
+            return boss;
+        var live = table.Live.OrderBy(s => s.LogicSeat).ToList();
+        var at = boss?.LogicSeat ?? -1;
+        return live.FirstOrDefault(s => s.LogicSeat > at) ?? live[0];
+    }
 
     private bool Next(TableServer table)
     {
         while (_toAct.Count > 0 && table.Live.Count > 1)
         {
             var seat = _toAct.Dequeue();
-            if (seat.Folded || seat.AllIn)
+            if (!table.CanBet(seat))
                 continue;
-            var toCall = Math.Max(0, _highest - seat.RoundBet);
+            // A call past the bet limit is cut to it.
+            var toCall = Math.Min(Math.Max(0, _highest - seat.RoundBet), table.LimitRoom(seat));
             // The last seat with money has nothing to call and nobody left to bet against.
-            if (toCall == 0 && table.Live.Count(s => !s.AllIn) < 2)
+            if (toCall == 0 && table.Live.Count(table.CanBet) < 2)
                 continue;
             var allowed = Offer(table, seat, toCall);
             table.Send(TableServer.Message(SC_MsgType.kNtfBetting, m => m.NtfBetting = new NtfBetting
@@ -152,10 +168,11 @@ public sealed class BettingStep : TableStep
             seat.Folded = true;
             seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE;
         }
-        else if (amount > 0 && amount >= seat.CMoney)
+        else if (amount > 0 && amount >= Math.Min(seat.CMoney, table.LimitRoom(seat)))
         {
-            amount = seat.CMoney;
-            seat.AllIn = true;
+            // Cut to what the seat holds (all-in) or to what the bet limit leaves it.
+            amount = Math.Min(seat.CMoney, table.LimitRoom(seat));
+            seat.AllIn = amount == seat.CMoney;
         }
         seat.CMoney -= amount;
         seat.RoundBet += amount;
@@ -179,7 +196,7 @@ public sealed class BettingStep : TableStep
                 _toAct.Enqueue(other);
         }
         foreach (var other in table.Seats)
-            other.CallMoney = other.AllIn || other.Folded ? 0 : Math.Max(0, _highest - other.RoundBet);
+            other.CallMoney = table.CanBet(other) ? Math.Min(Math.Max(0, _highest - other.RoundBet), table.LimitRoom(other)) : 0;
         table.MarkSideMoney();
         table.Send(TableServer.Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
         {
@@ -190,6 +207,9 @@ public sealed class BettingStep : TableStep
             PMoney = table.AllMoney(),
             UserState = (eSD_PLAYERSTATE)seat.UserState,
         }));
+        // The bettor's own notice shows its marks; the others whose marks changed are told theirs.
+        seat.MarksTold = (seat.AllIn, seat.SideMoney > 0);
+        table.TellMarks();
     }
 
     // Live seats in seat order, starting at (and including) the given seat.

@@ -6,8 +6,17 @@ namespace Zevuz.Sim.Table;
 /// </summary>
 public sealed record SettlementSeat(long Gsn, int LogicSeat, long Put, bool In, SeotdaHand? Hand = null);
 
-/// <summary>What the settlement pays each seat, and who won a pot (a share of a tie included) rather than only got money back.</summary>
-public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners)
+/// <summary>
+/// One pot of a settlement: its amount, the seats that took it (several share it) and whether it is the main
+/// pot, the one every seat still in matched. A pot that only its own seat put money into is no pot: it comes back.
+/// </summary>
+public sealed record SettledPot(long Amount, IReadOnlyList<long> Takers, bool Main);
+
+/// <summary>
+/// What the settlement pays each seat, its pots, and who won the game: the main pot's takers. A side pot's
+/// taker gets its money but did not win the game: the best hand among all still in did.
+/// </summary>
+public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners, IReadOnlyList<SettledPot> Pots)
 {
     /// <summary>What the seat won less what it put in.</summary>
     public long Take(SettlementSeat seat)
@@ -24,17 +33,20 @@ public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IRea
 /// whose judgement would call a rematch (a 9·4 or equal best hands among its players) cannot be replayed alone
 /// and is split between the hands the judgement names. A pot that no hand still in matched goes back to those
 /// who put it in. Shares are even, the odd amount to the first in seat order. So the takes add up to 0 and no
-/// seat takes more from another than it put in itself.
+/// seat takes more from another than it put in itself. With <paramref name="share"/> the seats still in share
+/// every pot they matched whatever their hands (a rematch nobody joined).
 /// </summary>
 public static class Settlement
 {
-    public static SettlementResult Split(IReadOnlyList<SettlementSeat> seats)
+    public static SettlementResult Split(IReadOnlyList<SettlementSeat> seats, bool share = false)
     {
         ArgumentNullException.ThrowIfNull(seats);
         var paid = seats.ToDictionary(s => s.Gsn, _ => 0L);
-        var winners = new List<long>();
+        var pots = new List<SettledPot>();
         var levels = seats.Where(s => s.Put > 0).Select(s => s.Put).Distinct().Order().ToList();
+        var everyIn = seats.Count(s => s.In && s.Put > 0);
         var below = 0L;
+        IReadOnlyList<long> lastPlayers = [];
         foreach (var level in levels)
         {
             var pot = seats.Sum(s => Math.Clamp(s.Put - below, 0, level - below));
@@ -46,19 +58,28 @@ public static class Settlement
             }
             else
             {
-                var takers = Judge(matched);
+                var takers = share ? matched.Select(s => s.Gsn).ToList() : Judge(matched);
+                var ordered = matched.Where(s => takers.Contains(s.Gsn)).ToList();
+                var each = pot / ordered.Count;
+                foreach (var s in ordered)
+                    paid[s.Gsn] += each;
+                paid[ordered[0].Gsn] += pot - each * ordered.Count;
                 // Only a pot that someone else put into is won; one seat's own excess merely comes back.
                 if (matched.Count > 1 || seats.Any(s => s.Gsn != matched[0].Gsn && s.Put > below))
-                    winners.AddRange(takers.Where(g => !winners.Contains(g)));
-                var ordered = matched.Where(s => takers.Contains(s.Gsn)).ToList();
-                var share = pot / ordered.Count;
-                foreach (var s in ordered)
-                    paid[s.Gsn] += share;
-                paid[ordered[0].Gsn] += pot - share * ordered.Count;
+                {
+                    var players = matched.Select(s => s.Gsn).ToList();
+                    // Levels that the same seats matched are one pot.
+                    if (pots.Count > 0 && lastPlayers.SequenceEqual(players))
+                        pots[^1] = pots[^1] with { Amount = pots[^1].Amount + pot };
+                    else
+                        pots.Add(new SettledPot(pot, ordered.Select(s => s.Gsn).ToList(), matched.Count == everyIn));
+                    lastPlayers = players;
+                }
             }
             below = level;
         }
-        return new SettlementResult(paid, winners);
+        var winners = pots.FirstOrDefault(p => p.Main)?.Takers ?? pots.FirstOrDefault()?.Takers ?? [];
+        return new SettlementResult(paid, winners, pots);
     }
 
     // The seats that take a pot among those who matched it: the winner, or those a rematch would name.

@@ -52,6 +52,9 @@ public sealed class TableSeat
     /// <summary>What the seat has put in beyond the smallest all-in of those still in: its stake in the side pots.</summary>
     public long SideMoney { get; set; }
 
+    /// <summary>The all-in and side-bet marks the client was told of in this game (its effects clear at every game end).</summary>
+    public (bool AllIn, bool Side) MarksTold { get; set; }
+
     /// <summary>Lost at a showdown that a rematch of others followed.</summary>
     public bool Lost { get; set; }
 

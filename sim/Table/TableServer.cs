@@ -159,8 +159,14 @@ public sealed partial class TableServer : IBackendServer
     }
 
     /// <summary>
+    /// The most one player may put in one game in a channel's room, in antes: a few raises of 하프 in a big
+    /// pot reach it, a 9·4 rematch's pot sooner. Short purses (30 antes) still go all-in below it.
+    /// </summary>
+    public const long LimitInAntes = 40;
+
+    /// <summary>
     /// Makes the room the channel's: its stake is the ante, its game, betting rule, money type and type are
-    /// the room's, and the bots sit with their money scaled to the stake and kept within the channel's range.
+    /// the room's, the per-game bet limit is <see cref="LimitInAntes"/> antes, and the bots sit with their money scaled to the stake and kept within the channel's range.
     /// </summary>
     public void Follow(TableChannel channel)
     {
@@ -180,7 +186,7 @@ public sealed partial class TableServer : IBackendServer
             {
                 Options.AnteMoney = channel.Stake;
                 Options.BigGameBaseMoney = channel.Stake * 100;
-                Options.TableMoneyLimit = channel.Stake * 500;
+                Options.TableMoneyLimit = channel.Stake * LimitInAntes;
             }
             if (!moved)
                 return;
@@ -268,6 +274,9 @@ public sealed partial class TableServer : IBackendServer
 
     public Dictionary<long, bool> RematchJoins { get; } = new();
 
+    /// <summary>What each seat asked into the current rematch was asked to pay.</summary>
+    public Dictionary<long, long> RematchCalls { get; } = new();
+
     /// <summary>The last player whose bet was a call, for the showdown's order.</summary>
     public long? LastCallerGsn { get; set; }
 
@@ -275,6 +284,12 @@ public sealed partial class TableServer : IBackendServer
     public int GamesPlayed { get; set; }
 
     public List<string> History { get; } = [];
+
+    /// <summary>
+    /// The pots of the last result, as its settlement paid them (none for a rematch result); replaced whole by
+    /// each result, so a reader on another thread sees one result's pots.
+    /// </summary>
+    public IReadOnlyList<SettledPot> Pots { get; set; } = [];
 
     /// <summary>Runs <paramref name="script"/> right after the step that runs now (or waits now).</summary>
     public void InsertNext(TableScript script)
@@ -313,6 +328,46 @@ public sealed partial class TableServer : IBackendServer
         var allIn = Live.Where(s => s.AllIn).Select(s => s.GameBet).DefaultIfEmpty(-1).Min();
         foreach (var seat in Seats)
             seat.SideMoney = allIn < 0 || seat.Folded ? 0 : Math.Max(0, seat.GameBet - allIn);
+    }
+
+    /// <summary>What the room's bet limit still lets the seat put in this game (no limit: all it could).</summary>
+    public long LimitRoom(TableSeat seat)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        return Options.TableMoneyLimit > 0 ? Math.Max(0, Options.TableMoneyLimit - seat.GameBet) : long.MaxValue;
+    }
+
+    /// <summary>The seat still bets in this game: in, not all-in, not at the bet limit.</summary>
+    public bool CanBet(TableSeat seat)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        return !seat.Folded && !seat.AllIn && LimitRoom(seat) > 0;
+    }
+
+    /// <summary>
+    /// Tells each seat still in whose all-in or side bet it has not been told yet: a betting notice of no bet
+    /// (type 0, nothing paid) for that seat, with everyone's money. A seat's panel shows its marks only with a
+    /// betting notice of its own, so a seat done betting, or all-in by the ante or a rematch's call, gets one.
+    /// </summary>
+    public void TellMarks()
+    {
+        foreach (var seat in Live)
+        {
+            var (allIn, side) = (seat.AllIn, seat.SideMoney > 0);
+            if ((!allIn || seat.MarksTold.AllIn) && (!side || seat.MarksTold.Side))
+                continue;
+            seat.MarksTold = (seat.MarksTold.AllIn || allIn, seat.MarksTold.Side || side);
+            seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING;
+            Send(Message(SC_MsgType.kNtfBettingDataUpdate, m => m.NtfBettingDataUpdate = new NtfBettingDataUpdate
+            {
+                Usn = seat.Gsn,
+                BetType = (int)eSD_BET_MASK.BET_NONE,
+                BetMoney = 0,
+                PotMoney = Pot,
+                PMoney = AllMoney(),
+                UserState = eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING,
+            }));
+        }
     }
 
     // The seat goes before the platform's notice tells the player: whoever hears the notice finds it gone.

@@ -155,7 +155,7 @@ public sealed class BettingWatch : Behavior
         if (layer.alertBottom is { } bottom && Changed("alertBottom", bottom.isOpen ? bottom.shownMessage : "") && bottom.isOpen)
             _print("alert bottom: " + bottom.shownMessage);
         if (layer.alertCenter is { } center && Changed("alertCenter", center.isOpen ? center.shownMessage1 + center.shownMessage2 : "") && center.isOpen)
-            _print($"alert centre: {center.shownMessage1} {center.shownMessage2}".TrimEnd());
+            _print($"alert centre: {ShownText.OneLine(center.shownMessage1)} {ShownText.OneLine(center.shownMessage2)}".TrimEnd());
         if (layer.rematchChoice is { isOpen: true } rematch && Changed("rematch", rematch.entryMoney?.Text + rematch.callMoney?.Text))
         {
             _print($"rematch offer: {rematch.entryMoney?.Text}, {rematch.callMoney?.Text}; player joins");
@@ -175,7 +175,8 @@ public sealed class BettingWatch : Behavior
                     _print("mark " + result.played[_resultMarks]);
         if (EffectLayer.Instance is { } effects)
             for (; _effects < effects.played.Count; _effects++)
-                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal) || effects.played[_effects].StartsWith("sideBet", StringComparison.Ordinal))
+                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal) || effects.played[_effects].StartsWith("sideBet", StringComparison.Ordinal)
+                    || effects.played[_effects].StartsWith("betLimit", StringComparison.Ordinal))
                     _print("mark " + effects.played[_effects]);
     }
 

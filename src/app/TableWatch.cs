@@ -71,7 +71,7 @@ public sealed partial class TableWatch : Behavior
         {
             var seatSubject = shared.GetPlayerBySeat(seat)?.stateSubject;
             if (seatSubject != null)
-                observer.Regist(seatSubject, nameof(PlayerStateSubject.NotifyMsg.UpdateBetMsg), nameof(OBB_UpdateBetMsg));
+                observer.Regist(seatSubject, nameof(PlayerStateSubject.NotifyMsg.UpdateBetMsg), "OBB_UpdateBetMsg" + seat.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         _print("table: scene InGame started");
     }
@@ -228,18 +228,29 @@ public sealed partial class TableWatch : Behavior
             _ownTurn = true;
     }
 
-    public void OBB_UpdateBetMsg()
-    {
-    }
+    // The seat of a betting notice, by the display seat whose key it raised (a notice may name a seat whose turn it is not).
+    private int _noticeSeat = -1;
+
+    public void OBB_UpdateBetMsg0() => _noticeSeat = 0;
+
+    public void OBB_UpdateBetMsg1() => _noticeSeat = 1;
+
+    public void OBB_UpdateBetMsg2() => _noticeSeat = 2;
+
+    public void OBB_UpdateBetMsg3() => _noticeSeat = 3;
+
+    public void OBB_UpdateBetMsg4() => _noticeSeat = 4;
 
     public void OBB_RecvNtfBettingDataUpdate()
     {
-        var bettor = Shared.betInfo.betGSN;
-        var player = Shared.GetPlayerByUSN(bettor);
-        if (player == null)
+        var player = _noticeSeat >= 0 ? Shared.GetPlayerBySeat(_noticeSeat) : Shared.GetPlayerByUSN(Shared.betInfo.betGSN);
+        _noticeSeat = -1;
+        if (player == null || player.GetGSN() == Definition.NULL_GSN)
             return;
-        _print($"table: {player.userData.nickName} {BetName(player.betMsg.betType)} {Money(player.betMsg.betMoney)}, money {Money(player.TotalMoney)}, pot {Money(Shared.PotMoney)}");
-        if (player.TotalMoney == 0 && player.betMsg.betType != (int)eSD_BET_MASK.BET_DIE && _allIn.Add(bettor))
+        // A notice of no bet tells a seat's money (its all-in or side bet), not a bet.
+        if (player.betMsg.betType != (int)eSD_BET_MASK.BET_NONE)
+            _print($"table: {player.userData.nickName} {BetName(player.betMsg.betType)} {Money(player.betMsg.betMoney)}, money {Money(player.TotalMoney)}, pot {Money(Shared.PotMoney)}");
+        if (player.TotalMoney == 0 && player.betMsg.betType != (int)eSD_BET_MASK.BET_DIE && _allIn.Add(player.GetGSN()))
             _print($"table: {player.userData.nickName} all-in");
     }
 
@@ -267,10 +278,33 @@ public sealed partial class TableWatch : Behavior
                 : "table: no winner: equal best hands call a rematch");
             return;
         }
-        foreach (var gsn in Shared.resultInfo.winnerUSN ?? [])
-            _print($"table: winner {SeatName(gsn)}");
-        foreach (var rank in Shared.resultInfo.ranking)
-            _print($"table: {SeatName(rank.gsn)} takes {Money(rank.takeMoney)}");
+        PrintPots();
+        // Every seat dealt in has its result: the ranking's, and the winners it keeps only one of.
+        var dealt = Shared.resultInfo.ranking.Select(r => r.gsn).ToList();
+        dealt.AddRange((Shared.resultInfo.winnerUSN ?? []).Where(g => !dealt.Contains(g)));
+        foreach (var gsn in dealt)
+        {
+            // A seat not dealt in has no result of this game.
+            if (Shared.GetPlayerByUSN(gsn) is { } player && player.result.gameResult != (int)eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE)
+                _print($"table: {player.userData.nickName} takes {Money(player.result.gameTakeMoney)}");
+        }
+    }
+
+    // Each pot with who took it, as the table settled it; the game's winner takes the main pot.
+    private void PrintPots()
+    {
+        var pots = _table?.Pots ?? [];
+        if (pots.Count == 0)
+        {
+            foreach (var gsn in Shared.resultInfo.winnerUSN ?? [])
+                _print($"table: winner {SeatName(gsn)}");
+            return;
+        }
+        foreach (var pot in pots)
+        {
+            var kind = pots.Count == 1 ? "pot" : pot.Main ? "main pot" : "side pot";
+            _print($"table: winner {string.Join(", ", pot.Takers.Select(SeatName))} ({kind} {Money(pot.Amount)}{(pot.Takers.Count > 1 ? ", shared" : "")})");
+        }
     }
 
     public void OBB_RecvNtfRematchStart()

@@ -6,8 +6,9 @@ namespace EndToEnd.Tests;
 /// The table at its edges as the app's player reads it: seeds 1 to 4, each with the player pressing 하프,
 /// 따당, 쿼터 or 다이 whenever it may (three games each), against bots that fold, raise and go all-in.
 /// Every bet's pot adds up, every result's takes add up to 0, nobody takes more from another than it put
-/// in, nobody without money is dealt in, every bet of the bar is made and someone goes all-in; the hands
-/// and winners follow the rules there and on seeds 1 to 10 of the default road.
+/// in, nobody without money is dealt in, every bet of the bar is made, someone goes all-in and every all-in
+/// shows its stamp, every pot's taker has its take printed; the hands and winners (the main pot's taker)
+/// follow the rules there and on seeds 1 to 10 of the default road.
 /// </summary>
 public partial class BetRoadTests
 {
@@ -41,6 +42,7 @@ public partial class BetRoadTests
         {
             Assert.True(code == 0, args + "\n" + string.Join('\n', lines));
             CheckMoney(args, lines);
+            CheckMarksAndWinners(args, lines);
             made.UnionWith(lines.Select(l => BetLine().Match(l)).Where(m => m.Success).Select(m => m.Groups[2].Value));
             allIns += lines.Count(l => AllInLine().IsMatch(l));
         }
@@ -125,6 +127,25 @@ public partial class BetRoadTests
         Assert.True(rematches >= 0);
     }
 
+    // Game by game: every all-in shows its stamp, and every pot's taker has its take printed.
+    private static void CheckMarksAndWinners(string args, string[] lines)
+    {
+        var start = 0;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (lines[i].StartsWith("table: game start", StringComparison.Ordinal))
+                start = i;
+            if (!lines[i].StartsWith("table: game end", StringComparison.Ordinal))
+                continue;
+            var game = lines[start..i];
+            foreach (var (line, at) in game.Select((l, j) => (l, j)).Where(p => AllInLine().IsMatch(p.l)))
+                Assert.True(game.Skip(at).Any(l => l.StartsWith("mark allin ", StringComparison.Ordinal)), $"{args}, line {start + at}: {line} without its mark");
+            var takers = game.Select(l => PotLine().Match(l)).Where(m => m.Success).SelectMany(m => m.Groups[1].Value.Split(", ")).ToHashSet();
+            var taken = game.Select(l => TakeLine().Match(l)).Where(m => m.Success).Select(m => m.Groups[1].Value).ToHashSet();
+            Assert.True(takers.Count > 0 && takers.IsSubsetOf(taken), $"{args}, game ending at line {i}: pots taken by {string.Join(", ", takers)}, takes of {string.Join(", ", taken)}");
+        }
+    }
+
     // The shown hands are the names of their months, and the winner the best of them by the rules.
     private static void CheckHands(string args, string[] lines)
     {
@@ -152,9 +173,10 @@ public partial class BetRoadTests
                 }
                 else
                 {
-                    var named = lines.Skip(i).TakeWhile(l => l.StartsWith("table: winner ", StringComparison.Ordinal)).Select(l => l["table: winner ".Length..]).ToList();
-                    // An all-in's side pot may have another winner beside the best hand.
-                    Assert.True(kind == "win" && named.Contains(winners[0]), $"{at}: the rules give {kind} {string.Join(", ", winners)}");
+                    // Each pot with its takers; the game's winner, the best hand of all still in, takes the main pot.
+                    var main = lines.Skip(i).TakeWhile(l => l.StartsWith("table: winner ", StringComparison.Ordinal))
+                        .Select(l => PotLine().Match(l)).First(m => m.Success && m.Groups[2].Value != "side pot").Groups[1].Value;
+                    Assert.True(kind == "win" && main == winners[0], $"{at}: the rules give {kind} {string.Join(", ", winners)}");
                 }
                 shown.Clear();
             }
@@ -179,6 +201,9 @@ public partial class BetRoadTests
 
     [GeneratedRegex(@"^table: (\S+) all-in$")]
     private static partial Regex AllInLine();
+
+    [GeneratedRegex(@"^table: winner (.+) \((pot|main pot|side pot) [^)]+\)$")]
+    private static partial Regex PotLine();
 
     [GeneratedRegex(@"^table: (\S+) takes (.+)$")]
     private static partial Regex TakeLine();

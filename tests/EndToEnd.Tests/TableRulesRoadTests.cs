@@ -4,8 +4,8 @@ namespace EndToEnd.Tests;
 
 /// <summary>
 /// The app's road on pinned deals: a 9·4 that calls two rematches, a tie that calls one over two games,
-/// and the 3-card tab. Each rematch is a new deal with its own betting and result; the money adds up
-/// from the lobby to the table and back.
+/// the 3-card tab, and half bets that reach the per-game bet limit. Each rematch is a new deal with its own
+/// betting and result; the money adds up from the lobby to the table and back.
 /// </summary>
 public class TableRulesRoadTests
 {
@@ -14,6 +14,40 @@ public class TableRulesRoadTests
         AppOutput.Begin("--seed", "31");
         AppOutput.Begin("--seed", "22", "--rounds", "2");
         AppOutput.Begin("--game", "3");
+        AppOutput.Begin("--bet", "half", "--seed", "31", "--rounds", "3");
+    }
+
+    [Fact]
+    public void Seed_31_with_half_bets_reaches_the_bet_limit_where_the_bet_is_cut_and_the_seat_marked()
+    {
+        var (code, text) = AppOutput.Run("--bet", "half", "--seed", "31", "--rounds", "3");
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text,
+        [
+            "table: deal seed 31",
+            "table: no winner: a 9·4 calls a rematch",
+            // 루모라0003 went all-in in the first rematch: with nothing left it cannot pay the second's call.
+            "table: 루모라0003 all-in",
+            "mark allin 1",
+            "mark sideBet 0",
+            "table: no winner: a 9·4 calls a rematch",
+            "rematch offer: 총 1000, 콜비용 1000; player joins",
+            "table: rematch of 루모라0001, 루모라0002, pot 10만7250",
+            // 하프 would take the player past the 4만 a game; the bet is cut to what the limit leaves.
+            "buttons: 다이, 따당 2000, 콜 1000, 쿼터 2만8312, 하프 5만5625",
+            "table: 루모라0001 half 1375, money 3006만, pot 10만9625",
+            "mark betLimit 0",
+            "table: 루모라0002 call 375, money 196만, pot 11만",
+            "mark betLimit 3",
+            "table: winner 루모라0002 (pot 11만)",
+            "table: 루모라0002 takes 7만",
+            "table: 루모라0003 takes -3만",
+            "table: 루모라0001 takes -4만",
+            "result: row 루모라0003 · - · -3만",
+            "table: game end, pot 0",
+        ]);
+        AssertTakesAddUp(text);
+        Assert.DoesNotContain("log Exception", text);
     }
 
     [Fact]
@@ -90,7 +124,8 @@ public class TableRulesRoadTests
             "table: 루모라0001 takes 7000",
             "table: 루모라0002 takes -3000",
             "table: 루모라0003 takes -4000",
-            "result: row 루모라0002 · 2끗 · -3000",
+            // Out of the rematch, its hand reads as folded.
+            "result: row 루모라0002 · - · -3000",
             "table: game end, pot 0",
             "table: seat 0 루모라0001 3010만7000",
             // The second game, in which the player reserves its exit; it leaves once that game is over.
@@ -169,7 +204,8 @@ public class TableRulesRoadTests
         long own = 0;
         for (var i = 0; i < lines.Length; i++)
         {
-            if (!lines[i].Contains("table: winner ", StringComparison.Ordinal))
+            // A result's pots are one block of winner lines, then its takes.
+            if (!lines[i].Contains("table: winner ", StringComparison.Ordinal) || lines[i - 1].Contains("table: winner ", StringComparison.Ordinal))
                 continue;
             var takes = lines.Skip(i).SkipWhile(l => !l.Contains(" takes ", StringComparison.Ordinal)).TakeWhile(l => l.Contains(" takes ", StringComparison.Ordinal))
                 .Select(l => Regex.Match(l, @"table: (\S+) takes (.+)$")).ToList();

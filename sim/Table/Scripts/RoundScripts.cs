@@ -45,6 +45,7 @@ public static class RoundScripts
                 seat.AllIn = false;
                 seat.SideMoney = 0;
                 seat.GameBet = 0;
+                seat.MarksTold = default;
                 // A seat that cannot pay the ante is not dealt in.
                 seat.SitsOut = !t.CanPayAnte(seat);
                 seat.Folded = seat.SitsOut;
@@ -77,6 +78,9 @@ public static class RoundScripts
                 BossUSN = t.BossGsn,
                 RankDeckList = client == null ? [] : t.Hands(client),
             }));
+            // A seat the ante left with nothing is all-in from the start.
+            t.MarkSideMoney();
+            t.TellMarks();
         });
 
     /// <summary>A betting cycle announced as <paramref name="state"/>; not announced when fewer than two seats could bet.</summary>
@@ -198,6 +202,7 @@ public static class RoundScripts
             seat.AllIn = false;
             seat.SitsOut = false;
             seat.SideMoney = 0;
+            seat.MarksTold = default;
             seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
         }
         return Message(SC_MsgType.kNtfGameEnd, m => m.NtfGameEnd = new NtfGameEnd { RematchGame = 0, PMoney = t.AllMoney() });

@@ -69,9 +69,11 @@ public static class ShowdownScripts
     /// <summary>
     /// The result message of <paramref name="outcome"/>. A decided game pays the pot by <see cref="Table.Settlement"/>:
     /// main and side pots by what each seat put in, each to the best hand that matched it; when nobody is left
-    /// in (a rematch that nobody joined) those asked share it evenly. It counts in every player's record; every
-    /// player's take is what it was paid less what it put in, so the takes add up to 0. A rematch result moves
-    /// no money: the pot stays for the rematch and every take is 0. The next game's boss is the winner.
+    /// in (a rematch that nobody joined) those asked share what they matched. The game is won by the main pot's
+    /// taker (the best hand of all still in): it counts as a win in its record and leads the next game, while a
+    /// side pot's taker gets its money and counts a loss. Every player dealt in has its take, what it was paid
+    /// less what it put in, so the takes add up to 0; a seat not dealt in has no result (none, 0). A rematch
+    /// result moves no money: the pot stays for the rematch and every take is 0.
     /// </summary>
     public static SC_Message Settle(this TableServer t, ShowdownOutcome outcome)
     {
@@ -79,23 +81,19 @@ public static class ShowdownScripts
         var pot = t.Pot;
         var won = new Dictionary<long, long>();
         var winners = new List<TableSeat>();
-        if (!outcome.IsRematch && t.Live.Count == 0 && outcome.Winners.Count > 0)
+        t.Pots = [];
+        if (!outcome.IsRematch)
         {
-            winners = outcome.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
-            var share = pot / winners.Count;
-            foreach (var winner in winners)
-                won[winner.Gsn] = share;
-            won[winners[0].Gsn] += pot - share * winners.Count;
-        }
-        else if (!outcome.IsRematch)
-        {
-            var split = Table.Settlement.Split(t.Seats.Select(s => new SettlementSeat(s.Gsn, s.LogicSeat, s.GameBet, !s.Folded, s.Folded ? null : t.ShownPair(s))).ToList());
+            var nobodyIn = t.Live.Count == 0 && outcome.Winners.Count > 0;
+            var split = Table.Settlement.Split(t.Seats.Select(s => new SettlementSeat(s.Gsn, s.LogicSeat, s.GameBet,
+                nobodyIn ? outcome.Winners.Contains(s.Gsn) : !s.Folded, s.Folded ? null : t.ShownPair(s))).ToList(), share: nobodyIn);
             foreach (var (gsn, paid) in split.Paid)
             {
                 if (paid > 0)
                     won[gsn] = paid;
             }
             winners = split.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
+            t.Pots = split.Pots;
         }
         // The pot shows until the game's end clears it.
         foreach (var (gsn, paid) in won)
@@ -111,7 +109,8 @@ public static class ShowdownScripts
         {
             var hand = s.Folded && !s.Lost ? null : t.ShownPair(s);
             var take = outcome.IsRematch ? 0 : won.GetValueOrDefault(s.Gsn) - s.GameBet;
-            var result = outcome.IsRematch
+            var result = s.SitsOut ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE
+                : outcome.IsRematch
                 ? outcome.Rematch.Contains(s.Gsn) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW
                 : s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP
                 : winners.Contains(s) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN
@@ -166,7 +165,29 @@ public static class ShowdownScripts
     /// <summary>What a seat pays to join a rematch: the call (the ante) and the penalty (none).</summary>
     public static (long call, long penalty) RematchCost(this TableServer t) => (t.Options.AnteMoney, 0);
 
+    /// <summary>What a seat is asked to pay to join the rematch: the fee, or all it holds when that is less (it then joins all-in).</summary>
+    public static long RematchCall(this TableServer t, TableSeat seat)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        var (call, penalty) = t.RematchCost();
+        return Math.Min(call + penalty, seat.CMoney);
+    }
+
+    /// <summary>
+    /// Whether a seat asked may join: it has money to pay with, and what it put in this game and the call stay
+    /// below the room's bet limit (the client refuses the offer itself at the limit).
+    /// </summary>
+    public static bool CanJoinRematch(this TableServer t, TableSeat seat)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        var call = t.RematchCall(seat);
+        return call > 0 && !seat.Left && (t.Options.TableMoneyLimit <= 0 || seat.GameBet + call < t.Options.TableMoneyLimit);
+    }
+
     // The rematch a result called: the offer to those it names, their answers, then the rematch itself.
+    // Each seat is asked what it can pay (one offer a call amount); a seat that cannot join is asked in a state
+    // other than the joinable one, or at its bet limit, so its client shows its own refusal, and the table
+    // answers for it. Nobody is asked and then left out, and nobody joins without paying.
     private static TableScript RematchAfter(this TableScript script, ShowdownOutcome outcome, RoundPace pace) => script
         .Do(t =>
         {
@@ -174,40 +195,43 @@ public static class ShowdownScripts
             t.RematchAsked.Clear();
             t.RematchAsked.AddRange(outcome.Rematch);
             t.RematchJoins.Clear();
+            t.RematchCalls.Clear();
+            foreach (var seat in t.Seats)
+                seat.MarksTold = default;
             t.Send(Message(SC_MsgType.kNtfGameEnd, m => m.NtfGameEnd = new NtfGameEnd { RematchGame = t.RematchCount, PMoney = t.AllMoney() }));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ASK_JOIN_REMATCH));
-            var (call, penalty) = t.RematchCost();
-            var asked = outcome.Rematch.Select(t.SeatOf).ToList();
-            foreach (var seat in asked)
-                seat.UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER;
-            t.Send(Message(SC_MsgType.kNtfAskJoinRematch, m => m.NtfAskJoinRematch = new NtfAskJoinRematch
+            var offers = outcome.Rematch.Select(t.SeatOf).Select(s => (seat: s, call: t.RematchCall(s), joinable: t.CanJoinRematch(s))).ToList();
+            foreach (var group in offers.GroupBy(o => (o.call, o.joinable)))
             {
-                Ask_usn = asked.Select(s => s.Gsn).ToList(),
-                CallMoney = call,
-                UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER,
-                PenaltyMoney = penalty,
-            }));
-            // An all-in seat stays in for the pot it played for and pays what it has (nothing).
-            foreach (var bot in asked.Where(s => !s.IsClient))
-                t.AnswerRematch(bot, bot.AllIn || bot.CMoney >= call + penalty);
-            if (asked.FirstOrDefault(s => s.IsClient) is { } client)
-            {
-                if (client.Left)
-                    t.AnswerRematch(client, false);
-                else
-                    t.InsertNext(new TableScript().Await(CS_MsgType.kReqAnsJoinRematch, (t2, message) =>
-                        t2.AnswerRematch(client, message.ReqAnsJoinRematch?.BJoin == true && (client.AllIn || client.CMoney >= call + penalty))));
+                var state = group.Key.joinable ? eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER : eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
+                foreach (var (seat, call, _) in group)
+                {
+                    seat.UserState = (int)state;
+                    t.RematchCalls[seat.Gsn] = call;
+                }
+                t.Send(Message(SC_MsgType.kNtfAskJoinRematch, m => m.NtfAskJoinRematch = new NtfAskJoinRematch
+                {
+                    Ask_usn = group.Select(o => o.seat.Gsn).ToList(),
+                    CallMoney = group.Key.call,
+                    UserState = (int)state,
+                    PenaltyMoney = t.RematchCost().penalty,
+                }));
             }
+            // The bots join whenever they may; for a seat that may not, the table answers.
+            foreach (var (seat, _, joinable) in offers.Where(o => !o.seat.IsClient || !o.joinable))
+                t.AnswerRematch(seat, joinable);
+            if (offers.FirstOrDefault(o => o.seat.IsClient && o.joinable).seat is { } client)
+                t.InsertNext(new TableScript().Await(CS_MsgType.kReqAnsJoinRematch, (t2, message) =>
+                    t2.AnswerRematch(client, message.ReqAnsJoinRematch?.BJoin == true)));
         })
         .Do(t =>
         {
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_REMATCH));
-            var (call, penalty) = t.RematchCost();
             var joiners = t.RematchAsked.Where(g => t.RematchJoins.GetValueOrDefault(g)).Select(t.SeatOf).ToList();
             var paid = new List<long>();
             foreach (var seat in joiners)
             {
-                var pay = Math.Min(call + penalty, seat.CMoney);
+                var pay = Math.Min(t.RematchCalls.GetValueOrDefault(seat.Gsn), seat.CMoney);
                 seat.AllIn |= pay > 0 && pay == seat.CMoney;
                 seat.CMoney -= pay;
                 seat.GameBet += pay;
@@ -220,8 +244,9 @@ public static class ShowdownScripts
                 seat.Folded = !joins;
                 seat.RoundBet = 0;
                 seat.CallMoney = 0;
+                // A seat outside the rematch that was dealt in is out of the game: its hand reads as folded.
                 seat.UserState = (int)(joins ? eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER
-                    : seat.Left ? eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE : eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT);
+                    : seat.SitsOut ? eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT : eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE);
                 // A lone joiner takes the pot with the hand it has: its cards stay for the result.
                 if (!joins || joiners.Count < 2)
                     continue;
@@ -229,6 +254,8 @@ public static class ShowdownScripts
                 t.ShownPairs.Remove(seat.Gsn);
                 t.OpenCards.Remove(seat.Gsn);
             }
+            // A joiner that paid its last money is all-in, and those above it hold side bets.
+            t.MarkSideMoney();
             t.Send(Message(SC_MsgType.kNtfRematchStart, m => m.NtfRematchStart = new NtfRematchStart
             {
                 Joiner = joiners.Select(s => s.Gsn).ToList(),
@@ -236,6 +263,8 @@ public static class ShowdownScripts
                 TotalPotMoney = t.Pot,
                 StateList = t.Seats.Select(s => new PlayerRematchState { Usn = s.Gsn, Money = Money(s), UserState = (eSD_PLAYERSTATE)s.UserState }).ToList(),
             }));
+            if (joiners.Count >= 2)
+                t.TellMarks();
             // One joiner takes the pot as the others gave up; none: those asked share it.
             t.InsertNext(joiners.Count < 2 ? new TableScript().Decide(pace) : new TableScript().RematchRound(pace));
         });

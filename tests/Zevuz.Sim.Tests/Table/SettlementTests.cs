@@ -65,18 +65,53 @@ public class SettlementTests
     }
 
     [Fact]
-    public void Winners_are_those_who_won_money_from_others_not_those_given_their_own_back()
+    public void The_game_is_won_by_the_main_pot_and_each_pot_names_its_takers()
     {
         var lost = new SettlementSeat(1, 0, 2500, true, SeotdaHand.Of(13, 17));
         var back = new SettlementSeat(2, 1, 9500, true, SeotdaHand.Of(11, 15));
-        Assert.Equal([2L], Settlement.Split([lost, back]).Winners);
-        // A side pot's winner is a winner too, beside the main pot's.
+        var twoSeats = Settlement.Split([lost, back]);
+        Assert.Equal([2L], twoSeats.Winners);
+        // What the all-in could not match comes back: no pot of its own.
+        Assert.Equal([new SettledPot(5000, [2L], true)], twoSeats.Pots, PotComparer.Instance);
+
+        // The all-in's 8끗 takes the main pot and wins the game; 6끗 takes the side pot but lost the game.
         var allIn = new SettlementSeat(1, 0, 2500, true, SeotdaHand.Of(11, 15));
         var side = new SettlementSeat(2, 1, 9500, true, SeotdaHand.Of(11, 13));
         var last = new SettlementSeat(3, 2, 9500, true, SeotdaHand.Of(13, 17));
-        Assert.Equal([1L, 2L], Settlement.Split([allIn, side, last]).Winners);
+        var threeSeats = Settlement.Split([allIn, side, last]);
+        Assert.Equal([1L], threeSeats.Winners);
+        Assert.Equal([new SettledPot(7500, [1L], true), new SettledPot(14000, [2L], false)], threeSeats.Pots, PotComparer.Instance);
+
+        // Levels that the same seats matched are one pot (a folded seat's money in it), a tie inside a side pot shares it.
+        var seats = new[]
+        {
+            new SettlementSeat(1, 0, 2000, true, SeotdaHand.Of(9, 19)),
+            new SettlementSeat(2, 1, 6000, true, SeotdaHand.Of(11, 15)),
+            new SettlementSeat(3, 2, 6000, true, SeotdaHand.Of(12, 14)),
+            new SettlementSeat(4, 3, 4000, false),
+        };
+        var shared = Settlement.Split(seats);
+        Assert.Equal([1L], shared.Winners);
+        Assert.Equal([new SettledPot(8000, [1L], true), new SettledPot(10000, [2L, 3L], false)], shared.Pots, PotComparer.Instance);
+
         // A seat still in without two cards (the others folded at once) takes the pot.
         var alone = new SettlementSeat(1, 0, 1000, true);
         Assert.Equal([1L], Settlement.Split([alone, new SettlementSeat(2, 1, 1000, false)]).Winners);
+
+        // Nobody left to play (a rematch nobody joined): those named share what each matched.
+        var asked = Settlement.Split([new SettlementSeat(1, 0, 2000, true), new SettlementSeat(2, 1, 5000, true), new SettlementSeat(3, 2, 1000, false)], share: true);
+        Assert.Equal([1L, 2L], asked.Winners);
+        Assert.Equal(2500, asked.Paid[1]);
+        Assert.Equal(5500, asked.Paid[2]);
+    }
+
+    private sealed class PotComparer : IEqualityComparer<SettledPot>
+    {
+        public static readonly PotComparer Instance = new();
+
+        public bool Equals(SettledPot? x, SettledPot? y) =>
+            x != null && y != null && x.Amount == y.Amount && x.Main == y.Main && x.Takers.SequenceEqual(y.Takers);
+
+        public int GetHashCode(SettledPot obj) => obj.Amount.GetHashCode();
     }
 }
