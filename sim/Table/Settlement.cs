@@ -33,11 +33,12 @@ public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IRea
 /// whose judgement would call a rematch (a 9·4 or equal best hands among its players) cannot be replayed alone
 /// and is split between the hands the judgement names. A pot that no hand still in matched goes back to those
 /// who put it in. Shares are even, the odd amount to the first in seat order. So the takes add up to 0 and no
-/// seat takes more from another than it put in itself. With <paramref name="share"/> the seats still in share
-/// every pot they matched whatever their hands (a rematch nobody joined).
+/// seat takes more from another than it put in itself.
 /// </summary>
 public static class Settlement
 {
+    /// <summary>The pots of <paramref name="seats"/>; with <paramref name="share"/> the seats still in share
+    /// every pot they matched whatever their hands (a rematch nobody joined).</summary>
     public static SettlementResult Split(IReadOnlyList<SettlementSeat> seats, bool share = false)
     {
         ArgumentNullException.ThrowIfNull(seats);

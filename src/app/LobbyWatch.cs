@@ -1,5 +1,6 @@
 using GLK;
 using Zevuz.Client.Framework.Channel;
+using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
