@@ -175,9 +175,6 @@ public partial class Loading_0 : Behavior
     /// </summary>
     public static void CheckTimeOut(float dt)
     {
-        // Called every frame: nothing to copy while no loading waits for its time-out.
-        if (timeoutOrder.Count == 0)
-            return;
         // Walk a copy: an expiry resets the table under the walk.
         foreach (var key in timeoutOrder.ToArray())
         {
