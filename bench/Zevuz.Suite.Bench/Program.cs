@@ -3,8 +3,8 @@ using System.Globalization;
 using Zevuz.Suite.Bench;
 
 // The test suite's time, as `dotnet test Zevuz.slnx` runs it (every test project at once, after a build),
-// with each project's wall time and CPU time from its test run's own results, and the classes and tests
-// that take the longest: what to make cheaper first. A harness, not a test: it only measures.
+// with each project's span from its test run's own results, and the classes and tests that take the
+// longest: what to make cheaper first. A harness, not a test: it only measures.
 var top = 12;
 var filter = new List<string>();
 var build = true;
@@ -38,15 +38,12 @@ Directory.CreateDirectory(results);
 try
 {
     var load = Repository.LoadAverage();
-    var cpuBefore = Repository.ChildrenCpuSeconds();
     var test = new List<string> { "test", Path.Combine(root, "Zevuz.slnx"), "--no-build", "--logger", "trx", "--results-directory", results };
     var (code, wall) = filter.Count == 0
         ? Run("dotnet", test, quiet: true)
         : RunEach(filter.Select(p => Repository.TestProject(p)).ToList(), results);
-    // The children's CPU (the runner and the test hosts) counts once they have all been waited for.
-    var cpu = Repository.ChildrenCpuSeconds() - cpuBefore;
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"suite: {wall:0.0} s wall, {cpu:0.0} s CPU of the test processes and the runner, exit {code} (load average {load} before, {Repository.LoadAverage()} after)"));
+        $"suite: {wall:0.0} s wall, exit {code} (load average {load} before, {Repository.LoadAverage()} after)"));
     foreach (var run in TestResults.Read(results).OrderByDescending(r => r.WallSeconds))
     {
         Console.WriteLine();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zevuz.Suite.Bench;
 
 /// <summary>Where the solution and its test projects are, and what the machine was doing.</summary>
@@ -24,18 +22,6 @@ internal static class Repository
         {
             return "?";
         }
-    }
-
-    /// <summary>CPU seconds of this process's waited-for children and theirs, so far (Linux: /proc/self/stat).</summary>
-    public static double ChildrenCpuSeconds()
-    {
-        if (!OperatingSystem.IsLinux())
-            return double.NaN;
-        // Fields after the command's closing parenthesis: cutime and cstime are the 14th and 15th of them.
-        var stat = File.ReadAllText("/proc/self/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        var ticks = long.Parse(fields[13], CultureInfo.InvariantCulture) + long.Parse(fields[14], CultureInfo.InvariantCulture);
-        return ticks / 100.0;
     }
 
     private static string FindRoot()
