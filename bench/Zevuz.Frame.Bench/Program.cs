@@ -148,7 +148,7 @@ if (roads > 1)
     Report("warm table: allocated per frame (median; mean)", $"{FrameStats.Bytes(table.MedianBytes)}; {FrameStats.Bytes(table.MeanBytes)}", "at most 1 KiB", table.MedianBytes <= 1024);
     Report("warm table: mean frame cost", $"{Ms(table.MeanMs)} ({table.MeanMs / FrameStats.BudgetMs:P2} of the budget)", "at most 0.25 ms, 1.5% of the budget", table.MeanMs <= 0.25);
     var ratio = table.ProcessCpuShare / bare.ProcessCpuShare;
-    Report("warm table: process CPU over the bare loop's", string.Create(CultureInfo.InvariantCulture, $"{ratio:0.0}x"), "within 5x", ratio <= 5);
+    Report("warm table: process CPU over the bare loop's", string.Create(CultureInfo.InvariantCulture, $"{ratio:0.0}x"), "at most 4x", ratio <= 4);
 }
 return 0;
 

@@ -17,6 +17,7 @@ public sealed class BettingWatch : Behavior
     private Action<string> _print = _ => { };
     private readonly Dictionary<string, string> _shown = new();
     private readonly ShownInputs _inputs = new();
+    private bool _buttonsShown;
     private int _resultMarks;
     private int _effects;
     private BettingLayer? _bar;
@@ -70,6 +71,7 @@ public sealed class BettingWatch : Behavior
         {
             _bar = bar;
             _shown.Clear();
+            _buttonsShown = false;
             _inputs.Clear();
             _resultMarks = 0;
             _effects = 0;
@@ -87,14 +89,21 @@ public sealed class BettingWatch : Behavior
         var any = false;
         foreach (var b in bar.mBetDic.Values)
             any |= b.betEnabled;
-        var enabled = any ? bar.EnabledTexts() : [];
-        if (enabled.Count == 0)
+        if (!any)
         {
-            _shown.Remove("buttons");
+            // Between turns: forget the last turn's buttons (a quiet frame finds nothing to forget).
+            if (_buttonsShown)
+            {
+                _buttonsShown = false;
+                _shown.Remove("buttons");
+            }
             return;
         }
+        // The texts are made only once the player's bet is no longer held.
         if (TableFrameWatch.HoldsBet())
             return;
+        var enabled = bar.EnabledTexts();
+        _buttonsShown = true;
         if (!Changed("buttons", string.Join(", ", enabled)))
             return;
         _print("buttons: " + string.Join(", ", enabled));
@@ -118,14 +127,13 @@ public sealed class BettingWatch : Behavior
         {
             var record = panel.info;
             var live = record != null && record.userData.GSN != Definition.NULL_GSN && panel.container?.ActiveSelf == true;
-            var key = SeatKeys.Of("seat", panel.seat);
-            if (!_inputs.Changed(key, ShownInputs.Flag(live), record?.userData.nickName, panel.moneyText, panel.betMoneyText, ShownInputs.Flag(panel.wait?.ActiveSelf == true)))
+            if (!_inputs.Changed(panel.seat, ShownInputs.Flag(live), record?.userData.nickName, panel.moneyText, panel.betMoneyText, ShownInputs.Flag(panel.wait?.ActiveSelf == true)))
                 continue;
             var text = record == null || record.userData.GSN == Definition.NULL_GSN || panel.container?.ActiveSelf != true
                 ? ""
                 : $"{record.userData.nickName} {panel.moneyText}" + (panel.betMoneyText.Length > 0 ? $" bet {panel.betMoneyText}" : "")
                   + (panel.wait?.ActiveSelf == true ? " (waiting)" : "");
-            if (Changed(key, text) && text.Length > 0)
+            if (Changed(SeatKeys.Of("seat", panel.seat), text) && text.Length > 0)
                 _print($"panel {panel.seat}: {text}");
         }
     }

@@ -13,8 +13,9 @@ public sealed class CardWatch : Behavior
 {
     private Action<string> _print = _ => { };
     private InGameSceneSubject? _subject;
-    private readonly Dictionary<Card, string> _shown = new();
-    private readonly HashSet<Card> _openSeen = new();
+    // By reference: the cards are compared as objects, without a virtual Equals per lookup.
+    private readonly Dictionary<Card, string> _shown = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Card> _openSeen = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<int> _opened = new();
     private bool _showdown;
     private bool _selectDone;
@@ -78,11 +79,10 @@ public sealed class CardWatch : Behavior
 
     private void WatchDeck(Deck deck)
     {
-        var player = deck.info;
         foreach (var card in deck.cardList)
         {
             // A card is read once it rests: no motion left on it, fully shown.
-            if (GLKTween.isTweening(card.Owner) || card.alpha < 1)
+            if (card.alpha < 1 || GLKTween.isTweening(card.Owner))
                 continue;
             if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
                 _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
@@ -97,10 +97,15 @@ public sealed class CardWatch : Behavior
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
             _print($"cards: {Who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
         }
-        if (!_showdown || _opened.Contains(deck.seat) || player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
+        if (!_showdown || _opened.Contains(deck.seat))
             return;
-        if (deck.cardList.Any(c => c.isBack || GLKTween.isTweening(c.Owner)))
+        // The seat's record is looked up only at the showdown, where it is read.
+        var player = deck.info;
+        if (player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
             return;
+        foreach (var c in deck.cardList)
+            if (c.isBack || GLKTween.isTweening(c.Owner))
+                return;
         _opened.Add(deck.seat);
         var text = player.rank.result_rankDeck.RankString ?? "";
         _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");

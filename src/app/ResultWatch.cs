@@ -161,7 +161,7 @@ public sealed class ResultWatch : Behavior
             }
             _winnerShown[seat] = shown;
         }
-        var table = layer.Owner.FindChild("ResultTable")?.GetComponent<ResultTable>();
+        var table = ResultTableOf(layer);
         var open = table != null && table.Owner.ActiveSelf;
         if (open && !_tableShown)
         {
@@ -174,6 +174,20 @@ public sealed class ResultWatch : Behavior
             }
         }
         _tableShown = open;
+    }
+
+    private ResultLayer? _tableLayer;
+    private ResultTable? _table;
+
+    // The layer's result table is made with the layer: found once per layer, not searched every frame.
+    private ResultTable? ResultTableOf(ResultLayer layer)
+    {
+        if (!ReferenceEquals(layer, _tableLayer) || _table is not { IsAlive: true })
+        {
+            _tableLayer = layer;
+            _table = layer.Owner.FindChild("ResultTable")?.GetComponent<ResultTable>();
+        }
+        return _table;
     }
 
     private void WatchBar()

@@ -98,6 +98,7 @@ public sealed class TableFrameWatch : Behavior
         {
             _ui = ui;
             _shown.Clear();
+            _recordInputs.Clear();
             _tapped = _exitPressed = _macroSent = false;
         }
         TapSeat();
@@ -158,8 +159,9 @@ public sealed class TableFrameWatch : Behavior
         {
             var bar = effects.betTimers[seat];
             var text = bar.showTimer ? "shows" : "";
-            var wasShown = _shown.TryGetValue(SeatKeys.Of("timer", seat), out var before) && before.Length > 0;
-            if (!Changed(SeatKeys.Of("timer", seat), text) || (!bar.showTimer && !wasShown))
+            var key = SeatKeys.Of("timer", seat);
+            var wasShown = _shown.TryGetValue(key, out var before) && before.Length > 0;
+            if (!Changed(key, text) || (!bar.showTimer && !wasShown))
                 continue;
             _print(bar.showTimer
                 ? $"timer bar: seat {seat} {Nick(seat)} shows, {bar.mCountTime:0.0} s left{(bar.ticking ? ", ticking" : "")}"
@@ -173,10 +175,10 @@ public sealed class TableFrameWatch : Behavior
             return;
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
-            var line = layer.GetMacro(seat)?.text ?? "";
+            var line = _macros.Of(layer.macro, seat)?.text ?? "";
             if (Changed(SeatKeys.Of("macro", seat), line) && line.Length > 0)
                 _print($"chat bubble: seat {seat} {Nick(seat)} \"{line}\"");
-            var plays = layer.GetEmoticon(seat);
+            var plays = _emoticons.Of(layer.emoticon, seat);
             var name = plays?.showEmoticon != null && layer.IsPlayingEmoticon(seat)
                 ? $"type {plays.emoticonType} of {(plays.emoticonEffectCode.Length == 0 ? "the basic set" : $"set \"{plays.emoticonEffectCode}\"")}" : "";
             if (Changed(SeatKeys.Of("emoticon", seat), name) && name.Length > 0)
@@ -193,8 +195,16 @@ public sealed class TableFrameWatch : Behavior
 
     private void Records(UILayer ui)
     {
-        foreach (var panel in ui.userRecord?.recordList ?? [])
+        if (ui.userRecord is not { } records)
+            return;
+        foreach (var panel in records.recordList)
         {
+            // The card's line is made again only when one of its labels' texts changed.
+            var labels = _recordInputs.Changed(SeatKeys.Of("record", panel.seat), ShownInputs.Flag(panel.isShow), panel.winLose?.Text, panel.winRate?.Text,
+                panel.currentMoney?.Text, panel.maxMoney?.Text, panel.madeWinRate?.Text);
+            var allIn = _recordInputs.Changed(SeatKeys.Of("recordAllin", panel.seat), panel.allinCount?.Text);
+            if (!labels && !allIn)
+                continue;
             var text = panel.isShow
                 ? string.Join(" / ", new[] { panel.winLose, panel.winRate, panel.currentMoney, panel.maxMoney, panel.madeWinRate, panel.allinCount }.Select(l => l?.Text ?? ""))
                 : "";
@@ -202,6 +212,11 @@ public sealed class TableFrameWatch : Behavior
                 _print($"record card: seat {panel.seat} {Nick(panel.seat)}: {text}");
         }
     }
+
+    // The chat slots' components, looked up once per slot object rather than every frame.
+    private readonly SlotComponents<MacroMsg> _macros = new();
+    private readonly ShownInputs _recordInputs = new();
+    private readonly SlotComponents<EmoticonPlays> _emoticons = new();
 
     private bool Changed(string key, string text)
     {
