@@ -130,23 +130,7 @@ public class RedirectLimitTests
     {
         using var h = new ClientHarness(configure: s => s.MaxLoginRedirects = 1);
         var release = new ManualResetEventSlim();
-        var held = 0;
-        // The seam: the first reconnect starts only when the test lets it, so the second redirect meets a
-        // reconnect under way whatever the machine's timing (on a loaded machine it did by chance).
-        h.Client.ThreadStarter = (thread, argument) =>
-        {
-            if (thread.Name == "RVTTcpReconnectThread" && Interlocked.Exchange(ref held, 1) == 0)
-            {
-                _ = Task.Run(() =>
-                {
-                    release.Wait(ClientHarness.Wait);
-                    h.StartThread(thread, argument);
-                });
-                return;
-            }
-
-            h.StartThread(thread, argument);
-        };
+        var held = HoldFirstReconnect(h, release);
         try
         {
             h.Gateway.Login.RedirectEveryLogin = true;
@@ -157,7 +141,7 @@ public class RedirectLimitTests
             // The login's redirect starts the (held) reconnect; a second redirect on the same connection, past the
             // bound of one, then meets it under way.
             Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
-            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && Volatile.Read(ref held) == 1, "the first redirect followed");
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && held.IsHeld, "the first redirect followed");
             var session = h.Gateway.Sessions.Single(s => !s.IsClosed);
             session.Send(2, 2, new Gtc.AnsLogin
             {
@@ -188,22 +172,7 @@ public class RedirectLimitTests
         using var second = GatewaySimulator.Start();
         using var h = new ClientHarness();
         var release = new ManualResetEventSlim();
-        var held = 0;
-        // The seam: the first reconnect starts only when the test lets it, so the second redirect meets it under way.
-        h.Client.ThreadStarter = (thread, argument) =>
-        {
-            if (thread.Name == "RVTTcpReconnectThread" && Interlocked.Exchange(ref held, 1) == 0)
-            {
-                _ = Task.Run(() =>
-                {
-                    release.Wait(ClientHarness.Wait);
-                    h.StartThread(thread, argument);
-                });
-                return;
-            }
-
-            h.StartThread(thread, argument);
-        };
+        var held = HoldFirstReconnect(h, release);
         try
         {
             h.Gateway.Login.RedirectNext(1);
@@ -211,7 +180,7 @@ public class RedirectLimitTests
             Assert.True(h.Client.Send(new ReqVersion { SSN = 179 }));
             h.ExpectMessage<AnsVersion>();
             Assert.True(h.Client.Send(new ReqLogin { SSN = 179, MemberInfo = "4242" }));
-            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && Volatile.Read(ref held) == 1, "the first redirect followed");
+            ClientHarness.WaitUntil(() => h.Client.LoginRedirectsInRow == 1 && held.IsHeld, "the first redirect followed");
 
             // The same connection sends the client on to the second gateway while the first reconnect is held.
             h.Gateway.Sessions.Single(s => !s.IsClosed).Send(2, 2, RedirectTo(second.TcpPort));
@@ -231,6 +200,37 @@ public class RedirectLimitTests
         {
             release.Set();
         }
+    }
+
+    // The seam: the first reconnect starts only when the test lets it, so a second redirect meets a reconnect
+    // under way whatever the machine's timing (on a loaded machine it did by chance).
+    private static ReconnectHold HoldFirstReconnect(ClientHarness h, ManualResetEventSlim release)
+    {
+        var hold = new ReconnectHold();
+        h.Client.ThreadStarter = (thread, argument) =>
+        {
+            if (thread.Name == "RVTTcpReconnectThread" && hold.Take())
+            {
+                _ = Task.Run(() =>
+                {
+                    release.Wait(ClientHarness.Wait);
+                    h.StartThread(thread, argument);
+                });
+                return;
+            }
+
+            h.StartThread(thread, argument);
+        };
+        return hold;
+    }
+
+    private sealed class ReconnectHold
+    {
+        private int _held;
+
+        public bool IsHeld => Volatile.Read(ref _held) == 1;
+
+        public bool Take() => Interlocked.Exchange(ref _held, 1) == 0;
     }
 
     private static Gtc.AnsLogin RedirectTo(int port) => new()
