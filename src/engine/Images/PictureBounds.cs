@@ -151,13 +151,13 @@ internal static class PictureBounds
                     var body = data.AsSpan(at + 8);
                     return new PngHeader(
                         BinaryPrimitives.ReadUInt32BigEndian(body), BinaryPrimitives.ReadUInt32BigEndian(body[4..]),
-                        body[8], body[9], body[12] == 1, apple, NextChunk(at, length));
+                        body[8], body[9], body[12] == 1, apple, NextChunk(data, at, length));
                 }
                 else
                 {
                     return null;
                 }
-                at = NextChunk(at, length);
+                at = NextChunk(data, at, length);
             }
             return null;
         }
@@ -193,7 +193,8 @@ internal static class PictureBounds
         private static long Rows(long width, long height, long bitsPerPixel) => height * (1 + (width * bitsPerPixel + 7) / 8);
     }
 
-    private static int NextChunk(int at, uint length) => (int)Math.Min(int.MaxValue, at + 12L + length);
+    // Where the next chunk begins, no further than the file's end.
+    private static int NextChunk(byte[] data, int at, uint length) => (int)Math.Min(data.Length, at + 12L + length);
 
     /// <summary>The data of a PNG's IDAT chunks, one after another, read in place from the file's bytes.</summary>
     private sealed class IdatStream(byte[] data, int firstChunk) : Stream
@@ -239,7 +240,7 @@ internal static class PictureBounds
                 var at = _chunk;
                 var length = BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at));
                 var type = data.AsSpan(at + 4, 4);
-                _chunk = NextChunk(at, length);
+                _chunk = NextChunk(data, at, length);
                 if (type.SequenceEqual("IEND"u8))
                     break;
                 if (type.SequenceEqual("IDAT"u8))
