@@ -23,7 +23,9 @@ public static class PictureDecoder
         {
             var decode = s_last.ContinueWith(_ => Decode(data, format, name, host), CancellationToken.None,
                 TaskContinuationOptions.DenyChildAttach, TaskScheduler.Default);
-            s_last = decode;
+            // The next decode waits for this one's end, not on the task itself, which would keep its
+            // texture alive until then.
+            s_last = decode.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
             return decode;
         }
     }
