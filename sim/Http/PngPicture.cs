@@ -38,6 +38,45 @@ public static class PngPicture
         return File(width, height, packed.ToArray());
     }
 
+    /// <summary>
+    /// A PNG that declares 1 × 1 pixels but whose image data inflates to <paramref name="inflatedBytes"/> bytes of
+    /// zeros (rounded up to whole mebibytes): a picture bomb, about a kilobyte for every mebibyte it inflates to.
+    /// The same self-contained deflate blocks are written again and again, so even gigabytes are made at once.
+    /// </summary>
+    public static byte[] Bomb(long inflatedBytes)
+    {
+        const int Unit = 1 << 20;
+        var block = new MemoryStream();
+        using (var deflate = new DeflateStream(block, CompressionLevel.SmallestSize, leaveOpen: true))
+        {
+            deflate.Write(new byte[Unit]);
+            deflate.Flush(); // ends on a byte boundary, every back reference inside the block
+        }
+        // The stream's end (an empty final block) comes from disposing; only the flushed blocks are repeated.
+        var flushed = block.ToArray().AsSpan(0, FlushedLength(block.ToArray())).ToArray();
+        var units = (inflatedBytes + Unit - 1) / Unit;
+        var packed = new MemoryStream();
+        packed.Write([0x78, 0xDA]);
+        for (long i = 0; i < units; i++)
+            packed.Write(flushed);
+        packed.Write([0x01, 0x00, 0x00, 0xFF, 0xFF]); // the final block, stored and empty
+        var adler = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(adler, (uint)((units * Unit % 65521) << 16 | 1)); // the checksum of zeros
+        packed.Write(adler);
+        return File(1, 1, packed.ToArray());
+    }
+
+    // A sync flush ends with an empty stored block, 00 00 FF FF: the flushed part is up to and with it.
+    private static int FlushedLength(byte[] deflated)
+    {
+        for (var i = deflated.Length - 4; i >= 0; i--)
+        {
+            if (deflated[i] == 0 && deflated[i + 1] == 0 && deflated[i + 2] == 0xFF && deflated[i + 3] == 0xFF)
+                return i + 4;
+        }
+        throw new InvalidOperationException("no flush marker in the deflate data");
+    }
+
     // An 8-bit RGBA PNG of the given size around its compressed rows.
     private static byte[] File(int width, int height, byte[] packed)
     {

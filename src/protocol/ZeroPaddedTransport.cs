@@ -8,6 +8,9 @@ namespace Zevuz.Protocol;
 /// to a fixed window, as if the body had been copied into a zeroed buffer of
 /// that size, without allocating one per message. A body cut short therefore
 /// reads on into zeros, where a zero type byte ends the struct.
+/// A size the body declares (a container's count times its elements' least size, a long text or binary)
+/// is held against the bytes of the body itself that remain, not against the zeros: 24 bytes that
+/// announce half a million structs are refused before any of them is made.
 /// </summary>
 internal sealed class ZeroPaddedTransport : TEndpointTransport
 {
@@ -35,6 +38,12 @@ internal sealed class ZeroPaddedTransport : TEndpointTransport
 
     public override void Close()
     {
+    }
+
+    public override void CheckReadBytesAvailable(long numBytes)
+    {
+        if (numBytes < 0 || numBytes > Math.Max(0, _count - _position))
+            throw new TTransportException(TTransportException.ExceptionType.MessageSizeLimit, "The body declares more than it holds.");
     }
 
     public override ValueTask<int> ReadAsync(byte[] buffer, int offset, int length, CancellationToken cancellationToken)

@@ -127,6 +127,50 @@ public class EnvelopeTests
         Assert.Equal(expectedType, type);
     }
 
+    // 24 bytes in all: the prefix, the union's type, then a container that announces far more than the
+    // bytes behind it hold; six stop bytes (six empty structs) stand for the rest of the message.
+    public static TheoryData<string, byte[]> BodiesThatLieAboutTheirSize() => new()
+    {
+        { "500,000 player states", new Body().Field(1, Body.I16).Short(13).Field(17, Body.Struct).Field(1, Body.List).ListOf(Body.Struct, 500_000).Raw(0, 0, 0, 0, 0, 0).Envelope(13) },
+        { "500,000 structs in an unknown field", new Body().Field(1, Body.I16).Short(13).Field(17, Body.Struct).Field(900, Body.List).ListOf(Body.Struct, 500_000).Raw(0, 0, 0, 0, 0, 0).Envelope(13) },
+        { "100,000 cards", new Body().Field(1, Body.I16).Short(13).Field(17, Body.Struct).Field(1, Body.List).ListOf(Body.I32, 100_000).Raw(0, 0, 0, 0, 0, 0).Envelope(13) },
+        { "40,000 winning rates", new Body().Field(1, Body.I16).Short(41).Field(604, Body.Struct).Field(2, Body.Struct).Field(1, Body.Map).MapOf(Body.I16, Body.Double, 40_000).Raw(0, 0).Envelope(41) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BodiesThatLieAboutTheirSize))]
+    public void A_container_larger_than_the_bytes_left_is_refused_before_anything_is_made(string what, byte[] bytes)
+    {
+        Assert.Equal(24, bytes.Length);
+        ZevovSerializer.Deserialize(bytes, out _, out _); // the code is compiled before it is counted
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var ok = ZevovSerializer.Deserialize(bytes, out var message, out var type);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(ok, what);
+        Assert.Null(message);
+        Assert.Equal((short)((bytes[0] << 8) | bytes[1]), type);
+        // Half a million empty structs would take megabytes; the refusal costs the decoder's own objects and one exception.
+        Assert.True(allocated < 32 * 1024, $"{what}: {allocated} bytes allocated");
+    }
+
+    [Fact]
+    public void A_container_that_fits_the_bytes_left_still_reads_on_into_the_zeros_after_it()
+    {
+        // Two player states announced, one sent whole: the second is made of the zeros after the body.
+        var bytes = new Body()
+            .Field(1, Body.I16).Short(13)
+            .Field(17, Body.Struct)
+                .Field(1, Body.List).ListOf(Body.Struct, 2)
+                    .Field(1, Body.I64).Long(Gsn).Stop()
+            .Envelope(13);
+
+        Assert.True(ZevovSerializer.Deserialize(bytes, out var message, out _));
+
+        Assert.Equal([Gsn, 0], message.NtfGameStart!.PlayerState!.Select(p => p.Usn));
+    }
+
     [Fact]
     public void A_body_that_fills_the_512000_byte_window_exactly_decodes()
     {

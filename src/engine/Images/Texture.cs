@@ -15,6 +15,13 @@ public sealed class Texture
     /// </summary>
     public const long MaxPixels = 4096L * 4096;
 
+    /// <summary>
+    /// The most scans a JPEG may have to be decoded. A progressive JPEG of the usual encoders has 6 to 12 (a
+    /// baseline one one a component); a few dozen leave room for any encoder's own progression, while each
+    /// scan of a progressive picture walks the whole picture again.
+    /// </summary>
+    public const int MaxJpegScans = 36;
+
     private byte[] _pixels;
 
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba32, bool mipmaps = false)
@@ -108,32 +115,63 @@ public sealed class Texture
 
     /// <summary>
     /// Decodes a PNG or JPEG file's bytes into the texture, which takes the picture's size.
-    /// False (and the texture unchanged) when the bytes are not a picture the decoder reads, or when the
-    /// picture declares more than <see cref="MaxPixels"/> pixels (checked from its header, before decoding).
+    /// False (and the texture unchanged) when the bytes are not a picture the decoder reads, when the
+    /// picture declares more than <see cref="MaxPixels"/> pixels (checked from its header, before decoding),
+    /// or when its decoding would take more than its size needs (a PNG's data inflating past what its
+    /// pixels need, a JPEG of more than a few dozen scans). Decodes on the calling thread: pictures from a
+    /// server decode through <see cref="PictureDecoder"/>, off the frame thread.
     /// </summary>
     public bool LoadImage(byte[]? data)
     {
-        if (data == null || data.Length == 0)
+        var image = Decode(data, Name, out var refusal);
+        if (refusal != null)
+            Logging.Log.Warning(refusal);
+        if (image == null)
             return false;
+        Take(image);
+        return true;
+    }
+
+    /// <summary>
+    /// The picture in <paramref name="data"/> decoded to red, green, blue and alpha; null when it is not one
+    /// the decoder reads or is refused, with <paramref name="refusal"/> saying why for a refusal. Any thread.
+    /// </summary>
+    internal static ImageResult? Decode(byte[]? data, string name, out string? refusal)
+    {
+        refusal = null;
+        if (data == null || data.Length == 0)
+            return null;
         ImageResult image;
         try
         {
             var info = ImageInfo.FromStream(new MemoryStream(data, writable: false));
             if (info is not { } header || header.Width <= 0 || header.Height <= 0)
-                return false;
+                return null;
+            var called = name.Length > 0 ? " " + name : "";
             if ((long)header.Width * header.Height > MaxPixels)
             {
-                Logging.Log.Warning($"Picture{(Name.Length > 0 ? " " + Name : "")} declares {header.Width} x {header.Height} pixels, over the limit of {MaxPixels}; not decoded.");
-                return false;
+                refusal = $"Picture{called} declares {header.Width} x {header.Height} pixels, over the limit of {MaxPixels}; not decoded.";
+                return null;
+            }
+            if (PictureBounds.Check(data) is { } why)
+            {
+                refusal = $"Picture{called} is refused before decoding: {why}.";
+                return null;
             }
             image = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NotSupportedException)
         {
-            return false;
+            return null;
         }
         if (image?.Data == null || image.Width <= 0 || image.Height <= 0)
-            return false;
+            return null;
+        return image;
+    }
+
+    /// <summary>Takes a decoded picture's size and pixels, in this texture's format.</summary>
+    internal void Take(ImageResult image)
+    {
         var pixels = image.Data;
         if (Format == PixelFormat.Argb32)
         {
@@ -149,7 +187,6 @@ public sealed class Texture
         Width = image.Width;
         Height = image.Height;
         _pixels = pixels;
-        return true;
     }
 
     public void Destroy() => IsDestroyed = true;

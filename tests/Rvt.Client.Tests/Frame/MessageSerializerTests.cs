@@ -58,6 +58,33 @@ public class MessageSerializerTests
         Assert.Equal(3, (int)Assert.Single(message.Categories!).CategoryID);
     }
 
+    // 24-byte bodies: a request key, then a container announcing far more than the bytes after it hold
+    // (nine stop bytes, nine empty structs, stand for the rest).
+    public static TheoryData<string, short, short, string> BodiesThatLieAboutTheirSize => new()
+    {
+        { "500,000 rooms in the room list", 2, 17, "08 0001 00000004 0F 0003 0C 0007A120 000000000000000000" },
+        { "500,000 structs in an unknown field", 2, 17, "08 0001 00000004 0F 0063 0C 0007A120 000000000000000000" },
+        { "500,000 categories", 4, 1, "08 0001 00000004 0F 0003 0C 0007A120 000000000000000000" },
+        { "500,000 friend locations", 10, 2, "08 0001 00000004 0D 0002 0A 0C 0007A120 0000000000000000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BodiesThatLieAboutTheirSize))]
+    public void A_container_larger_than_the_bytes_left_is_refused_before_anything_is_made(string what, short category, short type, string hex)
+    {
+        var body = Convert.FromHexString(hex.Replace(" ", string.Empty, StringComparison.Ordinal));
+        Assert.Equal(24, body.Length);
+        var datagram = new Datagram(category, type, body);
+        Assert.ThrowsAny<Thrift.TException>(() => MessageSerializer.Deserialize(datagram)); // compiled before it is counted
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.ThrowsAny<Thrift.TException>(() => MessageSerializer.Deserialize(datagram));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Half a million empty structs would take megabytes; the refusal costs the decoder's own objects and one exception.
+        Assert.True(allocated < 32 * 1024, $"{what}: {allocated} bytes allocated");
+    }
+
     [Fact]
     public void Unknown_pairs_and_empty_envelopes_give_no_message()
     {

@@ -115,7 +115,11 @@ public class ImageDownload : Behavior
             }
 
             // Bytes that are not a picture are a failure like any other: nothing to show.
-            var texture = UrlPicture.TakeTexture(request);
+            // Decoded off the frame thread: a large or hostile picture costs no frame its time.
+            var decoding = UrlPicture.Decode(request);
+            if (!decoding.IsCompleted)
+                yield return decoding;
+            var texture = UrlPicture.TakeTexture(request, decoding);
             if (texture == null)
             {
                 fail();

@@ -162,7 +162,11 @@ public class ImageLoader : Behavior
             }
 
             // Bytes that are not a picture are a failure: the placeholder stays.
-            var texture = UrlPicture.TakeTexture(request);
+            // Decoded off the frame thread: a large or hostile picture costs no frame its time.
+            var decoding = UrlPicture.Decode(request);
+            if (!decoding.IsCompleted)
+                yield return decoding;
+            var texture = UrlPicture.TakeTexture(request, decoding);
             if (texture == null)
             {
                 complete(false);

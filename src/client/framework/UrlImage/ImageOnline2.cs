@@ -171,9 +171,14 @@ public class ImageOnline2 : Behavior
                 yield break;
             }
 
+            // Decoded off the frame thread: a large or hostile picture costs no frame its time. The load
+            // still runs meanwhile, so a newer load stops it.
+            var decoding = UrlPicture.Decode(request);
+            if (!decoding.IsCompleted)
+                yield return decoding;
             m_load = null;
             m_loadingURL = null;
-            var texture = UrlPicture.TakeTexture(request);
+            var texture = UrlPicture.TakeTexture(request, decoding);
             if (texture == null)
             {
                 // Bytes that are not a picture: the placeholder shows and the delegate waits for a real success.

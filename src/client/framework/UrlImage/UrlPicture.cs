@@ -1,4 +1,6 @@
 using GLK;
+using Zevuz.Engine.Images;
+using Zevuz.Engine.Logging;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.UrlImage;
@@ -16,12 +18,31 @@ public static class UrlPicture
         && !string.IsNullOrEmpty(uri.Host);
 
     /// <summary>
-    /// The finished request's picture as a texture of the caller's own (wrap mode clamp); none when
-    /// the bytes do not decode. The decoded intermediate is freed here.
+    /// Starts decoding the finished request's picture off the frame thread (none without bytes). The caller
+    /// waits for the task, yielding it from its routine when it is not done yet, and then takes the texture
+    /// with <see cref="TakeTexture(ImageCache, Task{Texture})"/>.
     /// </summary>
-    public static UiTexture? TakeTexture(ImageCache request)
+    public static Task<Texture?> Decode(ImageCache request)
     {
-        var picture = request.texture;
+        ArgumentNullException.ThrowIfNull(request);
+        return PictureDecoder.DecodeAsync(request.bytes, PixelFormat.Argb32, request.url ?? "");
+    }
+
+    /// <summary>
+    /// The decoded picture as a texture of the caller's own (wrap mode clamp); none when the bytes did not
+    /// decode or were refused. The decoded intermediate is freed here.
+    /// </summary>
+    public static UiTexture? TakeTexture(ImageCache request, Task<Texture?> decoding)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        ArgumentNullException.ThrowIfNull(decoding);
+        if (decoding.IsFaulted)
+        {
+            // The decoder's own fault on its thread: the picture is missing, the fault is told.
+            Log.Exception(decoding.Exception!.GetBaseException());
+            return null;
+        }
+        var picture = decoding.IsCompletedSuccessfully ? decoding.Result : null;
         if (picture == null)
             return null;
         var texture = UiTexture.FromPicture(picture);

@@ -68,6 +68,24 @@ public class ImageDownloadTests : UrlImageTest
     }
 
     [Fact]
+    public void A_picture_bomb_is_a_failure_as_a_bad_picture_is_and_the_next_picture_still_shows()
+    {
+        // One pixel declared, 512 MiB of image data: refused off the frame thread after inflating a few kilobytes.
+        Http.Put("/bomb.png", Zevuz.Sim.Http.PngPicture.Bomb(512L << 20));
+        _image.Load(Url("/bomb.png"), Callback("bomb"));
+        RunUntil(() => _calls.Count > 0);
+        Assert.Equal(["bomb:False"], _calls);
+        Assert.Null(Raw.Texture);
+        Assert.Equal("", _image.ImageUrl);
+        Assert.Contains(Host.Log.Recent, e => e.Message.Contains("inflates past the 5 bytes that 1 x 1 pixels need", StringComparison.Ordinal));
+
+        _image.Load(Url("/small.png"), Callback("small"));
+        RunUntil(() => _calls.Count > 1);
+        Assert.Equal("small:True", _calls[1]);
+        Assert.Equal((2, 2), Size(Raw.Texture));
+    }
+
+    [Fact]
     public void Data_that_is_not_a_picture_is_a_failure()
     {
         _image.Load(Url("/bad.png"), Callback("bad"));
