@@ -244,14 +244,24 @@ internal sealed partial class LayeringTable
     {
         private string Directory => Path.GetDirectoryName(File)!;
 
-        /// <summary>The newest build of the project's assembly for the configuration, whatever its framework.</summary>
+        /// <summary>
+        /// The newest build of the project's assembly for the configuration, whatever its framework; a project
+        /// that builds every configuration to one output (the IDL generator) has its frameworks right in bin/.
+        /// </summary>
         public string? BuiltAssembly(string configuration)
         {
             var bin = Path.Combine(Directory, "bin", configuration);
+            var depth = SearchOption.AllDirectories;
             if (!System.IO.Directory.Exists(bin))
-                return null;
-            return System.IO.Directory.EnumerateFiles(bin, Name + ".dll", SearchOption.AllDirectories)
-                .Where(f => Path.GetFileName(Path.GetDirectoryName(f)) is { } tfm && tfm.StartsWith("net", StringComparison.Ordinal))
+            {
+                bin = Path.Combine(Directory, "bin");
+                depth = SearchOption.TopDirectoryOnly;
+                if (!System.IO.Directory.Exists(bin))
+                    return null;
+            }
+
+            return System.IO.Directory.EnumerateDirectories(bin, "net*", depth)
+                .SelectMany(tfm => System.IO.Directory.EnumerateFiles(tfm, Name + ".dll"))
                 .OrderByDescending(System.IO.File.GetLastWriteTimeUtc).FirstOrDefault();
         }
 
