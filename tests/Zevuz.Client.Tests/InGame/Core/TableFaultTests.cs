@@ -49,6 +49,19 @@ public sealed class TableFaultTests : TableSimTest
     }
 
     [Fact]
+    public void A_table_that_seats_the_client_well_after_the_join_answer_still_has_its_round_played()
+    {
+        // The join is raised after its answer went out; a slow one leaves the table idle while the client has the answer.
+        Gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer();
+        Gateway.RoomJoin.Joined += (_, _) => Thread.Sleep(500);
+        Seat(new TableScript().Entry().Round2Card());
+        Play(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
+        Assert.Contains((short)SC_MsgType.kNtfGameEnd, Table.Sent);
+        Assert.Empty(LedgerMismatches);
+        Assert.Equal(Table.Seats.Select(s => (s.Gsn, s.TotalMoney)), Table.Seats.Select(s => (s.Gsn, Shared.GetPlayerByUSN(s.Gsn)?.TotalMoney ?? -1)));
+    }
+
+    [Fact]
     public void Messages_in_the_skip_window_are_lost_and_the_resync_brings_the_table_back()
     {
         Seat(new TableScript().Entry().PauseAndResume());

@@ -42,6 +42,10 @@ public abstract class TableSimTest : SimSessionTest
         RVT.IAnswer? joined = null;
         handle.ReqRandomJoinRoom(1, null, null, null, true, a => joined = a);
         PumpUntil(() => joined != null);
+        // The gateway answers the join before it hands the session to the table, on its own thread: until
+        // the table has seated the client its script is empty and reads as finished, with an empty ledger.
+        // No frame may pass here: the table's first message must wait in the queue for the scene.
+        Assert.True(SpinWait.SpinUntil(() => Table.Session != null, TimeSpan.FromSeconds(SessionPump.Deadline)), "the table did not seat the client");
         if (!enterScene)
             return;
         RVTHandle.ChangeScene(pConst.Move.Zevov, false, []);
