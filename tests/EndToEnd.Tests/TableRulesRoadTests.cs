@@ -178,18 +178,21 @@ public class TableRulesRoadTests
             "table: 루모라0001 shows 4월 4월 9월 (구사)",
             "table: 루모라0002 shows 10월 7월 1월 (장삥)",
             "table: no winner: a 9·4 calls a rematch",
+            // The 9·4 asks 루모라0003 back: the call and a penalty of 2000 up to the 3000 the others put in.
             // A rematch deals two cards and asks for no choice.
-            "table: rematch of 루모라0001, 루모라0002, pot 9000",
-            "table: rematch deal, pot 9000",
+            "table: rematch of 루모라0001, 루모라0003, 루모라0002, pot 1만2000",
+            "table: rematch deal, pot 1만2000",
             "table: own cards 1월 9월 (구삥)",
+            "table: 루모라0003 call 1000, money 2만5000, pot 1만5000",
             "table: 루모라0001 shows 1월 9월 (구삥)",
+            "table: 루모라0003 shows 6월 4월 (세륙)",
             "table: 루모라0002 shows 10월 2월 (2끗)",
-            "table: winner 루모라0001",
-            "table: 루모라0001 takes 6000",
-            "table: 루모라0003 takes -1000",
+            "table: winner 루모라0001 (pot 1만5000)",
+            "table: 루모라0001 takes 1만",
             "table: 루모라0002 takes -5000",
+            "table: 루모라0003 takes -5000",
             "table: exit answered, leaving",
-            "lobby top bar: 루모라0001 Lv.25 money 3010만 6000",
+            "lobby top bar: 루모라0001 Lv.25 money 3011만",
             "lobby tab: 3장 섯다",
         ]);
         Assert.Single(Regex.Matches(text, "result: pairs offered: "));
