@@ -277,6 +277,9 @@ public sealed partial class TableServer : IBackendServer
     /// <summary>What each seat asked into the current rematch was asked to pay.</summary>
     public Dictionary<long, long> RematchCalls { get; } = new();
 
+    /// <summary>The seats that folded and were asked back into the current 9·4 rematch, with the penalty each was offered.</summary>
+    public Dictionary<long, long> RematchBuyBacks { get; } = new();
+
     /// <summary>The last player whose bet was a call, for the showdown's order.</summary>
     public long? LastCallerGsn { get; set; }
 

@@ -66,6 +66,7 @@ public partial class BetRoadTests
         long pot = 0, ante = 0;
         var put = new Dictionary<string, long>();
         var held = new Dictionary<string, long>();
+        var outOfGame = new HashSet<string>();
         var rematches = 0;
         for (var i = 0; i < lines.Length; i++)
         {
@@ -76,6 +77,7 @@ public partial class BetRoadTests
                 ante = Money.Won(start.Groups[1].Value);
                 pot = Money.Won(start.Groups[2].Value);
                 put.Clear();
+                outOfGame.Clear();
                 rematches = 0;
                 // The pot holds an ante of every seat that can pay it, and of no other.
                 Assert.True(pot == ante * held.Count(h => h.Value >= ante) || held.Count == 0, at);
@@ -83,9 +85,23 @@ public partial class BetRoadTests
             else if (RematchPot().Match(line) is { Success: true } rematch)
             {
                 var joiners = rematch.Groups[1].Value.Split(", ");
+                // A seat back from a fold pays the call and what brings it up to the most a seat still in put.
+                var most = put.Where(p => !outOfGame.Contains(p.Key)).Select(p => p.Value).DefaultIfEmpty(0).Max();
+                var paid = 0L;
                 foreach (var name in joiners)
-                    put[name] = put.GetValueOrDefault(name) + Math.Min(ante, held.GetValueOrDefault(name, long.MaxValue));
-                pot = Money.Won(rematch.Groups[2].Value);
+                {
+                    var pay = outOfGame.Contains(name) ? Math.Max(0, most - put.GetValueOrDefault(name)) + ante
+                        : Math.Min(ante, held.GetValueOrDefault(name, long.MaxValue));
+                    put[name] = put.GetValueOrDefault(name) + pay;
+                    paid += pay;
+                }
+                var after = Money.Won(rematch.Groups[2].Value);
+                Assert.True(after == pot + paid, $"{at}: pot {pot} + {paid} joining");
+                foreach (var name in held.Keys.Where(n => !joiners.Contains(n)))
+                    outOfGame.Add(name);
+                foreach (var name in joiners)
+                    outOfGame.Remove(name);
+                pot = after;
                 rematches++;
             }
             else if (BetLine().Match(line) is { Success: true } bet)
@@ -96,6 +112,8 @@ public partial class BetRoadTests
                 Assert.True(held.GetValueOrDefault(name, 1) > 0 || amount == 0, at + ": a seat without money bets");
                 pot = after;
                 put[name] = put.GetValueOrDefault(name) + amount;
+                if (bet.Groups[2].Value == "die")
+                    outOfGame.Add(name);
             }
             else if (line.StartsWith("table: winner ", StringComparison.Ordinal))
             {

@@ -73,22 +73,26 @@ public class TableRulesRoadTests
             "table: rematch deal, pot 1만2000",
             "table: own cards 6월 2월 (8끗)",
             "table: 루모라0001 call 1000",
-            // 루모라0003 folds its rematch hand: it is out of the next rematch, and its stake stays in the pot.
+            // 루모라0003 folds its rematch hand; its stake stays in the pot.
             "table: 루모라0003 die 0, money 2만6000, pot 1만4000",
             "table: 루모라0001 shows 6월 2월 (8끗)",
             "table: 루모라0002 shows 4월 9월 (구사)",
             "table: no winner: a 9·4 calls a rematch",
-            "table: rematch of 루모라0001, 루모라0002, pot 1만6000",
-            "table: rematch deal, pot 1만6000",
+            // A 9·4 asks the folded seat back: the call and a penalty of 1000 that brings its 4000 up to the
+            // 5000 the others put in, 2000 in all; the others pay the call.
+            "table: rematch of 루모라0001, 루모라0003, 루모라0002, pot 1만8000",
+            "panel 1: 루모라0003 2만4000",
+            "table: rematch deal, pot 1만8000",
             "table: own cards 8월 2월 (망통)",
             "table: 루모라0001 shows 8월 2월 (망통)",
+            "table: 루모라0003 shows 1월 5월 (6끗)",
             "table: 루모라0002 shows 8월 4월 (2끗)",
-            "table: winner 루모라0002",
-            // The pot of 1만8000 less the 7000 it put in itself.
-            "table: 루모라0002 takes 1만1000",
-            "table: 루모라0003 takes -4000",
+            "table: winner 루모라0003 (pot 2만1000)",
+            // The pot of 2만1000 less the 7000 it put in itself, the penalty included.
+            "table: 루모라0003 takes 1만4000",
+            "table: 루모라0002 takes -7000",
             "table: 루모라0001 takes -7000",
-            "result: row 루모라0002 · 2끗 · +1만 1000",
+            "result: row 루모라0003 · 6끗 · +1만 4000",
             "table: game end, pot 0",
             "table: exit answered, leaving",
             "lobby top bar: 루모라0001 Lv.25 money 3009만 3000",
@@ -174,18 +178,21 @@ public class TableRulesRoadTests
             "table: 루모라0001 shows 4월 4월 9월 (구사)",
             "table: 루모라0002 shows 10월 7월 1월 (장삥)",
             "table: no winner: a 9·4 calls a rematch",
+            // The 9·4 asks 루모라0003 back: the call and a penalty of 2000 up to the 3000 the others put in.
             // A rematch deals two cards and asks for no choice.
-            "table: rematch of 루모라0001, 루모라0002, pot 9000",
-            "table: rematch deal, pot 9000",
+            "table: rematch of 루모라0001, 루모라0003, 루모라0002, pot 1만2000",
+            "table: rematch deal, pot 1만2000",
             "table: own cards 1월 9월 (구삥)",
+            "table: 루모라0003 call 1000, money 2만5000, pot 1만5000",
             "table: 루모라0001 shows 1월 9월 (구삥)",
+            "table: 루모라0003 shows 6월 4월 (세륙)",
             "table: 루모라0002 shows 10월 2월 (2끗)",
-            "table: winner 루모라0001",
-            "table: 루모라0001 takes 6000",
-            "table: 루모라0003 takes -1000",
+            "table: winner 루모라0001 (pot 1만5000)",
+            "table: 루모라0001 takes 1만",
             "table: 루모라0002 takes -5000",
+            "table: 루모라0003 takes -5000",
             "table: exit answered, leaving",
-            "lobby top bar: 루모라0001 Lv.25 money 3010만 6000",
+            "lobby top bar: 루모라0001 Lv.25 money 3011만",
             "lobby tab: 3장 섯다",
         ]);
         Assert.Single(Regex.Matches(text, "result: pairs offered: "));

@@ -50,13 +50,13 @@ public static class ShowdownScripts
             t.InsertNext(new TableScript().RematchAfter(outcome, pace ?? RoundPace.None));
     });
 
-    /// <summary>How the hands still in end the game; nobody left in: the last rematch's askers share the pot.</summary>
+    /// <summary>How the hands still in end the game; nobody left in: the last rematch's askers that were still in share the pot.</summary>
     public static ShowdownOutcome Judge(this TableServer t)
     {
         var live = t.Live;
         if (live.Count == 0)
         {
-            var sharing = t.RematchAsked.Where(g => t.Seats.Any(s => s.Gsn == g)).ToList();
+            var sharing = t.RematchAsked.Where(g => !t.RematchBuyBacks.ContainsKey(g) && t.Seats.Any(s => s.Gsn == g)).ToList();
             return new ShowdownOutcome(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, sharing, []);
         }
         // A seat without two cards (a script that ends a game early) cannot win it.
@@ -162,8 +162,19 @@ public static class ShowdownScripts
         });
     }
 
-    /// <summary>What a seat pays to join a rematch: the call (the ante) and the penalty (none).</summary>
+    /// <summary>What a seat pays to join a rematch: the call (the ante) and the penalty (none for a seat still in).</summary>
     public static (long call, long penalty) RematchCost(this TableServer t) => (t.Options.AnteMoney, 0);
+
+    /// <summary>
+    /// What a seat that folded pays on top of the call to buy back into a 9·4 rematch: what brings its stake up
+    /// to the most a seat still in has put in this game, so the pot it rejoins is matched (never below 0).
+    /// </summary>
+    public static long RematchPenalty(this TableServer t, TableSeat seat)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        var most = t.Live.Select(s => s.GameBet).DefaultIfEmpty(0).Max();
+        return Math.Max(0, most - seat.GameBet);
+    }
 
     /// <summary>What a seat is asked to pay to join the rematch: the fee, or all it holds when that is less (it then joins all-in).</summary>
     public static long RematchCall(this TableServer t, TableSeat seat)
@@ -184,10 +195,29 @@ public static class ShowdownScripts
         return call > 0 && !seat.Left && (t.Options.TableMoneyLimit <= 0 || seat.GameBet + call < t.Options.TableMoneyLimit);
     }
 
+    /// <summary>The seats a 9·4 rematch asks back: those that folded in this game after being dealt in and are still at the table.</summary>
+    public static List<TableSeat> BuyBackSeats(this TableServer t) =>
+        t.Seats.Where(s => s.Folded && !s.Lost && !s.SitsOut && !s.Left && s.GameBet > 0).ToList();
+
+    // A seat that folded is offered the ante as the call and its penalty on top; it joins only paying both in
+    // full (no buying back all-in), within the bet limit.
+    private static (TableSeat seat, long call, long penalty, long pay, bool joinable) BuyBackOffer(this TableServer t, TableSeat seat)
+    {
+        var (call, _) = t.RematchCost();
+        var penalty = t.RematchPenalty(seat);
+        var joinable = !seat.Left && seat.CMoney >= call + penalty
+            && (t.Options.TableMoneyLimit <= 0 || seat.GameBet + penalty + call < t.Options.TableMoneyLimit);
+        return (seat, Math.Min(call, seat.CMoney), Math.Min(penalty, Math.Max(0, seat.CMoney - call)), call + penalty, joinable);
+    }
+
+    // A bot buys back when the penalty is at most a quarter of what it holds.
+    private static bool BuysBack(long penalty, long money) => penalty * 4 <= money;
+
     // The rematch a result called: the offer to those it names, their answers, then the rematch itself.
     // Each seat is asked what it can pay (one offer a call amount); a seat that cannot join is asked in a state
     // other than the joinable one, or at its bet limit, so its client shows its own refusal, and the table
-    // answers for it. Nobody is asked and then left out, and nobody joins without paying.
+    // answers for it. Nobody is asked and then left out, and nobody joins without paying. A 9·4 also asks back
+    // the seats that folded, for the call and a penalty that matches the pot they rejoin.
     private static TableScript RematchAfter(this TableScript script, ShowdownOutcome outcome, RoundPace pace) => script
         .Do(t =>
         {
@@ -196,30 +226,41 @@ public static class ShowdownScripts
             t.RematchAsked.AddRange(outcome.Rematch);
             t.RematchJoins.Clear();
             t.RematchCalls.Clear();
+            t.RematchBuyBacks.Clear();
             foreach (var seat in t.Seats)
                 seat.MarksTold = default;
             t.Send(Message(SC_MsgType.kNtfGameEnd, m => m.NtfGameEnd = new NtfGameEnd { RematchGame = t.RematchCount, PMoney = t.AllMoney() }));
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ASK_JOIN_REMATCH));
-            var offers = outcome.Rematch.Select(t.SeatOf).Select(s => (seat: s, call: t.RematchCall(s), joinable: t.CanJoinRematch(s))).ToList();
-            foreach (var group in offers.GroupBy(o => (o.call, o.joinable)))
+            var offers = outcome.Rematch.Select(t.SeatOf)
+                .Select(s => (seat: s, call: t.RematchCall(s), penalty: 0L, pay: t.RematchCall(s), joinable: t.CanJoinRematch(s))).ToList();
+            if (outcome.Kind == eSD_GAMERESULT.SD_GAMERESULT_DRAW_94)
+            {
+                foreach (var offer in t.BuyBackSeats().Select(t.BuyBackOffer))
+                {
+                    offers.Add(offer);
+                    t.RematchAsked.Add(offer.seat.Gsn);
+                    t.RematchBuyBacks[offer.seat.Gsn] = offer.penalty;
+                }
+            }
+            foreach (var group in offers.GroupBy(o => (o.call, o.penalty, o.joinable)))
             {
                 var state = group.Key.joinable ? eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_CAN_JOINER : eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT;
-                foreach (var (seat, call, _) in group)
+                foreach (var (seat, _, _, pay, _) in group)
                 {
                     seat.UserState = (int)state;
-                    t.RematchCalls[seat.Gsn] = call;
+                    t.RematchCalls[seat.Gsn] = pay;
                 }
                 t.Send(Message(SC_MsgType.kNtfAskJoinRematch, m => m.NtfAskJoinRematch = new NtfAskJoinRematch
                 {
                     Ask_usn = group.Select(o => o.seat.Gsn).ToList(),
                     CallMoney = group.Key.call,
                     UserState = (int)state,
-                    PenaltyMoney = t.RematchCost().penalty,
+                    PenaltyMoney = group.Key.penalty,
                 }));
             }
-            // The bots join whenever they may; for a seat that may not, the table answers.
-            foreach (var (seat, _, joinable) in offers.Where(o => !o.seat.IsClient || !o.joinable))
-                t.AnswerRematch(seat, joinable);
+            // The bots still in join whenever they may, those buying back by the penalty; for a seat that may not, the table answers.
+            foreach (var (seat, _, penalty, _, joinable) in offers.Where(o => !o.seat.IsClient || !o.joinable))
+                t.AnswerRematch(seat, joinable && (!t.RematchBuyBacks.ContainsKey(seat.Gsn) || BuysBack(penalty, seat.CMoney)));
             if (offers.FirstOrDefault(o => o.seat.IsClient && o.joinable).seat is { } client)
                 t.InsertNext(new TableScript().Await(CS_MsgType.kReqAnsJoinRematch, (t2, message) =>
                     t2.AnswerRematch(client, message.ReqAnsJoinRematch?.BJoin == true)));
@@ -227,7 +268,8 @@ public static class ShowdownScripts
         .Do(t =>
         {
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_REMATCH));
-            var joiners = t.RematchAsked.Where(g => t.RematchJoins.GetValueOrDefault(g)).Select(t.SeatOf).ToList();
+            // In seat order, as they are dealt: a seat asked back comes in at its own place.
+            var joiners = t.Seats.Where(s => t.RematchAsked.Contains(s.Gsn) && t.RematchJoins.GetValueOrDefault(s.Gsn)).ToList();
             var paid = new List<long>();
             foreach (var seat in joiners)
             {

@@ -58,7 +58,7 @@ public class SeededTableTests
         var messages = run.Messages;
         var chosen = new Queue<(int, int)>(run.Peer.Chosen);
         ShowOpenCardData[]? shown = null;
-        NtfAskJoinRematch? ask = null;
+        var asks = new List<NtfAskJoinRematch>();
         long[]? expectedRematch = null;
         for (var i = 0; i < messages.Count; i++)
         {
@@ -92,6 +92,7 @@ public class SeededTableTests
                         Assert.Empty(result.Winner_usn!);
                         Assert.All(result.PlayerResult!, p => Assert.Equal(0, p.GameTakeMoney));
                         expectedRematch = who;
+                        asks.Clear();
                     }
                     else
                     {
@@ -102,17 +103,30 @@ public class SeededTableTests
                     shown = null;
                     break;
                 case SC_MsgType.kNtfAskJoinRematch:
-                    ask = m.NtfAskJoinRematch!;
-                    Assert.True(expectedRematch != null, at + ": a rematch offer without a rematch result");
-                    Assert.Equal(expectedRematch, ask.Ask_usn!);
+                    var ask = m.NtfAskJoinRematch!;
+                    // The hands' seats are asked first; a 9·4 then asks back the seats that folded, for a penalty.
+                    if (asks.Count == 0)
+                    {
+                        Assert.True(expectedRematch != null, at + ": a rematch offer without a rematch result");
+                        Assert.Equal(expectedRematch, ask.Ask_usn!);
+                        Assert.Equal(0, ask.PenaltyMoney);
+                    }
+                    else
+                    {
+                        Assert.DoesNotContain(ask.Ask_usn!, asks.SelectMany(a => a.Ask_usn!).Contains);
+                        Assert.True(ask.PenaltyMoney >= 0, at);
+                    }
+                    asks.Add(ask);
                     expectedRematch = null;
                     break;
                 case SC_MsgType.kNtfRematchStart:
                     var start = m.NtfRematchStart!;
-                    Assert.NotNull(ask);
-                    // Everyone asked joins; each pays what the offer said.
-                    Assert.Equal(ask.Ask_usn!, start.Joiner!);
-                    Assert.All(start.JoinMoney!, paid => Assert.Equal(ask.CallMoney + ask.PenaltyMoney, paid));
+                    Assert.NotEmpty(asks);
+                    // Everyone asked for the ante joins, and of those asked back whoever joins pays what its offer said.
+                    var offered = asks.SelectMany(a => a.Ask_usn!.Select(u => (u, a))).ToDictionary(p => p.u, p => p.a);
+                    Assert.Subset(start.Joiner!.ToHashSet(), asks[0].Ask_usn!.ToHashSet());
+                    Assert.All(start.Joiner!, u => Assert.True(offered.ContainsKey(u), at));
+                    Assert.All(start.Joiner!.Zip(start.JoinMoney!), j => Assert.Equal(offered[j.First].CallMoney + offered[j.First].PenaltyMoney, j.Second));
                     // The rematch is a new deal of two cards to the joiners, face up to the player only.
                     var deal = messages.Skip(i + 1).First(n => n.Type == (short)SC_MsgType.kNtfFirstDealCard).NtfFirstDealCard!;
                     Assert.True(deal.RematchGame > 0);
@@ -120,7 +134,7 @@ public class SeededTableTests
                     Assert.All(deal.DeckList!, d => Assert.Equal(2, d.Deck!.Count));
                     Assert.All(deal.DeckList!.Where(d => d.Usn != me).SelectMany(d => d.Deck!), c => Assert.Equal(20, c));
                     Assert.Equal(start.TotalPotMoney, deal.PotMoney);
-                    ask = null;
+                    asks.Clear();
                     break;
             }
         }
