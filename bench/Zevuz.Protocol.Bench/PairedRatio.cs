@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zevuz.Frame.Bench;
 
 namespace Zevuz.Protocol.Bench;
 
