@@ -208,8 +208,7 @@ public partial class StandAloneWinManager
     }
 
     /// <summary>Only http and https addresses go to a browser: a page's result link is outside input.</summary>
-    public static bool IsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+    public static bool IsWebAddress(string? url) => Zevuz.Engine.Web.HttpFetch.IsWebAddress(url);
 
     private void ClearModal()
     {

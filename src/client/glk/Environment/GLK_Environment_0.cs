@@ -214,13 +214,10 @@ public class GLK_Environment_0
     public string GetWebHost() => webHost;
 
     /// <summary>The address of the version file.</summary>
-    public string GetPatchURL() => IsWebAddress(patchUrl)
+    public string GetPatchURL() => Zevuz.Engine.Web.HttpFetch.IsWebAddress(patchUrl)
         ? patchUrl
         : (webHost.EndsWith('/') ? webHost : webHost + "/") + "appversion/tqb.txt";
 
-    private static bool IsWebAddress(string? url) =>
-        !string.IsNullOrEmpty(url) && Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     public string GetWebUIHost() => serverType == ServerInfo_0.ServerType.REVIEW ? webUIReviewHost : webUIHost;
 
