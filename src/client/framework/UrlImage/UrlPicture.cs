@@ -18,14 +18,14 @@ public static class UrlPicture
         && !string.IsNullOrEmpty(uri.Host);
 
     /// <summary>
-    /// Starts decoding the finished request's picture off the frame thread (none without bytes). The caller
-    /// waits for the task, yielding it from its routine when it is not done yet, and then takes the texture
-    /// with <see cref="TakeTexture(ImageCache, Task{Texture})"/>.
+    /// The finished request's picture decode, off the frame thread (the request's own, started when its bytes
+    /// came in; none without bytes). The caller waits for the task, yielding it from its routine when it is not
+    /// done yet, and then takes the texture with <see cref="TakeTexture(ImageCache, Task{Texture})"/>.
     /// </summary>
     public static Task<Texture?> Decode(ImageCache request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        return PictureDecoder.DecodeAsync(request.bytes, PixelFormat.Argb32, request.url ?? "");
+        return request.decoding ?? Task.FromResult<Texture?>(null);
     }
 
     /// <summary>
