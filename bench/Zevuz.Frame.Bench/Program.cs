@@ -6,7 +6,7 @@ using Zevuz.Frame.Bench;
 // "decode": what a picture costs the thread that decodes it, by size and kind (BenchmarkDotNet's options after it).
 if (args.Length > 0 && args[0] == "decode")
 {
-    BenchmarkSwitcher.FromTypes([typeof(PictureDecodeBenchmarks)]).Run(args[1..]);
+    BenchmarkSwitcher.FromTypes([typeof(PictureDecodeBenchmarks), typeof(PictureToUiBenchmarks)]).Run(args[1..]);
     return 0;
 }
 
