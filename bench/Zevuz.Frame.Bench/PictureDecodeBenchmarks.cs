@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using StbImageWriteSharp;
 using Zevuz.Engine.Images;
 using Zevuz.Engine.Tests;
 
@@ -9,8 +8,9 @@ namespace Zevuz.Frame.Bench;
 /// What one picture costs to decode on the calling thread (<see cref="Texture.LoadImage"/>: the header and
 /// bomb checks, the decode, the copy into the texture), by side and kind, to choose the size that a frame may
 /// decode at once (<see cref="Texture.FrameDecodePixels"/>). The kinds are the costliest per pixel that pass
-/// the bounds: noise, which no encoder packs; 16-bit interlaced PNG, the most data a pixel may inflate to; a
-/// progressive JPEG of the most scans allowed. Run: <c>Zevuz.Frame.Bench decode [BenchmarkDotNet options]</c>.
+/// the bounds: a PNG of noise, which no encoder packs; a colour JPEG whose every coefficient is coded; a 16-bit
+/// interlaced PNG, the most data a pixel may inflate to; a progressive JPEG of the most scans allowed.
+/// Run: <c>Zevuz.Frame.Bench decode [BenchmarkDotNet options]</c>.
 /// </summary>
 [MemoryDiagnoser]
 public class PictureDecodeBenchmarks
@@ -50,18 +50,10 @@ public class PictureDecodeBenchmarks
                 return TestImages.BlackPng(side, side, colorType: 6, depth: 16, interlaced: true);
             case Kind.JpegProgressive:
                 return TestImages.ProgressiveGreyJpeg(side, Texture.MaxJpegScans);
+            case Kind.PngNoise:
+                return NoisePictures.Png(side, side);
             default:
-                var pixels = new byte[side * side * 4];
-                new Random(side).NextBytes(pixels);
-                using (var file = new MemoryStream())
-                {
-                    var writer = new ImageWriter();
-                    if (kind == Kind.PngNoise)
-                        writer.WritePng(pixels, side, side, ColorComponents.RedGreenBlueAlpha, file);
-                    else
-                        writer.WriteJpg(pixels, side, side, ColorComponents.RedGreenBlueAlpha, file, 100);
-                    return file.ToArray();
-                }
+                return NoisePictures.Jpeg(side, side);
         }
     }
 }
