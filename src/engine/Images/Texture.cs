@@ -26,8 +26,8 @@ public sealed class Texture
     /// The most pixels a picture may declare to be decoded on the frame thread by a synchronous load that has an
     /// asynchronous one beside it (<see cref="LoadImageWithinFrame"/>): 128 × 128. The costliest picture per pixel
     /// (a colour JPEG whose every coefficient is coded) takes about 1.4 ms at this size, a PNG of noise 0.9 ms,
-    /// where 256 × 256 takes 5.6 ms, a third of a frame (the frame benchmark's "decode"). Icons and emoticons are within it; banners
-    /// and photos decode off the frame thread.
+    /// where 256 × 256 takes 5.6 ms, a third of a frame (the frame benchmark's "decode"). Icons and emoticons are
+    /// within it; banners and photos decode off the frame thread.
     /// </summary>
     public const long FrameDecodePixels = 128L * 128;
 
