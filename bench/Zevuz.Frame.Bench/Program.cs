@@ -1,6 +1,14 @@
 using System.Globalization;
+using BenchmarkDotNet.Running;
 using Zevuz;
 using Zevuz.Frame.Bench;
+
+// "decode": what a picture costs the thread that decodes it, by size and kind (BenchmarkDotNet's options after it).
+if (args.Length > 0 && args[0] == "decode")
+{
+    BenchmarkSwitcher.FromTypes([typeof(PictureDecodeBenchmarks), typeof(PictureToUiBenchmarks)]).Run(args[1..]);
+    return 0;
+}
 
 // The app's road run several times in this one process (the simulated servers in it too), every real-time
 // frame measured by the engine's frame probe, beside a bare 60 fps Thread.Sleep loop run first in the same
@@ -41,7 +49,7 @@ for (var i = 0; i < args.Length; i++)
             break;
         default:
             Console.Error.WriteLine(
-                "usage: Zevuz.Frame.Bench [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames [MS] (what ran in the first road's table frames over MS, half the budget by default)]");
+                "usage: Zevuz.Frame.Bench decode [BenchmarkDotNet options] | [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames [MS] (what ran in the first road's table frames over MS, half the budget by default)]");
             return 2;
     }
 }

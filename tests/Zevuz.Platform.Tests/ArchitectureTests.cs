@@ -124,13 +124,15 @@ public class ArchitectureTests
     // Source files a project compiles from another project's folder, by name: the test images the engine's
     // tests draw, which the stand-ins' tests decode too, and the hostile files (a FIFO, a sparse file, links)
     // that the engine's tests plant, which the client's, the stand-ins' and the app's tests plant too, and the
-    // thread CPU clock of the frame benchmarks, which the codec's paired ratios read too.
+    // thread CPU clock of the frame benchmarks, which the codec's paired ratios read too; the frame benchmarks
+    // decode the engine tests' pictures.
     private static readonly Dictionary<string, string[]> s_sharedSources = new(StringComparer.Ordinal)
     {
         ["Zevuz.Platform.Tests"] = ["tests/Zevuz.Engine.Tests/TestImages.cs", "tests/Zevuz.Engine.Tests/HostileFiles.cs"],
         ["Zevuz.Client.Tests"] = ["tests/Zevuz.Engine.Tests/HostileFiles.cs"],
         ["EndToEnd.Tests"] = ["tests/Zevuz.Engine.Tests/HostileFiles.cs"],
         ["Zevuz.Protocol.Bench"] = ["bench/Zevuz.Frame.Bench/ThreadCpu.cs"],
+        ["Zevuz.Frame.Bench"] = ["tests/Zevuz.Engine.Tests/TestImages.cs"],
     };
 
     [Theory]

@@ -43,7 +43,9 @@ public sealed class AssetBundle
     /// <summary>
     /// The asset of that name as <paramref name="type"/>: bytes as <see cref="byte"/>[] or a <see cref="Texture"/>,
     /// text as <see cref="string"/>, a record as its type, the manifest as <see cref="BundleManifest"/>.
-    /// None when missing, of another kind, unreadable, or the bundle is unloaded.
+    /// None when missing, of another kind, unreadable, or the bundle is unloaded. A picture is decoded here,
+    /// on the calling thread, only when it declares at most <see cref="Texture.FrameDecodePixels"/>: a larger
+    /// one would hold the frame and is none, with a warning (<see cref="LoadAssetAsync"/> decodes it off the frame thread).
     /// </summary>
     public object? LoadAsset(string name, Type type)
     {
@@ -69,6 +71,37 @@ public sealed class AssetBundle
         if (value != null)
             _taken.Add(value);
         return value;
+    }
+
+    public AssetBundleRequest LoadAssetAsync<T>(string name) where T : class => LoadAssetAsync(name, typeof(T));
+
+    /// <summary>
+    /// <see cref="LoadAsset(string, Type)"/> as a request a routine yields: a picture is decoded off the frame
+    /// thread, whatever its size within the picture bounds, and lands on the main thread at a frame; anything
+    /// else is read at the call and the request is done at once. A bundle unloaded before the picture lands
+    /// gives none.
+    /// </summary>
+    public AssetBundleRequest LoadAssetAsync(string name, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(type);
+        if (type != typeof(Texture) || IsUnloaded || !_assets.TryGetValue(name, out var asset) || asset.Kind != BundleAssetKind.Bytes)
+            return AssetBundleRequest.Done(name, LoadAsset(name, type));
+        return AssetBundleRequest.Decoding(this, name, PictureDecoder.DecodeAsync(asset.Data, PixelFormat.Rgba32, name));
+    }
+
+    /// <summary>A picture decoded off the frame thread lands: held as taken, or dropped when the bundle was unloaded meanwhile.</summary>
+    internal Texture? Land(Texture? picture)
+    {
+        if (picture == null)
+            return null;
+        if (IsUnloaded)
+        {
+            picture.Destroy();
+            return null;
+        }
+        _taken.Add(picture);
+        return picture;
     }
 
     /// <summary>Unloads the bundle; with <paramref name="unloadLoadedObjects"/> what was taken from it is dropped too.</summary>
@@ -126,7 +159,7 @@ public sealed class AssetBundle
     private static Texture? DecodeTexture(string name, byte[] data)
     {
         var texture = new Texture(2, 2) { Name = name };
-        return texture.LoadImage(data) ? texture : null;
+        return texture.LoadImageWithinFrame(data) ? texture : null;
     }
 
     public override string ToString() => $"AssetBundle {Name}";

@@ -22,6 +22,15 @@ public sealed class Texture
     /// </summary>
     public const int MaxJpegScans = 36;
 
+    /// <summary>
+    /// The most pixels a picture may declare to be decoded on the frame thread by a synchronous load that has an
+    /// asynchronous one beside it (<see cref="LoadImageWithinFrame"/>): 128 × 128. The costliest picture per pixel
+    /// (a colour JPEG whose every coefficient is coded) takes about 1.4 ms at this size, a PNG of noise 0.9 ms,
+    /// where 256 × 256 takes 5.6 ms, a third of a frame (the frame benchmark's "decode"). Icons and emoticons are
+    /// within it; banners and photos decode off the frame thread.
+    /// </summary>
+    public const long FrameDecodePixels = 128L * 128;
+
     private byte[] _pixels;
 
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba32, bool mipmaps = false)
@@ -130,6 +139,62 @@ public sealed class Texture
             return false;
         Take(image);
         return true;
+    }
+
+    /// <summary>
+    /// <see cref="LoadImage"/> for the frame thread: a picture whose header declares more than
+    /// <see cref="FrameDecodePixels"/> would hold the frame, so it is refused (false, the texture unchanged) with
+    /// a warning to load it asynchronously, before any decoding. What is within decodes as <see cref="LoadImage"/>.
+    /// </summary>
+    public bool LoadImageWithinFrame(byte[]? data)
+    {
+        if (DeclaredPixels(data) is { } pixels && pixels > FrameDecodePixels)
+        {
+            var called = Name.Length > 0 ? " " + Name : "";
+            Logging.Log.Warning($"Picture{called} declares {pixels} pixels, more than the {FrameDecodePixels} a frame decodes; not decoded on the frame thread: load it asynchronously.");
+            return false;
+        }
+        return LoadImage(data);
+    }
+
+    /// <summary>Takes the size and pixels of a decoded <paramref name="picture"/>, in this texture's format.</summary>
+    public void CopyPicture(Texture picture)
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        var pixels = (byte[])picture._pixels.Clone();
+        if (picture.Format != Format)
+        {
+            // Argb32 and Rgba32 differ by where alpha stands: one rotation of each pixel's bytes.
+            var toArgb = Format == PixelFormat.Argb32;
+            for (var i = 0; i + 3 < pixels.Length; i += 4)
+            {
+                var p = pixels.AsSpan(i, 4);
+                if (toArgb)
+                    (p[0], p[1], p[2], p[3]) = (p[3], p[0], p[1], p[2]);
+                else
+                    (p[0], p[1], p[2], p[3]) = (p[1], p[2], p[3], p[0]);
+            }
+        }
+        Width = picture.Width;
+        Height = picture.Height;
+        _pixels = pixels;
+    }
+
+    /// <summary>The pixels a picture's header declares; none when it has no header the decoder reads.</summary>
+    public static long? DeclaredPixels(byte[]? data)
+    {
+        if (data == null || data.Length == 0)
+            return null;
+        try
+        {
+            return ImageInfo.FromStream(new MemoryStream(data, writable: false)) is { Width: > 0, Height: > 0 } header
+                ? (long)header.Width * header.Height
+                : null;
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NotSupportedException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

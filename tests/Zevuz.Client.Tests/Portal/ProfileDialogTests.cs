@@ -178,6 +178,27 @@ public sealed class ProfileDialogTests : PortalTest, IDisposable
         Assert.Equal("{\"value\":{\"profile_img_url\":\"" + urls[3] + "\"},\"response_code\":0,\"profile_type\":\"image\"}", _ok.Single());
     }
 
+    [Fact]
+    public void A_picture_too_large_for_a_frame_decodes_off_it_and_bytes_that_are_no_picture_are_skipped()
+    {
+        Assert.True(400L * 300 > Texture.FrameDecodePixels);
+        var big = _http.Url(ProfileImageSet.Folder + "big.png");
+        var junk = _http.Url(ProfileImageSet.Folder + "junk.png");
+        _http.Put(ProfileImageSet.Folder + "big.png", PngPicture.Png(400, 300, 10, 20, 30), "image/png");
+        _http.PutText(ProfileImageSet.Folder + "junk.png", "not a picture");
+        var urls = ProfileImageSet.Publish(_http, 1);
+        Sdk.Profile.ImageUrls.AddRange([big, junk, urls[0]]);
+        LMProfileHelper.OpenProfileImage(Handler());
+        Pump(2);
+        var dialog = Dialog<ProfileImageDialog>();
+        Assert.True(Host.RunRealTime(() => dialog.emoticonImgs.Count == 2, 20));
+
+        Assert.Equal([big, urls[0]], dialog.emoticonImgs.Select(e => e.Url));
+        Assert.Equal((96, 96), (dialog.emoticonImgs[0].Image.Width, dialog.emoticonImgs[0].Image.Height));
+        Assert.Equal(((byte)10, (byte)20, (byte)30, (byte)255), dialog.emoticonImgs[0].Image.GetPixel(50, 50));
+        Assert.Contains(Host.Log.Recent, e => e.Message == "downloadDefaultEmotions - no texture! url:" + junk);
+    }
+
     // ----- area -----
 
     private ProfileAreaDialog OpenArea(int districts)

@@ -18,37 +18,46 @@ public static class UrlPicture
         && !string.IsNullOrEmpty(uri.Host);
 
     /// <summary>
-    /// Starts decoding the finished request's picture off the frame thread (none without bytes). The caller
-    /// waits for the task, yielding it from its routine when it is not done yet, and then takes the texture
-    /// with <see cref="TakeTexture(ImageCache, Task{Texture})"/>.
+    /// The finished request's picture as what images show, made off the frame thread: the request's own decode
+    /// (started when its bytes came in), then the picture's pixels turned into the texture's, which for a banner
+    /// or a photo costs a frame's time too; none without bytes. The caller waits for the task, yielding it from
+    /// its routine when it is not done yet, and then takes the texture with
+    /// <see cref="TakeTexture(ImageCache, Task{UiTexture})"/>.
     /// </summary>
-    public static Task<Texture?> Decode(ImageCache request)
+    public static Task<UiTexture?> Decode(ImageCache request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        return PictureDecoder.DecodeAsync(request.bytes, PixelFormat.Argb32, request.url ?? "");
+        if (request.decoding is not { } decoding)
+            return Task.FromResult<UiTexture?>(null);
+        // On the pool even when the decode is already done: never the frame thread that asks.
+        return decoding.ContinueWith(static (done, name) => done.Result is { } picture ? Shown(picture, (string)name!) : null,
+            request.url ?? "", CancellationToken.None, TaskContinuationOptions.DenyChildAttach, TaskScheduler.Default);
     }
 
     /// <summary>
     /// The decoded picture as a texture of the caller's own (wrap mode clamp); none when the bytes did not
     /// decode or were refused. The decoded intermediate is freed here.
     /// </summary>
-    public static UiTexture? TakeTexture(ImageCache request, Task<Texture?> decoding)
+    public static UiTexture? TakeTexture(ImageCache request, Task<UiTexture?> decoding)
     {
         ArgumentNullException.ThrowIfNull(request);
         ArgumentNullException.ThrowIfNull(decoding);
+        if (request.decoding is { IsCompletedSuccessfully: true } picture)
+            picture.Result?.Destroy();
         if (decoding.IsFaulted)
         {
             // The decoder's own fault on its thread: the picture is missing, the fault is told.
             Log.Exception(decoding.Exception!.GetBaseException());
             return null;
         }
-        var picture = decoding.IsCompletedSuccessfully ? decoding.Result : null;
-        if (picture == null)
-            return null;
+        return decoding.IsCompletedSuccessfully ? decoding.Result : null;
+    }
+
+    private static UiTexture Shown(Texture picture, string name)
+    {
         var texture = UiTexture.FromPicture(picture);
-        texture.Name = request.url ?? "";
+        texture.Name = name;
         texture.WrapMode = TextureWrap.Clamp;
-        picture.Destroy();
         return texture;
     }
 }

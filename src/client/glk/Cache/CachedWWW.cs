@@ -8,7 +8,9 @@ namespace GLK;
 /// <summary>
 /// A one-shot web download whose transfer and on-device caching are done by the portal SDK's
 /// cached-download class (called through the Java bridge). Completion comes back through
-/// <see cref="CallbackContext"/> on the main thread. Main thread only.
+/// <see cref="CallbackContext"/> on the main thread. The body decodes as a picture off the frame thread as
+/// soon as it is in, and the download is done only once that decode is: its texture is ready when taken.
+/// Main thread only.
 /// </summary>
 public class CachedWWW : IDisposable
 {
@@ -29,7 +31,7 @@ public class CachedWWW : IDisposable
     private bool m_isDone;
     private OnComplete? onCompleteCallback;
     private byte[]? mData;
-    private Texture? mTexture;
+    private PictureDecoding? mPicture;
     private string? mText;
 
     public CachedWWW(string url, IDictionary<string, string>? headers = null, bool ignoreCache = false, OnComplete? callback = null)
@@ -43,28 +45,18 @@ public class CachedWWW : IDisposable
 
     public string? error => m_error;
 
-    public bool isDone => m_isDone;
+    /// <summary>True once the download ended (failed, cancelled, or its body decoded as a picture or found none).</summary>
+    public bool isDone => m_isDone && (mPicture == null || mPicture.IsDone);
 
     public byte[]? bytes => mData;
 
     public int bytesDownloaded => mData?.Length ?? 0;
 
-    /// <summary>The body decoded as an image, made once when decoding succeeds; none without data or when it fails.</summary>
-    public Texture? texture
-    {
-        get
-        {
-            if (mData == null)
-                return null;
-            if (mTexture == null)
-            {
-                var made = new Texture(2, 2, PixelFormat.Argb32, mipmaps: false);
-                if (made.LoadImage(mData))
-                    mTexture = made;
-            }
-            return mTexture;
-        }
-    }
+    /// <summary>The body decoded as an image (Argb32, no mipmaps), made once; none without data or when it did not decode.</summary>
+    public Texture? texture => mData == null ? null : mPicture?.Texture;
+
+    /// <summary>The body's decode, for the <see cref="ImageCache"/> that takes the bytes; none without data.</summary>
+    internal PictureDecoding? picture => mPicture;
 
     /// <summary>The body as Base64 text, made once; "" without data.</summary>
     public string text
@@ -80,10 +72,11 @@ public class CachedWWW : IDisposable
     /// <summary>Whether the SDK served it from its own cache; false before completion.</summary>
     public bool cached => mContext != null && mContext.Call<bool>("isCached");
 
+    /// <summary>Copies the decoded body into <paramref name="texture"/>; before it is decoded only a picture small enough for a frame is decoded there.</summary>
     public void LoadImageIntoTexture(Texture texture)
     {
         if (mData != null)
-            texture.LoadImage(mData);
+            mPicture?.LoadInto(texture);
     }
 
     /// <summary>Completion with the SDK's request handle.</summary>
@@ -98,7 +91,11 @@ public class CachedWWW : IDisposable
         if (context != null)
         {
             if (context.Call<bool>("hasData"))
+            {
                 mData = context.Call<byte[]>("getData");
+                if (mData is { Length: > 0 })
+                    mPicture = new PictureDecoding(mData, m_url ?? "");
+            }
             else
                 m_error = context.Call<int>("getStatusCode").ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + context.Call<string>("getMessage");
             Finish();
@@ -142,7 +139,7 @@ public class CachedWWW : IDisposable
         mData = null;
         m_url = null;
         m_error = null;
-        mTexture = null;
+        mPicture = null;
         mText = null;
         GC.SuppressFinalize(this);
     }

@@ -54,8 +54,13 @@ public abstract class ProfileImageDialogBase : LMDialog, IGuiDrawer
                 Log.Error("downloadDefaultEmotions - network or http error:" + request.Error + ", url:" + url);
                 continue;
             }
-            var picture = new Texture(2, 2) { Name = url };
-            if (request.Body is not { Length: > 0 } body || !picture.LoadImage(body))
+            // Decoded off the frame thread: a large emoticon costs no frame its time.
+            var decoding = PictureDecoder.DecodeAsync(request.Body, PixelFormat.Rgba32, url);
+            if (!decoding.IsCompleted)
+                yield return decoding;
+            if (decoding.IsFaulted)
+                Log.Exception(decoding.Exception!.GetBaseException());
+            if ((decoding.IsCompletedSuccessfully ? decoding.Result : null) is not { } picture)
             {
                 Log.Error("downloadDefaultEmotions - no texture! url:" + url);
                 continue;

@@ -37,6 +37,26 @@ public class ImageDownloadTests : UrlImageTest
     }
 
     [Fact]
+    public void A_banner_made_off_the_frame_thread_shows_from_the_download_and_again_from_the_memory_cache()
+    {
+        // More than a frame decodes, and a banner's pixels turned into the texture's cost a frame's share too.
+        Http.Put("/banner.png", TestPictures.Png(1280, 720, r: 3, g: 2, b: 1));
+        _image.Load(Url("/banner.png"), Callback("download"));
+        RunUntil(() => _calls.Count == 1);
+        var shown = Raw.Texture!;
+        Assert.Equal((1280, 720), Size(shown));
+        Assert.Equal(new Rgba32(3, 2, 1, 255), shown.GetPixel(1279, 719));
+
+        var other = OnImage<ImageDownload, RawImage>("other");
+        other.Load(Url("/banner.png"), Callback("memory"));
+        RunUntil(() => _calls.Count == 2);
+        Assert.Equal(["download:True", "memory:True"], _calls);
+        Assert.Equal((1280, 720), Size(other.rawImage!.Texture));
+        Assert.NotSame(shown, other.rawImage.Texture);
+        Assert.Equal(1, Gets("/banner.png"));
+    }
+
+    [Fact]
     public void A_superseded_download_never_replaces_the_newer_picture_and_its_callback_is_not_called()
     {
         Slow("/big.png");

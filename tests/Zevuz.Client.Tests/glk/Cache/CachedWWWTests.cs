@@ -51,6 +51,23 @@ public class CachedWWWTests : ClientTest, IDisposable
     }
 
     [Fact]
+    public void A_large_picture_is_done_once_decoded_off_the_frame_thread_and_copies_into_a_given_texture()
+    {
+        Assert.True(400L * 300 > Zevuz.Engine.Images.Texture.FrameDecodePixels);
+        _http.Put("/big.png", TestPictures.Png(400, 300, r: 1, g: 2, b: 3));
+        var (www, calls) = Start("/big.png");
+        Assert.True(Host.RunRealTime(() => www.isDone, 10));
+        Assert.Single(calls);
+        Assert.True(www.picture!.IsDone);
+        Assert.Equal((400, 300), (www.texture!.Width, www.texture.Height));
+        var into = new Zevuz.Engine.Images.Texture(2, 2);
+        www.LoadImageIntoTexture(into);
+        Assert.Equal((400, 300, Zevuz.Engine.Images.PixelFormat.Rgba32), (into.Width, into.Height, into.Format));
+        Assert.Equal(((byte)1, (byte)2, (byte)3, (byte)255), into.GetPixel(0, 0));
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("frame thread", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failure_tells_status_and_message_and_calls_back_with_none()
     {
         var (www, calls) = Start("/missing.png");

@@ -36,6 +36,32 @@ public class ImageCacheTests : ClientTest, IDisposable
     }
 
     [Fact]
+    public async Task A_large_picture_is_done_only_once_decoded_off_the_frame_thread_and_a_memory_hit_is_done_at_once()
+    {
+        // 300 x 200 is more than a frame decodes: the texture can only come from the decode off the thread.
+        Assert.True(300L * 200 > Zevuz.Engine.Images.Texture.FrameDecodePixels);
+        _http.Put("/big.png", TestPictures.Png(300, 200, r: 7, g: 8, b: 9));
+        var first = Load("/big.png");
+        Assert.True(first.decoding!.IsCompletedSuccessfully);
+        var texture = first.texture!;
+        Assert.Equal((300, 200, Zevuz.Engine.Images.PixelFormat.Argb32), (texture.Width, texture.Height, texture.Format));
+        Assert.Same(texture, first.texture);
+        Assert.Same(texture, await first.decoding); // done: taken without waiting
+
+        var hit = new ImageCache(_http.Url("/big.png"), false);
+        Assert.True(hit.isDone);
+        Assert.NotNull(hit.decoding);
+        Assert.True(Host.RunRealTime(() => hit.decoding!.IsCompleted, 10), "the memory hit's decode did not end in time");
+        var into = new Zevuz.Engine.Images.Texture(2, 2);
+        hit.LoadImageIntoTexture(into);
+        Assert.Equal((300, 200), (into.Width, into.Height));
+        Assert.Equal(((byte)7, (byte)8, (byte)9, (byte)255), into.GetPixel(299, 199));
+        Assert.Equal(300, hit.texture!.Width);
+        Assert.Equal(1, _http.CountOf("GET", "/big.png"));
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("frame thread", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_memory_cache_keeps_to_ten_mebibytes_evicting_the_least_recently_used()
     {
         Assert.Equal(10_485_760, ImageCache.MaxSize);
@@ -91,6 +117,7 @@ public class ImageCacheTests : ClientTest, IDisposable
         Assert.Equal("404 Not Found", failed.error);
         Assert.Null(failed.bytes);
         Assert.Null(failed.texture);
+        Assert.Null(failed.decoding);
         _http.Put("/none.png", TestPictures.Png(1, 1));
         var again = Load("/none.png");
         Assert.Null(again.error);
