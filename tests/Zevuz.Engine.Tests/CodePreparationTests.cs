@@ -51,6 +51,36 @@ public class CodePreparationTests
         Assert.Equal((1, 1, 1), (Seen.StaticRuns, Seen.InstanceRuns, Seen.CallRuns));
     }
 
+    private interface IStep
+    {
+        int Step();
+    }
+
+    private sealed class Routines : IStep
+    {
+        int IStep.Step() => 7;
+
+        public static IEnumerable<int> Steps()
+        {
+            yield return 1;
+            yield return 2;
+        }
+    }
+
+    [Fact]
+    public void A_routine_and_an_explicit_interface_implementation_are_compiled_before_their_first_call()
+    {
+        // Their methods are private and virtual: without an entry point made first, preparing them did nothing,
+        // and every routine's first step compiled its MoveNext on the frame that ran it.
+        CodePreparation.PrepareWithNested(typeof(Routines), new HashSet<Type>());
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = ((IStep)new Routines()).Step();
+        foreach (var step in Routines.Steps())
+            sum += step;
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((10, 0L), (sum, compiled));
+    }
+
     [Fact]
     public async Task The_engine_is_prepared_once_a_process()
     {
