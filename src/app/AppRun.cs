@@ -141,6 +141,7 @@ public sealed class AppRun
             () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
             () => FriendPageWatch.Install(host, world.FriendPortal),
             () => _ = Task.Run(TableWatch.WarmUp),
+            () => _ = RoadWarmUp.Start(),
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;
