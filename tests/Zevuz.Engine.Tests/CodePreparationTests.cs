@@ -60,6 +60,11 @@ public class CodePreparationTests
     {
         int IStep.Step() => 7;
 
+        public sealed class Waited
+        {
+            public int Value() => 5;
+        }
+
         public static IEnumerable<int> Steps()
         {
             yield return 1;
@@ -79,6 +84,20 @@ public class CodePreparationTests
             sum += step;
         var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
         Assert.Equal((10, 0L), (sum, compiled));
+    }
+
+    [Fact]
+    public void A_wait_prepares_one_method_at_a_time_and_stops_when_told()
+    {
+        var asked = 0;
+        Assert.Equal(3, CodePreparation.WhileWaiting(() => ++asked <= 3, typeof(WithEffects)));
+        Assert.Equal(4, asked);
+
+        // Left to run, it goes past the engine's first-scene classes to the ones it was given.
+        Assert.True(CodePreparation.WhileWaiting(() => true, typeof(Routines.Waited)) > 0);
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var value = new Routines.Waited().Value();
+        Assert.Equal((5, 0L), (value, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before));
     }
 
     [Fact]
