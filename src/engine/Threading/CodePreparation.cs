@@ -125,9 +125,10 @@ public static class CodePreparation
             return;
         try
         {
-            // An explicit interface implementation (a routine's MoveNext and Current, an async method's
-            // MoveNext) has no entry point before its first call, and without one it is left unprepared.
-            if (method.IsVirtual && method.IsPrivate)
+            // A virtual method (an interface's implementation, a routine's MoveNext and Current, an async
+            // method's MoveNext) may have no entry point before its first call, and without one preparing
+            // it does nothing.
+            if (method.IsVirtual)
                 _ = method.MethodHandle.GetFunctionPointer();
             if (instantiation != null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
