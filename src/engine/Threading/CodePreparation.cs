@@ -47,7 +47,7 @@ public static class CodePreparation
     /// <summary>
     /// Prepares, on the calling thread and one method at a time while <paramref name="more"/> holds, what a
     /// first scene runs of the engine and then <paramref name="types"/>: a thread that would otherwise only
-    /// wait readies the code it runs next. Returns how many methods it prepared.
+    /// wait readies the code it runs next. Returns how many methods it went through.
     /// </summary>
     public static int WhileWaiting(Func<bool> more, params Type[] types)
     {
