@@ -25,7 +25,18 @@ internal sealed class FrameTrace : EventListener
 
     private readonly List<(DateTime at, string what)> _events = new();
     private readonly List<(DateTime at, string line)> _lines = new();
+    private readonly List<Compiled> _compiled = new();
+    private readonly Dictionary<long, DateTime> _compiling = new();
     private long _threadId = -1;
+
+    /// <summary>One method compiled just in time: on which thread, when it began and ended, its kind of code.</summary>
+    public readonly record struct Compiled(long Thread, DateTime Began, DateTime Ended, string Method, string Tier);
+
+    /// <summary>Compilations on every thread are kept too (<see cref="CompiledOn"/>), not only the main thread's events.</summary>
+    public bool AllThreads { get; set; }
+
+    /// <summary>The main thread's id, once <see cref="Watch"/> was called.</summary>
+    public long MainThread => _threadId;
 
     [DllImport("libc", EntryPoint = "gettid")]
     private static extern int GetThreadId();
@@ -41,7 +52,11 @@ internal sealed class FrameTrace : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {
-        if (_threadId < 0 || e.OSThreadId != _threadId)
+        if (_threadId < 0)
+            return;
+        if (AllThreads)
+            NoteCompilation(e);
+        if (e.OSThreadId != _threadId)
             return;
         string? what = e.EventId switch
         {
@@ -57,6 +72,36 @@ internal sealed class FrameTrace : EventListener
             return;
         lock (_events)
             _events.Add((e.TimeStamp, what));
+    }
+
+    // A compilation's span: from its start event to the load event that follows it on the same thread.
+    private void NoteCompilation(EventWrittenEventArgs e)
+    {
+        lock (_compiled)
+        {
+            if (e.EventId == MethodJittingStartedEvent)
+            {
+                _compiling[e.OSThreadId] = e.TimeStamp;
+            }
+            else if (e.EventId == MethodLoadVerboseEvent && _compiling.Remove(e.OSThreadId, out var began))
+            {
+                _compiled.Add(new Compiled(e.OSThreadId, began, e.TimeStamp, Method(e, "MethodNamespace", "MethodName"), Tier(e)));
+            }
+        }
+    }
+
+    /// <summary>The compilations (with <see cref="AllThreads"/>) that began between the two times, on any thread.</summary>
+    public List<Compiled> CompiledOn(DateTime begin, DateTime end)
+    {
+        lock (_compiled)
+            return _compiled.Where(c => c.Began >= begin && c.Began <= end).ToList();
+    }
+
+    /// <summary>When the transcript's first line holding <paramref name="text"/> was written; none if not yet.</summary>
+    public DateTime? LineAt(string text)
+    {
+        lock (_lines)
+            return _lines.FirstOrDefault(x => x.line.Contains(text, StringComparison.Ordinal)) is { line: not null } found ? found.at : null;
     }
 
     // The code's kind, from the method flags (bits 7 to 9 of the load event).

@@ -19,6 +19,9 @@ var bareSeconds = 10.0;
 string? transcripts = null;
 AllocationSampler? sampler = null;
 FrameTrace? trace = null;
+var slowFrames = false;
+var roadJit = false;
+string? roadJitFile = null;
 var slowMs = FrameStats.BudgetMs / 2;
 for (var i = 0; i < args.Length; i++)
 {
@@ -39,8 +42,16 @@ for (var i = 0; i < args.Length; i++)
         case "--allocations":
             sampler = new AllocationSampler();
             break;
+        case "--road-jit":
+            trace ??= new FrameTrace();
+            trace.AllThreads = true;
+            roadJit = true;
+            if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                roadJitFile = args[++i];
+            break;
         case "--slow-frames":
-            trace = new FrameTrace();
+            trace ??= new FrameTrace();
+            slowFrames = true;
             if (i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
             {
                 slowMs = ms;
@@ -49,7 +60,7 @@ for (var i = 0; i < args.Length; i++)
             break;
         default:
             Console.Error.WriteLine(
-                "usage: Zevuz.Frame.Bench decode [BenchmarkDotNet options] | [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames [MS] (what ran in the first road's table frames over MS, half the budget by default)]");
+                "usage: Zevuz.Frame.Bench decode [BenchmarkDotNet options] | [--roads N (3)] [--rounds N (3, games at the table)] [--bare-seconds S (10)] [--transcripts DIR] [--allocations (the main thread's allocation samples by type, from the second road on)] [--slow-frames [MS] (what ran in the first road's table frames over MS, half the budget by default)] [--road-jit [FILE] (what the first road compiled just in time up to the lobby's door; FILE lists each compilation)]");
             return 2;
     }
 }
@@ -57,6 +68,7 @@ if (!ThreadCpu.Available)
     Console.WriteLine("note: no thread CPU clock on this system; the cpu column is empty");
 
 var recorder = new FrameRecorder { LastRoad = roads };
+var roadStartedUtc = DateTime.MinValue;
 Console.WriteLine($"bare 60 fps loop: {bareSeconds:0.#} s");
 recorder.RunBareLoop(bareSeconds);
 for (var road = 1; road <= roads; road++)
@@ -66,10 +78,14 @@ for (var road = 1; road <= roads; road++)
         trace?.Watch();
     if (road == 2)
         sampler?.Watch();
-    var options = AppOptions.Parse(["--rounds", rounds.ToString(CultureInfo.InvariantCulture), "--timeout", "300"], out var error)
+    // The lobby's door is where the app reports its timings: the road's compilations are counted up to it.
+    string[] timings = road == 1 && roadJit ? ["--timings"] : [];
+    var options = AppOptions.Parse(["--rounds", rounds.ToString(CultureInfo.InvariantCulture), "--timeout", "300", .. timings], out var error)
         ?? throw new InvalidOperationException(error);
     var transcript = new StringWriter();
     var started = DateTime.Now;
+    if (road == 1)
+        roadStartedUtc = DateTime.UtcNow;
     var code = new AppRun(options, road == 1 && trace != null ? trace.Transcript(transcript) : transcript) { ConfigureEngine = recorder.Attach }.Run();
     Console.WriteLine($"road {road}: exit {code}, {(DateTime.Now - started).TotalSeconds:0.0} s");
     if (transcripts != null)
@@ -118,7 +134,14 @@ Console.WriteLine("first road, slowest table frames (the scene's first left out)
 foreach (var f in samples.Where(s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0).OrderByDescending(s => s.Cost).Take(8))
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {f.SceneFrame,5} of the scene: {f.Cost * 1000,7:0.00} ms, cpu {f.Cpu * 1000,7:0.00} ms, {FrameStats.Bytes(f.Allocated)}"));
 
-if (trace != null)
+if (trace != null && roadJit)
+{
+    Console.WriteLine();
+    foreach (var line in RoadJitReport.Lines(trace, samples, roadStartedUtc, roadJitFile))
+        Console.WriteLine(line);
+}
+
+if (trace != null && slowFrames)
 {
     Console.WriteLine();
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first road, table frames over {slowMs:0.0} ms (the scene's first too): what ran in them on the main thread"));
@@ -132,8 +155,8 @@ if (trace != null)
     Console.WriteLine($"first road, table (the scene's first left out): {jitted.Count} methods compiled on the main thread");
     foreach (var m in jitted)
         Console.WriteLine("    " + m);
-    trace.Dispose();
 }
+trace?.Dispose();
 
 if (sampler != null)
 {

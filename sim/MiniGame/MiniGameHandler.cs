@@ -211,12 +211,25 @@ public sealed class MiniGameHandler : IWebPathHandler
     private static List<long> LuckyJokboRows(long multiple)
     {
         long[] wins = [10_000, 100_000, 1_000_000, 5_000_000, 30_000_000, 50_000];
-        return [.. wins.SelectMany(w => new[] { w * multiple, w * multiple })];
+        // Loops, not queries, in the world's start: queries over numbers compile their own code there.
+        var rows = new List<long>(2 * wins.Length);
+        foreach (var w in wins)
+        {
+            rows.Add(w * multiple);
+            rows.Add(w * multiple);
+        }
+        return rows;
     }
 
     /// <summary>The solution each plus-minus prize row asks for.</summary>
     public static readonly int[] PlusMinusSolutions = [1, 2, 3, 4, 7, 8, 9, 10, 11, 12, 18, 19, 20, 90, 91, 98, 99, 100, 101, 102, 109, 110, 200];
 
     /// <summary>Prize rows of plus-minus: the base prize times the row's solution.</summary>
-    private static List<long> PlusMinusRows(long multiple) => [.. PlusMinusSolutions.Select(s => s * 10_000L * multiple)];
+    private static List<long> PlusMinusRows(long multiple)
+    {
+        var rows = new List<long>(PlusMinusSolutions.Length);
+        foreach (var s in PlusMinusSolutions)
+            rows.Add(s * 10_000L * multiple);
+        return rows;
+    }
 }

@@ -3,6 +3,7 @@ using GLK;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
 using Zevuz.Engine.Platform;
+using Zevuz.Engine.Threading;
 using Zevuz.Platform;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Login;
@@ -17,6 +18,15 @@ public sealed class AppRun
 {
     /// <summary>Name of the first scene the client loads.</summary>
     public const string FirstScene = "Splash";
+
+    // The client's and this app's classes that the splash's build and first frames run, in about that order.
+    private static readonly Type[] s_splashRoad =
+    [
+        typeof(Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder), typeof(Zevuz.Client.Framework.Splash.SplashScene_0),
+        typeof(Zevuz.Client.Framework.GraphicOption.GraphicOptionApplier_0), typeof(UserDefault), typeof(HashSet<UserDefault.eKEY_BOOL>),
+        typeof(Zevuz.Client.Framework.Screen.ScreenManager), typeof(RoadTimings), typeof(RoadWatch),
+        typeof(Zevuz.Client.Framework.Popup.RVTPopup_0), typeof(Zevuz.Client.Framework.Popup.PopupManager_0), typeof(Zevuz.Client.Framework.Popup.GlobalPopup_0),
+    ];
 
     private readonly AppOptions _options;
     private readonly TextWriter _out;
@@ -70,6 +80,9 @@ public sealed class AppRun
         }
         if (host.App.OwnsRootFolder)
             Volatile.Write(ref ownedRoot, host.App.RootFolder);
+        // The simulator's start takes longer than the engine's: while it runs, this thread readies the code
+        // of the splash's build and first frames, which it runs next.
+        CodePreparation.WhileWaiting(() => !starting.IsCompleted, s_splashRoad);
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
@@ -141,6 +154,7 @@ public sealed class AppRun
             () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
             () => FriendPageWatch.Install(host, world.FriendPortal),
             () => _ = Task.Run(TableWatch.WarmUp),
+            () => _ = RoadWarmUp.Start(),
         ]);
         host.Scenes.Load(FirstScene);
         var limit = _options.TimeoutSeconds;

@@ -48,10 +48,17 @@ public sealed class TableFrameWatch : Behavior
     public static TableServer Serve(GatewaySimulator gateway, int seed, int rounds)
     {
         var options = new TableOptions { CardSkin = "card_rabbit", Seed = seed, RelaysChat = true, ChatAnswerSeat = EmoticonBotSeat };
+        // Loops, not queries, before the first frame: queries over tuples compile their own code there.
         // One bot sits with a short purse (30 antes), so raised pots drive it all-in and, broke, out of its seat.
-        options.Bots = options.Bots.Select(b => b.gsn == Zevuz.Sim.Accounts.SimAccounts.Third.Gsn ? b with { money = ShortPurse } : b).ToList();
+        var bots = new List<(int seat, long gsn, string nickname, long money)>(options.Bots.Count);
+        foreach (var b in options.Bots)
+            bots.Add(b.gsn == Zevuz.Sim.Accounts.SimAccounts.Third.Gsn ? b with { money = ShortPurse } : b);
+        options.Bots = bots;
         // The last betting round is short, so the player's bet timer shows before it bets.
-        options.FlowScript = options.FlowScript.Select(f => f.state == eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 ? (f.state, 6_000L) : f).ToList();
+        var flow = new List<(eSD_GAMESTATE state, long ms)>(options.FlowScript.Count);
+        foreach (var f in options.FlowScript)
+            flow.Add(f.state == eSD_GAMESTATE.SD_GAMESTATE_BETTING_2 ? (f.state, 6_000L) : f);
+        options.FlowScript = flow;
         return new TableServer(options).Serve(gateway, new TableScript().Dealer().Entry()
             .Do(t => t.Send(t.Resync(true)))
             .InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_NOTICE, TableWatch.WelcomeNotice))

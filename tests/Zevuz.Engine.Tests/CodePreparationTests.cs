@@ -51,6 +51,55 @@ public class CodePreparationTests
         Assert.Equal((1, 1, 1), (Seen.StaticRuns, Seen.InstanceRuns, Seen.CallRuns));
     }
 
+    private interface IStep
+    {
+        int Step();
+    }
+
+    private sealed class Routines : IStep
+    {
+        int IStep.Step() => 7;
+
+        public sealed class Waited
+        {
+            public int Value() => 5;
+        }
+
+        public static IEnumerable<int> Steps()
+        {
+            yield return 1;
+            yield return 2;
+        }
+    }
+
+    [Fact]
+    public void A_routine_and_an_explicit_interface_implementation_are_compiled_before_their_first_call()
+    {
+        // Their methods are private and virtual: without an entry point made first, preparing them did nothing,
+        // and every routine's first step compiled its MoveNext on the frame that ran it.
+        CodePreparation.PrepareWithNested(typeof(Routines), new HashSet<Type>());
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = ((IStep)new Routines()).Step();
+        foreach (var step in Routines.Steps())
+            sum += step;
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((10, 0L), (sum, compiled));
+    }
+
+    [Fact]
+    public void A_wait_prepares_one_method_at_a_time_and_stops_when_told()
+    {
+        var asked = 0;
+        Assert.Equal(3, CodePreparation.WhileWaiting(() => ++asked <= 3, typeof(WithEffects)));
+        Assert.Equal(4, asked);
+
+        // Left to run, it goes past the engine's first-scene classes to the ones it was given.
+        Assert.True(CodePreparation.WhileWaiting(() => true, typeof(Routines.Waited)) > 0);
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var value = new Routines.Waited().Value();
+        Assert.Equal((5, 0L), (value, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before));
+    }
+
     [Fact]
     public async Task The_engine_is_prepared_once_a_process()
     {

@@ -15,6 +15,14 @@ public static class CodePreparation
 
     private static Task? s_engine;
 
+    // What a first scene's build and its first frames run of the engine, in about the order they first run it.
+    private static readonly Type[] s_firstFrame =
+    [
+        typeof(Scenes.SceneStore), typeof(Scenes.Scene), typeof(Objects.EngineObject), typeof(Objects.LifeCycle), typeof(Objects.Component),
+        typeof(Objects.Behavior), typeof(Objects.BehaviorCallbackTable), typeof(UI.Graphic), typeof(Routines.RoutineRunner), typeof(Routines.Routine),
+        typeof(FrameLoop), typeof(Timing.FrameClock), typeof(Input.InputState), typeof(Display.DisplayState), typeof(Resources.AssetStore),
+    ];
+
     /// <summary>
     /// Prepares every type of the engine, once a process: a program starts it first thing, while it sets
     /// up the rest, so that the engine's start and first frames find their code ready.
@@ -34,6 +42,32 @@ public static class CodePreparation
             return earlier;
         task.Start(TaskScheduler.Default);
         return task;
+    }
+
+    /// <summary>
+    /// Prepares, on the calling thread and one method at a time while <paramref name="more"/> holds, what a
+    /// first scene runs of the engine and then <paramref name="types"/>: a thread that would otherwise only
+    /// wait readies the code it runs next. Returns how many methods it went through.
+    /// </summary>
+    public static int WhileWaiting(Func<bool> more, params Type[] types)
+    {
+        ArgumentNullException.ThrowIfNull(more);
+        ArgumentNullException.ThrowIfNull(types);
+        var prepared = 0;
+        foreach (var type in s_firstFrame.Concat(types))
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+            var instantiation = type.IsGenericType ? Array.ConvertAll(type.GetGenericArguments(), a => a.TypeHandle) : null;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared).Where(c => !c.IsStatic)))
+            {
+                if (!more())
+                    return prepared;
+                PrepareOne(method, instantiation);
+                prepared++;
+            }
+        }
+        return prepared;
     }
 
     /// <summary>Prepares the types on a pool thread; the task ends when all are done.</summary>
@@ -91,6 +125,11 @@ public static class CodePreparation
             return;
         try
         {
+            // A virtual method (an interface's implementation, a routine's MoveNext and Current, an async
+            // method's MoveNext) may have no entry point before its first call, and without one preparing
+            // it does nothing.
+            if (method.IsVirtual)
+                _ = method.MethodHandle.GetFunctionPointer();
             if (instantiation != null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             else

@@ -53,6 +53,8 @@ public sealed class AnswerCatchAllTests : SessionTest
     [InlineData("/apps/1234/members/987654/gifts?token=abc", "portal answer /apps/N/members/N/gifts")]
     [InlineData("contact/friends/blocked/listAll", "portal answer contact/friends/blocked/listAll")]
     [InlineData(null, "portal answer ")]
+    [InlineData("7/a12b/99?x=1?y=2", "portal answer N/aNb/N")]
+    [InlineData("٣/apps/1", "portal answer ٣/apps/N")]
     public void A_portal_path_is_named_without_its_numbers_or_query(string? path, string source) =>
         Assert.Equal(source, LumoraPlus.GLKLMEvenHandler.SourceOf(path));
 }

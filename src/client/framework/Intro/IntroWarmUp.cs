@@ -30,28 +30,18 @@ namespace Zevuz.Client.Framework.Intro;
 public static class IntroWarmUp
 {
     /// <summary>The classes whose code the road runs from the intro's first frame to the lobby's door; their bases and nested types come with them.</summary>
-    public static readonly IReadOnlyList<Type> RoadTypes =
-    [
-        typeof(Zevuz.Client.Game.OutGame.Intro.Intro), typeof(IntroSceneBuilder), typeof(IntroDataParser), typeof(CustomProgress),
-        typeof(RVTManager), typeof(RVT_CLIENT_HELPER), typeof(RVTHandle), typeof(RVTHandle_0), typeof(WeakDelegate), typeof(GameData),
-        typeof(RVTClient), typeof(GlobalPopup_0), typeof(Loading_0),
-        typeof(LumoraPlusObj), typeof(LMPlugController), typeof(LMHandle), typeof(LMUtils), typeof(GLKLMEvenHandler),
-        typeof(AndroidManager_0), typeof(PermissionsChecker), typeof(LumoraPlusSettings),
-        typeof(AssetBundleLoader), typeof(BGMPlayer), typeof(SoundManager), typeof(Dispatcher), typeof(UserDefault),
-        typeof(NoticeListController), typeof(Json), typeof(JsonDictionary), typeof(JsonParser), typeof(JsonWriter),
-        typeof(NativeUtil), typeof(FunctionUtil), typeof(GLK_Environment_0),
-        typeof(PexoraManager), typeof(AppTrackingSDKManager), typeof(InterstitialManager),
-        typeof(Pexora.Feature.Core), typeof(Pexora.Feature.InterstitialAd), typeof(Pexora.Feature.RewardedVideoAd), typeof(Pexora.Feature.OfferwallAd),
-        typeof(EventBannerTracker), typeof(ChannelShared), typeof(RivedOzaVadoZuzuru),
-        typeof(FriendManager), typeof(ExternFriendManager), typeof(RVTUserContentsManager),
-    ];
+    public static IReadOnlyList<Type> RoadTypes => Lists.Road;
 
+    /// <summary>The closed generic types over value types whose methods the road's frames call first (the shared code over reference types is bound with the classes above).</summary>
+    public static IReadOnlyList<Type> GenericShapes => Lists.Shapes;
+
+    private static readonly Lock s_lock = new();
     private static Task? s_running;
 
     /// <summary>Starts the work once a process; later calls get the same task.</summary>
     public static Task Start()
     {
-        lock (RoadTypes)
+        lock (s_lock)
             return s_running ??= Task.Run(Run);
     }
 
@@ -74,6 +64,8 @@ public static class IntroWarmUp
             // As above: the binding is made on the first message instead.
         }
         var seen = new HashSet<Type>();
+        foreach (var type in GenericShapes)
+            CodePreparation.PrepareWithNested(type, seen);
         foreach (var type in RoadTypes)
         {
             for (var t = type; t != null && t.Assembly == type.Assembly; t = t.BaseType)
@@ -145,5 +137,44 @@ public static class IntroWarmUp
     private sealed class Scratch
     {
         public int Rank;
+    }
+
+    // Making the lists loads every type they name: they are made by the warm-up's first look, on its pool
+    // thread, not by Start on the frame that calls it.
+    private static class Lists
+    {
+        public static readonly IReadOnlyList<Type> Road =
+        [
+            typeof(Zevuz.Client.Game.OutGame.Intro.Intro), typeof(IntroSceneBuilder), typeof(IntroDataParser), typeof(CustomProgress),
+            typeof(RVTManager), typeof(RVT_CLIENT_HELPER), typeof(RVTHandle), typeof(RVTHandle_0), typeof(WeakDelegate), typeof(GameData),
+            typeof(RVTClient), typeof(GlobalPopup_0), typeof(Loading_0),
+            typeof(LumoraPlusObj), typeof(LMPlugController), typeof(LMHandle), typeof(LMUtils), typeof(GLKLMEvenHandler),
+            typeof(AndroidManager_0), typeof(PermissionsChecker), typeof(LumoraPlusSettings),
+            typeof(AssetBundleLoader), typeof(BGMPlayer), typeof(SoundManager), typeof(Dispatcher), typeof(UserDefault),
+            typeof(NoticeListController), typeof(Json), typeof(JsonDictionary), typeof(JsonParser), typeof(JsonWriter),
+            typeof(NativeUtil), typeof(FunctionUtil), typeof(GLK_Environment_0),
+            typeof(PexoraManager), typeof(AppTrackingSDKManager), typeof(InterstitialManager),
+            typeof(Pexora.Feature.Core), typeof(Pexora.Feature.InterstitialAd), typeof(Pexora.Feature.RewardedVideoAd), typeof(Pexora.Feature.OfferwallAd),
+            typeof(EventBannerTracker), typeof(ChannelShared), typeof(RivedOzaVadoZuzuru),
+            typeof(FriendManager), typeof(ExternFriendManager), typeof(RVTUserContentsManager),
+            typeof(Zevuz.Client.Game.Scenes.SceneRoot), typeof(Zevuz.Client.Game.Popup.PopupManager), typeof(IntroPopupList), typeof(SceneGateway),
+            typeof(Zevuz.Client.Framework.Toast.ToastNoticeUIData), typeof(UserGameSetting), typeof(Definition), typeof(NoticeListDic),
+            typeof(EventLocalDataManager), typeof(Zevuz.Client.Game.OutGame.Store.StoreShared), typeof(Zevuz.Client.Game.OutGame.FamilyGame.FamilyGameShared),
+            typeof(Zevuz.Client.Game.OutGame.MyInfo.ZevovMyInfoShared), typeof(NRCareShared), typeof(Zevuz.Client.Game.OutGame.RankingFesta.RankingFestaInfo),
+            typeof(Zevuz.Client.Framework.Friend.FriendFile), typeof(AppTrackingSDKManagerInfo), typeof(AppTrackingSDKFirebaseAnalytics), typeof(AppTrackingSDKAppsFlyer),
+            typeof(GLKLMUIHandler), typeof(PropertyBuilder), typeof(Pexora.Internal.MainThreadQueue),
+            typeof(RVTEventQueue), typeof(RVTSettings), typeof(ReqLogin), typeof(RVT.Buffer),
+            typeof(Rvt.Client.Transport.ConnectionManagerBase), typeof(Rvt.Client.Transport.TcpSocketConnectionManager),
+            typeof(Rvt.Client.Condition.SocketConditionManager), typeof(Rvt.Client.Logging.Logger), typeof(Rvt.Client.Logging.CompositeLogger),
+        ];
+
+        public static readonly IReadOnlyList<Type> Shapes =
+        [
+            typeof(Dictionary<eAPP_TRACKING_EVENT_NAME, object>), typeof(Dictionary<eAPP_TRACKING_SDK_TYPE, object>), typeof(List<eAPP_TRACKING_SDK_TYPE>),
+            typeof(List<(eAPP_TRACKING_EVENT_NAME, string)>), typeof(Dictionary<AnsMessageType, object>), typeof(HashSet<UserDefault.eKEY_BOOL>),
+            typeof(Queue<SceneChangeRequest>), typeof(List<pConst.Move>), typeof(Dictionary<pConst.Move, int>), typeof(Dictionary<eCHANCE_SET_TYPE, object>),
+            typeof(Dictionary<long, Zevuz.Client.Framework.Friend.FRIEND_STATE>), typeof(Dictionary<InterstitialManager.Type, object>),
+            typeof(System.Collections.Concurrent.ConcurrentDictionary<(string, string), object>),
+        ];
     }
 }

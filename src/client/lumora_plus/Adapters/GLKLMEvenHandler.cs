@@ -47,7 +47,19 @@ public class GLKLMEvenHandler : LMEventHandler, IAbandonable
     /// <summary>A portal path as a log may show it: no query, digit runs (member and app numbers) as "N".</summary>
     public static string SourceOf(string? path)
     {
-        var bare = (path ?? "").Split('?')[0];
-        return "portal answer " + System.Text.RegularExpressions.Regex.Replace(bare, "[0-9]+", "N");
+        var bare = (path ?? "").AsSpan();
+        var query = bare.IndexOf('?');
+        if (query >= 0)
+            bare = bare[..query];
+        // A loop, not a regular expression: the first portal call then builds no pattern on its frame.
+        var named = new System.Text.StringBuilder("portal answer ", "portal answer ".Length + bare.Length);
+        for (var i = 0; i < bare.Length; i++)
+        {
+            if (!char.IsAsciiDigit(bare[i]))
+                named.Append(bare[i]);
+            else if (i == 0 || !char.IsAsciiDigit(bare[i - 1]))
+                named.Append('N');
+        }
+        return named.ToString();
     }
 }

@@ -19,13 +19,7 @@ public static class TableWarmUp
     private static readonly object s_lock = new();
 
     /// <summary>The closed generic types whose every method the table's frames may call first.</summary>
-    public static readonly IReadOnlyList<Type> GenericShapes =
-    [
-        typeof(Dictionary<int, float>), typeof(List<long>), typeof(List<(ePOT_MONEY_UNIT, int)>), typeof(List<(ePOT_MONEY_UNIT, int)>.Enumerator),
-        typeof(OrderedDictionary<int, BetButton>), typeof(Dictionary<eSD_RANK, RankNavigationItemInfo>), typeof(List<eSD_RANK>),
-        typeof(List<Rgba>), typeof(Stack<Rgba>), typeof(List<KeyValuePair<EmoticonKey, Engine.Objects.EngineObject>>),
-        typeof(HashSet<int>), typeof(UiEvent<System.Numerics.Vector2>), typeof(ValueTask<short>), typeof(ValueTask<double>),
-    ];
+    public static IReadOnlyList<Type> GenericShapes => Lists.Shapes;
 
     /// <summary>Starts the work once a process, after <paramref name="before"/> when given; later calls get the same task.</summary>
     public static Task Start(Task? before = null)
@@ -130,5 +124,18 @@ public static class TableWarmUp
     {
         if (ZevovSerializer.Serialize(message, out var bytes, 1))
             _ = ZevovSerializer.Deserialize<T>(bytes, out _, out _);
+    }
+
+    // Making the list loads every type it names: it is made by the warm-up on its pool thread, not by
+    // Start on the frame that calls it.
+    private static class Lists
+    {
+        public static readonly IReadOnlyList<Type> Shapes =
+        [
+            typeof(Dictionary<int, float>), typeof(List<long>), typeof(List<(ePOT_MONEY_UNIT, int)>), typeof(List<(ePOT_MONEY_UNIT, int)>.Enumerator),
+            typeof(OrderedDictionary<int, BetButton>), typeof(Dictionary<eSD_RANK, RankNavigationItemInfo>), typeof(List<eSD_RANK>),
+            typeof(List<Rgba>), typeof(Stack<Rgba>), typeof(List<KeyValuePair<EmoticonKey, Engine.Objects.EngineObject>>),
+            typeof(HashSet<int>), typeof(UiEvent<System.Numerics.Vector2>), typeof(ValueTask<short>), typeof(ValueTask<double>),
+        ];
     }
 }
