@@ -38,15 +38,19 @@ namespace Zevuz.ThriftGen
                 .Select((text, cancellationToken) => new SourceFile(text.Path, text.GetText(cancellationToken)?.ToString() ?? string.Empty))
                 .Collect();
 
-            context.RegisterSourceOutput(files, Generate);
+            // The assembly's name keeps its class of shared readers apart from another assembly's.
+            IncrementalValueProvider<string?> assemblyName = context.CompilationProvider.Select((compilation, _) => compilation.AssemblyName);
+            context.RegisterSourceOutput(files.Combine(assemblyName), (production, input) => Generate(production, input.Left, input.Right));
         }
 
-        private static void Generate(SourceProductionContext context, ImmutableArray<SourceFile> files)
+        private static void Generate(SourceProductionContext context, ImmutableArray<SourceFile> files, string? assemblyName)
         {
             if (files.IsEmpty)
             {
                 return;
             }
+
+            var shared = new SharedReaders(assemblyName);
 
             ThriftSchema schema;
             try
@@ -56,8 +60,10 @@ namespace Zevuz.ThriftGen
                 foreach (ThriftDocument document in schema.Documents.Where(d => d.Namespace != null))
                 {
                     context.CancellationToken.ThrowIfCancellationRequested();
-                    EmitDocument(context, schema, document, hintNames);
+                    EmitDocument(context, schema, document, hintNames, shared);
                 }
+
+                Add(context, hintNames, "Zevuz.ThriftGen.SyncReaders", shared.Emit());
             }
             catch (OperationCanceledException)
             {
@@ -75,7 +81,7 @@ namespace Zevuz.ThriftGen
             }
         }
 
-        private static void EmitDocument(SourceProductionContext context, ThriftSchema schema, ThriftDocument document, HashSet<string> hintNames)
+        private static void EmitDocument(SourceProductionContext context, ThriftSchema schema, ThriftDocument document, HashSet<string> hintNames, SharedReaders shared)
         {
             string ns = document.Namespace!;
             foreach (ThriftEnum definition in document.Enums.Where(e => !schema.IsExcluded(e)))
@@ -87,7 +93,7 @@ namespace Zevuz.ThriftGen
             {
                 try
                 {
-                    Add(context, hintNames, ns + "." + definition.Name, StructEmitter.Emit(schema, document, definition));
+                    Add(context, hintNames, ns + "." + definition.Name, StructEmitter.Emit(schema, document, definition, shared));
                 }
                 catch (IdlException e)
                 {

@@ -36,19 +36,24 @@ namespace Zevuz.ThriftGen.Emit
 
         private readonly ThriftStruct _struct;
         private readonly List<FieldModel> _fields;
+        private readonly SharedReaders _shared;
         private readonly List<CodeWriter> _helpers = new List<CodeWriter>();
         private readonly Dictionary<string, string> _enumNameMethods = new Dictionary<string, string>();
         private readonly List<ResolvedType> _enumTypes = new List<ResolvedType>();
         private int _counter;
 
-        private StructEmitter(ThriftStruct definition, List<FieldModel> fields)
+        private StructEmitter(ThriftStruct definition, List<FieldModel> fields, SharedReaders shared)
         {
             _struct = definition;
             _fields = fields;
+            _shared = shared;
         }
 
-        /// <summary>Checks the struct and emits its source; throws IdlException at the first fault.</summary>
-        public static string Emit(ThriftSchema schema, ThriftDocument document, ThriftStruct definition)
+        /// <summary>
+        /// Checks the struct and emits its source; throws IdlException at the first fault. The synchronous
+        /// container readers it needs are added to <paramref name="shared"/>, the assembly's class of them.
+        /// </summary>
+        public static string Emit(ThriftSchema schema, ThriftDocument document, ThriftStruct definition, SharedReaders shared)
         {
             var fields = new List<FieldModel>();
             var ids = new HashSet<short>();
@@ -86,7 +91,7 @@ namespace Zevuz.ThriftGen.Emit
 
             // Fields are handled in id order everywhere (writing and the text form).
             fields.Sort((a, b) => a.Field.Id.CompareTo(b.Field.Id));
-            return new StructEmitter(definition, fields).Write(document.Namespace!);
+            return new StructEmitter(definition, fields, shared).Write(document.Namespace!);
         }
 
         private string Write(string ns)
@@ -316,8 +321,11 @@ namespace Zevuz.ThriftGen.Emit
         private static string Effect(Mode mode, string call) =>
             mode == Mode.Async ? "await " + call + Await + ";" : call + Wait + ";";
 
-        private static string SkipCall(Mode mode, string protocol, string type) =>
-            Effect(mode, Skip + "(" + protocol + ", " + type + ", cancellationToken)");
+        // The synchronous skip is the assembly's one, out of line: it runs only on input this schema does not expect.
+        private string SkipCall(Mode mode, string protocol, string type) =>
+            mode == Mode.Async
+                ? Effect(mode, Skip + "(" + protocol + ", " + type + ", cancellationToken)")
+                : _shared.ClassName + ".Skip(" + protocol + ", " + type + ");";
 
         private static void OpenMethod(CodeWriter w, Mode mode, string name, string protocol)
         {
@@ -515,18 +523,28 @@ namespace Zevuz.ThriftGen.Emit
 
         // A container is read by a helper that checks the announced element types first: a container of
         // other element types is skipped element by element (keeping the input in step) and gives null.
+        // The synchronous helper of a container type is the assembly's one, shared by every struct that holds
+        // the type; the asynchronous ones are each struct's own.
         private string ContainerReader(Mode mode, ResolvedType type)
         {
-            string method = "__ReadContainer" + (_helpers.Count + 1).ToString(CultureInfo.InvariantCulture) + (mode == Mode.Async ? "Async" : string.Empty);
-            var w = new CodeWriter();
-            _helpers.Add(w);
+            string method;
+            CodeWriter w;
             if (mode == Mode.Async)
             {
+                method = "__ReadContainer" + (_helpers.Count + 1).ToString(CultureInfo.InvariantCulture) + "Async";
+                w = new CodeWriter();
+                _helpers.Add(w);
                 w.Open("private static async global::System.Threading.Tasks.Task<" + type.CSharpType + "?> " + method + "(" + Proto + " iprot, " + Token + " cancellationToken)");
             }
             else
             {
-                w.Open("private static " + type.CSharpType + "? " + method + "(" + Proto + " iprot)");
+                if (_shared.TryFind(type, out method))
+                {
+                    return method;
+                }
+
+                method = _shared.Add(type, out w);
+                w.Open("public static " + type.CSharpType + "? " + method.Substring(method.LastIndexOf('.') + 1) + "(" + Proto + " iprot)");
                 w.Line("var cancellationToken = " + Token + ".None;");
             }
 
