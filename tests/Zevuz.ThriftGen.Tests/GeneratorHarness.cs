@@ -24,14 +24,19 @@ internal sealed class GeneratorHarness
     public Compilation Output { get; }
 
     public static GeneratorHarness Run(params (string Path, string Text)[] files)
+        => RunAs("Generated" + Guid.NewGuid().ToString("N"), "namespace Probe { internal static class Marker { } }", [], files);
+
+    /// <summary>The generator over <paramref name="files"/> in an assembly of the given name, source and extra references.</summary>
+    public static GeneratorHarness RunAs(string assemblyName, string source, IEnumerable<MetadataReference> extra, params (string Path, string Text)[] files)
     {
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
             .Split(Path.PathSeparator)
-            .Select(p => MetadataReference.CreateFromFile(p))
-            .Append(MetadataReference.CreateFromFile(typeof(Thrift.Protocol.TBase).Assembly.Location));
+            .Select(p => (MetadataReference)MetadataReference.CreateFromFile(p))
+            .Append(MetadataReference.CreateFromFile(typeof(Thrift.Protocol.TBase).Assembly.Location))
+            .Concat(extra);
         var compilation = CSharpCompilation.Create(
-            "Generated" + Guid.NewGuid().ToString("N"),
-            [CSharpSyntaxTree.ParseText("namespace Probe { internal static class Marker { } }")],
+            assemblyName,
+            [CSharpSyntaxTree.ParseText(source)],
             references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
         var texts = files.Select(f => (AdditionalText)new InMemoryText(f.Path, f.Text)).ToImmutableArray();
@@ -45,11 +50,24 @@ internal sealed class GeneratorHarness
     public Assembly Load()
     {
         using var stream = new MemoryStream();
+        Compile(stream);
+        return new AssemblyLoadContext(null, isCollectible: true).LoadFromStream(stream);
+    }
+
+    /// <summary>The compiled code as a reference for another compilation; fails on any compiler warning or error.</summary>
+    public MetadataReference Reference()
+    {
+        using var stream = new MemoryStream();
+        Compile(stream);
+        return MetadataReference.CreateFromImage(stream.ToArray());
+    }
+
+    private void Compile(MemoryStream stream)
+    {
         var emit = Output.Emit(stream);
         var problems = emit.Diagnostics.Where(d => d.Severity >= DiagnosticSeverity.Warning).ToList();
         Assert.True(emit.Success && problems.Count == 0, string.Join("\n", problems));
         stream.Position = 0;
-        return new AssemblyLoadContext(null, isCollectible: true).LoadFromStream(stream);
     }
 
     private sealed class InMemoryText(string path, string text) : AdditionalText
