@@ -1,6 +1,5 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Text;
+using Zevuz.Engine.Tests;
 
 namespace Zevuz.Frame.Bench;
 
@@ -14,23 +13,10 @@ internal static class NoisePictures
     public static byte[] Png(int side, int seed)
     {
         var random = new Random(seed);
-        var raw = new byte[side * (1 + side * 4)];
+        var rows = new byte[side * (1 + side * 4)];
         for (var y = 0; y < side; y++)
-            random.NextBytes(raw.AsSpan(y * (1 + side * 4) + 1, side * 4)); // filter byte 0: none
-        var packed = new MemoryStream();
-        using (var z = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-            z.Write(raw);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, side);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
-        header[8] = 8; // bit depth
-        header[9] = 6; // RGBA
-        var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        PngChunk(file, "IHDR", header);
-        PngChunk(file, "IDAT", packed.ToArray());
-        PngChunk(file, "IEND", []);
-        return file.ToArray();
+            random.NextBytes(rows.AsSpan(y * (1 + side * 4) + 1, side * 4)); // filter byte 0: none
+        return TestImages.RgbaPng(side, side, rows, CompressionLevel.Fastest);
     }
 
     /// <summary>
@@ -70,29 +56,6 @@ internal static class NoisePictures
         bits.Flush();
         file.Write([0xFF, 0xD9]);
         return file.ToArray();
-    }
-
-    private static void PngChunk(Stream file, string type, byte[] data)
-    {
-        Span<byte> word = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
-        file.Write(word);
-        var typeBytes = Encoding.ASCII.GetBytes(type);
-        file.Write(typeBytes);
-        file.Write(data);
-        BinaryPrimitives.WriteUInt32BigEndian(word, ~Crc(Crc(0xFFFFFFFFu, typeBytes), data));
-        file.Write(word);
-    }
-
-    private static uint Crc(uint crc, byte[] data)
-    {
-        foreach (var b in data)
-        {
-            crc ^= b;
-            for (var k = 0; k < 8; k++)
-                crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
-        }
-        return crc;
     }
 
     // Entropy-coded bits, most significant first, a 0xFF byte followed by a stuffed 0x00.

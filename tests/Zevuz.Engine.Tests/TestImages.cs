@@ -19,9 +19,15 @@ public static class TestImages
             for (var x = 0; x < width; x++)
                 raw.Write([r, g, b, a]);
         }
+        return RgbaPng(width, height, raw.ToArray(), CompressionLevel.Optimal);
+    }
+
+    /// <summary>An 8-bit RGBA PNG of <paramref name="rows"/>: each row its filter byte, then its pixels.</summary>
+    public static byte[] RgbaPng(int width, int height, byte[] rows, CompressionLevel level)
+    {
         var packed = new MemoryStream();
-        using (var z = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
-            z.Write(raw.ToArray());
+        using (var z = new ZLibStream(packed, level, leaveOpen: true))
+            z.Write(rows);
         var ihdr = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
         BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
