@@ -62,12 +62,7 @@ public sealed class AssetBundleRequest : IAsyncOperation
     {
         if (_isDone || _decoding == null || _bundle == null)
             return;
-        Texture? picture = null;
-        if (_decoding.IsFaulted)
-            _host!.Log.Exception(_decoding.Exception!.GetBaseException()); // the decoder's own fault: the asset is missing
-        else if (_decoding.IsCompletedSuccessfully)
-            picture = _decoding.Result;
-        _asset = _bundle.Land(picture);
+        _asset = _bundle.Land(PictureDecoder.Outcome(_decoding));
         _isDone = true;
     }
 }

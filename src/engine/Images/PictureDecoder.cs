@@ -30,6 +30,21 @@ public static class PictureDecoder
         }
     }
 
+    /// <summary>
+    /// What a finished decode gave, read on the frame thread: none when it is not done or the decoder itself
+    /// failed on its thread, whose fault is then logged (the picture is missing).
+    /// </summary>
+    public static T? Outcome<T>(Task<T?> decoding) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(decoding);
+        if (decoding.IsFaulted)
+        {
+            Logging.Log.Exception(decoding.Exception!.GetBaseException());
+            return null;
+        }
+        return decoding.IsCompletedSuccessfully ? decoding.Result : null;
+    }
+
     private static Texture? Decode(byte[] data, PixelFormat format, string name, EngineHost? host)
     {
         var image = Texture.Decode(data, name, out var refusal);

@@ -161,20 +161,7 @@ public sealed class Texture
     public void CopyPicture(Texture picture)
     {
         ArgumentNullException.ThrowIfNull(picture);
-        var pixels = (byte[])picture._pixels.Clone();
-        if (picture.Format != Format)
-        {
-            // Argb32 and Rgba32 differ by where alpha stands: one rotation of each pixel's bytes.
-            var toArgb = Format == PixelFormat.Argb32;
-            for (var i = 0; i + 3 < pixels.Length; i += 4)
-            {
-                var p = pixels.AsSpan(i, 4);
-                if (toArgb)
-                    (p[0], p[1], p[2], p[3]) = (p[3], p[0], p[1], p[2]);
-                else
-                    (p[0], p[1], p[2], p[3]) = (p[1], p[2], p[3], p[0]);
-            }
-        }
+        var pixels = picture.Format == Format ? (byte[])picture._pixels.Clone() : Reordered(picture._pixels, Format);
         Width = picture.Width;
         Height = picture.Height;
         _pixels = pixels;
@@ -237,21 +224,27 @@ public sealed class Texture
     /// <summary>Takes a decoded picture's size and pixels, in this texture's format.</summary>
     internal void Take(ImageResult image)
     {
-        var pixels = image.Data;
-        if (Format == PixelFormat.Argb32)
-        {
-            pixels = new byte[image.Data.Length];
-            for (var i = 0; i + 3 < pixels.Length; i += 4)
-            {
-                pixels[i] = image.Data[i + 3];
-                pixels[i + 1] = image.Data[i];
-                pixels[i + 2] = image.Data[i + 1];
-                pixels[i + 3] = image.Data[i + 2];
-            }
-        }
+        var pixels = Format == PixelFormat.Argb32 ? Reordered(image.Data, PixelFormat.Argb32) : image.Data;
         Width = image.Width;
         Height = image.Height;
         _pixels = pixels;
+    }
+
+    /// <summary>
+    /// A new array of <paramref name="pixels"/> in the other format, <paramref name="to"/>: Argb32 and Rgba32
+    /// differ only by where alpha stands, so each pixel's bytes turn by one.
+    /// </summary>
+    private static byte[] Reordered(byte[] pixels, PixelFormat to)
+    {
+        var turned = new byte[pixels.Length];
+        for (var i = 0; i + 3 < pixels.Length; i += 4)
+        {
+            if (to == PixelFormat.Argb32)
+                (turned[i], turned[i + 1], turned[i + 2], turned[i + 3]) = (pixels[i + 3], pixels[i], pixels[i + 1], pixels[i + 2]);
+            else
+                (turned[i], turned[i + 1], turned[i + 2], turned[i + 3]) = (pixels[i + 1], pixels[i + 2], pixels[i + 3], pixels[i]);
+        }
+        return turned;
     }
 
     public void Destroy() => IsDestroyed = true;

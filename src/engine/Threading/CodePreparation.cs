@@ -58,8 +58,8 @@ public static class CodePreparation
         {
             if (type.ContainsGenericParameters)
                 continue;
-            var instantiation = type.IsGenericType ? Array.ConvertAll(type.GetGenericArguments(), a => a.TypeHandle) : null;
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared).Where(c => !c.IsStatic)))
+            var instantiation = Instantiation(type);
+            foreach (var method in Preparable(type))
             {
                 if (!more())
                     return prepared;
@@ -87,15 +87,9 @@ public static class CodePreparation
         ArgumentNullException.ThrowIfNull(type);
         if (type.ContainsGenericParameters)
             return;
-        // Shared generic code is bound for the arguments it is called with.
-        var instantiation = type.IsGenericType ? Array.ConvertAll(type.GetGenericArguments(), a => a.TypeHandle) : null;
-        foreach (var method in type.GetMethods(Declared))
+        var instantiation = Instantiation(type);
+        foreach (var method in Preparable(type))
             PrepareOne(method, instantiation);
-        foreach (var constructor in type.GetConstructors(Declared))
-        {
-            if (!constructor.IsStatic)
-                PrepareOne(constructor, instantiation);
-        }
     }
 
     /// <summary>
@@ -118,6 +112,14 @@ public static class CodePreparation
             PrepareWithNested(closed, seen);
         }
     }
+
+    // A type's own methods, then its instance constructors (a static one would run the type's set-up).
+    private static IEnumerable<MethodBase> Preparable(Type type) =>
+        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared).Where(c => !c.IsStatic));
+
+    // Shared generic code is bound for the arguments it is called with.
+    private static RuntimeTypeHandle[]? Instantiation(Type type) =>
+        type.IsGenericType ? Array.ConvertAll(type.GetGenericArguments(), a => a.TypeHandle) : null;
 
     private static void PrepareOne(MethodBase method, RuntimeTypeHandle[]? instantiation)
     {

@@ -1,6 +1,5 @@
 using GLK;
 using Zevuz.Engine.Images;
-using Zevuz.Engine.Logging;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Client.Framework.UrlImage;
@@ -44,13 +43,7 @@ public static class UrlPicture
         ArgumentNullException.ThrowIfNull(decoding);
         if (request.decoding is { IsCompletedSuccessfully: true } picture)
             picture.Result?.Destroy();
-        if (decoding.IsFaulted)
-        {
-            // The decoder's own fault on its thread: the picture is missing, the fault is told.
-            Log.Exception(decoding.Exception!.GetBaseException());
-            return null;
-        }
-        return decoding.IsCompletedSuccessfully ? decoding.Result : null;
+        return PictureDecoder.Outcome(decoding);
     }
 
     private static UiTexture Shown(Texture picture, string name)

@@ -45,7 +45,7 @@ internal sealed class PictureDecoding
             if (Task.IsCompleted)
             {
                 _taken = true;
-                _texture = Result();
+                _texture = PictureDecoder.Outcome(Task);
                 return _texture;
             }
             if (Zevuz.Engine.Images.Texture.DeclaredPixels(_data) is not { } pixels)
@@ -83,16 +83,5 @@ internal sealed class PictureDecoding
             return;
         }
         target.LoadImageWithinFrame(_data);
-    }
-
-    private Texture? Result()
-    {
-        if (Task.IsFaulted)
-        {
-            // The decoder's own fault on its thread: the picture is missing, the fault is told.
-            Log.Exception(Task.Exception!.GetBaseException());
-            return null;
-        }
-        return Task.Result;
     }
 }

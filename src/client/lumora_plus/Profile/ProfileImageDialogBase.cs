@@ -58,9 +58,7 @@ public abstract class ProfileImageDialogBase : LMDialog, IGuiDrawer
             var decoding = PictureDecoder.DecodeAsync(request.Body, PixelFormat.Rgba32, url);
             if (!decoding.IsCompleted)
                 yield return decoding;
-            if (decoding.IsFaulted)
-                Log.Exception(decoding.Exception!.GetBaseException());
-            if ((decoding.IsCompletedSuccessfully ? decoding.Result : null) is not { } picture)
+            if (PictureDecoder.Outcome(decoding) is not { } picture)
             {
                 Log.Error("downloadDefaultEmotions - no texture! url:" + url);
                 continue;
