@@ -128,6 +128,37 @@ public class FrameWalkTests : EngineTest
     }
 
     [Fact]
+    public void An_update_that_switches_off_a_parent_or_moves_an_object_under_an_inactive_one_stops_them_in_the_same_walk()
+    {
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var parent = new EngineObject("parent");
+        Add(new EngineObject("child", parent), "child");
+        var moved = Add(new EngineObject("moved"), "moved");
+        var holder = new EngineObject("holder");
+        holder.SetActive(false);
+        var last = Add(new EngineObject("last"), "last");
+        Host.StepFrame();
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            parent.SetActive(false);
+            moved.Owner.SetParent(holder);
+        };
+        Journal.Clear();
+
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "last:Update"], Calls("Update"));
+        Assert.Equal(["trigger:LateUpdate", "last:LateUpdate"], Calls("LateUpdate"));
+
+        parent.SetActive(true);
+        holder.SetActive(true);
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "child:Update", "moved:Update", "last:Update"], Calls("Update"));
+        Assert.NotNull(last);
+    }
+
+    [Fact]
     public void A_behaviour_switched_off_before_its_start_starts_once_it_is_on_again()
     {
         var obj = new EngineObject("a");

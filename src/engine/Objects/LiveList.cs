@@ -63,7 +63,9 @@ internal sealed class LiveList(BehaviorCallbacks callback)
                 var b = items[_cursor];
                 if (b.Sequence >= madeBefore)
                     break; // made during the walk, as is all that follows: the next frame's
-                if (!b.Live || !b.Started || !b.IsActiveAndEnabled)
+                // Live stands for enabled on an active object: every change of either goes through the
+                // disable or the enable before a walk can see it, so the object's parents need no walk up.
+                if (!b.Live || !b.Started || b.IsDestroyed)
                     continue;
                 try
                 {
