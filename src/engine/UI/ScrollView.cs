@@ -150,7 +150,9 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         if (Content == null)
             return;
         var dt = (float)Host.Time.UnscaledDeltaTime;
-        var position = Content.AnchoredPosition;
+        var start = Content.AnchoredPosition;
+        var position = start;
+        var moved = false;
         if (!IsDragging && dt > 0)
         {
             var offset = CalculateOffset(Vector2.Zero);
@@ -178,12 +180,17 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
                 UiRect.Set(ref v, axis, speed);
             }
             Velocity = v;
+            // Nothing above moved the content: the position read at the start is still its own.
             if (Movement == ScrollMovement.Clamped)
-                position += CalculateOffset(position - Content.AnchoredPosition);
-            if (position != Content.AnchoredPosition)
+                position += CalculateOffset(position - start);
+            if (position != start)
+            {
                 SetContentPosition(position);
+                moved = true;
+            }
         }
-        var now = Content.AnchoredPosition;
+        // The anchored position is worked out from the parents' rectangles: read again only after a move.
+        var now = moved ? Content.AnchoredPosition : start;
         if (!_hasLast || now != _lastPosition)
         {
             var first = !_hasLast;
