@@ -130,6 +130,9 @@ public partial class Loading_0 : Behavior
     public static void HideLoading(object caller)
     {
         ArgumentNullException.ThrowIfNull(caller);
+        // Every answer's delivery asks: with nobody waiting, the key (a string made each time) is not needed.
+        if (timeoutTable.Count == 0)
+            return;
         var key = makeKey(caller);
         if (!timeoutTable.Remove(key))
             return;
