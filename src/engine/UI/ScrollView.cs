@@ -125,8 +125,9 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
     {
         if (Movement == ScrollMovement.Unrestricted || Content == null)
             return Vector2.Zero;
-        var view = ViewBounds;
-        var content = ContentBoundsAt(delta);
+        var viewRect = ViewRect;
+        var view = viewRect.Rect;
+        var content = ContentBoundsAt(delta, viewRect, view.Size);
         var offset = Vector2.Zero;
         if (Horizontal)
         {
@@ -225,6 +226,14 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         if (Content == null)
             return default;
         var view = ViewRect;
+        return ContentBoundsAt(delta, view, view.Rect.Size);
+    }
+
+    // With the view's rectangle and size already at hand: each is a walk up the parents' rectangles.
+    private RectF ContentBoundsAt(Vector2 delta, UiRect view, Vector2 viewSize)
+    {
+        if (Content == null)
+            return default;
         // The content's corners in the view's space, without arrays: the scroll view asks every frame.
         var r = Content.Rect;
         var toWorld = ObjectSpace.LocalToWorld(Content.Owner);
@@ -243,7 +252,6 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         max += delta;
         var size = max - min;
         var center = (min + max) / 2;
-        var viewSize = view.Rect.Size;
         var excess = viewSize - size;
         if (excess.X > 0)
         {
