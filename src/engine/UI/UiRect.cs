@@ -21,7 +21,7 @@ public sealed class UiRect : Component
     /// <summary>Raised (contained) whenever the rectangle's size changes, whatever changed it.</summary>
     public event Action<UiRect>? SizeChanged;
 
-    public UiRect? ParentRect => Owner.Parent?.GetComponent<UiRect>();
+    public UiRect? ParentRect => Owner.Parent is { } parent ? Of(parent) : null;
 
     public Vector2 AnchorMin
     {
@@ -201,6 +201,21 @@ public sealed class UiRect : Component
             v.Y = value;
     }
 
+    /// <summary>
+    /// The object's rectangle (its first), as <see cref="EngineObject.GetComponent{T}"/> finds it, kept on the
+    /// object while it lives: components are only ever added after it, so it stays the first. A size asks
+    /// this of every parent up the tree.
+    /// </summary>
+    internal static UiRect? Of(EngineObject obj)
+    {
+        if (obj.RectCache is UiRect { IsDestroyed: false } kept)
+            return kept;
+        var found = obj.GetComponent<UiRect>();
+        if (found != null)
+            obj.RectCache = found;
+        return found;
+    }
+
     /// <summary>Tells the rectangle that its parent's size changed.</summary>
     internal void ParentResized()
     {
@@ -211,7 +226,7 @@ public sealed class UiRect : Component
         Owner.LayoutChanged();
         var children = Owner.ChildList;
         for (var i = 0; i < children.Count; i++)
-            children[i].GetComponent<UiRect>()?.ParentResized();
+            Of(children[i])?.ParentResized();
         RaiseSizeChanged();
     }
 
@@ -254,7 +269,7 @@ public sealed class UiRect : Component
         {
             foreach (var c in children)
             {
-                if (c.GetComponent<UiRect>() is not { } r)
+                if (Of(c) is not { } r)
                     continue;
                 rects[n] = r;
                 positions[n++] = r.AnchoredPosition;
