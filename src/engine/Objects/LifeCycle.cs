@@ -40,6 +40,8 @@ internal sealed class LifeCycle
     {
         var component = Component.Create(owner, type);
         owner.ComponentList.Add(component);
+        if (component is UI.UiRect rect)
+            UI.UiRect.Added(rect);
         if (component is Behavior b)
         {
             b.Sequence = _nextSequence++;

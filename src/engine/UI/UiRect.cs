@@ -18,6 +18,9 @@ public sealed class UiRect : Component
     private Vector2 _sizeDelta = new(100, 100);
     private Vector2 _lastSize = new(100, 100);
 
+    // What an object without a rectangle keeps as its rectangle look-up's answer.
+    private static readonly object s_none = new();
+
     /// <summary>Raised (contained) whenever the rectangle's size changes, whatever changed it.</summary>
     public event Action<UiRect>? SizeChanged;
 
@@ -208,13 +211,19 @@ public sealed class UiRect : Component
     /// </summary>
     internal static UiRect? Of(EngineObject obj)
     {
-        if (obj.RectCache is UiRect { IsDestroyed: false } kept)
+        var cache = obj.RectCache;
+        if (cache is UiRect { IsDestroyed: false } kept)
             return kept;
+        // An object found without one keeps that answer until a rectangle is added to it.
+        if (cache == s_none)
+            return null;
         var found = obj.GetComponent<UiRect>();
-        if (found != null)
-            obj.RectCache = found;
+        obj.RectCache = found ?? s_none;
         return found;
     }
+
+    /// <summary>An object's rectangle added: what was found before no longer holds.</summary>
+    internal static void Added(UiRect rect) => rect.Owner.RectCache = null;
 
     /// <summary>Tells the rectangle that its parent's size changed.</summary>
     internal void ParentResized()

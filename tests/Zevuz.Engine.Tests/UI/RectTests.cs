@@ -29,7 +29,7 @@ public class RectTests : EngineTest
     }
 
     [Fact]
-    public void A_child_measures_against_the_rectangle_that_replaced_its_parents_first()
+    public void A_child_measures_against_the_rectangle_its_parent_has_now()
     {
         var parent = UiFixture.Rect(UiFixture.Canvas().Owner, "panel", new Vector2(400, 200));
         var child = UiFixture.Rect(parent.Owner, "fill", Vector2.Zero);
@@ -44,6 +44,18 @@ public class RectTests : EngineTest
 
         Assert.Same(second, child.ParentRect);
         Assert.Equal(new Vector2(50, 30), child.Size);
+
+        // A parent found without a rectangle gets one later.
+        var bare = new EngineObject("bare");
+        var inner = UiFixture.Rect(bare, "inner", Vector2.Zero);
+        inner.AnchorMin = Vector2.Zero;
+        inner.AnchorMax = Vector2.One;
+        Assert.Null(inner.ParentRect);
+        Assert.Equal(Vector2.Zero, inner.Size);
+        var late = bare.AddComponent<UiRect>();
+        late.SizeDelta = new Vector2(70, 20);
+        Assert.Same(late, inner.ParentRect);
+        Assert.Equal(new Vector2(70, 20), inner.Size);
     }
 
     [Fact]
