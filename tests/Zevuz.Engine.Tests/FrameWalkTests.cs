@@ -12,6 +12,8 @@ public class FrameWalkTests : EngineTest
 
         public Action? OnUpdate { get; set; }
 
+        public Action? OnSwitchedOff { get; set; }
+
         protected override void Start()
         {
             base.Start();
@@ -23,9 +25,17 @@ public class FrameWalkTests : EngineTest
             base.Update();
             OnUpdate?.Invoke();
         }
+
+        protected override void OnDisable()
+        {
+            base.OnDisable();
+            OnSwitchedOff?.Invoke();
+        }
     }
 
     private static ActingProbe Add(EngineObject obj, string tag) => Probe.AddTo<ActingProbe>(obj, tag);
+
+    private static string[] Calls(string call) => Journal.Lines.Where(l => l.EndsWith(":" + call, StringComparison.Ordinal)).ToArray();
 
     private static string Starts() => string.Join(",", Journal.Lines.Where(l => l.EndsWith(":Start", StringComparison.Ordinal)));
 
@@ -118,6 +128,37 @@ public class FrameWalkTests : EngineTest
     }
 
     [Fact]
+    public void An_update_that_switches_off_a_parent_or_moves_an_object_under_an_inactive_one_stops_them_in_the_same_walk()
+    {
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var parent = new EngineObject("parent");
+        Add(new EngineObject("child", parent), "child");
+        var moved = Add(new EngineObject("moved"), "moved");
+        var holder = new EngineObject("holder");
+        holder.SetActive(false);
+        var last = Add(new EngineObject("last"), "last");
+        Host.StepFrame();
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            parent.SetActive(false);
+            moved.Owner.SetParent(holder);
+        };
+        Journal.Clear();
+
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "last:Update"], Calls("Update"));
+        Assert.Equal(["trigger:LateUpdate", "last:LateUpdate"], Calls("LateUpdate"));
+
+        parent.SetActive(true);
+        holder.SetActive(true);
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "child:Update", "moved:Update", "last:Update"], Calls("Update"));
+        Assert.NotNull(last);
+    }
+
+    [Fact]
     public void A_behaviour_switched_off_before_its_start_starts_once_it_is_on_again()
     {
         var obj = new EngineObject("a");
@@ -132,5 +173,86 @@ public class FrameWalkTests : EngineTest
         Host.StepFrame();
         Host.StepFrame();
         Assert.Equal("a:Start", Starts());
+    }
+
+    [Fact]
+    public void A_behaviour_switched_off_and_on_again_keeps_its_place_in_the_order_made()
+    {
+        var a = Add(new EngineObject("a"), "a");
+        var b = Add(new EngineObject("b"), "b");
+        var c = Add(new EngineObject("c"), "c");
+        var d = Add(new EngineObject("d"), "d");
+        Host.StepFrame();
+        b.Enabled = false;
+        c.Owner.SetActive(false);
+        a.Enabled = false;
+        a.Enabled = true; // off and on between two frames
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["a:Update", "d:Update"], Calls("Update"));
+
+        c.Owner.SetActive(true);
+        b.Enabled = true;
+        Journal.Clear();
+        Host.StepFrame();
+
+        Assert.Equal(["a:Update", "b:Update", "c:Update", "d:Update"], Calls("Update"));
+        Assert.Equal(["a:LateUpdate", "b:LateUpdate", "c:LateUpdate", "d:LateUpdate"], Calls("LateUpdate"));
+    }
+
+    [Fact]
+    public void An_update_that_switches_on_others_reaches_those_made_after_it_in_the_same_walk_and_those_made_before_it_in_the_next_frame()
+    {
+        var before = Add(new EngineObject("before"), "before");
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var after = Add(new EngineObject("after"), "after");
+        var child = Add(new EngineObject("child", after.Owner), "child");
+        Host.StepFrame();
+        before.Enabled = false;
+        after.Owner.SetActive(false);
+        Host.StepFrame();
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            before.Enabled = true;
+            after.Owner.SetActive(true);
+        };
+        Journal.Clear();
+
+        Host.StepFrame();
+
+        Assert.Equal(["trigger:Update", "after:Update", "child:Update"], Calls("Update"));
+        Assert.Equal(["before:LateUpdate", "trigger:LateUpdate", "after:LateUpdate", "child:LateUpdate"], Calls("LateUpdate"));
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["before:Update", "trigger:Update", "after:Update", "child:Update"], Calls("Update"));
+    }
+
+    [Fact]
+    public void A_behaviour_switched_on_while_its_object_is_being_destroyed_gets_no_more_updates()
+    {
+        var obj = new EngineObject("doomed");
+        var first = Add(obj, "first");
+        var second = Add(obj, "second");
+        var other = Add(new EngineObject("other"), "other");
+        Host.StepFrame();
+        first.Enabled = false;
+        Host.StepFrame();
+        // The object is still active while its behaviours hear their disable, so this one goes live again.
+        second.OnSwitchedOff = () => first.Enabled = true;
+        other.OnUpdate = () =>
+        {
+            other.OnUpdate = null;
+            obj.Destroy();
+        };
+        Host.StepFrame();
+        Assert.False(first.IsAlive);
+        Journal.Clear();
+
+        Host.StepFrame();
+        Host.StepFrame();
+
+        Assert.Equal(["other:Update", "other:Update"], Calls("Update"));
+        Assert.Equal(["other:LateUpdate", "other:LateUpdate"], Calls("LateUpdate"));
     }
 }

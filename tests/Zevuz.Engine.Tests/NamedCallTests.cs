@@ -55,6 +55,18 @@ public class NamedCallTests : EngineTest
         public void Ping() => throw new InvalidOperationException("handler failed");
     }
 
+    /// <summary>Adds a component and destroys one of its object's when pinged.</summary>
+    public sealed class Changer : Behavior
+    {
+        public Component? ToDestroy { get; set; }
+
+        public void Ping()
+        {
+            Owner.AddComponent<Second>();
+            Component.Destroy(ToDestroy);
+        }
+    }
+
     [Fact]
     public void Reaches_every_component_of_an_inactive_object_and_disabled_components()
     {
@@ -83,6 +95,27 @@ public class NamedCallTests : EngineTest
         obj.DestroyNow();
         Assert.False(obj.CallOnEveryComponent("Ping"));
         Assert.Empty(first.Calls);
+    }
+
+    [Fact]
+    public void A_receiver_that_adds_or_destroys_components_changes_only_the_next_call()
+    {
+        var obj = new EngineObject("Receiver");
+        var changer = obj.AddComponent<Changer>();
+        var doomed = obj.AddComponent<Second>();
+        var kept = obj.AddComponent<Second>();
+        changer.ToDestroy = doomed;
+
+        Assert.True(obj.CallOnEveryComponent("Ping"));
+        Assert.Equal(0, doomed.Pings); // destroyed before its turn
+        Assert.Equal(1, kept.Pings);
+        var added = obj.GetComponents<Second>().Single(s => s != kept);
+        Assert.Equal(0, added.Pings); // made during the call: not in it
+
+        changer.ToDestroy = null;
+        Assert.True(obj.CallOnEveryComponent("Ping"));
+        Assert.Equal(2, kept.Pings);
+        Assert.Equal(1, added.Pings);
     }
 
     [Fact]

@@ -88,6 +88,18 @@ public sealed class ClipPlayer : Behavior
 
     protected internal override void Update()
     {
+        // Most players sit idle between their clips: nothing to advance, nothing to copy.
+        var playing = false;
+        foreach (var s in _order)
+        {
+            if (s.Enabled)
+            {
+                playing = true;
+                break;
+            }
+        }
+        if (!playing)
+            return;
         var dt = (float)Host.Time.DeltaTime;
         // A copy, as a clip's events may add clips; rented, as this runs every frame.
         var count = _order.Count;

@@ -10,6 +10,8 @@ public sealed partial class InputState
 {
     private readonly object _lock = new();
     private readonly List<Action> _queued = new();
+    // The queue's length, read without the lock by the frame's start.
+    private int _queuedCount;
 
     /// <summary>More than one touch is reported at a time.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
@@ -71,11 +73,16 @@ public sealed partial class InputState
         PointerReleased = false;
         BeginKeysFrame();
         _touches.Clear();
+        // Most frames have no input: skip the lock. One queued while this reads comes next frame, as
+        // it would had it come just after the lock.
+        if (Volatile.Read(ref _queuedCount) == 0)
+            return;
         Action[] queued;
         lock (_lock)
         {
             queued = _queued.ToArray();
             _queued.Clear();
+            Volatile.Write(ref _queuedCount, 0);
         }
         foreach (var apply in queued)
             apply();
@@ -86,6 +93,9 @@ public sealed partial class InputState
     private void Queue(Action apply)
     {
         lock (_lock)
+        {
             _queued.Add(apply);
+            Volatile.Write(ref _queuedCount, _queued.Count);
+        }
     }
 }

@@ -50,6 +50,12 @@ public abstract class Behavior : Component
     /// <summary>The order of making among the host's behaviours: starts and per-frame calls follow it.</summary>
     internal long Sequence { get; set; }
 
+    /// <summary>The per-frame callbacks its type has, looked up once when it is made.</summary>
+    internal BehaviorCallbacks Callbacks { get; set; }
+
+    /// <summary>The per-frame lists of live behaviours it is in.</summary>
+    internal BehaviorCallbacks Listed { get; set; }
+
     /// <summary>In the list of starts to run.</summary>
     internal bool StartQueued { get; set; }
 

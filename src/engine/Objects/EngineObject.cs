@@ -90,6 +90,9 @@ public sealed class EngineObject
 
     internal Scene? OwnScene { get; set; }
 
+    /// <summary>The object's rectangle as the UI last found it, or that it had none (see <c>UiRect.Of</c>); none until asked.</summary>
+    internal object? RectCache { get; set; }
+
     /// <summary>Marked for the frame's layout pass.</summary>
     internal bool LayoutMarked { get; set; }
 

@@ -13,11 +13,12 @@ internal sealed class LifeCycle
     private static readonly Predicate<Behavior> s_dead = static b => b.IsDestroyed;
 
     private readonly EngineHost _host;
-    // Every behaviour in the order made; the per-frame phases walk only those that have the phase's callback.
+    // Every behaviour in the order made.
     private readonly WalkableList<Behavior> _behaviors = new(s_dead);
-    private readonly WalkableList<Behavior> _updates = new(s_dead);
-    private readonly WalkableList<Behavior> _lateUpdates = new(s_dead);
-    private readonly WalkableList<Behavior> _fixedUpdates = new(s_dead);
+    // The per-frame phases walk only the live behaviours whose type has the phase's callback.
+    private readonly LiveList _updates = new(BehaviorCallbacks.Update);
+    private readonly LiveList _lateUpdates = new(BehaviorCallbacks.LateUpdate);
+    private readonly LiveList _fixedUpdates = new(BehaviorCallbacks.FixedUpdate);
     private readonly WalkableList<Behavior> _guiDrawers = new(s_dead);
     private readonly List<Behavior> _startedDrawers = new();
     // Behaviours that went live before their start, in the order made; the starts pass takes them from the front.
@@ -39,17 +40,13 @@ internal sealed class LifeCycle
     {
         var component = Component.Create(owner, type);
         owner.ComponentList.Add(component);
+        if (component is UI.UiRect rect)
+            UI.UiRect.Added(rect);
         if (component is Behavior b)
         {
             b.Sequence = _nextSequence++;
             _behaviors.Add(b);
-            var callbacks = BehaviorCallbackTable.Of(type);
-            if ((callbacks & BehaviorCallbacks.Update) != 0)
-                _updates.Add(b);
-            if ((callbacks & BehaviorCallbacks.LateUpdate) != 0)
-                _lateUpdates.Add(b);
-            if ((callbacks & BehaviorCallbacks.FixedUpdate) != 0)
-                _fixedUpdates.Add(b);
+            b.Callbacks = BehaviorCallbackTable.Of(type);
             if (b is ImmediateGui.IGuiDrawer)
                 _guiDrawers.Add(b);
         }
@@ -121,6 +118,7 @@ internal sealed class LifeCycle
         if (!b.Live)
             return;
         b.Live = false;
+        LeaveLiveLists(b);
         _host.Ui.Layout.ComponentChanged(b);
         try
         {
@@ -175,6 +173,7 @@ internal sealed class LifeCycle
         if (b.Enabled && !b.Live && !b.IsDestroyed && b.Owner.ActiveInHierarchy)
         {
             b.Live = true;
+            JoinLiveLists(b);
             QueueStart(b);
             try
             {
@@ -221,7 +220,7 @@ internal sealed class LifeCycle
         while (time.FixedTime + step <= time.Time + FrameClock.Epsilon)
         {
             time.FixedTime += step;
-            ForEachLive(_fixedUpdates, BehaviorCallbacks.FixedUpdate);
+            _fixedUpdates.Walk(_nextSequence, _host);
         }
     }
 
@@ -275,9 +274,9 @@ internal sealed class LifeCycle
         }
     }
 
-    internal void RunUpdates() => ForEachLive(_updates, BehaviorCallbacks.Update);
+    internal void RunUpdates() => _updates.Walk(_nextSequence, _host);
 
-    internal void RunLateUpdates() => ForEachLive(_lateUpdates, BehaviorCallbacks.LateUpdate);
+    internal void RunLateUpdates() => _lateUpdates.Walk(_nextSequence, _host);
 
     /// <summary>The immediate-mode drawers started so far, in the order they were made.</summary>
     internal IReadOnlyList<Behavior> Started()
@@ -317,45 +316,30 @@ internal sealed class LifeCycle
         }
     }
 
-    /// <summary>
-    /// Calls a per-frame callback on every started, enabled behaviour of an active object, in the order they
-    /// were made; those made during the walk wait for the next frame.
-    /// </summary>
-    private void ForEachLive(WalkableList<Behavior> list, BehaviorCallbacks callback)
+    private void JoinLiveLists(Behavior b)
     {
-        var n = list.BeginWalk();
-        try
-        {
-            for (var i = 0; i < n; i++)
-            {
-                var b = list[i];
-                if (!b.Started || !b.IsActiveAndEnabled)
-                    continue;
-                try
-                {
-                    switch (callback)
-                    {
-                        case BehaviorCallbacks.Update:
-                            b.Update();
-                            break;
-                        case BehaviorCallbacks.LateUpdate:
-                            b.LateUpdate();
-                            break;
-                        default:
-                            b.FixedUpdate();
-                            break;
-                    }
-                }
-                catch (Exception ex)
-                {
-                    _host.Log.Exception(ex);
-                }
-            }
-        }
-        finally
-        {
-            list.EndWalk();
-        }
+        var callbacks = b.Callbacks;
+        if (callbacks == BehaviorCallbacks.None)
+            return;
+        if ((callbacks & BehaviorCallbacks.Update) != 0)
+            _updates.Join(b);
+        if ((callbacks & BehaviorCallbacks.LateUpdate) != 0)
+            _lateUpdates.Join(b);
+        if ((callbacks & BehaviorCallbacks.FixedUpdate) != 0)
+            _fixedUpdates.Join(b);
+    }
+
+    private void LeaveLiveLists(Behavior b)
+    {
+        var listed = b.Listed;
+        if (listed == BehaviorCallbacks.None)
+            return;
+        if ((listed & BehaviorCallbacks.Update) != 0)
+            _updates.Left();
+        if ((listed & BehaviorCallbacks.LateUpdate) != 0)
+            _lateUpdates.Left();
+        if ((listed & BehaviorCallbacks.FixedUpdate) != 0)
+            _fixedUpdates.Left();
     }
 
     /// <summary>Puts a behaviour that went live before its start in the list of starts, by the order it was made.</summary>
@@ -472,6 +456,7 @@ internal sealed class LifeCycle
         if (c is Behavior b)
         {
             _destroyedSinceCompact = true;
+            LeaveLiveLists(b);
             _host.Routines.StopAll(b);
             _host.Calls.CancelAll(b);
             if (b.Awoken)

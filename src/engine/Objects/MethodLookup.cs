@@ -20,6 +20,16 @@ internal static class MethodLookup
             return found.ToArray();
         });
 
+    private static readonly ConcurrentDictionary<(Type, string), Func<object, object?, object?>?> s_noArgumentCalls = new();
+
+    /// <summary>
+    /// The call of the method <see cref="Callable"/> finds for no argument, bound once; none when the type has
+    /// no such method. A call by name goes through one look-up instead of three.
+    /// </summary>
+    public static Func<object, object?, object?>? NoArgumentCall(Type type, string name) =>
+        s_noArgumentCalls.GetOrAdd((type, name), static key =>
+            Callable(key.Item1, key.Item2, null, false) is { } method ? s_invokers.GetOrAdd(method, Bind) : null);
+
     /// <summary>A method taking no argument, or one the argument fits (none fits any reference parameter).</summary>
     public static MethodInfo? Callable(Type type, string name, object? argument, bool argumentGiven)
     {

@@ -19,15 +19,26 @@ public static class NamedCall
         if (target == null || !target.IsAlive)
             return false;
         var any = false;
-        foreach (var c in target.ComponentList.ToArray())
+        // A copy, as a receiver may add or remove components; rented, as the table's keys go this way.
+        var components = target.ComponentList;
+        var count = components.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        try
         {
-            if (c.IsDestroyed)
-                continue;
-            var method = MethodLookup.Callable(c.GetType(), methodName, null, false);
-            if (method == null || method.GetParameters().Length != 0)
-                continue;
-            any = true;
-            MethodLookup.Call(method, c, null);
+            for (var i = 0; i < count; i++)
+            {
+                var c = copy[i];
+                if (c.IsDestroyed || MethodLookup.NoArgumentCall(c.GetType(), methodName) is not { } call)
+                    continue;
+                any = true;
+                call(c, null);
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
         }
         return any;
     }

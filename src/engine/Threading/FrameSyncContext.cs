@@ -51,6 +51,9 @@ public sealed class FrameSyncContext : SynchronizationContext
     /// <summary>Runs what was queued before this call; work queued meanwhile waits for the next frame.</summary>
     internal void Pump()
     {
+        // Most frames nothing was posted; the queue's count is a snapshot of its segments, dearer than this.
+        if (_queue.IsEmpty)
+            return;
         var count = _queue.Count;
         for (var i = 0; i < count && _queue.TryDequeue(out var item); i++)
         {

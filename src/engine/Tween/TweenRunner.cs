@@ -14,6 +14,8 @@ public sealed class TweenRunner
 
     private readonly EngineHost _host;
     private readonly List<TweenJob> _jobs = new();
+    // Tweens ended from outside the frame's advance (a cancel), which it sweeps out.
+    private bool _cancelledSinceSweep;
 
     internal TweenRunner(EngineHost host) => _host = host;
 
@@ -58,12 +60,14 @@ public sealed class TweenRunner
     /// <summary>Stops every tween of the object; with <paramref name="callComplete"/> their completion callbacks run.</summary>
     public void Cancel(EngineObject owner, bool callComplete = false)
     {
+        _cancelledSinceSweep = true;
         foreach (var j in _jobs.Where(j => j.Owner == owner && !j.IsDone).ToArray())
             j.Finish(_host, callComplete);
     }
 
     public void CancelAll(bool callComplete = false)
     {
+        _cancelledSinceSweep = true;
         foreach (var j in _jobs.Where(j => !j.IsDone).ToArray())
             j.Finish(_host, callComplete);
     }
@@ -80,18 +84,31 @@ public sealed class TweenRunner
         var frame = _host.Time.FrameCount;
         // By index up to the length at the start: a tween started by a callback waits for the next frame anyway.
         var n = _jobs.Count;
+        // The finished ones are swept out only when there are some: most frames none ends.
+        var sweep = false;
         for (var i = 0; i < n && i < _jobs.Count; i++)
         {
             var job = _jobs[i];
-            if (job.IsDone || job.CreatedFrame >= frame)
+            if (job.IsDone)
+            {
+                sweep = true;
+                continue;
+            }
+            if (job.CreatedFrame >= frame)
                 continue;
             if (!job.Owner.IsAlive)
             {
                 job.Finish(_host, callComplete: false);
+                sweep = true;
                 continue;
             }
             job.Advance(_host, (float)deltaTime);
+            sweep |= job.IsDone;
         }
-        _jobs.RemoveAll(static j => j.IsDone);
+        if (sweep || _cancelledSinceSweep)
+        {
+            _cancelledSinceSweep = false;
+            _jobs.RemoveAll(static j => j.IsDone);
+        }
     }
 }

@@ -8,8 +8,13 @@ public static class ObjectSpace
 {
     public static Matrix4x4 LocalMatrix(EngineObject obj)
     {
+        var scale = obj.LocalScale;
+        // Most objects are not turned: the rotation is the identity, and for a finite scale the product
+        // comes out the same to the bit without it (and without its trigonometry).
+        if (obj.LocalEulerAngles == Vector3.Zero && float.IsFinite(scale.X) && float.IsFinite(scale.Y) && float.IsFinite(scale.Z))
+            return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(obj.LocalPosition);
         var e = obj.LocalEulerAngles * (MathF.PI / 180f);
-        return Matrix4x4.CreateScale(obj.LocalScale)
+        return Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateFromYawPitchRoll(e.Y, e.X, e.Z)
             * Matrix4x4.CreateTranslation(obj.LocalPosition);
     }

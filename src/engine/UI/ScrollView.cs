@@ -125,8 +125,9 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
     {
         if (Movement == ScrollMovement.Unrestricted || Content == null)
             return Vector2.Zero;
-        var view = ViewBounds;
-        var content = ContentBoundsAt(delta);
+        var viewRect = ViewRect;
+        var view = viewRect.Rect;
+        var content = ContentBoundsAt(delta, viewRect, view.Size);
         var offset = Vector2.Zero;
         if (Horizontal)
         {
@@ -150,7 +151,9 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         if (Content == null)
             return;
         var dt = (float)Host.Time.UnscaledDeltaTime;
-        var position = Content.AnchoredPosition;
+        var start = Content.AnchoredPosition;
+        var position = start;
+        var moved = false;
         if (!IsDragging && dt > 0)
         {
             var offset = CalculateOffset(Vector2.Zero);
@@ -178,12 +181,17 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
                 UiRect.Set(ref v, axis, speed);
             }
             Velocity = v;
+            // Nothing above moved the content: the position read at the start is still its own.
             if (Movement == ScrollMovement.Clamped)
-                position += CalculateOffset(position - Content.AnchoredPosition);
-            if (position != Content.AnchoredPosition)
+                position += CalculateOffset(position - start);
+            if (position != start)
+            {
                 SetContentPosition(position);
+                moved = true;
+            }
         }
-        var now = Content.AnchoredPosition;
+        // The anchored position is worked out from the parents' rectangles: read again only after a move.
+        var now = moved ? Content.AnchoredPosition : start;
         if (!_hasLast || now != _lastPosition)
         {
             var first = !_hasLast;
@@ -218,6 +226,14 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         if (Content == null)
             return default;
         var view = ViewRect;
+        return ContentBoundsAt(delta, view, view.Rect.Size);
+    }
+
+    // With the view's rectangle and size already at hand: each is a walk up the parents' rectangles.
+    private RectF ContentBoundsAt(Vector2 delta, UiRect view, Vector2 viewSize)
+    {
+        if (Content == null)
+            return default;
         // The content's corners in the view's space, without arrays: the scroll view asks every frame.
         var r = Content.Rect;
         var toWorld = ObjectSpace.LocalToWorld(Content.Owner);
@@ -236,7 +252,6 @@ public class ScrollView : Behavior, IBeginDragHandler, IDragHandler, IEndDragHan
         max += delta;
         var size = max - min;
         var center = (min + max) / 2;
-        var viewSize = view.Rect.Size;
         var excess = viewSize - size;
         if (excess.X > 0)
         {

@@ -9,6 +9,8 @@ namespace Zevuz.Engine.UI;
 /// </summary>
 public sealed class UiCanvas : Behavior
 {
+    private UiRect? _rect;
+
     public UiCanvas() => Host.Ui.AddCanvas(this);
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
@@ -25,7 +27,9 @@ public sealed class UiCanvas : Behavior
 
     public float ReferencePixelsPerUnit { get; set; } = 100;
 
-    public UiRect Rect => Owner.GetOrAddComponent<UiRect>();
+    // The object's first rectangle, kept while it lives: components are only ever added after it, so
+    // it stays the first one, and the screen fit asks every frame.
+    public UiRect Rect => _rect is { IsDestroyed: false } rect ? rect : _rect = Owner.GetOrAddComponent<UiRect>();
 
     public bool IsRootCanvas => Owner.Parent?.GetComponentInParent<UiCanvas>() == null;
 
@@ -56,7 +60,8 @@ public sealed class UiCanvas : Behavior
     /// <summary>A root screen canvas spans the screen (or its camera's part of it) in canvas units.</summary>
     internal void FitScreen()
     {
-        if (!IsRootCanvas || RenderMode == CanvasRenderMode.World || ScaleFactor <= 0)
+        // The cheap tests first: a root canvas is found by a walk up the parents.
+        if (RenderMode == CanvasRenderMode.World || ScaleFactor <= 0 || !IsRootCanvas)
             return;
         var d = Host.Display;
         float w = d.Width, h = d.Height;

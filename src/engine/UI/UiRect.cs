@@ -18,10 +18,13 @@ public sealed class UiRect : Component
     private Vector2 _sizeDelta = new(100, 100);
     private Vector2 _lastSize = new(100, 100);
 
+    // What an object without a rectangle keeps as its rectangle look-up's answer.
+    private static readonly object s_none = new();
+
     /// <summary>Raised (contained) whenever the rectangle's size changes, whatever changed it.</summary>
     public event Action<UiRect>? SizeChanged;
 
-    public UiRect? ParentRect => Owner.Parent?.GetComponent<UiRect>();
+    public UiRect? ParentRect => Owner.Parent is { } parent ? Of(parent) : null;
 
     public Vector2 AnchorMin
     {
@@ -201,6 +204,27 @@ public sealed class UiRect : Component
             v.Y = value;
     }
 
+    /// <summary>
+    /// The object's rectangle (its first), as <see cref="EngineObject.GetComponent{T}"/> finds it, kept on the
+    /// object while it lives: components are only ever added after it, so it stays the first. A size asks
+    /// this of every parent up the tree.
+    /// </summary>
+    internal static UiRect? Of(EngineObject obj)
+    {
+        var cache = obj.RectCache;
+        if (cache is UiRect { IsDestroyed: false } kept)
+            return kept;
+        // An object found without one keeps that answer until a rectangle is added to it.
+        if (cache == s_none)
+            return null;
+        var found = obj.GetComponent<UiRect>();
+        obj.RectCache = found ?? s_none;
+        return found;
+    }
+
+    /// <summary>An object's rectangle added: what was found before no longer holds.</summary>
+    internal static void Added(UiRect rect) => rect.Owner.RectCache = null;
+
     /// <summary>Tells the rectangle that its parent's size changed.</summary>
     internal void ParentResized()
     {
@@ -211,7 +235,7 @@ public sealed class UiRect : Component
         Owner.LayoutChanged();
         var children = Owner.ChildList;
         for (var i = 0; i < children.Count; i++)
-            children[i].GetComponent<UiRect>()?.ParentResized();
+            Of(children[i])?.ParentResized();
         RaiseSizeChanged();
     }
 
@@ -254,7 +278,7 @@ public sealed class UiRect : Component
         {
             foreach (var c in children)
             {
-                if (c.GetComponent<UiRect>() is not { } r)
+                if (Of(c) is not { } r)
                     continue;
                 rects[n] = r;
                 positions[n++] = r.AnchoredPosition;

@@ -93,6 +93,45 @@ public class TweenRunnerTests : EngineTest
     }
 
     [Fact]
+    public void Ended_tweens_let_go_of_their_objects_however_they_ended()
+    {
+        var owners = StartAndEndTweens();
+        Host.Step(0.5);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(owners, o => Assert.False(o.IsAlive));
+        Assert.Equal(1, Host.Tweens.Count); // the endless one
+    }
+
+    // Apart, so that no local of the test holds the objects.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference[] StartAndEndTweens()
+    {
+        var cancelled = new EngineObject("cancelled");
+        var completed = new EngineObject("completed");
+        var cancelledInFrame = new EngineObject("cancelled in a frame");
+        var destroyed = new EngineObject("destroyed");
+        Host.Tweens.Start(cancelled, 10, Vector4.One);
+        Host.Tweens.Start(completed, 0.01f, Vector4.One);
+        var endless = Host.Tweens.Start(new EngineObject("endless"), 1, Vector4.One);
+        endless.Passes = -1;
+        endless.OnUpdate = _ => Host.Tweens.Cancel(cancelledInFrame);
+        Host.Tweens.Start(cancelledInFrame, 10, Vector4.One);
+        Host.Tweens.Start(destroyed, 10, Vector4.One);
+        Host.StepFrame();
+        Host.Tweens.Cancel(cancelled);
+        endless.OnUpdate = null;
+        cancelled.Destroy();
+        completed.Destroy();
+        cancelledInFrame.Destroy();
+        Host.StepFrame();
+        destroyed.Destroy();
+        return [new(cancelled), new(completed), new(cancelledInFrame), new(destroyed)];
+    }
+
+    [Fact]
     public void A_throwing_callback_is_logged_and_the_tween_goes_on()
     {
         var obj = new EngineObject("o");

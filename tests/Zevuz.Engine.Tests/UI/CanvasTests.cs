@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine.Tests.UI;
@@ -22,6 +23,25 @@ public class CanvasTests : EngineTest
         Host.StepFrame();
         Assert.Equal(expected, canvas.ScaleFactor, 4);
         Assert.Equal(w / expected, canvas.Rect.Width, 2);
+    }
+
+    [Fact]
+    public void A_canvas_whose_rectangle_is_replaced_fits_the_screen_with_the_new_one()
+    {
+        Host.Display.SetSize(1280, 720);
+        var canvas = UiFixture.Canvas();
+        Host.StepFrame();
+        var first = canvas.Rect;
+        Assert.Equal(new Vector2(1280, 720), first.Size);
+
+        Component.Destroy(first);
+        var second = canvas.Owner.AddComponent<UiRect>();
+        second.SetSize(new Vector2(10, 10));
+        Host.Display.SetSize(800, 600);
+        Host.StepFrame();
+
+        Assert.Same(second, canvas.Rect);
+        Assert.Equal(new Vector2(800, 600), second.Size);
     }
 
     [Fact]

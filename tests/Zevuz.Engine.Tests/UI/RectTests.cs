@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz.Engine.Tests.UI;
@@ -25,6 +26,36 @@ public class RectTests : EngineTest
         Assert.Equal(new Vector2(10, 20), child.OffsetMin);
         parent.SizeDelta = new Vector2(500, 300);
         Assert.Single(sizes);
+    }
+
+    [Fact]
+    public void A_child_measures_against_the_rectangle_its_parent_has_now()
+    {
+        var parent = UiFixture.Rect(UiFixture.Canvas().Owner, "panel", new Vector2(400, 200));
+        var child = UiFixture.Rect(parent.Owner, "fill", Vector2.Zero);
+        child.AnchorMin = Vector2.Zero;
+        child.AnchorMax = Vector2.One;
+        Assert.Equal(new Vector2(400, 200), child.Size);
+        Assert.Same(parent, child.ParentRect);
+
+        Component.Destroy(parent);
+        var second = parent.Owner.AddComponent<UiRect>();
+        second.SizeDelta = new Vector2(50, 30);
+
+        Assert.Same(second, child.ParentRect);
+        Assert.Equal(new Vector2(50, 30), child.Size);
+
+        // A parent found without a rectangle gets one later.
+        var bare = new EngineObject("bare");
+        var inner = UiFixture.Rect(bare, "inner", Vector2.Zero);
+        inner.AnchorMin = Vector2.Zero;
+        inner.AnchorMax = Vector2.One;
+        Assert.Null(inner.ParentRect);
+        Assert.Equal(Vector2.Zero, inner.Size);
+        var late = bare.AddComponent<UiRect>();
+        late.SizeDelta = new Vector2(70, 20);
+        Assert.Same(late, inner.ParentRect);
+        Assert.Equal(new Vector2(70, 20), inner.Size);
     }
 
     [Fact]

@@ -130,6 +130,9 @@ public partial class Loading_0 : Behavior
     public static void HideLoading(object caller)
     {
         ArgumentNullException.ThrowIfNull(caller);
+        // Every answer's delivery asks: with nobody waiting, the key (a string made each time) is not needed.
+        if (timeoutTable.Count == 0)
+            return;
         var key = makeKey(caller);
         if (!timeoutTable.Remove(key))
             return;
@@ -175,9 +178,11 @@ public partial class Loading_0 : Behavior
     /// </summary>
     public static void CheckTimeOut(float dt)
     {
-        // Walk a copy: an expiry resets the table under the walk.
-        foreach (var key in timeoutOrder.ToArray())
+        // By index, without a copy: this runs every frame. A released caller's entry is dropped where the
+        // walk is; an expiry resets the table, but the walk ends there.
+        for (var i = 0; i < timeoutOrder.Count; i++)
         {
+            var key = timeoutOrder[i];
             if (!timeoutTable.TryGetValue(key, out var info) || info.timeout == 0)
                 continue;
             if (dt < info.timeout)
@@ -189,7 +194,7 @@ public partial class Loading_0 : Behavior
             {
                 // The caller was released before a refresh dropped it: nobody waits any more.
                 timeoutTable.Remove(key);
-                timeoutOrder.Remove(key);
+                timeoutOrder.RemoveAt(i--);
                 continue;
             }
             Reset();

@@ -133,8 +133,7 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
                 var answer = rvtEvent.Message;
                 if (answer == null || !m_dicAnsCallBack.TryGetValue(answer.MessageType, out var list))
                     return;
-                foreach (var callback in list.ToArray())
-                    callback(answer);
+                CallAnswer(list, answer);
                 break;
         }
     }
@@ -145,6 +144,30 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
             delegateList.Add(target);
         else
             delegateList.Remove(target);
+    }
+
+    /// <summary>Calls the handlers as they stood when the answer was taken; one may add or remove handlers.</summary>
+    private static void CallAnswer(List<AnsCallBack> list, IAnswer answer)
+    {
+        // Mostly one handler: it is the whole snapshot, nothing to copy.
+        var count = list.Count;
+        if (count == 1)
+        {
+            list[0](answer);
+            return;
+        }
+        var handlers = System.Buffers.ArrayPool<AnsCallBack>.Shared.Rent(count);
+        list.CopyTo(handlers);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                handlers[i](answer);
+        }
+        finally
+        {
+            Array.Clear(handlers, 0, count);
+            System.Buffers.ArrayPool<AnsCallBack>.Shared.Return(handlers);
+        }
     }
 
     private void callEvent(IRVTEvent rvtEvent)

@@ -67,12 +67,25 @@ public class GLKSubject : Behavior
             return;
         if (!m_stateReceiversInfo.TryGetValue(notifyKey, out var list))
             return;
-        // A handler may subscribe or unsubscribe while the key is delivered: walk a copy.
-        foreach (var receiver in list.ToArray())
+        // A handler may subscribe or unsubscribe while the key is delivered: walk a copy, rented, as every
+        // table message raises keys.
+        var count = list.Count;
+        var receivers = System.Buffers.ArrayPool<EventReceiverInfo>.Shared.Rent(count);
+        list.CopyTo(receivers);
+        try
         {
-            if (!receiver.EventReceiver.IsAlive)
-                continue;
-            receiver.EventReceiver.CallOnEveryComponent(receiver.MethodName);
+            for (var i = 0; i < count; i++)
+            {
+                var receiver = receivers[i];
+                if (!receiver.EventReceiver.IsAlive)
+                    continue;
+                receiver.EventReceiver.CallOnEveryComponent(receiver.MethodName);
+            }
+        }
+        finally
+        {
+            Array.Clear(receivers, 0, count);
+            System.Buffers.ArrayPool<EventReceiverInfo>.Shared.Return(receivers);
         }
     }
 
