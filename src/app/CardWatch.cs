@@ -36,8 +36,8 @@ public sealed class CardWatch : Behavior
         Attach();
         if (InGameLayer<DealerLayer>.Instance is not { IsAlive: true } dealer)
             return;
-        foreach (var deck in dealer.deckList)
-            WatchDeck(deck);
+        for (var i = 0; i < dealer.deckList.Count; i++)
+            WatchDeck(dealer.deckList[i], i);
         ChooseOpenCard(dealer.myDeck);
     }
 
@@ -77,21 +77,31 @@ public sealed class CardWatch : Behavior
     private static readonly string[] s_months = Enumerable.Range(1, 10).Select(m => $"{m}월").ToArray();
     private static readonly string[] s_faceUp = s_months.Select(m => m + " (face up)").ToArray();
 
-    private void WatchDeck(Deck deck)
+    private void WatchDeck(Deck deck, int place)
     {
-        foreach (var card in deck.cardList)
+        var cards = deck.cardList;
+        for (var i = 0; i < cards.Count; i++)
         {
-            // A card is read once it rests: no motion left on it, fully shown.
-            if (card.alpha < 1 || GLKTween.isTweening(card.Owner))
-                continue;
-            if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
-                _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
+            var card = cards[i];
             var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? Month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
+            var openNew = card.openCard && !card.isBack && !_showdown && !_openSeen.Contains(card);
+            // A card already read as it shows now has nothing to print, resting or not: its motion is not looked at.
+            if (!openNew && IsShown(place, i, card, face))
+                continue;
+            // A card is read once it rests: no motion left on it, fully shown.
+            if (card.alpha < 1 || GLKTween.isTweening(card.Owner))
+                continue;
+            if (openNew)
+            {
+                _openSeen.Add(card);
+                _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
+            }
             if (_shown.TryGetValue(card, out var was) && was == face)
                 continue;
             _shown[card] = face;
+            _written++;
             if (_showdown)
                 continue;
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
@@ -111,11 +121,33 @@ public sealed class CardWatch : Behavior
         _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");
     }
 
+    // What the card at each place of each deck was last found read as, while nothing was written since: a
+    // quiet frame compares a card with its place's entry instead of looking it up.
+    private (Card? card, string? face, int written)[][] _places = [];
+    private int _written;
+
+    private bool IsShown(int place, int index, Card card, string face)
+    {
+        if (place >= _places.Length)
+            Array.Resize(ref _places, place + 1);
+        ref var deck = ref _places[place];
+        if (deck == null || index >= deck.Length)
+            Array.Resize(ref deck, Math.Max(index + 1, 4));
+        ref var entry = ref deck[index];
+        if (entry.written == _written && ReferenceEquals(entry.card, card) && entry.face == face)
+            return true;
+        if (!_shown.TryGetValue(card, out var was) || was != face)
+            return false;
+        entry = (card, face, _written);
+        return true;
+    }
+
     private static bool IsThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;
 
     public void OBB_RecvNtfFirstDealCard()
     {
         _shown.Clear();
+        _written++;
         _openSeen.Clear();
         _opened.Clear();
         _showdown = false;
@@ -138,6 +170,7 @@ public sealed class CardWatch : Behavior
     public void OBB_RecvNtfUserDataListUpdate()
     {
         _shown.Clear();
+        _written++;
         _print("cards: the table is rebuilt");
     }
 }
