@@ -57,7 +57,8 @@ public sealed class CardWatch : Behavior
     private void Attach()
     {
         var subject = Shared.roomSubject;
-        if (subject == null || !subject.IsAlive || subject == _subject)
+        // The subject already heard is not looked at again.
+        if (subject == null || subject == _subject || !subject.IsAlive)
             return;
         _subject = subject;
         var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
@@ -86,16 +87,35 @@ public sealed class CardWatch : Behavior
             var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? Month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
-            var openNew = card.openCard && !card.isBack && !_showdown && !_openSeen.Contains(card);
+            ref var entry = ref Place(place, i);
+            if (entry.written != _written || !ReferenceEquals(entry.card, card))
+                entry = (card, null, _written, false);
+            var openNew = false;
+            if (card.openCard && !card.isBack && !_showdown && !entry.openSeen)
+            {
+                if (_openSeen.Contains(card))
+                    entry.openSeen = true;
+                else
+                    openNew = true;
+            }
             // A card already read as it shows now has nothing to print, resting or not: its motion is not looked at.
-            if (!openNew && IsShown(place, i, card, face))
-                continue;
+            if (!openNew)
+            {
+                if (entry.face == face)
+                    continue;
+                if (_shown.TryGetValue(card, out var seen) && seen == face)
+                {
+                    entry.face = face;
+                    continue;
+                }
+            }
             // A card is read once it rests: no motion left on it, fully shown.
             if (card.alpha < 1 || GLKTween.isTweening(card.Owner))
                 continue;
             if (openNew)
             {
                 _openSeen.Add(card);
+                entry.openSeen = true;
                 _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
             }
             if (_shown.TryGetValue(card, out var was) && was == face)
@@ -107,11 +127,11 @@ public sealed class CardWatch : Behavior
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
             _print($"cards: {Who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
         }
-        if (!_showdown || _opened.Contains(deck.seat))
+        if (!_showdown || deck.cardList.Count < 2 || _opened.Contains(deck.seat))
             return;
-        // The seat's record is looked up only at the showdown, where it is read.
+        // The seat's record is looked up only at the showdown, where it is read, for a deck that can open.
         var player = deck.info;
-        if (player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
+        if (player == null || !player.IsLivePlayer())
             return;
         foreach (var c in deck.cardList)
             if (c.isBack || GLKTween.isTweening(c.Owner))
@@ -121,25 +141,20 @@ public sealed class CardWatch : Behavior
         _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");
     }
 
-    // What the card at each place of each deck was last found read as, while nothing was written since: a
-    // quiet frame compares a card with its place's entry instead of looking it up.
-    private (Card? card, string? face, int written)[][] _places = [];
+    // What was last found of the card at each place of each deck, while nothing was written since (the face
+    // it was read as, that its open card was told): a quiet frame compares a card with its place's entry
+    // instead of looking it up.
+    private (Card? card, string? face, int written, bool openSeen)[][] _places = [];
     private int _written;
 
-    private bool IsShown(int place, int index, Card card, string face)
+    private ref (Card? card, string? face, int written, bool openSeen) Place(int place, int index)
     {
         if (place >= _places.Length)
             Array.Resize(ref _places, place + 1);
         ref var deck = ref _places[place];
         if (deck == null || index >= deck.Length)
             Array.Resize(ref deck, Math.Max(index + 1, 4));
-        ref var entry = ref deck[index];
-        if (entry.written == _written && ReferenceEquals(entry.card, card) && entry.face == face)
-            return true;
-        if (!_shown.TryGetValue(card, out var was) || was != face)
-            return false;
-        entry = (card, face, _written);
-        return true;
+        return ref deck[index];
     }
 
     private static bool IsThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;
