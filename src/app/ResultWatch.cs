@@ -24,6 +24,7 @@ public sealed class ResultWatch : Behavior
     private ChoiceRank? _choice;
     private int _pairsSeen;
     private readonly bool[] _winnerShown = new bool[5];
+    private readonly (WinnerResult? panel, EngineObject? owner)[] _winnerPanels = new (WinnerResult?, EngineObject?)[5];
     private bool _tableShown;
     private string _barMoney = "";
     private string _barText = "";
@@ -171,8 +172,11 @@ public sealed class ResultWatch : Behavior
         for (var seat = 0; seat < layer.winnerResult.Count && seat < _winnerShown.Length; seat++)
         {
             var panel = layer.winnerResult[seat];
-            // A hidden panel's marks are not looked at.
-            var shown = panel.Owner.ActiveSelf && (panel.highWinner is { ActiveSelf: true } || panel.normalWinner is { ActiveSelf: true });
+            // A panel's object is kept with it, so a hidden panel is read no further than its object.
+            ref var known = ref _winnerPanels[seat];
+            if (!ReferenceEquals(known.panel, panel))
+                known = (panel, panel.Owner);
+            var shown = known.owner!.ActiveSelf && (panel.highWinner is { ActiveSelf: true } || panel.normalWinner is { ActiveSelf: true });
             if (shown && !_winnerShown[seat])
             {
                 var high = panel.highWinner is { ActiveSelf: true };

@@ -79,6 +79,9 @@ public sealed partial class TableWatch : Behavior
 
     private void Act()
     {
+        // Nothing to do before the own turn or the round's end: the sender is not looked at.
+        if (!_ownTurn && (!_roundOver || _backPressed))
+            return;
         var shared = InGameShared.Instance;
         var sender = shared.roomScene?.sendMsg;
         if (sender == null)
