@@ -15,8 +15,17 @@ namespace Zevuz;
 public sealed class BettingWatch : Behavior
 {
     private Action<string> _print = _ => { };
-    private readonly Dictionary<string, string> _shown = new();
+    // The lines last made (none: not made since the bar came, or forgotten), and what they were made of.
+    private string? _buttonsLine;
+    private readonly SeatTexts _panelLines = new();
+    private string? _boardLine;
+    private string? _roomInfoLine;
+    private string? _alertTopLine;
+    private string? _alertBottomLine;
+    private string? _alertCenterLine;
+    private string? _rematchLine;
     private readonly ShownInputs _inputs = new();
+    private readonly ShownInputs _boxInputs = new();
     private bool _buttonsShown;
     private int _resultMarks;
     private int _effects;
@@ -70,9 +79,11 @@ public sealed class BettingWatch : Behavior
         if (bar != _bar)
         {
             _bar = bar;
-            _shown.Clear();
+            _buttonsLine = _boardLine = _roomInfoLine = _alertTopLine = _alertBottomLine = _alertCenterLine = _rematchLine = null;
+            _panelLines.Clear();
             _buttonsShown = false;
             _inputs.Clear();
+            _boxInputs.Clear();
             _resultMarks = 0;
             _effects = 0;
         }
@@ -88,14 +99,20 @@ public sealed class BettingWatch : Behavior
     {
         var any = false;
         foreach (var b in bar.mBetDic.Values)
-            any |= b.betEnabled;
+        {
+            if (b.betEnabled)
+            {
+                any = true;
+                break;
+            }
+        }
         if (!any)
         {
             // Between turns: forget the last turn's buttons (a quiet frame finds nothing to forget).
             if (_buttonsShown)
             {
                 _buttonsShown = false;
-                _shown.Remove("buttons");
+                _buttonsLine = null;
             }
             return;
         }
@@ -104,7 +121,7 @@ public sealed class BettingWatch : Behavior
             return;
         var enabled = bar.EnabledTexts();
         _buttonsShown = true;
-        if (!Changed("buttons", string.Join(", ", enabled)))
+        if (!Changed(ref _buttonsLine, string.Join(", ", enabled)))
             return;
         _print("buttons: " + string.Join(", ", enabled));
         foreach (var bet in new[] { Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
@@ -127,13 +144,17 @@ public sealed class BettingWatch : Behavior
         {
             var record = panel.info;
             var live = record != null && record.userData.GSN != Definition.NULL_GSN && panel.container?.ActiveSelf == true;
-            if (!_inputs.Changed(panel.seat, ShownInputs.Flag(live), record?.userData.nickName, panel.moneyText, panel.betMoneyText, ShownInputs.Flag(panel.wait?.ActiveSelf == true)))
+            // An empty or hidden seat has no line: its labels are not read.
+            var changed = live
+                ? _inputs.Changed(panel.seat, ShownInputs.Flag(true), record!.userData.nickName, panel.moneyText, panel.betMoneyText, ShownInputs.Flag(panel.wait?.ActiveSelf == true))
+                : _inputs.Changed(panel.seat, ShownInputs.Flag(false));
+            if (!changed)
                 continue;
-            var text = record == null || record.userData.GSN == Definition.NULL_GSN || panel.container?.ActiveSelf != true
+            var text = !live
                 ? ""
-                : $"{record.userData.nickName} {panel.moneyText}" + (panel.betMoneyText.Length > 0 ? $" bet {panel.betMoneyText}" : "")
+                : $"{record!.userData.nickName} {panel.moneyText}" + (panel.betMoneyText.Length > 0 ? $" bet {panel.betMoneyText}" : "")
                   + (panel.wait?.ActiveSelf == true ? " (waiting)" : "");
-            if (Changed(SeatKeys.Of("seat", panel.seat), text) && text.Length > 0)
+            if (_panelLines.Changed(panel.seat, text) && text.Length > 0)
                 _print($"panel {panel.seat}: {text}");
         }
     }
@@ -143,11 +164,15 @@ public sealed class BettingWatch : Behavior
         var board = PotBoardLayer.Instance;
         if (board == null)
             return;
-        if (!_inputs.Changed("board", ShownInputs.Flag(board.potBoard?.ActiveSelf == true), board.potMoney?.Text, board.callMoney?.Text, ShownInputs.Flag(board.centerMsg?.ActiveSelf == true)))
+        // The amounts are read only while the board shows them.
+        var changed = board.potBoard?.ActiveSelf == true
+            ? _boxInputs.Changed(BoardBox, ShownInputs.Flag(true), board.potMoney?.Text, board.callMoney?.Text)
+            : _boxInputs.Changed(BoardBox, ShownInputs.Flag(false), ShownInputs.Flag(board.centerMsg?.ActiveSelf == true));
+        if (!changed)
             return;
         var text = board.potBoard?.ActiveSelf == true ? $"pot {board.potMoney?.Text}, call {board.callMoney?.Text}"
             : board.centerMsg?.ActiveSelf == true ? "centre message" : "";
-        if (Changed("board", text) && text.Length > 0)
+        if (Changed(ref _boardLine, text) && text.Length > 0)
             _print("pot board: " + text);
     }
 
@@ -156,22 +181,27 @@ public sealed class BettingWatch : Behavior
         var layer = PopupLayer.Instance;
         if (layer == null)
             return;
-        if (layer.roomInfo is { } info && Changed("roomInfo", info.isOpen ? $"{info.guideText?.Text} | {info.infoText?.Text}" : "") && info.isOpen)
+        // A popup's line is made only when its texts changed; a closed one's labels are not read.
+        if (layer.roomInfo is { } info && Opened(RoomInfoBox, info.isOpen, info.isOpen ? info.guideText?.Text : null, info.isOpen ? info.infoText?.Text : null)
+            && Changed(ref _roomInfoLine, info.isOpen ? $"{info.guideText?.Text} | {info.infoText?.Text}" : "") && info.isOpen)
             _print($"room info: {info.guideText?.Text} | {info.infoText?.Text}");
-        if (layer.alertTop is { } top && Changed("alertTop", top.isOpen ? top.shownMessage + " " + top.shownMessage2 : "") && top.isOpen)
+        if (layer.alertTop is { } top && Opened(AlertTopBox, top.isOpen, top.isOpen ? top.shownMessage : null, top.isOpen ? top.shownMessage2 : null)
+            && Changed(ref _alertTopLine, top.isOpen ? top.shownMessage + " " + top.shownMessage2 : "") && top.isOpen)
             _print($"alert top: {top.shownMessage} {top.shownMessage2}".TrimEnd());
-        if (layer.alertBottom is { } bottom && Changed("alertBottom", bottom.isOpen ? bottom.shownMessage : "") && bottom.isOpen)
+        if (layer.alertBottom is { } bottom && Opened(AlertBottomBox, bottom.isOpen, bottom.isOpen ? bottom.shownMessage : null, null)
+            && Changed(ref _alertBottomLine, bottom.isOpen ? bottom.shownMessage : "") && bottom.isOpen)
             _print("alert bottom: " + bottom.shownMessage);
-        if (layer.alertCenter is { } center && Changed("alertCenter", center.isOpen ? center.shownMessage1 + center.shownMessage2 : "") && center.isOpen)
+        if (layer.alertCenter is { } center && Opened(AlertCenterBox, center.isOpen, center.isOpen ? center.shownMessage1 : null, center.isOpen ? center.shownMessage2 : null)
+            && Changed(ref _alertCenterLine, center.isOpen ? center.shownMessage1 + center.shownMessage2 : "") && center.isOpen)
             _print($"alert centre: {ShownText.OneLine(center.shownMessage1)} {ShownText.OneLine(center.shownMessage2)}".TrimEnd());
-        if (layer.rematchChoice is { isOpen: true } rematch && Changed("rematch", rematch.entryMoney?.Text + rematch.callMoney?.Text))
+        if (layer.rematchChoice is { isOpen: true } rematch && Changed(ref _rematchLine, rematch.entryMoney?.Text + rematch.callMoney?.Text))
         {
             _print($"rematch offer: {rematch.entryMoney?.Text}, {rematch.callMoney?.Text}; player joins");
             rematch.OBB_OnConfirm();
         }
         else if (layer.rematchChoice is { isOpen: false })
         {
-            _shown.Remove("rematch");
+            _rematchLine = null;
         }
     }
 
@@ -188,11 +218,22 @@ public sealed class BettingWatch : Behavior
                     _print("mark " + effects.played[_effects]);
     }
 
-    private bool Changed(string key, string text)
+    // The boxes' slots in what their lines were made of.
+    private const int BoardBox = 0;
+    private const int RoomInfoBox = 1;
+    private const int AlertTopBox = 2;
+    private const int AlertBottomBox = 3;
+    private const int AlertCenterBox = 4;
+
+    // True when the box opened, closed or changed its texts since the last look: its line is made again only then.
+    private bool Opened(int box, bool open, string? text1, string? text2) =>
+        _boxInputs.Changed(box, ShownInputs.Flag(open), text1, text2);
+
+    private static bool Changed(ref string? shown, string text)
     {
-        if (_shown.TryGetValue(key, out var old) && old == text)
+        if (shown == text)
             return false;
-        _shown[key] = text;
+        shown = text;
         return true;
     }
 }

@@ -36,8 +36,8 @@ public sealed class CardWatch : Behavior
         Attach();
         if (InGameLayer<DealerLayer>.Instance is not { IsAlive: true } dealer)
             return;
-        foreach (var deck in dealer.deckList)
-            WatchDeck(deck);
+        for (var i = 0; i < dealer.deckList.Count; i++)
+            WatchDeck(dealer.deckList[i], i);
         ChooseOpenCard(dealer.myDeck);
     }
 
@@ -57,7 +57,8 @@ public sealed class CardWatch : Behavior
     private void Attach()
     {
         var subject = Shared.roomSubject;
-        if (subject == null || !subject.IsAlive || subject == _subject)
+        // The subject already heard is not looked at again.
+        if (subject == null || subject == _subject || !subject.IsAlive)
             return;
         _subject = subject;
         var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
@@ -77,38 +78,90 @@ public sealed class CardWatch : Behavior
     private static readonly string[] s_months = Enumerable.Range(1, 10).Select(m => $"{m}월").ToArray();
     private static readonly string[] s_faceUp = s_months.Select(m => m + " (face up)").ToArray();
 
-    private void WatchDeck(Deck deck)
+    private void WatchDeck(Deck deck, int place)
     {
-        foreach (var card in deck.cardList)
+        var cards = deck.cardList;
+        for (var i = 0; i < cards.Count; i++)
         {
-            // A card is read once it rests: no motion left on it, fully shown.
-            if (card.alpha < 1 || GLKTween.isTweening(card.Owner))
-                continue;
-            if (card.openCard && !card.isBack && !_showdown && _openSeen.Add(card))
-                _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
+            var card = cards[i];
             var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? Month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
+            ref var entry = ref Place(place, i);
+            if (entry.written != _written || !ReferenceEquals(entry.card, card))
+                entry = (card, null, _written, false);
+            var openNew = false;
+            if (card.openCard && !card.isBack && !_showdown && !entry.openSeen)
+            {
+                if (_openSeen.Contains(card))
+                    entry.openSeen = true;
+                else
+                    openNew = true;
+            }
+            // A card already read as it shows now has nothing to print, resting or not: its motion is not looked at.
+            if (!openNew)
+            {
+                if (entry.face == face)
+                    continue;
+                if (_shown.TryGetValue(card, out var seen) && seen == face)
+                {
+                    entry.face = face;
+                    continue;
+                }
+            }
+            // A card is read once it rests: no motion left on it, fully shown.
+            if (card.alpha < 1 || GLKTween.isTweening(card.Owner))
+                continue;
+            if (openNew)
+            {
+                _openSeen.Add(card);
+                entry.openSeen = true;
+                _print($"cards: {Who(deck.seat)}: open card {Month(card.id)}" + (deck.seat == 0 ? (_openChosen || !_selectDone ? " (chosen)" : " (the server's)") : ""));
+            }
             if (_shown.TryGetValue(card, out var was) && was == face)
                 continue;
             _shown[card] = face;
+            _written++;
             if (_showdown)
                 continue;
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
             _print($"cards: {Who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
         }
-        if (!_showdown || _opened.Contains(deck.seat))
+        if (!_showdown || deck.cardList.Count < 2 || (place < _openedPlaces.Length && _openedPlaces[place] is (true, var seat) && seat == deck.seat) || _opened.Contains(deck.seat))
             return;
-        // The seat's record is looked up only at the showdown, where it is read.
+        // The seat's record is looked up only at the showdown, where it is read, for a deck that can open.
         var player = deck.info;
-        if (player == null || !player.IsLivePlayer() || deck.cardList.Count < 2)
+        if (player == null || !player.IsLivePlayer())
             return;
         foreach (var c in deck.cardList)
             if (c.isBack || GLKTween.isTweening(c.Owner))
                 return;
         _opened.Add(deck.seat);
+        if (place >= _openedPlaces.Length)
+            Array.Resize(ref _openedPlaces, place + 1);
+        _openedPlaces[place] = (true, deck.seat);
         var text = player.rank.result_rankDeck.RankString ?? "";
         _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");
+    }
+
+    // What was last found of the card at each place of each deck, while nothing was written since (the face
+    // it was read as, that its open card was told): a quiet frame compares a card with its place's entry
+    // instead of looking it up.
+    private (Card? card, string? face, int written, bool openSeen)[][] _places = [];
+    private int _written;
+
+    // The places whose deck opened, with the deck's seat (one of the opened seats): the showdown's later
+    // frames pass them over without a lookup.
+    private (bool opened, int seat)[] _openedPlaces = [];
+
+    private ref (Card? card, string? face, int written, bool openSeen) Place(int place, int index)
+    {
+        if (place >= _places.Length)
+            Array.Resize(ref _places, place + 1);
+        ref var deck = ref _places[place];
+        if (deck == null || index >= deck.Length)
+            Array.Resize(ref deck, Math.Max(index + 1, 4));
+        return ref deck[index];
     }
 
     private static bool IsThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;
@@ -116,8 +169,10 @@ public sealed class CardWatch : Behavior
     public void OBB_RecvNtfFirstDealCard()
     {
         _shown.Clear();
+        _written++;
         _openSeen.Clear();
         _opened.Clear();
+        Array.Clear(_openedPlaces);
         _showdown = false;
         _selectDone = false;
         _openChosen = false;
@@ -138,6 +193,7 @@ public sealed class CardWatch : Behavior
     public void OBB_RecvNtfUserDataListUpdate()
     {
         _shown.Clear();
+        _written++;
         _print("cards: the table is rebuilt");
     }
 }

@@ -24,6 +24,7 @@ public sealed class ResultWatch : Behavior
     private ChoiceRank? _choice;
     private int _pairsSeen;
     private readonly bool[] _winnerShown = new bool[5];
+    private readonly (WinnerResult? panel, EngineObject? owner)[] _winnerPanels = new (WinnerResult?, EngineObject?)[5];
     private bool _tableShown;
     private string _barMoney = "";
     private string _barText = "";
@@ -111,7 +112,7 @@ public sealed class ResultWatch : Behavior
     // simple player takes the first offered choice), and the pair sent.
     private void WatchPair()
     {
-        var choice = PopupLayer.Instance?.choiceRank?.GetComponent<ChoiceRank>();
+        var choice = ChoiceOf(PopupLayer.Instance?.choiceRank);
         if (choice == null)
             return;
         if (!ReferenceEquals(choice, _choice))
@@ -119,17 +120,21 @@ public sealed class ResultWatch : Behavior
             _choice = choice;
             _pairsSeen = choice.sent.Count;
         }
-        var offered = choice.isShowing ? choice.rankList.Select(r => r.shownHand).Where(h => h != null).ToList() : [];
-        if (offered.Count > 0 && !_offerShown)
-        {
-            _offerShown = true;
-            _print("result: pairs offered: " + string.Join(", ", offered.Select(h => $"{Pair(h!.Deck)} ({h.RankString})")));
-            _print("player takes the first pair");
-            choice.OBB_SelectRank(0);
-        }
-        else if (!choice.isShowing)
+        if (!choice.isShowing)
         {
             _offerShown = false;
+        }
+        else if (!_offerShown)
+        {
+            // The pairs are listed only until the offer has been read.
+            var offered = choice.rankList.Select(r => r.shownHand).Where(h => h != null).ToList();
+            if (offered.Count > 0)
+            {
+                _offerShown = true;
+                _print("result: pairs offered: " + string.Join(", ", offered.Select(h => $"{Pair(h!.Deck)} ({h.RankString})")));
+                _print("player takes the first pair");
+                choice.OBB_SelectRank(0);
+            }
         }
         for (; _pairsSeen < choice.sent.Count; _pairsSeen++)
         {
@@ -141,6 +146,22 @@ public sealed class ResultWatch : Behavior
 
     private bool _offerShown;
 
+    private EngineObject? _choiceObject;
+    private ChoiceRank? _choiceFound;
+
+    // The pair panel's component, looked up again only when its object changes or the component found is gone.
+    private ChoiceRank? ChoiceOf(EngineObject? panel)
+    {
+        if (panel == null)
+            return null;
+        if (!ReferenceEquals(panel, _choiceObject) || _choiceFound is not { IsAlive: true })
+        {
+            _choiceObject = panel;
+            _choiceFound = panel.GetComponent<ChoiceRank>();
+        }
+        return _choiceFound;
+    }
+
     private static string Pair(IEnumerable<int>? cards) => string.Join(" ", (cards ?? []).Select(c => c is >= 0 and < 20 ? $"{c % 10 + 1}월" : "?"));
 
     private void WatchResults()
@@ -151,10 +172,14 @@ public sealed class ResultWatch : Behavior
         for (var seat = 0; seat < layer.winnerResult.Count && seat < _winnerShown.Length; seat++)
         {
             var panel = layer.winnerResult[seat];
-            var high = panel.highWinner is { ActiveSelf: true };
-            var shown = panel.Owner.ActiveSelf && (high || panel.normalWinner is { ActiveSelf: true });
+            // A panel's object is kept with it, so a hidden panel is read no further than its object.
+            ref var known = ref _winnerPanels[seat];
+            if (!ReferenceEquals(known.panel, panel))
+                known = (panel, panel.Owner);
+            var shown = known.owner!.ActiveSelf && (panel.highWinner is { ActiveSelf: true } || panel.normalWinner is { ActiveSelf: true });
             if (shown && !_winnerShown[seat])
             {
+                var high = panel.highWinner is { ActiveSelf: true };
                 var rank = high ? panel.highRank?.Text : panel.normalRank?.Text;
                 var money = high ? panel.highMoney?.Text : panel.normalMoney?.Text;
                 _print($"result: winner {Who(seat)}: {rank} {money}");

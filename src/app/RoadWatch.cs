@@ -165,35 +165,45 @@ public sealed class RoadWatch
 
     private void WatchPopups(bool errorsOnly = false)
     {
+        // The histories are read only when they grew: most looks find nothing new.
         var history = RVTPopup_0.History;
-        foreach (var opened in history.Since(_popups))
+        if (history.Total != _popups)
         {
-            if (errorsOnly && !s_errorKinds.Contains(opened.kind.ToString()))
-                continue;
-            _shown.Add(opened.popup.Owner);
-            PrintPopup(opened.kind.ToString(), opened.popup);
+            foreach (var opened in history.Since(_popups))
+            {
+                if (errorsOnly && !s_errorKinds.Contains(opened.kind.ToString()))
+                    continue;
+                _shown.Add(opened.popup.Owner);
+                PrintPopup(opened.kind.ToString(), opened.popup);
+            }
+            _popups = history.Total;
         }
-        _popups = history.Total;
         // The other popups (message boxes, error popups) as the scene's popup manager shows them.
-        foreach (var entry in PopupManager_0.Instance?.popupList ?? [])
+        if (PopupManager_0.Instance is { } manager)
         {
-            var name = s_globalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
-            if ((errorsOnly && !s_errorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
-                continue;
-            if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
-                PrintPopup(name, popup);
+            foreach (var entry in manager.popupList)
+            {
+                var name = s_globalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+                if ((errorsOnly && !s_errorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
+                    continue;
+                if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
+                    PrintPopup(name, popup);
+            }
         }
         // Those that found no screen to show on.
         var pending = GlobalPopup_0.PendingPopups;
-        foreach (var request in pending.Since(_globalPopups))
+        if (pending.Total != _globalPopups)
         {
-            var name = request.type.ToString();
-            if (errorsOnly && !s_errorKinds.Contains(name))
-                continue;
-            _print($"popup {name} (not shown): {request.parameter}");
-            StopOnError(name, [request.parameter]);
+            foreach (var request in pending.Since(_globalPopups))
+            {
+                var name = request.type.ToString();
+                if (errorsOnly && !s_errorKinds.Contains(name))
+                    continue;
+                _print($"popup {name} (not shown): {request.parameter}");
+                StopOnError(name, [request.parameter]);
+            }
+            _globalPopups = pending.Total;
         }
-        _globalPopups = pending.Total;
     }
 
     private void PrintPopup(string name, Popup_0 popup)

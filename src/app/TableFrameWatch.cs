@@ -19,7 +19,12 @@ namespace Zevuz;
 public sealed class TableFrameWatch : Behavior
 {
     private Action<string> _print = _ => { };
-    private readonly Dictionary<string, string> _shown = new();
+    // The lines last made, by seat where a line is a seat's: a quiet frame compares without building a key.
+    private readonly SeatTexts _timers = new();
+    private readonly SeatTexts _macroLines = new();
+    private readonly SeatTexts _emoticonLines = new();
+    private readonly SeatTexts _recordLines = new();
+    private string? _exitLine;
     private UILayer? _ui;
     private bool _tapped;
     private bool _exitPressed;
@@ -93,7 +98,7 @@ public sealed class TableFrameWatch : Behavior
         if (EffectLayer.Instance?.GetBetTimer(0) is not { mStarted: true })
             return false;
         // The bar must have shown and been printed first.
-        return !(s_current!._shown.TryGetValue("timer0", out var shown) && shown.Length > 0);
+        return s_current!._timers[0] is not { Length: > 0 };
     }
 
     protected override void Update()
@@ -104,8 +109,14 @@ public sealed class TableFrameWatch : Behavior
         if (ui != _ui)
         {
             _ui = ui;
-            _shown.Clear();
+            _timers.Clear();
+            _macroLines.Clear();
+            _emoticonLines.Clear();
+            _recordLines.Clear();
+            _exitLine = null;
             _recordInputs.Clear();
+            _recordAllIn.Clear();
+            Array.Clear(_emoticonNames);
             _tapped = _exitPressed = _macroSent = false;
         }
         TapSeat();
@@ -166,9 +177,8 @@ public sealed class TableFrameWatch : Behavior
         {
             var bar = effects.betTimers[seat];
             var text = bar.showTimer ? "shows" : "";
-            var key = SeatKeys.Of("timer", seat);
-            var wasShown = _shown.TryGetValue(key, out var before) && before.Length > 0;
-            if (!Changed(key, text) || (!bar.showTimer && !wasShown))
+            var wasShown = _timers[seat] is { Length: > 0 };
+            if (!_timers.Changed(seat, text) || (!bar.showTimer && !wasShown))
                 continue;
             _print(bar.showTimer
                 ? $"timer bar: seat {seat} {Nick(seat)} shows, {bar.mCountTime:0.0} s left{(bar.ticking ? ", ticking" : "")}"
@@ -182,22 +192,39 @@ public sealed class TableFrameWatch : Behavior
             return;
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
-            var line = _macros.Of(layer.macro, seat)?.text ?? "";
-            if (Changed(SeatKeys.Of("macro", seat), line) && line.Length > 0)
+            // A bubble has a line, and a slot plays, only while its object is active: a hidden slot's
+            // component is not looked at.
+            var line = Slot(layer.macro, seat) is { ActiveSelf: true } ? _macros.Of(layer.macro, seat)?.text ?? "" : "";
+            if (_macroLines.Changed(seat, line) && line.Length > 0)
                 _print($"chat bubble: seat {seat} {Nick(seat)} \"{line}\"");
-            var plays = _emoticons.Of(layer.emoticon, seat);
-            var name = plays?.showEmoticon != null && layer.IsPlayingEmoticon(seat)
-                ? $"type {plays.emoticonType} of {(plays.emoticonEffectCode.Length == 0 ? "the basic set" : $"set \"{plays.emoticonEffectCode}\"")}" : "";
-            if (Changed(SeatKeys.Of("emoticon", seat), name) && name.Length > 0)
+            var plays = Slot(layer.emoticon, seat) is { ActiveSelf: true } ? _emoticons.Of(layer.emoticon, seat) : null;
+            var name = plays?.showEmoticon != null ? EmoticonName(seat, plays) : "";
+            if (_emoticonLines.Changed(seat, name) && name.Length > 0)
                 _print($"emoticon: seat {seat} {Nick(seat)} {name}");
         }
+    }
+
+    private static EngineObject? Slot(List<EngineObject> slots, int seat) => seat < slots.Count ? slots[seat] : null;
+
+    // The name of what a seat's slot plays, made again only when the emoticon or its set changed.
+    private readonly (EmoticonPlays? plays, int type, string? code, string name)[] _emoticonNames = new (EmoticonPlays?, int, string?, string)[Definition.MAX_PLAYER_COUNT];
+
+    private string EmoticonName(int seat, EmoticonPlays plays)
+    {
+        ref var last = ref _emoticonNames[seat];
+        if (ReferenceEquals(last.plays, plays) && last.type == plays.emoticonType && ReferenceEquals(last.code, plays.emoticonEffectCode))
+            return last.name;
+        var name = $"type {plays.emoticonType} of {(plays.emoticonEffectCode.Length == 0 ? "the basic set" : $"set \"{plays.emoticonEffectCode}\"")}";
+        last = (plays, plays.emoticonType, plays.emoticonEffectCode, name);
+        return name;
     }
 
     private void ExitButton(UILayer ui)
     {
         var text = ui.exitButton is { isReserved: true } exit ? exit.reservedText?.Text ?? "" : "";
-        if (Changed("exit", text) && text.Length > 0)
+        if (_exitLine != text && text.Length > 0)
             _print($"exit button: \"{text}\"");
+        _exitLine = text;
     }
 
     private void Records(UILayer ui)
@@ -206,16 +233,21 @@ public sealed class TableFrameWatch : Behavior
             return;
         foreach (var panel in records.recordList)
         {
+            if (!panel.isShow)
+            {
+                // A hidden card has no line: its labels are not read, and once shown again it is read afresh.
+                if (_recordInputs.Changed(panel.seat, ShownInputs.Flag(false)))
+                    _recordLines.Changed(panel.seat, "");
+                continue;
+            }
             // The card's line is made again only when one of its labels' texts changed.
-            var labels = _recordInputs.Changed(SeatKeys.Of("record", panel.seat), ShownInputs.Flag(panel.isShow), panel.winLose?.Text, panel.winRate?.Text,
+            var labels = _recordInputs.Changed(panel.seat, ShownInputs.Flag(true), panel.winLose?.Text, panel.winRate?.Text,
                 panel.currentMoney?.Text, panel.maxMoney?.Text, panel.madeWinRate?.Text);
-            var allIn = _recordInputs.Changed(SeatKeys.Of("recordAllin", panel.seat), panel.allinCount?.Text);
+            var allIn = _recordAllIn.Changed(panel.seat, panel.allinCount?.Text);
             if (!labels && !allIn)
                 continue;
-            var text = panel.isShow
-                ? string.Join(" / ", new[] { panel.winLose, panel.winRate, panel.currentMoney, panel.maxMoney, panel.madeWinRate, panel.allinCount }.Select(l => l?.Text ?? ""))
-                : "";
-            if (Changed(SeatKeys.Of("record", panel.seat), text) && text.Length > 0)
+            var text = string.Join(" / ", new[] { panel.winLose, panel.winRate, panel.currentMoney, panel.maxMoney, panel.madeWinRate, panel.allinCount }.Select(l => l?.Text ?? ""));
+            if (_recordLines.Changed(panel.seat, text) && text.Length > 0)
                 _print($"record card: seat {panel.seat} {Nick(panel.seat)}: {text}");
         }
     }
@@ -223,13 +255,6 @@ public sealed class TableFrameWatch : Behavior
     // The chat slots' components, looked up once per slot object rather than every frame.
     private readonly SlotComponents<MacroMsg> _macros = new();
     private readonly ShownInputs _recordInputs = new();
+    private readonly ShownInputs _recordAllIn = new();
     private readonly SlotComponents<EmoticonPlays> _emoticons = new();
-
-    private bool Changed(string key, string text)
-    {
-        if (_shown.TryGetValue(key, out var old) && old == text)
-            return false;
-        _shown[key] = text;
-        return true;
-    }
 }

@@ -61,7 +61,8 @@ public sealed partial class TableWatch : Behavior
     {
         var shared = InGameShared.Instance;
         var subject = shared.roomSubject;
-        if (subject == null || !subject.IsAlive || subject == _subject || shared.playersInfo.Count == 0)
+        // The subject already heard is not looked at again.
+        if (subject == null || subject == _subject || !subject.IsAlive || shared.playersInfo.Count == 0)
             return;
         _subject = subject;
         var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
@@ -78,6 +79,9 @@ public sealed partial class TableWatch : Behavior
 
     private void Act()
     {
+        // Nothing to do before the own turn or the round's end: the sender is not looked at.
+        if (!_ownTurn && (!_roundOver || _backPressed))
+            return;
         var shared = InGameShared.Instance;
         var sender = shared.roomScene?.sendMsg;
         if (sender == null)
