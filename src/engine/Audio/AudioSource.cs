@@ -33,7 +33,7 @@ public sealed class AudioSource : Component
     private double Now => Host.Time.UnscaledTime;
 
     /// <summary>True while the clip is due or sounding, or a one-shot still sounds.</summary>
-    public bool IsPlaying => IsAlive && (ClipPlaying || OneShotSounds());
+    public bool IsPlaying => IsAlive && (ClipPlaying || _oneShots.Any(o => o.EndTime > Now));
 
     /// <summary>True while the clip itself (not a one-shot) is waiting for its delay or sounding.</summary>
     public bool ClipPlaying
@@ -58,16 +58,6 @@ public sealed class AudioSource : Component
             var played = (Now - _startTime) * Math.Abs(Pitch);
             return Loop && Clip!.Length > 0 ? played % Clip.Length : played;
         }
-    }
-
-    // A loop, not a query: players ask every frame, and the query's closure is an allocation each time.
-    private bool OneShotSounds()
-    {
-        var now = Now;
-        foreach (var o in _oneShots)
-            if (o.EndTime > now)
-                return true;
-        return false;
     }
 
     /// <summary>The one-shots that still sound.</summary>

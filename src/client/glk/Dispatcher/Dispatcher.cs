@@ -12,8 +12,6 @@ public class Dispatcher : SingletonMono<Dispatcher>
 
     private readonly object _lockObject = new();
     private readonly Queue<Action> _actions = new();
-    // The queue's length, read without the lock by the drain.
-    private int _queued;
     private Thread? _mainThread;
     private volatile bool _stopped;
 
@@ -80,10 +78,6 @@ public class Dispatcher : SingletonMono<Dispatcher>
     /// </summary>
     protected override void Update()
     {
-        // Most frames nothing was handed over: no lock. Work queued while this reads runs at the next
-        // frame, as it would had it come just after the drain.
-        if (Volatile.Read(ref _queued) == 0)
-            return;
         lock (_lockObject)
         {
             while (_actions.Count > 0)
@@ -91,7 +85,6 @@ public class Dispatcher : SingletonMono<Dispatcher>
                 var action = _actions.Dequeue();
                 action();
             }
-            Volatile.Write(ref _queued, 0);
         }
     }
 
@@ -106,10 +99,7 @@ public class Dispatcher : SingletonMono<Dispatcher>
     private void Enqueue(Action action)
     {
         lock (_lockObject)
-        {
             _actions.Enqueue(action);
-            Volatile.Write(ref _queued, _actions.Count);
-        }
     }
 
     private sealed class Waiter(Action action)
