@@ -127,7 +127,7 @@ public sealed class CardWatch : Behavior
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
             _print($"cards: {Who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
         }
-        if (!_showdown || deck.cardList.Count < 2 || (place < _openedPlaces.Length && _openedPlaces[place] is (true, var seat) && seat == deck.seat) || _opened.Contains(deck.seat))
+        if (!_showdown || deck.cardList.Count < 2 || _opened.Contains(deck.seat))
             return;
         // The seat's record is looked up only at the showdown, where it is read, for a deck that can open.
         var player = deck.info;
@@ -137,9 +137,6 @@ public sealed class CardWatch : Behavior
             if (c.isBack || GLKTween.isTweening(c.Owner))
                 return;
         _opened.Add(deck.seat);
-        if (place >= _openedPlaces.Length)
-            Array.Resize(ref _openedPlaces, place + 1);
-        _openedPlaces[place] = (true, deck.seat);
         var text = player.rank.result_rankDeck.RankString ?? "";
         _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");
     }
@@ -149,10 +146,6 @@ public sealed class CardWatch : Behavior
     // instead of looking it up.
     private (Card? card, string? face, int written, bool openSeen)[][] _places = [];
     private int _written;
-
-    // The places whose deck opened, with the deck's seat (one of the opened seats): the showdown's later
-    // frames pass them over without a lookup.
-    private (bool opened, int seat)[] _openedPlaces = [];
 
     private ref (Card? card, string? face, int written, bool openSeen) Place(int place, int index)
     {
@@ -172,7 +165,6 @@ public sealed class CardWatch : Behavior
         _written++;
         _openSeen.Clear();
         _opened.Clear();
-        Array.Clear(_openedPlaces);
         _showdown = false;
         _selectDone = false;
         _openChosen = false;
