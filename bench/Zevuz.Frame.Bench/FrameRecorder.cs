@@ -96,11 +96,16 @@ internal sealed class FrameRecorder : IFrameProbe
 
     public ThreadShares Threads { get; } = new();
 
+    /// <summary>The bare loops run so far, in order.</summary>
+    public List<BareSlice> BareSlices { get; } = new();
+
     /// <summary>The floor: an empty loop body paced at 60 frames a second by Thread.Sleep, measured the same way.</summary>
-    public void RunBareLoop(double seconds)
+    public void RunBareLoop(double seconds, string label)
     {
         _sceneFrame = 0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        var mainCpu = ThreadCpu.Now();
+        var processCpu = Environment.CpuUsage.TotalTime.TotalSeconds;
         var next = 0.0;
         while (clock.Elapsed.TotalSeconds < seconds)
         {
@@ -116,6 +121,11 @@ internal sealed class FrameRecorder : IFrameProbe
             _sceneFrame++;
             next = Math.Max(next, began) + EngineHost.FrameSeconds;
         }
+        BareSlices.Add(new BareSlice(
+            label,
+            clock.Elapsed.TotalSeconds,
+            ThreadCpu.Now() - mainCpu,
+            Environment.CpuUsage.TotalTime.TotalSeconds - processCpu));
     }
 
     private void Add(Phase phase, double cost, double cpu, long allocated)
@@ -134,4 +144,12 @@ internal sealed class FrameRecorder : IFrameProbe
         s.BeganUtc = _beganUtc;
         s.EndedUtc = DateTime.UtcNow;
     }
+}
+
+/// <summary>One bare loop: its wall time, its thread's CPU (sleeps and wake-ups included) and the process's.</summary>
+internal readonly record struct BareSlice(string Label, double Seconds, double MainCpu, double ProcessCpu)
+{
+    public double MainShare => MainCpu / Seconds;
+
+    public double ProcessShare => ProcessCpu / Seconds;
 }

@@ -11,8 +11,9 @@ if (args.Length > 0 && args[0] == "decode")
 }
 
 // The app's road run several times in this one process (the simulated servers in it too), every real-time
-// frame measured by the engine's frame probe, beside a bare 60 fps Thread.Sleep loop run first in the same
-// process. The first road is a first run (just-in-time compilation, first loads); the later ones are warm.
+// frame measured by the engine's frame probe, beside a bare 60 fps Thread.Sleep loop run in the same process
+// first and after each road. The first road is a first run (just-in-time compilation, first loads); the later
+// ones are warm.
 var roads = 3;
 var rounds = 3;
 var bareSeconds = 10.0;
@@ -69,8 +70,8 @@ if (!ThreadCpu.Available)
 
 var recorder = new FrameRecorder { LastRoad = roads };
 var roadStartedUtc = DateTime.MinValue;
-Console.WriteLine($"bare 60 fps loop: {bareSeconds:0.#} s");
-recorder.RunBareLoop(bareSeconds);
+Console.WriteLine($"bare 60 fps loop: {bareSeconds:0.#} s, first and after each road");
+recorder.RunBareLoop(bareSeconds, "before the first road");
 for (var road = 1; road <= roads; road++)
 {
     recorder.Road = road;
@@ -98,6 +99,11 @@ for (var road = 1; road <= roads; road++)
         Console.WriteLine(transcript.ToString());
         return 1;
     }
+    // The bare loop again beside the warm roads: what a wake-up costs moves with the machine over minutes, so
+    // the floor is measured through the same stretch of time as the roads it is set against. A second's rest
+    // first lets the road's last threads end.
+    Thread.Sleep(1000);
+    recorder.RunBareLoop(bareSeconds, $"after road {road}");
 }
 
 var samples = recorder.Samples.ToArray();
@@ -105,7 +111,7 @@ var samples = recorder.Samples.ToArray();
 var bare = FrameStats.Of(samples, s => s.Phase == Phase.Bare);
 var rows = new List<(string name, FrameStats stats)>
 {
-    ("bare 60 fps loop (floor)", bare),
+    ("bare 60 fps loops", bare),
     ("first road, lobby", FrameStats.Of(samples, s => s.Road == 1 && s.Phase == Phase.Lobby && s.SceneFrame > 0)),
     ("first road, table", FrameStats.Of(samples, s => s.Road == 1 && s.Phase == Phase.Table && s.SceneFrame > 0)),
     ("first road, scenes' first", FrameStats.Of(samples, s => s.Road == 1 && s.Phase is Phase.Lobby or Phase.Table && s.SceneFrame == 0)),
@@ -120,6 +126,16 @@ Console.WriteLine();
 Console.WriteLine(FrameStats.Header);
 foreach (var (name, stats) in rows)
     Console.WriteLine(stats.Row(name));
+
+// The floor the warm table is set against: the bare loops after the first road's end, by their thread's CPU
+// alone (sleeps and wake-ups: the loop's whole cost), so that no work a road left running counts in it.
+Console.WriteLine();
+Console.WriteLine("bare loops: share of a core (the loop's thread; the process)");
+foreach (var slice in recorder.BareSlices)
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {slice.Label,-22} {slice.Seconds,5:0.0} s  {slice.MainShare,7:P3}  {slice.ProcessShare,7:P3}"));
+var floorSlices = recorder.BareSlices.Skip(1).ToList();
+var floor = floorSlices.Count > 0 ? floorSlices.Sum(s => s.MainCpu) / floorSlices.Sum(s => s.Seconds) : double.NaN;
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  floor (after the roads, the loop's thread) {floor:P3}"));
 
 if (recorder.Threads.Lines.Count > 0)
 {
@@ -178,8 +194,8 @@ if (roads > 1)
     Report("warm lobby: allocated per frame (median; mean)", $"{FrameStats.Bytes(lobby.MedianBytes)}; {FrameStats.Bytes(lobby.MeanBytes)}", "at most 1 KiB", lobby.MedianBytes <= 1024);
     Report("warm table: allocated per frame (median; mean)", $"{FrameStats.Bytes(table.MedianBytes)}; {FrameStats.Bytes(table.MeanBytes)}", "at most 1 KiB", table.MedianBytes <= 1024);
     Report("warm table: mean frame cost", $"{Ms(table.MeanMs)} ({table.MeanMs / FrameStats.BudgetMs:P2} of the budget)", "at most 0.25 ms, 1.5% of the budget", table.MeanMs <= 0.25);
-    var ratio = table.ProcessCpuShare / bare.ProcessCpuShare;
-    Report("warm table: process CPU over the bare loop's", string.Create(CultureInfo.InvariantCulture, $"{ratio:0.0}x"), "at most 4x", ratio <= 4);
+    var ratio = table.ProcessCpuShare / floor;
+    Report("warm table: process CPU over the bare loops' floor", string.Create(CultureInfo.InvariantCulture, $"{ratio:0.0}x ({table.ProcessCpuShare:P2} over {floor:P2})"), "at most 4x", ratio <= 4);
 }
 return 0;
 
