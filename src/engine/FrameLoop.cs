@@ -16,13 +16,14 @@ internal sealed class FrameLoop
     private readonly List<(string Name, FrameSlot Slot, Action Run)> _phases = new();
     private Action[] _beforeLateUpdate = [];
 
-    private readonly Func<double> _realNow;
+    // None: the stopwatch, read without a delegate (the real-time loop reads it every frame).
+    private readonly Func<double>? _realNow;
     private readonly Action<TimeSpan> _realSleep;
 
     internal FrameLoop(EngineHost host)
     {
         _host = host;
-        _realNow = host.Options.RealClock ?? (static () => Stopwatch.GetElapsedTime(s_origin).TotalSeconds);
+        _realNow = host.Options.RealClock;
         _realSleep = host.Options.RealSleep ?? Thread.Sleep;
     }
 
@@ -93,38 +94,43 @@ internal sealed class FrameLoop
 
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
-        var started = _realNow();
-        double Elapsed() => _realNow() - started;
+        var started = RealNow();
+        double Elapsed() => RealNow() - started;
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
         var lastTick = 0.0;
         var nextFrame = double.NaN;
+        // The clock as the last frame ended: the time-out and the sleep need no fresher reading, the tick does.
+        var ended = double.NaN;
         while (true)
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
                 return true;
-            var now = Elapsed();
+            var now = double.IsNaN(ended) ? Elapsed() : ended;
             if (cancel.IsCancellationRequested || now >= timeoutSeconds)
                 return false;
             if (nextFrame > now)
-            {
                 _realSleep(TimeSpan.FromSeconds(nextFrame - now));
+            if (!double.IsNaN(ended) || nextFrame > now)
                 now = Elapsed();
-            }
             // A frame that starts within half a frame of its tick takes the tick's time, as a display's
             // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
             // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
             var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
             var probe = _host.FrameProbe;
             probe?.FrameBegins();
-            var began = Elapsed();
+            // Without a probe nothing ran since the reading above.
+            var began = probe == null ? now : Elapsed();
             StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
-            LastFrameCost = Elapsed() - began;
+            ended = Elapsed();
+            LastFrameCost = ended - began;
             probe?.FrameEnded(LastFrameCost);
             lastTick = tick;
             nextFrame = tick + EngineHost.FrameSeconds;
         }
     }
+
+    private double RealNow() => _realNow is { } clock ? clock() : Stopwatch.GetElapsedTime(s_origin).TotalSeconds;
 
     /// <summary>One frame's phases, in order; a new per-frame facility takes its place here.</summary>
     private void RunPhases(double seconds)

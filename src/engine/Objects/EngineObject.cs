@@ -101,6 +101,9 @@ public sealed class EngineObject
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>The host's tweens of this object not yet done; kept by the tween runner.</summary>
+    internal int TweensRunning { get; set; }
+
     internal List<EngineObject> ChildList => _children;
 
     internal List<Component> ComponentList => _components;
