@@ -9,15 +9,16 @@ namespace Zevuz.Engine;
 /// </summary>
 internal sealed class FrameLoop
 {
-    private static readonly long s_origin = Stopwatch.GetTimestamp();
-
     private readonly EngineHost _host;
 
     private readonly List<(string Name, FrameSlot Slot, Action Run)> _phases = new();
     private Action[] _beforeLateUpdate = [];
 
-    // None: the stopwatch, read without a delegate (the real-time loop reads it every frame).
+    // None: the stopwatch, read without a delegate (the real-time loop reads it every frame), in seconds
+    // since this loop was made.
     private readonly Func<double>? _realNow;
+    private readonly long _origin = Stopwatch.GetTimestamp();
+    private readonly double _secondsPerTick = 1.0 / Stopwatch.Frequency;
     private readonly Action<TimeSpan> _realSleep;
 
     internal FrameLoop(EngineHost host)
@@ -95,7 +96,6 @@ internal sealed class FrameLoop
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
         var started = RealNow();
-        double Elapsed() => RealNow() - started;
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
         var lastTick = 0.0;
@@ -106,13 +106,13 @@ internal sealed class FrameLoop
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
                 return true;
-            var now = double.IsNaN(ended) ? Elapsed() : ended;
+            var now = double.IsNaN(ended) ? RealNow() - started : ended;
             if (cancel.IsCancellationRequested || now >= timeoutSeconds)
                 return false;
             if (nextFrame > now)
                 _realSleep(TimeSpan.FromSeconds(nextFrame - now));
             if (!double.IsNaN(ended) || nextFrame > now)
-                now = Elapsed();
+                now = RealNow() - started;
             // A frame that starts within half a frame of its tick takes the tick's time, as a display's
             // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
             // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
@@ -120,9 +120,9 @@ internal sealed class FrameLoop
             var probe = _host.FrameProbe;
             probe?.FrameBegins();
             // Without a probe nothing ran since the reading above.
-            var began = probe == null ? now : Elapsed();
+            var began = probe == null ? now : RealNow() - started;
             StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
-            ended = Elapsed();
+            ended = RealNow() - started;
             LastFrameCost = ended - began;
             probe?.FrameEnded(LastFrameCost);
             lastTick = tick;
@@ -130,7 +130,7 @@ internal sealed class FrameLoop
         }
     }
 
-    private double RealNow() => _realNow is { } clock ? clock() : Stopwatch.GetElapsedTime(s_origin).TotalSeconds;
+    private double RealNow() => _realNow is { } clock ? clock() : (Stopwatch.GetTimestamp() - _origin) * _secondsPerTick;
 
     /// <summary>One frame's phases, in order; a new per-frame facility takes its place here.</summary>
     private void RunPhases(double seconds)
