@@ -172,6 +172,14 @@ public sealed class EngineHost : IDisposable
 
     internal LifeCycle Life { get; }
 
+    /// <summary>
+    /// Moves on at every change of an object's parent and of the components an object has (one added, one
+    /// destroyed): what was found up an object's parents holds while it stays the same.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion = unchecked(HierarchyVersion + 1);
+
     internal ObjectCopier Copier { get; }
 
     internal ObjectSearch Search { get; }

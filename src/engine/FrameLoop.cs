@@ -9,20 +9,22 @@ namespace Zevuz.Engine;
 /// </summary>
 internal sealed class FrameLoop
 {
-    private static readonly long s_origin = Stopwatch.GetTimestamp();
-
     private readonly EngineHost _host;
 
     private readonly List<(string Name, FrameSlot Slot, Action Run)> _phases = new();
     private Action[] _beforeLateUpdate = [];
 
-    private readonly Func<double> _realNow;
+    // None: the stopwatch, read without a delegate (the real-time loop reads it every frame), in seconds
+    // since this loop was made.
+    private readonly Func<double>? _realNow;
+    private readonly long _origin = Stopwatch.GetTimestamp();
+    private readonly double _secondsPerTick = 1.0 / Stopwatch.Frequency;
     private readonly Action<TimeSpan> _realSleep;
 
     internal FrameLoop(EngineHost host)
     {
         _host = host;
-        _realNow = host.Options.RealClock ?? (static () => Stopwatch.GetElapsedTime(s_origin).TotalSeconds);
+        _realNow = host.Options.RealClock;
         _realSleep = host.Options.RealSleep ?? Thread.Sleep;
     }
 
@@ -93,38 +95,42 @@ internal sealed class FrameLoop
 
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
-        var started = _realNow();
-        double Elapsed() => _realNow() - started;
+        var started = RealNow();
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
         var lastTick = 0.0;
         var nextFrame = double.NaN;
+        // The clock as the last frame ended: the time-out and the sleep need no fresher reading, the tick does.
+        var ended = double.NaN;
         while (true)
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
                 return true;
-            var now = Elapsed();
+            var now = double.IsNaN(ended) ? RealNow() - started : ended;
             if (cancel.IsCancellationRequested || now >= timeoutSeconds)
                 return false;
             if (nextFrame > now)
-            {
                 _realSleep(TimeSpan.FromSeconds(nextFrame - now));
-                now = Elapsed();
-            }
+            if (!double.IsNaN(ended) || nextFrame > now)
+                now = RealNow() - started;
             // A frame that starts within half a frame of its tick takes the tick's time, as a display's
             // vertical sync gives it: the sleep's early or late wake-up does not leak into the game's time,
             // so a wait of whole frames ends on the frame it falls due. A later frame takes its own time.
             var tick = double.IsNaN(nextFrame) || now >= nextFrame + EngineHost.FrameSeconds / 2 ? now : nextFrame;
             var probe = _host.FrameProbe;
             probe?.FrameBegins();
-            var began = Elapsed();
+            // Without a probe nothing ran since the reading above.
+            var began = probe == null ? now : RealNow() - started;
             StepFrame(Math.Min(tick - lastTick, EngineHost.MaxRealFrameSeconds));
-            LastFrameCost = Elapsed() - began;
+            ended = RealNow() - started;
+            LastFrameCost = ended - began;
             probe?.FrameEnded(LastFrameCost);
             lastTick = tick;
             nextFrame = tick + EngineHost.FrameSeconds;
         }
     }
+
+    private double RealNow() => _realNow is { } clock ? clock() : (Stopwatch.GetTimestamp() - _origin) * _secondsPerTick;
 
     /// <summary>One frame's phases, in order; a new per-frame facility takes its place here.</summary>
     private void RunPhases(double seconds)

@@ -237,6 +237,45 @@ public class RoutineTests : EngineTest
     }
 
     [Theory]
+    [InlineData("finished")]
+    [InlineData("stopped between frames")]
+    [InlineData("failed")]
+    public void An_ended_routine_is_let_go_after_the_next_pass(string how)
+    {
+        // One routine ends, in one way, while another goes on: the pass's sweep must see that one.
+        _worker.StartRoutine("Count", 100);
+        var ended = StartAndEnd(how);
+        Host.StepFrame();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(ended.IsAlive, how);
+    }
+
+    // Apart, so that no local of the test holds the routine.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference StartAndEnd(string how)
+    {
+        static IEnumerator Fails()
+        {
+            yield return null;
+            throw new InvalidOperationException("step failed");
+        }
+        var routine = how switch
+        {
+            "finished" => _worker.StartRoutine("Count", 1),
+            "failed" => _worker.StartRoutine(Fails()),
+            _ => _worker.StartRoutine("Count", 100),
+        };
+        Host.StepFrame();
+        if (how == "stopped between frames")
+            routine.Stop();
+        Assert.True(routine.IsDone, how);
+        return new(routine);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Routines_end_when_their_object_is_deactivated_or_destroyed(bool destroy)

@@ -14,6 +14,7 @@ public sealed class EngineObject
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private string _name;
+    private EngineObject? _parent;
 
     public EngineObject(string name = "Object", EngineObject? parent = null)
         : this(parent?.Host ?? EngineHost.Current, name, parent)
@@ -60,7 +61,15 @@ public sealed class EngineObject
     /// <summary>Local rotation as Euler angles in degrees (applied z, then x, then y).</summary>
     public Vector3 LocalEulerAngles { get; set; }
 
-    public EngineObject? Parent { get; private set; }
+    public EngineObject? Parent
+    {
+        get => _parent;
+        private set
+        {
+            _parent = value;
+            Host.HierarchyChanged();
+        }
+    }
 
     public EngineObject Root => Parent?.Root ?? this;
 
@@ -100,6 +109,9 @@ public sealed class EngineObject
     internal bool LayoutRootQueued { get; set; }
 
     internal bool IsDestroyed { get; private set; }
+
+    /// <summary>The host's tweens of this object not yet done; kept by the tween runner.</summary>
+    internal int TweensRunning { get; set; }
 
     internal List<EngineObject> ChildList => _children;
 

@@ -40,6 +40,7 @@ internal sealed class LifeCycle
     {
         var component = Component.Create(owner, type);
         owner.ComponentList.Add(component);
+        _host.HierarchyChanged();
         if (component is UI.UiRect rect)
             UI.UiRect.Added(rect);
         if (component is Behavior b)
@@ -437,6 +438,7 @@ internal sealed class LifeCycle
             DisableBehavior(b);
         EndComponent(c);
         c.Owner.ComponentList.Remove(c);
+        _host.HierarchyChanged();
         _host.Ui.Layout.ComponentChanged(c);
     }
 
@@ -466,5 +468,6 @@ internal sealed class LifeCycle
             _host.Calls.CancelAll(b);
         }
         c.IsDestroyed = true;
+        _host.HierarchyChanged();
     }
 }

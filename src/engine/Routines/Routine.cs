@@ -92,6 +92,7 @@ public sealed class Routine
                     if (_stack.Count == 0)
                     {
                         IsDone = true;
+                        _host.Routines.Ended();
                         return;
                     }
                     continue;
@@ -186,6 +187,7 @@ public sealed class Routine
         if (IsDone)
             return;
         IsDone = true;
+        _host.Routines.Ended();
         Error = error;
         if (error != null)
             _host.Log.Exception(error);

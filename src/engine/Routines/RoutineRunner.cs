@@ -8,6 +8,8 @@ internal sealed class RoutineRunner
 {
     private readonly EngineHost _host;
     private readonly List<Routine> _routines = new();
+    // A routine ended since the last sweep: most passes end none, and the sweep is skipped.
+    private bool _endedSinceSweep;
 
     public RoutineRunner(EngineHost host) => _host = host;
 
@@ -106,6 +108,13 @@ internal sealed class RoutineRunner
             if (ready)
                 r.Step();
         }
-        _routines.RemoveAll(static r => r.IsDone);
+        if (_endedSinceSweep)
+        {
+            _endedSinceSweep = false;
+            _routines.RemoveAll(static r => r.IsDone);
+        }
     }
+
+    /// <summary>Notes that a routine ended, so that the next pass sweeps the ended ones out.</summary>
+    internal void Ended() => _endedSinceSweep = true;
 }

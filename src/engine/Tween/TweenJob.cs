@@ -64,6 +64,9 @@ public sealed class TweenJob
 
     internal int CreatedFrame { get; }
 
+    /// <summary>Counted among its runner's running tweens and its owner's, until it ends or the runner drops it.</summary>
+    internal bool Counted { get; set; }
+
     private Action<Vector4>? Apply { get; }
 
     private Func<Vector4>? Read { get; }
@@ -81,6 +84,7 @@ public sealed class TweenJob
         if (IsDone)
             return;
         IsDone = true;
+        host.Tweens.Ended(this);
         if (callComplete && OnComplete is { } complete)
             host.Guard(complete);
     }

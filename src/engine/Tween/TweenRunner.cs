@@ -16,23 +16,15 @@ public sealed class TweenRunner
     private readonly List<TweenJob> _jobs = new();
     // Tweens ended from outside the frame's advance (a cancel), which it sweeps out.
     private bool _cancelledSinceSweep;
+    // The tweens not done, kept as they start and end: the count and the owners' counts are asked often.
+    private int _running;
 
     internal TweenRunner(EngineHost host) => _host = host;
 
     /// <summary>Room for simultaneous tweens; more are still run, with a warning.</summary>
     public int Capacity { get; private set; } = DefaultCapacity;
 
-    public int Count
-    {
-        get
-        {
-            var count = 0;
-            foreach (var j in _jobs)
-                if (!j.IsDone)
-                    count++;
-            return count;
-        }
-    }
+    public int Count => _running;
 
     public IReadOnlyList<TweenJob> Running => _jobs.Where(j => !j.IsDone).ToList();
 
@@ -46,16 +38,13 @@ public sealed class TweenRunner
         if (Count >= Capacity)
             _host.Log.Warning($"More than {Capacity} tweens at once.");
         _jobs.Add(job);
+        job.Counted = true;
+        owner.TweensRunning++;
+        _running++;
         return job;
     }
 
-    public bool IsTweening(EngineObject owner)
-    {
-        foreach (var j in _jobs)
-            if (!j.IsDone && j.Owner == owner)
-                return true;
-        return false;
-    }
+    public bool IsTweening(EngineObject owner) => owner.TweensRunning > 0 && owner.Host == _host;
 
     /// <summary>Stops every tween of the object; with <paramref name="callComplete"/> their completion callbacks run.</summary>
     public void Cancel(EngineObject owner, bool callComplete = false)
@@ -75,8 +64,20 @@ public sealed class TweenRunner
     /// <summary>Drops every tween without callbacks and the capacity setting.</summary>
     public void Reset()
     {
+        foreach (var j in _jobs)
+            Ended(j);
         _jobs.Clear();
         Capacity = DefaultCapacity;
+    }
+
+    /// <summary>A tween is done or dropped: it leaves the counts.</summary>
+    internal void Ended(TweenJob job)
+    {
+        if (!job.Counted)
+            return;
+        job.Counted = false;
+        job.Owner.TweensRunning--;
+        _running--;
     }
 
     internal void Advance(double deltaTime)

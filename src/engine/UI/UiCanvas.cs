@@ -10,8 +10,15 @@ namespace Zevuz.Engine.UI;
 public sealed class UiCanvas : Behavior
 {
     private UiRect? _rect;
+    // Whether a canvas is above this one, as found at the host's hierarchy version: the screen fit asks every frame.
+    private int _rootFoundAt;
+    private bool _isRoot;
 
-    public UiCanvas() => Host.Ui.AddCanvas(this);
+    public UiCanvas()
+    {
+        Host.Ui.AddCanvas(this);
+        _rootFoundAt = unchecked(Host.HierarchyVersion - 1);
+    }
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
 
@@ -31,7 +38,19 @@ public sealed class UiCanvas : Behavior
     // it stays the first one, and the screen fit asks every frame.
     public UiRect Rect => _rect is { IsDestroyed: false } rect ? rect : _rect = Owner.GetOrAddComponent<UiRect>();
 
-    public bool IsRootCanvas => Owner.Parent?.GetComponentInParent<UiCanvas>() == null;
+    public bool IsRootCanvas
+    {
+        get
+        {
+            var version = Host.HierarchyVersion;
+            if (_rootFoundAt != version)
+            {
+                _isRoot = Owner.Parent?.GetComponentInParent<UiCanvas>() == null;
+                _rootFoundAt = version;
+            }
+            return _isRoot;
+        }
+    }
 
     public UiCanvas RootCanvas
     {

@@ -231,7 +231,15 @@ public sealed class UiSystem
                 _host.Log.Exception(ex);
             }
         }
-        _canvases.RemoveAll(static c => c.IsDestroyed || !c.Owner.IsAlive);
+        // Swept only when one has gone: most frames none has.
+        foreach (var c in _canvases)
+        {
+            if (c.IsDestroyed || !c.Owner.IsAlive)
+            {
+                _canvases.RemoveAll(static c => c.IsDestroyed || !c.Owner.IsAlive);
+                break;
+            }
+        }
         Layout.Run();
     }
 

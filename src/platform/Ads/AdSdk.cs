@@ -46,6 +46,8 @@ public sealed class AdSdk
     private readonly List<string> _shows = [];
     private readonly List<AdCall> _calls = [];
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
+    // The pending answers' count, written under the lock: a frame with none takes neither the lock nor the clock.
+    private volatile int _pendingCount;
     private readonly HashSet<string> _loadedVideos = new(StringComparer.Ordinal);
     private readonly List<Exception> _errors = [];
     private JavaBridge? _java;
@@ -160,7 +162,7 @@ public sealed class AdSdk
     /// <summary>Answers that fell due by now run on the SDK's thread; the caller waits for them.</summary>
     public void Deliver()
     {
-        while (true)
+        while (_pendingCount > 0)
         {
             Action? next = null;
             lock (_lock)
@@ -181,6 +183,7 @@ public sealed class AdSdk
                 {
                     next = _pending[first].Work;
                     _pending.RemoveAt(first);
+                    _pendingCount = _pending.Count;
                 }
             }
             if (next == null)
@@ -220,7 +223,11 @@ public sealed class AdSdk
     /// <summary>Ends the SDK's thread and forgets what is pending.</summary>
     internal void Stop()
     {
-        lock (_lock) _pending.Clear();
+        lock (_lock)
+        {
+            _pending.Clear();
+            _pendingCount = 0;
+        }
         lock (_work)
         {
             _stopped = true;
@@ -258,7 +265,11 @@ public sealed class AdSdk
 
     private void Later(int ms, Action work)
     {
-        lock (_lock) _pending.Add((_clock() + Math.Max(0, ms) / 1000.0, ++_order, work));
+        lock (_lock)
+        {
+            _pending.Add((_clock() + Math.Max(0, ms) / 1000.0, ++_order, work));
+            _pendingCount = _pending.Count;
+        }
     }
 
     private JavaAnswer Answer(JavaCall call)

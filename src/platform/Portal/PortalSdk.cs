@@ -55,6 +55,8 @@ public sealed partial class PortalSdk
     private readonly object _lock = new();
     private readonly List<PortalCall> _calls = new();
     private readonly List<PortalMessage> _queue = new();
+    // The queue's length, written under the lock: a frame with nothing queued takes no lock.
+    private volatile int _queued;
     private readonly List<string> _delivered = new();
     private readonly Dictionary<string, Func<PortalCall, PortalReply>> _scripts = new(StringComparer.Ordinal);
     private long _order;
@@ -227,7 +229,7 @@ public sealed partial class PortalSdk
     /// <summary>Runs in the frame: sends every message whose time has come, in order.</summary>
     internal void Deliver()
     {
-        while (true)
+        while (_queued > 0)
         {
             PortalMessage? next;
             lock (_lock)
@@ -236,6 +238,7 @@ public sealed partial class PortalSdk
                 if (next == null)
                     return;
                 _queue.Remove(next);
+                _queued = _queue.Count;
                 _delivered.Add(next.Text);
             }
             var target = EngineObject.FindNamed(ReceiverObjectName);
@@ -248,7 +251,11 @@ public sealed partial class PortalSdk
 
     internal void Clear()
     {
-        lock (_lock) _queue.Clear();
+        lock (_lock)
+        {
+            _queue.Clear();
+            _queued = 0;
+        }
     }
 
     // The earliest due message whose frame has come, then the first sent; under the lock.
@@ -407,8 +414,12 @@ public sealed partial class PortalSdk
         }
     }
 
-    private void Add(string receiver, string text, double due, int frame) =>
+    // Under the lock.
+    private void Add(string receiver, string text, double due, int frame)
+    {
         _queue.Add(new PortalMessage(receiver, text, due, frame, _order++));
+        _queued = _queue.Count;
+    }
 
     private static string[] Split(string text, int count)
     {

@@ -124,6 +124,9 @@ public class RVTClient : IRVTClient, IDisposable
 
     public virtual IRVTEvent? PopEvent()
     {
+        // Polled every frame, and most frames nothing came: no lock for those.
+        if (eventQueue.IsEmpty)
+            return null;
         lock (eventQueueLock)
         {
             var rvtEvent = eventQueue.Dequeue();

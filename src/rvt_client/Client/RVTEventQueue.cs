@@ -23,6 +23,9 @@ public class RVTEventQueue
 
     public bool IsFull => queue.IsFull;
 
+    /// <summary>Takes no lock (see <see cref="CountingQueue{T}.IsEmpty"/>).</summary>
+    public bool IsEmpty => queue.IsEmpty;
+
     public void Enqueue(IRVTEvent rvtEvent) => queue.Enqueue(rvtEvent);
 
     public IRVTEvent? Dequeue() => queue.Dequeue();

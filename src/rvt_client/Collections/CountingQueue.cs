@@ -16,6 +16,8 @@ public class CountingQueue<T>
     private readonly Lock thisLock = new();
     private int count;
     private volatile int maxCount;
+    // The entries held, written under the queue's lock, read without it.
+    private volatile int held;
 
     public CountingQueue(int maxCount)
     {
@@ -34,6 +36,12 @@ public class CountingQueue<T>
     /// </summary>
     public bool IsFull => Volatile.Read(ref count) >= maxCount;
 
+    /// <summary>
+    /// Takes no lock: an entry added while this is read shows in the next read, as if it had come just
+    /// after it. A poll that mostly finds nothing asks this first.
+    /// </summary>
+    public bool IsEmpty => held == 0;
+
     /// <summary>Adds an entry that does not count towards the maximum.</summary>
     public void Enqueue(T item) => Enqueue(item, false);
 
@@ -51,6 +59,7 @@ public class CountingQueue<T>
             }
 
             pair = queue.Dequeue();
+            held = queue.Count;
             if (pair.Second.Value)
             {
                 count--;
@@ -99,6 +108,7 @@ public class CountingQueue<T>
         lock (thisLock)
         {
             queue.Enqueue(pair);
+            held = queue.Count;
             if (isCountable)
             {
                 count++;

@@ -132,6 +132,47 @@ public class TweenRunnerTests : EngineTest
     }
 
     [Fact]
+    public void An_object_is_tweening_until_its_last_tween_ends_however_each_ended()
+    {
+        var a = new EngineObject("a");
+        var b = new EngineObject("b");
+        var c = new EngineObject("c");
+        var short1 = Host.Tweens.Start(a, 0.05f, Vector4.One);
+        Host.Tweens.Start(a, 10, Vector4.One);
+        Host.Tweens.Start(b, 10, Vector4.One);
+        Host.Tweens.Start(c, 10, Vector4.One);
+        // A completion handler asks too: its own tween no longer counts.
+        bool? aTweeningInComplete = null;
+        short1.OnComplete = () => aTweeningInComplete = Host.Tweens.IsTweening(a);
+        Assert.Equal(4, Host.Tweens.Count);
+
+        Host.Step(0.2);
+        Assert.True(short1.IsDone);
+        Assert.True(aTweeningInComplete); // the long one still runs
+        Assert.True(Host.Tweens.IsTweening(a));
+        Assert.Equal(3, Host.Tweens.Count);
+
+        Host.Tweens.Cancel(a);
+        Assert.False(Host.Tweens.IsTweening(a));
+        Host.Tweens.Cancel(a); // nothing left to end: no count goes below none
+        c.Destroy();
+        Host.StepFrame();
+        Assert.False(Host.Tweens.IsTweening(c));
+        Assert.True(Host.Tweens.IsTweening(b));
+        Assert.Equal(1, Host.Tweens.Count);
+
+        Host.Tweens.Reset();
+        Assert.False(Host.Tweens.IsTweening(b));
+        Assert.Equal(0, Host.Tweens.Count);
+        var again = Host.Tweens.Start(b, 10, Vector4.One);
+        Assert.True(Host.Tweens.IsTweening(b));
+        Host.Tweens.CancelAll(callComplete: true);
+        Assert.True(again.IsDone);
+        Assert.False(Host.Tweens.IsTweening(b));
+        Assert.Equal(0, Host.Tweens.Count);
+    }
+
+    [Fact]
     public void A_throwing_callback_is_logged_and_the_tween_goes_on()
     {
         var obj = new EngineObject("o");

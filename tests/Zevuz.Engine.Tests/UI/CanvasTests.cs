@@ -26,6 +26,53 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_canvas_is_a_root_until_a_canvas_is_found_above_it_and_again_once_none_is()
+    {
+        var outer = UiFixture.Canvas("Outer");
+        var middle = new EngineObject("Middle", outer.Owner);
+        var inner = new EngineObject("Inner", middle).AddComponent<UiCanvas>();
+        Assert.True(outer.IsRootCanvas);
+        Assert.False(inner.IsRootCanvas);
+
+        // Each change of the parents or of their components is seen by the next question.
+        inner.Owner.SetParent(null);
+        Assert.True(inner.IsRootCanvas);
+        inner.Owner.SetParent(middle);
+        Assert.False(inner.IsRootCanvas);
+        middle.SetParent(null);
+        Assert.True(inner.IsRootCanvas);
+        var added = middle.AddComponent<UiCanvas>();
+        Assert.False(inner.IsRootCanvas);
+        Component.Destroy(added); // between frames: at once
+        Assert.True(inner.IsRootCanvas);
+
+        // Inside a frame a canvas asked to go stays until the frame's end, and counts until then.
+        var again = middle.AddComponent<UiCanvas>();
+        bool? during = null;
+        var asker = inner.Owner.AddComponent<FrameWalkTests.ActingProbe>();
+        asker.OnUpdate = () =>
+        {
+            Component.Destroy(again);
+            during = inner.IsRootCanvas;
+        };
+        Host.StepFrame();
+        Assert.False(during);
+        Assert.True(inner.IsRootCanvas);
+
+        // A copy finds its own place, not the template's.
+        var template = Host.BuildTemplate(() =>
+        {
+            var root = new EngineObject("Template");
+            root.AddComponent<UiCanvas>();
+            return root;
+        });
+        var copy = EngineObject.Instantiate(template, middle).GetComponent<UiCanvas>()!;
+        Assert.True(copy.IsRootCanvas);
+        middle.SetParent(outer.Owner);
+        Assert.False(copy.IsRootCanvas);
+    }
+
+    [Fact]
     public void A_canvas_whose_rectangle_is_replaced_fits_the_screen_with_the_new_one()
     {
         Host.Display.SetSize(1280, 720);

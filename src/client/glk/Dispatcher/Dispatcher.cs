@@ -12,6 +12,8 @@ public class Dispatcher : SingletonMono<Dispatcher>
 
     private readonly object _lockObject = new();
     private readonly Queue<Action> _actions = new();
+    // The queue's length, written under the lock: a frame with nothing queued takes no lock.
+    private volatile int _queued;
     private Thread? _mainThread;
     private volatile bool _stopped;
 
@@ -78,11 +80,14 @@ public class Dispatcher : SingletonMono<Dispatcher>
     /// </summary>
     protected override void Update()
     {
+        if (_queued == 0)
+            return;
         lock (_lockObject)
         {
             while (_actions.Count > 0)
             {
                 var action = _actions.Dequeue();
+                _queued = _actions.Count;
                 action();
             }
         }
@@ -99,7 +104,10 @@ public class Dispatcher : SingletonMono<Dispatcher>
     private void Enqueue(Action action)
     {
         lock (_lockObject)
+        {
             _actions.Enqueue(action);
+            _queued = _actions.Count;
+        }
     }
 
     private sealed class Waiter(Action action)

@@ -224,9 +224,13 @@ public abstract class SoundManager_0<T> : SingletonMono<T> where T : SoundManage
                 }
             }
         }
-        Sweep(bgmSourceList);
-        Sweep(sfxSourceList);
-        Sweep(voiceSourceList);
+        // The first source of each list stays: a list of one has nothing to sweep, as most frames find.
+        if (bgmSourceList.Count > 1)
+            Sweep(bgmSourceList);
+        if (sfxSourceList.Count > 1)
+            Sweep(sfxSourceList);
+        if (voiceSourceList.Count > 1)
+            Sweep(voiceSourceList);
     }
 
     protected override void OnDestroy()
