@@ -56,17 +56,6 @@ internal sealed class LiveList(BehaviorCallbacks callback)
     {
         Compact();
         var items = _items;
-        // Whether there is anyone to call, asked of every member ahead of the calls (without stopping at the
-        // first): after a frame's sleep the members are out of the cache, and this pass lets those misses
-        // overlap, where the walk alone would wait for each in turn before its call.
-        var any = false;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var b = items[i];
-            any |= b.Sequence < madeBefore & b.Live & b.Started & !b.IsDestroyed;
-        }
-        if (!any)
-            return;
         try
         {
             for (_cursor = 0; _cursor < items.Count; _cursor++)
