@@ -33,5 +33,7 @@ public sealed class AdWatch : Behavior
             return;
         _initialised = true;
         _print("ad SDK initialised");
+        // Told once: the frames after it have nothing to look at (the offerwall's lines come by its events).
+        Enabled = false;
     }
 }

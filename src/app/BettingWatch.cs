@@ -97,16 +97,7 @@ public sealed class BettingWatch : Behavior
     // Prints the enabled buttons once per turn and presses the one the player chooses.
     private void Buttons(BettingLayer bar)
     {
-        var any = false;
-        foreach (var b in bar.mBetDic.Values)
-        {
-            if (b.betEnabled)
-            {
-                any = true;
-                break;
-            }
-        }
-        if (!any)
+        if (!AnyEnabled(bar))
         {
             // Between turns: forget the last turn's buttons (a quiet frame finds nothing to forget).
             if (_buttonsShown)
@@ -135,6 +126,34 @@ public sealed class BettingWatch : Behavior
         }
     }
 
+    // The bar's buttons, each once, with the control whose state says it is enabled: a quiet frame reads the
+    // controls alone. The bar fills its buttons when it wakes; a bar whose count moved is read afresh.
+    private BetButton[] _betButtons = [];
+    private Zevuz.Engine.UI.Button?[] _betControls = [];
+    private BettingLayer? _betsOf;
+    private int _betsCount = -1;
+
+    private bool AnyEnabled(BettingLayer bar)
+    {
+        var bets = bar.mBetDic;
+        if (!ReferenceEquals(bar, _betsOf) || bets.Count != _betsCount)
+        {
+            _betsOf = bar;
+            _betsCount = bets.Count;
+            _betButtons = bets.Values.Distinct().ToArray();
+            _betControls = new Zevuz.Engine.UI.Button?[_betButtons.Length];
+        }
+        var controls = _betControls;
+        for (var i = 0; i < controls.Length; i++)
+        {
+            // A button's control, once found, stays its control.
+            var control = controls[i] ??= _betButtons[i].button;
+            if (control?.Interactable == true)
+                return true;
+        }
+        return false;
+    }
+
     private void Panels()
     {
         var seats = UserInfoLayer.Instance;
@@ -142,8 +161,9 @@ public sealed class BettingWatch : Behavior
             return;
         foreach (var panel in seats.users)
         {
-            var record = panel.info;
-            var live = record != null && record.userData.GSN != Definition.NULL_GSN && panel.container?.ActiveSelf == true;
+            // A hidden seat panel is told by its object alone: its record is not looked at.
+            var record = panel.container?.ActiveSelf == true ? panel.info : null;
+            var live = record != null && record.userData.GSN != Definition.NULL_GSN;
             // An empty or hidden seat has no line: its labels are not read.
             var changed = live
                 ? _inputs.Changed(panel.seat, ShownInputs.Flag(true), record!.userData.nickName, panel.moneyText, panel.betMoneyText, ShownInputs.Flag(panel.wait?.ActiveSelf == true))

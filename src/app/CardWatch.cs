@@ -81,13 +81,17 @@ public sealed class CardWatch : Behavior
     private void WatchDeck(Deck deck, int place)
     {
         var cards = deck.cardList;
+        // An empty seat's deck has nothing to read, nor to open at the showdown.
+        if (cards.Count == 0)
+            return;
+        var row = Row(place, cards.Count);
         for (var i = 0; i < cards.Count; i++)
         {
             var card = cards[i];
             var face = card.isBack ? "back" : card.hiddenEnabled || card.id is < 0 or >= 20 ? Month(card.id) + (card.hiddenEnabled ? "" : " (face up)") : s_faceUp[card.id % 10];
             if (card.hiddenEnabled && deck.seat == 0)
                 face = "hidden card under the cover";
-            ref var entry = ref Place(place, i);
+            ref var entry = ref row[i];
             if (entry.written != _written || !ReferenceEquals(entry.card, card))
                 entry = (card, null, _written, false);
             var openNew = false;
@@ -147,14 +151,15 @@ public sealed class CardWatch : Behavior
     private (Card? card, string? face, int written, bool openSeen)[][] _places = [];
     private int _written;
 
-    private ref (Card? card, string? face, int written, bool openSeen) Place(int place, int index)
+    // The entries of a deck's places, room for its cards made once a deck rather than once a card.
+    private (Card? card, string? face, int written, bool openSeen)[] Row(int place, int count)
     {
         if (place >= _places.Length)
             Array.Resize(ref _places, place + 1);
         ref var deck = ref _places[place];
-        if (deck == null || index >= deck.Length)
-            Array.Resize(ref deck, Math.Max(index + 1, 4));
-        return ref deck[index];
+        if (deck == null || count > deck.Length)
+            Array.Resize(ref deck, Math.Max(count, 4));
+        return deck;
     }
 
     private static bool IsThreeCards => Zevuz.Client.Framework.Session.GameData_0.categoryInfo.gameRule == 1;

@@ -33,5 +33,7 @@ public sealed class FriendWatch : Behavior
             return;
         _printed = true;
         _print($"friends: {manager.GetFriendCount()} from {manager.listSource}");
+        // Told once: the frames after it have nothing to look at.
+        Enabled = false;
     }
 }

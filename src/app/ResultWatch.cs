@@ -55,9 +55,20 @@ public sealed class ResultWatch : Behavior
         WatchBar();
     }
 
+    // The lobby's manager last found gone: a destroyed one never lives again, so at the table it is not looked at.
+    private ChannelUIManager_0? _lobbyGone;
+
     private void WatchLobby()
     {
-        if (ChannelUIManager_0.Instance is not ChannelUIManager { IsAlive: true, channelJackpot: { IsAlive: true } bar })
+        var lobby = ChannelUIManager_0.Instance;
+        if (lobby == null || ReferenceEquals(lobby, _lobbyGone))
+            return;
+        if (!lobby.IsAlive)
+        {
+            _lobbyGone = lobby;
+            return;
+        }
+        if (lobby is not ChannelUIManager { channelJackpot: { IsAlive: true } bar })
             return;
         var money = Jackpot.Amount(bar.llTargetMoney);
         if (money != _lobbyMoney && bar.llTargetMoney > 0)
@@ -221,10 +232,12 @@ public sealed class ResultWatch : Behavior
         if (bar == null || !bar.IsAlive)
             return;
         var money = bar.jackpotBarMoney?.Text ?? "";
-        if (!bar.bJackpotTextMoving && bar.llTargetMoney == bar.llJackpotMoney && money != _barMoney)
+        // The text last read is held by reference too: a label given the same amount again is compared once.
+        if (!ReferenceEquals(money, _barMoney) && !bar.bJackpotTextMoving && bar.llTargetMoney == bar.llJackpotMoney)
         {
+            if (money != _barMoney)
+                _print($"result: jackpot bar {money}");
             _barMoney = money;
-            _print($"result: jackpot bar {money}");
         }
         var text = bar.bJackpotTextMoving ? bar.jackpotBarText?.Text ?? "" : "";
         if (text.Length > 0 && text != _barText)

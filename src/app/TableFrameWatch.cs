@@ -117,6 +117,7 @@ public sealed class TableFrameWatch : Behavior
             _recordInputs.Clear();
             _recordAllIn.Clear();
             Array.Clear(_emoticonNames);
+            _chatLayer = null;
             _tapped = _exitPressed = _macroSent = false;
         }
         TapSeat();
@@ -190,19 +191,38 @@ public sealed class TableFrameWatch : Behavior
     {
         if (ChatLayer.Instance is not { } layer)
             return;
+        // A seat's slots are switched on only by the layer's ShowMacro and ShowEmoticon, which record each
+        // call in its list: a seat whose slots were both off at the last look, with nothing shown since,
+        // still has them off, and its slots are not looked at.
+        var asked = layer.shown.Count;
+        var all = !ReferenceEquals(layer, _chatLayer) || asked != _chatAsked;
+        _chatLayer = layer;
+        _chatAsked = asked;
+        var macros = layer.macro;
+        var emoticons = layer.emoticon;
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
+            if (!all && !_chatOn[seat])
+                continue;
             // A bubble has a line, and a slot plays, only while its object is active: a hidden slot's
             // component is not looked at.
-            var line = Slot(layer.macro, seat) is { ActiveSelf: true } ? _macros.Of(layer.macro, seat)?.text ?? "" : "";
+            var bubble = Slot(macros, seat) is { ActiveSelf: true };
+            var line = bubble ? _macros.Of(macros, seat)?.text ?? "" : "";
             if (_macroLines.Changed(seat, line) && line.Length > 0)
                 _print($"chat bubble: seat {seat} {Nick(seat)} \"{line}\"");
-            var plays = Slot(layer.emoticon, seat) is { ActiveSelf: true } ? _emoticons.Of(layer.emoticon, seat) : null;
+            var playing = Slot(emoticons, seat) is { ActiveSelf: true };
+            _chatOn[seat] = bubble || playing;
+            var plays = playing ? _emoticons.Of(emoticons, seat) : null;
             var name = plays?.showEmoticon != null ? EmoticonName(seat, plays) : "";
             if (_emoticonLines.Changed(seat, name) && name.Length > 0)
                 _print($"emoticon: seat {seat} {Nick(seat)} {name}");
         }
     }
+
+    // The chat layer last looked at, how many calls its list had recorded then, and the seats whose slots were on.
+    private ChatLayer? _chatLayer;
+    private int _chatAsked;
+    private readonly bool[] _chatOn = new bool[Definition.MAX_PLAYER_COUNT];
 
     private static EngineObject? Slot(List<EngineObject> slots, int seat) => seat < slots.Count ? slots[seat] : null;
 
