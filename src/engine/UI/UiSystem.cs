@@ -15,6 +15,7 @@ public sealed class UiSystem
     private readonly Dictionary<int, PointerData> _pointers = new();
     // Every canvas made, in the order made; the destroyed ones are dropped as the late pass meets them.
     private readonly List<UiCanvas> _canvases = new();
+    private static readonly Predicate<UiCanvas> s_gone = static c => c.IsDestroyed || !c.Owner.IsAlive;
 
     internal UiSystem(EngineHost host)
     {
@@ -232,14 +233,8 @@ public sealed class UiSystem
             }
         }
         // Swept only when one has gone: most frames none has.
-        foreach (var c in _canvases)
-        {
-            if (c.IsDestroyed || !c.Owner.IsAlive)
-            {
-                _canvases.RemoveAll(static c => c.IsDestroyed || !c.Owner.IsAlive);
-                break;
-            }
-        }
+        if (_canvases.Exists(s_gone))
+            _canvases.RemoveAll(s_gone);
         Layout.Run();
     }
 
