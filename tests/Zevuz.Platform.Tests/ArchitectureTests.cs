@@ -125,11 +125,27 @@ public class ArchitectureTests
     // tests draw, which the stand-ins' tests decode too, and the hostile files (a FIFO, a sparse file, links)
     // that the engine's tests plant, which the client's, the stand-ins' and the app's tests plant too, and the
     // thread CPU clock of the frame benchmarks, which the codec's paired ratios read too; the frame benchmarks
-    // decode the engine tests' pictures.
+    // decode the engine tests' pictures. The client's tests of the table and the store compile the helpers of
+    // the client's other tests: their top folder, the session bases and two page helpers.
     private static readonly Dictionary<string, string[]> s_sharedSources = new(StringComparer.Ordinal)
     {
         ["Zevuz.Platform.Tests"] = ["tests/Zevuz.Engine.Tests/TestImages.cs", "tests/Zevuz.Engine.Tests/HostileFiles.cs"],
         ["Zevuz.Client.Tests"] = ["tests/Zevuz.Engine.Tests/HostileFiles.cs"],
+        ["Zevuz.Client.Game.Tests"] =
+        [
+            "tests/Zevuz.Engine.Tests/HostileFiles.cs",
+            "tests/Zevuz.Client.Tests/*.cs",
+            "tests/Zevuz.Client.Tests/Session/FakeRVTClient.cs",
+            "tests/Zevuz.Client.Tests/Session/LoggedInSimTest.cs",
+            "tests/Zevuz.Client.Tests/Session/PageSceneTest.cs",
+            "tests/Zevuz.Client.Tests/Session/ScreenPopups.cs",
+            "tests/Zevuz.Client.Tests/Session/SessionPump.cs",
+            "tests/Zevuz.Client.Tests/Session/SessionTest.cs",
+            "tests/Zevuz.Client.Tests/Session/SimSessionTest.cs",
+            "tests/Zevuz.Client.Tests/Session/WatchedRvtClient.cs",
+            "tests/Zevuz.Client.Tests/Friend/Page/FriendPageTest.cs",
+            "tests/Zevuz.Client.Tests/framework/OutGameTop/RouteState.cs",
+        ],
         ["EndToEnd.Tests"] = ["tests/Zevuz.Engine.Tests/HostileFiles.cs"],
         ["Zevuz.Protocol.Bench"] = ["bench/Zevuz.Frame.Bench/ThreadCpu.cs"],
         ["Zevuz.Frame.Bench"] = ["tests/Zevuz.Engine.Tests/TestImages.cs"],
