@@ -163,6 +163,21 @@ public class ArchitectureTests
             $"{name} compiles from outside its folder: {string.Join(", ", outside)}; shared by name: {string.Join(", ", shared)}");
     }
 
+    // A file compiled by two projects runs its tests in both: what is shared holds helpers only.
+    [Fact]
+    public void A_shared_source_holds_no_tests()
+    {
+        var root = RepositoryRoot();
+        var withTests = s_sharedSources.Values.SelectMany(files => files).Distinct(StringComparer.Ordinal)
+            .SelectMany(file => file.EndsWith("/*.cs", StringComparison.Ordinal)
+                ? Directory.GetFiles(Path.Combine(root, file[..^5]), "*.cs").Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
+                : [file])
+            .Where(file => File.ReadAllText(Path.Combine(root, file)) is var text
+                && (text.Contains("[Fact", StringComparison.Ordinal) || text.Contains("[Theory", StringComparison.Ordinal)))
+            .ToList();
+        Assert.True(withTests.Count == 0, $"shared sources with tests, which would run twice: {string.Join(", ", withTests)}");
+    }
+
     // What glk/, the client's foundation, uses of the framework's and the game's namespaces, file by file. The
     // list may shrink (an entry whose use is gone fails too, so it is struck); a new use fails.
     private static readonly string[] s_glkUses =
