@@ -99,7 +99,12 @@ public sealed class ResultWatch : Behavior
     private void WatchPeek()
     {
         var hand = HiddenLayer.Instance?.hiddenHand;
-        if (hand == null || !hand.IsAlive)
+        if (hand == null)
+            return;
+        // A hand already known with nothing new to tell is not asked whether it lives: a destroyed one tells nothing either.
+        if (ReferenceEquals(hand, _hand) && (!hand.IsShow || _coverSeen) && hand.openCount <= _peeksSeen)
+            return;
+        if (!hand.IsAlive)
             return;
         if (!ReferenceEquals(hand, _hand))
         {
@@ -180,6 +185,23 @@ public sealed class ResultWatch : Behavior
         var layer = ResultLayer.Instance;
         if (layer == null || !layer.IsAlive)
             return;
+        // The winner panels show and hide only through the layer's PlayWinner, Stop and StopAll, each recorded
+        // in its list as it is called: with nothing recorded since the last look, no panel changed.
+        if (!ReferenceEquals(layer, _winnersOf) || layer.played.Count != _winnersPlayed)
+        {
+            _winnersOf = layer;
+            _winnersPlayed = layer.played.Count;
+            WatchWinners(layer);
+        }
+        WatchTable(layer);
+    }
+
+    // The layer's list when the winner panels were last read, and how many calls it had recorded then.
+    private ResultLayer? _winnersOf;
+    private int _winnersPlayed;
+
+    private void WatchWinners(ResultLayer layer)
+    {
         for (var seat = 0; seat < layer.winnerResult.Count && seat < _winnerShown.Length; seat++)
         {
             var panel = layer.winnerResult[seat];
@@ -197,6 +219,10 @@ public sealed class ResultWatch : Behavior
             }
             _winnerShown[seat] = shown;
         }
+    }
+
+    private void WatchTable(ResultLayer layer)
+    {
         var table = ResultTableOf(layer);
         var open = table != null && table.Owner.ActiveSelf;
         if (open && !_tableShown)

@@ -191,10 +191,10 @@ public sealed class TableFrameWatch : Behavior
     {
         if (ChatLayer.Instance is not { } layer)
             return;
-        // A seat's slots are switched on only by the layer's ShowMacro and ShowEmoticon, which record each
-        // call in its list: a seat whose slots were both off at the last look, with nothing shown since,
-        // still has them off, and its slots are not looked at.
-        var asked = layer.shown.Count;
+        // A seat's slots are switched on only by the layer's ShowMacro and ShowEmoticon, which count each
+        // call: a seat whose slots were both off at the last look, with nothing asked since, still has them
+        // off, and its slots are not looked at.
+        var asked = layer.askedCount;
         var all = !ReferenceEquals(layer, _chatLayer) || asked != _chatAsked;
         _chatLayer = layer;
         _chatAsked = asked;
@@ -219,9 +219,9 @@ public sealed class TableFrameWatch : Behavior
         }
     }
 
-    // The chat layer last looked at, how many calls its list had recorded then, and the seats whose slots were on.
+    // The chat layer last looked at, how many calls it had counted then, and the seats whose slots were on.
     private ChatLayer? _chatLayer;
-    private int _chatAsked;
+    private long _chatAsked;
     private readonly bool[] _chatOn = new bool[Definition.MAX_PLAYER_COUNT];
 
     private static EngineObject? Slot(List<EngineObject> slots, int seat) => seat < slots.Count ? slots[seat] : null;

@@ -21,7 +21,7 @@ public sealed partial class TableWatch : Behavior
     private bool _ownTurn;
     private bool _roundOver;
     private bool _backPressed;
-    private int _routes;
+    private long _routes;
     private bool _seated;
 
     /// <summary>The player left the table and the route back to the lobby was taken.</summary>
@@ -43,7 +43,7 @@ public sealed partial class TableWatch : Behavior
         var watch = obj.AddComponent<TableWatch>();
         watch._print = print;
         watch._table = table;
-        watch._routes = RVTHandle.RequestedSceneChanges.Count;
+        watch._routes = RVTHandle.RequestedSceneChanges.Total;
         return watch;
     }
 
@@ -107,10 +107,16 @@ public sealed partial class TableWatch : Behavior
 
     private void WatchRoutes()
     {
+        // The list holds only the latest changes: those since the last look are found by its running count,
+        // which a quiet frame compares alone.
         var routes = RVTHandle.RequestedSceneChanges;
-        for (; _routes < routes.Count; _routes++)
+        var total = routes.Total;
+        if (total == _routes)
+            return;
+        var since = routes.Since(_routes);
+        _routes = total;
+        foreach (var change in since)
         {
-            var change = routes[_routes];
             if (!_seated)
                 continue;
             // The table's own routes from the seat to the lobby's scene; the side trips' after it are not the table's.

@@ -64,6 +64,34 @@ public sealed class TableFrameWatchChatTests : IDisposable
         Assert.Equal(3, ChatLines().Count);
     }
 
+    [Fact]
+    public void A_long_sitting_keeps_the_layer_s_record_bounded_and_every_show_is_still_told()
+    {
+        // Far more calls than the layer holds, across seats, the record cleared once on the way.
+        const int Shows = ChatLayer.ShownCapacity * 6;
+        for (var i = 0; i < Shows; i++)
+        {
+            var seat = i % 5;
+            if (i % 2 == 0)
+                Chat.ShowMacro(seat, 50 + i % 6);
+            else
+                Chat.ShowEmoticon(seat, "", i % 8);
+            _host.StepFrame();
+            Chat.HideChat(seat);
+            _host.StepFrame();
+            if (i == Shows / 2)
+                Chat.shown.Clear();
+        }
+
+        Assert.Equal(ChatLayer.ShownCapacity, Chat.shown.Count);
+        Assert.Equal(Shows * 2, Chat.askedCount);
+        Assert.Equal($"hide {(Shows - 1) % 5}", Chat.shown[^1]);
+        var lines = ChatLines();
+        Assert.Equal(Shows, lines.Count);
+        Assert.Equal(Shows / 2, lines.Count(l => l.StartsWith("chat bubble:", StringComparison.Ordinal)));
+        Assert.Equal($"emoticon: seat {(Shows - 1) % 5}  type {(Shows - 1) % 8} of the basic set", lines[^1]);
+    }
+
     public void Dispose()
     {
         _host.Dispose();

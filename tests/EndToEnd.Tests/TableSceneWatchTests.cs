@@ -1,0 +1,117 @@
+using GLK;
+using Zevuz;
+using Zevuz.Client.Framework.Session;
+using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Engine;
+using Zevuz.Platform;
+using Zevuz.Sim.Table;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The table watches on the table scene alone, on the virtual clock: what they skip on a quiet frame is read
+/// again on every path that changes it, so each change is still told on the frame after it.
+/// </summary>
+[Collection("App")]
+public sealed class TableSceneWatchTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("zevuz-table-").FullName;
+    private readonly List<string> _lines = [];
+    private readonly EngineHost _host;
+
+    public TableSceneWatchTests()
+    {
+        AppRun.PinCulture();
+        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
+        PlatformStandIns.Install(_host);
+        InGameSceneBuilder.Register(_host.Scenes);
+        _host.Scenes.Load(InGameSceneBuilder.SceneName);
+        _host.StepFrame();
+    }
+
+    private static ResultLayer Results => ResultLayer.Instance ?? throw new InvalidOperationException("no result layer");
+
+    private List<string> Lines(string start) => _lines.Where(l => l.StartsWith(start, StringComparison.Ordinal)).ToList();
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            _host.StepFrame();
+    }
+
+    [Fact]
+    public void A_winner_panel_is_told_after_each_show_through_a_stop_a_stop_of_all_and_a_new_table()
+    {
+        ResultWatch.Start(_lines.Add, null);
+        Frames(3);
+        Assert.Empty(Lines("result: winner"));
+
+        Results.PlayWinner(2, false);
+        _host.StepFrame();
+        Assert.Single(Lines("result: winner"));
+        Frames(3);
+
+        // Shown again after its own stop; another seat, then again after all stopped.
+        Results.Stop(2);
+        _host.StepFrame();
+        Results.PlayWinner(2, false);
+        _host.StepFrame();
+        Results.PlayWinner(4, false);
+        _host.StepFrame();
+        Results.StopAll();
+        _host.StepFrame();
+        Results.PlayWinner(4, false);
+        _host.StepFrame();
+        Assert.Equal(4, Lines("result: winner").Count);
+
+        // A stop and a show between two looks: hidden and shown again, the panel still shows, nothing new to tell.
+        Results.Stop(4);
+        Results.PlayWinner(4, false);
+        _host.StepFrame();
+        Assert.Equal(4, Lines("result: winner").Count);
+
+        // A new table's layer, whose list has recorded as many calls as the old one had: read afresh.
+        var old = Results;
+        _host.Scenes.Load(InGameSceneBuilder.SceneName);
+        _host.StepFrame();
+        Assert.NotSame(old, Results);
+        while (Results.played.Count < old.played.Count - 1)
+            Results.played.Add("padding");
+        Results.PlayWinner(1, false);
+        _host.StepFrame();
+        Assert.Equal(old.played.Count, Results.played.Count);
+        Assert.Equal(5, Lines("result: winner").Count);
+    }
+
+    [Fact]
+    public void The_table_trip_sees_its_route_back_when_the_road_s_routes_already_filled_the_list()
+    {
+        // A long road before the table: more changes than the list holds.
+        var routes = RVTHandle.RequestedSceneChanges;
+        for (var i = 0; i < RVTHandle.RequestedSceneChangesCapacity + 5; i++)
+            routes.Add(new SceneChangeRequest(pConst.Move.Store, false, []));
+        var trip = TableWatch.Start(_lines.Add, new TableServer());
+        trip.OBB_RecvAnsUserEntry();
+        Frames(2);
+        Assert.Empty(Lines("table: route"));
+
+        routes.Add(new SceneChangeRequest(pConst.Move.Loading_Channel, false, []));
+        _host.StepFrame();
+        Assert.Equal(["table: route Loading_Channel"], Lines("table: route"));
+        Assert.True(trip.BackInLobby);
+        Frames(2);
+        Assert.Single(Lines("table: route"));
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        try
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
