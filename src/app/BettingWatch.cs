@@ -27,8 +27,8 @@ public sealed class BettingWatch : Behavior
     private readonly ShownInputs _inputs = new();
     private readonly ShownInputs _boxInputs = new();
     private bool _buttonsShown;
-    private int _resultMarks;
-    private int _effects;
+    private long _resultMarks;
+    private long _effects;
     private BettingLayer? _bar;
 
     /// <summary>While a watch runs, the player's bets go through the betting bar's buttons.</summary>
@@ -227,15 +227,22 @@ public sealed class BettingWatch : Behavior
 
     private void Marks()
     {
-        if (ResultLayer.Instance is { } result)
-            for (; _resultMarks < result.played.Count; _resultMarks++)
-                if (result.played[_resultMarks].StartsWith("winner", StringComparison.Ordinal) || result.played[_resultMarks].StartsWith("ddang", StringComparison.Ordinal))
-                    _print("mark " + result.played[_resultMarks]);
-        if (EffectLayer.Instance is { } effects)
-            for (; _effects < effects.played.Count; _effects++)
-                if (effects.played[_effects].StartsWith("allin", StringComparison.Ordinal) || effects.played[_effects].StartsWith("sideBet", StringComparison.Ordinal)
-                    || effects.played[_effects].StartsWith("betLimit", StringComparison.Ordinal))
-                    _print("mark " + effects.played[_effects]);
+        // The layers hold only their latest calls: those since the last look are found by the running counts.
+        if (ResultLayer.Instance is { } result && result.played.Total != _resultMarks)
+        {
+            foreach (var call in result.played.Since(_resultMarks))
+                if (call.StartsWith("winner", StringComparison.Ordinal) || call.StartsWith("ddang", StringComparison.Ordinal))
+                    _print("mark " + call);
+            _resultMarks = result.played.Total;
+        }
+        if (EffectLayer.Instance is { } effects && effects.played.Total != _effects)
+        {
+            foreach (var call in effects.played.Since(_effects))
+                if (call.StartsWith("allin", StringComparison.Ordinal) || call.StartsWith("sideBet", StringComparison.Ordinal)
+                    || call.StartsWith("betLimit", StringComparison.Ordinal))
+                    _print("mark " + call);
+            _effects = effects.played.Total;
+        }
     }
 
     // The boxes' slots in what their lines were made of.

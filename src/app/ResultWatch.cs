@@ -17,7 +17,7 @@ public sealed class ResultWatch : Behavior
     private Action<string> _print = _ => { };
     private JackpotServer? _jackpots;
     private EffectLayer? _effects;
-    private int _noticesSeen;
+    private long _noticesSeen;
     private HiddenHand? _hand;
     private int _peeksSeen;
     private bool _coverSeen;
@@ -83,11 +83,14 @@ public sealed class ResultWatch : Behavior
         if (!ReferenceEquals(effects, _effects))
         {
             _effects = effects;
-            _noticesSeen = effects.played.Count;
+            _noticesSeen = effects.played.Total;
         }
-        for (; _noticesSeen < effects.played.Count; _noticesSeen++)
+        if (effects.played.Total == _noticesSeen)
+            return;
+        var since = effects.played.Since(_noticesSeen);
+        _noticesSeen = effects.played.Total;
+        foreach (var entry in since)
         {
-            var entry = effects.played[_noticesSeen];
             if (!entry.StartsWith("rankNoti ", StringComparison.Ordinal))
                 continue;
             var parts = entry.Split(' ', 3);
@@ -187,10 +190,10 @@ public sealed class ResultWatch : Behavior
             return;
         // The winner panels show and hide only through the layer's PlayWinner, Stop and StopAll, each recorded
         // in its list as it is called: with nothing recorded since the last look, no panel changed.
-        if (!ReferenceEquals(layer, _winnersOf) || layer.played.Count != _winnersPlayed)
+        if (!ReferenceEquals(layer, _winnersOf) || layer.played.Total != _winnersPlayed)
         {
             _winnersOf = layer;
-            _winnersPlayed = layer.played.Count;
+            _winnersPlayed = layer.played.Total;
             WatchWinners(layer);
         }
         WatchTable(layer);
@@ -198,7 +201,7 @@ public sealed class ResultWatch : Behavior
 
     // The layer's list when the winner panels were last read, and how many calls it had recorded then.
     private ResultLayer? _winnersOf;
-    private int _winnersPlayed;
+    private long _winnersPlayed;
 
     private void WatchWinners(ResultLayer layer)
     {

@@ -75,12 +75,35 @@ public sealed class TableSceneWatchTests : IDisposable
         _host.Scenes.Load(InGameSceneBuilder.SceneName);
         _host.StepFrame();
         Assert.NotSame(old, Results);
-        while (Results.played.Count < old.played.Count - 1)
+        while (Results.played.Total < old.played.Total - 1)
             Results.played.Add("padding");
         Results.PlayWinner(1, false);
         _host.StepFrame();
-        Assert.Equal(old.played.Count, Results.played.Count);
+        Assert.Equal(old.played.Total, Results.played.Total);
         Assert.Equal(5, Lines("result: winner").Count);
+    }
+
+    [Fact]
+    public void Hours_of_hand_notices_keep_the_layer_s_record_at_its_bound_and_each_is_still_told()
+    {
+        ResultWatch.Start(_lines.Add, null);
+        var effects = EffectLayer.Instance ?? throw new InvalidOperationException("no effect layer");
+        _host.StepFrame();
+        var told = 0;
+        for (var i = 0; i < 3 * EffectLayer.PlayedCapacity; i++)
+        {
+            // One notice a frame, then three in one frame now and then; a hand alternates so none is a repeat.
+            var calls = i % 10 == 0 ? 3 : 1;
+            for (var c = 0; c < calls; c++, told++)
+                effects.PlayRankNoti(told % 2, (Zevuz.Protocol.eSD_RANK)(1 + told / 2 % 2), $"hand{told}", false);
+            _host.StepFrame();
+        }
+
+        Assert.True(effects.played.Count <= EffectLayer.PlayedCapacity, $"{effects.played.Count} calls held");
+        Assert.Equal(told, effects.played.Total);
+        var notices = Lines("result: ");
+        Assert.Equal(told, notices.Count(l => l.Contains(" 족보: hand", StringComparison.Ordinal)));
+        Assert.EndsWith($"족보: hand{told - 1}", notices[^1], StringComparison.Ordinal);
     }
 
     [Fact]

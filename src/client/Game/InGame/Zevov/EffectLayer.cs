@@ -14,8 +14,11 @@ namespace Zevuz.Client.Game.InGame.Zevov;
 /// <summary>The table's effects: rank notices, made-hand effects, refills, the jackpot and festival notices.</summary>
 public partial class EffectLayer : InGameLayer<EffectLayer>
 {
-    /// <summary>What was asked of the layer, oldest first, e.g. "refill 0 5000 2".</summary>
-    public readonly List<string> played = new();
+    /// <summary>The calls held in <see cref="played"/>: a table can sit for hours, so only the latest are kept.</summary>
+    public const int PlayedCapacity = 256;
+
+    /// <summary>What was asked of the layer, oldest first, e.g. "refill 0 5000 2"; its <c>Total</c> counts every call.</summary>
+    public readonly RecentList<string> played = new(PlayedCapacity);
 
     public EngineObject? remathTieTop;
     public EngineObject? remath94Top;

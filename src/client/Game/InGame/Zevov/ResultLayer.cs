@@ -1,3 +1,4 @@
+using GLK;
 using Zevuz.Engine.Animation;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -8,8 +9,11 @@ namespace Zevuz.Client.Game.InGame.Zevov;
 /// <summary>The result layer: winner panels, pair-money losers, give-up hands and the jackpot window.</summary>
 public class ResultLayer : InGameLayer<ResultLayer>
 {
-    /// <summary>What the seats asked for, oldest first, e.g. "winner 0".</summary>
-    public readonly List<string> played = new();
+    /// <summary>The calls held in <see cref="played"/>: a table can sit for hours, so only the latest are kept.</summary>
+    public const int PlayedCapacity = 256;
+
+    /// <summary>What the seats asked for, oldest first, e.g. "winner 0"; its <c>Total</c> counts every call.</summary>
+    public readonly RecentList<string> played = new(PlayedCapacity);
 
     public List<WinnerResult> winnerResult = new();
     public JackpotResult? jackpotResult;
