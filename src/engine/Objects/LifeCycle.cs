@@ -114,6 +114,15 @@ internal sealed class LifeCycle
         Activate(b);
     }
 
+    /// <summary>A behaviour's per-frame calls were paused or resumed: it leaves the walks or joins them again.</summary>
+    internal void FrameCallsPausedChanged(Behavior b)
+    {
+        if (b.FrameCallsPaused)
+            LeaveLiveLists(b);
+        else if (b.Live)
+            JoinLiveLists(b);
+    }
+
     internal void DisableBehavior(Behavior b)
     {
         if (!b.Live)
@@ -320,7 +329,7 @@ internal sealed class LifeCycle
     private void JoinLiveLists(Behavior b)
     {
         var callbacks = b.Callbacks;
-        if (callbacks == BehaviorCallbacks.None)
+        if (callbacks == BehaviorCallbacks.None || b.FrameCallsPaused)
             return;
         if ((callbacks & BehaviorCallbacks.Update) != 0)
             _updates.Join(b);
