@@ -37,6 +37,8 @@ public class FrameWalkTests : EngineTest
             get => FrameCallsPaused;
             set => FrameCallsPaused = value;
         }
+
+        public void ResumeFromAnyThread() => ResumeFrameCallsFromAnyThread();
     }
 
     private static ActingProbe Add(EngineObject obj, string tag) => Probe.AddTo<ActingProbe>(obj, tag);
@@ -372,6 +374,69 @@ public class FrameWalkTests : EngineTest
         Journal.Clear();
         Host.StepFrame();
         Assert.Empty(Calls("Update"));
+        Assert.Empty(Failures);
+    }
+    private static void OnWorker(Action action)
+    {
+        var worker = new Thread(() => action());
+        worker.Start();
+        Assert.True(worker.Join(s_deadline), "the worker did not end");
+    }
+
+    [Fact]
+    public void Resumed_from_another_thread_a_behaviour_is_walked_again_from_the_next_walk_once_however_often_asked()
+    {
+        var probe = Add(new EngineObject("p"), "p");
+        var other = Add(new EngineObject("other"), "other");
+        Host.StepFrame();
+        probe.Paused = true;
+        Host.StepFrame();
+
+        OnWorker(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                probe.ResumeFromAnyThread();
+        });
+        Assert.True(probe.Paused); // not before a walk takes it
+        var fixedBefore = probe.FixedUpdates;
+        Journal.Clear();
+        Host.Step(0.1);
+
+        Assert.False(probe.Paused);
+        Assert.Equal(6, Calls("Update").Count(l => l == "p:Update"));
+        Assert.True(probe.FixedUpdates > fixedBefore);
+        Assert.NotNull(other);
+
+        // Asked again after it was taken: taken again.
+        probe.Paused = true;
+        OnWorker(probe.ResumeFromAnyThread);
+        Host.StepFrame();
+        Assert.False(probe.Paused);
+    }
+
+    [Fact]
+    public void Resumed_on_the_main_thread_during_a_walk_a_behaviour_ahead_is_called_by_that_walk_and_a_destroyed_one_is_let_be()
+    {
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var ahead = Add(new EngineObject("ahead"), "ahead");
+        var gone = Add(new EngineObject("gone"), "gone");
+        Host.StepFrame();
+        ahead.Paused = true;
+        gone.Paused = true;
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            ahead.ResumeFromAnyThread();
+        };
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "ahead:Update"], Calls("Update"));
+
+        gone.Owner.DestroyNow();
+        OnWorker(gone.ResumeFromAnyThread);
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "ahead:Update"], Calls("Update"));
         Assert.Empty(Failures);
     }
 }

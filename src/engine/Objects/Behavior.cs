@@ -60,6 +60,24 @@ public abstract class Behavior : Component
         }
     }
 
+    /// <summary>
+    /// Clears <see cref="FrameCallsPaused"/> from any thread: on the main thread at once; from another thread at
+    /// the start of the frame's next walk, the first place a callback could see what that thread did before.
+    /// </summary>
+    protected internal void ResumeFrameCallsFromAnyThread()
+    {
+        if (IsDestroyed)
+            return;
+        var host = Host;
+        if (Thread.CurrentThread == host.MainThread)
+            FrameCallsPaused = false;
+        else if (Interlocked.Exchange(ref _resumeQueued, 1) == 0)
+            host.Life.ResumeLater(this);
+    }
+
+    /// <summary>In the list of resumes asked for by other threads (1), taken by the frame's next walk.</summary>
+    internal int _resumeQueued;
+
     internal bool Awoken { get; set; }
 
     internal bool Started { get; set; }
