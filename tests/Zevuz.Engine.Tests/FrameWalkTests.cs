@@ -31,6 +31,14 @@ public class FrameWalkTests : EngineTest
             base.OnDisable();
             OnSwitchedOff?.Invoke();
         }
+
+        public bool Paused
+        {
+            get => FrameCallsPaused;
+            set => FrameCallsPaused = value;
+        }
+
+        public void ResumeFromAnyThread() => ResumeFrameCallsFromAnyThread();
     }
 
     private static ActingProbe Add(EngineObject obj, string tag) => Probe.AddTo<ActingProbe>(obj, tag);
@@ -254,5 +262,181 @@ public class FrameWalkTests : EngineTest
 
         Assert.Equal(["other:Update", "other:Update"], Calls("Update"));
         Assert.Equal(["other:LateUpdate", "other:LateUpdate"], Calls("LateUpdate"));
+    }
+    [Fact]
+    public void A_paused_behaviour_gets_no_frame_calls_and_resumed_between_frames_is_called_at_its_place_again()
+    {
+        var a = Add(new EngineObject("a"), "a");
+        var b = Add(new EngineObject("b"), "b");
+        var c = Add(new EngineObject("c"), "c");
+        Host.StepFrame();
+        b.Paused = true;
+        var fixedBefore = b.FixedUpdates;
+        Journal.Clear();
+        Host.Step(0.5);
+        Assert.DoesNotContain("b:Update", Journal.Lines);
+        Assert.DoesNotContain("b:LateUpdate", Journal.Lines);
+        Assert.Equal(fixedBefore, b.FixedUpdates);
+        Assert.Contains("a:Update", Journal.Lines);
+
+        b.Paused = false;
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["a:Update", "b:Update", "c:Update"], Calls("Update"));
+        Assert.Equal(["a:LateUpdate", "b:LateUpdate", "c:LateUpdate"], Calls("LateUpdate"));
+        Assert.True(b.FixedUpdates > fixedBefore);
+        Assert.NotNull(a);
+        Assert.NotNull(c);
+    }
+
+    [Fact]
+    public void Resumed_during_a_walk_a_behaviour_is_called_by_it_ahead_of_its_position_and_from_the_next_frame_behind_it()
+    {
+        var before = Add(new EngineObject("before"), "before");
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var after = Add(new EngineObject("after"), "after");
+        var paused = Add(new EngineObject("paused"), "paused");
+        Host.StepFrame();
+        before.Paused = true;
+        after.Paused = true;
+        Host.StepFrame();
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            before.Paused = false;
+            after.Paused = false;
+            paused.Paused = true;
+        };
+        Journal.Clear();
+
+        Host.StepFrame();
+
+        // What pauses one not reached yet keeps the walk off it at once, as an update that returns at once would.
+        Assert.Equal(["trigger:Update", "after:Update"], Calls("Update"));
+        Assert.Equal(["before:LateUpdate", "trigger:LateUpdate", "after:LateUpdate"], Calls("LateUpdate"));
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["before:Update", "trigger:Update", "after:Update"], Calls("Update"));
+    }
+
+    [Fact]
+    public void Pausing_outlives_a_disable_and_a_switched_off_object_and_resuming_waits_for_them()
+    {
+        var probe = Add(new EngineObject("p"), "p");
+        var other = Add(new EngineObject("other"), "other");
+        Host.StepFrame();
+
+        // Paused, then off and on again: still paused.
+        probe.Paused = true;
+        probe.Enabled = false;
+        Host.StepFrame();
+        probe.Enabled = true;
+        probe.Owner.SetActive(false);
+        probe.Owner.SetActive(true);
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["other:Update"], Calls("Update"));
+
+        // Resumed while switched off: called only once it is on again.
+        probe.Owner.SetActive(false);
+        probe.Paused = false;
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["other:Update"], Calls("Update"));
+        probe.Owner.SetActive(true);
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["p:Update", "other:Update"], Calls("Update"));
+
+        // Paused and resumed between two frames, or paused before its first frame: its place and its start kept.
+        probe.Paused = true;
+        probe.Paused = false;
+        var late = Add(new EngineObject("late"), "late");
+        late.Paused = true;
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["p:Update", "other:Update"], Calls("Update"));
+        Assert.Contains("late:Start", Journal.Lines);
+        late.Paused = false;
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["p:Update", "other:Update", "late:Update"], Calls("Update"));
+    }
+
+    [Fact]
+    public void A_destroyed_paused_behaviour_can_be_resumed_without_harm()
+    {
+        var probe = Add(new EngineObject("p"), "p");
+        Host.StepFrame();
+        probe.Paused = true;
+        probe.Owner.DestroyNow();
+        probe.Paused = false;
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Empty(Calls("Update"));
+        Assert.Empty(Failures);
+    }
+    private static void OnWorker(Action action)
+    {
+        var worker = new Thread(() => action());
+        worker.Start();
+        Assert.True(worker.Join(s_deadline), "the worker did not end");
+    }
+
+    [Fact]
+    public void Resumed_from_another_thread_a_behaviour_is_walked_again_from_the_next_walk_once_however_often_asked()
+    {
+        var probe = Add(new EngineObject("p"), "p");
+        var other = Add(new EngineObject("other"), "other");
+        Host.StepFrame();
+        probe.Paused = true;
+        Host.StepFrame();
+
+        OnWorker(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                probe.ResumeFromAnyThread();
+        });
+        Assert.True(probe.Paused); // not before a walk takes it
+        var fixedBefore = probe.FixedUpdates;
+        Journal.Clear();
+        Host.Step(0.1);
+
+        Assert.False(probe.Paused);
+        Assert.Equal(6, Calls("Update").Count(l => l == "p:Update"));
+        Assert.True(probe.FixedUpdates > fixedBefore);
+        Assert.NotNull(other);
+
+        // Asked again after it was taken: taken again.
+        probe.Paused = true;
+        OnWorker(probe.ResumeFromAnyThread);
+        Host.StepFrame();
+        Assert.False(probe.Paused);
+    }
+
+    [Fact]
+    public void Resumed_on_the_main_thread_during_a_walk_a_behaviour_ahead_is_called_by_that_walk_and_a_destroyed_one_is_let_be()
+    {
+        var trigger = Add(new EngineObject("trigger"), "trigger");
+        var ahead = Add(new EngineObject("ahead"), "ahead");
+        var gone = Add(new EngineObject("gone"), "gone");
+        Host.StepFrame();
+        ahead.Paused = true;
+        gone.Paused = true;
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            ahead.ResumeFromAnyThread();
+        };
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "ahead:Update"], Calls("Update"));
+
+        gone.Owner.DestroyNow();
+        OnWorker(gone.ResumeFromAnyThread);
+        Journal.Clear();
+        Host.StepFrame();
+        Assert.Equal(["trigger:Update", "ahead:Update"], Calls("Update"));
+        Assert.Empty(Failures);
     }
 }

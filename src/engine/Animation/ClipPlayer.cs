@@ -11,6 +11,8 @@ public sealed class ClipPlayer : Behavior
 {
     private readonly Dictionary<string, ClipState> _states = new(StringComparer.Ordinal);
     private readonly List<ClipState> _order = new();
+    // Out of the frame's walk until a clip starts, in the host's list of resting players.
+    private bool _resting;
 
     /// <summary>The clip played when the object becomes active, with <see cref="PlayAutomatically"/>.</summary>
     public string? DefaultClip { get; set; }
@@ -31,7 +33,7 @@ public sealed class ClipPlayer : Behavior
         ArgumentNullException.ThrowIfNull(clip);
         if (_states.TryGetValue(clip.Name, out var old))
             _order.Remove(old);
-        var state = new ClipState(clip);
+        var state = new ClipState(clip, Host);
         _states[clip.Name] = state;
         _order.Add(state);
         DefaultClip ??= clip.Name;
@@ -88,7 +90,8 @@ public sealed class ClipPlayer : Behavior
 
     protected internal override void Update()
     {
-        // Most players sit idle between their clips: nothing to advance, nothing to copy.
+        // Most players sit idle between their clips: nothing to advance, nothing to copy. Such a one leaves
+        // the frame's walk until a clip of it is played again.
         var playing = false;
         foreach (var s in _order)
         {
@@ -99,7 +102,12 @@ public sealed class ClipPlayer : Behavior
             }
         }
         if (!playing)
+        {
+            _resting = true;
+            Host.RestingClipPlayers.Add(this);
+            FrameCallsPaused = true;
             return;
+        }
         var dt = (float)Host.Time.DeltaTime;
         // A copy, as a clip's events may add clips; rented, as this runs every frame.
         var count = _order.Count;
@@ -122,6 +130,27 @@ public sealed class ClipPlayer : Behavior
             Array.Clear(states, 0, count);
             System.Buffers.ArrayPool<ClipState>.Shared.Return(states);
         }
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (_resting)
+        {
+            _resting = false;
+            Host.RestingClipPlayers.Remove(this);
+        }
+    }
+
+    /// <summary>A clip started: every resting player is walked again and rests again if none of its own plays.</summary>
+    internal static void WakeResting(EngineHost host)
+    {
+        var resting = host.RestingClipPlayers;
+        foreach (var player in resting)
+        {
+            player._resting = false;
+            player.FrameCallsPaused = false;
+        }
+        resting.Clear();
     }
 
     private void Advance(ClipState s, float dt)

@@ -3,7 +3,14 @@ namespace Zevuz.Engine.Animation;
 /// <summary>The playback of one clip on a clip player: time, speed and whether it plays.</summary>
 public sealed class ClipState
 {
-    internal ClipState(AnimClip clip) => Clip = clip;
+    private readonly EngineHost _host;
+    private bool _enabled;
+
+    internal ClipState(AnimClip clip, EngineHost host)
+    {
+        Clip = clip;
+        _host = host;
+    }
 
     public AnimClip Clip { get; }
 
@@ -23,7 +30,18 @@ public sealed class ClipState
     }
 
     /// <summary>True while the clip plays.</summary>
-    public bool Enabled { get; set; }
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            // A player rests while none of its clips plays. A copy of a player shares its template's states,
+            // so a state does not know every player it is in: a clip that starts wakes every resting one.
+            if (value && _host.RestingClipPlayers.Count > 0)
+                ClipPlayer.WakeResting(_host);
+        }
+    }
 
     public float Weight { get; set; } = 1;
 }

@@ -14,6 +14,7 @@ namespace Zevuz.Engine.Objects;
 public abstract class Behavior : Component
 {
     private bool _enabled = true;
+    private bool _framesPaused;
 
     public bool Enabled
     {
@@ -40,12 +41,52 @@ public abstract class Behavior : Component
 
     public bool IsActiveAndEnabled => _enabled && !IsDestroyed && Owner.ActiveInHierarchy;
 
+    /// <summary>
+    /// While set, the per-frame callbacks (<see cref="FixedUpdate"/>, <see cref="Update"/>, <see cref="LateUpdate"/>)
+    /// are not called: for a behaviour whose callbacks would do nothing until something clears it, so that the
+    /// frame's walks pass it over. Cleared, it is walked again at its place by the order made, a walk in progress
+    /// included when it has not reached that place yet: just as if its callbacks had been called all along.
+    /// </summary>
+    protected internal bool FrameCallsPaused
+    {
+        get => _framesPaused;
+        set
+        {
+            if (_framesPaused == value)
+                return;
+            _framesPaused = value;
+            if (!IsDestroyed)
+                Host.Life.FrameCallsPausedChanged(this);
+        }
+    }
+
+    /// <summary>
+    /// Clears <see cref="FrameCallsPaused"/> from any thread: on the main thread at once; from another thread at
+    /// the start of the frame's next walk, the first place a callback could see what that thread did before.
+    /// </summary>
+    protected internal void ResumeFrameCallsFromAnyThread()
+    {
+        if (IsDestroyed)
+            return;
+        var host = Host;
+        if (Thread.CurrentThread == host.MainThread)
+            FrameCallsPaused = false;
+        else if (Interlocked.Exchange(ref _resumeQueued, 1) == 0)
+            host.Life.ResumeLater(this);
+    }
+
+    /// <summary>In the list of resumes asked for by other threads (1), taken by the frame's next walk.</summary>
+    internal int _resumeQueued;
+
     internal bool Awoken { get; set; }
 
     internal bool Started { get; set; }
 
     /// <summary>Between OnEnable and OnDisable.</summary>
     internal bool Live { get; set; }
+
+    /// <summary>Live and its per-frame calls not paused: what the frame's walks call.</summary>
+    internal bool Walked => Live && !_framesPaused;
 
     /// <summary>The order of making among the host's behaviours: starts and per-frame calls follow it.</summary>
     internal long Sequence { get; set; }

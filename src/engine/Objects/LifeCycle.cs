@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using Zevuz.Engine.Timing;
 
 namespace Zevuz.Engine.Objects;
@@ -28,6 +29,9 @@ internal sealed class LifeCycle
     private readonly List<object> _destroyQueue = new();
     private readonly Stack<List<EngineObject>> _subtrees = new();
     private readonly Stack<List<bool>> _activities = new();
+    // Behaviours other threads asked to resume; taken before each walk.
+    private readonly ConcurrentQueue<Behavior> _resumes = new();
+    private volatile bool _resumesQueued;
     private int _startWalk = -1;
     private long _nextSequence;
     private bool _destroyedSinceCompact;
@@ -112,6 +116,15 @@ internal sealed class LifeCycle
     {
         _host.Ui.Layout.ComponentChanged(b);
         Activate(b);
+    }
+
+    /// <summary>A behaviour's per-frame calls were paused or resumed: it leaves the walks or joins them again.</summary>
+    internal void FrameCallsPausedChanged(Behavior b)
+    {
+        if (b.FrameCallsPaused)
+            LeaveLiveLists(b);
+        else if (b.Live)
+            JoinLiveLists(b);
     }
 
     internal void DisableBehavior(Behavior b)
@@ -221,7 +234,29 @@ internal sealed class LifeCycle
         while (time.FixedTime + step <= time.Time + FrameClock.Epsilon)
         {
             time.FixedTime += step;
+            TakeResumes();
             _fixedUpdates.Walk(_nextSequence, _host);
+        }
+    }
+
+    /// <summary>Another thread asked for the behaviour's frame calls to resume: the next walk takes it.</summary>
+    internal void ResumeLater(Behavior b)
+    {
+        _resumes.Enqueue(b);
+        _resumesQueued = true;
+    }
+
+    private void TakeResumes()
+    {
+        if (!_resumesQueued)
+            return;
+        _resumesQueued = false;
+        while (_resumes.TryDequeue(out var b))
+        {
+            // Cleared first: a thread that asks again from here on queues it again, which costs one more resume.
+            Volatile.Write(ref b._resumeQueued, 0);
+            if (!b.IsDestroyed)
+                b.FrameCallsPaused = false;
         }
     }
 
@@ -275,9 +310,17 @@ internal sealed class LifeCycle
         }
     }
 
-    internal void RunUpdates() => _updates.Walk(_nextSequence, _host);
+    internal void RunUpdates()
+    {
+        TakeResumes();
+        _updates.Walk(_nextSequence, _host);
+    }
 
-    internal void RunLateUpdates() => _lateUpdates.Walk(_nextSequence, _host);
+    internal void RunLateUpdates()
+    {
+        TakeResumes();
+        _lateUpdates.Walk(_nextSequence, _host);
+    }
 
     /// <summary>The immediate-mode drawers started so far, in the order they were made.</summary>
     internal IReadOnlyList<Behavior> Started()
@@ -320,7 +363,7 @@ internal sealed class LifeCycle
     private void JoinLiveLists(Behavior b)
     {
         var callbacks = b.Callbacks;
-        if (callbacks == BehaviorCallbacks.None)
+        if (callbacks == BehaviorCallbacks.None || b.FrameCallsPaused)
             return;
         if ((callbacks & BehaviorCallbacks.Update) != 0)
             _updates.Join(b);

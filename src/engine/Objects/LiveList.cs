@@ -1,10 +1,10 @@
 namespace Zevuz.Engine.Objects;
 
 /// <summary>
-/// The behaviours that are live (between their enable and their disable) and have one per-frame callback,
-/// kept in the order made, so a frame's walk passes only those it may call. A behaviour joins when it goes
-/// live and leaves at the next compaction after it stops being live (never during a walk); one that goes
-/// live again before that keeps its place.
+/// The behaviours that are live (between their enable and their disable), not paused, and have one per-frame
+/// callback, kept in the order made, so a frame's walk passes only those it may call. A behaviour joins when it
+/// goes live or resumes and leaves at the next compaction after it stops being live or pauses (never during a
+/// walk); one that comes back before that keeps its place.
 /// </summary>
 internal sealed class LiveList(BehaviorCallbacks callback)
 {
@@ -65,7 +65,7 @@ internal sealed class LiveList(BehaviorCallbacks callback)
                     break; // made during the walk, as is all that follows: the next frame's
                 // Live stands for enabled on an active object: every change of either goes through the
                 // disable or the enable before a walk can see it, so the object's parents need no walk up.
-                if (!b.Live || !b.Started || b.IsDestroyed)
+                if (!b.Walked || !b.Started || b.IsDestroyed)
                     continue;
                 try
                 {
@@ -105,7 +105,7 @@ internal sealed class LiveList(BehaviorCallbacks callback)
         for (var i = 0; i < items.Count; i++)
         {
             var b = items[i];
-            if (b.Live && !b.IsDestroyed)
+            if (b.Walked && !b.IsDestroyed)
                 items[kept++] = b;
             else
                 b.Listed &= ~callback;

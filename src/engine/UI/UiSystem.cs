@@ -221,7 +221,9 @@ public sealed class UiSystem
         for (var i = 0; i < n && i < _canvases.Count; i++)
         {
             var canvas = _canvases[i];
-            if (!canvas.IsActiveAndEnabled || canvas.IsDestroyRequested || canvas.Owner.IsDestroyRequested)
+            // Live stands for enabled on an active object, as in the frame's walks: no walk up the parents for
+            // each of the canvases, most of which sit in hidden panels.
+            if (!canvas.Live || canvas.IsDestroyRequested || canvas.Owner.IsDestroyRequested)
                 continue;
             try
             {

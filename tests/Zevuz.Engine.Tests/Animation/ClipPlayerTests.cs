@@ -77,4 +77,106 @@ public class ClipPlayerTests : EngineTest
         Assert.Equal(50, obj.LocalPosition.X, 3);
         Assert.False(player.IsPlaying);
     }
+    [Fact]
+    public void A_player_at_rest_plays_again_however_its_clip_is_started()
+    {
+        var obj = new EngineObject("fx");
+        var player = obj.AddComponent<ClipPlayer>();
+        player.PlayAutomatically = false;
+        player.AddClip(new AnimClip("blink", 0.1f));
+        player.AddClip(new AnimClip("spin", 1f, ClipWrap.Loop));
+        Host.Step(0.2); // nothing plays: the player rests
+
+        // By the state's own flag.
+        var spin = player["spin"]!;
+        spin.Enabled = true;
+        Host.StepFrame();
+        Assert.Equal((float)Host.Time.DeltaTime, spin.Time, 4);
+
+        // By its name, after the clip played once ran out.
+        player.Play("blink");
+        Host.Step(0.2);
+        Assert.False(player.IsPlaying);
+        Host.StepFrame();
+        player.Play("blink");
+        Host.StepFrame();
+        Assert.True(player.IsPlayingClip("blink"));
+        Assert.Equal((float)Host.Time.DeltaTime, player["blink"]!.Time, 4);
+
+        // By its default clip when its object is switched on again.
+        Host.Step(0.2);
+        player.PlayAutomatically = true;
+        player.DefaultClip = "spin";
+        var spun = spin.Time; // a clip stopped by another one's play keeps its time
+        obj.SetActive(false);
+        obj.SetActive(true);
+        Host.StepFrame();
+        Assert.Equal(spun + (float)Host.Time.DeltaTime, spin.Time, 4);
+    }
+
+    [Fact]
+    public void A_resting_player_started_by_an_update_advances_in_that_frame_when_the_walk_has_not_passed_it()
+    {
+        static ClipPlayer Make(string name)
+        {
+            var player = new EngineObject(name).AddComponent<ClipPlayer>();
+            player.PlayAutomatically = false;
+            player.AddClip(new AnimClip("spin", 1f, ClipWrap.Loop));
+            return player;
+        }
+        var passed = Make("passed");
+        var starter = new EngineObject("starter").AddComponent<Starter>();
+        var ahead = Make("ahead");
+        Host.Step(0.1); // both players rest, the starter has started
+        starter.Players = [passed, ahead];
+
+        Host.StepFrame();
+
+        Assert.Equal((float)Host.Time.DeltaTime, ahead["spin"]!.Time, 4);
+        Assert.Equal(0, passed["spin"]!.Time);
+        Host.StepFrame();
+        Assert.Equal((float)Host.Time.DeltaTime, passed["spin"]!.Time, 4);
+    }
+
+    [Fact]
+    public void A_resting_copy_of_a_player_plays_again_when_its_clip_starts_and_a_destroyed_one_is_let_go()
+    {
+        var template = new EngineObject("template");
+        var source = template.AddComponent<ClipPlayer>();
+        source.PlayAutomatically = false;
+        source.AddClip(new AnimClip("spin", 1f, ClipWrap.Loop));
+        template.SetActive(false);
+        // The copies share the template's clip states (only one of them plays at a time here).
+        var copy = EngineObject.Instantiate(template).GetComponent<ClipPlayer>()!;
+        var other = EngineObject.Instantiate(template).GetComponent<ClipPlayer>()!;
+        copy.Owner.SetActive(true);
+        other.Owner.SetActive(true);
+        Host.Step(0.1); // both rest
+
+        copy.Play("spin");
+        Host.StepFrame();
+        Assert.True(copy.IsPlayingClip("spin"));
+        Assert.True(copy["spin"]!.Time > 0);
+
+        copy.Stop();
+        Host.Step(0.1);
+        other.Owner.Destroy();
+        Host.StepFrame();
+        copy["spin"]!.Enabled = true;
+        Host.StepFrame();
+        Assert.Equal((float)Host.Time.DeltaTime, copy["spin"]!.Time, 4);
+        Assert.Empty(Failures);
+    }
+
+    private sealed class Starter : Behavior
+    {
+        public ClipPlayer[] Players { get; set; } = [];
+
+        protected override void Update()
+        {
+            foreach (var player in Players)
+                player.Play("spin");
+            Players = [];
+        }
+    }
 }

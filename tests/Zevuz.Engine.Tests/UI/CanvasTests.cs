@@ -92,6 +92,48 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_hidden_or_disabled_root_canvas_keeps_its_size_and_fits_the_screen_again_once_shown()
+    {
+        Host.Display.SetSize(1280, 720);
+        var holder = new EngineObject("Holder");
+        var nested = new EngineObject("Nested", holder).AddComponent<UiCanvas>();
+        var own = UiFixture.Canvas("Own");
+        var disabled = UiFixture.Canvas("Disabled");
+        Host.StepFrame();
+        Assert.All(new[] { nested, own, disabled }, c => Assert.Equal(new Vector2(1280, 720), c.Rect.Size));
+
+        holder.SetActive(false);
+        own.Owner.SetActive(false);
+        disabled.Enabled = false;
+        Host.Display.SetSize(800, 600);
+        Host.StepFrame();
+        Assert.All(new[] { nested, own, disabled }, c => Assert.Equal(new Vector2(1280, 720), c.Rect.Size));
+
+        holder.SetActive(true);
+        own.Owner.SetActive(true);
+        disabled.Enabled = true;
+        Host.StepFrame();
+        Assert.All(new[] { nested, own, disabled }, c => Assert.Equal(new Vector2(800, 600), c.Rect.Size));
+
+        // Moved under a hidden object, or shown by an update of the frame: seen by that frame's pass.
+        var hidden = new EngineObject("Hidden");
+        hidden.SetActive(false);
+        own.Owner.SetParent(hidden);
+        var shower = new EngineObject("Shower").AddComponent<FrameWalkTests.ActingProbe>();
+        Host.StepFrame();
+        shower.OnUpdate = () =>
+        {
+            shower.OnUpdate = null;
+            holder.SetActive(false);
+            Host.Display.SetSize(640, 480);
+            holder.SetActive(true);
+        };
+        Host.StepFrame();
+        Assert.Equal(new Vector2(640, 480), nested.Rect.Size);
+        Assert.Equal(new Vector2(800, 600), own.Rect.Size);
+    }
+
+    [Fact]
     public void Expand_and_shrink_take_the_smaller_and_larger_ratio()
     {
         Host.Display.SetSize(2400, 1080);

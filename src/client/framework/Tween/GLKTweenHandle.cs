@@ -12,11 +12,8 @@ internal sealed class GLKTweenHandle : IGLKTween
     private Action<Vector3>? _onVector3;
     private Action<Rgba>? _onColor;
 
-    public GLKTweenHandle(TweenJob job)
-    {
-        Job = job;
-        job.OnUpdate = Updated;
-    }
+    // The job calls back each frame only once a value callback is set: most tweens have none.
+    public GLKTweenHandle(TweenJob job) => Job = job;
 
     public TweenJob Job { get; }
 
@@ -89,24 +86,28 @@ internal sealed class GLKTweenHandle : IGLKTween
     public IGLKTween SetOnUpdate(Action<float> pUpdate)
     {
         _onFloat = pUpdate;
+        Job.OnUpdate ??= Updated;
         return this;
     }
 
     public IGLKTween SetOnUpdateVector2(Action<Vector2> pUpdate)
     {
         _onVector2 = pUpdate;
+        Job.OnUpdate ??= Updated;
         return this;
     }
 
     public IGLKTween SetOnUpdateVector3(Action<Vector3> pUpdate)
     {
         _onVector3 = pUpdate;
+        Job.OnUpdate ??= Updated;
         return this;
     }
 
     public IGLKTween SetOnUpdateColor(Action<Rgba> pUpdate)
     {
         _onColor = pUpdate;
+        Job.OnUpdate ??= Updated;
         return this;
     }
 

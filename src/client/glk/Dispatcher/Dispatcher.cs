@@ -80,8 +80,12 @@ public class Dispatcher : SingletonMono<Dispatcher>
     /// </summary>
     protected override void Update()
     {
+        // Nothing queued: out of the frame's walk until the next action is queued, from whatever thread.
         if (_queued == 0)
+        {
+            FrameCallsPaused = true;
             return;
+        }
         lock (_lockObject)
         {
             while (_actions.Count > 0)
@@ -108,6 +112,7 @@ public class Dispatcher : SingletonMono<Dispatcher>
             _actions.Enqueue(action);
             _queued = _actions.Count;
         }
+        ResumeFrameCallsFromAnyThread();
     }
 
     private sealed class Waiter(Action action)

@@ -6,7 +6,8 @@ namespace GLK;
 /// <summary>
 /// The one sound manager: three channels (music, effects, voices), each with a primary source for
 /// overlapping one-shots and extra sources for clips that loop, start late or fade in. Finished extra
-/// sources are removed every frame. The switches come from the stored preferences. Main thread only.
+/// sources are removed every frame. The switches come from the stored preferences. Main thread only. The lists
+/// are added to here alone: with no fade and no extra source the manager leaves the frame's walk until one is.
 /// </summary>
 public abstract class SoundManager_0<T> : SingletonMono<T> where T : SoundManager_0<T>
 {
@@ -110,6 +111,7 @@ public abstract class SoundManager_0<T> : SingletonMono<T> where T : SoundManage
         {
             source = AddSource(volume);
             list.Add(source);
+            FrameCallsPaused = false;
         }
         else
         {
@@ -118,6 +120,7 @@ public abstract class SoundManager_0<T> : SingletonMono<T> where T : SoundManage
         if (fadeIn && onOff)
         {
             effectList.Add(new EffectInfo(source, Effect.FadeIn));
+            FrameCallsPaused = false;
             source.Volume = 0f;
         }
         else
@@ -160,9 +163,14 @@ public abstract class SoundManager_0<T> : SingletonMono<T> where T : SoundManage
             if (sfxOnOff)
             {
                 if (info != null)
+                {
                     info.effect = Effect.FadeOut;
+                }
                 else
+                {
                     effectList.Add(new EffectInfo(source, Effect.FadeOut));
+                    FrameCallsPaused = false;
+                }
             }
             else
             {
@@ -231,6 +239,9 @@ public abstract class SoundManager_0<T> : SingletonMono<T> where T : SoundManage
             Sweep(sfxSourceList);
         if (voiceSourceList.Count > 1)
             Sweep(voiceSourceList);
+        // No fade and no extra source left: nothing to do a frame until a play or a fade adds one, which wakes it.
+        if (effectList.Count == 0 && bgmSourceList.Count <= 1 && sfxSourceList.Count <= 1 && voiceSourceList.Count <= 1)
+            FrameCallsPaused = true;
     }
 
     protected override void OnDestroy()

@@ -2,6 +2,7 @@ using GLK;
 using RVT;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.Engine.Objects;
 using Zevuz.Protocol;
 using Zevuz.Sim.Table;
 
@@ -180,6 +181,45 @@ public sealed class IntakeTests : TableSceneTest
         Host.Step(0.2);
         Assert.Equal(["room:RecvNtfRoomState", "room:RecvNtfRoomState", "room:RecvNtfRoomState"], Keys);
         Assert.Equal(8, Shared.gameState);
+        Assert.False(Shared.IsQueueAdd());
+    }
+
+    [Fact]
+    public void After_a_rest_with_nothing_held_back_the_hold_back_counts_again_however_it_is_armed()
+    {
+        SeatThree();
+        Host.Step(1); // nothing held back: the fixed steps rest
+        Shared.SetSCQueuePopTime(0.5f);
+        Deliver(SC_MsgType.kNtfRoomState, m => m.NtfRoomState = new NtfRoomState { State = eSD_GAMESTATE.SD_GAMESTATE_START });
+        Host.Step(0.4);
+        Assert.Empty(Keys);
+        Host.Step(0.2);
+        Assert.Equal(["room:RecvNtfRoomState"], Keys);
+        Host.Step(1);
+
+        // A message put in the queue straight away goes at the next fixed step.
+        Shared.AddSC_Message((int)SC_MsgType.kNtfRoomState, TableServer.Message(SC_MsgType.kNtfRoomState,
+            m => m.NtfRoomState = new NtfRoomState { State = eSD_GAMESTATE.SD_GAMESTATE_ANTE }));
+        Host.Step(0.05);
+        Assert.Equal(["room:RecvNtfRoomState", "room:RecvNtfRoomState"], Keys);
+        Assert.False(Shared.IsQueueAdd());
+    }
+
+    [Fact]
+    public void A_resting_scene_that_the_state_is_bound_away_from_takes_its_fixed_steps_again()
+    {
+        SeatThree();
+        Host.Step(1);
+        var first = Intake;
+        first.Owner.Name = "ZevovScene (leaving)";
+        var second = new EngineObject("ZevovScene").AddComponent<InGameScene>();
+        Assert.Same(second, Shared.roomScene);
+        second.Enabled = false;
+
+        // Only the first one's fixed steps are left to release what is held back.
+        Shared.AddSC_Message((int)SC_MsgType.kNtfRoomState, TableServer.Message(SC_MsgType.kNtfRoomState,
+            m => m.NtfRoomState = new NtfRoomState { State = eSD_GAMESTATE.SD_GAMESTATE_ANTE }));
+        Host.Step(0.05);
         Assert.False(Shared.IsQueueAdd());
     }
 

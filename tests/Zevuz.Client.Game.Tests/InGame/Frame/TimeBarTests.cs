@@ -90,4 +90,27 @@ public sealed class TimeBarTests : ClientTest
         Assert.False(bar.showTimer || bar.ticking || bar.mStarted);
         Assert.Null(bar.OnTimeOut);
     }
+    [Fact]
+    public void A_bar_at_rest_after_a_time_out_or_a_stop_counts_down_again_from_its_next_start()
+    {
+        var bar = Bar(0);
+        var outs = 0;
+        bar.StartTimer(1, 5, () => outs++, null);
+        Host.Step(1.5);
+        Assert.Equal(1, outs);
+        Host.Step(1); // at rest
+
+        bar.StartTimer(2, 5, () => outs++, null);
+        Host.Step(1);
+        Assert.InRange(bar.mCountTime, 0.9f, 1.1f);
+        bar.StopTimer();
+        Host.Step(1);
+
+        var updates = new List<float>();
+        bar.StartTimer(3, 5, () => outs++, updates.Add);
+        Host.Step(3.5);
+        Assert.Equal(2, outs);
+        Assert.True(updates.Count > 100, "an update each frame: " + updates.Count);
+        Assert.False(bar.mStarted);
+    }
 }

@@ -105,6 +105,42 @@ public class SoundTests : ClientTest
         Assert.Empty(sound.effectList);
     }
 
+    [Theory]
+    [InlineData("late source")]
+    [InlineData("fade in")]
+    [InlineData("fade out of the primary")]
+    public void After_a_rest_with_nothing_to_sweep_or_fade_each_kind_of_play_and_fade_is_followed_again(string kind)
+    {
+        Switches(true, true, true);
+        var sound = SoundManager.Instance!;
+        Host.Step(1); // nothing to sweep or fade: the manager rests
+        switch (kind)
+        {
+            case "late source":
+                var late = sound.PlaySfx(_click, delay: 0.2f)!;
+                Host.Step(1.0);
+                Assert.False(late.IsAlive);
+                Assert.Single(sound.sfxSourceList);
+                break;
+            case "fade in":
+                var music = sound.PlayBGM(_loop, loop: true, fadeIn: true)!;
+                Host.Step(0.5);
+                Assert.InRange(music.Volume, 0.45f, 0.55f);
+                break;
+            default:
+                // No extra source, only the fade.
+                var primary = sound.PlayVoice(_loop)!;
+                Assert.Same(sound.voiceSource, primary);
+                sound.StopVoice(primary, fadeOut: true);
+                Host.Step(0.5);
+                Assert.InRange(primary.Volume, 0.45f, 0.55f);
+                Host.Step(0.5);
+                Assert.Empty(sound.effectList);
+                Assert.True(primary.IsAlive);
+                break;
+        }
+    }
+
     [Fact]
     public void With_effects_off_a_fade_out_stops_at_once()
     {

@@ -132,7 +132,14 @@ public class InGameScene : Behavior
             available = -head.popDelay;
             dispatch(head.scType, head.scMsg);
         }
+        // Nothing held back and no hold-back armed: the fixed steps have nothing to do until the table state
+        // holds a message back again, which wakes the scene it is bound to.
+        if (shared.roomScene == this && !shared.IsQueueAdd())
+            FrameCallsPaused = true;
     }
+
+    /// <summary>The table state held a message back or armed the hold-back: the fixed steps count again.</summary>
+    internal void HoldBackChanged() => FrameCallsPaused = false;
 
     protected override void OnDisable()
     {

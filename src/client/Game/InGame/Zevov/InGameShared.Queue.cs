@@ -2,7 +2,8 @@ using Zevuz.Protocol;
 
 namespace Zevuz.Client.Game.InGame.Zevov;
 
-// The hold-back queue of server messages, released by the intake's fixed step.
+// The hold-back queue of server messages, released by the intake's fixed step. The queue and its time are
+// changed here alone: the scene bound to the state rests its fixed step while both are empty and is woken here.
 public sealed partial class InGameShared
 {
     /// <summary>One held-back message.</summary>
@@ -20,9 +21,14 @@ public sealed partial class InGameShared
     {
         scQueue.Enqueue(new SCMsgData { popDelay = scQueuePopTime, scType = type, scMsg = thriftMessage });
         scQueuePopTime = 0;
+        roomScene?.HoldBackChanged();
     }
 
-    public void SetSCQueuePopTime(float delay) => scQueuePopTime = delay;
+    public void SetSCQueuePopTime(float delay)
+    {
+        scQueuePopTime = delay;
+        roomScene?.HoldBackChanged();
+    }
 
     public void UpdatePopTime(float fixedStep) => scQueuePopTime = Math.Max(0, scQueuePopTime - fixedStep);
 }

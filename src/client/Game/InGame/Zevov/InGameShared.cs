@@ -59,7 +59,11 @@ public sealed partial class InGameShared : Singleton<InGameShared>
     public void EnterScene()
     {
         var main = EngineObject.FindNamed("ZevovScene", includeInactive: true);
+        // A scene bound before rests its fixed step only while bound: it takes its turn again.
+        var before = roomScene;
         roomScene = main?.GetComponent<InGameScene>();
+        if (before != null && before != roomScene)
+            before.HoldBackChanged();
         roomSubject = main?.GetComponent<InGameSceneSubject>();
         moveRoomExit = false;
         kickoutDMoneyLimit = false;

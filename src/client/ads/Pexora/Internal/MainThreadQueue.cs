@@ -56,6 +56,7 @@ public sealed class MainThreadQueue : Behavior
             actionQueuesUpdateFunc.Add(action);
             noActionQueueToExecuteUpdateFunc = false;
         }
+        instance?.ResumeFrameCallsFromAnyThread();
     }
 
     /// <summary>Starts a routine on the queue's component from the main thread; dropped without one.</summary>
@@ -68,6 +69,10 @@ public sealed class MainThreadQueue : Behavior
 
     protected override void Awake() => Owner.KeepAcrossLoads();
 
+    // Only the registered queue rests while nothing is posted (posts wake it); one switched on again takes its
+    // turn again whatever it was when switched off.
+    protected override void OnEnable() => FrameCallsPaused = false;
+
     protected override void OnDisable()
     {
         if (ReferenceEquals(instance, this))
@@ -77,7 +82,11 @@ public sealed class MainThreadQueue : Behavior
     protected override void Update()
     {
         if (noActionQueueToExecuteUpdateFunc)
+        {
+            if (ReferenceEquals(instance, this))
+                FrameCallsPaused = true;
             return;
+        }
         actionCopiedQueueUpdateFunc.Clear();
         lock (actionQueuesUpdateFunc)
         {

@@ -21,6 +21,7 @@ public class TimeBar : Behavior
     public UiRect? barRect;
     public float mCountTime = 10;
     public float mStartTime = 5;
+    /// <summary>Counting down; set by <see cref="StartTimer"/> alone, which also brings the bar back into the frame's walk.</summary>
     public bool mStarted;
     public Vector2 mBarSize;
     public AudioSource? asTimer;
@@ -84,10 +85,20 @@ public class TimeBar : Behavior
         mCountTime = pCountTime;
         mStartTime = pStartTime;
         mStarted = true;
+        FrameCallsPaused = false;
         step(0);
     }
 
-    protected override void Update() => step((float)Host.Time.DeltaTime);
+    protected override void Update()
+    {
+        // A bar not counting down has nothing to do a frame: it leaves the frame's walk until the next start.
+        if (!mStarted)
+        {
+            FrameCallsPaused = true;
+            return;
+        }
+        step((float)Host.Time.DeltaTime);
+    }
 
     private void step(float delta)
     {
