@@ -9,7 +9,7 @@ namespace Zevuz.Engine.Animation;
 /// </summary>
 public sealed class ClipPlayer : Behavior
 {
-    private readonly Dictionary<string, ClipState> _states = new(StringComparer.Ordinal);
+    // By name, in the order added; a copy of the player copies its states (a record each), so it plays on its own.
     private readonly List<ClipState> _order = new();
     // Out of the frame's walk until a clip starts, in the host's list of resting players.
     private bool _resting;
@@ -26,16 +26,24 @@ public sealed class ClipPlayer : Behavior
     public IReadOnlyList<ClipState> States => _order;
 
     /// <summary>The state of that clip; none when the player has no such clip.</summary>
-    public ClipState? this[string name] => name != null && _states.TryGetValue(name, out var s) ? s : null;
+    public ClipState? this[string name]
+    {
+        get
+        {
+            if (name != null)
+                foreach (var s in _order)
+                    if (string.Equals(s.Clip.Name, name, StringComparison.Ordinal))
+                        return s;
+            return null;
+        }
+    }
 
     public void AddClip(AnimClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        if (_states.TryGetValue(clip.Name, out var old))
+        if (this[clip.Name] is { } old)
             _order.Remove(old);
-        var state = new ClipState(clip, Host);
-        _states[clip.Name] = state;
-        _order.Add(state);
+        _order.Add(new ClipState(clip, Host));
         DefaultClip ??= clip.Name;
     }
 

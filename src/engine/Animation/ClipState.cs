@@ -1,6 +1,8 @@
 namespace Zevuz.Engine.Animation;
 
 /// <summary>The playback of one clip on a clip player: time, speed and whether it plays.</summary>
+/// <remarks>A record the object copier copies with its player, so that a copy's playback is its own.</remarks>
+[Serializable]
 public sealed class ClipState
 {
     private readonly EngineHost _host;
@@ -36,8 +38,8 @@ public sealed class ClipState
         set
         {
             _enabled = value;
-            // A player rests while none of its clips plays. A copy of a player shares its template's states,
-            // so a state does not know every player it is in: a clip that starts wakes every resting one.
+            // A player rests while none of its clips plays. A state does not know its player: a clip that starts
+            // wakes every resting one, and each rests again at once if none of its own plays.
             if (value && _host.RestingClipPlayers.Count > 0)
                 ClipPlayer.WakeResting(_host);
         }

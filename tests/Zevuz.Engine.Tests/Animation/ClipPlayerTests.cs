@@ -146,7 +146,7 @@ public class ClipPlayerTests : EngineTest
         source.PlayAutomatically = false;
         source.AddClip(new AnimClip("spin", 1f, ClipWrap.Loop));
         template.SetActive(false);
-        // The copies share the template's clip states (only one of them plays at a time here).
+        // Two copies of one template, each with its own clip states.
         var copy = EngineObject.Instantiate(template).GetComponent<ClipPlayer>()!;
         var other = EngineObject.Instantiate(template).GetComponent<ClipPlayer>()!;
         copy.Owner.SetActive(true);
@@ -165,6 +165,37 @@ public class ClipPlayerTests : EngineTest
         copy["spin"]!.Enabled = true;
         Host.StepFrame();
         Assert.Equal((float)Host.Time.DeltaTime, copy["spin"]!.Time, 4);
+        Assert.Empty(Failures);
+    }
+
+    [Fact]
+    public void Copies_of_a_player_play_on_their_own_and_each_advances_once_a_frame()
+    {
+        var template = new EngineObject("template");
+        var source = template.AddComponent<ClipPlayer>();
+        source.PlayAutomatically = false;
+        source.AddClip(new AnimClip("spin", 10f, ClipWrap.Loop));
+        template.SetActive(false);
+        var players = Enumerable.Range(0, 3).Select(_ => EngineObject.Instantiate(template).GetComponent<ClipPlayer>()!).ToArray();
+        foreach (var p in players)
+            p.Owner.SetActive(true);
+        Host.StepFrame();
+
+        players[0].Play("spin");
+        Host.StepFrame();
+        Host.StepFrame();
+
+        // Only the one played plays, at the frame clock's pace; its template and the other copies stay still.
+        Assert.Equal((float)(2 * Host.Time.DeltaTime), players[0]["spin"]!.Time, 4);
+        Assert.All(players.Skip(1), p => Assert.False(p.IsPlayingClip("spin")));
+        Assert.All(players.Skip(1), p => Assert.Equal(0f, p["spin"]!.Time));
+        Assert.False(source.IsPlayingClip("spin"));
+        Assert.All(players, p => Assert.NotSame(source["spin"], p["spin"]));
+
+        // A clip added to a copy is the copy's alone.
+        players[1].AddClip(new AnimClip("wave", 1f));
+        Assert.Null(source["wave"]);
+        Assert.Null(players[2]["wave"]);
         Assert.Empty(Failures);
     }
 
