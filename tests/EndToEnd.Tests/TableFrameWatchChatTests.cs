@@ -1,7 +1,5 @@
 using Zevuz;
 using Zevuz.Client.Game.InGame.Zevov;
-using Zevuz.Engine;
-using Zevuz.Platform;
 
 namespace EndToEnd.Tests;
 
@@ -11,20 +9,11 @@ namespace EndToEnd.Tests;
 /// after the one it was shown in, again after it was hidden.
 /// </summary>
 [Collection("App")]
-public sealed class TableFrameWatchChatTests : IDisposable
+public sealed class TableFrameWatchChatTests : TableSceneTest
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("zevuz-chat-").FullName;
-    private readonly List<string> _lines = [];
-    private readonly EngineHost _host;
-
     public TableFrameWatchChatTests()
+        : base("zevuz-chat-")
     {
-        AppRun.PinCulture();
-        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
-        PlatformStandIns.Install(_host);
-        InGameSceneBuilder.Register(_host.Scenes);
-        _host.Scenes.Load(InGameSceneBuilder.SceneName);
-        _host.StepFrame();
         TableFrameWatch.Start(_lines.Add);
         _host.StepFrame();
     }
@@ -90,17 +79,5 @@ public sealed class TableFrameWatchChatTests : IDisposable
         Assert.Equal(Shows, lines.Count);
         Assert.Equal(Shows / 2, lines.Count(l => l.StartsWith("chat bubble:", StringComparison.Ordinal)));
         Assert.Equal($"emoticon: seat {(Shows - 1) % 5}  type {(Shows - 1) % 8} of the basic set", lines[^1]);
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }

@@ -2,8 +2,6 @@ using GLK;
 using Zevuz;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
-using Zevuz.Engine;
-using Zevuz.Platform;
 using Zevuz.Sim.Table;
 
 namespace EndToEnd.Tests;
@@ -13,20 +11,11 @@ namespace EndToEnd.Tests;
 /// again on every path that changes it, so each change is still told on the frame after it.
 /// </summary>
 [Collection("App")]
-public sealed class TableSceneWatchTests : IDisposable
+public sealed class TableSceneWatchTests : TableSceneTest
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("zevuz-table-").FullName;
-    private readonly List<string> _lines = [];
-    private readonly EngineHost _host;
-
     public TableSceneWatchTests()
+        : base("zevuz-table-")
     {
-        AppRun.PinCulture();
-        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1 });
-        PlatformStandIns.Install(_host);
-        InGameSceneBuilder.Register(_host.Scenes);
-        _host.Scenes.Load(InGameSceneBuilder.SceneName);
-        _host.StepFrame();
     }
 
     private static ResultLayer Results => ResultLayer.Instance ?? throw new InvalidOperationException("no result layer");
@@ -124,17 +113,5 @@ public sealed class TableSceneWatchTests : IDisposable
         Assert.True(trip.BackInLobby);
         Frames(2);
         Assert.Single(Lines("table: route"));
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }
