@@ -16,9 +16,6 @@ public sealed class CardWatch : Behavior
     // By reference: the cards are compared as objects, without a virtual Equals per lookup.
     private readonly Dictionary<Card, string> _shown = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Card> _openSeen = new(ReferenceEqualityComparer.Instance);
-    // The seats whose deck opened at this showdown: by seat number for the table's seats, others in the set.
-    private const int MaxSeats = 8;
-    private readonly bool[] _openedSeats = new bool[MaxSeats];
     private readonly HashSet<int> _opened = new();
     private bool _showdown;
     private bool _selectDone;
@@ -72,8 +69,6 @@ public sealed class CardWatch : Behavior
                  })
             observer.Regist(subject, key.ToString(), "OBB_" + key);
     }
-
-    private bool Opened(int seat) => seat is >= 0 and < MaxSeats ? _openedSeats[seat] : _opened.Contains(seat);
 
     private static string Who(int seat) => seat == 0 ? "me" : "seat " + seat;
 
@@ -136,7 +131,7 @@ public sealed class CardWatch : Behavior
             var hidden = deck.seat == 0 && card.index == deck.cardList.Count - 1 && deck.cardList.Count > (IsThreeCards ? 2 : 1) && !card.isBack;
             _print($"cards: {Who(deck.seat)}: {(hidden ? "hidden card " : "")}{face}");
         }
-        if (!_showdown || deck.cardList.Count < 2 || Opened(deck.seat))
+        if (!_showdown || deck.cardList.Count < 2 || _opened.Contains(deck.seat))
             return;
         // A deck with a card still face down does not open: its cards were just read, its seat's record is not
         // looked up (a folded seat's deck waits so until the next deal).
@@ -150,10 +145,7 @@ public sealed class CardWatch : Behavior
         foreach (var c in deck.cardList)
             if (GLKTween.isTweening(c.Owner))
                 return;
-        if (deck.seat is >= 0 and < MaxSeats)
-            _openedSeats[deck.seat] = true;
-        else
-            _opened.Add(deck.seat);
+        _opened.Add(deck.seat);
         var text = player.rank.result_rankDeck.RankString ?? "";
         _print($"cards: {Who(deck.seat)} opens {string.Join(" ", deck.cardList.Select(c => Month(c.id)))}: {text}");
     }
@@ -183,7 +175,6 @@ public sealed class CardWatch : Behavior
         _written++;
         _openSeen.Clear();
         _opened.Clear();
-        Array.Clear(_openedSeats);
         _showdown = false;
         _selectDone = false;
         _openChosen = false;

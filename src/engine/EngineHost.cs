@@ -132,9 +132,6 @@ public sealed class EngineHost : IDisposable
     /// <summary>The clip table and audio settings.</summary>
     public AudioSystem Audio { get; } = new();
 
-    /// <summary>The clip players out of the frame's walk while none of their clips plays; a clip that starts wakes them.</summary>
-    internal List<Animation.ClipPlayer> RestingClipPlayers { get; } = new();
-
     // ----- what is shown -----
 
     /// <summary>The 2D UI: pointer dispatch, selection and the layout pass.</summary>

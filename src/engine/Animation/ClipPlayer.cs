@@ -11,8 +11,6 @@ public sealed class ClipPlayer : Behavior
 {
     // By name, in the order added; a copy of the player copies its states (a record each), so it plays on its own.
     private readonly List<ClipState> _order = new();
-    // Out of the frame's walk until a clip starts, in the host's list of resting players.
-    private bool _resting;
 
     /// <summary>The clip played when the object becomes active, with <see cref="PlayAutomatically"/>.</summary>
     public string? DefaultClip { get; set; }
@@ -43,7 +41,7 @@ public sealed class ClipPlayer : Behavior
         ArgumentNullException.ThrowIfNull(clip);
         if (this[clip.Name] is { } old)
             _order.Remove(old);
-        _order.Add(new ClipState(clip, Host));
+        _order.Add(new ClipState(clip, this));
         DefaultClip ??= clip.Name;
     }
 
@@ -111,8 +109,6 @@ public sealed class ClipPlayer : Behavior
         }
         if (!playing)
         {
-            _resting = true;
-            Host.RestingClipPlayers.Add(this);
             FrameCallsPaused = true;
             return;
         }
@@ -138,27 +134,6 @@ public sealed class ClipPlayer : Behavior
             Array.Clear(states, 0, count);
             System.Buffers.ArrayPool<ClipState>.Shared.Return(states);
         }
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (_resting)
-        {
-            _resting = false;
-            Host.RestingClipPlayers.Remove(this);
-        }
-    }
-
-    /// <summary>A clip started: every resting player is walked again and rests again if none of its own plays.</summary>
-    internal static void WakeResting(EngineHost host)
-    {
-        var resting = host.RestingClipPlayers;
-        foreach (var player in resting)
-        {
-            player._resting = false;
-            player.FrameCallsPaused = false;
-        }
-        resting.Clear();
     }
 
     private void Advance(ClipState s, float dt)

@@ -1,17 +1,18 @@
 namespace Zevuz.Engine.Animation;
 
 /// <summary>The playback of one clip on a clip player: time, speed and whether it plays.</summary>
-/// <remarks>A record the object copier copies with its player, so that a copy's playback is its own.</remarks>
+/// <remarks>A record the object copier copies with its player (the copy's state points at the copied player), so
+/// that a copy's playback is its own.</remarks>
 [Serializable]
 public sealed class ClipState
 {
-    private readonly EngineHost _host;
+    private readonly ClipPlayer _player;
     private bool _enabled;
 
-    internal ClipState(AnimClip clip, EngineHost host)
+    internal ClipState(AnimClip clip, ClipPlayer player)
     {
         Clip = clip;
-        _host = host;
+        _player = player;
     }
 
     public AnimClip Clip { get; }
@@ -38,10 +39,9 @@ public sealed class ClipState
         set
         {
             _enabled = value;
-            // A player rests while none of its clips plays. A state does not know its player: a clip that starts
-            // wakes every resting one, and each rests again at once if none of its own plays.
-            if (value && _host.RestingClipPlayers.Count > 0)
-                ClipPlayer.WakeResting(_host);
+            // A player rests out of the frame's walk while none of its clips plays: one that starts wakes it.
+            if (value)
+                _player.FrameCallsPaused = false;
         }
     }
 
