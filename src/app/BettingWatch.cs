@@ -228,21 +228,15 @@ public sealed class BettingWatch : Behavior
     private void Marks()
     {
         // The layers hold only their latest calls: those since the last look are found by the running counts.
-        if (ResultLayer.Instance is { } result && result.played.Total != _resultMarks)
-        {
-            foreach (var call in result.played.Since(_resultMarks))
+        if (ResultLayer.Instance is { } result)
+            foreach (var call in result.played.TakeSince(ref _resultMarks))
                 if (call.StartsWith("winner", StringComparison.Ordinal) || call.StartsWith("ddang", StringComparison.Ordinal))
                     _print("mark " + call);
-            _resultMarks = result.played.Total;
-        }
-        if (EffectLayer.Instance is { } effects && effects.played.Total != _effects)
-        {
-            foreach (var call in effects.played.Since(_effects))
+        if (EffectLayer.Instance is { } effects)
+            foreach (var call in effects.played.TakeSince(ref _effects))
                 if (call.StartsWith("allin", StringComparison.Ordinal) || call.StartsWith("sideBet", StringComparison.Ordinal)
                     || call.StartsWith("betLimit", StringComparison.Ordinal))
                     _print("mark " + call);
-            _effects = effects.played.Total;
-        }
     }
 
     // The boxes' slots in what their lines were made of.

@@ -85,11 +85,7 @@ public sealed class ResultWatch : Behavior
             _effects = effects;
             _noticesSeen = effects.played.Total;
         }
-        if (effects.played.Total == _noticesSeen)
-            return;
-        var since = effects.played.Since(_noticesSeen);
-        _noticesSeen = effects.played.Total;
-        foreach (var entry in since)
+        foreach (var entry in effects.played.TakeSince(ref _noticesSeen))
         {
             if (!entry.StartsWith("rankNoti ", StringComparison.Ordinal))
                 continue;

@@ -166,17 +166,12 @@ public sealed class RoadWatch
     private void WatchPopups(bool errorsOnly = false)
     {
         // The histories are read only when they grew: most looks find nothing new.
-        var history = RVTPopup_0.History;
-        if (history.Total != _popups)
+        foreach (var opened in RVTPopup_0.History.TakeSince(ref _popups))
         {
-            foreach (var opened in history.Since(_popups))
-            {
-                if (errorsOnly && !s_errorKinds.Contains(opened.kind.ToString()))
-                    continue;
-                _shown.Add(opened.popup.Owner);
-                PrintPopup(opened.kind.ToString(), opened.popup);
-            }
-            _popups = history.Total;
+            if (errorsOnly && !s_errorKinds.Contains(opened.kind.ToString()))
+                continue;
+            _shown.Add(opened.popup.Owner);
+            PrintPopup(opened.kind.ToString(), opened.popup);
         }
         // The other popups (message boxes, error popups) as the scene's popup manager shows them.
         if (PopupManager_0.Instance is { } manager)
@@ -191,18 +186,13 @@ public sealed class RoadWatch
             }
         }
         // Those that found no screen to show on.
-        var pending = GlobalPopup_0.PendingPopups;
-        if (pending.Total != _globalPopups)
+        foreach (var request in GlobalPopup_0.PendingPopups.TakeSince(ref _globalPopups))
         {
-            foreach (var request in pending.Since(_globalPopups))
-            {
-                var name = request.type.ToString();
-                if (errorsOnly && !s_errorKinds.Contains(name))
-                    continue;
-                _print($"popup {name} (not shown): {request.parameter}");
-                StopOnError(name, [request.parameter]);
-            }
-            _globalPopups = pending.Total;
+            var name = request.type.ToString();
+            if (errorsOnly && !s_errorKinds.Contains(name))
+                continue;
+            _print($"popup {name} (not shown): {request.parameter}");
+            StopOnError(name, [request.parameter]);
         }
     }
 
@@ -254,8 +244,7 @@ public sealed class RoadWatch
 
     private void WatchRoutes()
     {
-        var routes = RVTHandle.RequestedSceneChanges;
-        foreach (var change in routes.Since(_routes))
+        foreach (var change in RVTHandle.RequestedSceneChanges.TakeSince(ref _routes))
         {
             _print($"route {change.sceneType}" + (change.param.Count > 0 ? " [" + string.Join(", ", change.param) + "]" : ""));
             if (change.sceneType == pConst.Move.Channel)
@@ -263,6 +252,5 @@ public sealed class RoadWatch
             else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
                 Fail($"route {change.sceneType}: the client left the road for it");
         }
-        _routes = routes.Total;
     }
 }

@@ -107,15 +107,8 @@ public sealed partial class TableWatch : Behavior
 
     private void WatchRoutes()
     {
-        // The list holds only the latest changes: those since the last look are found by its running count,
-        // which a quiet frame compares alone.
-        var routes = RVTHandle.RequestedSceneChanges;
-        var total = routes.Total;
-        if (total == _routes)
-            return;
-        var since = routes.Since(_routes);
-        _routes = total;
-        foreach (var change in since)
+        // The list holds only the latest changes: those since the last look are taken by its running count.
+        foreach (var change in RVTHandle.RequestedSceneChanges.TakeSince(ref _routes))
         {
             if (!_seated)
                 continue;

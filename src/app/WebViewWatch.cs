@@ -58,14 +58,12 @@ public sealed class WebViewWatch : Behavior
 
     private void Opened()
     {
-        var routes = RVTHandle.RequestedSceneChanges;
         SceneChangeRequest? page = null;
-        foreach (var change in routes.Since(_routes))
+        foreach (var change in RVTHandle.RequestedSceneChanges.TakeSince(ref _routes))
         {
             if (change.sceneType is pConst.Move.WebView or pConst.Move.NewWebView)
                 page = change;
         }
-        _routes = routes.Total;
         _ending = page is { param.Count: > 2 } ? page.Value.param[2] : "";
         if (page is not { param.Count: > 0 } shown)
         {

@@ -56,6 +56,19 @@ public sealed class RecentList<T> : IReadOnlyList<T>
         return newer <= 0 ? [] : _items.Skip((int)Math.Max(0, _items.Count - newer)).ToArray();
     }
 
+    /// <summary>
+    /// The entries of <see cref="Since"/> <paramref name="seen"/>, with <paramref name="seen"/> moved to
+    /// <see cref="Total"/> first: what a reader that looks now and then has not read yet.
+    /// </summary>
+    public IEnumerable<T> TakeSince(ref long seen)
+    {
+        if (seen == Total)
+            return [];
+        var newer = Since(seen);
+        seen = Total;
+        return newer;
+    }
+
     /// <summary>Forgets the entries, the count and the observers.</summary>
     public void Clear()
     {

@@ -28,13 +28,21 @@ public class RecentListTests
     [InlineData(3, new[] { 4, 5 })]
     [InlineData(5, new int[0])]
     [InlineData(9, new[] { 3, 4, 5 })]
-    public void Since_gives_the_held_entries_added_after_a_count(long seen, int[] expected)
+    public void Since_and_TakeSince_give_the_held_entries_added_after_a_count(long seen, int[] expected)
     {
         var list = new RecentList<int>(3);
         for (var i = 1; i <= 5; i++)
             list.Add(i);
 
         Assert.Equal(expected, list.Since(seen));
+
+        // A reader's count moves to the total, so the next look finds only what was added since.
+        var read = seen;
+        Assert.Equal(expected, list.TakeSince(ref read));
+        Assert.Equal(5, read);
+        Assert.Empty(list.TakeSince(ref read));
+        list.Add(6);
+        Assert.Equal([6], list.TakeSince(ref read));
     }
 
     [Fact]
