@@ -112,10 +112,16 @@ public sealed class GatewaySession
         {
             Handle(category, type, plain, envelope);
         }
+        catch (Thrift.TException e)
+        {
+            // A body that does not decode is the client's fault: its type and message say what was wrong.
+            _gateway.Log("undecodable (" + category + ", " + type + "): " + e.GetType().Name + ": " + e.Message);
+        }
         catch (Exception e)
         {
-            // A body that does not decode, or a back end that fails, must not take the connection down.
-            _gateway.Log("undecodable (" + category + ", " + type + "): " + e.Message);
+            // A fault of a handler here (the session's or a back end's) is the simulator's own: logged whole, with its
+            // stack. Neither must take the connection down.
+            _gateway.Log("handler fault (" + category + ", " + type + "): " + e);
         }
     }
 

@@ -14,9 +14,11 @@ internal sealed class RawPeer : IDisposable
         _tcp.ReceiveTimeout = (int)Patience.Deadline.TotalMilliseconds;
     }
 
-    public void Send(short category, short type, Thrift.Protocol.TBase message)
+    public void Send(short category, short type, Thrift.Protocol.TBase message) => SendBody(category, type, GatewayWire.Encode(message));
+
+    /// <summary>Sends the body as given, scrambled unless its pair travels in the clear.</summary>
+    public void SendBody(short category, short type, byte[] body)
     {
-        var body = GatewayWire.Encode(message);
         var wire = GatewayWire.IsClear(category, type) ? body : GatewayWire.Scramble(body, 5);
         _tcp.GetStream().Write(GatewayWire.TcpFrame(GatewayWire.Datagram(category, type, wire)));
     }
