@@ -43,6 +43,7 @@ public class RVTClient : IRVTClient, IDisposable
         ArgumentNullException.ThrowIfNull(settings);
         Settings = settings;
         logger.TimeProvider = settings.TimeProvider;
+        logger.FaultSink = settings.FaultSink;
         logger.AddLogger(new ConsoleLogger());
         socketConditionManager = new SocketConditionManager(this);
     }

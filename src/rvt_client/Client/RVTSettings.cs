@@ -1,4 +1,5 @@
 using Rvt.Client.Frame;
+using Rvt.Client.Logging;
 
 namespace RVT;
 
@@ -58,6 +59,18 @@ public sealed class RVTSettings
         get => openTimeout;
         set => openTimeout = CheckTimeout(value);
     }
+
+    /// <summary>
+    /// The <see cref="FaultSink"/> of settings made from now on: none, unless the game sets once, before it makes
+    /// a client, where the library's faults go.
+    /// </summary>
+    public static Action<LibraryFault>? DefaultFaultSink { get; set; }
+
+    /// <summary>
+    /// Where the client's faults go whatever its log level (its logger's <see cref="Logger.FaultSink"/>); the
+    /// client takes it when it is made.
+    /// </summary>
+    public Action<LibraryFault>? FaultSink { get; set; } = DefaultFaultSink;
 
     /// <summary>Clock of keep-alive, pauses and connect time-outs.</summary>
     public TimeProvider TimeProvider { get; set; } = TimeProvider.System;

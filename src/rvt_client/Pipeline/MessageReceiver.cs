@@ -194,8 +194,8 @@ public sealed class MessageReceiver : IDisposable
             }
             catch (MessageHandlerFault e)
             {
-                // The frame decoded; what handled it failed. Logged whole, and the next frame is read as usual.
-                client.Logger.Error(e.ToString());
+                // The frame decoded; what handled it failed. Logged whole, whatever the level, and the next frame is read as usual.
+                client.Logger.Fault(e);
             }
             catch (Exception e)
             {

@@ -162,7 +162,8 @@ public sealed class MessageSender : IDisposable
             }
             catch (Exception e)
             {
-                client.Logger.Error(e);
+                // A message that does not serialize is a fault of our own code: logged whole, and the next one goes.
+                client.Logger.Fault(e);
             }
         }
 

@@ -154,8 +154,8 @@ public class WebSocketConnectionManager : ConnectionManagerBase
         }
         catch (MessageHandlerFault e)
         {
-            // The message decoded; what handled it failed. Logged whole; the connection stays.
-            client.Logger.Error(e.ToString());
+            // The message decoded; what handled it failed. Logged whole, whatever the level; the connection stays.
+            client.Logger.Fault(e);
         }
         catch (Exception e)
         {

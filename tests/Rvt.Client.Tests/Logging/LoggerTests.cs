@@ -127,6 +127,46 @@ public class LoggerTests
         }
     }
 
+    [Theory]
+    [InlineData(LogLevel.None)]
+    [InlineData(LogLevel.Fatal)]
+    [InlineData(LogLevel.Trace)]
+    public void FaultsReachTheFaultSinkWhateverTheLevelAndOrdinaryLinesDoNot(LogLevel level)
+    {
+        var sink = new RecordingLogger();
+        var composite = new CompositeLogger();
+        composite.AddLogger(sink);
+        composite.LogLevel = level;
+        var faults = new List<LibraryFault>();
+        composite.FaultSink = faults.Add;
+        var fatal = new InvalidOperationException("no thread");
+        var fault = new NullReferenceException("a handler broke");
+
+        WriteEveryLevel(composite, sink);
+        composite.Fatal(fatal);
+        composite.Fault(fault);
+
+        Assert.Equal([(LogLevel.Fatal, "message", null), (LogLevel.Fatal, "InvalidOperationException: no thread", fatal), (LogLevel.Error, fault.ToString(), fault)],
+            faults.Select(f => (f.Level, f.Text, (Exception?)f.Exception)));
+        Assert.All(faults.Skip(1), f => Assert.Equal(nameof(LoggerTests) + "." + nameof(FaultsReachTheFaultSinkWhateverTheLevelAndOrdinaryLinesDoNot), f.Caller));
+        // The lines of the logger's own level are as they were without a sink: none at all at None.
+        Assert.Equal(level == LogLevel.None ? 0 : level == LogLevel.Fatal ? 2 : 8, sink.Lines.Count);
+    }
+
+    [Fact]
+    public void AFaultSinkThatFailsDoesNotFailTheCatchThatLogs()
+    {
+        var sink = new RecordingLogger();
+        var composite = new CompositeLogger();
+        composite.AddLogger(sink);
+        composite.LogLevel = LogLevel.Error;
+        composite.FaultSink = _ => throw new InvalidOperationException("sink broke");
+
+        composite.Fatal(new TimeoutException("late"));
+
+        Assert.Contains(sink.Lines, l => l.Line.EndsWith(" : fault sink failed: InvalidOperationException: sink broke\n", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AConsoleLoggerOnItsOwnWritesUpToTrace()
     {
