@@ -371,7 +371,8 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
         }
         catch (Exception e)
         {
-            client.Logger.Debug(e);
+            // A close that fails is a fault of our own code; the abandon is reported all the same.
+            client.Logger.Fault(e);
         }
         finally
         {
@@ -456,11 +457,17 @@ public abstract class ConnectionManagerBase : IConnectionManager, IDisposable
                     url = newer;
 
                 if (!TryConnect(url))
+                {
+                    isReconnectFlag.Value = false;
                     PushErrorConnect(new InvalidOperationException("reconnect to " + url + " refused"));
+                }
             }
             catch (Exception e)
             {
-                client.Logger.Debug(e);
+                // A fault of this thread's own code: what is left of the connection is dropped under the flag, which
+                // then goes down, and the game hears the connect error, as from a reconnect that cannot start.
+                client.Logger.Fault(e);
+                EndInAbandon(e);
             }
         });
     }
