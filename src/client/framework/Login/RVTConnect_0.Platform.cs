@@ -39,10 +39,11 @@ public abstract partial class RVTConnect_0<T>
         if (!currentState.CheckState(eRVT_CONNECTION_STATE.RVT_CONNECT))
             return;
         var server = selectedServerInfo ?? new ServerInfo { Recovery = true };
-        if (server.Hosts.Length == 1)
-            RVTManager.RVTHelper.Connect(server.Hosts[0], server.Port);
-        else
-            RVTManager.RVTHelper.Connect(server.Hosts, server.Port);
+        // A connect the platform client refuses (an address or a port no socket can use) is not dropped: the
+        // helper hands it back as a connect error, which OnRVTEvent retries and then shows as a refused one.
+        _ = server.Hosts.Length == 1
+            ? RVTManager.RVTHelper.Connect(server.Hosts[0], server.Port)
+            : RVTManager.RVTHelper.Connect(server.Hosts, server.Port);
     }
 
     public void OnRVTEvent(RVTEventType eventType, IRVTEvent rvtEvent)

@@ -8,11 +8,19 @@ namespace Zevuz.Client.Framework.Session;
 /// pops one queued event at a time and calls the connection-event and answer callbacks. As a
 /// holder it keeps the receiver records of the manager's own internal calls.
 /// </summary>
+/// <remarks>
+/// A connect the platform client refuses at once (an address or a port no socket can use, a client not idle)
+/// is a failed connect as much as one refused by the peer: it comes back as an ErrorConnect event, which
+/// <see cref="Update"/> hands out once the client's own queue is empty.
+/// </remarks>
 public class RVT_CLIENT_HELPER : WeakDelegateHolder
 {
     public delegate void RVTEventCallBack(RVTEventType type, IRVTEvent rvtEvent);
 
     public delegate void AnsCallBack(IAnswer answer);
+
+    /// <summary>The platform client's code of a connect failure that is no socket error.</summary>
+    public const int GeneralConnectFailure = 1;
 
     private static readonly Func<IRVTClient> s_defaultFactory = RVTClient.CreateClient;
 
@@ -21,10 +29,13 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
     private readonly Dictionary<AnsMessageType, List<AnsCallBack>> m_dicAnsCallBack = new();
     private bool isConnected;
     private readonly List<object> delegateList = new();
+    private readonly Queue<RVTEvent> refusedConnects = new();
 
     static RVT_CLIENT_HELPER()
     {
         EngineHost.RegisterReset(() => ClientFactory = s_defaultFactory);
+        // Every platform client made from now on logs its faults to the engine's log, whatever its own level.
+        RVTSettings.DefaultFaultSink ??= RVTFaultLog.Write;
     }
 
     /// <summary>Makes the platform client of a connect; tests and the app set the client's settings here.</summary>
@@ -38,16 +49,32 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
     /// <summary>Records kept alive for the manager's own calls.</summary>
     public int HeldRecordCount => delegateList.Count;
 
-    public void Connect(string host, int port)
+    /// <summary>Starts a connect; false when the platform client refused it, which then comes back as an ErrorConnect event.</summary>
+    public bool Connect(string host, int port)
     {
         m_client ??= ClientFactory();
-        m_client.Connect(host, port);
+        return Accepted(m_client.Connect(host, port), [host], port);
     }
 
-    public void Connect(string[] hosts, int port)
+    /// <summary>As <see cref="Connect(string, int)"/>, for a list of addresses tried in turn.</summary>
+    public bool Connect(string[] hosts, int port)
     {
+        ArgumentNullException.ThrowIfNull(hosts);
         m_client ??= ClientFactory();
-        m_client.Connect(hosts, port);
+        return Accepted(m_client.Connect(hosts, port), hosts, port);
+    }
+
+    // A refused connect is kept as the connect error the transport would have pushed: code 1 and its reason.
+    private bool Accepted(bool accepted, string[] hosts, int port)
+    {
+        if (accepted)
+            return true;
+        var addresses = string.Join(" ", RVTClient.ConvertIpsToUrls(hosts, port, Rvt.Client.Transport.TcpSocketConnectionManager.Scheme()));
+        var refused = new RVTEvent();
+        refused.SetError(RVTEventType.ErrorConnect, GeneralConnectFailure, "connect refused, " + addresses);
+        Zevuz.Engine.Logging.Log.Info("the platform client refused the connect to " + addresses + ": a failed connect");
+        refusedConnects.Enqueue(refused);
+        return false;
     }
 
     /// <summary>Closes the client without the handshake and forgets it and every callback.</summary>
@@ -57,6 +84,7 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
         m_client = null;
         isConnected = false;
         client?.Close(false);
+        refusedConnects.Clear();
         m_eventCallBack.Clear();
         m_dicAnsCallBack.Clear();
     }
@@ -117,7 +145,11 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
             return;
         var rvtEvent = client.PopEvent();
         if (rvtEvent == null)
-            return;
+        {
+            if (refusedConnects.Count == 0)
+                return;
+            rvtEvent = refusedConnects.Dequeue();
+        }
         switch (rvtEvent.EventType)
         {
             case RVTEventType.Connected:
