@@ -2,7 +2,10 @@ using Zevuz.Protocol;
 
 namespace Zevuz.Sim.Table;
 
-/// <summary>A player's games in the room, which the record card shows: every figure derived from the games kept.</summary>
+/// <summary>
+/// A player's games in the room, which the record card shows: every figure derived from the games kept, so a
+/// player who has played none here shows an empty record.
+/// </summary>
 public sealed class SeatRecord
 {
     public int Wins { get; private set; }
@@ -21,14 +24,21 @@ public sealed class SeatRecord
 
     public int MadeWins { get; private set; }
 
-    /// <summary>Counts one settled game: won or not, the take, whether the hand shown was made.</summary>
-    public void Add(bool won, long take, bool made)
+    /// <summary>Games shared back because nobody still in could join their rematch: nobody's win, nobody's loss.</summary>
+    public int Shared { get; private set; }
+
+    /// <summary>How many times the player took all another seat held (the seat went all-in and lost it all).</summary>
+    public int AllIns { get; private set; }
+
+    /// <summary>Counts one settled game: won or not, the take, whether the hand shown was made, the seats it left with nothing.</summary>
+    public void Add(bool won, long take, bool made, int allIns = 0)
     {
         if (won)
         {
             Wins++;
             Streak++;
             MaxTake = Math.Max(MaxTake, take);
+            AllIns += allIns;
         }
         else
         {
@@ -44,22 +54,18 @@ public sealed class SeatRecord
         }
     }
 
-    /// <summary>A past of five games, three won and two lost, in an order and for amounts (in antes) drawn from <paramref name="random"/>.</summary>
-    public void AddPast(Random random, long ante)
+    /// <summary>Counts a game shared back: its take (what the seats that folded left in it) and nothing won or lost.</summary>
+    public void AddShared(long take)
     {
-        ArgumentNullException.ThrowIfNull(random);
-        foreach (var won in new[] { true, true, true, false, false }.OrderBy(_ => random.Next()))
-        {
-            var take = won ? ante * random.Next(2, 9) : -ante * random.Next(1, 5);
-            Add(won, take, random.Next(3) == 0);
-        }
+        Shared++;
+        TotalTake += take;
     }
 
     private static double Percent(int part, int whole) => whole == 0 ? 0 : Math.Round(part * 100.0 / whole, 2);
 
     public RoomProfileInfo Profile() => new()
     {
-        PlayCnt = Wins + Losses,
+        PlayCnt = Wins + Losses + Shared,
         Win = Wins,
         Lose = Losses,
         WinPercent = Percent(Wins, Wins + Losses),
@@ -70,6 +76,6 @@ public sealed class SeatRecord
         MaxTakeMoney = MaxTake,
         JokboPercent = Percent(MadeWins, MadeGames),
         SuccessiveWin = Streak,
-        AllinCnt = 0,
+        AllinCnt = AllIns,
     };
 }

@@ -217,8 +217,6 @@ public sealed partial class TableServer : IBackendServer
             _booked = Held(account);
             Seats.Add(new TableSeat(Options.ClientSeat, gsn, nickname, _booked, true));
             Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
-            foreach (var bot in Seats.Where(s => !s.IsClient && s.Record.Wins + s.Record.Losses == 0))
-                bot.Record.AddPast(new Random(unchecked((int)bot.Gsn)), Options.AnteMoney);
             InGame = false;
             ExitReserved = false;
             _steps.Clear();

@@ -18,8 +18,8 @@ public class TableFrameRoadTests
             "room info: ",
             "player taps seat ",
             "record card: seat ",
-            // The bot's five past games in the room, and rates and money that follow from them.
-            "현재 3승 2패 (2연승 중) / 승률 60.00% / 총 승률 60.00% / 현재 +6000 / 최대 +5000 / 메이드승률 : 33.33% / 올인시킨 횟수 : 0회",
+            // The bot has played no game in the room yet: an empty record.
+            "현재 0승 0패 (0연승 중) / 승률 0.00% / 총 승률 0.00% / 현재 0 / 최대 +0 / 메이드승률 : 0.00% / 올인시킨 횟수 : 0회",
             "table: game start",
             "player presses the exit button",
             "exit button: \"나가기취소\"",

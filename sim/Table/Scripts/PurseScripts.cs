@@ -77,7 +77,6 @@ public static class PurseScripts
         var random = new Random(unchecked(t.Options.Seed * 7919 + t.GamesPlayed * 31 + logicSeat));
         var money = high > low ? random.NextInt64(low, high + 1) : low;
         var bot = new TableSeat(logicSeat, account.Gsn, account.Nickname, money, false) { UserState = (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT };
-        bot.Record.AddPast(new Random(unchecked((int)bot.Gsn)), t.Options.AnteMoney);
         t.Seats.Add(bot);
         t.Seats.Sort((a, b) => a.LogicSeat.CompareTo(b.LogicSeat));
         return bot;

@@ -138,18 +138,18 @@ public class TableRoomTests
     public void The_record_card_figures_follow_from_the_games_kept()
     {
         var record = new SeatRecord();
-        record.Add(won: true, take: 5000, made: true);
+        // No game yet: an empty record.
+        var empty = record.Profile();
+        Assert.Equal((0L, 0L, 0L, 0L, 0L, 0L, 0L), (empty.Win, empty.Lose, empty.PlayCnt, empty.SuccessiveWin, empty.TotalTakeMoney, empty.MaxTakeMoney, empty.AllinCnt));
+        Assert.Equal((0.0, 0.0, 0.0), (empty.WinPercent, empty.TotalWinPercent, empty.JokboPercent));
+        record.Add(won: true, take: 5000, made: true, allIns: 1);
         record.Add(won: false, take: -2000, made: true);
         record.Add(won: true, take: 3000, made: false);
+        // A game shared back is neither won nor lost: it keeps the streak and adds only its take.
+        record.AddShared(take: 500);
         var profile = record.Profile();
-        Assert.Equal((2L, 1L, 3L, 1L), (profile.Win, profile.Lose, profile.PlayCnt, profile.SuccessiveWin));
+        Assert.Equal((2L, 1L, 4L, 1L), (profile.Win, profile.Lose, profile.PlayCnt, profile.SuccessiveWin));
         Assert.Equal((66.67, 66.67, 50.0), (profile.WinPercent, profile.TotalWinPercent, profile.JokboPercent));
-        Assert.Equal((6000L, 5000L), (profile.TotalTakeMoney, profile.MaxTakeMoney));
-        // A bot's past is three wins and two losses whose figures agree the same way.
-        var past = new SeatRecord();
-        past.AddPast(new Random(5), 1000);
-        var p = past.Profile();
-        Assert.Equal((3L, 2L, 60.0), (p.Win, p.Lose, p.WinPercent));
-        Assert.True(p.MaxTakeMoney > 0 && p.MaxTakeMoney <= p.TotalTakeMoney + 4 * 2 * 1000);
+        Assert.Equal((6500L, 5000L, 1L), (profile.TotalTakeMoney, profile.MaxTakeMoney, profile.AllinCnt));
     }
 }

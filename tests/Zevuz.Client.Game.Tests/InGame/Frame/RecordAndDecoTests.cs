@@ -23,8 +23,8 @@ public sealed class RecordAndDecoTests : FrameSimTest
         SeatAndWait(new TableScript().Entry());
         var seat = SeatOf(Bot2);
         var p = Shared.GetPlayerBySeat(seat)!.profile;
-        (p.TotalTakeMoney, p.MaxTakeMoney, p.WinPercent, p.TotalWinPercent, p.JokboPercent, p.AllinCnt, p.SuccessiveWin) =
-            (take, 2_000_000, 66.666, 1234.5, 12.3, 4, 2);
+        (p.Win, p.Lose, p.TotalTakeMoney, p.MaxTakeMoney, p.WinPercent, p.TotalWinPercent, p.JokboPercent, p.AllinCnt, p.SuccessiveWin) =
+            (3, 2, take, 2_000_000, 66.666, 1234.5, 12.3, 4, 2);
         Records.Toggle(seat);
         var panel = Records.GetPanel(seat)!;
 
