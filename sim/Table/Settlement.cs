@@ -14,7 +14,8 @@ public sealed record SettledPot(long Amount, IReadOnlyList<long> Takers, bool Ma
 
 /// <summary>
 /// What the settlement pays each seat, its pots, and who won the game: the main pot's takers. A side pot's
-/// taker gets its money but did not win the game: the best hand among all still in did.
+/// taker gets its money but did not win the game: the best hand among all still in did. A pot shared back
+/// (a rematch nobody could join) is nobody's win.
 /// </summary>
 public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners, IReadOnlyList<SettledPot> Pots)
 {
@@ -38,7 +39,7 @@ public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IRea
 public static class Settlement
 {
     /// <summary>The pots of <paramref name="seats"/>; with <paramref name="share"/> the seats still in share
-    /// every pot they matched whatever their hands (a rematch nobody joined).</summary>
+    /// every pot they matched whatever their hands (a rematch nobody joined), and nobody wins the game.</summary>
     public static SettlementResult Split(IReadOnlyList<SettlementSeat> seats, bool share = false)
     {
         ArgumentNullException.ThrowIfNull(seats);
@@ -79,7 +80,7 @@ public static class Settlement
             }
             below = level;
         }
-        var winners = pots.FirstOrDefault(p => p.Main)?.Takers ?? pots.FirstOrDefault()?.Takers ?? [];
+        var winners = share ? [] : pots.FirstOrDefault(p => p.Main)?.Takers ?? pots.FirstOrDefault()?.Takers ?? [];
         return new SettlementResult(paid, winners, pots);
     }
 

@@ -2,8 +2,11 @@ using Zevuz.Protocol;
 
 namespace Zevuz.Sim.Table;
 
-/// <summary>How a game's hands end it: the kind of result, who takes the pot, who is asked into a rematch.</summary>
-public sealed record ShowdownOutcome(eSD_GAMERESULT Kind, IReadOnlyList<long> Winners, IReadOnlyList<long> Rematch)
+/// <summary>
+/// How a game's hands end it: the kind of result, who takes the pot, who is asked into a rematch, and who
+/// shares the pot back when nobody still in could join the rematch (a game nobody won).
+/// </summary>
+public sealed record ShowdownOutcome(eSD_GAMERESULT Kind, IReadOnlyList<long> Winners, IReadOnlyList<long> Rematch, IReadOnlyList<long>? Sharing = null)
 {
     public bool IsRematch => Kind is eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK;
 }

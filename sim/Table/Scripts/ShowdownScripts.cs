@@ -50,14 +50,17 @@ public static class ShowdownScripts
             t.InsertNext(new TableScript().RematchAfter(outcome, pace ?? RoundPace.None));
     });
 
-    /// <summary>How the hands still in end the game; nobody left in: the last rematch's askers that were still in share the pot.</summary>
+    /// <summary>
+    /// How the hands still in end the game; nobody left in: the last rematch's askers that were still in share
+    /// the pot back, and nobody wins (the cards were compared, the result names no winner).
+    /// </summary>
     public static ShowdownOutcome Judge(this TableServer t)
     {
         var live = t.Live;
         if (live.Count == 0)
         {
             var sharing = t.RematchAsked.Where(g => !t.RematchBuyBacks.ContainsKey(g) && t.Seats.Any(s => s.Gsn == g)).ToList();
-            return new ShowdownOutcome(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, sharing, []);
+            return new ShowdownOutcome(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, [], [], sharing);
         }
         // A seat without two cards (a script that ends a game early) cannot win it.
         var hands = live.Where(s => t.ShownPair(s) != null).Select(s => (s.Gsn, t.ShownPair(s)!.Value)).ToList();
@@ -69,11 +72,12 @@ public static class ShowdownScripts
     /// <summary>
     /// The result message of <paramref name="outcome"/>. A decided game pays the pot by <see cref="Table.Settlement"/>:
     /// main and side pots by what each seat put in, each to the best hand that matched it; when nobody is left
-    /// in (a rematch that nobody joined) those asked share what they matched. The game is won by the main pot's
-    /// taker (the best hand of all still in): it counts as a win in its record and leads the next game, while a
-    /// side pot's taker gets its money and counts a loss. Every player dealt in has its take, what it was paid
-    /// less what it put in, so the takes add up to 0; a seat not dealt in has no result (none, 0). A rematch
-    /// result moves no money: the pot stays for the rematch and every take is 0.
+    /// in (a rematch that nobody joined) those asked share what they matched, a draw for each: the result names
+    /// no winner, no record counts a win and the leader stays. The game is won by the main pot's taker (the best
+    /// hand of all still in): it counts as a win in its record (with the seats it left with nothing) and leads
+    /// the next game, while a side pot's taker gets its money and counts a loss. Every player dealt in has its
+    /// take, what it was paid less what it put in, so the takes add up to 0; a seat not dealt in has no result
+    /// (none, 0). A rematch result moves no money: the pot stays for the rematch and every take is 0.
     /// </summary>
     public static SC_Message Settle(this TableServer t, ShowdownOutcome outcome)
     {
@@ -82,11 +86,12 @@ public static class ShowdownScripts
         var won = new Dictionary<long, long>();
         var winners = new List<TableSeat>();
         t.Pots = [];
+        var sharing = outcome.Sharing ?? [];
+        var nobodyIn = !outcome.IsRematch && t.Live.Count == 0 && sharing.Count > 0;
         if (!outcome.IsRematch)
         {
-            var nobodyIn = t.Live.Count == 0 && outcome.Winners.Count > 0;
             var split = Table.Settlement.Split(t.Seats.Select(s => new SettlementSeat(s.Gsn, s.LogicSeat, s.GameBet,
-                nobodyIn ? outcome.Winners.Contains(s.Gsn) : !s.Folded, s.Folded ? null : t.ShownPair(s))).ToList(), share: nobodyIn);
+                nobodyIn ? sharing.Contains(s.Gsn) : !s.Folded, s.Folded ? null : t.ShownPair(s))).ToList(), share: nobodyIn);
             foreach (var (gsn, paid) in split.Paid)
             {
                 if (paid > 0)
@@ -105,18 +110,27 @@ public static class ShowdownScripts
             foreach (var seat in t.Live.Where(s => !outcome.Rematch.Contains(s.Gsn)))
                 seat.Lost = true;
         }
+        // The winner took all that an all-in loser held.
+        var emptied = winners.Count == 0 ? 0 : t.Seats.Count(s => s.GameBet > 0 && s.AllIn && s.TotalMoney == 0 && !winners.Contains(s));
         var results = t.Seats.Select(s =>
         {
-            var hand = s.Folded && !s.Lost ? null : t.ShownPair(s);
+            var shares = nobodyIn && sharing.Contains(s.Gsn);
+            var hand = s.Folded && !s.Lost && !shares ? null : t.ShownPair(s);
             var take = outcome.IsRematch ? 0 : won.GetValueOrDefault(s.Gsn) - s.GameBet;
             var result = s.SitsOut ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE
                 : outcome.IsRematch
                 ? outcome.Rematch.Contains(s.Gsn) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW
                 : s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP
                 : winners.Contains(s) ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN
+                : shares ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW
                 : s.Folded && !s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE;
             if (!outcome.IsRematch && s.GameBet > 0)
-                s.Record.Add(winners.Contains(s), take, hand is { IsMade: true });
+            {
+                if (shares)
+                    s.Record.AddShared(take);
+                else
+                    s.Record.Add(winners.Contains(s), take, hand is { IsMade: true }, winners.Contains(s) ? emptied : 0);
+            }
             return new PlayerResult
             {
                 Usn = s.Gsn,
@@ -139,7 +153,7 @@ public static class ShowdownScripts
         if (!outcome.IsRematch)
         {
             t.GamesPlayed++;
-            t.History.Add(string.Join(", ", winners.Select(w => w.Nickname)) + " 승");
+            t.History.Add(winners.Count > 0 ? string.Join(", ", winners.Select(w => w.Nickname)) + " 승" : "무승부");
             if (t.History.Count > 10)
                 t.History.RemoveAt(0);
         }

@@ -123,9 +123,12 @@ public class RematchMoneyTests
                 if (m.NtfResult is { } result && result.ResultType is not ((int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or (int)eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK))
                 {
                     Assert.Equal(0, result.PlayerResult!.Sum(p => p.GameTakeMoney));
-                    // The winner is the main pot's, and it gains; only those asked into a rematch nobody could join share it.
+                    // The winner is the main pot's, and it gains; a rematch nobody could join has no winner: those
+                    // asked into it share the pot back and lose nothing.
                     var takes = result.Winner_usn!.Select(w => result.PlayerResult!.Single(p => p.Usn == w).GameTakeMoney).ToList();
-                    Assert.True(takes.Count == 1 ? takes[0] > 0 : takes.All(t => t >= 0) && limit > 0, $"{at}: winners take {string.Join(", ", takes)}");
+                    var shared = result.PlayerResult!.Where(p => p.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW).ToList();
+                    Assert.True(takes.Count == 1 ? takes[0] > 0 && shared.Count == 0 : takes.Count == 0 && shared.Count > 0 && shared.All(p => p.GameTakeMoney >= 0),
+                        $"{at}: winners take {string.Join(", ", takes)}, {shared.Count} share");
                 }
             }
         }

@@ -98,9 +98,10 @@ public class SettlementTests
         var alone = new SettlementSeat(1, 0, 1000, true);
         Assert.Equal([1L], Settlement.Split([alone, new SettlementSeat(2, 1, 1000, false)]).Winners);
 
-        // Nobody left to play (a rematch nobody joined): those named share what each matched.
+        // Nobody left to play (a rematch nobody joined): those named share what each matched, and nobody wins.
         var asked = Settlement.Split([new SettlementSeat(1, 0, 2000, true), new SettlementSeat(2, 1, 5000, true), new SettlementSeat(3, 2, 1000, false)], share: true);
-        Assert.Equal([1L, 2L], asked.Winners);
+        Assert.Empty(asked.Winners);
+        Assert.Equal([1L, 2L], asked.Pots[0].Takers);
         Assert.Equal(2500, asked.Paid[1]);
         Assert.Equal(5500, asked.Paid[2]);
     }
