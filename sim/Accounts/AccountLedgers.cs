@@ -44,8 +44,9 @@ public sealed class AccountLedgers
 
     /// <summary>
     /// Counts a table result one connection was sent in its account's ledger: a decided game the account
-    /// took part in, on <paramref name="day"/>. A 9·4 result calls a rematch, so the next decided result
-    /// the same connection is sent is that rematch's.
+    /// took part in, on <paramref name="day"/>, by how it ended for it (won by its hand or by the others'
+    /// folding, lost, folded, or shared back by a rematch nobody could join). A 9·4 result calls a rematch,
+    /// so the next decided result the same connection is sent is that rematch's.
     /// </summary>
     public void CountResult(object connection, long memberNumber, NtfResult result, DateOnly day)
     {
@@ -63,8 +64,20 @@ public sealed class AccountLedgers
         var mine = result.PlayerResult?.FirstOrDefault(p => p.Usn == memberNumber);
         if (mine == null || mine.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE)
             return;
-        var won = mine.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN;
-        Of(memberNumber).CountGame(result.GameRoomInfo?.GameRule == 1, won, mine.GameTakeMoney, after94, day);
+        var outcome = mine.GameResult switch
+        {
+            eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN when result.ResultType == (int)eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP => GameOutcome.WonByGiveUp,
+            eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN => GameOutcome.Won,
+            eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW => GameOutcome.Shared,
+            eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP => GameOutcome.Folded,
+            _ => GameOutcome.Lost,
+        };
+        // A win takes all that each all-in loser held.
+        var emptied = outcome is GameOutcome.Won or GameOutcome.WonByGiveUp
+            ? result.PlayerResult!.Count(p => p.Usn != memberNumber && p.Allin && p.Money is { CMoney: 0, SMoney: 0 }
+                && p.GameResult is eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE or eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP)
+            : 0;
+        Of(memberNumber).CountGame(result.GameRoomInfo?.GameRule == 1, outcome, mine.GameTakeMoney, mine.Rank, emptied, after94, day);
     }
 
     /// <summary>The member numbers that have a ledger so far.</summary>

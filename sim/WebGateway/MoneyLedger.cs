@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zevuz.Protocol;
 
 namespace Zevuz.Sim.WebGateway;
 
@@ -26,6 +27,8 @@ public sealed class MoneyLedger
     private (int TotalWin, int TotalLose, int TodayWin, int TodayLose) _record = (3, 2, 1, 0);
     private (int Wins, int Losses, long MaxTake) _games2;
     private (int Wins, int Losses, long MaxTake) _games3;
+    private PlayedHands _hands2 = PlayedHands.None;
+    private PlayedHands _hands3 = PlayedHands.None;
     private readonly List<(DateOnly Day, bool Won, bool RematchAfter94)> _played = [];
     private int _refillsLeft = 3;
     private long _refillReward = 1_000_000;
@@ -67,25 +70,64 @@ public sealed class MoneyLedger
             return threeCards ? _games3 : _games2;
     }
 
+    /// <summary>How the account's games of one kind (two cards, three cards) in this world were won and lost.</summary>
+    public PlayedHands Hands(bool threeCards)
+    {
+        lock (_gate)
+            return threeCards ? _hands3 : _hands2;
+    }
+
     /// <summary>
     /// Counts one decided game of the account: the record, the profile's record and the day's.
     /// <paramref name="rematchAfter94"/>: the game was the rematch a 9·4 called; <paramref name="day"/> the day it was played (today when none).
     /// </summary>
-    public void CountGame(bool threeCards, bool won, long take, bool rematchAfter94 = false, DateOnly? day = null)
+    public void CountGame(bool threeCards, bool won, long take, bool rematchAfter94 = false, DateOnly? day = null) =>
+        CountGame(threeCards, won ? GameOutcome.Won : GameOutcome.Lost, take, null, 0, rematchAfter94, day);
+
+    /// <summary>
+    /// Counts one decided game of the account by how it ended: a win (at the showdown with <paramref name="hand"/>, or
+    /// by the others' folding) or a loss in the records of wins and losses, the hand counters and the day's, the
+    /// seats it took all from (<paramref name="allIns"/>) with a win; a shared game only among the day's games played.
+    /// </summary>
+    public void CountGame(bool threeCards, GameOutcome outcome, long take, eSD_RANK? hand, int allIns = 0, bool rematchAfter94 = false, DateOnly? day = null)
     {
+        var won = outcome is GameOutcome.Won or GameOutcome.WonByGiveUp;
         lock (_gate)
         {
             _played.Add((day ?? DateOnly.FromDateTime(DateTime.Now), won, rematchAfter94));
+            if (outcome == GameOutcome.Shared)
+                return;
             var games = threeCards ? _games3 : _games2;
             games = won ? (games.Wins + 1, games.Losses, Math.Max(games.MaxTake, take)) : (games.Wins, games.Losses + 1, games.MaxTake);
+            var hands = Counted(threeCards ? _hands3 : _hands2, outcome, hand, allIns);
             if (threeCards)
-                _games3 = games;
+                (_games3, _hands3) = (games, hands);
             else
-                _games2 = games;
+                (_games2, _hands2) = (games, hands);
             _record = won
                 ? (_record.TotalWin + 1, _record.TotalLose, _record.TodayWin + 1, _record.TodayLose)
                 : (_record.TotalWin, _record.TotalLose + 1, _record.TodayWin, _record.TodayLose + 1);
         }
+    }
+
+    private static PlayedHands Counted(PlayedHands hands, GameOutcome outcome, eSD_RANK? hand, int allIns)
+    {
+        static Dictionary<eSD_RANK, int> Plus(IReadOnlyDictionary<eSD_RANK, int> counts, eSD_RANK? rank)
+        {
+            var copy = counts.ToDictionary();
+            if (rank is { } r and not eSD_RANK.RANK_DIE)
+                copy[r] = copy.GetValueOrDefault(r) + 1;
+            return copy;
+        }
+
+        return outcome switch
+        {
+            GameOutcome.WonByGiveUp => hands with { GiveUpWins = hands.GiveUpWins + 1, AllIns = hands.AllIns + allIns },
+            GameOutcome.Won => hands with { Wins = Plus(hands.Wins, hand), AllIns = hands.AllIns + allIns },
+            GameOutcome.Lost => hands with { Losses = Plus(hands.Losses, hand) },
+            GameOutcome.Folded => hands with { Dies = hands.Dies + 1 },
+            _ => hands,
+        };
     }
 
     /// <summary>The decided games the account played in this world on <paramref name="day"/>: all, won, and those of them that were 9·4 rematches.</summary>

@@ -79,6 +79,26 @@ public sealed class MyInfoSceneTests : MyInfoSceneTest
         Assert.Equal("0승 0패 <color=#ac6c45ff> (0.00%)</color>", scene.myInfo3Zevov!.rank_38!.Text);
     }
 
+    // The games the account played here are on the page by how each was won: a give-up win among the give-up
+    // wins, a showdown win in its hand's counter, a fold among the folds, a game shared back nowhere.
+    [Fact]
+    public void The_games_played_show_among_the_give_up_wins_the_hands_and_the_folds()
+    {
+        var player = World.Player;
+        player.CountGame(threeCards: false, Zevuz.Sim.WebGateway.GameOutcome.WonByGiveUp, 3000, Zevuz.Protocol.eSD_RANK.RANK_5);
+        player.CountGame(threeCards: false, Zevuz.Sim.WebGateway.GameOutcome.Won, 5000, Zevuz.Protocol.eSD_RANK.RANK_9);
+        player.CountGame(threeCards: false, Zevuz.Sim.WebGateway.GameOutcome.Folded, -1000, null);
+        player.CountGame(threeCards: false, Zevuz.Sim.WebGateway.GameOutcome.Shared, 0, Zevuz.Protocol.eSD_RANK.RANK_94);
+        var two = Enter().myInfo2Zevov!;
+        // The fixture's 120 wins, 80 losses, 12 give-up wins, 40 folds and 9 its 15 wins and 5 losses, and these.
+        Assert.Equal("총 203전 122승 81패", two.totalRecord!.Text);
+        Assert.Equal("13회", two.giveUpCount!.Text);
+        Assert.Equal("41회", two.dieCount!.Text);
+        var p = ZevovMyInfoShared.Instance.PlayInfo2Zevov;
+        Assert.Equal((16, 5), (p.RANK_9.Win, p.RANK_9.Lose));
+        Assert.Equal((0, 0), (p.RANK_5.Win, p.RANK_94.Win));
+    }
+
     [Fact]
     public void An_answer_without_play_records_shows_zero_records()
     {
