@@ -52,6 +52,28 @@ public sealed class PotTests : TableUiSimTest
         Assert.Equal(0, Pot.shownCount);
     }
 
+    // Three winners of one pot: each payout takes the place of the one before, so every chip flies once, to the
+    // last, and the tweens stay one flight a chip, never past the engine's room for them.
+    [Fact]
+    public void A_payout_to_several_winners_flies_each_chip_once_to_the_last_of_them()
+    {
+        SeatAndWait();
+        Pot.Clear();
+        for (var i = 0; i < 5; i++)
+            Pot.BetMoney(1, 9_999_000, false);
+        Assert.Equal(100, Pot.moneyList.Count);
+        Host.Step(0.1);
+        var before = Host.Tweens.Count;
+        foreach (var seat in new[] { 1, 2, 3 })
+            Pot.GetMoney(seat);
+        Assert.InRange(Host.Tweens.Count - before, 1, 2 * Pot.moneyList.Count + 1);
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("tweens at once", StringComparison.Ordinal));
+        Host.Step(2.5);
+        var target = Pot.betPoint[3]!.LocalPosition;
+        Assert.All(Pot.moneyList, c => Assert.True(Vector3.Distance(c.Owner.LocalPosition, target) < 60));
+        Assert.Equal(0f, Pot.containerGroup!.Alpha, 3);
+    }
+
     [Fact]
     public void Two_refresh_requests_run_once_at_the_later_ones_time()
     {

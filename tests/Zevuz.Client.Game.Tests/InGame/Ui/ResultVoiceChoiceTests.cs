@@ -32,6 +32,7 @@ public class ResultVoiceChoiceTests
         { "own big pot loss", Lose(5, 6) with { isBigPotGame = true }, "SfxLose", "VoicePlayerLoseBigGame", 4 },
         { "own all-in loss", Lose(5, 6, cMoney: 0) with { isBigPotGame = true, gameResult = GiveUp }, "SfxAllinStamp", "VoicePlayerLoseAllin", 4 },
         { "own loss, no first winner", Lose(5, 6) with { firstWinner = null }, "SfxLose", "VoicePlayerLoseGgud", 4 },
+        { "own share of a game nobody won", Lose(5, 6) with { firstWinner = null, noWinner = true, isBigPotGame = true }, "SfxLose", null, -1 },
         { "onlooker without first winner", Lose(5, 6) with { ownJoined = null, firstWinner = null, ownWin = true }, "SfxLose", null, -1 },
     };
 

@@ -226,6 +226,27 @@ public sealed class SeatAndResultTests : TableUiSimTest
         Assert.Equal(Shared.GetPlayerBySeat(0)!.TotalMoney, Table.Client.TotalMoney);
     }
 
+    // A rematch nobody could join: the pot went back and the result names no winner. No seat is marked and no
+    // chip flies, the result table stays away (no ranking), and the lose sound plays with no loser's line.
+    [Fact]
+    public void A_result_that_names_no_winner_marks_nobody_and_speaks_no_line()
+    {
+        SeatAndWait(new TableScript().Entry().Opening(1).ScriptedResult(eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD,
+            new SeatResult(MyGsn, eSD_RANK.RANK_94, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(s_bot1, eSD_RANK.RANK_5, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW),
+            new SeatResult(s_bot2, eSD_RANK.RANK_3, eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW)));
+        PumpUntil(() => Seats.lastOutcome != null);
+
+        Assert.Empty(Shared.resultInfo.winnerUSN!);
+        Assert.Empty(Shared.resultInfo.ranking);
+        Assert.Equal(("SfxLose", (string?)null), (Seats.lastOutcome!.sfx, Seats.lastOutcome.voice));
+        Assert.DoesNotContain(ResultLayer.Instance!.played, p => p.StartsWith("winner", StringComparison.Ordinal));
+        Assert.False(ResultLayer.Instance.Owner.FindChild("ResultTable")!.ActiveSelf);
+        // No payout: the pot's layer never rose above the seats for one.
+        Assert.Equal(2, PotMoneyLayer.Instance!.myCanvas!.SortingOrder);
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.Contains("tweens at once", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(eSD_RANK.RANK_1010, eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, pConst.Setting.eVIBRATE_PATTERN.INGAME_BIGWIN)]
     [InlineData(eSD_RANK.RANK_18, eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, pConst.Setting.eVIBRATE_PATTERN.INGAME_BIGWIN)]

@@ -105,6 +105,11 @@ public class PotMoneyLayer : InGameLayer<PotMoneyLayer>
         var seatPoint = betPoint.Length > pSeat && pSeat >= 0 ? betPoint[pSeat]?.LocalPosition ?? Vector3.Zero : Vector3.Zero;
         foreach (var chip in moneyList)
         {
+            // A chip flies to one seat at a time: a later winner's payout takes the place of an earlier one's,
+            // so a result with several winners does not pile a flight per winner onto every chip.
+            GLKTween.cancel(chip.Owner, false);
+            if (chip.image != null)
+                chip.image.Color = chip.image.Color with { A = 1 };
             var target = UIUtil_0.RandomRectPoint(seatPoint, 50, 30);
             var here = new Vector2(chip.Owner.LocalPosition.X, chip.Owner.LocalPosition.Y);
             var t = Vector2.DistanceSquared(here, target) * 0.000005f;
@@ -117,7 +122,10 @@ public class PotMoneyLayer : InGameLayer<PotMoneyLayer>
             }
         }
         if (containerGroup != null)
+        {
+            GLKTween.cancel(containerGroup.Owner, false);
             GLKTween.alpha(containerGroup, 0, 0.4f).SetDelay(0.8f);
+        }
     }
 
     public void Clear()

@@ -69,6 +69,7 @@ public partial class UserInfoLayer
             firstWinner = SeatOf(firstWinner),
             comparedLoser = SeatOf(comparedLoser),
             ownJoined = SeatOf(own),
+            noWinner = result.winnerUSN.Count == 0,
         });
         lastOutcome = outcome;
         TableSound.Sfx(outcome.sfx);

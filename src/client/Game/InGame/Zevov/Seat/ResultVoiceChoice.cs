@@ -31,6 +31,8 @@ public static class ResultVoiceChoice
         public Seat? comparedLoser { get; init; }
         /// <summary>The own player, when they took part.</summary>
         public Seat? ownJoined { get; init; }
+        /// <summary>The result names no winner (a pot shared back): nobody beat the own player.</summary>
+        public bool noWinner { get; init; }
     }
 
     /// <summary>The sound, the voice (none for no voice), the voice's type and the own all-in mark.</summary>
@@ -88,6 +90,9 @@ public static class ResultVoiceChoice
         var sfx = allin ? "SfxAllinStamp" : "SfxLose";
         if (own is not { } me)
             return new Outcome(sfx, null, -1, false);
+        // A game nobody won has no loser's line to speak.
+        if (input.noWinner)
+            return new Outcome(sfx, null, -1, allin);
         var o = me.rank;
         int? r = input.firstWinner?.rank;
         string voice;
