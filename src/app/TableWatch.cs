@@ -281,10 +281,19 @@ public sealed partial class TableWatch : Behavior
                 : "table: no winner: equal best hands call a rematch");
             return;
         }
-        PrintPots();
-        // Every seat dealt in has its result: the ranking's, and the winners it keeps only one of.
+        var noWinner = result.winnerUSN is not { Count: > 0 };
+        if (noWinner)
+            _print("table: no winner: nobody still in could join the rematch");
+        PrintPots(noWinner);
+        // Every seat dealt in has its result: the ranking's, the winners it keeps only one of, and with no
+        // winner (no ranking) the seats in their order.
         var dealt = Shared.resultInfo.ranking.Select(r => r.gsn).ToList();
         dealt.AddRange((Shared.resultInfo.winnerUSN ?? []).Where(g => !dealt.Contains(g)));
+        for (var seat = 0; noWinner && seat < Definition.MAX_PLAYER_COUNT; seat++)
+        {
+            if (Shared.GetPlayerBySeat(seat)?.GetGSN() is { } gsn and not Definition.NULL_GSN && !dealt.Contains(gsn))
+                dealt.Add(gsn);
+        }
         foreach (var gsn in dealt)
         {
             // A seat not dealt in has no result of this game.
@@ -293,8 +302,9 @@ public sealed partial class TableWatch : Behavior
         }
     }
 
-    // Each pot with who took it, as the table settled it; the game's winner takes the main pot.
-    private void PrintPots()
+    // Each pot with who took it, as the table settled it; the game's winner takes the main pot. With no winner
+    // each pot goes back to the seats that matched it.
+    private void PrintPots(bool noWinner)
     {
         var pots = _table?.Pots ?? [];
         if (pots.Count == 0)
@@ -306,7 +316,10 @@ public sealed partial class TableWatch : Behavior
         foreach (var pot in pots)
         {
             var kind = pots.Count == 1 ? "pot" : pot.Main ? "main pot" : "side pot";
-            _print($"table: winner {string.Join(", ", pot.Takers.Select(SeatName))} ({kind} {Money(pot.Amount)}{(pot.Takers.Count > 1 ? ", shared" : "")})");
+            if (noWinner)
+                _print($"table: {kind} {Money(pot.Amount)} back to {string.Join(", ", pot.Takers.Select(SeatName))} by what each matched");
+            else
+                _print($"table: winner {string.Join(", ", pot.Takers.Select(SeatName))} ({kind} {Money(pot.Amount)}{(pot.Takers.Count > 1 ? ", shared" : "")})");
         }
     }
 
@@ -315,7 +328,9 @@ public sealed partial class TableWatch : Behavior
         var joiners = Enumerable.Range(0, Definition.MAX_PLAYER_COUNT).Select(Shared.GetPlayerBySeat)
             .Where(p => p != null && p.GetGSN() != Definition.NULL_GSN && p.userState == (int)eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER)
             .Select(p => p!.userData.nickName).ToList();
-        _print($"table: rematch of {string.Join(", ", joiners)}, pot {Money(Shared.PotMoney)}");
+        _print(joiners.Count > 0
+            ? $"table: rematch of {string.Join(", ", joiners)}, pot {Money(Shared.PotMoney)}"
+            : $"table: nobody joins the rematch, pot {Money(Shared.PotMoney)}");
     }
 
     public void OBB_RecvNtfGameEnd()

@@ -22,7 +22,7 @@ public partial class BetRoadTests
 
     public BetRoadTests()
     {
-        foreach (var run in BetRuns().Concat(DefaultRoads()))
+        foreach (var run in BetRuns().Concat(DefaultRoads()).Append(s_sharedRematch))
             AppOutput.Begin(run);
     }
 
@@ -66,6 +66,7 @@ public partial class BetRoadTests
         long pot = 0, ante = 0;
         var put = new Dictionary<string, long>();
         var held = new Dictionary<string, long>();
+        var seated = new Dictionary<string, string>();
         var outOfGame = new HashSet<string>();
         var rematches = 0;
         for (var i = 0; i < lines.Length; i++)
@@ -115,7 +116,7 @@ public partial class BetRoadTests
                 if (bet.Groups[2].Value == "die")
                     outOfGame.Add(name);
             }
-            else if (line.StartsWith("table: winner ", StringComparison.Ordinal))
+            else if (line.StartsWith("table: winner ", StringComparison.Ordinal) || line.StartsWith(NobodyCouldJoin, StringComparison.Ordinal))
             {
                 var takes = lines.Skip(i + 1).SkipWhile(l => !l.Contains(" takes ", StringComparison.Ordinal)).TakeWhile(l => l.Contains(" takes ", StringComparison.Ordinal))
                     .Select(l => TakeLine().Match(l)).Where(m => m.Success).ToDictionary(m => m.Groups[1].Value, m => Money.Won(m.Groups[2].Value));
@@ -135,11 +136,14 @@ public partial class BetRoadTests
             }
             else if (SeatLine().Match(line) is { Success: true } seat)
             {
-                held[seat.Groups[1].Value] = Money.Won(seat.Groups[2].Value);
+                held[seat.Groups[2].Value] = Money.Won(seat.Groups[3].Value);
+                seated[seat.Groups[1].Value] = seat.Groups[2].Value;
             }
-            else if (line.StartsWith("table: seat ", StringComparison.Ordinal) && line.EndsWith(" empty", StringComparison.Ordinal))
+            else if (EmptySeatLine().Match(line) is { Success: true } empty)
             {
-                held.Clear();
+                // The seat's player left: a bot that could not pay the ante, whose place another takes.
+                if (seated.Remove(empty.Groups[1].Value, out var gone))
+                    held.Remove(gone);
             }
         }
         Assert.True(rematches >= 0);
@@ -158,7 +162,9 @@ public partial class BetRoadTests
             var game = lines[start..i];
             foreach (var (line, at) in game.Select((l, j) => (l, j)).Where(p => AllInLine().IsMatch(p.l)))
                 Assert.True(game.Skip(at).Any(l => l.StartsWith("mark allin ", StringComparison.Ordinal)), $"{args}, line {start + at}: {line} without its mark");
-            var takers = game.Select(l => PotLine().Match(l)).Where(m => m.Success).SelectMany(m => m.Groups[1].Value.Split(", ")).ToHashSet();
+            var takers = game.Select(l => PotLine().Match(l)).Where(m => m.Success).Select(m => m.Groups[1].Value)
+                .Concat(game.Select(l => PotBackLine().Match(l)).Where(m => m.Success).Select(m => m.Groups[2].Value))
+                .SelectMany(t => t.Split(", ")).ToHashSet();
             var taken = game.Select(l => TakeLine().Match(l)).Where(m => m.Success).Select(m => m.Groups[1].Value).ToHashSet();
             Assert.True(takers.Count > 0 && takers.IsSubsetOf(taken), $"{args}, game ending at line {i}: pots taken by {string.Join(", ", takers)}, takes of {string.Join(", ", taken)}");
         }
@@ -223,11 +229,17 @@ public partial class BetRoadTests
     [GeneratedRegex(@"^table: winner (.+) \((pot|main pot|side pot) [^)]+\)$")]
     private static partial Regex PotLine();
 
+    [GeneratedRegex(@"^table: (pot|main pot|side pot) \S+ back to (.+) by what each matched$")]
+    private static partial Regex PotBackLine();
+
     [GeneratedRegex(@"^table: (\S+) takes (.+)$")]
     private static partial Regex TakeLine();
 
-    [GeneratedRegex(@"^table: seat \d (\S+) (.+)$")]
+    [GeneratedRegex(@"^table: seat (\d) (\S+) (.+)$")]
     private static partial Regex SeatLine();
+
+    [GeneratedRegex(@"^table: seat (\d) empty$")]
+    private static partial Regex EmptySeatLine();
 
     [GeneratedRegex(@"^table: (\S+) shows ((?:\d+월 ?)+) \((.+)\)$")]
     private static partial Regex ShowLine();
