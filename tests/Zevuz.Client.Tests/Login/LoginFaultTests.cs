@@ -82,6 +82,38 @@ public class LoginFaultTests : LoginRoadTest
     }
 
     [Theory]
+    [InlineData("<html>not a version file</html>", "version file not read (try 1): the text is not a JSON object")]
+    [InlineData("", "version file not read (try 1): the text is empty")]
+    [InlineData("{\"a\":\"\\uZZZZ\"}", "version file not read (try 1): the text is not JSON (Bad \\u escape in JSON string.)")]
+    [InlineData(null, "version file download failed (try 1)")]
+    public void AVersionFileThatDownloadsButDoesNotReadIsLoggedAsNotReadWithItsReason(string? file, string logged)
+    {
+        if (file == null)
+            Http.SetFault(VersionFile.Path, HttpFault.Status(500));
+        else
+            Http.PutText(VersionFile.Path, file);
+        StartIntro();
+
+        Assert.True(DriveToError());
+        Assert.Equal(["CON02", "버전 정보 다운로드 실패"], ConnectionError);
+        var tries = Host.Log.Recent.Where(e => e.Message.StartsWith("version file ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
+        Assert.Equal([logged, logged.Replace("try 1", "try 2", StringComparison.Ordinal), logged.Replace("try 1", "try 3", StringComparison.Ordinal)], tries);
+    }
+
+    [Fact]
+    public void AVersionFileWithAByteOrderMarkInFrontIsReadAndTheRoadGoesOn()
+    {
+        var env = new GLK_Environment();
+        Http.Put(VersionFile.Path, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, Zevuz.Sim.Gateway.GatewaySimulator.Host, Gateway.TcpPort, Http.BaseAddress, ""))]);
+        StartIntro();
+
+        Assert.True(Drive(() => RouteTaken(pConst.Move.Channel)));
+        Assert.DoesNotContain(Host.Log.Recent, e => e.Message.StartsWith("version file ", StringComparison.Ordinal));
+        Host.Files.Flush();
+        Assert.StartsWith("{", File.ReadAllText(Host.App.DataFolder + "/patcher.dat"), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("file:///dev/zero#/AssetBundles/x")]
     [InlineData("/tmp/AssetBundles/1.0")]
     public void ABundleHostThatIsALocalPathIsRefusedAndTheRoadGoesOnWithoutBundles(string bundleUrl)

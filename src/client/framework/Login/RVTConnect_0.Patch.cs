@@ -86,6 +86,7 @@ public abstract partial class RVTConnect_0<T>
         {
             string? text = null;
             JsonDictionary? doc = null;
+            string? notRead = null;
             var request = WebRequest.Get(url);
             try
             {
@@ -96,8 +97,8 @@ public abstract partial class RVTConnect_0<T>
                     yield break;
                 if (request.Result == WebResult.Success)
                 {
-                    text = request.Text;
-                    doc = Json.Deserialize(text);
+                    text = WithoutByteOrderMark(request.Text);
+                    doc = Json.DeserializeOrWhy(text, out notRead);
                 }
             }
             finally
@@ -114,7 +115,8 @@ public abstract partial class RVTConnect_0<T>
             }
             else
             {
-                Host.Log.Warning("version file download failed (try " + (Const.tryPatchCount - count + 1).ToString(CultureInfo.InvariantCulture) + ")");
+                var tried = " (try " + (Const.tryPatchCount - count + 1).ToString(CultureInfo.InvariantCulture) + ")";
+                Host.Log.Warning(notRead != null ? "version file not read" + tried + ": " + notRead : "version file download failed" + tried);
             }
 
             if (data != null)
@@ -131,6 +133,9 @@ public abstract partial class RVTConnect_0<T>
         if (selectedServerInfo == null)
             SetErrorState("CON02", "버전 정보 다운로드 실패");
     }
+
+    // A UTF-8 byte order mark some editors put in front of the file is not part of its JSON.
+    private static string WithoutByteOrderMark(string text) => text.StartsWith('\uFEFF') ? text[1..] : text;
 
     // The copy is written whole or not at all (the engine's writer, off the frame thread), so a crash never
     // leaves half a file; a failed write is logged there.

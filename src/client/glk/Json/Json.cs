@@ -14,24 +14,50 @@ public static class Json
     /// </summary>
     public static JsonDictionary? Deserialize(string? json)
     {
+        var doc = Read(json, out var problem, out var refused);
+        if (refused)
+            Zevuz.Engine.Logging.Log.Warning(problem!);
+        return doc;
+    }
+
+    /// <summary>
+    /// As <see cref="Deserialize"/>, without a log line: when none is read, <paramref name="problem"/> says why
+    /// (never quoting the text).
+    /// </summary>
+    public static JsonDictionary? DeserializeOrWhy(string? json, out string? problem) => Read(json, out problem, out _);
+
+    // Refused: past the reader's bounds, which the plain reading logs.
+    private static JsonDictionary? Read(string? json, out string? problem, out bool refused)
+    {
+        refused = false;
         if (string.IsNullOrEmpty(json))
+        {
+            problem = "the text is empty";
             return null;
+        }
         // Whatever follows another first value would be read only to be dropped.
         var first = json.AsSpan().TrimStart();
         if (first.IsEmpty || first[0] != '{')
+        {
+            problem = first.IsEmpty ? "the text is only white space" : "the text is not a JSON object";
             return null;
+        }
         try
         {
-            return JsonParser.Parse(json) as JsonDictionary;
+            var doc = JsonParser.Parse(json) as JsonDictionary;
+            problem = doc == null ? "the text is not a JSON object" : null;
+            return doc;
         }
         catch (JsonBoundException e)
         {
-            Zevuz.Engine.Logging.Log.Warning("JSON text refused: " + e.Message);
+            refused = true;
+            problem = "JSON text refused: " + e.Message;
             return null;
         }
-        catch (FormatException)
+        catch (FormatException e)
         {
             // Text that is not JSON reads as none, as the summary says.
+            problem = "the text is not JSON (" + e.Message + ")";
             return null;
         }
     }
