@@ -42,7 +42,9 @@ public sealed class RoadWatch
         [PopupTemplates.CENTER_NOTIFY_PATH] = nameof(eGLK_GLOBAL_POPUP.CENTER_NOTIFY),
     };
 
-    public RoadWatch(Action<string> print) => _print = print;
+    private readonly PatchWatch _patch;
+
+    public RoadWatch(Action<string> print) => (_print, _patch) = (print, new PatchWatch(print));
 
     /// <summary>The splash's company logo has been shown.</summary>
     public bool LogoShown { get; private set; }
@@ -90,6 +92,8 @@ public sealed class RoadWatch
         WatchSplash();
         WatchIntro();
         WatchPopups();
+        if (_patch.Step() is { } patch)
+            Fail(patch);
         WatchTracking();
         WatchRoutes();
         if (_loginFailed)
