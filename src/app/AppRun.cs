@@ -65,6 +65,8 @@ public sealed class AppRun
             TemporaryFolder = () => Volatile.Read(ref ownedRoot),
         };
         guard.Listen();
+        if (_out is TranscriptOut transcript)
+            transcript.Failed = guard.Stop;
         // The simulated servers start on a pool thread while the engine starts here: the client reaches
         // for them only at the intro, four seconds on.
         var starting = Task.Run(StartServers);

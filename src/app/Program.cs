@@ -4,6 +4,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        using var fileSizeSignal = FileSizeSignal.Ignore();
         var options = AppOptions.Parse(args, out var error);
         if (options == null)
         {
@@ -16,15 +17,16 @@ public static class Program
             Console.WriteLine(AppOptions.Usage);
             return 0;
         }
+        var transcript = new TranscriptOut(Console.Out, Console.Error);
         try
         {
-            return new AppRun(options, Console.Out).Run();
+            return new AppRun(options, transcript).Run();
         }
         catch (Exception e)
         {
             // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
             // an exception nobody catches ends the process before it.
-            Console.WriteLine($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}");
+            transcript.WriteLine($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}");
             Console.Error.WriteLine(e);
             return 1;
         }

@@ -8,6 +8,7 @@ namespace Zevuz.Engine.Files;
 /// temporary file is removed, the old file is left as it was, and the error goes to the caller.
 /// The temporary file is always created new: whatever stands at its name (a leftover, or a link planted
 /// there) is removed first and never opened, so nothing outside the file's own folder is written.
+/// A full disk and the file-size limit both fail the write with an <see cref="IOException"/>.
 /// </summary>
 public static class AtomicFile
 {
@@ -23,11 +24,17 @@ public static class AtomicFile
         {
             // Removes a link itself, not what it points at; a folder there makes the write fail.
             File.Delete(temp);
-            // An exclusive create does not follow a link that appeared since the removal: it fails instead.
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            try
             {
+                // An exclusive create does not follow a link that appeared since the removal: it fails instead.
+                using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
+            }
+            catch (ArgumentOutOfRangeException e)
+            {
+                // From the write, or from the flush when the stream is closed.
+                throw FileTooLarge(e);
             }
             File.Move(temp, path, overwrite: true);
         }
@@ -37,6 +44,12 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>
+    /// What a write past the process's file-size limit (EFBIG) raises, which .NET reports as a length out of range: the
+    /// disk's failure, an <see cref="IOException"/> as a full disk's is.
+    /// </summary>
+    public static IOException FileTooLarge(ArgumentOutOfRangeException raised) => new("File too large: the file-size limit", raised);
 
     /// <summary>The text as UTF-8 without a byte-order mark.</summary>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, s_utf8.GetBytes(text));

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using Zevuz.Engine.Platform;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The app under a file-size limit (prlimit): a write past it fails with its error instead of killing the process. A
+/// stored file that cannot be written is logged where it is written and the road goes on; a transcript that cannot be
+/// written ends the run with its stop line on the error stream, exit 1 and the temporary folder removed.
+/// </summary>
+public sealed partial class FileSizeLimitTests
+{
+    // Far beyond a road's time on a busy machine; each run ends long before by its own road.
+    private static readonly TimeSpan s_deadline = TimeSpan.FromMinutes(10);
+
+    // Under the version file's copy, above the transcript's first lines (the data folder's among them).
+    private const int Limit = 2048;
+
+    [GeneratedRegex(@"data in (?<dir>.+)$", RegexOptions.Multiline)]
+    private static partial Regex DataFolderLine();
+
+    [Fact]
+    public async Task A_stored_file_past_the_limit_is_logged_and_the_road_goes_on_to_its_end()
+    {
+        var (code, transcript, errors) = await Run(transcriptToFile: false);
+
+        Assert.True(code == 0, transcript + errors);
+        var lines = Transcript.Lines(transcript).Select(l => l.text).ToList();
+        Assert.Contains("log Error: Stored file patcher.dat could not be written: IOException: File too large: the file-size limit", lines);
+        Assert.Equal("lobby again: the road is done", lines[^1]);
+        Assert.Equal("", errors);
+        Assert.False(Directory.Exists(RootOf(transcript)), transcript);
+    }
+
+    [Fact]
+    public async Task A_transcript_past_the_limit_ends_the_run_with_its_stop_line_and_removes_the_temporary_folder()
+    {
+        var (code, transcript, errors) = await Run(transcriptToFile: true);
+
+        Assert.True(code == 1, transcript + errors);
+        Assert.InRange(Encoding.UTF8.GetByteCount(transcript), 1, Limit);
+        var stops = Transcript.Lines(errors).Select(l => l.text).Where(l => l.StartsWith("the run stopped at ", StringComparison.Ordinal)).ToList();
+        var stop = Assert.Single(stops);
+        Assert.Matches("^the run stopped at [^:]+: the transcript could not be written to the standard output \\(IOException: File too large: the file-size limit\\)$", stop);
+        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
+        var root = RootOf(transcript);
+        Assert.StartsWith(Path.GetFullPath(AppState.TemporaryParent), root, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(root), transcript);
+    }
+
+    // The run's own temporary root folder, from the transcript's first line.
+    private static string RootOf(string transcript)
+    {
+        var match = DataFolderLine().Match(transcript);
+        Assert.True(match.Success, transcript);
+        return Path.GetDirectoryName(match.Groups["dir"].Value.TrimEnd('\r'))!;
+    }
+
+    // The app without a data folder under the limit: its transcript piped, or written to a file (which the limit bounds).
+    private static async Task<(int code, string transcript, string errors)> Run(bool transcriptToFile)
+    {
+        var output = Path.Combine(Directory.CreateTempSubdirectory("zevuz-fsize-").FullName, "transcript.txt");
+        string[] app = ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}", DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
+            "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)];
+        var start = new ProcessStartInfo(transcriptToFile ? "sh" : app[0])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        // The runtime's double-mapped code pages are a file too, which the limit would refuse at the start.
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        if (transcriptToFile)
+        {
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add("out=$1; shift; exec \"$@\" > \"$out\"");
+            start.ArgumentList.Add("sh");
+            start.ArgumentList.Add(output);
+            foreach (var arg in app)
+                start.ArgumentList.Add(arg);
+        }
+        else
+        {
+            foreach (var arg in app.Skip(1))
+                start.ArgumentList.Add(arg);
+        }
+        try
+        {
+            using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            using var limit = new CancellationTokenSource(s_deadline);
+            try
+            {
+                await process.WaitForExitAsync(limit.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                process.Kill(entireProcessTree: true);
+                await process.WaitForExitAsync();
+                Assert.Fail($"the app ran past {s_deadline.TotalMinutes} minutes\n{await stdout}");
+            }
+            var piped = await stdout;
+            var errors = await stderr;
+            return (process.ExitCode, transcriptToFile ? await File.ReadAllTextAsync(output) : piped, errors);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(output)!, recursive: true);
+        }
+    }
+
+    // The host that runs this test run (the SDK names it to its children), else the one on the path.
+    private static string DotNet() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+}
