@@ -9,7 +9,8 @@ namespace EndToEnd.Tests;
 /// <summary>
 /// The app under a file-size limit (prlimit): a write past it fails with its error instead of killing the process. A
 /// stored file that cannot be written is logged where it is written and the road goes on; a transcript that cannot be
-/// written ends the run with its stop line on the error stream, exit 1 and the temporary folder removed.
+/// written ends the run with its stop line on the error stream, exit 1 and the temporary folder removed; a full disk
+/// (/dev/full) ends it the same way.
 /// </summary>
 public sealed partial class FileSizeLimitTests
 {
@@ -51,6 +52,18 @@ public sealed partial class FileSizeLimitTests
         Assert.False(Directory.Exists(root), transcript);
     }
 
+    [Fact]
+    public async Task A_transcript_on_a_full_disk_ends_the_run_the_same_way()
+    {
+        var (code, _, errors) = await Run(transcriptToFile: true, full: true);
+
+        Assert.True(code == 1, errors);
+        var lines = Transcript.Lines(errors).Select(l => l.text).ToList();
+        Assert.Matches("^the run stopped at [^:]+: the transcript could not be written to the standard output \\(IOException: No space left on device\\)$", lines[^1]);
+        Assert.Single(lines, l => l.StartsWith("the run stopped at ", StringComparison.Ordinal));
+        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
+    }
+
     // The run's own temporary root folder, from the transcript's first line.
     private static string RootOf(string transcript)
     {
@@ -59,11 +72,14 @@ public sealed partial class FileSizeLimitTests
         return Path.GetDirectoryName(match.Groups["dir"].Value.TrimEnd('\r'))!;
     }
 
-    // The app without a data folder under the limit: its transcript piped, or written to a file (which the limit bounds).
-    private static async Task<(int code, string transcript, string errors)> Run(bool transcriptToFile)
+    // The app without a data folder under the limit: its transcript piped, or written to a file (which the limit bounds);
+    // or, full, without the limit and its transcript written to a device that is always full.
+    private static async Task<(int code, string transcript, string errors)> Run(bool transcriptToFile, bool full = false)
     {
-        var output = Path.Combine(Directory.CreateTempSubdirectory("zevuz-fsize-").FullName, "transcript.txt");
-        string[] app = ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}", DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
+        var folder = Directory.CreateTempSubdirectory("zevuz-fsize-").FullName;
+        var output = full ? "/dev/full" : Path.Combine(folder, "transcript.txt");
+        string[] limited = full ? [] : ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}"];
+        string[] app = [.. limited, DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
             "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)];
         var start = new ProcessStartInfo(transcriptToFile ? "sh" : app[0])
         {
@@ -108,11 +124,11 @@ public sealed partial class FileSizeLimitTests
             }
             var piped = await stdout;
             var errors = await stderr;
-            return (process.ExitCode, transcriptToFile ? await File.ReadAllTextAsync(output) : piped, errors);
+            return (process.ExitCode, transcriptToFile && !full ? await File.ReadAllTextAsync(output) : piped, errors);
         }
         finally
         {
-            Directory.Delete(Path.GetDirectoryName(output)!, recursive: true);
+            Directory.Delete(folder, recursive: true);
         }
     }
 
