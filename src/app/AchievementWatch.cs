@@ -14,10 +14,10 @@ public sealed class AchievementWatch
     private readonly Action<string> _print;
     private readonly StepScript _script;
 
-    private AchievementWatch(Action<string> print, pConst.Move route)
+    private AchievementWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
     {
         _print = print;
-        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Tab(Scene) != null }
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => Tab(Scene) != null }
             .ActThen("the opened tab", () =>
             {
                 _print($"  achievement: tab {Scene.tab?.selectedIndex}");
@@ -48,7 +48,7 @@ public sealed class AchievementWatch
         ArgumentNullException.ThrowIfNull(kit);
         if (AchievementScene.Instance == null || route is not (pConst.Move.Mission or pConst.Move.Mission2 or pConst.Move.DailyEvent))
             return null;
-        return new AchievementWatch(kit.Print, route)._script;
+        return new AchievementWatch(kit.Print, route, kit.Quiet)._script;
     }
 
     private static AchievementTapBase? Tab(AchievementScene? scene) =>

@@ -28,7 +28,7 @@ public sealed partial class AppOptions
         ["double"] = eSD_BET_MASK.BET_DOUBLE,
         ["quarter"] = eSD_BET_MASK.BET_QUARTER,
         ["die"] = eSD_BET_MASK.BET_DIE,
-    };
+    }.AsReadOnly();
 
     // The value given, as the refusal quotes it; nothing when none was.
     private static string Given(string? text) => text == null ? "" : $", not \"{text}\"";

@@ -20,7 +20,7 @@ public sealed class AppRun
     public const string FirstScene = "Splash";
 
     // The client's and this app's classes that the splash's build and first frames run, in about that order.
-    private static readonly Type[] s_splashRoad =
+    private static Type[] SplashRoad() =>
     [
         typeof(Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder), typeof(Zevuz.Client.Framework.Splash.SplashScene_0),
         typeof(Zevuz.Client.Framework.GraphicOption.GraphicOptionApplier_0), typeof(UserDefault), typeof(HashSet<UserDefault.eKEY_BOOL>),
@@ -84,7 +84,7 @@ public sealed class AppRun
             Volatile.Write(ref ownedRoot, host.App.RootFolder);
         // The simulator's start takes longer than the engine's: while it runs, this thread readies the code
         // of the splash's build and first frames, which it runs next.
-        CodePreparation.WhileWaiting(() => !starting.IsCompleted, s_splashRoad);
+        CodePreparation.WhileWaiting(() => !starting.IsCompleted, SplashRoad());
         // The engine ends first (its objects may still talk to the servers while they are destroyed).
         using var servers = starting.GetAwaiter().GetResult();
         using var engine = host;
@@ -200,18 +200,16 @@ public sealed class AppRun
         if (road.Failure == null && lobby is { AtTable: true } atTable)
         {
             Print("at the table's door");
-            CardWatch.Start(Print);
-            BettingWatch.Start(Print, _options.Bet);
-            TableFrameWatch.Start(Print, _options.Rounds);
             road.Phase = "the table";
-            var trip = TableWatch.Start(Print, table);
+            var tableTrip = TableTrip.Start(Print, table, _options.Bet, _options.Rounds);
+            var trip = tableTrip.Table!;
             host.RunRealTime(() =>
             {
                 road.WatchErrorPopups();
                 return trip.BackInLobby || trip.Failure != null || road.Failure != null;
             }, Left());
             if (!trip.BackInLobby)
-                return Stopped(road.Failure ?? (trip.Failure != null ? "the table: " + trip.Failure : $"the table: the run's --timeout of {Seconds(limit)} s ran out, {TableWatch.GamesStarted} of {_options.Rounds} games dealt"));
+                return Stopped(road.Failure ?? (trip.Failure != null ? "the table: " + trip.Failure : $"the table: the run's --timeout of {Seconds(limit)} s ran out, {tableTrip.GamesStarted} of {_options.Rounds} games dealt"));
             Print("back in the lobby: the table trip is done");
             var back = atTable.AfterTable(host, Left(), road, Seconds(limit));
             if (back == 0)

@@ -25,11 +25,11 @@ public sealed class BagWatch
 
     private long _marblesBefore;
 
-    private BagWatch(Action<string> print, pConst.Move route)
+    private BagWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
     {
         _print = print;
         _route = route;
-        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, StartDelay = 0.5, Quiet = () => ClientQuiet.Settled };
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, StartDelay = 0.5, Quiet = quiet.Settled };
         if (route == pConst.Move.Setting)
         {
             _script.Act("the page's answers", () => { })
@@ -51,7 +51,7 @@ public sealed class BagWatch
         var bag = route is pConst.Move.MyBag or pConst.Move.MyBagGift or pConst.Move.MyBagItem or pConst.Move.MyBagMsg;
         if ((bag && MyBagScene.Instance == null) || (route == pConst.Move.Setting && SettingScene.Instance == null) || (!bag && route != pConst.Move.Setting))
             return null;
-        return new BagWatch(kit.Print, route)._script;
+        return new BagWatch(kit.Print, route, kit.Quiet)._script;
     }
 
     private void PrintBag(MyBagScene scene)

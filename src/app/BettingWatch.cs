@@ -15,6 +15,7 @@ namespace Zevuz;
 public sealed class BettingWatch : Behavior
 {
     private Action<string> _print = _ => { };
+    private TableTrip _trip = new(_ => { });
     // The lines last made (none: not made since the bar came, or forgotten), and what they were made of.
     private string? _buttonsLine;
     private readonly SeatTexts _panelLines = new();
@@ -31,43 +32,20 @@ public sealed class BettingWatch : Behavior
     private long _effects;
     private BettingLayer? _bar;
 
-    /// <summary>While a watch runs, the player's bets go through the betting bar's buttons.</summary>
-    public static bool PressesBets => s_current is { IsAlive: true };
-
-    private static BettingWatch? s_current;
-
-    /// <summary>The bet the player presses whenever its button is enabled.</summary>
-    public static eSD_BET_MASK Preferred { get; private set; } = eSD_BET_MASK.BET_CALL;
-
-    /// <summary>The player's bet for a turn that allows <paramref name="mask"/>: the chosen one, else call, check or ante, else fold.</summary>
-    public static int Choose(int mask)
+    /// <summary>Starts the watch of the trip's betting bar, which presses the trip's preferred bet.</summary>
+    public static BettingWatch Start(TableTrip trip)
     {
-        foreach (var bet in new[] { Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING })
-        {
-            if ((mask & (int)bet) != 0)
-                return (int)bet;
-        }
-        return (int)eSD_BET_MASK.BET_DIE;
-    }
-
-    public static BettingWatch Start(Action<string> print, eSD_BET_MASK preferred = eSD_BET_MASK.BET_CALL)
-    {
-        Preferred = preferred;
+        ArgumentNullException.ThrowIfNull(trip);
         var obj = new EngineObject(nameof(BettingWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<BettingWatch>();
-        watch._print = print;
-        s_current = watch;
+        watch._trip = trip;
+        watch._print = trip.Print;
         TableSound.Chosen += watch.OnSound;
         return watch;
     }
 
-    protected override void OnDestroy()
-    {
-        TableSound.Chosen -= OnSound;
-        if (s_current == this)
-            s_current = null;
-    }
+    protected override void OnDestroy() => TableSound.Chosen -= OnSound;
 
     private void OnSound(string clip) => _print((clip.StartsWith("Voice", StringComparison.Ordinal) ? "voice " : "sound ") + clip);
 
@@ -108,14 +86,14 @@ public sealed class BettingWatch : Behavior
             return;
         }
         // The texts are made only once the player's bet is no longer held.
-        if (TableFrameWatch.HoldsBet())
+        if (_trip.HoldsBet())
             return;
         var enabled = bar.EnabledTexts();
         _buttonsShown = true;
         if (!Changed(ref _buttonsLine, string.Join(", ", enabled)))
             return;
         _print("buttons: " + string.Join(", ", enabled));
-        foreach (var bet in new[] { Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
+        foreach (var bet in new[] { _trip.Preferred, eSD_BET_MASK.BET_CALL, eSD_BET_MASK.BET_CHECK, eSD_BET_MASK.BET_BBING, eSD_BET_MASK.BET_DIE })
         {
             if (bar.mBetDic.TryGetValue((int)bet, out var button) && button.betEnabled && button.betType == (int)bet)
             {

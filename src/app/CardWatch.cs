@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
@@ -75,8 +76,8 @@ public sealed class CardWatch : Behavior
     private static string Month(int id) => id is >= 0 and < 20 ? s_months[id % 10] : "back";
 
     // Made once: the watch reads every card every frame.
-    private static readonly string[] s_months = Enumerable.Range(1, 10).Select(m => $"{m}월").ToArray();
-    private static readonly string[] s_faceUp = s_months.Select(m => m + " (face up)").ToArray();
+    private static readonly ImmutableArray<string> s_months = [.. Enumerable.Range(1, 10).Select(m => $"{m}월")];
+    private static readonly ImmutableArray<string> s_faceUp = [.. s_months.Select(m => m + " (face up)")];
 
     private void WatchDeck(Deck deck, int place)
     {

@@ -7,9 +7,9 @@ namespace Zevuz;
 /// <summary>
 /// Whether the client waits on nothing: no web call unanswered, no loading cover or scene load, no pump lock.
 /// A side trip reads a screen, takes its next step or gives up on a screen only once it has settled: on a busy
-/// machine an answer can take longer than any fixed pause.
+/// machine an answer can take longer than any fixed pause. One a run: every trip of the run asks the same one.
 /// </summary>
-internal static class ClientQuiet
+public sealed class ClientQuiet
 {
     private const int QuietFrames = 3;
 
@@ -17,38 +17,35 @@ internal static class ClientQuiet
     // as a player would.
     private const double MostBusySeconds = 30;
 
-    private static int s_frame = -1;
-    private static int s_streak;
-    private static double s_busySince = double.PositiveInfinity;
+    private int _frame = -1;
+    private int _streak;
+    private double _busySince = double.PositiveInfinity;
 
     public static bool Now =>
         !Loading_0.IsLoading() && !RVTManager.IsPumpLocked && (!RVTManager.IsActive || RVTManager.Instance!.PendingWebCallCount == 0);
 
     /// <summary>Quiet in the last three frames it was asked in, or busy for longer than a trip waits.</summary>
-    public static bool Settled
+    public bool Settled()
     {
-        get
+        if (!EngineHost.IsRunning)
+            return true;
+        var time = EngineHost.Current.Time;
+        var frame = time.FrameCount;
+        if (frame != _frame)
         {
-            if (!EngineHost.IsRunning)
-                return true;
-            var time = EngineHost.Current.Time;
-            var frame = time.FrameCount;
-            if (frame != s_frame)
+            _frame = frame;
+            if (Now)
             {
-                s_frame = frame;
-                if (Now)
-                {
-                    s_streak++;
-                    s_busySince = double.PositiveInfinity;
-                }
-                else
-                {
-                    s_streak = 0;
-                    if (double.IsPositiveInfinity(s_busySince))
-                        s_busySince = time.RealTimeSinceStart;
-                }
+                _streak++;
+                _busySince = double.PositiveInfinity;
             }
-            return s_streak >= QuietFrames || time.RealTimeSinceStart - s_busySince > MostBusySeconds;
+            else
+            {
+                _streak = 0;
+                if (double.IsPositiveInfinity(_busySince))
+                    _busySince = time.RealTimeSinceStart;
+            }
         }
+        return _streak >= QuietFrames || time.RealTimeSinceStart - _busySince > MostBusySeconds;
     }
 }

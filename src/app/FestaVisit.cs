@@ -18,11 +18,11 @@ public sealed partial class FestaVisit
     private readonly Action<string> _print;
     private readonly StepScript _script;
 
-    private FestaVisit(Action<string> print, SimWorld? world)
+    private FestaVisit(Action<string> print, SimWorld? world, ClientQuiet quiet)
     {
         _print = print;
         _world = world;
-        _script = new StepScript("the visit RankingFesta", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => RankingFestaScene.Instance != null }
+        _script = new StepScript("the visit RankingFesta", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => RankingFestaScene.Instance != null }
             .Act("the season tab", () =>
             {
                 PrintAndClosePopups();
@@ -59,7 +59,7 @@ public sealed partial class FestaVisit
         ArgumentNullException.ThrowIfNull(kit);
         if (route != pConst.Move.RankingFesta || RankingFestaScene.Instance == null)
             return null;
-        return new FestaVisit(kit.Print, kit.World)._script;
+        return new FestaVisit(kit.Print, kit.World, kit.Quiet)._script;
     }
 
     private static RankingFestaTapSesson? Season(RankingFestaScene scene) =>

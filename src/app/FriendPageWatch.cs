@@ -27,11 +27,11 @@ public sealed partial class FriendPageWatch
     private readonly StepScript _script;
     private FriendRankInfo? _gift;
 
-    private FriendPageWatch(Action<string> print, pConst.Move route)
+    private FriendPageWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
     {
         _print = print;
         _route = route;
-        _script = new StepScript($"the visit {route}", null) { Pace = 0.3, Quiet = () => ClientQuiet.Settled }
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.3, Quiet = quiet.Settled }
             .WaitUntil("the friend page", () => InviteShown() || RanksShown(), ShowSeconds,
                 () => _print("friend page: not shown"), $"the friend page did not show within {ShowSeconds:0} s")
             .ActThen("the ranks", () =>
@@ -87,7 +87,7 @@ public sealed partial class FriendPageWatch
         ArgumentNullException.ThrowIfNull(kit);
         if (route is not (pConst.Move.FriendRank or pConst.Move.FriendInvite or pConst.Move.Friend or pConst.Move.MyInfoFriend))
             return null;
-        return new FriendPageWatch(kit.Print, route)._script;
+        return new FriendPageWatch(kit.Print, route, kit.Quiet)._script;
     }
 
     private void PrintTabs(FriendPageFrame page)

@@ -15,7 +15,7 @@ public static class GiftWatch
         ArgumentNullException.ThrowIfNull(kit);
         if (MyBagScene.Instance == null || route is not (pConst.Move.MyBag or pConst.Move.MyBagGift))
             return null;
-        return new StepScript($"the visit {route}", null) { Quiet = () => ClientQuiet.Settled }
+        return new StepScript($"the visit {route}", null) { Quiet = kit.Quiet.Settled }
             .Pause("the gift rows' answer", 0.5)
             .Act("the gift rows", () =>
             {

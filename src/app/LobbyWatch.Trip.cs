@@ -26,6 +26,7 @@ public sealed partial class LobbyWatch
     public WebViewWatch? WebViews { get; set; }
 
     private StepScript? _trip;
+    private TripKit? _ownKit;
     private pConst.Move? _tripRoute;
     private pConst.Move? _lastVisit;
     private int _visitsTaken;
@@ -48,15 +49,19 @@ public sealed partial class LobbyWatch
         _tripRoute = null;
     }
 
+    // The run's kit, else one of the lobby's own made once: every trip asks the same quiet.
+    private TripKit TheKit => Kit ?? (_ownKit ??= new TripKit(_print, Ledger));
+
     /// <summary>The trip's script: from the ready lobby it starts in to the next ready lobby.</summary>
     private StepScript Trip(pConst.Move route)
     {
+        var kit = TheKit;
         ChannelScene? from = null;
         var webViews = 0;
         var sceneSeen = false;
         StepScript? script = null;
         bool BackInLobby() => ChannelScene.Instance is { IsAlive: true } lobby && lobby != from && _readyLobby == lobby;
-        script = new StepScript($"the visit {route}", null) { Quiet = () => ClientQuiet.Settled }
+        script = new StepScript($"the visit {route}", null) { Quiet = kit.Quiet.Settled }
             .ActThen("the route", () =>
             {
                 _print($"visit {route}");
@@ -97,9 +102,9 @@ public sealed partial class LobbyWatch
                 .Act("back in the lobby", () => _print($"  {route}: the new login led back to the lobby"));
         }
         script.Pause("the screen's answers", SettleSeconds)
-            .WaitUntil("the route's screen", () => (sceneSeen |= AtVisitScene(route)) && ClientQuiet.Settled && _reading == null && _shownPopups.Count == 0,
+            .WaitUntil("the route's screen", () => (sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0,
                 ScreenSeconds, why: $"its screen did not come within {ScreenSeconds:0} s");
-        SideTrips.AddOwnSteps(script, route, Kit ?? new TripKit(_print, Ledger));
+        SideTrips.AddOwnSteps(script, route, kit);
         return script
             .Act("the screen's labels", () =>
             {

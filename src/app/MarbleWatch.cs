@@ -23,11 +23,11 @@ public static class MarbleWatch
     public static StepScript Script(pConst.Move route, TripKit kit)
     {
         ArgumentNullException.ThrowIfNull(kit);
-        return route == pConst.Move.MarbleWorld ? World(kit.Print) : Exchange(kit.Print);
+        return route == pConst.Move.MarbleWorld ? World(kit.Print, kit.Quiet) : Exchange(kit.Print, kit.Quiet);
     }
 
-    private static StepScript World(Action<string> print) =>
-        new StepScript("the visit MarbleWorld", null) { Quiet = () => ClientQuiet.Settled }
+    private static StepScript World(Action<string> print, ClientQuiet quiet) =>
+        new StepScript("the visit MarbleWorld", null) { Quiet = quiet.Settled }
             .WaitUntil("the hub's cells", () => MarbleWorldScene.Instance?.scrollView is { cellList.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
             .ActThen("the hub", () =>
             {
@@ -86,12 +86,12 @@ public static class MarbleWatch
             + $"{right.remainTimeHourText?.Text}:{right.remainTimeMinText?.Text}:{right.remainTimeSecText?.Text} left{percent}";
     }
 
-    private static StepScript Exchange(Action<string> print)
+    private static StepScript Exchange(Action<string> print, ClientQuiet quiet)
     {
         var shared = MarbleExchangeShared.Instance;
         long before = 0;
         StepScript? script = null;
-        return script = new StepScript("the visit MarbleExchange", null) { Quiet = () => ClientQuiet.Settled }
+        return script = new StepScript("the visit MarbleExchange", null) { Quiet = quiet.Settled }
             .WaitUntil("the exchange", () => MarbleExchangeScene.Instance != null && shared.levelMarbleExchangeInfo.Count > 0 && !Loading_0.IsLoading(), ScreenSeconds)
             .ActThen("exchange once", () =>
             {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using GLK;
 using Zevuz.Client.Framework.Loading;
@@ -20,7 +21,7 @@ public static class MiniGameWatch
     private const double ScreenSeconds = 30;
     private const double PlaySeconds = 40;
 
-    private static readonly string[] s_months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+    private static readonly ImmutableArray<string> s_months = ["10", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
     /// <summary>The screen's main action on the route: one play, or the lounge's cards; a play refused or a step that never came fails it.</summary>
     public static StepScript Script(pConst.Move route, TripKit kit)
@@ -28,9 +29,9 @@ public static class MiniGameWatch
         ArgumentNullException.ThrowIfNull(kit);
         return route switch
         {
-            pConst.Move.Lounge777 => Lounge(kit.Print),
-            pConst.Move.PlusMinus => PlusMinus(kit.Print, kit.Ledger),
-            _ => LuckyJokbo(kit.Print, kit.Ledger),
+            pConst.Move.Lounge777 => Lounge(kit.Print, kit.Quiet),
+            pConst.Move.PlusMinus => PlusMinus(kit.Print, kit.Ledger, kit.Quiet),
+            _ => LuckyJokbo(kit.Print, kit.Ledger, kit.Quiet),
         };
     }
 
@@ -38,12 +39,12 @@ public static class MiniGameWatch
     private static string Refused() =>
         ShownText.NewestPopup() is { Length: > 0 } said ? $"the play was refused, the client's popup says \"{said}\"" : "the play was refused";
 
-    private static StepScript LuckyJokbo(Action<string> print, Func<string>? ledger)
+    private static StepScript LuckyJokbo(Action<string> print, Func<string>? ledger, ClientQuiet quiet)
     {
         var shared = LuckyJokboShared.Instance;
         var tapAfter = 1.5;
         StepScript? script = null;
-        script = new StepScript("the visit LuckyJokbo", null) { Quiet = () => ClientQuiet.Settled }
+        script = new StepScript("the visit LuckyJokbo", null) { Quiet = quiet.Settled }
             .WaitUntil("the lucky jokbo game", () => LuckyJokboScene.Instance?.gameManager?.uiManager != null && shared.HasValidGameInfo() && !Loading_0.IsLoading(), ScreenSeconds)
             .Act("start a play", () =>
             {
@@ -94,13 +95,13 @@ public static class MiniGameWatch
         return script;
     }
 
-    private static StepScript PlusMinus(Action<string> print, Func<string>? ledger)
+    private static StepScript PlusMinus(Action<string> print, Func<string>? ledger, ClientQuiet quiet)
     {
         var shared = PlusMinusShared.Instance;
         var nextStop = double.NegativeInfinity;
         StepScript? script = null;
         PlusMinusCalculator_0? Calc() => PlusMinusScene_0.Instance?.calculator;
-        script = new StepScript("the visit PlusMinus", null) { Quiet = () => ClientQuiet.Settled }
+        script = new StepScript("the visit PlusMinus", null) { Quiet = quiet.Settled }
             .WaitUntil("the plus-minus game", () => Calc() != null && shared.HasValidGameInfo() && !PlusMinusScene_0.Instance!.bWatingResponse && !Loading_0.IsLoading(), ScreenSeconds)
             .Act("start a play", () =>
             {
@@ -144,8 +145,8 @@ public static class MiniGameWatch
         return script;
     }
 
-    private static StepScript Lounge(Action<string> print) =>
-        new StepScript("the visit Lounge777", null) { Quiet = () => ClientQuiet.Settled }
+    private static StepScript Lounge(Action<string> print, ClientQuiet quiet) =>
+        new StepScript("the visit Lounge777", null) { Quiet = quiet.Settled }
             .WaitUntil("the lounge's cards", () => LumoraWorldScene.Instance?.lumoraWorldList is { listItem.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
             .Act("the cards", () =>
             {

@@ -19,18 +19,18 @@ public sealed class MyInfoWatch
     private readonly pConst.Move _route;
     private readonly StepScript _script;
 
-    private MyInfoWatch(Action<string> print, pConst.Move route)
+    private MyInfoWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
     {
         _print = print;
         _route = route;
         if (route != pConst.Move.MyInfoVIP)
         {
-            _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled }
+            _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = quiet.Settled }
                 .Act("the common page", () => PrintCommon(MyInfoScene.Instance!))
                 .Act("the page's answers", () => { });
             return;
         }
-        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = () => ClientQuiet.Settled, Holds = () => Vip() != null }
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => Vip() != null }
             .Act("the grade panel", () => Vip()!.OBB_OnMyGradeClick())
             .Act("the grade", () =>
             {
@@ -62,7 +62,7 @@ public sealed class MyInfoWatch
         if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
                 or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
             return null;
-        return new MyInfoWatch(kit.Print, route)._script;
+        return new MyInfoWatch(kit.Print, route, kit.Quiet)._script;
     }
 
     private static VIPTabContents? Vip() =>

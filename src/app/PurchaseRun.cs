@@ -40,7 +40,7 @@ public sealed class PurchaseRun
         ["pending"] = Fault.Pending,
         ["refund"] = Fault.Refund,
         ["damage-credit-answer"] = Fault.DamageCreditAnswer,
-    };
+    }.AsReadOnly();
 
     private const double StepSeconds = 15;
 

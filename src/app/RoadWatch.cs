@@ -32,14 +32,15 @@ public sealed class RoadWatch
     private bool _loginFailed;
     private string? _lastPopup;
 
-    // The global popups' templates by kind, so that they print under the names the code opens them by.
-    private static readonly Dictionary<string, string> s_globalKinds = new()
+    // A global popup's template by kind, so that it prints under the name the code opens it by.
+    private static string? GlobalKind(string template) => template switch
     {
-        [PopupTemplates.TEMPORARY_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR),
-        [PopupTemplates.GAMEINFO_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR),
-        [PopupTemplates.ASSET_ERROR_PATH] = nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
-        [PopupTemplates.MESSAGE_BOX_PATH] = nameof(eGLK_GLOBAL_POPUP.MESSAGE_BOX),
-        [PopupTemplates.CENTER_NOTIFY_PATH] = nameof(eGLK_GLOBAL_POPUP.CENTER_NOTIFY),
+        PopupTemplates.TEMPORARY_ERROR_PATH => nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR),
+        PopupTemplates.GAMEINFO_ERROR_PATH => nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR),
+        PopupTemplates.ASSET_ERROR_PATH => nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
+        PopupTemplates.MESSAGE_BOX_PATH => nameof(eGLK_GLOBAL_POPUP.MESSAGE_BOX),
+        PopupTemplates.CENTER_NOTIFY_PATH => nameof(eGLK_GLOBAL_POPUP.CENTER_NOTIFY),
+        _ => null,
     };
 
     private readonly PatchWatch _patch;
@@ -62,12 +63,10 @@ public sealed class RoadWatch
     public string? StopWhy { get; private set; }
 
     // The popups after which no road goes on: the errors that send the player back (or nowhere) and the lost connection.
-    private static readonly HashSet<string> s_errorKinds =
-    [
-        nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR), nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR), nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
-        nameof(eGLK_RVT_POPUP.DISCONNECT), nameof(eGLK_RVT_POPUP.DISCONNECT_NETWORK), nameof(eGLK_RVT_POPUP.DISCONNECT_TIMEOUT),
-        nameof(eGLK_RVT_POPUP.CONNECTION_ERROR), nameof(eGLK_RVT_POPUP.DUPLICATION_DISCONNECT),
-    ];
+    private static bool IsError(string kind) => kind is
+        nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR) or nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR) or nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR)
+        or nameof(eGLK_RVT_POPUP.DISCONNECT) or nameof(eGLK_RVT_POPUP.DISCONNECT_NETWORK) or nameof(eGLK_RVT_POPUP.DISCONNECT_TIMEOUT)
+        or nameof(eGLK_RVT_POPUP.CONNECTION_ERROR) or nameof(eGLK_RVT_POPUP.DUPLICATION_DISCONNECT);
 
     private void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
 
@@ -172,7 +171,7 @@ public sealed class RoadWatch
         // The histories are read only when they grew: most looks find nothing new.
         foreach (var opened in RVTPopup_0.History.TakeSince(ref _popups))
         {
-            if (errorsOnly && !s_errorKinds.Contains(opened.kind.ToString()))
+            if (errorsOnly && !IsError(opened.kind.ToString()))
                 continue;
             _shown.Add(opened.popup.Owner);
             PrintPopup(opened.kind.ToString(), opened.popup);
@@ -182,8 +181,8 @@ public sealed class RoadWatch
         {
             foreach (var entry in manager.popupList)
             {
-                var name = s_globalKinds.GetValueOrDefault(entry.originPopupPrefab) ?? entry.originPopupPrefab;
-                if ((errorsOnly && !s_errorKinds.Contains(name)) || !_shown.Add(entry.popupObj))
+                var name = GlobalKind(entry.originPopupPrefab) ?? entry.originPopupPrefab;
+                if ((errorsOnly && !IsError(name)) || !_shown.Add(entry.popupObj))
                     continue;
                 if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
                     PrintPopup(name, popup);
@@ -193,7 +192,7 @@ public sealed class RoadWatch
         foreach (var request in GlobalPopup_0.PendingPopups.TakeSince(ref _globalPopups))
         {
             var name = request.type.ToString();
-            if (errorsOnly && !s_errorKinds.Contains(name))
+            if (errorsOnly && !IsError(name))
                 continue;
             _print($"popup {name} (not shown): {request.parameter}");
             StopOnError(name, [request.parameter]);
@@ -211,7 +210,7 @@ public sealed class RoadWatch
     // The run ends on the error popup at once, naming it and the code it shows.
     private void StopOnError(string name, IReadOnlyList<string> texts)
     {
-        if (!s_errorKinds.Contains(name) || Failure != null)
+        if (!IsError(name) || Failure != null)
             return;
         var code = texts
             .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));

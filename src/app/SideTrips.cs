@@ -4,7 +4,11 @@ using Zevuz.Sim.World;
 namespace Zevuz;
 
 /// <summary>What a side trip's own steps print with and check against: the transcript, the ledger's line, the store's market, the world.</summary>
-public sealed record TripKit(Action<string> Print, Func<string>? Ledger = null, StoreVisit? Store = null, SimWorld? World = null);
+public sealed record TripKit(Action<string> Print, Func<string>? Ledger = null, StoreVisit? Store = null, SimWorld? World = null)
+{
+    /// <summary>Whether the client has settled, asked by every trip of the run.</summary>
+    public ClientQuiet Quiet { get; } = new();
+}
 
 /// <summary>
 /// The side trips' own steps by route, in the order they run once the route's screen has settled (the friend
@@ -13,38 +17,22 @@ public sealed record TripKit(Action<string> Print, Func<string>? Ledger = null, 
 /// </summary>
 public static class SideTrips
 {
-    private static readonly Func<pConst.Move, TripKit, StepScript?> s_store = (route, kit) => kit.Store?.Script(route);
-    private static readonly Func<pConst.Move, TripKit, StepScript?> s_miniGame = MiniGameWatch.Script;
-    private static readonly Func<pConst.Move, TripKit, StepScript?> s_marble = MarbleWatch.Script;
-    private static readonly Func<pConst.Move, TripKit, StepScript?> s_myInfo = MyInfoWatch.Script;
-    private static readonly Func<pConst.Move, TripKit, StepScript?> s_friendPage = FriendPageWatch.Script;
-    private static readonly Func<pConst.Move, TripKit, StepScript?> s_bag = BagWatch.Script;
-
-    private static readonly Dictionary<pConst.Move, Func<pConst.Move, TripKit, StepScript?>[]> s_steps = new()
+    private static IReadOnlyList<Func<pConst.Move, TripKit, StepScript?>> Steps(pConst.Move route) => route switch
     {
-        [pConst.Move.Lounge777] = [s_miniGame],
-        [pConst.Move.PlusMinus] = [s_miniGame],
-        [pConst.Move.LuckyJokbo] = [s_miniGame],
-        [pConst.Move.MarbleWorld] = [s_marble],
-        [pConst.Move.MarbleExchange] = [s_marble],
-        [pConst.Move.RankingFesta] = [FestaVisit.Script],
-        [pConst.Move.MyInfo] = [s_myInfo],
-        [pConst.Move.MyInfoVIP] = [s_myInfo],
-        [pConst.Move.MyInfoTwoZevov] = [s_myInfo],
-        [pConst.Move.MyInfoThreeZevov] = [s_myInfo],
-        [pConst.Move.MyInfoFriend] = [s_myInfo, s_friendPage],
-        [pConst.Move.Friend] = [s_myInfo, s_friendPage],
-        [pConst.Move.FriendRank] = [s_friendPage],
-        [pConst.Move.FriendInvite] = [s_friendPage],
-        [pConst.Move.MyBag] = [GiftWatch.Script, s_bag],
-        [pConst.Move.MyBagGift] = [GiftWatch.Script, s_bag],
-        [pConst.Move.MyBagItem] = [s_bag],
-        [pConst.Move.MyBagMsg] = [s_bag],
-        [pConst.Move.Setting] = [s_bag],
-        [pConst.Move.Mission] = [AchievementWatch.Script],
-        [pConst.Move.Mission2] = [AchievementWatch.Script],
-        [pConst.Move.DailyEvent] = [AchievementWatch.Script],
+        >= pConst.Move.Store and <= pConst.Move.StoreVip => [Store],
+        pConst.Move.Lounge777 or pConst.Move.PlusMinus or pConst.Move.LuckyJokbo => [MiniGameWatch.Script],
+        pConst.Move.MarbleWorld or pConst.Move.MarbleExchange => [MarbleWatch.Script],
+        pConst.Move.RankingFesta => [FestaVisit.Script],
+        pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov or pConst.Move.MyInfoThreeZevov => [MyInfoWatch.Script],
+        pConst.Move.MyInfoFriend or pConst.Move.Friend => [MyInfoWatch.Script, FriendPageWatch.Script],
+        pConst.Move.FriendRank or pConst.Move.FriendInvite => [FriendPageWatch.Script],
+        pConst.Move.MyBag or pConst.Move.MyBagGift => [GiftWatch.Script, BagWatch.Script],
+        pConst.Move.MyBagItem or pConst.Move.MyBagMsg or pConst.Move.Setting => [BagWatch.Script],
+        pConst.Move.Mission or pConst.Move.Mission2 or pConst.Move.DailyEvent => [AchievementWatch.Script],
+        _ => [],
     };
+
+    private static StepScript? Store(pConst.Move route, TripKit kit) => kit.Store?.Script(route);
 
     /// <summary>The routes that lead to the lobby itself: the trip ends in the lobby they load, with nothing to read on the way.</summary>
     public static bool LeadsToLobby(pConst.Move route) =>
@@ -58,8 +46,7 @@ public static class SideTrips
     public static StepScript AddOwnSteps(StepScript trip, pConst.Move route, TripKit kit)
     {
         ArgumentNullException.ThrowIfNull(trip);
-        var own = route is >= pConst.Move.Store and <= pConst.Move.StoreVip ? [s_store] : s_steps.GetValueOrDefault(route) ?? [];
-        foreach (var steps in own)
+        foreach (var steps in Steps(route))
             trip.Then($"the {route} screen's steps", () => steps(route, kit));
         return trip;
     }

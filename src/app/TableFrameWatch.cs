@@ -19,6 +19,7 @@ namespace Zevuz;
 public sealed class TableFrameWatch : Behavior
 {
     private Action<string> _print = _ => { };
+    private TableTrip _trip = new(_ => { });
     // The lines last made, by seat where a line is a seat's: a quiet frame compares without building a key.
     private readonly SeatTexts _timers = new();
     private readonly SeatTexts _macroLines = new();
@@ -29,11 +30,6 @@ public sealed class TableFrameWatch : Behavior
     private bool _tapped;
     private bool _exitPressed;
     private bool _macroSent;
-
-    private static TableFrameWatch? s_current;
-
-    /// <summary>The player leaves by the exit button, not by the back key.</summary>
-    public static bool LeavesByExitButton => s_current is { IsAlive: true };
 
     /// <summary>The bot whose emoticon the table relays after the player's macro.</summary>
     public const int EmoticonBotSeat = 3;
@@ -70,35 +66,27 @@ public sealed class TableFrameWatch : Behavior
             .PlayedGames(rounds, Pace, resultSeconds: 2.5));
     }
 
-    /// <summary>The games the player plays before it presses the exit button (in the last one).</summary>
-    private int _rounds = 1;
-
-    public static TableFrameWatch Start(Action<string> print, int rounds = 1)
+    /// <summary>Starts the watch of the trip's table frame, which leaves in the last of the trip's games.</summary>
+    public static TableFrameWatch Start(TableTrip trip)
     {
+        ArgumentNullException.ThrowIfNull(trip);
         var obj = new EngineObject(nameof(TableFrameWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<TableFrameWatch>();
-        watch._print = print;
-        watch._rounds = rounds;
-        s_current = watch;
+        watch._trip = trip;
+        watch._print = trip.Print;
         return watch;
     }
 
-    protected override void OnDestroy()
-    {
-        if (s_current == this)
-            s_current = null;
-    }
-
     /// <summary>True while the player's bet should wait: its last betting turn before its bet timer shows.</summary>
-    public static bool HoldsBet()
+    public bool HoldsBet()
     {
-        if (!LeavesByExitButton || InGameShared.Instance.mGameState != (int)eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
+        if (InGameShared.Instance.mGameState != (int)eSD_GAMESTATE.SD_GAMESTATE_BETTING_2)
             return false;
         if (EffectLayer.Instance?.GetBetTimer(0) is not { mStarted: true })
             return false;
         // The bar must have shown and been printed first.
-        return s_current!._timers[0] is not { Length: > 0 };
+        return _timers[0] is not { Length: > 0 };
     }
 
     protected override void Update()
@@ -149,7 +137,7 @@ public sealed class TableFrameWatch : Behavior
     // Once the last game runs.
     private void PressExit(UILayer ui)
     {
-        if (_exitPressed || TableWatch.GamesStarted < _rounds || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !Seated(0))
+        if (_exitPressed || _trip.GamesStarted < _trip.Rounds || InGameShared.Instance.mGameState < (int)eSD_GAMESTATE.SD_GAMESTATE_FIRST_CARD_DEALING || !Seated(0))
             return;
         if (ui.exitButton?.GetComponent<Button>() is not { } button)
             return;

@@ -16,6 +16,7 @@ namespace Zevuz;
 public sealed partial class TableWatch : Behavior
 {
     private Action<string> _print = _ => { };
+    private TableTrip _trip = new(_ => { });
     private TableServer? _table;
     private InGameSceneSubject? _subject;
     private bool _ownTurn;
@@ -33,15 +34,17 @@ public sealed partial class TableWatch : Behavior
     public const string WelcomeNotice = "섯다 테이블에 오신 것을 환영합니다.";
 
     /// <summary>The games dealt since the watch started (a rematch is part of the game it follows).</summary>
-    public static int GamesStarted { get; private set; }
+    public int GamesStarted { get; private set; }
 
-    public static TableWatch Start(Action<string> print, TableServer table)
+    /// <summary>Starts the watch of the trip's table (its other watches are the trip's to start).</summary>
+    public static TableWatch Start(TableTrip trip, TableServer table)
     {
-        GamesStarted = 0;
+        ArgumentNullException.ThrowIfNull(trip);
         var obj = new EngineObject(nameof(TableWatch));
         obj.KeepAcrossLoads();
         var watch = obj.AddComponent<TableWatch>();
-        watch._print = print;
+        watch._trip = trip;
+        watch._print = trip.Print;
         watch._table = table;
         watch._routes = RVTHandle.RequestedSceneChanges.Total;
         return watch;
@@ -90,12 +93,12 @@ public sealed partial class TableWatch : Behavior
         {
             _ownTurn = false;
             var mask = shared.betInfo.betType;
-            var bet = BettingWatch.Choose(mask);
+            var bet = _trip.Choose(mask);
             _print($"player: {BetName(bet)}");
-            if (!BettingWatch.PressesBets)
+            if (!_trip.PressesBets)
                 sender.SendReqBetting(bet);
         }
-        if (_roundOver && !_backPressed && !TableFrameWatch.LeavesByExitButton && ZevovScene.Instance is { } scene)
+        if (_roundOver && !_backPressed && !_trip.LeavesByExitButton && ZevovScene.Instance is { } scene)
         {
             _backPressed = true;
             _print("player: back key");

@@ -14,7 +14,7 @@ public sealed class TableFrameWatchChatTests : TableSceneTest
     public TableFrameWatchChatTests()
         : base("zevuz-chat-")
     {
-        TableFrameWatch.Start(_lines.Add);
+        TableFrameWatch.Start(new TableTrip(_lines.Add));
         _host.StepFrame();
     }
 

@@ -102,7 +102,7 @@ public sealed class TableSceneWatchTests : TableSceneTest
         var routes = RVTHandle.RequestedSceneChanges;
         for (var i = 0; i < RVTHandle.RequestedSceneChangesCapacity + 5; i++)
             routes.Add(new SceneChangeRequest(pConst.Move.Store, false, []));
-        var trip = TableWatch.Start(_lines.Add, new TableServer());
+        var trip = TableWatch.Start(new TableTrip(_lines.Add), new TableServer());
         trip.OBB_RecvAnsUserEntry();
         Frames(2);
         Assert.Empty(Lines("table: route"));
