@@ -1,6 +1,5 @@
 using System.Globalization;
 using GLK;
-using Zevuz.Client.Game.Scenes;
 using Zevuz.Engine;
 using Zevuz.Engine.Platform;
 using Zevuz.Engine.Threading;
@@ -51,6 +50,7 @@ public sealed class AppRun
     /// <summary>Ends the process when a stop from outside finds the frame thread stuck (tests record it instead).</summary>
     public Action<int> ExitProcess { get; init; } = Environment.Exit;
 
+    /// <summary>Runs the road, phase by phase, each within what is left of the --timeout; the exit code.</summary>
     public int Run()
     {
         PinCulture();
@@ -61,14 +61,34 @@ public sealed class AppRun
         using var guard = new StopGuard(StopGrace, Print, ExitProcess)
         {
             Stopping = road.Interrupt,
-            Phase = () => road.Phase,
+            Phase = () => road.Phase.ToString(),
             TemporaryFolder = () => Volatile.Read(ref ownedRoot),
         };
         guard.Listen();
         if (_out is TranscriptOut transcript)
             transcript.Failed = guard.Stop;
-        // The simulated servers start on a pool thread while the engine starts here: the client reaches
-        // for them only at the intro, four seconds on.
+        using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder));
+        ConfigureEngine?.Invoke(run.Host);
+        EchoTheEngineLog(run.Host);
+        PrintWhatStarted(run);
+        BeginTheSplash(run);
+        IRoadPhase[] phases = run.BuysAtTheDoor
+            ? [new RoadToTheDoor(run), new PurchasesPhase(run)]
+            : [new RoadToTheDoor(run), new TablePhase(run), new LobbyAfterTablePhase(run)];
+        var bound = new RunBound(_options.TimeoutSeconds, _started);
+        foreach (var phase in phases)
+        {
+            if (phase.Run(bound).ExitCode is { } code)
+                return code;
+        }
+        // Every phase went on: the road is done.
+        return 0;
+    }
+
+    // The simulated servers start on a pool thread while the engine starts here: the client reaches for them
+    // only at the intro, four seconds on.
+    private RunParts StartUp(RoadWatch road, Action<string> ownsFolder)
+    {
         var starting = Task.Run(StartServers);
         EngineHost host;
         try
@@ -81,20 +101,27 @@ public sealed class AppRun
             throw;
         }
         if (host.App.OwnsRootFolder)
-            Volatile.Write(ref ownedRoot, host.App.RootFolder);
+            ownsFolder(host.App.RootFolder);
         // The simulator's start takes longer than the engine's: while it runs, this thread readies the code
         // of the splash's build and first frames, which it runs next.
         CodePreparation.WhileWaiting(() => !starting.IsCompleted, SplashRoad());
-        // The engine ends first (its objects may still talk to the servers while they are destroyed).
-        using var servers = starting.GetAwaiter().GetResult();
-        using var engine = host;
-        ConfigureEngine?.Invoke(host);
-        var (world, table, launcher) = (servers.World, servers.Table, servers.Launcher);
-        var http = world.Http;
-        var gateway = world.Gateway;
-        var bundlesPublished = servers.BundlesPublished;
+        Servers servers;
+        try
+        {
+            servers = starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+        return new RunParts(_options, Print, host, servers.World, servers.Table, servers.Launcher, servers.BundlesPublished, road);
+    }
+
+    // What the engine said while it started (a damaged stored file, an own folder that was a link) comes first.
+    private void EchoTheEngineLog(EngineHost host)
+    {
         host.Log.MinKind = _options.LogLevel;
-        // What the engine said while it started (a damaged stored file, an own folder that was a link) comes first.
         foreach (var entry in host.Log.Recent)
         {
             if (entry.Kind >= _options.LogLevel)
@@ -106,132 +133,30 @@ public sealed class AppRun
                 Print($"log {entry.Kind}: {entry.Message}");
         };
         host.Scenes.SceneLoaded += (scene, mode) => Print($"scene {scene.Name} loaded ({mode})");
+    }
 
+    private void PrintWhatStarted(RunParts run)
+    {
+        var (http, gateway) = (run.World.Http, run.World.Gateway);
         Print($"engine started: {_options.Platform} {(_options.TestBuild ? "test" : "release")} build, edition {_options.Edition} " +
-              $"({GLK_Environment_0.GetStoreFullString(_options.Edition)}), data in {host.App.DataFolder}");
+              $"({GLK_Environment_0.GetStoreFullString(_options.Edition)}), data in {run.Host.App.DataFolder}");
         Print($"simulator: version file at {http.Url(VersionFile.Path)}, gateway at {gateway.TcpUrl}");
         if (_options.VersionUrl != null)
             Print($"version file: {_options.VersionUrl}");
+    }
 
-        _ = HttpWarmUp.Begin(new Uri(http.BaseAddress));
-        // The splash needs its own scene and the intro's (it starts loading the intro at once); the rest of
-        // the set-up is done while the logo shows.
-        Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(host.Scenes);
-        Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(host.Scenes);
-        LobbyWatch? lobby = null;
-        PurchaseRun? purchases = null;
-        var setUp = new Queue<Action>(
-        [
-            () => AccountWiring.Apply(host, gateway),
-            () =>
-            {
-                if (_options.FixturesDir != null)
-                    PortalFixtures.Install(host, _options.FixturesDir);
-            },
-            () => Zevuz.Client.Game.UIFrameworkTemplates.Register(host),
-            () =>
-            {
-                // A purchase run stops at the lobby's door, before the chain's popups would be answered.
-                if (!_options.Buy && _options.PurchaseFault == PurchaseRun.Fault.None)
-                    Zevuz.Client.Game.OutGame.Channel.ChannelPopupTemplates.Register(host);
-            },
-            () => SceneCatalog.RegisterAll(host.Scenes),
-            () =>
-            {
-                var store = StoreVisit.Prepare(_options, world, host, Print);
-                string Ledger() => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC);
-                lobby = new LobbyWatch(Print, _options.Visits)
-                {
-                    ShortOfMoney = _options.ShortOfMoney,
-                    Game = _options.Game,
-                    Ledger = Ledger,
-                    Kit = new TripKit(Print, Ledger, store, world),
-                };
-            },
-            () => purchases = PurchaseRun.Prepare(_options, world, host, Print),
-            () => ResultWatch.Start(Print, world.Jackpots),
-            () => FriendWatch.Start(host, Print),
-            () => AdWatch.Start(Print),
-            () => lobby!.WebViews = WebViewWatch.Start(Print),
-            () => FriendInviteWatch.Start(host, world, _options.FixturesDir, Print),
-            () => FriendPageWatch.Install(host, world.FriendPortal),
-            () => _ = Task.Run(TableWatch.WarmUp),
-            () => _ = RoadWarmUp.Start(),
-        ]);
-        host.Scenes.Load(FirstScene);
-        var limit = _options.TimeoutSeconds;
-        // The timeout bounds the whole run: each phase gets what is left of it.
-        double Left() => Math.Max(0, limit - _started.Elapsed.TotalSeconds);
-        var timings = _options.Timings ? new RoadTimings() : null;
-        timings?.Start(_started.Elapsed.TotalSeconds, () => host.LastFrameCost);
-        var timed = false;
-        host.RunRealTime(() =>
-        {
-            SimBundleSet.AwaitBeforeUse(ref bundlesPublished, host);
-            if (timings != null)
-                timings.Check(road.Step);
-            else
-                road.Step();
-            // One piece of set-up between two frames, from the logo on (or after a second): all of it is in
-            // place long before the intro, and no frame of the splash waits for it.
-            if (setUp.Count > 0 && (road.LogoShown || host.Time.RealTimeSinceStart >= 1.0))
-                setUp.Dequeue()();
-            if (timings != null && road.AtLobby && !timed)
-            {
-                timed = true;
-                foreach (var line in timings.Report(_started.Elapsed.TotalSeconds))
-                    Print(line);
-            }
-            var shellEnded = launcher?.Step(host) ?? false;
-            // Purchases are made at the lobby's door, in place of the table trip.
-            var done = purchases != null ? road.AtLobby : lobby?.Step() ?? false;
-            if (lobby?.AtLobby == true)
-                road.Phase = "the lobby, before the table";
-            return done || shellEnded || road.Failure != null || lobby?.Failure != null || host.App.QuitRequested;
-        }, timeoutSeconds: Left());
-        if (road.Failure == null && purchases != null && road.AtLobby)
-        {
-            Print("at the lobby's door");
-            road.Phase = "the purchases";
-            purchases.EachFrame = road.WatchErrorPopups;
-            purchases.Stop = () => road.StopWhy;
-            return purchases.AtLobbyDoor(host, Left);
-        }
-        if (road.Failure == null && lobby is { AtTable: true } atTable)
-        {
-            Print("at the table's door");
-            road.Phase = "the table";
-            var tableTrip = TableTrip.Start(Print, table, _options.Bet, _options.Rounds);
-            var trip = tableTrip.Table!;
-            host.RunRealTime(() =>
-            {
-                road.WatchErrorPopups();
-                return trip.BackInLobby || trip.Failure != null || road.Failure != null;
-            }, Left());
-            if (!trip.BackInLobby)
-                return Stopped(road.Failure ?? (trip.Failure != null ? "the table: " + trip.Failure : $"the table: the run's --timeout of {Seconds(limit)} s ran out, {tableTrip.GamesStarted} of {_options.Rounds} games dealt"));
-            Print("back in the lobby: the table trip is done");
-            var back = atTable.AfterTable(host, Left(), road, Seconds(limit));
-            if (back == 0)
-                Print("lobby again: the road is done");
-            return back;
-        }
-        if (road.Failure == null && launcher?.Quit == true)
-            return Stopped("the PC portal launcher: " + launcher.QuitReason);
-        return Stopped(road.Failure ?? lobby?.Failure
-            ?? (host.App.QuitRequested ? "the lobby: the client quit the application" : null)
-            ?? $"{(lobby?.AtLobby == true ? "the lobby, before the table" : "the road to the lobby")}: the run's --timeout of {Seconds(limit)} s ran out");
+    // The splash needs its own scene and the intro's (it starts loading the intro at once); the rest of the
+    // set-up is done while the logo shows.
+    private static void BeginTheSplash(RunParts run)
+    {
+        _ = HttpWarmUp.Begin(new Uri(run.World.Http.BaseAddress));
+        Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder.Register(run.Host.Scenes);
+        Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(run.Host.Scenes);
+        run.Host.Scenes.Load(FirstScene);
     }
 
     /// <summary>Seconds as given: a bound of 1e-9 s is not printed as 0.</summary>
     public static string Seconds(double seconds) => seconds.ToString(CultureInfo.InvariantCulture);
-
-    // One line naming where the run stopped and why; the exit code of a road that could not go on.
-    private int Stopped(string whereAndWhy)
-    {
-        Print("the run stopped at " + whereAndWhy);
-        return 1;
-    }
 
     private Servers StartServers()
     {

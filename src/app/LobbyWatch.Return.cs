@@ -7,11 +7,12 @@ namespace Zevuz;
 public sealed partial class LobbyWatch
 {
     /// <summary>Looks on until the lobby entered after the table has printed its top bar; 0 when it did.</summary>
+    /// <param name="bound">The run's --timeout, of which the lobby gets what is left; a stop at its end quotes it.</param>
     /// <param name="road">Watches every phase for the error popups that end the road.</param>
-    /// <param name="timeoutGiven">The run's --timeout as given, which a stop at its end quotes.</param>
-    public int AfterTable(EngineHost host, double timeoutSeconds, RoadWatch road, string? timeoutGiven = null)
+    public int AfterTable(EngineHost host, RunBound bound, RoadWatch road)
     {
         ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(bound);
         ArgumentNullException.ThrowIfNull(road);
         _afterTable = true;
         // Shown again; with side trips, once every one is taken and the lobby is ready again.
@@ -19,16 +20,16 @@ public sealed partial class LobbyWatch
             && _visits.Count == 0 && _trip == null && (_visitsTaken == 0 || _readyLobby == lobby);
         host.RunRealTime(() =>
         {
-            road.Phase = _tripRoute is { } route ? $"the visit {route}" : "the lobby after the table";
+            road.Phase = _tripRoute is { } route ? RunPhase.Visit(route) : RunPhase.LobbyAfterTable;
             Step();
             road.WatchErrorPopups();
             if (road.Failure != null)
                 Fail(road.Failure);
             return Shown() || Failure != null || host.App.QuitRequested;
-        }, timeoutSeconds);
+        }, bound.Left());
         if (Failure == null && Shown())
             return 0;
-        var ranOut = timeoutGiven != null ? $"the run's --timeout of {timeoutGiven} s ran out" : "the run's --timeout ran out";
+        var ranOut = bound.RanOutLine;
         var why = Failure
             ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: the route quits the application" : null)
             ?? (host.App.QuitRequested ? "the lobby after the table: the client quit the application" : null)

@@ -66,11 +66,17 @@ public sealed class PurchaseRun
         _driver = new PurchaseDriver(print);
     }
 
+    /// <summary>The options ask for purchases at the lobby's door (--buy, --fault), which take the table trip's place.</summary>
+    public static bool IsAsked(AppOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        return options.Buy || options.PurchaseFault != Fault.None;
+    }
+
     /// <summary>Wires the simulator's market and shop before the road starts; none when no purchase was asked for.</summary>
     public static PurchaseRun? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
     {
-        ArgumentNullException.ThrowIfNull(options);
-        if (!options.Buy && options.PurchaseFault == Fault.None)
+        if (!IsAsked(options))
             return null;
         var run = new PurchaseRun(options, world, print);
         run._session.Plug(host);

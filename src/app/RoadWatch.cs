@@ -57,7 +57,7 @@ public sealed class RoadWatch
     public string? Failure { get; private set; }
 
     /// <summary>Where the run is, for a stop an error popup causes ("the road to the lobby", "the table").</summary>
-    public string Phase { get; set; } = "the road to the lobby";
+    public RunPhase Phase { get; set; } = RunPhase.RoadToLobby;
 
     /// <summary>Why an error popup or a signal stopped the run, without where ("the client showed its TEMPORARY_ERROR popup …").</summary>
     public string? StopWhy { get; private set; }
