@@ -49,7 +49,10 @@ public sealed class PurchaseRun
     private readonly StoreSession _session;
     private readonly PurchaseDriver _driver;
     private EngineHost? _restarted;
-    private Func<double> _left = () => double.PositiveInfinity;
+    private RunBound? _bound;
+    // The step under way, which a stop names, and whether its last wait was cut short by the run's bound.
+    private string _step = "the purchases";
+    private bool _cutByBound;
     private string? _ownedRoot;
 
     /// <summary>Called each frame of the purchases (the watch for the client's error popups).</summary>
@@ -88,18 +91,18 @@ public sealed class PurchaseRun
     /// one credited once, or under the refund fault refunded and never credited; the item bought and
     /// paid), 1 with the step named when one was refused, failed or did not end in time.
     /// </summary>
-    /// <param name="left">Seconds left of the run's whole bound; none leaves each step its own.</param>
-    public int AtLobbyDoor(EngineHost host, Func<double>? left = null)
+    /// <param name="bound">The run's --timeout, of which each step gets what is left; none leaves each step its own.</param>
+    public int AtLobbyDoor(EngineHost host, RunBound? bound = null)
     {
         ArgumentNullException.ThrowIfNull(host);
-        this._left = left ?? (() => double.PositiveInfinity);
+        _bound = bound;
         try
         {
             var current = host;
             Settle(current);
             StoreSession.EnsurePopupManager();
             var fault = _options.PurchaseFault;
-            var ruby = fault == Fault.None ? "the real-money purchase of 루비 100개" : $"the real-money purchase of 루비 100개 through the fault {Name(fault)}";
+            var ruby = _step = fault == Fault.None ? "the real-money purchase of 루비 100개" : $"the real-money purchase of 루비 100개 through the fault {Name(fault)}";
             _print(fault == Fault.None ? "purchase: 루비 100개 for real money" : $"purchase: 루비 100개 for real money through the fault {Name(fault)}");
             Arm(fault);
             var count = _driver.Reports.Count;
@@ -109,13 +112,13 @@ public sealed class PurchaseRun
             {
                 // Paid, and the app gives up or is stopped before the credit came back.
                 if (!Run(current, () => _session.Market.AllOrders.Any() && (fault == Fault.DropMarketAnswer || _session.Shop.NextFault == ShopFault.None), StepSeconds))
-                    return Stopped(ruby, "the market or the shop did not take the payment in time" + LastPopup(popups));
+                    return Stopped(ruby, NotInTime("the market or the shop did not take the payment") + LastPopup(popups));
                 Run(current, () => false, 1);
                 current = Restart(current);
             }
             else if (!Run(current, () => _driver.Reports.Count > count, StepSeconds))
             {
-                return Stopped(ruby, "no outcome was reported in time" + LastPopup(popups));
+                return Stopped(ruby, NotInTime("no outcome was reported") + LastPopup(popups));
             }
             if (fault == Fault.Pending)
             {
@@ -126,10 +129,10 @@ public sealed class PurchaseRun
             if (fault is Fault.Pending or Fault.Refund or Fault.DuplicateAnswer)
             {
                 _print("portal: login again");
-                StoreSession.PortalLogin(current);
+                StoreSession.PortalLogin(current, _bound);
             }
             if (!Recover(current))
-                return Stopped(ruby, "the unfinished purchase was not credited in time" + LastPopup(popups));
+                return Stopped(ruby, NotInTime("the unfinished purchase was not credited") + LastPopup(popups));
             var audit = _session.Audit;
             if (fault == Fault.Refund && audit.Refunded > 0)
                 // The client has no text of its own for a refund: a purchase not credited promises a credit at the next login.
@@ -144,7 +147,7 @@ public sealed class PurchaseRun
             if (_options.Buy)
             {
                 if (_restarted != null && !ReloadHoldings(current))
-                    return Stopped("the reload of the holdings after the restart", "the lobby's answer did not come in time");
+                    return Stopped(_step, NotInTime("the lobby's answer did not come"));
                 var ledger = _session.World.Player;
                 var (rubiesBefore, decksBefore) = (ledger.Rubies, ledger.Items.GetValueOrDefault(ShopCatalog.GoldenDeckItem));
                 _print("purchase: 황금 카드 덱 for 30 루비");
@@ -154,8 +157,9 @@ public sealed class PurchaseRun
                     "황금 카드 덱", PurchaseBase.eCURRENCY.RUBYDIA, PurchaseBase.eTYPE.NONE, "", 0, 0, false, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, "");
                 item.CheckDetailPopup(false);
                 const string Step = "the purchase of 황금 카드 덱 for 30 루비";
+                _step = Step;
                 if (!Run(current, () => _driver.Reports.Count > count, StepSeconds))
-                    return Stopped(Step, "no outcome was reported in time" + LastPopup(popups));
+                    return Stopped(Step, NotInTime("no outcome was reported") + LastPopup(popups));
                 var result = _driver.Reports[^1].result;
                 if (result != PurchaseBase.ePURCHASE_RESULT.SUCCESS)
                     return Stopped(Step, "it ended in " + result + LastPopup(popups));
@@ -171,7 +175,7 @@ public sealed class PurchaseRun
         catch (TimeoutException e)
         {
             // A reconnect or portal login that never came back.
-            return Stopped("the purchases", e.Message);
+            return Stopped(_step, e.Message);
         }
         finally
         {
@@ -194,12 +198,16 @@ public sealed class PurchaseRun
         return 1;
     }
 
+    // A wait that ended with its step undone: within the step's own time, or before the run's bound ran out.
+    private string NotInTime(string notDone) => _cutByBound && _bound != null ? $"{notDone} before {_bound.RanOutLine}" : notDone + " in time";
+
     // What the player was last shown since the step began, as the reason's end.
     private string LastPopup(int since) => _driver.Popups.Count > since ? "; last shown: " + _driver.Popups[^1] : "";
 
     // A restarted app enters the lobby, whose answer brings the holdings (the purchase checks the ruby-dia against them).
     private bool ReloadHoldings(EngineHost host)
     {
+        _step = "the reload of the holdings after the restart";
         var done = false;
         var handle = new RVTHandle();
         string? failure = null;
@@ -295,7 +303,7 @@ public sealed class PurchaseRun
         SceneCatalog.RegisterAll(host.Scenes);
         StoreSession.EnsurePopupManager();
         // Logged in first, as the app's own road is: the lobby's answer needs the connection.
-        _session.Connect(host);
+        _session.Connect(host, bound: _bound);
         _print("portal: logged in again");
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
         Settle(host);
@@ -308,7 +316,9 @@ public sealed class PurchaseRun
     // Real-time frames, within the run's bound; each new popup is printed and, a moment later, its button pressed. True when done.
     private bool Run(EngineHost host, Func<bool> done, double seconds)
     {
-        seconds = Math.Min(seconds, _left());
+        var left = _bound?.Left() ?? double.PositiveInfinity;
+        _cutByBound = left < seconds;
+        seconds = Math.Min(seconds, left);
         double Clock() => host.Time.RealTimeSinceStart;
         var shownAt = double.NegativeInfinity;
         // One wait on the host's clock: the popups are read and answered while it waits; its end is the caller's to judge.

@@ -15,7 +15,7 @@ public sealed class PurchasesPhase : IRoadPhase
         road.Phase = RunPhase.Purchases;
         purchases.EachFrame = road.WatchErrorPopups;
         purchases.Stop = () => road.StopWhy;
-        var code = purchases.AtLobbyDoor(_run.Host, bound.Left);
+        var code = purchases.AtLobbyDoor(_run.Host, bound);
         return code == 0 ? PhaseOutcome.GoOn : PhaseOutcome.End(code);
     }
 }

@@ -19,6 +19,8 @@ public sealed class StepScript
     private double _stepBegan = double.NaN;
     private double _nextTick = double.NaN;
     private int? _jump;
+    // The script a step of Then runs, while it runs.
+    private StepScript? _inner;
 
     /// <param name="where">What the failure line names first ("the visit MyBag").</param>
     /// <param name="fail">Ends the run with where and why; none only prints nothing more.</param>
@@ -55,6 +57,9 @@ public sealed class StepScript
 
     /// <summary>The step now running.</summary>
     public string? Current => _at < _steps.Count ? _steps[_at].Name : null;
+
+    /// <summary>The step now running, inside the script a step runs when it runs one ("the purchase").</summary>
+    public string? Innermost => Ended ? null : _inner?.Innermost ?? Current;
 
     /// <summary>A step that acts once; the script goes on with the next.</summary>
     public StepScript Act(string name, Action act)
@@ -108,13 +113,13 @@ public sealed class StepScript
             if (!made)
             {
                 made = true;
-                inner = make();
+                inner = _inner = make();
             }
             if (inner != null && !inner.Run())
                 return Outcome.Again;
             var failure = inner?.Failure;
             made = false;
-            inner = null;
+            inner = _inner = null;
             if (failure == null)
                 return Outcome.Passed;
             Fail(failure);

@@ -64,28 +64,28 @@ public sealed class StoreSession
     }
 
     /// <summary>A client run on the host: the session connected to the gateway, the portal bridge set up and logged in.</summary>
-    public void Connect(EngineHost host, string apiDomain = "http://127.0.0.1/zv")
+    /// <param name="bound">The run's --timeout, when a wait must end by it.</param>
+    public void Connect(EngineHost host, string apiDomain = "http://127.0.0.1/zv", RunBound? bound = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         Plug(host);
         RVTManager.Instance!.Initialize();
         RVTManager.Instance.currentSerevrInfo = new ServerInfo { apiDomain = apiDomain };
         RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        if (!Pump(host, () => RVTHandle_0.IsConnected, WaitSeconds))
-            throw new TimeoutException($"the store's session did not connect to the gateway within {WaitSeconds} s");
+        Await(host, () => RVTHandle_0.IsConnected, "the store's session did not connect to the gateway", bound);
         LumoraPlusObj.Instance?.Initialize();
-        PortalLogin(host);
+        PortalLogin(host, bound);
     }
 
     /// <summary>A portal login (which empties the incomplete list; the SDK re-reports open payments after it).</summary>
-    public static void PortalLogin(EngineHost host)
+    /// <param name="bound">The run's --timeout, when the wait must end by it.</param>
+    public static void PortalLogin(EngineHost host, RunBound? bound = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         var done = false;
         var handle = new LMHandle();
         handle.ReqLogin((_, _) => done = true);
-        if (!Pump(host, () => done, WaitSeconds))
-            throw new TimeoutException($"the portal login was not answered within {WaitSeconds} s");
+        Await(host, () => done, "the portal login was not answered", bound);
         // The SDK's own re-report follows the login's answer.
         host.StepFrame();
         host.StepFrame();
@@ -109,6 +109,16 @@ public sealed class StoreSession
 
     // Far beyond a loopback answer on a busy machine.
     private const int WaitSeconds = 60;
+
+    // Frames until the condition holds, within the wait above or what is left of the run's bound when that is shorter;
+    // a wait that ends says which of the two ran out.
+    private static void Await(EngineHost host, Func<bool> condition, string notDone, RunBound? bound)
+    {
+        var left = bound?.Left() ?? double.PositiveInfinity;
+        if (Pump(host, condition, Math.Min(WaitSeconds, left)))
+            return;
+        throw new TimeoutException(left < WaitSeconds ? $"{notDone} before {bound!.RanOutLine}" : $"{notDone} within {WaitSeconds} s");
+    }
 
     /// <summary>Frames in real time until the condition holds; false when it did not within the seconds.</summary>
     public static bool Pump(EngineHost host, Func<bool> condition, double seconds)

@@ -155,6 +155,29 @@ public class StepScriptTests
     }
 
     [Fact]
+    public void The_innermost_step_is_the_running_inner_script_s_step_else_the_script_s_own()
+    {
+        var answered = false;
+        var script = new StepScript("the visit X", null, () => _now)
+            .WaitUntil("the screen", () => _now >= 1, 30)
+            .Then("the screen's steps", () => new StepScript("the visit X", null, () => _now).WaitUntil("the purchase", () => answered, 30))
+            .WaitUntil("the lobby again", () => false, 30);
+
+        Assert.False(script.Run());
+        Assert.Equal("the screen", script.Innermost);
+        _now = 1;
+        Assert.False(script.Run());
+        Assert.Equal("the purchase", script.Innermost);
+        Assert.Equal("the screen's steps", script.Current);
+        answered = true;
+        Assert.False(script.Run());
+        Assert.Equal("the lobby again", script.Innermost);
+        _now = 40;
+        Assert.True(script.Run());
+        Assert.Null(script.Innermost);
+    }
+
+    [Fact]
     public void Two_trips_of_one_route_each_build_their_own_script_and_each_runs_in_full()
     {
         var steps = new List<string>();
