@@ -115,6 +115,7 @@ public sealed class AppRun
             host.Dispose();
             throw;
         }
+        SimulatorLog.Attach(servers.World.Gateway, host.Log);
         return new RunParts(_options, Print, host, servers.World, servers.Table, servers.Launcher, servers.BundlesPublished, road);
     }
 
