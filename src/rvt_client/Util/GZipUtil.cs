@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Rvt.Client.Util;
 
@@ -19,6 +20,18 @@ public static class GZipUtil
 
     // Smallest gzip member: a 10-byte header, an empty deflate block and the 8-byte trailer.
     private const int MinMemberSize = 18;
+
+    // The most that deflate unpacks one byte to: a 258-byte match coded in two bits.
+    private const int MaxDeflateRatio = 1032;
+
+    // The byte-order marks the text reader tells apart (UTF-16 little-endian covers UTF-32 little-endian too).
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    private static ReadOnlySpan<byte> Utf16Mark => [0xFF, 0xFE];
+
+    private static ReadOnlySpan<byte> Utf16BigEndianMark => [0xFE, 0xFF];
+
+    private static ReadOnlySpan<byte> Utf32BigEndianMark => [0x00, 0x00, 0xFE, 0xFF];
 
     // Header (deflate, no flags, no time, unknown system), an empty final block, CRC-32 0, size 0.
     private static readonly byte[] EmptyMember =
@@ -73,10 +86,16 @@ public static class GZipUtil
     public static byte[] CompressGZip(byte[] src)
     {
         ArgumentNullException.ThrowIfNull(src);
+        return CompressGZip(src.AsSpan());
+    }
+
+    /// <inheritdoc cref="CompressGZip(byte[])"/>
+    public static byte[] CompressGZip(ReadOnlySpan<byte> src)
+    {
         using var output = new MemoryStream();
         using (var gzip = new GZipStream(output, CompressionLevel.Optimal, leaveOpen: true))
         {
-            gzip.Write(src, 0, src.Length);
+            gzip.Write(src);
         }
 
         // The compressor writes nothing at all for empty input; a peer still needs a member.
@@ -86,10 +105,10 @@ public static class GZipUtil
     /// <summary>
     /// The content of the gzip member in <paramref name="src"/> read as text (UTF-8 unless a
     /// byte-order mark says otherwise; invalid sequences become U+FFFD) and returned as UTF-8
-    /// without a byte-order mark.
+    /// without a byte-order mark. Valid UTF-8 is handed on in the one buffer it was unpacked into.
     /// </summary>
     /// <exception cref="InvalidDataException">
-    /// The member is damaged or truncated, or unpacks to more than <see cref="MaxDecompressedSize"/> bytes.
+    /// The member is damaged or truncated, or declares or unpacks to more than <see cref="MaxDecompressedSize"/> bytes.
     /// </exception>
     public static byte[] DecompressGZip(byte[] src) => DecompressGZip(src, MaxDecompressedSize);
 
@@ -101,12 +120,7 @@ public static class GZipUtil
         ArgumentNullException.ThrowIfNull(src);
         ArgumentOutOfRangeException.ThrowIfNegative(maxDecompressedSize);
 
-        var content = Inflate(src, maxDecompressedSize);
-        using var reader = new StreamReader(
-            new MemoryStream(content, writable: false),
-            new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false),
-            detectEncodingFromByteOrderMarks: true);
-        return Encoding.UTF8.GetBytes(reader.ReadToEnd());
+        return AsUtf8Text(Inflate(src, maxDecompressedSize));
     }
 
     private static byte[] Inflate(byte[] src, int maxDecompressedSize)
@@ -116,36 +130,69 @@ public static class GZipUtil
             throw new InvalidDataException("gzip body is too short to be a member.");
         }
 
-        using var output = new MemoryStream();
-        using (var gzip = new GZipStream(new MemoryStream(src, writable: false), CompressionMode.Decompress))
-        {
-            var chunk = new byte[81920];
-            int read;
-            while ((read = gzip.Read(chunk, 0, chunk.Length)) > 0)
-            {
-                if (output.Length + read > maxDecompressedSize)
-                {
-                    throw new InvalidDataException(
-                        $"gzip body unpacks to more than {maxDecompressedSize} bytes.");
-                }
-
-                output.Write(chunk, 0, read);
-            }
-        }
-
-        // The inflater stops quietly where the input ends, so a cut-off member would pass as a
-        // shorter content. The member must end in its own trailer: the CRC-32 and the size of
-        // everything it unpacked to.
-        var content = output.ToArray();
+        // The member ends in its trailer: the CRC-32 and the size (modulo 2^32) of what it unpacks to.
+        // The size is checked against the bound and against what deflate can make of the body before
+        // the one buffer of that size is made; the inflater then fills exactly that buffer.
         var trailer = src.AsSpan(src.Length - 8);
         var crc = BinaryPrimitives.ReadUInt32LittleEndian(trailer);
         var size = BinaryPrimitives.ReadUInt32LittleEndian(trailer[4..]);
-        if (crc != Crc32.Compute(content) || size != unchecked((uint)content.Length))
+        if (size > maxDecompressedSize)
+        {
+            throw new InvalidDataException($"gzip body declares {size} bytes, more than the {maxDecompressedSize} accepted.");
+        }
+
+        if (size > (long)src.Length * MaxDeflateRatio)
+        {
+            throw new InvalidDataException($"gzip body of {src.Length} bytes declares {size} bytes, more than deflate can unpack it to.");
+        }
+
+        var content = size == 0 ? [] : GC.AllocateUninitializedArray<byte>((int)size);
+        int read;
+        bool more;
+        using (var gzip = new GZipStream(new MemoryStream(src, writable: false), CompressionMode.Decompress))
+        {
+            read = gzip.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+            Span<byte> next = stackalloc byte[1];
+            more = read == content.Length && gzip.Read(next) > 0;
+        }
+
+        // The inflater stops quietly where the input ends, so a cut-off member would pass as a
+        // shorter content; one that goes on past its size is not the member its trailer closes.
+        if (more && (long)size + 1 > maxDecompressedSize)
+        {
+            throw new InvalidDataException($"gzip body unpacks to more than {maxDecompressedSize} bytes.");
+        }
+
+        if (more || read != content.Length || crc != Crc32.Compute(content))
         {
             throw new InvalidDataException("gzip body is truncated or is not one complete member.");
         }
 
         return content;
+    }
+
+    // Valid UTF-8 goes on as it is (less a UTF-8 byte-order mark); anything else is read as text with
+    // its mark's encoding, invalid sequences replaced, and written again as UTF-8.
+    private static byte[] AsUtf8Text(byte[] content)
+    {
+        var span = content.AsSpan();
+        var utf8Mark = span.StartsWith(Utf8Mark);
+        if (!utf8Mark && (span.StartsWith(Utf16Mark) || span.StartsWith(Utf16BigEndianMark) || span.StartsWith(Utf32BigEndianMark)))
+        {
+            using var reader = new StreamReader(
+                new MemoryStream(content, writable: false),
+                new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false),
+                detectEncodingFromByteOrderMarks: true);
+            return Encoding.UTF8.GetBytes(reader.ReadToEnd());
+        }
+
+        var text = utf8Mark ? span[Utf8Mark.Length..] : span;
+        if (!Utf8.IsValid(text))
+        {
+            return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(text));
+        }
+
+        return utf8Mark ? text.ToArray() : content;
     }
 
     /// <summary>Forgets the remembered probe result and restores the real probe.</summary>

@@ -1,8 +1,11 @@
+using System.Text;
 using Rvt.Client.Frame;
+using Rvt.Client.Util;
 using RVT;
 using C2U = hlm.rvt.protocol.client_to_user_gateway;
 using L2C = hlm.rvt.protocol.lobby_to_client;
 using U2C = hlm.rvt.protocol.user_gateway_to_client;
+using W2C = hlm.rvt.protocol.web_gateway_to_client;
 using WireForwardType = hlm.rvt.protocol.ForwardType;
 
 namespace Rvt.Client.Tests.Frame;
@@ -83,6 +86,46 @@ public class MessageSerializerTests
 
         // Half a million empty structs would take megabytes; the refusal costs the decoder's own objects and one exception.
         Assert.True(allocated < 32 * 1024, $"{what}: {allocated} bytes allocated");
+    }
+
+    // A web answer of 16 MB whose list holds empty objects or empty lists, as the web gateway sends it: gzipped,
+    // in its answer (8, 1), inside the gateway's envelope (2, 12).
+    private static (Datagram frame, byte[] packed, int size) SixteenMegabyteAnswer(string item)
+    {
+        var text = new StringBuilder("{\"result\":1,\"key\":\"RES_EVENT_BANNER\",\"value\":[", 16_000_000);
+        while (text.Length < 16_000_000 - 3)
+            text.Append(item).Append(',');
+        var content = Encoding.UTF8.GetBytes(text.Append(item).Append("]}").ToString());
+        var packed = GZipUtil.CompressGZip(content);
+        var answer = new W2C.AnsLumoraBusinessContents
+        {
+            Request_key = 1,
+            Result = new hlm.rvt.protocol.error.Error { Error_code = hlm.rvt.protocol.error.ErrorCode.kSuccess },
+            Url = "http://127.0.0.1/zv/api/banner/floatingevent#0",
+            Business_contents_message = packed,
+            Compressed = true,
+        };
+        var inner = Datagram.Serialize(Serializer.Serialize(8, 1, answer)!);
+        return (Serializer.Serialize(2, 12, new U2C.ForwardMessage { Server_type = 3, Enveloped_message = inner })!, packed, content.Length);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    public void A_sixteen_megabyte_web_answer_is_unpacked_into_one_buffer_of_its_size(string item)
+    {
+        var (frame, packed, size) = SixteenMegabyteAnswer(item);
+        MessageSerializer.Deserialize(frame); // compiled before it is counted
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var answer = Assert.IsType<AnsLumoraBusinessContents>(MessageSerializer.Deserialize(frame));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(size, ((byte[])answer.BusinessContentsMessage!).Length);
+        // The unpacked text once. The packed body five times, each bounded by the frame's size: the Thrift
+        // reader's copy of the envelope and of the answer, the binary field read out of each, the inner
+        // datagram's body. The inflater's own buffers and the messages within 64 KiB.
+        Assert.InRange(allocated, size, size + (5L * packed.Length) + (64 * 1024));
     }
 
     [Fact]

@@ -98,6 +98,40 @@ public class GZipUtilTests
         Assert.Throws<InvalidDataException>(() => GZipUtil.DecompressGZip(bomb));
     }
 
+    // A member of 1000 bytes whose trailer declares another size.
+    private static byte[] Declaring(uint size)
+    {
+        var packed = GZipUtil.CompressGZip(new byte[1000]);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32LittleEndian(packed.AsSpan(packed.Length - 4), size);
+        return packed;
+    }
+
+    [Theory]
+    [InlineData(GZipUtil.MaxDecompressedSize + 1u, "more than the 16777216 accepted")]
+    [InlineData(uint.MaxValue, "more than the 16777216 accepted")]
+    [InlineData(GZipUtil.MaxDecompressedSize, "more than deflate can unpack it to")]
+    public void AMemberThatDeclaresMoreThanItMayUnpackToIsRefusedBeforeItsBufferIsMade(uint declared, string reason)
+    {
+        var packed = Declaring(declared);
+        Assert.Throws<InvalidDataException>(() => GZipUtil.DecompressGZip(packed)); // compiled before it is counted
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<InvalidDataException>(() => GZipUtil.DecompressGZip(packed));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
+        // The exception and its message: no buffer of the declared size, nor the inflater's.
+        Assert.InRange(allocated, 0, 4 * 1024);
+    }
+
+    [Theory]
+    [InlineData(999u)]
+    [InlineData(1001u)]
+    public void AMemberThatUnpacksToAnotherSizeThanItDeclaresFails(uint declared)
+    {
+        Assert.Throws<InvalidDataException>(() => GZipUtil.DecompressGZip(Declaring(declared)));
+    }
+
     [Fact]
     public void TheBoundIsInclusive()
     {
