@@ -203,56 +203,18 @@ public sealed class MoneyLedger
     public static readonly string[] HoldingBlocks = ["asset_info", "simple_asset_info", "lumora_cash_info"];
 
     /// <summary>
-    /// Writes the ledger's holdings into every holdings block of an answer ("asset_info",
-    /// "simple_asset_info", "lumora_cash_info", at any depth of its "value"): the answer decides which
-    /// keys a block has, the ledger their values. The lobby's level comes from the ledger too, unless
-    /// <paramref name="withLevel"/> is false.
+    /// The UTF-8 text of an answer with the ledger's holdings written into every holdings block ("asset_info",
+    /// "simple_asset_info", "lumora_cash_info", at any depth of its "value"): the answer decides which keys a
+    /// block has, the ledger their values. The lobby's level comes from the ledger too, unless
+    /// <paramref name="withLevel"/> is false. The text itself when there is nothing to write or it does not
+    /// read as one object (a repeated key included), else one copy with the values written in.
     /// </summary>
-    public void Fill(JsonObject answer, bool withLevel = true)
+    public ReadOnlyMemory<byte> Fill(ReadOnlyMemory<byte> answer, bool withLevel = true)
     {
-        ArgumentNullException.ThrowIfNull(answer);
-        if (answer["value"] is not JsonObject value)
-            return;
+        HoldingsText.Amounts amounts;
         lock (_gate)
-        {
-            FillBlocks(value, 0);
-            if (withLevel && value["level_info"] is JsonObject levelInfo && levelInfo.ContainsKey("lev"))
-                levelInfo["lev"] = _level;
-        }
-    }
-
-    private void FillBlocks(JsonObject node, int depth)
-    {
-        if (depth > 6)
-            return;
-        foreach (var (name, child) in node.ToArray())
-        {
-            if (child is not JsonObject block)
-                continue;
-            if (name == "lumora_cash_info")
-                SetIfPresent(block, "amt_total", _lumoraCash);
-            else if (name is "asset_info" or "simple_asset_info")
-                FillHoldings(block);
-            else
-                FillBlocks(block, depth + 1);
-        }
-    }
-
-    private void FillHoldings(JsonObject block)
-    {
-        SetIfPresent(block, "cur_money", _carried);
-        SetIfPresent(block, "safe_money", _safe);
-        SetIfPresent(block, "marble_cnt", _marbles);
-        SetIfPresent(block, "pokerchip_cnt", _marbles);
-        SetIfPresent(block, "ruby_cnt", _rubies);
-        SetIfPresent(block, "ticket", _tickets);
-        SetIfPresent(block, "star", _stars);
-    }
-
-    private static void SetIfPresent(JsonObject block, string key, long amount)
-    {
-        if (block.ContainsKey(key))
-            block[key] = amount;
+            amounts = new(_carried, _safe, _marbles, _rubies, _tickets, _stars, _lumoraCash, withLevel ? _level : null);
+        return HoldingsText.Fill(answer, amounts);
     }
 
     /// <summary>Writes the ledger into an answer of a path it keeps; other paths are left as they are.</summary>

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 using Zevuz.Sim.Gateway;
 using Ctw = hlm.rvt.protocol.client_to_web_gateway;
 using Wtc = hlm.rvt.protocol.web_gateway_to_client;
@@ -11,8 +13,9 @@ namespace Zevuz.Sim.WebGateway;
 /// The web gateway behind the user gateway: answers each business-contents call by its path, in this
 /// order: what a test scripted for the path, the override folder's "{path}.json", the stateful
 /// handlers, the built-in fixture ("{path}.json" under the fixture folder). Every answer but a
-/// scripted text carries the holdings of the sender's ledger. It echoes the call's address exactly
-/// and gzips the answer when the client said it can unpack it.
+/// scripted text carries the holdings of the sender's ledger; an override file goes out as it is
+/// written but for them. It echoes the call's address exactly and gzips the answer when the client
+/// said it can unpack it.
 /// </summary>
 public sealed class WebGatewayServer : IBackendServer
 {
@@ -20,6 +23,7 @@ public sealed class WebGatewayServer : IBackendServer
     private readonly List<WebCall> _calls = [];
     private readonly List<IWebPathHandler> _handlers = [];
     private readonly Lock _callsLock = new();
+    private static readonly System.Text.Json.JsonSerializerOptions s_relaxed = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>A web gateway over the fixtures only; the world (<see cref="World.SimWorld"/>) registers its handlers.</summary>
     public WebGatewayServer(string? fixtureFolder = null, Zevuz.Sim.Accounts.AccountLedgers? ledgers = null)
@@ -80,39 +84,12 @@ public sealed class WebGatewayServer : IBackendServer
     {
         if (request.Type != 1)
             return;
-        var call = request.Read<Ctw.ReqLumoraBusinessContents>();
-        var url = call.Url ?? string.Empty;
-        var path = PathOf(url);
-        var parameters = call.Business_contents_message is null ? "" : Encoding.UTF8.GetString(call.Business_contents_message);
-        var webCall = new WebCall(url, path, parameters, call.Compress, request.Session.Gsn);
-        lock (_callsLock)
-        {
-            _calls.Add(webCall);
-        }
+        var (answer, reply) = Reply(request.Read<Ctw.ReqLumoraBusinessContents>(), request.Session.Gsn);
+        if (answer.Fault == WebFault.DropConnection)
+            request.Session.Close();
+        if (reply is null)
+            return;
 
-        var (answer, text) = Answer(webCall, out var script);
-        if (script is { Repeat: false })
-            _scripted.TryRemove(path, out _);
-
-        switch (answer.Fault)
-        {
-            case WebFault.NoAnswer:
-                return;
-            case WebFault.DropConnection:
-                request.Session.Close();
-                return;
-        }
-
-        var body = Encoding.UTF8.GetBytes(Spoil(text, answer.Fault));
-        var compressed = GzipWhenAllowed && call.Compress;
-        var reply = new Wtc.AnsLumoraBusinessContents
-        {
-            Request_key = call.Request_key,
-            Result = GatewaySession.Success(),
-            Url = url,
-            Business_contents_message = compressed ? Rvt.Client.Util.GZipUtil.CompressGZip(body) : body,
-            Compressed = compressed,
-        };
         if (answer.Fault == WebFault.Duplicate)
             request.Reply(8, 1, reply);
         if (answer.Delay <= TimeSpan.Zero)
@@ -128,6 +105,48 @@ public sealed class WebGatewayServer : IBackendServer
         }, TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Records a business-contents call of account <paramref name="gsn"/> and makes its answer: the message
+    /// that carries it (gzipped when the call allows it; none when the answer's fault is to send nothing), and
+    /// the script that decides its fate. The answer's text goes into the message as it was read, with no copy
+    /// of the server's own but the packed one.
+    /// </summary>
+    public (WebAnswer answer, Wtc.AnsLumoraBusinessContents? reply) Reply(Ctw.ReqLumoraBusinessContents call, long gsn)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        var url = call.Url ?? string.Empty;
+        var path = PathOf(url);
+        var parameters = call.Business_contents_message is null ? "" : Encoding.UTF8.GetString(call.Business_contents_message);
+        var webCall = new WebCall(url, path, parameters, call.Compress, gsn);
+        lock (_callsLock)
+        {
+            _calls.Add(webCall);
+        }
+
+        var (answer, text) = AnswerText(webCall, out var script);
+        if (script is { Repeat: false })
+            _scripted.TryRemove(path, out _);
+        if (answer.Fault is WebFault.NoAnswer or WebFault.DropConnection)
+            return (answer, null);
+
+        var body = Spoil(text, answer.Fault);
+        var compressed = GzipWhenAllowed && call.Compress;
+        return (answer, new Wtc.AnsLumoraBusinessContents
+        {
+            Request_key = call.Request_key,
+            Result = GatewaySession.Success(),
+            Url = url,
+            Business_contents_message = compressed ? Rvt.Client.Util.GZipUtil.CompressGZip(body.Span) : WholeArray(body),
+            Compressed = compressed,
+        });
+    }
+
+    // The array behind a text when the text is all of it, else a copy.
+    private static byte[] WholeArray(ReadOnlyMemory<byte> text) =>
+        MemoryMarshal.TryGetArray(text, out var segment) && segment.Offset == 0 && segment.Count == segment.Array!.Length
+            ? segment.Array
+            : text.ToArray();
+
     private int _delayedAnswersSent;
 
     /// <summary>Answers held by their script's delay that have gone out since the start.</summary>
@@ -139,18 +158,51 @@ public sealed class WebGatewayServer : IBackendServer
     /// </summary>
     public (WebAnswer answer, string text) Answer(WebCall call, out WebAnswer? script)
     {
+        var (answer, text) = AnswerText(call, out script);
+        return (answer, Encoding.UTF8.GetString(text.Span));
+    }
+
+    /// <summary>
+    /// As <see cref="Answer"/>, the text in UTF-8: an override file's is the array the file was read into
+    /// (less a byte-order mark), or one copy of it where holdings are written in.
+    /// </summary>
+    public (WebAnswer answer, ReadOnlyMemory<byte> text) AnswerText(WebCall call, out WebAnswer? script)
+    {
         ArgumentNullException.ThrowIfNull(call);
         var ledger = Ledgers.Of(call.Gsn);
         if (_scripted.TryGetValue(call.Path, out script))
-            return (script, script.Json ?? WithLedger(call.Path, Fixture(call.Path), ledger, call.Gsn, own: false));
+            return (script, script.Json is { } scripted ? Encoding.UTF8.GetBytes(scripted) : WithLedger(call.Path, Fixture(call.Path), ledger, call.Gsn));
         // A folder given on purpose answers before any handler, as it stands but for the holdings.
         if (OverrideFolder != null && FixtureFile(OverrideFolder, call.Path) is { } file)
-            return (new WebAnswer(), WithLedger(call.Path, File.ReadAllText(file, Encoding.UTF8), ledger, call.Gsn, own: true));
+            return (new WebAnswer(), ledger.Fill(ReadText(file), withLevel: false));
         var handled = Handlers.Select(h => h.Answer(call, call.Gsn)).FirstOrDefault(a => a != null);
         // The server does its work before the answer's fate is known: a dropped refill is still credited.
         if (handled?.Json is { } json)
-            return (handled, WithLedger(call.Path, json, ledger, call.Gsn, own: false, keep: true));
-        return (handled ?? new WebAnswer(), WithLedger(call.Path, BuiltInFixture(call.Path), ledger, call.Gsn, own: false));
+            return (handled, WithLedger(call.Path, json, ledger, call.Gsn, keep: true));
+        return (handled ?? new WebAnswer(), WithLedger(call.Path, BuiltInFixture(call.Path), ledger, call.Gsn));
+    }
+
+    // The byte-order marks the text reader tells apart (UTF-16 little-endian covers UTF-32 little-endian too).
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    private static ReadOnlySpan<byte> Utf16Mark => [0xFF, 0xFE];
+
+    private static ReadOnlySpan<byte> Utf16BigEndianMark => [0xFE, 0xFF];
+
+    private static ReadOnlySpan<byte> Utf32BigEndianMark => [0x00, 0x00, 0xFE, 0xFF];
+
+    // A fixture file's text in UTF-8 as the text reader reads it (a byte-order mark names its encoding, invalid
+    // bytes become U+FFFD): a UTF-8 file stays in the one array it is read into.
+    private static ReadOnlyMemory<byte> ReadText(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        var span = bytes.AsSpan();
+        var utf8Mark = span.StartsWith(Utf8Mark);
+        var otherMark = span.StartsWith(Utf16Mark) || span.StartsWith(Utf16BigEndianMark) || span.StartsWith(Utf32BigEndianMark);
+        if (!otherMark && Utf8.IsValid(utf8Mark ? span[Utf8Mark.Length..] : span))
+            return bytes.AsMemory(utf8Mark ? Utf8Mark.Length : 0);
+        using var reader = new StreamReader(new MemoryStream(bytes, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return Encoding.UTF8.GetBytes(reader.ReadToEnd());
     }
 
     /// <summary>The fixture text of a path (the override folder's first); an answer with "result" 0 when there is no fixture.</summary>
@@ -175,19 +227,18 @@ public sealed class WebGatewayServer : IBackendServer
         return inside && File.Exists(file) ? file : null;
     }
 
-    // own: an override file, whose other values stay as written; keep: a handler's answer, whose path work is done.
-    private string WithLedger(string path, string json, MoneyLedger ledger, long account, bool own, bool keep = false)
+    // keep: a handler's answer, whose path work is done.
+    private ReadOnlyMemory<byte> WithLedger(string path, string json, MoneyLedger ledger, long account, bool keep = false)
     {
         // A text that does not read as one object, repeated keys included, goes out as it stands (one that
         // does not even start as an object is not read at all: a fixture may be large on purpose).
         if (!json.AsSpan().TrimStart().StartsWith("{", StringComparison.Ordinal) || ParseStrict(json) is not JsonObject answer)
-            return json;
-        if (!own && !keep && path is "lobby" or "user/asset_info" or "user/refill")
+            return Encoding.UTF8.GetBytes(json);
+        if (!keep && path is "lobby" or "user/asset_info" or "user/refill")
             ledger.Apply(path, answer);
-        if (!own && path == "lobby" && answer["value"]?["user_attendance_info"] is JsonObject attendance)
+        if (path == "lobby" && answer["value"]?["user_attendance_info"] is JsonObject attendance)
             attendance["today_attend"] = !Attendance.AttendedToday(account == 0 ? Ledgers.DefaultAccount : account);
-        ledger.Fill(answer, withLevel: !own);
-        return answer.ToJsonString(new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        return ledger.Fill(Encoding.UTF8.GetBytes(answer.ToJsonString(s_relaxed)));
     }
 
     // JsonObject refuses repeated keys only when first read; reading strictly up front keeps that out of the answer's work.
@@ -202,6 +253,10 @@ public sealed class WebGatewayServer : IBackendServer
             return null;
         }
     }
+
+    // A fault's text made from the answer's; the answer itself when there is no fault.
+    private static ReadOnlyMemory<byte> Spoil(ReadOnlyMemory<byte> json, WebFault fault) =>
+        fault == WebFault.None ? json : Encoding.UTF8.GetBytes(Spoil(Encoding.UTF8.GetString(json.Span), fault));
 
     private static string Spoil(string json, WebFault fault)
     {

@@ -52,6 +52,7 @@ public sealed class WorldAnswerTests : IDisposable
     [InlineData("buy/im_goods", "{\"result\":0,\"result\":1}")]
     [InlineData("lobby", "{\"result\":1,\"value\":{\"asset_info\":{\"cur_money\":1,\"cur_money\":2}}}")]
     [InlineData("minigame/info", "{\"result\":1,")]
+    [InlineData("event/banner", "{\"result\":1,\"value\":{\"simple_asset_info\":{\"cur_money\":1},\"list\":[{\"a\":1,\"\\u0061\":2}]}}")]
     public void An_override_file_that_does_not_read_as_one_object_is_answered_as_it_stands(string path, string json)
     {
         using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = _folder });
@@ -61,6 +62,19 @@ public sealed class WorldAnswerTests : IDisposable
 
         Assert.Equal(WebFault.None, answer.Fault);
         Assert.Equal(json, text);
+    }
+
+    [Fact]
+    public void An_override_file_goes_out_as_written_without_its_byte_order_mark_but_for_the_holdings()
+    {
+        using var world = SimWorld.Start(new SimWorldOptions { FixturesDir = _folder });
+        world.Player.Rubies = 77;
+        Write("minigame/info", "");
+        File.WriteAllText(Path.Combine(_folder, "minigame", "info.json"), "{ \"result\": 1, \"value\": { \"asset_info\": { \"ruby_cnt\": 1 } } }\n", new System.Text.UTF8Encoding(true));
+
+        var (_, text) = world.Web.Answer(Call("minigame/info"), out _);
+
+        Assert.Equal("{ \"result\": 1, \"value\": { \"asset_info\": { \"ruby_cnt\": 77 } } }\n", text);
     }
 
     [Fact]
