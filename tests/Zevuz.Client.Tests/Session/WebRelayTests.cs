@@ -147,6 +147,51 @@ public sealed class WebRelayTests : SimSessionTest
         }
     }
 
+    // The collection runs alone, so that the process's count is the trip's: the simulator's thread that reads the
+    // file and packs it, the library's receive thread that unpacks it, the main thread that decodes and reads it.
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    public void A_sixteen_megabyte_answer_through_the_tunnel_costs_a_small_multiple_of_its_size(string item)
+    {
+        var folder = TestFolders.NewRoot("zevuz-large-answers");
+        var file = Path.Combine(folder, "banner", "floatingevent.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var text = new System.Text.StringBuilder("{\"result\":1,\"key\":\"RES_EVENT_BANNER\",\"value\":[", 16_000_000);
+        while (text.Length < 16_000_000 - 4)
+            text.Append(item).Append(',');
+        File.WriteAllText(file, text.Append(item).Append("]}").ToString());
+        var size = new FileInfo(file).Length;
+        Web.OverrideFolder = folder;
+        try
+        {
+            var handle = new RVTHandle();
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            long? after = null;
+            JsonDictionary? read = null;
+            handle.ReqBusinessContentsJson("banner/floatingevent", null, (_, json) =>
+            {
+                read = GLK.Json.Deserialize(json);
+                after = GC.GetTotalAllocatedBytes(precise: true);
+            }, false);
+
+            PumpUntil(() => after != null);
+
+            Assert.Null(read);
+            Assert.Contains(Host.Log.Recent, e => e.Message.StartsWith("JSON text refused: ", StringComparison.Ordinal));
+            // The file's array on the simulator's side, the unpacked buffer and the text (two bytes a character) on the
+            // client's, the reader's own bound for what it builds before it refuses; the packed answer (some 70 KB,
+            // copied some twenty times on both sides within the 512000-byte frame), the pumped frames and the
+            // rest of the trip within 8 MiB.
+            Assert.InRange(after!.Value - before, 4 * size, (4 * size) + JsonParser.MaxModelBytes + (8 * 1024 * 1024));
+        }
+        finally
+        {
+            Web.OverrideFolder = null;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_delayed_answer_past_the_time_out_gives_LO01_and_is_then_dropped()
     {
