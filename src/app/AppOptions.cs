@@ -39,7 +39,12 @@ public sealed partial class AppOptions
     /// <summary>The portal launcher's argument handed to the PC portal edition; none: started without one.</summary>
     public string? LauncherArg { get; private set; }
 
-    public const string Usage =
+    /// <summary>The <c>--help</c> text: the options, then every route of <c>--visit</c> by kind.</summary>
+    public static string Usage { get; } = Options + Environment.NewLine + Environment.NewLine
+        + "Routes of --visit by kind (any case; README.md's route table says what each trip prints and does):" + Environment.NewLine
+        + VisitRoutes.Help(2, 118);
+
+    private const string Options =
         """
         Usage: dotnet run --project src/app -- [options]
 
@@ -55,8 +60,8 @@ public sealed partial class AppOptions
           --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
-          --visit ROUTE[,...]  side trips from the lobby by route name (Move), each screen's labels printed; not the
-                               table's routes (Zevov, Loading_InGame, Loading_InGameDirect, Loading_InGameInvite)
+          --visit ROUTE[,...]  side trips from the lobby by route name, in the order given, each screen's labels
+                               printed: the routes are listed below, those that lead to the table refused
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost
           --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item (not with
@@ -160,7 +165,7 @@ public sealed partial class AppOptions
                 TimeoutSeconds = seconds;
                 return null;
             case "--visit":
-                var visits = LobbyWatch.ParseVisits(value(), out error);
+                var visits = VisitRoutes.Parse(value(), out error);
                 if (visits == null)
                     return error;
                 Visits = visits;
@@ -170,7 +175,7 @@ public sealed partial class AppOptions
                 if (fixtures == null)
                     return error;
                 if (!Directory.Exists(fixtures))
-                    return "--fixtures needs an existing folder";
+                    return $"--fixtures needs an existing folder, not \"{fixtures}\"" + (File.Exists(fixtures) ? " (a file)" : " (there is none)");
                 FixturesDir = Path.GetFullPath(fixtures);
                 return null;
             case "--player":

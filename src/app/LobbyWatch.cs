@@ -53,38 +53,6 @@ public sealed partial class LobbyWatch
     /// <summary>Ends the road here: the first reason given stands.</summary>
     public void Fail(string whereAndWhy) => Failure ??= whereAndWhy;
 
-    /// <summary>The routes to the table: the road plays the table itself (--game, --rounds), a side trip plays no game.</summary>
-    public static IReadOnlyList<pConst.Move> TableRoutes { get; } =
-        [pConst.Move.Zevov, pConst.Move.Loading_InGame, pConst.Move.Loading_InGameDirect, pConst.Move.Loading_InGameInvite];
-
-    /// <summary>Reads "--visit" routes: names of <see cref="pConst.Move"/> in any case (no numbers), separated by commas.</summary>
-    public static IReadOnlyList<pConst.Move>? ParseVisits(string? text, out string? error)
-    {
-        error = null;
-        var routes = new List<pConst.Move>();
-        foreach (var name in (text ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            var known = Enum.GetNames<pConst.Move>().FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
-            if (known == null || !ChannelScene.TryParseMove(known, out var route) || route == pConst.Move.None)
-            {
-                error = $"--visit needs route names (Move), not \"{name}\"";
-                return null;
-            }
-            if (TableRoutes.Contains(route))
-            {
-                error = $"--visit does not walk {route}: it leads to the table, which the road itself plays (--game, --rounds); a side trip plays no game";
-                return null;
-            }
-            routes.Add(route);
-        }
-        if (routes.Count == 0)
-        {
-            error = "--visit needs at least one route name";
-            return null;
-        }
-        return routes;
-    }
-
     /// <summary>One look; true when the table's door is reached.</summary>
     public bool Step()
     {

@@ -50,6 +50,14 @@ public class OptionRefusalTests
     // The table's routes are the road's own trip, not a side trip.
     [InlineData(new[] { "--visit", "Loading_InGame" }, "--visit does not walk Loading_InGame: it leads to the table")]
     [InlineData(new[] { "--visit", "Store,zevov" }, "--visit does not walk Zevov")]
+    // Every name of the list is a route: an empty one is refused, the list quoted.
+    [InlineData(new[] { "--visit", "Store,,Store" }, "--visit has an empty route name in \"Store,,Store\"")]
+    [InlineData(new[] { "--visit", "Store," }, "--visit has an empty route name in \"Store,\"")]
+    [InlineData(new[] { "--visit", ", Store" }, "--visit has an empty route name in \", Store\"")]
+    [InlineData(new[] { "--visit", "None" }, "--visit needs route names (Move), not \"None\"")]
+    // A fixtures folder that is not there: the path as given.
+    [InlineData(new[] { "--fixtures", "/nonexistent/zevuz-fixtures" }, "--fixtures needs an existing folder, not \"/nonexistent/zevuz-fixtures\" (there is none)")]
+    [InlineData(new[] { "--fixtures", "/etc/hostname" }, "--fixtures needs an existing folder, not \"/etc/hostname\" (a file)")]
     // A value that is the next option: the option named, and the token it took for one.
     [InlineData(new[] { "--data-dir", "--timings" }, "--data-dir needs a folder, not the option --timings")]
     [InlineData(new[] { "--seed", "--game", "3" }, "--seed needs a whole number from 0 to 2147483647, not the option --game")]
@@ -116,7 +124,50 @@ public class OptionRefusalTests
     {
         foreach (var name in AppOptions.Platforms.Select(p => p.ToString()).Concat(AppOptions.LogLevels.Select(l => l.ToString())).Concat(PurchaseRun.FaultNames.Keys))
             Assert.Contains(name, AppOptions.Usage, StringComparison.Ordinal);
-        foreach (var route in LobbyWatch.TableRoutes)
-            Assert.Contains(route.ToString(), AppOptions.Usage, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_help_texts_route_list_is_every_route_by_kind_and_the_parser_takes_the_listed_ones_it_does_not_refuse()
+    {
+        // The list as --help prints it, read back: "  KIND: A, B," with continuation lines under it.
+        var help = AppOptions.Usage;
+        var listed = new List<(string Kind, string Route)>();
+        string? kind = null;
+        foreach (var line in help[help.IndexOf("Routes of --visit by kind", StringComparison.Ordinal)..].Split('\n').Skip(1))
+        {
+            var text = line.TrimEnd();
+            if (text.Length == 0)
+                continue;
+            var words = text.Trim();
+            if (!text.StartsWith("    ", StringComparison.Ordinal))
+            {
+                var colon = words.IndexOf(':', StringComparison.Ordinal);
+                kind = words[..colon];
+                words = words[(colon + 1)..];
+            }
+            listed.AddRange(words.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(r => (kind!, r)));
+        }
+        Assert.Equal(["lobby popups", "the lobby", "pages", "store", "mini-games", "festival", "web pages", "outside the game", "intro routes",
+            "ending the run", "no screen in this edition", "refused (the road itself plays the table)"], listed.Select(l => l.Kind).Distinct());
+
+        // Every route but None, each once.
+        var routes = Enum.GetValues<pConst.Move>().Where(r => r != pConst.Move.None).Select(r => r.ToString()).Order(StringComparer.Ordinal);
+        Assert.Equal(routes, listed.Select(l => l.Route).Order(StringComparer.Ordinal));
+
+        // What the parser takes is what the list offers: each listed route in any case, the refused kind's refused.
+        foreach (var (listedKind, route) in listed)
+        {
+            var options = AppOptions.Parse(["--visit", route.ToLowerInvariant()], out var error);
+            if (listedKind.StartsWith("refused", StringComparison.Ordinal))
+            {
+                Assert.Null(options);
+                Assert.StartsWith($"--visit does not walk {route}: it leads to the table", error, StringComparison.Ordinal);
+            }
+            else
+            {
+                Assert.True(options != null, error);
+                Assert.Equal([Enum.Parse<pConst.Move>(route)], options!.Visits);
+            }
+        }
     }
 }

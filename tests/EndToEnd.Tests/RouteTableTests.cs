@@ -146,7 +146,7 @@ public class RouteTableTests
     {
         var tabled = s_trips.Concat(s_moreTrips).Select(t => t.Route).ToHashSet();
         var routes = Enum.GetValues<GLK.pConst.Move>()
-            .Where(r => r is not (GLK.pConst.Move.None or GLK.pConst.Move.AppExit) && !Zevuz.LobbyWatch.TableRoutes.Contains(r))
+            .Where(r => r is not (GLK.pConst.Move.None or GLK.pConst.Move.AppExit) && !Zevuz.VisitRoutes.Refused.Contains(r))
             .Select(r => r.ToString());
         Assert.Equal([], routes.Except(tabled));
     }
