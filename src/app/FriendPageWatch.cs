@@ -48,9 +48,16 @@ public sealed partial class FriendPageWatch
             })
             .ActThen("the first friend's gift", () =>
             {
-                var first = FriendShared.Instance.friendRankList.FirstOrDefault(e => e.giftState == ePK_UI_FRIENDGIFT_STATE.SEND);
-                if (first == null)
+                var shared = FriendShared.Instance;
+                var first = shared.friendRankList.FirstOrDefault(e => e.giftState == ePK_UI_FRIENDGIFT_STATE.SEND);
+                if (first == null || shared.sendGiftCount >= FriendRankContents_0.MAX_GIFT_COUNT)
+                {
+                    // Nothing the player could send: the trip says why and goes on.
+                    _print(shared.sendGiftCount >= FriendRankContents_0.MAX_GIFT_COUNT
+                        ? $"  {_route}: no gift left today ({shared.sendGiftCount} sent, {FriendRankContents_0.MAX_GIFT_COUNT} a day)"
+                        : $"  {_route}: no friend left to gift");
                     return false;
+                }
                 _print($"friend gift: {first.nickName} {first.giftState}");
                 first.SendGift();
                 _print($"friend gift: {first.nickName} {first.giftState}");

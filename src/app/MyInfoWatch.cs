@@ -1,5 +1,6 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.UI;
@@ -32,7 +33,7 @@ public sealed class MyInfoWatch
         }
         _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => Vip() != null }
             .Act("the grade panel", () => Vip()!.OBB_OnMyGradeClick())
-            .Act("the grade", () =>
+            .ActThen("the grade", () =>
             {
                 var vip = Vip()!;
                 Line("grade", vip._myGradeLabel);
@@ -44,7 +45,13 @@ public sealed class MyInfoWatch
                     Line("purchase", v.PurchaseAmountLabel);
                 }
                 if (vip._vipExclusiveContent?._view.BtnVIPReward is { Interactable: true, Owner.ActiveInHierarchy: true } money)
+                {
                     money.Press();
+                    return true;
+                }
+                // Nothing to take: the trip says why and goes on without the confirmation.
+                _print($"  {_route}: {NoVipMoney()}");
+                return false;
             })
             .Act("the VIP money's confirmation", () => PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE))
             .Act("the VIP money's result", () =>
@@ -63,6 +70,15 @@ public sealed class MyInfoWatch
                 or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
             return null;
         return new MyInfoWatch(kit.Print, route, kit.Quiet)._script;
+    }
+
+    // Why the VIP money button is off: the money is for the purple grade, once a month.
+    private static string NoVipMoney()
+    {
+        var vip = GameData_0.userInfo.vipInfo;
+        if (vip.grade != Definition.VIPInfo.Grade.Purple)
+            return $"no VIP money for the grade {vip.grade} (it is the purple grade's)";
+        return vip.isVIPMoney ? "the VIP money is already taken" : "the VIP money button is off";
     }
 
     private static VIPTabContents? Vip() =>
