@@ -31,7 +31,7 @@ public sealed partial class LobbyWatch
             return 0;
         var ranOut = bound.RanOutLine;
         var why = Failure
-            ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: the route quits the application" : null)
+            ?? (host.App.QuitRequested && _lastVisit is { } route ? $"the visit {route}: {QuitReason(route)}" : null)
             ?? (host.App.QuitRequested ? "the lobby after the table: the client quit the application" : null)
             ?? (_tripRoute is { } visiting ? $"the visit {visiting}: it did not end before {ranOut}" + (_trip?.Innermost is { } step ? $", at its step \"{step}\"" : "")
                 : $"the lobby after the table: its top bar did not show again before {ranOut}");

@@ -25,6 +25,19 @@ public sealed partial class LobbyWatch
     /// <summary>The phone's web view as the player closes it: a route whose page it was prints what it went back to.</summary>
     public WebViewWatch? WebViews { get; set; }
 
+    /// <summary>Why the application quit on a trip's route: the step that quit it and its reason where the route's own screen did.</summary>
+    public static string QuitReason(pConst.Move route)
+    {
+        // The intro these routes open waits for its reconnect button, which the PC portal edition does not offer.
+        if (route is pConst.Move.Intro or pConst.Move.IntroAfterLogout && GLK_Environment_0.isLumoraStorePC && BuildEnv.IsRelease
+            && RVTSceneBase.Instance is Intro { IsReJoin: true })
+        {
+            return "the intro's reconnect step quit the application: the PC portal edition offers no reconnect button, "
+                + "and its release build quits where this route would show it (IntroAutoLogin logs in again at once)";
+        }
+        return "the route quits the application";
+    }
+
     private StepScript? _trip;
     private TripKit? _ownKit;
     private pConst.Move? _tripRoute;

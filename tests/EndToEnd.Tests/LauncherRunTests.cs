@@ -17,6 +17,40 @@ public partial class LauncherRunTests
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store"]));
         AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store,StoreItem"]));
         AppOutput.Begin(PortalEdition(["--test-build", .. s_withoutEnvAndChannel]));
+        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Intro"]));
+        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "IntroAfterLogout"]));
+        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "IntroAutoLogin,IntroExternLogin"]));
+        AppOutput.Begin(PortalEdition(["--test-build", .. s_withToken, "--visit", "Intro,IntroAfterLogout"]));
+    }
+
+    [Theory]
+    [InlineData("Intro")]
+    [InlineData("IntroAfterLogout")]
+    public void The_release_builds_intro_routes_that_wait_for_the_reconnect_button_stop_the_run_at_that_step(string route)
+    {
+        var (code, text) = Run([.. s_withToken, "--visit", route]);
+
+        Assert.True(code == 1, text);
+        OutputOrder.AssertInOrder(text, ["lobby ready", "visit " + route, "scene Intro loaded"]);
+        Assert.Equal($"the run stopped at the visit {route}: the intro's reconnect step quit the application: the PC portal edition offers no "
+            + "reconnect button, and its release build quits where this route would show it (IntroAutoLogin logs in again at once)",
+            Transcript.Lines(text)[^1].text);
+    }
+
+    [Fact]
+    public void The_other_intro_routes_and_the_test_builds_log_in_again_and_come_back_to_the_lobby()
+    {
+        var (code, text) = Run([.. s_withToken, "--visit", "IntroAutoLogin,IntroExternLogin"]);
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text, ["visit IntroAutoLogin", "scene Intro loaded", "IntroAutoLogin: the new login led back to the lobby",
+            "visit IntroExternLogin", "scene Intro loaded", "IntroExternLogin: the new login led back to the lobby", "lobby again: the road is done"]);
+
+        // The test build shows its notice that the edition has no reconnection, and the player presses the button it leaves.
+        (code, text) = Run(["--test-build", .. s_withToken, "--visit", "Intro,IntroAfterLogout"]);
+        Assert.True(code == 0, text);
+        OutputOrder.AssertInOrder(text, ["visit Intro", "LumoraStorePC 는 재접속 처리가 없습니다.↵라이브에서는 이 팝업이 보이지 않고↵프로그램이 종료 됩니다.",
+            "Intro: reconnect pressed", "Intro: the new login led back to the lobby", "visit IntroAfterLogout", "IntroAfterLogout: reconnect pressed",
+            "IntroAfterLogout: the new login led back to the lobby", "lobby again: the road is done"]);
     }
 
     // The four keys the web-token check needs, without the last two the client reads.
