@@ -67,7 +67,8 @@ public sealed class WebViewWatch : Behavior
         _ending = page is { param.Count: > 2 } ? page.Value.param[2] : "";
         if (page is not { param.Count: > 0 } shown)
         {
-            _print("web view: open");
+            // The route itself, without the address a banner or a button would give it.
+            _print(page is { } bare ? $"web view: {bare.sceneType} with no address (the route names no page)" : "web view: open");
             return;
         }
         var layout = shown.param.Count > 1 && shown.param[1].Length > 0 ? $", layout {shown.param[1]}" : "";

@@ -198,6 +198,17 @@ public class RouteTableTests
         }
     }
 
+    [Theory]
+    [InlineData(1, "WebView")]
+    [InlineData(2, "NewWebView")]
+    public void A_web_view_route_of_its_own_names_its_kind_and_that_it_has_no_address(int part, string route)
+    {
+        var trip = Trips(AppOutput.Run(List(part)).text).Single(t => t.Route == route).Lines;
+
+        Assert.Equal(0, trip.IndexOf($"web view: {route} with no address (the route names no page)"));
+        Assert.Contains($"{route}: back from the web view", trip);
+    }
+
     [Fact]
     public void The_transcript_keeps_one_line_a_step_with_the_line_breaks_of_a_text_marked()
     {
