@@ -256,6 +256,27 @@ public class RouteTableTests
             + "\"모두 받기 / 칩을 받는 중 문제가 생겼습니다. / 로비로 이동합니다.\"\"", readme, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_readmes_route_table_names_every_route_once_under_the_kind_help_lists_it_by()
+    {
+        var readme = File.ReadAllLines(Path.Combine(Root(), "README.md"));
+        var start = Array.IndexOf(readme, "## Side trips (`--visit`)");
+        Assert.True(start >= 0, "the README has no side trips section");
+        var tabled = new List<(string Kind, string Route)>();
+        string? kind = null;
+        foreach (var row in readme.Skip(start + 1).TakeWhile(l => !l.StartsWith("## ", StringComparison.Ordinal)).Where(l => l.StartsWith("| ", StringComparison.Ordinal)))
+        {
+            var first = row.Split(" | ")[0][2..];
+            if (first.StartsWith("**", StringComparison.Ordinal))
+                kind = first.Trim('*');
+            else if (kind != null)
+                tabled.AddRange(first.Split(", ").Select(r => (kind, r.Trim('`'))));
+        }
+
+        var kinds = Zevuz.VisitRoutes.Kinds.SelectMany(k => k.Routes.Select(r => (k.Name, r.ToString())));
+        Assert.Equal(kinds.Order(), tabled.Order());
+    }
+
     private static string Root()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
