@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using GLK;
 
 namespace Zevuz;
@@ -39,10 +40,10 @@ public static class VisitRoutes
     ];
 
     /// <summary>The routes to the table: the road plays the table itself (--game, --rounds), a side trip plays no game.</summary>
-    public static IReadOnlyList<pConst.Move> Refused { get; } = Kinds.Where(k => k.Refused).SelectMany(k => k.Routes).ToArray();
+    public static IReadOnlyList<pConst.Move> Refused { get; } = [.. Kinds.Where(k => k.Refused).SelectMany(k => k.Routes)];
 
-    private static readonly Dictionary<string, pConst.Move> s_byName =
-        Kinds.SelectMany(k => k.Routes).ToDictionary(r => r.ToString(), StringComparer.OrdinalIgnoreCase);
+    private static readonly FrozenDictionary<string, pConst.Move> s_byName =
+        Kinds.SelectMany(k => k.Routes).ToFrozenDictionary(r => r.ToString(), StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The route of a name in any case (never a number); none for a name no kind lists.</summary>
     public static pConst.Move? Named(string name) => s_byName.TryGetValue(name, out var route) ? route : null;
