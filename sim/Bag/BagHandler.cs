@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Bag;
 
 /// <summary>
-/// The bag's web paths per account, over their fixtures: "giftbox/receive_all" pays each chip gift
-/// into the ledger once and removes it from "giftbox/list"; "user/class_daily" pays once a day (then
-/// code 2); "itembox/use" and "itembox/clear" switch what "itembox/list" shows in use; "msg/read" and
+/// The bag's web paths per account, over their fixtures: "giftbox/list" lists the fixture's gifts and
+/// those the account's rewards put into its gift box (<see cref="RewardBook.GiftsOf"/>), without the ones
+/// received; "giftbox/receive_all" receives each chip gift through the reward book, once, and removes it
+/// from the list; "user/class_daily" pays once a day through the book (then code 2); "itembox/use" and "itembox/clear" switch what "itembox/list" shows in use; "msg/read" and
 /// "msg/del" change what "msg/list" shows, whose notices and messages are dated back from <see cref="Now"/>
 /// as far as the fixture dates them back from <see cref="MessagesWrittenOn"/>.
 /// </summary>
@@ -24,10 +26,15 @@ public sealed class BagHandler : IWebPathHandler
     public const string DeletePath = "msg/del";
 
     private readonly WebGatewayServer _web;
+    private readonly RewardBook _rewards;
     private readonly object _gate = new();
     private readonly Dictionary<long, Account> _accounts = [];
 
-    public BagHandler(WebGatewayServer web) => _web = web;
+    public BagHandler(WebGatewayServer web, RewardBook rewards)
+    {
+        _web = web;
+        _rewards = rewards;
+    }
 
     /// <summary>The day the message box's fixture is dated from: each of its dates keeps its days before it.</summary>
     public static readonly DateTime MessagesWrittenOn = new(2026, 12, 19);
@@ -45,36 +52,20 @@ public sealed class BagHandler : IWebPathHandler
 
     private sealed class Account
     {
-        public readonly HashSet<long> ReceivedGifts = [];
-        public readonly List<JsonObject> Given = [];
         public readonly Dictionary<string, bool> Using = new(StringComparer.Ordinal);
         public readonly HashSet<long> Read = [];
         public readonly HashSet<long> Deleted = [];
         public string DailyPaidOn = "";
     }
 
-    /// <summary>Takes the gift for the account: true the first time, whichever path receives it.</summary>
-    public bool TakeGift(long account, long serial)
-    {
-        lock (_gate)
-        {
-            if (!_accounts.TryGetValue(account, out var state))
-                _accounts[account] = state = new Account();
-            return state.ReceivedGifts.Add(serial);
-        }
-    }
-
-    /// <summary>Puts a gift of the server's own (an attendance reward) into the account's gift box, after the fixture's gifts.</summary>
+    /// <summary>Puts a gift of the server's own, with its serial, into the account's gift box (once per serial), after the fixture's gifts.</summary>
     public void Give(long account, JsonObject gift)
     {
         ArgumentNullException.ThrowIfNull(gift);
-        lock (_gate)
-        {
-            if (!_accounts.TryGetValue(account, out var state))
-                _accounts[account] = state = new Account();
-            if (state.Given.All(g => Serial(g) != Serial(gift)))
-                state.Given.Add(gift);
-        }
+        var serial = Serial(gift);
+        if (serial == 0)
+            throw new ArgumentException("A gift given needs its \"giftbox_srl\".", nameof(gift));
+        _rewards.Pay(account, "gift-in/" + serial.ToString(CultureInfo.InvariantCulture), new Reward { Gifts = [gift] });
     }
 
     /// <summary>The gift of the serial in the account's box (the fixture's or one given), received or not; none when there is no such gift.</summary>
@@ -83,9 +74,11 @@ public sealed class BagHandler : IWebPathHandler
         var fixture = JsonNode.Parse(_web.Fixture(GiftListPath))?["value"] as JsonObject;
         if ((fixture == null ? null : GiftArray(fixture))?.FirstOrDefault(g => Serial(g) == serial) is JsonObject listed)
             return listed;
-        lock (_gate)
-            return _accounts.TryGetValue(account, out var state) ? state.Given.FirstOrDefault(g => Serial(g) == serial)?.DeepClone().AsObject() : null;
+        return _rewards.GiftsOf(account).FirstOrDefault(g => Serial(g) == serial);
     }
+
+    /// <summary>The gift of the serial was received by the account, by whichever path.</summary>
+    public bool Received(long account, long serial) => _rewards.Claimed(account, RewardBook.GiftClaim(serial));
 
     public WebAnswer? Answer(WebCall call, long account)
     {
@@ -102,10 +95,10 @@ public sealed class BagHandler : IWebPathHandler
             switch (call.Path)
             {
                 case GiftListPath:
-                    FilterGifts(value, state);
+                    FilterGifts(value, account);
                     break;
                 case ReceiveAllPath:
-                    return ReceiveAll(answer, value, state, account);
+                    return ReceiveAll(answer, value, account);
                 case ItemListPath:
                     MarkItems(value, state);
                     break;
@@ -131,46 +124,45 @@ public sealed class BagHandler : IWebPathHandler
     private static JsonArray? GiftArray(JsonObject value) =>
         (value["giftbox_list"] as JsonObject ?? value)["gift_info_list"] as JsonArray;
 
-    private static long Serial(JsonNode? gift) => gift?["giftbox_srl"]?.GetValue<long>() ?? 0;
+    private static long Serial(JsonNode? gift) => RewardBook.Serial(gift);
 
-    private static void FilterGifts(JsonObject value, Account state)
+    private void FilterGifts(JsonObject value, long account)
     {
         if (GiftArray(value) is not { } gifts)
             return;
-        foreach (var given in state.Given)
-            gifts.Add(given.DeepClone());
+        foreach (var given in _rewards.GiftsOf(account))
+            gifts.Add(given);
         foreach (var gift in gifts.ToArray())
         {
-            if (state.ReceivedGifts.Contains(Serial(gift)))
+            if (Received(account, Serial(gift)))
                 gifts.Remove(gift);
         }
     }
 
     private static bool IsChipGift(JsonNode? gift) => gift?["icon_type"]?.GetValue<string>() == "2";
 
-    private static long Chips(JsonNode gift) =>
-        (gift["reward_pokerchip"] ?? gift["reward_marble"])?.GetValue<long>() ?? 0;
-
-    private WebAnswer ReceiveAll(JsonObject answer, JsonObject value, Account state, long account)
+    private WebAnswer ReceiveAll(JsonObject answer, JsonObject value, long account)
     {
         var fixture = JsonNode.Parse(_web.Fixture(GiftListPath))?["value"] as JsonObject;
-        var listed = (fixture == null ? null : GiftArray(fixture))?.AsEnumerable() ?? [];
-        var due = listed.Concat(state.Given).Where(g => IsChipGift(g) && !state.ReceivedGifts.Contains(Serial(g))).ToArray();
+        var listed = (fixture == null ? null : GiftArray(fixture))?.OfType<JsonObject>() ?? [];
         var ledger = _web.Ledgers.Of(account);
         var total = 0L;
-        foreach (var gift in due)
+        var received = 0;
+        foreach (var gift in listed.Concat(_rewards.GiftsOf(account)).Where(IsChipGift))
         {
-            state.ReceivedGifts.Add(Serial(gift));
-            total += Chips(gift!);
+            var reward = Reward.Of(gift);
+            if (!_rewards.Pay(account, RewardBook.GiftClaim(Serial(gift)), reward))
+                continue;
+            received++;
+            total += reward.Marbles;
             GiftsPaid++;
         }
-        ledger.Marbles += total;
         // Nothing left to take is a claim refused, not a success of none: the client reads a success without
         // gifts as a broken answer.
-        if (due.Length == 0)
+        if (received == 0)
             answer["result"] = 0;
-        value["gift_recvs"] = new JsonObject { ["total_cnt"] = due.Length, ["total_marble"] = total };
-        return WithAssets(answer, value, ledger, due.Length > 0);
+        value["gift_recvs"] = new JsonObject { ["total_cnt"] = received, ["total_marble"] = total };
+        return WithAssets(answer, value, ledger, received > 0);
     }
 
     private WebAnswer ClassDaily(JsonObject answer, JsonObject value, Account state, long account)
@@ -179,12 +171,11 @@ public sealed class BagHandler : IWebPathHandler
         value["class_daily"] = daily;
         var day = Now().ToString("yyyyMMdd", CultureInfo.InvariantCulture);
         var ledger = _web.Ledgers.Of(account);
-        var pay = state.DailyPaidOn != day;
+        var pay = _rewards.Pay(account, ClassDailyPath + "/" + day, Reward.Of(daily));
         if (pay)
         {
             state.DailyPaidOn = day;
             ClassDailyPaid++;
-            ledger.AddCarried(daily["reward_money"]?.GetValue<long>() ?? 0);
             daily["result_code"] = 1;
         }
         else

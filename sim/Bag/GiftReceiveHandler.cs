@@ -1,13 +1,15 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Bag;
 
 /// <summary>
-/// One gift at a time per account: "giftbox/receive" pays the gift of "giftbox/list" into the ledger
-/// once per serial (a lottery draws its prize from <see cref="LotteryPrizes"/>), later calls answer code 2;
-/// "ad/before" pays a video gift once the same way. Receipts are the bag's own (<see cref="BagHandler.TakeGift"/>),
-/// so a gift taken by receive-all is not paid again here and leaves "giftbox/list" the same way.
+/// One gift at a time per account: "giftbox/receive" credits what the gift of "giftbox/list" holds
+/// through the reward book, once per serial (a lottery draws its prize from <see cref="LotteryPrizes"/>),
+/// later calls answer code 2; "ad/before" pays a video gift once the same way. Receipts are the book's
+/// claims (<see cref="RewardBook.GiftClaim"/>), so a gift taken by receive-all is not paid again here and
+/// leaves "giftbox/list" the same way.
 /// </summary>
 public sealed class GiftReceiveHandler : IWebPathHandler
 {
@@ -19,13 +21,15 @@ public sealed class GiftReceiveHandler : IWebPathHandler
 
     private readonly WebGatewayServer _web;
     private readonly BagHandler _bag;
+    private readonly RewardBook _rewards;
     private readonly object _gate = new();
     private readonly Random _draw;
 
-    public GiftReceiveHandler(WebGatewayServer web, BagHandler bag, int seed = 7)
+    public GiftReceiveHandler(WebGatewayServer web, BagHandler bag, RewardBook rewards, int seed = 7)
     {
         _web = web;
         _bag = bag;
+        _rewards = rewards;
         _draw = new Random(seed);
     }
 
@@ -46,21 +50,19 @@ public sealed class GiftReceiveHandler : IWebPathHandler
         var paid = false;
         lock (_gate)
         {
-            if (gift != null && _bag.TakeGift(account, srl))
+            if (gift != null && !_bag.Received(account, srl))
             {
-                paid = true;
-                GiftsPaid++;
-                result["result_code"] = 1;
+                // A lottery holds the prize it draws; any other gift what its reward keys say.
                 var (text, money) = IsLottery(gift) ? LotteryPrizes[_draw.Next(LotteryPrizes.Length)] : (gift["goods_name"]?.GetValue<string>() ?? "", 0L);
-                ledger.AddCarried(money + (gift["reward_money"]?.GetValue<long>() ?? 0));
-                ledger.Marbles += gift["reward_marble"]?.GetValue<long>() ?? 0;
-                ledger.Rubies += gift["reward_ruby"]?.GetValue<long>() ?? 0;
-                ledger.Tickets += gift["reward_ticket"]?.GetValue<long>() ?? 0;
-                // "reward_item" is the simulator's own key: the item code a gift puts into the account's items.
-                if (gift["reward_item"]?.GetValue<string>() is { Length: > 0 } item)
-                    ledger.Items[item] = ledger.Items.GetValueOrDefault(item) + 1;
-                result["goods_descr"] = text;
-                result["max_descr"] = LotteryPrizes[^1].text;
+                var reward = Reward.Of(gift);
+                paid = _rewards.Pay(account, RewardBook.GiftClaim(srl), reward with { Money = reward.Money + money });
+                if (paid)
+                {
+                    GiftsPaid++;
+                    result["result_code"] = 1;
+                    result["goods_descr"] = text;
+                    result["max_descr"] = LotteryPrizes[^1].text;
+                }
             }
         }
         var value = new JsonObject { ["gift_recv"] = result, ["simple_asset_info"] = ledger.AssetInfo() };

@@ -1,16 +1,17 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Events;
 
 /// <summary>
 /// The event banners of the lobby: the banner list (with the gifts each player already received) from
-/// its fixture, and the gift claim, paid once per banner and player: the gift goes to the player's
-/// gift box when one is given.
+/// its fixture, and the gift claim, paid once per banner and player: the reward book puts the gift into
+/// the player's gift box when there is a book.
 /// </summary>
 /// <param name="fixture">The fixture text of a path.</param>
-/// <param name="giftBox">Puts a gift into an account's gift box; none keeps the claim to its record.</param>
-public sealed class EventBannerHandler(Func<string, string> fixture, Action<long, JsonObject>? giftBox = null) : IWebPathHandler
+/// <param name="rewards">Credits a claim's gift; none keeps the claim to its record.</param>
+public sealed class EventBannerHandler(Func<string, string> fixture, RewardBook? rewards = null) : IWebPathHandler
 {
     /// <summary>The first gift-box serial of the banner gifts (plus the banner id).</summary>
     public const long GiftSerialBase = 7_800_000;
@@ -73,7 +74,7 @@ public sealed class EventBannerHandler(Func<string, string> fixture, Action<long
             code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
         }
         if (code == 1)
-            giftBox?.Invoke(account, new JsonObject
+            rewards?.Pay(account, "banner/reward_event/" + bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture), new Reward { Gifts = [new JsonObject
             {
                 ["giftbox_srl"] = GiftSerialBase + bannerId,
                 ["gifter_nick"] = "admin1",
@@ -91,7 +92,7 @@ public sealed class EventBannerHandler(Func<string, string> fixture, Action<long
                 ["remain_date"] = "6일 23시간 59분",
                 ["eff_code"] = "marble",
                 ["eff_value"] = 0,
-            });
+            }] });
         return new JsonObject { ["result"] = 1, ["value"] = new JsonObject { ["result_code"] = code } }.ToJsonString();
     }
 }

@@ -1,14 +1,17 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Events;
 
 /// <summary>
 /// The daily step event over the account's money ledger and a per-account day record: a tile can be
 /// taken once the day's games reach its threshold, in order; the king tile is taken up to three
-/// times a day for its ruby-dia price. A new day starts a new record.
+/// times a day for its ruby-dia price. A new day starts a new record. What a tile gives is credited
+/// through the reward book, once a tile a day (the king once a flip).
 /// </summary>
-public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null) : IWebPathHandler
+/// <param name="rewards">The world's reward book; a book of the handler's own over <paramref name="ledgers"/> when none is given.</param>
+public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null, RewardBook? rewards = null) : IWebPathHandler
 {
     public const string InfoPath = "event/step_event_info";
     public const string RewardPath = "event/step_event_reward";
@@ -19,6 +22,12 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
 
     /// <summary>What each tile pays, as its "goods_text".</summary>
     public static readonly string[] Rewards = ["골드 1만", "골드 5만", "골드 10만|티켓 1장", "루비 30개"];
+
+    /// <summary>What each tile gives, as its text says.</summary>
+    public static readonly Reward[] TileRewards =
+        [new() { Money = 10_000 }, new() { Money = 50_000 }, new() { Money = 100_000, Tickets = 1 }, new() { Rubies = 30 }];
+
+    private readonly RewardBook _rewards = rewards ?? new RewardBook(ledgers);
 
     private readonly Func<DateTime> _clock = clock ?? (() => DateTime.Now);
     private readonly Dictionary<long, DayRecord> _days = [];
@@ -155,17 +164,17 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
             if (ledger.Rubies < KingPrice)
                 return -1;
             ledger.Rubies -= KingPrice;
-            ledger.Rubies += 30;
+            _rewards.Pay(account, Claim(record, tile) + "/" + (KingFlips - record.kingLeft + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TileRewards[3]);
             record.kingLeft--;
             record.taken[3] = true;
             return 1;
         }
-        if (record.taken[tile])
+        if (record.taken[tile] || !_rewards.Pay(account, Claim(record, tile), TileRewards[tile]))
             return -3;
         record.taken[tile] = true;
-        ledger.AddCarried(tile switch { 0 => 10_000, 1 => 50_000, _ => 100_000 });
-        if (tile == 2)
-            ledger.Tickets += 1;
         return 1;
     }
+
+    private static string Claim(DayRecord record, int tile) =>
+        RewardPath + "/" + record.day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture) + "/" + (tile + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,16 +1,21 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Events;
 
 /// <summary>
-/// "event/gift_time_bonus" over a timer per account: a ticket once per interval ("res" 1), "res" -1 before
-/// the interval has passed, and "res" -99 for accounts a test has blocked.
+/// "event/gift_time_bonus" over a timer per account: an unlimited-lottery ticket once per interval ("res" 1),
+/// whose win ("desc") the reward book credits at once, "res" -1 before the interval has passed, and "res"
+/// -99 for accounts a test has blocked.
 /// </summary>
-public sealed class TimeBonusHandler(TimeSpan interval, Func<DateTime>? clock = null) : IWebPathHandler
+public sealed class TimeBonusHandler(TimeSpan interval, RewardBook rewards, Func<DateTime>? clock = null) : IWebPathHandler
 {
     public const string Path = "event/gift_time_bonus";
+
+    /// <summary>What a ticket wins: the money its "desc" names.</summary>
+    public const long PrizeMoney = 100_000;
 
     private readonly ConcurrentDictionary<long, DateTime> _next = new();
     private readonly Func<DateTime> _now = clock ?? (() => DateTime.UtcNow);
@@ -35,6 +40,7 @@ public sealed class TimeBonusHandler(TimeSpan interval, Func<DateTime>? clock = 
         {
             _next[account] = at + interval;
             Granted++;
+            rewards.Pay(account, Path + "/" + at.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture), new Reward { Money = PrizeMoney });
             reward = new JsonObject
             {
                 ["res"] = 1,

@@ -1,14 +1,19 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Missions;
 
 /// <summary>
 /// Daily missions, season achievements and the ddakji lucky box per account, over the fixtures
-/// "mission/list" and "achievement/list" (which the table's "ingame/attainment_notify" answers too). Each entry's "reward_money" (the simulator's own key) is
-/// paid into the account's ledger once, by its own reward or by a receive-all; the lists then show it
-/// received in both shapes ("complete_yn"/"reward_yn" and the booleans "complete"/"reward"). A lucky-box
-/// flip spends its price in ruby-dia and one box; refusals are -2 (no box) and -1 (too few ruby-dia).
+/// "mission/list" and "achievement/list" (which the table's "ingame/attainment_notify" answers too). Each
+/// entry's reward, as its reward keys name it (<see cref="Reward.Of"/>: the kind and amount its
+/// "icon_type" and "icon_descr" show), is credited through the reward book once, by its own reward or by
+/// a receive-all; the lists then show it received in both shapes ("complete_yn"/"reward_yn" and the
+/// booleans "complete"/"reward") and carry no reward key. The lucky boxes (대왕딱지) are the ledger's item
+/// <see cref="LuckyBoxItem"/>, which starts with the fixture's "box_cnt"; a flip spends its price in
+/// ruby-dia and one box and credits the box's goods ("1억+행운복권": the money and a lottery in the gift
+/// box); refusals are -2 (no box) and -1 (too few ruby-dia).
 /// An entry with "wins_needed" (the simulator's own key too) follows the account's games: it is complete
 /// once the account has won that many decided table games in this world, and not before. A daily
 /// mission counts today's games only (<see cref="Now"/>'s day), and may count instead
@@ -27,11 +32,19 @@ public sealed class MissionHandler : IWebPathHandler
     /// <summary>The table's announcement of achievements whose reward waits: the same list, the same account.</summary>
     public const string AchievementNotifyPath = "ingame/attainment_notify";
 
+    /// <summary>The ledger's item of the lucky boxes held (대왕딱지), which an achievement may give.</summary>
+    public const string LuckyBoxItem = "king_ttakji";
+
     private readonly WebGatewayServer _web;
+    private readonly RewardBook _rewards;
     private readonly object _gate = new();
     private readonly Dictionary<long, Account> _accounts = [];
 
-    public MissionHandler(WebGatewayServer web) => _web = web;
+    public MissionHandler(WebGatewayServer web, RewardBook rewards)
+    {
+        _web = web;
+        _rewards = rewards;
+    }
 
     /// <summary>The simulator's clock: its day is the daily missions' day, and the day the world records a game on.</summary>
     public Func<DateTime> Now { get; set; } = () => DateTime.Now;
@@ -44,9 +57,8 @@ public sealed class MissionHandler : IWebPathHandler
 
     private sealed class Account
     {
-        public readonly HashSet<long> Missions = [];
-        public readonly HashSet<long> Achievements = [];
-        public int? Boxes;
+        public bool BoxesGiven;
+        public int Flips;
     }
 
     public WebAnswer? Answer(WebCall call, long account)
@@ -83,20 +95,20 @@ public sealed class MissionHandler : IWebPathHandler
         {
             if (!_accounts.TryGetValue(account, out var state))
                 _accounts[account] = state = new Account();
-            var taken = listPath == MissionListPath ? state.Missions : state.Achievements;
+            var kind = listPath == MissionListPath ? "mission/" : "achievement/";
             switch (call.Path)
             {
                 case MissionListPath or AchievementListPath or AchievementNotifyPath:
                     foreach (var entry in entries)
-                        Mark(entry, taken.Contains(Serial(entry)) || Collected(entry));
+                        Mark(entry, _rewards.Claimed(account, Claim(kind, entry)) || Collected(entry));
                     if (value["luckybox_info"] is JsonObject box)
-                        box["box_cnt"] = state.Boxes ??= box["box_cnt"]?.GetValue<int>() ?? 0;
+                        box["box_cnt"] = Boxes(state, ledger, box);
                     return Reply(list);
                 case MissionRewardPath or AchievementRewardPath:
                     {
                         var srl = parameters?["mission_srl"]?.GetValue<long>() ?? parameters?["task_srl"]?.GetValue<long>() ?? 0;
                         var entry = entries.FirstOrDefault(e => Serial(e) == srl);
-                        var paid = entry != null && Complete(entry) && Pay(taken, entry, ledger);
+                        var paid = entry != null && Complete(entry) && Pay(account, kind, entry);
                         var key = call.Path == MissionRewardPath ? "mission_gift_reward" : "achievement_reward";
                         return Result(key, paid ? 1 : 0, ledger, paid);
                     }
@@ -104,42 +116,58 @@ public sealed class MissionHandler : IWebPathHandler
                     {
                         var paid = 0;
                         foreach (var entry in entries.Where(Complete))
-                            paid += Pay(taken, entry, ledger) ? 1 : 0;
+                            paid += Pay(account, kind, entry) ? 1 : 0;
                         var key = call.Path == MissionAllPath ? "mission_all_reward" : "achievement_all_reward";
                         return Result(key, paid > 0 ? 1 : 0, ledger, paid > 0);
                     }
                 default:
-                    return Flip(value, state, ledger);
+                    return Flip(value, state, ledger, account);
             }
         }
     }
 
-    private WebAnswer Flip(JsonObject value, Account state, MoneyLedger ledger)
+    private WebAnswer Flip(JsonObject value, Account state, MoneyLedger ledger, long account)
     {
         var box = value["luckybox_info"] as JsonObject;
-        state.Boxes ??= box?["box_cnt"]?.GetValue<int>() ?? 0;
+        var boxes = Boxes(state, ledger, box);
         var price = box?["goods_price_disp"]?.GetValue<long>() ?? 0;
-        var code = state.Boxes < 1 ? -2 : ledger.Rubies < price ? -1 : 1;
+        var code = boxes < 1 ? -2 : ledger.Rubies < price ? -1 : 1;
         var reward = new JsonObject { ["result_code"] = code };
         if (code == 1)
         {
-            state.Boxes--;
+            lock (ledger.Items)
+                ledger.Items[LuckyBoxItem] = boxes - 1;
             ledger.Rubies -= price;
-            ledger.AddCarried(box?["luckybox_goods_info"]?["reward_money"]?.GetValue<long>() ?? 0);
+            _rewards.Pay(account, LuckyBoxPath + "/" + (++state.Flips).ToString(System.Globalization.CultureInfo.InvariantCulture), Reward.Of(box?["luckybox_goods_info"]));
             RewardsPaid++;
             reward["result_goods_text"] = box?["goods_disp_name"]?.GetValue<string>() ?? "";
         }
         return Answer(new JsonObject { ["luckybox_reward"] = reward }, ledger, code == 1);
     }
 
-    private bool Pay(HashSet<long> taken, JsonObject entry, MoneyLedger ledger)
+    // The boxes the ledger holds; the fixture's count is the account's own the first time the handler meets it.
+    private int Boxes(Account state, MoneyLedger ledger, JsonObject? box)
     {
-        if (Collected(entry) || !taken.Add(Serial(entry)))
+        lock (ledger.Items)
+        {
+            if (!state.BoxesGiven)
+            {
+                state.BoxesGiven = true;
+                ledger.Items[LuckyBoxItem] = ledger.Items.GetValueOrDefault(LuckyBoxItem) + (box?["box_cnt"]?.GetValue<int>() ?? 0);
+            }
+            return ledger.Items.GetValueOrDefault(LuckyBoxItem);
+        }
+    }
+
+    private bool Pay(long account, string kind, JsonObject entry)
+    {
+        if (Collected(entry) || !_rewards.Pay(account, Claim(kind, entry), Reward.Of(entry)))
             return false;
-        ledger.AddCarried(entry["reward_money"]?.GetValue<long>() ?? 0);
         RewardsPaid++;
         return true;
     }
+
+    private static string Claim(string kind, JsonObject entry) => kind + Serial(entry).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     // Before anything reads "complete": a reward is paid and announced only for games counted here.
     // A daily count may pass its target, as the list's own shape has it (twelve of ten).
@@ -167,7 +195,8 @@ public sealed class MissionHandler : IWebPathHandler
         entry["complete_yn"] = complete ? "Y" : "N";
         entry["reward_yn"] = collected ? "Y" : "N";
         entry["reward"] = complete && !collected;
-        entry.Remove("reward_money");
+        foreach (var key in Reward.Keys)
+            entry.Remove(key);
     }
 
     private WebAnswer Result(string key, int code, MoneyLedger ledger, bool paid) =>

@@ -1,12 +1,14 @@
 using System.Text.Json.Nodes;
 using Zevuz.Sim.WebGateway;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.Social;
 
 /// <summary>
 /// "social/friends" (who may still be asked for help and how many), "social/req" (records the asked
-/// friends and uses one request) and "event/invite_popup_reward", paid once per account: a second
-/// call answers result code 2.
+/// friends and uses one request) and "event/invite_popup_reward", credited once per account through the
+/// reward book: the "초대박복권" the invitation popup promises, into the gift box; a second call answers
+/// result code 2.
 /// </summary>
 public sealed class SocialHandler : IWebPathHandler
 {
@@ -14,21 +16,20 @@ public sealed class SocialHandler : IWebPathHandler
     public const string RequestPath = "social/req";
     public const string InviteRewardPath = "event/invite_popup_reward";
 
-    private readonly Zevuz.Sim.Accounts.AccountLedgers _ledgers;
+    private readonly RewardBook _rewards;
     private readonly Dictionary<long, HashSet<long>> _asked = [];
     private readonly Dictionary<long, long> _used = [];
-    private readonly HashSet<long> _rewarded = [];
     private readonly object _gate = new();
 
-    public SocialHandler(Zevuz.Sim.Accounts.AccountLedgers ledgers) => _ledgers = ledgers;
+    public SocialHandler(RewardBook rewards) => _rewards = rewards;
 
     public long CountPerOne { get; set; } = 3;
 
     /// <summary>Requests a day per account.</summary>
     public long PossibleCount { get; set; } = 1;
 
-    /// <summary>Lottery tickets the invitation reward pays.</summary>
-    public long InviteRewardTickets { get; set; } = 1;
+    /// <summary>What the invitation reward gives: the popup's own reward when the intro names none.</summary>
+    public Reward InvitationReward { get; set; } = new() { Gifts = [Reward.LotteryGift("초대박복권")] };
 
     public WebAnswer? Answer(WebCall call, long account)
     {
@@ -74,11 +75,7 @@ public sealed class SocialHandler : IWebPathHandler
 
     private WebAnswer InviteReward(long account)
     {
-        bool first;
-        lock (_gate)
-            first = _rewarded.Add(account);
-        if (first)
-            _ledgers.Of(account).Tickets += InviteRewardTickets;
+        var first = _rewards.Pay(account, InviteRewardPath, InvitationReward);
         var reward = new JsonObject { ["result_code"] = first ? 1 : 2 };
         return new WebAnswer(new JsonObject { ["result"] = 1, ["value"] = new JsonObject { ["invite_popup_reward"] = reward } }.ToJsonString());
     }

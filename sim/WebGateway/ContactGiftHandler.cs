@@ -1,42 +1,39 @@
 using System.Text.Json.Nodes;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// "giftbox/send" of the friend-finding consent (gift type 6): the fixture's rubies go to the
-/// account's ledger once; a second request for the same account pays nothing and answers result 0.
+/// "giftbox/send" of the friend-finding consent (gift type 6): the fixture's "reward_rubies" are credited
+/// to the account through the reward book once; a second request for the same account pays nothing and
+/// answers result 0.
 /// </summary>
 public sealed class ContactGiftHandler : IWebPathHandler
 {
     public const string Path = "giftbox/send";
 
     private readonly WebGatewayServer _web;
-    private readonly HashSet<long> _paid = [];
-    private readonly object _gate = new();
+    private readonly RewardBook _rewards;
+    private int _paid;
 
-    public ContactGiftHandler(WebGatewayServer web) => _web = web;
-
-    public int Paid
+    public ContactGiftHandler(WebGatewayServer web, RewardBook rewards)
     {
-        get
-        {
-            lock (_gate)
-                return _paid.Count;
-        }
+        _web = web;
+        _rewards = rewards;
     }
+
+    /// <summary>Accounts paid so far.</summary>
+    public int Paid => Volatile.Read(ref _paid);
 
     public WebAnswer? Answer(WebCall call, long account)
     {
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path != Path || !IsConsentGift(call.Parameters) || JsonNode.Parse(_web.Fixture(call.Path)) is not JsonObject answer)
             return null;
-        bool pay;
-        lock (_gate)
-            pay = _paid.Add(account);
-        if (!pay)
-            return new WebAnswer(new JsonObject { ["result"] = 0, ["key"] = answer["key"]?.GetValue<string>() }.ToJsonString());
         var rubies = answer["value"]?["reward_rubies"]?.GetValue<long>() ?? 0;
-        _web.Ledgers.Of(account).Rubies += rubies;
+        if (!_rewards.Pay(account, Path + "/6", new Reward { Rubies = rubies }))
+            return new WebAnswer(new JsonObject { ["result"] = 0, ["key"] = answer["key"]?.GetValue<string>() }.ToJsonString());
+        Interlocked.Increment(ref _paid);
         return new WebAnswer(answer.ToJsonString());
     }
 

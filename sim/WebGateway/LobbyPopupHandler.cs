@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
 /// The lobby popups' stateful paths: "event/attendance" attending today in the account's book (the
-/// day's reward paid once: gold at once into the ledger, every seventh day's ruby-dia into the gift
-/// box), "event/set_recommend" deciding by the code sent, and "giftbox/send" giving the
+/// day's reward credited once through the reward book: gold at once into the ledger, every seventh
+/// day's ruby-dia into the gift box, as the day's "reward_type" says), "event/set_recommend" deciding by the code sent, and "giftbox/send" giving the
 /// profile-change gift once per account, to the sender only.
 /// </summary>
 public sealed class LobbyPopupHandler : IWebPathHandler
@@ -18,7 +19,7 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     public const long GiftSerialBase = 7_700_000;
 
     private readonly WebGatewayServer? _web;
-    private readonly Bag.BagHandler? _bag;
+    private readonly RewardBook? _rewards;
 
     public const string AttendancePath = "event/attendance";
     public const string RecommendPath = "event/set_recommend";
@@ -31,11 +32,11 @@ public sealed class LobbyPopupHandler : IWebPathHandler
     private readonly object _gate = new();
 
     /// <param name="web">The gateway whose attendance book and ledgers the attendance uses; none answers the month of <see cref="Today"/> and pays nothing.</param>
-    /// <param name="bag">The gift box the seventh days' ruby-dia go to.</param>
-    public LobbyPopupHandler(WebGatewayServer? web = null, Bag.BagHandler? bag = null)
+    /// <param name="rewards">The book that credits each day's reward; none credits nothing.</param>
+    public LobbyPopupHandler(WebGatewayServer? web = null, RewardBook? rewards = null)
     {
         this._web = web;
-        this._bag = bag;
+        this._rewards = rewards;
     }
 
     private DateOnly _fixedToday = DateOnly.FromDateTime(DateTime.Now);
@@ -122,10 +123,9 @@ public sealed class LobbyPopupHandler : IWebPathHandler
         {
             var length = DateTime.DaysInMonth(today.Year, today.Month);
             var (text, gold, rubies) = Reward(count, length);
-            if (gold > 0)
-                _web.Ledgers.Of(member).AddCarried(gold);
+            var reward = new Reward { Money = gold };
             if (rubies > 0)
-                _bag?.Give(member, new JsonObject
+                reward = new Reward { Gifts = [new JsonObject
                 {
                     ["giftbox_srl"] = GiftSerialBase + today.Day,
                     ["gifter_nick"] = "admin1",
@@ -143,9 +143,12 @@ public sealed class LobbyPopupHandler : IWebPathHandler
                     ["remain_date"] = "30일 0시간 0분",
                     ["eff_code"] = "ruby",
                     ["eff_value"] = 0,
-                });
-            lock (_gate)
-                RewardsPaid++;
+                }] };
+            if (_rewards?.Pay(member, AttendancePath + "/" + today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), reward) == true)
+            {
+                lock (_gate)
+                    RewardsPaid++;
+            }
         }
         return Month(today, count);
     }

@@ -157,6 +157,25 @@ public sealed class MoneyLedger
             return _carried += amount;
     }
 
+    /// <summary>Adds what a reward gives (its gift rows are the gift box's): the one way <see cref="World.RewardBook"/> credits the ledger.</summary>
+    public void Credit(World.Reward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        lock (_gate)
+        {
+            _carried += reward.Money;
+            _rubies += reward.Rubies;
+            _marbles += reward.Marbles;
+            _tickets += reward.Tickets;
+            _stars += reward.Stars;
+        }
+        lock (Items)
+        {
+            foreach (var item in reward.Items)
+                Items[item] = Items.GetValueOrDefault(item) + 1;
+        }
+    }
+
     /// <summary>The holdings as the answers' "asset_info" block.</summary>
     public JsonObject AssetInfo()
     {

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Sim.WebGateway;
 
 /// <summary>
-/// "vip/info", "vip/vip_money" and "vip/random_card" against the caller's ledger: the VIP money pays
-/// once a calendar month, the random card once (later tries answer code 2); "vip/info" tells what was
+/// "vip/info", "vip/vip_money" and "vip/random_card" against the caller's ledger: the reward book credits
+/// the VIP money's "reward_money" once a calendar month and the random card's once (later tries answer
+/// code 0 and 2); "vip/info" tells what was
 /// taken and counts its days from <see cref="Now"/>, and both grants carry the ledger's holdings as "simple_asset_info".
 /// </summary>
 public sealed class VipBenefitHandler : IWebPathHandler
@@ -15,11 +17,14 @@ public sealed class VipBenefitHandler : IWebPathHandler
     public const string CardPath = "vip/random_card";
 
     private readonly WebGatewayServer _web;
-    private readonly Dictionary<long, string> _moneyMonth = [];
-    private readonly HashSet<long> _cardTaken = [];
+    private readonly RewardBook _rewards;
     private readonly object _gate = new();
 
-    public VipBenefitHandler(WebGatewayServer web) => _web = web;
+    public VipBenefitHandler(WebGatewayServer web, RewardBook rewards)
+    {
+        _web = web;
+        _rewards = rewards;
+    }
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
     public Func<DateTime> Now { get; set; } = () => DateTime.Now;
@@ -51,45 +56,37 @@ public sealed class VipBenefitHandler : IWebPathHandler
                     var today = Now();
                     info["today"] = today.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
                     info["next_day"] = new DateTime(today.Year, today.Month, 1).AddMonths(1).ToString("yyyyMMdd", CultureInfo.InvariantCulture);
-                    lock (_gate)
-                    {
-                        info["is_vip_money"] = _moneyMonth.TryGetValue(account, out var paid) && paid == month;
-                        info["is_random_card"] = _cardTaken.Contains(account);
-                    }
+                    info["is_vip_money"] = _rewards.Claimed(account, MoneyPath + "/" + month);
+                    info["is_random_card"] = _rewards.Claimed(account, CardPath);
                 }
                 return new WebAnswer(answer.ToJsonString());
             case MoneyPath:
                 if (value["vip_money"] is not JsonObject money)
                     return new WebAnswer(answer.ToJsonString());
-                bool payMoney;
-                lock (_gate)
-                {
-                    payMoney = !(_moneyMonth.TryGetValue(account, out var paid) && paid == month);
-                    if (payMoney)
-                    {
-                        _moneyMonth[account] = month;
-                        MoneyPaid++;
-                    }
-                }
+                var payMoney = _rewards.Pay(account, MoneyPath + "/" + month, Reward.Of(money));
                 if (payMoney)
-                    ledger.AddCarried(money["reward_money"]?.GetValue<long>() ?? 0);
+                {
+                    lock (_gate)
+                        MoneyPaid++;
+                }
                 else
+                {
                     money["result_code"] = 0;
+                }
                 return Granted(answer, value, ledger, payMoney && drop);
             default:
                 if (value["random_card"] is not JsonObject card)
                     return new WebAnswer(answer.ToJsonString());
-                bool payCard;
-                lock (_gate)
+                var payCard = _rewards.Pay(account, CardPath, Reward.Of(card));
+                if (payCard)
                 {
-                    payCard = _cardTaken.Add(account);
-                    if (payCard)
+                    lock (_gate)
                         CardsPaid++;
                 }
-                if (payCard)
-                    ledger.AddCarried(card["reward_money"]?.GetValue<long>() ?? 0);
                 else
+                {
                     card["result_code"] = 2;
+                }
                 return Granted(answer, value, ledger, payCard && drop);
         }
     }

@@ -58,19 +58,20 @@ public sealed class SimWorld : IDisposable
         FriendPortal.Accounts = AccountMember;
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(Gateway);
 
+        Rewards = new RewardBook(Ledgers);
         FestaSeasons = new FestaSeasonHandler(Web);
-        FestaReward = new FestaRewardHandler(Web, FestaSeasons);
+        FestaReward = new FestaRewardHandler(Web, FestaSeasons, Rewards);
         InterstitialViews = new InterstitialViewHandler(Web);
         FestaWinnersBySeason = new FestaWinnersBySeasonHandler(FestaSeasons);
-        VipBenefit = new VipBenefitHandler(Web);
-        ContactGift = new ContactGiftHandler(Web);
-        Bag = new BagHandler(Web);
-        LobbyPopups = new LobbyPopupHandler(Web, Bag);
-        EventBanners = new EventBannerHandler(Web.Fixture, Bag.Give);
-        StepEvent = new StepEventHandler(Ledgers);
-        GiftReceive = new GiftReceiveHandler(Web, Bag);
-        Missions = new MissionHandler(Web);
-        Social = new SocialHandler(Ledgers);
+        VipBenefit = new VipBenefitHandler(Web, Rewards);
+        ContactGift = new ContactGiftHandler(Web, Rewards);
+        Bag = new BagHandler(Web, Rewards);
+        LobbyPopups = new LobbyPopupHandler(Web, Rewards);
+        EventBanners = new EventBannerHandler(Web.Fixture, Rewards);
+        StepEvent = new StepEventHandler(Ledgers, rewards: Rewards);
+        GiftReceive = new GiftReceiveHandler(Web, Bag, Rewards);
+        Missions = new MissionHandler(Web, Rewards);
+        Social = new SocialHandler(Rewards);
         Market = new MarketLedger();
         Shop = new ShopHandler(Market, new ShopLedger(Ledgers), Bag.Give);
         ShopList = new ShopListHandler(Web, Shop.Ledger);
@@ -80,7 +81,7 @@ public sealed class SimWorld : IDisposable
         MiniGames = new MiniGameHandler(Ledgers);
         Marble = new MarbleHandler(Ledgers);
         Draw = new DrawHandler(Ledgers);
-        TimeBonus = new TimeBonusHandler(TimeBonusInterval);
+        TimeBonus = new TimeBonusHandler(TimeBonusInterval, Rewards);
         AccountProfiles = new AccountProfileHandler(Ledgers);
         PlayRecords = new PlayRecordHandler(Web);
         FriendProfiles = new FriendProfileHandler(Friends);
@@ -160,6 +161,12 @@ public sealed class SimWorld : IDisposable
 
     /// <summary>The money of every account, which every server here reads and writes.</summary>
     public AccountLedgers Ledgers => Gateway.Ledgers;
+
+    /// <summary>
+    /// The one rule every reward goes by: what an answer says was given (a mission's, an attendance day's,
+    /// an event's, the festival's, a gift's) is credited here once, into the ledger or the gift box.
+    /// </summary>
+    public RewardBook Rewards { get; }
 
     /// <summary>The ledger of the account the client signs in as.</summary>
     public MoneyLedger Player => Ledgers.Of(0);

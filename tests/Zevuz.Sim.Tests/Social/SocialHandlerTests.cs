@@ -30,12 +30,12 @@ public sealed class SocialHandlerTests
     public void The_invitation_reward_pays_once_per_account()
     {
         using var web = new SimWorld();
-        var tickets = web.Ledgers.Of(7).Tickets;
 
         var codes = Enumerable.Range(0, 2).Select(_ => Call(web, SocialHandler.InviteRewardPath, 7)["value"]!["invite_popup_reward"]!["result_code"]!.GetValue<int>()).ToList();
 
+        // The popup promises a 초대박복권: one lands in the gift box, once.
         Assert.Equal([1, 2], codes);
-        Assert.Equal(tickets + 1, web.Ledgers.Of(7).Tickets);
+        Assert.Equal(["초대박복권"], web.Rewards.GiftsOf(7).Select(g => g["icon_descr"]!.GetValue<string>()));
         Assert.Equal(1, Call(web, SocialHandler.InviteRewardPath, 8)["value"]!["invite_popup_reward"]!["result_code"]!.GetValue<int>());
     }
 }
