@@ -96,13 +96,14 @@ public sealed class MissionHandler : IWebPathHandler
             if (!_accounts.TryGetValue(account, out var state))
                 _accounts[account] = state = new Account();
             var kind = listPath == MissionListPath ? "mission/" : "achievement/";
+            var boxes = Boxes(state, ledger);
             switch (call.Path)
             {
                 case MissionListPath or AchievementListPath or AchievementNotifyPath:
                     foreach (var entry in entries)
                         Mark(entry, _rewards.Claimed(account, Claim(kind, entry)) || Collected(entry));
                     if (value["luckybox_info"] is JsonObject box)
-                        box["box_cnt"] = Boxes(state, ledger, box);
+                        box["box_cnt"] = boxes;
                     return Reply(list);
                 case MissionRewardPath or AchievementRewardPath:
                     {
@@ -121,15 +122,14 @@ public sealed class MissionHandler : IWebPathHandler
                         return Result(key, paid > 0 ? 1 : 0, ledger, paid > 0);
                     }
                 default:
-                    return Flip(value, state, ledger, account);
+                    return Flip(value, state, ledger, account, boxes);
             }
         }
     }
 
-    private WebAnswer Flip(JsonObject value, Account state, MoneyLedger ledger, long account)
+    private WebAnswer Flip(JsonObject value, Account state, MoneyLedger ledger, long account, int boxes)
     {
         var box = value["luckybox_info"] as JsonObject;
-        var boxes = Boxes(state, ledger, box);
         var price = box?["goods_price_disp"]?.GetValue<long>() ?? 0;
         var code = boxes < 1 ? -2 : ledger.Rubies < price ? -1 : 1;
         var reward = new JsonObject { ["result_code"] = code };
@@ -145,16 +145,18 @@ public sealed class MissionHandler : IWebPathHandler
         return Answer(new JsonObject { ["luckybox_reward"] = reward }, ledger, code == 1);
     }
 
-    // The boxes the ledger holds; the fixture's count is the account's own the first time the handler meets it.
-    private int Boxes(Account state, MoneyLedger ledger, JsonObject? box)
+    // The boxes the ledger holds; the daily list's count is the account's own the first time the handler meets it.
+    private int Boxes(Account state, MoneyLedger ledger)
     {
+        if (!state.BoxesGiven)
+        {
+            state.BoxesGiven = true;
+            var given = JsonNode.Parse(_web.Fixture(MissionListPath))?["value"]?["luckybox_info"]?["box_cnt"] is JsonValue count && count.TryGetValue<int>(out var n) ? n : 0;
+            lock (ledger.Items)
+                ledger.Items[LuckyBoxItem] = ledger.Items.GetValueOrDefault(LuckyBoxItem) + given;
+        }
         lock (ledger.Items)
         {
-            if (!state.BoxesGiven)
-            {
-                state.BoxesGiven = true;
-                ledger.Items[LuckyBoxItem] = ledger.Items.GetValueOrDefault(LuckyBoxItem) + (box?["box_cnt"]?.GetValue<int>() ?? 0);
-            }
             return ledger.Items.GetValueOrDefault(LuckyBoxItem);
         }
     }

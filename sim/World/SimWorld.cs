@@ -69,6 +69,7 @@ public sealed class SimWorld : IDisposable
         LobbyPopups = new LobbyPopupHandler(Web, Rewards);
         EventBanners = new EventBannerHandler(Web.Fixture, Rewards);
         StepEvent = new StepEventHandler(Ledgers, rewards: Rewards);
+        NewbieAttendance = new NewbieAttendanceHandler(Web, Rewards);
         GiftReceive = new GiftReceiveHandler(Web, Bag, Rewards);
         Missions = new MissionHandler(Web, Rewards);
         Social = new SocialHandler(Rewards);
@@ -104,6 +105,7 @@ public sealed class SimWorld : IDisposable
         Web.Register(LobbyPopups);
         Web.Register(EventBanners);
         Web.Register(StepEvent);
+        Web.Register(NewbieAttendance);
         Web.Register(Bag);
         Web.Register(GiftReceive);
         Web.Register(Missions);
@@ -201,6 +203,9 @@ public sealed class SimWorld : IDisposable
 
     /// <summary>The daily step event's day records.</summary>
     public StepEventHandler StepEvent { get; }
+
+    /// <summary>The new-user care programme's nine-day calendar.</summary>
+    public NewbieAttendanceHandler NewbieAttendance { get; }
 
     /// <summary>The bag's paths: the gift box, items and messages of each account.</summary>
     public BagHandler Bag { get; }
