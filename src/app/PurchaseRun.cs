@@ -214,14 +214,22 @@ public sealed class PurchaseRun
         handle.ReqBusinessContentsJson("lobby", null, (_, json) =>
         {
             done = true;
-            try
+            // A missing block is a bad answer, told as such; a fault of the code that reads it goes to the receiver's log whole.
+            var assets = GLK.Json.Deserialize(json)?.GetDictionary("value")?.GetDictionary("asset_info");
+            if (assets == null)
             {
-                var value = GLK.Json.Deserialize(json)?.GetDictionary("value");
-                GameData_0.assetInfo.ApplyAssetInfo(value?.GetDictionary("asset_info"), Definition_0.AssetInfo_0.eASSET_INFO_READER.STORE);
+                failure = "the answer has no \"value\".\"asset_info\"";
             }
-            catch (Exception e) when (e is InvalidOperationException or FormatException or NullReferenceException or ArgumentException)
+            else
             {
-                failure = e.GetType().Name + ": " + e.Message;
+                try
+                {
+                    GameData_0.assetInfo.ApplyAssetInfo(assets, Definition_0.AssetInfo_0.eASSET_INFO_READER.STORE);
+                }
+                catch (Exception e) when (GLK.Json.IsBadValue(e))
+                {
+                    failure = e.GetType().Name + ": " + e.Message;
+                }
             }
         }, false);
         var answered = Run(host, () => done, StepSeconds);

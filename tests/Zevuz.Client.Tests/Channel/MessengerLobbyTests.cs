@@ -122,6 +122,37 @@ public sealed class MessengerLobbyTests : SimSessionTest
     }
 
     [Fact]
+    public void A_chosen_friend_without_its_record_is_left_out_and_with_nobody_left_no_request_and_no_done_popup()
+    {
+        var lobby = EnterLobby(eSTORE_TYPE.GOOGLE_SORIMO);
+        var routine = lobby.StartRoutine(Routine(lobby, "IsSosRequest"));
+        PumpUntil(() => routine.IsDone);
+        Host.StepFrame();
+        var popup = LobbyPopups.Top<SosRequestPopup>()!;
+        var rows = popup.friendList!.Owner.GetComponentsInChildren<FriendSelectItem>().Where(r => r.currentIDX >= 0).OrderBy(r => r.currentIDX).ToList();
+        rows[0].OBB_ClickSelect(rows[0].Owner);
+        popup.selectedList[0].info = null!;
+        var opened = LobbyPopups.Open().Count;
+
+        ScreenPopups.Press(popup, Btn.COLOR_BLUE);
+        Host.StepFrame();
+
+        Assert.Contains(Host.Log.Recent, e => e.Kind == Zevuz.Engine.Logging.LogKind.Warning && e.Message.Contains("without a record", StringComparison.Ordinal));
+        Assert.DoesNotContain(Web.Calls, c => c.Path == SosRequestPopup_0.RequestPath);
+        Assert.Equal(opened, LobbyPopups.Open().Count);
+        Assert.True(popup.IsAlive);
+        Assert.False(ScreenPopups.IsEnabled(popup, Btn.COLOR_BLUE));
+
+        // A friend with its record goes out alone.
+        rows[1].OBB_ClickSelect(rows[1].Owner);
+        Web.Script(SosRequestPopup_0.RequestPath, new WebAnswer("""{"result":1,"key":"RES_SOCIAL_REQ","value":{}}"""));
+        ScreenPopups.Press(popup, Btn.COLOR_BLUE);
+        PumpUntil(() => Web.Calls.Any(c => c.Path == SosRequestPopup_0.RequestPath));
+        var friends = Web.Calls.Single(c => c.Path == SosRequestPopup_0.RequestPath).ParameterText("friends");
+        Assert.EndsWith("|" + rows[1].NickName!.Text, Assert.Single(friends.Split(',')), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_messenger_popup_list_opens_its_four_popups_by_index_and_nothing_else()
     {
         var lobby = EnterLobby(eSTORE_TYPE.GOOGLE_SORIMO);

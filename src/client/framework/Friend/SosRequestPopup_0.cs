@@ -94,20 +94,21 @@ public class SosRequestPopup_0 : SimpleBasePopup
     {
         if (selectedList.Count < 1 || selectedList.Count > SelectionLimit)
             return;
-        JsonDictionary param;
-        try
+        // A friend without its record cannot be named: the request goes without it, and with nobody left
+        // nothing is sent and the popup stays, never the done popup of a request that did not go.
+        var unnamed = selectedList.RemoveAll(f => f.info is null);
+        if (unnamed > 0)
         {
-            param = new JsonDictionary
-            {
-                ["friends"] = string.Join(",", selectedList.Select(f => string.Format(CultureInfo.InvariantCulture, "{0}|{1}", f.info.Gsn, f.info.NickName))),
-                ["gifter_nick"] = GameData_0.userInfo.nickNameFull,
-            };
+            Host.Log.Warning("SOS request: " + unnamed.ToString(CultureInfo.InvariantCulture) + " chosen friend(s) without a record left out");
+            UpdateConfirmButtonActive();
+            if (selectedList.Count == 0)
+                return;
         }
-        catch (Exception e) when (e is FormatException or NullReferenceException)
+        var param = new JsonDictionary
         {
-            ShowRequestDonePopup();
-            return;
-        }
+            ["friends"] = string.Join(",", selectedList.Select(f => string.Format(CultureInfo.InvariantCulture, "{0}|{1}", f.info.Gsn, f.info.NickName))),
+            ["gifter_nick"] = GameData_0.userInfo.nickNameFull,
+        };
         rvtHandle.ReqBusinessContentsJson(RequestPath, param, (_, _) => SendSosMessage(), true);
     }
 
