@@ -63,6 +63,32 @@ public class ParameterTests : PortalTest
         Assert.Equal(d, b.Build());
     }
 
+    [Theory]
+    [InlineData(LmConstants.ServiceProvider.google, "google")]
+    [InlineData((LmConstants.ServiceProvider)9, "9")]
+    public void The_bag_and_the_builder_write_the_same_parameters_in_the_same_order_provider_by_its_name(LmConstants.ServiceProvider provider, string written)
+    {
+        var bag = new LMParams
+        {
+            accessToken = "tok",
+            deviceCd = LmConstants.DeviceCd.IPHONE,
+            locale = LmConstants.Locale.KR,
+            memberId = "m",
+            member_ids = "1,2",
+            allow = false,
+            score = -5,
+            provider = provider,
+            providerRefreshToken = "r",
+            ci = "",
+            depth = 2,
+        };
+        var built = new ParamBuilder("tok").MemberId("m").Member_Ids("1,2").Allow(false).Score(-5).Provider(provider)
+            .ProviderRefershToken("r").Ci("").Depth(2).Build();
+
+        Assert.Equal(bag.ToDictionary().ToArray(), built.ToArray());
+        Assert.Equal(written, built["provider"]);
+    }
+
     [Fact]
     public void Portal_path_texts_keep_their_spacing_and_escape_their_values()
     {

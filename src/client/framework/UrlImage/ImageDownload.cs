@@ -1,5 +1,4 @@
 using System.Collections;
-using GLK;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;
@@ -96,43 +95,16 @@ public class ImageDownload : Behavior
         if (IsTextureDownload && rawImage != null)
             rawImage.Enabled = false;
 
-        if (!UrlPicture.IsFetchable(url))
+        var picture = new UrlPicture.Download();
+        yield return UrlPicture.Fetch(url, picture);
+        // Bytes that are not a picture are a failure like any other: nothing to show.
+        if (picture.Texture is not { } texture)
         {
             fail();
             yield break;
         }
-
-        var request = new ImageCache(url, false);
-        try
-        {
-            while (!request.isDone)
-                yield return null;
-
-            if (request.error != null)
-            {
-                fail();
-                yield break;
-            }
-
-            // Bytes that are not a picture are a failure like any other: nothing to show.
-            // Decoded off the frame thread: a large or hostile picture costs no frame its time.
-            var decoding = UrlPicture.Decode(request);
-            if (!decoding.IsCompleted)
-                yield return decoding;
-            var texture = UrlPicture.TakeTexture(request, decoding);
-            if (texture == null)
-            {
-                fail();
-                yield break;
-            }
-
-            applyTexture(texture);
-            complete(true);
-        }
-        finally
-        {
-            request.Dispose();
-        }
+        applyTexture(texture);
+        complete(true);
     }
 
     private void fail()

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using GLK;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
@@ -144,40 +143,15 @@ public class ImageLoader : Behavior
 
     private IEnumerator download(string url)
     {
-        if (!UrlPicture.IsFetchable(url))
+        var picture = new UrlPicture.Download();
+        yield return UrlPicture.Fetch(url, picture);
+        // Bytes that are not a picture are a failure: the placeholder stays.
+        if (picture.Texture is not { } texture)
         {
             complete(false);
             yield break;
         }
-
-        var request = new ImageCache(url, false);
-        try
-        {
-            while (!request.isDone)
-                yield return null;
-            if (request.error != null)
-            {
-                complete(false);
-                yield break;
-            }
-
-            // Bytes that are not a picture are a failure: the placeholder stays.
-            // Decoded off the frame thread: a large or hostile picture costs no frame its time.
-            var decoding = UrlPicture.Decode(request);
-            if (!decoding.IsCompleted)
-                yield return decoding;
-            var texture = UrlPicture.TakeTexture(request, decoding);
-            if (texture == null)
-            {
-                complete(false);
-                yield break;
-            }
-            showTexture(texture);
-        }
-        finally
-        {
-            request.Dispose();
-        }
+        showTexture(texture);
     }
 
     private void showTexture(UiTexture texture)

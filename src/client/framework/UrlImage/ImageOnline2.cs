@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using GLK;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;
@@ -154,47 +153,27 @@ public class ImageOnline2 : Behavior
             CleanTexture();
             yield break;
         }
-        if (!UrlPicture.IsFetchable(url))
+        // The load runs until the picture is decoded, so a newer load stops it.
+        var picture = new UrlPicture.Download();
+        yield return UrlPicture.Fetch(url, picture);
+        if (!picture.Fetched)
         {
             failed();
             yield break;
         }
-
-        var request = new ImageCache(url, false);
-        try
+        m_load = null;
+        m_loadingURL = null;
+        if (picture.Texture is not { } texture)
         {
-            while (!request.isDone)
-                yield return null;
-            if (request.error != null)
-            {
-                failed();
-                yield break;
-            }
-
-            // Decoded off the frame thread: a large or hostile picture costs no frame its time. The load
-            // still runs meanwhile, so a newer load stops it.
-            var decoding = UrlPicture.Decode(request);
-            if (!decoding.IsCompleted)
-                yield return decoding;
-            m_load = null;
-            m_loadingURL = null;
-            var texture = UrlPicture.TakeTexture(request, decoding);
-            if (texture == null)
-            {
-                // Bytes that are not a picture: the placeholder shows and the delegate waits for a real success.
-                CleanTexture();
-                yield break;
-            }
-
-            LoadTexture(texture, url);
-            var callback = callBack;
-            callBack = null;
-            callback?.Invoke(image?.Sprite?.Texture);
+            // Bytes that are not a picture: the placeholder shows and the delegate waits for a real success.
+            CleanTexture();
+            yield break;
         }
-        finally
-        {
-            request.Dispose();
-        }
+
+        LoadTexture(texture, url);
+        var callback = callBack;
+        callBack = null;
+        callback?.Invoke(image?.Sprite?.Texture);
     }
 
     private void failed()

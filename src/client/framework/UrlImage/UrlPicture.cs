@@ -1,3 +1,4 @@
+using System.Collections;
 using GLK;
 using Zevuz.Engine.Images;
 using Zevuz.Engine.UI;
@@ -15,6 +16,46 @@ public static class UrlPicture
         Uri.TryCreate(url, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && !string.IsNullOrEmpty(uri.Host);
+
+    /// <summary>How a routine's <see cref="Fetch"/> of a picture ended.</summary>
+    public sealed class Download
+    {
+        /// <summary>The bytes came: false for an address that is not fetched or a download that failed.</summary>
+        public bool Fetched { get; internal set; }
+
+        /// <summary>The picture, the caller's own to show and destroy; none when nothing came or the bytes are no picture.</summary>
+        public UiTexture? Texture { get; internal set; }
+    }
+
+    /// <summary>
+    /// A routine's steps (yield it from the routine) that fetch the picture of a web address and decode it off
+    /// the frame thread into <paramref name="outcome"/>: nothing is asked for an address that is not fetchable.
+    /// A routine stopped meanwhile frees the request.
+    /// </summary>
+    public static IEnumerator Fetch(string url, Download outcome)
+    {
+        ArgumentNullException.ThrowIfNull(outcome);
+        if (!IsFetchable(url))
+            yield break;
+        var request = new ImageCache(url, false);
+        try
+        {
+            while (!request.isDone)
+                yield return null;
+            if (request.error != null)
+                yield break;
+            outcome.Fetched = true;
+            // Decoded off the frame thread: a large or hostile picture costs no frame its time.
+            var decoding = Decode(request);
+            if (!decoding.IsCompleted)
+                yield return decoding;
+            outcome.Texture = TakeTexture(request, decoding);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
 
     /// <summary>
     /// The finished request's picture as what images show, made off the frame thread: the request's own decode

@@ -143,41 +143,7 @@ public class LMParams
         Put(d, "extern_profile_img_url", T(externProfileImgUrl));
         Put(d, "extern_access_token", T(externAccessToken));
         Put(d, "extern_access_token_secret", T(externAccessTokenSecret));
-        Put(d, "member_id", T(memberId));
-        Put(d, "memberIds", T(memberIds));
-        Put(d, "member_ids", T(member_ids));
-        Put(d, "allow", TF(allow));
-        Put(d, "message", T(message));
-        Put(d, "nickname", T(nickname));
-        Put(d, "profile_img_url", T(profileImgUrl));
-        Put(d, "phone_number", T(phoneNumber));
-        Put(d, "code", T(code));
-        Put(d, "use", TF(use));
-        Put(d, "app_friend_only", _10(appFriendOnly));
-        Put(d, "lm_friend_only", YN(lmFriendOnly));
-        Put(d, "score", L(score));
-        Put(d, "start", I(start));
-        Put(d, "size", I(size));
-        Put(d, "new_friend", YN(newFriend));
-        Put(d, "provider", E(provider));
-        Put(d, "provider_client_id", T(providerClientId));
-        Put(d, "provider_user_srl", T(providerUserSrl));
-        Put(d, "provider_access_token", T(providerAccessToken));
-        Put(d, "provider_refresh_token", T(providerRefreshToken));
-        Put(d, "ci", T(ci));
-        Put(d, "ci_issue_date", T(ciIssueDate));
-        Put(d, "ad_yn", YN(ad));
-        Put(d, "ad_night_yn", YN(adNight));
-        Put(d, "member_ci", T(memberCi));
-        Put(d, "chosen_member_id", L(chosenMemberId));
-        Put(d, "mob_svc_yn", YN(mobSvc));
-        Put(d, "privacy_yn", YN(privacy));
-        Put(d, "offline", T(offline));
-        Put(d, "is_force", YN(isForce));
-        Put(d, "gender", T(gender));
-        Put(d, "district_srl", L(districtSrl));
-        Put(d, "county_srl", L(countySrl));
-        Put(d, "depth", I(depth));
+        WriteMemberRun(d);
         Put(d, "agree_marketing_yn", YN(agreeMarketing));
         Put(d, "agree_mobile_service_yn", YN(agreeMobileService));
         Put(d, "agree_lumora_yn", YN(agreeLumora));
@@ -222,5 +188,48 @@ public class LMParams
         Put(d, "provider_profile_img_url", T(providerProfileImgUrl));
         Put(d, "invitation_sender_player_id", T(invitationSenderPlayerId));
         return d;
+    }
+
+    /// <summary>
+    /// The parameters from "member_id" to "depth", in their order: the run <see cref="ParamBuilder"/> writes
+    /// from its own bag too, so that both write each of them in one encoding ("provider" by its member's name).
+    /// </summary>
+    internal void WriteMemberRun(OrderedDictionary<string, string> d)
+    {
+        Put(d, "member_id", T(memberId));
+        Put(d, "memberIds", T(memberIds));
+        Put(d, "member_ids", T(member_ids));
+        Put(d, "allow", TF(allow));
+        Put(d, "message", T(message));
+        Put(d, "nickname", T(nickname));
+        Put(d, "profile_img_url", T(profileImgUrl));
+        Put(d, "phone_number", T(phoneNumber));
+        Put(d, "code", T(code));
+        Put(d, "use", TF(use));
+        Put(d, "app_friend_only", _10(appFriendOnly));
+        Put(d, "lm_friend_only", YN(lmFriendOnly));
+        Put(d, "score", L(score));
+        Put(d, "start", I(start));
+        Put(d, "size", I(size));
+        Put(d, "new_friend", YN(newFriend));
+        Put(d, "provider", E(provider));
+        Put(d, "provider_client_id", T(providerClientId));
+        Put(d, "provider_user_srl", T(providerUserSrl));
+        Put(d, "provider_access_token", T(providerAccessToken));
+        Put(d, "provider_refresh_token", T(providerRefreshToken));
+        Put(d, "ci", T(ci));
+        Put(d, "ci_issue_date", T(ciIssueDate));
+        Put(d, "ad_yn", YN(ad));
+        Put(d, "ad_night_yn", YN(adNight));
+        Put(d, "member_ci", T(memberCi));
+        Put(d, "chosen_member_id", L(chosenMemberId));
+        Put(d, "mob_svc_yn", YN(mobSvc));
+        Put(d, "privacy_yn", YN(privacy));
+        Put(d, "offline", T(offline));
+        Put(d, "is_force", YN(isForce));
+        Put(d, "gender", T(gender));
+        Put(d, "district_srl", L(districtSrl));
+        Put(d, "county_srl", L(countySrl));
+        Put(d, "depth", I(depth));
     }
 }

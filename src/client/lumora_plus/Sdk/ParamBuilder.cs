@@ -24,41 +24,8 @@ public class ParamBuilder
     private string? productId;
     private string? payId;
     private string? externAccessToken;
-    private string? memberId;
-    private string? memberIds;
-    private string? member_Ids;
-    private bool? allow;
-    private string? message;
-    private string? nickname;
-    private string? profileImgUrl;
-    private string? phoneNumber;
-    private string? code;
-    private bool? use;
-    private bool? appFriendOnly;
-    private bool? lmFriendOnly;
-    private long? score;
-    private int? start;
-    private int? size;
-    private bool? newFriend;
-    private string? provider;
-    private string? providerClientId;
-    private string? providerUserSrl;
-    private string? providerAccessToken;
-    private string? providerRefershToken;
-    private string? ci;
-    private string? ciIssueDate;
-    private bool? ad;
-    private bool? adNight;
-    private string? memberCi;
-    private long? chosenMemberId;
-    private bool? mobSvc;
-    private bool? privacy;
-    private string? offline;
-    private bool? isForce;
-    private string? gender;
-    private long? districtSrl;
-    private long? countySrl;
-    private int? depth;
+    // "member_id" to "depth": written as the bag writes them.
+    private readonly LMParams _member = new();
 
     public ParamBuilder(string? accessToken)
     {
@@ -188,211 +155,211 @@ public class ParamBuilder
 
     public ParamBuilder MemberId(string? value)
     {
-        memberId = value;
+        _member.memberId = value;
         return this;
     }
 
     public ParamBuilder MemberIds(string? value)
     {
-        memberIds = value;
+        _member.memberIds = value;
         return this;
     }
 
     public ParamBuilder Member_Ids(string? value)
     {
-        member_Ids = value;
+        _member.member_ids = value;
         return this;
     }
 
     public ParamBuilder Allow(bool value)
     {
-        allow = value;
+        _member.allow = value;
         return this;
     }
 
     public ParamBuilder Message(string? value)
     {
-        message = value;
+        _member.message = value;
         return this;
     }
 
     public ParamBuilder Nickname(string? value)
     {
-        nickname = value;
+        _member.nickname = value;
         return this;
     }
 
     public ParamBuilder ProfileImgUrl(string? value)
     {
-        profileImgUrl = value;
+        _member.profileImgUrl = value;
         return this;
     }
 
     public ParamBuilder PhoneNumber(string? value)
     {
-        phoneNumber = value;
+        _member.phoneNumber = value;
         return this;
     }
 
     public ParamBuilder Code(string? value)
     {
-        code = value;
+        _member.code = value;
         return this;
     }
 
     public ParamBuilder Use(bool value)
     {
-        use = value;
+        _member.use = value;
         return this;
     }
 
     public ParamBuilder AppFriendOnly(bool value)
     {
-        appFriendOnly = value;
+        _member.appFriendOnly = value;
         return this;
     }
 
     public ParamBuilder LMFriendOnly(bool value)
     {
-        lmFriendOnly = value;
+        _member.lmFriendOnly = value;
         return this;
     }
 
     public ParamBuilder Score(long value)
     {
-        score = value;
+        _member.score = value;
         return this;
     }
 
     public ParamBuilder Start(int value)
     {
-        start = value;
+        _member.start = value;
         return this;
     }
 
     public ParamBuilder Size(int value)
     {
-        size = value;
+        _member.size = value;
         return this;
     }
 
     public ParamBuilder NewFriend(bool value)
     {
-        newFriend = value;
+        _member.newFriend = value;
         return this;
     }
 
     public ParamBuilder Provider(Constants.ServiceProvider value)
     {
-        provider = EnumName(value);
+        _member.provider = value;
         return this;
     }
 
     public ParamBuilder ProviderClientId(string? value)
     {
-        providerClientId = value;
+        _member.providerClientId = value;
         return this;
     }
 
     public ParamBuilder ProviderUserSrl(string? value)
     {
-        providerUserSrl = value;
+        _member.providerUserSrl = value;
         return this;
     }
 
     public ParamBuilder ProviderAccessToken(string? value)
     {
-        providerAccessToken = value;
+        _member.providerAccessToken = value;
         return this;
     }
 
     public ParamBuilder ProviderRefershToken(string? value)
     {
-        providerRefershToken = value;
+        _member.providerRefreshToken = value;
         return this;
     }
 
     public ParamBuilder Ci(string? value)
     {
-        ci = value;
+        _member.ci = value;
         return this;
     }
 
     public ParamBuilder CiIssueDate(string? value)
     {
-        ciIssueDate = value;
+        _member.ciIssueDate = value;
         return this;
     }
 
     public ParamBuilder Ad(bool value)
     {
-        ad = value;
+        _member.ad = value;
         return this;
     }
 
     public ParamBuilder AdNight(bool value)
     {
-        adNight = value;
+        _member.adNight = value;
         return this;
     }
 
     public ParamBuilder MemberCi(string? value)
     {
-        memberCi = value;
+        _member.memberCi = value;
         return this;
     }
 
     public ParamBuilder ChosenMemberId(long value)
     {
-        chosenMemberId = value;
+        _member.chosenMemberId = value;
         return this;
     }
 
     public ParamBuilder MobSvc(bool value)
     {
-        mobSvc = value;
+        _member.mobSvc = value;
         return this;
     }
 
     public ParamBuilder Privacy(bool value)
     {
-        privacy = value;
+        _member.privacy = value;
         return this;
     }
 
     public ParamBuilder Offline(string? value)
     {
-        offline = value;
+        _member.offline = value;
         return this;
     }
 
     public ParamBuilder IsForce(bool value)
     {
-        isForce = value;
+        _member.isForce = value;
         return this;
     }
 
     public ParamBuilder Gender(string? value)
     {
-        gender = value;
+        _member.gender = value;
         return this;
     }
 
     public ParamBuilder DistrictSrl(long value)
     {
-        districtSrl = value;
+        _member.districtSrl = value;
         return this;
     }
 
     public ParamBuilder CountySrl(long value)
     {
-        countySrl = value;
+        _member.countySrl = value;
         return this;
     }
 
     public ParamBuilder Depth(int value)
     {
-        depth = value;
+        _member.depth = value;
         return this;
     }
 
@@ -419,41 +386,7 @@ public class ParamBuilder
         Put(d, "product_id", T(productId));
         Put(d, "pay_id", T(payId));
         Put(d, "extern_access_token", T(externAccessToken));
-        Put(d, "member_id", T(memberId));
-        Put(d, "memberIds", T(memberIds));
-        Put(d, "member_ids", T(member_Ids));
-        Put(d, "allow", TF(allow));
-        Put(d, "message", T(message));
-        Put(d, "nickname", T(nickname));
-        Put(d, "profile_img_url", T(profileImgUrl));
-        Put(d, "phone_number", T(phoneNumber));
-        Put(d, "code", T(code));
-        Put(d, "use", TF(use));
-        Put(d, "app_friend_only", _10(appFriendOnly));
-        Put(d, "lm_friend_only", YN(lmFriendOnly));
-        Put(d, "score", L(score));
-        Put(d, "start", I(start));
-        Put(d, "size", I(size));
-        Put(d, "new_friend", YN(newFriend));
-        Put(d, "provider", T(provider));
-        Put(d, "provider_client_id", T(providerClientId));
-        Put(d, "provider_user_srl", T(providerUserSrl));
-        Put(d, "provider_access_token", T(providerAccessToken));
-        Put(d, "provider_refresh_token", T(providerRefershToken));
-        Put(d, "ci", T(ci));
-        Put(d, "ci_issue_date", T(ciIssueDate));
-        Put(d, "ad_yn", YN(ad));
-        Put(d, "ad_night_yn", YN(adNight));
-        Put(d, "member_ci", T(memberCi));
-        Put(d, "chosen_member_id", L(chosenMemberId));
-        Put(d, "mob_svc_yn", YN(mobSvc));
-        Put(d, "privacy_yn", YN(privacy));
-        Put(d, "offline", T(offline));
-        Put(d, "is_force", YN(isForce));
-        Put(d, "gender", T(gender));
-        Put(d, "district_srl", L(districtSrl));
-        Put(d, "county_srl", L(countySrl));
-        Put(d, "depth", I(depth));
+        _member.WriteMemberRun(d);
         return d;
     }
 }

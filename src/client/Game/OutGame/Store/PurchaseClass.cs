@@ -142,25 +142,13 @@ public class PurchaseClass : PurchaseBase
 
     public override bool OnConfirmPopup(int buttonType, Game.Popup.Popup popup)
     {
-        if (buttonType == (int)ePK_UI_POPUP_BUTTON_TYPE.IMAGE)
-            return false;
-        if (buttonType != (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE)
-        {
-            CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-            return true;
-        }
+        if (ConfirmAnswer(this, buttonType) is { } answer)
+            return answer;
         var user = GameData_0.userInfo;
-        var asset = GameData_0.assetInfo;
-        var sum = asset.currMoney + asset.safeBoxMoney + rewardMoney;
-        if (user.isAnonymous && infoBuyPage is eBUY_PAGE.SHOP_CLASS or eBUY_PAGE.SHOP_CLASS_REGULAR)
-        {
-            PurchaseManager.Instance?.changeJoinPopup?.OnRegularChangeJoinPopup();
-            return true;
-        }
+        var sum = HeldMoneyWith(rewardMoney);
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR && user.isAutoPayment)
         {
-            var text = (int)infoClass == Held ? "" : RegularOtherClassText.Replace("{0}", user.autoPaymentClassName, StringComparison.Ordinal);
-            OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, [user.autoPaymentClassName, user.autoPaymentClassName, text]);
+            OpenRegularUsingError(infoClass, OnRegularErrorPopup);
             return true;
         }
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR && (int)infoClass < Held && classMoney < sum)
@@ -172,6 +160,39 @@ public class PurchaseClass : PurchaseBase
             return ReqPurchase();
         OpenWillOverPopup(popup);
         return true;
+    }
+
+    /// <summary>
+    /// The class confirmation's answer before its money checks, whatever pays: the image button keeps the popup
+    /// open, any button but the orange one cancels, and an anonymous player buying a class is offered to join
+    /// first. None when the purchase goes on.
+    /// </summary>
+    internal static bool? ConfirmAnswer(PurchaseBase attempt, int buttonType)
+    {
+        if (buttonType == (int)ePK_UI_POPUP_BUTTON_TYPE.IMAGE)
+            return false;
+        if (buttonType != (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE)
+        {
+            attempt.CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
+            return true;
+        }
+        if (GameData_0.userInfo.isAnonymous && attempt.infoBuyPage is eBUY_PAGE.SHOP_CLASS or eBUY_PAGE.SHOP_CLASS_REGULAR)
+        {
+            PurchaseManager.Instance?.changeJoinPopup?.OnRegularChangeJoinPopup();
+            return true;
+        }
+        return null;
+    }
+
+    /// <summary>The money held, carried and in the safe box, with what the goods give.</summary>
+    internal static long HeldMoneyWith(long rewardMoney) => GameData_0.assetInfo.currMoney + GameData_0.assetInfo.safeBoxMoney + rewardMoney;
+
+    /// <summary>A subscription held refuses another: no text for the same class, the cancel-first text for another.</summary>
+    internal static void OpenRegularUsingError(eCLASS_TYPE wanted, Popup_0.OnPopupButtonClick receiver)
+    {
+        var user = GameData_0.userInfo;
+        var text = (int)wanted == Held ? "" : RegularOtherClassText.Replace("{0}", user.autoPaymentClassName, StringComparison.Ordinal);
+        OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, receiver, [user.autoPaymentClassName, user.autoPaymentClassName, text]);
     }
 
     public bool OnRegularErrorPopup(int buttonType, Game.Popup.Popup popup)

@@ -89,25 +89,14 @@ public class PurchaseClassLumoraCash : PurchaseLumoraCash
 
     public override bool OnConfirmPopup(int buttonType, Game.Popup.Popup popup)
     {
-        if (buttonType == (int)ePK_UI_POPUP_BUTTON_TYPE.IMAGE)
-            return false;
-        if (buttonType != (int)ePK_UI_POPUP_BUTTON_TYPE.COLOR_ORANGE)
-        {
-            CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-            return true;
-        }
+        if (PurchaseClass.ConfirmAnswer(this, buttonType) is { } answer)
+            return answer;
         var user = GameData_0.userInfo;
-        var asset = GameData_0.assetInfo;
-        var sum = asset.currMoney + asset.safeBoxMoney + rewardMoney;
-        if (user.isAnonymous && infoBuyPage is eBUY_PAGE.SHOP_CLASS or eBUY_PAGE.SHOP_CLASS_REGULAR)
-        {
-            PurchaseManager.Instance?.changeJoinPopup?.OnRegularChangeJoinPopup();
-            return true;
-        }
+        var sum = PurchaseClass.HeldMoneyWith(rewardMoney);
+        // The portal's own subscription may move up to a higher class.
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR && user.isAutoPayment && !(user.pcAutopayStatus == "Y" && (int)infoClass > Held))
         {
-            var text = (int)infoClass == Held ? "" : PurchaseClass.RegularOtherClassText.Replace("{0}", user.autoPaymentClassName, StringComparison.Ordinal);
-            OpenBefore(ePK_PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, [user.autoPaymentClassName, user.autoPaymentClassName, text]);
+            PurchaseClass.OpenRegularUsingError(infoClass, OnRegularErrorPopup);
             return true;
         }
         if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR && !user.isAutoPayment && (int)infoClass < Held && classMoney < sum)
