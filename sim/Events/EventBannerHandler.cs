@@ -74,25 +74,12 @@ public sealed class EventBannerHandler(Func<string, string> fixture, RewardBook?
             code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
         }
         if (code == 1)
-            rewards?.Pay(account, "banner/reward_event/" + bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture), new Reward { Gifts = [new JsonObject
+            rewards?.Pay(account, "banner/reward_event/" + bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture), new Reward
             {
-                ["giftbox_srl"] = GiftSerialBase + bannerId,
-                ["gifter_nick"] = "admin1",
-                ["gifter"] = 0,
-                ["gifter_lev"] = 0,
-                ["system_id"] = "",
-                ["giftbox_img_url"] = "http://127.0.0.1/img/gift.png",
-                ["icon_type"] = "2",
-                ["icon_descr"] = "칩",
-                ["gift_box_type"] = "a",
-                ["goods_path"] = "이벤트 선물",
-                ["goods_name"] = "칩 " + GiftChips.ToString(System.Globalization.CultureInfo.InvariantCulture) + "개",
-                ["goods_descr"] = "이벤트 참여 선물",
-                ["reward_marble"] = GiftChips,
-                ["remain_date"] = "6일 23시간 59분",
-                ["eff_code"] = "marble",
-                ["eff_value"] = 0,
-            }] });
+                Gifts = [Reward.GiftRow(GiftSerialBase + bannerId, "2", "칩", "이벤트 선물",
+                    "칩 " + GiftChips.ToString(System.Globalization.CultureInfo.InvariantCulture) + "개", "이벤트 참여 선물", "marble", "6일 23시간 59분",
+                    new Reward { Marbles = GiftChips }, "http://127.0.0.1/img/gift.png", "a")],
+            });
         return new JsonObject { ["result"] = 1, ["value"] = new JsonObject { ["result_code"] = code } }.ToJsonString();
     }
 }

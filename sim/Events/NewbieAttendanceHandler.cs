@@ -63,29 +63,8 @@ public sealed class NewbieAttendanceHandler(WebGatewayServer web, RewardBook rew
         if (day["reward_type"]?.GetValue<string>() == "D")
             return reward;
         var name = day["goods_desc"]?.GetValue<string>() ?? "";
-        var gift = new JsonObject
-        {
-            ["giftbox_srl"] = GiftSerialBase + count,
-            ["gifter_nick"] = "admin1",
-            ["gifter"] = 0,
-            ["gifter_lev"] = 0,
-            ["system_id"] = "",
-            ["giftbox_img_url"] = "",
-            ["icon_type"] = reward.Rubies > 0 ? "1" : reward.Marbles > 0 ? "2" : reward.Tickets > 0 ? "7" : "0",
-            ["icon_descr"] = name,
-            ["gift_box_type"] = "",
-            ["goods_path"] = "신규 출석",
-            ["goods_name"] = name,
-            ["goods_descr"] = count.ToString(CultureInfo.InvariantCulture) + "일차 보상",
-            ["remain_date"] = "30일 0시간 0분",
-            ["eff_code"] = "newbie_attendance",
-            ["eff_value"] = 0,
-        };
-        foreach (var key in Reward.Keys)
-        {
-            if (day[key] is { } amount)
-                gift[key] = amount.DeepClone();
-        }
+        var gift = Reward.GiftRow(GiftSerialBase + count, reward.Rubies > 0 ? "1" : reward.Marbles > 0 ? "2" : reward.Tickets > 0 ? "7" : "0", name, "신규 출석", name,
+            count.ToString(CultureInfo.InvariantCulture) + "일차 보상", "newbie_attendance", "30일 0시간 0분", reward);
         return new Reward { Gifts = [gift] };
     }
 }

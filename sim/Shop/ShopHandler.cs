@@ -192,26 +192,10 @@ public sealed class ShopHandler : IWebPathHandler
     }
 
     // A gift row as the gift box lists it: tickets are the ticket kind ("7"), anything else an item ("4").
-    private static JsonObject ExchangeGift(ShopCatalog.Goods goods, long serial) => new()
-    {
-        ["giftbox_srl"] = serial,
-        ["gifter_nick"] = "admin1",
-        ["gifter"] = 0,
-        ["gifter_lev"] = 0,
-        ["system_id"] = "",
-        ["giftbox_img_url"] = "",
-        ["icon_type"] = goods.Tickets > 0 ? "7" : "4",
-        ["icon_descr"] = goods.Tickets > 0 ? "티켓" : "아이템",
-        ["gift_box_type"] = "",
-        ["goods_path"] = "스타 교환",
-        ["goods_name"] = goods.Name,
-        ["goods_descr"] = "랭킹 페스타 스타 교환",
-        ["reward_ticket"] = goods.Tickets,
-        ["reward_item"] = goods.Item,
-        ["remain_date"] = "30일 0시간 0분",
-        ["eff_code"] = goods.Tickets > 0 ? "ticket" : goods.Item,
-        ["eff_value"] = 0,
-    };
+    private static JsonObject ExchangeGift(ShopCatalog.Goods goods, long serial) =>
+        Zevuz.Sim.World.Reward.GiftRow(serial, goods.Tickets > 0 ? "7" : "4", goods.Tickets > 0 ? "티켓" : "아이템", "스타 교환", goods.Name, "랭킹 페스타 스타 교환",
+            goods.Tickets > 0 ? "ticket" : goods.Item, "30일 0시간 0분",
+            new Zevuz.Sim.World.Reward { Tickets = goods.Tickets, Items = goods.Item.Length > 0 ? [goods.Item] : [] });
 
     private static JsonObject BuyWithCash(JsonObject param, MoneyLedger holdings)
     {

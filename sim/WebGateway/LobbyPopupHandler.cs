@@ -123,27 +123,13 @@ public sealed class LobbyPopupHandler : IWebPathHandler
         {
             var length = DateTime.DaysInMonth(today.Year, today.Month);
             var (text, gold, rubies) = Reward(count, length);
-            var reward = new Reward { Money = gold };
-            if (rubies > 0)
-                reward = new Reward { Gifts = [new JsonObject
+            var reward = rubies > 0
+                ? new Reward
                 {
-                    ["giftbox_srl"] = GiftSerialBase + today.Day,
-                    ["gifter_nick"] = "admin1",
-                    ["gifter"] = 0,
-                    ["gifter_lev"] = 0,
-                    ["system_id"] = "",
-                    ["giftbox_img_url"] = "http://127.0.0.1/img/attend_ruby.png",
-                    ["icon_type"] = "1",
-                    ["icon_descr"] = "루비",
-                    ["gift_box_type"] = "",
-                    ["goods_path"] = "출석 보상",
-                    ["goods_name"] = text,
-                    ["goods_descr"] = count.ToString(CultureInfo.InvariantCulture) + "일차 출석 보상",
-                    ["reward_ruby"] = rubies,
-                    ["remain_date"] = "30일 0시간 0분",
-                    ["eff_code"] = "ruby",
-                    ["eff_value"] = 0,
-                }] };
+                    Gifts = [World.Reward.GiftRow(GiftSerialBase + today.Day, "1", "루비", "출석 보상", text, count.ToString(CultureInfo.InvariantCulture) + "일차 출석 보상",
+                        "ruby", "30일 0시간 0분", new Reward { Rubies = rubies }, "http://127.0.0.1/img/attend_ruby.png")],
+                }
+                : new Reward { Money = gold };
             if (_rewards?.Pay(member, AttendancePath + "/" + today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), reward) == true)
             {
                 lock (_gate)

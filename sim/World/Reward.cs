@@ -60,28 +60,53 @@ public sealed record Reward
     }
 
     /// <summary>A gift row of one lottery by its name ("행운복권", "대박복권", "초대박복권"), which the gift box draws when it is received.</summary>
-    public static JsonObject LotteryGift(string name) => new()
-    {
-        ["gifter_nick"] = "admin1",
-        ["gifter"] = 0,
-        ["gifter_lev"] = 0,
-        ["system_id"] = "",
-        ["giftbox_img_url"] = "",
-        ["icon_type"] = "3",
-        ["icon_descr"] = name,
-        ["gift_box_type"] = "",
-        ["goods_path"] = "보상",
-        ["goods_name"] = name + " 1장",
-        ["goods_descr"] = name,
-        ["remain_date"] = "7일 0시간 0분",
-        ["eff_code"] = name switch
+    public static JsonObject LotteryGift(string name) =>
+        GiftRow(0, "3", name, "보상", name + " 1장", name, name switch
         {
             "대박복권" => "lottery_silver",
             "초대박복권" => "lottery_gold",
             _ => "lottery_basic",
-        },
-        ["eff_value"] = 0,
-    };
+        }, "7일 0시간 0분");
+
+    /// <summary>
+    /// A gift row of the server's own (from "admin1") as the gift box lists it, holding <paramref name="holds"/>
+    /// under the reward keys (<see cref="Of"/> reads it back; a lottery holds nothing but its draw);
+    /// <paramref name="serial"/> 0 leaves the serial to the book.
+    /// </summary>
+    public static JsonObject GiftRow(long serial, string iconType, string iconDescr, string goodsPath, string goodsName, string goodsDescr,
+        string effCode, string remainDate, Reward? holds = null, string imageUrl = "", string boxType = "")
+    {
+        var row = new JsonObject();
+        if (serial != 0)
+            row["giftbox_srl"] = serial;
+        row["gifter_nick"] = "admin1";
+        row["gifter"] = 0;
+        row["gifter_lev"] = 0;
+        row["system_id"] = "";
+        row["giftbox_img_url"] = imageUrl;
+        row["icon_type"] = iconType;
+        row["icon_descr"] = iconDescr;
+        row["gift_box_type"] = boxType;
+        row["goods_path"] = goodsPath;
+        row["goods_name"] = goodsName;
+        row["goods_descr"] = goodsDescr;
+        row["remain_date"] = remainDate;
+        row["eff_code"] = effCode;
+        row["eff_value"] = 0;
+        void Hold(string key, long amount)
+        {
+            if (amount != 0)
+                row[key] = amount;
+        }
+        Hold("reward_money", holds?.Money ?? 0);
+        Hold("reward_ruby", holds?.Rubies ?? 0);
+        Hold("reward_marble", holds?.Marbles ?? 0);
+        Hold("reward_ticket", holds?.Tickets ?? 0);
+        Hold("reward_star", holds?.Stars ?? 0);
+        if (holds?.Items is [var item])
+            row["reward_item"] = item;
+        return row;
+    }
 
     /// <summary>Both rewards at once.</summary>
     public Reward Plus(Reward other)

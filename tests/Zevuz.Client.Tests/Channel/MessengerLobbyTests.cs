@@ -79,13 +79,7 @@ public sealed class MessengerLobbyTests : SimSessionTest
     [Fact]
     public void In_the_messenger_edition_the_request_step_shows_the_friends_and_the_most_help_money()
     {
-        var lobby = EnterLobby(eSTORE_TYPE.GOOGLE_SORIMO);
-
-        var routine = lobby.StartRoutine(Routine(lobby, "IsSosRequest"));
-        PumpUntil(() => routine.IsDone);
-        Host.StepFrame();
-
-        var popup = LobbyPopups.Top<SosRequestPopup>()!;
+        var popup = OpenSosRequest();
         Assert.False(ChannelShared.Instance.sosRequestEnable);
         Assert.Equal("친구에게 도움을<color=#f2343a> 요청해보세요!</color>\n2명의 친구에게 <color=#f2343a>최대 200만 골드</color>을 받을 수 있어요.", popup.msgLabel!.Text);
         var rows = popup.friendList!.Owner.GetComponentsInChildren<FriendSelectItem>().Where(r => r.Owner.ActiveSelf && r.currentIDX >= 0).OrderBy(r => r.currentIDX).ToList();
@@ -97,14 +91,20 @@ public sealed class MessengerLobbyTests : SimSessionTest
         Assert.True(ScreenPopups.IsEnabled(popup, Btn.COLOR_BLUE));
     }
 
-    [Fact]
-    public void A_sent_request_ends_in_its_done_popup_and_closes_the_sos_popup()
+    // The messenger lobby's SOS step, run: its request popup is open.
+    private SosRequestPopup OpenSosRequest()
     {
         var lobby = EnterLobby(eSTORE_TYPE.GOOGLE_SORIMO);
         var routine = lobby.StartRoutine(Routine(lobby, "IsSosRequest"));
         PumpUntil(() => routine.IsDone);
         Host.StepFrame();
-        var popup = LobbyPopups.Top<SosRequestPopup>()!;
+        return LobbyPopups.Top<SosRequestPopup>()!;
+    }
+
+    [Fact]
+    public void A_sent_request_ends_in_its_done_popup_and_closes_the_sos_popup()
+    {
+        var popup = OpenSosRequest();
         var row = popup.friendList!.Owner.GetComponentsInChildren<FriendSelectItem>().First(r => r.currentIDX == 0);
         row.OBB_ClickSelect(row.Owner);
         Web.Script(SosRequestPopup_0.RequestPath, new WebAnswer("""{"result":1,"key":"RES_SOCIAL_REQ","value":{}}"""));
@@ -124,11 +124,7 @@ public sealed class MessengerLobbyTests : SimSessionTest
     [Fact]
     public void A_chosen_friend_without_its_record_is_left_out_and_with_nobody_left_no_request_and_no_done_popup()
     {
-        var lobby = EnterLobby(eSTORE_TYPE.GOOGLE_SORIMO);
-        var routine = lobby.StartRoutine(Routine(lobby, "IsSosRequest"));
-        PumpUntil(() => routine.IsDone);
-        Host.StepFrame();
-        var popup = LobbyPopups.Top<SosRequestPopup>()!;
+        var popup = OpenSosRequest();
         var rows = popup.friendList!.Owner.GetComponentsInChildren<FriendSelectItem>().Where(r => r.currentIDX >= 0).OrderBy(r => r.currentIDX).ToList();
         rows[0].OBB_ClickSelect(rows[0].Owner);
         popup.selectedList[0].info = null!;
