@@ -19,9 +19,10 @@ internal static class AppOutput
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> s_shared = new(StringComparer.Ordinal);
 
-    // Runs at the same time: two a core. A run spends most of its time waiting for frames, answers and the road's
-    // real-time waits: it takes about 3.5 s of processor time to start and a few percent of a core after that.
-    private static readonly RunSlots s_slots = new(2 * Environment.ProcessorCount);
+    // Runs at the same time: one a core at most, so that the runs' starts (about 3.5 s of processor time each) and
+    // the test hosts beside them do not queue for the processor; after its start a run spends most of its time
+    // waiting for frames, answers and the road's real-time waits.
+    private static readonly RunSlots s_slots = new(Environment.ProcessorCount);
 
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
