@@ -51,12 +51,6 @@ public sealed class MarketStore
             return _orders.FirstOrDefault(o => o.Token == token);
     }
 
-    public MarketOrder? FindByPayId(string payId)
-    {
-        lock (_ledger.Sync)
-            return _orders.FirstOrDefault(o => o.PayId == payId);
-    }
-
     /// <summary>The game closes the order of the pay id; unknown ids change nothing.</summary>
     public MarketOrder? Consume(string payId)
     {

@@ -150,18 +150,6 @@ public static class OptionChecks
         return number;
     }
 
-    /// <summary>A whole number from 1 to <paramref name="max"/>; else the error text.</summary>
-    public static int? PositiveInteger(string option, string? text, string what, out string? error, int max = int.MaxValue)
-    {
-        error = null;
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number <= 0 || number > max)
-        {
-            error = $"{option} needs a whole number of {what} from 1 to {max.ToString(CultureInfo.InvariantCulture)}" + (text == null ? "" : $", not \"{text}\"");
-            return null;
-        }
-        return number;
-    }
-
     /// <summary>An edition the usage lists, by name (any case); else the error text.</summary>
     public static eSTORE_TYPE? Edition(string? name, out string? error) => Name("--edition", name, Editions, out error);
 

@@ -24,28 +24,4 @@ public static class ResultScripts
     /// <summary>The event quest's rounds left ("0": the reward is ready).</summary>
     public static TableScript EventQuest(this TableScript script, string roundsLeft) =>
         script.InfoWindow((eSD_INFOWINDOWMSG.SD_INFOWINDOWMSG_STEPREMAINCNT, roundsLeft));
-
-    /// <summary>
-    /// A result whose every seat carries pair money, a piggy-bank notice and, for the first winner,
-    /// jackpot money.
-    /// </summary>
-    public static TableScript ResultWithExtras(this TableScript script, eSD_GAMERESULT kind, long ddangMoney, ePIGGY_BANK_NOTI_TYPE piggy,
-        long jackpot, params TableUiScripts.SeatResult[] seats) => script
-        .Do(t =>
-        {
-            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_RESULT));
-            var message = t.Result(kind, seats);
-            var first = true;
-            foreach (var result in message.NtfResult!.PlayerResult!)
-            {
-                result.DdangMoney = ddangMoney;
-                result.PiggybankNotiType = piggy;
-                if (result.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN && first)
-                {
-                    result.TakeJackpotMoney = jackpot;
-                    first = false;
-                }
-            }
-            t.Send(message);
-        });
 }

@@ -17,14 +17,6 @@ public static class TableFrameScripts
     public static TableScript ReservedExit(this TableScript script) => script
         .Await(CS_MsgType.kReqUserExit, (t, _) => t.Send(t.ExitAnswer(eSD_EXIT_PLAYER.SD_EXIT_PLAYER_RESERVED)));
 
-    /// <summary>The reserved exit carried out once the game is over: the answer and the platform's leave notice.</summary>
-    public static TableScript ReservedLeave(this TableScript script) => script
-        .Do(t =>
-        {
-            t.Send(t.ExitAnswer(eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE));
-            t.SendLeaveNotice();
-        });
-
     public static SC_Message ExitAnswer(this TableServer t, eSD_EXIT_PLAYER type) =>
         Message(SC_MsgType.kAnsUserExit, m => m.AnsUserExit = new AnsUserExit { Usn = t.Client!.Gsn, Type = (short)type });
 
@@ -92,13 +84,6 @@ public static class TableFrameScripts
             t.Send(Message(SC_MsgType.kNtfStartBtnEnable, m => m.NtfStartBtnEnable = new NtfStartBtnEnable { Usn = t.BossGsn }));
         })
         .Await(CS_MsgType.kReqGameStart, (t, _) => t.Send(Message(SC_MsgType.kAnsGameStart, m => m.AnsGameStart = new AnsGameStart { Usn = t.BossGsn })));
-
-    /// <summary>A bot stands up, leaving its seat empty.</summary>
-    public static TableScript EmptySeat(this TableScript script, int logicSeat) => script.BotExit(logicSeat, eSD_EXIT_PLAYER.SD_EXIT_PLAYER_NONE);
-
-    /// <summary>A friend's invitation into another room reaches the seated client, as the messenger of users forwards it.</summary>
-    public static TableScript Invitation(this TableScript script, long friendGsn, long roomId, int key = 1) => script
-        .Do(t => t.SendInvitation(friendGsn, roomId, key));
 
     public static void SendInvitation(this TableServer t, long friendGsn, long roomId, int key = 1)
     {

@@ -116,14 +116,4 @@ public static class TableUiScripts
             resync.NtfUserDataListUpdate!.GameResult = eSD_GAMERESULT.SD_GAMERESULT_DRAW_94;
             t.Send(resync);
         });
-
-    /// <summary>The game end and the wait for the next game.</summary>
-    public static TableScript EndOfGame(this TableScript script) => script
-        .Do(t =>
-        {
-            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_GAME_CLEAR));
-            t.Send(t.GameEnd());
-            t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_WAIT_CAN_PLAY));
-            t.LeaveIfReserved();
-        });
 }

@@ -159,11 +159,6 @@ public sealed partial class PortalSdk
         lock (_lock) _scripts[method] = reply;
     }
 
-    public void Unscript(string method)
-    {
-        lock (_lock) _scripts.Remove(method);
-    }
-
     public void ClearScripts()
     {
         lock (_lock) _scripts.Clear();

@@ -77,15 +77,6 @@ public class CountingQueue<T>
         return item;
     }
 
-    /// <summary>Drops the recycled entry records of this element type.</summary>
-    internal static void ClearRecyclingPool()
-    {
-        lock (recyclingPoolLock)
-        {
-            pairRecyclingPool.Clear();
-        }
-    }
-
     private void ReallyEnqueue(T item, bool isCountable)
     {
         Pair<T, BoolWrapper>? pair = null;
