@@ -1,3 +1,4 @@
+using Zevuz.BenchKit;
 using Zevuz.Engine;
 using Zevuz.Engine.Scenes;
 using Zevuz.Engine.Timing;

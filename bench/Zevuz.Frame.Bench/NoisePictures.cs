@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using Zevuz.Engine.Tests;
+using Zevuz.TestKit;
 
 namespace Zevuz.Frame.Bench;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Zevuz.Engine.Images;
-using Zevuz.Engine.Tests;
+using Zevuz.TestKit;
 
 namespace Zevuz.Frame.Bench;
 

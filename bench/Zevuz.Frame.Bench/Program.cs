@@ -1,6 +1,7 @@
 using System.Globalization;
 using BenchmarkDotNet.Running;
 using Zevuz;
+using Zevuz.BenchKit;
 using Zevuz.Frame.Bench;
 
 // "decode": what a picture costs the thread that decodes it, by size and kind (BenchmarkDotNet's options after it).

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zevuz.Frame.Bench;
+using Zevuz.BenchKit;
 
 namespace Zevuz.Protocol.Bench;
 

@@ -1,5 +1,3 @@
-using Zevuz.Engine.Tests;
-
 namespace EndToEnd.Tests;
 
 /// <summary>

@@ -119,63 +119,88 @@ public class ArchitectureTests
             Table.Allowed(app, Table.RowsOf(app)!));
         Assert.Superset(new HashSet<string>(["Zevuz.Client", "Zevuz.Engine", "Rvt.Client", "Zevuz.Sim", "xunit"]),
             Table.Allowed(clientTests, Table.RowsOf(clientTests)!));
+        // The kit references the client; a test project that references the kit may not use the client through it.
+        var engineTests = Table.Projects["Zevuz.Engine.Tests"];
+        Assert.Contains("Zevuz.TestKit", Table.Allowed(engineTests, Table.RowsOf(engineTests)!));
+        Assert.DoesNotContain("Zevuz.Client", Table.Allowed(engineTests, Table.RowsOf(engineTests)!));
     }
 
-    // Source files a project compiles from another project's folder, by name: the test images the engine's
-    // tests draw, which the stand-ins' tests decode too, and the hostile files (a FIFO, a sparse file, links)
-    // that the engine's tests plant, which the client's, the stand-ins' and the app's tests plant too, and the
-    // thread CPU clock of the frame benchmarks, which the codec's paired ratios read too; the frame benchmarks
-    // decode the engine tests' pictures. The client's tests of the table and the store compile the helpers of
-    // the client's other tests: their top folder, the session bases and two page helpers.
-    private static readonly Dictionary<string, string[]> s_sharedSources = new(StringComparer.Ordinal)
+    /// <summary>Every project of the solution, the benchmarks' too, whatever its row.</summary>
+    public static TheoryData<string> AllProjects => [.. Table.Projects.Values.Select(p => p.Name).Order(StringComparer.Ordinal)];
+
+    // Code two projects share is in a library both reference (the test kit, the bench kit), never a file one
+    // compiles from the other's folder.
+    [Theory]
+    [MemberData(nameof(AllProjects))]
+    public void A_project_compiles_only_the_files_of_its_own_folder(string name)
     {
-        ["Zevuz.Platform.Tests"] = ["tests/Zevuz.Engine.Tests/TestImages.cs", "tests/Zevuz.Engine.Tests/HostileFiles.cs"],
-        ["Zevuz.Client.Tests"] = ["tests/Zevuz.Engine.Tests/HostileFiles.cs"],
-        ["Zevuz.Client.Game.Tests"] =
-        [
-            "tests/Zevuz.Engine.Tests/HostileFiles.cs",
-            "tests/Zevuz.Client.Tests/*.cs",
-            "tests/Zevuz.Client.Tests/Session/FakeRVTClient.cs",
-            "tests/Zevuz.Client.Tests/Session/LoggedInSimTest.cs",
-            "tests/Zevuz.Client.Tests/Session/PageSceneTest.cs",
-            "tests/Zevuz.Client.Tests/Session/ScreenPopups.cs",
-            "tests/Zevuz.Client.Tests/Session/SessionPump.cs",
-            "tests/Zevuz.Client.Tests/Session/SessionTest.cs",
-            "tests/Zevuz.Client.Tests/Session/SimSessionTest.cs",
-            "tests/Zevuz.Client.Tests/Session/WatchedRvtClient.cs",
-            "tests/Zevuz.Client.Tests/Friend/Page/FriendPageTest.cs",
-            "tests/Zevuz.Client.Tests/framework/OutGameTop/RouteState.cs",
-        ],
-        ["EndToEnd.Tests"] = ["tests/Zevuz.Engine.Tests/HostileFiles.cs"],
-        ["Zevuz.Protocol.Bench"] = ["bench/Zevuz.Frame.Bench/ThreadCpu.cs"],
-        ["Zevuz.Frame.Bench"] = ["tests/Zevuz.Engine.Tests/TestImages.cs"],
+        var outside = Table.OutsideSources(Table.Projects[name]);
+
+        Assert.True(outside.Count == 0, $"{name} compiles from outside its folder: {string.Join(", ", outside)}");
+    }
+
+    public static TheoryData<string, string, string?> Includes => new()
+    {
+        { "a file of another project", "<Compile Include=\"../Other.Tests/Helper.cs\" Link=\"Helper.cs\" />", "tests/Other.Tests/Helper.cs" },
+        { "a pattern in another project", "<Compile Include=\"../Other.Tests/*.cs\" />", "tests/Other.Tests/*.cs" },
+        { "one of a list", "<Compile Include=\"Own.cs;../../src/Lib/Shared.cs\" />", "src/Lib/Shared.cs" },
+        { "a file of its own folder", "<Compile Include=\"Sub/Own.cs\" />", null },
+        { "a pattern of its own folder", "<Compile Include=\"Sub/**/*.cs\" />", null },
     };
 
     [Theory]
-    [MemberData(nameof(CheckedProjects))]
-    public void A_project_compiles_no_file_of_another_folder_but_the_shared_ones_listed(string name)
+    [MemberData(nameof(Includes))]
+    public void A_Compile_Include_that_reaches_into_another_folder_is_found(string what, string item, string? expected)
     {
-        var project = Table.Projects[name];
-        var shared = s_sharedSources.GetValueOrDefault(name, []);
+        var root = Directory.CreateTempSubdirectory("zevuz-layering-").FullName;
+        try
+        {
+            var project = Path.Combine(root, "tests", "Some.Tests", "Some.Tests.csproj");
+            Directory.CreateDirectory(Path.GetDirectoryName(project)!);
+            File.WriteAllText(project, $"<Project Sdk=\"Microsoft.NET.Sdk\"><ItemGroup>{item}</ItemGroup></Project>");
 
-        var outside = Table.OutsideSources(project);
-        Assert.True(outside.Order(StringComparer.Ordinal).SequenceEqual(shared.Order(StringComparer.Ordinal)),
-            $"{name} compiles from outside its folder: {string.Join(", ", outside)}; shared by name: {string.Join(", ", shared)}");
+            var outside = LayeringTable.OutsideSources(root, project);
+
+            Assert.True(expected == null ? outside.Count == 0 : outside.SequenceEqual([expected]), $"{what}: {string.Join(", ", outside)}");
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
-    // A file compiled by two projects runs its tests in both: what is shared holds helpers only.
     [Fact]
-    public void A_shared_source_holds_no_tests()
+    public void A_Compile_Include_in_a_Directory_Build_props_above_the_project_is_found()
     {
-        var root = RepositoryRoot();
-        var withTests = s_sharedSources.Values.SelectMany(files => files).Distinct(StringComparer.Ordinal)
-            .SelectMany(file => file.EndsWith("/*.cs", StringComparison.Ordinal)
-                ? Directory.GetFiles(Path.Combine(root, file[..^5]), "*.cs").Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
-                : [file])
-            .Where(file => File.ReadAllText(Path.Combine(root, file)) is var text
+        var root = Directory.CreateTempSubdirectory("zevuz-layering-").FullName;
+        try
+        {
+            var project = Path.Combine(root, "tests", "Some.Tests", "Some.Tests.csproj");
+            Directory.CreateDirectory(Path.GetDirectoryName(project)!);
+            File.WriteAllText(project, "<Project Sdk=\"Microsoft.NET.Sdk\" />");
+            File.WriteAllText(Path.Combine(root, "tests", "Directory.Build.props"),
+                "<Project><ItemGroup><Compile Include=\"$(MSBuildThisFileDirectory)Zevuz.TestKit/HostileFiles.cs\" /></ItemGroup></Project>");
+
+            Assert.Equal(["tests/Zevuz.TestKit/HostileFiles.cs"], LayeringTable.OutsideSources(root, project));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    // The kit is compiled once, into itself: a test in it would run in no test project, or in every one.
+    [Fact]
+    public void The_test_kit_holds_no_tests()
+    {
+        var kit = Path.GetDirectoryName(Table.Projects["Zevuz.TestKit"].File)!;
+
+        var withTests = Sources(kit)
+            .Where(file => File.ReadAllText(file) is var text
                 && (text.Contains("[Fact", StringComparison.Ordinal) || text.Contains("[Theory", StringComparison.Ordinal)))
+            .Select(file => Path.GetRelativePath(kit, file))
             .ToList();
-        Assert.True(withTests.Count == 0, $"shared sources with tests, which would run twice: {string.Join(", ", withTests)}");
+        Assert.True(withTests.Count == 0, "tests in the kit: " + string.Join(", ", withTests));
     }
 
     // What glk/, the client's foundation, uses of the framework's and the game's namespaces, file by file. The

@@ -97,9 +97,12 @@ internal sealed partial class LayeringTable
             if (row.Rules.Contains(UnderTest, StringComparison.Ordinal) && project.Name.EndsWith(".Tests", StringComparison.Ordinal))
                 allowed.Add(project.Name[..^".Tests".Length]);
         }
+        // A test project may use what the projects it may reference may use, but for those of tests/ (the
+        // test kit): what the kit references stays the kit's, so a test project reaches no further through it.
         if (project.IsTest)
             foreach (var name in allowed.ToList())
-                allowed.UnionWith(Closure(name));
+                if (!(Projects.TryGetValue(name, out var reached) && reached.IsTest))
+                    allowed.UnionWith(Closure(name));
         allowed.Remove(project.Name);
         return allowed;
     }
@@ -143,31 +146,41 @@ internal sealed partial class LayeringTable
     /// the project's folder, relative to the root: a <c>Compile Include</c> (a linked file or a pattern) that
     /// reaches into another project brings that project's code in without a reference the table sees.
     /// </summary>
-    public List<string> OutsideSources(Project project)
+    public List<string> OutsideSources(Project project) => OutsideSources(Root, project.File);
+
+    /// <inheritdoc cref="OutsideSources(Project)"/>
+    public static List<string> OutsideSources(string root, string projectFile)
     {
-        var folder = Path.GetDirectoryName(project.File)! + Path.DirectorySeparatorChar;
+        var projectFolder = Path.GetDirectoryName(projectFile)!;
+        var folder = projectFolder + Path.DirectorySeparatorChar;
         var found = new List<string>();
-        foreach (var file in ProjectFiles(project))
+        foreach (var file in ProjectFiles(root, projectFile))
             foreach (var item in XDocument.Load(file).Descendants().Where(e => e.Name.LocalName == "Compile"))
             {
                 if ((string?)item.Attribute("Include") is not { Length: > 0 } include)
                     continue;
+                // As MSBuild reads it: a relative path is the project's, also in a file it imports.
+                include = include
+                    .Replace("$(MSBuildThisFileDirectory)", Path.GetDirectoryName(file)! + Path.DirectorySeparatorChar, StringComparison.OrdinalIgnoreCase)
+                    .Replace("$(MSBuildProjectDirectory)", projectFolder, StringComparison.OrdinalIgnoreCase);
                 foreach (var one in include.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                 {
                     // A pattern reaches as far as its part before the first wildcard.
                     var wild = one.IndexOfAny(['*', '?']);
-                    var path = FullPath(Path.GetDirectoryName(file)!, wild < 0 ? one : one[..wild]);
+                    var path = FullPath(projectFolder, wild < 0 ? one : one[..wild]);
                     if (!(path + (wild < 0 ? "" : Path.DirectorySeparatorChar)).StartsWith(folder, StringComparison.Ordinal))
-                        found.Add(Path.GetRelativePath(Root, FullPath(Path.GetDirectoryName(file)!, one)).Replace('\\', '/'));
+                        found.Add(Path.GetRelativePath(root, FullPath(projectFolder, one)).Replace('\\', '/'));
                 }
             }
         return found;
     }
 
-    private List<string> ProjectFiles(Project project)
+    private List<string> ProjectFiles(Project project) => ProjectFiles(Root, project.File);
+
+    private static List<string> ProjectFiles(string root, string projectFile)
     {
-        var files = new List<string> { project.File };
-        for (var dir = new DirectoryInfo(Path.GetDirectoryName(project.File)!); dir != null && dir.FullName.Length >= Root.Length; dir = dir.Parent)
+        var files = new List<string> { projectFile };
+        for (var dir = new DirectoryInfo(Path.GetDirectoryName(projectFile)!); dir != null && dir.FullName.Length >= root.Length; dir = dir.Parent)
             files.AddRange(new[] { "Directory.Build.props", "Directory.Build.targets" }.Select(f => Path.Combine(dir.FullName, f)).Where(File.Exists));
         return files;
     }

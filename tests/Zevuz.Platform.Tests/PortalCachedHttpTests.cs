@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Native;
 using Zevuz.Engine.Objects;
-using Zevuz.Engine.Tests;
 using Zevuz.Sim.Http;
 
 namespace Zevuz.Platform.Tests;

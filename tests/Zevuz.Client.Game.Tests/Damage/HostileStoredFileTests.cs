@@ -4,7 +4,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine.Files;
-using Zevuz.Engine.Tests;
 
 namespace Zevuz.Client.Tests.Damage;
 

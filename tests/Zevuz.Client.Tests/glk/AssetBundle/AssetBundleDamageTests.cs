@@ -155,7 +155,7 @@ public class AssetBundleDamageTests : ClientTest, IDisposable
         NewRun();
         var path = AssetBundleLoader.GetBundleInfoPath();
         File.Delete(path);
-        Zevuz.Engine.Tests.HostileFiles.Plant(path, kind, Path.Combine(Host.App.RootFolder, "outside.txt"));
+        HostileFiles.Plant(path, kind, Path.Combine(Host.App.RootFolder, "outside.txt"));
 
         Run(AssetBundleLoader.Instance!.Initialize(set.HostPath));
 

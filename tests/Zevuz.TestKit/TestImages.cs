@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.TestKit;
 
 /// <summary>Small picture files made in code: PNG of any size and colour, and an 8 by 8 grey JPEG.</summary>
 public static class TestImages

@@ -4,6 +4,8 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Client.Tests.Session;
+using Zevuz.Platform;
+using Zevuz.Platform.Portal;
 using Zevuz.Sim.Portal;
 using Zevuz.Sim.WebGateway;
 

@@ -1,9 +1,10 @@
 using Zevuz.Engine;
+using Zevuz.Platform;
 
 namespace Zevuz.Client.Tests;
 
 /// <summary>Engines as the app starts them: with the SDK stand-ins installed.</summary>
-internal static class TestEngine
+public static class TestEngine
 {
     /// <summary>Ends the running engine, starts a new one and installs the stand-ins on it.</summary>
     public static EngineHost Start(EngineOptions options)

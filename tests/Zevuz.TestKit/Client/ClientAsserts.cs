@@ -7,7 +7,7 @@ namespace Zevuz.Client.Tests;
 /// log their code, ask for their popup and then raise, ending their caller. A test that expects one checks
 /// that it was raised, not only that a popup came.
 /// </summary>
-internal static class ClientAsserts
+public static class ClientAsserts
 {
     /// <summary>Runs the call, which must end in the client's assert (of the kind given, when one is).</summary>
     public static PopupAssertException AssertRaisesPopupAssert(Action call, string? kind = null)

@@ -3,7 +3,7 @@ using RVT;
 namespace Zevuz.Client.Tests.Session;
 
 /// <summary>A platform client whose waiting events a test can see without taking them.</summary>
-internal interface IEventQueueView
+public interface IEventQueueView
 {
     bool HasQueuedEvent { get; }
 
@@ -15,7 +15,7 @@ internal interface IEventQueueView
 /// The real platform client with a look at its event queue: an event taken for the look is kept and
 /// handed out first, so the session manager pops what it would have popped, in the same order.
 /// </summary>
-internal sealed class WatchedRvtClient : IRVTClient, IEventQueueView
+public sealed class WatchedRvtClient : IRVTClient, IEventQueueView
 {
     private readonly IRVTClient _inner;
     private readonly Queue<IRVTEvent> _taken = new();

@@ -8,7 +8,7 @@ namespace Zevuz.Client.Tests.Session;
 /// <summary>An engine with every route's scene registered and a session manager whose client is a fake.</summary>
 public abstract class SessionTest : ClientTest
 {
-    internal FakeRVTClient Fake { get; private set; } = null!;
+    protected FakeRVTClient Fake { get; private set; } = null!;
 
     protected SessionTest()
     {

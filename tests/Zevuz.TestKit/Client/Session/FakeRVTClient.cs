@@ -6,7 +6,7 @@ using Zevuz.Engine;
 namespace Zevuz.Client.Tests.Session;
 
 /// <summary>A platform client without sockets: tests queue its events and read what it sent.</summary>
-internal sealed class FakeRVTClient : IRVTClient, IEventQueueView
+public sealed class FakeRVTClient : IRVTClient, IEventQueueView
 {
     private readonly Queue<IRVTEvent> _events = new();
 

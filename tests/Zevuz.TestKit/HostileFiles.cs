@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Zevuz.Engine.Tests;
+namespace Zevuz.TestKit;
 
 /// <summary>What a hostile disk plants at a stored file's name, and a read that gives up instead of hanging a test.</summary>
 public static class HostileFiles

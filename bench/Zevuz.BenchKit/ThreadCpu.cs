@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Zevuz.Frame.Bench;
+namespace Zevuz.BenchKit;
 
 /// <summary>The calling thread's CPU time, read without allocating (Linux: the thread's CPU clock).</summary>
-internal static class ThreadCpu
+public static class ThreadCpu
 {
     private const int ClockThreadCpuTimeId = 3;
 

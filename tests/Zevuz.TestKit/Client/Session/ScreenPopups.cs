@@ -10,7 +10,7 @@ using Zevuz.Engine.UI;
 namespace Zevuz.Client.Tests.Session;
 
 /// <summary>Popup managers in scenes, button presses and the overlay's texts, for tests of the session layer.</summary>
-internal static class ScreenPopups
+public static class ScreenPopups
 {
     /// <summary>A scene controller with a popup manager in the current scene, as a screen has.</summary>
     public static PopupManager AddPopupManager(string name = "SceneRoot")
