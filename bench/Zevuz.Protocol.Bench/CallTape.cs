@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Thrift.Protocol;
 using Thrift.Protocol.Entities;
 
@@ -38,6 +39,7 @@ public sealed class CallTape
     }
 
     /// <summary>Makes the recorded read calls; the sum keeps the results alive.</summary>
+    [SuppressMessage("Reliability", "CA2012:Use ValueTasks correctly", Justification = "The tape reads a memory transport, whose reads complete at once: the benchmark measures that path.")]
     public long Read(TProtocol p)
     {
         var ct = CancellationToken.None;

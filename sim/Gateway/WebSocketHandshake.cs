@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
@@ -11,6 +12,7 @@ internal static class WebSocketHandshake
     private const int MaxHeaderBytes = 16 * 1024;
 
     /// <summary>Reads the request and answers 101; false for anything that is not a WebSocket upgrade.</summary>
+    [SuppressMessage("Security", "CA5350:Do Not Use Weak Cryptographic Algorithms", Justification = "The WebSocket handshake's accept key is a SHA-1 digest, as the protocol names it.")]
     public static bool Accept(NetworkStream stream)
     {
         var request = ReadHeaders(stream);

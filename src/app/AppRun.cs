@@ -97,7 +97,7 @@ public sealed class AppRun
         }
         catch
         {
-            starting.ContinueWith(t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            starting.ContinueWith(t => t.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
             throw;
         }
         if (host.App.OwnsRootFolder)

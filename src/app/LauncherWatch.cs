@@ -66,7 +66,7 @@ public sealed class LauncherWatch
             else
             {
                 // As the client reads them: the required keys in order up to the first missing one, then the optional ones present.
-                GlkUtil.FunctionUtil.TryParseQuery(line, out var query);
+                _ = GlkUtil.FunctionUtil.TryParseQuery(line, out var query);
                 var required = OptionChecks.LauncherKeysRead(line);
                 var read = required.Concat(OptionChecks.LauncherOptionalKeys.Where(k => query?.ContainsKey(k) == true))
                     .Select(k => k + "=" + LMUtils.Mask(query![k])).ToList();

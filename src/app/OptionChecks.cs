@@ -32,7 +32,7 @@ public static class OptionChecks
     /// <summary>The launcher's required keys the client reads from the argument: in order, up to the first missing one.</summary>
     public static IReadOnlyList<string> LauncherKeysRead(string? argument)
     {
-        GlkUtil.FunctionUtil.TryParseQuery(argument ?? "", out var query);
+        _ = GlkUtil.FunctionUtil.TryParseQuery(argument ?? "", out var query);
         return LauncherKeys.TakeWhile(k => query?.ContainsKey(k) == true).ToList();
     }
 

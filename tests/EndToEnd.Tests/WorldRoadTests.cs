@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace EndToEnd.Tests;
@@ -30,13 +31,13 @@ public partial class WorldRoadTests
             if (bar.Success)
             {
                 Assert.Equal((money, marbles, rubies, tickets),
-                    (Transcript.Won(bar.Groups["money"].Value), long.Parse(bar.Groups["marbles"].Value), long.Parse(bar.Groups["rubies"].Value), long.Parse(bar.Groups["tickets"].Value)));
+                    (Transcript.Won(bar.Groups["money"].Value), long.Parse(bar.Groups["marbles"].Value, CultureInfo.InvariantCulture), long.Parse(bar.Groups["rubies"].Value, CultureInfo.InvariantCulture), long.Parse(bar.Groups["tickets"].Value, CultureInfo.InvariantCulture)));
                 if (bar.Groups["level"].Success)
-                    Assert.Equal(level, int.Parse(bar.Groups["level"].Value));
+                    Assert.Equal(level, int.Parse(bar.Groups["level"].Value, CultureInfo.InvariantCulture));
             }
             else
             {
-                Assert.Equal((money, rubies, tickets), (Transcript.Won(play.Groups["money"].Value), long.Parse(play.Groups["rubies"].Value), long.Parse(play.Groups["tickets"].Value)));
+                Assert.Equal((money, rubies, tickets), (Transcript.Won(play.Groups["money"].Value), long.Parse(play.Groups["rubies"].Value, CultureInfo.InvariantCulture), long.Parse(play.Groups["tickets"].Value, CultureInfo.InvariantCulture)));
             }
             compared++;
         }
@@ -50,7 +51,7 @@ public partial class WorldRoadTests
         var bars = lines.Where(l => l.StartsWith("lobby top bar: ", StringComparison.Ordinal)).Select(l => Transcript.Won(TopBar().Match(l).Groups["money"].Value)).ToList();
         var paid = Regex.Match(popup, @"(\d+)일차 출석보너스 즉시 지급 완료 \| (\d+)만 골드이\(가\) 지급되었습니다\.");
         if (paid.Success)
-            Assert.Equal(long.Parse(paid.Groups[2].Value) * 10_000, bars[1] - bars[0]);
+            Assert.Equal(long.Parse(paid.Groups[2].Value, CultureInfo.InvariantCulture) * 10_000, bars[1] - bars[0]);
         else
             Assert.Matches(@"\d+일차 출석보너스 선물함 지급 완료", popup);
 
@@ -58,7 +59,7 @@ public partial class WorldRoadTests
         Assert.Contains("  PlusMinus: \"티켓1개 차감\"", lines);
         var before = PlayHoldings().Match(lines.First(l => l.StartsWith("  PlusMinus: before: ", StringComparison.Ordinal)));
         var after = PlayHoldings().Match(lines.First(l => l.StartsWith("  PlusMinus: after: ", StringComparison.Ordinal)));
-        Assert.Equal(long.Parse(before.Groups["tickets"].Value) - 1, long.Parse(after.Groups["tickets"].Value));
+        Assert.Equal(long.Parse(before.Groups["tickets"].Value, CultureInfo.InvariantCulture) - 1, long.Parse(after.Groups["tickets"].Value, CultureInfo.InvariantCulture));
 
         AssertCleanRoad(lines, text);
     }

@@ -12,7 +12,7 @@ public class AssetTests : EngineTest
         {
             _builds++;
             var root = new EngineObject("RVTPopupList");
-            new EngineObject("Title", root);
+            _ = new EngineObject("Title", root);
             Probe.AddTo(root, "popup");
             return root;
         });

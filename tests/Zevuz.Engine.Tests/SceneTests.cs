@@ -15,7 +15,7 @@ public class SceneTests : EngineTest
             Probe.AddTo(new EngineObject("IntroRoot"), "intro");
         });
         Host.Scenes.Register("Lobby", _ => Probe.AddTo(new EngineObject("LobbyRoot"), "lobby"));
-        Host.Scenes.Register("Overlay", _ => new EngineObject("OverlayRoot"));
+        Host.Scenes.Register("Overlay", scene => _ = new EngineObject("OverlayRoot"));
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public class SceneTests : EngineTest
     {
         Host.Dispose();
         StartHost(o => new EngineOptions { RootFolder = o.RootFolder, Seed = o.Seed, CollectAtLoadOf = ["Lobby"] });
-        Host.Scenes.Register("Lobby", _ => new EngineObject("LobbyRoot"));
+        Host.Scenes.Register("Lobby", scene => _ = new EngineObject("LobbyRoot"));
         var dropped = Drop();
         Host.Scenes.LoadAsync("Lobby").AllowActivation = true;
         Host.RunUntil(() => Host.Scenes.Active?.Name == "Lobby", 5);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using Zevuz.Engine.Files;
 
@@ -130,7 +131,7 @@ public class StoredFileWriterTests : EngineTest
                 {
                     // The kill comes once the child has queued a chosen number of versions: somewhere in its writes.
                     string? line;
-                    while ((line = child.StandardOutput.ReadLine()) != null && int.Parse(line) < killAfter)
+                    while ((line = child.StandardOutput.ReadLine()) != null && int.Parse(line, CultureInfo.InvariantCulture) < killAfter)
                     {
                     }
                     if (line == null)

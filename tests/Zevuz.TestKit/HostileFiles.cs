@@ -55,7 +55,7 @@ public static class HostileFiles
     /// </summary>
     public static T WithinDeadline<T>(Func<T> read, TimeSpan deadline, params string[] fifos)
     {
-        var task = Task.Factory.StartNew(read, TaskCreationOptions.LongRunning);
+        var task = Task.Factory.StartNew(read, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         if (!task.Wait(deadline))
         {
             foreach (var fifo in fifos)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.CodeAnalysis;
 
 namespace Zevuz.ThriftGen.Tests;
@@ -39,7 +40,7 @@ public class IdlDiagnosticsTests
         Assert.NotEmpty(run.Diagnostics);
         Assert.All(run.Diagnostics, d => Assert.True(d.Id == "ZTG001" && d.Severity == DiagnosticSeverity.Error, because));
         Diagnostic error = run.Diagnostics[0];
-        Assert.Contains(message, error.GetMessage());
+        Assert.Contains(message, error.GetMessage(CultureInfo.InvariantCulture));
         Assert.Equal("/idl/a.thrift", error.Location.GetLineSpan().Path);
     }
 

@@ -135,7 +135,8 @@ public partial class StandAloneWinManager : Behavior
             QuitOnReleaseWith(LaunchMessage);
             return;
         }
-        FunctionUtil.TryParseQuery(commandLine[1], out var query);
+        // A query that does not parse leaves none: every key is missing then.
+        _ = FunctionUtil.TryParseQuery(commandLine[1], out var query);
         query ??= new Dictionary<string, string>(StringComparer.Ordinal);
         var missing = false;
         foreach (var key in s_requiredKeys)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
 
@@ -11,6 +12,7 @@ public readonly record struct ContentHash(ulong High, ulong Low)
     public bool IsValid => High != 0 || Low != 0;
 
     /// <summary>The hash of some bytes (the stand-in's bundles are hashed this way).</summary>
+    [SuppressMessage("Security", "CA5351:Do Not Use Broken Cryptographic Algorithms", Justification = "A bundle's content hash is the 128-bit MD5 digest its manifest carries: a name of the content, not a safeguard.")]
     public static ContentHash Of(ReadOnlySpan<byte> data)
     {
         Span<byte> digest = stackalloc byte[16];

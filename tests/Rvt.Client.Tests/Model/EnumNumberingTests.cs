@@ -1,3 +1,4 @@
+using System.Globalization;
 using RVT;
 
 namespace Rvt.Client.Tests.Model;
@@ -65,5 +66,5 @@ public class EnumNumberingTests
 
     private static List<(string, int)> Numbering<T>()
         where T : struct, Enum =>
-        Enum.GetNames<T>().Select(n => (n, Convert.ToInt32(Enum.Parse<T>(n)))).ToList();
+        Enum.GetNames<T>().Select(n => (n, Convert.ToInt32(Enum.Parse<T>(n), CultureInfo.InvariantCulture))).ToList();
 }

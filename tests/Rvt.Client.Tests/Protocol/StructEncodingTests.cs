@@ -1,3 +1,4 @@
+using System.Globalization;
 using hlm.rvt.protocol;
 using hlm.rvt.protocol.client_to_user_gateway;
 using hlm.rvt.protocol.contents_to_contents;
@@ -103,7 +104,7 @@ public class StructEncodingTests
         Assert.Equal(43, body.Length);
         Assert.Equal(
             "08 00 01 00 00 00 00 08 00 02 00 00 00 B3 08 00 03 00 00 00 0E 08 00 04 00 00 00 01 08 00 05 00 00 00 65 08 00 06 00 00 00 64 00",
-            string.Join(" ", body.Select(b => b.ToString("X2"))));
+            string.Join(" ", body.Select(b => b.ToString("X2", CultureInfo.InvariantCulture))));
     }
 
     [Fact]

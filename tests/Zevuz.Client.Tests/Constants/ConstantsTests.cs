@@ -1,3 +1,4 @@
+using System.Globalization;
 using GLK;
 
 namespace Zevuz.Client.Tests.Constants;
@@ -16,7 +17,7 @@ public class ConstantsTests : KoreanCulture
     public void Profile_asset_path()
     {
         Assert.Equal("Profile/ch_01", pConst.Profile.GetAssetPath("ch_01"));
-        Assert.Equal(pConst.Profile.GetAssetPath("x"), string.Format(pConst.Profile.PATH_FORMAT, "x"));
+        Assert.Equal(pConst.Profile.GetAssetPath("x"), string.Format(CultureInfo.InvariantCulture, pConst.Profile.PATH_FORMAT, "x"));
     }
 
     [Fact]

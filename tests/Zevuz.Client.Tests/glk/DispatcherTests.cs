@@ -86,7 +86,7 @@ public class DispatcherTests : ClientTest
         Host.StepFrame();
         Assert.Equal(200, _ran.Count);
         for (var k = 0; k < 4; k++)
-            Assert.Equal(Enumerable.Range(0, 50).Select(i => $"{k}:{i}"), _ran.Where(s => s.StartsWith($"{k}:")));
+            Assert.Equal(Enumerable.Range(0, 50).Select(i => $"{k}:{i}"), _ran.Where(s => s.StartsWith($"{k}:", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GLK;
 using GlkUtil;
 using LumoraPlus;
@@ -101,7 +102,7 @@ public class OutGameTopVXUI_0 : Game.OutGameTop.OutGameTop
         setChipMarble();
         var asset = GameData_0.assetInfo;
         if (myTicket != null)
-            myTicket.Text = asset.ownTicket.ToString("N0");
+            myTicket.Text = asset.ownTicket.ToString("N0", CultureInfo.CurrentCulture);
         FunctionUtil.SetSafeActive(extTicket, asset.ownTicket >= asset.ownTicketLimit);
     }
 
@@ -116,13 +117,13 @@ public class OutGameTopVXUI_0 : Game.OutGameTop.OutGameTop
         if (rubyDia == null)
             return;
         var asset = GameData_0.assetInfo;
-        rubyDia.Text = (GLK_Environment_0.isLumoraStorePC ? asset.lumoraCash : asset.rubyDiaCnt).ToString("N0");
+        rubyDia.Text = (GLK_Environment_0.isLumoraStorePC ? asset.lumoraCash : asset.rubyDiaCnt).ToString("N0", CultureInfo.CurrentCulture);
     }
 
     public override void setChipMarble()
     {
         if (chipMarble != null)
-            chipMarble.Text = GameData_0.assetInfo.curChipMarble.ToString("N0");
+            chipMarble.Text = GameData_0.assetInfo.curChipMarble.ToString("N0", CultureInfo.CurrentCulture);
     }
 
     public override void setBtnEnable(bool val)

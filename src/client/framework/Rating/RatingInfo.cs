@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.Routines;
 using Zevuz.Engine.UI;
@@ -37,7 +38,7 @@ public class RatingInfo : Behavior
         container.SetActive(true);
         if (text != null)
         {
-            text.Text = "게임 접속이 <color=#ff0000>" + hour.ToString("0") + "</color>시간이 경과 되었습니다.\n과도한 게임이용은 정상적인 일상생활에\n지장을 줄 수 있습니다.";
+            text.Text = "게임 접속이 <color=#ff0000>" + hour.ToString("0", CultureInfo.CurrentCulture) + "</color>시간이 경과 되었습니다.\n과도한 게임이용은 정상적인 일상생활에\n지장을 줄 수 있습니다.";
         }
     }
 

@@ -105,7 +105,7 @@ public sealed class EmoticonPlayerTests : ClientTest
     {
         var assets = new EngineObject("assets").AddComponent<EmoticonAssets_0>();
         foreach (var name in new[] { "2", "0", "x", "1" })
-            new EngineObject(name, assets.Owner);
+            _ = new EngineObject(name, assets.Owner);
         assets.LoadSubAssets();
         Assert.Equal(3, assets.emoticonCount);
         Assert.Equal(["0", "1", "2"], Enumerable.Range(0, 3).Select(i => assets.emoticon(i)!.Name));

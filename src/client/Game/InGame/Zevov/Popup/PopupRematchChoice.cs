@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zevuz.Client.Framework.Tween;
 using Zevuz.Engine.UI;
@@ -25,9 +26,9 @@ public class PopupRematchChoice : InGameTweenPopup
         if (me == null)
             return;
         if (entryMoney != null)
-            entryMoney.Text = string.Format(TOTAL_MONEY, TableMoney.Text(me.money.panaltyMoney + me.money.rematchCallMoney, 2));
+            entryMoney.Text = string.Format(CultureInfo.CurrentCulture, TOTAL_MONEY, TableMoney.Text(me.money.panaltyMoney + me.money.rematchCallMoney, 2));
         if (callMoney != null)
-            callMoney.Text = string.Format(CALL_MONEY, TableMoney.Text(me.money.rematchCallMoney, 2));
+            callMoney.Text = string.Format(CultureInfo.CurrentCulture, CALL_MONEY, TableMoney.Text(me.money.rematchCallMoney, 2));
     }
 
     public override void Open()
