@@ -71,7 +71,7 @@ public sealed class EventBannerHandler(Func<string, string> fixture, RewardBook?
         {
             if (!_received.TryGetValue(account, out var list))
                 _received[account] = list = new Dictionary<int, string>();
-            code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
+            code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, SimClock.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
         }
         if (code == 1)
             rewards?.Pay(account, "banner/reward_event/" + bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture), new Reward

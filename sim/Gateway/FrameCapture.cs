@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zevuz.Sim.Gateway;
 
 /// <summary>
@@ -67,7 +69,7 @@ public sealed class FrameCapture
     public CapturedFrame WaitFor(Func<CapturedFrame, bool> match, TimeSpan timeout)
     {
         ArgumentNullException.ThrowIfNull(match);
-        var deadline = DateTime.UtcNow + timeout;
+        var waited = Stopwatch.StartNew();
         lock (_gate)
         {
             while (true)
@@ -78,7 +80,7 @@ public sealed class FrameCapture
                         return frame;
                 }
 
-                var left = deadline - DateTime.UtcNow;
+                var left = timeout - waited.Elapsed;
                 if (left <= TimeSpan.Zero)
                     throw new TimeoutException("No matching frame within " + timeout + ". Seen: " + string.Join("; ", _frames));
                 Monitor.Wait(_gate, left);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using Zevuz.Sim.Faults;
@@ -112,15 +114,16 @@ public sealed partial class GatewaySimulator : IDisposable
     }
 
     /// <summary>Waits until a connection with a logged-in user, or any connection when <paramref name="loggedIn"/> is false, is open.</summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Polls the open sessions until one is there, within the caller's time-out.")]
     public GatewaySession WaitForSession(TimeSpan timeout, bool loggedIn = false)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var waited = Stopwatch.StartNew();
         while (true)
         {
             var session = Sessions.FirstOrDefault(s => !loggedIn || s.LoggedIn);
             if (session is not null)
                 return session;
-            if (DateTime.UtcNow > deadline)
+            if (waited.Elapsed > timeout)
                 throw new TimeoutException("No gateway connection within " + timeout);
             Thread.Sleep(5);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using Zevuz.Sim.Faults;
 
@@ -72,6 +73,7 @@ internal abstract class SocketGatewayLink : IGatewayLink
     }
 
     /// <summary>Holds reading while the faults ask for it, until the link closes.</summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Polls the test's fault until it lets reading go on or the link closes.")]
     protected void WaitWhileReadingStopped()
     {
         while (Faults.StopReading && !IsClosed)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using Zevuz.Sim.Faults;
@@ -48,6 +49,7 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
 
     protected override void OnSocketClosed() => _webSocket?.Abort();
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Polls the test's fault until it lets the handshake go on or the link closes.")]
     private void Run(object? state)
     {
         var openSession = (Func<WebSocketGatewayLink, GatewaySession>)state!;

@@ -223,7 +223,7 @@ public sealed partial class FriendPortal
                 ["nickname"] = m.Nickname,
                 ["name"] = m.Name,
                 ["profile_img_url"] = "",
-                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, DateTime.UtcNow.Date)) ? "N" : "Y",
+                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, SimClock.UtcNow.Date)) ? "N" : "Y",
                 ["new_friend"] = "N",
             });
         }
@@ -268,7 +268,7 @@ public sealed partial class FriendPortal
         lock (_gate)
         {
             // One marble gift a day per friend.
-            if (!_giftSent.Add((target, DateTime.UtcNow.Date)))
+            if (!_giftSent.Add((target, SimClock.UtcNow.Date)))
                 return Failed(300, "711");
         }
         return Ok(new JsonObject { ["sent"] = true });

@@ -39,7 +39,7 @@ public sealed class LobbyPopupHandler : IWebPathHandler
         this._rewards = rewards;
     }
 
-    private DateOnly _fixedToday = DateOnly.FromDateTime(DateTime.Now);
+    private DateOnly _fixedToday = SimClock.Today;
 
     /// <summary>The simulated server's day (the attendance book's); the machine's day by default.</summary>
     public DateOnly Today

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Platform;
 
 namespace Zevuz;
@@ -9,6 +10,7 @@ public static class AppFolders
     /// Removes <paramref name="root"/>, a folder the engine made under its temporary parent, and the parent once it
     /// is empty; a folder anywhere else is left alone (the caller's own folders are never removed).
     /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A folder whose last writer is ending on another thread is removed again a moment later, three times at most.")]
     public static void RemoveTemporary(string root)
     {
         ArgumentNullException.ThrowIfNull(root);

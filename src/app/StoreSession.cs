@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
@@ -121,6 +122,7 @@ public sealed class StoreSession
     }
 
     /// <summary>Frames in real time until the condition holds; false when it did not within the seconds.</summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Frames in real time: the simulator's threads get a moment between two frames, and the wait ends on the condition.")]
     public static bool Pump(EngineHost host, Func<bool> condition, double seconds)
     {
         ArgumentNullException.ThrowIfNull(host);

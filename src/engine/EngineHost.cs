@@ -53,7 +53,7 @@ public sealed class EngineHost : IDisposable
         Search = new ObjectSearch(this);
         Log = new LogHub(() => Time.FrameCount);
         MainThread = Thread.CurrentThread;
-        Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? DateTimeOffset.Now);
+        Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? WallClock.MachineNow);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
         Files = new StoredFileWriter(message => Log.Error(message), Post, options.StoredReadFault);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Timing;
 
 namespace Zevuz.Engine;
@@ -25,8 +26,11 @@ internal sealed class FrameLoop
     {
         _host = host;
         _realNow = host.Options.RealClock;
-        _realSleep = host.Options.RealSleep ?? Thread.Sleep;
+        _realSleep = host.Options.RealSleep ?? SleepReal;
     }
+
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The real-time loop's pace: the time left of a frame is slept (a test gives its own sleep).")]
+    private static void SleepReal(TimeSpan time) => Thread.Sleep(time);
 
     internal bool InFrame { get; private set; }
 

@@ -308,16 +308,15 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     // clock runs at most a second ahead of real time, so no deadline passes before a slow answer could come.
     private void Pump(Func<bool> condition, double seconds = 60)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        var deadline = TimeSpan.FromSeconds(seconds);
         var real = Stopwatch.StartNew();
         var frames = 0;
         var looks = 0;
         while (!condition())
         {
-            while (frames * EngineHost.FrameSeconds > real.Elapsed.TotalSeconds + 1.0)
-                Thread.Sleep(5);
+            Patience.Until(() => frames * EngineHost.FrameSeconds <= real.Elapsed.TotalSeconds + 1.0, "real time to catch up with the frames");
             frames++;
-            Assert.True(DateTime.UtcNow < deadline, "not reached in time:\n" + string.Join("\n", _lines) + "\n" + string.Join("\n", _logs.TakeLast(15))
+            Assert.True(real.Elapsed < deadline, "not reached in time:\n" + string.Join("\n", _lines) + "\n" + string.Join("\n", _logs.TakeLast(15))
                 + "\ncalls: " + string.Join(", ", _host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", _world.Web.Calls.Select(c => c.Path)));
             StepWithPopups(ref looks);
         }
@@ -342,7 +341,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     private void StepWithPopups(ref int looks)
     {
         _host.StepFrame();
-        Thread.Sleep(2);
+        Patience.Breathe(TimeSpan.FromMilliseconds(2));
         if (_driver.Look())
             looks = 0;
         else if (PurchaseDriver.OpenPopups().Count > 0 && ++looks > 10)

@@ -1,3 +1,5 @@
+using Zevuz.Sim;
+
 namespace EndToEnd.Tests;
 
 /// <summary>The days a run may have read the simulator's clock on: a shared run may have begun before midnight.</summary>
@@ -6,7 +8,7 @@ internal static class RunDays
     /// <summary>Now first, then the day a run that is still allowed to be going began.</summary>
     public static DateTime[] Candidates()
     {
-        var now = DateTime.Now;
+        var now = SimClock.Now;
         return [now, now - TimeSpan.FromMinutes(25)];
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz;
 
 namespace EndToEnd.Tests;
@@ -13,6 +14,7 @@ public static class StoppedRunChild
     public const string Command = "stopped-run";
     public const string Ready = "child: ready for the stop";
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The stalled frame thread is held for good: the test stops the process from outside.")]
     public static int Main(string[] args)
     {
         if (args.Length != 2 || args[0] != Command || args[1] is not ("stall" or "plain"))

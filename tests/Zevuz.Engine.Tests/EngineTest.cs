@@ -34,15 +34,7 @@ public abstract class EngineTest : IDisposable
         Assert.True(Host.RunRealTime(condition, s_deadline.TotalSeconds), what + ": not within " + s_deadline);
 
     /// <summary>Waits without frames until the condition holds (work of other threads); fails after <see cref="s_deadline"/>.</summary>
-    internal static void WaitUntil(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < s_deadline, what + ": not within " + s_deadline);
-            Thread.Sleep(1);
-        }
-    }
+    internal static void WaitUntil(Func<bool> condition, string what) => Patience.Until(condition, what, s_deadline);
 
     /// <summary>Work posted to the main thread that waits for the next frame.</summary>
     protected int PendingPosts => ((Threading.FrameSyncContext)Host.MainThreadContext).Pending;

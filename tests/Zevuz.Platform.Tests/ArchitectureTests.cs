@@ -119,6 +119,9 @@ public class ArchitectureTests
             Table.Allowed(app, Table.RowsOf(app)!));
         Assert.Superset(new HashSet<string>(["Zevuz.Client", "Zevuz.Engine", "Rvt.Client", "Zevuz.Sim", "xunit"]),
             Table.Allowed(clientTests, Table.RowsOf(clientTests)!));
+        // The analyzers every project runs are the table's too.
+        Assert.Contains("Microsoft.CodeAnalysis.BannedApiAnalyzers", Table.FileReferences(sim));
+        Assert.Contains("Microsoft.CodeAnalysis.BannedApiAnalyzers", Table.Allowed(sim, Table.RowsOf(sim)!));
         // The kit references the client; a test project that references the kit may not use the client through it.
         var engineTests = Table.Projects["Zevuz.Engine.Tests"];
         Assert.Contains("Zevuz.TestKit", Table.Allowed(engineTests, Table.RowsOf(engineTests)!));
@@ -373,7 +376,7 @@ public class ArchitectureTests
         return type.Namespace.IsNil ? name : reader.GetString(type.Namespace) + "." + name;
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))

@@ -17,6 +17,7 @@ internal sealed partial class LayeringTable
     private const string Unchecked = "as needed";
     private const string AllAbove = "all of the above";
     private const string UnderTest = "the project under test";
+    private const string EveryProject = "every project";
 
     private readonly Dictionary<string, Row> _rows = new(StringComparer.Ordinal);
     private readonly List<Row> _order = [];
@@ -25,8 +26,10 @@ internal sealed partial class LayeringTable
     {
         Root = root;
         Projects = SolutionProjects(root);
-        Packages = XDocument.Load(Path.Combine(root, "Directory.Packages.props")).Descendants("PackageVersion")
-            .Select(p => (string)p.Attribute("Include")!).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var packages = XDocument.Load(Path.Combine(root, "Directory.Packages.props"));
+        GlobalPackages = packages.Descendants("GlobalPackageReference").Select(p => (string)p.Attribute("Include")!).ToList();
+        Packages = packages.Descendants("PackageVersion").Select(p => (string)p.Attribute("Include")!)
+            .Concat(GlobalPackages).ToHashSet(StringComparer.OrdinalIgnoreCase);
     }
 
     public string Root { get; }
@@ -36,6 +39,9 @@ internal sealed partial class LayeringTable
 
     /// <summary>The packages the house has a version of.</summary>
     public HashSet<string> Packages { get; }
+
+    /// <summary>The packages every project references (<c>GlobalPackageReference</c> in Directory.Packages.props).</summary>
+    public List<string> GlobalPackages { get; }
 
     public IReadOnlyList<Row> Rows => _order;
 
@@ -85,6 +91,8 @@ internal sealed partial class LayeringTable
     public HashSet<string> Allowed(Project project, List<Row> rows)
     {
         var allowed = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        if (_rows.TryGetValue(EveryProject, out var every))
+            allowed.UnionWith(every.Names);
         foreach (var row in rows)
         {
             allowed.UnionWith(row.Names);
@@ -120,10 +128,13 @@ internal sealed partial class LayeringTable
         return seen;
     }
 
-    /// <summary>Every reference the project's file (and the Directory.Build.props above it) makes: project and package names.</summary>
+    /// <summary>
+    /// Every reference the project's file (and the Directory.Build.props above it) makes, and the packages every
+    /// project references: project and package names.
+    /// </summary>
     public List<string> FileReferences(Project project)
     {
-        var found = new List<string>();
+        var found = new List<string>(GlobalPackages);
         foreach (var file in ProjectFiles(project))
         {
             var xml = XDocument.Load(file);

@@ -49,7 +49,7 @@ public static class LMExtension
         }
         catch (ArgumentOutOfRangeException)
         {
-            return Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+            return LocalClock.Now;
         }
     }
 

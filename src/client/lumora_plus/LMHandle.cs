@@ -428,7 +428,7 @@ public class LMHandle : WeakDelegateHolder
         _ => "알 수 없는 에러 코드 입니다.",
     };
 
-    private static DateTime LocalNow => Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+    private static DateTime LocalNow => LocalClock.Now;
 
     // A code that is missing or not a number reads as the default, so a malformed answer still gets its popup.
     private static long ReadCode(JsonDictionary dict, string key, long missing)

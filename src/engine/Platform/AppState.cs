@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Files;
 
 namespace Zevuz.Engine.Platform;
@@ -75,6 +76,7 @@ public sealed class AppState
     /// Removes the root folder the engine made, and the shared parent once it is empty; a folder the
     /// caller chose stays. Best effort: a file still held open leaves the folder behind.
     /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A folder whose last writer is ending on another thread is removed again a moment later, three times at most.")]
     internal void RemoveOwnedFolder()
     {
         if (!OwnsRootFolder)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zevuz.Engine.Timing;
 
 /// <summary>
@@ -26,6 +28,10 @@ public sealed class WallClock
     public DateTime UtcNow => NowWithOffset.UtcDateTime;
 
     public TimeSpan LocalOffset => _anchor.Offset;
+
+    /// <summary>The machine's clock, where a wall clock is anchored unless a test sets the moment.</summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The one read of the machine's clock: the engine's wall clock and the client's clock before an engine runs start from it.")]
+    public static DateTimeOffset MachineNow => DateTimeOffset.Now;
 
     /// <summary>Pins "now" to the given moment; it moves on with the engine's real time from here.</summary>
     public void Set(DateTimeOffset now)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Rvt.Client.Condition;
 using Rvt.Client.Logging;
 using Rvt.Client.Pipeline;
@@ -149,6 +150,7 @@ public class RVTClient : IRVTClient, IDisposable
         ConnectionManager?.TryClose(graceful);
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The pause holds its caller until the send thread took the notice, counted in sleeps so that a test clock that stands still cannot stretch it.")]
     public virtual void Pause(double pingAliveSeconds)
     {
         logger.Info("Pause with : " + pingAliveSeconds);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Rvt.Client.Pipeline;
 using Rvt.Client.Util;
 using RVT;
@@ -322,6 +323,7 @@ public class SocketConditionManager
         keepAliveSignal.WaitOne(MaxWaitMilliseconds);
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The keep-alive thread's tick between its rounds, as the platform library paces it.")]
     private void TimeThreadRun()
     {
         SafeTimeCheckJoinable = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using Rvt.Client.Condition;
 using Rvt.Client.Frame;
@@ -117,6 +118,7 @@ public sealed class MessageReceiver : IDisposable
         Stop();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The receive thread's pause before each frame, as the platform library paces it.")]
     private void RunReceiving(object? state)
     {
         SafeRecvJoinable = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using Rvt.Client.Condition;
 using Rvt.Client.Frame;
@@ -87,6 +88,7 @@ public sealed class MessageSender : IDisposable
     }
 
     /// <summary>Writes all <paramref name="length"/> bytes, retrying a socket that takes none.</summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A socket that took no bytes is tried again a moment later.")]
     internal static void Send(Socket socket, byte[] buffer, int length, RVTClient client)
     {
         var remaining = length;
@@ -100,6 +102,7 @@ public sealed class MessageSender : IDisposable
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The send thread's pause between its polls of the send queue, as the platform library paces it.")]
     private void RunSending(object? state)
     {
         SafeSendJoinable = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using Rvt.Client.Condition;
@@ -56,6 +57,7 @@ public class WebSocketConnectionManager : ConnectionManagerBase
 
     private static TaskCompletionSource<bool> NewSignal() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The pause between the addresses tried, as the platform library makes it.")]
     private protected override void ConnectFirstOf(Queue<string> urls)
     {
         while (urls.Count > 0)

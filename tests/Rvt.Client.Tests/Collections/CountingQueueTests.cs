@@ -103,17 +103,17 @@ public class CountingQueueTests
         start.SignalAndWait(TimeSpan.FromSeconds(10));
 
         var lastPerProducer = Enumerable.Repeat(-1, Producers).ToArray();
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (seen.Count < Producers * PerProducer && DateTime.UtcNow < deadline)
+        Patience.Until(() =>
         {
-            if (queue.Dequeue() is (int p, int i))
+            while (queue.Dequeue() is (int p, int i))
             {
                 // Each producer's entries keep their order.
                 Assert.True(i > lastPerProducer[p]);
                 lastPerProducer[p] = i;
                 Assert.True(seen.Add((p, i)));
             }
-        }
+            return seen.Count == Producers * PerProducer;
+        }, "every entry taken");
 
         Assert.All(threads, t => Assert.True(t.Join(TimeSpan.FromSeconds(10))));
         Assert.Equal(Producers * PerProducer, seen.Count);

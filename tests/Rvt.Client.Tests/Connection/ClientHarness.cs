@@ -43,16 +43,7 @@ internal sealed class ClientHarness : IDisposable
     public RVTClient Client { get; }
 
     /// <summary>Waits for the condition, checking it often, up to <see cref="Wait"/>.</summary>
-    public static void WaitUntil(Func<bool> condition, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > Wait)
-                throw new TimeoutException(what + ": not within " + Wait);
-            Thread.Sleep(1);
-        }
-    }
+    public static void WaitUntil(Func<bool> condition, string what) => Patience.Until(condition, what, Wait);
 
     /// <summary>Starts a library thread and records it; a test that replaces the starter calls this for the threads it lets start.</summary>
     public void StartThread(Thread thread, object? argument)
@@ -69,16 +60,9 @@ internal sealed class ClientHarness : IDisposable
 
     public IRVTEvent Next(TimeSpan timeout)
     {
-        var clock = Stopwatch.StartNew();
-        while (true)
-        {
-            var rvtEvent = Client.PopEvent();
-            if (rvtEvent is not null)
-                return rvtEvent;
-            if (clock.Elapsed > timeout)
-                throw new TimeoutException("no event within " + timeout);
-            Thread.Sleep(1);
-        }
+        IRVTEvent? rvtEvent = null;
+        Patience.Until(() => (rvtEvent = Client.PopEvent()) is not null, "an event", timeout);
+        return rvtEvent!;
     }
 
     public IRVTEvent Expect(RVTEventType type)

@@ -148,10 +148,7 @@ public sealed class PexoraManagerTests : ClientTest
         var complete = false;
         var reader = new Thread(() =>
         {
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!manager.bInitialize && DateTime.UtcNow < deadline)
-                Thread.SpinWait(10);
-            seen = manager.bInitialize;
+            seen = SpinWait.SpinUntil(() => manager.bInitialize, Patience.Deadline);
             complete = manager.RVALoadCallback != null && manager.OAClosedCallback != null && manager._IAShowTimeoutCallback != null
                 && manager.IAClosedCallback != null && manager._RVAFailedToShowNotSupportPlatformCallback != null;
         });

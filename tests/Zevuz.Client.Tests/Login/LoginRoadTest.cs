@@ -59,15 +59,13 @@ public abstract class LoginRoadTest : IDisposable
     /// <summary>Steps frames of <paramref name="frame"/> virtual seconds until the condition holds or real time runs out.</summary>
     protected bool Drive(Func<bool> condition, double realSeconds = 20, double frame = 0.05)
     {
-        var until = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (DateTime.UtcNow < until)
+        return Patience.Try(() =>
         {
             if (condition())
                 return true;
             Host.StepFrame(frame);
-            Thread.Sleep(1);
-        }
-        return condition();
+            return false;
+        }, TimeSpan.FromSeconds(realSeconds)) || condition();
     }
 
     protected bool DriveToError(double realSeconds = 20) => Drive(() => State == eRVT_CONNECTION_STATE.ERROR, realSeconds);

@@ -130,7 +130,7 @@ public class FlowTests : PortalTest
         LMPlugController.UpdateNickname(Nickname, new LMEventHandler(_ => { }, _ => { }));
         Sdk.Script("request", PortalReply.Failed(200, CiUpdator.SorimoUpdatorImpl.RESULT_CODE_CERT_LIMIT));
         new CiUpdator.SorimoUpdatorImpl(handle, new Zevuz.Client.Framework.Sorimo.SorimoHandle(), null)
-            .OnAuth(new Sorimo.AuthCiChecker.Response(Sorimo.AuthCiChecker.ResponseCode.Authorized, Ci + "-messenger", DateTime.Now));
+            .OnAuth(new Sorimo.AuthCiChecker.Response(Sorimo.AuthCiChecker.ResponseCode.Authorized, Ci + "-messenger", GLK.LocalClock.Now));
         Sdk.SendChunked("main", "onLogin", PortalReply.AnswerJson(0, Sdk.LoginValue), 3, 3, 1, 2);
         Sdk.SendRaw("broken " + PortalSdk.DefaultAccessToken);
         Pump(3);

@@ -20,8 +20,11 @@ public abstract class EngineRestartTest : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ko-KR");
         BuildEnv.Reset();
         GLK_Environment_0.ResetInstance();
-        Host = Start(new DateTimeOffset(2024, 3, 5, 14, 7, 9, TimeSpan.FromHours(9)));
+        Host = Start(FirstStart);
     }
+
+    /// <summary>The moment the first engine starts at.</summary>
+    protected static DateTimeOffset FirstStart { get; } = new(2024, 3, 5, 14, 7, 9, TimeSpan.FromHours(9));
 
     protected string Root { get; }
 

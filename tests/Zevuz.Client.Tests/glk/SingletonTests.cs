@@ -76,7 +76,7 @@ public class SingletonTests : ClientTest
         public Racer()
         {
             Interlocked.Increment(ref s_constructed);
-            Thread.Sleep(1); // widen the window in which a second thread could slip in
+            Patience.Breathe(); // widen the window in which a second thread could slip in
         }
 
         public static int Constructed => s_constructed;

@@ -83,17 +83,8 @@ internal sealed class TablePeer : IDisposable
     });
 
     /// <summary>Waits until <paramref name="done"/> holds for what was received; false after <paramref name="seconds"/>.</summary>
-    public bool WaitFor(Func<IReadOnlyList<SC_Message>, bool> done, double seconds = 30)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < until)
-        {
-            if (done(Received) || Fault != null)
-                return Fault == null;
-            Thread.Sleep(5);
-        }
-        return false;
-    }
+    public bool WaitFor(Func<IReadOnlyList<SC_Message>, bool> done, double seconds = 30) =>
+        Patience.Try(() => done(Received) || Fault != null, TimeSpan.FromSeconds(seconds)) && Fault == null;
 
     public void Send(CS_MsgType type, CS_Message message)
     {

@@ -264,7 +264,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
     }
 
     public static string GetYYYYMM() =>
-        (Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now).ToString("yyyyMM", CultureInfo.InvariantCulture);
+        LocalClock.Now.ToString("yyyyMM", CultureInfo.InvariantCulture);
 
     /// <summary>The stored month is kept as it is: invitations are not forgotten at a month's end.</summary>
     public void CheckYYYYMM()

@@ -182,7 +182,7 @@ public class ProfileManager_0<T> : Singleton<T> where T : ProfileManager_0<T>
 
     private static long PackedValidUntil()
     {
-        var until = Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+        var until = LocalClock.Now;
         until = until.AddSeconds(PROFILE_VALID_TS);
         return long.Parse(until.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
     }

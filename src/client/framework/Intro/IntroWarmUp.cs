@@ -82,7 +82,7 @@ public static class IntroWarmUp
         RuntimeHelpers.RunClassConstructor(typeof(Pexora.Feature.OfferwallAd).TypeHandle);
         _ = LMUtils.Redact("{\"access_token\":\"a\",\"member_id\":1} ?hci=b&token=c");
         _ = LMUtils.ArrangeJSON("{\"a\":[1,{\"b\":\"c\"}]}");
-        _ = long.Parse(DateTime.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), NumberStyles.None, CultureInfo.InvariantCulture);
+        _ = long.Parse(LocalClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), NumberStyles.None, CultureInfo.InvariantCulture);
         _ = Json.Serialize(new JsonDictionary { ["a"] = 1L, ["b"] = "c", ["d"] = new JsonDictionary() });
         _ = Json.Deserialize("{\"a\":1,\"b\":\"c\",\"d\":[{\"e\":true}],\"f\":null,\"g\":1.5}");
         _ = EqualityComparer<AnsMessageType>.Default;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Zevuz.Engine;
+using GLK;
 using Zevuz.Engine.Objects;
 
 namespace Zevuz.Client.Framework.Invite;
@@ -11,7 +11,7 @@ public abstract class InGameInviteStateTimer_0 : Behavior
 
     public void SetTimer(DateTime timeOut)
     {
-        var now = EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+        var now = LocalClock.Now;
         var left = timeOut - now;
         SetLabel(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)left.TotalMinutes, left.Seconds));
     }

@@ -304,7 +304,7 @@ public abstract class InviteList_0 : InviteListBase
             UpdateCell(index);
     }
 
-    protected static DateTime Now => EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+    protected static DateTime Now => LocalClock.Now;
 
     // ----- inviting -----
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
 
 namespace GLK;
@@ -52,6 +53,7 @@ public class Dispatcher : SingletonMono<Dispatcher>
     /// blocks. What the action throws is thrown here, to the waiting caller.
     /// </summary>
     /// <exception cref="InvalidOperationException">The dispatcher went away before the action could run.</exception>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The caller waits for the main thread to run the action, looking again every step, as the game's dispatcher waits.")]
     public static void Invoke(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);

@@ -85,7 +85,7 @@ public static class Debug
     /// <summary>A colour channel as 0..255, truncated toward zero.</summary>
     internal static int Channel(float value) => (int)(value * 255f);
 
-    internal static DateTime LocalNow => EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+    internal static DateTime LocalNow => GLK.LocalClock.Now;
 
     private static string Stamp(object? message) =>
         string.Format(CultureInfo.InvariantCulture, StampFormat, LocalNow, message);

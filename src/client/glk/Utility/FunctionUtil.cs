@@ -178,5 +178,5 @@ public static partial class FunctionUtil
         _ => 32,
     }, 34, 1);
 
-    internal static DateTime Now => EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+    internal static DateTime Now => LocalClock.Now;
 }

@@ -83,7 +83,7 @@ public class GLKGUID_0
     /// <summary>The local time as the number yyyyMMddHHmmss, in at least 12 upper-case hexadecimal digits.</summary>
     public static string GetDateHexString()
     {
-        var now = EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+        var now = LocalClock.Now;
         var number = long.Parse(now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         return number.ToString("X12", CultureInfo.InvariantCulture);
     }

@@ -1,4 +1,5 @@
 using Zevuz.Engine;
+using Zevuz.Engine.Timing;
 
 namespace GLK;
 
@@ -6,5 +7,5 @@ namespace GLK;
 internal static class LocalClock
 {
     // Records can be made before an engine runs (a test building one by hand); they then take the machine's clock.
-    public static DateTime Now => EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+    public static DateTime Now => EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : WallClock.MachineNow.LocalDateTime;
 }

@@ -51,9 +51,10 @@ public sealed class TableFaultTests : TableSimTest
     [Fact]
     public void A_table_that_seats_the_client_well_after_the_join_answer_still_has_its_round_played()
     {
-        // The join is raised after its answer went out; a slow one leaves the table idle while the client has the answer.
+        // The join is raised after its answer went out; one held until the client has taken the answer leaves the
+        // table idle while the client has it.
         Gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer();
-        Gateway.RoomJoin.Joined += (_, _) => Thread.Sleep(500);
+        Gateway.RoomJoin.Joined += (_, _) => Patience.Until(() => JoinAnswered, "the client took the join answer");
         Seat(new TableScript().Entry().Round2Card());
         Play(() => Table.Finished && Intake.receivedCount >= Table.Ledger.Count);
         Assert.Contains((short)SC_MsgType.kNtfGameEnd, Table.Sent);

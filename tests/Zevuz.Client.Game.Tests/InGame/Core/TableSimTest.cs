@@ -30,6 +30,11 @@ public abstract class TableSimTest : SimSessionTest
 
     private int _answeredIndex = -1;
 
+    private volatile bool _joinAnswered;
+
+    /// <summary>The client has taken the join answer of <see cref="Seat"/> (set on the test's thread; the gateway's threads may wait for it).</summary>
+    protected bool JoinAnswered => _joinAnswered;
+
     protected void Seat(TableScript script, TableOptions? options = null, bool enterScene = true)
     {
         options ??= new TableOptions();
@@ -42,6 +47,7 @@ public abstract class TableSimTest : SimSessionTest
         RVT.IAnswer? joined = null;
         handle.ReqRandomJoinRoom(1, null, null, null, true, a => joined = a);
         PumpUntil(() => joined != null);
+        _joinAnswered = true;
         // The gateway answers the join before it hands the session to the table, on its own thread: until
         // the table has seated the client its script is empty and reads as finished, with an empty ledger.
         // No frame may pass here: the table's first message must wait in the queue for the scene.

@@ -284,7 +284,7 @@ public class NativeUtilTests : EngineRestartTest
         Assert.Equal(Definition_0.GameInfo_0.WebViewType.NORMAL, GameData_0.gameInfo.webViewType);
         Assert.Equal("", AndroidManager_0.SetOrientation("https://e.example/p"));
 
-        Restart(DateTimeOffset.Now);
+        Restart(FirstStart);
         Host.Java.CurrentActivity = null;
         var lonely = AndroidManager_0.GetInstance();
         lonely.CallJavaFunc("onOpenBrowser", "x");

@@ -155,7 +155,7 @@ public class FunctionUtilTests : EngineRestartTest
         Assert.Equal(["Reset"], connection.Calls);
         Assert.True(Host.App.QuitRequested);
 
-        Restart(DateTimeOffset.Now);
+        Restart(FirstStart);
         var idle = FakeRVTClient.Install(Host, connected: false);
         FunctionUtil.OnAppExit();
         Assert.Empty(idle.Calls);

@@ -3,6 +3,7 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
+using Zevuz.TestKit;
 
 namespace Zevuz.Client.Tests.Session;
 
@@ -145,6 +146,6 @@ public static class SessionPump
         if (RVTManager.ExistingHelper?.Client is IEventQueueView view)
             view.WaitForEvent(timeout);
         else
-            Thread.Sleep(timeout);
+            Patience.Breathe(timeout);
     }
 }

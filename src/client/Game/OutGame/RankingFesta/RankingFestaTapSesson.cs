@@ -115,7 +115,7 @@ public class RankingFestaTapSesson : Behavior
     public static long NowNumber() =>
         long.Parse(LocalClockNow().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
-    private static DateTime LocalClockNow() => Zevuz.Engine.EngineHost.TryGetCurrent(out var host) ? host.Wall.Now : DateTime.Now;
+    private static DateTime LocalClockNow() => LocalClock.Now;
 
     public void UpdateRankingData()
     {
