@@ -24,7 +24,7 @@ public sealed class TranscriptOutTests
     {
         using var output = new FullOutput(fault == "full disk"
             ? new IOException("No space left on device")
-            : new ArgumentOutOfRangeException("value", "Specified file length was too large for the file system."));
+            : new ArgumentOutOfRangeException(paramName: null, "Specified file length was too large for the file system."));
         using var errors = new StringWriter();
         using var transcript = new TranscriptOut(output, errors);
         var heard = new List<string>();
