@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
-using System.Text.Unicode;
+using Rvt.Client.Util;
 using Zevuz.Sim.Gateway;
 using Ctw = hlm.rvt.protocol.client_to_web_gateway;
 using Wtc = hlm.rvt.protocol.web_gateway_to_client;
@@ -136,7 +136,7 @@ public sealed class WebGatewayServer : IBackendServer
             Request_key = call.Request_key,
             Result = GatewaySession.Success(),
             Url = url,
-            Business_contents_message = compressed ? Rvt.Client.Util.GZipUtil.CompressGZip(body.Span) : WholeArray(body),
+            Business_contents_message = compressed ? GZipUtil.CompressGZip(body.Span) : WholeArray(body),
             Compressed = compressed,
         });
     }
@@ -182,28 +182,8 @@ public sealed class WebGatewayServer : IBackendServer
         return (handled ?? new WebAnswer(), WithLedger(call.Path, BuiltInFixture(call.Path), ledger, call.Gsn));
     }
 
-    // The byte-order marks the text reader tells apart (UTF-16 little-endian covers UTF-32 little-endian too).
-    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
-
-    private static ReadOnlySpan<byte> Utf16Mark => [0xFF, 0xFE];
-
-    private static ReadOnlySpan<byte> Utf16BigEndianMark => [0xFE, 0xFF];
-
-    private static ReadOnlySpan<byte> Utf32BigEndianMark => [0x00, 0x00, 0xFE, 0xFF];
-
-    // A fixture file's text in UTF-8 as the text reader reads it (a byte-order mark names its encoding, invalid
-    // bytes become U+FFFD): a UTF-8 file stays in the one array it is read into.
-    private static ReadOnlyMemory<byte> ReadText(string file)
-    {
-        var bytes = File.ReadAllBytes(file);
-        var span = bytes.AsSpan();
-        var utf8Mark = span.StartsWith(Utf8Mark);
-        var otherMark = span.StartsWith(Utf16Mark) || span.StartsWith(Utf16BigEndianMark) || span.StartsWith(Utf32BigEndianMark);
-        if (!otherMark && Utf8.IsValid(utf8Mark ? span[Utf8Mark.Length..] : span))
-            return bytes.AsMemory(utf8Mark ? Utf8Mark.Length : 0);
-        using var reader = new StreamReader(new MemoryStream(bytes, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return Encoding.UTF8.GetBytes(reader.ReadToEnd());
-    }
+    // A fixture file's text in UTF-8 as the text reader reads it: a UTF-8 file stays in the one array it is read into.
+    private static ReadOnlyMemory<byte> ReadText(string file) => Utf8Text.Of(File.ReadAllBytes(file));
 
     /// <summary>The fixture text of a path (the override folder's first); an answer with "result" 0 when there is no fixture.</summary>
     public string Fixture(string path)

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using System.Text;
-using System.Text.Unicode;
 
 namespace Rvt.Client.Util;
 
@@ -23,15 +23,6 @@ public static class GZipUtil
 
     // The most that deflate unpacks one byte to: a 258-byte match coded in two bits.
     private const int MaxDeflateRatio = 1032;
-
-    // The byte-order marks the text reader tells apart (UTF-16 little-endian covers UTF-32 little-endian too).
-    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
-
-    private static ReadOnlySpan<byte> Utf16Mark => [0xFF, 0xFE];
-
-    private static ReadOnlySpan<byte> Utf16BigEndianMark => [0xFE, 0xFF];
-
-    private static ReadOnlySpan<byte> Utf32BigEndianMark => [0x00, 0x00, 0xFE, 0xFF];
 
     // Header (deflate, no flags, no time, unknown system), an empty final block, CRC-32 0, size 0.
     private static readonly byte[] EmptyMember =
@@ -171,28 +162,14 @@ public static class GZipUtil
         return content;
     }
 
-    // Valid UTF-8 goes on as it is (less a UTF-8 byte-order mark); anything else is read as text with
-    // its mark's encoding, invalid sequences replaced, and written again as UTF-8.
+    // The text in the one buffer it was unpacked into where that buffer holds it whole; a UTF-8 mark cut off
+    // costs one copy.
     private static byte[] AsUtf8Text(byte[] content)
     {
-        var span = content.AsSpan();
-        var utf8Mark = span.StartsWith(Utf8Mark);
-        if (!utf8Mark && (span.StartsWith(Utf16Mark) || span.StartsWith(Utf16BigEndianMark) || span.StartsWith(Utf32BigEndianMark)))
-        {
-            using var reader = new StreamReader(
-                new MemoryStream(content, writable: false),
-                new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false),
-                detectEncodingFromByteOrderMarks: true);
-            return Encoding.UTF8.GetBytes(reader.ReadToEnd());
-        }
-
-        var text = utf8Mark ? span[Utf8Mark.Length..] : span;
-        if (!Utf8.IsValid(text))
-        {
-            return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(text));
-        }
-
-        return utf8Mark ? text.ToArray() : content;
+        var text = Utf8Text.Of(content);
+        return MemoryMarshal.TryGetArray(text, out var whole) && whole.Offset == 0 && whole.Count == whole.Array!.Length
+            ? whole.Array
+            : text.ToArray();
     }
 
     /// <summary>Forgets the remembered probe result and restores the real probe.</summary>
