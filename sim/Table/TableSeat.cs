@@ -55,7 +55,7 @@ public sealed class TableSeat
     /// <summary>The all-in and side-bet marks the client was told of in this game (its effects clear at every game end).</summary>
     public (bool AllIn, bool Side) MarksTold { get; set; }
 
-    /// <summary>Lost at a showdown that a rematch of others followed.</summary>
+    /// <summary>Out of the game by its hand: lost at a showdown that a rematch of others followed, or could not join that rematch.</summary>
     public bool Lost { get; set; }
 
     /// <summary>The player left the room during the game; the seat stays until the game is over.</summary>

@@ -65,7 +65,12 @@ public static class ShowdownScripts
         // A seat without two cards (a script that ends a game early) cannot win it.
         var hands = live.Where(s => t.ShownPair(s) != null).Select(s => (s.Gsn, t.ShownPair(s)!.Value)).ToList();
         if (live.Count == 1 || hands.Count == 0)
-            return new ShowdownOutcome(eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, [live[0].Gsn], []);
+        {
+            // The last seat in wins by giving-up only when all the others gave up; one put out by its hand (beaten
+            // at a showdown, or unable to join the rematch that followed) makes it a win by the hand.
+            var byHand = live.Count == 1 && hands.Count == 1 && t.Seats.Any(s => s.Lost);
+            return new ShowdownOutcome(byHand ? eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD : eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, [live[0].Gsn], []);
+        }
         return Table.Showdown.Judge(hands);
     }
 
@@ -247,6 +252,9 @@ public static class ShowdownScripts
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_ASK_JOIN_REMATCH));
             var offers = outcome.Rematch.Select(t.SeatOf)
                 .Select(s => (seat: s, call: t.RematchCall(s), penalty: 0L, pay: t.RematchCall(s), joinable: t.CanJoinRematch(s))).ToList();
+            // A seat still in that cannot join is out of the game with the hand it showed: a loss, not a fold.
+            foreach (var offer in offers.Where(o => !o.joinable && !o.seat.Left))
+                offer.seat.Lost = true;
             if (outcome.Kind == eSD_GAMERESULT.SD_GAMERESULT_DRAW_94)
             {
                 foreach (var offer in t.BuyBackSeats().Select(t.BuyBackOffer))
