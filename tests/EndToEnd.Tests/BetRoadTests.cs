@@ -26,7 +26,7 @@ public partial class BetRoadTests
             AppOutput.Begin(run);
     }
 
-    private static List<(string args, int code, string[] lines)> Read(IEnumerable<string[]> runs) =>
+    internal static List<(string args, int code, string[] lines)> Read(IEnumerable<string[]> runs) =>
         runs.Select(args =>
         {
             var (code, text) = AppOutput.Run(args);
@@ -61,7 +61,7 @@ public partial class BetRoadTests
     }
 
     // Pots, takes and who was dealt, game by game.
-    private static void CheckMoney(string args, string[] lines)
+    internal static void CheckMoney(string args, string[] lines)
     {
         long pot = 0, ante = 0;
         var put = new Dictionary<string, long>();
@@ -150,7 +150,7 @@ public partial class BetRoadTests
     }
 
     // Game by game: every all-in shows its stamp, and every pot's taker has its take printed.
-    private static void CheckMarksAndWinners(string args, string[] lines)
+    internal static void CheckMarksAndWinners(string args, string[] lines)
     {
         var start = 0;
         for (var i = 0; i < lines.Length; i++)
@@ -171,7 +171,7 @@ public partial class BetRoadTests
     }
 
     // The shown hands are the names of their months, and the winner the best of them by the rules.
-    private static void CheckHands(string args, string[] lines)
+    internal static void CheckHands(string args, string[] lines)
     {
         var shown = new List<(string name, int a, int b, string hand)>();
         foreach (var (line, i) in lines.Select((l, i) => (l, i)))

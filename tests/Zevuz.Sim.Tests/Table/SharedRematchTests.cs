@@ -11,7 +11,8 @@ namespace Zevuz.Sim.Tests.Table;
 /// <summary>
 /// How a game's end is counted, from the table's result through the world's ledger to the records: a rematch
 /// nobody still in can join is shared back and is nobody's win; a game the others folded is a give-up win; a
-/// seat's record in the room holds only the games it played there.
+/// seat left out of a rematch it cannot join loses by its hand; a seat's record in the room holds only the
+/// games it played there.
 /// </summary>
 public class SharedRematchTests
 {
@@ -25,7 +26,8 @@ public class SharedRematchTests
         JsonNode.Parse(world.Web.Answer(new WebCall("http://127.0.0.1/zv/api/user/my_info#1", PlayRecordHandler.Path, "{}", false, s_me), out _).text)!["value"]!.AsObject();
 
     // One game of two cards in which the opener bets and the player calls; the folder folds when told to.
-    private static (List<SC_Message> messages, TableServer table) Play(SimWorld world, bool othersFold, Action<TableServer> cards, long limit)
+    private static (List<SC_Message> messages, TableServer table) Play(SimWorld world, bool othersFold, Action<TableServer> cards, long limit,
+        long clientMoney = 1_000_000, long openerMoney = 500_000, long folderMoney = 100_000)
     {
         var betting = new BettingStep
         {
@@ -43,9 +45,9 @@ public class SharedRematchTests
         {
             Seed = 5,
             DealerSeat = 0,
-            ClientMoney = 1_000_000,
+            ClientMoney = clientMoney,
             TableMoneyLimit = limit,
-            Bots = [(0, s_opener.Gsn, s_opener.Nickname, 500_000), (1, s_folder.Gsn, s_folder.Nickname, 100_000)],
+            Bots = [(0, s_opener.Gsn, s_opener.Nickname, openerMoney), (1, s_folder.Gsn, s_folder.Nickname, folderMoney)],
         }).Serve(world.Gateway, script);
         using var peer = new TablePeer(world.Gateway, s_me);
         peer.Join(NoChannel);
@@ -127,6 +129,56 @@ public class SharedRematchTests
         foreach (var (key, was) in counts)
             Assert.True((after[key]?.GetValue<long>() ?? 0) == was + (key == counter ? 1 : 0), $"{key}: {after[key]} after {was}");
         Assert.Equal(1, world.Player.Games(threeCards: false).Wins);
+    }
+
+    // A rematch that one of the two seats still in cannot join, as it put in all it held (ante and call, 2000):
+    // the other plays it alone and takes the pot by its hand, and the seat left out lost with the hand it
+    // showed. Neither is a fold nor a give-up win. The player's 망통 against the opener's 구사 (a 9·4; the folder
+    // cannot buy back), and the player's 갑오 against the opener's 갑오 (equal best hands).
+    [Theory]
+    [InlineData(new[] { 13, 18 }, new[] { 11, 17 }, 2000L, 500_000L, eSD_GAMERESULT.SD_GAMERESULT_DRAW_94, false, "lose_j29", -2000L)]
+    [InlineData(new[] { 12, 15 }, new[] { 13, 14 }, 1_000_000L, 2000L, eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK, true, "j20", 3000L)]
+    public void A_seat_that_cannot_join_the_rematch_loses_by_its_hand_and_the_lone_joiner_wins_by_its_own(
+        int[] opener, int[] mine, long clientMoney, long openerMoney, eSD_GAMERESULT rematch, bool iWin, string counter, long myTake)
+    {
+        using var world = SimWorld.Start();
+        var keys = new[] { "withdraw_win_cnt", "die_cnt", "j20", "lose_j29", "j32", "lose_j32" };
+        static Dictionary<string, long> Counts(JsonObject info, string[] keys)
+        {
+            var hands = info["user_jockbo_info_list"]!["2CARD"]!.AsObject();
+            return keys.ToDictionary(k => k, k => hands[k]?.GetValue<long>() ?? 0);
+        }
+        var before = Counts(MyInfo(world), keys);
+        var (messages, table) = Play(world, othersFold: false, t => Hands(t, opener, mine), limit: 0,
+            clientMoney: clientMoney, openerMoney: openerMoney, folderMoney: 1500);
+
+        Assert.Contains(messages, m => m.NtfResult?.ResultType == (int)rematch);
+        var start = messages.Single(m => m.NtfRematchStart != null).NtfRematchStart!;
+        Assert.Equal([iWin ? s_me : s_opener.Gsn], start.Joiner!);
+
+        var result = messages.Last(m => m.NtfResult != null).NtfResult!;
+        var winner = iWin ? s_me : s_opener.Gsn;
+        var leftOut = iWin ? s_opener.Gsn : s_me;
+        Assert.Equal([winner], result.Winner_usn!);
+        Assert.Equal((int)eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, result.ResultType);
+        var rows = result.PlayerResult!.ToDictionary(p => p.Usn);
+        Assert.Equal(eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN, rows[winner].GameResult);
+        Assert.Equal(eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE, rows[leftOut].GameResult);
+        Assert.Equal(eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP, rows[s_folder.Gsn].GameResult);
+        // Both show the hand they played: the winner's for its win, the left-out seat's for its loss.
+        Assert.All([winner, leftOut], g => Assert.NotEqual(eSD_RANK.RANK_DIE, rows[g].Rank));
+        Assert.Equal(myTake, rows[s_me].GameTakeMoney);
+        Assert.Equal(0, rows.Values.Sum(r => r.GameTakeMoney));
+        Assert.Equal((iWin ? 1L : 0L, iWin ? 0L : 1L), (rows[s_me].RoomProfileInfo!.Win, rows[s_me].RoomProfileInfo!.Lose));
+        Assert.Equal(1L, rows[leftOut].RoomProfileInfo!.Lose);
+
+        // The account counts the game under the hand it played and nowhere else: no fold, no give-up win.
+        var after = Counts(MyInfo(world), keys);
+        foreach (var key in keys)
+            Assert.True(after[key] == before[key] + (key == counter ? 1 : 0), $"{key}: {after[key]} after {before[key]}");
+        var games = world.Player.Games(threeCards: false);
+        Assert.Equal((iWin ? 1 : 0, iWin ? 0 : 1), (games.Wins, games.Losses));
+        Assert.Null(table.Failure);
     }
 
     // Over seeded games: no seat has a record before its first game in the room, and after each game every
