@@ -40,7 +40,7 @@ public sealed class BagHandler : IWebPathHandler
     public static readonly DateTime MessagesWrittenOn = new(2026, 12, 19);
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
-    public Func<DateTime> Now { get; set; } = () => SimClock.Now;
+    public Func<DateTime> Now { get; set; } = () => SimClock.Machine.Now;
 
     /// <summary>Payments whose answer is then lost: the ledger pays, the connection drops.</summary>
     public bool DropAfterPay { get; set; }

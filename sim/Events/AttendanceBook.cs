@@ -20,7 +20,7 @@ public sealed class AttendanceBook
     }
 
     /// <summary>The simulated server's day; the machine's day by default.</summary>
-    public Func<DateOnly> Today { get; set; } = () => SimClock.Today;
+    public Func<DateOnly> Today { get; set; } = () => SimClock.Machine.Today;
 
     /// <summary>Days attended this month, today included once it is attended.</summary>
     public int Count(long account)

@@ -13,6 +13,9 @@ namespace Zevuz.Sim.Events;
 /// <param name="rewards">Credits a claim's gift; none keeps the claim to its record.</param>
 public sealed class EventBannerHandler(Func<string, string> fixture, RewardBook? rewards = null) : IWebPathHandler
 {
+    /// <summary>The clock of its banners' times; the world's, else the machine's.</summary>
+    public SimClock Clock { get; set; } = SimClock.Machine;
+
     /// <summary>The first gift-box serial of the banner gifts (plus the banner id).</summary>
     public const long GiftSerialBase = 7_800_000;
 
@@ -71,7 +74,7 @@ public sealed class EventBannerHandler(Func<string, string> fixture, RewardBook?
         {
             if (!_received.TryGetValue(account, out var list))
                 _received[account] = list = new Dictionary<int, string>();
-            code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, SimClock.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
+            code = bannerId <= 0 ? 0 : list.TryAdd(bannerId, Clock.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture)) ? 1 : 2;
         }
         if (code == 1)
             rewards?.Pay(account, "banner/reward_event/" + bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture), new Reward

@@ -29,7 +29,7 @@ public sealed class StepEventHandler(Accounts.AccountLedgers ledgers, Func<DateT
 
     private readonly RewardBook _rewards = rewards ?? new RewardBook(ledgers);
 
-    private readonly Func<DateTime> _clock = clock ?? (() => SimClock.Now);
+    private readonly Func<DateTime> _clock = clock ?? (() => SimClock.Machine.Now);
     private readonly Dictionary<long, DayRecord> _days = [];
     private readonly Lock _gate = new();
 

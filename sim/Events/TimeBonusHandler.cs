@@ -18,7 +18,7 @@ public sealed class TimeBonusHandler(TimeSpan interval, RewardBook rewards, Func
     public const long PrizeMoney = 100_000;
 
     private readonly ConcurrentDictionary<long, DateTime> _next = new();
-    private readonly Func<DateTime> _now = clock ?? (() => SimClock.UtcNow);
+    private readonly Func<DateTime> _now = clock ?? (() => SimClock.Machine.UtcNow);
 
     /// <summary>Accounts answered -99.</summary>
     public ConcurrentDictionary<long, bool> Blocked { get; } = new();

@@ -90,6 +90,18 @@ public sealed class GatewaySession
 
     internal void OnDatagram(byte[] datagram)
     {
+        try
+        {
+            OnFrame(datagram);
+        }
+        finally
+        {
+            _gateway.FrameHandled();
+        }
+    }
+
+    private void OnFrame(byte[] datagram)
+    {
         if (!GatewayWire.TrySplit(datagram, out var category, out var type, out var wireBody))
             return;
         var plain = GatewayWire.IsClear(category, type) ? wireBody : GatewayWire.Unscramble(wireBody, _gateway.Options.ScrambleKey);
@@ -131,6 +143,7 @@ public sealed class GatewaySession
             return;
         var wire = GatewayWire.IsClear(category, type) ? plain : GatewayWire.Scramble(plain, _gateway.Options.ScrambleKey);
         _gateway.Capture.Add(new CapturedFrame(Id, FrameDirection.ToClient, category, type, wire, plain) { Inner = inner });
+        _gateway.FrameSent();
         _link.SendDatagram(GatewayWire.Datagram(category, type, wire));
     }
 

@@ -49,6 +49,9 @@ public sealed partial class GatewaySimulator : IDisposable
     /// <summary>The money of every account, one ledger each, shared by the web gateway, the shop and the table.</summary>
     public Zevuz.Sim.Accounts.AccountLedgers Ledgers { get; }
 
+    /// <summary>The clock of the servers behind it (the room join's delay, the table's pauses); the world's, else the machine's.</summary>
+    public SimClock Clock { get; set; } = SimClock.Machine;
+
     /// <summary>A web gateway over the built-in fixtures alone by default; the world (the simulator's root) puts its own here.</summary>
     public IBackendServer? WebGateway { get; set; }
 
@@ -73,6 +76,19 @@ public sealed partial class GatewaySimulator : IDisposable
 
     /// <summary>Diagnostic lines (undecodable frames and the like); null writes nothing.</summary>
     public Action<string>? LogSink { get; set; }
+
+    private long _framesHandled;
+    private long _framesSent;
+
+    /// <summary>Frames from clients handled so far (each once its handler returned, answered or not).</summary>
+    public long FramesHandled => Interlocked.Read(ref _framesHandled);
+
+    /// <summary>Frames sent to clients so far.</summary>
+    public long FramesSent => Interlocked.Read(ref _framesSent);
+
+    internal void FrameHandled() => Interlocked.Increment(ref _framesHandled);
+
+    internal void FrameSent() => Interlocked.Increment(ref _framesSent);
 
     public int TcpPort => ((IPEndPoint)_tcpListener.LocalEndpoint).Port;
 

@@ -24,8 +24,9 @@ public sealed class HttpHost : IDisposable
     private readonly Task _acceptLoop;
     private int _stopped;
 
-    private HttpHost()
+    private HttpHost(SimClock clock)
     {
+        Clock = clock;
         _listener = new TcpListener(IPAddress.Loopback, 0);
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
@@ -33,7 +34,13 @@ public sealed class HttpHost : IDisposable
     }
 
     /// <summary>Starts a host on loopback; stop it with <see cref="Dispose"/>.</summary>
-    public static HttpHost Start() => new();
+    public static HttpHost Start() => new(SimClock.Machine);
+
+    /// <summary>Starts a host on loopback whose slow answers wait on <paramref name="clock"/>.</summary>
+    public static HttpHost Start(SimClock clock) => new(clock);
+
+    /// <summary>The clock its slow answers wait on.</summary>
+    public SimClock Clock { get; }
 
     public int Port { get; }
 
@@ -235,7 +242,7 @@ public sealed class HttpHost : IDisposable
                 await stream.FlushAsync(_stop.Token).ConfigureAwait(false);
                 return;
             case HttpFaultKind.Slow:
-                await Task.Delay(fault.Delay, _stop.Token).ConfigureAwait(false);
+                await Clock.Delay(fault.Delay, _stop.Token).ConfigureAwait(false);
                 break;
         }
         if (request.Method is not ("GET" or "HEAD" or "POST"))

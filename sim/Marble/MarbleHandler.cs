@@ -17,7 +17,7 @@ public sealed class MarbleHandler : IWebPathHandler
     public MarbleHandler(Accounts.AccountLedgers ledgers, Func<DateTime>? clock = null)
     {
         Ledgers = ledgers ?? throw new ArgumentNullException(nameof(ledgers));
-        this._clock = clock ?? (() => SimClock.UtcNow);
+        this._clock = clock ?? (() => SimClock.Machine.UtcNow);
     }
 
     public Accounts.AccountLedgers Ledgers { get; }

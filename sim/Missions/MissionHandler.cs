@@ -47,7 +47,7 @@ public sealed class MissionHandler : IWebPathHandler
     }
 
     /// <summary>The simulator's clock: its day is the daily missions' day, and the day the world records a game on.</summary>
-    public Func<DateTime> Now { get; set; } = () => SimClock.Now;
+    public Func<DateTime> Now { get; set; } = () => SimClock.Machine.Now;
 
     /// <summary>Payments whose answer is then lost: the ledger pays, the connection drops.</summary>
     public bool DropAfterPay { get; set; }

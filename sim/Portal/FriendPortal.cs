@@ -13,6 +13,9 @@ namespace Zevuz.Sim.Portal;
 /// </summary>
 public sealed partial class FriendPortal
 {
+    /// <summary>The clock of its gifts' days; the world's, else the machine's.</summary>
+    public SimClock Clock { get; set; } = SimClock.Machine;
+
     /// <summary>What a path answers instead of its normal answer.</summary>
     public enum Fault
     {
@@ -223,7 +226,7 @@ public sealed partial class FriendPortal
                 ["nickname"] = m.Nickname,
                 ["name"] = m.Name,
                 ["profile_img_url"] = "",
-                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, SimClock.UtcNow.Date)) ? "N" : "Y",
+                ["gift_enabled"] = m.Id == Me || _giftSent.Contains((m.Id, Clock.UtcNow.Date)) ? "N" : "Y",
                 ["new_friend"] = "N",
             });
         }
@@ -268,7 +271,7 @@ public sealed partial class FriendPortal
         lock (_gate)
         {
             // One marble gift a day per friend.
-            if (!_giftSent.Add((target, SimClock.UtcNow.Date)))
+            if (!_giftSent.Add((target, Clock.UtcNow.Date)))
                 return Failed(300, "711");
         }
         return Ok(new JsonObject { ["sent"] = true });

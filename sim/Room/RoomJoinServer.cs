@@ -13,6 +13,14 @@ namespace Zevuz.Sim.Room;
 /// </summary>
 public sealed class RoomJoinServer
 {
+    /// <summary>The clock of its answer's delay; the world's, else the machine's.</summary>
+    public SimClock Clock { get; set; } = SimClock.Machine;
+
+    private int _held;
+
+    /// <summary>Join answers held back on the clock until their delay has passed.</summary>
+    public int HeldAnswers => Volatile.Read(ref _held);
+
     private readonly List<string> _requests = [];
     private readonly List<RoomJoinRequest> _joins = [];
     private readonly Lock _requestsLock = new();
@@ -121,7 +129,12 @@ public sealed class RoomJoinServer
             Send();
             return;
         }
-        _ = Task.Delay(delay).ContinueWith(_ => Send(), TaskScheduler.Default);
+        Interlocked.Increment(ref _held);
+        Clock.After(delay, () =>
+        {
+            Send();
+            Interlocked.Decrement(ref _held);
+        });
     }
 
     private static string Text(byte[]? bytes) => bytes is null ? "" : Encoding.UTF8.GetString(bytes);

@@ -34,7 +34,7 @@ public sealed class StoredMoneyHandler : IWebPathHandler
     public Accounts.AccountLedgers Ledgers { get; }
 
     /// <summary>The server's time, which stamps a passbook's history; the machine's local time unless a test sets it.</summary>
-    public Func<DateTime> Now { get; set; } = () => SimClock.Now;
+    public Func<DateTime> Now { get; set; } = () => SimClock.Machine.Now;
 
     /// <summary>The stored money of an account, made empty on first use.</summary>
     public StoredMoneyAccount Of(long account)

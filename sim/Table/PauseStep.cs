@@ -1,13 +1,13 @@
 namespace Zevuz.Sim.Table;
 
-/// <summary>Waits a while in real time, as a table lets a showdown play before it settles; client messages meanwhile are only recorded.</summary>
+/// <summary>Waits a while on the table's clock, as a table lets a showdown play before it settles; client messages meanwhile are only recorded.</summary>
 public sealed class PauseStep(TimeSpan length) : TableStep
 {
     public TimeSpan Length => length;
 
     public override bool Run(TableServer table)
     {
-        _ = Task.Delay(length).ContinueWith(_ => table.Resume(this), TaskScheduler.Default);
+        table.Clock.After(length, () => table.Resume(this));
         return false;
     }
 

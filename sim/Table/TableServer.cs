@@ -42,6 +42,9 @@ public sealed partial class TableServer : IBackendServer
     /// <summary>The accounts' money the client's seat comes from and goes back to (the gateway's once served).</summary>
     public Zevuz.Sim.Accounts.AccountLedgers Ledgers { get; set; } = new();
 
+    /// <summary>The clock of the table's pauses: the gateway's once served, else the machine's.</summary>
+    public SimClock Clock { get; set; } = SimClock.Machine;
+
     public Random Random { get; }
 
     public GatewaySession? Session { get; private set; }
@@ -133,7 +136,8 @@ public sealed partial class TableServer : IBackendServer
         ArgumentNullException.ThrowIfNull(gateway);
         gateway.Room = this;
         Ledgers = gateway.Ledgers;
-        gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer();
+        Clock = gateway.Clock;
+        gateway.RoomJoin ??= new Zevuz.Sim.Room.RoomJoinServer { Clock = gateway.Clock };
         var joins = gateway.RoomJoin;
         joins.Joined += (session, _) =>
         {

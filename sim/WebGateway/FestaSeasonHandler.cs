@@ -26,7 +26,7 @@ public sealed class FestaSeasonHandler : IWebPathHandler
     public FestaSeasonHandler(WebGatewayServer web) => _web = web;
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
-    public Func<DateTime> Now { get; set; } = () => SimClock.Now;
+    public Func<DateTime> Now { get; set; } = () => SimClock.Machine.Now;
 
     /// <summary>The serial of the season of a month: months since December 2025.</summary>
     public static long Serial(DateTime month) => ((month.Year - 2026) * 12) + month.Month;

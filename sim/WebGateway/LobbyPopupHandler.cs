@@ -39,7 +39,7 @@ public sealed class LobbyPopupHandler : IWebPathHandler
         this._rewards = rewards;
     }
 
-    private DateOnly _fixedToday = SimClock.Today;
+    private DateOnly _fixedToday = SimClock.Machine.Today;
 
     /// <summary>The simulated server's day (the attendance book's); the machine's day by default.</summary>
     public DateOnly Today

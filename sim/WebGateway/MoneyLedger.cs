@@ -94,7 +94,7 @@ public sealed class MoneyLedger
         var won = outcome is GameOutcome.Won or GameOutcome.WonByGiveUp;
         lock (_gate)
         {
-            _played.Add((day ?? SimClock.Today, won, rematchAfter94));
+            _played.Add((day ?? SimClock.Machine.Today, won, rematchAfter94));
             if (outcome == GameOutcome.Shared)
                 return;
             var games = threeCards ? _games3 : _games2;

@@ -27,7 +27,7 @@ public sealed class VipBenefitHandler : IWebPathHandler
     }
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
-    public Func<DateTime> Now { get; set; } = () => SimClock.Now;
+    public Func<DateTime> Now { get; set; } = () => SimClock.Machine.Now;
 
     /// <summary>Grants whose answer is then lost: the ledger pays, the connection drops.</summary>
     public bool DropAfterPay { get; set; }

@@ -19,6 +19,14 @@ namespace Zevuz.Sim.WebGateway;
 /// </summary>
 public sealed class WebGatewayServer : IBackendServer
 {
+    /// <summary>The clock of its late answers; the world's, else the machine's.</summary>
+    public SimClock Clock { get; set; } = SimClock.Machine;
+
+    private int _held;
+
+    /// <summary>Answers made and held back on the clock until their delay has passed.</summary>
+    public int HeldAnswers => Volatile.Read(ref _held);
+
     private readonly ConcurrentDictionary<string, WebAnswer> _scripted = new(StringComparer.Ordinal);
     private readonly List<WebCall> _calls = [];
     private readonly List<IWebPathHandler> _handlers = [];
@@ -98,11 +106,13 @@ public sealed class WebGatewayServer : IBackendServer
             return;
         }
 
-        _ = Task.Delay(answer.Delay).ContinueWith(_ =>
+        Interlocked.Increment(ref _held);
+        Clock.After(answer.Delay, () =>
         {
             request.Reply(8, 1, reply);
             Interlocked.Increment(ref _delayedAnswersSent);
-        }, TaskScheduler.Default);
+            Interlocked.Decrement(ref _held);
+        });
     }
 
     /// <summary>

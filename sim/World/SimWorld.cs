@@ -47,8 +47,11 @@ public sealed class SimWorld : IDisposable
     public SimWorld(SimWorldOptions? options = null)
     {
         Options = options ?? new SimWorldOptions();
-        Gateway = new GatewaySimulator(Options.Gateway);
-        Web = new WebGatewayServer(ledgers: Gateway.Ledgers) { OverrideFolder = Options.FixturesDir };
+        Clock = Options.Time is { } time ? new SimClock(time) : SimClock.Machine;
+        Gateway = new GatewaySimulator(Options.Gateway) { Clock = Clock };
+        Gateway.RoomJoin?.Clock = Clock;
+        Web = new WebGatewayServer(ledgers: Gateway.Ledgers) { OverrideFolder = Options.FixturesDir, Clock = Clock };
+        Web.Attendance.Today = () => Clock.Today;
         Gateway.WebGateway = Web;
         Jackpots = new JackpotServer(Gateway);
         Friends = new SimFriendsServer();
@@ -56,33 +59,34 @@ public sealed class SimWorld : IDisposable
         Gateway.Friends = Friends;
         FriendPortal = FriendPortal.WithFriends(0, "", PortalFriends);
         FriendPortal.Accounts = AccountMember;
+        FriendPortal.Clock = Clock;
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(Gateway);
 
         Rewards = new RewardBook(Ledgers);
-        FestaSeasons = new FestaSeasonHandler(Web);
+        FestaSeasons = new FestaSeasonHandler(Web) { Now = () => Clock.Now };
         FestaReward = new FestaRewardHandler(Web, FestaSeasons, Rewards);
         InterstitialViews = new InterstitialViewHandler(Web);
         FestaWinnersBySeason = new FestaWinnersBySeasonHandler(FestaSeasons);
-        VipBenefit = new VipBenefitHandler(Web, Rewards);
+        VipBenefit = new VipBenefitHandler(Web, Rewards) { Now = () => Clock.Now };
         ContactGift = new ContactGiftHandler(Web, Rewards);
-        Bag = new BagHandler(Web, Rewards);
+        Bag = new BagHandler(Web, Rewards) { Now = () => Clock.Now };
         LobbyPopups = new LobbyPopupHandler(Web, Rewards);
-        EventBanners = new EventBannerHandler(Web.Fixture, Rewards);
-        StepEvent = new StepEventHandler(Ledgers, rewards: Rewards);
+        EventBanners = new EventBannerHandler(Web.Fixture, Rewards) { Clock = Clock };
+        StepEvent = new StepEventHandler(Ledgers, () => Clock.Now, Rewards);
         NewbieAttendance = new NewbieAttendanceHandler(Web, Rewards);
         GiftReceive = new GiftReceiveHandler(Web, Bag, Rewards);
-        Missions = new MissionHandler(Web, Rewards);
+        Missions = new MissionHandler(Web, Rewards) { Now = () => Clock.Now };
         Social = new SocialHandler(Rewards);
         Market = new MarketLedger();
         Shop = new ShopHandler(Market, new ShopLedger(Ledgers), Bag.Give);
         ShopList = new ShopListHandler(Web, Shop.Ledger);
         HotDeals = new HotDealHandler();
-        StoredMoney = new StoredMoneyHandler(Ledgers);
+        StoredMoney = new StoredMoneyHandler(Ledgers) { Now = () => Clock.Now };
         FamilyGame = new FamilyGameHandler();
         MiniGames = new MiniGameHandler(Ledgers);
-        Marble = new MarbleHandler(Ledgers);
+        Marble = new MarbleHandler(Ledgers, () => Clock.UtcNow);
         Draw = new DrawHandler(Ledgers);
-        TimeBonus = new TimeBonusHandler(TimeBonusInterval, Rewards);
+        TimeBonus = new TimeBonusHandler(TimeBonusInterval, Rewards, () => Clock.UtcNow);
         AccountProfiles = new AccountProfileHandler(Ledgers);
         PlayRecords = new PlayRecordHandler(Web);
         FriendProfiles = new FriendProfileHandler(Friends);
@@ -147,13 +151,16 @@ public sealed class SimWorld : IDisposable
 
     public SimWorldOptions Options { get; }
 
+    /// <summary>The run's clock as the world's servers read it; the machine's unless the options give one.</summary>
+    public SimClock Clock { get; }
+
     /// <summary>The HTTP host of the version file, bundles and pictures; started on first use.</summary>
     public HttpHost Http
     {
         get
         {
             lock (_httpGate)
-                return _http ??= HttpHost.Start();
+                return _http ??= HttpHost.Start(Clock);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class SimWorldOptions
     /// <summary>A folder whose "{path}.json" files answer their web paths before any handler of the world; none by default.</summary>
     public string? FixturesDir { get; init; }
 
+    /// <summary>The run's clock, which every server of the world reads and waits on; the machine's when none.</summary>
+    public TimeProvider? Time { get; init; }
+
     /// <summary>The gateway's account and settings; the defaults when none.</summary>
     public Gateway.GatewayOptions? Gateway { get; init; }
 }

@@ -53,7 +53,8 @@ public sealed class EngineHost : IDisposable
         Search = new ObjectSearch(this);
         Log = new LogHub(() => Time.FrameCount);
         MainThread = Thread.CurrentThread;
-        Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? WallClock.MachineNow);
+        Clock = options.Time ?? WallClock.MachineTime;
+        Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? Clock.GetLocalNow());
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
         Files = new StoredFileWriter(message => Log.Error(message), Post, options.StoredReadFault);
@@ -84,6 +85,21 @@ public sealed class EngineHost : IDisposable
     public FrameClock Time { get; } = new();
 
     public WallClock Wall { get; }
+
+    /// <summary>The run's clock (<see cref="EngineOptions.Time"/>): the one the client's library and the simulator share.</summary>
+    public TimeProvider Clock { get; }
+
+    /// <summary>The run is on simulated time (its clock a <see cref="SteppedTime"/>).</summary>
+    public bool OnSimulatedTime => Clock is SteppedTime;
+
+    private int _webInFlight;
+
+    /// <summary>Web requests sent and not yet answered.</summary>
+    public int WebInFlight => Volatile.Read(ref _webInFlight);
+
+    internal void WebSent() => Interlocked.Increment(ref _webInFlight);
+
+    internal void WebAnswered() => Interlocked.Decrement(ref _webInFlight);
 
     public Random Random { get; private set; }
 

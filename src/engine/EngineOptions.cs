@@ -27,8 +27,23 @@ public sealed class EngineOptions
     /// <summary>Web requests reach only this machine (loopback) when true; other hosts fail as connection errors.</summary>
     public bool LoopbackOnly { get; init; } = true;
 
-    /// <summary>"Now" at start; the machine's clock when none.</summary>
+    /// <summary>"Now" at start; the run's clock when none.</summary>
     public DateTimeOffset? WallClockStart { get; init; }
+
+    /// <summary>
+    /// The run's clock, which the engine, the client, the platform library and the simulator share; the machine's
+    /// when none. On a <see cref="Timing.SteppedTime"/> the real-time loop runs on simulated time: it steps its frames
+    /// without sleeping and moves the clock a frame at a time, waiting in real time only for what is in flight.
+    /// </summary>
+    public TimeProvider? Time { get; init; }
+
+    /// <summary>
+    /// Simulated time: before each frame, waits up to the given real time while something of the run is in flight
+    /// (an answer awaited over loopback, bytes on their way), and returns at once when nothing is. The flag says that
+    /// a timer of the clock fired since the last frame: what its work sent may be on its way. The engine's own web
+    /// requests are waited for without it.
+    /// </summary>
+    public Action<TimeSpan, bool>? AwaitInFlight { get; init; }
 
     /// <summary>Real time of the real-time loop, in seconds from any origin; the machine's when none. Tests pace the loop with their own.</summary>
     public Func<double>? RealClock { get; init; }

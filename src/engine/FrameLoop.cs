@@ -99,6 +99,8 @@ internal sealed class FrameLoop
 
     internal bool RunRealTime(Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
+        if (_host.Clock is SteppedTime simulated)
+            return RunSimulated(simulated, until, timeoutSeconds, cancel);
         var started = RealNow();
         // The first frame runs at once (its time step is what has passed since the call); the next ones
         // follow every 1/60 s.
@@ -132,6 +134,49 @@ internal sealed class FrameLoop
             lastTick = tick;
             nextFrame = tick + EngineHost.FrameSeconds;
         }
+    }
+
+    /// <summary>
+    /// The real-time loop on simulated time: frames of 1/60 s back to back, the clock moved with each (its timers
+    /// firing on the way). What is in flight is waited for in real time, up to a frame's worth a frame, so the clock
+    /// never runs ahead of an answer on its way; after a timer fired, a frame's worth too, for what it sent. The
+    /// time-out stays real time.
+    /// </summary>
+    private bool RunSimulated(SteppedTime clock, Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var frame = TimeSpan.FromSeconds(EngineHost.FrameSeconds);
+        var awaitInFlight = _host.Options.AwaitInFlight;
+        var fired = clock.Fired;
+        while (true)
+        {
+            if (until?.Invoke() == true || _host.App.QuitRequested)
+                return true;
+            if (cancel.IsCancellationRequested || Stopwatch.GetElapsedTime(started).TotalSeconds >= timeoutSeconds)
+                return false;
+            var woken = clock.Fired != fired;
+            fired = clock.Fired;
+            awaitInFlight?.Invoke(frame, woken);
+            AwaitWeb(frame);
+            var probe = _host.FrameProbe;
+            probe?.FrameBegins();
+            var began = Stopwatch.GetTimestamp();
+            clock.Advance(frame);
+            StepFrame(EngineHost.FrameSeconds);
+            LastFrameCost = Stopwatch.GetElapsedTime(began).TotalSeconds;
+            probe?.FrameEnded(LastFrameCost);
+        }
+    }
+
+    // The engine's own web requests: their answers are waited for in real time, a frame's worth at most.
+    private void AwaitWeb(TimeSpan frame)
+    {
+        if (_host.WebInFlight == 0)
+            return;
+        var end = Stopwatch.GetTimestamp() + (long)(frame.TotalSeconds * Stopwatch.Frequency);
+        var spin = new SpinWait();
+        while (_host.WebInFlight > 0 && Stopwatch.GetTimestamp() < end)
+            spin.SpinOnce(sleep1Threshold: 10);
     }
 
     private double RealNow() => _realNow is { } clock ? clock() : (Stopwatch.GetTimestamp() - _origin) * _secondsPerTick;

@@ -8,7 +8,7 @@ internal static class RunDays
     /// <summary>Now first, then the day a run that is still allowed to be going began.</summary>
     public static DateTime[] Candidates()
     {
-        var now = SimClock.Now;
+        var now = SimClock.Machine.Now;
         return [now, now - TimeSpan.FromMinutes(25)];
     }
 

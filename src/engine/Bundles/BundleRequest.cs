@@ -117,15 +117,25 @@ public sealed class BundleRequest : IAsyncOperation
             return this;
         }
         var loopbackOnly = _host.Options.LoopbackOnly;
+        var host = _host;
+        host.WebSent();
         _ = Task.Run(async () =>
         {
-            var outcome = await HttpFetch.SendAsync("GET", Url, null, null, null, TimeoutSeconds, loopbackOnly,
-                (got, expected) =>
-                {
-                    Interlocked.Exchange(ref _bytesReceived, got);
-                    Interlocked.Exchange(ref _expected, expected);
-                },
-                _cancel.Token, HttpFetch.BundleLimitBytes).ConfigureAwait(false);
+            FetchOutcome outcome;
+            try
+            {
+                outcome = await HttpFetch.SendAsync("GET", Url, null, null, null, TimeoutSeconds, loopbackOnly,
+                    (got, expected) =>
+                    {
+                        Interlocked.Exchange(ref _bytesReceived, got);
+                        Interlocked.Exchange(ref _expected, expected);
+                    },
+                    _cancel.Token, HttpFetch.BundleLimitBytes).ConfigureAwait(false);
+            }
+            finally
+            {
+                host.WebAnswered();
+            }
             Arrive(() => Land(outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, fromCache: false));
         });
         return this;

@@ -29,9 +29,12 @@ public sealed class WallClock
 
     public TimeSpan LocalOffset => _anchor.Offset;
 
-    /// <summary>The machine's clock, where a wall clock is anchored unless a test sets the moment.</summary>
-    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The one read of the machine's clock: the engine's wall clock and the client's clock before an engine runs start from it.")]
-    public static DateTimeOffset MachineNow => DateTimeOffset.Now;
+    /// <summary>The machine's clock, where a wall clock is anchored unless a test sets the moment or the run has a clock of its own.</summary>
+    public static DateTimeOffset MachineNow => MachineTime.GetLocalNow();
+
+    /// <summary>The machine's clock as a run's clock: a run composed without one of its own runs on it.</summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The engine's one read of the machine's clock: a run's clock is this one unless it brings its own.")]
+    public static TimeProvider MachineTime => TimeProvider.System;
 
     /// <summary>Pins "now" to the given moment; it moves on with the engine's real time from here.</summary>
     public void Set(DateTimeOffset now)

@@ -126,17 +126,28 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         var loopbackOnly = _host.Options.LoopbackOnly;
         var headers = new Dictionary<string, string>(_headers, StringComparer.OrdinalIgnoreCase);
         var limit = MaxBodyBytes;
+        var host = _host;
+        host.WebSent();
         _ = Task.Run(async () =>
         {
-            var outcome = await HttpFetch.SendAsync(Method, Url, headers, _body, _contentType, TimeoutSeconds, loopbackOnly,
-                (got, expected) =>
-                {
-                    Interlocked.Exchange(ref _bytesReceived, got);
-                    Interlocked.Exchange(ref _expected, expected);
-                },
-                _cancel.Token, limit).ConfigureAwait(false);
+            FetchOutcome outcome;
+            try
+            {
+                outcome = await HttpFetch.SendAsync(Method, Url, headers, _body, _contentType, TimeoutSeconds, loopbackOnly,
+                    (got, expected) =>
+                    {
+                        Interlocked.Exchange(ref _bytesReceived, got);
+                        Interlocked.Exchange(ref _expected, expected);
+                    },
+                    _cancel.Token, limit).ConfigureAwait(false);
+            }
+            finally
+            {
+                // What lands now lands at the next frame: nothing is awaited over the wire any more.
+                host.WebAnswered();
+            }
             _arrived = outcome;
-            _host.Post(() => Land(outcome));
+            host.Post(() => Land(outcome));
         });
         return this;
     }

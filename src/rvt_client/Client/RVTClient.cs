@@ -29,6 +29,7 @@ public class RVTClient : IRVTClient, IDisposable
     private readonly AutoResetEvent rvtSendEvent = new(false);
     private readonly Lock sendQueueLock = new();
     private readonly Lock eventQueueLock = new();
+    private readonly ManualResetEventSlim eventPushed = new(false);
     private IConnectionManager? connectionManager;
     private ReqLogin? userInfo;
     private RVTEventCallback? eventCallback;
@@ -122,6 +123,30 @@ public class RVTClient : IRVTClient, IDisposable
         }
 
         return Send((IMessage?)request);
+    }
+
+    private long framesQueued;
+    private long framesRead;
+
+    /// <summary>Frames handed to the send thread so far, the library's own (pings, pongs) among them.</summary>
+    public long FramesQueued => Interlocked.Read(ref framesQueued);
+
+    /// <summary>Frames read from the server and handled so far, whether or not they decoded.</summary>
+    public long FramesRead => Interlocked.Read(ref framesRead);
+
+    internal void FrameRead() => Interlocked.Increment(ref framesRead);
+
+    /// <summary>An event waits in the queue, not popped yet.</summary>
+    public bool HasQueuedEvent => !eventQueue.IsEmpty;
+
+    /// <summary>Waits until an event is queued or the time is up (real time); true when one is queued.</summary>
+    public bool WaitForEvent(TimeSpan timeout)
+    {
+        eventPushed.Reset();
+        if (HasQueuedEvent)
+            return true;
+        eventPushed.Wait(timeout);
+        return HasQueuedEvent;
     }
 
     public virtual IRVTEvent? PopEvent()
@@ -232,6 +257,7 @@ public class RVTClient : IRVTClient, IDisposable
         lock (sendQueueLock)
         {
             sendQueue.Enqueue(message);
+            Interlocked.Increment(ref framesQueued);
         }
 
         rvtSendEvent.Set();
@@ -247,6 +273,7 @@ public class RVTClient : IRVTClient, IDisposable
         {
             logger.Trace(rvtEvent.EventType + " pushed");
             eventQueue.Enqueue(rvtEvent);
+            eventPushed.Set();
             if (eventCallback is not null)
             {
                 logger.Trace(rvtEvent.EventType + " callbacked");

@@ -73,7 +73,11 @@ public sealed class RVTSettings
     public Action<LibraryFault>? FaultSink { get; set; } = DefaultFaultSink;
 
     /// <summary>Clock of keep-alive, pauses and connect time-outs.</summary>
-    public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
+    public TimeProvider TimeProvider { get; set; } = MachineTime;
+
+    /// <summary>The machine's clock, of a client made without the run's.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The library's one read of the machine's clock, for a client made without the run's clock.")]
+    public static TimeProvider MachineTime => TimeProvider.System;
 
     /// <summary>
     /// How long a close waits for the send thread before it shuts the socket under it, and for each

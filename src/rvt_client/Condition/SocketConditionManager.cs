@@ -126,6 +126,7 @@ public class SocketConditionManager
         Interlocked.Exchange(ref lastDataReceivedTicks, DateTimeOffset.MaxValue.UtcTicks);
         Interlocked.Exchange(ref sleepTicks, DateTimeOffset.MaxValue.UtcTicks);
         Interlocked.Exchange(ref lastPingSentTicks, DateTimeOffset.MinValue.UtcTicks);
+        Volatile.Write(ref pingUnanswered, 0);
         UpdatePingPeriod();
     }
 
@@ -193,8 +194,17 @@ public class SocketConditionManager
         lock (dataLock)
         {
             Interlocked.Exchange(ref lastDataReceivedTicks, timeProvider.GetUtcNow().UtcTicks);
+            Volatile.Write(ref pingUnanswered, 0);
         }
     }
+
+    private int pingUnanswered;
+
+    /// <summary>
+    /// A ping went out and nothing came since: its answer is on its way. A clock that jumps waits for it, or the
+    /// keep-alive's time-out would run out under it.
+    /// </summary>
+    public bool AwaitingPong => Volatile.Read(ref pingUnanswered) != 0 && !IsIdle() && !IsClosing();
 
     public void Deactivating(bool isGraceful) =>
         ThreadSafeState = isGraceful ? SocketConditionState.ClosingGraceful : SocketConditionState.Closing;
@@ -359,6 +369,7 @@ public class SocketConditionManager
                 if (HasToSendPing())
                 {
                     Interlocked.Exchange(ref lastPingSentTicks, timeProvider.GetUtcNow().UtcTicks);
+                    Volatile.Write(ref pingUnanswered, 1);
                     var pingKey = Interlocked.Increment(ref key);
                     client.Logger.Trace("Ping key : " + pingKey);
                     PingPongSender.SendPing(pingKey, 0, client);

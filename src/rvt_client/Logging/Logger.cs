@@ -22,7 +22,7 @@ public abstract class Logger
     }
 
     /// <summary>Clock of the time stamps; the system's local time unless a test sets another.</summary>
-    public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
+    public TimeProvider TimeProvider { get; set; } = RVT.RVTSettings.MachineTime;
 
     /// <summary>
     /// Where faults go whatever the level: every Fatal message and every <see cref="Fault"/>, with the method

@@ -76,6 +76,19 @@ public sealed class MessageReceiver : IDisposable
     public static bool MessageDeserializeAndHandle(RVTClient client, byte[] buffer, int length)
     {
         ArgumentNullException.ThrowIfNull(client);
+        try
+        {
+            return DeserializeAndHandle(client, buffer, length);
+        }
+        finally
+        {
+            client.FrameRead();
+        }
+    }
+
+    private static bool DeserializeAndHandle(RVTClient client, byte[] buffer, int length)
+    {
+        ArgumentNullException.ThrowIfNull(client);
         var datagram = Datagram.Deserialize(buffer, length)
             ?? throw new InvalidDataException("frame too short for a datagram: " + length);
         var body = datagram.GetBody();

@@ -9,8 +9,8 @@ public class TableWarmUpTests
     {
         var first = TableWarmUp.Start();
         Assert.Same(first, TableWarmUp.Start(Task.CompletedTask));
-        var finished = await Task.WhenAny(first, Task.Delay(TimeSpan.FromSeconds(60)));
-        Assert.Same(first, finished);
+        // A warm-up that does not end in a minute fails the test with a time-out.
+        await first.WaitAsync(TimeSpan.FromSeconds(60));
         Assert.True(first.IsCompletedSuccessfully);
     }
 }

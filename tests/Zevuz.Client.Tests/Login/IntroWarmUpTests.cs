@@ -9,8 +9,8 @@ public class IntroWarmUpTests
     {
         var first = IntroWarmUp.Start();
         Assert.Same(first, IntroWarmUp.Start());
-        var finished = await Task.WhenAny(first, Task.Delay(TimeSpan.FromSeconds(60)));
-        Assert.Same(first, finished);
+        // A warm-up that does not end in a minute fails the test with a time-out.
+        await first.WaitAsync(TimeSpan.FromSeconds(60));
         Assert.True(first.IsCompletedSuccessfully);
     }
 }

@@ -140,6 +140,21 @@ public partial class Loading_0 : Behavior
         UpdateLoading();
     }
 
+    /// <summary>
+    /// Requests whose answers are awaited: a request's receiver record registers its slot with the time-outs until
+    /// the answer comes or the time-out fires; a record whose screen is gone waits for nothing.
+    /// </summary>
+    public static int AwaitedAnswerCount()
+    {
+        var count = 0;
+        foreach (var info in timeoutTable.Values)
+        {
+            if (info.caller.TryGetTarget(out var caller) && caller is WeakReference { Target: WeakDelegate { IsLive: true } })
+                count++;
+        }
+        return count;
+    }
+
     /// <summary>True when the caller has an entry.</summary>
     public static bool IsRegistered(object caller) => caller != null && timeoutTable.ContainsKey(makeKey(caller));
 

@@ -82,6 +82,12 @@ public abstract partial class RVTManager_0<T> : SingletonMono<T> where T : RVTMa
     /// <summary>The helper when one exists; never makes one.</summary>
     internal static RVT_CLIENT_HELPER? ExistingHelper => rvtHelper;
 
+    /// <summary>The platform library's client of the helper, when one exists and is the library's own.</summary>
+    public static RVT.RVTClient? LibraryClient => rvtHelper?.Client as RVT.RVTClient;
+
+    /// <summary>A client is made and not connected yet: a connect is on its way.</summary>
+    public static bool IsConnecting => rvtHelper is { Client: not null, IsConnected: false };
+
     /// <summary>True while either pump lock holds the event pump.</summary>
     public static bool IsPumpLocked => sceneChangeEventPumpLock || otherEventPumpLock;
 

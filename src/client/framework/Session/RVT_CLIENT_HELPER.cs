@@ -22,7 +22,16 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
     /// <summary>The platform client's code of a connect failure that is no socket error.</summary>
     public const int GeneralConnectFailure = 1;
 
-    private static readonly Func<IRVTClient> s_defaultFactory = RVTClient.CreateClient;
+    private static readonly Func<IRVTClient> s_defaultFactory = MakeClient;
+
+    // The library's keep-alive and connect time-outs run on the run's clock, as the engine's frames do.
+    private static IRVTClient MakeClient()
+    {
+        var settings = new RVTSettings();
+        if (EngineHost.TryGetCurrent(out var host))
+            settings.TimeProvider = host.Clock;
+        return RVTClient.CreateClient(settings);
+    }
 
     private IRVTClient? m_client;
     private readonly List<RVTEventCallBack> m_eventCallBack = new();
