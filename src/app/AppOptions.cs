@@ -27,6 +27,9 @@ public sealed partial class AppOptions
     /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
     public bool Timings { get; private set; }
 
+    /// <summary>A testing aid: the run's clock moves as fast as the work allows instead of with the wall clock.</summary>
+    public bool SimulatedTime { get; private set; }
+
     public bool ShowHelp { get; private set; }
 
     /// <summary>Routes of side trips from the lobby, in order.</summary>
@@ -64,6 +67,8 @@ public sealed partial class AppOptions
                                printed: the routes are listed below, those that lead to the table refused
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
           --timings            at the lobby's door, report the road's own time and the frames' cost
+          --simulated-time     a testing aid: the run's clock moves as fast as the work allows (no frame waits
+                               for the wall clock); the transcript is the same but for its time stamps
           --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item (not with
                                --visit, --game, --rounds, --seed, --bet or --player new|short-of-money: no table follows)
           --fault NAME         the real-money purchase through a fault and its recovery: drop-market-answer,
@@ -134,6 +139,9 @@ public sealed partial class AppOptions
                 return null;
             case "--timings":
                 Timings = true;
+                return null;
+            case "--simulated-time":
+                SimulatedTime = true;
                 return null;
             case "--edition":
                 if (OptionChecks.Edition(value(), out error) is not { } edition)

@@ -31,11 +31,16 @@ public sealed class AppRun
     private readonly TextWriter _out;
     // The run's own clock, from its start: monotonic, whatever the wall clock does.
     private readonly System.Diagnostics.Stopwatch _started = System.Diagnostics.Stopwatch.StartNew();
+    // The run's one clock, which the engine, the client's library and the simulator share: the machine's, or
+    // simulated time, which moves only as the frames move it.
+    private readonly TimeProvider _time;
+    private LoopbackWait? _loopback;
 
     public AppRun(AppOptions options, TextWriter output)
     {
         _options = options;
         _out = output;
+        _time = options.SimulatedTime ? new Zevuz.Engine.Timing.SteppedTime(Zevuz.Engine.Timing.WallClock.MachineNow) : Zevuz.Engine.Timing.WallClock.MachineTime;
     }
 
     /// <summary>Scripts the embedded simulator before the client starts (tests feed it unusual answers).</summary>
@@ -116,6 +121,7 @@ public sealed class AppRun
             throw;
         }
         SimulatorLog.Attach(servers.World.Gateway, host.Log);
+        _loopback = new LoopbackWait(servers.World);
         return new RunParts(_options, Print, host, servers.World, servers.Table, servers.Launcher, servers.BundlesPublished, road);
     }
 
@@ -166,6 +172,7 @@ public sealed class AppRun
             Player = _options.NewPlayer ? Zevuz.Sim.World.SimPlayerKind.New
                 : _options.ShortOfMoney ? Zevuz.Sim.World.SimPlayerKind.ShortOfMoney : Zevuz.Sim.World.SimPlayerKind.Regular,
             FixturesDir = _options.FixturesDir,
+            Time = _time,
         });
         try
         {
@@ -206,6 +213,8 @@ public sealed class AppRun
             CommandLine = LauncherWatch.CommandLine(_options),
             // The play scenes, each reached through a loading screen; not the intro, whose first frame is on the login road.
             CollectAtLoadOf = ["InGame", "Channel"],
+            Time = _time,
+            AwaitInFlight = (frame, woken) => _loopback?.Await(frame, woken),
         });
         PlatformStandIns.Install(host);
         return host;
@@ -239,7 +248,8 @@ public sealed class AppRun
 
     private void Print(string line)
     {
-        var elapsed = _started.Elapsed;
+        // The time stamps follow the run's clock; the --timeout stays real time.
+        var elapsed = _time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _started.Elapsed;
         // One line a step, whatever a text inside it holds.
         _out.WriteLine($"[{elapsed.TotalSeconds,7:0.000}s] {ShownText.Flat(line)}");
     }

@@ -7,12 +7,18 @@ namespace EndToEnd.Tests;
 /// <summary>
 /// Runs of the app as a player starts it: the built app in this folder as a child process, so that runs go
 /// side by side, each with its own engine and simulator. A run gets a fresh data folder (removed afterwards)
-/// and a generous time-out; its exit code and what it printed come back.
+/// and a generous time-out; its exit code and what it printed come back. A run goes on simulated time
+/// (<c>--simulated-time</c>), where it prints what it prints on real time but takes a fraction of it, unless its
+/// arguments start with <see cref="RealTime"/>: the runs whose point is real time (frame pacing, a <c>--timeout</c>
+/// that runs out, <c>--timings</c>, the road's own time).
 /// </summary>
 internal static class AppOutput
 {
     /// <summary>The app's <c>--timeout</c> for every run: far beyond a road's time on a busy machine.</summary>
     public const int TimeoutSeconds = 300;
+
+    /// <summary>First of a run's arguments (not passed on): the run goes on real time, its frames paced by the wall clock.</summary>
+    public const string RealTime = "(real time)";
 
     // A run that outlives this is killed: every phase of the road has the app's own time-out above.
     private static readonly TimeSpan s_kill = TimeSpan.FromMinutes(20);
@@ -71,7 +77,7 @@ internal static class AppOutput
     }
 
     // A run's expected length in plain roads (about 20 s each): a side trip adds about 2.5 s, a further game at the
-    // table a road's length.
+    // table a road's length. On simulated time a run waits little, and its length is its processor time.
     private static double Length(string[] args)
     {
         var length = 1.0;
@@ -99,7 +105,8 @@ internal static class AppOutput
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"));
         // The run's own bound unless the test gives one: an option is given once.
         string[] bound = args.Contains("--timeout") ? [] : ["--timeout", TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)];
-        foreach (var arg in (string[])[.. bound, .. args])
+        string[] clock = args.Contains(RealTime) ? [] : ["--simulated-time"];
+        foreach (var arg in (string[])[.. clock, .. bound, .. args.Where(a => a != RealTime)])
             start.ArgumentList.Add(arg);
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");

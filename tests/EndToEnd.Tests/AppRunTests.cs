@@ -5,7 +5,8 @@ namespace EndToEnd.Tests;
 
 public class AppRunTests
 {
-    private static readonly string[] s_timings = ["--timings"];
+    // On real time: --timings reports the road's own time and the frames' cost, which are the wall clock's.
+    private static readonly string[] s_timings = [AppOutput.RealTime, "--timings"];
     private static readonly string[] s_unreachableVersionFile = ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"];
 
     static AppRunTests()

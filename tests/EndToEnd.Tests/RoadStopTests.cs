@@ -19,7 +19,8 @@ public class RoadStopTests
         ("login state DEV: the PC portal edition's test build started without a launcher argument", ["--platform", "PC", "--edition", "LUMORA_STORE", "--test-build"]),
     ];
 
-    private static readonly string[] s_boundStore = ["--visit", "Store", "--timeout", "12"];
+    // On real time: its point is a --timeout, wall time, that runs out on the road.
+    private static readonly string[] s_boundStore = [AppOutput.RealTime, "--visit", "Store", "--timeout", "12"];
 
     // Every row's run starts at once, side by side with the others.
     static RoadStopTests()

@@ -10,6 +10,7 @@ namespace EndToEnd.Tests;
 /// A stop from outside always stops the run: SIGTERM ends a run by its own way out, and a run whose frame thread is
 /// stuck for good still prints its stop line, removes its temporary folder and exits; no process is left behind.
 /// </summary>
+// On real time: signals from outside reach a run paced by the wall clock, as a player's run is.
 public partial class StopFromOutsideTests
 {
     private static readonly TimeSpan s_deadline = TimeSpan.FromMinutes(3);

@@ -16,7 +16,8 @@ public class StopLineRoadTests
     private static readonly string[] s_portalTestBuildShortArgument =
         ["--edition", "LUMORA_STORE", "--platform", "PC", "--test-build", "--launcher-arg", "pstk=abc123&usn=7001"];
     private static readonly string[] s_portalWithoutArgument = ["--platform", "PC", "--edition", "LUMORA_STORE"];
-    private static readonly string[] s_manyGames = ["--rounds", "100", "--timeout", "45"];
+    // On real time: its point is a --timeout, wall time, that runs out at the table.
+    private static readonly string[] s_manyGames = [AppOutput.RealTime, "--rounds", "100", "--timeout", "45"];
 
     private static readonly (string where, string kind, string code, string[] args)[] s_errorPopups =
     [

@@ -1,0 +1,67 @@
+using Zevuz.Client.Framework.Loading;
+using Zevuz.Client.Game.Session;
+using Zevuz.Sim.World;
+
+namespace Zevuz;
+
+/// <summary>
+/// A run on simulated time waits here, before each frame, for what is in flight over loopback, so that the clock
+/// moves on without waiting only when nothing is: every frame the client queued has been handled by the simulator,
+/// every frame the simulator sent has been read by the client, no connect is under way, and no request waits for
+/// an answer the simulator has not sent (one it holds back on the clock does not count: the clock brings it). Each
+/// wait is at most a frame of real time and ends as soon as an event arrives; after a timer of the clock fired, a
+/// frame's worth too, for what its work sent.
+/// </summary>
+public sealed class LoopbackWait(SimWorld world)
+{
+    // Frames lost with a closed connection never arrive: a difference that stays the same this many waits in a
+    // row is taken as lost, and counting starts again from it.
+    private const int LostAfterWaits = 30;
+
+    private RVT.RVTClient? _client;
+    private (long Up, long Down) _lost;
+    private (long Up, long Down) _last;
+    private int _unchanged;
+
+    public void Await(TimeSpan frame, bool woken)
+    {
+        var client = RVTManager.LibraryClient;
+        if (client == null || client.HasQueuedEvent)
+            return;
+        if (woken || InFlight(client))
+            client.WaitForEvent(frame);
+    }
+
+    private bool InFlight(RVT.RVTClient client)
+    {
+        if (RVTManager.IsConnecting || client.SocketConditionManager.AwaitingPong || FramesOnTheirWay(client))
+            return true;
+        var held = world.Web.HeldAnswers + (world.Gateway.RoomJoin?.HeldAnswers ?? 0);
+        var webCalls = RVTManager.IsActive ? RVTManager.Instance!.PendingWebCallCount : 0;
+        return Math.Max(webCalls, Loading_0.AwaitedAnswerCount()) > held;
+    }
+
+    private bool FramesOnTheirWay(RVT.RVTClient client)
+    {
+        var gateway = world.Gateway;
+        var gap = (Up: client.FramesQueued - gateway.FramesHandled, Down: gateway.FramesSent - client.FramesRead);
+        // A new client (a reconnect) counts from nothing: what the simulator handled and sent before is the old one's.
+        if (!ReferenceEquals(client, _client))
+        {
+            _client = client;
+            _lost = _last = (gap.Up - client.FramesQueued, gap.Down + client.FramesRead);
+        }
+        if (gap == _lost)
+        {
+            _unchanged = 0;
+            return false;
+        }
+        _unchanged = gap == _last ? _unchanged + 1 : 0;
+        _last = gap;
+        if (_unchanged < LostAfterWaits)
+            return true;
+        _lost = gap;
+        _unchanged = 0;
+        return false;
+    }
+}
