@@ -3,8 +3,8 @@ namespace EndToEnd.Tests;
 /// <summary>
 /// Side trips in any order and as often as asked: one run walks a list of routes, repeated ones and lobby popup
 /// routes straight after each other included, and each trip prints its own screen and ends in a ready lobby; a
-/// refused step of a trip ends the run there with the client's popup quoted. The README's quoted lines of these
-/// trips are what the runs print.
+/// refused step of a trip ends the run there with the client's popup quoted. The docs' quoted lines of these
+/// trips (docs/side-trips.md, docs/transcript.md) are what the runs print.
 /// </summary>
 public class RouteTableTests
 {
@@ -240,31 +240,31 @@ public class RouteTableTests
     }
 
     [Fact]
-    public void The_readmes_quoted_lines_of_these_trips_are_what_they_print()
+    public void The_docs_quoted_lines_of_these_trips_are_what_they_print()
     {
-        var readme = File.ReadAllText(Path.Combine(Root(), "README.md"));
+        var docs = File.ReadAllText(Path.Combine(Root(), "docs", "side-trips.md")) + File.ReadAllText(Path.Combine(Root(), "docs", "transcript.md"));
         var printed = Transcript.Lines(AppOutput.Run(s_list).text).Select(l => l.text.Trim()).ToList();
 
         foreach (var line in new[] { LoungeCards, "Loading_Channel: back in the lobby", "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.↵참여해 주셔서 감사합니다. / 확인" })
         {
-            Assert.Contains(line, readme, StringComparison.Ordinal);
+            Assert.Contains(line, docs, StringComparison.Ordinal);
             Assert.Contains(line, printed);
         }
-        Assert.Contains("\"" + Stop + PlayRefused + "\"", readme, StringComparison.Ordinal);
-        Assert.Contains("\"" + Stop + FestaRefused, readme, StringComparison.Ordinal);
+        Assert.Contains("\"" + Stop + PlayRefused + "\"", docs, StringComparison.Ordinal);
+        Assert.Contains("\"" + Stop + FestaRefused, docs, StringComparison.Ordinal);
         Assert.Contains("\"the run stopped at the visit MyBag: the take-all of the chip gifts failed, the client's popup says "
-            + "\"모두 받기 / 칩을 받는 중 문제가 생겼습니다. / 로비로 이동합니다.\"\"", readme, StringComparison.Ordinal);
+            + "\"모두 받기 / 칩을 받는 중 문제가 생겼습니다. / 로비로 이동합니다.\"\"", docs, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void The_readmes_route_table_names_every_route_once_under_the_kind_help_lists_it_by()
+    public void The_route_table_names_every_route_once_under_the_kind_help_lists_it_by()
     {
-        var readme = File.ReadAllLines(Path.Combine(Root(), "README.md"));
-        var start = Array.IndexOf(readme, "## Side trips (`--visit`)");
-        Assert.True(start >= 0, "the README has no side trips section");
+        var page = File.ReadAllLines(Path.Combine(Root(), "docs", "side-trips.md"));
+        var start = Array.IndexOf(page, "# Side trips (`--visit`)");
+        Assert.True(start >= 0, "docs/side-trips.md has no side trips title");
         var tabled = new List<(string Kind, string Route)>();
         string? kind = null;
-        foreach (var row in readme.Skip(start + 1).TakeWhile(l => !l.StartsWith("## ", StringComparison.Ordinal)).Where(l => l.StartsWith("| ", StringComparison.Ordinal)))
+        foreach (var row in page.Skip(start + 1).TakeWhile(l => !l.StartsWith("## ", StringComparison.Ordinal)).Where(l => l.StartsWith("| ", StringComparison.Ordinal)))
         {
             var first = row.Split(" | ")[0][2..];
             if (first.StartsWith("**", StringComparison.Ordinal))
@@ -277,7 +277,7 @@ public class RouteTableTests
         Assert.Equal(kinds.Order(), tabled.Order());
     }
 
-    private static string Root()
+    internal static string Root()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Zevuz.slnx")))
