@@ -44,7 +44,7 @@ public sealed partial class AppOptions
 
     /// <summary>The <c>--help</c> text: the options, then every route of <c>--visit</c> by kind.</summary>
     public static string Usage { get; } = Options + Environment.NewLine + Environment.NewLine
-        + "Routes of --visit by kind (any case; README.md's route table says what each trip prints and does):" + Environment.NewLine
+        + "Routes of --visit by kind (any case; docs/side-trips.md says what each trip prints and does):" + Environment.NewLine
         + VisitRoutes.Help(2, 118);
 
     private const string Options =
@@ -60,7 +60,8 @@ public sealed partial class AppOptions
           --platform NAME      Android (default), iOS or PC
           --test-build         a test build instead of the release build
           --data-dir PATH      folder for the data and cache folders (default: a fresh temporary folder)
-          --version-url URL    address of the version file "appversion/tqb.txt" (default: the embedded simulator)
+          --version-url URL    the version file's full address, e.g. http://host/appversion/tqb.txt (default: the
+                               embedded simulator's)
           --log-level LEVEL    lowest engine log level printed: Info, Warning (default), Error
           --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
           --visit ROUTE[,...]  side trips from the lobby by route name, in the order given, each screen's labels
