@@ -190,7 +190,7 @@ public sealed class BagHandler : IWebPathHandler
     {
         var assets = ledger.AssetInfo();
         assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
-        value["simple_asset_info"] = assets;
+        ledger.WriteHoldings(value, assets);
         return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
     }
 

@@ -65,7 +65,8 @@ public sealed class GiftReceiveHandler : IWebPathHandler
                 }
             }
         }
-        var value = new JsonObject { ["gift_recv"] = result, ["simple_asset_info"] = ledger.AssetInfo() };
+        var value = new JsonObject { ["gift_recv"] = result };
+        ledger.WriteHoldings(value);
         var answer = new JsonObject { ["result"] = gift == null ? 0 : 1, ["key"] = "RES_GIFT_RECV", ["value"] = value };
         return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
     }

@@ -157,6 +157,7 @@ public sealed class MarbleHandler : IWebPathHandler
             ["marble_tree_harvest"] = new JsonObject { ["success"] = ok, ["err_msg"] = ok ? "" : "수확할 수 없습니다.", ["harvest_marble_cnt"] = ok ? reward : 0 },
             ["next_level_info"] = TreeInfo(account),
             ["simple_asset_info"] = SimpleAssetInfo(ledger),
+            ["lumora_cash_info"] = ledger.CashInfo(),
         };
     }
 
@@ -165,6 +166,7 @@ public sealed class MarbleHandler : IWebPathHandler
         var value = new JsonObject
         {
             ["simple_asset_info"] = SimpleAssetInfo(ledger),
+            ["lumora_cash_info"] = ledger.CashInfo(),
             ["spend_marble_cnt"] = SpendMarbleCnt,
         };
         if (Key(call).Contains("lev_ex_info", StringComparison.Ordinal))
@@ -188,6 +190,7 @@ public sealed class MarbleHandler : IWebPathHandler
         return new JsonObject
         {
             ["simple_asset_info"] = SimpleAssetInfo(ledger),
+            ["lumora_cash_info"] = ledger.CashInfo(),
             ["marble_ex_change"] = new JsonObject { ["bijou_change_money"] = paid },
         };
     }

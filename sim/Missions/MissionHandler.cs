@@ -206,7 +206,7 @@ public sealed class MissionHandler : IWebPathHandler
 
     private WebAnswer Answer(JsonObject value, MoneyLedger ledger, bool paid)
     {
-        value["simple_asset_info"] = ledger.AssetInfo();
+        ledger.WriteHoldings(value);
         var answer = new JsonObject { ["result"] = 1, ["key"] = "RES_REWARD", ["value"] = value };
         return new WebAnswer(answer.ToJsonString(), paid && DropAfterPay ? WebFault.DropConnection : WebFault.None);
     }

@@ -44,7 +44,7 @@ public sealed class FestaRewardHandler : IWebPathHandler
             value.Remove("festa_reward_info");
         var assets = ledger.AssetInfo();
         assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
-        value["simple_asset_info"] = assets;
+        ledger.WriteHoldings(value, assets);
         return new WebAnswer(answer.ToJsonString());
     }
 }

@@ -218,6 +218,18 @@ public sealed class MoneyLedger
         }
     }
 
+    /// <summary>
+    /// Writes the holdings an answer's "value" carries for the top bar: "simple_asset_info" (the block given, else
+    /// <see cref="AssetInfo"/>) and beside it "lumora_cash_info", from which the PC portal edition's bar reads its
+    /// cash (0 when the block is missing).
+    /// </summary>
+    public void WriteHoldings(JsonObject value, JsonObject? simple = null)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        value["simple_asset_info"] = simple ?? AssetInfo();
+        value["lumora_cash_info"] = CashInfo();
+    }
+
     /// <summary>The names of the blocks that carry the player's own holdings in any answer.</summary>
     public static readonly string[] HoldingBlocks = ["asset_info", "simple_asset_info", "lumora_cash_info"];
 

@@ -95,7 +95,7 @@ public sealed class VipBenefitHandler : IWebPathHandler
     {
         var assets = ledger.AssetInfo();
         assets["pokerchip_cnt"] = assets["marble_cnt"]!.GetValue<long>();
-        value["simple_asset_info"] = assets;
+        ledger.WriteHoldings(value, assets);
         return new WebAnswer(answer.ToJsonString(), dropAfter ? WebFault.DropConnection : WebFault.None);
     }
 }
