@@ -1,4 +1,6 @@
+using System.Globalization;
 using GLK;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Achievement;
 using Zevuz.Engine.UI;
 
@@ -6,37 +8,62 @@ namespace Zevuz;
 
 /// <summary>
 /// The achievement side trips ("Mission", "Mission2"): the opened tab's index, its count label and each
-/// row's title, count and button; then the first waiting reward is collected through the ledger and
-/// the reloaded tab printed again, or "no reward waiting" printed. Steps half a second apart so that answers arrive.
+/// row's title, count and button; then the first waiting reward is collected and what came of it printed
+/// from the tab (its reward message, the row, the holdings) with the reloaded tab, or "no reward waiting"
+/// printed. A claim after which nothing changed was refused and ends the run. Steps half a second apart so
+/// that answers arrive.
 /// </summary>
 public sealed class AchievementWatch
 {
     private readonly Action<string> _print;
     private readonly StepScript _script;
 
-    private AchievementWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
+    private AchievementWatch(Action<string> print, pConst.Move route, ClientQuiet quiet, Func<string>? ledger)
     {
         _print = print;
-        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => Tab(Scene) != null }
-            .ActThen("the opened tab", () =>
+        string? title = null, rowBefore = null, heldBefore = null;
+        var messageBefore = false;
+        _script = new StepScript($"the visit {route}", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => Tab(Scene) != null };
+        _script.ActThen("the opened tab", () =>
             {
+                var tab = Tab(Scene)!;
                 _print($"  achievement: tab {Scene.tab?.selectedIndex}");
-                PrintTab(Scene, Tab(Scene)!);
-                var get = Rows(Tab(Scene)!).FirstOrDefault(r => r.getBtn?.ActiveSelf == true)?.getBtn?.GetComponent<Button>();
-                if (get == null)
+                PrintTab(Scene, tab);
+                var row = Rows(tab).FirstOrDefault(r => r.getBtn?.ActiveSelf == true);
+                if (row?.getBtn?.GetComponent<Button>() is not { } get)
                 {
                     // Nothing collected: a second print of the same tab would claim otherwise.
                     _print("  achievement: no reward waiting");
                     return false;
                 }
+                title = row.missionGame?.Text ?? "";
+                rowBefore = RowLine(row);
+                heldBefore = Held(ledger);
+                messageBefore = tab.recvRewardMsg is { ActiveSelf: true };
+                _print($"  achievement: collect \"{title}\" ({ShownText.OneLine(row.rewardLabel?.Text ?? "")})");
                 get.Press();
                 return true;
             })
             .Act("the reward's answer", () => { })
-            .Act("the tab after collecting", () =>
+            .ActThen("the claim's outcome", () =>
             {
-                _print("  achievement: after collecting");
-                PrintTab(Scene, Tab(Scene)!);
+                // What the claim did is what the tab shows: its reward message, the row, the holdings.
+                var tab = Tab(Scene)!;
+                var row = Rows(tab).FirstOrDefault(r => r.missionGame?.Text == title);
+                var rowAfter = row == null ? "gone" : RowLine(row);
+                var message = !messageBefore && tab.recvRewardMsg is { ActiveSelf: true } shown ? shown.GetComponentInChildren<TextLabel>()?.Text : null;
+                var heldAfter = Held(ledger);
+                if (message == null && rowAfter == rowBefore && heldAfter == heldBefore)
+                {
+                    var why = $"the claim of \"{title}\" was refused: the client showed no reward message, the row still reads {rowAfter}, and {heldAfter} as before";
+                    _script.Stop(why);
+                    return false;
+                }
+                _print($"  achievement: collected \"{title}\": " + (message != null ? $"\"{ShownText.OneLine(message)}\"" : "no reward message")
+                    + $", the row {rowBefore} now {rowAfter}");
+                _print("  " + heldAfter);
+                PrintTab(Scene, tab);
+                return true;
             });
     }
 
@@ -48,7 +75,7 @@ public sealed class AchievementWatch
         ArgumentNullException.ThrowIfNull(kit);
         if (AchievementScene.Instance == null || route is not (pConst.Move.Mission or pConst.Move.Mission2 or pConst.Move.DailyEvent))
             return null;
-        return new AchievementWatch(kit.Print, route, kit.Quiet)._script;
+        return new AchievementWatch(kit.Print, route, kit.Quiet, kit.Ledger)._script;
     }
 
     private static AchievementTapBase? Tab(AchievementScene? scene) =>
@@ -63,10 +90,24 @@ public sealed class AchievementWatch
         if (tab is AchievementTapDaily { luckyBoxItem: { } box })
             _print($"  achievement: lucky box {box.countingText?.Text}, \"{box.rewardGoldText?.Text}\" \"{box.rewardItemText?.Text}\", \"{box.bubbleText?.Text}\"");
         foreach (var row in Rows(tab))
-        {
-            var button = new[] { row.getBtn, row.lockBtn, row.disableBtn, row.moveBtn }.FirstOrDefault(b => b?.ActiveSelf == true);
-            var count = row.missionCnt is { } c && c.Owner.ActiveSelf ? c.Text : "-";
-            _print($"  achievement row: \"{row.missionGame?.Text}\" {count} [{button?.GetComponentInChildren<TextLabel>()?.Text}]");
-        }
+            _print($"  achievement row: \"{row.missionGame?.Text}\" {RowLine(row)}");
+    }
+
+    // A row's count and the button it shows: "[3/3] [받기]".
+    private static string RowLine(AchievementItemData row)
+    {
+        var button = new[] { row.getBtn, row.lockBtn, row.disableBtn, row.moveBtn }.FirstOrDefault(b => b?.ActiveSelf == true);
+        var count = row.missionCnt is { } c && c.Owner.ActiveSelf ? c.Text : "-";
+        return $"{count} [{button?.GetComponentInChildren<TextLabel>()?.Text}]";
+    }
+
+    // The ledger's line where the run has one (the claim's answer carries no holdings the client shows), else the client's.
+    private static string Held(Func<string>? ledger)
+    {
+        if (ledger != null)
+            return ledger();
+        var a = GameData_0.assetInfo;
+        var ic = CultureInfo.InvariantCulture;
+        return $"holdings: money {a.currMoney.ToString("N0", ic)}, marbles {a.curChipMarble.ToString(ic)}, ruby-dia {a.rubyDiaCnt.ToString(ic)}, tickets {a.ownTicket.ToString(ic)}";
     }
 }

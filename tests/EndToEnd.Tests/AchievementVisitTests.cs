@@ -36,7 +36,9 @@ public class AchievementVisitTests
             "achievement row: \"[시즌 첫 승리]\" [1/1] [받기]",
             "achievement row: \"[승수]\" [1/50] [진행중]",
             "achievement row: \"[최고 승리금액]\" - [완료]",
-            "achievement: after collecting",
+            "achievement: collect \"[시즌 첫 승리]\" (10만 골드)",
+            "achievement: collected \"[시즌 첫 승리]\": \"보상을 받았습니다.\", the row [1/1] [받기] now [1/1] [완료]",
+            "ledger holdings: money 30,205,000",
             "achievement: \"달성현황 : 2/4\"",
             "achievement row: \"[시즌 첫 승리]\" [1/1] [완료]",
             "visit MyBag",
@@ -47,7 +49,7 @@ public class AchievementVisitTests
             "MyBag popup: 모두 받기 / 칩 700개를 받았습니다. / 확인",
         ]);
         var daily = text[text.IndexOf("visit Mission", StringComparison.Ordinal)..text.IndexOf("visit Mission2", StringComparison.Ordinal)];
-        Assert.DoesNotContain("after collecting", daily, StringComparison.Ordinal);
+        Assert.DoesNotContain("achievement: collect", daily, StringComparison.Ordinal);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
     }
 
@@ -66,7 +68,7 @@ public class AchievementVisitTests
             "achievement row: \"[구사 재경기 승수]\" [0/10] [바로가기]",
             "achievement: no reward waiting",
         ]);
-        Assert.DoesNotContain("after collecting", daily, StringComparison.Ordinal);
+        Assert.DoesNotContain("achievement: collect", daily, StringComparison.Ordinal);
         var season = text[text.IndexOf("visit Mission2", StringComparison.Ordinal)..text.IndexOf("visit MyBag", StringComparison.Ordinal)];
         OutputOrder.AssertInOrder(season,
         [
@@ -76,6 +78,6 @@ public class AchievementVisitTests
             "achievement row: \"[승수]\" [0/50] [진행중]",
             "achievement: no reward waiting",
         ]);
-        Assert.DoesNotContain("after collecting", season, StringComparison.Ordinal);
+        Assert.DoesNotContain("achievement: collect", season, StringComparison.Ordinal);
     }
 }
