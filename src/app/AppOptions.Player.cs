@@ -11,9 +11,10 @@ public sealed partial class AppOptions
 
     private string? ParsePlayer(string? kind)
     {
-        kind = kind?.ToLowerInvariant();
-        if (kind is not ("new" or "regular" or "short-of-money"))
-            return "--player needs new, regular or short-of-money";
+        var name = kind?.ToLowerInvariant();
+        if (name is not ("new" or "regular" or "short-of-money"))
+            return "--player needs new, regular or short-of-money" + OptionChecks.Quoted(kind);
+        kind = name;
         NewPlayer = kind == "new";
         ShortOfMoney = kind == "short-of-money";
         return null;

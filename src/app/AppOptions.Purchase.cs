@@ -20,7 +20,7 @@ public sealed partial class AppOptions
             case "--fault":
                 var name = value();
                 if (name == null || !PurchaseRun.FaultNames.TryGetValue(name, out var fault))
-                    error = "--fault needs one of " + string.Join(", ", PurchaseRun.FaultNames.Keys);
+                    error = "--fault needs one of " + string.Join(", ", PurchaseRun.FaultNames.Keys) + OptionChecks.Quoted(name);
                 else
                     PurchaseFault = fault;
                 return true;

@@ -30,8 +30,7 @@ public sealed partial class AppOptions
         ["die"] = eSD_BET_MASK.BET_DIE,
     }.AsReadOnly();
 
-    // The value given, as the refusal quotes it; nothing when none was.
-    private static string Given(string? text) => text == null ? "" : $", not \"{text}\"";
+    private static string Given(string? text) => OptionChecks.Quoted(text);
 
     private bool ParseTableOption(string arg, Func<string?> value, out string? error)
     {

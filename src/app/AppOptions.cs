@@ -105,11 +105,17 @@ public sealed partial class AppOptions
         {
             var arg = args[i];
             string? nextOption = null;
+            string? spaced = null;
             // The next argument, unless it is the next option: an option's value never starts with "--".
             string? Value()
             {
                 if (i + 1 < args.Count && !OptionChecks.IsOption(args[i + 1]))
-                    return args[++i];
+                {
+                    var value = args[++i];
+                    if (OptionChecks.HasSpacesAround(value))
+                        spaced = value;
+                    return value;
+                }
                 nextOption = i + 1 < args.Count ? args[i + 1] : null;
                 return null;
             }
@@ -117,7 +123,10 @@ public sealed partial class AppOptions
             // "-h" is "--help" by another name.
             if (!options._given.Add(arg == "-h" ? "--help" : arg))
                 return Fail(out error, $"{arg} is given twice: each option is given once");
-            if (options.ParseOne(arg, Value, out var known) is { } problem)
+            var problem = options.ParseOne(arg, Value, out var known);
+            if (spaced != null)
+                return Fail(out error, OptionChecks.SpacesRefusal(arg, spaced));
+            if (problem != null)
                 return Fail(out error, OptionChecks.NotTheOption(problem, nextOption));
             if (!known)
                 return Fail(out error, $"unknown option {arg}");
@@ -160,7 +169,7 @@ public sealed partial class AppOptions
             case "--version-url":
                 var url = value();
                 if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
-                    return "--version-url needs an http or https address";
+                    return "--version-url needs an http or https address" + OptionChecks.Quoted(url);
                 VersionUrl = url;
                 return null;
             case "--log-level":

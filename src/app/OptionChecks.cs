@@ -69,13 +69,28 @@ public static class OptionChecks
     /// <summary>A value that is really the next option ("--help", "--timings").</summary>
     public static bool IsOption(string? value) => value != null && value.StartsWith("--", StringComparison.Ordinal);
 
+    /// <summary>The refused value as a refusal quotes it (", not "x""); nothing when none was given.</summary>
+    public static string Quoted(string? text) => text == null ? "" : $", not \"{text}\"";
+
+    /// <summary>
+    /// A value with white space at its start or end. Every option takes its value as given, none trimmed: a path
+    /// or the launcher's text may hold spaces that mean something, so a trim could not be one rule for all, and a
+    /// stray space the shell passed on is shown to the user in the refusal rather than guessed away.
+    /// </summary>
+    public static bool HasSpacesAround(string value) =>
+        value.Length > 0 && (char.IsWhiteSpace(value[0]) || char.IsWhiteSpace(value[^1]));
+
+    /// <summary>The refusal of a value with spaces around it, quoting it.</summary>
+    public static string SpacesRefusal(string option, string value) =>
+        $"{option} takes its value as given, with no spaces around it{Quoted(value)}";
+
     /// <summary>The value of <paramref name="option"/> when it has one that is not the next option; else the error text.</summary>
     public static string? Value(string option, string? value, string what, out string? error)
     {
         error = null;
         if (string.IsNullOrWhiteSpace(value) || IsOption(value))
         {
-            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {value}" : "");
+            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {value}" : Quoted(value));
             return null;
         }
         return value;

@@ -57,11 +57,11 @@ public static class VisitRoutes
         error = null;
         if (string.IsNullOrWhiteSpace(text))
         {
-            error = "--visit needs at least one route name";
+            error = "--visit needs at least one route name" + OptionChecks.Quoted(text);
             return null;
         }
         var routes = new List<pConst.Move>();
-        foreach (var name in text.Split(',', StringSplitOptions.TrimEntries))
+        foreach (var name in text.Split(','))
         {
             if (name.Length == 0)
             {

@@ -65,6 +65,28 @@ public class OptionRefusalTests
     [InlineData(new[] { "--timeout", "--visit", "Store" }, "--timeout needs a finite positive number of seconds, not the option --visit")]
     [InlineData(new[] { "--fault", "--buy" }, "--fault needs one of drop-market-answer")]
     [InlineData(new[] { "--platform" }, "--platform needs one of Android, iOS, PC")]
+    // Every refusal quotes the value it refuses.
+    [InlineData(new[] { "--player", "old" }, "--player needs new, regular or short-of-money, not \"old\"")]
+    [InlineData(new[] { "--fault", "bogus" }, "--fault needs one of drop-market-answer, drop-credit-answer, restart-after-pay, duplicate-answer, pending, refund, damage-credit-answer, not \"bogus\"")]
+    [InlineData(new[] { "--version-url", "ftp://host/v.txt" }, "--version-url needs an http or https address, not \"ftp://host/v.txt\"")]
+    [InlineData(new[] { "--launcher-arg", "" }, "--launcher-arg needs the launcher's argument text, not \"\"")]
+    // One rule for every option: its value as given, no spaces around it trimmed away, the value quoted.
+    [InlineData(new[] { "--timeout", " 10" }, "--timeout takes its value as given, with no spaces around it, not \" 10\"")]
+    [InlineData(new[] { "--visit", " Store" }, "--visit takes its value as given, with no spaces around it, not \" Store\"")]
+    [InlineData(new[] { "--visit", "Store, Mission" }, "--visit needs route names (Move), not \" Mission\"")]
+    [InlineData(new[] { "--seed", " 5" }, "--seed takes its value as given, with no spaces around it, not \" 5\"")]
+    [InlineData(new[] { "--bet", "half " }, "--bet takes its value as given, with no spaces around it, not \"half \"")]
+    [InlineData(new[] { "--game", " 3" }, "--game takes its value as given, with no spaces around it, not \" 3\"")]
+    [InlineData(new[] { "--rounds", "2\t" }, "--rounds takes its value as given, with no spaces around it, not \"2\t\"")]
+    [InlineData(new[] { "--player", " new" }, "--player takes its value as given, with no spaces around it, not \" new\"")]
+    [InlineData(new[] { "--fault", "refund " }, "--fault takes its value as given, with no spaces around it, not \"refund \"")]
+    [InlineData(new[] { "--edition", " T_STORE" }, "--edition takes its value as given, with no spaces around it, not \" T_STORE\"")]
+    [InlineData(new[] { "--platform", "iOS " }, "--platform takes its value as given, with no spaces around it, not \"iOS \"")]
+    [InlineData(new[] { "--log-level", " Info" }, "--log-level takes its value as given, with no spaces around it, not \" Info\"")]
+    [InlineData(new[] { "--version-url", " http://127.0.0.1/v.txt" }, "--version-url takes its value as given, with no spaces around it, not \" http://127.0.0.1/v.txt\"")]
+    [InlineData(new[] { "--fixtures", "/tmp " }, "--fixtures takes its value as given, with no spaces around it, not \"/tmp \"")]
+    [InlineData(new[] { "--data-dir", " /tmp/zevuz" }, "--data-dir takes its value as given, with no spaces around it, not \" /tmp/zevuz\"")]
+    [InlineData(new[] { "--launcher-arg", "pstk=1 " }, "--launcher-arg takes its value as given, with no spaces around it, not \"pstk=1 \"")]
     public void An_option_that_does_not_apply_or_cannot_be_read_is_refused_with_its_reason_and_exit_2(string[] args, string reason)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
@@ -73,6 +95,21 @@ public class OptionRefusalTests
         var (code, written) = MainRun.Run(args);
         Assert.Equal(2, code);
         Assert.StartsWith(error!, written, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--seed", " 5")]
+    [InlineData("--visit", " Store")]
+    [InlineData("--player", "nobody")]
+    public void The_app_refuses_a_spaced_or_unknown_value_before_the_road_starts_quoting_it(string option, string value)
+    {
+        var (code, text) = AppOutput.Run(option, value, "--timeout", "10");
+
+        // Exit 2 with the refusal alone: nothing of the road began, so the bound never came into play.
+        Assert.True(code == 2, text);
+        Assert.Contains("(stderr)\n" + option + " ", text, StringComparison.Ordinal);
+        Assert.Contains($", not \"{value}\"{Environment.NewLine}Usage: ", text, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"(?m)^\[\s*\d+\.\d+s\] ", text);
     }
 
     [Theory]
