@@ -5,19 +5,34 @@ public static class Program
     public static int Main(string[] args)
     {
         using var fileSizeSignal = FileSizeSignal.Ignore();
+        // Everything the process prints goes through writers that hear a failed write; the console's own would not.
+        var errors = StandardStreams.Errors();
+        Console.SetError(errors);
+        var transcript = new TranscriptOut(StandardStreams.Output(), errors);
+        Console.SetOut(transcript);
+        return Run(args, transcript, errors);
+    }
+
+    /// <summary>The app with these arguments, printing to <paramref name="transcript"/> and <paramref name="errors"/>; the exit code.</summary>
+    public static int Run(IReadOnlyList<string> args, TranscriptOut transcript, TextWriter errors)
+    {
+        ArgumentNullException.ThrowIfNull(transcript);
+        ArgumentNullException.ThrowIfNull(errors);
         var options = AppOptions.Parse(args, out var error);
         if (options == null)
         {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(AppOptions.Usage);
+            errors.WriteLine(error);
+            errors.WriteLine(AppOptions.Usage);
             return 2;
         }
         if (options.ShowHelp)
         {
-            Console.WriteLine(AppOptions.Usage);
-            return 0;
+            transcript.WriteLine(AppOptions.Usage);
+            if (transcript.Failure is not { } failure)
+                return 0;
+            errors.WriteLine(failure);
+            return 1;
         }
-        var transcript = new TranscriptOut(Console.Out, Console.Error);
         try
         {
             return new AppRun(options, transcript).Run();
@@ -27,7 +42,7 @@ public static class Program
             // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
             // an exception nobody catches ends the process before it.
             transcript.WriteLine($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}");
-            Console.Error.WriteLine(e);
+            errors.WriteLine(e);
             return 1;
         }
     }

@@ -4,8 +4,8 @@ using Zevuz.Engine.Files;
 namespace Zevuz;
 
 /// <summary>
-/// The run's transcript on the standard output. A line that cannot be written there (a full disk, the file-size limit)
-/// stops the road: <see cref="Failed"/> hears why, once, and what is printed after it (the stop line) goes to the error
+/// The run's transcript on the standard output. A line that cannot be written there (a closed descriptor, a broken pipe,
+/// a full disk, the file-size limit) stops the road: <see cref="Failed"/> hears why, once, and what is printed after it (the stop line) goes to the error
 /// stream instead.
 /// </summary>
 public sealed class TranscriptOut : TextWriter
@@ -67,6 +67,11 @@ public sealed class TranscriptOut : TextWriter
             {
                 why = Reason(AtomicFile.FileTooLarge(e));
             }
+            catch (UnauthorizedAccessException e)
+            {
+                // The console's writer reports a closed descriptor so.
+                why = Reason(e);
+            }
             _failure = why;
         }
         Failed?.Invoke(why);
@@ -78,11 +83,11 @@ public sealed class TranscriptOut : TextWriter
         {
             write(_errors);
         }
-        catch (Exception e) when (e is IOException or ArgumentOutOfRangeException)
+        catch (Exception e) when (e is IOException or ArgumentOutOfRangeException or UnauthorizedAccessException)
         {
             // The error stream takes no more either: there is nowhere left to say it, and the exit code still says the run stopped.
         }
     }
 
-    private static string Reason(IOException e) => $"the transcript could not be written to the standard output ({e.GetType().Name}: {e.Message})";
+    private static string Reason(Exception e) => $"the transcript could not be written to the standard output ({e.GetType().Name}: {e.Message})";
 }
