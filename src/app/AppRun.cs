@@ -250,7 +250,7 @@ public sealed class AppRun
     {
         // The time stamps follow the run's clock; the --timeout stays real time.
         var elapsed = _time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _started.Elapsed;
-        // One line a step, whatever a text inside it holds.
+        // One line a step, whatever a text inside it holds, and none of it steers the terminal.
         _out.WriteLine($"[{elapsed.TotalSeconds,7:0.000}s] {ShownText.Flat(line)}");
     }
 }

@@ -21,7 +21,8 @@ public static class Program
         var options = AppOptions.Parse(args, out var error);
         if (options == null)
         {
-            errors.WriteLine(error);
+            // The refusal quotes the argument, which is printed as the transcript prints outside text.
+            errors.WriteLine(ShownText.Flat(error ?? ""));
             errors.WriteLine(AppOptions.Usage);
             return 2;
         }
@@ -41,7 +42,7 @@ public static class Program
         {
             // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
             // an exception nobody catches ends the process before it.
-            transcript.WriteLine($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}");
+            transcript.WriteLine(ShownText.Flat($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}"));
             errors.WriteLine(e);
             return 1;
         }
