@@ -61,6 +61,6 @@ public class LobbyEventRoadTests
         Assert.Null(error);
         Assert.Equal(isNew, options!.NewPlayer);
         Assert.Null(AppOptions.Parse(["--player", "old"], out error));
-        Assert.Equal("--player needs new, regular or short-of-money", error);
+        Assert.Equal("--player needs new, regular or short-of-money, not \"old\"", error);
     }
 }

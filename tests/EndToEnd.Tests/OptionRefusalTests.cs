@@ -94,7 +94,8 @@ public class OptionRefusalTests
 
         var (code, written) = MainRun.Run(args);
         Assert.Equal(2, code);
-        Assert.StartsWith(error!, written, StringComparison.Ordinal);
+        // The refusal is printed as every line of ours is, its control characters as their codes.
+        Assert.StartsWith(ShownText.Flat(error!), written, StringComparison.Ordinal);
     }
 
     [Theory]
