@@ -15,6 +15,7 @@ public sealed partial class LobbyWatch
     private EventPopup? _eventPopup;
     private bool _eventShown;
     private bool _giftClaimed;
+    private double _giftTappedAt = double.NaN;
     private NRCarePopup? _carePopup;
     private bool _careShown;
 
@@ -63,12 +64,21 @@ public sealed partial class LobbyWatch
                 return;
             }
             _print($"event popup: tap banner {gift + 1} {banners[gift].title}");
+            _giftTappedAt = StepScript.EngineClock();
             popup.OnClickBanner(gift);
             popup.OBB_OnImageClick();
             return;
         }
         if (!_eventShown || _giftClaimed)
             return;
+        // Another box answered the tap ("이미 참여하셨습니다."): the player read it, and closes the event popup.
+        if (Screens?.LastAnswer is { } other && other.At >= _giftTappedAt && _eventPopup is { IsAlive: true } stays)
+        {
+            _giftClaimed = true;
+            _print($"event popup: no gift, the client said \"{other.Says}\"; closed");
+            stays.OnClickBackKey();
+            return;
+        }
         // The gift's message box; its button leads back to the lobby.
         foreach (var entry in PopupManager_0.Instance?.popupList.ToArray() ?? [])
         {
@@ -76,6 +86,7 @@ public sealed partial class LobbyWatch
             if (!texts.Any(t => t.Contains("선물이 지급되었습니다.", StringComparison.Ordinal)))
                 continue;
             _giftClaimed = true;
+            Screens?.Claim(entry.popupObj);
             _print("event popup: gift received, back to the lobby");
             entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy)?.Press();
             return;

@@ -36,7 +36,11 @@ public sealed partial class LobbyWatch
             _popupList = list;
             _shownPopups.Clear();
             _reading = null;
-            list.PopupShown += (cause, auto, popup) => _shownPopups.Enqueue(new Reading(cause, auto, popup));
+            list.PopupShown += (cause, auto, popup) =>
+            {
+                Screens?.Claim(popup.Owner);
+                _shownPopups.Enqueue(new Reading(cause, auto, popup));
+            };
         }
         if (_reading == null && !_shownPopups.TryDequeue(out _reading))
             return;

@@ -56,8 +56,12 @@ public sealed partial class LobbyWatch
     {
         if (!_trip!.Run())
             return;
-        if (_trip.Failure != null)
-            Fail(_trip.Failure);
+        if (_trip.Failure is { } failure)
+        {
+            // A box nobody took that is still open is what the player was left looking at.
+            Fail(Screens?.OpenUnclaimed() is { Length: > 0 } box && !failure.Contains(box, StringComparison.Ordinal)
+                ? $"{failure}, with the client's popup \"{box}\" open" : failure);
+        }
         _trip = null;
         _tripRoute = null;
     }
@@ -73,7 +77,16 @@ public sealed partial class LobbyWatch
         var webViews = 0;
         var sceneSeen = false;
         StepScript? script = null;
+        var began = 0.0;
         bool BackInLobby() => ChannelScene.Instance is { IsAlive: true } lobby && lobby != from && _readyLobby == lobby;
+        // A box nobody takes, answered, and still no screen: the trip ends at once, quoting it.
+        bool Blocked(string what)
+        {
+            if (Screens?.InFrontOf(began) is not { } why)
+                return false;
+            script!.Stop($"{what}: {why}");
+            return true;
+        }
         script = new StepScript($"the visit {route}", null) { Quiet = kit.Quiet.Settled }
             .ActThen("the route", () =>
             {
@@ -85,13 +98,14 @@ public sealed partial class LobbyWatch
                     return false;
                 }
                 from = ChannelScene.Instance;
+                began = StepScript.EngineClock();
                 webViews = WebViews?.Closed ?? 0;
                 RVTHandle.ChangeScene(route, false, []);
                 return true;
             });
         if (SideTrips.LeadsToLobby(route))
         {
-            return script.WaitUntil("the lobby it leads to", BackInLobby, ScreenSeconds, why: $"the lobby did not show within {ScreenSeconds:0} s")
+            return script.WaitUntil("the lobby it leads to", () => BackInLobby() || Blocked("the lobby did not show"), ScreenSeconds, why: $"the lobby did not show within {ScreenSeconds:0} s")
                 .Act("back in the lobby", () => _print($"  {route}: back in the lobby"));
         }
         if (SideTrips.LogsInAgain(route))
@@ -99,7 +113,7 @@ public sealed partial class LobbyWatch
             var pressed = false;
             return script.WaitUntil("the lobby the new login opens", () =>
                 {
-                    if (BackInLobby())
+                    if (BackInLobby() || Blocked("the intro did not lead back to the lobby"))
                         return true;
                     // The intro that waits for its reconnect button gets it pressed, its main action.
                     if (!pressed && script.Elapsed >= SettleSeconds && !Loading_0.SceneLoading && RVTSceneBase.Instance is Intro { ReJoinBackKeyEnable: true } intro)
@@ -115,12 +129,15 @@ public sealed partial class LobbyWatch
                 .Act("back in the lobby", () => _print($"  {route}: the new login led back to the lobby"));
         }
         script.Pause("the screen's answers", SettleSeconds)
-            .WaitUntil("the route's screen", () => (sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0,
-                ScreenSeconds, why: $"its screen did not come within {ScreenSeconds:0} s");
+            .WaitUntil("the route's screen", () => ((sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0)
+                || Blocked("its screen did not come"), ScreenSeconds, why: $"its screen did not come within {ScreenSeconds:0} s")
+            // The screen's own boxes are its steps' and its labels': the reader leaves them open until then.
+            .Act("the screen's boxes", () => Screens?.HandsOff = true);
         SideTrips.AddOwnSteps(script, route, kit);
         return script
             .Act("the screen's labels", () =>
             {
+                Screens?.HandsOff = false;
                 if ((WebViews?.Closed ?? 0) != webViews)
                 {
                     // The route's page was the web view: what shows now is the screen it went back to.
@@ -136,6 +153,6 @@ public sealed partial class LobbyWatch
                 from = ChannelScene.Instance is { IsAlive: true } still ? still : from;
                 RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
             })
-            .WaitUntil("the lobby again", BackInLobby, ScreenSeconds, why: $"the lobby did not show again within {ScreenSeconds:0} s");
+            .WaitUntil("the lobby again", () => BackInLobby() || Blocked("the lobby did not show again"), ScreenSeconds, why: $"the lobby did not show again within {ScreenSeconds:0} s");
     }
 }

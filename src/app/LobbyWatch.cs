@@ -44,6 +44,9 @@ public sealed partial class LobbyWatch
     /// <summary>What the side trips' own steps print with and check against.</summary>
     public TripKit? Kit { get; init; }
 
+    /// <summary>The reader of every box: the lobby's watches claim the boxes they play themselves.</summary>
+    public ScreenReader? Screens { get; init; }
+
     /// <summary>The simulator's ledger line, printed after each top bar; none prints none.</summary>
     public Func<string>? Ledger { get; init; }
 

@@ -78,6 +78,7 @@ public sealed class RoadSetUp
             ShortOfMoney = _run.Options.ShortOfMoney,
             Game = _run.Options.Game,
             Ledger = Ledger,
+            Screens = _run.Road.Screens,
             Kit = new TripKit(print, Ledger, store, world),
         };
     }

@@ -7,8 +7,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Splash;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Intro;
-using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
 namespace Zevuz;
@@ -24,28 +22,22 @@ public sealed class RoadWatch
     private bool _rating;
     private string _progress = "";
     private eRVT_CONNECTION_STATE? _state;
-    private long _popups;
-    private long _globalPopups;
-    private readonly HashSet<EngineObject> _shown = new();
     private long _routes;
     private bool _loginSeen;
     private bool _loginFailed;
     private string? _lastPopup;
 
-    // A global popup's template by kind, so that it prints under the name the code opens it by.
-    private static string? GlobalKind(string template) => template switch
-    {
-        PopupTemplates.TEMPORARY_ERROR_PATH => nameof(eGLK_GLOBAL_POPUP.TEMPORARY_ERROR),
-        PopupTemplates.GAMEINFO_ERROR_PATH => nameof(eGLK_GLOBAL_POPUP.GAMEINFO_ERROR),
-        PopupTemplates.ASSET_ERROR_PATH => nameof(eGLK_GLOBAL_POPUP.ASSET_ERROR),
-        PopupTemplates.MESSAGE_BOX_PATH => nameof(eGLK_GLOBAL_POPUP.MESSAGE_BOX),
-        PopupTemplates.CENTER_NOTIFY_PATH => nameof(eGLK_GLOBAL_POPUP.CENTER_NOTIFY),
-        _ => null,
-    };
-
     private readonly PatchWatch _patch;
 
-    public RoadWatch(Action<string> print) => (_print, _patch) = (print, new PatchWatch(print));
+    public RoadWatch(Action<string> print)
+    {
+        _print = print;
+        _patch = new PatchWatch(print);
+        Screens = new ScreenReader(print, PrintPopup, PrintNotShown);
+    }
+
+    /// <summary>The reader of every box the client opens, on every phase.</summary>
+    public ScreenReader Screens { get; }
 
     /// <summary>The splash's company logo has been shown.</summary>
     public bool LogoShown { get; private set; }
@@ -157,46 +149,26 @@ public sealed class RoadWatch
     }
 
     /// <summary>
-    /// A look at the popups on a phase whose own watch prints what it shows (the table, the side trips, the
-    /// purchases): prints and stops on the error popups only.
+    /// A look at the popups on a phase whose own watch prints what its screens show (the table, the side trips,
+    /// the purchases): every box is printed, the error popups stop the road, a box nobody takes is answered.
     /// </summary>
     public void WatchErrorPopups()
     {
         WatchInterrupt();
-        WatchPopups(errorsOnly: true);
+        WatchPopups();
     }
 
-    private void WatchPopups(bool errorsOnly = false)
+    private void WatchPopups()
     {
-        // The histories are read only when they grew: most looks find nothing new.
-        foreach (var opened in RVTPopup_0.History.TakeSince(ref _popups))
-        {
-            if (errorsOnly && !IsError(opened.kind.ToString()))
-                continue;
-            _shown.Add(opened.popup.Owner);
-            PrintPopup(opened.kind.ToString(), opened.popup);
-        }
-        // The other popups (message boxes, error popups) as the scene's popup manager shows them.
-        if (PopupManager_0.Instance is { } manager)
-        {
-            foreach (var entry in manager.popupList)
-            {
-                var name = GlobalKind(entry.originPopupPrefab) ?? entry.originPopupPrefab;
-                if ((errorsOnly && !IsError(name)) || !_shown.Add(entry.popupObj))
-                    continue;
-                if (entry.popupObj.GetComponent<Popup_0>() is { } popup)
-                    PrintPopup(name, popup);
-            }
-        }
-        // Those that found no screen to show on.
-        foreach (var request in GlobalPopup_0.PendingPopups.TakeSince(ref _globalPopups))
-        {
-            var name = request.type.ToString();
-            if (errorsOnly && !IsError(name))
-                continue;
-            _print($"popup {name} (not shown): {request.parameter}");
-            StopOnError(name, [request.parameter]);
-        }
+        Screens.Look();
+        if (Screens.Stuck is { } stuck)
+            Fail($"{Phase}: {stuck}");
+    }
+
+    private void PrintNotShown(string name, IReadOnlyList<string> texts)
+    {
+        _print($"popup {name} (not shown): {string.Join(" / ", texts)}");
+        StopOnError(name, texts);
     }
 
     private void PrintPopup(string name, Popup_0 popup)
