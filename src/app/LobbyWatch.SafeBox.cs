@@ -20,6 +20,7 @@ public sealed partial class LobbyWatch
     private BasePopup? _moneyLack;
     private OutGameSafe? _safe;
     private bool _safeAsked;
+    private bool _lackAnswered;
     private bool _safeDone;
     private ChannelScene? _lobbyBeforeSafe;
     private long _shortChannelSrl;
@@ -52,13 +53,15 @@ public sealed partial class LobbyWatch
         _tapped = false;
     }
 
+    // Only the popups of the road's own withdrawal: the money-lack question its tap opened and the safe box its
+    // answer opened. A trip's safe box is the trip's, read and closed as every lobby popup.
     private bool TakeOverSafeBox(Behavior popup)
     {
-        if (!ShortOfMoney)
+        if (!ShortOfMoney || _safeDone)
             return false;
         switch (popup)
         {
-            case OutGameSafe safe:
+            case OutGameSafe safe when _lackAnswered:
                 _safe = safe;
                 _safeAsked = false;
                 return true;
@@ -77,6 +80,7 @@ public sealed partial class LobbyWatch
             _moneyLack = null;
             _print("money lack: " + string.Join(" / ", lack.Owner.GetComponentsInChildren<TextLabel>().Select(l => l.Text).Where(t => t.Length > 0)));
             var take = lack.Owner.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.buttonType == ePK_UI_POPUP_BUTTON_TYPE.COLOR_GRAY);
+            _lackAnswered = take != null;
             take?.Owner.GetComponent<Button>()?.Press();
         }
         if (_safe is not { IsAlive: true } safe)
