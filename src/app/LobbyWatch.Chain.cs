@@ -7,16 +7,28 @@ namespace Zevuz;
 public sealed partial class LobbyWatch
 {
     private ChannelScene? _chainLobby;
+    private double _chainMoved;
+
+    // A box nobody took stood in front of the chain, was answered, and the chain has not moved since: the lobby
+    // will not be ready.
+    private void WatchChainBlocked(ChannelScene lobby)
+    {
+        if (_readyLobby != lobby && _trip == null && Screens?.InFrontOf(_chainMoved) is { } why)
+            Fail($"the lobby: its popup chain did not go on, {why}");
+    }
 
     private void WatchChain()
     {
         if (ChannelScene.Instance is not { IsAlive: true } lobby || lobby == _chainLobby)
             return;
         _chainLobby = lobby;
-        lobby.StepFinished += (step, due) => _print(
-            step == pConst.Channel.ePOPUP_STEP.OnPopupStepEnd ? "lobby chain end: kUiFinish"
-            : due ? "lobby popup: " + step
-            : "lobby step: " + step + ", not due");
+        lobby.StepFinished += (step, due) =>
+        {
+            _chainMoved = StepScript.EngineClock();
+            _print(step == pConst.Channel.ePOPUP_STEP.OnPopupStepEnd ? "lobby chain end: kUiFinish"
+                : due ? "lobby popup: " + step
+                : "lobby step: " + step + ", not due");
+        };
         lobby.DirectMoveDropped += route => _print("lobby: direct move " + route + " dropped");
     }
 

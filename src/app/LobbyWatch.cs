@@ -27,6 +27,9 @@ public sealed partial class LobbyWatch
     private LoadingScene? _shownLoading;
     private bool _joinShown;
     private bool _tapped;
+    private ChannelScene? _tappedIn;
+    private double _tapAt;
+    private int _boxesAtTap;
     private bool _afterTable;
 
     public LobbyWatch(Action<string> print, IEnumerable<pConst.Move>? visits = null)
@@ -100,16 +103,20 @@ public sealed partial class LobbyWatch
             if (lobby.rankingFestaBanner is { } festa && festa.Owner.ActiveInHierarchy)
                 _print("lobby festival banner: " + festa.Describe());
         }
-        // Ready once its scene has loaded, the chain is done and each popup it showed has been read and closed.
-        if (_readyLobby != lobby && _shownLobby == lobby && IsChainDone(lobby) && _reading == null && _shownPopups.Count == 0 && IsLoaded(lobby))
+        // Ready once its scene has loaded, the chain is done and each popup it showed, and each box nobody took, has
+        // been read and closed.
+        if (_readyLobby != lobby && _shownLobby == lobby && IsChainDone(lobby) && _reading == null && _shownPopups.Count == 0
+            && Screens?.Waiting != true && IsLoaded(lobby))
         {
             _readyLobby = lobby;
             _print("lobby ready");
             PrintFloating(lobby);
         }
+        WatchChainBlocked(lobby);
         if (_readyLobby != lobby || _trip != null)
             return;
         RetapAfterSafeBox(lobby);
+        WatchTap(lobby);
         // The road first: the side trips start from the lobby the table led back to.
         if (!_tapped)
         {
@@ -165,7 +172,32 @@ public sealed partial class LobbyWatch
         }
         _tapped = true;
         _print($"tap channel {item.channelInfo!.channelName}");
+        (_tappedIn, _tapAt, _boxesAtTap, _tappedName) = (lobby, StepScript.EngineClock(), Screens?.Opened ?? 0, item.channelInfo.channelName);
         item.OnClick();
+    }
+
+    /// <summary>How long the channel's tap may show nothing (no box, no load, no route) before the road says so.</summary>
+    public const double TapSeconds = 5;
+
+    private string _tappedName = "";
+
+    // The road's tap must lead somewhere: a load, a route, a box. Nothing on screen a few seconds on is said at
+    // once, with what the lobby shows; a box nobody took, answered, that led nowhere is quoted.
+    private void WatchTap(ChannelScene lobby)
+    {
+        if (!_tapped || _tappedIn != lobby || AtTable || Loading_0.SceneLoading || Loading_0.IsLoading()
+            || LoadingScene.Instance is { IsAlive: true } || RVTHandle_0.GetCurrentSceneType() != pConst.Move.Channel)
+            return;
+        if (Screens?.InFrontOf(_tapAt) is { } why)
+        {
+            Fail($"the lobby's tap on channel {_tappedName}: it led nowhere, {why}");
+            return;
+        }
+        if ((Screens?.Opened ?? 0) != _boxesAtTap || StepScript.EngineClock() - _tapAt < TapSeconds || !ClientQuiet.Now)
+            return;
+        var level = ChannelUIManager_0.Instance?.level?.Text ?? "";
+        Fail($"the lobby's tap on channel {_tappedName}: nothing came of it within {TapSeconds:0} s, the lobby still shows its channel row"
+            + (level.Length > 0 ? $" and the player's level \"{level}\"" : ""));
     }
 
     private void WatchLoading(LoadingScene loading)

@@ -86,6 +86,11 @@ public sealed class ScreenReader
         return $"the client showed \"{answer.Says}\" (the player pressed {answer.Button})";
     }
 
+    /// <summary>A box nobody claimed waits for the player's answer: a screen behind it is not ready.</summary>
+    public bool Waiting => !HandsOff && Stuck == null
+        && _boxes.Values.Any(b => !b.Claimed && !b.Answered && b.Owner.IsAlive && b.Owner.ActiveInHierarchy
+            && b.Owner.GetComponentsInChildren<Button>().Any(button => button.Owner.ActiveInHierarchy));
+
     /// <summary>What the newest box nobody claimed says, while one is open; none else.</summary>
     public string? OpenUnclaimed()
     {

@@ -17,6 +17,8 @@ public static class StoppedRunChild
     [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The stalled frame thread is held for good: the test stops the process from outside.")]
     public static int Main(string[] args)
     {
+        if (args is [UntaughtBoxChild.Command, "lobby" or "trip"])
+            return UntaughtBoxChild.Run(args[1]);
         if (args.Length != 2 || args[0] != Command || args[1] is not ("stall" or "plain"))
             return 2;
         var stall = args[1] == "stall";

@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// Every box the client opens is printed and answered as a player would, or ends the road at once quoting it:
+/// no run waits out its bound behind a box nobody was taught.
+/// </summary>
+public class ScreenReaderRoadTests
+{
+    private const string PcLauncher = "pstk=abcdef&ups1=1.2.3.4&ups2=5.6.7.8&usn=7001&env=real&lrscode=1000";
+
+    // Seconds from the first line that says the text to the last line of the run.
+    private static double FromTo(string text, string from)
+    {
+        var lines = Transcript.Lines(text);
+        var start = lines.First(l => l.text.Contains(from, StringComparison.Ordinal)).at;
+        return lines[^1].at - start;
+    }
+
+    private static string Last(string text) => Transcript.Lines(text)[^1].text;
+
+    [Fact]
+    public void FamilyGame_on_the_PC_portal_edition_prints_its_box_presses_it_and_ends_at_once_quoting_it()
+    {
+        var (code, text) = AppOutput.Run("--edition", "LUMORA_STORE", "--platform", "PC", "--launcher-arg", PcLauncher,
+            "--visit", "FamilyGame", "--timeout", "90");
+
+        Assert.Equal(1, code);
+        OutputOrder.AssertInOrder(text, [
+            "visit FamilyGame",
+            "popup MESSAGE_BOX: 알림 / 추후 지원 예정인 기능입니다. / 확인",
+            "popup MESSAGE_BOX: the player presses 확인"]);
+        Assert.Equal("the run stopped at the visit FamilyGame: its screen did not come: the client showed \"알림 / 추후 지원 예정인 기능입니다.\" (the player pressed 확인)",
+            Last(text));
+        // The box's answer and a few seconds more, never the screen's 30 s.
+        Assert.True(FromTo(text, "visit FamilyGame") < 15, text);
+    }
+
+    [Fact]
+    public void A_gift_banner_answered_already_prints_the_box_presses_it_and_the_road_goes_on()
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(fixtures, "banner"));
+            File.WriteAllText(Path.Combine(fixtures, "banner", "reward_event.json"), """{"result":1,"value":{"result_code":2}}""");
+
+            var (code, text) = AppOutput.Run("--fixtures", fixtures, "--timeout", "90");
+
+            Assert.True(code == 0, text);
+            OutputOrder.AssertInOrder(text, [
+                "event popup: tap banner 2 선물 이벤트",
+                "popup MESSAGE_BOX: 알림 / 이미 참여하셨습니다.↵참여해 주셔서 감사합니다. / 확인",
+                "popup MESSAGE_BOX: the player presses 확인",
+                "event popup: no gift, the client said \"알림 / 이미 참여하셨습니다.↵참여해 주셔서 감사합니다.\"; closed",
+                "lobby ready",
+                "at the table's door",
+                "lobby again: the road is done"]);
+            Assert.DoesNotContain("gift received", text, StringComparison.Ordinal);
+            Assert.True(Transcript.Lines(text)[^1].at < 60, text);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_short_of_money_road_takes_over_only_its_own_safe_box_and_the_trips_read_and_close_theirs()
+    {
+        var (code, text) = AppOutput.Run("--player", "short-of-money", "--visit", "SafeBoxIn,SafeBoxOut,SafeBoxIn", "--timeout", "120");
+
+        Assert.True(code == 0, text);
+        Assert.Single(text.Split('\n'), l => l.Contains("safe box: withdraw 2990만", StringComparison.Ordinal));
+        OutputOrder.AssertInOrder(text, [
+            "safe box: withdraw 2990만 골드, carried 5000만, stored 4010만",
+            "visit SafeBoxIn",
+            "popup OutGameSafe (kSafeBox, manual): \"금고\" | 4970만 골드 | 4010만 골드",
+            "popup OutGameSafe (kSafeBox, manual) closed",
+            "visit SafeBoxOut",
+            "popup OutGameSafe (kSafeBox, manual): \"금고\"",
+            "popup OutGameSafe (kSafeBox, manual) closed",
+            "visit SafeBoxIn",
+            "popup OutGameSafe (kSafeBox, manual): \"금고\"",
+            "popup OutGameSafe (kSafeBox, manual) closed",
+            "lobby again: the road is done"]);
+    }
+
+    [Fact]
+    public void A_channel_tap_that_changes_nothing_is_said_within_seconds_with_what_the_lobby_shows()
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            var lobby = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "lobby.json")))!;
+            lobby["value"]!["level_info"]!["lev"] = -1;
+            File.WriteAllText(Path.Combine(fixtures, "lobby.json"), lobby.ToJsonString());
+
+            var (code, text) = AppOutput.Run("--fixtures", fixtures, "--timeout", "90");
+
+            Assert.Equal(1, code);
+            Assert.Equal("the run stopped at the lobby's tap on channel 초보 채널: nothing came of it within 5 s, the lobby still shows its channel row and the player's level \"Lv.-01\"",
+                Last(text));
+            Assert.True(FromTo(text, "tap channel 초보 채널") < 15, text);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("lobby", "lobby ready")]
+    [InlineData("trip", "  Channel_3Card: back in the lobby")]
+    public async Task A_box_of_a_text_the_app_was_never_taught_is_printed_and_answered_and_the_road_goes_on(string where, string after)
+    {
+        var (code, text) = await RunChild(where);
+
+        Assert.True(code == 0, text);
+        var box = $"popup MESSAGE_BOX: 알림 / {UntaughtBoxChild.Text} / 확인";
+        Assert.Single(text.Split('\n'), l => l.EndsWith("] " + box, StringComparison.Ordinal));
+        OutputOrder.AssertInOrder(text, [box, "popup MESSAGE_BOX: the player presses 확인", after, "lobby again: the road is done"]);
+        Assert.True(FromTo(text, box) < 60, text);
+    }
+
+    // The test assembly's own entry runs the app's road with the box opened where asked.
+    private static async Task<(int code, string text)> RunChild(string where)
+    {
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path && File.Exists(path) ? path : "dotnet";
+        var start = new ProcessStartInfo(host)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(typeof(StoppedRunChild).Assembly.Location);
+        start.ArgumentList.Add(UntaughtBoxChild.Command);
+        start.ArgumentList.Add(where);
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        try
+        {
+            await child.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(10));
+        }
+        finally
+        {
+            if (!child.HasExited)
+                child.Kill(entireProcessTree: true);
+        }
+        return (child.ExitCode, await output + await errors);
+    }
+}
