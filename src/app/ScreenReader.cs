@@ -20,8 +20,17 @@ public sealed class ScreenReader
     /// <summary>After a box nobody claimed was answered, how long a wait it stood in front of goes on before the road ends.</summary>
     public const double GoOnSeconds = 3;
 
-    // The labels of the buttons that close a box and leave everything as it was.
-    private static readonly string[] s_closing = ["닫기", "취소", "확인", "아니오", "아니요", "나중에", "다음에", "X"];
+    // The labels of the buttons that close a box and leave everything as it was, the likeliest first; -1 for others.
+    private static int ClosingRank(string label) => label switch
+    {
+        "닫기" => 0,
+        "취소" => 1,
+        "확인" => 2,
+        "아니오" or "아니요" => 3,
+        "나중에" or "다음에" => 4,
+        "X" => 5,
+        _ => -1,
+    };
 
     private sealed class Box(EngineObject owner, string kind, double openedAt)
     {
@@ -164,7 +173,7 @@ public sealed class ScreenReader
     // Of several buttons, the close mark, else the one whose label closes the box; none when each would do more.
     private static Button? Closing(List<Button> buttons) =>
         buttons.FirstOrDefault(b => b.Owner.GetComponent<PopupButton_0>() is { buttonType: ePK_UI_POPUP_BUTTON_TYPE.CLOSE })
-        ?? s_closing.Select(label => buttons.FirstOrDefault(b => Label(b) == label)).FirstOrDefault(b => b != null);
+        ?? buttons.Select(b => (button: b, rank: ClosingRank(Label(b)))).Where(b => b.rank >= 0).OrderBy(b => b.rank).Select(b => b.button).FirstOrDefault();
 
     private static string Label(Button button)
     {

@@ -41,8 +41,11 @@ public class SilentStepTests
                 "Friend top bar: ",
                 "lobby again: the road is done",
             ]);
-            // Nothing was taken or sent a second time.
-            Assert.Single(Transcript.Lines(text), l => l.text.Contains("지금 받으시겠습니까?", StringComparison.Ordinal));
+            // Nothing was taken or sent a second time: the question opened once, printed by the reader of every box
+            // and read by the trip.
+            var asked = Transcript.Lines(text).Where(l => l.text.Contains("지금 받으시겠습니까?", StringComparison.Ordinal)).ToList();
+            Assert.Single(asked, l => l.text.StartsWith("popup ", StringComparison.Ordinal));
+            Assert.Single(asked, l => !l.text.StartsWith("popup ", StringComparison.Ordinal));
             Assert.DoesNotContain("friend gift: ", text, StringComparison.Ordinal);
         }
         finally
