@@ -253,6 +253,34 @@ public sealed class TableStateTests : TableSceneTest
     }
 
     [Fact]
+    public void A_typed_handler_is_called_in_turn_with_the_named_ones_once_and_only_while_its_component_lives()
+    {
+        var subject = new EngineObject("Subject").AddComponent<GLKSubject>();
+        var obj = new EngineObject("R");
+        var r = obj.AddComponent<Receiver>();
+        var typed = obj.AddComponent<OtherReceiver>();
+        void Heard() => r.Calls.Add("typed");
+        subject.AddObserver("RecvNtfResult", obj, "A");
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfResult, typed, Heard);
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfResult, typed, Heard);
+        subject.AddObserver("RecvNtfResult", obj, "B");
+        subject.Notify(InGameSceneSubject.NotifyMsg.RecvNtfResult);
+        Assert.Equal(["A", "typed", "B"], r.Calls);
+
+        // A removal by a method's name leaves a typed handler of that name; the object's removal takes it.
+        subject.RemoveObserver("RecvNtfResult", obj, nameof(Heard));
+        subject.Notify("RecvNtfResult");
+        Assert.Equal(["A", "typed", "B", "A", "typed", "B"], r.Calls);
+        Component.Destroy(typed);
+        subject.Notify("RecvNtfResult");
+        Assert.Equal(["A", "typed", "B", "A", "typed", "B", "A", "B"], r.Calls);
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfResult, r, () => throw new InvalidOperationException("handler"));
+        Assert.Equal("handler", Assert.Throws<InvalidOperationException>(() => subject.Notify("RecvNtfResult")).Message);
+        subject.RemoveObserver(obj);
+        Assert.Empty(subject.ReceiversOf("RecvNtfResult"));
+    }
+
+    [Fact]
     public void Removing_one_entry_or_every_entry_of_an_object()
     {
         var subject = new EngineObject("Subject").AddComponent<GLKSubject>();

@@ -5,7 +5,8 @@ namespace Zevuz.Client.Game.InGame.Zevov;
 
 /// <summary>
 /// A notify subject: keys (plain strings) with the receivers subscribed to each, called by method
-/// name in subscription order. Delivery is synchronous: a handler's error ends the raising call.
+/// name (or by a typed handler, for code outside the scene's own observers) in subscription order.
+/// Delivery is synchronous: a handler's error ends the raising call.
 /// </summary>
 public class GLKSubject : Behavior
 {
@@ -18,9 +19,23 @@ public class GLKSubject : Behavior
             MethodName = methodName;
         }
 
+        public EventReceiverInfo(Component receiver, Action handler)
+        {
+            EventReceiver = receiver.Owner;
+            MethodName = handler.Method.Name;
+            Receiver = receiver;
+            Handler = handler;
+        }
+
         public EngineObject EventReceiver { get; }
 
         public string MethodName { get; }
+
+        /// <summary>The component of a typed subscription, which must still live to be called.</summary>
+        public Component? Receiver { get; }
+
+        /// <summary>The typed subscription's handler; none for a subscription by method name.</summary>
+        public Action? Handler { get; }
     }
 
     protected readonly Dictionary<string, List<EventReceiverInfo>> m_stateReceiversInfo = new();
@@ -36,16 +51,36 @@ public class GLKSubject : Behavior
             list = new List<EventReceiverInfo>();
             m_stateReceiversInfo[stateName] = list;
         }
-        if (list.Any(r => r.EventReceiver == obj && r.MethodName == methodName))
+        if (list.Any(r => r.Handler == null && r.EventReceiver == obj && r.MethodName == methodName))
             return;
         list.Add(new EventReceiverInfo(obj, methodName));
+    }
+
+    /// <summary>
+    /// Subscribes a typed handler of <paramref name="receiver"/>, called while the component lives: a rename
+    /// is a build error rather than a key that silently reaches nobody. Once per key and handler.
+    /// </summary>
+    public void AddObserver(Enum key, Component receiver, Action handler)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(receiver);
+        ArgumentNullException.ThrowIfNull(handler);
+        var stateName = key.ToString();
+        if (!m_stateReceiversInfo.TryGetValue(stateName, out var list))
+        {
+            list = new List<EventReceiverInfo>();
+            m_stateReceiversInfo[stateName] = list;
+        }
+        if (list.Any(r => r.Receiver == receiver && r.Handler == handler))
+            return;
+        list.Add(new EventReceiverInfo(receiver, handler));
     }
 
     public void RemoveObserver(string stateName, EngineObject obj, string methodName)
     {
         if (!m_stateReceiversInfo.TryGetValue(stateName, out var list))
             return;
-        var index = list.FindIndex(r => r.EventReceiver == obj && r.MethodName == methodName);
+        var index = list.FindIndex(r => r.Handler == null && r.EventReceiver == obj && r.MethodName == methodName);
         if (index >= 0)
             list.RemoveAt(index);
     }
@@ -79,7 +114,10 @@ public class GLKSubject : Behavior
                 var receiver = receivers[i];
                 if (!receiver.EventReceiver.IsAlive)
                     continue;
-                receiver.EventReceiver.CallOnEveryComponent(receiver.MethodName);
+                if (receiver.Handler == null)
+                    receiver.EventReceiver.CallOnEveryComponent(receiver.MethodName);
+                else if (receiver.Receiver!.IsAlive)
+                    receiver.Handler();
             }
         }
         finally
