@@ -62,13 +62,10 @@ public sealed class CardWatch : Behavior
         if (subject == null || subject == _subject || !subject.IsAlive)
             return;
         _subject = subject;
-        var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
-        foreach (var key in new[]
-                 {
-                     InGameSceneSubject.NotifyMsg.RecvNtfFirstDealCard, InGameSceneSubject.NotifyMsg.RecvNtfCardSelectCmp,
-                     InGameSceneSubject.NotifyMsg.RecvNtfShowOpenCard, InGameSceneSubject.NotifyMsg.RecvNtfUserDataListUpdate,
-                 })
-            observer.Regist(subject, key.ToString(), "OBB_" + key);
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfFirstDealCard, this, OBB_RecvNtfFirstDealCard);
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfCardSelectCmp, this, OBB_RecvNtfCardSelectCmp);
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfShowOpenCard, this, OBB_RecvNtfShowOpenCard);
+        subject.AddObserver(InGameSceneSubject.NotifyMsg.RecvNtfUserDataListUpdate, this, OBB_RecvNtfUserDataListUpdate);
     }
 
     private static string Who(int seat) => seat == 0 ? "me" : "seat " + seat;

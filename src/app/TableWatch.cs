@@ -11,7 +11,7 @@ namespace Zevuz;
 /// The app's trip at the table, from the lobby's channel tap on:
 /// prints what a player reads at the table (seats, money, deals, turns, bets, pot, hands, results,
 /// notices, leaving), plays through the senders (call, check or ante, else fold) and leaves by the
-/// back key once a round is over. Kept across scenes; it hears the table's keys by name.
+/// back key once a round is over. Kept across scenes; it hears the table's keys through typed handlers.
 /// </summary>
 public sealed partial class TableWatch : Behavior
 {
@@ -68,17 +68,35 @@ public sealed partial class TableWatch : Behavior
         if (subject == null || subject == _subject || !subject.IsAlive || shared.playersInfo.Count == 0)
             return;
         _subject = subject;
-        var observer = Owner.GetComponent<GLKObserver>() ?? Owner.AddComponent<GLKObserver>();
-        foreach (var key in Enum.GetNames<InGameSceneSubject.NotifyMsg>())
-            observer.Regist(subject, key, "OBB_" + key);
+        foreach (var (key, handler) in Handlers())
+            subject.AddObserver(key, this, handler);
         for (var seat = 0; seat < Definition.MAX_PLAYER_COUNT; seat++)
         {
             var seatSubject = shared.GetPlayerBySeat(seat)?.stateSubject;
             if (seatSubject != null)
-                observer.Regist(seatSubject, nameof(PlayerStateSubject.NotifyMsg.UpdateBetMsg), "OBB_UpdateBetMsg" + seat.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                seatSubject.AddObserver(PlayerStateSubject.NotifyMsg.UpdateBetMsg, this, _seatNotices[seat]);
         }
         _print("table: scene InGame started");
     }
+
+    // The room keys the watch hears, in the keys' order.
+    private (InGameSceneSubject.NotifyMsg, Action)[] Handlers() =>
+    [
+        (InGameSceneSubject.NotifyMsg.RecvAnsUserEntry, OBB_RecvAnsUserEntry),
+        (InGameSceneSubject.NotifyMsg.RecvNtfUserEntry, OBB_RecvNtfUserEntry),
+        (InGameSceneSubject.NotifyMsg.RecvAnsUserExit, OBB_RecvAnsUserExit),
+        (InGameSceneSubject.NotifyMsg.RecvNtfUserExit, OBB_RecvNtfUserExit),
+        (InGameSceneSubject.NotifyMsg.RecvNtfFirstDealCard, OBB_RecvNtfFirstDealCard),
+        (InGameSceneSubject.NotifyMsg.RecvNtfDealCard, OBB_RecvNtfDealCard),
+        (InGameSceneSubject.NotifyMsg.RecvNtfBetting, OBB_RecvNtfBetting),
+        (InGameSceneSubject.NotifyMsg.RecvNtfBettingDataUpdate, OBB_RecvNtfBettingDataUpdate),
+        (InGameSceneSubject.NotifyMsg.RecvNtfShowOpenCard, OBB_RecvNtfShowOpenCard),
+        (InGameSceneSubject.NotifyMsg.RecvNtfResult, OBB_RecvNtfResult),
+        (InGameSceneSubject.NotifyMsg.RecvNtfGameEnd, OBB_RecvNtfGameEnd),
+        (InGameSceneSubject.NotifyMsg.RecvInfoWindowMsg, OBB_RecvInfoWindowMsg),
+        (InGameSceneSubject.NotifyMsg.RecvNtfUserDataListUpdate, OBB_RecvNtfUserDataListUpdate),
+        (InGameSceneSubject.NotifyMsg.RecvNtfRematchStart, OBB_RecvNtfRematchStart),
+    ];
 
     private void Act()
     {
@@ -237,15 +255,18 @@ public sealed partial class TableWatch : Behavior
     // The seat of a betting notice, by the display seat whose key it raised (a notice may name a seat whose turn it is not).
     private int _noticeSeat = -1;
 
-    public void OBB_UpdateBetMsg0() => _noticeSeat = 0;
+    // One handler a seat, made once: a seat's subject that outlives a scene is not subscribed twice.
+    private readonly Action[] _seatNotices;
 
-    public void OBB_UpdateBetMsg1() => _noticeSeat = 1;
-
-    public void OBB_UpdateBetMsg2() => _noticeSeat = 2;
-
-    public void OBB_UpdateBetMsg3() => _noticeSeat = 3;
-
-    public void OBB_UpdateBetMsg4() => _noticeSeat = 4;
+    public TableWatch()
+    {
+        _seatNotices = new Action[Definition.MAX_PLAYER_COUNT];
+        for (var seat = 0; seat < _seatNotices.Length; seat++)
+        {
+            var display = seat;
+            _seatNotices[seat] = () => _noticeSeat = display;
+        }
+    }
 
     public void OBB_RecvNtfBettingDataUpdate()
     {
