@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Rvt.Client.Util;
 
 namespace Zevuz.Sim.Http;
 
@@ -100,19 +101,7 @@ public static class PngPicture
         file.Write(head);
         var typed = Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
         file.Write(typed);
-        BinaryPrimitives.WriteUInt32BigEndian(head, Crc(typed));
+        BinaryPrimitives.WriteUInt32BigEndian(head, Crc32.Compute(typed));
         file.Write(head);
-    }
-
-    private static uint Crc(byte[] data)
-    {
-        var c = 0xFFFFFFFFu;
-        foreach (var b in data)
-        {
-            c ^= b;
-            for (var k = 0; k < 8; k++)
-                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-        }
-        return c ^ 0xFFFFFFFFu;
     }
 }

@@ -1,7 +1,10 @@
 namespace Rvt.Client.Util;
 
-/// <summary>The CRC-32 of the gzip trailer (reflected polynomial 0xEDB88320).</summary>
-internal static class Crc32
+/// <summary>
+/// The CRC-32 of the gzip trailer and of PNG chunks (reflected polynomial 0xEDB88320): one copy, which the
+/// simulator's pictures use too.
+/// </summary>
+public static class Crc32
 {
     private static readonly uint[] Table = BuildTable();
 
