@@ -79,17 +79,26 @@ public static class PngPicture
     }
 
     // An 8-bit RGBA PNG of the given size around its compressed rows.
-    private static byte[] File(int width, int height, byte[] packed)
+    private static byte[] File(int width, int height, byte[] packed) => File(width, height, 8, 6, false, packed);
+
+    /// <summary>
+    /// A PNG file around compressed image data: the signature, the header of the given size, bit depth, colour type and
+    /// interlacing, the data in as many chunks as <paramref name="data"/> has parts, and the end.
+    /// </summary>
+    public static byte[] File(int width, int height, byte depth, byte colorType, bool interlaced, params byte[][] data)
     {
+        ArgumentNullException.ThrowIfNull(data);
         var ihdr = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
         BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
-        ihdr[8] = 8;
-        ihdr[9] = 6;
+        ihdr[8] = depth;
+        ihdr[9] = colorType;
+        ihdr[12] = interlaced ? (byte)1 : (byte)0;
         var file = new MemoryStream();
         file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
         Chunk(file, "IHDR", ihdr);
-        Chunk(file, "IDAT", packed);
+        foreach (var part in data)
+            Chunk(file, "IDAT", part);
         Chunk(file, "IEND", []);
         return file.ToArray();
     }

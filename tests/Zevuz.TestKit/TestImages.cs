@@ -1,14 +1,11 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Text;
+using Zevuz.Sim.Http;
 
 namespace Zevuz.TestKit;
 
 /// <summary>Small picture files made in code: PNG of any size and colour, and an 8 by 8 grey JPEG.</summary>
 public static class TestImages
 {
-    private static readonly uint[] s_crcTable = MakeCrcTable();
-
     /// <summary>A PNG of one colour (RGBA).</summary>
     public static byte[] Png(int width, int height, byte r = 255, byte g = 0, byte b = 0, byte a = 255)
     {
@@ -28,17 +25,7 @@ public static class TestImages
         var packed = new MemoryStream();
         using (var z = new ZLibStream(packed, level, leaveOpen: true))
             z.Write(rows);
-        var ihdr = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
-        BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
-        ihdr[8] = 8; // bit depth
-        ihdr[9] = 6; // RGBA
-        var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        Chunk(file, "IHDR", ihdr);
-        Chunk(file, "IDAT", packed.ToArray());
-        Chunk(file, "IEND", []);
-        return file.ToArray();
+        return PngPicture.File(width, height, 8, 6, false, packed.ToArray()); // 8-bit RGBA
     }
 
     /// <summary>A baseline JPEG, 8 by 8, one grey channel, every pixel mid-grey (DC 0, no AC).</summary>
@@ -90,21 +77,9 @@ public static class TestImages
         var packed = new MemoryStream();
         using (var z = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
             z.Write(raw.ToArray());
-        var ihdr = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(ihdr, width);
-        BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), height);
-        ihdr[8] = depth;
-        ihdr[9] = colorType;
-        ihdr[12] = interlaced ? (byte)1 : (byte)0;
-        var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        Chunk(file, "IHDR", ihdr);
         // The data split over two chunks, as encoders do for large pictures.
         var data = packed.ToArray();
-        Chunk(file, "IDAT", data[..(data.Length / 2)]);
-        Chunk(file, "IDAT", data[(data.Length / 2)..]);
-        Chunk(file, "IEND", []);
-        return file.ToArray();
+        return PngPicture.File(width, height, depth, colorType, interlaced, data[..(data.Length / 2)], data[(data.Length / 2)..]);
     }
 
     /// <summary>
@@ -141,37 +116,5 @@ public static class TestImages
         }
         bytes.AddRange([0xFF, 0xD9]);
         return bytes.ToArray();
-    }
-
-    private static void Chunk(Stream file, string type, byte[] data)
-    {
-        var head = new byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(head, data.Length);
-        file.Write(head);
-        var typed = Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
-        file.Write(typed);
-        BinaryPrimitives.WriteUInt32BigEndian(head, Crc(typed));
-        file.Write(head);
-    }
-
-    private static uint Crc(byte[] data)
-    {
-        var c = 0xFFFFFFFFu;
-        foreach (var b in data)
-            c = s_crcTable[(c ^ b) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
-    }
-
-    private static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++)
-                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            table[n] = c;
-        }
-        return table;
     }
 }
