@@ -5,7 +5,7 @@ internal static class AppBuilds
 {
     public const string Rid = "linux-x64";
 
-    public static string Root { get; } = FindRoot();
+    public static string Root => Zevuz.TestKit.RepositoryRoot.Folder;
 
     /// <summary>dotnet build -c Release src/app</summary>
     public static string Plain => Path.Combine(Root, "src", "app", "bin", "Release", "net10.0", "Zevuz.dll");
@@ -15,15 +15,4 @@ internal static class AppBuilds
 
     public static string Require(string path, string command) =>
         File.Exists(path) ? path : throw new FileNotFoundException($"No app build at {path}: run '{command}' first.");
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
-                return dir.FullName;
-        }
-
-        throw new DirectoryNotFoundException("Zevuz.slnx not found above " + AppContext.BaseDirectory);
-    }
 }

@@ -3,7 +3,7 @@ namespace Zevuz.Suite.Bench;
 /// <summary>Where the solution and its test projects are, and what the machine was doing.</summary>
 internal static class Repository
 {
-    public static string Root { get; } = FindRoot();
+    public static string Root => Zevuz.TestKit.RepositoryRoot.Folder;
 
     /// <summary>tests/NAME/NAME.csproj.</summary>
     public static string TestProject(string name) =>
@@ -22,15 +22,5 @@ internal static class Repository
         {
             return "?";
         }
-    }
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
-                return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("Zevuz.slnx not found above " + AppContext.BaseDirectory);
     }
 }

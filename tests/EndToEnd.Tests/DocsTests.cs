@@ -10,7 +10,7 @@ namespace EndToEnd.Tests;
 /// </summary>
 public partial class DocsTests
 {
-    private static string Root() => RouteTableTests.Root();
+    private static string Root() => RepositoryRoot.Folder;
 
     private static IEnumerable<string> Pages() =>
         new[] { Path.Combine(Root(), "README.md"), Path.Combine(Root(), "CONTRIBUTING.md") }

@@ -7,14 +7,7 @@ public class ReadmeTranscriptTests
 
     static ReadmeTranscriptTests() => AppOutput.Begin();
 
-    private static string[] Readme()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Zevuz.slnx")))
-            folder = folder.Parent;
-        Assert.NotNull(folder);
-        return File.ReadAllLines(Path.Combine(folder.FullName, "README.md"));
-    }
+    private static string[] Readme() => File.ReadAllLines(RepositoryRoot.Below("README.md"));
 
     /// <summary>The indented block after the seed 7 sentence, its indent taken off.</summary>
     internal static List<string> SeedSevenBlock(string[] readme)

@@ -242,7 +242,7 @@ public class RouteTableTests
     [Fact]
     public void The_docs_quoted_lines_of_these_trips_are_what_they_print()
     {
-        var docs = File.ReadAllText(Path.Combine(Root(), "docs", "side-trips.md")) + File.ReadAllText(Path.Combine(Root(), "docs", "transcript.md"));
+        var docs = File.ReadAllText(RepositoryRoot.Below("docs", "side-trips.md")) + File.ReadAllText(RepositoryRoot.Below("docs", "transcript.md"));
         var printed = Transcript.Lines(AppOutput.Run(s_list).text).Select(l => l.text.Trim()).ToList();
 
         foreach (var line in new[] { LoungeCards, "Loading_Channel: back in the lobby", "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.↵참여해 주셔서 감사합니다. / 확인" })
@@ -259,7 +259,7 @@ public class RouteTableTests
     [Fact]
     public void The_route_table_names_every_route_once_under_the_kind_help_lists_it_by()
     {
-        var page = File.ReadAllLines(Path.Combine(Root(), "docs", "side-trips.md"));
+        var page = File.ReadAllLines(RepositoryRoot.Below("docs", "side-trips.md"));
         var start = Array.IndexOf(page, "# Side trips (`--visit`)");
         Assert.True(start >= 0, "docs/side-trips.md has no side trips title");
         var tabled = new List<(string Kind, string Route)>();
@@ -275,14 +275,5 @@ public class RouteTableTests
 
         var kinds = Zevuz.VisitRoutes.Kinds.SelectMany(k => k.Routes.Select(r => (k.Name, r.ToString())));
         Assert.Equal(kinds.Order(), tabled.Order());
-    }
-
-    internal static string Root()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Zevuz.slnx")))
-            folder = folder.Parent;
-        Assert.NotNull(folder);
-        return folder.FullName;
     }
 }

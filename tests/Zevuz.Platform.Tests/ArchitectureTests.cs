@@ -48,7 +48,7 @@ public class ArchitectureTests
     [Fact]
     public void The_stand_ins_are_referenced_by_the_app_and_the_tests_only_and_reference_the_engine_only()
     {
-        var root = RepositoryRoot();
+        var root = RepositoryRoot.Folder;
         var standIns = Path.Combine(root, "src", "platform", "Zevuz.Platform.csproj");
         var app = Path.Combine(root, "src", "app", "Zevuz.csproj");
         var tests = Path.Combine(root, "tests") + Path.DirectorySeparatorChar;
@@ -69,7 +69,7 @@ public class ArchitectureTests
     private static LayeringTable Table => s_table.Value;
 
     private static readonly Lazy<LayeringTable> s_table = new(() =>
-        LayeringTable.Read(RepositoryRoot(), File.ReadAllText(Path.Combine(RepositoryRoot(), "CONTRIBUTING.md"))));
+        LayeringTable.Read(RepositoryRoot.Folder, File.ReadAllText(RepositoryRoot.Below("CONTRIBUTING.md"))));
 
     [Fact]
     public void Every_project_has_a_row_of_the_table_and_the_table_names_only_projects_and_packages()
@@ -245,7 +245,7 @@ public class ArchitectureTests
     [Fact]
     public void The_client_s_foundation_uses_the_framework_and_the_game_only_where_it_is_listed()
     {
-        var uses = GlkUses(Path.Combine(RepositoryRoot(), "src", "client"));
+        var uses = GlkUses(RepositoryRoot.Below("src", "client"));
 
         var added = uses.Except(s_glkUses).ToList();
         var gone = s_glkUses.Except(uses).ToList();
@@ -374,14 +374,6 @@ public class ArchitectureTests
         var type = reader.GetTypeReference(handle);
         var name = reader.GetString(type.Name);
         return type.Namespace.IsNil ? name : reader.GetString(type.Namespace) + "." + name;
-    }
-
-    internal static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
-                return dir.FullName;
-        throw new InvalidOperationException("Zevuz.slnx not found above " + AppContext.BaseDirectory);
     }
 
     private static List<string> SolutionProjects(string root) =>

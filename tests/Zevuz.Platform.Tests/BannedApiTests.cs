@@ -39,7 +39,7 @@ public class BannedApiTests
     [Fact]
     public void The_machine_s_clock_or_a_sleep_written_into_the_simulator_s_World_fails_its_build()
     {
-        var sim = Path.Combine(ArchitectureTests.RepositoryRoot(), "sim");
+        var sim = RepositoryRoot.Below("sim");
         // Under the simulator's obj/: inside its folder for .editorconfig, outside what its project compiles.
         var folder = Path.Combine(sim, "obj", "banned-api-probe-" + Guid.NewGuid().ToString("N"));
         try

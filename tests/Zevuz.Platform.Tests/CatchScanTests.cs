@@ -12,7 +12,7 @@ public sealed partial class CatchScanTests
     [Fact]
     public void No_catch_in_src_takes_a_null_reference()
     {
-        var src = Path.Combine(RepositoryRoot(), "src");
+        var src = RepositoryRoot.Below("src");
         var found = Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories)
             .Where(f => !Path.GetRelativePath(src, f).Split(Path.DirectorySeparatorChar).Any(d => d is "bin" or "obj"))
             .SelectMany(f => NullReferenceCatches(File.ReadAllText(f)).Select(line => Path.GetRelativePath(src, f) + ":" + line))
@@ -46,14 +46,4 @@ public sealed partial class CatchScanTests
 
     [GeneratedRegex(@"\bcatch\b[^{;]*")]
     private static partial Regex CatchClause();
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
-                return dir.FullName;
-        }
-        throw new InvalidOperationException("Zevuz.slnx not found above " + AppContext.BaseDirectory);
-    }
 }

@@ -199,7 +199,7 @@ public class InteropTests
     [Fact]
     public void Bodies_agree_with_the_npm_thrift_implementation()
     {
-        string interop = InteropFolder();
+        string interop = RepositoryRoot.Below("tests", "interop");
         RequireNode(interop);
         InstallPackages(interop);
 
@@ -240,19 +240,6 @@ public class InteropTests
         {
             Directory.Delete(temp, recursive: true);
         }
-    }
-
-    private static string InteropFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
-            {
-                return Path.Combine(dir.FullName, "tests", "interop");
-            }
-        }
-
-        throw new InvalidOperationException("the repository root (Zevuz.slnx) was not found above " + AppContext.BaseDirectory);
     }
 
     private static void RequireNode(string interop)

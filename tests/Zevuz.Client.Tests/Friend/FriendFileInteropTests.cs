@@ -56,7 +56,7 @@ public sealed class FriendFileInteropTests
     // test projects running at the same time never install into one folder together.
     private static string Prepare()
     {
-        var source = FindInterop();
+        var source = RepositoryRoot.Below("tests", "interop");
         var folder = Path.Combine(AppContext.BaseDirectory, "interop");
         Directory.CreateDirectory(folder);
         var changed = false;
@@ -75,17 +75,6 @@ public sealed class FriendFileInteropTests
             Assert.True(code == 0, "npm ci failed:\n" + output);
         }
         return folder;
-    }
-
-    private static string FindInterop()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "tests", "interop");
-            if (File.Exists(Path.Combine(candidate, "package-lock.json")))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException("tests/interop was not found above " + AppContext.BaseDirectory);
     }
 
     private static (int Code, string Output) Run(string file, string arguments, string folder)

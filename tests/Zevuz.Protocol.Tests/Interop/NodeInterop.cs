@@ -19,7 +19,7 @@ internal static class NodeInterop
 
     public static JsonNode Run(string script, JsonNode request)
     {
-        var folder = Prepare(FindFolder(), script);
+        var folder = Prepare(RepositoryRoot.Below("tests", "interop"), script);
         var (code, output, error) = Execute("node", [script], folder, request.ToJsonString(), s_runTimeout);
         Assert.True(code == 0, $"node {script} exited with {code}: {error}");
         return JsonNode.Parse(output) ?? throw new InvalidOperationException("node printed nothing");
@@ -56,17 +56,6 @@ internal static class NodeInterop
             s_installGate.Release();
         }
         return folder;
-    }
-
-    private static string FindFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "tests", "interop");
-            if (File.Exists(Path.Combine(candidate, "package-lock.json")))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException("tests/interop with its package-lock.json was not found above " + AppContext.BaseDirectory);
     }
 
     private static (int Code, string Output, string Error) Execute(
