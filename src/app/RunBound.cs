@@ -24,9 +24,6 @@ public sealed class RunBound
     /// <summary>Seconds left of the bound; 0 once it ran out.</summary>
     public double Left() => Math.Max(0, Seconds - Elapsed);
 
-    /// <summary>The bound has run out.</summary>
-    public bool RanOut => Left() <= 0;
-
     /// <summary>What a stop at the bound's end says: "the run's --timeout of 45 s ran out".</summary>
     public string RanOutLine => $"the run's --timeout of {AppRun.Seconds(Seconds)} s ran out";
 }
