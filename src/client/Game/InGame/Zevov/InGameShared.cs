@@ -110,9 +110,6 @@ public sealed partial class InGameShared : Singleton<InGameShared>
             if (playersInfo.TryGetValue(i, out var player))
                 player.Clear();
         }
-        gameState = (int)eSD_GAMESTATE.SD_GAMESTATE_INVALID;
-        callMoney = 0;
-        potMoney = 0;
     }
 
     public void InitNewGame()
