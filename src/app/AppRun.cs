@@ -18,8 +18,8 @@ public sealed class AppRun
     /// <summary>Name of the first scene the client loads.</summary>
     public const string FirstScene = "Splash";
 
-    // The client's and this app's classes that the splash's build and first frames run, in about that order.
-    private static Type[] SplashRoad() =>
+    /// <summary>The client's and this app's classes that the splash's build and first frames run, in about that order.</summary>
+    public static Type[] SplashRoad() =>
     [
         typeof(Zevuz.Client.Game.OutGame.Splash.SplashSceneBuilder), typeof(Zevuz.Client.Framework.Splash.SplashScene_0),
         typeof(Zevuz.Client.Framework.GraphicOption.GraphicOptionApplier_0), typeof(UserDefault), typeof(HashSet<UserDefault.eKEY_BOOL>),

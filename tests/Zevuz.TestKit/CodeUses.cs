@@ -28,9 +28,10 @@ public static class CodeUses
 
     /// <summary>
     /// The types the code of <paramref name="types"/> names: the declaring types of the members it reaches,
-    /// the types its instructions name, its locals, and its fields' and methods' own types.
+    /// the types its instructions name, its locals, and its fields' and methods' own types. The methods
+    /// <paramref name="skip"/> picks are not read.
     /// </summary>
-    public static HashSet<Type> TypesUsed(IEnumerable<Type> types)
+    public static HashSet<Type> TypesUsed(IEnumerable<Type> types, Func<MethodBase, bool>? skip = null)
     {
         var found = new HashSet<Type>();
         foreach (var type in types)
@@ -39,6 +40,8 @@ public static class CodeUses
                 found.Add(field.FieldType);
             foreach (var method in Methods(type))
             {
+                if (skip?.Invoke(method) == true)
+                    continue;
                 if (method is MethodInfo m)
                     found.Add(m.ReturnType);
                 foreach (var p in method.GetParameters())
@@ -56,6 +59,47 @@ public static class CodeUses
         }
         return found;
     }
+
+    /// <summary>
+    /// The types the code of <paramref name="roots"/> reaches: what the roots name, and what the types they
+    /// reach name in turn, following the types <paramref name="within"/> picks at any depth and the project's
+    /// other types (those of a Zevuz or Rvt assembly) up to <paramref name="hops"/> steps from the types
+    /// followed; the runtime's own types are named, never followed. The methods <paramref name="skip"/> picks
+    /// are not read.
+    /// </summary>
+    public static HashSet<Type> Reach(IEnumerable<Type> roots, Func<Type, bool> within, int hops, Func<MethodBase, bool>? skip = null)
+    {
+        var reached = new HashSet<Type>();
+        var steps = new Dictionary<Type, int>();
+        var queue = new Queue<Type>();
+        foreach (var root in roots)
+        {
+            if (steps.TryAdd(root, 0))
+                queue.Enqueue(root);
+        }
+        while (queue.TryDequeue(out var type))
+        {
+            var step = steps[type];
+            // The type's lambdas, iterators and local functions are its code too.
+            var code = type.GetNestedTypes(Declared).Where(n => n.Name.StartsWith('<')).Append(type);
+            foreach (var used in TypesUsed(code, skip))
+            {
+                reached.Add(used);
+                var next = within(used) ? 0 : step + 1;
+                if (used.IsGenericParameter || !IsOwn(used) || next > hops)
+                    continue;
+                if (!steps.TryGetValue(used, out var known) || next < known)
+                {
+                    steps[used] = next;
+                    queue.Enqueue(used);
+                }
+            }
+        }
+        return reached;
+    }
+
+    private static bool IsOwn(Type type) =>
+        type.Assembly.GetName().Name is { } name && (name.StartsWith("Zevuz", StringComparison.Ordinal) || name.StartsWith("Rvt", StringComparison.Ordinal));
 
     private static IEnumerable<MethodBase> Methods(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(m => Body(m) != null);
