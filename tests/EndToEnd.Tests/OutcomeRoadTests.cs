@@ -24,7 +24,7 @@ public partial class OutcomeRoadTests
         try
         {
             Directory.CreateDirectory(Path.Combine(folder, "mission"));
-            File.Copy(Path.Combine(Root(), "sim", "WebGateway", "Fixtures", "mission", "list.json"), Path.Combine(folder, "mission", "list.json"));
+            File.Copy(RepositoryRoot.Below("sim", "WebGateway", "Fixtures", "mission", "list.json"), Path.Combine(folder, "mission", "list.json"));
 
             var (code, text) = AppOutput.Run("--fixtures", folder, "--visit", "Mission", "--timeout", "90");
 
@@ -117,14 +117,6 @@ public partial class OutcomeRoadTests
     }
 
     private static long Number(Group group) => long.Parse(group.Value.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
-
-    private static string Root()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Zevuz.slnx")))
-            dir = dir.Parent;
-        return dir?.FullName ?? throw new DirectoryNotFoundException("no Zevuz.slnx above " + AppContext.BaseDirectory);
-    }
 
     [GeneratedRegex(@"^(?:lobby top bar: \S+ Lv\.\d+ |  (?<route>\S+) top bar: )money (?<money>[^,]+), marbles (?<marbles>[\d,]+), (?<slot>ruby-dia|cash) (?<third>[\d,]+), tickets (?<tickets>[\d,]+)$")]
     private static partial Regex Bar();
