@@ -72,6 +72,9 @@ public sealed class AppRun
         guard.Listen();
         if (_out is TranscriptOut transcript)
             transcript.Failed = guard.Stop;
+        var bound = new RunBound(_options.TimeoutSeconds, _started);
+        // The bound holds even where the frame thread never comes back to look at it.
+        using var boundHeld = guard.HoldBound(bound.Left, bound.RanOutLine);
         using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder));
         ConfigureEngine?.Invoke(run.Host);
         EchoTheEngineLog(run.Host);
@@ -80,7 +83,14 @@ public sealed class AppRun
         IRoadPhase[] phases = run.BuysAtTheDoor
             ? [new RoadToTheDoor(run), new PurchasesPhase(run)]
             : [new RoadToTheDoor(run), new TablePhase(run), new LobbyAfterTablePhase(run)];
-        var bound = new RunBound(_options.TimeoutSeconds, _started);
+        var exitCode = RunPhases(phases, bound);
+        // The road ended: what is left is the clean-up.
+        boundHeld.Dispose();
+        return exitCode;
+    }
+
+    private static int RunPhases(IRoadPhase[] phases, RunBound bound)
+    {
         foreach (var phase in phases)
         {
             if (phase.Run(bound).ExitCode is { } code)

@@ -66,9 +66,43 @@ public sealed class StopGuard : IDisposable
         watch.Start();
     }
 
+    /// <summary>
+    /// Holds the run's bound from the guard's own thread too: a frame thread stuck in a blocking call never comes back to
+    /// its bound, so when the road has not ended within the seconds <paramref name="left"/> gives and the grace after them,
+    /// the guard ends the run as after a signal's grace, saying <paramref name="why"/>. Disposing the watch (the road
+    /// ended, by its own bound or otherwise) calls it off.
+    /// </summary>
+    public IDisposable HoldBound(Func<double> left, string why)
+    {
+        ArgumentNullException.ThrowIfNull(left);
+        var watch = new BoundWatch();
+        var thread = new Thread(() =>
+        {
+            // A wait is at most int.MaxValue ms; a longer bound is waited out in turns.
+            for (var rest = left(); rest > 0; rest = left())
+            {
+                if (watch.Ended.Wait(TimeSpan.FromMilliseconds(Math.Min(rest * 1000, int.MaxValue - 1))))
+                    return;
+            }
+            if (watch.Ended.Wait(_grace) || Interlocked.Exchange(ref _armed, 1) != 0)
+                return; // called off, or a signal's stop is already under way
+            End(why);
+        })
+        { IsBackground = true, Name = "RunBound" };
+        thread.Start();
+        return watch;
+    }
+
     private void Watch(string why)
     {
         if (_ended.Wait(_grace))
+            return;
+        End(why);
+    }
+
+    private void End(string why)
+    {
+        if (_ended.IsSet)
             return;
         Forced++;
         if (TemporaryFolder() is { } folder)
@@ -85,5 +119,12 @@ public sealed class StopGuard : IDisposable
             signal.Dispose();
         _signals.Clear();
         _ended.Set();
+    }
+
+    private sealed class BoundWatch : IDisposable
+    {
+        public ManualResetEventSlim Ended { get; } = new();
+
+        public void Dispose() => Ended.Set();
     }
 }

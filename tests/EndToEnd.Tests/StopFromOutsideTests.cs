@@ -21,7 +21,15 @@ public partial class StopFromOutsideTests
     [Theory]
     [InlineData("stall", "the run stopped at the road to the lobby: the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
     [InlineData("plain", "the run stopped at the road to the lobby: the app was stopped from outside (SIGTERM)")]
-    public async Task SIGTERM_ends_the_run_with_its_stop_line_and_leaves_no_folder_or_process(string mode, string stopLine)
+    public async Task SIGTERM_ends_the_run_with_its_stop_line_and_leaves_no_folder_or_process(string mode, string stopLine) =>
+        await EndsWith(mode, stopLine, signal: true);
+
+    [Fact]
+    public async Task A_frame_thread_stuck_past_the_timeout_still_ends_the_run_at_its_bound_with_its_stop_line() =>
+        await EndsWith("bound", $"the run stopped at the road to the lobby: the run's --timeout of {StoppedRunChild.BoundSeconds} s ran out; the frame thread did not end the run within 3 s", signal: false);
+
+    // Runs the child in that mode, stops it with SIGTERM (or lets its bound end it) once it is ready, and reads its end.
+    private static async Task EndsWith(string mode, string stopLine, bool signal)
     {
         var start = new ProcessStartInfo(DotNet())
         {
@@ -51,8 +59,11 @@ public partial class StopFromOutsideTests
         try
         {
             await ready.Task.WaitAsync(s_deadline);
-            using (var kill = Process.Start("kill", ["-TERM", child.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
-                await kill.WaitForExitAsync();
+            if (signal)
+            {
+                using var kill = Process.Start("kill", ["-TERM", child.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                await kill!.WaitForExitAsync();
+            }
             await child.WaitForExitAsync().WaitAsync(s_deadline);
         }
         finally
@@ -108,6 +119,21 @@ public partial class StopFromOutsideTests
 
         Assert.Equal(0, guard.Forced);
         Assert.Empty(exits);
+    }
+
+    [Fact]
+    public void The_bound_ends_a_stuck_run_from_the_guard_with_the_bound_in_its_stop_line()
+    {
+        var printed = new System.Collections.Concurrent.BlockingCollection<string>();
+        var exits = new System.Collections.Concurrent.BlockingCollection<int>();
+        using var guard = new StopGuard(TimeSpan.Zero, printed.Add, exits.Add) { Phase = () => "the table" };
+
+        using var held = guard.HoldBound(() => 0, "the run's --timeout of 5 s ran out");
+
+        Assert.True(exits.TryTake(out var code, s_deadline));
+        Assert.Equal(1, code);
+        Assert.Equal(["the run stopped at the table: the run's --timeout of 5 s ran out; the frame thread did not end the run within 0 s"], printed.ToArray());
+        Assert.Equal(1, guard.Forced);
     }
 
     private static string DotNet() =>
