@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using Zevuz.Sim.WebGateway;
 
@@ -16,13 +15,17 @@ public static partial class PortalFixtureFiles
     /// <summary>The path as its fixture is named: no leading slash, digit runs as "N".</summary>
     public static string NameOf(string path) => Digits().Replace(path.TrimStart('/'), "N");
 
-    /// <summary>The "value" text for the path; none when neither folder has a file for it.</summary>
-    public static string? Value(string? overrideFolder, string path)
+    /// <summary>
+    /// The "value" text for the path; none when neither folder has a file for it. A file that is not read (a FIFO, a
+    /// device, a link, one too large: <see cref="FixtureReader"/>) is told to <paramref name="refused"/> and counts as absent.
+    /// </summary>
+    public static string? Value(string? overrideFolder, string path, Action<string>? refused = null)
     {
         var name = NameOf(path);
-        var file = (overrideFolder != null ? WebGatewayServer.FixtureFile(Path.Combine(overrideFolder, "portal"), name) : null)
-            ?? WebGatewayServer.FixtureFile(BuiltInFolder, name);
-        return file == null ? null : File.ReadAllText(file, Encoding.UTF8);
+        if (overrideFolder != null && WebGatewayServer.FixtureFile(Path.Combine(overrideFolder, "portal"), name) is { } own
+            && FixtureReader.ReadText(own, refused) is { } text)
+            return text;
+        return WebGatewayServer.FixtureFile(BuiltInFolder, name) is { } file ? FixtureReader.ReadText(file, refused) : null;
     }
 
     [GeneratedRegex("[0-9]+", RegexOptions.CultureInvariant)]

@@ -45,10 +45,11 @@ public sealed class FestaSeasonHandler : IWebPathHandler
     /// <summary>The fixture of a festival path with the dates of the season that holds now; none when the fixture is no answer object.</summary>
     public JsonObject? Dated(string path)
     {
-        if (JsonNode.Parse(_web.Fixture(path)) is not JsonObject answer || answer["value"] is not JsonObject value)
+        var own = _web.OverrideFixture(path);
+        if (JsonNode.Parse(own ?? _web.BuiltInFixture(path)) is not JsonObject answer || answer["value"] is not JsonObject value)
             return null;
         // A folder given on purpose is answered as it stands, and so is what the other handlers read of it.
-        if (_web.OverrideFolder != null && WebGatewayServer.FixtureFile(_web.OverrideFolder, path) != null)
+        if (own != null)
             return answer;
         var now = Now();
         var current = new DateTime(now.Year, now.Month, 1);

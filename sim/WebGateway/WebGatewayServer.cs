@@ -182,9 +182,10 @@ public sealed class WebGatewayServer : IBackendServer
         var ledger = Ledgers.Of(call.Gsn);
         if (_scripted.TryGetValue(call.Path, out script))
             return (script, script.Json is { } scripted ? Encoding.UTF8.GetBytes(scripted) : WithLedger(call.Path, Fixture(call.Path), ledger, call.Gsn));
-        // A folder given on purpose answers before any handler, as it stands but for the holdings.
-        if (OverrideFolder != null && FixtureFile(OverrideFolder, call.Path) is { } file)
-            return (new WebAnswer(), ledger.Fill(ReadText(file), withLevel: false));
+        // A folder given on purpose answers before any handler, as it stands but for the holdings; a file that
+        // cannot be read there is said and answered as if it were absent.
+        if (OverrideFolder != null && FixtureFile(OverrideFolder, call.Path) is { } file && FixtureReader.Read(file, LogSink) is { } bytes)
+            return (new WebAnswer(), ledger.Fill(Utf8Text.Of(bytes), withLevel: false));
         var handled = Handlers.Select(h => h.Answer(call, call.Gsn)).FirstOrDefault(a => a != null);
         // The server does its work before the answer's fate is known: a dropped refill is still credited.
         if (handled?.Json is { } json)
@@ -192,29 +193,34 @@ public sealed class WebGatewayServer : IBackendServer
         return (handled ?? new WebAnswer(), WithLedger(call.Path, BuiltInFixture(call.Path), ledger, call.Gsn));
     }
 
-    // A fixture file's text in UTF-8 as the text reader reads it: a UTF-8 file stays in the one array it is read into.
-    private static ReadOnlyMemory<byte> ReadText(string file) => Utf8Text.Of(File.ReadAllBytes(file));
+    /// <summary>
+    /// Hears a fixture file that is not read (a FIFO, a device, a link, a folder, one over <see cref="FixtureReader.LimitBytes"/>):
+    /// its path and why; the call is answered as if the file were absent.
+    /// </summary>
+    public Action<string>? LogSink { get; set; }
+
+    private const string NoFixture = "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
 
     /// <summary>The fixture text of a path (the override folder's first); an answer with "result" 0 when there is no fixture.</summary>
-    public string Fixture(string path)
-    {
-        if (OverrideFolder != null && FixtureFile(OverrideFolder, path) is { } own)
-            return File.ReadAllText(own, Encoding.UTF8);
-        if (FixtureFile(FixtureFolder, path) is { } file)
-            return File.ReadAllText(file, Encoding.UTF8);
-        return "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
-    }
+    public string Fixture(string path) => OverrideFixture(path) ?? BuiltInFixture(path);
 
-    private string BuiltInFixture(string path) =>
-        FixtureFile(FixtureFolder, path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : "{\"result\":0,\"key\":\"ERR_NO_FIXTURE\"}";
+    /// <summary>The override folder's text of a path; none when there is no such file or it is not read.</summary>
+    internal string? OverrideFixture(string path) =>
+        OverrideFolder != null && FixtureFile(OverrideFolder, path) is { } own ? FixtureReader.ReadText(own, LogSink) : null;
 
-    /// <summary>The file "{path}.json" under <paramref name="folder"/>; none when it is missing or the path leads out of the folder.</summary>
+    internal string BuiltInFixture(string path) =>
+        FixtureFile(FixtureFolder, path) is { } file && FixtureReader.ReadText(file, LogSink) is { } text ? text : NoFixture;
+
+    /// <summary>
+    /// The file "{path}.json" under <paramref name="folder"/>; none when nothing stands there or the path leads out of
+    /// the folder. Whatever stands there is found (a link, a FIFO, a folder too), so that its reader can say why it is not read.
+    /// </summary>
     public static string? FixtureFile(string folder, string path)
     {
         var root = Path.GetFullPath(folder);
         var file = Path.GetFullPath(Path.Combine(root, path.Replace('/', Path.DirectorySeparatorChar) + ".json"));
         var inside = file.StartsWith(root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return inside && File.Exists(file) ? file : null;
+        return inside && (File.Exists(file) || Directory.Exists(file) || new FileInfo(file).LinkTarget != null) ? file : null;
     }
 
     // keep: a handler's answer, whose path work is done.

@@ -50,7 +50,8 @@ public sealed class SimWorld : IDisposable
         Clock = Options.Time is { } time ? new SimClock(time) : SimClock.Machine;
         Gateway = new GatewaySimulator(Options.Gateway) { Clock = Clock };
         Gateway.RoomJoin?.Clock = Clock;
-        Web = new WebGatewayServer(ledgers: Gateway.Ledgers) { OverrideFolder = Options.FixturesDir, Clock = Clock };
+        // A fixture file that is not read is said where the gateway says its own faults.
+        Web = new WebGatewayServer(ledgers: Gateway.Ledgers) { OverrideFolder = Options.FixturesDir, Clock = Clock, LogSink = line => Gateway.Log(line) };
         Web.Attendance.Today = () => Clock.Today;
         Gateway.WebGateway = Web;
         Jackpots = new JackpotServer(Gateway);

@@ -39,7 +39,7 @@ public sealed partial class FriendInviteWatch : Behavior
         host.Portal.Routes.Add((_, path, _) =>
             path.StartsWith("/apps/", StringComparison.Ordinal) && path.EndsWith("/friendsAll", StringComparison.Ordinal)
                 ? null
-                : PortalFixtureFiles.Value(fixtures, path) is { } value ? new PortalWebRoutes.Answer(value, true) : null);
+                : PortalFixtureFiles.Value(fixtures, path, why => host.Log.Warning("portal " + why)) is { } value ? new PortalWebRoutes.Answer(value, true) : null);
 
         var obj = new EngineObject(nameof(FriendInviteWatch));
         obj.KeepAcrossLoads();
