@@ -61,6 +61,9 @@ internal sealed class JsonParser
     private int _pos;
     private int _depth;
     private int _wordEnd;
+    // The first integer read as 0 for its size, as the log line names it, and how many there were.
+    private string? _clamped;
+    private int _clampCount;
 
     private JsonParser(string json)
     {
@@ -68,8 +71,36 @@ internal sealed class JsonParser
         _budget = ModelBudget(json.Length);
     }
 
-    /// <summary>Reads the first value of <paramref name="json"/>; text after it is ignored.</summary>
-    internal static object? Parse(string json) => new JsonParser(json).ParseValue();
+    /// <summary>
+    /// Reads the first value of <paramref name="json"/>; text after it is ignored. An integer beyond the 64-bit range
+    /// reads as 0, as any number that does not parse; that one is logged, since the value it stands for is lost.
+    /// </summary>
+    internal static object? Parse(string json)
+    {
+        var parser = new JsonParser(json);
+        var value = parser.ParseValue();
+        if (parser._clamped is { } first)
+        {
+            var more = parser._clampCount > 1 ? $" (and {parser._clampCount - 1} more)" : "";
+            Zevuz.Engine.Logging.Log.Warning($"JSON integer {first} is beyond the 64-bit range; read as 0{more}");
+        }
+        return value;
+    }
+
+    // The line says how long the integer is, never what it is: an answer's values stay out of the log.
+    private void NoteClamp(ReadOnlySpan<char> number)
+    {
+        _clampCount++;
+        var digits = number.StartsWith("-") ? number.Length - 1 : number.Length;
+        _clamped ??= "of " + digits.ToString(CultureInfo.InvariantCulture) + " digits";
+    }
+
+    // A sign and digits only: an integer that failed to parse is one beyond the range.
+    private static bool IsIntegerForm(ReadOnlySpan<char> number)
+    {
+        var digits = number.StartsWith("-") ? number[1..] : number;
+        return !digits.IsEmpty && !digits.ContainsAnyExceptInRange('0', '9');
+    }
 
     /// <summary>The estimated bytes that the model of a text of <paramref name="length"/> characters may take.</summary>
     internal static long ModelBudget(int length) => Math.Min(MaxModelBytes, ModelFloorBytes + ModelBytesPerChar * length);
@@ -258,7 +289,11 @@ internal sealed class JsonParser
 
         if (number.Contains('.'))
             return double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out double d) ? d : 0.0;
-        return long.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out long l) ? l : 0L;
+        if (long.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out long l))
+            return l;
+        if (IsIntegerForm(number))
+            NoteClamp(number);
+        return 0L;
     }
 
     private string ParseString()
