@@ -200,6 +200,46 @@ public class HostileDiskTests : EngineTest, IDisposable
         Assert.Contains(Warnings, m => m.StartsWith($"Bundle cache: Folder {folder} is a link", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("file")]
+    [InlineData("fifo")]
+    public void A_file_in_a_cache_folders_place_is_a_damaged_cache_replaced_by_a_real_folder(string kind)
+    {
+        var folder = Host.Bundles.Caching.DefaultCacheFolder;
+        Host.Dispose();
+        Directory.Delete(folder, recursive: true);
+        if (kind == "fifo")
+            HostileFiles.MakeFifo(folder);
+        else
+            File.WriteAllText(folder, "x");
+
+        StartHost();
+
+        Assert.True(Directory.Exists(folder));
+        Assert.True(Host.Bundles.Caching.CurrentCacheForWriting.Store("preload/a", ContentHash.Of([1]), [1]));
+        Assert.True(Host.Files.Flush());
+        Assert.True(Host.Bundles.Caching.IsVersionCached("preload/a", ContentHash.Of([1])));
+        Assert.Contains($"Bundle cache: Folder {folder} is a file, not a folder; the file was removed and the folder starts afresh.", Warnings);
+    }
+
+    [Theory]
+    [InlineData("data")]
+    [InlineData("app/Data")]
+    public void A_file_in_a_data_folders_place_is_kept_and_the_engine_refused_saying_so(string folder)
+    {
+        Host.Dispose();
+        var own = Path.Combine(Root, folder);
+        Directory.Delete(own, recursive: true);
+        File.WriteAllText(own, "the player's");
+
+        var refused = Assert.Throws<IOException>(() => StartHost());
+
+        Assert.Equal($"A file stands in the place of the folder {own}.", refused.Message);
+        Assert.Equal("the player's", File.ReadAllText(own));
+        File.Delete(own);
+        StartHost();
+    }
+
     public static TheoryData<string> Removals => new() { "clear all versions", "clear other versions", "clear the cache" };
 
     [Theory]

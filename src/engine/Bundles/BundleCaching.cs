@@ -15,8 +15,8 @@ public sealed class BundleCaching
         _files = files;
         _warn = warn;
         DefaultCacheFolder = Path.Combine(cacheRoot, "Bundles");
-        // A link there is a damaged cache folder, replaced by a real one.
-        Files.OwnFolder.Ensure(DefaultCacheFolder, message => warn("Bundle cache: " + message));
+        // A link or a file there is a damaged cache folder, replaced by a real one.
+        Files.OwnFolder.EnsureCache(DefaultCacheFolder, message => warn("Bundle cache: " + message));
         var first = new BundleCache(DefaultCacheFolder, files, warn);
         _caches.Add(first);
         CurrentCacheForWriting = first;

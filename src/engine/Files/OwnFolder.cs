@@ -46,12 +46,44 @@ public static class OwnFolder
         return true;
     }
 
-    /// <summary>Makes the folder; a link in its place is removed first (and reported), so the folder made is a real one.</summary>
+    /// <summary>
+    /// Makes a folder of the player's data; a link in its place is removed first (and reported), so the folder made is a
+    /// real one. A file there is the player's and stays: the folder is refused, saying so.
+    /// </summary>
     /// <exception cref="IOException">A link that cannot be removed, or a file, stands there; or the folder cannot be made.</exception>
     public static void Ensure(string folder, Action<string> report)
     {
         if (!DropLinks(report, folder) && IsLink(folder))
             throw new IOException($"A link stands in the place of the folder {folder}.");
+        if (StandsAsFile(folder))
+            throw new IOException($"A file stands in the place of the folder {folder}.");
         Directory.CreateDirectory(folder);
     }
+
+    /// <summary>
+    /// Makes a cache folder: whatever stands in its place and is no folder (a link, a file, a FIFO) is a damaged cache,
+    /// removed as itself and reported, and the folder is made afresh; what a cache held can always be fetched again.
+    /// </summary>
+    /// <exception cref="IOException">What stands there cannot be removed, or the folder cannot be made.</exception>
+    public static void EnsureCache(string folder, Action<string> report)
+    {
+        if (!DropLinks(report, folder) && IsLink(folder))
+            throw new IOException($"A link stands in the place of the folder {folder}.");
+        if (StandsAsFile(folder))
+        {
+            try
+            {
+                File.Delete(folder);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"A file stands in the place of the folder {folder} and cannot be removed ({ex.GetType().Name}: {ex.Message}).", ex);
+            }
+            report($"Folder {folder} is a file, not a folder; the file was removed and the folder starts afresh.");
+        }
+        Directory.CreateDirectory(folder);
+    }
+
+    // Something other than a folder (a regular file, a FIFO, a device, a socket); a link was dealt with before.
+    private static bool StandsAsFile(string path) => File.Exists(path) && !Directory.Exists(path);
 }

@@ -191,8 +191,8 @@ public sealed class PortalCachedHttp
     {
         try
         {
-            // A link in the cache folder's place is removed and a real folder made, so the copy lands inside.
-            OwnFolder.Ensure(_folder, message => _host.Post(() => _host.Log.Warning("Cached download: " + message)));
+            // A link or a file in the cache folder's place is removed and a real folder made, so the copy lands inside.
+            OwnFolder.EnsureCache(_folder, message => _host.Post(() => _host.Log.Warning("Cached download: " + message)));
             AtomicFile.WriteAllBytes(file, data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

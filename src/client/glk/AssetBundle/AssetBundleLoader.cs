@@ -406,7 +406,8 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         var cache = caching.GetCacheByPath(folder);
         if (cache == null)
         {
-            Directory.CreateDirectory(folder);
+            // A file or a link in a cache folder's place is a damaged cache, replaced by a real folder.
+            Zevuz.Engine.Files.OwnFolder.EnsureCache(folder, message => EngineLog.Warning("Bundle cache: " + message));
             cache = caching.AddCache(folder);
         }
         caching.CurrentCacheForWriting = cache;
