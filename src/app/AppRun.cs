@@ -76,6 +76,8 @@ public sealed class AppRun
         // The bound holds even where the frame thread never comes back to look at it.
         using var boundHeld = guard.HoldBound(bound.Left, bound.RanOutLine);
         using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder));
+        if (run == null)
+            return 1;
         ConfigureEngine?.Invoke(run.Host);
         EchoTheEngineLog(run.Host);
         PrintWhatStarted(run);
@@ -102,17 +104,26 @@ public sealed class AppRun
 
     // The simulated servers start on a pool thread while the engine starts here: the client reaches for them
     // only at the intro, four seconds on.
-    private RunParts StartUp(RoadWatch road, Action<string> ownsFolder)
+    // None when another run holds the data folder: the run's stop line says so.
+    private RunParts? StartUp(RoadWatch road, Action<string> ownsFolder)
     {
         var starting = Task.Run(StartServers);
+        void DropServers() =>
+            starting.ContinueWith(t => t.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         EngineHost host;
         try
         {
             host = StartEngine();
         }
+        catch (Zevuz.Engine.Files.FolderInUseException e)
+        {
+            DropServers();
+            Print("the run stopped at the start: " + e.Message);
+            return null;
+        }
         catch
         {
-            starting.ContinueWith(t => t.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+            DropServers();
             throw;
         }
         if (host.App.OwnsRootFolder)

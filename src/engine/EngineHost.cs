@@ -268,6 +268,7 @@ public sealed class EngineHost : IDisposable
                     s_current = null;
             }
             RunResets();
+            App.ReleaseLock();
             App.RemoveOwnedFolder();
         }
     }

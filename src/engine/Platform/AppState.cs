@@ -31,10 +31,25 @@ public sealed class AppState
         // link standing at one is replaced by a real folder, so no write, read or removal below reaches outside.
         void Report(string message) => host.Log.Warning(message);
         OwnFolder.Ensure(Path.Combine(root, "app"), Report);
-        OwnFolder.Ensure(ContentFolder, Report);
-        OwnFolder.Ensure(DataFolder, Report);
-        OwnFolder.Ensure(CacheFolder, Report);
+        // One run a folder, taken before anything else in it is touched.
+        _lock = RunLock.Take(root, Path.Combine(root, "app"));
+        try
+        {
+            OwnFolder.Ensure(ContentFolder, Report);
+            OwnFolder.Ensure(DataFolder, Report);
+            OwnFolder.Ensure(CacheFolder, Report);
+        }
+        catch
+        {
+            _lock.Dispose();
+            throw;
+        }
     }
+
+    private readonly RunLock _lock;
+
+    /// <summary>Lets another run have the folder; the engine's last step before its own folder is removed.</summary>
+    internal void ReleaseLock() => _lock.Dispose();
 
     public RunPlatform Platform { get; set; }
 

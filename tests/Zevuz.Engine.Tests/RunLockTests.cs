@@ -1,0 +1,45 @@
+using Zevuz.Engine.Files;
+
+namespace Zevuz.Engine.Tests;
+
+/// <summary>
+/// One run a folder: a running engine holds its root's lock, so a second run there is refused at once with the reason,
+/// before it touches anything; the lock is free again when the engine ends, and a link at the lock's name is never followed.
+/// </summary>
+public class RunLockTests : EngineTest
+{
+    private string AppFolder => Path.Combine(Root, "app");
+
+    [Fact]
+    public void A_second_run_on_a_running_engines_folder_is_refused_and_the_first_keeps_writing()
+    {
+        var refused = Assert.Throws<FolderInUseException>(() => RunLock.Take(Root, AppFolder));
+
+        Assert.Equal($"the folder {Root} is in use by another run (its app/run.lock is locked); one run a folder at a time", refused.Message);
+        Host.Prefs.SetInt("coins", 7);
+        Host.Prefs.Save();
+        Assert.True(Host.Files.Flush());
+        Host.Dispose();
+        using (RunLock.Take(Root, AppFolder))
+            Assert.Throws<FolderInUseException>(() => StartHost());
+        StartHost();
+        Assert.Equal(7, Host.Prefs.GetInt("coins", 0));
+    }
+
+    [Fact]
+    public void A_link_at_the_locks_name_is_removed_as_a_link_and_its_target_left_alone()
+    {
+        Host.Dispose();
+        var outside = Path.Combine(Root, "outside.txt");
+        File.WriteAllText(outside, "outside, untouched");
+        var lockFile = Path.Combine(AppFolder, RunLock.FileName);
+        File.Delete(lockFile);
+        File.CreateSymbolicLink(lockFile, outside);
+
+        StartHost();
+
+        Assert.Null(new FileInfo(lockFile).LinkTarget);
+        Assert.Equal("outside, untouched", File.ReadAllText(outside));
+        Assert.Throws<FolderInUseException>(() => RunLock.Take(Root, AppFolder));
+    }
+}
