@@ -26,7 +26,10 @@ public sealed class LoopbackWait(SimWorld world)
     public void Await(TimeSpan frame, bool woken)
     {
         var client = RVTManager.LibraryClient;
-        if (client == null || client.HasQueuedEvent)
+        if (client == null)
+            return;
+        See(client);
+        if (client.HasQueuedEvent)
             return;
         if (woken || InFlight(client))
             client.WaitForEvent(frame);
@@ -41,16 +44,27 @@ public sealed class LoopbackWait(SimWorld world)
         return Math.Max(webCalls, Loading_0.AwaitedAnswerCount()) > held;
     }
 
-    private bool FramesOnTheirWay(RVT.RVTClient client)
+    private (long Up, long Down) Gap(RVT.RVTClient client)
     {
         var gateway = world.Gateway;
-        var gap = (Up: client.FramesQueued - gateway.FramesHandled, Down: gateway.FramesSent - client.FramesRead);
-        // A new client (a reconnect) counts from nothing: what the simulator handled and sent before is the old one's.
-        if (!ReferenceEquals(client, _client))
-        {
-            _client = client;
-            _lost = _last = (gap.Up - client.FramesQueued, gap.Down + client.FramesRead);
-        }
+        return (client.FramesQueued - gateway.FramesHandled, gateway.FramesSent - client.FramesRead);
+    }
+
+    // A new client (a reconnect, or one that a road connected before its first wait) counts from where it is first
+    // seen: what the simulator handled and sent before is the old clients', and what the new one had exchanged by
+    // then arrived. It is seen before anything else of the wait, so a client made in a frame is seen at the next.
+    private void See(RVT.RVTClient client)
+    {
+        if (ReferenceEquals(client, _client))
+            return;
+        _client = client;
+        _lost = _last = Gap(client);
+        _unchanged = 0;
+    }
+
+    private bool FramesOnTheirWay(RVT.RVTClient client)
+    {
+        var gap = Gap(client);
         if (gap == _lost)
         {
             _unchanged = 0;
