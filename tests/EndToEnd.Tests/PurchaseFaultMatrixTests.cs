@@ -6,6 +6,7 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
+using Zevuz.Engine.Timing;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
 using Zevuz.Sim.Market;
@@ -40,16 +41,24 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     }
 
     private readonly string _root = Directory.CreateTempSubdirectory("zevuz-purchase-").FullName;
-    private readonly SimWorld _world = SimWorld.Start();
+
+    // One clock for the client and the simulator, moved by the test a frame at a time: a late answer's delay and
+    // the client's time-out are measured on it, and neither costs real time.
+    private readonly SteppedTime _time = new(new DateTimeOffset(2026, 5, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
+    private readonly SimWorld _world;
+    private readonly LoopbackWait _loopback;
     private readonly StoreSession _session;
     private readonly List<string> _lines = [];
     private readonly List<string> _logs = [];
     private readonly PurchaseDriver _driver;
     private EngineHost _host = null!;
+    private long _fired;
 
     public PurchaseFaultMatrixTests()
     {
         AppRun.PinCulture();
+        _world = SimWorld.Start(new SimWorldOptions { Time = _time });
+        _loopback = new LoopbackWait(_world);
         _session = new StoreSession(_world);
         _driver = new PurchaseDriver(_lines.Add);
     }
@@ -75,7 +84,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
             case Row.ManagerGoneDuringPayment:
                 Pump(() => _host.Portal.CallsTo("purchase").Count > 0);
                 _host.Scenes.Load("Channel");
-                _host.StepFrame();
+                Step();
                 Assert.Null(Zevuz.Engine.Objects.EngineObject.FindOfType<PurchaseManager>());
                 Pump(() => _host.Portal.Delivered.Any(d => d.Contains("|onPurchase|", StringComparison.Ordinal)));
                 Login();
@@ -90,17 +99,18 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
                 break;
             case Row.CreditAnswerLate:
                 Pump(() => _session.Shop.NextFault == ShopFault.None);
-                // The shop holds its answer from here; the client's loading time-out passes first, on the engine's
+                // The shop holds its answer from here; the client's loading time-out passes first, on the run's one
                 // clock, in frames of the loop's longest step.
-                var held = Stopwatch.StartNew();
+                var held = _time.Elapsed;
                 PassLoadingTimeOut();
-                Assert.True(held.Elapsed < _session.Shop.LateDelay, "the time-out came after the answer was due");
+                Assert.True(_time.Elapsed - held < _session.Shop.LateDelay, "the time-out came after the answer was due");
+                Assert.Equal(0, _world.Web.DelayedAnswersSent);
                 Assert.Empty(_driver.Reports);
                 // The time-out's assert ends the connection at once: the late answer, once it has gone out, finds no
                 // one to report to.
                 Pump(() => _world.Web.DelayedAnswersSent > 0);
                 Assert.False(Zevuz.Client.Game.Session.RVTManager.RVTHelper.IsConnected);
-                _host.StepFrame();
+                Step();
                 Assert.Empty(_driver.Reports);
                 // The time-out's popup leads back to the intro: a new connection and login, as a restart gives.
                 Restart();
@@ -116,7 +126,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
             case Row.ReReportWhileConfirming:
                 Pump(() => _session.Shop.NextFault == ShopFault.None);
                 _host.Portal.Send("main", "onRetryPurchase", PortalReply.AnswerJson(0, _session.Market.Store(Code(edition)).OpenValues().ToJsonString()));
-                _host.StepFrame();
+                Step();
                 // The re-report came while the confirmation's answer is still held.
                 Assert.Empty(_driver.Reports);
                 Pump(() => _driver.Reports.Count > 0);
@@ -234,15 +244,15 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
 
     private static string Code(eSTORE_TYPE edition) => GLK_Environment_0.GetStoreString(edition).ToLowerInvariant();
 
-    // A slow credit answer comes within the client's time-out (1 s); a late one past it (2 s), which the test
-    // steps through well within the delay.
+    // A slow credit answer (1 s) comes within the client's loading time-out (10 s); a late one (the shop's own
+    // delay, 11 s) past it.
     private void Arm(Row row)
     {
         var (market, shop, late) = row switch
         {
             Row.CreditAnswerDropped => (MarketFault.None, ShopFault.DropAfterCredit, (TimeSpan?)null),
             Row.CreditAnswerSlow => (MarketFault.None, ShopFault.LateAfterCredit, TimeSpan.FromSeconds(1)),
-            Row.CreditAnswerLate => (MarketFault.None, ShopFault.LateAfterCredit, TimeSpan.FromSeconds(2)),
+            Row.CreditAnswerLate => (MarketFault.None, ShopFault.LateAfterCredit, null),
             Row.RestartBeforeConfirmation => (MarketFault.None, ShopFault.NoAnswer, null),
             Row.ReReportWhileConfirming => (MarketFault.None, ShopFault.LateAfterCredit, TimeSpan.FromSeconds(1)),
             Row.TwoPaymentAnswers => (MarketFault.TwoAnswers, ShopFault.None, null),
@@ -262,13 +272,13 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         BuildEnv.SetPlatform(BuildPlatformInfo.Platform.Android);
         GLK_Environment_0.Asset = new GLK_Environment { storeType = edition };
         GLK_Environment_0.ResetInstance();
-        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1, Edition = edition.ToString() });
+        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1, Edition = edition.ToString(), Time = _time });
         PlatformStandIns.Install(_host);
         _host.Log.Received += e => _logs.Add(e.Message);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(_host);
         SceneCatalog.RegisterAll(_host.Scenes);
         RVTHandle.ChangeScene(pConst.Move.Channel, true, []);
-        _host.StepFrame();
+        Step();
         StoreSession.EnsurePopupManager();
         _session.Connect(_host);
     }
@@ -303,19 +313,15 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         return attempt;
     }
 
-    // Frames with every popup looked at and, after ten looks, its button pressed, until the condition holds.
-    // The simulator answers in real time and the client's deadlines run on the engine's clock: in the wait, that
-    // clock runs at most a second ahead of real time, so no deadline passes before a slow answer could come.
+    // Frames with every popup looked at and, after ten looks, its button pressed, until the condition holds; fails
+    // past a generous deadline of real time.
     private void Pump(Func<bool> condition, double seconds = 60)
     {
         var deadline = TimeSpan.FromSeconds(seconds);
         var real = Stopwatch.StartNew();
-        var frames = 0;
         var looks = 0;
         while (!condition())
         {
-            Patience.Until(() => frames * EngineHost.FrameSeconds <= real.Elapsed.TotalSeconds + 1.0, "real time to catch up with the frames");
-            frames++;
             Assert.True(real.Elapsed < deadline, "not reached in time:\n" + string.Join("\n", _lines) + "\n" + string.Join("\n", _logs.TakeLast(15))
                 + "\ncalls: " + string.Join(", ", _host.Portal.Calls.Select(c => c.Method)) + "\nweb: " + string.Join(", ", _world.Web.Calls.Select(c => c.Path)));
             StepWithPopups(ref looks);
@@ -327,7 +333,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     {
         var steps = (int)Math.Ceiling(Zevuz.Client.Framework.Loading.Loading_0.Const.LOADING_TIMEOUT_DELAY / EngineHost.MaxRealFrameSeconds) + 2;
         for (var i = 0; i < steps && !_logs.Any(l => l.Contains("LO01", StringComparison.Ordinal)); i++)
-            _host.StepFrame(EngineHost.MaxRealFrameSeconds);
+            Step(EngineHost.MaxRealFrameSeconds);
         Assert.Contains(_logs, l => l.Contains("LO01", StringComparison.Ordinal));
     }
 
@@ -338,10 +344,20 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
             StepWithPopups(ref looks);
     }
 
+    // A frame as the loop steps it on simulated time: what is in flight over loopback first (a frame of real time at
+    // most), then the clock and the frame moved on together.
+    private void Step(double seconds = EngineHost.FrameSeconds)
+    {
+        var woken = _time.Fired != _fired;
+        _fired = _time.Fired;
+        _loopback.Await(TimeSpan.FromSeconds(EngineHost.FrameSeconds), woken);
+        _time.Advance(TimeSpan.FromSeconds(seconds));
+        _host.StepFrame(seconds);
+    }
+
     private void StepWithPopups(ref int looks)
     {
-        _host.StepFrame();
-        Patience.Breathe(TimeSpan.FromMilliseconds(2));
+        Step();
         if (_driver.Look())
             looks = 0;
         else if (PurchaseDriver.OpenPopups().Count > 0 && ++looks > 10)
