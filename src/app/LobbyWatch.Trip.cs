@@ -1,4 +1,5 @@
 using GLK;
+using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
@@ -36,6 +37,18 @@ public sealed partial class LobbyWatch
                 + "and its release build quits where this route would show it (IntroAutoLogin logs in again at once)";
         }
         return "the route quits the application";
+    }
+
+    // A route that shows the lobby (FreeCharge goes back to a new one) is read once that lobby is ready and its
+    // jackpot has counted up: read sooner, what it shows would depend on how fast the lobby's answers came. A web
+    // view's route prints only that it came back, so it does not wait.
+    private bool LobbyAtRest()
+    {
+        if (ChannelScene.Instance is not { IsAlive: true } lobby)
+            return true;
+        if (lobby != _readyLobby)
+            return false;
+        return ChannelUIManager_0.Instance is not ChannelUIManager { channelJackpot: { } bar } || bar.llJackpotMoney == bar.llTargetMoney;
     }
 
     private StepScript? _trip;
@@ -129,7 +142,8 @@ public sealed partial class LobbyWatch
                 .Act("back in the lobby", () => _print($"  {route}: the new login led back to the lobby"));
         }
         script.Pause("the screen's answers", SettleSeconds)
-            .WaitUntil("the route's screen", () => ((sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0)
+            .WaitUntil("the route's screen", () => ((sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0
+                    && ((WebViews?.Closed ?? 0) != webViews || LobbyAtRest()))
                 || Blocked("its screen did not come"), ScreenSeconds, why: $"its screen did not come within {ScreenSeconds:0} s")
             // The screen's own boxes are its steps' and its labels': the reader leaves them open until then.
             .Act("the screen's boxes", () => Screens?.HandsOff = true);
