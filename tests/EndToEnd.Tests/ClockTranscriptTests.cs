@@ -4,9 +4,9 @@ namespace EndToEnd.Tests;
 /// A seed plays the same on both clocks: the default road, three games and a long list of side trips print the
 /// same lines, in the same order, on simulated time as on real time, but for what varies from run to run on either
 /// clock (docs/transcript.md, "What varies between runs of one seed"): the data folder and the ports, the loading
-/// tips, the chat macro's text, the lucky-hand trip's drawn cards, the time stamps, and the place of three kinds
-/// of line (a dealt card's back, the friend's answer to the refused invitation, the attendance popup's close),
-/// which are compared apart, as often each.
+/// tips, the chat macro's text, the lucky-hand trip's drawn cards, the time stamps, the order of two lines printed
+/// in one frame, and the place of four kinds of line (a dealt card's back, the friend's answer to the refused
+/// invitation, the attendance popup's close, the table's jackpot bar), which are compared apart, as often each.
 /// </summary>
 public class ClockTranscriptTests
 {
@@ -34,12 +34,63 @@ public class ClockTranscriptTests
 
         Assert.Equal(0, realCode);
         Assert.Equal(0, simulatedCode);
+        var difference = FirstDifference(real, simulated);
+        Assert.True(difference == null, difference);
+    }
+
+    [Fact]
+    public void Two_lines_of_one_frame_may_swap_and_no_others()
+    {
+        const string Real = """
+            [  0.100s] engine started
+            [  0.101s] simulator
+            [  5.000s] table: turn of 루모라0002
+            [  5.001s] sound SfxChip1
+            [  5.017s] panel 3: 루모라0002 199만8000 bet 1000
+            [  5.033s] lobby ready
+            """;
+        const string OneFrame = """
+            [  0.100s] engine started
+            [  0.101s] simulator
+            [  5.000s] sound SfxChip1
+            [  5.000s] table: turn of 루모라0002
+            [  5.017s] panel 3: 루모라0002 199만8000 bet 1000
+            [  5.033s] lobby ready
+            """;
+        const string TwoFrames = """
+            [  0.100s] engine started
+            [  0.101s] simulator
+            [  5.000s] table: turn of 루모라0002
+            [  5.000s] sound SfxChip1
+            [  5.017s] lobby ready
+            [  5.033s] panel 3: 루모라0002 199만8000 bet 1000
+            """;
+
+        Assert.Null(FirstDifference(Real, OneFrame));
+        Assert.Equal("line 3: real time \"panel 3: 루모라0002 199만8000 bet 1000\", simulated time \"lobby ready\"", FirstDifference(Real, TwoFrames));
+    }
+
+    // Null when the transcripts agree line for line, but for what varies between runs; else the first difference.
+    private static string? FirstDifference(string real, string simulated)
+    {
         var (realLines, realFloating) = Masked(real);
         var (simulatedLines, simulatedFloating) = Masked(simulated);
-        for (var i = 0; i < Math.Min(realLines.Count, simulatedLines.Count); i++)
-            Assert.True(realLines[i] == simulatedLines[i], $"line {i + 1}: real time \"{realLines[i]}\", simulated time \"{simulatedLines[i]}\"");
-        Assert.Equal(realLines.Count, simulatedLines.Count);
-        Assert.Equal(realFloating, simulatedFloating);
+        var count = Math.Min(realLines.Count, simulatedLines.Count);
+        for (var i = 0; i < count; i++)
+        {
+            if (realLines[i].Text == simulatedLines[i].Text)
+                continue;
+            // Two lines printed in one frame on simulated time may come in either order.
+            var swapped = i + 1 < count && simulatedLines[i].At == simulatedLines[i + 1].At
+                && realLines[i].Text == simulatedLines[i + 1].Text && realLines[i + 1].Text == simulatedLines[i].Text;
+            if (!swapped)
+                return $"line {i + 1}: real time \"{realLines[i].Text}\", simulated time \"{simulatedLines[i].Text}\"";
+            i++;
+        }
+        if (realLines.Count != simulatedLines.Count)
+            return $"{realLines.Count} lines on real time, {simulatedLines.Count} on simulated time";
+        return realFloating.SequenceEqual(simulatedFloating, StringComparer.Ordinal) ? null
+            : "the lines whose place varies: real time " + string.Join(" | ", realFloating) + "; simulated time " + string.Join(" | ", simulatedFloating);
     }
 
     [Fact]
@@ -52,6 +103,7 @@ public class ClockTranscriptTests
             [  4.100s] friend fight: REJECT to 친구A
             [  4.200s] popup AttendancePopup (IsAttendance, auto) closed: chain resumes
             [  4.300s] popup AttendancePopup (IsAttendance, auto): "출석 체크" | buttons [X]
+            [  4.400s] result: jackpot bar 1,234,567,890
             [  5.000s] cards: seat 1: back
             [  5.000s] cards: seat 1: 3
             [  5.000s] table: 루모라0001 call 1000, money 3009만8000, pot 5000
@@ -65,30 +117,33 @@ public class ClockTranscriptTests
 
         Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3",
             "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
-            "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\""], lines);
-        Assert.Equal(["cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes"], floating);
+            "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\""], lines.Select(l => l.Text));
+        Assert.Equal(["cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes",
+            "result: jackpot bar 1,234,567,890"], floating);
     }
 
-    // The transcript's texts, stamps and the first two lines taken off, the drawn texts masked; the lines whose place
-    // varies apart, sorted.
-    private static (List<string> Lines, List<string> Floating) Masked(string text)
+    // The transcript's lines with their stamps, the first two taken off, the drawn texts masked; the lines whose
+    // place varies apart, sorted, without their stamps.
+    private static (List<(double At, string Text)> Lines, List<string> Floating) Masked(string text)
     {
-        var lines = new List<string>();
+        var lines = new List<(double At, string Text)>();
         var floating = new List<string>();
-        foreach (var line in Transcript.Lines(text).Select(l => l.text.Trim()).Skip(2))
+        foreach (var (at, stamped) in Transcript.Lines(text).Skip(2))
         {
+            var line = stamped.Trim();
             if (line.StartsWith("cards: ", StringComparison.Ordinal) && line.EndsWith(": back", StringComparison.Ordinal)
                 || line.StartsWith("friend fight: ", StringComparison.Ordinal)
+                || line.StartsWith("result: jackpot bar ", StringComparison.Ordinal)
                 || line.StartsWith("popup AttendancePopup ", StringComparison.Ordinal) && line.EndsWith(" closed: chain resumes", StringComparison.Ordinal))
                 floating.Add(line);
             else if (line.StartsWith("loading: TIP.", StringComparison.Ordinal))
-                lines.Add("loading: TIP. …");
+                lines.Add((at, "loading: TIP. …"));
             else if (line.StartsWith("chat bubble: seat 0 루모라0001 \"", StringComparison.Ordinal))
-                lines.Add("chat bubble: seat 0 루모라0001 \"…\"");
+                lines.Add((at, "chat bubble: seat 0 루모라0001 \"…\""));
             else if (line.StartsWith("LuckyJokbo: cards ", StringComparison.Ordinal))
-                lines.Add("LuckyJokbo: cards …");
+                lines.Add((at, "LuckyJokbo: cards …"));
             else
-                lines.Add(line);
+                lines.Add((at, line));
         }
         floating.Sort(StringComparer.Ordinal);
         return (lines, floating);
