@@ -1,8 +1,9 @@
 using System.Globalization;
 using BenchmarkDotNet.Running;
-using Zevuz;
 using Zevuz.BenchKit;
 using Zevuz.Frame.Bench;
+using Zevuz.Options;
+using Zevuz.Phases;
 
 // "decode": what a picture costs the thread that decodes it, by size and kind (BenchmarkDotNet's options after it).
 if (args.Length > 0 && args[0] == "decode")

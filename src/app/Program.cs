@@ -1,3 +1,8 @@
+using Zevuz.Options;
+using Zevuz.Output;
+using Zevuz.Phases;
+using Zevuz.Screens;
+
 namespace Zevuz;
 
 public static class Program

@@ -1,8 +1,8 @@
 using System.Reflection;
-using Zevuz;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Phases;
 
 namespace EndToEnd.Tests;
 

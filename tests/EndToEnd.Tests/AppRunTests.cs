@@ -1,5 +1,5 @@
 using GLK;
-using Zevuz;
+using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 

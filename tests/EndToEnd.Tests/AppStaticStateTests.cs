@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Zevuz;
+using Zevuz.Phases;
 
 namespace EndToEnd.Tests;
 

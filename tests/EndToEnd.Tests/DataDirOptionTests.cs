@@ -1,4 +1,4 @@
-using Zevuz;
+using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 

@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Zevuz;
+using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Zevuz;
+using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 

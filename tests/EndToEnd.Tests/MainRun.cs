@@ -1,4 +1,5 @@
 using Zevuz;
+using Zevuz.Output;
 
 namespace EndToEnd.Tests;
 

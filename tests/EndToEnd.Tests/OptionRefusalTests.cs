@@ -1,6 +1,9 @@
 using GLK;
-using Zevuz;
 using Zevuz.Engine.Logging;
+using Zevuz.Options;
+using Zevuz.Phases;
+using Zevuz.Purchases;
+using Zevuz.Screens;
 
 namespace EndToEnd.Tests;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using GLK;
-using Zevuz;
+using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 

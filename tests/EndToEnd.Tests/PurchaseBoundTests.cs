@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using GLK;
-using Zevuz;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
+using Zevuz.Options;
+using Zevuz.Phases;
 using Zevuz.Platform;
+using Zevuz.Purchases;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.World;
 

@@ -1,14 +1,15 @@
 using System.Diagnostics;
 using GLK;
-using Zevuz;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Timing;
+using Zevuz.Phases;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
+using Zevuz.Purchases;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;

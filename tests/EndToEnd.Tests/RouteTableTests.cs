@@ -146,7 +146,7 @@ public class RouteTableTests
     {
         var tabled = s_trips.Concat(s_moreTrips).Select(t => t.Route).ToHashSet();
         var routes = Enum.GetValues<GLK.pConst.Move>()
-            .Where(r => r is not (GLK.pConst.Move.None or GLK.pConst.Move.AppExit) && !Zevuz.VisitRoutes.Refused.Contains(r))
+            .Where(r => r is not (GLK.pConst.Move.None or GLK.pConst.Move.AppExit) && !Zevuz.Trips.VisitRoutes.Refused.Contains(r))
             .Select(r => r.ToString());
         Assert.Equal([], routes.Except(tabled));
     }
@@ -273,7 +273,7 @@ public class RouteTableTests
                 tabled.AddRange(first.Split(", ").Select(r => (kind, r.Trim('`'))));
         }
 
-        var kinds = Zevuz.VisitRoutes.Kinds.SelectMany(k => k.Routes.Select(r => (k.Name, r.ToString())));
+        var kinds = Zevuz.Trips.VisitRoutes.Kinds.SelectMany(k => k.Routes.Select(r => (k.Name, r.ToString())));
         Assert.Equal(kinds.Order(), tabled.Order());
     }
 }

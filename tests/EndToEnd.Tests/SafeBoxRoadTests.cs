@@ -26,5 +26,5 @@ public class SafeBoxRoadTests
         Assert.True(AppOptionsParse("short-of-money"));
     }
 
-    private static bool AppOptionsParse(string kind) => Zevuz.AppOptions.Parse(["--player", kind], out _)!.ShortOfMoney;
+    private static bool AppOptionsParse(string kind) => Zevuz.Options.AppOptions.Parse(["--player", kind], out _)!.ShortOfMoney;
 }

@@ -1,4 +1,4 @@
-using Zevuz;
+using Zevuz.Screens;
 
 namespace EndToEnd.Tests;
 

@@ -1,6 +1,6 @@
-using Zevuz;
 using Zevuz.Engine;
 using Zevuz.Engine.Logging;
+using Zevuz.Output;
 using Zevuz.Sim.Gateway;
 
 namespace EndToEnd.Tests;

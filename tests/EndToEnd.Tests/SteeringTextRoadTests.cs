@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Zevuz;
+using Zevuz.Screens;
 
 namespace EndToEnd.Tests;
 

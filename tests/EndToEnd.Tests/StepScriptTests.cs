@@ -1,4 +1,4 @@
-using Zevuz;
+using Zevuz.Trips;
 
 namespace EndToEnd.Tests;
 

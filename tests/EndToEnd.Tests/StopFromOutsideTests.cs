@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
-using Zevuz;
 using Zevuz.Engine.Platform;
+using Zevuz.Output;
 
 namespace EndToEnd.Tests;
 

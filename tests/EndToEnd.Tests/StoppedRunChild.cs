@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using Zevuz;
+using Zevuz.Options;
+using Zevuz.Phases;
 
 namespace EndToEnd.Tests;
 

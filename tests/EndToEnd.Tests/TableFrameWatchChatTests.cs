@@ -1,5 +1,5 @@
-using Zevuz;
 using Zevuz.Client.Game.InGame.Zevov;
+using Zevuz.TableWatches;
 
 namespace EndToEnd.Tests;
 

@@ -1,6 +1,6 @@
-using Zevuz;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine;
+using Zevuz.Phases;
 using Zevuz.Platform;
 
 namespace EndToEnd.Tests;

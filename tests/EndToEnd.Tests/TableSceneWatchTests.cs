@@ -1,8 +1,8 @@
 using GLK;
-using Zevuz;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Sim.Table;
+using Zevuz.TableWatches;
 
 namespace EndToEnd.Tests;
 

@@ -1,4 +1,4 @@
-using Zevuz;
+using Zevuz.Output;
 
 namespace EndToEnd.Tests;
 

@@ -1,9 +1,10 @@
 using GLK;
-using Zevuz;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine;
+using Zevuz.Options;
+using Zevuz.Phases;
 
 namespace EndToEnd.Tests;
 

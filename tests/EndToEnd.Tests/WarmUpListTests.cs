@@ -1,6 +1,8 @@
 using System.Reflection;
-using Zevuz;
 using Zevuz.Client.Framework.Splash;
+using Zevuz.Phases;
+using Zevuz.TableWatches;
+using Zevuz.Trips;
 
 namespace EndToEnd.Tests;
 

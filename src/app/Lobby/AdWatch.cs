@@ -2,7 +2,7 @@ using Zevuz.Client.Ads.Offerwall;
 using Zevuz.Client.Ads.Pexora;
 using Zevuz.Engine.Objects;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 /// <summary>
 /// Prints the ad flows a player notices: once, that the ad SDK initialised after the login; the

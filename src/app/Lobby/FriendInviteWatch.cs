@@ -12,7 +12,7 @@ using Zevuz.Platform.Portal;
 using Zevuz.Sim.Friends;
 using Zevuz.Sim.Portal;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 /// <summary>
 /// The world's friend 친구A on the friends server and as a client of its own: once the player is in

@@ -3,7 +3,7 @@ using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Platform;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 /// <summary>Gives the portal stand-in the simulated friend and prints, once, where the friend list came from. Kept across scenes.</summary>
 public sealed class FriendWatch : Behavior

@@ -1,7 +1,8 @@
 using GLK;
 using Zevuz.Client.Game.OutGame.Channel;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // The lobby's auto-popup chain as it runs: each step that asks for its popup, each that has nothing to show.
 public sealed partial class LobbyWatch

@@ -3,8 +3,9 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // The lobby's event popup and new-user care popup at their chain steps: the event popup lists its
 // banners and the preselected one, the gift banner is tapped and its message box leads back to the

@@ -1,6 +1,6 @@
 using Zevuz.Client.Game.OutGame.Channel;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // The game the road plays: the 3-card road takes the lobby's "3장 섯다" tab before its channel tap.
 public sealed partial class LobbyWatch

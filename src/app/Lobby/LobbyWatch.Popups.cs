@@ -5,8 +5,9 @@ using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // The popups the lobby's catalogue opens, read as a player reads them (title, lines, buttons) and
 // closed by their close button (a confirmation without one by its blue button), with what the close did.

@@ -1,7 +1,8 @@
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine;
+using Zevuz.Phases;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // The lobby again after the table: the road ends once its top bar shows the money the round left.
 public sealed partial class LobbyWatch

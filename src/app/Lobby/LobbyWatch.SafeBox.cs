@@ -7,7 +7,7 @@ using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // A player short of money for the road's channel: its tap offers the safe box, the player takes out
 // the amount filled in, the lobby reloads and the road taps the channel again.

@@ -5,8 +5,9 @@ using Zevuz.Client.Framework.Scene;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 // The side trips: each one script that starts from a ready lobby (its chain ended, its scene loaded), takes
 // the route, lets its screen settle, runs the route's own steps, prints the screen's labels, closes its

@@ -9,8 +9,10 @@ using Zevuz.Client.Game.Popup;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 /// <summary>
 /// The road from the lobby's door to the table's: prints the lobby's top bar, tab and channel row

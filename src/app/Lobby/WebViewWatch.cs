@@ -3,7 +3,7 @@ using LumoraPlus;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine.Objects;
 
-namespace Zevuz;
+namespace Zevuz.Lobby;
 
 /// <summary>
 /// The phone's web view, as the player uses it: a page the client opens there (a coupon, a promotion) is

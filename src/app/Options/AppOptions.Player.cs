@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.Options;
 
 // Who the simulator's player is.
 public sealed partial class AppOptions

@@ -1,4 +1,6 @@
-namespace Zevuz;
+using Zevuz.Purchases;
+
+namespace Zevuz.Options;
 
 // The purchase options: the store's purchases at the lobby's door.
 public sealed partial class AppOptions

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zevuz.Protocol;
 
-namespace Zevuz;
+namespace Zevuz.Options;
 
 // The table options: which game the road plays, how many, and the simulator's deals.
 public sealed partial class AppOptions

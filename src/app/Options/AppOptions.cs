@@ -1,7 +1,8 @@
 using GLK;
 using Zevuz.Engine.Logging;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Options;
 
 /// <summary>What the headless player is told on its command line.</summary>
 public sealed partial class AppOptions

@@ -1,7 +1,8 @@
 using System.Globalization;
 using GLK;
+using Zevuz.Purchases;
 
-namespace Zevuz;
+namespace Zevuz.Options;
 
 /// <summary>
 /// The checks every option of the app goes through: numbers finite and positive, a value that is not

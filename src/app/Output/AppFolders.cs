@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Platform;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>The app's own temporary folder, removed on every way out.</summary>
 public static class AppFolders

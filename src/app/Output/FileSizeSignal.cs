@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>
 /// Keeps the file-size signal (SIGXFSZ) from killing the process: a write past the file-size limit then fails

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zevuz.Sim.WebGateway;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>The simulator's ledger of the player as one line, printed beside each screen's holdings so that a reader can hold them side by side.</summary>
 public static class LedgerLine

@@ -1,7 +1,7 @@
 using Zevuz.Engine.Logging;
 using Zevuz.Sim.Gateway;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>
 /// Sends the simulated gateway's diagnostics (a frame that does not decode, a fault of one of its own handlers,

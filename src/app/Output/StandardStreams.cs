@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>
 /// The process's standard output and error as writers straight on their descriptors. The console's own writers take a

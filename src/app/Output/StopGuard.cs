@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>
 /// A stop from outside (Ctrl-C, SIGTERM) always stops the run. The signal asks the road to end by its own way out,

@@ -1,7 +1,7 @@
 using System.Text;
 using Zevuz.Engine.Files;
 
-namespace Zevuz;
+namespace Zevuz.Output;
 
 /// <summary>
 /// The run's transcript on the standard output. A line that cannot be written there (a closed descriptor, a broken pipe,

@@ -4,7 +4,7 @@ using Zevuz.Platform.Portal;
 using Zevuz.Sim.Accounts;
 using Zevuz.Sim.Gateway;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>Makes the portal stand-in sign the player in as the account the simulator's gateway expects.</summary>
 public static class AccountWiring

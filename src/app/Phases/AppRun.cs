@@ -3,11 +3,15 @@ using GLK;
 using Zevuz.Engine;
 using Zevuz.Engine.Platform;
 using Zevuz.Engine.Threading;
+using Zevuz.Options;
+using Zevuz.Output;
 using Zevuz.Platform;
+using Zevuz.Screens;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Login;
+using Zevuz.TableWatches;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// One run of the headless player: boots the engine with the client's settings, drives frames in

@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// While the splash shows, one throwaway request to the simulator's HTTP host on a pool thread, so that

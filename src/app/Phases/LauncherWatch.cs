@@ -4,10 +4,12 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.UI;
+using Zevuz.Options;
+using Zevuz.Screens;
 using Zevuz.Sim.Accounts;
 using Zevuz.Sim.Http;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// The PC portal edition's launcher road: the launcher's argument on the command line, the portal's

@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>The lobby again after the table, with the side trips asked for: the road is done once its top bar shows again.</summary>
 public sealed class LobbyAfterTablePhase : IRoadPhase

@@ -2,7 +2,7 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Game.Session;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// A run on simulated time waits here, before each frame, for what is in flight over loopback, so that the clock

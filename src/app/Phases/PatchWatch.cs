@@ -6,8 +6,9 @@ using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// Answers what the version file asks, as a player would: the patch notice by its one button, which quits the

@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>How a phase of the road ended: the road goes on to its next phase, or the run ends with an exit code.</summary>
 public readonly record struct PhaseOutcome(int? ExitCode)

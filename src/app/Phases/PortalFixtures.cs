@@ -3,7 +3,7 @@ using Zevuz.Platform;
 using Zevuz.Platform.Portal;
 using Zevuz.Sim.WebGateway;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// Lets the portal stand-in answer the portal's web paths from a fixture folder: a call of path

@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>The purchases at the lobby's door, in place of the table trip (--buy, --fault): the run ends with their outcome.</summary>
 public sealed class PurchasesPhase : IRoadPhase

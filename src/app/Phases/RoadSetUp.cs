@@ -1,7 +1,12 @@
 using GLK;
 using Zevuz.Client.Game.Scenes;
+using Zevuz.Lobby;
+using Zevuz.Output;
+using Zevuz.Purchases;
+using Zevuz.TableWatches;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// The run's set-up that the splash does not need, one named step between two frames from the logo on: all of it is

@@ -3,7 +3,7 @@ using System.Globalization;
 using Zevuz.Client.Framework.Splash;
 using Zevuz.Engine;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// Times the real-time loop from outside: each frame's own cost (as the loop measured it, its wait before

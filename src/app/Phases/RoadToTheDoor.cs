@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// The first phase: the road from the splash through the intro and the login to the lobby's door, where a purchase

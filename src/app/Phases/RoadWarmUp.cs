@@ -1,6 +1,8 @@
 using Zevuz.Engine.Threading;
+using Zevuz.Lobby;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// While the splash stands, the code that the road's login frames run outside the client is readied on a

@@ -8,8 +8,9 @@ using Zevuz.Client.Framework.Splash;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// Looks at the client once a frame and prints what a player would see change: the splash images,

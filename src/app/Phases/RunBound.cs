@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>The run's --timeout: the bound of the whole run, counted from its start, of which each phase gets what is left.</summary>
 public sealed class RunBound

@@ -1,8 +1,11 @@
 using Zevuz.Engine;
+using Zevuz.Lobby;
+using Zevuz.Options;
+using Zevuz.Purchases;
 using Zevuz.Sim.Table;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// What one run started and what its phases share: the options, the transcript, the engine, the embedded

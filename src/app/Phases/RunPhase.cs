@@ -1,6 +1,6 @@
 using GLK;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>Where a run is on its road, as its stop lines name it: a phase, and for a side trip its route.</summary>
 public readonly record struct RunPhase

@@ -3,7 +3,7 @@ using Zevuz.Engine;
 using Zevuz.Engine.Bundles;
 using Zevuz.Sim.Http;
 
-namespace Zevuz;
+namespace Zevuz.Phases;
 
 /// <summary>
 /// The small bundle set that the embedded simulator's HTTP host serves for the app's run: the

@@ -1,4 +1,6 @@
-namespace Zevuz;
+using Zevuz.TableWatches;
+
+namespace Zevuz.Phases;
 
 /// <summary>The table trip, from the table's door until the route back to the lobby is taken.</summary>
 public sealed class TablePhase : IRoadPhase

@@ -3,8 +3,9 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Purchases;
 
 /// <summary>
 /// Plays the player's part in purchases: the receiver of their reports, and the eyes and finger on the

@@ -5,12 +5,16 @@ using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Scenes;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
+using Zevuz.Options;
+using Zevuz.Output;
+using Zevuz.Phases;
 using Zevuz.Platform;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Purchases;
 
 /// <summary>
 /// The app's purchases at the lobby's door: a real-money ruby-dia goods and a ruby-dia item of the

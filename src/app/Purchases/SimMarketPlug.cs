@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Zevuz.Platform.Portal;
 using Zevuz.Sim.Market;
 
-namespace Zevuz;
+namespace Zevuz.Purchases;
 
 /// <summary>The simulator's market behind the portal stand-in: purchases pay into the edition's store of orders.</summary>
 public sealed class SimMarketPlug : IPortalMarket

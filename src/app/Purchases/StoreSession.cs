@@ -8,13 +8,14 @@ using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Phases;
 using Zevuz.Platform;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Purchases;
 
 /// <summary>
 /// The purchase road's equipment: the world's market and shop, and a client run that connects to its

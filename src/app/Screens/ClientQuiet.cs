@@ -2,7 +2,7 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
 
-namespace Zevuz;
+namespace Zevuz.Screens;
 
 /// <summary>
 /// Whether the client waits on nothing: no web call unanswered, no loading cover or scene load, no pump lock.

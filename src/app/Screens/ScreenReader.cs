@@ -2,8 +2,9 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
+using Zevuz.Trips;
 
-namespace Zevuz;
+namespace Zevuz.Screens;
 
 /// <summary>
 /// The one reader of the client's boxes: every popup and message box opened on the scene's popup manager (the

@@ -5,7 +5,7 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 
-namespace Zevuz;
+namespace Zevuz.Screens;
 
 /// <summary>A label's text as the player reads it: the rich-text tags the UI renders are left out.</summary>
 public static partial class ShownText

@@ -2,8 +2,9 @@ using GLK;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
 using Zevuz.Protocol;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// What the app's player sees of the table UI and presses there: the enabled bet buttons with their

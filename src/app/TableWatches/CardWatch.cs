@@ -3,7 +3,7 @@ using Zevuz.Client.Framework.Tween;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine.Objects;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// Prints the round's cards as a player reads them: the dealer, each card as it comes to rest in a

@@ -2,9 +2,10 @@ using Zevuz.Client.Framework.Channel;
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;
+using Zevuz.Screens;
 using Zevuz.Sim.Gateway;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// Prints what a round shows after the deal: rank notices, the peek, the pair chosen, winner panels

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// What a watch last made of each seat's line (none before the first look), by seat number: the watches

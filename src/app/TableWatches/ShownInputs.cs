@@ -1,4 +1,4 @@
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// What a watch's line was last made from, by key: the line is made again only when one of its inputs

@@ -1,6 +1,6 @@
 using Zevuz.Engine.Objects;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// A component of each object of a list of slots (a seat's chat bubble, its emoticon), found once per

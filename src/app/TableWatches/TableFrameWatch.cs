@@ -7,7 +7,7 @@ using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Table;
 using Zevuz.Sim.Table.Scripts;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// What the app's player sees of the table's frame and chat, and what it presses there: it taps a

@@ -1,7 +1,7 @@
 using Zevuz.Protocol;
 using Zevuz.Sim.Table;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// One run's trip at the table: the watches started at the table's door (the cards, the betting bar, the

@@ -5,7 +5,7 @@ using Zevuz.Engine.Objects;
 using Zevuz.Protocol;
 using Zevuz.Sim.Table;
 
-namespace Zevuz;
+namespace Zevuz.TableWatches;
 
 /// <summary>
 /// The app's trip at the table, from the lobby's channel tap on:

@@ -3,8 +3,9 @@ using GLK;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Achievement;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The achievement side trips ("Mission", "Mission2"): the opened tab's index, its count label and each

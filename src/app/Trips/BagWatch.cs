@@ -5,8 +5,9 @@ using Zevuz.Client.Framework.Setting;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Game.OutGame.Setting;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The bag and settings side trips: the bag's tab titles and badges, then on its routes the item rows

@@ -4,9 +4,10 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Client.Game.PopupFrame;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>The festival trip's hall of fame and star shop.</summary>
 public sealed partial class FestaVisit

@@ -2,9 +2,10 @@ using GLK;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.RankingFesta;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The festival side trip's main action: the season tab's league, standing, term and reward texts,

@@ -7,9 +7,10 @@ using Zevuz.Client.Game.OutGame.Friend;
 using Zevuz.Engine;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
+using Zevuz.Screens;
 using Zevuz.Sim.Portal;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The friend-page side trips (`FriendRank`, `FriendInvite`, `Friend`): the world's portal friend

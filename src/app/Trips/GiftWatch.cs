@@ -1,7 +1,7 @@
 using GLK;
 using Zevuz.Client.Game.OutGame.MyBag;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The bag side trip's gift rows, printed before the bag's own trip takes its chips: each row's title,

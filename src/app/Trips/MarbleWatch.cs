@@ -4,8 +4,9 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The marble area on the app's side trips (the world serves the hub, tree, exchange and draw paths

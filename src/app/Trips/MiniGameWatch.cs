@@ -7,8 +7,9 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Lounge777;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
 using Zevuz.Client.Game.OutGame.MarbleWorld.PlusMinus;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The ticket mini-games on the app's side trips (the world's mini-game server answers their paths

@@ -4,8 +4,9 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.UI;
+using Zevuz.Screens;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The my-info side trips: the common page's level, money, limits and self-care, both games'

@@ -1,7 +1,8 @@
 using GLK;
+using Zevuz.Screens;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>What a side trip's own steps print with and check against: the transcript, the ledger's line, the store's market, the world.</summary>
 public sealed record TripKit(Action<string> Print, Func<string>? Ledger = null, StoreVisit? Store = null, SimWorld? World = null)

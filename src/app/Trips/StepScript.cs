@@ -1,6 +1,6 @@
 using Zevuz.Engine;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// A side trip's script, stepped once a frame as a scripted test runs: steps that act, steps that wait

@@ -5,9 +5,12 @@ using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Session;
 using Zevuz.Engine;
+using Zevuz.Options;
+using Zevuz.Purchases;
+using Zevuz.Screens;
 using Zevuz.Sim.World;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The side trip to the store: prints its tabs and the landing tab, each tab's goods count and the main

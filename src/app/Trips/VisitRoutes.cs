@@ -1,7 +1,8 @@
 using System.Collections.Frozen;
 using GLK;
+using Zevuz.Options;
 
-namespace Zevuz;
+namespace Zevuz.Trips;
 
 /// <summary>
 /// The routes of <c>--visit</c> by kind, in the order <c>--help</c> lists them: what the parser takes and what it
