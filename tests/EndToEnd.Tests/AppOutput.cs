@@ -76,8 +76,9 @@ internal static class AppOutput
         }
     }
 
-    // A run's expected length in plain roads (about 20 s each): a side trip adds about 2.5 s, a further game at the
-    // table a road's length. On simulated time a run waits little, and its length is its processor time.
+    // A run's expected length in plain roads: a side trip adds about an eighth, a further game at the table a road's
+    // length. On simulated time a road is about 2 s, mostly processor time; on real time about 20 s of waiting, so a
+    // run on real time counts ten times and starts before the simulated ones, which fill the slots around it.
     private static double Length(string[] args)
     {
         var length = 1.0;
@@ -88,7 +89,7 @@ internal static class AppOutput
             else if (args[i] == "--rounds" && int.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out var rounds))
                 length += rounds - 1;
         }
-        return length;
+        return args.Contains(RealTime) ? 10 * length : length;
     }
 
     private static async Task<(int, string)> Launch(string[] args)
