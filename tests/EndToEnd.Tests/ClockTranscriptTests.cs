@@ -10,9 +10,13 @@ namespace EndToEnd.Tests;
 /// </summary>
 public class ClockTranscriptTests
 {
-    private const string Visits = "Store,MyBag,MyBagItem,MyBagMsg,Setting,MyInfo,FriendRank,Friend,RankingFesta,PlusMinus,FreeCharge,LuckyJokbo";
+    // The long list of side trips in two halves run side by side: on real time the whole list takes over a minute,
+    // longer than the rest of the suite, and each half is a list of its own (a trip after trips, back to the lobby).
+    private const string Visits = "Store,MyBag,MyBagItem,MyBagMsg,Setting,MyInfo";
 
-    private static readonly string[][] s_roads = [[], ["--rounds", "3"], ["--visit", Visits]];
+    private const string MoreVisits = "FriendRank,Friend,RankingFesta,PlusMinus,FreeCharge,LuckyJokbo";
+
+    private static readonly string[][] s_roads = [[], ["--rounds", "3"], ["--visit", Visits], ["--visit", MoreVisits]];
 
     static ClockTranscriptTests()
     {
