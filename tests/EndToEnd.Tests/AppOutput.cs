@@ -94,7 +94,7 @@ internal static class AppOutput
 
     private static async Task<(int, string)> Launch(string[] args)
     {
-        var start = new ProcessStartInfo(DotNet())
+        var start = new ProcessStartInfo(ChildRuns.DotNet())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -131,8 +131,4 @@ internal static class AppOutput
             text += "\n(stderr)\n" + errors;
         return (process.ExitCode, text);
     }
-
-    // The host that runs this test run (the SDK names it to its children), else the one on the path.
-    private static string DotNet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 }

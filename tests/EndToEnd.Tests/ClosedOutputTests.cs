@@ -63,7 +63,7 @@ public sealed class ClosedOutputTests
         start.ArgumentList.Add("-c");
         start.ArgumentList.Add($"exec \"$@\" {redirections}");
         start.ArgumentList.Add("sh");
-        foreach (var arg in (string[])[DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
+        foreach (var arg in (string[])[ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
                      "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(arg);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
@@ -97,8 +97,4 @@ public sealed class ClosedOutputTests
         Assert.Equal("", await stdout);
         return (process.ExitCode, errors);
     }
-
-    // The host that runs this test run (the SDK names it to its children), else the one on the path.
-    private static string DotNet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 }

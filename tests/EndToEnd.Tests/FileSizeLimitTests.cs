@@ -79,7 +79,7 @@ public sealed partial class FileSizeLimitTests
         var folder = Directory.CreateTempSubdirectory("zevuz-fsize-").FullName;
         var output = full ? "/dev/full" : Path.Combine(folder, "transcript.txt");
         string[] limited = full ? [] : ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}"];
-        string[] app = [.. limited, DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
+        string[] app = [.. limited, ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
             "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)];
         var start = new ProcessStartInfo(transcriptToFile ? "sh" : app[0])
         {
@@ -131,8 +131,4 @@ public sealed partial class FileSizeLimitTests
             Directory.Delete(folder, recursive: true);
         }
     }
-
-    // The host that runs this test run (the SDK names it to its children), else the one on the path.
-    private static string DotNet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace EndToEnd.Tests;
@@ -129,18 +128,7 @@ public class ScreenReaderRoadTests
     // The test assembly's own entry runs the app's road with the box opened where asked.
     private static async Task<(int code, string text)> RunChild(string where)
     {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path && File.Exists(path) ? path : "dotnet";
-        var start = new ProcessStartInfo(host)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardOutputEncoding = Encoding.UTF8,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(typeof(StoppedRunChild).Assembly.Location);
-        start.ArgumentList.Add(UntaughtBoxChild.Command);
-        start.ArgumentList.Add(where);
+        var start = ChildRuns.OfThisAssembly(UntaughtBoxChild.Command, where);
         using var child = Process.Start(start)!;
         var output = child.StandardOutput.ReadToEndAsync();
         var errors = child.StandardError.ReadToEndAsync();

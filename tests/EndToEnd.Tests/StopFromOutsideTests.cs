@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 using System.Text.RegularExpressions;
 using Zevuz.Engine.Platform;
 using Zevuz.Output;
@@ -31,17 +30,7 @@ public partial class StopFromOutsideTests
     // Runs the child in that mode, stops it with SIGTERM (or lets its bound end it) once it is ready, and reads its end.
     private static async Task EndsWith(string mode, string stopLine, bool signal)
     {
-        var start = new ProcessStartInfo(DotNet())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardOutputEncoding = Encoding.UTF8,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(typeof(StoppedRunChild).Assembly.Location);
-        start.ArgumentList.Add(StoppedRunChild.Command);
-        start.ArgumentList.Add(mode);
+        var start = ChildRuns.OfThisAssembly(StoppedRunChild.Command, mode);
         using var child = Process.Start(start)!;
         var lines = new List<string>();
         var ready = new TaskCompletionSource();
@@ -135,7 +124,4 @@ public partial class StopFromOutsideTests
         Assert.Equal(["the run stopped at the table: the run's --timeout of 5 s ran out; the frame thread did not end the run within 0 s"], printed.ToArray());
         Assert.Equal(1, guard.Forced);
     }
-
-    private static string DotNet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 }
