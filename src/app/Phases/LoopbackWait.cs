@@ -37,7 +37,10 @@ public sealed class LoopbackWait(SimWorld world)
 
     private bool InFlight(RVT.RVTClient client)
     {
-        if (RVTManager.IsConnecting || client.SocketConditionManager.AwaitingPong || FramesOnTheirWay(client))
+        // A connect is under way only while the library works on it: an idle client between a failed connect and
+        // its retry waits for the retry's timer, which the clock may jump to.
+        var connecting = RVTManager.IsConnecting && !client.SocketConditionManager.IsIdle();
+        if (connecting || client.SocketConditionManager.AwaitingPong || FramesOnTheirWay(client))
             return true;
         var held = world.Web.HeldAnswers + (world.Gateway.RoomJoin?.HeldAnswers ?? 0);
         var webCalls = RVTManager.IsActive ? RVTManager.Instance!.PendingWebCallCount : 0;
