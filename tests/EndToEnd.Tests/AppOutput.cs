@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Text;
 
 namespace EndToEnd.Tests;
 
@@ -94,15 +93,7 @@ internal static class AppOutput
 
     private static async Task<(int, string)> Launch(string[] args)
     {
-        var start = new ProcessStartInfo(ChildRuns.DotNet())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardOutputEncoding = Encoding.UTF8,
-            StandardErrorEncoding = Encoding.UTF8,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
+        var start = ChildRuns.Start(ChildRuns.DotNet());
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"));
         // The run's own bound unless the test gives one: an option is given once.
         string[] bound = args.Contains("--timeout") ? [] : ["--timeout", TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)];

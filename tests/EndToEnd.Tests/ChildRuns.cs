@@ -10,20 +10,24 @@ internal static class ChildRuns
     public static string DotNet() =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 
-    /// <summary>This test assembly run as a child (<see cref="StoppedRunChild.Main"/>) with these arguments, its output and error stream read.</summary>
-    public static ProcessStartInfo OfThisAssembly(params string[] args)
+    /// <summary><paramref name="program"/> with these arguments in this folder, its output and error stream read as UTF-8.</summary>
+    public static ProcessStartInfo Start(string program, params string[] args)
     {
-        var start = new ProcessStartInfo(DotNet())
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        start.ArgumentList.Add(typeof(StoppedRunChild).Assembly.Location);
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
         return start;
     }
+
+    /// <summary>This test assembly run as a child (<see cref="StoppedRunChild.Main"/>) with these arguments.</summary>
+    public static ProcessStartInfo OfThisAssembly(params string[] args) =>
+        Start(DotNet(), [typeof(StoppedRunChild).Assembly.Location, .. args]);
 }

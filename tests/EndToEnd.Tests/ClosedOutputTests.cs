@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 
 namespace EndToEnd.Tests;
 
@@ -51,15 +50,7 @@ public sealed class ClosedOutputTests
     // the test reads the transcript's first line and closes the pipe.
     private static async Task<(int code, string errors)> Run(string redirections, bool readOneLine)
     {
-        var start = new ProcessStartInfo("sh")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardOutputEncoding = Encoding.UTF8,
-            StandardErrorEncoding = Encoding.UTF8,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
+        var start = ChildRuns.Start("sh");
         start.ArgumentList.Add("-c");
         start.ArgumentList.Add($"exec \"$@\" {redirections}");
         start.ArgumentList.Add("sh");

@@ -81,15 +81,7 @@ public sealed partial class FileSizeLimitTests
         string[] limited = full ? [] : ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}"];
         string[] app = [.. limited, ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
             "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)];
-        var start = new ProcessStartInfo(transcriptToFile ? "sh" : app[0])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardOutputEncoding = Encoding.UTF8,
-            StandardErrorEncoding = Encoding.UTF8,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
+        var start = ChildRuns.Start(transcriptToFile ? "sh" : app[0]);
         // The runtime's double-mapped code pages are a file too, which the limit would refuse at the start.
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         if (transcriptToFile)
