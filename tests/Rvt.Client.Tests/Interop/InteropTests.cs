@@ -24,9 +24,6 @@ namespace Rvt.Client.Tests.Interop;
 /// </summary>
 public class InteropTests
 {
-    private static readonly TimeSpan s_installTimeout = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan s_checkTimeout = TimeSpan.FromMinutes(1);
-
     private static IEnumerable<(string Name, TBase Struct, JsonObject[] Fields)> Vectors()
     {
         yield return ("common.RoomInfo",
@@ -199,10 +196,6 @@ public class InteropTests
     [Fact]
     public void Bodies_agree_with_the_npm_thrift_implementation()
     {
-        string interop = RepositoryRoot.Below("tests", "interop");
-        RequireNode(interop);
-        InstallPackages(interop);
-
         var vectors = Vectors().ToList();
         var ours = vectors.ToDictionary(v => v.Name, v => Wire.Encode(v.Struct));
         string temp = Directory.CreateTempSubdirectory("zevuz-interop-").FullName;
@@ -218,10 +211,8 @@ public class InteropTests
             string resultsFile = Path.Combine(temp, "results.json");
             File.WriteAllText(vectorsFile, input.ToJsonString());
 
-            var run = ProcessRunner.Run("node", $"check.js \"{vectorsFile}\" \"{resultsFile}\"", interop, s_checkTimeout);
+            NodeInterop.Run("check.js", [vectorsFile, resultsFile]);
 
-            Assert.NotNull(run);
-            Assert.True(run.ExitCode == 0, "the npm thrift check failed:\n" + run.Output);
             var results = JsonNode.Parse(File.ReadAllText(resultsFile))!.AsArray();
             Assert.Equal(vectors.Count, results.Count);
 
@@ -240,24 +231,5 @@ public class InteropTests
         {
             Directory.Delete(temp, recursive: true);
         }
-    }
-
-    private static void RequireNode(string interop)
-    {
-        var version = ProcessRunner.Run("node", "--version", interop, s_checkTimeout);
-        Assert.True(version != null, "Node.js ('node') is not on PATH: the Thrift interoperability check needs it.");
-        Assert.True(version.ExitCode == 0, "'node --version' failed: " + version.Output);
-    }
-
-    private static void InstallPackages(string interop)
-    {
-        if (Directory.Exists(Path.Combine(interop, "node_modules", "thrift")))
-        {
-            return;
-        }
-
-        var install = ProcessRunner.Run("npm", "ci --no-audit --no-fund", interop, s_installTimeout);
-        Assert.True(install != null, "npm is not on PATH: the Thrift interoperability check installs its package with 'npm ci'.");
-        Assert.True(install.ExitCode == 0, "'npm ci' in tests/interop failed:\n" + install.Output);
     }
 }

@@ -213,7 +213,8 @@ public class ThriftInteropTests
             });
         }
 
-        var results = NodeInterop.Run("protocol.js", request)["results"]!.AsArray();
+        var printed = NodeInterop.Run("protocol.js", [], request.ToJsonString()).Output;
+        var results = JsonNode.Parse(printed)!["results"]!.AsArray();
 
         Assert.Equal(cases.Count, results.Count);
         for (var i = 0; i < cases.Count; i++)
