@@ -158,12 +158,11 @@ public class DispatcherTests : ClientTest
     public void A_waiter_is_released_when_the_dispatcher_ends_before_its_action_runs()
     {
         Exception? caught = null;
-        var queued = false;
+        var dispatcher = Dispatcher.Instance!;
         var worker = new Thread(() =>
         {
             try
             {
-                queued = true;
                 Dispatcher.Invoke(() => _ran.Add("never"));
             }
             catch (Exception ex)
@@ -172,11 +171,12 @@ public class DispatcherTests : ClientTest
             }
         });
         worker.Start();
-        // Queued, then asleep in its wait for the action to run.
-        Assert.True(SpinWait.SpinUntil(() => queued && (worker.ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromSeconds(10)));
+        // The worker's action is in the queue, so the worker waits for it to run.
+        Patience.Until(() => dispatcher.Queued == 1, "the worker's action queued");
         Dispatcher.Destroy();
-        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
-        Assert.IsType<InvalidOperationException>(caught);
+        Assert.True(worker.Join(Patience.Deadline));
+        // Released by the end, not refused at the door: the action was queued before the dispatcher went.
+        Assert.Equal("The dispatcher ended before the action ran.", Assert.IsType<InvalidOperationException>(caught).Message);
         Assert.Empty(_ran);
         Assert.Throws<InvalidOperationException>(() => Dispatcher.InvokeAsync(() => { }));
     }

@@ -28,6 +28,9 @@ public class Dispatcher : SingletonMono<Dispatcher>
         }
     }
 
+    /// <summary>The actions queued and not yet taken by a drain.</summary>
+    internal int Queued => _queued;
+
     /// <summary>On the main thread runs the action before returning; elsewhere queues it for the next drain.</summary>
     public static void InvokeAsync(Action action)
     {
