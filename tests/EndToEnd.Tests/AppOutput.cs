@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace EndToEnd.Tests;
 
@@ -24,10 +25,26 @@ internal static class AppOutput
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> s_shared = new(StringComparer.Ordinal);
 
-    // Runs at the same time: one a core at most, so that the runs' starts (about 3.5 s of processor time each) and
-    // the test hosts beside them do not queue for the processor; after its start a run spends most of its time
-    // waiting for frames, answers and the road's real-time waits.
-    private static readonly RunSlots s_slots = new(Environment.ProcessorCount);
+    /// <summary>The variable that sets how many runs go at the same time (a whole number from 1), for a loaded machine.</summary>
+    public const string RunsVariable = "ZEVUZ_E2E_RUNS";
+
+    // Runs at the same time: by default one a core at most, so that the runs' starts (about 3.5 s of processor time
+    // each) and the test hosts beside them do not queue for the processor; after its start a run spends most of its
+    // time waiting for frames, answers and the road's real-time waits.
+    private static readonly RunSlots s_slots = new(ParallelRuns(Environment.GetEnvironmentVariable(RunsVariable)));
+
+    /// <summary>
+    /// The runs that go at the same time for the variable's value: one a core when it is not set or empty; a value
+    /// that is not a whole number from 1 is refused, failing every run that would go by it.
+    /// </summary>
+    internal static int ParallelRuns(string? value)
+    {
+        if (string.IsNullOrEmpty(value))
+            return Environment.ProcessorCount;
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var runs) && runs >= 1)
+            return runs;
+        throw new InvalidOperationException($"{RunsVariable} needs a whole number from 1, not \"{value}\"");
+    }
 
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
