@@ -4,7 +4,8 @@ namespace EndToEnd.Tests;
 
 /// <summary>
 /// Every line of the transcript is flattened by one rule: a line break shows as "↵", and every other character a
-/// terminal or a line splitter would act on shows as its code, so that no text from outside can steer either.
+/// terminal or a line splitter would act on, or that hides or reorders the text around it, shows as its code, so that
+/// no text from outside can steer either.
 /// </summary>
 public sealed class ShownTextTests
 {
@@ -18,8 +19,17 @@ public sealed class ShownTextTests
     [InlineData("a\u2028b\u2029c", "a\\u2028b\\u2029c")]
     [InlineData("\u202A\u202B\u202C\u202D\u202Eabc", "\\u202A\\u202B\\u202C\\u202D\\u202Eabc")]
     [InlineData("\u2066\u2067\u2068\u2069", "\\u2066\\u2067\\u2068\\u2069")]
-    // The neighbours of each range are text: the space, the tilde, the no-break space, the narrow no-break space.
-    [InlineData(" ~\u00A0\u2027\u202F\u206A", " ~\u00A0\u2027\u202F\u206A")]
+    // The format characters: the bidirectional marks among the overrides, the zero-width characters, the word joiner
+    // and the invisible operators, the byte order mark, the interlinear annotation marks, the soft hyphen, the
+    // Mongolian vowel separator, and the tag characters beyond the first plane.
+    [InlineData("A\u200FB\u200EC\u061CD\u202EE", "A\\u200FB\\u200EC\\u061CD\\u202EE")]
+    [InlineData("\u200B\u200C\u200D\u2060\u2061\u2062\u2063\u2064\u206A\u206F", "\\u200B\\u200C\\u200D\\u2060\\u2061\\u2062\\u2063\\u2064\\u206A\\u206F")]
+    [InlineData("\uFEFFa\uFFF9b\uFFFAc\uFFFB\u00AD\u180E", "\\uFEFFa\\uFFF9b\\uFFFAc\\uFFFB\\u00AD\\u180E")]
+    [InlineData("a\U000E0001b\U000E0020\U000E007F", "a\\U000E0001b\\U000E0020\\U000E007F")]
+    // The neighbours of each range are text: the space, the tilde, the no-break space, the narrow no-break space,
+    // the superscript zero, the Mongolian digit zero; beyond the first plane an emoji and a variation selector.
+    [InlineData(" ~\u00A0\u2027\u202F\u2070\u1810", " ~\u00A0\u2027\u202F\u2070\u1810")]
+    [InlineData("\U0001F600\U000E0100", "\U0001F600\U000E0100")]
     // What the rule writes passes it unchanged, so a text flattened twice reads as once.
     [InlineData("↵ \\u001B", "↵ \\u001B")]
     [InlineData("", "")]
@@ -27,6 +37,6 @@ public sealed class ShownTextTests
     {
         Assert.Equal(shown, ShownText.Flat(text));
         Assert.Equal(shown, ShownText.Flat(shown));
-        Assert.DoesNotContain(shown, ShownText.Steers);
+        Assert.DoesNotContain(shown.EnumerateRunes(), ShownText.Steers);
     }
 }
