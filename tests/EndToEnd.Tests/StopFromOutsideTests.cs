@@ -97,6 +97,34 @@ public partial class StopFromOutsideTests
         Assert.Equal(1, guard.Forced);
     }
 
+    // A print that never comes back: the frame thread holds the transcript in a write nobody reads.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stop_line_the_transcript_does_not_take_goes_aside_and_the_process_ends_either_way(bool asideStalls)
+    {
+        var never = new TaskCompletionSource();
+        var aside = new System.Collections.Concurrent.BlockingCollection<string>();
+        var exits = new System.Collections.Concurrent.BlockingCollection<int>();
+        using var guard = new StopGuard(TimeSpan.Zero, _ => never.Task.Wait(), exits.Add)
+        {
+            Phase = () => "the table",
+            PrintAside = line =>
+            {
+                aside.Add(line);
+                if (asideStalls)
+                    never.Task.Wait();
+            },
+        };
+
+        guard.Stop("the app was stopped from outside (SIGHUP)");
+
+        Assert.True(exits.TryTake(out var code, s_deadline));
+        Assert.Equal(1, code);
+        Assert.Equal(["the run stopped at the table: the app was stopped from outside (SIGHUP); the frame thread did not end the run within 0 s"], aside.ToArray());
+        never.SetResult();
+    }
+
     [Fact]
     public void A_run_that_ends_by_its_own_way_out_within_the_grace_is_not_ended_by_the_guard()
     {

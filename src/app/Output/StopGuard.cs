@@ -3,15 +3,19 @@ using System.Runtime.InteropServices;
 namespace Zevuz.Output;
 
 /// <summary>
-/// A stop from outside (Ctrl-C, SIGTERM) always stops the run. The signal asks the road to end by its own way out,
-/// which cleans up the engine, the servers and the temporary folder at the frame thread's next look; a frame thread
-/// stuck in one step never looks again, so after a short grace the guard does the way out's part that matters from its
-/// own thread: it removes the temporary folder, prints the stop line and ends the process.
+/// A stop from outside (Ctrl-C, SIGTERM) always stops the run. The signal asks the road to end by its own way out, which cleans up the engine, the servers and the
+/// temporary folder at the frame thread's next look; a frame thread stuck in one step (a blocking call, or a write to
+/// a standard output nobody reads) never looks again, so after a short grace the guard does the way out's part that
+/// matters from its own thread: it removes the temporary folder, tries the stop line for a bounded time and ends the
+/// process, whether the line was taken or not.
 /// </summary>
 public sealed class StopGuard : IDisposable
 {
     /// <summary>How long the frame thread has to end the run itself after the signal.</summary>
     public static readonly TimeSpan DefaultGrace = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long the guard's stop line may take on each stream: a stream nobody reads never takes it.</summary>
+    public static readonly TimeSpan LineWait = TimeSpan.FromSeconds(1);
 
     private readonly TimeSpan _grace;
     private readonly Action<string> _print;
@@ -38,6 +42,12 @@ public sealed class StopGuard : IDisposable
 
     /// <summary>The temporary folder the run made, removed when the guard ends the process; none for a caller's folder.</summary>
     public Func<string?> TemporaryFolder { get; set; } = () => null;
+
+    /// <summary>
+    /// Prints a line of the transcript elsewhere (the error stream) when <c>print</c> did not take it in time; it must
+    /// not wait on what a stuck print holds.
+    /// </summary>
+    public Action<string>? PrintAside { get; set; }
 
     /// <summary>How often the guard ended the run itself (tests).</summary>
     public int Forced { get; private set; }
@@ -107,9 +117,20 @@ public sealed class StopGuard : IDisposable
         Forced++;
         if (TemporaryFolder() is { } folder)
             AppFolders.RemoveTemporary(folder);
-        _print($"the run stopped at {Phase()}: {why}; the frame thread did not end the run within {_grace.TotalSeconds:0} s");
-        Console.Out.Flush();
+        var line = $"the run stopped at {Phase()}: {why}; the frame thread did not end the run within {_grace.TotalSeconds:0} s";
+        // The frame thread may be stuck in a write of its own: the line is tried on the transcript, then aside, and
+        // the process ends either way.
+        if (!Within(LineWait, _print, line) && PrintAside is { } aside)
+            Within(LineWait, aside, line);
         _exit(1);
+    }
+
+    // Prints the line on a thread of its own; false when it did not come back in time (the thread is left to the exit).
+    private static bool Within(TimeSpan wait, Action<string> print, string line)
+    {
+        var thread = new Thread(() => print(line)) { IsBackground = true, Name = "StopLine" };
+        thread.Start();
+        return thread.Join(wait);
     }
 
     /// <summary>The run ended by its own way out: the guard has nothing left to do.</summary>

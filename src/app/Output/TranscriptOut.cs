@@ -77,6 +77,12 @@ public sealed class TranscriptOut : TextWriter
         Failed?.Invoke(why);
     }
 
+    /// <summary>
+    /// Writes the line on the error stream at once, without waiting on a write to the standard output that is stuck:
+    /// the guard's stop line, when the transcript did not take it.
+    /// </summary>
+    public void WriteAside(string line) => WriteError(w => w.WriteLine(line));
+
     private void WriteError(Action<TextWriter> write)
     {
         try

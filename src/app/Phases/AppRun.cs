@@ -72,6 +72,7 @@ public sealed class AppRun
             Stopping = road.Interrupt,
             Phase = () => road.Phase.ToString(),
             TemporaryFolder = () => Volatile.Read(ref ownedRoot),
+            PrintAside = _out is TranscriptOut aside ? line => aside.WriteAside(Stamped(line)) : null,
         };
         guard.Listen();
         if (_out is TranscriptOut transcript)
@@ -271,11 +272,13 @@ public sealed class AppRun
         CultureInfo.CurrentUICulture = korean;
     }
 
-    private void Print(string line)
+    private void Print(string line) => _out.WriteLine(Stamped(line));
+
+    private string Stamped(string line)
     {
         // The time stamps follow the run's clock; the --timeout stays real time.
         var elapsed = _time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _started.Elapsed;
         // One line a step, whatever a text inside it holds, and none of it steers the terminal.
-        _out.WriteLine($"[{elapsed.TotalSeconds,7:0.000}s] {ShownText.Flat(line)}");
+        return $"[{elapsed.TotalSeconds,7:0.000}s] {ShownText.Flat(line)}";
     }
 }

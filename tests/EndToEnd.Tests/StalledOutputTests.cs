@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Xunit.Abstractions;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The app with a standard output that is a pipe nobody reads: the reader takes the transcript up to the lobby's first
+/// channel, whose name is far longer than a pipe holds, and reads no more, so the frame thread's write of that line
+/// never ends. The run still ends at its bound, or at SIGTERM, within the grace: exit 1, its stop line on the error
+/// stream, no temporary folder left; the reader is still there when it does.
+/// </summary>
+public sealed partial class StalledOutputTests(ITestOutputHelper output)
+{
+    // Far beyond the bound and the grace on a busy machine; the reader goes away only then.
+    private static readonly TimeSpan s_deadline = TimeSpan.FromMinutes(4);
+
+    // The bound of a run: time enough to reach the lobby on a busy machine, where the output stalls.
+    private const int BoundSeconds = 40;
+
+    // The channel's name: many times what a pipe holds.
+    private static readonly string s_name = new('A', 300_000);
+
+    [GeneratedRegex(@"^\[ *[0-9.]+s\] the run stopped at [^:]+: (?<why>.+)$")]
+    private static partial Regex StopLine();
+
+    [Theory]
+    [InlineData(null, "the run's --timeout of 40 s ran out; the frame thread did not end the run within 3 s")]
+    [InlineData("TERM", "the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
+    public async Task A_run_whose_output_nobody_reads_ends_within_its_grace_with_its_stop_line_aside(string? signal, string why)
+    {
+        var temporary = Directory.CreateTempSubdirectory("zevuz-stalled-").FullName;
+        try
+        {
+            var fixtures = Directory.CreateDirectory(Path.Combine(temporary, "fixtures")).FullName;
+            var lobby = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "lobby.json"));
+            Assert.Contains("\"name\": \"친구 대전\"", lobby, StringComparison.Ordinal);
+            File.WriteAllText(Path.Combine(fixtures, "lobby.json"),
+                lobby.Replace("\"name\": \"친구 대전\"", "\"name\": " + JsonSerializer.Serialize(s_name), StringComparison.Ordinal));
+            var parent = Directory.CreateDirectory(Path.Combine(temporary, "tmp")).FullName;
+
+            var start = ChildRuns.Start(ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"), "--simulated-time",
+                "--timeout", BoundSeconds.ToString(CultureInfo.InvariantCulture), "--rounds", "100", "--fixtures", fixtures);
+            start.Environment["TMPDIR"] = parent;
+            using var child = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+            var errors = child.StandardError.ReadToEndAsync();
+            var clock = Stopwatch.StartNew();
+            try
+            {
+                var read = await ReadUpToTheLongName(child.StandardOutput);
+                var stalledAt = clock.Elapsed;
+                if (signal != null)
+                {
+                    using var kill = Process.Start("kill", ["-" + signal, child.Id.ToString(CultureInfo.InvariantCulture)]);
+                    await kill!.WaitForExitAsync();
+                }
+                // Nothing reads the output from here on, until the child has ended or the deadline has passed.
+                await child.WaitForExitAsync().WaitAsync(s_deadline);
+                output.WriteLine($"stalled at {stalledAt.TotalSeconds:0.0} s, ended at {clock.Elapsed.TotalSeconds:0.0} s, exit {child.ExitCode}");
+                Assert.Contains("engine started: ", read, StringComparison.Ordinal);
+            }
+            finally
+            {
+                if (!child.HasExited)
+                    child.Kill(entireProcessTree: true);
+            }
+            var lines = (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            output.WriteLine($"last line: {lines.LastOrDefault()}");
+
+            Assert.Equal(1, child.ExitCode);
+            var stop = StopLine().Match(lines.LastOrDefault() ?? "");
+            Assert.True(stop.Success, string.Join('\n', lines));
+            Assert.Equal(why, stop.Groups["why"].Value);
+            Assert.DoesNotContain(lines, l => l.Contains("Unhandled exception", StringComparison.Ordinal));
+            // The run's own temporary folder, and the parent it made for it, are gone.
+            Assert.Empty(Directory.EnumerateFileSystemEntries(parent, "zevuz-engine*"));
+        }
+        finally
+        {
+            Directory.Delete(temporary, recursive: true);
+        }
+    }
+
+    // Reads the transcript until the first channel's long name has begun, then leaves the pipe unread.
+    private static async Task<string> ReadUpToTheLongName(StreamReader transcript)
+    {
+        var marker = "channel 1: " + s_name[..1000];
+        var read = new StringBuilder();
+        var buffer = new char[4096];
+        using var limit = new CancellationTokenSource(s_deadline);
+        while (!read.ToString().Contains(marker, StringComparison.Ordinal))
+        {
+            var count = await transcript.ReadAsync(buffer, limit.Token);
+            Assert.True(count > 0, $"the transcript ended before the lobby's channels:\n{read}");
+            read.Append(buffer, 0, count);
+        }
+        return read.ToString();
+    }
+}
