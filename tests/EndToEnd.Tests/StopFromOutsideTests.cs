@@ -21,14 +21,25 @@ public partial class StopFromOutsideTests
     [InlineData("stall", "the run stopped at the road to the lobby: the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
     [InlineData("plain", "the run stopped at the road to the lobby: the app was stopped from outside (SIGTERM)")]
     public async Task SIGTERM_ends_the_run_with_its_stop_line_and_leaves_no_folder_or_process(string mode, string stopLine) =>
-        await EndsWith(mode, stopLine, signal: true);
+        await EndsWith(mode, stopLine, "TERM");
+
+    // What a closed terminal, Ctrl-C, Ctrl-\ and the tools that wake or end a process send.
+    [Theory]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    [InlineData("QUIT")]
+    [InlineData("USR1")]
+    [InlineData("USR2")]
+    [InlineData("ALRM")]
+    public async Task Each_signal_a_terminal_or_a_tool_sends_ends_the_run_as_SIGTERM_does(string signal) =>
+        await EndsWith("plain", $"the run stopped at the road to the lobby: the app was stopped from outside (SIG{signal})", signal);
 
     [Fact]
     public async Task A_frame_thread_stuck_past_the_timeout_still_ends_the_run_at_its_bound_with_its_stop_line() =>
-        await EndsWith("bound", $"the run stopped at the road to the lobby: the run's --timeout of {StoppedRunChild.BoundSeconds} s ran out; the frame thread did not end the run within 3 s", signal: false);
+        await EndsWith("bound", $"the run stopped at the road to the lobby: the run's --timeout of {StoppedRunChild.BoundSeconds} s ran out; the frame thread did not end the run within 3 s", signal: null);
 
-    // Runs the child in that mode, stops it with SIGTERM (or lets its bound end it) once it is ready, and reads its end.
-    private static async Task EndsWith(string mode, string stopLine, bool signal)
+    // Runs the child in that mode, stops it with the signal (or lets its bound end it) once it is ready, and reads its end.
+    private static async Task EndsWith(string mode, string stopLine, string? signal)
     {
         var start = ChildRuns.OfThisAssembly(StoppedRunChild.Command, mode);
         using var child = Process.Start(start)!;
@@ -48,9 +59,9 @@ public partial class StopFromOutsideTests
         try
         {
             await ready.Task.WaitAsync(s_deadline);
-            if (signal)
+            if (signal != null)
             {
-                using var kill = Process.Start("kill", ["-TERM", child.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                using var kill = Process.Start("kill", ["-" + signal, child.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
                 await kill!.WaitForExitAsync();
             }
             await child.WaitForExitAsync().WaitAsync(s_deadline);

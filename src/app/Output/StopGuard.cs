@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zevuz.Output;
 
 /// <summary>
-/// A stop from outside (Ctrl-C, SIGTERM) always stops the run. The signal asks the road to end by its own way out, which cleans up the engine, the servers and the
+/// A stop from outside (Ctrl-C, SIGTERM, a closed terminal's SIGHUP, SIGQUIT, SIGUSR1, SIGUSR2, SIGALRM) always stops
+/// the run. The signal asks the road to end by its own way out, which cleans up the engine, the servers and the
 /// temporary folder at the frame thread's next look; a frame thread stuck in one step (a blocking call, or a write to
 /// a standard output nobody reads) never looks again, so after a short grace the guard does the way out's part that
 /// matters from its own thread: it removes the temporary folder, tries the stop line for a bounded time and ends the
@@ -52,18 +53,37 @@ public sealed class StopGuard : IDisposable
     /// <summary>How often the guard ended the run itself (tests).</summary>
     public int Forced { get; private set; }
 
-    /// <summary>Catches SIGINT and SIGTERM for the rest of the run.</summary>
+    /// <summary>Catches, for the rest of the run, each signal of <see cref="Signals"/>.</summary>
     public void Listen()
     {
-        _signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
-        _signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
+        foreach (var (signal, _) in Signals())
+            _signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
+    }
+
+    /// <summary>
+    /// The signals that stop the run, with their names: those a terminal sends (Ctrl-C, Ctrl-\, its closing) and those
+    /// a tool sends to end or to wake a process. SIGUSR1, SIGUSR2 and SIGALRM have no name of the runtime's own, so they
+    /// are given by their numbers, which differ between Linux and macOS or FreeBSD; Windows has none of the three.
+    /// </summary>
+    public static IReadOnlyList<(PosixSignal Signal, string Name)> Signals()
+    {
+        List<(PosixSignal, string)> signals =
+        [
+            (PosixSignal.SIGINT, "SIGINT"), (PosixSignal.SIGTERM, "SIGTERM"), (PosixSignal.SIGHUP, "SIGHUP"), (PosixSignal.SIGQUIT, "SIGQUIT"),
+        ];
+        if (OperatingSystem.IsLinux())
+            signals.AddRange([((PosixSignal)10, "SIGUSR1"), ((PosixSignal)12, "SIGUSR2"), ((PosixSignal)14, "SIGALRM")]);
+        else if (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD())
+            signals.AddRange([((PosixSignal)30, "SIGUSR1"), ((PosixSignal)31, "SIGUSR2"), ((PosixSignal)14, "SIGALRM")]);
+        return signals;
     }
 
     private void OnSignal(PosixSignalContext signal)
     {
         // The process ends by the run's way out, or by the guard; never by the runtime's default in the middle of a write.
         signal.Cancel = true;
-        Stop($"the app was stopped from outside ({signal.Signal})");
+        var name = Signals().FirstOrDefault(s => s.Signal == signal.Signal).Name ?? signal.Signal.ToString();
+        Stop($"the app was stopped from outside ({name})");
     }
 
     /// <summary>A stop: the road hears it, and the grace starts (once).</summary>
