@@ -48,7 +48,8 @@ public static class Program
             // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
             // an exception nobody catches ends the process before it.
             transcript.WriteLine(ShownText.Flat($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}"));
-            errors.WriteLine(e);
+            // Whole, with its stack, each line unable to steer the terminal: a message may quote outside text.
+            errors.WriteLine(string.Join('\n', e.ToString().Split('\n').Select(ShownText.Flat)));
             return 1;
         }
     }
