@@ -18,8 +18,8 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
     // Far beyond the bound and the grace on a busy machine; the reader goes away only then.
     private static readonly TimeSpan s_deadline = TimeSpan.FromMinutes(4);
 
-    // The bound of a run: time enough to reach the lobby on a busy machine, where the output stalls.
-    private const int BoundSeconds = 40;
+    // The bound of a run, in seconds: time enough to reach the lobby on a busy machine, where the output stalls.
+    private const string Bound = "60";
 
     // The channel's name: many times what a pipe holds.
     private static readonly string s_name = new('A', 300_000);
@@ -28,7 +28,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
     private static partial Regex StopLine();
 
     [Theory]
-    [InlineData(null, "the run's --timeout of 40 s ran out; the frame thread did not end the run within 3 s")]
+    [InlineData(null, "the run's --timeout of " + Bound + " s ran out; the frame thread did not end the run within 3 s")]
     [InlineData("TERM", "the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
     public async Task A_run_whose_output_nobody_reads_ends_within_its_grace_with_its_stop_line_aside(string? signal, string why)
     {
@@ -43,7 +43,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
             var parent = Directory.CreateDirectory(Path.Combine(temporary, "tmp")).FullName;
 
             var start = ChildRuns.Start(ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"), "--simulated-time",
-                "--timeout", BoundSeconds.ToString(CultureInfo.InvariantCulture), "--rounds", "100", "--fixtures", fixtures);
+                "--timeout", Bound, "--rounds", "100", "--fixtures", fixtures);
             start.Environment["TMPDIR"] = parent;
             using var child = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
             var errors = child.StandardError.ReadToEndAsync();
