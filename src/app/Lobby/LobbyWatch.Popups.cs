@@ -151,7 +151,10 @@ public sealed partial class LobbyWatch
             }
             lines.Add($"{attendance.lengthOfMonth} days, {attendance.dayCount} attended");
         }
-        return $"\"{Plain(title)}\" | {string.Join(" | ", lines.Take(8))} | buttons [{string.Join(", ", buttons)}]";
+        var read = lines.Take(8).ToList();
+        if (SafeBoxTab(popup) is { } tab)
+            read.Add(tab);
+        return $"\"{Plain(title)}\" | {string.Join(" | ", read)} | buttons [{string.Join(", ", buttons)}]";
     }
 
     // The close mark when it shows, else the blue button, else the first one; the tutorial's start button.
@@ -162,6 +165,8 @@ public sealed partial class LobbyWatch
             start.Press();
             return true;
         }
+        if (CloseSafeBox(popup))
+            return true;
         return CloseObject(popup.Owner);
     }
 

@@ -44,6 +44,24 @@ public sealed partial class LobbyWatch
         return item;
     }
 
+    // The safe box's tab, by its toggle that is on: its labels alone read both tab names whichever tab shows.
+    private static string? SafeBoxTab(Behavior popup)
+    {
+        if (popup is not OutGameSafe safe)
+            return null;
+        var on = safe.withdrawCheckBox is { IsOn: true } ? safe.withdrawTabText : safe.depositCheckBox is { IsOn: true } ? safe.depositTabText : null;
+        return on?.GetComponentInChildren<TextLabel>() is { Text.Length: > 0 } name ? name.Text + " tab" : "no tab on";
+    }
+
+    // The safe box closes by its 닫기 key: its one popup button is the action, which moves money.
+    private static bool CloseSafeBox(Behavior popup)
+    {
+        if (popup is not OutGameSafe safe || safe.Owner.GetComponentsInChildren<Button>().FirstOrDefault(IsCloseLabelled) is not { } close)
+            return false;
+        close.Press();
+        return true;
+    }
+
     // The road taps again once the lobby the withdrawal reloaded is ready.
     private void RetapAfterSafeBox(ChannelScene lobby)
     {

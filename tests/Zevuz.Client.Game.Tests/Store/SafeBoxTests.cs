@@ -56,6 +56,23 @@ public class SafeBoxTests : StoredMoneyTest
         Assert.Equal((tab, entry, unit, shown), (safe.tab, safe.assetString, safe.unit, safe.depositAsset!.Text));
     }
 
+    [Theory]
+    // route, carried -> the tab's toggles and the action's label
+    [InlineData(pConst.Move.SafeBoxOut, 3 * Uk, false, "출금하기")]
+    [InlineData(pConst.Move.SafeBoxIn, 3 * Uk, true, "입금하기")]
+    [InlineData(pConst.Move.SafeBoxIn, 0, false, "출금하기")]
+    public void The_action_button_stays_shown_with_the_label_of_the_tab_opened_and_enables_with_an_entry(pConst.Move route, long carried, bool deposit, string action)
+    {
+        var safe = OpenSafe(route, carried, 2 * Uk);
+        var button = safe.depositButton!;
+
+        Assert.Equal((deposit, !deposit), (safe.depositCheckBox!.IsOn, safe.withdrawCheckBox!.IsOn));
+        Assert.True(button.Owner.ActiveInHierarchy, "the action button hid itself");
+        Assert.Equal((action, false), (safe.depositBtnString!.Text, button.IsButtonEnabled));
+        Keys(safe, "1");
+        Assert.True(button.Owner.ActiveInHierarchy && button.IsButtonEnabled);
+    }
+
     [Fact]
     public void The_unit_key_toggles_only_when_the_source_reaches_the_unit()
     {

@@ -49,7 +49,10 @@ public static class SafeBoxTemplates
         var action = Panel("DepositBtn", root, 240, 80);
         action.AddComponent<Image>();
         var art = action.AddComponent<SafeboxButton>();
-        safe.depositBtnString = Label("Label", action, "입금하기", 26);
+        // The type the vault art takes at each enabling: without one the button would hide itself.
+        art.buttonType = Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE;
+        // The tab the box opens on writes the action's label in its first frame.
+        safe.depositBtnString = Label("Label", action, "", 26);
         art.label = safe.depositBtnString;
         safe.depositButton = art;
         action.AddComponent<Button>().OnClick.AddByName(safe, nameof(OutGameSafe.OBB_DepositBtn));
