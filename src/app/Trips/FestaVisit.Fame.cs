@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
@@ -71,7 +70,7 @@ public sealed partial class FestaVisit
                     _script.Stop($"the exchange of {_exchange} was refused, the client's popup says \"{ShownText.Says(confirm.Owner)}\"");
                     return;
                 }
-                confirm.OBB_OnClickButton(confirm.btmBtnList[1].Owner);
+                ConfirmExchange(confirm);
             })
             .Act("the exchange's result", () =>
             {
@@ -88,8 +87,7 @@ public sealed partial class FestaVisit
             {
                 if (Page<RankingFestaTapShop>(Scene) is { } shop)
                     _print($"  festa shop: on tab {Scene.outGameTap?.selectedIndex}, stars {shop.starPoint?.Text}");
-                if (_world != null)
-                    _print($"  ledger: stars {_world.Ledgers.Of(GameData_0.userInfo.gsn).Stars.ToString("N0", CultureInfo.CurrentCulture)}, tickets {_world.Ledgers.Of(GameData_0.userInfo.gsn).Tickets}");
+                SayExchange();
                 PrintAndClosePopups();
             });
     }
@@ -121,6 +119,7 @@ public sealed partial class FestaVisit
             return false;
         var index = shown.FirstOrDefault(i => shop.goodsList[i].price <= stars, shown[0]);
         _exchange = $"{shop.goodsList[index].goodsName.Split("<br>")[0]} for {shop.goodsList[index].price} stars";
+        _exchangePrice = shop.goodsList[index].price;
         _print("  festa shop: exchange " + _exchange);
         (shop.scrollList?.GetListItem(index) as RankingGoodsItem)?.OnClick();
         return true;

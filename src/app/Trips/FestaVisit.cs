@@ -9,7 +9,7 @@ namespace Zevuz.Trips;
 
 /// <summary>
 /// The festival side trip's main action: the season tab's league, standing, term and reward texts,
-/// the record popup and the reward popup (each popup's title and lines), then the ranking tab, or
+/// the record popup and the reward popup (each popup's title and lines) with what the reward moved, then the ranking tab, or
 /// its refusal; the hall of fame's season winners, the next winner and the season picker with the
 /// season chosen there; the star shop's goods and an exchange of the first goods the held stars
 /// pay for, through the account's ledger. Steps half a second apart so that each web answer can arrive.
@@ -34,11 +34,14 @@ public sealed partial class FestaVisit
             {
                 PrintAndClosePopups();
                 if (Season(Scene)?.rewardOn_button is { Interactable: true, Owner.ActiveInHierarchy: true } take)
-                    take.Press();
+                    PressTakeReward(take);
             })
             .Act("the reward popup", () =>
             {
+                var reward = RewardPopup();
                 PrintAndClosePopups();
+                if (!SayReward(reward))
+                    return;
                 Scene.outGameTap?.itemList[(int)RankingFestaScene.TabIndex.Ranking]?.OBB_OnClickTabItem();
             })
             .Act("the ranking tab", () =>
