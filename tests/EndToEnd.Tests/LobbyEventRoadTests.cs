@@ -44,12 +44,15 @@ public class LobbyEventRoadTests
         OutputOrder.AssertInOrder(text,
             "lobby popup: IsNRCare",
             "care popup: kGame tab, day 1",
+            "care popup: day 1's attendance reward 10만 골드 (1일차 보상), to the gift box",
             "care popup: 2장 섯다 → 구슬 채널",
             "join: channel 구슬 채널",
             "at the table's door",
             "back in the lobby",
             "lobby again: the road is done");
         Assert.DoesNotContain("tap channel", text, StringComparison.Ordinal);
+        // The day is attended once: the care popups of the later lobbies pay nothing more.
+        Assert.Single(text.Split('\n'), l => l.Contains("attendance reward", StringComparison.Ordinal));
     }
 
     [Theory]

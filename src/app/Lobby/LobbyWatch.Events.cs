@@ -94,6 +94,19 @@ public sealed partial class LobbyWatch
         }
     }
 
+    // The day the popup's answer attended: its reward as the day's cell names it, where the notice says it went.
+    private void PrintCareReward(NRCarePopup popup)
+    {
+        var care = NRCareShared.Instance;
+        if (popup.notificationStatus != NRCarePopup.AttendanceNotificationStatus.Rewarded || care.TodayNum < 1 || care.TodayNum > care.Attendances.Count)
+            return;
+        var day = care.Attendances[care.TodayNum - 1];
+        // Only a "D" day is paid at once; the others are the gift box's.
+        _print($"care popup: day {care.TodayNum}'s attendance reward {day.goodsDesc} ({day.detailDescr}), " + (day.rewardType == "D" ? "paid at once" : "to the gift box"));
+        if (day.rewardType == "D" && Ledger != null)
+            _print(Ledger());
+    }
+
     private void WatchCarePopup()
     {
         if (_carePopup is not { IsAlive: true } popup || _careShown || !NRCareShared.Instance.IsActivePopup || popup.currentTab < 0)
@@ -101,6 +114,7 @@ public sealed partial class LobbyWatch
         _careShown = true;
         var tab = (pConst.NRCare.TAB)popup.currentTab;
         _print($"care popup: {tab} tab, day {NRCareShared.Instance.TodayNum}");
+        PrintCareReward(popup);
         if (tab != pConst.NRCare.TAB.kGame || _tapped || popup.tabContents.OfType<NRCareGameContents>().FirstOrDefault() is not { } game)
         {
             _print("care popup: closed");
