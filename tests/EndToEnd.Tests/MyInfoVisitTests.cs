@@ -27,8 +27,34 @@ public class MyInfoVisitTests
             "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지금 받으시겠습니까?",
             "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지급되었습니다.",
             "MyInfoVIP VIP money button: disabled",
+            // The lobby's ledger before the trip, plus the money taken, is the ledger after it.
+            "MyInfoVIP VIP money taken: ledger money 30,097,000 + 1,000,000,000 = 1,030,097,000",
             "lobby top bar: 루모라0001 Lv.25 money 10억 3009만",
+            "ledger holdings: money 1,030,097,000,",
         ]);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_vip_money_the_server_refuses_ends_the_run_quoting_the_clients_popup()
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(fixtures, "vip"));
+            File.WriteAllText(Path.Combine(fixtures, "vip", "vip_money.json"), """{"result":1,"key":"RES_VIP_MONEY","value":{"vip_money":{"result_code":0}}}""");
+
+            var (code, text) = AppOutput.Run("--visit", "MyInfoVIP", "--fixtures", fixtures);
+
+            Assert.True(code == 1, text);
+            OutputOrder.AssertInOrder(text, ["visit MyInfoVIP", "MyInfoVIP popup: VIP 머니 / VIP 머니 10억 골드 / 지금 받으시겠습니까?", "MyInfoVIP VIP money button: enabled"]);
+            Assert.DoesNotContain("VIP money taken", text, StringComparison.Ordinal);
+            Assert.StartsWith("the run stopped at the visit MyInfoVIP: the VIP money was not credited (ledger money 30,097,000 before, 30,097,000 after), the client's popup says \"",
+                Transcript.Lines(text)[^1].text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
     }
 }

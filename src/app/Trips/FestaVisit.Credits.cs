@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.RankingFesta;
@@ -42,12 +41,6 @@ public sealed partial class FestaVisit
         return new Held("ledger", ledger.Carried, ledger.Stars, ledger.Tickets, items, gifts);
     }
 
-    private static string Count(long n) => n.ToString("N0", CultureInfo.InvariantCulture);
-
-    // "a + b = c" when it adds up, else "a → c".
-    private static string Moved(long before, long after) =>
-        after >= before ? $"{Count(before)} + {Count(after - before)} = {Count(after)}" : $"{Count(before)} - {Count(before - after)} = {Count(after)}";
-
     private void PressTakeReward(Engine.UI.Button take)
     {
         _beforeReward = HeldNow();
@@ -67,10 +60,10 @@ public sealed partial class FestaVisit
         if (popup == null)
         {
             // The answer held no reward (taken before): nothing may have moved.
-            _print($"  festa reward: none given, the button reads \"{Season(Scene)?.rewardOn_text?.Text}\"; {before.Source} money {Count(after.Money)}");
+            _print($"  festa reward: none given, the button reads \"{Season(Scene)?.rewardOn_text?.Text}\"; {before.Source} money {CreditSum.Count(after.Money)}");
             if (after.Money == before.Money)
                 return true;
-            _script.Stop($"the season reward's answer gave none, yet the {before.Source} money went from {Count(before.Money)} to {Count(after.Money)}");
+            _script.Stop($"the season reward's answer gave none, yet the {before.Source} money went from {CreditSum.Count(before.Money)} to {CreditSum.Count(after.Money)}");
             return false;
         }
         var info = popup.festa_reward_info;
@@ -81,12 +74,12 @@ public sealed partial class FestaVisit
         var itemsAmiss = before.Source == "ledger" && codes.Any(c => after.Item(c) != before.Item(c) + 1);
         if (after.Money - before.Money != info.rwd_money || itemsAmiss)
         {
-            _script.Stop($"the season reward of {prize} was not credited as its popup says: {before.Source} money {Count(before.Money)} before it, {Count(after.Money)} after"
+            _script.Stop($"the season reward of {prize} was not credited as its popup says: {before.Source} money {CreditSum.Count(before.Money)} before it, {CreditSum.Count(after.Money)} after"
                 + string.Concat(codes.Select(c => $", {c} {before.Item(c)} before, {after.Item(c)} after")));
             return false;
         }
-        var items = before.Source == "ledger" ? string.Concat(codes.Select(c => $", {c} {Moved(before.Item(c), after.Item(c))}")) : "";
-        _print($"  {before.Source}: money {Moved(before.Money, after.Money)}{items}");
+        var items = before.Source == "ledger" ? string.Concat(codes.Select(c => $", {c} {CreditSum.Of(before.Item(c), after.Item(c))}")) : "";
+        _print($"  {before.Source}: money {CreditSum.Of(before.Money, after.Money)}{items}");
         return true;
     }
 
@@ -105,15 +98,15 @@ public sealed partial class FestaVisit
         var after = HeldNow();
         if (before.Source != "ledger")
         {
-            _print($"  holdings: stars {Moved(before.Stars, after.Stars)}, tickets {Count(after.Tickets)}");
+            _print($"  holdings: stars {CreditSum.Of(before.Stars, after.Stars)}, tickets {CreditSum.Count(after.Tickets)}");
             return;
         }
         var added = after.Gifts.Skip(before.Gifts.Count).ToList();
         if (before.Stars - after.Stars != _exchangePrice || added.Count != 1)
         {
-            _script.Stop($"the exchange of {_exchange} was not booked: ledger stars {Count(before.Stars)} before it, {Count(after.Stars)} after, {added.Count} gift-box rows added");
+            _script.Stop($"the exchange of {_exchange} was not booked: ledger stars {CreditSum.Count(before.Stars)} before it, {CreditSum.Count(after.Stars)} after, {added.Count} gift-box rows added");
             return;
         }
-        _print($"  ledger: stars {Moved(before.Stars, after.Stars)}, tickets {Count(after.Tickets)}, gift box + 1 row \"{added[0]}\"");
+        _print($"  ledger: stars {CreditSum.Of(before.Stars, after.Stars)}, tickets {CreditSum.Count(after.Tickets)}, gift box + 1 row \"{added[0]}\"");
     }
 }

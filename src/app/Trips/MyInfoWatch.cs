@@ -5,6 +5,7 @@ using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.UI;
 using Zevuz.Screens;
+using Zevuz.Sim.World;
 
 namespace Zevuz.Trips;
 
@@ -21,9 +22,10 @@ public sealed class MyInfoWatch
     private readonly pConst.Move _route;
     private readonly StepScript _script;
 
-    private MyInfoWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
+    private MyInfoWatch(Action<string> print, pConst.Move route, ClientQuiet quiet, SimWorld? world)
     {
         _print = print;
+        (string Source, long Money) before = default;
         _route = route;
         if (route != pConst.Move.MyInfoVIP)
         {
@@ -47,6 +49,7 @@ public sealed class MyInfoWatch
                 }
                 if (vip._vipExclusiveContent?._view.BtnVIPReward is { Interactable: true, Owner.ActiveInHierarchy: true } money)
                 {
+                    before = CreditSum.Money(world);
                     money.Press();
                     return true;
                 }
@@ -57,9 +60,17 @@ public sealed class MyInfoWatch
             .Act("the VIP money's confirmation", () => PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE))
             .Act("the VIP money's result", () =>
             {
-                PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
+                var said = PressOnTop(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
                 var button = Vip()!._vipExclusiveContent?._view.BtnVIPReward;
                 _print($"  {_route} VIP money button: {(button is { Interactable: true } ? "enabled" : "disabled")}");
+                // What the money moved, as the ledger booked it; a take that moved nothing was refused.
+                var after = CreditSum.Money(world);
+                if (after.Money <= before.Money)
+                {
+                    _script!.Stop($"the VIP money was not credited ({before.Source} money {CreditSum.Count(before.Money)} before, {CreditSum.Count(after.Money)} after), the client's popup says \"{said}\"");
+                    return;
+                }
+                _print($"  {_route} VIP money taken: {after.Source} money {CreditSum.Of(before.Money, after.Money)}");
             });
     }
 
@@ -70,7 +81,7 @@ public sealed class MyInfoWatch
         if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
                 or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
             return null;
-        return new MyInfoWatch(kit.Print, route, kit.Quiet)._script;
+        return new MyInfoWatch(kit.Print, route, kit.Quiet, kit.World)._script;
     }
 
     // Why the VIP money button is off: the money is for the purple grade, once a month.
@@ -99,15 +110,17 @@ public sealed class MyInfoWatch
         Record("3장 record", scene.myInfo3Zevov);
     }
 
-    // Prints the newest popup's texts, then presses its button of the type.
-    private void PressOnTop(ePK_UI_POPUP_BUTTON_TYPE type)
+    // Prints the newest popup's texts, then presses its button of the type; what it said, none without a popup.
+    private string? PressOnTop(ePK_UI_POPUP_BUTTON_TYPE type)
     {
         var top = PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj;
         if (top == null)
-            return;
+            return null;
         var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0);
         _print($"  {_route} popup: {string.Join(" / ", texts)}");
+        var said = ShownText.Says(top);
         top.GetComponentsInChildren<PopupButton>().FirstOrDefault(b => b.buttonType == type)?.GetComponent<Button>()?.Press();
+        return said;
     }
 
     // Every label of a record page: the totals, today's, the all-in, give-up and die counts, and each hand's.
