@@ -22,8 +22,14 @@ public sealed class FestaSeasonHandler : IWebPathHandler
     private const int InProgress = 1;
 
     private readonly WebGatewayServer _web;
+    private readonly World.RewardBook? _rewards;
 
-    public FestaSeasonHandler(WebGatewayServer web) => _web = web;
+    /// <param name="rewards">The book whose festival claim marks the last season's reward taken; none leaves the fixture's mark.</param>
+    public FestaSeasonHandler(WebGatewayServer web, World.RewardBook? rewards = null)
+    {
+        _web = web;
+        _rewards = rewards;
+    }
 
     /// <summary>The server's day; the machine's local time unless a test sets it.</summary>
     public Func<DateTime> Now { get; set; } = () => SimClock.Machine.Now;
@@ -39,7 +45,13 @@ public sealed class FestaSeasonHandler : IWebPathHandler
         ArgumentNullException.ThrowIfNull(call);
         if (call.Path is not (SeasonPath or RankingPath or EndSeasonPath or WinnersByGroupPath or UserLogsPath))
             return null;
-        return Dated(call.Path) is { } answer ? new WebAnswer(answer.ToJsonString()) : null;
+        if (Dated(call.Path) is not { } answer)
+            return null;
+        // The last season's reward, once the caller has taken it, reads as taken: its button is not offered again.
+        if (call.Path == SeasonPath && _web.OverrideFixture(call.Path) == null && _rewards?.Claimed(account, FestaRewardHandler.Path) == true
+            && answer["value"]?["festa_previous_reward_info"] is JsonObject previous)
+            previous["reward_yn"] = "Y";
+        return new WebAnswer(answer.ToJsonString());
     }
 
     /// <summary>The fixture of a festival path with the dates of the season that holds now; none when the fixture is no answer object.</summary>

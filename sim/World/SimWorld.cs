@@ -64,7 +64,7 @@ public sealed class SimWorld : IDisposable
         Zevuz.Sim.Gateway.Backends.LobbyCategories.UseLobbyFixture(Gateway);
 
         Rewards = new RewardBook(Ledgers);
-        FestaSeasons = new FestaSeasonHandler(Web) { Now = () => Clock.Now };
+        FestaSeasons = new FestaSeasonHandler(Web, Rewards) { Now = () => Clock.Now };
         FestaReward = new FestaRewardHandler(Web, FestaSeasons, Rewards);
         InterstitialViews = new InterstitialViewHandler(Web);
         FestaWinnersBySeason = new FestaWinnersBySeasonHandler(FestaSeasons);

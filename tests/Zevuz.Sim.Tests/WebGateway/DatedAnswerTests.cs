@@ -68,6 +68,23 @@ public sealed class DatedAnswerTests
     }
 
     [Fact]
+    public void The_last_seasons_reward_reads_taken_for_the_account_that_took_it_and_is_paid_once()
+    {
+        using var world = new SimWorld();
+        static JsonObject Of(SimWorld world, string path, long account) =>
+            JsonNode.Parse(world.Web.Answer(new WebCall("http://127.0.0.1/zv/api/" + path + "#1", path, "{}", false, account), out _).text)!["value"]!.AsObject();
+        static string Taken(SimWorld world, long account) =>
+            Of(world, FestaSeasonHandler.SeasonPath, account)["festa_previous_reward_info"]!["reward_yn"]!.GetValue<string>();
+        var before = world.Ledgers.Of(7).Carried;
+
+        Assert.Equal("N", Taken(world, 7));
+        Assert.NotNull(Of(world, FestaRewardHandler.Path, 7)["festa_reward_info"]);
+        Assert.Equal(("Y", "N"), (Taken(world, 7), Taken(world, 8)));
+        Assert.Null(Of(world, FestaRewardHandler.Path, 7)["festa_reward_info"]);
+        Assert.Equal(before + 300_000_000_000, world.Ledgers.Of(7).Carried);
+    }
+
+    [Fact]
     public void A_new_day_moves_the_answers_with_it_in_one_world()
     {
         using var world = new SimWorld();
