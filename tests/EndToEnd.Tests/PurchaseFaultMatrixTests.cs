@@ -273,7 +273,9 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         BuildEnv.SetPlatform(BuildPlatformInfo.Platform.Android);
         GLK_Environment_0.Asset = new GLK_Environment { storeType = edition };
         GLK_Environment_0.ResetInstance();
-        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1, Edition = edition.ToString(), Time = _time });
+        // The store session's waits run the engine's loop on this clock: what is in flight over loopback is waited for
+        // before each frame, as this test's own frames do.
+        _host = EngineHost.Start(new EngineOptions { RootFolder = _root, Seed = 1, Edition = edition.ToString(), Time = _time, AwaitInFlight = _loopback.Await });
         PlatformStandIns.Install(_host);
         _host.Log.Received += e => _logs.Add(e.Message);
         Zevuz.Client.Game.UIFrameworkTemplates.Register(_host);

@@ -45,14 +45,19 @@ public class PurchaseOutcomeTests
         [
             "purchase: 루비 100개 for real money through the fault " + fault,
             "purchase: 황금 카드 덱 for 30 루비",
-            "popup 구매 완료: 황금 카드 덱",
+            "popup Store/Purchase/COMPLETE_GO_ITEM: 구매 완료 / 황금 카드 덱",
             "purchase report SUCCESS: 황금 카드 덱",
             "ledger: orders 1, " + ledger + ", pending 0, lost 0, credited twice 0",
             "purchases: done",
         ]);
         Assert.DoesNotContain("추가로 필요합니다", text, StringComparison.Ordinal);
         if (fault == "restart-after-pay")
+        {
             OutputOrder.AssertInOrder(text, ["app: stopped between pay and credit", "lobby: holdings reloaded: money 30,000,000, ruby-dia 150", "purchase: 황금 카드 덱"]);
+            // The restarted app runs on the run's one clock: its frames move the transcript's time on.
+            var lines = Transcript.Lines(text);
+            Assert.True(lines.Single(l => l.text == "purchases: done").at > lines.Single(l => l.text.StartsWith("app: stopped between pay and credit", StringComparison.Ordinal)).at, text);
+        }
         if (fault == "refund")
             Assert.Contains("the market refunded 루비 100개 before it was credited", text, StringComparison.Ordinal);
     }

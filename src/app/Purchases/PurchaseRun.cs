@@ -295,6 +295,7 @@ public sealed class PurchaseRun
         if (app.OwnsRootFolder)
             _ownedRoot = app.RootFolder;
         RVTManager.RVTHelper.Close();
+        // On the run's one clock, simulated or not, as the first app was.
         var host = EngineHost.Start(new EngineOptions
         {
             RootFolder = app.RootFolder,
@@ -302,6 +303,8 @@ public sealed class PurchaseRun
             IsRelease = app.IsRelease,
             Edition = app.Edition,
             Version = app.Version,
+            Time = old.Options.Time,
+            AwaitInFlight = old.Options.AwaitInFlight,
         });
         PlatformStandIns.Install(host);
         _restarted = host;

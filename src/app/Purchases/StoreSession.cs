@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using GLK;
 using LumoraPlus;
 using Zevuz.Client.Framework.Popup;
@@ -88,9 +87,9 @@ public sealed class StoreSession
         var handle = new LMHandle();
         handle.ReqLogin((_, _) => done = true);
         Await(host, () => done, "the portal login was not answered", bound);
-        // The SDK's own re-report follows the login's answer.
-        host.StepFrame();
-        host.StepFrame();
+        // The SDK's own re-report follows the login's answer, within two frames.
+        var frames = 0;
+        Pump(host, () => frames++ >= 2, WaitSeconds);
     }
 
     /// <summary>The scene's popup stack; the lobby's door has none of its own yet.</summary>
@@ -122,19 +121,14 @@ public sealed class StoreSession
         throw new TimeoutException(left < WaitSeconds ? $"{notDone} before {bound!.RanOutLine}" : $"{notDone} within {WaitSeconds} s");
     }
 
-    /// <summary>Frames in real time until the condition holds; false when it did not within the seconds.</summary>
-    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Frames in real time: the simulator's threads get a moment between two frames, and the wait ends on the condition.")]
+    /// <summary>
+    /// The engine's frames on the run's clock (real time at 60 a second, or simulated time) until the condition holds;
+    /// false when it did not within the seconds.
+    /// </summary>
     public static bool Pump(EngineHost host, Func<bool> condition, double seconds)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (waited.Elapsed.TotalSeconds > seconds)
-                return false;
-            host.StepFrame();
-            Thread.Sleep(2);
-        }
-        return true;
+        ArgumentNullException.ThrowIfNull(condition);
+        return host.RunRealTime(condition, seconds) && condition();
     }
 }
