@@ -28,12 +28,17 @@ public class FestaVisitTests
             $"festa seasons: {Season(day, 1)} (shown) | {Season(day, 2)} | {Season(day, 3)} | {Season(day, 4)} (closed) | {Season(day, 5)}",
             $"festa season chosen: {Season(day, 2)}", $"festa season winner 1/3: {Season(day, 2)}",
             "festa shop: stars 7", "festa shop 캐릭터: 토끼 캐릭터 1000", "festa shop: exchange 티켓 1장 for 5 stars",
-            "popup BasicPopup: 교환 확인", "popup ChangedCompletePopup: 교환 완료", "festa shop: on tab 3, stars 2",
+            "popup RankingFestaPopup/RankingFestaTwoButtonPopup: 교환 확인", "popup ChangedCompletePopup: 교환 완료", "festa shop: on tab 3, stars 2",
             "ledger: stars 7 - 5 = 2, tickets 3, gift box + 1 row \"티켓 1장\"",
             "route Channel", "lobby top bar: 루모라0001 Lv.25 money 3000억 3009만", "ledger holdings: money 300,030,097,000,", "lobby ready",
         ]);
         Assert.Single(text.Split('\n'), l => l.Contains("festa reward taken:", StringComparison.Ordinal));
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);
+        // Each box printed once: the trip's own form of the season's popups and the exchange's result, the reader's of the confirmation.
+        var lines = Transcript.Lines(text).Select(l => l.text.Trim()).ToList();
+        foreach (var title in new[] { Season(day, 1) + " 성적", "새 시즌 시작", "랭킹 페스타 기록", "시즌 보상 |", "교환 확인", "교환 완료" })
+            Assert.Single(lines, l => l.StartsWith("popup ", StringComparison.Ordinal) && l.Contains(title, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.StartsWith("popup Popup/RankingFestaPopup/", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -149,8 +149,8 @@ public partial class LauncherRunTests
 
         string[] trip =
         [
-            "popup ItemPurchaseConfirmPC(Clone): 루모라캐쉬 구매 / 0 골드 / 1,100원 / 잔여 루모라캐쉬 : / " + (cashBefore - 1100).ToString("N0", s_ic) + "원",
-            "popup 구매 완료: 루비 100개",
+            "popup Store/Purchase/ITEM_PURCHASE_CONFIRM_PC: 루모라캐쉬 구매 / 0 골드 / 1,100원 / 잔여 루모라캐쉬 : / " + (cashBefore - 1100).ToString("N0", s_ic) + "원",
+            "popup Store/Purchase/COMPLETE: 구매 완료 / 루비 100개 / 확인",
             "store: purchase SUCCESS",
             $"store: reloaded on 루비, ruby-dia {(rubiesBefore + 100).ToString("N0", s_ic)}, cash {(cashBefore - 1100).ToString("N0", s_ic)}",
             "  Store top bar: ",
@@ -165,7 +165,7 @@ public partial class LauncherRunTests
         // After: paid once, credited once, and the store's bar shows what the ledger holds.
         Assert.Equal((cashBefore - 1100, rubiesBefore + 100), Held(lines[at + 1]));
         Assert.Equal(cashBefore - 1100, Shown(lines[at]));
-        Assert.Single(lines, l => l.StartsWith("popup 구매 완료", StringComparison.Ordinal));
+        Assert.Single(lines, l => l.StartsWith("popup Store/Purchase/COMPLETE: 구매 완료", StringComparison.Ordinal));
         Assert.DoesNotContain("존재하지 않는 상품", text, StringComparison.Ordinal);
         Assert.DoesNotContain("the run stopped", text, StringComparison.Ordinal);
     }
@@ -191,7 +191,7 @@ public partial class LauncherRunTests
             var ledger = lines.FindLast(l => l.StartsWith("ledger holdings: ", StringComparison.Ordinal))!;
             var (cash, rubies) = Held(ledger);
             var shortOf = (20_000 - cash).ToString("N0", s_ic);
-            var popup = "popup LumoraCashChargePurchasePopup(Clone): 루모라캐쉬 구매 / 0 골드 / 20,000원 / 부족한 루모라캐쉬 : / " + shortOf + "원 /";
+            var popup = "popup Store/Purchase/LUMORACASH_CHARGE: 루모라캐쉬 구매 / 0 골드 / 20,000원 / 부족한 루모라캐쉬 : / " + shortOf + "원 /";
             Assert.True(lines.Any(l => l.StartsWith(popup, StringComparison.Ordinal)), popup + "\n" + text);
             Assert.Contains("the run stopped at the visit Store: 루비 100개 for 20,000원 cannot be paid, the client's popup says \"부족한 루모라캐쉬 : "
                 + shortOf + "원\" (ledger cash " + cash.ToString("N0", s_ic) + ", ruby-dia " + rubies.ToString("N0", s_ic) + ")", lines);
@@ -220,7 +220,7 @@ public partial class LauncherRunTests
         {
             var own = lines.GetRange(from, to - from);
             Assert.Single(own, l => l.StartsWith("store: tabs ", StringComparison.Ordinal));
-            Assert.Single(own, l => l.StartsWith("popup 구매 완료", StringComparison.Ordinal));
+            Assert.Single(own, l => l.StartsWith("popup Store/Purchase/COMPLETE: 구매 완료", StringComparison.Ordinal));
             Assert.Contains($"store: reloaded on 루비, ruby-dia {(rubies + 100 * trip).ToString("N0", s_ic)}, cash {(cash - 1100 * trip).ToString("N0", s_ic)}", own);
         }
     }

@@ -8,6 +8,7 @@ using Zevuz.Options;
 using Zevuz.Phases;
 using Zevuz.Platform;
 using Zevuz.Purchases;
+using Zevuz.Screens;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.World;
 
@@ -58,7 +59,8 @@ public sealed class PurchaseBoundTests : IDisposable
         // before the step's own 15 s or the client's loading time-out would.
         _world.Market.NextFault = MarketFault.NoAnswer;
         var options = AppOptions.Parse(["--buy", "--timeout", "3"], out var error) ?? throw new InvalidOperationException(error);
-        var purchases = PurchaseRun.Prepare(options, _world, _host, _lines.Add)!;
+        var screens = new ScreenReader(_lines.Add, (_, _) => { }, (_, _) => { }, () => _host.Time.RealTimeSinceStart);
+        var purchases = PurchaseRun.Prepare(options, _world, _host, _lines.Add, screens)!;
 
         var code = purchases.AtLobbyDoor(_host, new RunBound(options.TimeoutSeconds, Stopwatch.StartNew()));
 

@@ -10,6 +10,7 @@ using Zevuz.Phases;
 using Zevuz.Platform;
 using Zevuz.Platform.Portal;
 using Zevuz.Purchases;
+using Zevuz.Screens;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;
@@ -51,6 +52,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
     private readonly StoreSession _session;
     private readonly List<string> _lines = [];
     private readonly List<string> _logs = [];
+    private readonly ScreenReader _screens;
     private readonly PurchaseDriver _driver;
     private EngineHost _host = null!;
     private long _fired;
@@ -61,7 +63,11 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         _world = SimWorld.Start(new SimWorldOptions { Time = _time });
         _loopback = new LoopbackWait(_world);
         _session = new StoreSession(_world);
-        _driver = new PurchaseDriver(_lines.Add);
+        // The boxes are read as the app reads them: once, by one reader, on the engine's time.
+        _screens = new ScreenReader(_lines.Add, (_, _) => { }, (kind, texts) => _lines.Add($"popup {kind} (not shown): {string.Join(" / ", texts)}"),
+            () => EngineHost.IsRunning ? EngineHost.Current.Time.RealTimeSinceStart : 0);
+        _screens.Printed += (_, line) => _lines.Add("popup " + line);
+        _driver = new PurchaseDriver(_lines.Add, _screens);
     }
 
     public static TheoryData<Row, eSTORE_TYPE> Rows()
@@ -178,12 +184,12 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         BuyRuby();
         Pump(() => _driver.Reports.Count > 0);
         Assert.Equal((PurchaseBase.ePURCHASE_RESULT)20015, _driver.Reports[0].result);
-        Assert.True(_driver.Popups.Any(p => p.StartsWith("한도 초과 안내: 결제 한도가 초과 되었습니다.↵ (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal)), string.Join("\n", _driver.Popups));
+        Assert.True(_driver.Popups.Any(p => p.Contains(": 한도 초과 안내 / 결제 한도가 초과 되었습니다.↵ (잔여한도: 30,000원 남음) / Code : 9", StringComparison.Ordinal)), string.Join("\n", _driver.Popups));
 
         BuyRuby();
         Pump(() => _driver.Reports.Count > 1);
         Assert.Equal(PurchaseBase.ePURCHASE_RESULT.SUCCESS, _driver.Reports[1].result);
-        Assert.Contains("구매 완료: 루비 100개", _driver.Popups);
+        Assert.Contains("Store/Purchase/COMPLETE: 구매 완료 / 루비 100개 / 확인", _driver.Popups);
         Assert.Equal(150, GameData_0.assetInfo.rubyDiaCnt);
     }
 
@@ -303,7 +309,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         {
             StoreSession.EnsurePopupManager();
             PurchaseManager.Instance!.CheckIncompletePurchase();
-            Pump(() => !LumoraPlus.LMHandle.HasIncomplete() && PurchaseDriver.OpenPopups().Count == 0 && !Zevuz.Client.Framework.Loading.Loading_0.LoadingEnable);
+            Pump(() => !LumoraPlus.LMHandle.HasIncomplete() && _driver.OpenPopups().Count == 0 && !Zevuz.Client.Framework.Loading.Loading_0.LoadingEnable);
         }
         Frames(30);
     }
@@ -363,7 +369,7 @@ public sealed class PurchaseFaultMatrixTests : IDisposable
         Step();
         if (_driver.Look())
             looks = 0;
-        else if (PurchaseDriver.OpenPopups().Count > 0 && ++looks > 10)
+        else if (_driver.OpenPopups().Count > 0 && ++looks > 10)
         {
             _driver.PressNewest();
             looks = 0;

@@ -21,17 +21,22 @@ public class PurchaseRunTests
         Assert.Equal(0, code);
         OutputOrder.AssertInOrder(text,
             "at the lobby's door",
-            "popup 구매 완료: 루비 100개",
+            "popup Store/Purchase/COMPLETE: 구매 완료 / 루비 100개 / 확인",
             "purchase report SUCCESS: 루비 100개",
-            "popup 구매 확인",
-            "popup 구매 완료: 황금 카드 덱",
+            "popup Store/Purchase/ITEM_PURCHASE_CONFIRM: 구매 확인 / 상품을 구매하시겠습니까? / 취소 / 구매하기",
+            "popup Store/Purchase/COMPLETE_GO_ITEM: 구매 완료 / 황금 카드 덱",
             "purchase report SUCCESS: 황금 카드 덱",
             "ledger: orders 1, credited 1, refunded 0, pending 0, lost 0, credited twice 0");
+        // Each of the three boxes printed once, as the reader reads it.
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        foreach (var says in new[] { "구매 완료 / 루비 100개", "구매 확인 / ", "구매 완료 / 황금 카드 덱" })
+            Assert.Single(lines, l => l.StartsWith("popup ", StringComparison.Ordinal) && l.Contains(says, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.StartsWith("popup 구매", StringComparison.Ordinal));
     }
 
     [Theory]
-    [InlineData("pending", "popup 상품 지급 실패", "popup 미지급 상품 안내", "popup 구매 완료: 루비 100개")]
-    [InlineData("drop-credit-answer", "app: stopped between pay and credit", "popup 미지급 상품 안내", "popup 중복지급 안내: 이미 지급되었습니다.")]
+    [InlineData("pending", "popup Store/Purchase/PURCHASE_FAILED_INCOMPLETE: 상품 지급 실패 / 상품 지급에 실패했습니다.", "popup Store/Purchase/INCOMPLETE: 미지급 상품 안내 / ", "popup Store/Purchase/COMPLETE: 구매 완료 / 루비 100개 / 확인")]
+    [InlineData("drop-credit-answer", "app: stopped between pay and credit", "popup Store/Purchase/INCOMPLETE: 미지급 상품 안내 / ", "popup Store/Purchase/PURCHASE_FAILED: 중복지급 안내 / 이미 지급되었습니다. / 확인")]
     public void A_fault_and_its_recovery_end_with_the_purchase_credited_once(string fault, params string[] steps)
     {
         var (code, text) = RunApp("--fault", fault);

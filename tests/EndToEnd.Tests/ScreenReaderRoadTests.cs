@@ -125,10 +125,50 @@ public class ScreenReaderRoadTests
         Assert.True(FromTo(text, box) < 60, text);
     }
 
-    // The test assembly's own entry runs the app's road with the box opened where asked.
-    private static async Task<(int code, string text)> RunChild(string where)
+    [Fact]
+    public void The_default_road_prints_the_attendance_box_once_in_the_lobby_watchs_form()
     {
-        var start = ChildRuns.OfThisAssembly(UntaughtBoxChild.Command, where);
+        var (code, text) = AppOutput.Run();
+
+        Assert.Equal(0, code);
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        var box = Assert.Single(lines, l => l.Contains("출석 체크", StringComparison.Ordinal));
+        Assert.StartsWith("popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | 매일 출석하고 보상을 받으세요! | ", box, StringComparison.Ordinal);
+        OutputOrder.AssertInOrder(text, ["lobby popup: IsAttendance", box, "popup AttendancePopup (IsAttendance, auto) closed: chain resumes", "lobby ready"]);
+        Assert.DoesNotContain(lines, l => l.StartsWith("popup Popup/Channel/", StringComparison.Ordinal));
+        Assert.Equal("lobby again: the road is done", lines[^1]);
+    }
+
+    [Fact]
+    public void An_error_box_that_found_no_screen_is_printed_once_and_the_stop_says_so()
+    {
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            // An answer of a failed result: the achievement check at the table asks for its error popup there.
+            Directory.CreateDirectory(Path.Combine(fixtures, "achievement"));
+            File.WriteAllText(Path.Combine(fixtures, "achievement", "list.json"), """{"result":0,"value":{}}""");
+
+            var (code, text) = AppOutput.Run("--fixtures", fixtures, "--timeout", "90");
+
+            Assert.Equal(1, code);
+            var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+            Assert.Single(lines, l => l.StartsWith("popup TEMPORARY_ERROR", StringComparison.Ordinal));
+            Assert.Equal("popup TEMPORARY_ERROR (not shown): Code : ACH2002", lines[^2]);
+            Assert.Equal("the run stopped at the table: the client raised its TEMPORARY_ERROR popup, which found no screen to show on (Code : ACH2002)",
+                lines[^1]);
+            Assert.DoesNotContain("showed its TEMPORARY_ERROR", text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
+    }
+
+    // The test assembly's own entry runs the app's road with the box opened where asked.
+    private static async Task<(int code, string text)> RunChild(params string[] where)
+    {
+        var start = ChildRuns.OfThisAssembly([UntaughtBoxChild.Command, .. where]);
         using var child = Process.Start(start)!;
         var output = child.StandardOutput.ReadToEndAsync();
         var errors = child.StandardError.ReadToEndAsync();

@@ -48,6 +48,8 @@ public partial class WorldRoadTests
         Assert.Single(lines, l => l == "lobby popup: IsAttendance");
         Assert.Contains("lobby step: IsAttendance, not due", lines);
         var popup = lines.Single(l => l.StartsWith("popup AttendancePopup (IsAttendance, auto): ", StringComparison.Ordinal));
+        // Printed once, in the lobby watch's form only: the box's texts appear on no other line.
+        Assert.Single(lines, l => l.Contains("출석 체크", StringComparison.Ordinal));
         var bars = lines.Where(l => l.StartsWith("lobby top bar: ", StringComparison.Ordinal)).Select(l => Transcript.Won(TopBar().Match(l).Groups["money"].Value)).ToList();
         var paid = Regex.Match(popup, @"(\d+)일차 출석보너스 즉시 지급 완료 \| (\d+)만 골드이\(가\) 지급되었습니다\.");
         if (paid.Success)

@@ -27,6 +27,24 @@ public sealed partial class AppFolderTests
         Assert.True(table.Count >= 5 && files.Count >= table.Count, $"{table.Count} rows, {files.Count} files");
     }
 
+    // What the client shows is read by every folder and reads none of them: the reader takes what it needs (the run's
+    // clock) from whoever makes it.
+    [Fact]
+    public void The_screens_folder_uses_no_other_folder_of_the_app()
+    {
+        var app = RepositoryRoot.Below("src", "app");
+        var table = FolderTable(File.ReadAllText(RepositoryRoot.Below("CONTRIBUTING.md")));
+        var others = table.Where(row => row.Key is not ("" or "Screens")).Select(row => row.Value).ToList();
+        Assert.Contains("Zevuz.Trips", others);
+
+        var uses = Directory.EnumerateFiles(Path.Combine(app, "Screens"), "*.cs")
+            .SelectMany(file => others.Where(ns => Regex.IsMatch(File.ReadAllText(file), $@"\b{Regex.Escape(ns)}\b", RegexOptions.None, TimeSpan.FromSeconds(5)))
+                .Select(ns => $"{Path.GetFileName(file)} uses {ns}"))
+            .ToList();
+
+        Assert.True(uses.Count == 0, string.Join("\n", uses));
+    }
+
     public static TheoryData<string, string, string?> Files => new()
     {
         { "Program.cs", "namespace Zevuz;", null },

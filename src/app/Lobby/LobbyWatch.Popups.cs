@@ -39,7 +39,7 @@ public sealed partial class LobbyWatch
             _reading = null;
             list.PopupShown += (cause, auto, popup) =>
             {
-                Screens?.Claim(popup.Owner);
+                Screens?.TakeOver(popup.Owner);
                 _shownPopups.Enqueue(new Reading(cause, auto, popup));
             };
         }

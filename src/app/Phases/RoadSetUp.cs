@@ -76,7 +76,7 @@ public sealed class RoadSetUp
     private void PrepareTheLobby()
     {
         var (world, print) = (_run.World, _run.Print);
-        var store = StoreVisit.Prepare(_run.Options, world, _run.Host, print);
+        var store = StoreVisit.Prepare(_run.Options, world, _run.Host, print, _run.Road.Screens);
         string Ledger() => LedgerLine.Of(world.Player, GLK_Environment_0.isLumoraStorePC);
         _run.Lobby = new LobbyWatch(print, _run.Options.Visits)
         {
@@ -84,11 +84,12 @@ public sealed class RoadSetUp
             Game = _run.Options.Game,
             Ledger = Ledger,
             Screens = _run.Road.Screens,
-            Kit = new TripKit(print, Ledger, store, world),
+            Kit = new TripKit(print, Ledger, store, world, _run.Road.Screens),
         };
+        FestaVisit.TakeOverItsBoxes(_run.Road.Screens);
     }
 
-    private void PrepareThePurchases() => _run.Purchases = PurchaseRun.Prepare(_run.Options, _run.World, _run.Host, _run.Print);
+    private void PrepareThePurchases() => _run.Purchases = PurchaseRun.Prepare(_run.Options, _run.World, _run.Host, _run.Print, _run.Road.Screens);
 
     private void StartTheResultWatch() => ResultWatch.Start(_run.Print, _run.World.Jackpots);
 

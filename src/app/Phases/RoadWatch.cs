@@ -7,7 +7,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Splash;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Intro;
-using Zevuz.Engine.UI;
 using Zevuz.Screens;
 
 namespace Zevuz.Phases;
@@ -30,11 +29,12 @@ public sealed class RoadWatch
 
     private readonly PatchWatch _patch;
 
-    public RoadWatch(Action<string> print)
+    /// <param name="clock">The run's clock as the frames see it, in seconds, which the screen reader reads.</param>
+    public RoadWatch(Action<string> print, Func<double> clock)
     {
         _print = print;
         _patch = new PatchWatch(print);
-        Screens = new ScreenReader(print, PrintPopup, PrintNotShown);
+        Screens = new ScreenReader(print, PrintPopup, PrintNotShown, clock);
     }
 
     /// <summary>The reader of every box the client opens, on every phase.</summary>
@@ -169,39 +169,29 @@ public sealed class RoadWatch
     private void PrintNotShown(string name, IReadOnlyList<string> texts)
     {
         _print($"popup {name} (not shown): {string.Join(" / ", texts)}");
-        StopOnError(name, texts);
+        StopOnError(name, texts, shown: false);
     }
 
     private void PrintPopup(string name, Popup_0 popup)
     {
-        var texts = ShownTexts(popup);
+        var texts = ShownText.Labels(popup.Owner);
         _print($"popup {name}" + (texts.Count > 0 ? ": " + string.Join(" / ", texts) : ""));
         _lastPopup = $"{name} \"{string.Join(" / ", texts)}\"";
-        StopOnError(name, texts);
+        StopOnError(name, texts, shown: true);
     }
 
-    // The run ends on the error popup at once, naming it and the code it shows.
-    private void StopOnError(string name, IReadOnlyList<string> texts)
+    // The run ends on the error popup at once, naming it and the code it shows; one that found no screen is said as such,
+    // as its line printed it.
+    private void StopOnError(string name, IReadOnlyList<string> texts, bool shown)
     {
         if (!IsError(name) || Failure != null)
             return;
         var code = texts
             .FirstOrDefault(t => t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase));
         var message = string.Join(" / ", texts.Where(t => !t.StartsWith(GlobalPopup_0.CODE_PREFIX, StringComparison.OrdinalIgnoreCase) && t != "확인"));
-        StopWhy = $"the client showed its {name} popup" + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
+        StopWhy = (shown ? $"the client showed its {name} popup" : $"the client raised its {name} popup, which found no screen to show on")
+            + (code != null ? $" ({code.Trim()})" : "") + (message.Length > 0 ? $", \"{message}\"" : "");
         Fail($"{Phase}: {StopWhy}");
-    }
-
-    // What the player reads on the popup: its shown labels top of the tree first, without the rich-text tags.
-    private static List<string> ShownTexts(Popup_0 popup)
-    {
-        if (!popup.IsAlive)
-            return [];
-        return popup.Owner.GetComponentsInChildren<TextLabel>()
-            .Where(l => l.Owner.ActiveInHierarchy)
-            .Select(l => ShownText.OneLine(l.Text))
-            .Where(t => t.Length > 0)
-            .ToList();
     }
 
     private void WatchTracking()

@@ -1,27 +1,36 @@
 using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.OutGame.Store;
 using Zevuz.Client.Game.Popup;
-using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
 using Zevuz.Screens;
 
 namespace Zevuz.Purchases;
 
 /// <summary>
-/// Plays the player's part in purchases: the receiver of their reports, and the eyes and finger on the
-/// popups (each new popup printed once as "popup TITLE: TEXT / TEXT", its button pressed).
+/// Plays the player's part in purchases: the receiver of their reports, and the finger on the popups, which
+/// it reads through the run's one screen reader (each box printed once, by the reader, as "popup KIND: TEXT / TEXT").
 /// </summary>
 public sealed class PurchaseDriver : CallBackPurchaseResult
 {
     private readonly Action<string> _print;
-    private readonly HashSet<EngineObject> _seen = [];
+    private readonly ScreenReader _screens;
+    private bool _fresh;
 
-    public PurchaseDriver(Action<string> print) => this._print = print ?? throw new ArgumentNullException(nameof(print));
+    public PurchaseDriver(Action<string> print, ScreenReader screens)
+    {
+        this._print = print ?? throw new ArgumentNullException(nameof(print));
+        _screens = screens ?? throw new ArgumentNullException(nameof(screens));
+        screens.Printed += (_, line) =>
+        {
+            Popups.Add(line);
+            _fresh = true;
+        };
+    }
 
     /// <summary>Every report heard: (result, the attempt).</summary>
     public List<(PurchaseBase.ePURCHASE_RESULT result, PurchaseBase purchase)> Reports { get; } = [];
 
-    /// <summary>Every popup printed, as printed (without "popup ").</summary>
+    /// <summary>Every box the reader printed since the driver began, as printed (without "popup ").</summary>
     public List<string> Popups { get; } = [];
 
     public void OnPurchaseResult(bool success, PurchaseBase.ePURCHASE_RESULT result, PurchaseBase purchase)
@@ -30,38 +39,20 @@ public sealed class PurchaseDriver : CallBackPurchaseResult
         _print($"purchase report {result}" + (purchase.infoDispName.Length > 0 ? ": " + purchase.infoDispName : ""));
     }
 
-    /// <summary>The popups open now, oldest first.</summary>
-    public static IReadOnlyList<Popup_0> OpenPopups() =>
-        PopupManager_0.Instance?.popupList.Where(e => e.popupObj.IsAlive).Select(e => e.popupObj.GetComponent<Popup_0>()).OfType<Popup_0>().ToList() ?? [];
-
-    /// <summary>Prints the popups not printed yet; true when one was new.</summary>
-    public bool Look()
+    /// <summary>The boxes open now, oldest first, as the reader sees them.</summary>
+    public IReadOnlyList<Popup_0> OpenPopups()
     {
-        var any = false;
-        foreach (var popup in OpenPopups())
-        {
-            if (!_seen.Add(popup.Owner))
-                continue;
-            var line = Describe(popup);
-            Popups.Add(line);
-            _print("popup " + line);
-            any = true;
-        }
-        return any;
+        _screens.Look();
+        return _screens.OpenBoxes();
     }
 
-    /// <summary>"TITLE: TEXT / TEXT" of what the popup shows, without rich-text tags and button labels.</summary>
-    public static string Describe(Popup_0 popup)
+    /// <summary>A look through the reader; true when it printed a box since the driver's last look.</summary>
+    public bool Look()
     {
-        ArgumentNullException.ThrowIfNull(popup);
-        var title = (popup as BasePopup)?.labelTitle;
-        var texts = popup.Owner.GetComponentsInChildren<TextLabel>()
-            .Where(l => l != title && l.Owner.ActiveInHierarchy && l.Owner.GetComponentInParent<PopupButton>() == null)
-            .Select(l => ShownText.OneLine(l.Text).Trim())
-            .Where(t => t.Length > 0)
-            .ToList();
-        var head = title != null ? ShownText.OneLine(title.Text) : popup.Owner.Name;
-        return texts.Count > 0 ? head + ": " + string.Join(" / ", texts) : head;
+        _screens.Look();
+        var fresh = _fresh;
+        _fresh = false;
+        return fresh;
     }
 
     /// <summary>Presses a button of the newest popup: blue, else orange, else gray, else any; false when none is open.</summary>

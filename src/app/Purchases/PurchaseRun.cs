@@ -9,6 +9,7 @@ using Zevuz.Options;
 using Zevuz.Output;
 using Zevuz.Phases;
 using Zevuz.Platform;
+using Zevuz.Screens;
 using Zevuz.Sim.Market;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.World;
@@ -65,12 +66,12 @@ public sealed class PurchaseRun
     /// <summary>The error popup that ends the purchases, once one showed; none while they go on.</summary>
     public Func<string?>? Stop { get; set; }
 
-    private PurchaseRun(AppOptions options, SimWorld world, Action<string> print)
+    private PurchaseRun(AppOptions options, SimWorld world, Action<string> print, ScreenReader screens)
     {
         this._options = options;
         this._print = print;
         _session = new StoreSession(world);
-        _driver = new PurchaseDriver(print);
+        _driver = new PurchaseDriver(print, screens);
     }
 
     /// <summary>The options ask for purchases at the lobby's door (--buy, --fault), which take the table trip's place.</summary>
@@ -81,11 +82,12 @@ public sealed class PurchaseRun
     }
 
     /// <summary>Wires the simulator's market and shop before the road starts; none when no purchase was asked for.</summary>
-    public static PurchaseRun? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
+    /// <param name="screens">The run's reader of the boxes, through which the purchases read theirs.</param>
+    public static PurchaseRun? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print, ScreenReader screens)
     {
         if (!IsAsked(options))
             return null;
-        var run = new PurchaseRun(options, world, print);
+        var run = new PurchaseRun(options, world, print, screens);
         run._session.Plug(host);
         return run;
     }
@@ -285,7 +287,7 @@ public sealed class PurchaseRun
         return Run(host, () => !LumoraPlus.LMHandle.HasIncomplete() && _driver.Popups.Count >= shown + 2 && DriverIdle(), StepSeconds);
     }
 
-    private static bool DriverIdle() => PurchaseDriver.OpenPopups().Count == 0 && !Loading_0.LoadingEnable;
+    private bool DriverIdle() => _driver.OpenPopups().Count == 0 && !Loading_0.LoadingEnable;
 
     // A new run of the app on the same data folder: the session and the portal login, without the intro's screens.
     private EngineHost Restart(EngineHost old)
@@ -346,7 +348,7 @@ public sealed class PurchaseRun
                 StoreSession.EnsurePopupManager();
                 if (_driver.Look())
                     shownAt = Clock();
-                else if (PurchaseDriver.OpenPopups().Count > 0 && Clock() - shownAt > 0.3)
+                else if (_driver.OpenPopups().Count > 0 && Clock() - shownAt > 0.3)
                 {
                     _driver.PressNewest();
                     shownAt = Clock();

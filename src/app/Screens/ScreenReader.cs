@@ -2,7 +2,6 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Game.Popup;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
-using Zevuz.Trips;
 
 namespace Zevuz.Screens;
 
@@ -10,7 +9,7 @@ namespace Zevuz.Screens;
 /// The one reader of the client's boxes: every popup and message box opened on the scene's popup manager (the
 /// global message box, the platform's popups, the lobby's catalogue, a screen's own) and every one that found no
 /// screen, printed once as the player reads it, on every phase. A watch that knows a box claims it and plays it
-/// itself; one nobody claims that stays open is answered as a player would, by its only button or by the one that
+/// itself; one that takes it over prints it too, in its own form, and the reader leaves it out. One nobody claims that stays open is answered as a player would, by its only button or by the one that
 /// closes it without buying, leaving or quitting, and the waits it stood in front of learn that it was answered.
 /// </summary>
 public sealed class ScreenReader
@@ -40,25 +39,43 @@ public sealed class ScreenReader
         public double OpenedAt { get; } = openedAt;
         public bool Claimed { get; set; }
         public bool Answered { get; set; }
+        public Popup_0? Popup { get; init; }
     }
 
     private readonly Action<string> _print;
     private readonly Action<string, Popup_0> _shown;
     private readonly Action<string, IReadOnlyList<string>> _notShown;
+    private readonly Func<double> _clock;
     private readonly Dictionary<EngineObject, Box> _boxes = new();
+    // The boxes in the order they opened: a dictionary keeps no order once one is removed.
+    private readonly List<Box> _order = new();
     private readonly HashSet<EngineObject> _claimed = new();
+    private readonly HashSet<EngineObject> _takenOver = new();
+    private readonly List<Func<EngineObject, bool>> _takers = new();
     private long _popups;
     private long _globalPopups;
 
     /// <param name="print">Prints a transcript line.</param>
     /// <param name="shown">Prints a box that opened, by its kind (the road also stops on an error box there).</param>
     /// <param name="notShown">Prints a box that found no screen, by its kind and text.</param>
-    public ScreenReader(Action<string> print, Action<string, Popup_0> shown, Action<string, IReadOnlyList<string>> notShown)
+    /// <param name="clock">The run's clock as the frames see it, in seconds (the engine's real time).</param>
+    public ScreenReader(Action<string> print, Action<string, Popup_0> shown, Action<string, IReadOnlyList<string>> notShown, Func<double> clock)
     {
         _print = print;
         _shown = shown;
         _notShown = notShown;
+        _clock = clock;
     }
+
+    /// <summary>A box the reader printed: its popup and its line as printed, without "popup ". Not raised for a box a watch took over.</summary>
+    public event Action<Popup_0, string>? Printed;
+
+    /// <summary>The run's clock as the reader reads it, in seconds.</summary>
+    public double Now() => _clock();
+
+    /// <summary>The boxes on a screen that are open now, oldest first, as of the last look.</summary>
+    public IReadOnlyList<Popup_0> OpenBoxes() =>
+        _order.Where(b => b.Owner.IsAlive && b.Popup != null).Select(b => b.Popup!).ToList();
 
     /// <summary>How many boxes have opened so far: a step that opened one changed the screen.</summary>
     public int Opened { get; private set; }
@@ -81,6 +98,29 @@ public sealed class ScreenReader
         if (_boxes.TryGetValue(box, out var known))
             known.Claimed = true;
     }
+
+    /// <summary>
+    /// A watch takes the box over before it was read: it prints the box in its own form, reads and closes it, and the
+    /// reader leaves it out. A box the reader has printed already stays printed; the watch then only says what it did.
+    /// </summary>
+    public void TakeOver(EngineObject? box)
+    {
+        if (box == null)
+            return;
+        if (!_boxes.ContainsKey(box))
+            _takenOver.Add(box);
+        Claim(box);
+    }
+
+    /// <summary>As <see cref="TakeOver(EngineObject?)"/>, for every box the rule names as it opens (a trip's own popups while it runs).</summary>
+    public void TakeOver(Func<EngineObject, bool> rule)
+    {
+        ArgumentNullException.ThrowIfNull(rule);
+        _takers.Add(rule);
+    }
+
+    /// <summary>Whether a watch took the box over, so that it prints the box itself.</summary>
+    public bool IsTakenOver(EngineObject box) => _takenOver.Contains(box);
 
     /// <summary>
     /// Why a wait that began at <paramref name="since"/> (the engine's real time) ends: a box nobody claimed stood in
@@ -133,7 +173,9 @@ public sealed class ScreenReader
         {
             _boxes.Remove(gone);
             _claimed.Remove(gone);
+            _takenOver.Remove(gone);
         }
+        _order.RemoveAll(b => !b.Owner.IsAlive);
         if (!HandsOff)
             AnswerTheUnclaimed(now);
     }
@@ -143,8 +185,19 @@ public sealed class ScreenReader
         if (_boxes.ContainsKey(owner))
             return;
         Opened++;
-        _boxes[owner] = new Box(owner, kind, now) { Claimed = _claimed.Contains(owner) };
+        if (_takers.Any(take => take(owner)))
+        {
+            _takenOver.Add(owner);
+            _claimed.Add(owner);
+        }
+        var box = new Box(owner, kind, now) { Claimed = _claimed.Contains(owner), Popup = popup };
+        _boxes[owner] = box;
+        _order.Add(box);
+        if (_takenOver.Contains(owner))
+            return;
         _shown(kind, popup);
+        var texts = ShownText.Labels(owner);
+        Printed?.Invoke(popup, texts.Count > 0 ? kind + ": " + string.Join(" / ", texts) : kind);
     }
 
     private void AnswerTheUnclaimed(double now)
@@ -183,8 +236,6 @@ public sealed class ScreenReader
         label = ShownText.OneLine(label).Trim();
         return label.Length > 0 ? label : button.Owner.GetComponent<PopupButton_0>() is { buttonType: ePK_UI_POPUP_BUTTON_TYPE.CLOSE } ? "X" : button.Owner.Name;
     }
-
-    private static double Now() => StepScript.EngineClock();
 
     // A global popup's template by kind, so that it prints under the name the code opens it by.
     private static string? GlobalKind(string template) => template switch

@@ -100,6 +100,19 @@ public static partial class ShownText
         return string.Join(" / ", texts);
     }
 
+    /// <summary>Every shown label of the box, its buttons' too, top of the tree first, each on one line: what a box's line prints.</summary>
+    public static List<string> Labels(EngineObject box)
+    {
+        ArgumentNullException.ThrowIfNull(box);
+        if (!box.IsAlive)
+            return [];
+        return box.GetComponentsInChildren<TextLabel>()
+            .Where(l => l.Owner.ActiveInHierarchy)
+            .Select(l => OneLine(l.Text))
+            .Where(t => t.Length > 0)
+            .ToList();
+    }
+
     [GeneratedRegex("<[^<>]+>")]
     private static partial Regex RichTextTag();
 }

@@ -131,7 +131,7 @@ public sealed partial class FestaVisit
     private void PrintTop()
     {
         var popup = PopupManager_0.Instance?.popupList.LastOrDefault(p => p.popupObj.IsAlive)?.popupObj;
-        if (popup == null)
+        if (popup == null || !PrintsItself(popup))
             return;
         var lines = popup.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0).Select(l => Flat(l.Text));
         _print($"  popup {popup.GetComponent<Client.Game.Popup.Popup>()?.GetType().Name ?? popup.Name}: {string.Join(" | ", lines)}");

@@ -18,11 +18,13 @@ public sealed partial class FestaVisit
 {
     private readonly Action<string> _print;
     private readonly StepScript _script;
+    private readonly ScreenReader? _screens;
 
-    private FestaVisit(Action<string> print, SimWorld? world, ClientQuiet quiet)
+    private FestaVisit(Action<string> print, SimWorld? world, ClientQuiet quiet, ScreenReader? screens)
     {
         _print = print;
         _world = world;
+        _screens = screens;
         _script = new StepScript("the visit RankingFesta", null) { Pace = 0.5, Quiet = quiet.Settled, Holds = () => RankingFestaScene.Instance != null }
             .Act("the season tab", () =>
             {
@@ -55,6 +57,22 @@ public sealed partial class FestaVisit
         HallAndShop();
     }
 
+    /// <summary>
+    /// Hands the trip the festival's own popups as they open, the season's first among them, which opens with the
+    /// screen before the trip's steps begin: the trip prints them once laid out (a record's rows come with its answer),
+    /// in its own form; the reader prints every other box.
+    /// </summary>
+    public static void TakeOverItsBoxes(ScreenReader screens)
+    {
+        ArgumentNullException.ThrowIfNull(screens);
+        screens.TakeOver(box => RankingFestaScene.Instance != null
+            && box.GetComponent<Client.Game.Popup.Popup>() is RankingFestaFinishPopup or RankingFestaStartPopup or RankingFestaRecordPopup
+                or RankingFestaRewardPopup or RankingFestaSelectSeasonPopup or ChangedCompletePopup);
+    }
+
+    // A box the trip prints itself; all of them where no reader reads the boxes.
+    private bool PrintsItself(Zevuz.Engine.Objects.EngineObject box) => _screens?.IsTakenOver(box) ?? true;
+
     private static RankingFestaScene Scene => RankingFestaScene.Instance!;
 
     /// <summary>The festival's steps; none off its route or without its screen.</summary>
@@ -63,7 +81,7 @@ public sealed partial class FestaVisit
         ArgumentNullException.ThrowIfNull(kit);
         if (route != pConst.Move.RankingFesta || RankingFestaScene.Instance == null)
             return null;
-        return new FestaVisit(kit.Print, kit.World, kit.Quiet)._script;
+        return new FestaVisit(kit.Print, kit.World, kit.Quiet, kit.Screens)._script;
     }
 
     private static RankingFestaTapSesson? Season(RankingFestaScene scene) =>
@@ -94,8 +112,11 @@ public sealed partial class FestaVisit
             var popup = entry.popupObj;
             if (!popup.IsAlive)
                 continue;
-            var lines = popup.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0).Select(l => Flat(l.Text));
-            _print($"  popup {popup.GetComponent<Client.Game.Popup.Popup>()?.GetType().Name ?? popup.Name}: {string.Join(" | ", lines)}");
+            if (PrintsItself(popup))
+            {
+                var lines = popup.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0).Select(l => Flat(l.Text));
+                _print($"  popup {popup.GetComponent<Client.Game.Popup.Popup>()?.GetType().Name ?? popup.Name}: {string.Join(" | ", lines)}");
+            }
             // The close mark where there is one (a popup's first button may be its offer), else the first button.
             var buttons = popup.GetComponentsInChildren<Button>().Where(b => b.Owner.ActiveInHierarchy).ToList();
             (buttons.FirstOrDefault(b => b.Owner.Name == "CloseBtn") ?? buttons.FirstOrDefault())?.Press();

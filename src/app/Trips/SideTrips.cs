@@ -5,7 +5,7 @@ using Zevuz.Sim.World;
 namespace Zevuz.Trips;
 
 /// <summary>What a side trip's own steps print with and check against: the transcript, the ledger's line, the store's market, the world.</summary>
-public sealed record TripKit(Action<string> Print, Func<string>? Ledger = null, StoreVisit? Store = null, SimWorld? World = null)
+public sealed record TripKit(Action<string> Print, Func<string>? Ledger = null, StoreVisit? Store = null, SimWorld? World = null, ScreenReader? Screens = null)
 {
     /// <summary>Whether the client has settled, asked by every trip of the run.</summary>
     public ClientQuiet Quiet { get; } = new();

@@ -23,20 +23,23 @@ public sealed class StoreVisit
 
     private readonly Action<string> _print;
     private readonly StoreSession _session;
+    private readonly ScreenReader _screens;
 
-    private StoreVisit(SimWorld world, Action<string> print)
+    private StoreVisit(SimWorld world, Action<string> print, ScreenReader screens)
     {
         this._print = print;
         _session = new StoreSession(world);
+        _screens = screens;
     }
 
     /// <summary>Wires the market and the shop when a store route is visited; none otherwise.</summary>
-    public static StoreVisit? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print)
+    /// <param name="screens">The run's reader of the boxes, through which the purchase reads its popups.</param>
+    public static StoreVisit? Prepare(AppOptions options, SimWorld world, EngineHost host, Action<string> print, ScreenReader screens)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (options.Buy || options.PurchaseFault != PurchaseRun.Fault.None || !options.Visits.Any(IsStore))
             return null;
-        var visit = new StoreVisit(world, print);
+        var visit = new StoreVisit(world, print, screens);
         visit._session.Plug(host);
         return visit;
     }
@@ -51,7 +54,7 @@ public sealed class StoreVisit
     {
         if (!IsStore(route))
             return null;
-        var popups = new PurchaseDriver(_print);
+        var popups = new PurchaseDriver(_print, _screens);
         StoreGoodsItem? cell = null;
         StoreTab_0? shownBar = null;
         StepScript? script = null;
@@ -77,13 +80,13 @@ public sealed class StoreVisit
                 if (!Settled(out _))
                     return false;
                 popups.Look();
-                if (ShortOfCash(cell!) is { } shortOf)
+                if (ShortOfCash(cell!, popups) is { } shortOf)
                 {
                     script!.Stop($"{cell!.goodsInfo?.goodsName} for {cell.contents?.priceLabel?.Text} cannot be paid, "
                         + $"the client's popup says \"{shortOf}\" ({Held()})");
                     return false;
                 }
-                if (PurchaseDriver.OpenPopups().Count > 0)
+                if (popups.OpenPopups().Count > 0)
                     popups.PressNewest();
                 if (cell!.LastPurchase is not { IsReported: true } purchase)
                     return false;
@@ -107,13 +110,15 @@ public sealed class StoreVisit
     }
 
     // The PC portal edition's charge popup for cash too short: what it says is short. Its buttons open the portal's own cash
-    // pages, which the simulator does not serve, so the popup is closed and the trip ends.
-    private static string? ShortOfCash(StoreGoodsItem cell)
+    // pages, which the simulator does not serve, so the popup is closed and the trip ends; the trip answered it, so the
+    // stop quotes it once.
+    private string? ShortOfCash(StoreGoodsItem cell, PurchaseDriver popups)
     {
         if (cell.LastPurchase is not PurchaseLumoraCash { lastResult: PurchaseBase.ePURCHASE_RESULT.CANCEL_LUMORACHASHCHARGE }
-            || PurchaseDriver.OpenPopups().LastOrDefault() is not LumoraCashChargePurchasePopup_0 popup)
+            || popups.OpenPopups().LastOrDefault() is not LumoraCashChargePurchasePopup_0 popup)
             return null;
         var said = Plain(popup.labelMoreHeader?.Text) + " " + Plain(popup.labelMorePrice?.Text);
+        _screens.Claim(popup.Owner);
         popup.ClosePopup();
         return said;
     }
