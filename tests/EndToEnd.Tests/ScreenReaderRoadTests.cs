@@ -165,6 +165,38 @@ public class ScreenReaderRoadTests
         }
     }
 
+    // Of several buttons the player presses the one that closes the box without buying, leaving or quitting; a box whose
+    // every button would do one of those ends the road at once, quoting it.
+    [Theory]
+    [InlineData("취소", "구매하기", "취소")]
+    [InlineData("확인", "닫기", "닫기")]
+    [InlineData("구매하기", "나가기", null)]
+    public async Task A_box_of_several_buttons_is_closed_by_the_one_that_changes_nothing_or_ends_the_road(string left, string right, string? pressed)
+    {
+        var (code, text) = await RunChild("buttons", left, right);
+
+        var kind = "popup GlobalPopup/TwoButtonPopup";
+        var box = $"{kind}: {UntaughtBoxChild.Title} / {UntaughtBoxChild.Line} / {left} / {right}";
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        // Printed once, by the reader, with its texts.
+        Assert.Single(lines, l => l.Contains(UntaughtBoxChild.Line, StringComparison.Ordinal) && l != lines[^1]);
+        Assert.Contains(box, lines);
+        if (pressed != null)
+        {
+            Assert.True(code == 0, text);
+            OutputOrder.AssertInOrder(text, [box, $"{kind}: the player presses {pressed}", "at the table's door", "lobby again: the road is done"]);
+            Assert.Single(lines, l => l.StartsWith(kind + ": the player presses ", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal(1, code);
+            Assert.Equal($"the run stopped at the lobby, before the table: the client showed \"{UntaughtBoxChild.Title} / {UntaughtBoxChild.Line}\", "
+                + $"with no button that closes it without buying, leaving or quitting ({left}, {right})", lines[^1]);
+            Assert.DoesNotContain(lines, l => l.Contains("the player presses", StringComparison.Ordinal));
+            Assert.True(FromTo(text, box) < 15, text);
+        }
+    }
+
     // The test assembly's own entry runs the app's road with the box opened where asked.
     private static async Task<(int code, string text)> RunChild(params string[] where)
     {

@@ -24,6 +24,8 @@ public static class StoppedRunChild
     {
         if (args is [UntaughtBoxChild.Command, "lobby" or "trip"])
             return UntaughtBoxChild.Run(args[1]);
+        if (args is [UntaughtBoxChild.Command, "buttons", var left, var right])
+            return UntaughtBoxChild.Run("lobby", [left, right]);
         if (args.Length != 2 || args[0] != Command || args[1] is not ("stall" or "plain" or "bound"))
             return 2;
         var stall = args[1] is "stall" or "bound";

@@ -11,16 +11,22 @@ namespace EndToEnd.Tests;
 /// <summary>
 /// Run as "untaught-box lobby|trip" (through <see cref="StoppedRunChild.Main"/>): the app's road, with a message box
 /// of a text nothing in the app knows opened by the client on the lobby before the table ("lobby"), or on the lobby a
-/// <c>Channel_3Card</c> side trip leads to ("trip").
+/// <c>Channel_3Card</c> side trip leads to ("trip"). Run as "untaught-box buttons LEFT RIGHT", the box opened on the
+/// lobby before the table is the two-button box with those labels, on simulated time.
 /// </summary>
 public static class UntaughtBoxChild
 {
     public const string Command = "untaught-box";
     public const string Text = "시험 안내: 처음 보는 상자입니다.";
 
-    public static int Run(string where)
+    /// <summary>The two-button box's title and line.</summary>
+    public const string Title = "시험 상자";
+    public const string Line = "버튼이 둘인 상자입니다.";
+
+    public static int Run(string where, string[]? buttons = null)
     {
-        string[] args = where == "trip" ? ["--visit", "Channel_3Card", "--timeout", "200"] : ["--timeout", "200"];
+        string[] args = where == "trip" ? ["--visit", "Channel_3Card", "--timeout", "200"]
+            : buttons != null ? ["--simulated-time", "--timeout", "200"] : ["--timeout", "200"];
         var options = AppOptions.Parse(args, out var error) ?? throw new InvalidOperationException(error);
         var opened = false;
         var tripTaken = false;
@@ -45,7 +51,10 @@ public static class UntaughtBoxChild
                 if (where == "trip" ? !tripTaken || lobby == tripFrom : lobbies != 2)
                     return;
                 opened = true;
-                GlobalPopup_0.MessageBox(Text, eGLK_POPUP_GOTO.NONE);
+                if (buttons is [var left, var right])
+                    GlobalPopup_0.OpenTwoButtonPopup(null, [Title, left, right, Line, "", ""]);
+                else
+                    GlobalPopup_0.MessageBox(Text, eGLK_POPUP_GOTO.NONE);
             }),
         };
         return run.Run();
