@@ -9,8 +9,9 @@ namespace Zevuz.Screens;
 /// The one reader of the client's boxes: every popup and message box opened on the scene's popup manager (the
 /// global message box, the platform's popups, the lobby's catalogue, a screen's own) and every one that found no
 /// screen, printed once as the player reads it, on every phase. A watch that knows a box claims it and plays it
-/// itself; one that takes it over prints it too, in its own form, and the reader leaves it out. One nobody claims that stays open is answered as a player would, by its only button or by the one that
-/// closes it without buying, leaving or quitting, and the waits it stood in front of learn that it was answered.
+/// itself; one that takes it over as it opens prints it too, in its own form, and the reader leaves it out. One
+/// nobody claims that stays open is answered as a player would, by its only button or by the one that closes it
+/// without buying, leaving or quitting, and the waits it stood in front of learn that it was answered.
 /// </summary>
 public sealed class ScreenReader
 {
@@ -70,12 +71,11 @@ public sealed class ScreenReader
     /// <summary>A box the reader printed: its popup and its line as printed, without "popup ". Not raised for a box a watch took over.</summary>
     public event Action<Popup_0, string>? Printed;
 
-    /// <summary>The run's clock as the reader reads it, in seconds.</summary>
-    public double Now() => _clock();
-
     /// <summary>The boxes on a screen that are open now, oldest first, as of the last look.</summary>
     public IReadOnlyList<Popup_0> OpenBoxes() =>
         _order.Where(b => b.Owner.IsAlive && b.Popup != null).Select(b => b.Popup!).ToList();
+
+    private double Now() => _clock();
 
     /// <summary>How many boxes have opened so far: a step that opened one changed the screen.</summary>
     public int Opened { get; private set; }
