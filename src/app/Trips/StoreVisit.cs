@@ -24,12 +24,15 @@ public sealed class StoreVisit
     private readonly Action<string> _print;
     private readonly StoreSession _session;
     private readonly ScreenReader _screens;
+    private readonly PurchaseDriver _popups;
 
     private StoreVisit(SimWorld world, Action<string> print, ScreenReader screens)
     {
         this._print = print;
         _session = new StoreSession(world);
         _screens = screens;
+        // One driver for every visit of the run: it hears the reader's boxes for as long as the run lasts.
+        _popups = new PurchaseDriver(print, screens);
     }
 
     /// <summary>Wires the market and the shop when a store route is visited; none otherwise.</summary>
@@ -54,7 +57,7 @@ public sealed class StoreVisit
     {
         if (!IsStore(route))
             return null;
-        var popups = new PurchaseDriver(_print, _screens);
+        var popups = _popups;
         StoreGoodsItem? cell = null;
         StoreTab_0? shownBar = null;
         StepScript? script = null;
