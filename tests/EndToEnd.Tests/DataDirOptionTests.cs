@@ -46,6 +46,18 @@ public sealed class DataDirOptionTests : IDisposable
     }
 
     [Fact]
+    public void A_file_given_as_the_folder_is_named_as_given()
+    {
+        FileAt("root");
+        var given = Path.Combine(_dir, "away", "..", "root");
+
+        var (code, error) = MainRun.Run("--data-dir", given);
+
+        Assert.Equal(2, code);
+        Assert.StartsWith($"--data-dir cannot serve as the data folder: {given} is a file{Environment.NewLine}", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_folder_that_takes_no_new_files_is_refused()
     {
         // Root, whom no permission bit stops, cannot write into /sys either: the one refusal a test run as root can see.

@@ -156,8 +156,35 @@ public class OptionRefusalTests
 
         var tiny = AppOptions.Parse(["--timeout", "1e-9"], out error);
         Assert.Null(error);
-        Assert.Equal("1E-09", AppRun.Seconds(tiny!.TimeoutSeconds));
-        Assert.Equal("120", AppRun.Seconds(new AppOptions().TimeoutSeconds));
+        Assert.Equal((1e-9, "1e-9"), (tiny!.TimeoutSeconds, tiny.TimeoutGiven));
+        Assert.Equal("the run's --timeout of 120 s ran out", new RunBound(new AppOptions().TimeoutSeconds, new(), new AppOptions().TimeoutGiven).RanOutLine);
+    }
+
+    [Theory]
+    [InlineData("1e-9")]
+    [InlineData("3E-7")]
+    [InlineData("0.0000010")]
+    [InlineData("+1e-6")]
+    public void A_bound_that_runs_out_is_quoted_as_given(string bound)
+    {
+        var (code, text) = AppOutput.Run("--timeout", bound);
+
+        Assert.True(code == 1, text);
+        // Read back, 1e-9 would print as "1E-09" and 0.0000010 as "1E-06"; the player gave neither.
+        var last = Transcript.Lines(text)[^1].text;
+        Assert.StartsWith("the run stopped at the road to the lobby: ", last, StringComparison.Ordinal);
+        Assert.Contains($": the run's --timeout of {bound} s ran out", last, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("3e-1")]
+    [InlineData("0.50")]
+    [InlineData("120.0")]
+    public void The_bounds_stop_line_quotes_it_as_given(string bound)
+    {
+        var options = AppOptions.Parse(["--timeout", bound], out var error);
+        Assert.Null(error);
+        Assert.Equal($"the run's --timeout of {bound} s ran out", new RunBound(options!.TimeoutSeconds, new(), options.TimeoutGiven).RanOutLine);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed partial class AppOptions
     /// <summary>Longest the whole run may take, in seconds of real time.</summary>
     public double TimeoutSeconds { get; private set; } = 120;
 
+    /// <summary>The bound's text as given ("1e-9" stays "1e-9"), for the lines that quote it; none when not given.</summary>
+    public string? TimeoutGiven { get; private set; }
+
     /// <summary>Report the road's own time against the splash's fixed waits and the frames' cost at the end.</summary>
     public bool Timings { get; private set; }
 
@@ -179,9 +182,11 @@ public sealed partial class AppOptions
                 LogLevel = level;
                 return null;
             case "--timeout":
-                if (OptionChecks.PositiveNumber(arg, value(), "seconds", out error) is not { } seconds)
+                var timeout = value();
+                if (OptionChecks.PositiveNumber(arg, timeout, "seconds", out error) is not { } seconds)
                     return error;
                 TimeoutSeconds = seconds;
+                TimeoutGiven = timeout;
                 return null;
             case "--visit":
                 var visits = VisitRoutes.Parse(value(), out error);

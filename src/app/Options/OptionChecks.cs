@@ -108,7 +108,7 @@ public static class OptionChecks
         string? problem;
         try
         {
-            problem = DataFolderProblem(Path.GetFullPath(path));
+            problem = DataFolderProblem(Path.GetFullPath(path), path);
         }
         catch (Exception ex) when (ex is ArgumentException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -120,10 +120,11 @@ public static class OptionChecks
         return null;
     }
 
-    private static string? DataFolderProblem(string root)
+    // The folder itself is named as given; a folder found from it, by its full path.
+    private static string? DataFolderProblem(string root, string given)
     {
         if (File.Exists(root))
-            return $"{root} is a file";
+            return $"{given} is a file";
         foreach (var inner in (string[])["data", "cache", "app", "app/Data"])
             if (File.Exists(Path.Combine(root, inner)))
                 return $"its {inner} is a file";

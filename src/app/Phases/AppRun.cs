@@ -77,7 +77,7 @@ public sealed class AppRun
         guard.Listen();
         if (_out is TranscriptOut transcript)
             transcript.Failed = guard.Stop;
-        var bound = new RunBound(_options.TimeoutSeconds, _started);
+        var bound = new RunBound(_options.TimeoutSeconds, _started, _options.TimeoutGiven);
         // The bound holds even where the frame thread never comes back to look at it.
         using var boundHeld = guard.HoldBound(bound.Left, bound.RanOutLine);
         using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder));
@@ -191,9 +191,6 @@ public sealed class AppRun
         Zevuz.Client.Game.OutGame.Intro.IntroSceneBuilder.Register(run.Host.Scenes);
         run.Host.Scenes.Load(FirstScene);
     }
-
-    /// <summary>Seconds as given: a bound of 1e-9 s is not printed as 0.</summary>
-    public static string Seconds(double seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 
     private Servers StartServers()
     {

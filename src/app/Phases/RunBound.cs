@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zevuz.Phases;
 
@@ -7,16 +8,21 @@ public sealed class RunBound
 {
     private readonly Stopwatch _clock;
 
-    /// <param name="seconds">The bound as given.</param>
+    /// <param name="seconds">The bound.</param>
     /// <param name="clock">The run's own clock, started with the run.</param>
-    public RunBound(double seconds, Stopwatch clock)
+    /// <param name="given">The bound's text as the command line gave it; none: the number as it prints.</param>
+    public RunBound(double seconds, Stopwatch clock, string? given = null)
     {
         Seconds = seconds;
         _clock = clock;
+        Given = given ?? seconds.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The bound as given.</summary>
+    /// <summary>The bound in seconds.</summary>
     public double Seconds { get; }
+
+    /// <summary>The bound's text as given ("1e-9", "0.50"), which the stop line quotes rather than the number read from it.</summary>
+    public string Given { get; }
 
     /// <summary>Seconds since the run started.</summary>
     public double Elapsed => _clock.Elapsed.TotalSeconds;
@@ -25,5 +31,5 @@ public sealed class RunBound
     public double Left() => Math.Max(0, Seconds - Elapsed);
 
     /// <summary>What a stop at the bound's end says: "the run's --timeout of 45 s ran out".</summary>
-    public string RanOutLine => $"the run's --timeout of {AppRun.Seconds(Seconds)} s ran out";
+    public string RanOutLine => $"the run's --timeout of {Given} s ran out";
 }
