@@ -35,6 +35,9 @@ public class OptionRefusalTests
         "--visit does not apply: the PC portal edition's release build quits at the launch text when the launcher's argument lacks lrscode, before the lobby")]
     [InlineData(new[] { "--platform", "PC", "--edition", "LUMORA_STORE", "--test-build", "--launcher-arg", "pstk=abc123&usn=7001", "--seed", "3" },
         "--seed does not apply: the PC portal edition's test build reads no member number when the launcher's argument lacks ups1, so it quits at the portal's AWT099 popup")]
+    // The timings weigh the road's real time against the splash's waits, which simulated time skips.
+    [InlineData(new[] { "--simulated-time", "--timings" }, "--timings does not apply with --simulated-time: it measures the road's real time against the splash's fixed waits, which simulated time skips")]
+    [InlineData(new[] { "--timings", "--visit", "Store", "--simulated-time" }, "--timings does not apply with --simulated-time")]
     // Each option once; a refused value is quoted.
     [InlineData(new[] { "--seed", "1", "--seed", "2" }, "--seed is given twice: each option is given once")]
     [InlineData(new[] { "--timings", "--visit", "Store", "--timings" }, "--timings is given twice")]
@@ -185,6 +188,17 @@ public class OptionRefusalTests
         var options = AppOptions.Parse(["--timeout", bound], out var error);
         Assert.Null(error);
         Assert.Equal($"the run's --timeout of {bound} s ran out", new RunBound(options!.TimeoutSeconds, new(), options.TimeoutGiven).RanOutLine);
+    }
+
+    [Fact]
+    public void The_timings_are_refused_on_simulated_time_before_the_road_starts()
+    {
+        // Every run of AppOutput goes on simulated time unless it asks for real time.
+        var (code, text) = AppOutput.Run("--timings");
+
+        Assert.True(code == 2, text);
+        Assert.Contains("(stderr)\n--timings does not apply with --simulated-time: ", text, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"(?m)^\[\s*\d+\.\d+s\] ", text);
     }
 
     [Fact]

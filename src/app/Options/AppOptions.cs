@@ -71,7 +71,8 @@ public sealed partial class AppOptions
           --visit ROUTE[,...]  side trips from the lobby by route name, in the order given, each screen's labels
                                printed: the routes are listed below, those that lead to the table refused
           --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
-          --timings            at the lobby's door, report the road's own time and the frames' cost
+          --timings            at the lobby's door, report the road's own time and the frames' cost (not with
+                               --simulated-time, whose clock skips the waits it is measured against)
           --simulated-time     a testing aid: the run's clock moves as fast as the work allows (no frame waits
                                for the wall clock); the transcript is the same but for its time stamps
           --buy                at the lobby's door, buy a real-money ruby-dia goods and a ruby-dia item (not with
