@@ -22,7 +22,7 @@ public static partial class PortalFixtureFiles
     public static string? Value(string? overrideFolder, string path, Action<string>? refused = null)
     {
         var name = NameOf(path);
-        if (overrideFolder != null && WebGatewayServer.FixtureFile(Path.Combine(overrideFolder, "portal"), name) is { } own
+        if (overrideFolder != null && WebGatewayServer.FixtureFile(overrideFolder, "portal/" + name) is { } own
             && FixtureReader.ReadText(own, refused) is { } text)
             return text;
         return WebGatewayServer.FixtureFile(BuiltInFolder, name) is { } file ? FixtureReader.ReadText(file, refused) : null;

@@ -213,14 +213,25 @@ public sealed class WebGatewayServer : IBackendServer
 
     /// <summary>
     /// The file "{path}.json" under <paramref name="folder"/>; none when nothing stands there or the path leads out of
-    /// the folder. Whatever stands there is found (a link, a FIFO, a folder too), so that its reader can say why it is not read.
+    /// the folder. Whatever stands there is found (a link, a FIFO, a folder too), so that its reader can say why it is not read;
+    /// a link to a folder on the way is found in the file's place, so that nothing is read through it either.
     /// </summary>
     public static string? FixtureFile(string folder, string path)
     {
         var root = Path.GetFullPath(folder);
         var file = Path.GetFullPath(Path.Combine(root, path.Replace('/', Path.DirectorySeparatorChar) + ".json"));
         var inside = file.StartsWith(root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return inside && (File.Exists(file) || Directory.Exists(file) || new FileInfo(file).LinkTarget != null) ? file : null;
+        if (!inside)
+            return null;
+        var at = root;
+        var parts = Path.GetRelativePath(root, file).Split(Path.DirectorySeparatorChar);
+        foreach (var part in parts.SkipLast(1))
+        {
+            at = Path.Combine(at, part);
+            if (new DirectoryInfo(at).LinkTarget != null)
+                return at;
+        }
+        return File.Exists(file) || Directory.Exists(file) || new FileInfo(file).LinkTarget != null ? file : null;
     }
 
     // keep: a handler's answer, whose path work is done.

@@ -23,7 +23,7 @@ public static class PortalFixtures
             var path = call.ArgsWithoutKey.OfType<string>().FirstOrDefault(a => a.StartsWith('/'));
             if (path == null)
                 return PortalReply.Default;
-            var text = WebGatewayServer.FixtureFile(Path.Combine(folder, "portal"), Zevuz.Sim.Portal.PortalFixtureFiles.NameOf(path)) is { } named
+            var text = WebGatewayServer.FixtureFile(folder, "portal/" + Zevuz.Sim.Portal.PortalFixtureFiles.NameOf(path)) is { } named
                 ? FixtureReader.ReadText(named, Refused)
                 : null;
             if (text == null && WebGatewayServer.FixtureFile(folder, path.TrimStart('/')) is { } plain)

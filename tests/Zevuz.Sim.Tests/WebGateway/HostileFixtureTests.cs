@@ -75,6 +75,35 @@ public sealed class HostileFixtureTests : IDisposable
         TryDeleteOutside();
     }
 
+    [Theory]
+    [InlineData("achievement")]
+    [InlineData("portal")]
+    public void Nothing_is_read_through_a_link_to_a_folder(string linked)
+    {
+        var away = Directory.CreateTempSubdirectory("zevuz-fixtures-away-").FullName;
+        try
+        {
+            var inner = linked == "portal" ? Path.Combine(away, "members") : away;
+            Directory.CreateDirectory(inner);
+            File.WriteAllText(Path.Combine(inner, linked == "portal" ? "by_id.json" : "list.json"), "not json");
+            var link = Path.Combine(_folder, linked);
+            Directory.CreateSymbolicLink(link, away);
+            var heard = new List<string>();
+            var web = new WebGatewayServer { OverrideFolder = _folder, LogSink = heard.Add };
+
+            // The link is said and the path answered as if absent.
+            if (linked == "portal")
+                Assert.Equal(PortalFixtureFiles.Value(null, "/members/by_id"), PortalFixtureFiles.Value(_folder, "/members/by_id", heard.Add));
+            else
+                Assert.Equal(new WebGatewayServer().Fixture("achievement/list"), web.Fixture("achievement/list"));
+            Assert.Equal([$"fixture {link} is not read (IOException: a link stands in its place); it is answered as if it were absent"], heard);
+        }
+        finally
+        {
+            Directory.Delete(away, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_fixture_at_the_bound_is_read_whole_and_one_byte_over_it_is_refused()
     {
