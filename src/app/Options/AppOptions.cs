@@ -70,7 +70,8 @@ public sealed partial class AppOptions
           --timeout SECONDS    bound of the whole run in seconds, a finite positive number (default 120)
           --visit ROUTE[,...]  side trips from the lobby by route name, in the order given, each screen's labels
                                printed: the routes are listed below, those that lead to the table refused
-          --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first
+          --fixtures DIR       the embedded simulator answers web and portal paths from DIR/<path>.json first; a file
+                               there it cannot read is refused before the road starts
           --timings            at the lobby's door, report the road's own time and the frames' cost (not with
                                --simulated-time, whose clock skips the waits it is measured against)
           --simulated-time     a testing aid: the run's clock moves as fast as the work allows (no frame waits
@@ -201,6 +202,9 @@ public sealed partial class AppOptions
                     return error;
                 if (!Directory.Exists(fixtures))
                     return $"--fixtures needs an existing folder, not \"{fixtures}\"" + (File.Exists(fixtures) ? " (a file)" : " (there is none)");
+                // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
+                if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(fixtures) is var (file, why))
+                    return $"--fixtures needs a folder whose files the simulator can read, not \"{fixtures}\": its {file} {why}";
                 FixturesDir = Path.GetFullPath(fixtures);
                 return null;
             case "--player":

@@ -76,6 +76,19 @@ public sealed class HostileFixtureTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_folder_check_leaves_a_file_that_is_not_read_to_its_call_without_a_wait(string kind, string reason)
+    {
+        var file = Path.Combine(_folder, "achievement", "list.json");
+        HostileFiles.Plant(file, kind, Outside);
+
+        var problem = HostileFiles.WithinDeadline(() => FixtureFolderCheck.Problem(_folder), s_deadline, kind == "fifo" ? [file] : []);
+
+        Assert.True(problem == null, $"{problem} ({reason})");
+        TryDeleteOutside();
+    }
+
+    [Theory]
     [InlineData("achievement")]
     [InlineData("portal")]
     public void Nothing_is_read_through_a_link_to_a_folder(string linked)
@@ -91,7 +104,8 @@ public sealed class HostileFixtureTests : IDisposable
             var heard = new List<string>();
             var web = new WebGatewayServer { OverrideFolder = _folder, LogSink = heard.Add };
 
-            // The link is said and the path answered as if absent.
+            // The check does not follow it, and neither do the answers: the link is said and the path answered as if absent.
+            Assert.Null(FixtureFolderCheck.Problem(_folder));
             if (linked == "portal")
                 Assert.Equal(PortalFixtureFiles.Value(null, "/members/by_id"), PortalFixtureFiles.Value(_folder, "/members/by_id", heard.Add));
             else
