@@ -14,16 +14,9 @@ public sealed record TableChannel(long Srl, string Name, int GameRule, long Stak
     /// <summary>The channels of a lobby answer ("value.channel_info", its "2CARD" and "3CARD" lists); none when it has none.</summary>
     public static IReadOnlyList<TableChannel> FromLobby(string json)
     {
-        JsonNode? root;
-        try
-        {
-            root = JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-        var info = root?["value"]?["channel_info"] as JsonObject;
+        // Any text a fixture gives: one that is no JSON, repeats a key or is not of the shape expected counts as absent.
+        var root = Zevuz.Sim.WebGateway.WebGatewayServer.ParseStrict(json);
+        var info = (root as JsonObject)?["value"] is JsonObject value ? value["channel_info"] as JsonObject : null;
         if (info == null)
             return [];
         var channels = new List<TableChannel>();
@@ -35,7 +28,7 @@ public sealed record TableChannel(long Srl, string Name, int GameRule, long Stak
             {
                 if (Read(item, "channel_srl") is not { } srl)
                     continue;
-                channels.Add(new TableChannel(srl, item["name"]?.GetValue<string>() ?? "", rule, Read(item, "money_per_point") ?? 0,
+                channels.Add(new TableChannel(srl, item["name"] is JsonValue name && name.TryGetValue<string>(out var text) ? text : "", rule, Read(item, "money_per_point") ?? 0,
                     Read(item, "min_money") ?? 0, Read(item, "max_money") ?? 0, (int)(Read(item, "betting_rule_code") ?? 0),
                     (int)(Read(item, "money_type") ?? 0), Read(item, "label_type") ?? 1));
             }

@@ -55,4 +55,21 @@ public sealed class HostileFixturesRoadTests : IDisposable
         // Nothing of the road began: no line of the transcript, so no bound to wait out.
         Assert.DoesNotMatch(@"(?m)^\[\s*\d+\.\d+s\] ", output);
     }
+
+    [Fact]
+    public void A_channel_whose_name_is_no_text_is_joined_and_played_as_the_client_shows_it()
+    {
+        var lobby = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures", "lobby.json"));
+        Assert.Contains("\"name\": \"초보 채널\"", lobby, StringComparison.Ordinal);
+        File.WriteAllText(Path.Combine(_dir, "lobby.json"), lobby.Replace("\"name\": \"초보 채널\"", "\"name\": 5", StringComparison.Ordinal));
+
+        var (code, text) = AppOutput.Run("--fixtures", _dir);
+
+        // The table follows the channel joined (its stake of 1000) and deals, as it does for a named one.
+        Assert.True(code == 0, text);
+        var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+        Assert.Contains(lines, l => l.StartsWith("join: channel  (category 1104)", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("table: game start, ante 1000,", StringComparison.Ordinal));
+        Assert.Equal("lobby again: the road is done", lines[^1]);
+    }
 }
