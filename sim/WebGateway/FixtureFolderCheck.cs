@@ -25,29 +25,38 @@ public static class FixtureFolderCheck
     public static IReadOnlyList<string> ReadToAnswerOthers { get; } =
         [MissionHandler.AchievementListPath, MissionHandler.MissionListPath, BagHandler.GiftListPath];
 
+    /// <summary>The most files and folders looked over: far more than a fixture folder holds, far fewer than a disk.</summary>
+    public const int EntryLimit = 10_000;
+
     /// <summary>
-    /// The first file below <paramref name="folder"/> (in name order, its path relative to the folder with "/") that
-    /// the simulator cannot read, and why; none when every file can be read.
+    /// The first file below <paramref name="folder"/> (in name order) that the simulator cannot read, and why ("its
+    /// achievement/list.json does not read as JSON (…), …"); or that the folder is too large to be one of fixtures
+    /// (more than <see cref="EntryLimit"/> entries below it); none when every file can be read.
     /// </summary>
-    public static (string File, string Why)? Problem(string folder)
+    public static string? Problem(string folder)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         var root = Path.GetFullPath(folder);
         var folders = new Stack<string>();
         folders.Push(root);
+        var seen = 0;
         while (folders.Count > 0)
         {
             var current = folders.Pop();
             FileSystemInfo[] entries;
             try
             {
-                entries = new DirectoryInfo(current).GetFileSystemInfos();
+                // One more than the bound allows tells a folder over it, without listing all of a large one.
+                entries = new DirectoryInfo(current).EnumerateFileSystemInfos().Take(EntryLimit - seen + 1).ToArray();
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 // A folder that cannot be listed: its files cannot be found when their paths are called either.
                 continue;
             }
+            seen += entries.Length;
+            if (seen > EntryLimit)
+                return $"it holds more than {EntryLimit} files and folders, more than a fixture folder needs";
             var inner = new List<string>();
             foreach (var entry in entries.OrderBy(e => e.Name, StringComparer.Ordinal))
             {
@@ -62,7 +71,7 @@ public static class FixtureFolderCheck
                     continue;
                 var relative = Path.GetRelativePath(root, entry.FullName).Replace(Path.DirectorySeparatorChar, '/');
                 if (FixtureReader.Read(entry.FullName, refused: null) is { } bytes && Why(relative[..^".json".Length], bytes) is { } why)
-                    return (relative, why);
+                    return $"its {relative} {why}";
             }
             // Pushed in reverse, so that the folders are looked over in name order too.
             for (var i = inner.Count - 1; i >= 0; i--)

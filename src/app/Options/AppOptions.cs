@@ -203,8 +203,8 @@ public sealed partial class AppOptions
                 if (!Directory.Exists(fixtures))
                     return $"--fixtures needs an existing folder, not \"{fixtures}\"" + (File.Exists(fixtures) ? " (a file)" : " (there is none)");
                 // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
-                if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(fixtures) is var (file, why))
-                    return $"--fixtures needs a folder whose files the simulator can read, not \"{fixtures}\": its {file} {why}";
+                if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(fixtures) is { } problem)
+                    return $"--fixtures needs a folder whose files the simulator can read, not \"{fixtures}\": {problem}";
                 FixturesDir = Path.GetFullPath(fixtures);
                 return null;
             case "--player":

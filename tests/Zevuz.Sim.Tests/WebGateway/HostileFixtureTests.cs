@@ -88,6 +88,19 @@ public sealed class HostileFixtureTests : IDisposable
         TryDeleteOutside();
     }
 
+    [Fact]
+    public void The_folder_check_refuses_a_folder_of_more_entries_than_a_fixture_folder_holds_without_reading_them_all()
+    {
+        var below = Path.Combine(_folder, "portal");
+        Directory.CreateDirectory(below);
+        File.WriteAllText(Path.Combine(_folder, "lobby.json"), "{}");
+        for (var i = 0; i < FixtureFolderCheck.EntryLimit; i++)
+            File.WriteAllBytes(Path.Combine(below, i.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".json"), []);
+        Assert.Null(FixtureFolderCheck.Problem(below));
+
+        Assert.Equal($"it holds more than {FixtureFolderCheck.EntryLimit} files and folders, more than a fixture folder needs", FixtureFolderCheck.Problem(_folder));
+    }
+
     [Theory]
     [InlineData("achievement")]
     [InlineData("portal")]
