@@ -51,7 +51,7 @@ public static class FixtureFolderCheck
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                // A folder that cannot be listed: its files cannot be found when their paths are called either.
+                // A folder that cannot be listed is left to the calls, which read its files by name as before.
                 continue;
             }
             seen += entries.Length;
