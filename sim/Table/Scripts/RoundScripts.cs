@@ -78,9 +78,12 @@ public static class RoundScripts
                 BossUSN = t.BossGsn,
                 RankDeckList = client == null ? [] : t.Hands(client),
             }));
-            // A seat the ante left with nothing is all-in from the start.
+            // A seat the ante left with nothing is all-in from the start. Its marks come with a betting notice,
+            // which makes the seat a bettor on every client: in the 3-card game that would end its open-card
+            // choice before it is made, so they are told once the open cards are known.
             t.MarkSideMoney();
-            t.TellMarks();
+            if (cards != 2)
+                t.TellMarks();
         });
 
     /// <summary>A betting cycle announced as <paramref name="state"/>; not announced when fewer than two seats could bet.</summary>
@@ -127,6 +130,8 @@ public static class RoundScripts
                 CardSelectInfoList = t.Live.Select(s => new CardSelectInfo { Usn = s.Gsn, Deck = t.CardsSeenBy(s), OpenCard = t.OpenCards[s.Gsn] }).ToList(),
                 BossUSN = t.BossGsn,
             }));
+            // The seats the ante left with nothing are all-in: told now that nobody is choosing any more.
+            t.TellMarks();
         });
 
     /// <summary>
