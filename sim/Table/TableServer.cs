@@ -110,6 +110,29 @@ public sealed partial class TableServer : IBackendServer
         }
     }
 
+    /// <summary>Every table message sent so far, decoded, in order.</summary>
+    public IReadOnlyList<SC_Message> SentMessages
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _sentContents.Select(c => ZevovSerializer.Deserialize(c, out var m, out _) ? m : new SC_Message()).ToList();
+            }
+        }
+    }
+
+    private volatile bool _quiet;
+
+    /// <summary>
+    /// A fault: once a message of this type has been sent, the table sends nothing more (it goes quiet, the
+    /// connection kept). None: the table never goes quiet.
+    /// </summary>
+    public SC_MsgType? QuietAfter { get; set; }
+
+    /// <summary>The table has gone quiet (<see cref="QuietAfter"/>).</summary>
+    public bool Quiet => _quiet;
+
     /// <summary>The money after every sent table message, in order.</summary>
     public IReadOnlyList<LedgerEntry> Ledger
     {
@@ -535,6 +558,10 @@ public sealed partial class TableServer : IBackendServer
     /// <summary>Sends room contents exactly as given (garbage, short or mismatched payloads).</summary>
     public void SendContents(byte[] contents, short type = -1)
     {
+        ArgumentNullException.ThrowIfNull(contents);
+        if (_quiet)
+            return;
+        _quiet = QuietAfter is { } last && type == (short)last;
         Session?.SendForwarded(RoomServerType, 6, 1, new Rtc.ForwardFromRoomContents { Contents_message = contents });
         BookClientMoney();
         _sent.Add(type);
