@@ -30,4 +30,22 @@ internal static class ChildRuns
     /// <summary>This test assembly run as a child (<see cref="StoppedRunChild.Main"/>) with these arguments.</summary>
     public static ProcessStartInfo OfThisAssembly(params string[] args) =>
         Start(DotNet(), [typeof(StoppedRunChild).Assembly.Location, .. args]);
+
+    /// <summary>This test assembly run as a child to its end (killed after 10 minutes): its exit code and what it printed.</summary>
+    public static async Task<(int code, string text)> RunOfThisAssembly(params string[] args)
+    {
+        using var child = Process.Start(OfThisAssembly(args))!;
+        var output = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        try
+        {
+            await child.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(10));
+        }
+        finally
+        {
+            if (!child.HasExited)
+                child.Kill(entireProcessTree: true);
+        }
+        return (child.ExitCode, await output + await errors);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace EndToEnd.Tests;
@@ -116,7 +115,7 @@ public class ScreenReaderRoadTests
     [InlineData("trip", "  Channel_3Card: back in the lobby")]
     public async Task A_box_of_a_text_the_app_was_never_taught_is_printed_and_answered_and_the_road_goes_on(string where, string after)
     {
-        var (code, text) = await RunChild(where);
+        var (code, text) = await ChildRuns.RunOfThisAssembly(UntaughtBoxChild.Command, where);
 
         Assert.True(code == 0, text);
         var box = $"popup MESSAGE_BOX: 알림 / {UntaughtBoxChild.Text} / 확인";
@@ -198,21 +197,5 @@ public class ScreenReaderRoadTests
     }
 
     // The test assembly's own entry runs the app's road with the box opened where asked.
-    private static async Task<(int code, string text)> RunChild(params string[] where)
-    {
-        var start = ChildRuns.OfThisAssembly([UntaughtBoxChild.Command, .. where]);
-        using var child = Process.Start(start)!;
-        var output = child.StandardOutput.ReadToEndAsync();
-        var errors = child.StandardError.ReadToEndAsync();
-        try
-        {
-            await child.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(10));
-        }
-        finally
-        {
-            if (!child.HasExited)
-                child.Kill(entireProcessTree: true);
-        }
-        return (child.ExitCode, await output + await errors);
-    }
+    private static Task<(int code, string text)> RunChild(params string[] where) => ChildRuns.RunOfThisAssembly([UntaughtBoxChild.Command, .. where]);
 }

@@ -26,6 +26,8 @@ public static class StoppedRunChild
             return UntaughtBoxChild.Run(args[1]);
         if (args is [UntaughtBoxChild.Command, "buttons", var left, var right])
             return UntaughtBoxChild.Run("lobby", [left, right]);
+        if (args is [QuietTableChild.Command])
+            return QuietTableChild.Run();
         if (args.Length != 2 || args[0] != Command || args[1] is not ("stall" or "plain" or "bound"))
             return 2;
         var stall = args[1] is "stall" or "bound";

@@ -201,6 +201,49 @@ public class TableRulesRoadTests
         Assert.DoesNotContain("log Exception", text);
     }
 
+    // Runs whose player holds exactly the ante at a game's start, by the game it happens in: four 3-card roads and a
+    // 2-card one, new players of the 10 a game channel.
+    public static TheoryData<string[], int> AllInByTheAnte => new()
+    {
+        { ["--game", "3", "--seed", "613", "--rounds", "4", "--bet", "quarter", "--player", "new"], 2 },
+        { ["--game", "3", "--seed", "611", "--rounds", "6", "--bet", "call", "--player", "new"], 4 },
+        { ["--game", "3", "--seed", "619", "--rounds", "7", "--bet", "call", "--player", "new", "--visit", "MyInfo"], 4 },
+        { ["--game", "3", "--seed", "621", "--rounds", "8", "--bet", "quarter", "--player", "new"], 2 },
+        { ["--seed", "506", "--rounds", "6", "--bet", "double", "--player", "new"], 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(AllInByTheAnte))]
+    public void A_player_the_ante_leaves_with_nothing_is_all_in_without_turns_and_the_table_settles_the_game(string[] args, int game)
+    {
+        var (code, text) = AppOutput.Run(args);
+
+        Assert.True(code == 0, text);
+        var rounds = int.Parse(args[Array.IndexOf(args, "--rounds") + 1], System.Globalization.CultureInfo.InvariantCulture);
+        var games = Regex.Split(text, @"\n\[[^\]]*\] table: game start, ").Skip(1).ToList();
+        // Every game asked for is dealt, unless the player is led out, without the ante, after the last one dealt.
+        var ledOut = games[^1].Contains("table: 루모라0001 cannot pay the ante 10 with 0: led out of the room", StringComparison.Ordinal);
+        Assert.True(games.Count == rounds || ledOut, text);
+        Assert.True(games.Count >= game, text);
+        var allIn = games[game - 1];
+        // From its all-in on the player has no turn in that game; the others bet and the game is settled.
+        var from = allIn.IndexOf("table: 루모라0001 all-in", StringComparison.Ordinal);
+        Assert.True(from >= 0, allIn);
+        Assert.DoesNotContain("table: turn of 루모라0001", allIn, StringComparison.Ordinal);
+        Assert.DoesNotContain("buttons: ", allIn, StringComparison.Ordinal);
+        Assert.Contains("table: winner ", allIn[from..], StringComparison.Ordinal);
+        Assert.Contains("table: game end, pot 0", allIn[from..], StringComparison.Ordinal);
+        if (args[Array.IndexOf(args, "--game") + 1] == "3")
+        {
+            // The 3-card game: the open card is still chosen, the third card dealt and a pair of the three taken.
+            OutputOrder.AssertInOrder(allIn, ["player opens its first card", "table: 루모라0001 all-in", "table: own cards ", "player takes the first pair", "table: 루모라0001 shows "]);
+            Assert.Matches(@"table: own cards \S+ \S+ \S+ \(", allIn);
+        }
+        AssertTakesAddUp(text);
+        Assert.EndsWith("the road is done", Transcript.Lines(text)[^1].text, StringComparison.Ordinal);
+        Assert.DoesNotContain("log Exception", text);
+    }
+
     private static int Count(string text, string part) => Regex.Matches(text, Regex.Escape(part)).Count;
 
     // Every result's takes sum to 0, and the lobby's money after the table is the money before plus the player's takes.
@@ -223,10 +266,16 @@ public class TableRulesRoadTests
         }
         Assert.True(results > 0);
         var back = text.IndexOf("back in the lobby", StringComparison.Ordinal);
-        // The lobby as shown last before the tap (the day's attendance is paid after the first top bar).
+        // The lobby as shown last before the tap (the day's attendance is paid after the first top bar); a new
+        // player's care popup takes it to the table without a tap.
         var tap = text.IndexOf("tap channel", StringComparison.Ordinal);
-        var before = Money.Won(Regex.Match(text[text.LastIndexOf("lobby top bar: ", tap, StringComparison.Ordinal)..tap], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
-        var after = Money.Won(Regex.Match(text[back..], @"lobby top bar: 루모라0001 \S+ money ([^,]+),").Groups[1].Value);
+        if (tap < 0)
+            tap = text.IndexOf("at the table's door", StringComparison.Ordinal);
+        // A marble room plays for marbles.
+        var holding = text.Contains("\"money_type\":1", StringComparison.Ordinal) ? 2 : 1;
+        const string Holdings = @"lobby top bar: 루모라0001 \S+ money ([^,]+), marbles ([^,]+),";
+        var before = Money.Won(Regex.Match(text[text.LastIndexOf("lobby top bar: ", tap, StringComparison.Ordinal)..tap], Holdings).Groups[holding].Value);
+        var after = Money.Won(Regex.Match(text[back..], Holdings).Groups[holding].Value);
         Assert.Equal(before + own, after);
     }
 }

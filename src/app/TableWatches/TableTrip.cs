@@ -16,13 +16,32 @@ public sealed class TableTrip
     /// <param name="rounds">The games the player plays before it presses the exit button (in the last one).</param>
     public TableTrip(Action<string> print, eSD_BET_MASK preferred = eSD_BET_MASK.BET_CALL, int rounds = 1)
     {
-        Print = print;
+        ArgumentNullException.ThrowIfNull(print);
+        Print = line =>
+        {
+            if (IsTableLine(line))
+            {
+                LastTableLine = line;
+                TableLines++;
+            }
+            print(line);
+        };
         Preferred = preferred;
         Rounds = rounds;
     }
 
-    /// <summary>Prints a line of the transcript.</summary>
+    /// <summary>Prints a line of the transcript; a line of what the table did is kept as the last one.</summary>
     public Action<string> Print { get; }
+
+    /// <summary>The last line of what the table did (a turn, a bet, a card, a result, a game's start or end); none yet.</summary>
+    public string? LastTableLine { get; private set; }
+
+    /// <summary>The lines of what the table did printed so far.</summary>
+    public long TableLines { get; private set; }
+
+    // The table's own lines and the cards: not the player's presses, the sounds, the timer bars or the chat.
+    private static bool IsTableLine(string line) =>
+        line.StartsWith("table: ", StringComparison.Ordinal) || line.StartsWith("cards: ", StringComparison.Ordinal);
 
     /// <summary>The bet the player presses whenever its button is enabled.</summary>
     public eSD_BET_MASK Preferred { get; }
@@ -42,7 +61,7 @@ public sealed class TableTrip
     public static TableTrip Start(Action<string> print, TableServer table, eSD_BET_MASK preferred, int rounds)
     {
         var trip = new TableTrip(print, preferred, rounds);
-        trip.Cards = CardWatch.Start(print);
+        trip.Cards = CardWatch.Start(trip.Print);
         trip.Betting = BettingWatch.Start(trip);
         trip.Frame = TableFrameWatch.Start(trip);
         trip.Table = TableWatch.Start(trip, table);

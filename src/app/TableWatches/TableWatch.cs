@@ -57,6 +57,43 @@ public sealed partial class TableWatch : Behavior
         WatchRoutes();
         if (_table?.Failure is { } e && Failure == null)
             Failure = "table script: " + e.Message;
+        WatchQuiet();
+    }
+
+    /// <summary>The turn time of a room whose flow script names none.</summary>
+    public const double DefaultTurnSeconds = 10;
+
+    private long _tableLinesSeen;
+    private double _tableLineAt;
+    private bool _leaving;
+
+    // A table that shows nothing new (no turn, bet, card or result) for longer than its longest turn ends the trip,
+    // quoting what it showed last; from the first table line until the player is on its way out.
+    private void WatchQuiet()
+    {
+        if (Failure != null || _leaving || _backPressed || BackInLobby || _trip.TableLines == 0)
+            return;
+        var now = Host.Time.RealTimeSinceStart;
+        if (_trip.TableLines != _tableLinesSeen)
+        {
+            _tableLinesSeen = _trip.TableLines;
+            _tableLineAt = now;
+            return;
+        }
+        var turn = TurnSeconds();
+        if (now - _tableLineAt <= turn)
+            return;
+        Failure = $"the table showed nothing new for longer than its turn time of {Phases.AppRun.Seconds(turn)} s, "
+            + $"{GamesStarted} of {_trip.Rounds} games dealt; its last line: \"{_trip.LastTableLine}\"";
+    }
+
+    /// <summary>The longest time the room's flow script gives a state, in seconds; <see cref="DefaultTurnSeconds"/> when it names none.</summary>
+    public static double TurnSeconds()
+    {
+        var longest = 0L;
+        foreach (var entry in Shared.roomOption.option.GameFlowScript ?? [])
+            longest = Math.Max(longest, entry?.Time ?? 0);
+        return longest > 0 ? longest / 1000.0 : DefaultTurnSeconds;
     }
 
     // Subscribes to the keys of each new table scene.
@@ -392,6 +429,7 @@ public sealed partial class TableWatch : Behavior
         // The table leads out a player who cannot pay the next ante.
         if (Shared.leaveRoomReserved && own != null && own.TotalMoney < Math.Max(1, ante))
             _print($"table: {own.userData.nickName} cannot pay the ante {Money(ante)} with {Money(own.TotalMoney)}: led out of the room");
+        _leaving |= Shared.leaveRoomReserved;
         _print("table: exit answered" + (Shared.leaveRoomReserved ? ", leaving" : ""));
     }
 }
