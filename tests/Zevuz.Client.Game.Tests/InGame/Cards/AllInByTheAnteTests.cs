@@ -26,13 +26,6 @@ public sealed class AllInByTheAnteTests : TableSimTest
 
     public AllInByTheAnteTests() => UserDefault.SetBool(UserDefault.eKEY_BOOL.SLIDE, false);
 
-    // The client has taken in the table's first message of that type.
-    private bool Handled(SC_MsgType type)
-    {
-        var at = Table.Sent.ToList().IndexOf((short)type);
-        return at >= 0 && Intake.receivedCount > at;
-    }
-
     [Theory]
     [InlineData(0, "player")]
     [InlineData(0, "bot")]

@@ -17,13 +17,6 @@ public sealed class CardRoundSimTests : TableSimTest
 
     private static bool Sent(TableServer table, SC_MsgType type) => table.Sent.Contains((short)type);
 
-    /// <summary>The client has taken in the table's first message of that type.</summary>
-    private bool Handled(SC_MsgType type)
-    {
-        var at = Table.Sent.ToList().IndexOf((short)type);
-        return at >= 0 && Intake.receivedCount > at;
-    }
-
     public CardRoundSimTests() => UserDefault.SetBool(UserDefault.eKEY_BOOL.SLIDE, false);
 
     [Fact]

@@ -116,6 +116,13 @@ public abstract class TableSimTest : SimSessionTest
         return -1;
     }
 
+    /// <summary>The client has taken in the table's first message of that type.</summary>
+    protected bool Handled(SC_MsgType type)
+    {
+        var at = Table.Sent.ToList().IndexOf((short)type);
+        return at >= 0 && Intake.receivedCount > at;
+    }
+
     protected List<ReceivedMessage> ReceivedOf(CS_MsgType type) => Table.Received.Where(r => r.Type == (short)type).ToList();
 
     /// <summary>
