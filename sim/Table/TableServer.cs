@@ -123,12 +123,29 @@ public sealed partial class TableServer : IBackendServer
     }
 
     private volatile bool _quiet;
+    private SC_MsgType? _quietAfter;
 
     /// <summary>
     /// A fault: once a message of this type has been sent, the table sends nothing more (it goes quiet, the
-    /// connection kept). None: the table never goes quiet.
+    /// connection kept). None: the table never goes quiet. A test may set it from any thread.
     /// </summary>
-    public SC_MsgType? QuietAfter { get; set; }
+    public SC_MsgType? QuietAfter
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _quietAfter;
+            }
+        }
+        set
+        {
+            lock (_gate)
+            {
+                _quietAfter = value;
+            }
+        }
+    }
 
     /// <summary>The table has gone quiet (<see cref="QuietAfter"/>).</summary>
     public bool Quiet => _quiet;
