@@ -83,7 +83,7 @@ public sealed partial class TableWatch : Behavior
         var turn = TurnSeconds();
         if (now - _tableLineAt <= turn)
             return;
-        Failure = $"the table showed nothing new for longer than its turn time of {Phases.AppRun.Seconds(turn)} s, "
+        Failure = $"the table showed nothing new for longer than its turn time of {turn.ToString(System.Globalization.CultureInfo.InvariantCulture)} s, "
             + $"{GamesStarted} of {_trip.Rounds} games dealt; its last line: \"{_trip.LastTableLine}\"";
     }
 
