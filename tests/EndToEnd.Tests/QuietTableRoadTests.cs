@@ -19,7 +19,8 @@ public class QuietTableRoadTests
         // The line quoted is the table's last (its turn named, the cards dealt), and the stop follows it by one turn time.
         var last = lines.Last(l => l.text.StartsWith("table: ", StringComparison.Ordinal) || l.text.StartsWith("cards: ", StringComparison.Ordinal));
         Assert.Equal(Lead + last.text + "\"", stop.text);
-        Assert.InRange(stop.at - last.at, 10, 11);
+        // The stamps are rounded to the millisecond, so one turn time later can read a hair under it.
+        Assert.InRange(stop.at - last.at, 9.995, 11);
         OutputOrder.AssertInOrder(text, ["table: game start, ante 1000, pot 3000", "table: turn of 루모라0002, allowed die,check,bbing,quarter,half, call 0", stop.text]);
         Assert.DoesNotContain("table: 루모라0002 bbing", text, StringComparison.Ordinal);
         Assert.DoesNotContain("--timeout", text, StringComparison.Ordinal);
