@@ -98,60 +98,16 @@ public static class OptionChecks
     }
 
     /// <summary>
-    /// A folder the engine can root its folders in ("data", "cache", "app/Data", made when missing): not a file, none
-    /// of those a file, and new files can be made in it (or in its nearest existing parent); else the error text.
+    /// A folder the engine can root its folders in ("data", "cache", "app/Data", made when missing, and the lock
+    /// "app/run.lock"), as the engine's own check finds it; else the error text.
     /// </summary>
     public static string? DataFolder(string option, string? value, out string? error)
     {
         if (Value(option, value, "a folder", out error) is not { } path)
             return null;
-        string? problem;
-        try
-        {
-            problem = DataFolderProblem(Path.GetFullPath(path), path);
-        }
-        catch (Exception ex) when (ex is ArgumentException or IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            problem = ex.Message;
-        }
-        if (problem == null)
+        if (Zevuz.Engine.Files.DataRoot.Problem(path) is not { } problem)
             return path;
         error = $"{option} cannot serve as the data folder: {problem}";
-        return null;
-    }
-
-    // The folder itself is named as given; a folder found from it, by its full path.
-    private static string? DataFolderProblem(string root, string given)
-    {
-        if (File.Exists(root))
-            return $"{given} is a file";
-        foreach (var inner in (string[])["data", "cache", "app", "app/Data"])
-            if (File.Exists(Path.Combine(root, inner)))
-                return $"its {inner} is a file";
-        var existing = root;
-        while (!Directory.Exists(existing))
-        {
-            existing = Path.GetDirectoryName(existing) ?? throw new IOException($"{root} has no existing parent");
-            if (File.Exists(existing))
-                return $"{existing} is a file";
-        }
-        foreach (var folder in (string[])[existing, Path.Combine(root, "data"), Path.Combine(root, "cache")])
-        {
-            if (!Directory.Exists(folder))
-                continue;
-            try
-            {
-                // A file made and dropped at once: the only sure test that the folder takes new files.
-                var probe = Path.Combine(folder, ".write-check-" + Guid.NewGuid().ToString("N"));
-                using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
-                {
-                }
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                return $"{folder} cannot be written ({ex.Message})";
-            }
-        }
         return null;
     }
 

@@ -80,9 +80,9 @@ public sealed class AppRun
         var bound = new RunBound(_options.TimeoutSeconds, _started, _options.TimeoutGiven);
         // The bound holds even where the frame thread never comes back to look at it.
         using var boundHeld = guard.HoldBound(bound.Left, bound.RanOutLine);
-        using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder));
+        using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder), out var refused);
         if (run == null)
-            return 1;
+            return refused;
         ConfigureEngine?.Invoke(run.Host);
         EchoTheEngineLog(run.Host);
         PrintWhatStarted(run);
@@ -113,9 +113,11 @@ public sealed class AppRun
 
     // The simulated servers start on a pool thread while the engine starts here: the client reaches for them
     // only at the intro, four seconds on.
-    // None when another run holds the data folder: the run's stop line says so.
-    private RunParts? StartUp(RoadWatch road, Action<string> ownsFolder)
+    // None when another run holds the data folder (exit 1) or the folder cannot serve (exit 2, as an option refused):
+    // the run's stop line says so.
+    private RunParts? StartUp(RoadWatch road, Action<string> ownsFolder, out int refused)
     {
+        refused = 1;
         var starting = Task.Run(StartServers);
         void DropServers() =>
             starting.ContinueWith(t => t.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
@@ -130,9 +132,29 @@ public sealed class AppRun
             Print("the run stopped at the start: " + e.Message);
             return null;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The engine's own folders cannot be made, or its lock cannot be taken: refused as an option is.
+            DropServers();
+            Print("the run stopped at the start: " + (e is Zevuz.Engine.Files.FolderRefusedException
+                ? e.Message
+                : $"{_options.DataDir ?? AppState.TemporaryParent} cannot serve as the data folder: {e.Message}"));
+            refused = 2;
+            return null;
+        }
         catch
         {
             DropServers();
+            throw;
+        }
+        try
+        {
+            PlatformStandIns.Install(host);
+        }
+        catch
+        {
+            DropServers();
+            host.Dispose();
             throw;
         }
         if (host.App.OwnsRootFolder)
@@ -223,29 +245,25 @@ public sealed class AppRun
         }
     }
 
-    private EngineHost StartEngine()
+    // Its only failures are those of its folders; the stand-ins are installed after it.
+    private EngineHost StartEngine() => EngineHost.Start(new EngineOptions
     {
-        var host = EngineHost.Start(new EngineOptions
+        RootFolder = _options.DataDir,
+        Platform = _options.Platform switch
         {
-            RootFolder = _options.DataDir,
-            Platform = _options.Platform switch
-            {
-                BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
-                BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
-                _ => RunPlatform.Android,
-            },
-            IsRelease = !_options.TestBuild,
-            Edition = _options.Edition.ToString(),
-            Version = pConst.Version.info.versionString,
-            CommandLine = LauncherWatch.CommandLine(_options),
-            // The play scenes, each reached through a loading screen; not the intro, whose first frame is on the login road.
-            CollectAtLoadOf = ["InGame", "Channel"],
-            Time = _time,
-            AwaitInFlight = (frame, woken) => _loopback?.Await(frame, woken),
-        });
-        PlatformStandIns.Install(host);
-        return host;
-    }
+            BuildPlatformInfo.Platform.iOS => RunPlatform.IOS,
+            BuildPlatformInfo.Platform.PC => RunPlatform.WindowsPlayer,
+            _ => RunPlatform.Android,
+        },
+        IsRelease = !_options.TestBuild,
+        Edition = _options.Edition.ToString(),
+        Version = pConst.Version.info.versionString,
+        CommandLine = LauncherWatch.CommandLine(_options),
+        // The play scenes, each reached through a loading screen; not the intro, whose first frame is on the login road.
+        CollectAtLoadOf = ["InGame", "Channel"],
+        Time = _time,
+        AwaitInFlight = (frame, woken) => _loopback?.Await(frame, woken),
+    });
 
     /// <summary>The embedded simulator's servers and what was set up on them for this run.</summary>
     private sealed record Servers(Zevuz.Sim.World.SimWorld World, Zevuz.Sim.Table.TableServer Table, LauncherWatch? Launcher, Task? BundlesPublished)

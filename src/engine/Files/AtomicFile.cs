@@ -20,6 +20,9 @@ public static class AtomicFile
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var temp = TempPathOf(path);
+        // Under the engine's root: through its handle, never through a link at any folder on the way.
+        if (OwnRoot.TryWriteReplacing(path, temp, bytes))
+            return;
         try
         {
             // Removes a link itself, not what it points at; a folder there makes the write fail.
@@ -59,7 +62,7 @@ public static class AtomicFile
         try
         {
             if (File.Exists(temp))
-                File.Delete(temp);
+                OwnRoot.DeleteFile(temp);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -34,7 +34,7 @@ public static class OwnFolder
             try
             {
                 // Unlinks the link itself, whether it points at a folder, a file or nothing.
-                File.Delete(folder);
+                OwnRoot.DeleteFile(folder);
                 report($"Folder {folder} is a link, not a folder of its own; the link was removed and the folder starts afresh.");
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -57,7 +57,7 @@ public static class OwnFolder
             throw new IOException($"A link stands in the place of the folder {folder}.");
         if (StandsAsFile(folder))
             throw new IOException($"A file stands in the place of the folder {folder}.");
-        Directory.CreateDirectory(folder);
+        OwnRoot.CreateFolder(folder);
     }
 
     /// <summary>
@@ -73,7 +73,7 @@ public static class OwnFolder
         {
             try
             {
-                File.Delete(folder);
+                OwnRoot.DeleteFile(folder);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
@@ -81,7 +81,7 @@ public static class OwnFolder
             }
             report($"Folder {folder} is a file, not a folder; the file was removed and the folder starts afresh.");
         }
-        Directory.CreateDirectory(folder);
+        OwnRoot.CreateFolder(folder);
     }
 
     // Something other than a folder (a regular file, a FIFO, a device, a socket); a link was dealt with before.

@@ -255,7 +255,7 @@ public sealed class StoredFileWriter : IDisposable
             {
                 // A link goes as a link, a dangling one too.
                 if (File.Exists(path) || OwnFolder.IsLink(path))
-                    File.Delete(path);
+                    OwnRoot.DeleteFile(path);
             }
             else
             {

@@ -22,50 +22,73 @@ public sealed class AppState
         Identifier = options.Identifier;
         CommandLine = options.CommandLine.ToArray();
         OwnsRootFolder = options.RootFolder == null;
-        var root = Path.GetFullPath(options.RootFolder ?? Path.Combine(TemporaryParent, FreshName()));
+        var root = Path.GetFullPath(options.RootFolder ?? MakeTemporaryRoot());
         RootFolder = root;
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
         ContentFolder = Path.Combine(root, "app", "Data");
-        // The root is the caller's choice and may be a link; the folders inside it are the application's own, and a
-        // link standing at one is replaced by a real folder, so no write, read or removal below reaches outside.
-        void Report(string message) => host.Log.Warning(message);
-        OwnFolder.Ensure(Path.Combine(root, "app"), Report);
-        // One run a folder, taken before anything else in it is touched.
-        _lock = RunLock.Take(root, Path.Combine(root, "app"));
         try
         {
-            OwnFolder.Ensure(ContentFolder, Report);
-            OwnFolder.Ensure(DataFolder, Report);
-            OwnFolder.Ensure(CacheFolder, Report);
+            (_root, _lock) = OpenRoot(root, message => host.Log.Warning(message));
         }
         catch
         {
-            _lock.Dispose();
+            RemoveOwnedFolder();
             throw;
         }
     }
 
+    private readonly OwnRoot _root;
     private readonly RunLock _lock;
 
+    // The root is the caller's choice and may be a link; the folders inside it are the application's own, and a
+    // link standing at one is replaced by a real folder, so no write, read or removal below reaches outside. Every
+    // write below goes through the root's handle.
+    private (OwnRoot, RunLock) OpenRoot(string root, Action<string> report)
+    {
+        OwnRoot? held = null;
+        RunLock? taken = null;
+        try
+        {
+            Directory.CreateDirectory(root);
+            held = OwnRoot.Open(root);
+            OwnFolder.Ensure(Path.Combine(root, "app"), report);
+            // One run a folder, taken before anything else in it is touched.
+            taken = RunLock.Take(root, Path.Combine(root, "app"));
+            OwnFolder.Ensure(ContentFolder, report);
+            OwnFolder.Ensure(DataFolder, report);
+            OwnFolder.Ensure(CacheFolder, report);
+            return (held, taken);
+        }
+        catch
+        {
+            taken?.Dispose();
+            held?.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Lets another run have the folder; the engine's last step before its own folder is removed.</summary>
-    internal void ReleaseLock() => _lock.Dispose();
+    internal void ReleaseLock()
+    {
+        _lock.Dispose();
+        _root.Dispose();
+    }
 
     public RunPlatform Platform { get; set; }
 
-    // 32 hex digits of a new GUID, written by hand: the GUID formatter's vector code is compiled on its
-    // first call, which would fall in the engine's start.
-    private static string FreshName()
+    // A new folder of the run's own, as mkdtemp makes it: readable and writable by its user alone, directly in the
+    // temporary folder, so no folder another user may own or write stands between.
+    private static string MakeTemporaryRoot()
     {
-        const string Digits = "0123456789abcdef";
-        var bytes = Guid.NewGuid().ToByteArray();
-        var name = new char[bytes.Length * 2];
-        for (var i = 0; i < bytes.Length; i++)
+        try
         {
-            name[2 * i] = Digits[bytes[i] >> 4];
-            name[2 * i + 1] = Digits[bytes[i] & 0xF];
+            return Directory.CreateTempSubdirectory(TemporaryPrefix).FullName;
         }
-        return new string(name);
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new FolderRefusedException(Path.GetTempPath(), $"no folder of the run's own can be made in it ({ex.Message})", ex);
+        }
     }
 
     /// <summary>Release build when true, test build when false.</summary>
@@ -81,22 +104,25 @@ public sealed class AppState
 
     public string RootFolder { get; }
 
-    /// <summary>Where an engine started without a root folder makes its own.</summary>
-    public static string TemporaryParent => Path.Combine(Path.GetTempPath(), "zevuz-engine");
+    /// <summary>Where an engine started without a root folder makes its own: the temporary folder itself.</summary>
+    public static string TemporaryParent => Path.TrimEndingDirectorySeparator(Path.GetTempPath());
+
+    /// <summary>How the name of a root folder the engine makes itself begins.</summary>
+    public const string TemporaryPrefix = "zevuz-engine-";
 
     /// <summary>True when the engine made <see cref="RootFolder"/> itself; it goes when the engine stops.</summary>
     public bool OwnsRootFolder { get; }
 
     /// <summary>
-    /// Removes the root folder the engine made, and the shared parent once it is empty; a folder the
-    /// caller chose stays. Best effort: a file still held open leaves the folder behind.
+    /// Removes the root folder the engine made, and nothing else; a folder the caller chose stays. Best effort: a file
+    /// still held open leaves the folder behind.
     /// </summary>
     [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A folder whose last writer is ending on another thread is removed again a moment later, three times at most.")]
     internal void RemoveOwnedFolder()
     {
         if (!OwnsRootFolder)
             return;
-        for (var attempt = 0; attempt < 3 && Directory.Exists(RootFolder); attempt++)
+        for (var attempt = 0; attempt < 3 && Directory.Exists(RootFolder) && !OwnFolder.IsLink(RootFolder); attempt++)
         {
             try
             {
@@ -107,16 +133,6 @@ public sealed class AppState
                 // A download or writer finishing on another thread; try again shortly.
                 Thread.Sleep(50);
             }
-        }
-        try
-        {
-            var parent = Path.GetDirectoryName(RootFolder);
-            if (parent != null && Directory.Exists(parent) && !Directory.EnumerateFileSystemEntries(parent).Any())
-                Directory.Delete(parent);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Another engine is using it.
         }
     }
 

@@ -132,7 +132,7 @@ public sealed class StoredPrefs
             // A folder stays where it is; a link, a FIFO or a device is moved as itself, what a link points at untouched.
             if (Directory.Exists(FilePath) && !OwnFolder.IsLink(FilePath))
                 return false;
-            File.Move(FilePath, aside, overwrite: true);
+            OwnRoot.MoveFile(FilePath, aside);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -177,7 +177,7 @@ public sealed class StoredPrefs
         try
         {
             if (File.Exists(path))
-                File.Delete(path);
+                OwnRoot.DeleteFile(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

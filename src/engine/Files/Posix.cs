@@ -1,0 +1,182 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Zevuz.Engine.Files;
+
+/// <summary>
+/// The C library's calls relative to an open folder (Linux): each one names a single entry of that folder and
+/// follows no link standing there.
+/// </summary>
+internal static class Posix
+{
+    public const int ReadOnly = 0;
+    public const int WriteOnly = 1;
+    public const int ReadWrite = 2;
+    public const int Create = 0x40;
+    public const int Exclusive = 0x80;
+    public const int NonBlocking = 0x800;
+    public const int CloseOnExec = 0x80000;
+    public const int CurrentFolder = -100;
+    public const int RemoveFolder = 0x200;
+    public const int LockExclusive = 2;
+    public const int LockNoWait = 4;
+
+    public const int NoSuchEntry = 2;
+    public const int WouldBlock = 11;
+    public const int Denied = 13;
+    public const int Exists = 17;
+    public const int NotAFolder = 20;
+    public const int IsAFolder = 21;
+    public const int NameTooLong = 36;
+    public const int TooManyLinks = 40;
+
+    private const int EmptyPath = 0x1000;
+    private const int NoFollowAt = 0x100;
+    private const uint TypeAndSize = 0x1 | 0x200;
+    private const int KindMask = 0xF000;
+
+    public const int RegularKind = 0x8000;
+    public const int FolderKind = 0x4000;
+    public const int LinkKind = 0xA000;
+
+    // The flags whose values depend on the processor.
+    private static bool Arm => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+
+    public static int NoFollow => Arm ? 0x8000 : 0x20000;
+
+    public static int FolderOnly => Arm ? 0x4000 : 0x10000;
+
+    /// <summary>True where these calls are to be used: Linux with a C library that has them.</summary>
+    public static bool Available => OperatingSystem.IsLinux();
+
+    /// <summary>Opens the folder at <paramref name="path"/> (a link at the path itself is followed: the caller's choice).</summary>
+    public static SafeFileHandle OpenFolder(string path)
+    {
+        var fd = Open(path, ReadOnly | FolderOnly | CloseOnExec);
+        if (fd < 0)
+            throw Failure(Marshal.GetLastPInvokeError(), path);
+        return new SafeFileHandle(fd, ownsHandle: true);
+    }
+
+    /// <summary>Opens the file at <paramref name="path"/> without following a link at its name, and closes it; the errno, 0 when it opened.</summary>
+    public static int TryOpenFile(string path, int flags)
+    {
+        var fd = Open(path, flags | NoFollow | CloseOnExec);
+        if (fd < 0)
+            return Marshal.GetLastPInvokeError();
+        new SafeFileHandle(fd, ownsHandle: true).Dispose();
+        return 0;
+    }
+
+    /// <summary>Opens the folder <paramref name="name"/> of <paramref name="folder"/>; a link there fails. A negative errno on failure.</summary>
+    public static int OpenFolderIn(SafeFileHandle folder, string name, out SafeFileHandle? opened)
+    {
+        var fd = OpenAt(folder, name, ReadOnly | FolderOnly | NoFollow | CloseOnExec, 0);
+        opened = fd < 0 ? null : new SafeFileHandle(fd, ownsHandle: true);
+        return fd < 0 ? -Marshal.GetLastPInvokeError() : 0;
+    }
+
+    /// <summary>Opens an entry of <paramref name="folder"/>, never through a link. A negative errno on failure.</summary>
+    public static int OpenIn(SafeFileHandle folder, string name, int flags, int mode, out SafeFileHandle? opened)
+    {
+        var fd = OpenAt(folder, name, flags | NoFollow | CloseOnExec, mode);
+        opened = fd < 0 ? null : new SafeFileHandle(fd, ownsHandle: true);
+        return fd < 0 ? -Marshal.GetLastPInvokeError() : 0;
+    }
+
+    /// <summary>The kind bits of what stands at <paramref name="name"/> in <paramref name="folder"/> (a link as itself); 0 when nothing does.</summary>
+    public static int KindIn(SafeFileHandle folder, string name)
+    {
+        var status = new byte[256];
+        if (StatusAt(folder, name, NoFollowAt, TypeAndSize, status) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return error == NoSuchEntry ? 0 : throw Failure(error, name);
+        }
+        return BitConverter.ToUInt16(status, 28) & KindMask;
+    }
+
+    /// <summary>The kind bits of an open file.</summary>
+    public static int KindOf(SafeFileHandle file)
+    {
+        var status = new byte[256];
+        if (StatusAt(file, "", EmptyPath, TypeAndSize, status) != 0)
+            throw Failure(Marshal.GetLastPInvokeError(), "");
+        return BitConverter.ToUInt16(status, 28) & KindMask;
+    }
+
+    /// <summary>The kind of what stands at <paramref name="path"/> (a link as itself); 0 when nothing does.</summary>
+    public static int KindAt(string path)
+    {
+        var status = new byte[256];
+        if (StatusAtPath(CurrentFolder, path, NoFollowAt, TypeAndSize, status) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return error is NoSuchEntry or NotAFolder ? 0 : throw Failure(error, path);
+        }
+        return BitConverter.ToUInt16(status, 28) & KindMask;
+    }
+
+    public static string KindName(int kind) => kind switch
+    {
+        0x1000 => "FIFO",
+        0x2000 => "character device",
+        FolderKind => "folder",
+        0x6000 => "block device",
+        RegularKind => "file",
+        LinkKind => "link",
+        0xC000 => "socket",
+        _ => "special file",
+    };
+
+    /// <summary>Writes every byte at the file's start and flushes it to disk.</summary>
+    public static void WriteAllAndSync(SafeFileHandle file, ReadOnlySpan<byte> bytes)
+    {
+        RandomAccess.Write(file, bytes, 0);
+        if (Sync(file) != 0)
+            throw Failure(Marshal.GetLastPInvokeError(), "");
+    }
+
+    /// <summary>An exception for an errno, as the runtime's own calls raise them; <paramref name="what"/> names the entry.</summary>
+    public static Exception Failure(int error, string what)
+    {
+        var message = Marshal.GetPInvokeErrorMessage(error) + (what.Length == 0 ? "" : $": {what}");
+        return error switch
+        {
+            Denied => new UnauthorizedAccessException(message),
+            NoSuchEntry => new DirectoryNotFoundException(message),
+            NameTooLong => new PathTooLongException(message),
+            TooManyLinks => new IOException($"a link stands in the place of {what}"),
+            _ => new IOException(message, error),
+        };
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
+    private static extern int OpenAt(SafeFileHandle folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "mkdirat", SetLastError = true)]
+    public static extern int MakeFolderAt(SafeFileHandle folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int mode);
+
+    [DllImport("libc", EntryPoint = "unlinkat", SetLastError = true)]
+    public static extern int UnlinkAt(SafeFileHandle folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int flags);
+
+    [DllImport("libc", EntryPoint = "renameat", SetLastError = true)]
+    public static extern int RenameAt(SafeFileHandle from, [MarshalAs(UnmanagedType.LPUTF8Str)] string fromName,
+        SafeFileHandle to, [MarshalAs(UnmanagedType.LPUTF8Str)] string toName);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    public static extern int Lock(SafeFileHandle file, int operation);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(SafeFileHandle file);
+
+    // statx: its record has one layout on every processor (the type in the 16 bits at 28, the size at 40).
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatusAt(SafeFileHandle folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatusAtPath(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+}
