@@ -174,6 +174,34 @@ public class DataRootTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_tree_removed_under_the_root_takes_links_inside_as_links_and_a_log_opened_there_follows_none()
+    {
+        Directory.CreateDirectory(Outside);
+        File.WriteAllText(Path.Combine(Outside, "theirs"), "outside, untouched");
+        var tree = Path.Combine(Host.App.CacheFolder, "tree");
+        Directory.CreateDirectory(Path.Combine(tree, "inner"));
+        File.WriteAllText(Path.Combine(tree, "inner", "file"), "x");
+        Directory.CreateSymbolicLink(Path.Combine(tree, "inner", "to-outside"), Outside);
+        File.CreateSymbolicLink(Path.Combine(tree, "file-link"), Path.Combine(Outside, "theirs"));
+        var log = Path.Combine(Host.App.DataFolder, "log.txt");
+        File.CreateSymbolicLink(log, Path.Combine(Outside, "theirs"));
+        try
+        {
+            OwnRoot.DeleteFolderTree(tree);
+            Assert.ThrowsAny<IOException>(() => OwnRoot.OpenToWrite(log, FileMode.Append).Dispose());
+
+            Assert.False(Directory.Exists(tree));
+            Assert.Equal([Path.Combine(Outside, "theirs")], Directory.GetFileSystemEntries(Outside));
+            Assert.Equal("outside, untouched", File.ReadAllText(Path.Combine(Outside, "theirs")));
+        }
+        finally
+        {
+            File.Delete(log);
+            Directory.Delete(Outside, recursive: true);
+        }
+    }
+
     private static void MakeFifo(string path)
     {
         using var mkfifo = Process.Start("mkfifo", [path]);

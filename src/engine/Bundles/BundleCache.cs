@@ -75,7 +75,7 @@ public sealed class BundleCache
         {
             if (FilePath(name, hash) is not { } target || Linked(Path, NameFolder(name)!, VersionFolder(target)))
                 return false;
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
+            OwnRoot.CreateFolder(System.IO.Path.GetDirectoryName(target)!);
             _files.Write(target, data);
             return true;
         }
@@ -112,7 +112,7 @@ public sealed class BundleCache
             // The link went as a link; an empty cache stands in its place.
             if (OwnFolder.IsLink(Path))
                 return false;
-            Directory.CreateDirectory(Path);
+            OwnRoot.CreateFolder(Path);
             return true;
         }
         if (!Directory.Exists(Path))
@@ -159,7 +159,7 @@ public sealed class BundleCache
             _files.ForgetUnder(folder);
             if (!Directory.Exists(folder))
                 return false;
-            Directory.Delete(folder, recursive: true);
+            OwnRoot.DeleteFolderTree(folder);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

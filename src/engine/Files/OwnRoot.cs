@@ -65,6 +65,59 @@ public sealed class OwnRoot : IDisposable
     }
 
     /// <summary>
+    /// Opens a file to write (made when missing; emptied for <see cref="FileMode.Create"/>, written at its end for
+    /// <see cref="FileMode.Append"/>) through its open root, never through a link; else by path.
+    /// </summary>
+    public static FileStream OpenToWrite(string path, FileMode mode)
+    {
+        if (mode is not (FileMode.Create or FileMode.Append))
+            throw new ArgumentOutOfRangeException(nameof(mode), mode, "Create or Append");
+        if (!TryFind(path, out var root, out var parts))
+            return new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite);
+        using var folder = root.OpenParent(parts, create: false);
+        var flags = Posix.WriteOnly | Posix.Create | (mode == FileMode.Append ? Posix.Append : Posix.Truncate);
+        var opened = Posix.OpenIn(folder, parts[^1], flags, 0x1B6, out var file);
+        if (opened != 0)
+            throw Posix.Failure(-opened, path);
+        return new FileStream(file!, FileAccess.Write);
+    }
+
+    /// <summary>
+    /// Removes the folder at <paramref name="path"/> and all in it through its open root; a link inside goes as a
+    /// link, and one at the folder itself fails. Else by path (the runtime's removal never descends into a link).
+    /// </summary>
+    public static void DeleteFolderTree(string path)
+    {
+        if (!TryFind(path, out var root, out var parts))
+        {
+            Directory.Delete(path, recursive: true);
+            return;
+        }
+        using var parent = root.OpenParent(parts, create: false);
+        RemoveTree(parent, parts[^1], path);
+    }
+
+    private static void RemoveTree(SafeFileHandle parent, string name, string path)
+    {
+        var error = Posix.OpenFolderIn(parent, name, out var folder);
+        if (error != 0)
+            throw NotAFolder(-error, path);
+        using (folder!)
+        {
+            // The open folder's entries, listed through its handle: what the name points at now does not matter.
+            foreach (var entry in Directory.EnumerateFileSystemEntries($"/proc/self/fd/{folder!.DangerousGetHandle()}").Select(System.IO.Path.GetFileName).ToList())
+            {
+                if (Posix.KindIn(folder, entry!) == Posix.FolderKind)
+                    RemoveTree(folder, entry!, System.IO.Path.Combine(path, entry!));
+                else if (Posix.UnlinkAt(folder, entry!, 0) != 0 && LastError() is var unlinked && unlinked != Posix.NoSuchEntry)
+                    throw Posix.Failure(unlinked, System.IO.Path.Combine(path, entry!));
+            }
+        }
+        if (Posix.UnlinkAt(parent, name, Posix.RemoveFolder) != 0 && LastError() is var removed && removed != Posix.NoSuchEntry)
+            throw Posix.Failure(removed, path);
+    }
+
+    /// <summary>
     /// Writes <paramref name="bytes"/> to a new file at <paramref name="temp"/>, flushes it to disk and renames it to
     /// <paramref name="path"/> (both in one folder). False when the path is under no open root: the caller writes by path.
     /// </summary>

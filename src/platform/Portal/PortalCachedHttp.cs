@@ -67,7 +67,7 @@ public sealed class PortalCachedHttp
                 try
                 {
                     if (Directory.Exists(_folder))
-                        Directory.Delete(_folder, recursive: true);
+                        OwnRoot.DeleteFolderTree(_folder);
                 }
                 catch (IOException)
                 {

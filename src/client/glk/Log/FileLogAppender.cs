@@ -157,7 +157,7 @@ public sealed class FileLogAppender : IDisposable
                     continue;
                 try
                 {
-                    File.Delete(file);
+                    Zevuz.Engine.Files.OwnRoot.DeleteFile(file);
                 }
                 catch (Exception e) when (IsFileFault(e))
                 {
@@ -194,11 +194,11 @@ public sealed class FileLogAppender : IDisposable
                 if (old.Count == 0)
                     return;
                 if (File.Exists(m_fileLogPathUtil.logFileName))
-                    File.Delete(old[0]);
+                    Zevuz.Engine.Files.OwnRoot.DeleteFile(old[0]);
                 else
                     MoveFileLog(old[0], m_fileLogPathUtil.logFileName!);
                 foreach (var file in old.Skip(1))
-                    File.Delete(file);
+                    Zevuz.Engine.Files.OwnRoot.DeleteFile(file);
             }
             catch (Exception e) when (IsFileFault(e))
             {
@@ -213,15 +213,21 @@ public sealed class FileLogAppender : IDisposable
             OpenFile(FileMode.Create);
     }
 
-    internal static void MoveFileLog(string oldFileName, string newFileName) => File.Move(oldFileName, newFileName);
+    internal static void MoveFileLog(string oldFileName, string newFileName)
+    {
+        // As the runtime's move, which never replaces a file; the rename itself goes through the root's handle.
+        if (File.Exists(newFileName))
+            throw new IOException($"The file '{newFileName}' already exists.");
+        Zevuz.Engine.Files.OwnRoot.MoveFile(oldFileName, newFileName);
+    }
 
     private void OpenFile(FileMode mode)
     {
         var path = m_fileLogPathUtil.logFileName!;
         // A link planted at the log's name is removed, never written through: the log starts afresh in its folder.
         if (new FileInfo(path).LinkTarget != null)
-            File.Delete(path);
-        m_FileStream = new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite);
+            Zevuz.Engine.Files.OwnRoot.DeleteFile(path);
+        m_FileStream = Zevuz.Engine.Files.OwnRoot.OpenToWrite(path, mode);
         m_StreamWriter = new StreamWriter(m_FileStream, s_utf8);
         m_stringBuilder ??= new StringBuilder();
     }
