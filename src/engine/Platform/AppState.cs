@@ -81,14 +81,22 @@ public sealed class AppState
     // temporary folder, so no folder another user may own or write stands between.
     private static string MakeTemporaryRoot()
     {
+        string root;
         try
         {
-            return Directory.CreateTempSubdirectory(TemporaryPrefix).FullName;
+            root = Directory.CreateTempSubdirectory(TemporaryPrefix).FullName;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            throw new FolderRefusedException(Path.GetTempPath(), $"no folder of the run's own can be made in it ({ex.Message})", ex);
+            throw new FolderRefusedException(TemporaryParent, $"no folder of the run's own can be made in it ({ex.Message})", ex);
         }
+        // The check a folder the caller chose meets (a path too long for the app's files below it, say).
+        if (DataRoot.Problem(root) is { } problem)
+        {
+            Directory.Delete(root);
+            throw new FolderRefusedException(root, problem, null);
+        }
+        return root;
     }
 
     /// <summary>Release build when true, test build when false.</summary>

@@ -21,14 +21,14 @@ public static class AssetBundleBuilder
         Zevuz.Engine.Files.OwnFolder.DropLinks(Zevuz.Engine.Logging.Log.Warning, target);
         if (!Directory.Exists(target))
         {
-            Directory.CreateDirectory(target);
+            Zevuz.Engine.Files.OwnRoot.CreateFolder(target);
         }
         else
         {
             foreach (var file in Directory.GetFiles(target))
-                File.Delete(file);
+                Zevuz.Engine.Files.OwnRoot.DeleteFile(file);
             foreach (var folder in Directory.GetDirectories(target))
-                Directory.Delete(folder, recursive: true);
+                Zevuz.Engine.Files.OwnRoot.DeleteFolderTree(folder);
         }
         CopyFolder(source, target);
     }
@@ -57,7 +57,7 @@ public static class AssetBundleBuilder
     {
         if (!Directory.Exists(from))
             return;
-        Directory.CreateDirectory(to);
+        Zevuz.Engine.Files.OwnRoot.CreateFolder(to);
         foreach (var file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
         foreach (var folder in Directory.GetDirectories(from))

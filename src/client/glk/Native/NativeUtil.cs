@@ -300,11 +300,11 @@ public static class NativeUtil
     /// <summary>Copies a folder tree; a file that already exists at the target is an error.</summary>
     public static void CopyFolders(string srcPath, string dstPath)
     {
-        Directory.CreateDirectory(dstPath);
+        Zevuz.Engine.Files.OwnRoot.CreateFolder(dstPath);
         var folders = Directory.GetDirectories(srcPath, "*", SearchOption.AllDirectories);
         Array.Sort(folders, StringComparer.Ordinal);
         foreach (var folder in folders)
-            Directory.CreateDirectory(Path.Combine(dstPath, Relative(srcPath, folder)));
+            Zevuz.Engine.Files.OwnRoot.CreateFolder(Path.Combine(dstPath, Relative(srcPath, folder)));
         foreach (var file in Directory.GetFiles(srcPath, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(dstPath, Relative(srcPath, file)), overwrite: false);
     }
