@@ -63,11 +63,17 @@ internal static class Posix
     /// <summary>Opens the file at <paramref name="path"/> without following a link at its name, and closes it; the errno, 0 when it opened.</summary>
     public static int TryOpenFile(string path, int flags)
     {
+        var error = OpenFile(path, flags, out var file);
+        file?.Dispose();
+        return error;
+    }
+
+    /// <summary>Opens the file at <paramref name="path"/> without following a link at its name; the errno, 0 when it opened.</summary>
+    public static int OpenFile(string path, int flags, out SafeFileHandle? file)
+    {
         var fd = Open(path, flags | NoFollow | CloseOnExec);
-        if (fd < 0)
-            return Marshal.GetLastPInvokeError();
-        new SafeFileHandle(fd, ownsHandle: true).Dispose();
-        return 0;
+        file = fd < 0 ? null : new SafeFileHandle(fd, ownsHandle: true);
+        return fd < 0 ? Marshal.GetLastPInvokeError() : 0;
     }
 
     /// <summary>Opens the folder <paramref name="name"/> of <paramref name="folder"/>; a link there fails. A negative errno on failure.</summary>
@@ -99,11 +105,15 @@ internal static class Posix
     }
 
     /// <summary>The kind bits of an open file.</summary>
-    public static int KindOf(SafeFileHandle file)
+    public static int KindOf(SafeFileHandle file) => KindOf(file, out _);
+
+    /// <summary>The kind bits and the size of an open file, taken from the file itself.</summary>
+    public static int KindOf(SafeFileHandle file, out long size)
     {
         var status = new byte[256];
         if (StatusAt(file, "", EmptyPath, TypeAndSize, status) != 0)
-            throw Failure(Marshal.GetLastPInvokeError(), "");
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        size = (long)BitConverter.ToUInt64(status, 40);
         return BitConverter.ToUInt16(status, 28) & KindMask;
     }
 

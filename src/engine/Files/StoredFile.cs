@@ -87,67 +87,31 @@ public static class StoredFile
 
     private static class Unix
     {
-        private const int ReadOnly = 0;
-        private const int NonBlocking = 0x800;
-        private const int CloseOnExec = 0x80000;
-        private const int EmptyPath = 0x1000;
-        private const uint TypeAndSize = 0x1 | 0x200;
-        private const int NoSuchEntry = 2;
-        private const int Denied = 13;
-        private const int TooManyLinks = 40;
+        // A socket, or a device with nothing behind it.
         private const int NoDeviceOrAddress = 6;
-        private const int KindMask = 0xF000;
-        private const int RegularKind = 0x8000;
-
-        // The one flag whose value depends on the processor.
-        private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
 
         public static byte[]? Read(string path, long limit)
         {
-            var fd = Open(path, ReadOnly | NonBlocking | CloseOnExec | NoFollow);
-            if (fd < 0)
+            var error = Posix.OpenFile(path, Posix.ReadOnly | Posix.NonBlocking, out var file);
+            if (error != 0)
             {
-                var error = Marshal.GetLastPInvokeError();
-                if (error == NoSuchEntry)
+                if (error == Posix.NoSuchEntry)
                     return null; // gone since the look
                 throw error switch
                 {
-                    Denied => new UnauthorizedAccessException($"Access to {Path.GetFileName(path)} is denied."),
-                    TooManyLinks => Damaged("a link stands in its place"),
-                    // A socket, or a device with nothing behind it.
+                    Posix.Denied => new UnauthorizedAccessException($"Access to {Path.GetFileName(path)} is denied."),
+                    Posix.TooManyLinks => Damaged("a link stands in its place"),
                     NoDeviceOrAddress => Damaged("not a regular file"),
                     _ => new IOException(Marshal.GetPInvokeErrorMessage(error)),
                 };
             }
-            using var handle = new SafeFileHandle(fd, ownsHandle: true);
-            var status = new byte[256];
-            if (Status(handle, "", EmptyPath, TypeAndSize, status) != 0)
-                throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-            var kind = BitConverter.ToUInt16(status, 28) & KindMask;
-            if (kind != RegularKind)
-                throw Damaged($"a {KindName(kind)} stands in its place");
-            var size = (long)BitConverter.ToUInt64(status, 40);
+            using var handle = file!;
+            var kind = Posix.KindOf(handle, out var size);
+            if (kind != Posix.RegularKind)
+                throw Damaged($"a {Posix.KindName(kind)} stands in its place");
             if (size > limit)
                 throw OverBound(size, limit);
             return ReadBounded(handle, size, limit);
         }
-
-        private static string KindName(int kind) => kind switch
-        {
-            0x1000 => "FIFO",
-            0x2000 => "character device",
-            0x4000 => "folder",
-            0x6000 => "block device",
-            0xA000 => "link",
-            0xC000 => "socket",
-            _ => "special file",
-        };
-
-        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-        private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        // statx: its record has one layout on every processor (the type in the 16 bits at 28, the size at 40).
-        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-        private static extern int Status(SafeFileHandle directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
     }
 }
