@@ -47,7 +47,7 @@ public sealed partial class DataFolderSafetyTests : IDisposable
                 break;
             case "a FIFO at app/run.lock":
                 Directory.CreateDirectory(Path.Combine(root, "app"));
-                Exec("mkfifo", Path.Combine(root, "app", RunLock.FileName));
+                HostileFiles.MakeFifo(Path.Combine(root, "app", RunLock.FileName));
                 break;
             case "a name of 300 bytes":
                 root = Path.Combine(root, new string('a', 300));
@@ -167,12 +167,5 @@ public sealed partial class DataFolderSafetyTests : IDisposable
         var transcript = app.StandardOutput.ReadToEndAsync();
         var errors = app.StandardError.ReadToEndAsync();
         return (await transcript, await errors);
-    }
-
-    private static void Exec(string program, params string[] args)
-    {
-        using var process = Process.Start(program, args);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 }

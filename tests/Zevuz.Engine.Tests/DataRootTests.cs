@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Zevuz.Engine.Files;
@@ -32,7 +31,7 @@ public class DataRootTests : EngineTest
         if (kind == "folder")
             Directory.CreateDirectory(LockPath);
         else
-            MakeFifo(LockPath);
+            HostileFiles.MakeFifo(LockPath);
 
         Assert.Equal(reason, DataRoot.Problem(Root));
         var refused = Assert.Throws<FolderRefusedException>(() => StartHost());
@@ -200,13 +199,6 @@ public class DataRootTests : EngineTest
             File.Delete(log);
             Directory.Delete(Outside, recursive: true);
         }
-    }
-
-    private static void MakeFifo(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
     }
 }
 
