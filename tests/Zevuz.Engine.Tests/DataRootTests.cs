@@ -68,7 +68,8 @@ public class DataRootTests : EngineTest
         {
             Assert.NotNull(DataRoot.Problem(Root));
             var refused = Assert.Throws<FolderRefusedException>(() => StartHost());
-            Assert.StartsWith($"{Root} cannot serve as the data folder: its app", refused.Message, StringComparison.Ordinal);
+            Assert.StartsWith($"{Root} cannot serve as the data folder: ", refused.Message, StringComparison.Ordinal);
+            Assert.Contains("app", refused.Reason, StringComparison.Ordinal);
         }
         finally
         {

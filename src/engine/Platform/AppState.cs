@@ -60,6 +60,13 @@ public sealed class AppState
             OwnFolder.Ensure(CacheFolder, report);
             return (held, taken);
         }
+        catch (Exception ex) when (ex is UnauthorizedAccessException or PathTooLongException)
+        {
+            // A folder the user may not open or write, or a name the file system does not take.
+            taken?.Dispose();
+            held?.Dispose();
+            throw new FolderRefusedException(root, ex.Message, ex);
+        }
         catch
         {
             taken?.Dispose();
