@@ -93,6 +93,10 @@ public sealed partial class LobbyWatch
         StepScript? script = null;
         var began = 0.0;
         bool BackInLobby() => ChannelScene.Instance is { IsAlive: true } lobby && lobby != from && _readyLobby == lobby;
+        bool FromWebView() => (WebViews?.Closed ?? 0) != webViews;
+        // The back key of the route's web view loaded the lobby again: the trip ends in that lobby, once its chain
+        // has run, and routes nowhere itself.
+        bool WebViewToLobby() => FromWebView() && WebViews!.BackTo is { } back && SideTrips.LeadsToLobby(back);
         // A box nobody takes, answered, and still no screen: the trip ends at once, quoting it.
         bool Blocked(string what)
         {
@@ -143,8 +147,9 @@ public sealed partial class LobbyWatch
                 .Act("back in the lobby", () => _print($"  {route}: the new login led back to the lobby"));
         }
         script.Pause("the screen's answers", SettleSeconds)
-            .WaitUntil("the route's screen", () => ((sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0
-                    && ((WebViews?.Closed ?? 0) != webViews || LobbyAtRest()))
+            .WaitUntil("the route's screen", () => (WebViewToLobby() ? BackInLobby()
+                    : (sceneSeen |= AtVisitScene(route)) && kit.Quiet.Settled() && _reading == null && _shownPopups.Count == 0
+                        && (FromWebView() || LobbyAtRest()))
                 || Blocked("its screen did not come"), ScreenSeconds, why: $"its screen did not come within {ScreenSeconds:0} s")
             // The screen's own boxes are its steps' and its labels': the reader leaves them open until then.
             .Act("the screen's boxes", () => Screens?.HandsOff = true);
@@ -153,10 +158,12 @@ public sealed partial class LobbyWatch
             .Act("the screen's labels", () =>
             {
                 Screens?.HandsOff = false;
-                if ((WebViews?.Closed ?? 0) != webViews)
+                if (FromWebView())
                 {
                     // The route's page was the web view: what shows now is the screen it went back to.
                     _print($"  {route}: back from the web view");
+                    if (WebViewToLobby())
+                        return;
                 }
                 else
                 {

@@ -25,6 +25,9 @@ public sealed class WebViewWatch : Behavior
     /// <summary>Web views the player has closed in this run.</summary>
     public int Closed { get; private set; }
 
+    /// <summary>The route the last close led to (the lobby, or the page's own ending); none when it took none.</summary>
+    public pConst.Move? BackTo { get; private set; }
+
     public static WebViewWatch Start(Action<string> print)
     {
         var obj = new EngineObject(nameof(WebViewWatch));
@@ -83,6 +86,10 @@ public sealed class WebViewWatch : Behavior
             EngineObject.Find(AndroidManager_0.ObjectName)?.SendMessage(nameof(AndroidManager_0.OnResult), _ending);
         else if (BuildEnv.isIOS)
             EngineObject.Find(iOSManager_0.ObjectName)?.SendMessage(nameof(iOSManager_0.OnWebViewClose), _ending);
+        // The bridge routes back at once: the last route it asked for is where the player went.
+        BackTo = null;
+        foreach (var change in RVTHandle.RequestedSceneChanges.TakeSince(ref _routes))
+            BackTo = change.sceneType;
     }
 
     /// <summary>The address up to its query or fragment.</summary>
