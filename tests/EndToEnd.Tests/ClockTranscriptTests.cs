@@ -1,12 +1,17 @@
+using GLK;
+using Zevuz.Trips;
+
 namespace EndToEnd.Tests;
 
 /// <summary>
-/// A seed plays the same on both clocks: the default road, three games and a long list of side trips print the
-/// same lines, in the same order, on simulated time as on real time, but for what varies from run to run on either
+/// A seed plays the same on both clocks: the default road, three games, a long list of side trips, every route of
+/// <c>--help</c> (a run for a few kinds each, and all of them in one list) and each fixture folder print the same
+/// lines, in the same order, on simulated time as on real time, but for what varies from run to run on either
 /// clock (docs/transcript.md, "What varies between runs of one seed"): the data folder and the ports, the loading
-/// tips, the chat macro's text, the lucky-hand trip's drawn cards, the time stamps, the order of two lines printed
-/// in one frame, and the place of four kinds of line (a dealt card's back, the friend's answer to the refused
-/// invitation, the attendance popup's close, the table's jackpot bar), which are compared apart, as often each.
+/// tips, the chat macro's text, the lucky-hand trip's drawn cards, the marble tree's push notice, the time stamps,
+/// the order of two lines printed in one frame, and the place of four kinds of line (a dealt card's back, the
+/// friend's answer to the refused invitation, the attendance popup's close, the table's jackpot bar), which are
+/// compared apart, as often each.
 /// </summary>
 public class ClockTranscriptTests
 {
@@ -16,7 +21,16 @@ public class ClockTranscriptTests
 
     private const string MoreVisits = "FriendRank,Friend,RankingFesta,PlusMinus,FreeCharge,LuckyJokbo";
 
-    private static readonly string[][] s_roads = [[], ["--rounds", "3"], ["--visit", Visits], ["--visit", MoreVisits]];
+    // A second take-all of the gift box has nothing left to take, which ends the run: a list takes one of them.
+    private static readonly pConst.Move[] s_takeAll = [pConst.Move.MyBag, pConst.Move.MyBagGift];
+
+    private static readonly string[][] s_roads =
+    [
+        [], ["--rounds", "3"], ["--visit", Visits], ["--visit", MoreVisits], ["--visit", "Coupon"],
+        .. RouteLists().Select(routes => (string[])["--timeout", "600", "--visit", string.Join(',', routes)]),
+        .. VisitRoutes.Refused.Select(route => (string[])["--visit", route.ToString()]),
+        .. FixtureFolders().Select(folder => (string[])["--fixtures", folder, "--visit", "Coupon,Store"]),
+    ];
 
     static ClockTranscriptTests()
     {
@@ -25,6 +39,50 @@ public class ClockTranscriptTests
             AppOutput.Begin(road);
             AppOutput.Begin([AppOutput.RealTime, .. road]);
         }
+    }
+
+    // The routes --help lists that a side trip takes: all of them in one list, and the kinds in a few lists (a run
+    // on real time costs a road of about 20 s, so the small kinds share one), the run's end last.
+    private static IEnumerable<IReadOnlyList<pConst.Move>> RouteLists()
+    {
+        var kinds = VisitRoutes.Kinds.Where(k => !k.Refused).ToDictionary(k => k.Name, k => k.Routes);
+        var all = kinds.Values.SelectMany(r => r).Where(r => r != pConst.Move.AppExit).ToList();
+        yield return [.. all.Where(r => r != s_takeAll[1]), pConst.Move.AppExit];
+        string[][] shared =
+        [
+            ["lobby popups"], ["the lobby", "no screen in this edition"], ["pages"], ["store"], ["mini-games", "festival"], ["web pages"],
+            ["outside the game"], ["intro routes", "ending the run"],
+        ];
+        Assert.Equal(kinds.Keys.Order(), shared.SelectMany(k => k).Order());
+        foreach (var names in shared)
+        {
+            var routes = names.SelectMany(n => kinds[n]).ToList();
+            yield return [.. routes.Where(r => r != s_takeAll[1])];
+            if (routes.Contains(s_takeAll[1]))
+                yield return [s_takeAll[1]];
+        }
+    }
+
+    // The fixture folders a run takes whole: those below the simulator's own whose answers stand in for its own
+    // (a lobby, a login, a user's holdings), not the folders of its paths.
+    private static IEnumerable<string> FixtureFolders()
+    {
+        var root = Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures");
+        bool Own(string folder, string file) => File.Exists(Path.Combine(root, Path.GetRelativePath(folder, file)));
+        return Directory.EnumerateDirectories(root, "*", SearchOption.AllDirectories)
+            .Where(folder => Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories).Any(file => Own(folder, file))
+                && Directory.EnumerateFiles(folder, "*.json").All(file => Own(folder, file)))
+            .Order(StringComparer.Ordinal);
+    }
+
+    [Fact]
+    public void The_runs_take_every_route_of_the_help_and_every_fixture_folder()
+    {
+        var visited = s_roads.SelectMany(r => r.SkipWhile(a => a != "--visit").Skip(1).Take(1)).SelectMany(l => l.Split(',')).ToHashSet();
+        Assert.Equal(VisitRoutes.Kinds.SelectMany(k => k.Routes).Select(r => r.ToString()).Order(), visited.Order());
+        Assert.Single(RouteLists(), l => l.Count >= VisitRoutes.Kinds.Sum(k => k.Routes.Count) - VisitRoutes.Refused.Count - 1);
+        Assert.Equal(["asset_info_shapes/no_cash", "asset_info_shapes/no_simple", "asset_info_shapes/no_star", "lobby_due", "lobby_offers"],
+            FixtureFolders().Select(f => Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures"), f).Replace('\\', '/')));
     }
 
     public static TheoryData<string[]> Roads() => new(s_roads);
@@ -36,10 +94,30 @@ public class ClockTranscriptTests
         var (simulatedCode, simulated) = AppOutput.Run(road);
         var (realCode, real) = AppOutput.Run([AppOutput.RealTime, .. road]);
 
-        Assert.Equal(0, realCode);
-        Assert.Equal(0, simulatedCode);
+        // A refused route stops the run at its options, the app's end at its trip; every other road plays through.
+        var refused = road.Any(a => VisitRoutes.Named(a) is { } route && VisitRoutes.Refused.Contains(route));
+        var exit = refused ? 2 : road.Any(a => a.EndsWith(nameof(pConst.Move.AppExit), StringComparison.Ordinal)) ? 1 : 0;
+        Assert.True(realCode == exit, real);
+        Assert.True(simulatedCode == exit, simulated);
         var difference = FirstDifference(real, simulated);
         Assert.True(difference == null, difference);
+    }
+
+    [Fact]
+    public void The_lobby_a_web_page_goes_back_to_runs_its_chain_with_its_due_popup_on_both_clocks()
+    {
+        string[] road = ["--fixtures", FixtureFolders().Single(f => f.EndsWith("lobby_due", StringComparison.Ordinal)), "--visit", "Coupon,Store"];
+        foreach (var (code, text) in new[] { AppOutput.Run(road), AppOutput.Run([AppOutput.RealTime, .. road]) })
+        {
+            Assert.True(code == 0, text);
+            var lines = Transcript.Lines(text).Select(l => l.text).ToList();
+            var trip = lines[lines.IndexOf("visit Coupon")..lines.IndexOf("visit Store")];
+            Assert.Single(trip, "route Channel");
+            Assert.Single(trip, l => l.StartsWith("popup AttendancePopup (IsAttendance, auto): \"출석 체크\"", StringComparison.Ordinal));
+            Assert.Single(trip, "popup AttendancePopup (IsAttendance, auto) closed: chain resumes");
+            Assert.Equal(["lobby chain end: kUiFinish", "lobby ready"], trip[^4..^2]);
+            Assert.Equal("  Coupon: back from the web view", trip[^1]);
+        }
     }
 
     [Fact]
@@ -115,15 +193,42 @@ public class ClockTranscriptTests
             [  6.000s] chat bubble: seat 2 루모라0002 "안녕"
             [  7.000s]   LuckyJokbo: cards 4·9 "멍텅구리구사"
             [  7.000s]   LuckyJokbo: "3000만 당첨!!"
+            [  8.000s]   MarbleTree: push notice scheduled for 08:01
+            [  8.000s]   MarbleTree: "나무보기"
             """;
 
         var (lines, floating) = Masked(Text);
 
         Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3",
             "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
-            "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\""], lines.Select(l => l.Text));
+            "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\"", "MarbleTree: push notice …", "MarbleTree: \"나무보기\""], lines.Select(l => l.Text));
         Assert.Equal(["cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes",
             "result: jackpot bar 1,234,567,890"], floating);
+    }
+
+    // The lines drawn at random or read off the time of day, by their start, and what stands for them.
+    private static readonly (string Start, string Masked)[] s_drawn =
+    [
+        ("loading: TIP.", "loading: TIP. …"), ("chat bubble: seat 0 루모라0001 \"", "chat bubble: seat 0 루모라0001 \"…\""),
+        ("LuckyJokbo: cards ", "LuckyJokbo: cards …"), ("MarbleTree: push notice ", "MarbleTree: push notice …"),
+    ];
+
+    // The lines whose place varies, by their start and end.
+    private static readonly (string Start, string End)[] s_floating =
+    [
+        ("cards: ", ": back"), ("friend fight: ", ""), ("result: jackpot bar ", ""), ("popup AttendancePopup ", " closed: chain resumes"),
+    ];
+
+    [Fact]
+    public void The_mask_is_the_list_of_what_varies_the_docs_give()
+    {
+        var docs = File.ReadAllText(RepositoryRoot.Below("docs", "transcript.md"));
+        var start = docs.IndexOf("## What varies between runs of one seed", StringComparison.Ordinal);
+        var list = docs[start..docs.IndexOf("\n## ", start + 1, StringComparison.Ordinal)].ReplaceLineEndings(" ").Replace("  ", " ", StringComparison.Ordinal);
+
+        Assert.All(s_drawn, d => Assert.Contains(d.Masked.Replace("\"…\"", "", StringComparison.Ordinal), list, StringComparison.Ordinal));
+        Assert.All(s_floating, f => Assert.Contains("\"" + f.Start, list, StringComparison.Ordinal));
+        Assert.All(s_floating.Where(f => f.End.Length > 0), f => Assert.Contains(f.End.TrimStart(':', ' '), list, StringComparison.Ordinal));
     }
 
     // The transcript's lines with their stamps, the first two taken off, the drawn texts masked; the lines whose
@@ -135,19 +240,10 @@ public class ClockTranscriptTests
         foreach (var (at, stamped) in Transcript.Lines(text).Skip(2))
         {
             var line = stamped.Trim();
-            if (line.StartsWith("cards: ", StringComparison.Ordinal) && line.EndsWith(": back", StringComparison.Ordinal)
-                || line.StartsWith("friend fight: ", StringComparison.Ordinal)
-                || line.StartsWith("result: jackpot bar ", StringComparison.Ordinal)
-                || line.StartsWith("popup AttendancePopup ", StringComparison.Ordinal) && line.EndsWith(" closed: chain resumes", StringComparison.Ordinal))
+            if (s_floating.Any(f => line.StartsWith(f.Start, StringComparison.Ordinal) && line.EndsWith(f.End, StringComparison.Ordinal)))
                 floating.Add(line);
-            else if (line.StartsWith("loading: TIP.", StringComparison.Ordinal))
-                lines.Add((at, "loading: TIP. …"));
-            else if (line.StartsWith("chat bubble: seat 0 루모라0001 \"", StringComparison.Ordinal))
-                lines.Add((at, "chat bubble: seat 0 루모라0001 \"…\""));
-            else if (line.StartsWith("LuckyJokbo: cards ", StringComparison.Ordinal))
-                lines.Add((at, "LuckyJokbo: cards …"));
             else
-                lines.Add((at, line));
+                lines.Add((at, s_drawn.FirstOrDefault(d => line.StartsWith(d.Start, StringComparison.Ordinal)).Masked ?? line));
         }
         floating.Sort(StringComparer.Ordinal);
         return (lines, floating);

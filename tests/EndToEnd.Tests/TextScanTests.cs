@@ -74,11 +74,14 @@ public class TextScanTests
 
         Assert.True(code == 0, text);
         var trip = text[text.IndexOf("] visit Coupon\n", StringComparison.Ordinal)..];
-        trip = trip[..trip.IndexOf("lobby ready", StringComparison.Ordinal)];
+        const string Back = "  Coupon: back from the web view\n";
+        trip = trip[..(trip.IndexOf(Back, StringComparison.Ordinal) + Back.Length)];
+        // The back key leads to the lobby once: the trip ends in that lobby, its chain run to the end.
+        Assert.Single(Transcript.Lines(trip), l => l.text == "route Channel");
         foreach (var step in new[]
                  {
                      "route NewWebView", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/coupon, layout kEvent",
-                     "web view: the player closes it (back key)", "route Channel", "  Coupon: back from the web view",
+                     "web view: the player closes it (back key)", "route Channel", "lobby chain end: kUiFinish", "lobby ready", Back,
                  })
         {
             Assert.Contains(step, trip, StringComparison.Ordinal);
