@@ -9,9 +9,9 @@ namespace EndToEnd.Tests;
 /// lines, in the same order, on simulated time as on real time, but for what varies from run to run on either
 /// clock (docs/transcript.md, "What varies between runs of one seed"): the data folder and the ports, the loading
 /// tips, the chat macro's text, the lucky-hand trip's drawn cards, the marble tree's push notice, the time stamps,
-/// the order of two lines printed in one frame, and the place of four kinds of line (a dealt card's back, the
-/// friend's answer to the refused invitation, the attendance popup's close, the table's jackpot bar), which are
-/// compared apart, as often each.
+/// the order of two lines printed in one frame, and the place of five kinds of line (a dealt card's back, the
+/// player's own card turning face up, the friend's answer to the refused invitation, the attendance popup's close,
+/// the table's jackpot bar), which are compared apart, as often each.
 /// </summary>
 public class ClockTranscriptTests
 {
@@ -188,6 +188,8 @@ public class ClockTranscriptTests
             [  4.400s] result: jackpot bar 1,234,567,890
             [  5.000s] cards: seat 1: back
             [  5.000s] cards: seat 1: 3
+            [  5.000s] cards: me: 7월 (face up)
+            [  5.000s] cards: me: 7월
             [  5.000s] table: 루모라0001 call 1000, money 3009만8000, pot 5000
             [  6.000s] chat bubble: seat 0 루모라0001 "땡큐 땡큐!"
             [  6.000s] chat bubble: seat 2 루모라0002 "안녕"
@@ -199,10 +201,10 @@ public class ClockTranscriptTests
 
         var (lines, floating) = Masked(Text);
 
-        Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3",
+        Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3", "cards: me: 7월",
             "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
             "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\"", "MarbleTree: push notice …", "MarbleTree: \"나무보기\""], lines.Select(l => l.Text));
-        Assert.Equal(["cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes",
+        Assert.Equal(["cards: me: 7월 (face up)", "cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes",
             "result: jackpot bar 1,234,567,890"], floating);
     }
 
@@ -216,7 +218,7 @@ public class ClockTranscriptTests
     // The lines whose place varies, by their start and end.
     private static readonly (string Start, string End)[] s_floating =
     [
-        ("cards: ", ": back"), ("friend fight: ", ""), ("result: jackpot bar ", ""), ("popup AttendancePopup ", " closed: chain resumes"),
+        ("cards: ", ": back"), ("cards: me: ", " (face up)"), ("friend fight: ", ""), ("result: jackpot bar ", ""), ("popup AttendancePopup ", " closed: chain resumes"),
     ];
 
     [Fact]
@@ -224,7 +226,9 @@ public class ClockTranscriptTests
     {
         var docs = File.ReadAllText(RepositoryRoot.Below("docs", "transcript.md"));
         var start = docs.IndexOf("## What varies between runs of one seed", StringComparison.Ordinal);
-        var list = docs[start..docs.IndexOf("\n## ", start + 1, StringComparison.Ordinal)].ReplaceLineEndings(" ").Replace("  ", " ", StringComparison.Ordinal);
+        // The section's words, each line break and indent one space.
+        var list = string.Join(' ', docs[start..docs.IndexOf("\n## ", start + 1, StringComparison.Ordinal)]
+            .Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
         Assert.All(s_drawn, d => Assert.Contains(d.Masked.Replace("\"…\"", "", StringComparison.Ordinal), list, StringComparison.Ordinal));
         Assert.All(s_floating, f => Assert.Contains("\"" + f.Start, list, StringComparison.Ordinal));
