@@ -80,7 +80,10 @@ public class ClockTranscriptTests
     {
         var visited = s_roads.SelectMany(r => r.SkipWhile(a => a != "--visit").Skip(1).Take(1)).SelectMany(l => l.Split(',')).ToHashSet();
         Assert.Equal(VisitRoutes.Kinds.SelectMany(k => k.Routes).Select(r => r.ToString()).Order(), visited.Order());
-        Assert.Single(RouteLists(), l => l.Count >= VisitRoutes.Kinds.Sum(k => k.Routes.Count) - VisitRoutes.Refused.Count - 1);
+        // The one list: every route a side trip takes but the second take-all, the run's end last.
+        var one = RouteLists().First();
+        Assert.Equal(VisitRoutes.Kinds.Where(k => !k.Refused).SelectMany(k => k.Routes).Except([s_takeAll[1]]).Order(), one.Order());
+        Assert.Equal(pConst.Move.AppExit, one[^1]);
         Assert.Equal(["asset_info_shapes/no_cash", "asset_info_shapes/no_simple", "asset_info_shapes/no_star", "lobby_due", "lobby_offers"],
             FixtureFolders().Select(f => Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "WebGateway", "Fixtures"), f).Replace('\\', '/')));
     }
