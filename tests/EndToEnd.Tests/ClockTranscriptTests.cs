@@ -9,9 +9,9 @@ namespace EndToEnd.Tests;
 /// lines, in the same order, on simulated time as on real time, but for what varies from run to run on either
 /// clock (docs/transcript.md, "What varies between runs of one seed"): the data folder and the ports, the loading
 /// tips, the chat macro's text, the lucky-hand trip's drawn cards, the marble tree's push notice, the time stamps,
-/// the order of two lines printed in one frame, and the place of five kinds of line (a dealt card's back, the
+/// the order of two lines printed in one frame, and the place of six kinds of line (a dealt card's back, the
 /// player's own card turning face up, the friend's answer to the refused invitation, the attendance popup's close,
-/// the table's jackpot bar), which are compared apart, as often each.
+/// the table's jackpot bar, the dealer's greeting), which are compared apart, as often each.
 /// </summary>
 public class ClockTranscriptTests
 {
@@ -194,6 +194,8 @@ public class ClockTranscriptTests
             [  5.000s] cards: me: 7월 (face up)
             [  5.000s] cards: me: 7월
             [  5.000s] table: 루모라0001 call 1000, money 3009만8000, pot 5000
+            [  5.100s] voice VoiceDealerJoinEntry(-1)
+            [  5.100s] voice VoicePlayerJoin(3)
             [  6.000s] chat bubble: seat 0 루모라0001 "땡큐 땡큐!"
             [  6.000s] chat bubble: seat 2 루모라0002 "안녕"
             [  7.000s]   LuckyJokbo: cards 4·9 "멍텅구리구사"
@@ -205,10 +207,10 @@ public class ClockTranscriptTests
         var (lines, floating) = Masked(Text);
 
         Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3", "cards: me: 7월",
-            "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
+            "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "voice VoicePlayerJoin(3)", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
             "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\"", "MarbleTree: push notice …", "MarbleTree: \"나무보기\""], lines.Select(l => l.Text));
         Assert.Equal(["cards: me: 7월 (face up)", "cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes",
-            "result: jackpot bar 1,234,567,890"], floating);
+            "result: jackpot bar 1,234,567,890", "voice VoiceDealerJoinEntry(-1)"], floating);
     }
 
     // The lines drawn at random or read off the time of day, by their start, and what stands for them.
@@ -222,6 +224,7 @@ public class ClockTranscriptTests
     private static readonly (string Start, string End)[] s_floating =
     [
         ("cards: ", ": back"), ("cards: me: ", " (face up)"), ("friend fight: ", ""), ("result: jackpot bar ", ""), ("popup AttendancePopup ", " closed: chain resumes"),
+        ("voice VoiceDealerJoinEntry", ""),
     ];
 
     [Fact]

@@ -247,7 +247,7 @@ public sealed partial class LobbyWatch
 
     private static IEnumerable<string> ShownLabels() =>
         EngineObject.FindAllOfType<TextLabel>()
-            .Where(l => l.Owner.ActiveInHierarchy)
+            .Where(l => l.Owner.ActiveInHierarchy && !MarbleWatch.CountingDown(l))
             .Select(l => ShownText.OneLine(l.Text))
             .Where(t => t.Length > 0)
             .Distinct();

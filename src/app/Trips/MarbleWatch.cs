@@ -4,6 +4,7 @@ using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.MarbleWorld;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld;
+using Zevuz.Engine.UI;
 using Zevuz.Screens;
 
 namespace Zevuz.Trips;
@@ -27,8 +28,10 @@ public static class MarbleWatch
         return route == pConst.Move.MarbleWorld ? World(kit.Print, kit.Quiet) : Exchange(kit.Print, kit.Quiet);
     }
 
-    private static StepScript World(Action<string> print, ClientQuiet quiet) =>
-        new StepScript("the visit MarbleWorld", null) { Quiet = quiet.Settled }
+    private static StepScript World(Action<string> print, ClientQuiet quiet)
+    {
+        string? watered = null;
+        return new StepScript("the visit MarbleWorld", null) { Quiet = quiet.Settled }
             .WaitUntil("the hub's cells", () => MarbleWorldScene.Instance?.scrollView is { cellList.Count: > 0 } && !Loading_0.IsLoading(), ScreenSeconds)
             .ActThen("the hub", () =>
             {
@@ -65,17 +68,31 @@ public static class MarbleWatch
                 scene.WaterButton();
                 return true;
             })
-            .WaitUntil("the watering", () => MarbleTreeScene.Instance != null && !Loading_0.IsLoading()
-                && MarbleTreeShared.Instance.marbleTreeState is eMG_MARBLE_TREE_STATE.LEVEL1_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL1_WATER_ING
-                    or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_ING, AnswerSeconds)
+            // The time left counts down from the watering's answer: it is read in the frame the answer shows, a
+            // second before its first tick, however long the loading cover stays after it.
+            .WaitUntil("the watering", () => MarbleTreeScene.Instance is { } scene && Watered() && (watered ??= TreeLine(scene)) != null
+                && !Loading_0.IsLoading(), AnswerSeconds)
             .Act("the push notice", () =>
             {
-                print("  MarbleTree: " + TreeLine(MarbleTreeScene.Instance!));
+                print("  MarbleTree: " + watered);
                 var at = UserDefault.GetInt(UserDefault.eKEY_INT.MARBLE_TREE_PUSH_ALARM_TIME);
                 print(at != 0
                     ? $"  MarbleTree: push notice scheduled for {at / 100:D2}:{at % 100:D2}"
                     : "  MarbleTree: push notice refused (outside 08:00 to 21:00, or already today)");
             });
+    }
+
+    private static bool Watered() => MarbleTreeShared.Instance.marbleTreeState is eMG_MARBLE_TREE_STATE.LEVEL1_WATER_START
+        or eMG_MARBLE_TREE_STATE.LEVEL1_WATER_ING or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_START or eMG_MARBLE_TREE_STATE.LEVEL2_WATER_ING;
+
+    /// <summary>
+    /// The tree screen's labels of the time left and the growth while it counts down: their text follows the run's
+    /// clock, so the screen's labels leave them out (the tree's own line gives both as the answer set them).
+    /// </summary>
+    public static bool CountingDown(TextLabel label) =>
+        MarbleTreeScene.Instance is { marbleTreeUIManager: { IsCountingDown: true, rightTop: { } right } ui }
+        && (label == right.remainTimeHourText || label == right.remainTimeMinText || label == right.remainTimeSecText
+            || label == ui.speechBubble?.percentText);
 
     private static string TreeLine(MarbleTreeScene scene)
     {
