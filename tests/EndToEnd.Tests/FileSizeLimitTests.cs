@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 using Zevuz.Engine.Platform;
 
@@ -26,7 +25,7 @@ public sealed partial class FileSizeLimitTests
     [Fact]
     public async Task A_stored_file_past_the_limit_is_logged_and_the_road_goes_on_to_its_end()
     {
-        var (code, transcript, errors) = await Run(transcriptToFile: false);
+        var (code, transcript, errors, _) = await Run(transcriptToFile: false);
 
         Assert.True(code == 0, transcript + errors);
         var lines = Transcript.Lines(transcript).Select(l => l.text).ToList();
@@ -39,10 +38,11 @@ public sealed partial class FileSizeLimitTests
     [Fact]
     public async Task A_transcript_past_the_limit_ends_the_run_with_its_stop_line_and_removes_the_temporary_folder()
     {
-        var (code, transcript, errors) = await Run(transcriptToFile: true);
+        var (code, transcript, errors, written) = await Run(transcriptToFile: true);
 
         Assert.True(code == 1, transcript + errors);
-        Assert.InRange(Encoding.UTF8.GetByteCount(transcript), 1, Limit);
+        // The file's own size: the text read back can be longer, where the limit cut a character in two.
+        Assert.InRange(written, 1, Limit);
         var stops = Transcript.Lines(errors).Select(l => l.text).Where(l => l.StartsWith("the run stopped at ", StringComparison.Ordinal)).ToList();
         var stop = Assert.Single(stops);
         Assert.Matches("^the run stopped at [^:]+: the transcript could not be written to the standard output \\(IOException: File too large: the file-size limit\\)$", stop);
@@ -55,7 +55,7 @@ public sealed partial class FileSizeLimitTests
     [Fact]
     public async Task A_transcript_on_a_full_disk_ends_the_run_the_same_way()
     {
-        var (code, _, errors) = await Run(transcriptToFile: true, full: true);
+        var (code, _, errors, _) = await Run(transcriptToFile: true, full: true);
 
         Assert.True(code == 1, errors);
         var lines = Transcript.Lines(errors).Select(l => l.text).ToList();
@@ -74,7 +74,7 @@ public sealed partial class FileSizeLimitTests
 
     // The app without a data folder under the limit: its transcript piped, or written to a file (which the limit bounds);
     // or, full, without the limit and its transcript written to a device that is always full.
-    private static async Task<(int code, string transcript, string errors)> Run(bool transcriptToFile, bool full = false)
+    private static async Task<(int code, string transcript, string errors, long written)> Run(bool transcriptToFile, bool full = false)
     {
         var folder = Directory.CreateTempSubdirectory("zevuz-fsize-").FullName;
         var output = full ? "/dev/full" : Path.Combine(folder, "transcript.txt");
@@ -116,7 +116,9 @@ public sealed partial class FileSizeLimitTests
             }
             var piped = await stdout;
             var errors = await stderr;
-            return (process.ExitCode, transcriptToFile && !full ? await File.ReadAllTextAsync(output) : piped, errors);
+            if (!transcriptToFile || full)
+                return (process.ExitCode, piped, errors, 0);
+            return (process.ExitCode, await File.ReadAllTextAsync(output), errors, new FileInfo(output).Length);
         }
         finally
         {
