@@ -195,6 +195,7 @@ public class ClockTranscriptTests
             [  5.000s] cards: me: 7월
             [  5.000s] table: 루모라0001 call 1000, money 3009만8000, pot 5000
             [  5.100s] voice VoiceDealerJoinEntry(-1)
+            [  5.100s] pot board: pot 5000, call 0
             [  5.100s] voice VoicePlayerJoin(3)
             [  6.000s] chat bubble: seat 0 루모라0001 "땡큐 땡큐!"
             [  6.000s] chat bubble: seat 2 루모라0002 "안녕"
@@ -209,8 +210,8 @@ public class ClockTranscriptTests
         Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3", "cards: me: 7월",
             "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "voice VoicePlayerJoin(3)", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
             "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\"", "MarbleTree: push notice …", "MarbleTree: \"나무보기\""], lines.Select(l => l.Text));
-        Assert.Equal(["cards: me: 7월 (face up)", "cards: seat 1: back", "friend fight: REJECT to 친구A", "popup AttendancePopup (IsAttendance, auto) closed: chain resumes",
-            "result: jackpot bar 1,234,567,890", "voice VoiceDealerJoinEntry(-1)"], floating);
+        Assert.Equal(["cards: me: 7월 (face up)", "cards: seat 1: back", "friend fight: REJECT to 친구A",
+            "popup AttendancePopup (IsAttendance, auto) closed: chain resumes", "pot board: pot 5000, call 0", "result: jackpot bar 1,234,567,890", "voice VoiceDealerJoinEntry(-1)"], floating);
     }
 
     // The lines drawn at random or read off the time of day, by their start, and what stands for them.
@@ -224,7 +225,7 @@ public class ClockTranscriptTests
     private static readonly (string Start, string End)[] s_floating =
     [
         ("cards: ", ": back"), ("cards: me: ", " (face up)"), ("friend fight: ", ""), ("result: jackpot bar ", ""), ("popup AttendancePopup ", " closed: chain resumes"),
-        ("voice VoiceDealerJoinEntry", ""),
+        ("voice VoiceDealerJoinEntry", ""), ("pot board: ", ""),
     ];
 
     [Fact]
