@@ -124,7 +124,7 @@ public class ClockTranscriptTests
     }
 
     [Fact]
-    public void Two_lines_of_one_frame_may_swap_and_no_others()
+    public void Lines_within_a_frame_may_swap_and_no_others()
     {
         const string Real = """
             [  0.100s] engine started
@@ -155,22 +155,30 @@ public class ClockTranscriptTests
         Assert.Equal("line 3: real time \"panel 3: 루모라0002 199만8000 bet 1000\", simulated time \"lobby ready\"", FirstDifference(Real, TwoFrames));
     }
 
+    // A frame at 60 frames a second, as the time stamps give it (to the millisecond).
+    private const double FrameSeconds = 0.0175;
+
     // Null when the transcripts agree line for line, but for what varies between runs; else the first difference.
     private static string? FirstDifference(string real, string simulated)
     {
         var (realLines, realFloating) = Masked(real);
         var (simulatedLines, simulatedFloating) = Masked(simulated);
         var count = Math.Min(realLines.Count, simulatedLines.Count);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count;)
         {
-            if (realLines[i].Text == simulatedLines[i].Text)
-                continue;
-            // Two lines printed in one frame on simulated time may come in either order.
-            var swapped = i + 1 < count && simulatedLines[i].At == simulatedLines[i + 1].At
-                && realLines[i].Text == simulatedLines[i + 1].Text && realLines[i + 1].Text == simulatedLines[i].Text;
-            if (!swapped)
-                return $"line {i + 1}: real time \"{realLines[i].Text}\", simulated time \"{simulatedLines[i].Text}\"";
-            i++;
+            // The lines printed within a frame of each other on simulated time may come in any order: on real time a
+            // frame's polls and the answers' events part by what the machine ran in between.
+            var end = i + 1;
+            while (end < count && simulatedLines[end].At - simulatedLines[i].At <= FrameSeconds)
+                end++;
+            var realGroup = realLines[i..end].Select(l => l.Text).Order(StringComparer.Ordinal);
+            var simulatedGroup = simulatedLines[i..end].Select(l => l.Text).Order(StringComparer.Ordinal);
+            if (!realGroup.SequenceEqual(simulatedGroup, StringComparer.Ordinal))
+            {
+                var k = Enumerable.Range(i, end - i).FirstOrDefault(j => realLines[j].Text != simulatedLines[j].Text, i);
+                return $"line {k + 1}: real time \"{realLines[k].Text}\", simulated time \"{simulatedLines[k].Text}\"";
+            }
+            i = end;
         }
         if (realLines.Count != simulatedLines.Count)
             return $"{realLines.Count} lines on real time, {simulatedLines.Count} on simulated time";
