@@ -147,9 +147,6 @@ public sealed partial class TableServer : IBackendServer
         }
     }
 
-    /// <summary>The table has gone quiet (<see cref="QuietAfter"/>).</summary>
-    public bool Quiet => _quiet;
-
     /// <summary>The money after every sent table message, in order.</summary>
     public IReadOnlyList<LedgerEntry> Ledger
     {

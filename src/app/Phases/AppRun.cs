@@ -65,7 +65,7 @@ public sealed class AppRun
         PinCulture();
         // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
         // temporary folder are cleaned up; a frame thread that never looks again is not waited for long.
-        var road = new RoadWatch(Print, FrameTime);
+        var road = new RoadWatch(Print, Zevuz.Trips.StepScript.EngineClock);
         string? ownedRoot = null;
         using var guard = new StopGuard(StopGrace, Print, ExitProcess)
         {
@@ -95,10 +95,6 @@ public sealed class AppRun
         boundHeld.Dispose();
         return exitCode;
     }
-
-    // The run's clock as the frames see it: the real time of the engine running now (a restarted app's, after a
-    // purchase fault's restart), which moves with the run's clock, simulated or not.
-    private static double FrameTime() => EngineHost.IsRunning ? EngineHost.Current.Time.RealTimeSinceStart : 0;
 
     private static int RunPhases(IRoadPhase[] phases, RunBound bound)
     {
