@@ -101,8 +101,9 @@ public static class FixtureReader
         private const int KindMask = 0xF000;
         private const int RegularKind = 0x8000;
 
-        // The one flag whose value depends on the processor.
-        private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
+        // The one flag whose value depends on the processor: ARM's (32- and 64-bit alike) and PowerPC's own, else Linux's generic one.
+        private static int NoFollow =>
+            RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000;
 
         public static byte[]? Read(string file, int limit)
         {

@@ -57,7 +57,7 @@ public sealed class EngineHost : IDisposable
         Wall = new WallClock(() => Time.RealTimeSinceStart, options.WallClockStart ?? Clock.GetLocalNow());
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         App = new AppState(this, options);
-        Files = new StoredFileWriter(message => Log.Error(message), Post, options.StoredReadFault);
+        Files = new StoredFileWriter(App.Root, message => Log.Error(message), Post, options.StoredReadFault);
         Prefs = new StoredPrefs(App.DataFolder, Files, Log);
         Java = new JavaBridge(() => App.Identifier);
         Bundles = new BundleSystem(App.CacheFolder, Files, message => Log.Warning(message));

@@ -18,7 +18,7 @@ public sealed class PlatformStandIns
     {
         Portal = new PortalSdk(host);
         Ads.Attach(host.Java, () => host.Time.UnscaledTime);
-        PortalHttp = new PortalCachedHttp(host, host.Java, host.App.CacheFolder);
+        PortalHttp = new PortalCachedHttp(host, host.Java, host.App.Root, host.App.CacheFolder);
     }
 
     /// <summary>The portal's native SDK plug-in, reached through the Java bridge.</summary>

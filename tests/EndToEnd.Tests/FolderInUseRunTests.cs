@@ -17,7 +17,8 @@ public sealed class FolderInUseRunTests : IDisposable
     {
         var app = Path.Combine(_dir, "app");
         Directory.CreateDirectory(app);
-        using var held = RunLock.Take(_dir, app);
+        using var root = OwnRoot.Open(_dir);
+        using var held = RunLock.Take(root);
 
         var (code, text) = AppOutput.RunIn(_dir);
 

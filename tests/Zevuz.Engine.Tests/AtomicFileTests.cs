@@ -6,8 +6,15 @@ namespace Zevuz.Engine.Tests;
 public class AtomicFileTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("zevuz-atomic-").FullName;
+    private readonly OwnRoot _root;
 
-    public void Dispose() => Directory.Delete(_dir, recursive: true);
+    public AtomicFileTests() => _root = OwnRoot.Open(_dir);
+
+    public void Dispose()
+    {
+        _root.Dispose();
+        Directory.Delete(_dir, recursive: true);
+    }
 
     [Fact]
     public void A_write_replaces_the_file_whole_and_leaves_no_temporary_file()
@@ -15,7 +22,7 @@ public class AtomicFileTests : IDisposable
         var path = Path.Combine(_dir, "data.txt");
         File.WriteAllText(path, "old");
 
-        AtomicFile.WriteAllText(path, "새 내용");
+        AtomicFile.WriteAllText(_root, path, "새 내용");
 
         Assert.Equal(Encoding.UTF8.GetBytes("새 내용"), File.ReadAllBytes(path));
         Assert.False(File.Exists(AtomicFile.TempPathOf(path)));
@@ -28,7 +35,7 @@ public class AtomicFileTests : IDisposable
         File.WriteAllText(path, "old");
         Directory.CreateDirectory(AtomicFile.TempPathOf(path));
 
-        Assert.ThrowsAny<Exception>(() => AtomicFile.WriteAllBytes(path, [1, 2, 3]));
+        Assert.ThrowsAny<Exception>(() => AtomicFile.WriteAllBytes(_root, path, [1, 2, 3]));
 
         Assert.Equal("old", File.ReadAllText(path));
     }

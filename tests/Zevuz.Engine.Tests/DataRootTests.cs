@@ -115,7 +115,8 @@ public class DataRootTests : EngineTest
 
         Assert.False(File.Exists(target));
         Assert.Null(new FileInfo(LockPath).LinkTarget);
-        Assert.Throws<FolderInUseException>(() => RunLock.Take(Root, AppFolder));
+        using var root = OwnRoot.Open(Root);
+        Assert.Throws<FolderInUseException>(() => RunLock.Take(root));
     }
 
     [Fact]
@@ -188,8 +189,8 @@ public class DataRootTests : EngineTest
         File.CreateSymbolicLink(log, Path.Combine(Outside, "theirs"));
         try
         {
-            OwnRoot.DeleteFolderTree(tree);
-            Assert.ThrowsAny<IOException>(() => OwnRoot.OpenToWrite(log, FileMode.Append).Dispose());
+            Host.App.Root.DeleteFolderTree(tree);
+            Assert.ThrowsAny<IOException>(() => Host.App.Root.OpenToWrite(log, FileMode.Append).Dispose());
 
             Assert.False(Directory.Exists(tree));
             Assert.Equal([Path.Combine(Outside, "theirs")], Directory.GetFileSystemEntries(Outside));

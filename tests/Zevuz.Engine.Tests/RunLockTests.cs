@@ -8,19 +8,18 @@ namespace Zevuz.Engine.Tests;
 /// </summary>
 public class RunLockTests : EngineTest
 {
-    private string AppFolder => Path.Combine(Root, "app");
-
     [Fact]
     public void A_second_run_on_a_running_engines_folder_is_refused_and_the_first_keeps_writing()
     {
-        var refused = Assert.Throws<FolderInUseException>(() => RunLock.Take(Root, AppFolder));
+        using var root = OwnRoot.Open(Root);
+        var refused = Assert.Throws<FolderInUseException>(() => RunLock.Take(root));
 
         Assert.Equal($"the folder {Root} is in use by another run (its app/run.lock is locked); one run a folder at a time", refused.Message);
         Host.Prefs.SetInt("coins", 7);
         Host.Prefs.Save();
         Assert.True(Host.Files.Flush());
         Host.Dispose();
-        using (RunLock.Take(Root, AppFolder))
+        using (RunLock.Take(root))
             Assert.Throws<FolderInUseException>(() => StartHost());
         StartHost();
         Assert.Equal(7, Host.Prefs.GetInt("coins", 0));
@@ -32,7 +31,7 @@ public class RunLockTests : EngineTest
         Host.Dispose();
         var outside = Path.Combine(Root, "outside.txt");
         File.WriteAllText(outside, "outside, untouched");
-        var lockFile = Path.Combine(AppFolder, RunLock.FileName);
+        var lockFile = Path.Combine(Root, "app", RunLock.FileName);
         File.Delete(lockFile);
         File.CreateSymbolicLink(lockFile, outside);
 
@@ -40,6 +39,7 @@ public class RunLockTests : EngineTest
 
         Assert.Null(new FileInfo(lockFile).LinkTarget);
         Assert.Equal("outside, untouched", File.ReadAllText(outside));
-        Assert.Throws<FolderInUseException>(() => RunLock.Take(Root, AppFolder));
+        using var root = OwnRoot.Open(Root);
+        Assert.Throws<FolderInUseException>(() => RunLock.Take(root));
     }
 }

@@ -29,7 +29,7 @@ public class StoredFileSafetyTests : EngineTest
         var path = Path.Combine(Host.App.DataFolder, "record.dat");
         File.CreateSymbolicLink(AtomicFile.TempPathOf(path), outside);
 
-        AtomicFile.WriteAllText(path, "new");
+        AtomicFile.WriteAllText(Host.App.Root, path, "new");
 
         Assert.Equal("outside, untouched", File.ReadAllText(outside));
         Assert.Equal("new", File.ReadAllText(path));
@@ -56,6 +56,27 @@ public class StoredFileSafetyTests : EngineTest
         Assert.False(File.Exists(dangling));
         Assert.Equal("stored", File.ReadAllText(path));
         Assert.Null(new FileInfo(path).LinkTarget);
+    }
+
+    [Fact]
+    public void A_stored_file_outside_the_engines_root_or_after_the_engine_ended_is_refused_logged_and_never_written()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(Root)!, Path.GetFileName(Root) + "-outside.dat");
+        Host.Files.WriteText(outside, "not here");
+        Assert.False(Host.Files.Flush());
+        Assert.Contains(Errors, m => m == $"Stored file {Path.GetFileName(outside)} could not be written: IOException: "
+            + $"{outside} is outside the folder the app writes in ({Root}); refused");
+
+        var files = Host.Files;
+        var log = Host.Log;
+        var late = Path.Combine(Host.App.DataFolder, "late.dat");
+        Host.Dispose();
+        // A late callback's write, done at once after the end: the root is closed.
+        files.WriteText(late, "too late");
+
+        Assert.False(File.Exists(outside));
+        Assert.False(File.Exists(late));
+        Assert.Contains(log.Recent, e => e.Message == $"Stored file late.dat could not be written: IOException: the folder the app writes in ({Root}) is closed; {late} refused");
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public static class WriterChild
             return 2;
         var folder = args[1];
         var first = int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture);
-        var writer = new StoredFileWriter(message => Console.Error.WriteLine(message), action => action());
+        using var root = OwnRoot.Open(folder);
+        var writer = new StoredFileWriter(root, message => Console.Error.WriteLine(message), action => action());
         for (var version = first; ; version++)
         {
             for (var i = 0; i < FileCount; i++)

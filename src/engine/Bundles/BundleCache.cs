@@ -75,7 +75,7 @@ public sealed class BundleCache
         {
             if (FilePath(name, hash) is not { } target || Linked(Path, NameFolder(name)!, VersionFolder(target)))
                 return false;
-            OwnRoot.CreateFolder(System.IO.Path.GetDirectoryName(target)!);
+            _files.Root.CreateFolder(System.IO.Path.GetDirectoryName(target)!);
             _files.Write(target, data);
             return true;
         }
@@ -112,7 +112,7 @@ public sealed class BundleCache
             // The link went as a link; an empty cache stands in its place.
             if (OwnFolder.IsLink(Path))
                 return false;
-            OwnRoot.CreateFolder(Path);
+            _files.Root.CreateFolder(Path);
             return true;
         }
         if (!Directory.Exists(Path))
@@ -132,7 +132,7 @@ public sealed class BundleCache
 
     // Whether a link stood at one of the folders, outermost first; one found is removed as a link and logged, so that
     // nothing below is reached through it.
-    private bool Linked(params ReadOnlySpan<string> chain) => !OwnFolder.DropLinks(message => _warn("Bundle cache: " + message), chain);
+    private bool Linked(params ReadOnlySpan<string> chain) => !OwnFolder.DropLinks(_files.Root, message => _warn("Bundle cache: " + message), chain);
 
     private static string VersionFolder(string file) => System.IO.Path.GetDirectoryName(file)!;
 
@@ -159,7 +159,7 @@ public sealed class BundleCache
             _files.ForgetUnder(folder);
             if (!Directory.Exists(folder))
                 return false;
-            OwnRoot.DeleteFolderTree(folder);
+            _files.Root.DeleteFolderTree(folder);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

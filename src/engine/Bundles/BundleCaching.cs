@@ -16,7 +16,7 @@ public sealed class BundleCaching
         _warn = warn;
         DefaultCacheFolder = Path.Combine(cacheRoot, "Bundles");
         // A link or a file there is a damaged cache folder, replaced by a real one.
-        Files.OwnFolder.EnsureCache(DefaultCacheFolder, message => warn("Bundle cache: " + message));
+        Files.OwnFolder.EnsureCache(files.Root, DefaultCacheFolder, message => warn("Bundle cache: " + message));
         var first = new BundleCache(DefaultCacheFolder, files, warn);
         _caches.Add(first);
         CurrentCacheForWriting = first;

@@ -8,6 +8,7 @@ namespace Zevuz.Engine.Files;
 /// temporary file is removed, the old file is left as it was, and the error goes to the caller.
 /// The temporary file is always created new: whatever stands at its name (a leftover, or a link planted
 /// there) is removed first and never opened, so nothing outside the file's own folder is written.
+/// Every write goes through the root it is given (<see cref="OwnRoot.WriteReplacing"/>): a path outside it is refused.
 /// A full disk and the file-size limit both fail the write with an <see cref="IOException"/>.
 /// </summary>
 public static class AtomicFile
@@ -17,35 +18,11 @@ public static class AtomicFile
     /// <summary>Where the content waits before it replaces the file; readers never look at it.</summary>
     public static string TempPathOf(string path) => path + ".tmp";
 
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    /// <exception cref="IOException">The path is outside <paramref name="root"/> or the root is closed, or the write fails.</exception>
+    public static void WriteAllBytes(OwnRoot root, string path, ReadOnlySpan<byte> bytes)
     {
-        var temp = TempPathOf(path);
-        // Under the engine's root: through its handle, never through a link at any folder on the way.
-        if (OwnRoot.TryWriteReplacing(path, temp, bytes))
-            return;
-        try
-        {
-            // Removes a link itself, not what it points at; a folder there makes the write fail.
-            File.Delete(temp);
-            try
-            {
-                // An exclusive create does not follow a link that appeared since the removal: it fails instead.
-                using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            catch (ArgumentOutOfRangeException e)
-            {
-                // From the write, or from the flush when the stream is closed.
-                throw FileTooLarge(e);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch
-        {
-            TryDelete(temp);
-            throw;
-        }
+        ArgumentNullException.ThrowIfNull(root);
+        root.WriteReplacing(path, TempPathOf(path), bytes);
     }
 
     /// <summary>
@@ -55,18 +32,5 @@ public static class AtomicFile
     public static IOException FileTooLarge(ArgumentOutOfRangeException raised) => new("File too large: the file-size limit", raised);
 
     /// <summary>The text as UTF-8 without a byte-order mark.</summary>
-    public static void WriteAllText(string path, string text) => WriteAllBytes(path, s_utf8.GetBytes(text));
-
-    private static void TryDelete(string temp)
-    {
-        try
-        {
-            if (File.Exists(temp))
-                OwnRoot.DeleteFile(temp);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            // A leftover temporary file is never read; the next write replaces it.
-        }
-    }
+    public static void WriteAllText(OwnRoot root, string path, string text) => WriteAllBytes(root, path, s_utf8.GetBytes(text));
 }

@@ -23,9 +23,9 @@ public static class OwnFolder
     /// <summary>
     /// Removes a link standing at any of <paramref name="chain"/> (outermost first), so that nothing below is reached
     /// through it; the rest of the chain went with it. <paramref name="report"/> hears each one removed. True when none
-    /// was found; false when one was found (removed, or left when it could not be).
+    /// was found; false when one was found (removed through <paramref name="root"/>, or left when it could not be).
     /// </summary>
-    public static bool DropLinks(Action<string> report, params ReadOnlySpan<string> chain)
+    public static bool DropLinks(OwnRoot root, Action<string> report, params ReadOnlySpan<string> chain)
     {
         foreach (var folder in chain)
         {
@@ -34,7 +34,7 @@ public static class OwnFolder
             try
             {
                 // Unlinks the link itself, whether it points at a folder, a file or nothing.
-                OwnRoot.DeleteFile(folder);
+                root.DeleteFile(folder);
                 report($"Folder {folder} is a link, not a folder of its own; the link was removed and the folder starts afresh.");
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -47,33 +47,36 @@ public static class OwnFolder
     }
 
     /// <summary>
-    /// Makes a folder of the player's data; a link in its place is removed first (and reported), so the folder made is a
-    /// real one. A file there is the player's and stays: the folder is refused, saying so.
+    /// Makes a folder of the player's data under <paramref name="root"/>; a link in its place is removed first (and
+    /// reported), so the folder made is a real one. A file there is the player's and stays: the folder is refused, saying so.
     /// </summary>
-    /// <exception cref="IOException">A link that cannot be removed, or a file, stands there; or the folder cannot be made.</exception>
-    public static void Ensure(string folder, Action<string> report)
+    /// <exception cref="IOException">A link that cannot be removed, or a file, stands there; the folder is outside the root or the root is closed; or the folder cannot be made.</exception>
+    public static void Ensure(OwnRoot root, string folder, Action<string> report)
     {
-        if (!DropLinks(report, folder) && IsLink(folder))
+        ArgumentNullException.ThrowIfNull(root);
+        if (!DropLinks(root, report, folder) && IsLink(folder))
             throw new IOException($"A link stands in the place of the folder {folder}.");
         if (StandsAsFile(folder))
             throw new IOException($"A file stands in the place of the folder {folder}.");
-        OwnRoot.CreateFolder(folder);
+        root.CreateFolder(folder);
     }
 
     /// <summary>
-    /// Makes a cache folder: whatever stands in its place and is no folder (a link, a file, a FIFO) is a damaged cache,
-    /// removed as itself and reported, and the folder is made afresh; what a cache held can always be fetched again.
+    /// Makes a cache folder under <paramref name="root"/>: whatever stands in its place and is no folder (a link, a file,
+    /// a FIFO) is a damaged cache, removed as itself and reported, and the folder is made afresh; what a cache held can
+    /// always be fetched again.
     /// </summary>
-    /// <exception cref="IOException">What stands there cannot be removed, or the folder cannot be made.</exception>
-    public static void EnsureCache(string folder, Action<string> report)
+    /// <exception cref="IOException">What stands there cannot be removed; the folder is outside the root or the root is closed; or the folder cannot be made.</exception>
+    public static void EnsureCache(OwnRoot root, string folder, Action<string> report)
     {
-        if (!DropLinks(report, folder) && IsLink(folder))
+        ArgumentNullException.ThrowIfNull(root);
+        if (!DropLinks(root, report, folder) && IsLink(folder))
             throw new IOException($"A link stands in the place of the folder {folder}.");
         if (StandsAsFile(folder))
         {
             try
             {
-                OwnRoot.DeleteFile(folder);
+                root.DeleteFile(folder);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
@@ -81,7 +84,7 @@ public static class OwnFolder
             }
             report($"Folder {folder} is a file, not a folder; the file was removed and the folder starts afresh.");
         }
-        OwnRoot.CreateFolder(folder);
+        root.CreateFolder(folder);
     }
 
     // Something other than a folder (a regular file, a FIFO, a device, a socket); a link was dealt with before.

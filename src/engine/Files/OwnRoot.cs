@@ -3,17 +3,19 @@ using Microsoft.Win32.SafeHandles;
 namespace Zevuz.Engine.Files;
 
 /// <summary>
-/// A root folder held open for the engine's life. Every create, write, rename and removal under it starts at this
-/// handle and goes down one folder at a time, never through a link: a folder swapped for a link while the run goes on
-/// fails the write (an <see cref="IOException"/> that names it) instead of sending it outside. Where the system has no
-/// such calls (not Linux), the same operations run on paths, after the checks for links the callers make.
+/// A root folder held open for the engine's life, handed to every writer of the app's folders. Every create, write,
+/// rename and removal under it starts at this handle and goes down one folder at a time, never through a link: a folder
+/// swapped for a link while the run goes on fails the write (an <see cref="IOException"/> that names it) instead of
+/// sending it outside. A path outside the root, or any path once the root is closed, is refused with an
+/// <see cref="IOException"/> and nothing is done there. Where the system has no such calls (<see cref="Posix.Missing"/>),
+/// the same operations run on paths inside the root, after the checks for links the callers make.
 /// </summary>
 public sealed class OwnRoot : IDisposable
 {
-    private static readonly object s_lock = new();
-    private static readonly List<OwnRoot> s_open = [];
+    private static readonly char[] s_separators = [System.IO.Path.DirectorySeparatorChar, System.IO.Path.AltDirectorySeparatorChar];
 
     private readonly SafeFileHandle? _handle;
+    private volatile bool _closed;
 
     private OwnRoot(string path, SafeFileHandle? handle)
     {
@@ -24,58 +26,110 @@ public sealed class OwnRoot : IDisposable
     /// <summary>The root's full path, as given (a link at the root itself is the caller's choice).</summary>
     public string Path { get; }
 
+    /// <summary>True when the operations go through the root's handle; false where the system has no such calls.</summary>
+    public bool ThroughHandle => _handle != null;
+
     /// <summary>Holds the existing folder <paramref name="root"/> open; operations on paths below it go through the handle until disposed.</summary>
     /// <exception cref="IOException">The folder cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be opened.</exception>
     public static OwnRoot Open(string root)
     {
-        var full = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(root));
-        var held = new OwnRoot(full, Posix.Available ? Posix.OpenFolder(full) : null);
-        lock (s_lock)
-            s_open.Add(held);
-        return held;
+        if (!Posix.Available)
+            return OpenByPath(root);
+        var full = FullPath(root);
+        return new OwnRoot(full, Posix.OpenFolder(full));
     }
 
+    /// <summary>The root as a system without the calls has it: operations by path, inside the root only.</summary>
+    /// <exception cref="DirectoryNotFoundException">The folder does not exist.</exception>
+    public static OwnRoot OpenByPath(string root)
+    {
+        var full = FullPath(root);
+        if (!Directory.Exists(full))
+            throw new DirectoryNotFoundException($"Could not find a part of the path '{full}'.");
+        return new OwnRoot(full, null);
+    }
+
+    private static string FullPath(string root) => System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(root));
+
+    /// <summary>Closes the root: every operation after this one is refused.</summary>
     public void Dispose()
     {
-        lock (s_lock)
-            s_open.Remove(this);
+        _closed = true;
         _handle?.Dispose();
     }
 
-    /// <summary>Removes the file or link at <paramref name="path"/> through its open root, else by path.</summary>
-    public static void DeleteFile(string path)
+    /// <summary>Removes the file or link at <paramref name="path"/> (not a folder); nothing there is no error.</summary>
+    /// <exception cref="IOException">The path is outside the root or the root is closed, a link stands on the way, or the removal fails.</exception>
+    public void DeleteFile(string path)
     {
-        if (!TryDelete(path))
+        var parts = Locate(path);
+        if (_handle == null)
+        {
             File.Delete(path);
+            return;
+        }
+        using var folder = OpenParent(parts, create: false);
+        if (Posix.UnlinkAt(folder, parts[^1], 0) != 0 && LastError() is var error && error != Posix.NoSuchEntry)
+            throw Posix.Failure(error, path);
     }
 
-    /// <summary>Renames a file over another through their open root, else by path.</summary>
-    public static void MoveFile(string from, string to)
+    /// <summary>Renames an entry to another name, replacing what stands there; both under the root.</summary>
+    /// <exception cref="IOException">Either path is outside the root or the root is closed, a link stands on the way, or the rename fails.</exception>
+    public void MoveFile(string from, string to)
     {
-        if (!TryMove(from, to))
+        var fromParts = Locate(from);
+        var toParts = Locate(to);
+        if (_handle == null)
+        {
             File.Move(from, to, overwrite: true);
-    }
-
-    /// <summary>Makes a folder and those missing above it through its open root, else by path.</summary>
-    public static void CreateFolder(string path)
-    {
-        if (!TryCreateFolder(path))
-            Directory.CreateDirectory(path);
+            return;
+        }
+        using var fromFolder = OpenParent(fromParts, create: false);
+        using var toFolder = OpenParent(toParts, create: false);
+        if (Posix.RenameAt(fromFolder, fromParts[^1], toFolder, toParts[^1]) != 0)
+            throw Posix.Failure(LastError(), from);
     }
 
     /// <summary>
-    /// Opens a file to write (made when missing; emptied for <see cref="FileMode.Create"/>, written at its end for
-    /// <see cref="FileMode.Append"/>) through its open root, never through a link; else by path.
+    /// Makes the folder at <paramref name="path"/> and those missing above it (mode 0700 for the new ones, where the
+    /// system has modes); a link or a file at any of them fails. The root itself is there already.
     /// </summary>
-    public static FileStream OpenToWrite(string path, FileMode mode)
+    /// <exception cref="IOException">The path is outside the root or the root is closed, or a folder cannot be made.</exception>
+    public void CreateFolder(string path)
     {
-        if (mode is not (FileMode.Create or FileMode.Append))
-            throw new ArgumentOutOfRangeException(nameof(mode), mode, "Create or Append");
-        if (!TryFind(path, out var root, out var parts))
+        var parts = Locate(path, rootItself: true);
+        if (parts.Length == 0)
+            return;
+        if (_handle != null)
+            OpenParent([.. parts, "."], create: true).Dispose();
+        else if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, OwnerOnly);
+    }
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>
+    /// Opens a file to write, never through a link: made when missing, and emptied for <see cref="FileMode.Create"/>,
+    /// written at its end for <see cref="FileMode.Append"/>; for <see cref="FileMode.CreateNew"/> one standing there fails.
+    /// </summary>
+    /// <exception cref="IOException">The path is outside the root or the root is closed, a link stands on the way or at the name, or it cannot be opened.</exception>
+    public FileStream OpenToWrite(string path, FileMode mode)
+    {
+        if (mode is not (FileMode.Create or FileMode.Append or FileMode.CreateNew))
+            throw new ArgumentOutOfRangeException(nameof(mode), mode, "Create, CreateNew or Append");
+        var parts = Locate(path);
+        if (_handle == null)
             return new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite);
-        using var folder = root.OpenParent(parts, create: false);
-        var flags = Posix.WriteOnly | Posix.Create | (mode == FileMode.Append ? Posix.Append : Posix.Truncate);
+        using var folder = OpenParent(parts, create: false);
+        var flags = Posix.WriteOnly | Posix.Create | mode switch
+        {
+            FileMode.Append => Posix.Append,
+            FileMode.CreateNew => Posix.Exclusive,
+            _ => Posix.Truncate,
+        };
         var opened = Posix.OpenIn(folder, parts[^1], flags, 0x1B6, out var file);
         if (opened != 0)
             throw Posix.Failure(-opened, path);
@@ -83,17 +137,31 @@ public sealed class OwnRoot : IDisposable
     }
 
     /// <summary>
-    /// Removes the folder at <paramref name="path"/> and all in it through its open root; a link inside goes as a
-    /// link, and one at the folder itself fails. Else by path (the runtime's removal never descends into a link).
+    /// Copies the file at <paramref name="from"/> (anywhere; it is only read) to <paramref name="to"/> under the root,
+    /// replacing a file there when <paramref name="overwrite"/>, else failing on one.
     /// </summary>
-    public static void DeleteFolderTree(string path)
+    /// <exception cref="IOException">The target is outside the root or the root is closed, a link stands on the way or at its name, or the copy fails.</exception>
+    public void CopyFile(string from, string to, bool overwrite)
     {
-        if (!TryFind(path, out var root, out var parts))
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var target = OpenToWrite(to, overwrite ? FileMode.Create : FileMode.CreateNew);
+        source.CopyTo(target);
+    }
+
+    /// <summary>
+    /// Removes the folder at <paramref name="path"/> and all in it; a link inside goes as a link, and one at the folder
+    /// itself fails. By path, the runtime's removal never descends into a link either.
+    /// </summary>
+    /// <exception cref="IOException">The path is outside the root or the root is closed, or something in the tree cannot be removed.</exception>
+    public void DeleteFolderTree(string path)
+    {
+        var parts = Locate(path);
+        if (_handle == null)
         {
             Directory.Delete(path, recursive: true);
             return;
         }
-        using var parent = root.OpenParent(parts, create: false);
+        using var parent = OpenParent(parts, create: false);
         RemoveTree(parent, parts[^1], path);
     }
 
@@ -119,16 +187,25 @@ public sealed class OwnRoot : IDisposable
 
     /// <summary>
     /// Writes <paramref name="bytes"/> to a new file at <paramref name="temp"/>, flushes it to disk and renames it to
-    /// <paramref name="path"/> (both in one folder). False when the path is under no open root: the caller writes by path.
+    /// <paramref name="path"/>, both in one folder. Whatever stands at the temporary name (a leftover, a link) goes as
+    /// itself first and is never opened; on failure the temporary file goes too and the file keeps its old content.
     /// </summary>
-    public static bool TryWriteReplacing(string path, string temp, ReadOnlySpan<byte> bytes)
+    /// <exception cref="IOException">A path is outside the root or the root is closed, the two are in different folders, or the write fails.</exception>
+    public void WriteReplacing(string path, string temp, ReadOnlySpan<byte> bytes)
     {
-        if (!TryFind(path, out var root, out var parts) || !TryFind(temp, out var tempRoot, out var tempParts) || tempRoot != root
-            || tempParts.Length != parts.Length)
-            return false;
-        using var folder = root.OpenParent(parts, create: false);
-        var tempName = tempParts[^1];
-        // Whatever stands at the temporary name (a leftover, a link) goes as itself; a folder there fails the write.
+        var parts = Locate(path);
+        var tempParts = Locate(temp);
+        if (!parts.AsSpan(0, parts.Length - 1).SequenceEqual(tempParts.AsSpan(0, tempParts.Length - 1)))
+            throw new IOException($"{temp} is not in the folder of {path}; not written");
+        if (_handle == null)
+            WriteReplacingByPath(path, temp, bytes);
+        else
+            WriteReplacingIn(parts, tempParts[^1], path, temp, bytes);
+    }
+
+    private void WriteReplacingIn(string[] parts, string tempName, string path, string temp, ReadOnlySpan<byte> bytes)
+    {
+        using var folder = OpenParent(parts, create: false);
         if (Posix.UnlinkAt(folder, tempName, 0) != 0 && LastError() is var unlinkError && unlinkError != Posix.NoSuchEntry)
             throw Posix.Failure(unlinkError, temp);
         var opened = Posix.OpenIn(folder, tempName, Posix.WriteOnly | Posix.Create | Posix.Exclusive, 0x1B6, out var file);
@@ -155,52 +232,94 @@ public sealed class OwnRoot : IDisposable
             _ = Posix.UnlinkAt(folder, tempName, 0); // a leftover temporary file is never read
             throw;
         }
-        return true;
     }
 
-    /// <summary>Removes the file or link at <paramref name="path"/> (not a folder); nothing there is no error. False when under no open root.</summary>
-    public static bool TryDelete(string path)
+    private static void WriteReplacingByPath(string path, string temp, ReadOnlySpan<byte> bytes)
     {
-        if (!TryFind(path, out var root, out var parts))
-            return false;
-        using var folder = root.OpenParent(parts, create: false);
-        if (Posix.UnlinkAt(folder, parts[^1], 0) != 0 && LastError() is var error && error != Posix.NoSuchEntry)
-            throw Posix.Failure(error, path);
-        return true;
+        try
+        {
+            // Removes a link itself, not what it points at; a folder there makes the write fail.
+            File.Delete(temp);
+            try
+            {
+                // An exclusive create does not follow a link that appeared since the removal: it fails instead.
+                using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            catch (ArgumentOutOfRangeException e)
+            {
+                // From the write, or from the flush when the stream is closed.
+                throw AtomicFile.FileTooLarge(e);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            try
+            {
+                if (File.Exists(temp))
+                    File.Delete(temp);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                // A leftover temporary file is never read; the next write replaces it.
+            }
+            throw;
+        }
     }
 
-    /// <summary>Renames an entry to another name (replacing what stands there), both under one open root. False when not.</summary>
-    public static bool TryMove(string from, string to)
+    /// <summary>A handle of the root folder itself, the caller's to close.</summary>
+    /// <exception cref="IOException">The root is closed, or has no handle (a system without the calls).</exception>
+    internal SafeFileHandle OpenItself()
     {
-        if (!TryFind(from, out var root, out var fromParts) || !TryFind(to, out var toRoot, out var toParts) || toRoot != root)
-            return false;
-        using var fromFolder = root.OpenParent(fromParts, create: false);
-        using var toFolder = root.OpenParent(toParts, create: false);
-        if (Posix.RenameAt(fromFolder, fromParts[^1], toFolder, toParts[^1]) != 0)
-            throw Posix.Failure(LastError(), from);
-        return true;
+        if (_handle == null)
+            throw new InvalidOperationException("The root has no handle on this system.");
+        if (_closed)
+            throw Closed(Path);
+        int error;
+        SafeFileHandle? opened;
+        try
+        {
+            error = Posix.OpenFolderIn(_handle, ".", out opened);
+        }
+        catch (ObjectDisposedException)
+        {
+            // Closed by another thread since the look above.
+            throw Closed(Path);
+        }
+        return error == 0 ? opened! : throw Posix.Failure(-error, Path);
     }
 
     /// <summary>
-    /// Makes the folder at <paramref name="path"/> and those missing above it (mode 0700 for the new ones); a link or a
-    /// file at any of them fails. False when under no open root.
+    /// The entries from the root down to <paramref name="path"/>: a path outside the root, or any path once the root
+    /// is closed, is refused; so is the root itself unless <paramref name="rootItself"/> (then no entries).
     /// </summary>
-    public static bool TryCreateFolder(string path)
+    /// <exception cref="IOException">The path is refused.</exception>
+    internal string[] Locate(string path, bool rootItself = false)
     {
-        if (!TryFind(path, out var root, out var parts))
-            return false;
-        if (parts.Length > 0)
-            root.OpenParent([.. parts, "."], create: true).Dispose();
-        return true;
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var full = System.IO.Path.GetFullPath(path);
+        if (_closed)
+            throw Closed(full);
+        var trimmed = System.IO.Path.TrimEndingDirectorySeparator(full);
+        if (string.Equals(trimmed, Path, StringComparison.Ordinal))
+            return rootItself ? [] : throw new IOException($"{full} is the folder the app writes in, not an entry of it; refused");
+        // The root of the file system ends with its separator already.
+        var below = System.IO.Path.EndsInDirectorySeparator(Path) ? Path : Path + System.IO.Path.DirectorySeparatorChar;
+        if (!full.StartsWith(below, StringComparison.Ordinal))
+            throw new IOException($"{full} is outside the folder the app writes in ({Path}); refused");
+        return full[below.Length..].Split(s_separators, StringSplitOptions.RemoveEmptyEntries);
     }
+
+    private IOException Closed(string what) => new($"the folder the app writes in ({Path}) is closed; {what} refused");
 
     private static int LastError() => System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
 
     // The folder that holds the last of the parts, walked down from the root one entry at a time.
     private SafeFileHandle OpenParent(string[] parts, bool create)
     {
-        if (Posix.OpenFolderIn(_handle!, ".", out var current) is var first && first != 0)
-            throw Posix.Failure(-first, Path);
+        var current = OpenItself();
         var walked = Path;
         for (var i = 0; i < parts.Length - 1; i++)
         {
@@ -208,22 +327,22 @@ public sealed class OwnRoot : IDisposable
             if (part == ".")
                 continue;
             walked = System.IO.Path.Combine(walked, part);
-            var error = Posix.OpenFolderIn(current!, part, out var next);
+            var error = Posix.OpenFolderIn(current, part, out var next);
             if (error == -Posix.NoSuchEntry && create)
             {
-                if (Posix.MakeFolderAt(current!, part, 0x1C0) != 0 && LastError() is var made && made != Posix.Exists)
+                if (Posix.MakeFolderAt(current, part, 0x1C0) != 0 && LastError() is var made && made != Posix.Exists)
                 {
-                    current!.Dispose();
+                    current.Dispose();
                     throw Posix.Failure(made, walked);
                 }
-                error = Posix.OpenFolderIn(current!, part, out next);
+                error = Posix.OpenFolderIn(current, part, out next);
             }
-            current!.Dispose();
+            current.Dispose();
             if (error != 0)
                 throw NotAFolder(-error, walked);
-            current = next;
+            current = next!;
         }
-        return current!;
+        return current;
     }
 
     private static Exception NotAFolder(int error, string walked) => error switch
@@ -232,27 +351,4 @@ public sealed class OwnRoot : IDisposable
         Posix.NotAFolder => new IOException($"{walked} is not a folder (a link or a file stands there)"),
         _ => Posix.Failure(error, walked),
     };
-
-    private static bool TryFind(string path, out OwnRoot root, out string[] parts)
-    {
-        root = null!;
-        parts = [];
-        if (!Posix.Available)
-            return false;
-        var full = System.IO.Path.GetFullPath(path);
-        lock (s_lock)
-        {
-            foreach (var open in s_open)
-            {
-                if (full.Length <= open.Path.Length + 1 || !full.StartsWith(open.Path, StringComparison.Ordinal)
-                    || full[open.Path.Length] != '/' || (root != null && root.Path.Length >= open.Path.Length))
-                    continue;
-                root = open;
-            }
-        }
-        if (root == null)
-            return false;
-        parts = full[(root.Path.Length + 1)..].Split('/', StringSplitOptions.RemoveEmptyEntries);
-        return parts.Length > 0;
-    }
 }

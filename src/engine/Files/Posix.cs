@@ -41,15 +41,38 @@ internal static class Posix
     public const int FolderKind = 0x4000;
     public const int LinkKind = 0xA000;
 
-    // The flags whose values depend on the processor.
-    private static bool Arm => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+    // The flags whose values depend on the processor; where they are not known, the calls are not used (Missing).
+    private static readonly (int FolderOnly, int NoFollow) s_openFlags = OpenFlags.Of(RuntimeInformation.ProcessArchitecture) ?? default;
 
-    public static int NoFollow => Arm ? 0x8000 : 0x20000;
+    public static int NoFollow => s_openFlags.NoFollow;
 
-    public static int FolderOnly => Arm ? 0x4000 : 0x10000;
+    public static int FolderOnly => s_openFlags.FolderOnly;
+
+    /// <summary>
+    /// Why these calls are not used here (not Linux, a processor whose flags are not known, a C library without one
+    /// of them); null where they are. Decided once, by binding every call below without making it.
+    /// </summary>
+    public static string? Missing { get; } = Probe();
 
     /// <summary>True where these calls are to be used: Linux with a C library that has them.</summary>
-    public static bool Available => OperatingSystem.IsLinux();
+    public static bool Available => Missing == null;
+
+    private static string? Probe()
+    {
+        if (!OperatingSystem.IsLinux())
+            return $"the system ({RuntimeInformation.OSDescription}) is not Linux";
+        if (OpenFlags.Of(RuntimeInformation.ProcessArchitecture) == null)
+            return $"the open flags of the processor {RuntimeInformation.ProcessArchitecture} are not known";
+        try
+        {
+            Marshal.PrelinkAll(typeof(Posix));
+            return null;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return $"the C library lacks a call the folder handles need ({ex.GetType().Name}: {ex.Message})";
+        }
+    }
 
     /// <summary>Opens the folder at <paramref name="path"/> (a link at the path itself is followed: the caller's choice).</summary>
     public static SafeFileHandle OpenFolder(string path)

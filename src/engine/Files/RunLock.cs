@@ -8,8 +8,8 @@ namespace Zevuz.Engine.Files;
 /// second run on the same folder (another process; within a process the engine is one) is refused at once instead of
 /// stepping on the first one's temporary files. The lock is the system's own (an advisory lock on the open file), so a
 /// run that is killed leaves nothing held; the file itself stays, empty. On Linux the file is made and opened in one
-/// step relative to the app folder, which is opened from the root without following a link: a link planted at either
-/// is never followed, and one at the lock's name goes as a link.
+/// step relative to the app folder, which is opened from the root's handle without following a link: a link planted at
+/// either is never followed, and one at the lock's name goes as a link.
 /// </summary>
 public sealed class RunLock : IDisposable
 {
@@ -20,41 +20,36 @@ public sealed class RunLock : IDisposable
     /// <summary>The lock file's name in the application folder.</summary>
     public const string FileName = "run.lock";
 
-    /// <summary>Takes the lock of the root whose application folder is <paramref name="appFolder"/>.</summary>
+    /// <summary>Takes the lock of <paramref name="root"/>, in its application folder "app".</summary>
     /// <exception cref="FolderInUseException">Another run holds it.</exception>
     /// <exception cref="FolderRefusedException">Something other than a file stands at the lock's name, or it cannot be made or opened.</exception>
-    /// <exception cref="IOException">The lock file cannot be made or opened.</exception>
+    /// <exception cref="IOException">The lock file cannot be made or opened, or the root is closed.</exception>
     /// <exception cref="UnauthorizedAccessException">The lock file may not be opened.</exception>
-    public static RunLock Take(string root, string appFolder)
+    public static RunLock Take(OwnRoot root)
     {
-        if (Posix.Available)
-        {
-            try
-            {
-                return TakeAt(root, appFolder);
-            }
-            catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-            {
-                // A C library without these calls: the plain way.
-            }
-        }
-        var path = Path.Combine(appFolder, FileName);
+        ArgumentNullException.ThrowIfNull(root);
+        if (root.ThroughHandle)
+            return TakeAt(root);
+        var path = Path.Combine(root.Path, AppFolderName, FileName);
+        _ = root.Locate(path);
         // A link there goes as a link: the lock file is always the folder's own, never one outside.
         if (OwnFolder.IsLink(path))
-            File.Delete(path);
+            root.DeleteFile(path);
         try
         {
             return new RunLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException e) when (IsHeld(e))
         {
-            throw InUse(root, e);
+            throw InUse(root.Path, e);
         }
     }
 
-    private static RunLock TakeAt(string root, string appFolder)
+    private const string AppFolderName = "app";
+
+    private static RunLock TakeAt(OwnRoot root)
     {
-        using var app = OpenAppFolder(root, appFolder);
+        using var app = OpenAppFolder(root);
         var opened = Posix.OpenIn(app, FileName, Posix.ReadWrite | Posix.Create | Posix.NonBlocking, 0x1B6, out var file);
         if (opened == -Posix.TooManyLinks)
         {
@@ -63,16 +58,16 @@ public sealed class RunLock : IDisposable
             opened = Posix.OpenIn(app, FileName, Posix.ReadWrite | Posix.Create | Posix.NonBlocking, 0x1B6, out file);
         }
         if (opened != 0)
-            throw Refused(root, -opened);
+            throw Refused(root.Path, -opened);
         try
         {
             var kind = Posix.KindOf(file!);
             if (kind != Posix.RegularKind)
-                throw new FolderRefusedException(root, $"its {LockName} is a {Posix.KindName(kind)}, not a file", null);
+                throw new FolderRefusedException(root.Path, $"its {LockName} is a {Posix.KindName(kind)}, not a file", null);
             if (Posix.Lock(file!, Posix.LockExclusive | Posix.LockNoWait) != 0)
             {
                 var error = Marshal.GetLastPInvokeError();
-                throw error == Posix.WouldBlock ? InUse(root, null) : Refused(root, error);
+                throw error == Posix.WouldBlock ? InUse(root.Path, null) : Refused(root.Path, error);
             }
             return new RunLock(file!);
         }
@@ -83,25 +78,22 @@ public sealed class RunLock : IDisposable
         }
     }
 
-    // The app folder, opened from the root without following a link at it.
-    private static SafeFileHandle OpenAppFolder(string root, string appFolder)
+    // The app folder, opened from the root's handle without following a link at it.
+    private static SafeFileHandle OpenAppFolder(OwnRoot root)
     {
-        var full = Path.GetFullPath(appFolder);
-        if (!string.Equals(Path.GetDirectoryName(full), Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)), StringComparison.Ordinal))
-            return Posix.OpenFolder(full);
         try
         {
-            using var rootFolder = Posix.OpenFolder(root);
-            var error = Posix.OpenFolderIn(rootFolder, Path.GetFileName(full), out var app);
-            return error == 0 ? app! : throw Refused(root, -error, "app");
+            using var rootFolder = root.OpenItself();
+            var error = Posix.OpenFolderIn(rootFolder, AppFolderName, out var app);
+            return error == 0 ? app! : throw Refused(root.Path, -error, AppFolderName);
         }
         catch (Exception ex) when (ex is (IOException or UnauthorizedAccessException) and not FolderRefusedException)
         {
-            throw new FolderRefusedException(root, $"it cannot be opened ({ex.Message})", ex);
+            throw new FolderRefusedException(root.Path, $"it cannot be opened ({ex.Message})", ex);
         }
     }
 
-    private static string LockName => Path.Combine("app", FileName);
+    private static string LockName => Path.Combine(AppFolderName, FileName);
 
     private static FolderRefusedException Refused(string root, int error, string? what = null) => new(root, error switch
     {

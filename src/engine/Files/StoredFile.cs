@@ -6,9 +6,9 @@ namespace Zevuz.Engine.Files;
 /// <summary>
 /// Reads a stored file only when it is a regular file within its bound. A link, a folder, a FIFO, a device or a
 /// socket in its place, or a file larger than the bound, is a damaged file: an <see cref="IOException"/> that says
-/// which, handled by the readers as any file that cannot be read. On Linux the file is opened without
-/// waiting (a FIFO would otherwise hold the caller until a writer comes) and without following a link, and its
-/// type and size are taken from the open file itself, so nothing swapped in between the look and the read gets
+/// which, handled by the readers as any file that cannot be read. Where the system has the calls (Linux) the file is
+/// opened without waiting (a FIFO would otherwise hold the caller until a writer comes) and without following a link,
+/// and its type and size are taken from the open file itself, so nothing swapped in between the look and the read gets
 /// past. The read stops one byte past the bound whatever the file claims, so a file that grows while it is read,
 /// or never ends, costs no more than the bound.
 /// </summary>
@@ -30,17 +30,7 @@ public static class StoredFile
             throw Damaged("a folder stands in its place");
         if (!info.Exists)
             return null;
-        if (!OperatingSystem.IsLinux())
-            return ReadPlain(info, limit);
-        try
-        {
-            return Unix.Read(path, limit);
-        }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A C library without these calls: the plain way.
-            return ReadPlain(info, limit);
-        }
+        return Posix.Available ? Unix.Read(path, limit) : ReadPlain(info, limit);
     }
 
     // Where no file type can be asked for: a special file reports no length, and such a file is never opened.

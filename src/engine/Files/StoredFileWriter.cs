@@ -8,7 +8,8 @@ namespace Zevuz.Engine.Files;
 /// at any moment leaves every file with its old or its new content. Writes to one path coalesce: only the
 /// last content queued is written. Reads through the writer see what is queued before it reaches the disk.
 /// <see cref="Flush"/> waits until everything queued is on disk (the engine calls it at pause, quit and
-/// its end). A failed write keeps the old file and is logged on the main thread.
+/// its end). A failed write keeps the old file and is logged on the main thread. Every write and delete goes through
+/// the root the writer is given: one outside it, or after the root is closed, fails as a write the disk refuses.
 /// </summary>
 public sealed class StoredFileWriter : IDisposable
 {
@@ -21,6 +22,7 @@ public sealed class StoredFileWriter : IDisposable
     private readonly Queue<string> _order = new();
     // Failure reports and completion calls for the main thread, in the order the writes ended.
     private readonly Queue<Action> _outcomes = new();
+    private readonly OwnRoot _root;
     private readonly Action<string> _report;
     private readonly Action<Action> _post;
     private readonly Func<string, Exception?>? _readFault;
@@ -28,15 +30,21 @@ public sealed class StoredFileWriter : IDisposable
     private bool _stopping;
     private bool _failedSinceFlush;
 
+    /// <param name="root">The folder every write and delete goes through.</param>
     /// <param name="report">Logs a failure; called on the main thread (through <paramref name="post"/>) or by <see cref="Flush"/>.</param>
     /// <param name="post">Runs an action on the main thread at its next frame.</param>
     /// <param name="readFault">Tests: a fault raised instead of a read of that path, none to read.</param>
-    public StoredFileWriter(Action<string> report, Action<Action> post, Func<string, Exception?>? readFault = null)
+    public StoredFileWriter(OwnRoot root, Action<string> report, Action<Action> post, Func<string, Exception?>? readFault = null)
     {
+        ArgumentNullException.ThrowIfNull(root);
+        _root = root;
         _report = report;
         _post = post;
         _readFault = readFault;
     }
+
+    /// <summary>The folder the writes go through; the writers beside this one (folders made, files kept aside) use it too.</summary>
+    public OwnRoot Root => _root;
 
     /// <summary>Files queued and not yet on disk.</summary>
     public int PendingCount
@@ -247,7 +255,7 @@ public sealed class StoredFileWriter : IDisposable
         }
     }
 
-    private static string? Apply(string path, Pending item)
+    private string? Apply(string path, Pending item)
     {
         try
         {
@@ -255,11 +263,11 @@ public sealed class StoredFileWriter : IDisposable
             {
                 // A link goes as a link, a dangling one too.
                 if (File.Exists(path) || OwnFolder.IsLink(path))
-                    OwnRoot.DeleteFile(path);
+                    _root.DeleteFile(path);
             }
             else
             {
-                AtomicFile.WriteAllBytes(path, item.Bytes);
+                AtomicFile.WriteAllBytes(_root, path, item.Bytes);
             }
             return null;
         }

@@ -27,9 +27,11 @@ public sealed class AppState
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
         ContentFolder = Path.Combine(root, "app", "Data");
+        if (Posix.Missing is { } missing)
+            host.Log.Warning($"Files: {missing}; the app's folders are written by path, after a look for links, not through a folder held open.");
         try
         {
-            (_root, _lock) = OpenRoot(root, message => host.Log.Warning(message));
+            (Root, _lock) = OpenRoot(root, message => host.Log.Warning(message));
         }
         catch
         {
@@ -38,8 +40,13 @@ public sealed class AppState
         }
     }
 
-    private readonly OwnRoot _root;
     private readonly RunLock _lock;
+
+    /// <summary>
+    /// The root folder held open: every writer of the app's folders works from it, and nothing is written once the
+    /// engine has ended.
+    /// </summary>
+    public OwnRoot Root { get; }
 
     // The root is the caller's choice and may be a link; the folders inside it are the application's own, and a
     // link standing at one is replaced by a real folder, so no write, read or removal below reaches outside. Every
@@ -52,12 +59,12 @@ public sealed class AppState
         {
             Directory.CreateDirectory(root);
             held = OwnRoot.Open(root);
-            OwnFolder.Ensure(Path.Combine(root, "app"), report);
+            OwnFolder.Ensure(held, Path.Combine(root, "app"), report);
             // One run a folder, taken before anything else in it is touched.
-            taken = RunLock.Take(root, Path.Combine(root, "app"));
-            OwnFolder.Ensure(ContentFolder, report);
-            OwnFolder.Ensure(DataFolder, report);
-            OwnFolder.Ensure(CacheFolder, report);
+            taken = RunLock.Take(held);
+            OwnFolder.Ensure(held, ContentFolder, report);
+            OwnFolder.Ensure(held, DataFolder, report);
+            OwnFolder.Ensure(held, CacheFolder, report);
             return (held, taken);
         }
         catch (Exception ex) when (ex is UnauthorizedAccessException or PathTooLongException)
@@ -79,7 +86,7 @@ public sealed class AppState
     internal void ReleaseLock()
     {
         _lock.Dispose();
-        _root.Dispose();
+        Root.Dispose();
     }
 
     public RunPlatform Platform { get; set; }

@@ -132,7 +132,7 @@ public sealed class StoredPrefs
             // A folder stays where it is; a link, a FIFO or a device is moved as itself, what a link points at untouched.
             if (Directory.Exists(FilePath) && !OwnFolder.IsLink(FilePath))
                 return false;
-            OwnRoot.MoveFile(FilePath, aside);
+            _files.Root.MoveFile(FilePath, aside);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -172,12 +172,12 @@ public sealed class StoredPrefs
         return buffer.ToArray();
     }
 
-    private static void TryDelete(string path)
+    private void TryDelete(string path)
     {
         try
         {
             if (File.Exists(path))
-                OwnRoot.DeleteFile(path);
+                _files.Root.DeleteFile(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

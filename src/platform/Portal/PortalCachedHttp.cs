@@ -26,13 +26,15 @@ public sealed class PortalCachedHttp
 
     private readonly EngineHost _host;
     private readonly JavaBridge _bridge;
+    private readonly OwnRoot _root;
     private readonly string _folder;
     private int _downloads;
 
-    internal PortalCachedHttp(EngineHost host, JavaBridge bridge, string cacheRoot)
+    internal PortalCachedHttp(EngineHost host, JavaBridge bridge, OwnRoot root, string cacheRoot)
     {
         _host = host;
         _bridge = bridge;
+        _root = root;
         _folder = Path.Combine(cacheRoot, "portal-http");
         bridge.RegisterClass(ClassName, Answer);
         bridge.RegisterClass(RequestClassName, AnswerRequest);
@@ -67,7 +69,7 @@ public sealed class PortalCachedHttp
                 try
                 {
                     if (Directory.Exists(_folder))
-                        OwnRoot.DeleteFolderTree(_folder);
+                        _root.DeleteFolderTree(_folder);
                 }
                 catch (IOException)
                 {
@@ -192,8 +194,8 @@ public sealed class PortalCachedHttp
         try
         {
             // A link or a file in the cache folder's place is removed and a real folder made, so the copy lands inside.
-            OwnFolder.EnsureCache(_folder, message => _host.Post(() => _host.Log.Warning("Cached download: " + message)));
-            AtomicFile.WriteAllBytes(file, data);
+            OwnFolder.EnsureCache(_root, _folder, message => _host.Post(() => _host.Log.Warning("Cached download: " + message)));
+            AtomicFile.WriteAllBytes(_root, file, data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -162,7 +162,7 @@ public class ExternFriendManager_0<T> : Singleton<T> where T : ExternFriendManag
         {
             var folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder))
-                Zevuz.Engine.Files.OwnRoot.CreateFolder(folder);
+                Writer.Root.CreateFolder(folder);
             Writer.Write(path, Encrypt(data ?? [], null), written);
             return true;
         }

@@ -17,20 +17,21 @@ public static class AssetBundleBuilder
     internal static void CopyToStreamingAssets(string source)
     {
         var target = StreamingAssetsPath;
+        var own = EngineHost.Current.App.Root;
         // A link there is removed as a link, so emptying the folder never reaches what it points at.
-        Zevuz.Engine.Files.OwnFolder.DropLinks(Zevuz.Engine.Logging.Log.Warning, target);
+        Zevuz.Engine.Files.OwnFolder.DropLinks(own, Zevuz.Engine.Logging.Log.Warning, target);
         if (!Directory.Exists(target))
         {
-            Zevuz.Engine.Files.OwnRoot.CreateFolder(target);
+            own.CreateFolder(target);
         }
         else
         {
             foreach (var file in Directory.GetFiles(target))
-                Zevuz.Engine.Files.OwnRoot.DeleteFile(file);
+                own.DeleteFile(file);
             foreach (var folder in Directory.GetDirectories(target))
-                Zevuz.Engine.Files.OwnRoot.DeleteFolderTree(folder);
+                own.DeleteFolderTree(folder);
         }
-        CopyFolder(source, target);
+        CopyFolder(own, source, target);
     }
 
     public static void BuildAndroid()
@@ -53,14 +54,14 @@ public static class AssetBundleBuilder
     {
     }
 
-    private static void CopyFolder(string from, string to)
+    private static void CopyFolder(Zevuz.Engine.Files.OwnRoot own, string from, string to)
     {
         if (!Directory.Exists(from))
             return;
-        Zevuz.Engine.Files.OwnRoot.CreateFolder(to);
+        own.CreateFolder(to);
         foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+            own.CopyFile(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
         foreach (var folder in Directory.GetDirectories(from))
-            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+            CopyFolder(own, folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 }

@@ -407,7 +407,7 @@ public class AssetBundleLoader : SingletonMono<AssetBundleLoader>
         if (cache == null)
         {
             // A file or a link in a cache folder's place is a damaged cache, replaced by a real folder.
-            Zevuz.Engine.Files.OwnFolder.EnsureCache(folder, message => EngineLog.Warning("Bundle cache: " + message));
+            Zevuz.Engine.Files.OwnFolder.EnsureCache(Engine.App.Root, folder, message => EngineLog.Warning("Bundle cache: " + message));
             cache = caching.AddCache(folder);
         }
         caching.CurrentCacheForWriting = cache;

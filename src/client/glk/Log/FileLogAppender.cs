@@ -6,17 +6,26 @@ namespace GLK;
 /// <summary>
 /// Writes log lines to a dated text file. Files dated more than <see cref="FileLogPathUtil.m_rollDays"/>
 /// days before the start day are old: at start the first old file is reused as the new file and the
-/// rest are deleted. Every operation takes <c>fileLock</c>; writing failures are ignored.
+/// rest are deleted. Every operation takes <c>fileLock</c>; writing failures are ignored. Every file is made, renamed
+/// and removed through the root the appender is given: one outside it is refused.
 /// </summary>
 public sealed class FileLogAppender : IDisposable
 {
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly object fileLock = new();
+    private readonly Zevuz.Engine.Files.OwnRoot _root;
     private FileStream? m_FileStream;
     private StreamWriter? m_StreamWriter;
     private StringBuilder? m_stringBuilder;
     private FileLogPathUtil m_fileLogPathUtil;
+
+    /// <param name="root">The folder the log files are written through.</param>
+    public FileLogAppender(Zevuz.Engine.Files.OwnRoot root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        _root = root;
+    }
 
     /// <summary>True while a file is open.</summary>
     public bool enabled => m_StreamWriter != null;
@@ -157,7 +166,7 @@ public sealed class FileLogAppender : IDisposable
                     continue;
                 try
                 {
-                    Zevuz.Engine.Files.OwnRoot.DeleteFile(file);
+                    _root.DeleteFile(file);
                 }
                 catch (Exception e) when (IsFileFault(e))
                 {
@@ -194,11 +203,11 @@ public sealed class FileLogAppender : IDisposable
                 if (old.Count == 0)
                     return;
                 if (File.Exists(m_fileLogPathUtil.logFileName))
-                    Zevuz.Engine.Files.OwnRoot.DeleteFile(old[0]);
+                    _root.DeleteFile(old[0]);
                 else
                     MoveFileLog(old[0], m_fileLogPathUtil.logFileName!);
                 foreach (var file in old.Skip(1))
-                    Zevuz.Engine.Files.OwnRoot.DeleteFile(file);
+                    _root.DeleteFile(file);
             }
             catch (Exception e) when (IsFileFault(e))
             {
@@ -213,12 +222,12 @@ public sealed class FileLogAppender : IDisposable
             OpenFile(FileMode.Create);
     }
 
-    internal static void MoveFileLog(string oldFileName, string newFileName)
+    internal void MoveFileLog(string oldFileName, string newFileName)
     {
         // As the runtime's move, which never replaces a file; the rename itself goes through the root's handle.
         if (File.Exists(newFileName))
             throw new IOException($"The file '{newFileName}' already exists.");
-        Zevuz.Engine.Files.OwnRoot.MoveFile(oldFileName, newFileName);
+        _root.MoveFile(oldFileName, newFileName);
     }
 
     private void OpenFile(FileMode mode)
@@ -226,8 +235,8 @@ public sealed class FileLogAppender : IDisposable
         var path = m_fileLogPathUtil.logFileName!;
         // A link planted at the log's name is removed, never written through: the log starts afresh in its folder.
         if (new FileInfo(path).LinkTarget != null)
-            Zevuz.Engine.Files.OwnRoot.DeleteFile(path);
-        m_FileStream = Zevuz.Engine.Files.OwnRoot.OpenToWrite(path, mode);
+            _root.DeleteFile(path);
+        m_FileStream = _root.OpenToWrite(path, mode);
         m_StreamWriter = new StreamWriter(m_FileStream, s_utf8);
         m_stringBuilder ??= new StringBuilder();
     }

@@ -71,7 +71,7 @@ public class LogManager : SingletonMono<LogManager>
         var app = EngineHost.Current.App;
         var folder = Path.Combine(app.DataFolder, "log");
         // A link there is removed as a link and a real folder made: the old logs' clean-up never deletes outside.
-        Zevuz.Engine.Files.OwnFolder.Ensure(folder, Zevuz.Engine.Logging.Log.Warning);
+        Zevuz.Engine.Files.OwnFolder.Ensure(app.Root, folder, Zevuz.Engine.Logging.Log.Warning);
         var identifier = app.Identifier ?? "";
         var dot = identifier.LastIndexOf('.');
         var name = dot < 0 ? "log" : identifier.Substring(dot + 1);
@@ -81,7 +81,7 @@ public class LogManager : SingletonMono<LogManager>
     protected override void OnCreateInstance()
     {
         m_logQueue = new LogQueue();
-        m_logAppender = new FileLogAppender();
+        m_logAppender = new FileLogAppender(Host.App.Root);
         m_logAppender.Initailize(GetLogFilePath(), "");
         if (!m_logAppender.enabled)
             return;
@@ -116,7 +116,7 @@ public class LogManager : SingletonMono<LogManager>
     public void RecreateLogAppender()
     {
         m_logAppender?.Dispose();
-        m_logAppender = new FileLogAppender();
+        m_logAppender = new FileLogAppender(Host.App.Root);
         m_logAppender.Initailize(GetLogFilePath(), "");
         if (m_logAppender.enabled)
             m_logAppender.WriteHeader();

@@ -298,24 +298,27 @@ public static class NativeUtil
     }
 
     /// <summary>Copies a folder tree; a file that already exists at the target is an error.</summary>
+    /// <remarks>The copy is made through the engine's root: a target outside the app's folders is refused.</remarks>
     public static void CopyFolders(string srcPath, string dstPath)
     {
-        Zevuz.Engine.Files.OwnRoot.CreateFolder(dstPath);
+        var own = EngineHost.Current.App.Root;
+        own.CreateFolder(dstPath);
         var folders = Directory.GetDirectories(srcPath, "*", SearchOption.AllDirectories);
         Array.Sort(folders, StringComparer.Ordinal);
         foreach (var folder in folders)
-            Zevuz.Engine.Files.OwnRoot.CreateFolder(Path.Combine(dstPath, Relative(srcPath, folder)));
+            own.CreateFolder(Path.Combine(dstPath, Relative(srcPath, folder)));
         foreach (var file in Directory.GetFiles(srcPath, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(dstPath, Relative(srcPath, file)), overwrite: false);
+            own.CopyFile(file, Path.Combine(dstPath, Relative(srcPath, file)), overwrite: false);
     }
 
     /// <summary>Writes every file under <paramref name="root"/> with its creation time as a JSON object.</summary>
+    /// <remarks>Written whole through the engine's root: a path outside the app's folders is refused.</remarks>
     public static void WriteFileDesc(string root, string descPath)
     {
         var desc = new JsonDictionary();
         foreach (var file in Directory.GetFiles(root, "*", SearchOption.AllDirectories))
             desc[file] = File.GetCreationTime(file).ToString("u", CultureInfo.InvariantCulture);
-        File.WriteAllText(descPath, Json.Serialize(desc));
+        Zevuz.Engine.Files.AtomicFile.WriteAllText(EngineHost.Current.App.Root, descPath, Json.Serialize(desc));
     }
 
     /// <summary>The CPU kind on Android; the text "null" elsewhere.</summary>
