@@ -1,15 +1,12 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The app's side trips to the daily and season tabs, whose counts follow the road's games, collecting a waiting reward through the ledger, and the bag's gift rows before the bag takes its chips.</summary>
-public class AchievementVisitTests
+public class AchievementVisitTests : IClassFixture<AchievementVisitTests.SharedRuns>
 {
     private const string Trips = "Mission,Mission2,MyBag";
 
-    static AchievementVisitTests()
-    {
-        AppOutput.Begin("--seed", "2", "--visit", Trips);
-        AppOutput.Begin("--visit", Trips);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([["--seed", "2", "--visit", Trips], ["--visit", Trips]]);
 
     [Fact]
     public void The_trips_print_tabs_counts_rows_and_gift_rows_and_collect_what_waits_once_and_the_chips_stay_the_bags()

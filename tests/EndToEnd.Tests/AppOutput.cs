@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Globalization;
 
 namespace EndToEnd.Tests;
 
@@ -25,34 +23,13 @@ internal static class AppOutput
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> s_shared = new(StringComparer.Ordinal);
 
-    /// <summary>The variable that sets how many runs go at the same time (a whole number from 1), for a loaded machine.</summary>
-    public const string RunsVariable = "ZEVUZ_E2E_RUNS";
-
-    // Runs at the same time: by default one a core at most, so that the runs' starts (about 3.5 s of processor time
-    // each) and the test hosts beside them do not queue for the processor; after its start a run spends most of its
-    // time waiting for frames, answers and the road's real-time waits.
-    private static readonly RunSlots s_slots = new(ParallelRuns(Environment.GetEnvironmentVariable(RunsVariable)));
-
-    /// <summary>
-    /// The runs that go at the same time for the variable's value: one a core when it is not set or empty; a value
-    /// that is not a whole number from 1 is refused, failing every run that would go by it.
-    /// </summary>
-    internal static int ParallelRuns(string? value)
-    {
-        if (string.IsNullOrEmpty(value))
-            return Environment.ProcessorCount;
-        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var runs) && runs >= 1)
-            return runs;
-        throw new InvalidOperationException($"{RunsVariable} needs a whole number from 1, not \"{value}\"");
-    }
-
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
     /// one run, started by the first test that asks (or <see cref="Begin"/>) and read by all of them.
     /// </summary>
     public static (int code, string text) Run(params string[] extra) => SharedRun(extra).GetAwaiter().GetResult();
 
-    /// <summary>Starts the shared run with these arguments without waiting for it: a class begins the runs its tests read.</summary>
+    /// <summary>Starts the shared run with these arguments without waiting for it: a class's fixture begins the runs its tests read.</summary>
     public static void Begin(params string[] extra) => _ = SharedRun(extra);
 
     private static Task<(int code, string text)> SharedRun(string[] extra) =>
@@ -60,42 +37,29 @@ internal static class AppOutput
 
     /// <summary>A run of its own in <paramref name="dataDir"/>, which the caller keeps and reads after it.</summary>
     public static (int code, string text) RunIn(string dataDir, params string[] extra) =>
-        Start(["--data-dir", dataDir, .. extra]).GetAwaiter().GetResult();
+        Own(["--data-dir", dataDir, .. extra]).GetAwaiter().GetResult();
 
     /// <summary>A run of its own without a data folder: the app picks and removes its own.</summary>
     public static (int code, string text) RunWithoutDataDir(params string[] extra) =>
-        Start(extra).GetAwaiter().GetResult();
+        Own(extra).GetAwaiter().GetResult();
 
+    // A shared run's data folder is made once the run has its slot, and removed with it.
     private static async Task<(int, string)> Fresh(string[] extra)
     {
-        var dir = Directory.CreateTempSubdirectory("zevuz-app-").FullName;
-        try
-        {
-            return await Start(["--data-dir", dir, .. extra]).ConfigureAwait(false);
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        await using var slot = await ChildRuns.Take(Length(extra)).ConfigureAwait(false);
+        return await Launch(slot, ["--data-dir", slot.Folder("zevuz-app-"), .. extra]).ConfigureAwait(false);
     }
 
-    private static async Task<(int, string)> Start(string[] args)
+    private static async Task<(int, string)> Own(string[] args)
     {
-        await s_slots.Take(Length(args)).ConfigureAwait(false);
-        try
-        {
-            return await Launch(args).ConfigureAwait(false);
-        }
-        finally
-        {
-            s_slots.Give();
-        }
+        await using var slot = await ChildRuns.Take(Length(args)).ConfigureAwait(false);
+        return await Launch(slot, args).ConfigureAwait(false);
     }
 
     // A run's expected length in plain roads: a side trip adds about an eighth, a further game at the table a road's
     // length. On simulated time a road is about 2 s, mostly processor time; on real time about 20 s of waiting, so a
     // run on real time counts ten times and starts before the simulated ones, which fill the slots around it.
-    private static double Length(string[] args)
+    internal static double Length(string[] args)
     {
         var length = 1.0;
         for (var i = 0; i + 1 < args.Length; i++)
@@ -108,7 +72,7 @@ internal static class AppOutput
         return args.Contains(RealTime) ? 10 * length : length;
     }
 
-    private static async Task<(int, string)> Launch(string[] args)
+    private static async Task<(int, string)> Launch(ChildPool.ChildSlot slot, string[] args)
     {
         var start = ChildRuns.Start(ChildRuns.DotNet());
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"));
@@ -118,7 +82,7 @@ internal static class AppOutput
         foreach (var arg in (string[])[.. clock, .. bound, .. args.Where(a => a != RealTime)])
             start.ArgumentList.Add(arg);
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+        var process = slot.Start(start);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         using var limit = new CancellationTokenSource(s_kill);
@@ -128,8 +92,7 @@ internal static class AppOutput
         }
         catch (OperationCanceledException)
         {
-            process.Kill(entireProcessTree: true);
-            await process.WaitForExitAsync().ConfigureAwait(false);
+            await slot.End().ConfigureAwait(false);
             Assert.Fail($"the app ran past {s_kill.TotalMinutes} minutes: {string.Join(' ', args)}\n{await stdout.ConfigureAwait(false)}");
         }
         var text = await stdout.ConfigureAwait(false);
@@ -138,5 +101,18 @@ internal static class AppOutput
         if (errors.Length > 0)
             text += "\n(stderr)\n" + errors;
         return (process.ExitCode, text);
+    }
+}
+
+/// <summary>
+/// A class's fixture that begins the shared runs its tests read, side by side and the longest first, once the first of
+/// its chosen tests is about to run: a class none of whose tests was chosen starts nothing.
+/// </summary>
+public abstract class ClassRuns
+{
+    protected ClassRuns(IEnumerable<string[]> runs)
+    {
+        foreach (var run in runs.OrderByDescending(AppOutput.Length))
+            AppOutput.Begin(run);
     }
 }

@@ -3,17 +3,14 @@ using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 
-public class AppRunTests
+public class AppRunTests : IClassFixture<AppRunTests.SharedRuns>
 {
     // On real time: --timings reports the road's own time and the frames' cost, which are the wall clock's.
     private static readonly string[] s_timings = [AppOutput.RealTime, "--timings"];
     private static readonly string[] s_unreachableVersionFile = ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"];
 
-    static AppRunTests()
-    {
-        AppOutput.Begin(s_timings);
-        AppOutput.Begin(s_unreachableVersionFile);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([s_timings, s_unreachableVersionFile]);
 
     [Fact]
     public void DefaultRunExitsZeroAndSaysWhatItDid()

@@ -10,7 +10,7 @@ namespace EndToEnd.Tests;
 /// shows its stamp, every pot's taker has its take printed; the hands and winners (the main pot's taker)
 /// follow the rules there and on seeds 1 to 10 of the default road.
 /// </summary>
-public partial class BetRoadTests
+public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
 {
     private static readonly string[] s_bets = ["half", "double", "quarter", "die"];
 
@@ -20,11 +20,8 @@ public partial class BetRoadTests
     private static IEnumerable<string[]> DefaultRoads() =>
         Enumerable.Range(1, 10).Select(seed => seed == 7 ? Array.Empty<string>() : ["--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
 
-    public BetRoadTests()
-    {
-        foreach (var run in BetRuns().Concat(DefaultRoads()).Append(s_sharedRematch))
-            AppOutput.Begin(run);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(BetRuns().Concat(DefaultRoads()).Append(s_sharedRematch));
 
     internal static List<(string args, int code, string[] lines)> Read(IEnumerable<string[]> runs) =>
         runs.Select(args =>

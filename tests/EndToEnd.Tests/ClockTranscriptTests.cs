@@ -13,7 +13,7 @@ namespace EndToEnd.Tests;
 /// player's own card turning face up, the friend's answer to the refused invitation, the attendance popup's close,
 /// the table's jackpot bar, the dealer's greeting), which are compared apart, as often each.
 /// </summary>
-public class ClockTranscriptTests
+public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRuns>
 {
     // The long list of side trips in two halves run side by side: on real time the whole list takes over a minute,
     // longer than the rest of the suite, and each half is a list of its own (a trip after trips, back to the lobby).
@@ -32,14 +32,8 @@ public class ClockTranscriptTests
         .. FixtureFolders().Select(folder => (string[])["--fixtures", folder, "--visit", "Coupon,Store"]),
     ];
 
-    static ClockTranscriptTests()
-    {
-        foreach (var road in s_roads)
-        {
-            AppOutput.Begin(road);
-            AppOutput.Begin([AppOutput.RealTime, .. road]);
-        }
-    }
+    /// <summary>Every road on both clocks, begun side by side when the class's first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(s_roads.SelectMany(road => (string[][])[road, [AppOutput.RealTime, .. road]]));
 
     // The routes --help lists that a side trip takes: all of them in one list, and the kinds in a few lists (a run
     // on real time costs a road of about 20 s, so the small kinds share one), the run's end last.

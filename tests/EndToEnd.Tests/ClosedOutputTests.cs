@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace EndToEnd.Tests;
@@ -50,6 +49,7 @@ public sealed class ClosedOutputTests
     // the test reads the transcript's first line and closes the pipe.
     private static async Task<(int code, string errors)> Run(string redirections, bool readOneLine)
     {
+        await using var slot = await ChildRuns.Take();
         var start = ChildRuns.Start("sh");
         start.ArgumentList.Add("-c");
         start.ArgumentList.Add($"exec \"$@\" {redirections}");
@@ -57,7 +57,7 @@ public sealed class ClosedOutputTests
         foreach (var arg in (string[])[ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
                      "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(arg);
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+        var process = slot.Start(start);
         var stderr = process.StandardError.ReadToEndAsync();
         using var limit = new CancellationTokenSource(s_deadline);
         Task<string> stdout;
@@ -79,8 +79,7 @@ public sealed class ClosedOutputTests
         }
         catch (OperationCanceledException)
         {
-            process.Kill(entireProcessTree: true);
-            await process.WaitForExitAsync();
+            await slot.End();
             Assert.Fail($"the app ran past {s_deadline.TotalMinutes} minutes\n{await stderr}");
         }
         var errors = await stderr;

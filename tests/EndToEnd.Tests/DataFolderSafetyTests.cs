@@ -79,7 +79,8 @@ public sealed partial class DataFolderSafetyTests : IDisposable
         Assert.True(first == 0, text);
 
         using var swapping = new CancellationTokenSource();
-        using var app = StartApp(null, "--data-dir", root);
+        await using var slot = await ChildRuns.Take();
+        var app = StartApp(slot, null, "--data-dir", root);
         var swaps = Task.Run(() => Swap(root, outside, swapping.Token));
         var (transcript, errors) = await Output(app);
         Assert.True(app.WaitForExit(s_deadline), transcript);
@@ -139,7 +140,8 @@ public sealed partial class DataFolderSafetyTests : IDisposable
         File.SetUnixFileMode(shared, (UnixFileMode)0x1FF);
         File.WriteAllText(Path.Combine(shared, "theirs"), "another user's");
 
-        using var app = StartApp(temp);
+        await using var slot = await ChildRuns.Take();
+        var app = StartApp(slot, temp);
         var (transcript, errors) = await Output(app);
         Assert.True(app.WaitForExit(s_deadline), transcript);
 
@@ -152,14 +154,14 @@ public sealed partial class DataFolderSafetyTests : IDisposable
         Assert.Equal([shared], Directory.GetFileSystemEntries(temp));
     }
 
-    // The built app as a child on simulated time, its temporary folder TMPDIR where one is given.
-    private static Process StartApp(string? temporaryFolder, params string[] args)
+    // The built app as a child on simulated time in the slot, its temporary folder TMPDIR where one is given.
+    private static Process StartApp(ChildPool.ChildSlot slot, string? temporaryFolder, params string[] args)
     {
         var start = ChildRuns.Start(ChildRuns.DotNet(), [Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"), "--simulated-time",
             "--timeout", AppOutput.TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture), .. args]);
         if (temporaryFolder != null)
             start.Environment["TMPDIR"] = temporaryFolder;
-        return Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+        return slot.Start(start);
     }
 
     private static async Task<(string Transcript, string Errors)> Output(Process app)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Zevuz.Engine.Platform;
@@ -76,6 +75,7 @@ public sealed partial class FileSizeLimitTests
     // or, full, without the limit and its transcript written to a device that is always full.
     private static async Task<(int code, string transcript, string errors, long written)> Run(bool transcriptToFile, bool full = false)
     {
+        await using var slot = await ChildRuns.Take();
         var folder = Directory.CreateTempSubdirectory("zevuz-fsize-").FullName;
         var output = full ? "/dev/full" : Path.Combine(folder, "transcript.txt");
         string[] limited = full ? [] : ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}"];
@@ -100,7 +100,7 @@ public sealed partial class FileSizeLimitTests
         }
         try
         {
-            using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+            var process = slot.Start(start);
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
             using var limit = new CancellationTokenSource(s_deadline);
@@ -110,8 +110,7 @@ public sealed partial class FileSizeLimitTests
             }
             catch (OperationCanceledException)
             {
-                process.Kill(entireProcessTree: true);
-                await process.WaitForExitAsync();
+                await slot.End();
                 Assert.Fail($"the app ran past {s_deadline.TotalMinutes} minutes\n{await stdout}");
             }
             var piped = await stdout;

@@ -1,16 +1,13 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The 3-card game on the roads that reach the table another way: after the safe box, and from a new player's care popup.</summary>
-public class GameRoadTests
+public class GameRoadTests : IClassFixture<GameRoadTests.SharedRuns>
 {
     private static readonly string[] s_shortOfMoney = ["--player", "short-of-money", "--game", "3"];
     private static readonly string[] s_newPlayer = ["--player", "new", "--game", "3"];
 
-    static GameRoadTests()
-    {
-        AppOutput.Begin(s_shortOfMoney);
-        AppOutput.Begin(s_newPlayer);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([s_shortOfMoney, s_newPlayer]);
 
     // The room the join asked for is a 3-card game's.
     private const string ThreeCardRoom = "\"game_rule\":1";

@@ -4,24 +4,25 @@ using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 
-public partial class LauncherRunTests
+public partial class LauncherRunTests : IClassFixture<LauncherRunTests.SharedRuns>
 {
     private const string Token = "launcher-web-token-7f3a";
     private static readonly string[] s_withToken = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500"];
 
-    static LauncherRunTests()
-    {
-        AppOutput.Begin(PortalEdition(s_withToken));
-        AppOutput.Begin(PortalEdition([]));
-        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "MyInfo"]));
-        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store"]));
-        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Store,StoreItem"]));
-        AppOutput.Begin(PortalEdition(["--test-build", .. s_withoutEnvAndChannel]));
-        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "Intro"]));
-        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "IntroAfterLogout"]));
-        AppOutput.Begin(PortalEdition([.. s_withToken, "--visit", "IntroAutoLogin,IntroExternLogin"]));
-        AppOutput.Begin(PortalEdition(["--test-build", .. s_withToken, "--visit", "Intro,IntroAfterLogout"]));
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(
+    [
+        PortalEdition(s_withToken),
+        PortalEdition([]),
+        PortalEdition([.. s_withToken, "--visit", "MyInfo"]),
+        PortalEdition([.. s_withToken, "--visit", "Store"]),
+        PortalEdition([.. s_withToken, "--visit", "Store,StoreItem"]),
+        PortalEdition(["--test-build", .. s_withoutEnvAndChannel]),
+        PortalEdition([.. s_withToken, "--visit", "Intro"]),
+        PortalEdition([.. s_withToken, "--visit", "IntroAfterLogout"]),
+        PortalEdition([.. s_withToken, "--visit", "IntroAutoLogin,IntroExternLogin"]),
+        PortalEdition(["--test-build", .. s_withToken, "--visit", "Intro,IntroAfterLogout"]),
+    ]);
 
     [Theory]
     [InlineData("Intro")]

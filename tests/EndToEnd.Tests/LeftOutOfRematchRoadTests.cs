@@ -5,16 +5,13 @@ namespace EndToEnd.Tests;
 /// player is all-in with 망통 when 루모라0002's 9·4 calls a rematch it has nothing to join with; the two others
 /// play it. The same seed stopped after three games gives the records the fourth game starts from.
 /// </summary>
-public class LeftOutOfRematchRoadTests
+public class LeftOutOfRematchRoadTests : IClassFixture<LeftOutOfRematchRoadTests.SharedRuns>
 {
     private static readonly string[] s_leftOutBefore = ["--player", "new", "--seed", "350", "--bet", "half", "--rounds", "3", "--visit", "MyInfo"];
     private static readonly string[] s_leftOut = ["--player", "new", "--seed", "350", "--bet", "half", "--rounds", "6", "--visit", "MyInfo"];
 
-    public LeftOutOfRematchRoadTests()
-    {
-        AppOutput.Begin(s_leftOutBefore);
-        AppOutput.Begin(s_leftOut);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([s_leftOutBefore, s_leftOut]);
 
     private const string CannotJoin = "alert centre: 참가금이 부족하거나 베팅한도를 초과하여↵9·4재경기에 참여할 수 없습니다.";
 

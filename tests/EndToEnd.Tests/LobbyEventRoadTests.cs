@@ -3,15 +3,12 @@ using Zevuz.Options;
 namespace EndToEnd.Tests;
 
 /// <summary>The lobby's event popup on the app's road, and a new player's care popup.</summary>
-public class LobbyEventRoadTests
+public class LobbyEventRoadTests : IClassFixture<LobbyEventRoadTests.SharedRuns>
 {
     private static readonly string[] s_newPlayer = ["--player", "new"];
 
-    static LobbyEventRoadTests()
-    {
-        AppOutput.Begin();
-        AppOutput.Begin(s_newPlayer);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([[], s_newPlayer]);
 
     [Fact]
     public void The_event_popup_lists_its_banners_pays_the_gift_once_and_leads_back_to_the_lobby()

@@ -3,15 +3,12 @@ using Zevuz.Options;
 namespace EndToEnd.Tests;
 
 /// <summary>The app's road from the lobby's door into the lobby, a channel, the table and back.</summary>
-public class LobbyRoadTests
+public class LobbyRoadTests : IClassFixture<LobbyRoadTests.SharedRuns>
 {
     private static readonly string[] s_infoLog = ["--log-level", "Info"];
 
-    static LobbyRoadTests()
-    {
-        AppOutput.Begin();
-        AppOutput.Begin(s_infoLog);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([[], s_infoLog]);
 
     private static (int code, string text) Run(params string[] extra) => AppOutput.Run(extra);
 

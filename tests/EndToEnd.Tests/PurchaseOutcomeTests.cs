@@ -5,7 +5,7 @@ namespace EndToEnd.Tests;
 /// one credited once, or under the refund fault refunded and never credited; the item bought), and
 /// exit 1 with the step named when one is refused.
 /// </summary>
-public class PurchaseOutcomeTests
+public class PurchaseOutcomeTests : IClassFixture<PurchaseOutcomeTests.SharedRuns>
 {
     private static readonly (string fault, string ledger)[] s_faults =
     [
@@ -17,12 +17,8 @@ public class PurchaseOutcomeTests
         ("refund", "credited 0, refunded 1"),
     ];
 
-    // Every fault's run starts at once, side by side with the others.
-    static PurchaseOutcomeTests()
-    {
-        foreach (var (fault, _) in s_faults)
-            AppOutput.Begin(FaultRun(fault));
-    }
+    /// <summary>Every fault's run, begun side by side when the class's first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(s_faults.Select(f => FaultRun(f.fault)));
 
     private static string[] FaultRun(string fault) => ["--buy", "--fault", fault, "--timeout", "90"];
 

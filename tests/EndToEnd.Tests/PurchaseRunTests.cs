@@ -2,14 +2,15 @@ using Zevuz.Options;
 
 namespace EndToEnd.Tests;
 
-public class PurchaseRunTests
+public class PurchaseRunTests : IClassFixture<PurchaseRunTests.SharedRuns>
 {
-    static PurchaseRunTests()
-    {
-        AppOutput.Begin("--buy");
-        AppOutput.Begin("--fault", "pending");
-        AppOutput.Begin("--fault", "drop-credit-answer");
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(
+    [
+        ["--buy"],
+        ["--fault", "pending"],
+        ["--fault", "drop-credit-answer"],
+    ]);
 
     private static (int code, string text) RunApp(params string[] args) => AppOutput.Run(args);
 

@@ -1,11 +1,12 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The README's quoted transcript of the default road is what the app prints: each line, in order.</summary>
-public class ReadmeTranscriptTests
+public class ReadmeTranscriptTests : IClassFixture<ReadmeTranscriptTests.SharedRuns>
 {
     private const string BlockIntro = "On seed 7 the round is decided at once:";
 
-    static ReadmeTranscriptTests() => AppOutput.Begin();
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([[]]);
 
     private static string[] Readme() => File.ReadAllLines(RepositoryRoot.Below("README.md"));
 

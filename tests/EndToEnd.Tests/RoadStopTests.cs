@@ -7,7 +7,7 @@ namespace EndToEnd.Tests;
 /// Roads that cannot go on end at once, with exit 1 and one line naming where and why; a bound on
 /// the whole run ends it in time; bad options exit 2 before anything runs.
 /// </summary>
-public class RoadStopTests
+public class RoadStopTests : IClassFixture<RoadStopTests.SharedRuns>
 {
     private const double Bound = 120;
 
@@ -22,13 +22,8 @@ public class RoadStopTests
     // On real time: its point is a --timeout, wall time, that runs out on the road.
     private static readonly string[] s_boundStore = [AppOutput.RealTime, "--visit", "Store", "--timeout", "12"];
 
-    // Every row's run starts at once, side by side with the others.
-    static RoadStopTests()
-    {
-        foreach (var (_, options) in s_stops)
-            AppOutput.Begin(Bounded(options));
-        AppOutput.Begin(s_boundStore);
-    }
+    /// <summary>Every row's run, begun side by side when the class's first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(s_stops.Select(s => Bounded(s.options)).Append(s_boundStore));
 
     private static string[] Bounded(string[] options) => [.. options, "--timeout", Bound.ToString(System.Globalization.CultureInfo.InvariantCulture)];
 

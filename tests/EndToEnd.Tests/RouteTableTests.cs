@@ -6,7 +6,7 @@ namespace EndToEnd.Tests;
 /// refused step of a trip ends the run there with the client's popup quoted. The docs' quoted lines of these
 /// trips (docs/side-trips.md, docs/transcript.md) are what the runs print.
 /// </summary>
-public class RouteTableTests
+public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
 {
     // Each trip of the list, in order, with a line only its own screen prints.
     private static readonly (string Route, string Shows)[] s_trips =
@@ -116,14 +116,8 @@ public class RouteTableTests
     // Three tickets pay for three plays: the fourth is refused.
     private static readonly string[] s_playsPastTheTickets = ["--visit", "LuckyJokbo,LuckyJokbo,LuckyJokbo,LuckyJokbo"];
 
-    static RouteTableTests()
-    {
-        AppOutput.Begin(s_list);
-        AppOutput.Begin(List(1));
-        AppOutput.Begin(List(2));
-        AppOutput.Begin(s_playsPastTheTickets);
-        AppOutput.Begin(s_festaTwice);
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([s_list, List(1), List(2), s_playsPastTheTickets, s_festaTwice]);
 
     /// <summary>The transcript cut at each "visit ROUTE" line: each trip's own lines, up to the next trip or the road's end.</summary>
     private static List<(string Route, List<string> Lines)> Trips(string text)

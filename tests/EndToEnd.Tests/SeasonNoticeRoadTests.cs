@@ -6,11 +6,12 @@ namespace EndToEnd.Tests;
 /// The table's season notice after the road's one game: the first win is announced only after a won game, and no
 /// other win count (the fifty wins) after either.
 /// </summary>
-public class SeasonNoticeRoadTests
+public class SeasonNoticeRoadTests : IClassFixture<SeasonNoticeRoadTests.SharedRuns>
 {
     private const string FirstWin = "alert top: 시즌 첫 승리 완료! 업적 탭에서 보상을 수령하세요.";
 
-    static SeasonNoticeRoadTests() => AppOutput.Begin("--seed", "2");
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns([["--seed", "2"]]);
 
     [Theory]
     // The default road's seed 7: the player loses its game.

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -32,6 +31,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
     [InlineData("TERM", "the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
     public async Task A_run_whose_output_nobody_reads_ends_within_its_grace_with_its_stop_line_aside(string? signal, string why)
     {
+        await using var slot = await ChildRuns.Take();
         var temporary = Directory.CreateTempSubdirectory("zevuz-stalled-").FullName;
         try
         {
@@ -45,7 +45,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
             var start = ChildRuns.Start(ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"), "--simulated-time",
                 "--timeout", Bound, "--rounds", "100", "--fixtures", fixtures);
             start.Environment["TMPDIR"] = parent;
-            using var child = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
+            var child = slot.Start(start);
             var errors = child.StandardError.ReadToEndAsync();
             var clock = Stopwatch.StartNew();
             try
@@ -53,10 +53,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
                 var read = await ReadUpToTheLongName(child.StandardOutput);
                 var stalledAt = clock.Elapsed;
                 if (signal != null)
-                {
-                    using var kill = Process.Start("kill", ["-" + signal, child.Id.ToString(CultureInfo.InvariantCulture)]);
-                    await kill!.WaitForExitAsync();
-                }
+                    await ChildRuns.Signal(child, signal);
                 // Nothing reads the output from here on, until the child has ended or the deadline has passed.
                 await child.WaitForExitAsync().WaitAsync(s_deadline);
                 output.WriteLine($"stalled at {stalledAt.TotalSeconds:0.0} s, ended at {clock.Elapsed.TotalSeconds:0.0} s, exit {child.ExitCode}");
@@ -64,8 +61,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
             }
             finally
             {
-                if (!child.HasExited)
-                    child.Kill(entireProcessTree: true);
+                await slot.End();
             }
             var lines = (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             output.WriteLine($"last line: {lines.LastOrDefault()}");

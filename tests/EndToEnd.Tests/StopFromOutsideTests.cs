@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Zevuz.Engine.Platform;
 using Zevuz.Output;
@@ -41,8 +40,8 @@ public partial class StopFromOutsideTests
     // Runs the child in that mode, stops it with the signal (or lets its bound end it) once it is ready, and reads its end.
     private static async Task EndsWith(string mode, string stopLine, string? signal)
     {
-        var start = ChildRuns.OfThisAssembly(StoppedRunChild.Command, mode);
-        using var child = Process.Start(start)!;
+        await using var slot = await ChildRuns.Take();
+        var child = slot.Start(ChildRuns.OfThisAssembly(StoppedRunChild.Command, mode));
         var lines = new List<string>();
         var ready = new TaskCompletionSource();
         child.OutputDataReceived += (_, e) =>
@@ -60,16 +59,12 @@ public partial class StopFromOutsideTests
         {
             await ready.Task.WaitAsync(s_deadline);
             if (signal != null)
-            {
-                using var kill = Process.Start("kill", ["-" + signal, child.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-                await kill!.WaitForExitAsync();
-            }
+                await ChildRuns.Signal(child, signal);
             await child.WaitForExitAsync().WaitAsync(s_deadline);
         }
         finally
         {
-            if (!child.HasExited)
-                child.Kill(entireProcessTree: true);
+            await slot.End();
         }
         child.WaitForExit(); // the output's last lines
         var text = string.Join('\n', lines);
@@ -136,14 +131,31 @@ public partial class StopFromOutsideTests
         never.SetResult();
     }
 
-    [Fact]
-    public void A_run_that_ends_by_its_own_way_out_within_the_grace_is_not_ended_by_the_guard()
+    // After a stop, or at the bound's end (its watch disposed as the road ends); a guard of ten times the grace, started
+    // after it and never called off, shows when the first one's grace is long past.
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("bound")]
+    public void A_run_that_ends_by_its_own_way_out_within_the_grace_is_not_ended_by_the_guard(string after)
     {
+        var grace = TimeSpan.FromMilliseconds(100);
         var exits = new System.Collections.Concurrent.ConcurrentQueue<int>();
-        var guard = new StopGuard(TimeSpan.FromMinutes(10), _ => { }, exits.Enqueue);
+        using var guard = new StopGuard(grace, _ => { }, exits.Enqueue);
+        var later = new System.Collections.Concurrent.BlockingCollection<int>();
+        using var uncalled = new StopGuard(10 * grace, _ => { }, later.Add);
 
-        guard.Stop("the app was stopped from outside (SIGTERM)");
-        guard.Dispose();
+        if (after == "stop")
+        {
+            guard.Stop("the app was stopped from outside (SIGTERM)");
+            guard.Dispose();
+            uncalled.Stop("the app was stopped from outside (SIGTERM)");
+        }
+        else
+        {
+            guard.HoldBound(() => 0, "the run's --timeout of 5 s ran out").Dispose();
+            uncalled.HoldBound(() => 0, "the run's --timeout of 5 s ran out");
+        }
+        Assert.True(later.TryTake(out _, s_deadline));
 
         Assert.Equal(0, guard.Forced);
         Assert.Empty(exits);

@@ -5,7 +5,7 @@ namespace EndToEnd.Tests;
 /// stopped at WHERE: WHY", at once: a side trip's purchase not credited, the client's error popup on any
 /// phase (named with its code), the portal's launcher quitting, the bound run out at the table.
 /// </summary>
-public class StopLineRoadTests
+public class StopLineRoadTests : IClassFixture<StopLineRoadTests.SharedRuns>
 {
     private const string Stop = "the run stopped at ";
 
@@ -26,12 +26,9 @@ public class StopLineRoadTests
         ("the road to the lobby", "CONNECTION_ERROR", "CON02", ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"]),
     ];
 
-    // Every run starts at once, side by side with the others.
-    static StopLineRoadTests()
-    {
-        foreach (var args in new[] { s_storeNotCredited, s_portalTestBuildShortArgument, s_portalWithoutArgument, s_manyGames }.Concat(s_errorPopups.Select(e => e.args)))
-            AppOutput.Begin(args);
-    }
+    /// <summary>Every run of the class, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(
+        new[] { s_storeNotCredited, s_portalTestBuildShortArgument, s_portalWithoutArgument, s_manyGames }.Concat(s_errorPopups.Select(e => e.args)));
 
     // A fixtures folder of one answer, in the test's own output folder (every run of the tests writes the same).
     private static string Fixtures(string name, string path, string answer)

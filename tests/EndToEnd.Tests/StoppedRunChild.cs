@@ -28,6 +28,8 @@ public static class StoppedRunChild
             return UntaughtBoxChild.Run("lobby", [left, right]);
         if (args is [QuietTableChild.Command])
             return QuietTableChild.Run();
+        if (args is [HoldingChild.Command] or [HoldingChild.Command, HoldingChild.PastTerm])
+            return HoldingChild.Run(args.Length == 2);
         if (args.Length != 2 || args[0] != Command || args[1] is not ("stall" or "plain" or "bound"))
             return 2;
         var stall = args[1] is "stall" or "bound";

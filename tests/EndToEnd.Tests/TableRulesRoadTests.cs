@@ -7,15 +7,16 @@ namespace EndToEnd.Tests;
 /// the 3-card tab, and half bets that reach the per-game bet limit. Each rematch is a new deal with its own
 /// betting and result; the money adds up from the lobby to the table and back.
 /// </summary>
-public class TableRulesRoadTests
+public class TableRulesRoadTests : IClassFixture<TableRulesRoadTests.SharedRuns>
 {
-    static TableRulesRoadTests()
-    {
-        AppOutput.Begin("--seed", "31");
-        AppOutput.Begin("--seed", "22", "--rounds", "2");
-        AppOutput.Begin("--game", "3");
-        AppOutput.Begin("--bet", "half", "--seed", "31", "--rounds", "3");
-    }
+    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(
+    [
+        ["--seed", "31"],
+        ["--seed", "22", "--rounds", "2"],
+        ["--game", "3"],
+        ["--bet", "half", "--seed", "31", "--rounds", "3"],
+    ]);
 
     [Fact]
     public void Seed_31_with_half_bets_reaches_the_bet_limit_where_the_bet_is_cut_and_the_seat_marked()

@@ -7,22 +7,14 @@ namespace EndToEnd.Tests;
 /// runs (the lists of the other trips' tests, and five more), scanned for particles left open,
 /// placeholder titles, labels without a value and Latin words on Korean screens.
 /// </summary>
-public class TextScanTests
+public class TextScanTests : IClassFixture<TextScanTests.SharedRuns>
 {
-    // Every list's run starts at once, side by side with the others.
-    static TextScanTests()
-    {
-        foreach (var routes in s_lists)
-            Begin(routes);
-    }
+    /// <summary>Every list's run, begun side by side when the class's first chosen test is about to run.</summary>
+    public sealed class SharedRuns() : ClassRuns(s_lists.Select(Args));
 
-    private static void Begin(string routes)
-    {
-        if (routes.Split(',').Length > 4)
-            AppOutput.Begin("--timeout", "300", "--visit", routes);
-        else
-            AppOutput.Begin("--visit", routes);
-    }
+    // A long list outlasts the default 30 s; the lists the other tests share run as they do.
+    private static string[] Args(string routes) =>
+        routes.Split(',').Length > 4 ? ["--timeout", "300", "--visit", routes] : ["--visit", routes];
 
     // The other side-trip tests' lists first, so that a run they share costs nothing more; the rest in lists of at
     // most 14 routes.
@@ -95,8 +87,7 @@ public class TextScanTests
     [MemberData(nameof(Runs))]
     public void A_player_reads_no_open_particle_placeholder_empty_value_or_stray_latin_word(string routes)
     {
-        // A long list outlasts the default 30 s; the lists the other tests share run as they do.
-        var (code, text) = routes.Split(',').Length > 4 ? AppOutput.Run("--timeout", "300", "--visit", routes) : AppOutput.Run("--visit", routes);
+        var (code, text) = AppOutput.Run(Args(routes));
 
         Assert.True(code == 0, text);
         foreach (var route in routes.Split(','))
