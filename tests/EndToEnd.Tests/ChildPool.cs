@@ -127,7 +127,8 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
 
         /// <summary>
         /// Ends the child if it still runs, and waits for its end: SIGTERM first, so that it ends by its own way out and
-        /// leaves no folder or runtime pipe behind; its tree killed when it has not ended within the grace.
+        /// leaves no folder or runtime pipe behind; its tree killed when it has not ended within the grace, and the
+        /// runtime's pipes it left removed.
         /// </summary>
         public async Task End()
         {
@@ -149,6 +150,8 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
                     catch (OperationCanceledException)
                     {
                         child.Kill(entireProcessTree: true);
+                        await child.WaitForExitAsync().ConfigureAwait(false);
+                        RemoveRuntimePipes(child);
                     }
                 }
                 await child.WaitForExitAsync().ConfigureAwait(false);
@@ -187,6 +190,17 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
                     taken = pool._taken.Remove(this);
                 if (taken)
                     pool._slots.Give();
+            }
+        }
+
+        // A killed runtime leaves its debugger pipes and diagnostics socket, named by its process id, in its temporary folder.
+        private static void RemoveRuntimePipes(Process child)
+        {
+            var folder = child.StartInfo.Environment.TryGetValue("TMPDIR", out var own) && !string.IsNullOrEmpty(own) ? own : Path.GetTempPath();
+            foreach (var pattern in new[] { $"clr-debug-pipe-{child.Id}-*", $"dotnet-diagnostic-{child.Id}-*" })
+            {
+                foreach (var pipe in Directory.EnumerateFileSystemEntries(folder, pattern))
+                    File.Delete(pipe);
             }
         }
 

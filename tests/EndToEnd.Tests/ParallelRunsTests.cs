@@ -101,9 +101,10 @@ public class ParallelRunsTests
 
         await pool.End(s_deadline);
 
-        // Still going after SIGTERM and the grace: killed with its tree, waited for, its folder removed.
+        // Still going after SIGTERM and the grace: killed with its tree, waited for, its folder and its runtime's pipes removed.
         Assert.True(pastTerm.HasExited);
         Assert.Equal(137, pastTerm.ExitCode);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Path.GetTempPath(), $"*-{pastTerm.Id}-*"));
         Assert.False(Directory.Exists(folder));
         Assert.Equal(0, pool.Running);
         Assert.Equal(1, pool.MostRunning);
