@@ -7,8 +7,8 @@ namespace EndToEnd.Tests;
 
 /// <summary>
 /// The suite's children (the app, this assembly as a child, the app under a shell or a limit): each takes one of the
-/// slots first and starts from it, so that no more go at once than there are slots; at the end of the test run
-/// (<see cref="OwnedChildrenFramework"/>) every child still going is ended with its tree and waited for.
+/// pool's slots first and starts from it, so that no more go at once than there are slots; at the end of the test run
+/// (<see cref="OwnedChildrenFramework"/>) every child still going is ended and waited for, and its folders removed.
 /// </summary>
 internal static class ChildRuns
 {
@@ -35,9 +35,6 @@ internal static class ChildRuns
             return runs;
         throw new InvalidOperationException($"{RunsVariable} needs a whole number from 1, not \"{value}\"");
     }
-
-    /// <summary>The suite's slots: how many of its children go at once.</summary>
-    public static int Slots => s_pool.Value.Slots;
 
     /// <summary>A slot of the suite's pool for one child (<see cref="ChildPool.Take"/>).</summary>
     public static Task<ChildPool.ChildSlot> Take(double length = 1) => s_pool.Value.Take(length);
