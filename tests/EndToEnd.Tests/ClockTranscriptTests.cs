@@ -15,10 +15,10 @@ namespace EndToEnd.Tests;
 /// </summary>
 public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRuns>
 {
-    // The routes --help lists that a side trip takes, in short lists that each end within about 40 s on real time (a
-    // road of about 20 s, then trips of about 19 s), so that all of them run side by side: the clock comparison's
-    // real time goes where it finds something, in as few roads as hold every route once. In each list the trips that
-    // change nothing a later trip shows come first, and those that do (below) last.
+    // The routes --help lists that a side trip takes, each once, in short lists that each end within about 40 s on real
+    // time (a road of about 20 s, then trips of about 19 s), so that all of them run side by side, as few as hold
+    // every route. In each list the trips that change nothing a later trip shows come first, those that do (below)
+    // last.
     private static readonly string[] s_lists =
     [
         "MyInfoTwoZevov,TongeBank,Ticket_Box,LumoraPlus,DailyEvent,CardDraw,LuckyJokbo",
@@ -44,8 +44,9 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
         nameof(pConst.Move.MarbleExchange), nameof(pConst.Move.RankingFesta), .. VisitRoutes.Kinds.Single(k => k.Name == "intro routes").Routes.Select(r => r.ToString()),
     ];
 
-    // The trip that the routes without such a place in the lists follow: a page of its own that changes nothing
-    // (after one of the lobby's own trips, Channel or RgGame, a first page still reads as a first trip).
+    // The trip a route follows, on simulated time, where its list holds it first or after a trip that changes
+    // something: a page of its own that changes nothing (after one of the lobby's own trips, Channel or RgGame, a
+    // first page still reads as a first trip).
     private const string Before = nameof(pConst.Move.MyInfo);
 
     // A second take-all of the gift box has nothing left to take, which ends the run: a list takes one of them.
@@ -61,7 +62,8 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
     ];
 
     // Every route a side trip takes in one list, but the second take-all, the run's end last: on simulated time only,
-    // where its 160 s of trips take a few seconds (on real time, its three minutes would outlast the rest of the suite).
+    // where its 160 s of trips take a few seconds (on real time its three minutes would outlast the rest of the
+    // suite).
     private static readonly string[] s_oneList =
     [
         "--timeout", "600", "--visit",
@@ -101,7 +103,7 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
     // time. Taken as it is, the rest of the trip compared, until it reads the same; then the test asks to drop it.
     private static readonly (string Route, string Alone, string After)[] s_known = [("CardDraw", "  CardDraw: \"9분 59초\"", "  CardDraw: \"10분 0초\"")];
 
-    /// <summary>Every run the class reads, on both clocks where it compares them: a fixture begins them all at once.</summary>
+    /// <summary>Every run the class reads (on both clocks where it compares them), for a fixture to begin.</summary>
     internal static IEnumerable<string[]> Runs() =>
         s_roads.SelectMany(road => (string[][])[[AppOutput.RealTime, .. road], road])
             .Concat(Routes().Select(Alone))
@@ -138,7 +140,7 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
             s_roads.Where(r => !r.Contains("--fixtures")).SelectMany(r => r.SkipWhile(a => a != "--visit").Skip(1).Take(1)).SelectMany(l => l.Split(',')).Order());
         Assert.All(lists, l => Assert.True(l.Count(r => s_takeAll.Any(t => t.ToString() == r)) <= 1, string.Join(',', l)));
         Assert.All(lists.Where(l => l.Contains(nameof(pConst.Move.AppExit))), l => Assert.Equal(nameof(pConst.Move.AppExit), l[^1]));
-        // Each route has its place after other trips that change nothing, and the trip before the others changes nothing.
+        // Each route has its place after trips that change nothing, and the trip it follows otherwise changes nothing.
         Assert.DoesNotContain(Before, s_changing);
         Assert.All(Routes(), r => Assert.True(After(r) != null, r));
         // The one list: every route a side trip takes but the second take-all, the run's end last.
