@@ -75,7 +75,7 @@ internal static class AppOutput
     private static async Task<(int, string)> Launch(ChildPool.ChildSlot slot, string[] args)
     {
         var start = ChildRuns.Start(ChildRuns.DotNet());
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"));
+        start.ArgumentList.Add(ChildRuns.App);
         // The run's own bound unless the test gives one: an option is given once.
         string[] bound = args.Contains("--timeout") ? [] : ["--timeout", TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)];
         string[] clock = args.Contains(RealTime) ? [] : ["--simulated-time"];

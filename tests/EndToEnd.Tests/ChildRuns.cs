@@ -15,7 +15,7 @@ internal static class ChildRuns
     /// <summary>The variable that sets how many children go at the same time (a whole number from 1), for a loaded machine.</summary>
     public const string RunsVariable = "ZEVUZ_E2E_RUNS";
 
-    // Children at the same time: by default one a core at most, so that the runs' starts (about 3.5 s of processor
+    // Children at the same time: by default one a core at most, so that the runs' starts (about 1 s of processor
     // time each) and the test hosts beside them do not queue for the processor; after its start a run spends most of
     // its time waiting for frames, answers and the road's real-time waits. A value the variable cannot have fails every
     // child that would take a slot. An ended child has far more than its own way out takes (the app's grace and its
@@ -38,6 +38,12 @@ internal static class ChildRuns
 
     /// <summary>A slot of the suite's pool for one child (<see cref="ChildPool.Take"/>).</summary>
     public static Task<ChildPool.ChildSlot> Take(double length = 1) => s_pool.Value.Take(length);
+
+    /// <summary>
+    /// The app the children run: the build compiled ahead for this machine in the folder "app" (the project file), where
+    /// a run starts on half the processor time.
+    /// </summary>
+    public static string App { get; } = Path.Combine(AppContext.BaseDirectory, "app", "Zevuz.dll");
 
     /// <summary>The host that runs this test run (the SDK names it to its children), else the one on the path.</summary>
     public static string DotNet() =>

@@ -54,7 +54,7 @@ public sealed class ClosedOutputTests
         start.ArgumentList.Add("-c");
         start.ArgumentList.Add($"exec \"$@\" {redirections}");
         start.ArgumentList.Add("sh");
-        foreach (var arg in (string[])[ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
+        foreach (var arg in (string[])[ChildRuns.DotNet(), ChildRuns.App,
                      "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(arg);
         var process = slot.Start(start);

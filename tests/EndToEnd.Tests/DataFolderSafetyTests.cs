@@ -157,7 +157,7 @@ public sealed partial class DataFolderSafetyTests : IDisposable
     // The built app as a child on simulated time in the slot, its temporary folder TMPDIR where one is given.
     private static Process StartApp(ChildPool.ChildSlot slot, string? temporaryFolder, params string[] args)
     {
-        var start = ChildRuns.Start(ChildRuns.DotNet(), [Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"), "--simulated-time",
+        var start = ChildRuns.Start(ChildRuns.DotNet(), [ChildRuns.App, "--simulated-time",
             "--timeout", AppOutput.TimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture), .. args]);
         if (temporaryFolder != null)
             start.Environment["TMPDIR"] = temporaryFolder;

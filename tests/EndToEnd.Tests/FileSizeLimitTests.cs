@@ -79,7 +79,7 @@ public sealed partial class FileSizeLimitTests
         var folder = Directory.CreateTempSubdirectory("zevuz-fsize-").FullName;
         var output = full ? "/dev/full" : Path.Combine(folder, "transcript.txt");
         string[] limited = full ? [] : ["prlimit", $"--fsize={Limit.ToString(CultureInfo.InvariantCulture)}"];
-        string[] app = [.. limited, ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"),
+        string[] app = [.. limited, ChildRuns.DotNet(), ChildRuns.App,
             "--timeout", AppOutput.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)];
         var start = ChildRuns.Start(transcriptToFile ? "sh" : app[0]);
         // The runtime's double-mapped code pages are a file too, which the limit would refuse at the start.

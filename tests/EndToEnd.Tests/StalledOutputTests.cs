@@ -42,7 +42,7 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
                 lobby.Replace("\"name\": \"친구 대전\"", "\"name\": " + JsonSerializer.Serialize(s_name), StringComparison.Ordinal));
             var parent = Directory.CreateDirectory(Path.Combine(temporary, "tmp")).FullName;
 
-            var start = ChildRuns.Start(ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll"), "--simulated-time",
+            var start = ChildRuns.Start(ChildRuns.DotNet(), ChildRuns.App, "--simulated-time",
                 "--timeout", Bound, "--rounds", "100", "--fixtures", fixtures);
             start.Environment["TMPDIR"] = parent;
             var child = slot.Start(start);
