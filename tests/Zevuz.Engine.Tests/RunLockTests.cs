@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zevuz.Engine.Files;
 
 namespace Zevuz.Engine.Tests;
@@ -24,6 +25,44 @@ public class RunLockTests : EngineTest
         StartHost();
         Assert.Equal(7, Host.Prefs.GetInt("coins", 0));
     }
+
+    [Fact]
+    public void A_lock_let_go_is_free_though_a_forked_child_still_holds_a_copy_of_its_file()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Host.Dispose();
+        using var root = OwnRoot.Open(Root);
+        var held = RunLock.Take(root);
+        // What a child forked at this moment holds until its exec: another descriptor of the same open file.
+        var copy = Dup(LockDescriptor());
+        Assert.True(copy >= 0);
+        try
+        {
+            held.Dispose();
+            RunLock.Take(root).Dispose();
+        }
+        finally
+        {
+            _ = Close(copy);
+        }
+    }
+
+    private int LockDescriptor()
+    {
+        var lockFile = Path.Combine(Root, "app", RunLock.FileName);
+        return Directory.EnumerateFileSystemEntries("/proc/self/fd")
+            .Select(fd => (fd, target: new FileInfo(fd).LinkTarget))
+            .Where(e => e.target == lockFile)
+            .Select(e => int.Parse(Path.GetFileName(e.fd), System.Globalization.CultureInfo.InvariantCulture))
+            .Single();
+    }
+
+    [DllImport("libc", EntryPoint = "dup", SetLastError = true)]
+    private static extern int Dup(int fd);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int fd);
 
     [Fact]
     public void A_link_at_the_locks_name_is_removed_as_a_link_and_its_target_left_alone()

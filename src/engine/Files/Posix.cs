@@ -22,6 +22,7 @@ internal static class Posix
     public const int RemoveFolder = 0x200;
     public const int LockExclusive = 2;
     public const int LockNoWait = 4;
+    public const int LockUnlock = 8;
 
     public const int NoSuchEntry = 2;
     public const int WouldBlock = 11;

@@ -112,5 +112,12 @@ public sealed class RunLock : IDisposable
     // The runtime reports a lock another open file holds as a sharing violation: EWOULDBLOCK on Linux, ERROR_SHARING_VIOLATION on Windows.
     private static bool IsHeld(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    public void Dispose() => _held.Dispose();
+    // The lock belongs to the open file, which a child forked meanwhile shares until its exec closes its copy: the lock
+    // is let go first, so that the next run on the folder does not find it held by someone else's child.
+    public void Dispose()
+    {
+        if (_held is SafeFileHandle { IsInvalid: false, IsClosed: false } file)
+            _ = Posix.Lock(file, Posix.LockUnlock);
+        _held.Dispose();
+    }
 }
