@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Zevuz.Engine.Files;
 using Zevuz.Engine.Logging;
@@ -40,13 +39,15 @@ public class DataRootTests : EngineTest
         Assert.Equal(reason, refused.Reason);
     }
 
-    [UnlessRootTheory]
+    [UnprivilegedTheory]
     [InlineData("lock 000")]
     [InlineData("lock 444")]
     [InlineData("app read-only, no lock")]
     [InlineData("app 000")]
     public void A_lock_the_user_may_not_open_or_make_is_refused_with_the_reason(string kind)
     {
+        if (Unprivileged.RanElsewhere(GetType(), [kind]))
+            return;
         Host.Dispose();
         switch (kind)
         {
@@ -202,17 +203,4 @@ public class DataRootTests : EngineTest
             Directory.Delete(Outside, recursive: true);
         }
     }
-}
-
-/// <summary>A theory that mode bits decide: skipped for root, whom they do not stop.</summary>
-public sealed class UnlessRootTheoryAttribute : TheoryAttribute
-{
-    public UnlessRootTheoryAttribute()
-    {
-        if (OperatingSystem.IsWindows() || GetEffectiveUser() == 0)
-            Skip = "run as root (or on Windows): mode bits do not stop root, so a folder or lock it may not use cannot be made";
-    }
-
-    [DllImport("libc", EntryPoint = "geteuid")]
-    private static extern uint GetEffectiveUser();
 }
