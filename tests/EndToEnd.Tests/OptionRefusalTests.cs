@@ -20,6 +20,9 @@ public class OptionRefusalTests
     [InlineData(new[] { "--fault", "pending", "--seed", "9" }, "--seed does not apply with --buy or --fault")]
     [InlineData(new[] { "--buy", "--player", "short-of-money" }, "--player short-of-money does not apply with --buy or --fault")]
     [InlineData(new[] { "--player", "new", "--fault", "refund" }, "--player new does not apply with --buy or --fault")]
+    // The kind as typed, in its own case.
+    [InlineData(new[] { "--buy", "--player", "Short-Of-Money" }, "--player Short-Of-Money does not apply with --buy or --fault: ")]
+    [InlineData(new[] { "--player", "NEW", "--buy" }, "--player NEW does not apply with --buy or --fault: ")]
     [InlineData(new[] { "--buy", "--bet", "half" }, "--bet does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table")]
     [InlineData(new[] { "--buy", "--bet", "call" }, "--bet does not apply with --buy or --fault")]
     [InlineData(new[] { "--fault", "refund", "--bet", "die" }, "--bet does not apply with --buy or --fault")]
@@ -51,16 +54,23 @@ public class OptionRefusalTests
     [InlineData(new[] { "--edition", "1" }, "--edition needs one of GOOGLE_PLAY")]
     [InlineData(new[] { "--log-level", "Exception" }, "--log-level needs one of Info, Warning, Error, not \"Exception\"")]
     [InlineData(new[] { "--log-level", "2" }, "--log-level needs one of Info, Warning, Error")]
-    [InlineData(new[] { "--visit", "16" }, "--visit needs route names (Move), not \"16\"")]
+    [InlineData(new[] { "--visit", "16" }, "--visit needs route names, not \"16\" (--help lists them)")]
     [InlineData(new[] { "--player", "1" }, "--player needs new, regular or short-of-money")]
-    // The table's routes are the road's own trip, not a side trip.
-    [InlineData(new[] { "--visit", "Loading_InGame" }, "--visit does not walk Loading_InGame: it leads to the table")]
-    [InlineData(new[] { "--visit", "Store,zevov" }, "--visit does not walk Zevov")]
+    // The table's routes are the road's own trip, not a side trip; the route as typed.
+    [InlineData(new[] { "--visit", "Loading_InGame" }, "--visit does not walk the table's routes, not \"Loading_InGame\": it leads to the table, which the road itself plays")]
+    [InlineData(new[] { "--visit", "zevov" }, "--visit does not walk the table's routes, not \"zevov\": it leads to the table")]
+    // A list's refusal quotes the list as typed, then the name it refuses.
+    [InlineData(new[] { "--visit", "Store,zevov" }, "--visit does not walk the table's routes, not \"Store,zevov\": \"zevov\" leads to the table, which the road itself plays (--game, --rounds); a side trip plays no game")]
+    [InlineData(new[] { "--visit", "Nope" }, "--visit needs route names, not \"Nope\" (--help lists them)")]
+    [InlineData(new[] { "--visit", "Store,Nope,MyInfo" }, "--visit needs route names, not \"Store,Nope,MyInfo\": \"Nope\" is none (--help lists them)")]
+    [InlineData(new[] { "--visit", "Store, Mission" }, "--visit needs route names, not \"Store, Mission\": \" Mission\" is none (a name takes no spaces around it)")]
+    [InlineData(new[] { "--visit", "store,MYINFO ,Mission" }, "--visit needs route names, not \"store,MYINFO ,Mission\": \"MYINFO \" is none (a name takes no spaces around it)")]
+    [InlineData(new[] { "--visit", "Store,16" }, "--visit needs route names, not \"Store,16\": \"16\" is none (--help lists them)")]
     // Every name of the list is a route: an empty one is refused, the list quoted.
     [InlineData(new[] { "--visit", "Store,,Store" }, "--visit has an empty route name in \"Store,,Store\"")]
     [InlineData(new[] { "--visit", "Store," }, "--visit has an empty route name in \"Store,\"")]
     [InlineData(new[] { "--visit", ", Store" }, "--visit has an empty route name in \", Store\"")]
-    [InlineData(new[] { "--visit", "None" }, "--visit needs route names (Move), not \"None\"")]
+    [InlineData(new[] { "--visit", "None" }, "--visit needs route names, not \"None\" (--help lists them)")]
     // A fixtures folder that is not there: the path as given.
     [InlineData(new[] { "--fixtures", "/nonexistent/zevuz-fixtures" }, "--fixtures needs an existing folder, not \"/nonexistent/zevuz-fixtures\" (there is none)")]
     [InlineData(new[] { "--fixtures", "/etc/hostname" }, "--fixtures needs an existing folder, not \"/etc/hostname\" (a file)")]
@@ -79,7 +89,6 @@ public class OptionRefusalTests
     // One rule for every option: its value as given, no spaces around it trimmed away, the value quoted.
     [InlineData(new[] { "--timeout", " 10" }, "--timeout takes its value as given, with no spaces around it, not \" 10\"")]
     [InlineData(new[] { "--visit", " Store" }, "--visit takes its value as given, with no spaces around it, not \" Store\"")]
-    [InlineData(new[] { "--visit", "Store, Mission" }, "--visit needs route names (Move), not \" Mission\"")]
     [InlineData(new[] { "--seed", " 5" }, "--seed takes its value as given, with no spaces around it, not \" 5\"")]
     [InlineData(new[] { "--bet", "half " }, "--bet takes its value as given, with no spaces around it, not \"half \"")]
     [InlineData(new[] { "--game", " 3" }, "--game takes its value as given, with no spaces around it, not \" 3\"")]
@@ -243,7 +252,7 @@ public class OptionRefusalTests
             if (listedKind.StartsWith("refused", StringComparison.Ordinal))
             {
                 Assert.Null(options);
-                Assert.StartsWith($"--visit does not walk {route}: it leads to the table", error, StringComparison.Ordinal);
+                Assert.Equal($"--visit does not walk the table's routes, not \"{route.ToLowerInvariant()}\": it leads to the table, which the road itself plays (--game, --rounds); a side trip plays no game", error);
             }
             else
             {

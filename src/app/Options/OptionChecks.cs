@@ -165,7 +165,7 @@ public static class OptionChecks
         if (purchases && TableOptions.FirstOrDefault(options.Gave) is { } table)
             return $"{table} does not apply with --buy or --fault: the purchases end the run at the lobby's door, before the table";
         if (purchases && (options.NewPlayer || options.ShortOfMoney))
-            return $"--player {(options.NewPlayer ? "new" : "short-of-money")} does not apply with --buy or --fault: the player's kind shows in the lobby's popups and channel tap, and the purchases end the run at the lobby's door, before them";
+            return $"--player {options.PlayerGiven} does not apply with --buy or --fault: the player's kind shows in the lobby's popups and channel tap, and the purchases end the run at the lobby's door, before them";
         if (options.Timings && options.SimulatedTime)
             return "--timings does not apply with --simulated-time: it measures the road's real time against the splash's fixed waits, which simulated time skips";
         if (StopsAtIntro(options) is { } stop && RoadOptions.FirstOrDefault(options.Gave) is { } road)

@@ -51,7 +51,8 @@ public static class VisitRoutes
 
     /// <summary>
     /// Reads "--visit" routes: names of the table in any case (no numbers), separated by commas, none empty; the
-    /// refused kind's routes are refused with the reason; else the error text.
+    /// refused kind's routes are refused with the reason; else the error text, which quotes the value as given and,
+    /// for a list, then the name it refuses.
     /// </summary>
     public static IReadOnlyList<pConst.Move>? Parse(string? text, out string? error)
     {
@@ -61,9 +62,12 @@ public static class VisitRoutes
             error = "--visit needs at least one route name" + OptionChecks.Quoted(text);
             return null;
         }
+        var names = text.Split(',');
         var routes = new List<pConst.Move>();
-        foreach (var name in text.Split(','))
+        foreach (var name in names)
         {
+            // A list's refusal names the one name it refuses after the list; a single name is the value itself.
+            string Of(string why, string alone = "") => names.Length == 1 ? alone : $": \"{name}\" {why}";
             if (name.Length == 0)
             {
                 error = $"--visit has an empty route name in \"{text}\": each comma stands between two route names";
@@ -71,12 +75,14 @@ public static class VisitRoutes
             }
             if (Named(name) is not { } route)
             {
-                error = $"--visit needs route names (Move), not \"{name}\" (--help lists them)";
+                error = "--visit needs route names" + OptionChecks.Quoted(text)
+                    + (Named(name.Trim()) != null ? Of("is none (a name takes no spaces around it)") : Of("is none") + " (--help lists them)");
                 return null;
             }
             if (Refused.Contains(route))
             {
-                error = $"--visit does not walk {route}: it leads to the table, which the road itself plays (--game, --rounds); a side trip plays no game";
+                error = "--visit does not walk the table's routes" + OptionChecks.Quoted(text)
+                    + Of("leads to the table", ": it leads to the table") + ", which the road itself plays (--game, --rounds); a side trip plays no game";
                 return null;
             }
             routes.Add(route);
