@@ -27,7 +27,7 @@ public class LobbyChainDueRoadTests
 
         // Each due step opened its real popup, which the player read and closed; every close resumed the chain.
         // The event popup is played instead: its gift leads back to the lobby, whose chain runs again.
-        Assert.Contains("event popup: gift received, back to the lobby", lines);
+        Assert.Contains("event popup: gift received, the ledger's gift box + 1 row \"칩 100개\"; back to the lobby", lines);
         var read = lines.Where(l => l.StartsWith("popup ", StringComparison.Ordinal) && l.Contains(", auto): ", StringComparison.Ordinal)).ToList();
         Assert.Equal(
             ["AttendancePopup (IsAttendance", "BasicPopup (IsRegularExtension", "BasicPopup (IsMoneyOver", "BasicPopup (IsEventSafeExpiration",

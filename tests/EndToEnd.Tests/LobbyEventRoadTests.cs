@@ -24,12 +24,38 @@ public class LobbyEventRoadTests : IClassFixture<LobbyEventRoadTests.SharedRuns>
             "event banner 3: 공지 (NOTICE)",
             "event popup: tap banner 2 선물 이벤트",
             "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.",
-            "event popup: gift received, back to the lobby",
+            // The box says only that a gift was given: what it was, and where it went, the ledger tells.
+            "event popup: gift received, the ledger's gift box + 1 row \"칩 100개\"; back to the lobby",
             "scene Channel loaded",
             "lobby step: IsEventPopup, not due",
             "lobby ready",
             "tap channel 초보 채널");
         Assert.Single(text.Split('\n'), l => l.Contains("선물이 지급되었습니다.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_gift_the_box_announces_but_the_ledger_never_booked_is_said_as_such()
+    {
+        // The fixture answers the claim as paid before the simulator's own handler could book it.
+        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(fixtures, "banner"));
+            File.WriteAllText(Path.Combine(fixtures, "banner", "reward_event.json"), """{"result":1,"value":{"result_code":1}}""");
+
+            var (code, text) = AppOutput.Run("--fixtures", fixtures);
+
+            Assert.True(code == 0, text);
+            OutputOrder.AssertInOrder(text,
+                "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.",
+                "event popup: gift received, yet the ledger's gift box has no new row; back to the lobby",
+                "lobby ready");
+            Assert.DoesNotContain("gift box + ", text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(fixtures, recursive: true);
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using GLK;
 using Zevuz.Client.Framework.Popup;
+using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.Channel;
 using Zevuz.Engine.Objects;
 using Zevuz.Engine.UI;
@@ -66,6 +67,7 @@ public sealed partial class LobbyWatch
             }
             _print($"event popup: tap banner {gift + 1} {banners[gift].title}");
             _giftTappedAt = StepScript.EngineClock();
+            _giftsBefore = GiftBox();
             popup.OnClickBanner(gift);
             popup.OBB_OnImageClick();
             return;
@@ -88,10 +90,27 @@ public sealed partial class LobbyWatch
                 continue;
             _giftClaimed = true;
             Screens?.Claim(entry.popupObj);
-            _print("event popup: gift received, back to the lobby");
+            _print($"event popup: gift received, {GiftMoved()}; back to the lobby");
             entry.popupObj.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Owner.ActiveInHierarchy)?.Press();
             return;
         }
+    }
+
+    // The ledger's gift-box rows (their goods' names) when the tap was made; none without the world.
+    private IReadOnlyList<string>? _giftsBefore;
+
+    private IReadOnlyList<string>? GiftBox() =>
+        Kit?.World?.Rewards.GiftsOf(GameData_0.userInfo.gsn).Select(g => g["goods_name"]?.GetValue<string>() ?? "").ToList();
+
+    // What the gift moved, read off the ledger: the box only tells that a gift was given, the gift box holds what.
+    private string GiftMoved()
+    {
+        if (_giftsBefore is not { } before || GiftBox() is not { } after)
+            return "the client says so; no ledger to read it in";
+        var added = after.Skip(before.Count).ToList();
+        return added.Count == 0
+            ? "yet the ledger's gift box has no new row"
+            : $"the ledger's gift box + {added.Count} {(added.Count == 1 ? "row" : "rows")} " + string.Join(", ", added.Select(a => $"\"{a}\""));
     }
 
     // The day the popup's answer attended: its reward as the day's cell names it, where the notice says it went.
