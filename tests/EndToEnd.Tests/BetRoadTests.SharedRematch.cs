@@ -17,6 +17,7 @@ public partial class BetRoadTests
         CheckMoney(args, lines);
         CheckMarksAndWinners(args, lines);
         CheckHands(args, lines);
+        CheckResultHands(args, lines);
 
         // The game's end, from the 9·4 to the game's end: the pot goes back, nobody is named its winner.
         var from = Array.IndexOf(lines, "table: no winner: a 9·4 calls a rematch");

@@ -54,6 +54,7 @@ public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
         {
             Assert.True(code == 0, args);
             CheckHands(args, lines);
+            CheckResultHands(args, lines);
         }
     }
 

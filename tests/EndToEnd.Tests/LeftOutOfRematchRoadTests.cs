@@ -27,6 +27,7 @@ public class LeftOutOfRematchRoadTests : IClassFixture<LeftOutOfRematchRoadTests
         BetRoadTests.CheckMoney(args, lines);
         BetRoadTests.CheckMarksAndWinners(args, lines);
         BetRoadTests.CheckHands(args, lines);
+        BetRoadTests.CheckResultHands(args, lines);
 
         // The fourth game: the player all-in with 망통, left out of the 9·4's rematch, never folding.
         var from = Array.IndexOf(lines, "table: no winner: a 9·4 calls a rematch");

@@ -66,9 +66,12 @@ public static class ShowdownScripts
         var hands = live.Where(s => t.ShownPair(s) != null).Select(s => (s.Gsn, t.ShownPair(s)!.Value)).ToList();
         if (live.Count == 1 || hands.Count == 0)
         {
-            // The last seat in wins by giving-up only when all the others gave up; one put out by its hand (beaten
-            // at a showdown, or unable to join the rematch that followed) makes it a win by the hand.
-            var byHand = live.Count == 1 && hands.Count == 1 && t.Seats.Any(s => s.Lost);
+            // The last seat in wins by giving up when every other seat of the deal it plays gave up (folded, or
+            // refused the rematch). One of them put out by its hand (unable to join the rematch its showdown
+            // called, so that the last seat plays it alone with the hand it showed there) makes it a win by that
+            // hand. A seat beaten at the showdown before a rematch is not in the rematch: it counts for neither.
+            var contenders = t.RematchCount > 0 ? t.Seats.Where(s => t.RematchAsked.Contains(s.Gsn)) : t.Seats;
+            var byHand = live.Count == 1 && hands.Count == 1 && contenders.Any(s => s.Lost && s != live[0]);
             return new ShowdownOutcome(byHand ? eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD : eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, [live[0].Gsn], []);
         }
         return Table.Showdown.Judge(hands);
@@ -120,7 +123,9 @@ public static class ShowdownScripts
         var results = t.Seats.Select(s =>
         {
             var shares = nobodyIn && sharing.Contains(s.Gsn);
-            var hand = s.Folded && !s.Lost && !shares ? null : t.ShownPair(s);
+            // A win by giving up shows no hand: the winner's cards were never opened.
+            var unshown = (s.Folded && !s.Lost && !shares) || (outcome.Kind == eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP && !s.Folded);
+            var hand = unshown ? null : t.ShownPair(s);
             var take = outcome.IsRematch ? 0 : won.GetValueOrDefault(s.Gsn) - s.GameBet;
             var result = s.SitsOut ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_NONE
                 : outcome.IsRematch
