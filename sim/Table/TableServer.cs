@@ -201,7 +201,8 @@ public sealed partial class TableServer : IBackendServer
 
     /// <summary>
     /// The most one player may put in one game in a channel's room, in antes: a few raises of 하프 in a big
-    /// pot reach it, a 9·4 rematch's pot sooner. Short purses (30 antes) still go all-in below it.
+    /// pot reach it, a 9·4 rematch's pot sooner. Short purses (30 antes where the channel's range allows so few)
+    /// still go all-in below it.
     /// </summary>
     public const long LimitInAntes = 40;
 

@@ -50,7 +50,8 @@ public sealed class TableFrameWatch : Behavior
     {
         var options = new TableOptions { CardSkin = "card_rabbit", Seed = seed, RelaysChat = true, ChatAnswerSeat = EmoticonBotSeat };
         // Loops, not queries, before the first frame: queries over tuples compile their own code there.
-        // One bot sits with a short purse (30 antes), so raised pots drive it all-in and, broke, out of its seat.
+        // One bot sits with a short purse (30 antes, or the channel's least entry where that is more), so raised
+        // pots drive it all-in and, broke, out of its seat.
         var bots = new List<(int seat, long gsn, string nickname, long money)>(options.Bots.Count);
         foreach (var b in options.Bots)
             bots.Add(b.gsn == Zevuz.Sim.Accounts.SimAccounts.Third.Gsn ? b with { money = ShortPurse } : b);
