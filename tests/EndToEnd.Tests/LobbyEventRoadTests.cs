@@ -34,31 +34,6 @@ public class LobbyEventRoadTests : IClassFixture<LobbyEventRoadTests.SharedRuns>
     }
 
     [Fact]
-    public void A_gift_the_box_announces_but_the_ledger_never_booked_is_said_as_such()
-    {
-        // The fixture answers the claim as paid before the simulator's own handler could book it.
-        var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
-        try
-        {
-            Directory.CreateDirectory(Path.Combine(fixtures, "banner"));
-            File.WriteAllText(Path.Combine(fixtures, "banner", "reward_event.json"), """{"result":1,"value":{"result_code":1}}""");
-
-            var (code, text) = AppOutput.Run("--fixtures", fixtures);
-
-            Assert.True(code == 0, text);
-            OutputOrder.AssertInOrder(text,
-                "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.",
-                "event popup: gift received, yet the ledger's gift box has no new row; back to the lobby",
-                "lobby ready");
-            Assert.DoesNotContain("gift box + ", text, StringComparison.Ordinal);
-        }
-        finally
-        {
-            Directory.Delete(fixtures, recursive: true);
-        }
-    }
-
-    [Fact]
     public void A_new_players_care_popup_lands_on_the_game_tab_and_enters_the_cheapest_normal_channel()
     {
         var (code, text) = AppOutput.Run(s_newPlayer);

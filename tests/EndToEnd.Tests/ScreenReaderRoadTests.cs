@@ -37,27 +37,35 @@ public class ScreenReaderRoadTests
         Assert.True(FromTo(text, "visit FamilyGame") < 15, text);
     }
 
-    [Fact]
-    public void A_gift_banner_answered_already_prints_the_box_presses_it_and_the_road_goes_on()
+    [Theory]
+    // Answered already: the box is read and pressed, the event popup closed with no gift.
+    [InlineData(2, new[]
+    {
+        "popup MESSAGE_BOX: 알림 / 이미 참여하셨습니다.↵참여해 주셔서 감사합니다. / 확인",
+        "popup MESSAGE_BOX: the player presses 확인",
+        "event popup: no gift, the client said \"알림 / 이미 참여하셨습니다.↵참여해 주셔서 감사합니다.\"; closed",
+    })]
+    // Answered as given before the simulator's own handler could book it: the box says so, the ledger does not.
+    [InlineData(1, new[]
+    {
+        "popup MESSAGE_BOX: 알림 / 선물이 지급되었습니다.",
+        "event popup: gift received, yet the ledger's gift box has no new row; back to the lobby",
+    })]
+    public void A_gift_claim_a_fixture_answers_prints_its_box_and_what_the_ledger_took_and_the_road_goes_on(int resultCode, string[] lines)
     {
         var fixtures = Directory.CreateTempSubdirectory("zevuz-fixtures-").FullName;
         try
         {
             Directory.CreateDirectory(Path.Combine(fixtures, "banner"));
-            File.WriteAllText(Path.Combine(fixtures, "banner", "reward_event.json"), """{"result":1,"value":{"result_code":2}}""");
+            File.WriteAllText(Path.Combine(fixtures, "banner", "reward_event.json"), "{\"result\":1,\"value\":{\"result_code\":" + resultCode + "}}");
 
             var (code, text) = AppOutput.Run("--fixtures", fixtures, "--timeout", "90");
 
             Assert.True(code == 0, text);
-            OutputOrder.AssertInOrder(text, [
-                "event popup: tap banner 2 선물 이벤트",
-                "popup MESSAGE_BOX: 알림 / 이미 참여하셨습니다.↵참여해 주셔서 감사합니다. / 확인",
-                "popup MESSAGE_BOX: the player presses 확인",
-                "event popup: no gift, the client said \"알림 / 이미 참여하셨습니다.↵참여해 주셔서 감사합니다.\"; closed",
-                "lobby ready",
-                "at the table's door",
-                "lobby again: the road is done"]);
-            Assert.DoesNotContain("gift received", text, StringComparison.Ordinal);
+            OutputOrder.AssertInOrder(text, ["event popup: tap banner 2 선물 이벤트", .. lines, "lobby ready", "at the table's door", "lobby again: the road is done"]);
+            Assert.DoesNotContain("gift box + ", text, StringComparison.Ordinal);
+            if (resultCode != 1)
+                Assert.DoesNotContain("gift received", text, StringComparison.Ordinal);
             Assert.True(Transcript.Lines(text)[^1].at < 60, text);
         }
         finally
