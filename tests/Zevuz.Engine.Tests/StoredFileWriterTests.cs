@@ -161,6 +161,9 @@ public class StoredFileWriterTests : EngineTest
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // The child is killed: without the runtime's debugger pipes and diagnostics socket it leaves nothing in the
+        // temporary folder.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         start.ArgumentList.Add(typeof(WriterChild).Assembly.Location);
         start.ArgumentList.Add(WriterChild.Command);
         start.ArgumentList.Add(folder);
