@@ -82,14 +82,24 @@ public class BannedApiTests
         };
         foreach (var argument in new[] { "build", project, "--no-dependencies", "-nodeReuse:false", "-p:UseSharedCompilation=false" })
             start.ArgumentList.Add(argument);
-        using var build = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
-        var output = build.StandardOutput.ReadToEndAsync();
-        var errors = build.StandardError.ReadToEndAsync();
-        if (!build.WaitForExit(s_buildDeadline))
+        // The SDK leaves folders of its own in its temporary folder: the build's is the test's, and goes with it.
+        var temporary = Directory.CreateTempSubdirectory("zevuz-probe-build-").FullName;
+        start.Environment["TMPDIR"] = temporary;
+        try
         {
-            build.Kill(entireProcessTree: true);
-            Assert.Fail($"the probe's build ran past {s_buildDeadline}");
+            using var build = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+            var output = build.StandardOutput.ReadToEndAsync();
+            var errors = build.StandardError.ReadToEndAsync();
+            if (!build.WaitForExit(s_buildDeadline))
+            {
+                build.Kill(entireProcessTree: true);
+                Assert.Fail($"the probe's build ran past {s_buildDeadline}");
+            }
+            return (build.ExitCode, output.Result + errors.Result);
         }
-        return (build.ExitCode, output.Result + errors.Result);
+        finally
+        {
+            Directory.Delete(temporary, recursive: true);
+        }
     }
 }
