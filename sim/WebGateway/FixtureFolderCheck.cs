@@ -1,3 +1,5 @@
+using System.IO.Enumeration;
+using System.Text;
 using System.Text.Json;
 using Rvt.Client.Util;
 using Zevuz.Sim.Bag;
@@ -28,56 +30,132 @@ public static class FixtureFolderCheck
     /// <summary>The most files and folders looked over: far more than a fixture folder holds, far fewer than a disk.</summary>
     public const int EntryLimit = 10_000;
 
+    /// <summary>The most bytes of a path the system reaches, in its UTF-8 text (Linux's PATH_MAX without its NUL).</summary>
+    public const int PathBytes = 4095;
+
+    /// <summary>The most bytes of one name in a path (NAME_MAX).</summary>
+    public const int NameBytes = 255;
+
     /// <summary>
     /// The first file below <paramref name="folder"/> (in name order) that the simulator cannot read, and why ("its
-    /// achievement/list.json does not read as JSON (…), …"); or that the folder is too large to be one of fixtures
-    /// (more than <see cref="EntryLimit"/> entries below it); none when every file can be read.
+    /// achievement/list.json does not read as JSON (…), …"); or an entry whose path the system cannot reach (longer than
+    /// <see cref="PathBytes"/>, or a name longer than <see cref="NameBytes"/>), named shortened; or that the folder is too
+    /// large to be one of fixtures (more than <see cref="EntryLimit"/> entries below it); none when every file can be read.
     /// </summary>
     public static string? Problem(string folder)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         var root = Path.GetFullPath(folder);
-        var folders = new Stack<string>();
-        folders.Push(root);
+        if (Unreachable(root) is { } far)
+            return $"it cannot be reached: {far}";
+        var folders = new Stack<(string Path, string Relative)>();
+        folders.Push((root, ""));
         var seen = 0;
         while (folders.Count > 0)
         {
-            var current = folders.Pop();
-            FileSystemInfo[] entries;
+            var (current, relative) = folders.Pop();
+            List<Entry> entries;
             try
             {
                 // One more than the bound allows tells a folder over it, without listing all of a large one.
-                entries = new DirectoryInfo(current).EnumerateFileSystemInfos().Take(EntryLimit - seen + 1).ToArray();
+                entries = new FileSystemEnumerable<Entry>(current, ToEntry, s_listing).Take(EntryLimit - seen + 1).ToList();
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 // A folder that cannot be listed is left to the calls, which read its files by name as before.
                 continue;
             }
-            seen += entries.Length;
+            seen += entries.Count;
             if (seen > EntryLimit)
                 return $"it holds more than {EntryLimit} files and folders, more than a fixture folder needs";
-            var inner = new List<string>();
+            var inner = new List<(string, string)>();
             foreach (var entry in entries.OrderBy(e => e.Name, StringComparer.Ordinal))
             {
-                if (entry.LinkTarget != null)
+                var path = Path.Join(current, entry.Name);
+                var named = relative.Length == 0 ? entry.Name : relative + "/" + entry.Name;
+                // A name that is no UTF-8 text reaches the walk with U+FFFD in place of its bytes, and no call's path
+                // names it: it is no fixture, as a file of another extension is none.
+                if (entry.Name.Contains('\uFFFD', StringComparison.Ordinal) && !Stands(path))
                     continue;
-                if (entry is DirectoryInfo)
+                // Judged before anything reaches for it: every call with such a path fails.
+                if (Unreachable(path) is { } why)
+                    return $"its {Shown(named)} cannot be reached: {why}";
+                if (entry.Link)
+                    continue;
+                if (entry.Folder)
                 {
-                    inner.Add(entry.FullName);
+                    inner.Add((path, named));
                     continue;
                 }
                 if (!entry.Name.EndsWith(".json", StringComparison.Ordinal))
                     continue;
-                var relative = Path.GetRelativePath(root, entry.FullName).Replace(Path.DirectorySeparatorChar, '/');
-                if (FixtureReader.Read(entry.FullName, refused: null) is { } bytes && Why(relative[..^".json".Length], bytes) is { } why)
-                    return $"its {relative} {why}";
+                if (FixtureReader.Read(path, refused: null) is { } bytes && Why(named[..^".json".Length], bytes) is { } problem)
+                    return $"its {named} {problem}";
             }
             // Pushed in reverse, so that the folders are looked over in name order too.
             for (var i = inner.Count - 1; i >= 0; i--)
                 folders.Push(inner[i]);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Why the system cannot reach <paramref name="path"/> (a full path) by its name: the path or one of its names is
+    /// longer than the system takes; none when it can.
+    /// </summary>
+    public static string? Unreachable(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        var bytes = Encoding.UTF8.GetByteCount(path);
+        if (bytes > PathBytes)
+            return $"the path is too long for the file system ({bytes} bytes; at most {PathBytes})";
+        foreach (var name in path.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var length = Encoding.UTF8.GetByteCount(name);
+            if (length > NameBytes)
+                return $"a name in it is too long for the file system ({length} bytes; at most {NameBytes})";
+        }
+        return null;
+    }
+
+    // One entry of a folder; a link as itself, whatever it leads to (the enumeration takes a link to a folder for one).
+    private readonly record struct Entry(string Name, bool Folder, bool Link);
+
+    private static Entry ToEntry(ref FileSystemEntry entry)
+    {
+        var link = (entry.Attributes & FileAttributes.ReparsePoint) != 0;
+        return new Entry(entry.FileName.ToString(), entry.IsDirectory && !link, link);
+    }
+
+    private static readonly EnumerationOptions s_listing = new()
+    {
+        RecurseSubdirectories = false,
+        IgnoreInaccessible = false,
+        AttributesToSkip = 0,
+        ReturnSpecialDirectories = false,
+    };
+
+    private static bool Stands(string path)
+    {
+        try
+        {
+            return Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // A path of thousands of bytes named by its start and its end, never half of a surrogate pair.
+    private static string Shown(string path)
+    {
+        const int Keep = 40;
+        if (path.Length <= 2 * Keep + 1)
+            return path;
+        var start = char.IsHighSurrogate(path[Keep - 1]) ? Keep - 1 : Keep;
+        var end = char.IsLowSurrogate(path[^Keep]) ? path.Length - Keep + 1 : path.Length - Keep;
+        return path[..start] + "…" + path[end..];
     }
 
     /// <summary>Why the fixture of <paramref name="path"/> with these bytes cannot be turned into an answer; none when it can.</summary>

@@ -15,15 +15,19 @@ public static class Program
         Console.SetError(errors);
         var transcript = new TranscriptOut(StandardStreams.Output(), errors);
         Console.SetOut(transcript);
-        return Run(args, transcript, errors);
+        // The bytes the paths came in: the runtime's text has U+FFFD where a byte was no UTF-8.
+        return Run(args, transcript, errors, GivenBytes.OfThisProcess(args));
     }
 
-    /// <summary>The app with these arguments, printing to <paramref name="transcript"/> and <paramref name="errors"/>; the exit code.</summary>
-    public static int Run(IReadOnlyList<string> args, TranscriptOut transcript, TextWriter errors)
+    /// <summary>
+    /// The app with these arguments, printing to <paramref name="transcript"/> and <paramref name="errors"/>; the exit
+    /// code. The arguments are taken as the caller's text unless <paramref name="given"/> says what bytes they came in.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, TranscriptOut transcript, TextWriter errors, GivenBytes? given = null)
     {
         ArgumentNullException.ThrowIfNull(transcript);
         ArgumentNullException.ThrowIfNull(errors);
-        var options = AppOptions.Parse(args, out var error);
+        var options = AppOptions.Parse(args, given ?? GivenBytes.AsText, out var error);
         if (options == null)
         {
             // The refusal quotes the argument, which is printed as the transcript prints outside text.

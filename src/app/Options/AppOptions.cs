@@ -41,6 +41,9 @@ public sealed partial class AppOptions
 
     /// <summary>A folder whose "{path}.json" files the embedded simulator answers web paths from first.</summary>
     public string? FixturesDir { get; private set; }
+
+    /// <summary>The bytes the arguments and the environment came in, for the paths taken from them.</summary>
+    public GivenBytes GivenIn { get; private set; } = GivenBytes.AsText;
     // ----- PC portal launcher -----
 
     /// <summary>The portal launcher's argument handed to the PC portal edition; none: started without one.</summary>
@@ -95,28 +98,34 @@ public sealed partial class AppOptions
         """;
 
     /// <summary>Reads the arguments; a bad one, or one that does not apply to the rest, gives an error text and no options.</summary>
-    public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
+    public static AppOptions? Parse(IReadOnlyList<string> args, out string? error) => Parse(args, GivenBytes.AsText, out error);
+
+    /// <summary>As <see cref="Parse(IReadOnlyList{string}, out string?)"/>, a path refused when <paramref name="given"/> says its bytes are no UTF-8 text.</summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args, GivenBytes given, out string? error)
     {
-        var options = ParseEach(args, out error);
+        ArgumentNullException.ThrowIfNull(given);
+        var options = ParseEach(args, given, out error);
         if (options != null && OptionChecks.Refusal(options) is { } refusal)
             return Fail(out error, refusal);
         return options;
     }
 
-    private static AppOptions? ParseEach(IReadOnlyList<string> args, out string? error)
+    private static AppOptions? ParseEach(IReadOnlyList<string> args, GivenBytes given, out string? error)
     {
-        var options = new AppOptions();
+        var options = new AppOptions { GivenIn = given };
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
             string? nextOption = null;
             string? spaced = null;
+            var valueAt = -1;
             // The next argument, unless it is the next option: an option's value never starts with "--".
             string? Value()
             {
                 if (i + 1 < args.Count && !OptionChecks.IsOption(args[i + 1]))
                 {
+                    valueAt = i + 1;
                     var value = args[++i];
                     if (OptionChecks.HasSpacesAround(value))
                         spaced = value;
@@ -129,7 +138,9 @@ public sealed partial class AppOptions
             // "-h" is "--help" by another name.
             if (!options._given.Add(arg == "-h" ? "--help" : arg))
                 return Fail(out error, $"{arg} is given twice: each option is given once");
-            var problem = options.ParseOne(arg, Value, out var known);
+            // A path taken from the value read: the bytes it came in, when they are no UTF-8 text.
+            GivenBytes.Unreadable? NotText() => valueAt < 0 ? null : given.Argument(valueAt, args[valueAt]);
+            var problem = options.ParseOne(arg, Value, NotText, out var known);
             if (spaced != null)
                 return Fail(out error, OptionChecks.SpacesRefusal(arg, spaced));
             if (problem != null)
@@ -141,7 +152,7 @@ public sealed partial class AppOptions
     }
 
     // One option and its value; the reason when it is refused.
-    private string? ParseOne(string arg, Func<string?> value, out bool known)
+    private string? ParseOne(string arg, Func<string?> value, Func<GivenBytes.Unreadable?> notText, out bool known)
     {
         known = true;
         string? error;
@@ -170,7 +181,7 @@ public sealed partial class AppOptions
                 Platform = platform;
                 return null;
             case "--data-dir":
-                DataDir = OptionChecks.DataFolder(arg, value(), out error);
+                DataDir = OptionChecks.DataFolder(arg, value(), notText, out error);
                 return error;
             case "--version-url":
                 var url = value();
@@ -197,16 +208,8 @@ public sealed partial class AppOptions
                 Visits = visits;
                 return null;
             case "--fixtures":
-                var fixtures = OptionChecks.Value(arg, value(), "an existing folder", out error);
-                if (fixtures == null)
-                    return error;
-                if (!Directory.Exists(fixtures))
-                    return $"--fixtures needs an existing folder, not \"{fixtures}\"" + (File.Exists(fixtures) ? " (a file)" : " (there is none)");
-                // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
-                if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(fixtures) is { } problem)
-                    return $"--fixtures needs a folder whose files the simulator can read, not \"{fixtures}\": {problem}";
-                FixturesDir = Path.GetFullPath(fixtures);
-                return null;
+                FixturesDir = OptionChecks.FixturesFolder(arg, value(), notText, out error);
+                return error;
             case "--player":
                 return ParsePlayer(value());
             case "--launcher-arg":

@@ -99,16 +99,59 @@ public static class OptionChecks
 
     /// <summary>
     /// A folder the engine can root its folders in ("data", "cache", "app/Data", made when missing, and the lock
-    /// "app/run.lock"), as the engine's own check finds it; else the error text.
+    /// "app/run.lock"), as the engine's own check finds it; else the error text. A path whose bytes are no UTF-8 text
+    /// (<paramref name="notText"/>) is refused first: nothing is made under the name the runtime put in its place.
     /// </summary>
-    public static string? DataFolder(string option, string? value, out string? error)
+    public static string? DataFolder(string option, string? value, Func<GivenBytes.Unreadable?> notText, out string? error)
     {
+        ArgumentNullException.ThrowIfNull(notText);
         if (Value(option, value, "a folder", out error) is not { } path)
             return null;
+        if (notText() is { } name)
+        {
+            error = $"{option} cannot serve as the data folder: {name.Shown} {name.Why}";
+            return null;
+        }
         if (Zevuz.Engine.Files.DataRoot.Problem(path) is not { } problem)
             return path;
         error = $"{option} cannot serve as the data folder: {problem}";
         return null;
+    }
+
+    /// <summary>
+    /// A folder of fixtures, as its full path: one that exists, whose name the system reaches, and whose every file the
+    /// simulator can read; else the error text, which says what stands there instead (a file, a FIFO, a link that
+    /// leads to nothing, nothing at all), or which file cannot be read and why.
+    /// </summary>
+    public static string? FixturesFolder(string option, string? value, Func<GivenBytes.Unreadable?> notText, out string? error)
+    {
+        ArgumentNullException.ThrowIfNull(notText);
+        if (Value(option, value, "an existing folder", out error) is not { } path)
+            return null;
+        if (notText() is { } name)
+        {
+            error = $"{option} needs an existing folder, not \"{name.Shown}\": the name {name.Why}";
+            return null;
+        }
+        var refusal = $"{option} needs an existing folder, not \"{path}\"";
+        try
+        {
+            var full = Path.GetFullPath(path);
+            if (Zevuz.Engine.Files.PathLimit.Problem(full) is { } far)
+                error = $"{refusal}: {far}";
+            else if (!Directory.Exists(full))
+                error = $"{refusal} ({Zevuz.Engine.Files.PathKind.NotAFolder(full) ?? "there is none"})";
+            // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
+            else if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(path) is { } problem)
+                error = $"{option} needs a folder whose files the simulator can read, not \"{path}\": {problem}";
+            return error == null ? full : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // What stands there cannot be looked at: a folder above it the user may not search, a loop of links.
+            error = $"{refusal} ({ex.Message})";
+            return null;
+        }
     }
 
     /// <summary>A finite number above 0 (invariant notation); else the error text.</summary>

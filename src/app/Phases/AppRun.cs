@@ -107,6 +107,14 @@ public sealed class AppRun
         return 0;
     }
 
+    // The temporary folder is the one folder the app takes from the environment (TMPDIR, through the runtime), and only
+    // when no --data-dir is given.
+    private string? TemporaryFolderNotText() =>
+        _options.DataDir == null && Environment.GetEnvironmentVariable("TMPDIR") is { Length: > 0 } temporary
+            && _options.GivenIn.Variable("TMPDIR", temporary) is { } name
+            ? $"the temporary folder {name.Shown} (TMPDIR) {name.Why}"
+            : null;
+
     // The simulated servers start on a pool thread while the engine starts here: the client reaches for them
     // only at the intro, four seconds on.
     // None when another run holds the data folder (exit 1) or the folder cannot serve (exit 2, as an option refused):
@@ -114,6 +122,13 @@ public sealed class AppRun
     private RunParts? StartUp(RoadWatch road, Action<string> ownsFolder, out int refused)
     {
         refused = 1;
+        if (TemporaryFolderNotText() is { } notText)
+        {
+            // No folder of the run's own is made under the name the runtime put in the variable's place.
+            Print("the run stopped at the start: " + notText);
+            refused = 2;
+            return null;
+        }
         var starting = Task.Run(StartServers);
         void DropServers() =>
             starting.ContinueWith(t => t.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);

@@ -39,8 +39,8 @@ public sealed class BundleCache
         var folder = NameFolder(name);
         if (folder == null || Linked(Path, folder) || !Directory.Exists(folder))
             return [];
-        return Directory.GetDirectories(folder)
-            .Select(d => ContentHash.Parse(System.IO.Path.GetFileName(d)))
+        return Folders(folder)
+            .Select(d => ContentHash.Parse(d.Name))
             .Where(h => h.IsValid && IsCached(name, h))
             .ToArray();
     }
@@ -48,7 +48,7 @@ public sealed class BundleCache
     /// <summary>Every bundle name that has a version here.</summary>
     public string[] Names() =>
         !Linked(Path) && Directory.Exists(Path)
-            ? Directory.GetDirectories(Path).Select(d => Uri.UnescapeDataString(System.IO.Path.GetFileName(d))).ToArray()
+            ? Folders(Path).Select(d => Uri.UnescapeDataString(d.Name)).ToArray()
             : [];
 
     internal byte[]? Read(string name, ContentHash hash)
@@ -118,7 +118,7 @@ public sealed class BundleCache
         if (!Directory.Exists(Path))
             return true;
         var ok = true;
-        foreach (var folder in Directory.GetDirectories(Path))
+        foreach (var folder in Folders(Path).Select(d => d.Path))
         {
             // A link among the names goes as a link, reported like the others; a real folder is removed whole
             // (the removal never descends into a link further down).
@@ -129,6 +129,11 @@ public sealed class BundleCache
         }
         return ok;
     }
+
+    // The folders of a cache folder, links among them (each is met as a link where it is used); one whose path the system
+    // cannot reach is left as it is, logged.
+    private IEnumerable<FolderWalk.Entry> Folders(string folder) =>
+        FolderWalk.In(folder, why => _warn($"Bundle cache: {why}; left as it is.")).Where(e => e.IsFolder || e.IsLink);
 
     // Whether a link stood at one of the folders, outermost first; one found is removed as a link and logged, so that
     // nothing below is reached through it.

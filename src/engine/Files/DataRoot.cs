@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Zevuz.Engine.Files;
 
 /// <summary>
@@ -8,9 +6,7 @@ namespace Zevuz.Engine.Files;
 /// </summary>
 public static class DataRoot
 {
-    // What the file system takes for one name and for a whole path; room is kept below the root for the app's own files.
-    private const int NameLimit = 255;
-    private const int PathLimit = 4095;
+    // Room kept below the root for the app's own files.
     private const int RoomBelow = 256;
 
     private static readonly string[] s_inner = ["data", "cache", "app", "app/Data"];
@@ -22,7 +18,7 @@ public static class DataRoot
         try
         {
             var full = Path.GetFullPath(root);
-            return TooLong(full) ?? Problems(full, root);
+            return PathLimit.Problem(full, PathLimit.PathBytes - RoomBelow, ", to leave room for the app's files") ?? Problems(full, root);
         }
         catch (Exception ex) when (ex is ArgumentException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -30,48 +26,18 @@ public static class DataRoot
         }
     }
 
-    private static string? TooLong(string full)
-    {
-        var bytes = Encoding.UTF8.GetByteCount(full);
-        if (bytes > PathLimit - RoomBelow)
-            return $"the path is too long for the file system ({bytes} bytes; at most {PathLimit - RoomBelow}, to leave room for the app's files)";
-        foreach (var name in full.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
-        {
-            var length = Encoding.UTF8.GetByteCount(name);
-            if (length > NameLimit)
-                return $"the name {name[..Math.Min(16, name.Length)]}… is too long for the file system ({length} bytes; at most {NameLimit})";
-        }
-        return null;
-    }
-
     // The folder itself is named as given; a folder found from it, by its full path.
     private static string? Problems(string root, string given)
     {
-        if (OwnFolder.IsLink(root) && !Directory.Exists(root))
-        {
-            var link = new FileInfo(root);
-            FileSystemInfo? final;
-            try
-            {
-                final = link.ResolveLinkTarget(returnFinalTarget: true);
-            }
-            catch (IOException)
-            {
-                // A loop of links, or too long a chain.
-                final = null;
-            }
-            return final is { Exists: true }
-                ? $"{given} is a link to a file ({link.LinkTarget})"
-                : $"{given} is a link to {link.LinkTarget}, which leads to nothing";
-        }
-        if (File.Exists(root))
-            return $"{given} is a file";
+        // A FIFO, a socket or a device is named as what it is, and so is a link that leads to no folder.
+        if (PathKind.NotAFolder(root) is { } what)
+            return $"{given} is {what}";
         foreach (var inner in s_inner)
         {
             // A link at one of them is replaced by a real folder when the engine starts.
             var path = Path.Combine(root, inner);
-            if (!OwnFolder.IsLink(path) && File.Exists(path))
-                return $"its {inner} is a file";
+            if (!OwnFolder.IsLink(path) && PathKind.NotAFolder(path) is { } there)
+                return $"its {inner} is {there}";
         }
         if (LockProblem(root) is { } lockProblem)
             return lockProblem;
@@ -79,8 +45,8 @@ public static class DataRoot
         while (!Directory.Exists(existing))
         {
             existing = Path.GetDirectoryName(existing) ?? throw new IOException($"{root} has no existing parent");
-            if (File.Exists(existing))
-                return $"{existing} is a file";
+            if (PathKind.NotAFolder(existing) is { } above)
+                return $"{existing} is {above}";
         }
         foreach (var folder in (string[])[existing, Path.Combine(root, "app"), Path.Combine(root, "data"), Path.Combine(root, "cache")])
         {

@@ -57,7 +57,7 @@ public sealed class AppState
         RunLock? taken = null;
         try
         {
-            Directory.CreateDirectory(root);
+            MakeRoot(root);
             held = OwnRoot.Open(root);
             OwnFolder.Ensure(held, Path.Combine(root, "app"), report);
             // One run a folder, taken before anything else in it is touched.
@@ -80,6 +80,23 @@ public sealed class AppState
             held?.Dispose();
             throw;
         }
+    }
+
+    // The root and every missing folder above it are made as the engine's own folders are, for the user alone (0700,
+    // which a umask only narrows), whatever umask the process was started with: one at a time, outermost first, since
+    // the runtime gives the mode asked for to the last folder of a path only.
+    private static void MakeRoot(string root)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(root);
+            return;
+        }
+        var missing = new Stack<string>();
+        for (var folder = root; folder != null && !Directory.Exists(folder); folder = Path.GetDirectoryName(folder))
+            missing.Push(folder);
+        foreach (var folder in missing)
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     /// <summary>Lets another run have the folder; the engine's last step before its own folder is removed.</summary>

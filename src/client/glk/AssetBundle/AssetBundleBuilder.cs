@@ -26,10 +26,14 @@ public static class AssetBundleBuilder
         }
         else
         {
-            foreach (var file in Directory.GetFiles(target))
-                own.DeleteFile(file);
-            foreach (var folder in Directory.GetDirectories(target))
-                own.DeleteFolderTree(folder);
+            // A link inside goes as a link; an entry the system cannot reach by its path stays, logged.
+            foreach (var entry in Zevuz.Engine.Files.FolderWalk.In(target, why => Zevuz.Engine.Logging.Log.Warning(why + "; left as it is.")))
+            {
+                if (entry.IsFolder)
+                    own.DeleteFolderTree(entry.Path);
+                else
+                    own.DeleteFile(entry.Path);
+            }
         }
         CopyFolder(own, source, target);
     }
@@ -54,14 +58,20 @@ public static class AssetBundleBuilder
     {
     }
 
+    // The build output copied whole, links left out; a path the system cannot reach is refused before anything is copied.
     private static void CopyFolder(Zevuz.Engine.Files.OwnRoot own, string from, string to)
     {
         if (!Directory.Exists(from))
             return;
         own.CreateFolder(to);
-        foreach (var file in Directory.GetFiles(from))
-            own.CopyFile(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
-        foreach (var folder in Directory.GetDirectories(from))
-            CopyFolder(own, folder, Path.Combine(to, Path.GetFileName(folder)));
+        var entries = Zevuz.Engine.Files.FolderWalk.Below(from).Where(e => !e.IsLink).ToList();
+        foreach (var entry in entries)
+        {
+            var target = Path.Combine(to, entry.Relative);
+            if (entry.IsFolder)
+                own.CreateFolder(target);
+            else
+                own.CopyFile(entry.Path, target, overwrite: true);
+        }
     }
 }

@@ -250,8 +250,11 @@ public sealed class FileLogAppender : IDisposable
         m_FileStream = null;
     }
 
+    // In name order; a name whose path the system cannot reach is passed over (the log cannot report on itself).
     private IEnumerable<string> ListLogFiles() =>
-        Directory.GetFiles(m_fileLogPathUtil.logDirectory!, m_fileLogPathUtil.logFilePattern).OrderBy(f => f, StringComparer.Ordinal);
+        Zevuz.Engine.Files.FolderWalk.In(m_fileLogPathUtil.logDirectory!)
+            .Where(e => !e.IsFolder && System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(m_fileLogPathUtil.logFilePattern, e.Name))
+            .Select(e => e.Path);
 
     private static bool PathEquals(string a, string b) =>
         string.Equals(Path.GetFullPath(a), Path.GetFullPath(b), StringComparison.Ordinal);

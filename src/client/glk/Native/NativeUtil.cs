@@ -297,27 +297,32 @@ public static class NativeUtil
         yield break;
     }
 
-    /// <summary>Copies a folder tree; a file that already exists at the target is an error.</summary>
+    /// <summary>
+    /// Copies a folder tree; a file that already exists at the target is an error. A link in the tree is not followed
+    /// and not copied.
+    /// </summary>
     /// <remarks>The copy is made through the engine's root: a target outside the app's folders is refused.</remarks>
+    /// <exception cref="IOException">A file exists at the target, the tree cannot be read, or a path in it is one the system cannot reach.</exception>
     public static void CopyFolders(string srcPath, string dstPath)
     {
         var own = EngineHost.Current.App.Root;
         own.CreateFolder(dstPath);
-        var folders = Directory.GetDirectories(srcPath, "*", SearchOption.AllDirectories);
-        Array.Sort(folders, StringComparer.Ordinal);
-        foreach (var folder in folders)
-            own.CreateFolder(Path.Combine(dstPath, Relative(srcPath, folder)));
-        foreach (var file in Directory.GetFiles(srcPath, "*", SearchOption.AllDirectories))
-            own.CopyFile(file, Path.Combine(dstPath, Relative(srcPath, file)), overwrite: false);
+        // Listed whole first: a path the system cannot reach is refused before anything is copied.
+        var entries = Zevuz.Engine.Files.FolderWalk.Below(srcPath).Where(e => !e.IsLink).ToList();
+        foreach (var folder in entries.Where(e => e.IsFolder))
+            own.CreateFolder(Path.Combine(dstPath, folder.Relative));
+        foreach (var file in entries.Where(e => !e.IsFolder))
+            own.CopyFile(file.Path, Path.Combine(dstPath, file.Relative), overwrite: false);
     }
 
-    /// <summary>Writes every file under <paramref name="root"/> with its creation time as a JSON object.</summary>
+    /// <summary>Writes every file under <paramref name="root"/> (links left out) with its creation time as a JSON object.</summary>
     /// <remarks>Written whole through the engine's root: a path outside the app's folders is refused.</remarks>
+    /// <exception cref="IOException">The tree cannot be read, a path in it is one the system cannot reach, or the file cannot be written.</exception>
     public static void WriteFileDesc(string root, string descPath)
     {
         var desc = new JsonDictionary();
-        foreach (var file in Directory.GetFiles(root, "*", SearchOption.AllDirectories))
-            desc[file] = File.GetCreationTime(file).ToString("u", CultureInfo.InvariantCulture);
+        foreach (var file in Zevuz.Engine.Files.FolderWalk.Below(root).Where(e => !e.IsFolder && !e.IsLink))
+            desc[file.Path] = File.GetCreationTime(file.Path).ToString("u", CultureInfo.InvariantCulture);
         Zevuz.Engine.Files.AtomicFile.WriteAllText(EngineHost.Current.App.Root, descPath, Json.Serialize(desc));
     }
 
@@ -356,6 +361,4 @@ public static class NativeUtil
     // Router parameters come from pages and banners; a short list reads as empty texts, not a crash.
     private static string Param(string[]? param, int index) =>
         param != null && index < param.Length ? param[index] ?? "" : "";
-
-    private static string Relative(string root, string path) => path.Substring(root.Length).TrimStart(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
 }

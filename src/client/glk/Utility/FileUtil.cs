@@ -1,4 +1,5 @@
 using Zevuz.Engine;
+using Zevuz.Engine.Files;
 
 namespace GLK;
 
@@ -52,7 +53,10 @@ public static class FileUtil
         return "Assets" + absolutePath.Substring(dataPath.Length);
     }
 
-    /// <summary>Every folder named "Resources" under the data folder, in the order of a depth-first walk.</summary>
+    /// <summary>
+    /// Every folder named "Resources" under the data folder, in the order of a depth-first walk; a link is never followed,
+    /// and a folder that cannot be listed, or whose path the system cannot reach, is passed over (logged).
+    /// </summary>
     public static List<string> GetResourcesDirectories()
     {
         var result = new List<string>();
@@ -61,20 +65,20 @@ public static class FileUtil
         while (stack.Count > 0)
         {
             var folder = stack.Pop();
-            string[] subFolders;
+            List<FolderWalk.Entry> entries;
             try
             {
-                subFolders = Directory.GetDirectories(folder);
+                entries = FolderWalk.In(folder, why => Zevuz.Engine.Logging.Log.Warning($"Resources folders: {why}; passed over."));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 continue;
             }
-            foreach (var sub in subFolders)
+            foreach (var sub in entries.Where(e => e.IsFolder))
             {
-                if (Path.GetFileName(sub) == "Resources")
-                    result.Add(sub);
-                stack.Push(sub);
+                if (sub.Name == "Resources")
+                    result.Add(sub.Path);
+                stack.Push(sub.Path);
             }
         }
         return result;
