@@ -90,7 +90,7 @@ public static class FixtureFolderCheck
                 if (!entry.Name.EndsWith(".json", StringComparison.Ordinal))
                     continue;
                 if (FixtureReader.Read(path, refused: null) is { } bytes && Why(named[..^".json".Length], bytes) is { } problem)
-                    return $"its {named} {problem}";
+                    return $"its {Shown(named)} {problem}";
             }
             // Pushed in reverse, so that the folders are looked over in name order too.
             for (var i = inner.Count - 1; i >= 0; i--)

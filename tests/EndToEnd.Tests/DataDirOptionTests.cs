@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Zevuz.Options;
 
 namespace EndToEnd.Tests;
@@ -7,7 +8,14 @@ public sealed class DataDirOptionTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("zevuz-data-dir-").FullName;
 
-    public void Dispose() => Directory.Delete(_dir, recursive: true);
+    private readonly List<Socket> _sockets = [];
+
+    public void Dispose()
+    {
+        foreach (var socket in _sockets)
+            socket.Dispose();
+        Directory.Delete(_dir, recursive: true);
+    }
 
     private string FileAt(string relative)
     {
@@ -33,6 +41,91 @@ public sealed class DataDirOptionTests : IDisposable
 
         Assert.StartsWith("--data-dir cannot serve as the data folder: ", error);
         Assert.EndsWith(reason, error);
+    }
+
+    public static TheoryData<string, string> Kinds()
+    {
+        var kinds = new TheoryData<string, string>
+        {
+            { "a FIFO", "--data-dir cannot serve as the data folder: {D}/x is a FIFO" },
+            { "a socket", "--data-dir cannot serve as the data folder: {D}/x is a socket" },
+            { "a character device", "--data-dir cannot serve as the data folder: /dev/null is a character device" },
+            { "a FIFO at data", "--data-dir cannot serve as the data folder: its data is a FIFO" },
+            { "a socket at cache", "--data-dir cannot serve as the data folder: its cache is a socket" },
+            { "a link to a FIFO", "--data-dir cannot serve as the data folder: {D}/x is a link to a FIFO ({D}/fifo)" },
+            { "a dangling link above", "--data-dir cannot serve as the data folder: {D}/x is a link to {D}/nothing, which leads to nothing" },
+            { "a FIFO as --fixtures", "--fixtures needs an existing folder, not \"{D}/x\" (a FIFO)" },
+            { "a dangling link as --fixtures", "--fixtures needs an existing folder, not \"{D}/x\" (a link to {D}/nothing, which leads to nothing)" },
+            { "nothing as --fixtures", "--fixtures needs an existing folder, not \"{D}/x\" (there is none)" },
+        };
+        // No test can make a device (that takes root); one the machine has is named as it is.
+        if (BlockDevice() is { } device)
+            kinds.Add("a block device", $"--data-dir cannot serve as the data folder: {device} is a block device");
+        return kinds;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void What_stands_where_a_folder_must_be_is_named_by_its_kind(string kind, string refusal)
+    {
+        var at = Path.Combine(_dir, "x");
+        string[] args = ["--data-dir", at];
+        switch (kind)
+        {
+            case "a FIFO" or "a FIFO as --fixtures":
+                HostileFiles.MakeFifo(at);
+                break;
+            case "a socket":
+                Bind(at);
+                break;
+            case "a character device":
+                args = ["--data-dir", "/dev/null"];
+                break;
+            case "a block device":
+                args = ["--data-dir", BlockDevice()!];
+                break;
+            case "a FIFO at data":
+                args = ["--data-dir", _dir];
+                HostileFiles.MakeFifo(Path.Combine(_dir, "data"));
+                break;
+            case "a socket at cache":
+                args = ["--data-dir", _dir];
+                Bind(Path.Combine(_dir, "cache"));
+                break;
+            case "a link to a FIFO":
+                HostileFiles.MakeFifo(Path.Combine(_dir, "fifo"));
+                File.CreateSymbolicLink(at, Path.Combine(_dir, "fifo"));
+                break;
+            case "a dangling link above":
+                File.CreateSymbolicLink(at, Path.Combine(_dir, "nothing"));
+                args = ["--data-dir", Path.Combine(at, "below")];
+                break;
+            case "a dangling link as --fixtures":
+                File.CreateSymbolicLink(at, Path.Combine(_dir, "nothing"));
+                break;
+        }
+        if (kind.EndsWith("as --fixtures", StringComparison.Ordinal))
+            args = ["--fixtures", at];
+
+        Assert.Null(AppOptions.Parse(args, out var error));
+
+        Assert.Equal(refusal.Replace("{D}", _dir, StringComparison.Ordinal), error);
+    }
+
+    // The socket's file is there while it is open: closing it removes the file.
+    private Socket Bind(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        _sockets.Add(socket);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return socket;
+    }
+
+    // The first block device of /dev (a loop device, a disk), if the machine shows one.
+    private static string? BlockDevice()
+    {
+        var found = ToolRun.Run("/bin/sh", ["-c", "for d in /dev/*; do if [ -b \"$d\" ]; then printf '%s' \"$d\"; exit 0; fi; done"], "/", TimeSpan.FromMinutes(1));
+        return found is { ExitCode: 0, Output.Length: > 0 } ? found.Output : null;
     }
 
     [Fact]

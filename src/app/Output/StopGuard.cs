@@ -56,6 +56,9 @@ public sealed class StopGuard : IDisposable
     /// <summary>Catches, for the rest of the run, each signal of <see cref="Signals"/>.</summary>
     public void Listen()
     {
+        // A signal the process was started with ignored the runtime leaves ignored, registered or not; but for SIGTERM
+        // the runtime has put its own handler in place before Main, keeping what it found to itself, so SIGTERM is
+        // caught even when it was ignored at the start. Uncaught, it would end the process without the run's way out.
         foreach (var (signal, _) in Signals())
             _signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
     }

@@ -39,6 +39,8 @@ public class FileUtilTests : EngineRestartTest
         Directory.CreateDirectory(Path.Combine(data, "UI", "Resources", "Icons"));
         Directory.CreateDirectory(Path.Combine(data, "Resources"));
         Directory.CreateDirectory(Path.Combine(data, "Sound", "ResourcesOld"));
+        // Links are never followed: a loop back to the folder would list its Resources again at every turn.
+        Directory.CreateSymbolicLink(Path.Combine(data, "Sound", "loop"), data);
 
         var found = FileUtil.GetResourcesDirectories().Select(p => Path.GetRelativePath(data, p)).Order().ToArray();
         Assert.Equal(["Resources", Path.Combine("UI", "Resources")], found);
