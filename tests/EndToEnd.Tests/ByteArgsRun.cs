@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -55,18 +54,18 @@ internal static class ByteArgsRun
         foreach (var arg in args)
             script.Append(' ').Append(Made(arg));
 
-        using var process = Process.Start(ChildRuns.Start("/bin/sh", "-c", script.ToString(), ChildRuns.DotNet(), Path.Combine(AppContext.BaseDirectory, "Zevuz.dll")))
-            ?? throw new InvalidOperationException("the app did not start");
+        await using var slot = await ChildRuns.Take();
+        var process = slot.Start(ChildRuns.Start("/bin/sh", "-c", script.ToString(), ChildRuns.DotNet(), ChildRuns.App));
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         try
         {
             await process.WaitForExitAsync().WaitAsync(s_bound);
         }
-        finally
+        catch (TimeoutException)
         {
-            if (!process.HasExited)
-                process.Kill(entireProcessTree: true);
+            await slot.End();
+            Assert.Fail($"the app ran past {s_bound.TotalMinutes} minutes: {script}\n{await output}");
         }
         return (process.ExitCode, await output, await errors);
     }
