@@ -75,15 +75,18 @@ public sealed class GivenBytes
         if (_environment != null)
         {
             var key = Encoding.UTF8.GetBytes(name + "=");
-            // The first entry of the name is the one the runtime reads; none when the process set it since.
+            // The first entry of the name is the one the runtime reads.
             bytes = _environment.FirstOrDefault(e => e.AsSpan().StartsWith(key)) is { } entry ? entry[key.Length..] : null;
         }
         return Judged(value, bytes);
     }
 
-    // A relative path is reached through the working folder, whose bytes are judged with it.
+    // A relative path is reached through the working folder, whose bytes are judged with it. Bytes that do not read as
+    // the text (a variable set since the start, say) say nothing of it: the text is judged as where none are known.
     private Unreadable? Judged(string value, byte[]? bytes)
     {
+        if (bytes != null && !string.Equals(Encoding.UTF8.GetString(bytes), value, StringComparison.Ordinal))
+            bytes = null;
         var relative = !Path.IsPathRooted(value);
         var folder = relative ? CurrentFolder() : null;
         var folderBytes = relative ? _workingFolder : null;
