@@ -118,6 +118,7 @@ public sealed partial class LobbyWatch
                 from = ChannelScene.Instance;
                 began = StepScript.EngineClock();
                 webViews = WebViews?.Closed ?? 0;
+                SideTrips.TakeOverItsBoxes(route, kit, () => !script!.Ended);
                 RVTHandle.ChangeScene(route, false, []);
                 return true;
             });
@@ -157,6 +158,8 @@ public sealed partial class LobbyWatch
         return script
             .Act("the screen's labels", () =>
             {
+                // Every box open now is read first, so that its line (not the labels) prints it; none is answered yet.
+                Screens?.Look();
                 Screens?.HandsOff = false;
                 if (FromWebView())
                 {

@@ -245,12 +245,26 @@ public sealed partial class LobbyWatch
             _print("  " + Ledger());
     }
 
-    private static IEnumerable<string> ShownLabels() =>
-        EngineObject.FindAllOfType<TextLabel>()
-            .Where(l => l.Owner.ActiveInHierarchy && !MarbleWatch.CountingDown(l))
+    // The screen's labels; an open box's are its own line's (the reader's, or the watch's that took it over), printed once.
+    private IEnumerable<string> ShownLabels()
+    {
+        var boxes = Screens?.OpenBoxes().Select(b => b.Owner).ToHashSet() ?? [];
+        return EngineObject.FindAllOfType<TextLabel>()
+            .Where(l => l.Owner.ActiveInHierarchy && !MarbleWatch.CountingDown(l) && !InBox(l.Owner, boxes))
             .Select(l => ShownText.OneLine(l.Text))
             .Where(t => t.Length > 0)
             .Distinct();
+    }
+
+    private static bool InBox(EngineObject obj, HashSet<EngineObject> boxes)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (boxes.Contains(o))
+                return true;
+        }
+        return false;
+    }
 
     private static void ClosePopups()
     {

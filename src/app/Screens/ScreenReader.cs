@@ -52,7 +52,8 @@ public sealed class ScreenReader
     private readonly List<Box> _order = new();
     private readonly HashSet<EngineObject> _claimed = new();
     private readonly HashSet<EngineObject> _takenOver = new();
-    private readonly List<Func<EngineObject, bool>> _takers = new();
+    // The rules of the watches that take boxes over as they open, each while its own condition holds.
+    private readonly List<(Func<EngineObject, bool> Rule, Func<bool> Holds)> _takers = new();
     private long _popups;
     private long _globalPopups;
 
@@ -112,12 +113,23 @@ public sealed class ScreenReader
         Claim(box);
     }
 
-    /// <summary>As <see cref="TakeOver(EngineObject?)"/>, for every box the rule names as it opens (a trip's own popups while it runs).</summary>
-    public void TakeOver(Func<EngineObject, bool> rule)
+    /// <summary>As <see cref="TakeOver(EngineObject?)"/>, for every box the rule names as it opens, on every phase (a screen's own popups).</summary>
+    public void TakeOver(Func<EngineObject, bool> rule) => TakeOver(rule, () => true);
+
+    /// <summary>
+    /// As <see cref="TakeOver(Func{EngineObject, bool})"/> while <paramref name="holds"/> does (a trip's step that opens
+    /// the boxes and prints them); once it no longer holds the rule is dropped, and the reader prints such boxes again.
+    /// </summary>
+    public void TakeOver(Func<EngineObject, bool> rule, Func<bool> holds)
     {
         ArgumentNullException.ThrowIfNull(rule);
-        _takers.Add(rule);
+        ArgumentNullException.ThrowIfNull(holds);
+        _takers.Add((rule, holds));
     }
+
+    /// <summary>Whether the box is open on the popup manager from one of the templates (a box's kind as the reader prints it).</summary>
+    public static bool OpenedFrom(EngineObject box, params string[] templates) =>
+        PopupManager_0.Instance?.popupList.Any(e => e.popupObj == box && templates.Contains(e.originPopupPrefab)) == true;
 
     /// <summary>Whether a watch took the box over, so that it prints the box itself.</summary>
     public bool IsTakenOver(EngineObject box) => _takenOver.Contains(box);
@@ -152,6 +164,7 @@ public sealed class ScreenReader
     public void Look()
     {
         var now = Now();
+        _takers.RemoveAll(t => !t.Holds());
         // The histories are read only when they grew: most looks find nothing new.
         foreach (var opened in RVTPopup_0.History.TakeSince(ref _popups))
             Read(opened.popup.Owner, opened.kind.ToString(), opened.popup, now);
@@ -185,7 +198,7 @@ public sealed class ScreenReader
         if (_boxes.ContainsKey(owner))
             return;
         Opened++;
-        if (_takers.Any(take => take(owner)))
+        if (_takers.Any(take => take.Holds() && take.Rule(owner)))
         {
             _takenOver.Add(owner);
             _claimed.Add(owner);

@@ -12,24 +12,30 @@ namespace Zevuz.Trips;
 /// <summary>
 /// The bag and settings side trips: the bag's tab titles and badges, then on its routes the item rows
 /// (name, remaining time, buttons) or the message rows (title, date); the gift tab takes all chip gifts
-/// at once and prints the popup and the chip marbles after. The settings page prints each toggle row and the version.
-/// Steps half a second apart so that each web answer can arrive.
+/// at once and prints the popup and the chip marbles after: the take-all's box is the trip's to print, the reader leaves
+/// it out. The settings page prints each toggle row and the version. Steps half a second apart so that each web answer
+/// can arrive.
 /// </summary>
 public sealed class BagWatch
 {
     // The popup of a claim comes with its answer, which the quiet client has had.
     private const double PopupSeconds = 10;
 
+    // The boxes the take-all opens: the chips taken, or the failure that sends the player to the lobby.
+    private static readonly string[] s_takeAllBoxes = [MyBagTemplates.ALL_RECV_DONE_PATH, MyBagTemplates.ALL_RECV_STOP_PATH];
+
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
     private readonly StepScript _script;
+    private readonly ScreenReader? _screens;
 
     private long _marblesBefore;
 
-    private BagWatch(Action<string> print, pConst.Move route, ClientQuiet quiet)
+    private BagWatch(Action<string> print, pConst.Move route, ClientQuiet quiet, ScreenReader? screens)
     {
         _print = print;
         _route = route;
+        _screens = screens;
         _script = new StepScript($"the visit {route}", null) { Pace = 0.5, StartDelay = 0.5, Quiet = quiet.Settled };
         if (route == pConst.Move.Setting)
         {
@@ -39,7 +45,7 @@ public sealed class BagWatch
         }
         _script.Act("the bag's tabs", () => PrintBag(MyBagScene.Instance!));
         if (route is pConst.Move.MyBag or pConst.Move.MyBagGift)
-            _script.WaitUntil("the popup of the chips taken", () => TopPopup() != null, PopupSeconds)
+            _script.WaitUntil("the popup of the chips taken", () => TakeAllBox() != null, PopupSeconds)
                 .Act("the chips after", PrintClaim);
         else
             _script.Act("the rows' answers", () => { });
@@ -52,7 +58,7 @@ public sealed class BagWatch
         var bag = route is pConst.Move.MyBag or pConst.Move.MyBagGift or pConst.Move.MyBagItem or pConst.Move.MyBagMsg;
         if ((bag && MyBagScene.Instance == null) || (route == pConst.Move.Setting && SettingScene.Instance == null) || (!bag && route != pConst.Move.Setting))
             return null;
-        return new BagWatch(kit.Print, route, kit.Quiet)._script;
+        return new BagWatch(kit.Print, route, kit.Quiet, kit.Screens)._script;
     }
 
     private void PrintBag(MyBagScene scene)
@@ -83,16 +89,22 @@ public sealed class BagWatch
         {
             _marblesBefore = GameData_0.assetInfo.curChipMarble;
             _print($"  {_route} gifts: {MyBagShared.Instance.giftInfo.Count}, marbles {_marblesBefore:N0}");
+            // Its box opens with the answer, while the trip waits for it: the trip prints it.
+            _screens?.TakeOver(box => ScreenReader.OpenedFrom(box, s_takeAllBoxes), () => !_script.Ended && MyBagScene.Instance != null);
             scene.myBagContent?.OBB_OnClickBtnTakeChipMarble();
         }
     }
 
-    private static Zevuz.Engine.Objects.EngineObject? TopPopup() =>
-        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj;
+    private static Zevuz.Engine.Objects.EngineObject? TakeAllBox() =>
+        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive && s_takeAllBoxes.Contains(e.originPopupPrefab))?.popupObj;
 
     private void PrintClaim()
     {
-        var top = TopPopup()!;
+        if (TakeAllBox() is not { } top)
+        {
+            _script.Stop("the take-all's popup closed before the player read it");
+            return;
+        }
         var texts = top.GetComponentsInChildren<TextLabel>().Where(l => l.Owner.ActiveInHierarchy).Select(l => ShownText.OneLine(l.Text)).Where(t => t.Length > 0).ToList();
         _print($"  {_route} popup: {string.Join(" / ", texts)}");
         var now = GameData_0.assetInfo.curChipMarble;

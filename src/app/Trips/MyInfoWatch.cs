@@ -12,17 +12,22 @@ namespace Zevuz.Trips;
 /// <summary>
 /// The my-info side trips: the common page's level, money, limits and self-care, both games'
 /// records; on the VIP route the grade panel (grade, dates, next month's message, purchase amount)
-/// and the VIP money taken through its confirmation. Each line reads "&lt;scene&gt; &lt;label&gt;: &lt;text&gt;";
+/// and the VIP money taken through its confirmation, whose boxes are the trip's to print (the reader leaves them out).
+/// Each line reads "&lt;scene&gt; &lt;label&gt;: &lt;text&gt;";
 /// a line whose labels show nothing on the route's page is left out.
 /// Steps half a second apart so that each web answer can arrive.
 /// </summary>
 public sealed class MyInfoWatch
 {
+    // The boxes of the VIP money: its confirmation and its two results.
+    private static readonly string[] s_vipMoneyBoxes =
+        [MyInfoVipPopupList.VIP_REWARD_PATH, MyInfoVipPopupList.RESULT_SUCCESS_PATH, MyInfoVipPopupList.RESULT_FAIL_PATH];
+
     private readonly Action<string> _print;
     private readonly pConst.Move _route;
     private readonly StepScript _script;
 
-    private MyInfoWatch(Action<string> print, pConst.Move route, ClientQuiet quiet, SimWorld? world)
+    private MyInfoWatch(Action<string> print, pConst.Move route, ClientQuiet quiet, SimWorld? world, ScreenReader? screens)
     {
         _print = print;
         (string Source, long Money) before = default;
@@ -50,6 +55,8 @@ public sealed class MyInfoWatch
                 if (vip._vipExclusiveContent?._view.BtnVIPReward is { Interactable: true, Owner.ActiveInHierarchy: true } money)
                 {
                     before = CreditSum.Money(world);
+                    // The boxes the press opens are printed by the next steps, each once.
+                    screens?.TakeOver(box => ScreenReader.OpenedFrom(box, s_vipMoneyBoxes), () => !_script!.Ended && Vip() != null);
                     money.Press();
                     return true;
                 }
@@ -81,7 +88,7 @@ public sealed class MyInfoWatch
         if (MyInfoScene.Instance == null || route is not (pConst.Move.MyInfo or pConst.Move.MyInfoVIP or pConst.Move.MyInfoTwoZevov
                 or pConst.Move.MyInfoThreeZevov or pConst.Move.MyInfoFriend or pConst.Move.Friend))
             return null;
-        return new MyInfoWatch(kit.Print, route, kit.Quiet, kit.World)._script;
+        return new MyInfoWatch(kit.Print, route, kit.Quiet, kit.World, kit.Screens)._script;
     }
 
     // Why the VIP money button is off: the money is for the purple grade, once a month.

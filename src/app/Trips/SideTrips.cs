@@ -30,6 +30,7 @@ public static class SideTrips
         pConst.Move.MyBag or pConst.Move.MyBagGift => [GiftWatch.Script, BagWatch.Script],
         pConst.Move.MyBagItem or pConst.Move.MyBagMsg or pConst.Move.Setting => [BagWatch.Script],
         pConst.Move.Mission or pConst.Move.Mission2 or pConst.Move.DailyEvent => [AchievementWatch.Script],
+        pConst.Move.CardDraw => [CardDrawWatch.Script],
         _ => [],
     };
 
@@ -42,6 +43,17 @@ public static class SideTrips
     /// <summary>The routes that log in again: the trip ends in the lobby the new login opens.</summary>
     public static bool LogsInAgain(pConst.Move route) =>
         route is pConst.Move.Intro or pConst.Move.IntroAutoLogin or pConst.Move.IntroExternLogin or pConst.Move.IntroAfterLogout;
+
+    /// <summary>
+    /// Hands the route's steps the boxes they print themselves that open with the route's screen, before the steps
+    /// begin (the card draw's popup), from the route's tap for as long as <paramref name="holds"/> does (the trip runs).
+    /// </summary>
+    public static void TakeOverItsBoxes(pConst.Move route, TripKit kit, Func<bool> holds)
+    {
+        ArgumentNullException.ThrowIfNull(kit);
+        if (route == pConst.Move.CardDraw)
+            kit.Screens?.TakeOver(CardDrawWatch.IsItsBox, holds);
+    }
 
     /// <summary>Adds the route's own steps to the trip's script, each built when the trip reaches it.</summary>
     public static StepScript AddOwnSteps(StepScript trip, pConst.Move route, TripKit kit)
