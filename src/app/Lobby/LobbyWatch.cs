@@ -64,6 +64,7 @@ public sealed partial class LobbyWatch
     /// <summary>One look; true when the table's door is reached.</summary>
     public bool Step()
     {
+        TheKit.Quiet.Look();
         WatchRoutes();
         WatchChain();
         WatchLobbyPopups();

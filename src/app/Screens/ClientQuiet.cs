@@ -24,28 +24,39 @@ public sealed class ClientQuiet
     public static bool Now =>
         !Loading_0.IsLoading() && !RVTManager.IsPumpLocked && (!RVTManager.IsActive || RVTManager.Instance!.PendingWebCallCount == 0);
 
-    /// <summary>Quiet in the last three frames it was asked in, or busy for longer than a trip waits.</summary>
+    /// <summary>
+    /// Counts the frame, once: the run looks every frame, so that a step that asks only once a pause is over finds the
+    /// quiet frames of the pause counted and goes on in that frame, not three frames later.
+    /// </summary>
+    public void Look()
+    {
+        if (!EngineHost.IsRunning)
+            return;
+        var time = EngineHost.Current.Time;
+        var frame = time.FrameCount;
+        if (frame == _frame)
+            return;
+        _frame = frame;
+        if (Now)
+        {
+            _streak++;
+            _busySince = double.PositiveInfinity;
+        }
+        else
+        {
+            _streak = 0;
+            if (double.IsPositiveInfinity(_busySince))
+                _busySince = time.RealTimeSinceStart;
+        }
+    }
+
+    /// <summary>Quiet in the last three frames looked at, or busy for longer than a trip waits.</summary>
     public bool Settled()
     {
         if (!EngineHost.IsRunning)
             return true;
+        Look();
         var time = EngineHost.Current.Time;
-        var frame = time.FrameCount;
-        if (frame != _frame)
-        {
-            _frame = frame;
-            if (Now)
-            {
-                _streak++;
-                _busySince = double.PositiveInfinity;
-            }
-            else
-            {
-                _streak = 0;
-                if (double.IsPositiveInfinity(_busySince))
-                    _busySince = time.RealTimeSinceStart;
-            }
-        }
         return _streak >= QuietFrames || time.RealTimeSinceStart - _busySince > MostBusySeconds;
     }
 }
