@@ -20,7 +20,7 @@ public class MarbleVisitTests
             "visit MarbleExchange", "MarbleExchange: before: money ", ", marbles 120, ruby 50",
             "MarbleExchange: brackets Lv.10 20만 골드, Lv.25 30만 골드 (mine), Lv.30 50만 골드, Lv.40 100만 골드; 10 marbles an exchange",
             "MarbleExchange: exchanged once for 300,000 money", "MarbleExchange: after: money ", ", marbles 110, ruby 50",
-            "MarbleExchange: \"교환 머니 30만 골드\"", "route Channel", "lobby ready",
+            "popup MarbleExchange/PopupExchangeComplete: 교환 완료 / 교환 머니 30만 골드 / 보유 머니에 추가되었습니다. / 확인", "route Channel", "lobby ready",
         };
         OutputOrder.AssertInOrder(text, steps);
         Assert.DoesNotContain("Exception", text, StringComparison.Ordinal);

@@ -41,11 +41,10 @@ public class SilentStepTests
                 "Friend top bar: ",
                 "lobby again: the road is done",
             ]);
-            // Nothing was taken or sent a second time: the question opened once, printed by the reader of every box
-            // and read by the trip.
+            // Nothing was taken or sent a second time: the question opened once, printed once, by the trip that took it over.
             var asked = Transcript.Lines(text).Where(l => l.text.Contains("지금 받으시겠습니까?", StringComparison.Ordinal)).ToList();
-            Assert.Single(asked, l => l.text.StartsWith("popup ", StringComparison.Ordinal));
-            Assert.Single(asked, l => !l.text.StartsWith("popup ", StringComparison.Ordinal));
+            Assert.Single(asked, l => l.text.StartsWith("  MyInfoVIP popup: ", StringComparison.Ordinal));
+            Assert.Single(asked);
             Assert.DoesNotContain("friend gift: ", text, StringComparison.Ordinal);
         }
         finally
