@@ -26,6 +26,17 @@ public static class ShopCatalog
     public const int StoreRuby550 = 100002;
     public const int MainRuby550 = 100100;
 
+    /// <summary>The store list's ruby-dia goods of its other tabs, one a tab: the item tab's two besides the golden deck, the hot deal, the gold-class, decoration, draw and VIP tabs'.</summary>
+    public const int SilverDeck = 210200;
+    public const int NicknameTicket = 220100;
+    public const int HotDealTickets = 240100;
+    public const int GoldOnlyDeck = 230100;
+    public const int CherryCardBack = 250100;
+    public const int VipDeck = 260100;
+
+    /// <summary>The draw tab's lucky card: an entry of the card draw (its goods number ends as the draw's does).</summary>
+    public const int LuckyCard = 210022;
+
     public const int StarTicket1 = 410001;
     public const int StarTicket10 = 410010;
     public const int StarTicket30 = 410030;
@@ -47,6 +58,14 @@ public static class ShopCatalog
         [StoreRuby100] = new(StoreRuby100, "루비 100개", "M", 1100, "", 100),
         [StoreRuby550] = new(StoreRuby550, "루비 550개", "M", 5500, "", 550),
         [MainRuby550] = new(MainRuby550, "루비 550개", "M", 5500, "", 550),
+        [SilverDeck] = new(SilverDeck, "은빛 카드 덱", "R", 20, "silver_deck"),
+        [NicknameTicket] = new(NicknameTicket, "닉네임 변경권", "R", 10, "nickname"),
+        [HotDealTickets] = new(HotDealTickets, "티켓 10장", "R", 20, "", Tickets: 10),
+        [GoldOnlyDeck] = new(GoldOnlyDeck, "골드 전용 카드 덱", "R", 40, "gold_only_deck"),
+        [CherryCardBack] = new(CherryCardBack, "벚꽃 카드 뒷면", "R", 15, "card_back_cherry"),
+        // An entry of the card draw, which takes it from the account's items.
+        [LuckyCard] = new(LuckyCard, "행운 카드 1장", "R", 10, Marble.DrawHandler.LuckyCardItem),
+        [VipDeck] = new(VipDeck, "VIP 카드 덱", "R", 50, "vip_deck"),
         // The festival reward popup's offers: ruby-dia on phones, portal cash on the PC portal build.
         [200301] = new(200301, "랭킹페스타 화투 7일", "R", 20, "festa_hwatu_7"),
         [200302] = new(200302, "랭킹페스타 화투 7일", "R", 40, "festa_hwatu_7"),

@@ -80,8 +80,8 @@ public sealed class SimWorld : IDisposable
         Social = new SocialHandler(Rewards);
         Market = new MarketLedger();
         Shop = new ShopHandler(Market, new ShopLedger(Ledgers), Bag.Give);
-        ShopList = new ShopListHandler(Web, Shop.Ledger);
         HotDeals = new HotDealHandler();
+        ShopList = new ShopListHandler(Web, Shop.Ledger, HotDeals);
         StoredMoney = new StoredMoneyHandler(Ledgers) { Now = () => Clock.Now };
         FamilyGame = new FamilyGameHandler();
         MiniGames = new MiniGameHandler(Ledgers);

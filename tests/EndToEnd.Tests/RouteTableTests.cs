@@ -45,12 +45,12 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
         ("MyBagItem", "MyBagItem item: "),
         ("MyBagMsg", "MyBagMsg message: "),
         ("LumoraPlus", "LumoraPlus: \""),
-        ("StoreRubyDia", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 루비"),
-        ("StoreDia", "store: purchase SUCCESS"),
-        ("StoreClass", "store: tabs 메인 | 루비 | 아이템 | 클래스, on 클래스"),
-        ("StoreGoldClass", "store: purchase SUCCESS"),
-        ("StoreCard", "store: purchase SUCCESS"),
-        ("StoreHotDeal", "store: purchase SUCCESS"),
+        ("StoreRubyDia", StoreTabs + ", on 루비"),
+        ("StoreDia", "store: StoreDia has no tab of its own, on 메인"),
+        ("StoreClass", StoreTabs + ", on 클래스"),
+        ("StoreGoldClass", StoreTabs + ", on G전용"),
+        ("StoreCard", StoreTabs + ", on 꾸미기"),
+        ("StoreHotDeal", StoreTabs + ", on 핫딜"),
         ("GoMarket", "GoMarket: \""),
         ("Channel", "Channel: back in the lobby"),
         ("IntroAutoLogin", "IntroAutoLogin: the new login led back to the lobby"),
@@ -62,11 +62,11 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
         ("DailyEvent", "achievement: tab 0"),
         ("OpenBrowser", "OpenBrowser: \""),
         ("|", ""),
-        ("StoreMain", "store: purchase SUCCESS"),
-        ("StoreDeco", "store: purchase SUCCESS"),
-        ("StoreSpecial", "store: purchase SUCCESS"),
-        ("StoreGacha", "store: purchase SUCCESS"),
-        ("StoreVip", "store: purchase SUCCESS"),
+        ("StoreMain", StoreTabs + ", on 메인"),
+        ("StoreDeco", StoreTabs + ", on 꾸미기"),
+        ("StoreSpecial", "store: StoreSpecial has no tab of its own, on 메인"),
+        ("StoreGacha", StoreTabs + ", on 뽑기"),
+        ("StoreVip", StoreTabs + ", on VIP 전용"),
         ("IntroExternLogin", "IntroExternLogin: the new login led back to the lobby"),
         ("IntroAfterLogout", "IntroAfterLogout: the new login led back to the lobby"),
         ("MarbleTree", "MarbleTree: \""),
@@ -86,7 +86,7 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
         ("Ticket_Today", "web view: NewWebView http://127.0.0.1/lumora-member/zevov/fortune"),
         ("Ticket_Box", "web view: WebView http://127.0.0.1/lumora-member/zevov/promotions/ticket-box"),
         ("Channel_2Card", "Channel_2Card: back in the lobby"),
-        ("CardDraw", "CardDraw: \""),
+        ("CardDraw", "CardDraw popup: 0 / 응모권 부족"),
         ("TongeBank", "TongeBank: \""),
         ("Mission2", "achievement: tab 1"),
         ("MyInfoTwoZevov", "MyInfoTwoZevov 2장 record: "),
@@ -102,6 +102,8 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
     };
 
     private static string[] List(int part) => ["--visit", string.Join(',', Part(part).Select(t => t.Route))];
+
+    private const string StoreTabs = "store: tabs 메인 | 루비 | 아이템 | 클래스 | 핫딜 | G전용 | 꾸미기 | 뽑기 | VIP 전용";
 
     private const string LoungeCards = "Lounge777: cards 오늘의 운세, 플러스 마이너스, 행운의 족보 (front), 티켓 마켓, 티켓 상자";
 
@@ -181,7 +183,7 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
 
         foreach (var (route, lines) in trips.Where(t => t.Route.StartsWith("Store", StringComparison.Ordinal)))
         {
-            Assert.Single(lines, l => l.StartsWith("store: tabs 메인 | 루비 | 아이템 | 클래스", StringComparison.Ordinal));
+            Assert.Single(lines, l => l.StartsWith(StoreTabs + ", on ", StringComparison.Ordinal));
             Assert.Single(lines, l => l == "store: on 루비 (StoreRubyDia), buy 루비 100개 for 1,100원");
             Assert.Single(lines, l => l == "store: purchase SUCCESS");
         }

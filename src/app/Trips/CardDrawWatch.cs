@@ -1,4 +1,5 @@
 using GLK;
+using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store.Draw;
 using Zevuz.Engine.Objects;
 using Zevuz.Screens;
@@ -8,7 +9,7 @@ namespace Zevuz.Trips;
 /// <summary>
 /// The card draw's side trip: the draw popup opens with the store's answer, before the trip's steps begin, and fills its
 /// ticket count from an answer of its own; the trip takes it over from the route's tap and prints it once, laid out
-/// ("  CardDraw popup: 0 / 응모권 부족"). Nothing is drawn.
+/// ("  CardDraw popup: 0 / 응모권 부족"), after the store's tabs and the one it opened on. Nothing is drawn.
 /// </summary>
 public static class CardDrawWatch
 {
@@ -28,6 +29,8 @@ public static class CardDrawWatch
         return new StepScript($"the visit {route}", null) { Quiet = kit.Quiet.Settled }
             .Act("the card draw", () =>
             {
+                if (StoreTab_0.Instance is { IsAlive: true, tabItems.Count: > 0 } bar)
+                    StoreVisit.PrintTabs(bar, kit.Print);
                 var popup = EngineObject.FindAllOfType<DrawCardPopup>().FirstOrDefault(p => p.Owner.ActiveInHierarchy);
                 kit.Print(popup == null ? $"  {route}: the card draw did not open" : $"  {route} popup: {string.Join(" / ", ShownText.Labels(popup.Owner))}");
             });

@@ -137,11 +137,29 @@ public sealed class StoreVisit
         return bar is { IsAlive: true, tabItems.Count: > 0 } && !RVTManager.IsPumpLocked && !Loading_0.SceneLoading && !Loading_0.LoadingEnable;
     }
 
+    /// <summary>
+    /// The store's tabs and the one it opened on; where that is not the tab of the route that opened it, also why: the
+    /// route has no tab ("store: StoreDia has no tab of its own, on 메인") or the store's tabs lack its category ("store: no
+    /// tab 핫딜 for StoreHotDeal among the store's tabs, on 메인").
+    /// </summary>
+    public static void PrintTabs(StoreTab_0 bar, Action<string> print)
+    {
+        ArgumentNullException.ThrowIfNull(bar);
+        ArgumentNullException.ThrowIfNull(print);
+        var names = bar.tabNames;
+        var on = bar.tabItems.FirstOrDefault(t => t.IsSelected) is { } selected ? names[selected.tabIndex] : "no tab";
+        print($"store: tabs {string.Join(" | ", names)}, on {on}");
+        var own = StoreCategory.NamesFor(bar.tabIndex);
+        if (own.Count == 0)
+            print($"store: {bar.tabIndex} has no tab of its own, on {on}");
+        else if (!names.Any(own.Contains))
+            print($"store: no tab {(own.Count == 1 ? own[0] : string.Join(", ", own.SkipLast(1)) + " or " + own[^1])} for {bar.tabIndex} among the store's tabs, on {on}");
+    }
+
     private void List(StoreTab_0 bar)
     {
+        PrintTabs(bar, _print);
         var names = bar.tabNames;
-        var landing = bar.tabItems.First(t => t.IsSelected).tabIndex;
-        _print($"store: tabs {string.Join(" | ", names)}, on {names[landing]}");
         var shared = StoreShared.Instance;
         for (var i = 0; i < names.Count; i++)
         {
@@ -149,6 +167,9 @@ public sealed class StoreVisit
             _print($"store tab {names[i]}: {count} goods");
         }
         var contents = StoreContents_0.Instance;
+        // The main page is read on its own tab, as the class cards are on theirs.
+        if (shared.mainTab >= 0 && shared.mainTab < bar.tabItems.Count && !bar.tabItems[shared.mainTab].IsSelected)
+            bar.tabItems[shared.mainTab].OnClickTabItem();
         if (contents?.storeMain?.goodsList is { } carousel && carousel.listItem.ElementAtOrDefault(1)?.currentMainGoodsItem is { } page)
         {
             var head = page.goodsHead?.Text is { Length: > 0 } h ? h : page.goodsName?.Text;

@@ -89,10 +89,11 @@ public sealed class StoreSceneTests : StoreTest
     {
         OpenStore(Move.StoreClass);
 
-        Assert.Equal(["메인", "루비", "아이템", "클래스"], Tabs.tabNames);
+        Assert.Equal(["메인", "루비", "아이템", "클래스", "핫딜", "G전용", "꾸미기", "뽑기", "VIP 전용"], Tabs.tabNames);
         Assert.Equal(3, Selected);
         var shared = StoreShared.Instance;
         Assert.Equal((0, 1, 2, 3), (shared.mainTab, shared.rubyDiaCateID, shared.itemTab, shared.classTab));
+        Assert.Equal((4, 5, 6, 7, 8), (shared.hotDealTab, shared.goldClassTab, shared.decoTab, shared.drawTab, shared.vipTab));
         Assert.Equal(2000, StoreContents_0.Instance!.storeClassGoods!.Shown.Single().classMoney);
         Assert.Equal(["오늘의 추천", "황금 카드 덱"], shared.recommendGoodsInfoList.Select(s => s.mainTitle));
         Assert.Equal(600, GameData_0.gameInfo.unlimitLotteryRemainingTime);
@@ -100,6 +101,37 @@ public sealed class StoreSceneTests : StoreTest
 
         Tabs.tabItems[0].OnClickTabItem();
         Assert.Equal("오늘의 추천", StoreContents_0.Instance.storeMain!.goodsList!.listItem[1].currentMainGoodsItem!.goodsHead!.Text);
+    }
+
+    /// <summary>Every store route of the category table opens the simulator's list on its own tab; the two of no category on the first.</summary>
+    [Theory]
+    [InlineData(Move.Store, "메인")]
+    [InlineData(Move.StoreMain, "메인")]
+    [InlineData(Move.StoreRubyDia, "루비")]
+    [InlineData(Move.StoreItem, "아이템")]
+    [InlineData(Move.StoreClass, "클래스")]
+    [InlineData(Move.StoreHotDeal, "핫딜")]
+    [InlineData(Move.StoreGoldClass, "G전용")]
+    [InlineData(Move.StoreDeco, "꾸미기")]
+    [InlineData(Move.StoreCard, "꾸미기")]
+    [InlineData(Move.StoreGacha, "뽑기")]
+    [InlineData(Move.StoreVip, "VIP 전용")]
+    [InlineData(Move.StoreDia, "메인")]
+    [InlineData(Move.StoreSpecial, "메인")]
+    public void Each_store_route_opens_the_fixture_list_on_its_own_tab(Move route, string tab)
+    {
+        OpenStore(route);
+
+        Assert.Equal(tab, Tabs.tabNames[Selected]);
+        // The tab's goods are shown: the main page, the class panel, or its list with the tab's first goods.
+        var contents = StoreContents_0.Instance!;
+        var shared = StoreShared.Instance;
+        if (Selected != shared.mainTab && Selected != shared.classTab)
+        {
+            var list = Selected == shared.drawTab ? contents.drawList! : contents.storeList!;
+            Assert.Equal(Selected, list.ShownTab);
+            Assert.NotEmpty(list.Shown);
+        }
     }
 
     [Fact]

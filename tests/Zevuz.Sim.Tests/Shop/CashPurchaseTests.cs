@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zevuz.Sim.Accounts;
 using Zevuz.Sim.WebGateway;
 using Zevuz.Sim.World;
 
@@ -11,21 +10,14 @@ namespace Zevuz.Sim.Tests.Shop;
 /// </summary>
 public class CashPurchaseTests
 {
-    private static readonly long s_player = SimAccounts.Default.MemberNumber;
-
-    private static WebCall Call(string path, string parameters = "{}") => new("http://127.0.0.1/zv/api/" + path + "#1", path, parameters, false, s_player);
-
-    private static JsonNode Answer(WebGatewayServer web, string path, string parameters = "{}") =>
-        JsonNode.Parse(web.Answer(Call(path, parameters), out _).text)!;
-
     private static JsonNode Buy(WebGatewayServer web, long goodsId, string path = "buy/lumora_cash") =>
-        Answer(web, path, new JsonObject { ["goods_id"] = goodsId, ["amount"] = 1, ["tracking_code"] = "" }.ToJsonString());
+        PlayerWeb.Answer(web, path, new JsonObject { ["goods_id"] = goodsId, ["amount"] = 1, ["tracking_code"] = "" }.ToJsonString());
 
     // The store list's ruby-dia goods that the PC portal edition pays with cash (price type "C" or "M", not class goods), as listed.
     public static TheoryData<long, string, int, long> ListedCashGoods()
     {
         using var world = new SimWorld();
-        var list = Answer(world.Web, "shop/list")["value"]!;
+        var list = PlayerWeb.Answer(world.Web, "shop/list")["value"]!;
         var goods = list["shop_goods_list"]!.AsObject().SelectMany(tab => tab.Value!.AsObject()).SelectMany(menu => menu.Value!.AsArray())
             .Concat(list["shop_slot_info"]!["recommend"]!.AsArray());
         var data = new TheoryData<long, string, int, long>();
@@ -107,7 +99,7 @@ public class CashPurchaseTests
         var cash = world.Player.LumoraCash;
 
         foreach (var parameters in new[] { "", "not json", "[1]", "{\"goods_id\":\"abc\"}", "{\"goods_id\":{\"x\":1}}" })
-            Assert.Equal(-96, (int)Answer(world.Web, "buy/lumora_cash", parameters)["value"]!["lumora_cash_purchase"]!["code"]!);
+            Assert.Equal(-96, (int)PlayerWeb.Answer(world.Web, "buy/lumora_cash", parameters)["value"]!["lumora_cash_purchase"]!["code"]!);
         Assert.Equal(cash, world.Player.LumoraCash);
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zevuz.Sim.Accounts;
 using Zevuz.Sim.Shop;
 using Zevuz.Sim.WebGateway;
 using Zevuz.Sim.World;
@@ -9,15 +8,8 @@ namespace Zevuz.Sim.Tests.Shop;
 /// <summary>The festival's star exchange: the stars are spent at once and the goods wait in the gift box, as the exchange's notice says.</summary>
 public class StarExchangeTests
 {
-    private static readonly long s_player = SimAccounts.Default.MemberNumber;
-
-    private static WebCall Call(string path, string parameters = "{}") => new("http://127.0.0.1/zv/api/" + path + "#1", path, parameters, false, s_player);
-
-    private static JsonNode Answer(WebGatewayServer web, string path, string parameters = "{}") =>
-        JsonNode.Parse(web.Answer(Call(path, parameters), out _).text)!;
-
     private static JsonObject[] Gifts(WebGatewayServer web) =>
-        [.. Answer(web, "giftbox/list")["value"]!["giftbox_list"]!["gift_info_list"]!.AsArray().OfType<JsonObject>()];
+        [.. PlayerWeb.Answer(web, "giftbox/list")["value"]!["giftbox_list"]!["gift_info_list"]!.AsArray().OfType<JsonObject>()];
 
     [Theory]
     [InlineData(ShopCatalog.StarTicket10, 50, 10, "", "7")]
@@ -30,7 +22,7 @@ public class StarExchangeTests
         var ticketsBefore = ledger.Tickets;
         var giftsBefore = Gifts(world.Web).Length;
 
-        var bought = Answer(world.Web, "buy/goods", "{\"goods_id\":" + goodsId + "}");
+        var bought = PlayerWeb.Answer(world.Web, "buy/goods", "{\"goods_id\":" + goodsId + "}");
 
         Assert.Equal(1, bought["value"]!["goods_purchase"]!["result_code"]!.GetValue<int>());
         Assert.Equal(2000 - price, ledger.Stars);
@@ -43,8 +35,8 @@ public class StarExchangeTests
         Assert.Equal(iconType, gift["icon_type"]!.GetValue<string>());
 
         var serial = gift["giftbox_srl"]!.GetValue<long>();
-        var received = Answer(world.Web, "giftbox/receive", "{\"giftbox_srl\":" + serial + "}");
-        var again = Answer(world.Web, "giftbox/receive", "{\"giftbox_srl\":" + serial + "}");
+        var received = PlayerWeb.Answer(world.Web, "giftbox/receive", "{\"giftbox_srl\":" + serial + "}");
+        var again = PlayerWeb.Answer(world.Web, "giftbox/receive", "{\"giftbox_srl\":" + serial + "}");
 
         Assert.Equal(1, received["value"]!["gift_recv"]!["result_code"]!.GetValue<int>());
         Assert.Equal(2, again["value"]!["gift_recv"]!["result_code"]!.GetValue<int>());
@@ -63,9 +55,9 @@ public class StarExchangeTests
         (ledger.Stars, ledger.Rubies) = (100, 100);
         var giftsBefore = Gifts(world.Web).Length;
 
-        Answer(world.Web, "buy/goods", "{\"goods_id\":" + ShopCatalog.StarTicket1 + "}");
-        Answer(world.Web, "buy/goods", "{\"goods_id\":" + ShopCatalog.StarTicket1 + "}");
-        Answer(world.Web, "buy/goods", "{\"goods_id\":" + ShopCatalog.GoldenDeck + "}");
+        PlayerWeb.Answer(world.Web, "buy/goods", "{\"goods_id\":" + ShopCatalog.StarTicket1 + "}");
+        PlayerWeb.Answer(world.Web, "buy/goods", "{\"goods_id\":" + ShopCatalog.StarTicket1 + "}");
+        PlayerWeb.Answer(world.Web, "buy/goods", "{\"goods_id\":" + ShopCatalog.GoldenDeck + "}");
 
         Assert.Equal(giftsBefore + 2, Gifts(world.Web).Length);
         Assert.Equal(1, ledger.Items[ShopCatalog.GoldenDeckItem]);

@@ -58,6 +58,9 @@ public sealed record StoreCategory(string Name, StoreCategory.eFIELD Field, Move
 
     public bool OpensOn(Move route) => Routes.Contains(route);
 
+    /// <summary>The names of the categories whose tab the route opens the store on, in the table's order; none for a route of no tab.</summary>
+    public static IReadOnlyList<string> NamesFor(Move route) => Table.Values.Where(c => c.OpensOn(route)).Select(c => c.Name).ToList();
+
     /// <summary>Sets the shared tab index that this category names.</summary>
     public void SetField<T>(StoreShared_0<T> shared, int index) where T : StoreShared_0<T>
     {
