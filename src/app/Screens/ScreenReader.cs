@@ -128,7 +128,7 @@ public sealed class ScreenReader
     }
 
     /// <summary>Whether the box is open on the popup manager from one of the templates (a box's kind as the reader prints it).</summary>
-    public static bool OpenedFrom(EngineObject box, params string[] templates) =>
+    public static bool OpenedFrom(EngineObject box, IReadOnlyCollection<string> templates) =>
         PopupManager_0.Instance?.popupList.Any(e => e.popupObj == box && templates.Contains(e.originPopupPrefab)) == true;
 
     /// <summary>Whether a watch took the box over, so that it prints the box itself.</summary>

@@ -22,7 +22,7 @@ public sealed class BagWatch
     private const double PopupSeconds = 10;
 
     // The boxes the take-all opens: the chips taken, or the failure that sends the player to the lobby.
-    private static readonly string[] s_takeAllBoxes = [MyBagTemplates.ALL_RECV_DONE_PATH, MyBagTemplates.ALL_RECV_STOP_PATH];
+    private static readonly IReadOnlyList<string> s_takeAllBoxes = [MyBagTemplates.ALL_RECV_DONE_PATH, MyBagTemplates.ALL_RECV_STOP_PATH];
 
     private readonly Action<string> _print;
     private readonly pConst.Move _route;

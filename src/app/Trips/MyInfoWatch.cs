@@ -20,7 +20,7 @@ namespace Zevuz.Trips;
 public sealed class MyInfoWatch
 {
     // The boxes of the VIP money: its confirmation and its two results.
-    private static readonly string[] s_vipMoneyBoxes =
+    private static readonly IReadOnlyList<string> s_vipMoneyBoxes =
         [MyInfoVipPopupList.VIP_REWARD_PATH, MyInfoVipPopupList.RESULT_SUCCESS_PATH, MyInfoVipPopupList.RESULT_FAIL_PATH];
 
     private readonly Action<string> _print;
