@@ -99,10 +99,6 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
 
     private static string[] Visits(string[] list) => ["--visit", string.Join(',', list)];
 
-    // Known: alone on simulated time, the card draw's countdown reads a second less than after another page or on real
-    // time. Taken as it is, the rest of the trip compared, until it reads the same; then the test asks to drop it.
-    private static readonly (string Route, string Alone, string After)[] s_known = [("CardDraw", "  CardDraw: \"9분 59초\"", "  CardDraw: \"10분 0초\"")];
-
     /// <summary>Every run the class reads (on both clocks where it compares them), for a fixture to begin.</summary>
     internal static IEnumerable<string[]> Runs() =>
         s_roads.SelectMany(road => (string[][])[[AppOutput.RealTime, .. road], road])
@@ -186,12 +182,6 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
         Assert.True(afterCode == Exit(Visits(before)), afterText);
         var alone = Trip(aloneText, route);
         var after = Trip(afterText, route);
-        foreach (var known in s_known.Where(k => k.Route == route))
-        {
-            var at = alone.FindIndex(l => l.Text == known.Alone);
-            Assert.True(at >= 0, $"{route} alone no longer prints {known.Alone}: drop it from the known differences");
-            alone[at] = (alone[at].At, known.After);
-        }
         var difference = FirstDifference(after, alone, "after " + string.Join(',', before[..Array.IndexOf(before, route)]), "alone");
         Assert.True(difference == null, difference);
     }
