@@ -15,22 +15,22 @@ internal static class ChildRuns
     /// <summary>The variable that sets how many children go at the same time (a whole number from 1), for a loaded machine.</summary>
     public const string RunsVariable = "ZEVUZ_E2E_RUNS";
 
-    // Children at the same time: by default one a core at most, so that the runs' starts (about 1 s of processor
-    // time each) and the test hosts beside them do not queue for the processor; after its start a run spends most of
-    // its time waiting for frames, answers and the road's real-time waits. A value the variable cannot have fails every
+    // Children at the same time: by default two a core. A run on simulated time is about a second of processor time;
+    // one on real time waits twenty seconds and more for frames, answers and the road's waits and costs as little, so
+    // that one a core left the processors idle while the real-time runs held most slots. A value the variable cannot have fails every
     // child that would take a slot. An ended child has far more than its own way out takes (the app's grace and its
     // stop line's waits) on a busy machine.
     private static readonly Lazy<ChildPool> s_pool =
         new(() => new ChildPool(ParallelRuns(Environment.GetEnvironmentVariable(RunsVariable)), TimeSpan.FromSeconds(30)));
 
     /// <summary>
-    /// The children that go at the same time for the variable's value: one a core when it is not set or empty; a value
+    /// The children that go at the same time for the variable's value: two a core when it is not set or empty; a value
     /// that is not a whole number from 1 is refused.
     /// </summary>
     internal static int ParallelRuns(string? value)
     {
         if (string.IsNullOrEmpty(value))
-            return Environment.ProcessorCount;
+            return 2 * Environment.ProcessorCount;
         if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var runs) && runs >= 1)
             return runs;
         throw new InvalidOperationException($"{RunsVariable} needs a whole number from 1, not \"{value}\"");

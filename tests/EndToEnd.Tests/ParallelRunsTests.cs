@@ -20,8 +20,8 @@ public class ParallelRunsTests
     [Theory]
     [InlineData(null)]
     [InlineData("")]
-    public void Unset_it_is_one_a_core(string? value) =>
-        Assert.Equal(Environment.ProcessorCount, ChildRuns.ParallelRuns(value));
+    public void Unset_it_is_two_a_core(string? value) =>
+        Assert.Equal(2 * Environment.ProcessorCount, ChildRuns.ParallelRuns(value));
 
     [Theory]
     [InlineData("0")]

@@ -17,8 +17,9 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
     // Far beyond the bound and the grace on a busy machine; the reader goes away only then.
     private static readonly TimeSpan s_deadline = TimeSpan.FromMinutes(4);
 
-    // The bound of a run, in seconds: time enough to reach the lobby on a busy machine, where the output stalls.
-    private const string Bound = "60";
+    // The bound of a run, in seconds: time enough to reach the lobby on a busy machine (a second or two on simulated
+    // time when quiet), where the output stalls.
+    private const string Bound = "30";
 
     // The channel's name: many times what a pipe holds.
     private static readonly string s_name = new('A', 300_000);
@@ -31,7 +32,8 @@ public sealed partial class StalledOutputTests(ITestOutputHelper output)
     [InlineData("TERM", "the app was stopped from outside (SIGTERM); the frame thread did not end the run within 3 s")]
     public async Task A_run_whose_output_nobody_reads_ends_within_its_grace_with_its_stop_line_aside(string? signal, string why)
     {
-        await using var slot = await ChildRuns.Take();
+        // The bound's case waits out its bound on the wall clock: a road and a half on real time, for the slot's queue.
+        await using var slot = await ChildRuns.Take(signal == null ? 15 : 1);
         var temporary = Directory.CreateTempSubdirectory("zevuz-stalled-").FullName;
         try
         {

@@ -25,8 +25,7 @@ public static class UntaughtBoxChild
 
     public static int Run(string where, string[]? buttons = null)
     {
-        string[] args = where == "trip" ? ["--visit", "Channel_3Card", "--timeout", "200"]
-            : buttons != null ? ["--simulated-time", "--timeout", "200"] : ["--timeout", "200"];
+        string[] args = where == "trip" ? ["--simulated-time", "--visit", "Channel_3Card", "--timeout", "200"] : ["--simulated-time", "--timeout", "200"];
         var options = AppOptions.Parse(args, out var error) ?? throw new InvalidOperationException(error);
         var opened = false;
         var tripTaken = false;
