@@ -106,15 +106,17 @@ public sealed class ShopHandler : IWebPathHandler
         {
             code = 2;
         }
+        else if (!ShopCatalog.Products.TryGetValue(order.ProductId, out var product))
+        {
+            // A product the shop does not sell has nothing to credit: it is not said to be credited.
+            code = NotCredited;
+        }
         else
         {
             code = 1;
-            if (ShopCatalog.Products.TryGetValue(order.ProductId, out var product))
-            {
-                holdings.Rubies += product.Ruby;
-                if (product.ClassName.Length > 0)
-                    holdings.ClassType = 1;
-            }
+            holdings.Rubies += product.Ruby;
+            if (product.ClassName.Length > 0)
+                holdings.ClassType = 1;
             Ledger.RecordCredit(order.Store, order.OrderId, Market.NextStep());
         }
 

@@ -48,6 +48,17 @@ public class ShopLedgerTests
     }
 
     [Fact]
+    public void A_paid_order_of_a_product_the_shop_does_not_sell_is_not_said_to_be_credited()
+    {
+        var order = _market.Store("g").Pay("no.such.product", 7);
+        var rubies = _shop.Ledger.Account(7).Rubies;
+
+        Assert.Equal(ShopHandler.NotCredited, Credit(order));
+        Assert.Equal(rubies, _shop.Ledger.Account(7).Rubies);
+        Assert.Equal(0, _shop.Ledger.Credits("g", order.OrderId));
+    }
+
+    [Fact]
     public void A_close_before_the_credit_is_counted()
     {
         var order = _market.Store("g").Pay(ShopCatalog.Ruby100, 7);
