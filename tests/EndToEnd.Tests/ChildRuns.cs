@@ -46,8 +46,7 @@ internal static class ChildRuns
     public static string App { get; } = Path.Combine(AppContext.BaseDirectory, "app", "Zevuz.dll");
 
     /// <summary>The host that runs this test run (the SDK names it to its children), else the one on the path.</summary>
-    public static string DotNet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+    public static string DotNet() => DotNetHost.Path;
 
     /// <summary><paramref name="program"/> with these arguments in this folder, its output and error stream read as UTF-8.</summary>
     public static ProcessStartInfo Start(string program, params string[] args)

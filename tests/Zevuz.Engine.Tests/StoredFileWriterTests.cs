@@ -154,7 +154,7 @@ public class StoredFileWriterTests : EngineTest
 
     private static Process StartChild(string folder, int first, System.Collections.Concurrent.ConcurrentQueue<string> errors)
     {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } h && File.Exists(h) ? h : "dotnet";
+        var host = DotNetHost.Path;
         var start = new ProcessStartInfo(host)
         {
             RedirectStandardOutput = true,

@@ -73,7 +73,7 @@ public class BannedApiTests
 
     private static (int Code, string Output) Build(string project)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+        var dotnet = DotNetHost.Path;
         var start = new ProcessStartInfo(dotnet)
         {
             RedirectStandardOutput = true,

@@ -116,7 +116,7 @@ public static class Unprivileged
             if (Chown(folder, user.Id, user.Group) != 0)
                 throw new IOException($"{folder} could not be given to {user.Name}: error {Marshal.GetLastPInvokeError()}");
 
-            var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+            var dotnet = DotNetHost.Path;
             var results = Path.Combine(folder, "results");
             // Only what the run needs: a home and a temporary folder of the user's own, no variable of this test run.
             List<string> environment =
