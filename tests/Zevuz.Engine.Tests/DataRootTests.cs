@@ -142,6 +142,42 @@ public class DataRootTests : EngineTest
         Assert.True(Directory.Exists(Path.GetTempPath()));
     }
 
+    [Fact]
+    public async Task The_checks_write_test_never_lands_outside_through_a_folder_swapped_for_a_link_meanwhile()
+    {
+        Host.Dispose();
+        Directory.CreateDirectory(Outside);
+        var data = Path.Combine(Root, "data");
+        using var stop = new CancellationTokenSource();
+        // Swaps data for a link to the outside and back, as fast as it can, while the check runs again and again.
+        var swaps = Task.Run(() =>
+        {
+            var rounds = 0;
+            while (!stop.IsCancellationRequested)
+            {
+                Directory.Move(data, data + ".real");
+                File.CreateSymbolicLink(data, Outside);
+                File.Delete(data);
+                Directory.Move(data + ".real", data);
+                rounds++;
+            }
+            return rounds;
+        });
+        try
+        {
+            for (var i = 0; i < 2000; i++)
+                _ = DataRoot.Problem(Root);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+        }
+
+        Assert.True(await swaps > 0);
+        Assert.Empty(Directory.GetFileSystemEntries(Outside));
+        Directory.Delete(Outside);
+    }
+
     [Theory]
     [InlineData("data")]
     [InlineData("cache")]

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Zevuz.Engine.Files;
 
 /// <summary>
@@ -48,17 +50,14 @@ public static class DataRoot
             if (PathKind.NotAFolder(existing) is { } above)
                 return $"{existing} is {above}";
         }
-        foreach (var folder in (string[])[existing, Path.Combine(root, "app"), Path.Combine(root, "data"), Path.Combine(root, "cache")])
+        foreach (var (parent, inner) in (ReadOnlySpan<(string, string?)>)[(existing, null), (root, "app"), (root, "data"), (root, "cache")])
         {
+            var folder = inner == null ? parent : Path.Combine(parent, inner);
             if (!Directory.Exists(folder) || OwnFolder.IsLink(folder))
                 continue;
             try
             {
-                // A file made and dropped at once: the only sure test that the folder takes new files.
-                var probe = Path.Combine(folder, ".write-check-" + Guid.NewGuid().ToString("N"));
-                using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
-                {
-                }
+                WriteCheck(parent, inner);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
@@ -66,6 +65,35 @@ public static class DataRoot
             }
         }
         return null;
+    }
+
+    // A file made and dropped at once: the only sure test that the folder takes new files. Where the system has the
+    // calls, it is made and dropped through the folder's handle, and an inner folder is opened from its parent without
+    // following a link: one swapped in meanwhile gets nothing (it is replaced when the engine starts).
+    private static void WriteCheck(string parent, string? inner)
+    {
+        var probe = ".write-check-" + Guid.NewGuid().ToString("N");
+        if (!Posix.Available)
+        {
+            using (new FileStream(Path.Combine(inner == null ? parent : Path.Combine(parent, inner), probe), FileMode.CreateNew,
+                FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return;
+        }
+        using var opened = Posix.OpenFolder(parent);
+        SafeFileHandle? innerFolder = null;
+        if (inner != null && Posix.OpenFolderIn(opened, inner, out innerFolder) != 0)
+            return;
+        using (innerFolder)
+        {
+            var folder = innerFolder ?? opened;
+            var error = -Posix.OpenIn(folder, probe, Posix.WriteOnly | Posix.Create | Posix.Exclusive, 0x180, out var file);
+            if (error != 0)
+                throw Posix.Failure(error, Path.Combine(inner == null ? parent : Path.Combine(parent, inner), probe));
+            file!.Dispose();
+            _ = Posix.UnlinkAt(folder, probe, 0);
+        }
     }
 
     // What stands at the lock's name must be a file the run can open for writing; a link there goes as a link.
