@@ -136,13 +136,13 @@ public static class OptionChecks
         var refusal = $"{option} needs an existing folder, not \"{path}\"";
         try
         {
-            var full = Path.GetFullPath(path);
+            var full = Zevuz.Engine.Files.SystemPath.Full(path);
             if (Zevuz.Engine.Files.PathLimit.Problem(full) is { } far)
                 error = $"{refusal}: {far}";
             else if (!Directory.Exists(full))
                 error = $"{refusal} ({Zevuz.Engine.Files.PathKind.NotAFolder(full) ?? "there is none"})";
             // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
-            else if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(path) is { } problem)
+            else if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(full) is { } problem)
                 error = $"{option} needs a folder whose files the simulator can read, not \"{path}\": {problem}";
             return error == null ? full : null;
         }

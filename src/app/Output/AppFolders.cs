@@ -15,8 +15,8 @@ public static class AppFolders
     public static void RemoveTemporary(string root)
     {
         ArgumentNullException.ThrowIfNull(root);
-        var parent = Path.GetFullPath(AppState.TemporaryParent);
-        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        var parent = AppState.TemporaryParent;
+        var full = Path.TrimEndingDirectorySeparator(SystemPath.Full(root));
         if (!string.Equals(Path.GetDirectoryName(full), Path.TrimEndingDirectorySeparator(parent), StringComparison.Ordinal))
             return;
         for (var attempt = 0; attempt < 3 && Directory.Exists(full) && !OwnFolder.IsLink(full); attempt++)

@@ -19,7 +19,7 @@ public static class DataRoot
         ArgumentException.ThrowIfNullOrEmpty(root);
         try
         {
-            var full = Path.GetFullPath(root);
+            var full = SystemPath.Full(root);
             return PathLimit.Problem(full, PathLimit.PathBytes - RoomBelow, ", to leave room for the app's files") ?? Problems(full, root);
         }
         catch (Exception ex) when (ex is ArgumentException or IOException or UnauthorizedAccessException or NotSupportedException)

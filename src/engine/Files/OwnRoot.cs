@@ -50,7 +50,7 @@ public sealed class OwnRoot : IDisposable
         return new OwnRoot(full, null);
     }
 
-    private static string FullPath(string root) => System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(root));
+    private static string FullPath(string root) => System.IO.Path.TrimEndingDirectorySeparator(SystemPath.Full(root));
 
     /// <summary>Closes the root: every operation after this one is refused.</summary>
     public void Dispose()

@@ -22,7 +22,7 @@ public sealed class AppState
         Identifier = options.Identifier;
         CommandLine = options.CommandLine.ToArray();
         OwnsRootFolder = options.RootFolder == null;
-        var root = Path.GetFullPath(options.RootFolder ?? MakeTemporaryRoot());
+        var root = SystemPath.Full(options.RootFolder ?? MakeTemporaryRoot());
         RootFolder = root;
         DataFolder = Path.Combine(root, "data");
         CacheFolder = Path.Combine(root, "cache");
@@ -115,7 +115,13 @@ public sealed class AppState
         string root;
         try
         {
-            root = Directory.CreateTempSubdirectory(TemporaryPrefix).FullName;
+            // Named inside the temporary folder where the system finds it, as mkdtemp made it: the runtime's own full
+            // name of it folds a ".." after a link by the text alone.
+            var parent = SystemPath.Full(TemporaryGiven);
+            root = Path.Join(parent, Directory.CreateTempSubdirectory(TemporaryPrefix).Name);
+            // A link on the way changed since it was read: the folder made is elsewhere, and no other is made in its name.
+            if (!Directory.Exists(root))
+                throw new IOException($"the folder made is not at {root}: a link on the way changed meanwhile");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -143,8 +149,27 @@ public sealed class AppState
 
     public string RootFolder { get; }
 
-    /// <summary>Where an engine started without a root folder makes its own: the temporary folder itself.</summary>
-    public static string TemporaryParent => Path.TrimEndingDirectorySeparator(Path.GetTempPath());
+    /// <summary>
+    /// Where an engine started without a root folder makes its own: the temporary folder itself, where the system finds
+    /// it (a ".." after a link taken after the link); as given when it cannot be reached.
+    /// </summary>
+    public static string TemporaryParent
+    {
+        get
+        {
+            try
+            {
+                return SystemPath.Full(TemporaryGiven);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                return TemporaryGiven;
+            }
+        }
+    }
+
+    // The temporary folder as the runtime has it (TMPDIR, else the system's), without its closing separator.
+    private static string TemporaryGiven => Path.TrimEndingDirectorySeparator(Path.GetTempPath());
 
     /// <summary>How the name of a root folder the engine makes itself begins.</summary>
     public const string TemporaryPrefix = "zevuz-engine-";
