@@ -12,7 +12,9 @@ namespace Zevuz.Sim.WebGateway;
 /// an answer is refused with its name and reason at the start, instead of failing a server when its path is called
 /// (the call then gets no answer and the client waits for it). Every "*.json" file below the folder is read as the
 /// servers read it (<see cref="FixtureReader"/>): one that is refused there (a link, a FIFO, a larger file) is left to
-/// the server, which says so and answers as if it were absent; a link to a folder is never followed. A file whose text
+/// the server, which says so and answers as if it were absent; a link to a folder is never followed. A folder that
+/// cannot be listed, or a file that this user may not read, is refused: the servers would answer without a word from
+/// their own fixtures in its place, or read by name files this check never saw. A file whose text
 /// reads as JSON must hold only strings that are Unicode text (a lone surrogate such as "\ud800" is none, and no
 /// answer can carry it). A text that is no JSON at all goes to the client as it stands, which meets it as a damaged
 /// answer, but for the files the simulator reads to answer other paths (<see cref="ReadToAnswerOthers"/>): those must
@@ -38,9 +40,12 @@ public static class FixtureFolderCheck
 
     /// <summary>
     /// The first file below <paramref name="folder"/> (in name order) that the simulator cannot read, and why ("its
-    /// achievement/list.json does not read as JSON (…), …"); or an entry whose path the system cannot reach (longer than
-    /// <see cref="PathBytes"/>, or a name longer than <see cref="NameBytes"/>), named shortened; or that the folder is too
-    /// large to be one of fixtures (more than <see cref="EntryLimit"/> entries below it); none when every file can be read.
+    /// achievement/list.json does not read as JSON (…), …", "its lobby.json cannot be read: not readable by this user");
+    /// or a folder there, or the folder itself, that cannot be listed ("its portal cannot be listed: …"); or an entry
+    /// whose path the system cannot reach (longer than <see cref="PathBytes"/>, or a name longer than
+    /// <see cref="NameBytes"/>), named shortened; or that the folder is too large to be one of fixtures (more than
+    /// <see cref="EntryLimit"/> entries below it); none when every file can be read. <paramref name="folder"/> is taken
+    /// as the system finds it: a ".." after a link is the caller's to resolve first.
     /// </summary>
     public static string? Problem(string folder)
     {
@@ -60,11 +65,19 @@ public static class FixtureFolderCheck
                 // One more than the bound allows tells a folder over it, without listing all of a large one.
                 entries = new FileSystemEnumerable<Entry>(current, ToEntry, s_listing).Take(EntryLimit - seen + 1).ToList();
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            catch (UnauthorizedAccessException)
             {
-                // A folder that cannot be listed is left to the calls, which read its files by name as before.
-                continue;
+                return $"{Named(relative)} cannot be listed: not readable by this user" + (Searchable(current)
+                    ? ", though its files can be reached by name, so the simulator would read files not looked over here"
+                    : ", nor its files reached, so the simulator would answer from its own fixtures in their place");
             }
+            catch (IOException ex)
+            {
+                return $"{Named(relative)} cannot be listed ({ex.Message})";
+            }
+            // Listed but not searchable: its names are seen, its files out of reach.
+            if (!Searchable(current))
+                return $"{Named(relative)} cannot be searched by this user, so its files cannot be read and the simulator would answer from its own fixtures in their place";
             seen += entries.Count;
             if (seen > EntryLimit)
                 return $"it holds more than {EntryLimit} files and folders, more than a fixture folder needs";
@@ -89,7 +102,10 @@ public static class FixtureFolderCheck
                 }
                 if (!entry.Name.EndsWith(".json", StringComparison.Ordinal))
                     continue;
-                if (FixtureReader.Read(path, refused: null) is { } bytes && Why(named[..^".json".Length], bytes) is { } problem)
+                var bytes = FixtureReader.Read(path, refused: null, out var denied);
+                if (denied)
+                    return $"its {Shown(named)} cannot be read: not readable by this user";
+                if (bytes != null && Why(named[..^".json".Length], bytes) is { } problem)
                     return $"its {Shown(named)} {problem}";
             }
             // Pushed in reverse, so that the folders are looked over in name order too.
@@ -97,6 +113,29 @@ public static class FixtureFolderCheck
                 folders.Push(inner[i]);
         }
         return null;
+    }
+
+    private static string Named(string relative) => relative.Length == 0 ? "it" : $"its {Shown(relative)}";
+
+    // Whether this user may reach the folder's files by name: a name looked up there is found missing only with the
+    // right to search it, and refused without.
+    private static bool Searchable(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+        try
+        {
+            _ = File.GetUnixFileMode(Path.Join(folder, ".zevuz-search-check"));
+            return true;
+        }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

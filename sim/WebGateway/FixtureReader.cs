@@ -19,21 +19,29 @@ public static class FixtureReader
     public const int LimitBytes = GZipUtil.MaxDecompressedSize;
 
     /// <summary>The file's bytes; none when nothing stands at the path, or when it is refused (<paramref name="refused"/> hears why).</summary>
-    public static byte[]? Read(string file, Action<string>? refused, int limit = LimitBytes)
+    public static byte[]? Read(string file, Action<string>? refused, int limit = LimitBytes) => Read(file, refused, out _, limit);
+
+    /// <summary>
+    /// As <see cref="Read(string, Action{string}?, int)"/>; <paramref name="denied"/> tells a file that stands there but
+    /// that this user may not read, which the check at the start refuses, from one that is refused for what it is.
+    /// </summary>
+    public static byte[]? Read(string file, Action<string>? refused, out bool denied, int limit = LimitBytes)
     {
         ArgumentException.ThrowIfNullOrEmpty(file);
+        denied = false;
         try
         {
             return ReadOrThrow(file, limit);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            denied = ex is UnauthorizedAccessException;
             refused?.Invoke($"fixture {file} is not read ({ex.GetType().Name}: {ex.Message}); it is answered as if it were absent");
             return null;
         }
     }
 
-    /// <summary>As <see cref="Read"/>, the text as a text reader reads it (UTF-8 unless a byte-order mark names another encoding).</summary>
+    /// <summary>As <see cref="Read(string, Action{string}?, int)"/>, the text as a text reader reads it (UTF-8 unless a byte-order mark names another encoding).</summary>
     public static string? ReadText(string file, Action<string>? refused) =>
         Read(file, refused) is { } bytes ? Encoding.UTF8.GetString(Utf8Text.Of(bytes).Span) : null;
 
