@@ -17,6 +17,7 @@ public sealed class GivenBytesTests
     [InlineData(@"/tmp/z/d\xE2\x82", @"/tmp/z/d\xE2\x82")]
     [InlineData(@"/tmp/z/\xC0\xAFetc", @"/tmp/z/\xC0\xAFetc")]
     [InlineData(@"/tmp/z/\xED\xA0\x80", @"/tmp/z/\xED\xA0\x80")]
+    [InlineData(@"/tmp/z/d\xE0\x80\x80", @"/tmp/z/d\xE0\x80\x80")]
     [InlineData(@"/tmp/z/\xF4\x90\x80\x80x", @"/tmp/z/\xF4\x90\x80\x80x")]
     [InlineData(@"/tmp/z/d\xEF\xBF\xBD", null)]
     [InlineData("/tmp/z/데이터", null)]
@@ -31,6 +32,43 @@ public sealed class GivenBytesTests
         Assert.Equal(shown == null ? null : $"--data-dir cannot serve as the data folder: {shown} {NotText}", error);
         Assert.Equal(shown == null ? text : null, options?.DataDir);
     }
+
+    [Theory]
+    // How many U+FFFD a decoder puts for each form: the runtime's string decoder one a maximal subpart, the one that
+    // reads the command line and the environment one a lead byte and the byte after it; either reads as the bytes.
+    [InlineData(@"d\xED\xA0\x80", 3, true)]
+    [InlineData(@"d\xED\xA0\x80", 2, true)]
+    [InlineData(@"d\xE0\x80\x80", 3, true)]
+    [InlineData(@"d\xE0\x80\x80", 2, true)]
+    [InlineData(@"d\xF4\x90\x80\x80", 4, true)]
+    [InlineData(@"d\xF4\x90\x80\x80", 3, true)]
+    [InlineData(@"d\xF0\x80\x80\x80", 3, true)]
+    [InlineData(@"d\xC0\xAF", 2, true)]
+    [InlineData(@"d\xE2\x82", 1, true)]
+    [InlineData(@"d\xFF", 1, true)]
+    // Never none for a stretch, never more than one a byte.
+    [InlineData(@"d\xED\xA0\x80", 1, true)]
+    [InlineData(@"d\xED\xA0\x80", 4, false)]
+    [InlineData(@"d\xFF", 0, false)]
+    [InlineData(@"d\xFF", 2, false)]
+    public void Bytes_that_are_no_text_read_as_one_to_one_a_byte_replacement_characters(string given, int replaced, bool reads) =>
+        Assert.Equal(reads, GivenBytes.ReadsAs(ByteArgsRun.Bytes(given), "d" + new string('\uFFFD', replaced)));
+
+    [Theory]
+    // A U+FFFD typed as UTF-8 beside bytes that are no text counts once; each stretch between typed ones needs its own.
+    [InlineData(@"\xEF\xBF\xBD\xFF", "\uFFFD\uFFFD", true)]
+    [InlineData(@"\xEF\xBF\xBD\xFF", "\uFFFD", false)]
+    [InlineData(@"\xFF\xEF\xBF\xBD\xFE", "\uFFFD\uFFFD", false)]
+    [InlineData(@"\xFF\xEF\xBF\xBD\xFE", "\uFFFD\uFFFD\uFFFD", true)]
+    // The text around them must be the same.
+    [InlineData(@"a\xFFb", "a\uFFFDb", true)]
+    [InlineData(@"a\xFFb", "a\uFFFDc", false)]
+    [InlineData(@"a\xFFb", "a\uFFFD", false)]
+    [InlineData(@"a\xE1\x80A", "a\uFFFDA", true)]
+    [InlineData("데이터", "데이터", true)]
+    [InlineData("데이터", "데이", false)]
+    public void Text_reads_as_the_bytes_only_where_each_character_is_the_same(string given, string text, bool reads) =>
+        Assert.Equal(reads, GivenBytes.ReadsAs(ByteArgsRun.Bytes(given), text));
 
     [Fact]
     public void A_relative_path_is_judged_with_the_working_folder_it_is_reached_through()

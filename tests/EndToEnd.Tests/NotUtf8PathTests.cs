@@ -72,6 +72,36 @@ public sealed class NotUtf8PathTests : IDisposable
         Assert.Equal(before, ByteArgsRun.Listing(_dir));
     }
 
+    [Theory]
+    // A surrogate written as UTF-8, an overlong form, a code past U+10FFFF: the runtime puts fewer U+FFFD in their
+    // place than there are bytes, and the line still shows each byte given.
+    [InlineData("--data-dir", @"\xED\xA0\x80")]
+    [InlineData("--data-dir", @"\xE0\x80\x80")]
+    [InlineData("--data-dir", @"\xF4\x90\x80\x80")]
+    [InlineData("--fixtures", @"\xED\xA0\x80")]
+    [InlineData("TMPDIR", @"\xE0\x80\x80")]
+    [InlineData("TMPDIR", @"\xF4\x90\x80\x80")]
+    public async Task Each_byte_of_a_surrogate_overlong_or_too_high_form_is_shown_as_its_code(string given, string form)
+    {
+        var path = At(@"d" + form);
+        ByteArgsRun.MakeFolder(path);
+        var before = ByteArgsRun.Listing(_dir);
+
+        var (code, output, errors) = await ByteArgsRun.Run(
+            given == "TMPDIR" ? [] : [given, path], given == "TMPDIR" ? [("TMPDIR", path)] : null);
+
+        Assert.True(code == 2, output + errors);
+        var line = given == "TMPDIR" ? Assert.Single(Lines(output)) : Lines(errors)[0];
+        Assert.EndsWith(given switch
+        {
+            "--data-dir" => $"--data-dir cannot serve as the data folder: {path} {Why}",
+            "--fixtures" => $@"--fixtures needs an existing folder, not ""{path}"": the name {Why}",
+            _ => $"the run stopped at the start: the temporary folder {path} (TMPDIR) {Why}",
+        }, line, StringComparison.Ordinal);
+        Assert.DoesNotContain("U+FFFD", output + errors, StringComparison.Ordinal);
+        Assert.Equal(before, ByteArgsRun.Listing(_dir));
+    }
+
     [Fact]
     public async Task Two_names_that_differ_only_in_bytes_that_are_no_text_are_kept_apart()
     {

@@ -85,7 +85,7 @@ public sealed class GivenBytes
     // the text (a variable set since the start, say) say nothing of it: the text is judged as where none are known.
     private Unreadable? Judged(string value, byte[]? bytes)
     {
-        if (bytes != null && !string.Equals(Encoding.UTF8.GetString(bytes), value, StringComparison.Ordinal))
+        if (bytes != null && !ReadsAs(bytes, value))
             bytes = null;
         var relative = !Path.IsPathRooted(value);
         var folder = relative ? CurrentFolder() : null;
@@ -101,6 +101,51 @@ public sealed class GivenBytes
         return told
             ? new Unreadable(shown, "is not UTF-8 text, so the app cannot reach a folder by that name")
             : new Unreadable(shown, "holds U+FFFD, which stands in for bytes that are not UTF-8 text, and the bytes given cannot be read back here to tell it from one typed; so the app cannot be sure to reach a folder by that name");
+    }
+
+    /// <summary>
+    /// Whether <paramref name="text"/> is what a decoder makes of <paramref name="bytes"/>: each UTF-8 character the
+    /// same, and each stretch of bytes that is no UTF-8 as U+FFFD, at least one a stretch and at most one a byte. The
+    /// count is left open because decoders differ in it: the runtime's string decoder puts one in place of each maximal
+    /// subpart (ED A0 80 gives three), the one that reads the command line and the environment one in place of a lead
+    /// byte with the byte after it (ED A0 80 gives two, F4 90 80 80 three). A U+FFFD typed as UTF-8 counts as one.
+    /// </summary>
+    public static bool ReadsAs(ReadOnlySpan<byte> bytes, string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var at = 0;
+        while (!bytes.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf8(bytes, out var rune, out var used) == OperationStatus.Done && rune.Value != 0xFFFD)
+            {
+                if (Rune.DecodeFromUtf16(text.AsSpan(at), out var read, out var length) != OperationStatus.Done || read != rune)
+                    return false;
+                at += length;
+                bytes = bytes[used..];
+                continue;
+            }
+            // A run of what reads as U+FFFD: the bytes that are no text, in stretches, and the U+FFFD typed among them.
+            int least = 0, most = 0;
+            var inStretch = false;
+            while (!bytes.IsEmpty)
+            {
+                var status = Rune.DecodeFromUtf8(bytes, out rune, out used);
+                if (status == OperationStatus.Done && rune.Value != 0xFFFD)
+                    break;
+                var typed = status == OperationStatus.Done;
+                least += typed || !inStretch ? 1 : 0;
+                most += typed ? 1 : used;
+                inStretch = !typed;
+                bytes = bytes[used..];
+            }
+            var replaced = 0;
+            while (at + replaced < text.Length && text[at + replaced] == '\uFFFD')
+                replaced++;
+            if (replaced < least || replaced > most)
+                return false;
+            at += replaced;
+        }
+        return at == text.Length;
     }
 
     // None when the working folder is gone: a relative path then fails where it is used, saying so.
