@@ -102,6 +102,21 @@ public sealed class NotUtf8PathTests : IDisposable
         Assert.Equal(before, ByteArgsRun.Listing(_dir));
     }
 
+    [Theory]
+    // Any other value in such bytes is not the value read either: refused, its bytes shown, the portal's token masked.
+    [InlineData("--seed", @"5\xED\xA0\x80", @"--seed takes UTF-8 text, not ""5\xED\xA0\x80"": the app would read another value in its place")]
+    [InlineData("--launcher-arg", @"pstk=SECRET\xF4\x90\x80\x80&usn=1",
+        @"--launcher-arg takes UTF-8 text, not ""pstk=***(22)&usn=***(1)"": the app would read another value in its place")]
+    [InlineData(@"--se\xFFed", "5", @"unknown option --se\xFFed")]
+    public async Task Another_value_in_bytes_that_are_no_text_is_refused_showing_them(string option, string value, string line)
+    {
+        var (code, output, errors) = await ByteArgsRun.Run(["--platform", "PC", "--edition", "LUMORA_STORE", option, value]);
+
+        Assert.True(code == 2, output + errors);
+        Assert.Equal(line, Lines(errors)[0]);
+        Assert.DoesNotContain("SECRET", output + errors, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task Two_names_that_differ_only_in_bytes_that_are_no_text_are_kept_apart()
     {

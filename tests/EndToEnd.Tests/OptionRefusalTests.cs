@@ -101,7 +101,7 @@ public class OptionRefusalTests
     [InlineData(new[] { "--version-url", " http://127.0.0.1/v.txt" }, "--version-url takes its value as given, with no spaces around it, not \" http://127.0.0.1/v.txt\"")]
     [InlineData(new[] { "--fixtures", "/tmp " }, "--fixtures takes its value as given, with no spaces around it, not \"/tmp \"")]
     [InlineData(new[] { "--data-dir", " /tmp/zevuz" }, "--data-dir takes its value as given, with no spaces around it, not \" /tmp/zevuz\"")]
-    [InlineData(new[] { "--launcher-arg", "pstk=1 " }, "--launcher-arg takes its value as given, with no spaces around it, not \"pstk=1 \"")]
+    [InlineData(new[] { "--launcher-arg", "pstk=1 " }, "--launcher-arg takes its value as given, with no spaces around it, not \"pstk=***(1) \"")]
     public void An_option_that_does_not_apply_or_cannot_be_read_is_refused_with_its_reason_and_exit_2(string[] args, string reason)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
@@ -111,6 +111,54 @@ public class OptionRefusalTests
         Assert.Equal(2, code);
         // The refusal is printed as every line of ours is, its control characters as their codes.
         Assert.StartsWith(ShownText.Flat(error!), written, StringComparison.Ordinal);
+    }
+
+    private const string Portal = "--platform|PC|--edition|LUMORA_STORE";
+    private const string MaskedKeys = "pstk=***(6)&ups1=***(1)&ups2=***(1)&usn=***(1)&env=***(1)&lrscode=***(4)";
+
+    [Theory]
+    // The launcher's argument is the portal's secrets: every refusal that quotes it masks its values as the launcher's
+    // line does, whatever else is wrong with it, and shows the rest (its keys, the spaces around it).
+    [InlineData(Portal + "|--launcher-arg| pstk=SECRET&ups1=a&ups2=b&usn=1&env=c&lrscode=1000",
+        "--launcher-arg takes its value as given, with no spaces around it, not \" " + MaskedKeys + "\"")]
+    [InlineData(Portal + "|--launcher-arg|pstk=SECRET&ups1=a&ups2=b&usn=1&env=c&lrscode=1000 ",
+        "--launcher-arg takes its value as given, with no spaces around it, not \"" + MaskedKeys + " \"")]
+    [InlineData("--launcher-arg|?pstk=SECRET&\u001b=x\t",
+        "--launcher-arg takes its value as given, with no spaces around it, not \"?pstk=***(6)&\\u001B=***(1)\\u0009\"")]
+    // A token with no key, or under a key mistyped, is a token still.
+    [InlineData("--launcher-arg| SECRET", "--launcher-arg takes its value as given, with no spaces around it, not \" ***(6)\"")]
+    [InlineData("--launcher-arg|PSTK:SECRET&usn=2 ", "--launcher-arg takes its value as given, with no spaces around it, not \"***(11)&usn=***(1) \"")]
+    // Started with "--", it is taken for the next option, and named as one.
+    [InlineData(Portal + "|--launcher-arg|--pstk=SECRET&usn=1", "--launcher-arg needs the launcher's argument text, not the option --pstk=***(6)&usn=***(1)")]
+    // Given without its option, or glued to it.
+    [InlineData(Portal + "|pstk=SECRET&usn=1", "unknown option pstk=***(6)&usn=***(1)")]
+    [InlineData("--launcher-arg=pstk=SECRET", "unknown option --launcher-arg=pstk=***(6)")]
+    [InlineData(Portal + "|--launcher-arg|pstk=SECRET&usn=1|--launcher-arg|pstk=SECRET", "--launcher-arg is given twice: each option is given once")]
+    // Where it does not apply.
+    [InlineData("--launcher-arg|pstk=SECRET&usn=1", "--launcher-arg does not apply to GOOGLE_PLAY on Android: ")]
+    // The portal's keys in another option's value.
+    [InlineData("--version-url|ftp://host/v.txt?pstk=SECRET&usn=1", "--version-url needs an http or https address, not \"ftp://host/v.txt?pstk=***(6)&usn=***(1)\"")]
+    [InlineData("--visit|Store&pstk=SECRET", "--visit needs route names, not \"Store&pstk=***(6)\"")]
+    public void A_refusal_never_prints_the_portals_token(string given, string line)
+    {
+        var args = given.Split('|');
+        Assert.Null(AppOptions.Parse(args, out var error));
+        Assert.StartsWith(line, ShownText.Flat(error!), StringComparison.Ordinal);
+
+        var (code, written) = MainRun.Run(args);
+        Assert.Equal(2, code);
+        Assert.StartsWith(line, written, StringComparison.Ordinal);
+        Assert.DoesNotContain("SECRET", written, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_app_refuses_a_launcher_argument_with_a_space_before_it_its_token_masked()
+    {
+        var (code, text) = AppOutput.Run("--platform", "PC", "--edition", "LUMORA_STORE", "--launcher-arg", " pstk=SECRET&ups1=a&ups2=b&usn=1&env=c&lrscode=1000");
+
+        Assert.True(code == 2, text);
+        Assert.Contains("(stderr)\n--launcher-arg takes its value as given, with no spaces around it, not \" " + MaskedKeys + "\"\n", text.ReplaceLineEndings("\n"), StringComparison.Ordinal);
+        Assert.DoesNotContain("SECRET", text, StringComparison.Ordinal);
     }
 
     [Theory]

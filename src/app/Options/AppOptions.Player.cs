@@ -16,7 +16,7 @@ public sealed partial class AppOptions
     {
         var name = kind?.ToLowerInvariant();
         if (name is not ("new" or "regular" or "short-of-money"))
-            return "--player needs new, regular or short-of-money" + OptionChecks.Quoted(kind);
+            return "--player needs new, regular or short-of-money" + OptionChecks.Quoted("--player", kind);
         PlayerGiven = kind;
         NewPlayer = name == "new";
         ShortOfMoney = name == "short-of-money";

@@ -22,7 +22,7 @@ public sealed partial class AppOptions
             case "--fault":
                 var name = value();
                 if (name == null || !PurchaseRun.FaultNames.TryGetValue(name, out var fault))
-                    error = "--fault needs one of " + string.Join(", ", PurchaseRun.FaultNames.Keys) + OptionChecks.Quoted(name);
+                    error = "--fault needs one of " + string.Join(", ", PurchaseRun.FaultNames.Keys) + OptionChecks.Quoted(arg, name);
                 else
                     PurchaseFault = fault;
                 return true;

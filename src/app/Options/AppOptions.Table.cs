@@ -30,7 +30,7 @@ public sealed partial class AppOptions
         ["die"] = eSD_BET_MASK.BET_DIE,
     }.AsReadOnly();
 
-    private static string Given(string? text) => OptionChecks.Quoted(text);
+    private static string Given(string option, string? text) => OptionChecks.Quoted(option, text);
 
     private bool ParseTableOption(string arg, Func<string?> value, out string? error)
     {
@@ -40,21 +40,21 @@ public sealed partial class AppOptions
             case "--seed":
                 var seedText = value();
                 if (!int.TryParse(seedText, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
-                    error = "--seed needs a whole number from 0 to " + int.MaxValue + Given(seedText);
+                    error = "--seed needs a whole number from 0 to " + int.MaxValue + Given(arg, seedText);
                 else
                     Seed = seed;
                 return true;
             case "--game":
                 var game = value();
                 if (game is not ("2" or "3"))
-                    error = "--game needs 2 or 3" + Given(game);
+                    error = "--game needs 2 or 3" + Given(arg, game);
                 else
                     Game = game == "3" ? 3 : 2;
                 return true;
             case "--rounds":
                 var roundsText = value();
                 if (!int.TryParse(roundsText, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) || rounds is < 1 or > 100)
-                    error = "--rounds needs a whole number from 1 to 100" + Given(roundsText);
+                    error = "--rounds needs a whole number from 1 to 100" + Given(arg, roundsText);
                 else
                     Rounds = rounds;
                 return true;
@@ -63,7 +63,7 @@ public sealed partial class AppOptions
                 if (bet != null && BetNames.TryGetValue(bet, out var chosen))
                     Bet = chosen;
                 else
-                    error = "--bet needs call, half, double, quarter or die" + Given(bet);
+                    error = "--bet needs call, half, double, quarter or die" + Given(arg, bet);
                 return true;
             default:
                 return false;

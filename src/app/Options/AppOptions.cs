@@ -135,18 +135,23 @@ public sealed partial class AppOptions
                 return null;
             }
 
+            // The argument as a refusal names it: it may be the launcher's argument given without its option.
+            var named = OptionChecks.Masked(given.NotTextArgument(i, arg) ?? arg);
             // "-h" is "--help" by another name.
             if (!options._given.Add(arg == "-h" ? "--help" : arg))
-                return Fail(out error, $"{arg} is given twice: each option is given once");
+                return Fail(out error, $"{named} is given twice: each option is given once");
             // A path taken from the value read: the bytes it came in, when they are no UTF-8 text.
             GivenBytes.Unreadable? NotText() => valueAt < 0 ? null : given.Argument(valueAt, args[valueAt]);
             var problem = options.ParseOne(arg, Value, NotText, out var known);
+            // Any other value read is not the one given either, where its bytes are no text; the paths say so themselves.
+            if (known && valueAt >= 0 && !OptionChecks.PathOptions.Contains(arg) && given.NotTextArgument(valueAt, args[valueAt]) is { } bytes)
+                return Fail(out error, $"{arg} takes UTF-8 text, not {OptionChecks.Quote(arg, bytes)}: the app would read another value in its place");
             if (spaced != null)
                 return Fail(out error, OptionChecks.SpacesRefusal(arg, spaced));
             if (problem != null)
-                return Fail(out error, OptionChecks.NotTheOption(problem, nextOption));
+                return Fail(out error, OptionChecks.NotTheOption(problem, nextOption is null ? null : given.NotTextArgument(i + 1, nextOption) ?? nextOption));
             if (!known)
-                return Fail(out error, $"unknown option {arg}");
+                return Fail(out error, "unknown option " + named);
         }
         return options;
     }
@@ -186,7 +191,7 @@ public sealed partial class AppOptions
             case "--version-url":
                 var url = value();
                 if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
-                    return "--version-url needs an http or https address" + OptionChecks.Quoted(url);
+                    return "--version-url needs an http or https address" + OptionChecks.Quoted(arg, url);
                 VersionUrl = url;
                 return null;
             case "--log-level":
@@ -212,7 +217,7 @@ public sealed partial class AppOptions
                 return error;
             case "--player":
                 return ParsePlayer(value());
-            case "--launcher-arg":
+            case OptionChecks.LauncherOption:
                 LauncherArg = OptionChecks.Value(arg, value(), "the launcher's argument text", out error);
                 return error;
             default:

@@ -64,6 +64,17 @@ public sealed class GivenBytes
         return Judged(value, bytes);
     }
 
+    /// <summary>
+    /// Argument <paramref name="index"/> (<paramref name="value"/>) as its bytes show it ("5\xFF") when they are no UTF-8
+    /// text; none when they are, or are not known.
+    /// </summary>
+    public string? NotTextArgument(int index, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        var bytes = !_text && _arguments != null && index >= 0 && index < _arguments.Count ? _arguments[index] : null;
+        return bytes != null && !Utf8.IsValid(bytes) && ReadsAs(bytes, value) ? Shown(bytes) : null;
+    }
+
     /// <summary>Why the path given as the variable <paramref name="name"/> (<paramref name="value"/>) cannot be reached by its text; none when it can.</summary>
     public Unreadable? Variable(string name, string value)
     {

@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
 using GLK;
+using LumoraPlus;
 using Zevuz.Purchases;
 
 namespace Zevuz.Options;
@@ -70,8 +73,62 @@ public static class OptionChecks
     /// <summary>A value that is really the next option ("--help", "--timings").</summary>
     public static bool IsOption(string? value) => value != null && value.StartsWith("--", StringComparison.Ordinal);
 
-    /// <summary>The refused value as a refusal quotes it (", not "x""); nothing when none was given.</summary>
-    public static string Quoted(string? text) => text == null ? "" : $", not \"{text}\"";
+    /// <summary>The refused value of <paramref name="option"/> as a refusal quotes it (", not "x""); nothing when none was given.</summary>
+    public static string Quoted(string option, string? text) => text == null ? "" : ", not " + Quote(option, text);
+
+    /// <summary>A value of <paramref name="option"/> in quotes, as <see cref="Masked(string, string)"/> shows it.</summary>
+    public static string Quote(string option, string text) => "\"" + Masked(option, text) + "\"";
+
+    /// <summary>The paths, whose bytes are judged with the working folder they are reached through.</summary>
+    public static IReadOnlyList<string> PathOptions { get; } = ["--data-dir", "--fixtures"];
+
+    /// <summary>
+    /// Text given for <paramref name="option"/> as a line may show it, whatever else is wrong with it: the portal's
+    /// secrets masked as the launcher's line masks them (<see cref="LMUtils.Mask"/>). The launcher's argument is the
+    /// portal's secrets, every value of it masked, a piece with no "=" whole (a token given without its key is a token
+    /// still), its keys, separators and the spaces around each piece kept so a refusal still shows them; in any other
+    /// text (another option's value, an option not known) the value of each of the launcher's keys ("pstk=…", any case).
+    /// Every quote of a value in a refusal passes here.
+    /// </summary>
+    public static string Masked(string option, string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (option != LauncherOption)
+            return Masked(text);
+        var shown = new StringBuilder(text.Length);
+        var start = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] is not ('?' or '&'))
+                continue;
+            var piece = text.AsSpan(start, i - start);
+            var core = piece.Trim();
+            var lead = piece.Length - piece.TrimStart().Length;
+            shown.Append(piece[..lead]);
+            if (!core.IsEmpty)
+            {
+                var equals = core.IndexOf('=');
+                shown.Append(equals < 0 ? LMUtils.Mask(core.ToString()) : core[..equals].ToString() + "=" + LMUtils.Mask(core[(equals + 1)..].ToString()));
+            }
+            shown.Append(piece[(lead + core.Length)..]);
+            if (i < text.Length)
+                shown.Append(text[i]);
+            start = i + 1;
+        }
+        return shown.ToString();
+    }
+
+    /// <summary>As <see cref="Masked(string, string)"/>, for an argument that is no option's value: its launcher's keys' values masked.</summary>
+    public static string Masked(string text) =>
+        s_launcherPair.Replace(text, m => m.Groups[1].Value + "=" + LMUtils.Mask(m.Groups[2].Value));
+
+    /// <summary>The option of the portal launcher's argument.</summary>
+    public const string LauncherOption = "--launcher-arg";
+
+    // A key of the launcher's argument and its value, where the key starts a pair or a word ("--pstk=", "x=pstk=").
+    private static readonly Regex s_launcherPair = new(
+        @"(?<=^|[?&;\s""'(\[{,=-])(" + string.Join('|', LauncherKeys.Concat(LauncherOptionalKeys).Select(Regex.Escape)) + @")=([^&;\s""'<>]*)",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     /// <summary>
     /// A value with white space at its start or end. Every option takes its value as given, none trimmed: a path
@@ -83,7 +140,7 @@ public static class OptionChecks
 
     /// <summary>The refusal of a value with spaces around it, quoting it.</summary>
     public static string SpacesRefusal(string option, string value) =>
-        $"{option} takes its value as given, with no spaces around it{Quoted(value)}";
+        $"{option} takes its value as given, with no spaces around it{Quoted(option, value)}";
 
     /// <summary>The value of <paramref name="option"/> when it has one that is not the next option; else the error text.</summary>
     public static string? Value(string option, string? value, string what, out string? error)
@@ -91,7 +148,7 @@ public static class OptionChecks
         error = null;
         if (string.IsNullOrWhiteSpace(value) || IsOption(value))
         {
-            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {value}" : Quoted(value));
+            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {Masked(value!)}" : Quoted(option, value));
             return null;
         }
         return value;
@@ -109,7 +166,7 @@ public static class OptionChecks
             return null;
         if (notText() is { } name)
         {
-            error = $"{option} cannot serve as the data folder: {name.Shown} {name.Why}";
+            error = $"{option} cannot serve as the data folder: {Masked(option, name.Shown)} {name.Why}";
             return null;
         }
         if (Zevuz.Engine.Files.DataRoot.Problem(path) is not { } problem)
@@ -130,10 +187,10 @@ public static class OptionChecks
             return null;
         if (notText() is { } name)
         {
-            error = $"{option} needs an existing folder, not \"{name.Shown}\": the name {name.Why}";
+            error = $"{option} needs an existing folder, not {Quote(option, name.Shown)}: the name {name.Why}";
             return null;
         }
-        var refusal = $"{option} needs an existing folder, not \"{path}\"";
+        var refusal = $"{option} needs an existing folder, not {Quote(option, path)}";
         try
         {
             var full = Zevuz.Engine.Files.SystemPath.Full(path);
@@ -143,7 +200,7 @@ public static class OptionChecks
                 error = $"{refusal} ({Zevuz.Engine.Files.PathKind.NotAFolder(full) ?? "there is none"})";
             // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
             else if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(full) is { } problem)
-                error = $"{option} needs a folder whose files the simulator can read, not \"{path}\": {problem}";
+                error = $"{option} needs a folder whose files the simulator can read, not {Quote(option, path)}: {problem}";
             return error == null ? full : null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -160,7 +217,7 @@ public static class OptionChecks
         error = null;
         if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !double.IsFinite(number) || number <= 0)
         {
-            error = $"{option} needs a finite positive number of {what}" + (text == null ? "" : $", not \"{text}\"");
+            error = $"{option} needs a finite positive number of {what}" + Quoted(option, text);
             return null;
         }
         return number;
@@ -181,15 +238,18 @@ public static class OptionChecks
             if (string.Equals(name.ToString(), text, StringComparison.OrdinalIgnoreCase))
                 return name;
         }
-        error = $"{option} needs one of {string.Join(", ", names)}" + (text == null ? "" : $", not \"{text}\"");
+        error = $"{option} needs one of {string.Join(", ", names)}" + Quoted(option, text);
         return null;
     }
 
-    /// <summary>A refusal of an option whose value was missing because the next argument is an option: says so.</summary>
+    /// <summary>
+    /// A refusal of an option whose value was missing because the next argument is an option: says so, the next
+    /// argument's launcher keys masked (it may be the launcher's argument, started with "--").
+    /// </summary>
     public static string NotTheOption(string refusal, string? nextOption) =>
         nextOption == null || refusal.Contains("not the option", StringComparison.Ordinal)
             ? refusal
-            : $"{refusal}, not the option {nextOption}";
+            : $"{refusal}, not the option {Masked(nextOption)}";
 
     /// <summary>Why an option given does not apply to the chosen edition, platform or road; none when all apply.</summary>
     public static string? Refusal(AppOptions options)

@@ -59,7 +59,7 @@ public static class VisitRoutes
         error = null;
         if (string.IsNullOrWhiteSpace(text))
         {
-            error = "--visit needs at least one route name" + OptionChecks.Quoted(text);
+            error = "--visit needs at least one route name" + OptionChecks.Quoted("--visit", text);
             return null;
         }
         var names = text.Split(',');
@@ -70,18 +70,18 @@ public static class VisitRoutes
             string Of(string why, string alone = "") => names.Length == 1 ? alone : $": \"{name}\" {why}";
             if (name.Length == 0)
             {
-                error = $"--visit has an empty route name in \"{text}\": each comma stands between two route names";
+                error = $"--visit has an empty route name in {OptionChecks.Quote("--visit", text)}: each comma stands between two route names";
                 return null;
             }
             if (Named(name) is not { } route)
             {
-                error = "--visit needs route names" + OptionChecks.Quoted(text)
+                error = "--visit needs route names" + OptionChecks.Quoted("--visit", text)
                     + (Named(name.Trim()) != null ? Of("is none (a name takes no spaces around it)") : Of("is none") + " (--help lists them)");
                 return null;
             }
             if (Refused.Contains(route))
             {
-                error = "--visit does not walk the table's routes" + OptionChecks.Quoted(text)
+                error = "--visit does not walk the table's routes" + OptionChecks.Quoted("--visit", text)
                     + Of("leads to the table", ": it leads to the table") + ", which the road itself plays (--game, --rounds); a side trip plays no game";
                 return null;
             }
