@@ -7,8 +7,8 @@ using System.Text.Unicode;
 namespace Zevuz.Options;
 
 /// <summary>
-/// The bytes a path came in, where the system shows them. The runtime hands the app each byte of an argument or a
-/// variable that is not UTF-8 as U+FFFD, and every file call writes the text back as UTF-8: such a path would name
+/// The bytes a path came in, where the system shows them. The runtime hands the app the bytes of an argument or a
+/// variable that are not UTF-8 as U+FFFD (see <see cref="ReadsAs"/>), and every file call writes the text back as UTF-8: such a path would name
 /// another folder (made and used under that substitute name), and two names that differ only in those bytes would name
 /// one. So a path whose bytes are not UTF-8 text is refused, and one is told from a U+FFFD typed as UTF-8 (EF BF BD),
 /// a name like any other, by the bytes themselves: on Linux the command line, the environment and the working folder
