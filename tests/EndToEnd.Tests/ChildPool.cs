@@ -98,10 +98,15 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
         private Process? _child;
         private bool _counted;
 
-        /// <summary>Starts the slot's child (once).</summary>
+        /// <summary>
+        /// Starts the slot's child (once), without the runtime's diagnostics: a runtime makes its debugger pipes and
+        /// diagnostics socket in the temporary folder as it starts and removes them only by its own way out, so a child
+        /// ended early in its start, or killed, would leave them. No test attaches to a child. Its own children inherit it.
+        /// </summary>
         [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The one place the suite's children start: in a slot.")]
         public Process Start(ProcessStartInfo start)
         {
+            start.Environment["DOTNET_EnableDiagnostics"] = "0";
             lock (pool._gate)
             {
                 if (_child != null)
@@ -127,8 +132,7 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
 
         /// <summary>
         /// Ends the child if it still runs, and waits for its end: SIGTERM first, so that it ends by its own way out and
-        /// leaves no folder or runtime pipe behind; its tree killed when it has not ended within the grace, and the
-        /// runtime's pipes it left removed.
+        /// leaves no folder behind; its tree killed when it has not ended within the grace.
         /// </summary>
         public async Task End()
         {
@@ -151,7 +155,6 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
                     {
                         child.Kill(entireProcessTree: true);
                         await child.WaitForExitAsync().ConfigureAwait(false);
-                        RemoveRuntimePipes(child);
                     }
                 }
                 await child.WaitForExitAsync().ConfigureAwait(false);
@@ -190,17 +193,6 @@ internal sealed class ChildPool(int slots, TimeSpan termGrace)
                     taken = pool._taken.Remove(this);
                 if (taken)
                     pool._slots.Give();
-            }
-        }
-
-        // A killed runtime leaves its debugger pipes and diagnostics socket, named by its process id, in its temporary folder.
-        private static void RemoveRuntimePipes(Process child)
-        {
-            var folder = child.StartInfo.Environment.TryGetValue("TMPDIR", out var own) && !string.IsNullOrEmpty(own) ? own : Path.GetTempPath();
-            foreach (var pattern in new[] { $"clr-debug-pipe-{child.Id}-*", $"dotnet-diagnostic-{child.Id}-*" })
-            {
-                foreach (var pipe in Directory.EnumerateFileSystemEntries(folder, pattern))
-                    File.Delete(pipe);
             }
         }
 

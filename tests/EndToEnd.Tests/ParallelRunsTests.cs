@@ -101,7 +101,7 @@ public class ParallelRunsTests
 
         await pool.End(s_deadline);
 
-        // Still going after SIGTERM and the grace: killed with its tree, waited for, its folder and its runtime's pipes removed.
+        // Still going after SIGTERM and the grace: killed with its tree, waited for, its folder removed, no runtime pipe of its left.
         Assert.True(pastTerm.HasExited);
         Assert.Equal(137, pastTerm.ExitCode);
         Assert.Empty(Directory.EnumerateFileSystemEntries(Path.GetTempPath(), $"*-{pastTerm.Id}-*"));
