@@ -5,7 +5,7 @@ public class AchievementVisitTests : IClassFixture<AchievementVisitTests.SharedR
 {
     private const string Trips = "Mission,Mission2,MyBag";
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([["--seed", "2", "--visit", Trips], ["--visit", Trips]]);
 
     [Fact]

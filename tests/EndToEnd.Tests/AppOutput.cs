@@ -23,17 +23,56 @@ internal static class AppOutput
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<(int code, string text)>>> s_shared = new(StringComparer.Ordinal);
 
+    // The groups of runs held for a class's tests, by each run's arguments (a run two classes hold is in both).
+    private static readonly ConcurrentDictionary<string, ConcurrentBag<HeldRuns>> s_held = new(StringComparer.Ordinal);
+
     /// <summary>
     /// The run with these arguments (after the data folder and the time-out). Runs with equal arguments are
-    /// one run, started by the first test that asks (or <see cref="Begin"/>) and read by all of them.
+    /// one run, started by the first test that asks and read by all of them; the first read of a run that
+    /// <see cref="Hold"/> was given begins the others of its group too.
     /// </summary>
-    public static (int code, string text) Run(params string[] extra) => SharedRun(extra).GetAwaiter().GetResult();
+    public static (int code, string text) Run(params string[] extra)
+    {
+        var key = Key(extra);
+        if (s_held.TryGetValue(key, out var groups))
+        {
+            foreach (var group in groups)
+                group.Begin();
+        }
+        return Shared(key, extra).GetAwaiter().GetResult();
+    }
 
-    /// <summary>Starts the shared run with these arguments without waiting for it: a class's fixture begins the runs its tests read.</summary>
-    public static void Begin(params string[] extra) => _ = SharedRun(extra);
+    /// <summary>
+    /// Holds the runs a class's tests read: the first time one of them is read, all begin side by side, the longest
+    /// first, so that a test that reads none (or a class none of whose tests was chosen) starts nothing.
+    /// </summary>
+    public static void Hold(IEnumerable<string[]> runs)
+    {
+        var group = new HeldRuns([.. runs.OrderByDescending(Length)]);
+        foreach (var run in group.Runs)
+            s_held.GetOrAdd(Key(run), _ => []).Add(group);
+    }
 
-    private static Task<(int code, string text)> SharedRun(string[] extra) =>
-        s_shared.GetOrAdd(string.Join('\0', extra), _ => new Lazy<Task<(int, string)>>(() => Task.Run(() => Fresh(extra)))).Value;
+    private static string Key(string[] extra) => string.Join('\0', extra);
+
+    private static Task<(int code, string text)> Shared(string key, string[] extra) =>
+        s_shared.GetOrAdd(key, _ => new Lazy<Task<(int, string)>>(() => Task.Run(() => Fresh(extra)))).Value;
+
+    // One class's held runs, begun once.
+    private sealed class HeldRuns(string[][] runs)
+    {
+        private int _begun;
+
+        public string[][] Runs => runs;
+
+        public void Begin()
+        {
+            if (Interlocked.Exchange(ref _begun, 1) != 0)
+                return;
+            foreach (var run in runs)
+                _ = Shared(Key(run), run);
+        }
+    }
 
     /// <summary>A run of its own in <paramref name="dataDir"/>, which the caller keeps and reads after it.</summary>
     public static (int code, string text) RunIn(string dataDir, params string[] extra) =>
@@ -105,14 +144,10 @@ internal static class AppOutput
 }
 
 /// <summary>
-/// A class's fixture that begins the shared runs its tests read, side by side and the longest first, once the first of
-/// its chosen tests is about to run: a class none of whose tests was chosen starts nothing.
+/// A class's fixture that holds the shared runs its tests read (<see cref="AppOutput.Hold"/>): they begin side by side
+/// and the longest first once the first of its chosen tests reads one; a test that reads none starts nothing.
 /// </summary>
 public abstract class ClassRuns
 {
-    protected ClassRuns(IEnumerable<string[]> runs)
-    {
-        foreach (var run in runs.OrderByDescending(AppOutput.Length))
-            AppOutput.Begin(run);
-    }
+    protected ClassRuns(IEnumerable<string[]> runs) => AppOutput.Hold(runs);
 }

@@ -9,7 +9,7 @@ public class AppRunTests : IClassFixture<AppRunTests.SharedRuns>
     private static readonly string[] s_timings = [AppOutput.RealTime, "--timings"];
     private static readonly string[] s_unreachableVersionFile = ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([s_timings, s_unreachableVersionFile]);
 
     [Fact]

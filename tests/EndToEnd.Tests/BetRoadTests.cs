@@ -20,7 +20,7 @@ public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
     private static IEnumerable<string[]> DefaultRoads() =>
         Enumerable.Range(1, 10).Select(seed => seed == 7 ? Array.Empty<string>() : ["--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(BetRuns().Concat(DefaultRoads()).Append(s_sharedRematch));
 
     internal static List<(string args, int code, string[] lines)> Read(IEnumerable<string[]> runs) =>

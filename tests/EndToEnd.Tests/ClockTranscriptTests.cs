@@ -107,7 +107,7 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
             .Append(s_oneList)
             .DistinctBy(run => string.Join('\0', run), StringComparer.Ordinal);
 
-    /// <summary>Every run the class reads, begun side by side when the class's first chosen test is about to run.</summary>
+    /// <summary>Every run the class reads, begun side by side when the first of its chosen tests reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(Runs());
 
     // The routes a side trip takes, in the order --help lists them.

@@ -6,7 +6,7 @@ public class GameRoadTests : IClassFixture<GameRoadTests.SharedRuns>
     private static readonly string[] s_shortOfMoney = ["--player", "short-of-money", "--game", "3"];
     private static readonly string[] s_newPlayer = ["--player", "new", "--game", "3"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([s_shortOfMoney, s_newPlayer]);
 
     // The room the join asked for is a 3-card game's.

@@ -17,7 +17,7 @@ public sealed class HostileServerRoadTests : IClassFixture<HostileServerRoadTest
 
     public HostileServerRoadTests(Hosts hosts) => _hosts = hosts;
 
-    /// <summary>The hostile hosts of the class's runs, which start side by side as soon as the hosts are up.</summary>
+    /// <summary>The hostile hosts of the class's runs, which start side by side once a test reads one.</summary>
     public sealed class Hosts : IDisposable
     {
         public Hosts()
@@ -28,8 +28,7 @@ public sealed class HostileServerRoadTests : IClassFixture<HostileServerRoadTest
             var env = new GLK.GLK_Environment();
             LocalBundles.PutText("/appversion/tqb.txt", Zevuz.Sim.Login.VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, "127.0.0.1", 1, LocalBundles.BaseAddress, "file:///dev/zero#/AssetBundles/x"));
             Fixtures = LobbyOfEmptyObjects();
-            foreach (var args in new[] { RedirectedRun, AmplifiedRun, FixturesRun, LocalBundlesRun })
-                AppOutput.Begin(args);
+            AppOutput.Hold([RedirectedRun, AmplifiedRun, FixturesRun, LocalBundlesRun]);
         }
 
         public HttpHost Redirecting { get; } = HttpHost.Start();

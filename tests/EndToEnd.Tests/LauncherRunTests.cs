@@ -9,7 +9,7 @@ public partial class LauncherRunTests : IClassFixture<LauncherRunTests.SharedRun
     private const string Token = "launcher-web-token-7f3a";
     private static readonly string[] s_withToken = ["--launcher-arg", "pstk=" + Token + "&ups1=m-one&ups2=m-two&usn=1001&env=LIVE&lrscode=2500"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(
     [
         PortalEdition(s_withToken),

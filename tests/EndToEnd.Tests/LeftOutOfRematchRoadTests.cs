@@ -10,7 +10,7 @@ public class LeftOutOfRematchRoadTests : IClassFixture<LeftOutOfRematchRoadTests
     private static readonly string[] s_leftOutBefore = ["--player", "new", "--seed", "350", "--bet", "half", "--rounds", "3", "--visit", "MyInfo"];
     private static readonly string[] s_leftOut = ["--player", "new", "--seed", "350", "--bet", "half", "--rounds", "6", "--visit", "MyInfo"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([s_leftOutBefore, s_leftOut]);
 
     private const string CannotJoin = "alert centre: 참가금이 부족하거나 베팅한도를 초과하여↵9·4재경기에 참여할 수 없습니다.";

@@ -7,7 +7,7 @@ public class LobbyEventRoadTests : IClassFixture<LobbyEventRoadTests.SharedRuns>
 {
     private static readonly string[] s_newPlayer = ["--player", "new"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([[], s_newPlayer]);
 
     [Fact]

@@ -7,7 +7,7 @@ public class LobbyRoadTests : IClassFixture<LobbyRoadTests.SharedRuns>
 {
     private static readonly string[] s_infoLog = ["--log-level", "Info"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([[], s_infoLog]);
 
     private static (int code, string text) Run(params string[] extra) => AppOutput.Run(extra);

@@ -17,7 +17,7 @@ public class PurchaseOutcomeTests : IClassFixture<PurchaseOutcomeTests.SharedRun
         ("refund", "credited 0, refunded 1"),
     ];
 
-    /// <summary>Every fault's run, begun side by side when the class's first chosen test is about to run.</summary>
+    /// <summary>Every fault's run, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(s_faults.Select(f => FaultRun(f.fault)));
 
     private static string[] FaultRun(string fault) => ["--buy", "--fault", fault, "--timeout", "90"];

@@ -4,7 +4,7 @@ namespace EndToEnd.Tests;
 
 public class PurchaseRunTests : IClassFixture<PurchaseRunTests.SharedRuns>
 {
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(
     [
         ["--buy"],

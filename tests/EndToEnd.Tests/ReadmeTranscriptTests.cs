@@ -5,7 +5,7 @@ public class ReadmeTranscriptTests : IClassFixture<ReadmeTranscriptTests.SharedR
 {
     private const string BlockIntro = "On seed 7 the round is decided at once:";
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([[]]);
 
     private static string[] Readme() => File.ReadAllLines(RepositoryRoot.Below("README.md"));

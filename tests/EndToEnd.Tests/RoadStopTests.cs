@@ -22,7 +22,7 @@ public class RoadStopTests : IClassFixture<RoadStopTests.SharedRuns>
     // On real time: its point is a --timeout, wall time, that runs out on the road.
     private static readonly string[] s_boundStore = [AppOutput.RealTime, "--visit", "Store", "--timeout", "12"];
 
-    /// <summary>Every row's run, begun side by side when the class's first chosen test is about to run.</summary>
+    /// <summary>Every row's run, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(s_stops.Select(s => Bounded(s.options)).Append(s_boundStore));
 
     private static string[] Bounded(string[] options) => [.. options, "--timeout", Bound.ToString(System.Globalization.CultureInfo.InvariantCulture)];

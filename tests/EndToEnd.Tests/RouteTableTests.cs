@@ -118,7 +118,7 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
     // Three tickets pay for three plays: the fourth is refused.
     private static readonly string[] s_playsPastTheTickets = ["--visit", "LuckyJokbo,LuckyJokbo,LuckyJokbo,LuckyJokbo"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([s_list, List(1), List(2), s_playsPastTheTickets, s_festaTwice]);
 
     /// <summary>The transcript cut at each "visit ROUTE" line: each trip's own lines, up to the next trip or the road's end.</summary>

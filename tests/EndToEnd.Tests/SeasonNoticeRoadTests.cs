@@ -10,7 +10,7 @@ public class SeasonNoticeRoadTests : IClassFixture<SeasonNoticeRoadTests.SharedR
 {
     private const string FirstWin = "alert top: 시즌 첫 승리 완료! 업적 탭에서 보상을 수령하세요.";
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([["--seed", "2"]]);
 
     [Theory]

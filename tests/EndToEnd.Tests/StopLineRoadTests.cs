@@ -26,7 +26,7 @@ public class StopLineRoadTests : IClassFixture<StopLineRoadTests.SharedRuns>
         ("the road to the lobby", "CONNECTION_ERROR", "CON02", ["--version-url", "http://127.0.0.1:1/appversion/tqb.txt"]),
     ];
 
-    /// <summary>Every run of the class, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>Every run of the class, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(
         new[] { s_storeNotCredited, s_portalTestBuildShortArgument, s_portalWithoutArgument, s_manyGames }.Concat(s_errorPopups.Select(e => e.args)));
 

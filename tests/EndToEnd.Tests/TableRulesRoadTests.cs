@@ -9,7 +9,7 @@ namespace EndToEnd.Tests;
 /// </summary>
 public class TableRulesRoadTests : IClassFixture<TableRulesRoadTests.SharedRuns>
 {
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(
     [
         ["--seed", "31"],

@@ -9,7 +9,7 @@ namespace EndToEnd.Tests;
 /// </summary>
 public class TextScanTests : IClassFixture<TextScanTests.SharedRuns>
 {
-    /// <summary>Every list's run, begun side by side when the class's first chosen test is about to run.</summary>
+    /// <summary>Every list's run, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns(s_lists.Select(Args));
 
     // A long list outlasts the default 30 s; the lists the other tests share run as they do.

@@ -15,7 +15,7 @@ public sealed class UnusableGatewayRoadTests : IClassFixture<UnusableGatewayRoad
 
     public UnusableGatewayRoadTests(Host host) => _host = host;
 
-    /// <summary>The host of the version files, one a case; their runs start side by side as soon as it is up.</summary>
+    /// <summary>The host of the version files, one a case; their runs start side by side once a test reads one.</summary>
     public sealed class Host : IDisposable
     {
         public static readonly (string Name, string Ip1, int Port)[] Cases =
@@ -30,10 +30,8 @@ public sealed class UnusableGatewayRoadTests : IClassFixture<UnusableGatewayRoad
         {
             var env = new GLK.GLK_Environment();
             foreach (var (name, ip1, port) in Cases)
-            {
                 Files.PutText("/appversion/" + name + ".txt", Zevuz.Sim.Login.VersionFile.Build(env.InfoVersionMajor, env.InfoVersionMinor, ip1, port, Files.BaseAddress, ""));
-                AppOutput.Begin(Run(name));
-            }
+            AppOutput.Hold(Cases.Select(c => Run(c.Name)));
         }
 
         public HttpHost Files { get; } = HttpHost.Start();

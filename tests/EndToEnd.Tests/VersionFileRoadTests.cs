@@ -17,7 +17,7 @@ public sealed class VersionFileRoadTests : IClassFixture<VersionFileRoadTests.Fi
 
     public VersionFileRoadTests(Files files) => _files = files;
 
-    /// <summary>The host of the class's version files, one path a case; the runs start side by side at once.</summary>
+    /// <summary>The host of the class's version files, one path a case; the runs start side by side once a test reads one.</summary>
     public sealed class Files : IDisposable
     {
         public const string Notice = "notice";
@@ -38,8 +38,7 @@ public sealed class VersionFileRoadTests : IClassFixture<VersionFileRoadTests.Fi
             Put(NeedsUpdate, Changed(plain, "\"NeedUpdate\":\"N\"", "\"NeedUpdate\":\"Y\""));
             Put(MajorAbove, File(major + 1, 0));
             Put(ByteOrderMark, "\uFEFF" + plain);
-            foreach (var name in (string[])[Notice, OptionalUpdate, NeedsUpdate, MajorAbove, ByteOrderMark])
-                AppOutput.Begin(Args(name));
+            AppOutput.Hold(((string[])[Notice, OptionalUpdate, NeedsUpdate, MajorAbove, ByteOrderMark]).Select(Args));
         }
 
         public HttpHost Host { get; } = HttpHost.Start();
