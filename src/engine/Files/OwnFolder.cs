@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zevuz.Engine.Files;
 
 /// <summary>
@@ -17,6 +19,28 @@ public static class OwnFolder
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Removes a folder of the application's own with all it holds, never through a link: a link standing at it is left,
+    /// and what it points at. Best effort: a file still held open leaves the folder behind.
+    /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A folder whose last writer is ending on another thread is removed again a moment later, three times at most.")]
+    public static void Remove(string folder)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        for (var attempt = 0; attempt < 3 && Directory.Exists(folder) && !IsLink(folder); attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A download or writer finishing on another thread; try again shortly.
+                Thread.Sleep(50);
+            }
         }
     }
 

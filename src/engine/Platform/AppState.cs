@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Zevuz.Engine.Files;
 
 namespace Zevuz.Engine.Platform;
@@ -181,23 +180,10 @@ public sealed class AppState
     /// Removes the root folder the engine made, and nothing else; a folder the caller chose stays. Best effort: a file
     /// still held open leaves the folder behind.
     /// </summary>
-    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A folder whose last writer is ending on another thread is removed again a moment later, three times at most.")]
     internal void RemoveOwnedFolder()
     {
-        if (!OwnsRootFolder)
-            return;
-        for (var attempt = 0; attempt < 3 && Directory.Exists(RootFolder) && !OwnFolder.IsLink(RootFolder); attempt++)
-        {
-            try
-            {
-                Directory.Delete(RootFolder, recursive: true);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // A download or writer finishing on another thread; try again shortly.
-                Thread.Sleep(50);
-            }
-        }
+        if (OwnsRootFolder)
+            OwnFolder.Remove(RootFolder);
     }
 
     /// <summary>Persistent files: preferences, the client's own files.</summary>
