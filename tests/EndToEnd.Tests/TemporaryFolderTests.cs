@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Zevuz.Engine.Platform;
+using Zevuz.Output;
 
 namespace EndToEnd.Tests;
 
@@ -31,6 +33,31 @@ public partial class TemporaryFolderTests
         Assert.False(Directory.Exists(first), first);
         Assert.False(Directory.Exists(second), second);
         Assert.StartsWith(Path.GetTempPath(), first, StringComparison.Ordinal);
+    }
+
+    // The folder the engine made stands directly in the temporary folder; one named alike anywhere else is not the app's.
+    [Fact]
+    public void The_apps_removal_takes_a_folder_directly_in_the_temporary_folder_and_leaves_one_below_another()
+    {
+        var direct = Directory.CreateTempSubdirectory(AppState.TemporaryPrefix).FullName;
+        var parent = Directory.CreateTempSubdirectory("zevuz-removal-").FullName;
+        var below = Directory.CreateDirectory(Path.Combine(parent, AppState.TemporaryPrefix + "below")).FullName;
+        File.WriteAllText(Path.Combine(direct, "file"), "x");
+        File.WriteAllText(Path.Combine(below, "file"), "x");
+        try
+        {
+            AppFolders.RemoveTemporary(direct);
+            AppFolders.RemoveTemporary(below);
+
+            Assert.False(Directory.Exists(direct), direct);
+            Assert.True(File.Exists(Path.Combine(below, "file")), below);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+            if (Directory.Exists(direct))
+                Directory.Delete(direct, recursive: true);
+        }
     }
 
     // The faults that start the app again on the same folder between pay and credit.

@@ -1,3 +1,4 @@
+using Zevuz.Engine.Files;
 using Zevuz.Engine.Platform;
 
 namespace Zevuz.Engine.Tests;
@@ -18,6 +19,30 @@ public class OwnedFolderTests : EngineTest
         host.Dispose();
 
         Assert.False(Directory.Exists(root));
+    }
+
+    [Fact]
+    public void A_link_swapped_in_for_the_folder_it_made_is_left_when_it_stops_and_what_it_points_at()
+    {
+        Host.Dispose();
+        var host = EngineHost.Start(new EngineOptions { Seed = 1 });
+        var root = host.App.RootFolder;
+        var outside = Directory.CreateDirectory(Path.Combine(Root, "outside")).FullName;
+        File.WriteAllText(Path.Combine(outside, "theirs"), "x");
+        Directory.Move(root, root + "-moved");
+        File.CreateSymbolicLink(root, outside);
+        try
+        {
+            host.Dispose();
+
+            Assert.True(OwnFolder.IsLink(root));
+            Assert.Equal([Path.Combine(outside, "theirs")], Directory.GetFileSystemEntries(outside));
+        }
+        finally
+        {
+            File.Delete(root);
+            Directory.Delete(root + "-moved", recursive: true);
+        }
     }
 
     [Fact]
