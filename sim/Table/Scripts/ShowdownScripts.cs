@@ -69,9 +69,12 @@ public static class ShowdownScripts
             // The last seat in wins by giving up when every other seat of the deal it plays gave up (folded, or
             // refused the rematch). One of them put out by its hand (unable to join the rematch its showdown
             // called, so that the last seat plays it alone with the hand it showed there) makes it a win by that
-            // hand. A seat beaten at the showdown before a rematch is not in the rematch: it counts for neither.
+            // hand. A rematch dealt to two or more is a deal of its own: once its other players fold, the seats
+            // put out before it (beaten, or unable to join, all-in ones among them) count for neither, and the
+            // winner's new hand was never shown.
             var contenders = t.RematchCount > 0 ? t.Seats.Where(s => t.RematchAsked.Contains(s.Gsn)) : t.Seats;
-            var byHand = live.Count == 1 && hands.Count == 1 && contenders.Any(s => s.Lost && s != live[0]);
+            var rematchDealt = t.RematchCount > 0 && t.RematchJoiners().Count >= 2;
+            var byHand = live.Count == 1 && hands.Count == 1 && !rematchDealt && contenders.Any(s => s.Lost && s != live[0]);
             return new ShowdownOutcome(byHand ? eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD : eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP, [live[0].Gsn], []);
         }
         return Table.Showdown.Judge(hands);
@@ -296,7 +299,7 @@ public static class ShowdownScripts
         {
             t.Send(t.RoomState(eSD_GAMESTATE.SD_GAMESTATE_REMATCH));
             // In seat order, as they are dealt: a seat asked back comes in at its own place.
-            var joiners = t.Seats.Where(s => t.RematchAsked.Contains(s.Gsn) && t.RematchJoins.GetValueOrDefault(s.Gsn)).ToList();
+            var joiners = t.RematchJoiners();
             var paid = new List<long>();
             foreach (var seat in joiners)
             {
@@ -337,6 +340,10 @@ public static class ShowdownScripts
             // One joiner takes the pot as the others gave up; none: those asked share it.
             t.InsertNext(joiners.Count < 2 ? new TableScript().Decide(pace) : new TableScript().RematchRound(pace));
         });
+
+    /// <summary>The seats that joined the current rematch, in seat order (as they are dealt).</summary>
+    public static List<TableSeat> RematchJoiners(this TableServer t) =>
+        t.Seats.Where(s => t.RematchAsked.Contains(s.Gsn) && t.RematchJoins.GetValueOrDefault(s.Gsn)).ToList();
 
     private static void AnswerRematch(this TableServer t, TableSeat seat, bool joins)
     {
