@@ -12,13 +12,21 @@ public sealed record SettlementSeat(long Gsn, int LogicSeat, long Put, bool In, 
 /// </summary>
 public sealed record SettledPot(long Amount, IReadOnlyList<long> Takers, bool Main);
 
+/// <summary>Money that nobody matched, gone back to the seat that put it in: no pot, nobody's win.</summary>
+public sealed record UncalledBet(long Gsn, long Amount);
+
 /// <summary>
-/// What the settlement pays each seat, its pots, and who won the game: the main pot's takers. A side pot's
-/// taker gets its money but did not win the game: the best hand among all still in did. A pot shared back
-/// (a rematch nobody could join) is nobody's win.
+/// What the settlement pays each seat, its pots, what went back uncalled (in seat order), and who won the game:
+/// the main pot's takers. A side pot's taker gets its money but did not win the game: the best hand among all
+/// still in did. A pot shared back (a rematch nobody could join) is nobody's win. So the pots and the uncalled
+/// bets add up to the pot.
 /// </summary>
-public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners, IReadOnlyList<SettledPot> Pots)
+public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners, IReadOnlyList<SettledPot> Pots,
+    IReadOnlyList<UncalledBet> Uncalled)
 {
+    /// <summary>The settlement of no game: nothing paid, no pot.</summary>
+    public static SettlementResult None { get; } = new(new Dictionary<long, long>(), [], [], []);
+
     /// <summary>What the seat won less what it put in.</summary>
     public long Take(SettlementSeat seat)
     {
@@ -33,8 +41,9 @@ public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IRea
 /// least that much, by the table's one judgement (<see cref="Showdown.Judge"/>: the catches included); a pot
 /// whose judgement would call a rematch (a 9·4 or equal best hands among its players) cannot be replayed alone
 /// and is split between the hands the judgement names. A pot that no hand still in matched goes back to those
-/// who put it in. Shares are even, the odd amount to the first in seat order. So the takes add up to 0 and no
-/// seat takes more from another than it put in itself.
+/// who put it in, and so does what only one seat put in: both are uncalled bets. Shares are even, the odd
+/// amount to the first in seat order. So the takes add up to 0 and no seat takes more from another than it put
+/// in itself.
 /// </summary>
 public static class Settlement
 {
@@ -44,6 +53,7 @@ public static class Settlement
     {
         ArgumentNullException.ThrowIfNull(seats);
         var paid = seats.ToDictionary(s => s.Gsn, _ => 0L);
+        var uncalled = seats.ToDictionary(s => s.Gsn, _ => 0L);
         var pots = new List<SettledPot>();
         var levels = seats.Where(s => s.Put > 0).Select(s => s.Put).Distinct().Order().ToList();
         var everyIn = seats.Count(s => s.In && s.Put > 0);
@@ -56,7 +66,11 @@ public static class Settlement
             if (matched.Count == 0)
             {
                 foreach (var s in seats)
-                    paid[s.Gsn] += Math.Clamp(s.Put - below, 0, level - below);
+                {
+                    var back = Math.Clamp(s.Put - below, 0, level - below);
+                    paid[s.Gsn] += back;
+                    uncalled[s.Gsn] += back;
+                }
             }
             else
             {
@@ -77,11 +91,16 @@ public static class Settlement
                         pots.Add(new SettledPot(pot, ordered.Select(s => s.Gsn).ToList(), matched.Count == everyIn));
                     lastPlayers = players;
                 }
+                else
+                {
+                    uncalled[matched[0].Gsn] += pot;
+                }
             }
             below = level;
         }
         var winners = share ? [] : pots.FirstOrDefault(p => p.Main)?.Takers ?? pots.FirstOrDefault()?.Takers ?? [];
-        return new SettlementResult(paid, winners, pots);
+        var wentBack = seats.Where(s => uncalled[s.Gsn] > 0).OrderBy(s => s.LogicSeat).Select(s => new UncalledBet(s.Gsn, uncalled[s.Gsn])).ToList();
+        return new SettlementResult(paid, winners, pots, wentBack);
     }
 
     // The seats that take a pot among those who matched it: the winner, or those a rematch would name.

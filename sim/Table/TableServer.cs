@@ -329,10 +329,13 @@ public sealed partial class TableServer : IBackendServer
     public List<string> History { get; } = [];
 
     /// <summary>
-    /// The pots of the last result, as its settlement paid them (none for a rematch result); replaced whole by
-    /// each result, so a reader on another thread sees one result's pots.
+    /// The settlement of the last result (none for a rematch result): its pots and what went back uncalled;
+    /// replaced whole by each result, so a reader on another thread sees one result's.
     /// </summary>
-    public IReadOnlyList<SettledPot> Pots { get; set; } = [];
+    public SettlementResult Settled { get; set; } = SettlementResult.None;
+
+    /// <summary>The pots of the last result, as its settlement paid them (none for a rematch result).</summary>
+    public IReadOnlyList<SettledPot> Pots => Settled.Pots;
 
     /// <summary>Runs <paramref name="script"/> right after the step that runs now (or waits now).</summary>
     public void InsertNext(TableScript script)

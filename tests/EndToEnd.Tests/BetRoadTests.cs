@@ -131,6 +131,7 @@ public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
                     if (held.TryGetValue(name, out var money) && money < ante)
                         Assert.True(take == 0, $"{at}: {name} was not dealt in but takes {take}");
                 }
+                CheckPotLines(at, lines, i, pot, stake);
             }
             else if (SeatLine().Match(line) is { Success: true } seat)
             {
@@ -145,6 +146,32 @@ public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
             }
         }
         Assert.True(rematches >= 0);
+    }
+
+    // The pot lines of a result as a player reads them: what nobody matched went back first, and it with the
+    // pots is the pot the bets made. Only a bet nobody matched goes back: the largest stake's excess over the next
+    // one, to its seat, said with its amount.
+    private static void CheckPotLines(string at, string[] lines, int i, long pot, Dictionary<string, long> stake)
+    {
+        var start = i;
+        while (start > 0 && UncalledLine().IsMatch(lines[start - 1]))
+            start--;
+        var block = lines.Skip(start).TakeWhile((l, j) => j == i - start && l == NobodyCouldJoin
+            || UncalledLine().IsMatch(l) || l.StartsWith("table: winner ", StringComparison.Ordinal) || PotBackLine().IsMatch(l)).ToList();
+        var back = block.Select(l => UncalledLine().Match(l)).Where(m => m.Success).ToDictionary(m => m.Groups[2].Value, m => Money.Won(m.Groups[1].Value));
+        // What went back is said before the pots.
+        Assert.True(block.SkipWhile(l => !PotLine().IsMatch(l) && !PotBackLine().IsMatch(l)).All(l => !UncalledLine().IsMatch(l)), at + ": a bet said going back after the pots");
+        var ranked = stake.OrderByDescending(s => s.Value).ToList();
+        var excess = ranked.Count == 0 ? 0 : ranked[0].Value - (ranked.Count > 1 ? ranked[1].Value : 0);
+        var expected = excess > 0 ? new Dictionary<string, long> { [ranked[0].Key] = excess } : [];
+        Assert.True(expected.OrderBy(e => e.Key).SequenceEqual(back.OrderBy(b => b.Key)),
+            $"{at}: the stakes {string.Join(", ", stake)} send back {string.Join(", ", expected)}, the table said {string.Join(", ", back)}");
+        // A winner line without its pot's amount (a result of a script) has nothing to add up.
+        var pots = block.Where(l => l.StartsWith("table: winner ", StringComparison.Ordinal) || PotBackLine().IsMatch(l)).ToList();
+        if (pots.Any(l => !PotLine().IsMatch(l) && !PotBackLine().IsMatch(l)))
+            return;
+        var inPots = pots.Select(l => PotAmount().Match(l)).Sum(m => Money.Won(m.Groups[m.Groups[1].Success ? 1 : 2].Value));
+        Assert.True(inPots + back.Values.Sum() == pot, $"{at}: pots {inPots} and {back.Values.Sum()} gone back, of a pot of {pot}");
     }
 
     // Game by game: every all-in shows its stamp, and every pot's taker has its take printed.
@@ -229,6 +256,12 @@ public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
 
     [GeneratedRegex(@"^table: (pot|main pot|side pot) \S+ back to (.+) by what each matched$")]
     private static partial Regex PotBackLine();
+
+    [GeneratedRegex(@"^table: (?:winner .+ \((?:pot|main pot|side pot) ([^,)]+)(?:, shared)?\)|(?:pot|main pot|side pot) (\S+) back to .+)$")]
+    private static partial Regex PotAmount();
+
+    [GeneratedRegex(@"^table: (\S+) not called, back to (\S+)$")]
+    private static partial Regex UncalledLine();
 
     [GeneratedRegex(@"^table: (\S+) takes (.+)$")]
     private static partial Regex TakeLine();

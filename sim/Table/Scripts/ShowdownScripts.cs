@@ -96,7 +96,7 @@ public static class ShowdownScripts
         var pot = t.Pot;
         var won = new Dictionary<long, long>();
         var winners = new List<TableSeat>();
-        t.Pots = [];
+        t.Settled = SettlementResult.None;
         var sharing = outcome.Sharing ?? [];
         var nobodyIn = !outcome.IsRematch && t.Live.Count == 0 && sharing.Count > 0;
         if (!outcome.IsRematch)
@@ -109,7 +109,7 @@ public static class ShowdownScripts
                     won[gsn] = paid;
             }
             winners = split.Winners.Select(t.SeatOf).OrderBy(s => s.LogicSeat).ToList();
-            t.Pots = split.Pots;
+            t.Settled = split;
         }
         // The pot shows until the game's end clears it.
         foreach (var (gsn, paid) in won)

@@ -364,10 +364,14 @@ public sealed partial class TableWatch : Behavior
     }
 
     // Each pot with who took it, as the table settled it; the game's winner takes the main pot. With no winner
-    // each pot goes back to the seats that matched it.
+    // each pot goes back to the seats that matched it. What nobody matched went back first, so that the pots add
+    // up to the pot the bets made.
     private void PrintPots(bool noWinner)
     {
-        var pots = _table?.Pots ?? [];
+        var settled = _table?.Settled ?? SettlementResult.None;
+        foreach (var back in settled.Uncalled)
+            _print($"table: {Money(back.Amount)} not called, back to {SeatName(back.Gsn)}");
+        var pots = settled.Pots;
         if (pots.Count == 0)
         {
             foreach (var gsn in Shared.resultInfo.winnerUSN ?? [])

@@ -44,15 +44,7 @@ public class SettlementTests
     [InlineData("3000:11,15|3000:12,14|3000:13,17", "1500|1500|-3000")]
     public void Each_pot_goes_to_the_best_hand_of_those_who_matched_it(string seats, string takes)
     {
-        var table = seats.Split('|').Select((text, i) =>
-        {
-            var (put, cards) = (text.Split(':')[0], text.Split(':')[1]);
-            var amount = long.Parse(put, CultureInfo.InvariantCulture);
-            if (cards == "-")
-                return new SettlementSeat(100 + i, i, amount, false);
-            var ids = cards.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray();
-            return new SettlementSeat(100 + i, i, amount, true, SeotdaHand.Of(ids[0], ids[1]));
-        }).ToList();
+        var table = Seats(seats);
 
         var result = Settlement.Split(table);
 
@@ -62,6 +54,42 @@ public class SettlementTests
         // Nobody takes more from another than it put in itself.
         foreach (var seat in table)
             Assert.True(result.Take(seat) <= table.Where(o => o != seat).Sum(o => Math.Min(o.Put, seat.Put)), $"seat {seat.LogicSeat} takes too much");
+    }
+
+    private static List<SettlementSeat> Seats(string seats) =>
+        seats.Split('|').Select((text, i) =>
+        {
+            var (put, cards) = (text.Split(':')[0], text.Split(':')[1]);
+            var amount = long.Parse(put, CultureInfo.InvariantCulture);
+            if (cards == "-")
+                return new SettlementSeat(100 + i, i, amount, false);
+            var ids = cards.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray();
+            return new SettlementSeat(100 + i, i, amount, true, SeotdaHand.Of(ids[0], ids[1]));
+        }).ToList();
+
+    [Theory]
+    // Every bet matched: nothing goes back.
+    [InlineData("5000:11,15|5000:13,17", "")]
+    [InlineData("3000:11,15|6000:11,13|6000:13,17|1000:-|2000:-", "")]
+    // The last bet was not called (the others folded): it goes back to the one who made it, winner or not of the rest.
+    [InlineData("1000:-|2000:-|3000:11,15", "2:1000")]
+    // What an all-in could not match goes back, whether the all-in wins or loses.
+    [InlineData("2500:13,17|9500:11,15", "1:7000")]
+    [InlineData("2500:11,15|9500:13,17", "1:7000")]
+    // The one unit above the folded seat's stake that nobody matched.
+    [InlineData("2000:9,19|6001:11,15|6000:12,14|4001:-", "1:1")]
+    // A folded seat's stake above every hand still in: nobody matched it, so it goes back too.
+    [InlineData("3000:11,15|5000:-", "1:2000")]
+    public void What_nobody_matched_goes_back_to_its_seat_and_the_pots_and_it_add_up_to_the_pot(string seats, string uncalled)
+    {
+        var table = Seats(seats);
+
+        var result = Settlement.Split(table);
+
+        var expected = uncalled.Length == 0 ? [] : uncalled.Split('|').Select(u => u.Split(':'))
+            .Select(u => new UncalledBet(100 + int.Parse(u[0], CultureInfo.InvariantCulture), long.Parse(u[1], CultureInfo.InvariantCulture))).ToList();
+        Assert.Equal(expected, result.Uncalled);
+        Assert.Equal(table.Sum(s => s.Put), result.Pots.Sum(p => p.Amount) + result.Uncalled.Sum(u => u.Amount));
     }
 
     [Fact]
