@@ -274,10 +274,11 @@ public sealed partial class TableWatch : Behavior
             _print($"table: own cards {Cards(own)}" + (own.GetDeck().Count > 1 && own.rank.rankDeck is { Count: 1 } hands ? $" ({hands[0].RankString})" : ""));
     }
 
+    // A player that folded is dealt nothing more: its cards were told already.
     public void OBB_RecvNtfDealCard()
     {
         var own = Shared.GetPlayerBySeat(0);
-        if (own != null && own.IsJoinedPlayer())
+        if (own != null && own.IsLivePlayer())
             _print($"table: own cards {Cards(own)}" + (own.rank.rankDeck is { Count: > 0 } hands ? $" ({string.Join(", ", hands.Select(h => h.RankString))})" : ""));
     }
 
