@@ -18,7 +18,7 @@ public class RematchFoldRoadTests : IClassFixture<RematchFoldRoadTests.SharedRun
     private static readonly string[] s_nobodyOut = ["--seed", "1018", "--bet", "die", "--rounds", "5"];
     private static readonly string[] s_alone = ["--game", "3", "--seed", "429", "--bet", "half", "--rounds", "5"];
 
-    /// <summary>The class's runs, begun side by side when its first chosen test is about to run.</summary>
+    /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
     public sealed class SharedRuns() : ClassRuns([s_playerWins, s_botWins, s_besideAllIn, s_besideAllInLater, s_botBesideAllIn, s_nobodyOut, s_alone]);
 
     public static TheoryData<string[], int, string, string[]> FoldedRematches => new()
