@@ -5,8 +5,9 @@ using System.Xml.Linq;
 namespace Zevuz.Platform.Tests;
 
 /// <summary>
-/// The banned-API list (BannedSymbols.txt) fails the build: a probe in the simulator's World folder is built with
+/// The banned-API list (BannedSymbols.txt) fails CI's build: a probe in the simulator's World folder is built with
 /// the simulator's own project file, the house's props, packages, analyzers and style, compiling the probe alone.
+/// Outside CI the same build reports each use as a warning and succeeds, as a later SDK's new warning would.
 /// </summary>
 public class BannedApiTests
 {
@@ -36,8 +37,10 @@ public class BannedApiTests
 
     private static readonly TimeSpan s_buildDeadline = TimeSpan.FromMinutes(5);
 
-    [Fact]
-    public void The_machine_s_clock_or_a_sleep_written_into_the_simulator_s_World_fails_its_build()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_machine_s_clock_or_a_sleep_written_into_the_simulator_s_World_fails_CI_s_build_and_warns_elsewhere(bool ci)
     {
         var sim = RepositoryRoot.Below("sim");
         // Under the simulator's obj/: inside its folder for .editorconfig, outside what its project compiles.
@@ -55,15 +58,19 @@ public class BannedApiTests
             project.Save(file);
             File.WriteAllText(Path.Combine(folder, "World", "BannedProbe.cs"), Probe);
 
-            var (code, output) = Build(file);
+            var (code, output) = Build(file, ci);
 
-            // Every read of the machine's clock and every sleep is refused, one error each; nothing else is.
+            // Every read of the machine's clock and every sleep is reported, one diagnostic each, an error in CI
+            // and a warning elsewhere; nothing else is.
             var lines = Probe.Split('\n');
             var expected = Enumerable.Range(1, lines.Length).Where(n => lines[n - 1].Contains("DateTime", StringComparison.Ordinal) || lines[n - 1].Contains("Thread.Sleep", StringComparison.Ordinal));
-            var reported = Regex.Matches(output, @"BannedProbe\.cs\((\d+),\d+\): error (\w+)")
-                .Select(m => (Line: int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), Id: m.Groups[2].Value)).Distinct().ToList();
-            Assert.True(code != 0, "the probe built:\n" + output);
-            Assert.Equal(expected.Select(n => (n, "RS0030")), reported.Order());
+            var reported = Regex.Matches(output, @"BannedProbe\.cs\((\d+),\d+\): (error|warning) (\w+)")
+                .Select(m => (Line: int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), Level: m.Groups[2].Value, Id: m.Groups[3].Value)).Distinct().ToList();
+            if (ci)
+                Assert.True(code != 0, "the probe built in CI:\n" + output);
+            else
+                Assert.True(code == 0, $"the probe's build ended with {code} outside CI:\n" + output);
+            Assert.Equal(expected.Select(n => (n, ci ? "error" : "warning", "RS0030")), reported.Order());
         }
         finally
         {
@@ -71,7 +78,7 @@ public class BannedApiTests
         }
     }
 
-    private static (int Code, string Output) Build(string project)
+    private static (int Code, string Output) Build(string project, bool ci)
     {
         var dotnet = DotNetHost.Path;
         var start = new ProcessStartInfo(dotnet)
@@ -85,6 +92,11 @@ public class BannedApiTests
         // The SDK leaves folders of its own in its temporary folder: the build's is the test's, and goes with it.
         var temporary = Directory.CreateTempSubdirectory("zevuz-probe-build-").FullName;
         start.Environment["TMPDIR"] = temporary;
+        // What makes a build CI's (Directory.Build.props), whichever the test run itself was.
+        start.Environment.Remove("CI");
+        start.Environment.Remove("ContinuousIntegrationBuild");
+        if (ci)
+            start.Environment["CI"] = "true";
         try
         {
             using var build = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
