@@ -24,6 +24,8 @@ public sealed class RoadToTheDoor : IRoadPhase
         var timings = _run.Options.Timings ? new RoadTimings() : null;
         timings?.Start(bound.Elapsed, () => host.LastFrameCost);
         var timed = false;
+        // The road's routes up to the door; the table's watch tells those from the table's door on.
+        using var routes = road.HearRoutes();
         host.RunRealTime(() =>
         {
             _run.AwaitBundles();

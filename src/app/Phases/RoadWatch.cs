@@ -87,7 +87,6 @@ public sealed class RoadWatch
         if (_patch.Step() is { } patch)
             Fail(patch);
         WatchTracking();
-        WatchRoutes();
         if (_loginFailed)
             Fail("login state ERROR: the login failed" + (_lastPopup is { } shown ? $", the client showed {shown}" : ""));
         return AtLobby || Failure != null;
@@ -208,15 +207,32 @@ public sealed class RoadWatch
         }
     }
 
-    private void WatchRoutes()
+    /// <summary>
+    /// Tells each route as the client asks for it, until disposed: those asked for before the call first, at once.
+    /// </summary>
+    public IDisposable HearRoutes()
     {
-        foreach (var change in RVTHandle.RequestedSceneChanges.TakeSince(ref _routes))
-        {
-            _print($"route {change.sceneType}" + (change.param.Count > 0 ? " [" + string.Join(", ", change.param) + "]" : ""));
-            if (change.sceneType == pConst.Move.Channel)
-                AtLobby = true;
-            else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
-                Fail($"route {change.sceneType}: the client left the road for it");
-        }
+        var routes = RVTHandle.RequestedSceneChanges;
+        foreach (var change in routes.TakeSince(ref _routes))
+            OnRoute(change);
+        routes.Added += OnRoute;
+        return new Hearing(() => routes.Added -= OnRoute);
+    }
+
+    // Told within the client's call, before the route goes on to do anything (an ad SDK's call, a web view): a look
+    // once a frame would tell it after whatever answered in between, which on real time depends on the machine's load.
+    private void OnRoute(SceneChangeRequest change)
+    {
+        _routes = RVTHandle.RequestedSceneChanges.Total;
+        _print($"route {change.sceneType}" + (change.param.Count > 0 ? " [" + string.Join(", ", change.param) + "]" : ""));
+        if (change.sceneType == pConst.Move.Channel)
+            AtLobby = true;
+        else if (change.sceneType is pConst.Move.Loading_InGameDirect or pConst.Move.WebView)
+            Fail($"route {change.sceneType}: the client left the road for it");
+    }
+
+    private sealed class Hearing(Action end) : IDisposable
+    {
+        public void Dispose() => end();
     }
 }

@@ -22,7 +22,6 @@ public sealed partial class TableWatch : Behavior
     private bool _ownTurn;
     private bool _roundOver;
     private bool _backPressed;
-    private long _routes;
     private bool _seated;
 
     /// <summary>The player left the table and the route back to the lobby was taken.</summary>
@@ -46,7 +45,7 @@ public sealed partial class TableWatch : Behavior
         watch._trip = trip;
         watch._print = trip.Print;
         watch._table = table;
-        watch._routes = RVTHandle.RequestedSceneChanges.Total;
+        RVTHandle.RequestedSceneChanges.Added += watch.OnRoute;
         return watch;
     }
 
@@ -54,7 +53,6 @@ public sealed partial class TableWatch : Behavior
     {
         Attach();
         Act();
-        WatchRoutes();
         if (_table?.Failure is { } e && Failure == null)
             Failure = "table script: " + e.Message;
         WatchQuiet();
@@ -163,22 +161,22 @@ public sealed partial class TableWatch : Behavior
 
     private bool _inLobbyScene;
 
-    private void WatchRoutes()
+    // Told within the client's call, before the route goes on to do anything (the offerwall's ad SDK call, a web view):
+    // a look once a frame would tell it after whatever answered in between, which on real time depends on the load.
+    private void OnRoute(SceneChangeRequest change)
     {
-        // The list holds only the latest changes: those since the last look are taken by its running count.
-        foreach (var change in RVTHandle.RequestedSceneChanges.TakeSince(ref _routes))
-        {
-            if (!_seated)
-                continue;
-            // The table's own routes from the seat to the lobby's scene; the side trips' after it are not the table's.
-            _print((_inLobbyScene ? "route " : "table: route ") + change.sceneType);
-            if (change.sceneType is pConst.Move.Loading_Channel or pConst.Move.Channel)
-                BackInLobby = true;
-            else if (change.sceneType == pConst.Move.Loading_InGameInvite)
-                Failure = "left for an invitation";
-            _inLobbyScene |= change.sceneType == pConst.Move.Channel;
-        }
+        if (!_seated)
+            return;
+        // The table's own routes from the seat to the lobby's scene; the side trips' after it are not the table's.
+        _print((_inLobbyScene ? "route " : "table: route ") + change.sceneType);
+        if (change.sceneType is pConst.Move.Loading_Channel or pConst.Move.Channel)
+            BackInLobby = true;
+        else if (change.sceneType == pConst.Move.Loading_InGameInvite)
+            Failure = "left for an invitation";
+        _inLobbyScene |= change.sceneType == pConst.Move.Channel;
     }
+
+    protected override void OnDestroy() => RVTHandle.RequestedSceneChanges.Added -= OnRoute;
 
     // ----- what the player reads -----
 
