@@ -201,7 +201,8 @@ public class RouteTableTests : IClassFixture<RouteTableTests.SharedRuns>
     {
         var trip = Trips(AppOutput.Run(List(part)).text).Single(t => t.Route == route).Lines;
 
-        Assert.Equal(0, trip.IndexOf($"web view: {route} with no address (the route names no page)"));
+        // The route as the client asks for it, then the view it opens.
+        Assert.Equal([$"route {route}", $"web view: {route} with no address (the route names no page)"], trip[..2]);
         Assert.Contains($"{route}: back from the web view", trip);
     }
 
