@@ -300,8 +300,8 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
             [  0.101s] simulator: version file at http://127.0.0.1:1/appversion/tqb.txt, gateway at tcp://127.0.0.1:2
             [  4.000s] loading: TIP. 앗, 뒤를 보세요!
             [  4.100s] friend fight: REJECT to 친구A
-            [  4.200s] popup AttendancePopup (IsAttendance, auto) closed: chain resumes
-            [  4.300s] popup AttendancePopup (IsAttendance, auto): "출석 체크" | buttons [X]
+            [  4.200s] popup AttendancePopup (IsAttendance, auto): "출석 체크" | buttons [X]
+            [  4.300s] popup AttendancePopup (IsAttendance, auto) closed: chain resumes
             [  4.400s] result: jackpot bar 1,234,567,890
             [  5.000s] cards: seat 1: back
             [  5.000s] cards: seat 1: 3
@@ -321,11 +321,12 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
 
         var (lines, floating) = Masked(Transcript.Lines(Text).Skip(2));
 
-        Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]", "cards: seat 1: 3", "cards: me: 7월",
+        Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]",
+            "popup AttendancePopup (IsAttendance, auto) closed: chain resumes", "cards: seat 1: 3", "cards: me: 7월",
             "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "voice VoicePlayerJoin(3)", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
             "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\"", "MarbleTree: push notice …", "MarbleTree: \"나무보기\""], lines.Select(l => l.Text));
         Assert.Equal(["cards: me: 7월 (face up)", "cards: seat 1: back", "friend fight: REJECT to 친구A",
-            "popup AttendancePopup (IsAttendance, auto) closed: chain resumes", "pot board: pot 5000, call 0", "result: jackpot bar 1,234,567,890", "voice VoiceDealerJoinEntry(-1)"], floating);
+            "pot board: pot 5000, call 0", "result: jackpot bar 1,234,567,890", "voice VoiceDealerJoinEntry(-1)"], floating);
     }
 
     // The lines drawn at random or read off the time of day, by their start, and what stands for them.
@@ -338,7 +339,7 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
     // The lines whose place varies, by their start and end.
     private static readonly (string Start, string End)[] s_floating =
     [
-        ("cards: ", ": back"), ("cards: me: ", " (face up)"), ("friend fight: ", ""), ("result: jackpot bar ", ""), ("popup AttendancePopup ", " closed: chain resumes"),
+        ("cards: ", ": back"), ("cards: me: ", " (face up)"), ("friend fight: ", ""), ("result: jackpot bar ", ""),
         ("voice VoiceDealerJoinEntry", ""), ("pot board: ", ""),
     ];
 

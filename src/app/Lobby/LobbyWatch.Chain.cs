@@ -26,6 +26,8 @@ public sealed partial class LobbyWatch
         lobby.StepFinished += (step, due) =>
         {
             _chainMoved = StepScript.EngineClock();
+            // The popup the player closed is said before the step its close resumed, whatever its closing takes.
+            SettleResumed();
             _print(step == pConst.Channel.ePOPUP_STEP.OnPopupStepEnd ? "lobby chain end: kUiFinish"
                 : due ? "lobby popup: " + step
                 : "lobby step: " + step + ", not due");

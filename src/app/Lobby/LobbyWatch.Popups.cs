@@ -58,7 +58,7 @@ public sealed partial class LobbyWatch
             if (IsOpen(reading.Popup) && reading.Frames - reading.PressedAt < 30)
                 return;
             _reading = null;
-            _print($"popup {Kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}) {Outcome(reading)}");
+            PrintOutcome(reading);
             return;
         }
         if (!IsOpen(reading.Popup))
@@ -79,6 +79,18 @@ public sealed partial class LobbyWatch
             _print($"popup {Kind(reading.Popup)} ({reading.Cause}) has no button to close it");
         }
     }
+
+    // A pressed popup whose press resumed the chain: its outcome is known, and told now, before the chain's next line.
+    private void SettleResumed()
+    {
+        if (_reading is not { Pressed: true } reading || (ChannelScene.Instance?.autoPopupStepsStarted ?? 0) <= reading.ChainRunsBefore)
+            return;
+        _reading = null;
+        PrintOutcome(reading);
+    }
+
+    private void PrintOutcome(Reading reading) =>
+        _print($"popup {Kind(reading.Popup)} ({reading.Cause}, {(reading.Auto ? "auto" : "manual")}) {Outcome(reading)}");
 
     private static string Kind(Behavior popup) => popup.GetType().Name;
 
