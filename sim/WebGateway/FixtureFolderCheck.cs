@@ -45,9 +45,11 @@ public static class FixtureFolderCheck
     /// whose path the system cannot reach (longer than <see cref="PathBytes"/>, or a name longer than
     /// <see cref="NameBytes"/>), named shortened; or that the folder is too large to be one of fixtures (more than
     /// <see cref="EntryLimit"/> entries below it); none when every file can be read. <paramref name="folder"/> is taken
-    /// as the system finds it: a ".." after a link is the caller's to resolve first.
+    /// as the system finds it: a ".." after a link is the caller's to resolve first. A look at thousands of large files
+    /// takes long: it ends at <paramref name="stopped"/>, between two entries, throwing
+    /// <see cref="OperationCanceledException"/>.
     /// </summary>
-    public static string? Problem(string folder)
+    public static string? Problem(string folder, CancellationToken stopped = default)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         var root = Path.GetFullPath(folder);
@@ -84,6 +86,7 @@ public static class FixtureFolderCheck
             var inner = new List<(string, string)>();
             foreach (var entry in entries.OrderBy(e => e.Name, StringComparer.Ordinal))
             {
+                stopped.ThrowIfCancellationRequested();
                 var path = Path.Join(current, entry.Name);
                 var named = relative.Length == 0 ? entry.Name : relative + "/" + entry.Name;
                 // A name that is no UTF-8 text reaches the walk with U+FFFD in place of its bytes, and no call's path

@@ -27,7 +27,20 @@ public static class Program
     {
         ArgumentNullException.ThrowIfNull(transcript);
         ArgumentNullException.ThrowIfNull(errors);
-        var options = AppOptions.Parse(args, given ?? GivenBytes.AsText, out var error);
+        // The bound and the stop on a signal hold from here: the options' own checks read the file system, which may
+        // take long (a fixture folder of thousands of large files).
+        using var start = RunStart.Begin(args, transcript, StopGuard.DefaultGrace, Environment.Exit);
+        AppOptions? options;
+        string? error;
+        try
+        {
+            options = AppOptions.Parse(args, given ?? GivenBytes.AsText, out error, start.Stopped);
+        }
+        catch (OperationCanceledException) when (start.StopWhy is { } why)
+        {
+            transcript.WriteLine(start.Stamped("the run stopped at the start: " + why));
+            return 1;
+        }
         if (options == null)
         {
             // The refusal quotes the argument, which is printed as the transcript prints outside text.
@@ -45,7 +58,7 @@ public static class Program
         }
         try
         {
-            return new AppRun(options, transcript).Run();
+            return new AppRun(options, transcript) { Start = start }.Run();
         }
         catch (Exception e)
         {

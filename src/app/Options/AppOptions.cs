@@ -23,7 +23,10 @@ public sealed partial class AppOptions
     public LogKind LogLevel { get; private set; } = LogKind.Warning;
 
     /// <summary>Longest the whole run may take, in seconds of real time.</summary>
-    public double TimeoutSeconds { get; private set; } = 120;
+    public double TimeoutSeconds { get; private set; } = DefaultTimeoutSeconds;
+
+    /// <summary>The bound of a run whose command line gives no --timeout.</summary>
+    public const double DefaultTimeoutSeconds = 120;
 
     /// <summary>The bound's text as given ("1e-9" stays "1e-9"), for the lines that quote it; none when not given.</summary>
     public string? TimeoutGiven { get; private set; }
@@ -100,19 +103,23 @@ public sealed partial class AppOptions
     /// <summary>Reads the arguments; a bad one, or one that does not apply to the rest, gives an error text and no options.</summary>
     public static AppOptions? Parse(IReadOnlyList<string> args, out string? error) => Parse(args, GivenBytes.AsText, out error);
 
-    /// <summary>As <see cref="Parse(IReadOnlyList{string}, out string?)"/>, a path refused when <paramref name="given"/> says its bytes are no UTF-8 text.</summary>
-    public static AppOptions? Parse(IReadOnlyList<string> args, GivenBytes given, out string? error)
+    /// <summary>
+    /// As <see cref="Parse(IReadOnlyList{string}, out string?)"/>, a path refused when <paramref name="given"/> says its
+    /// bytes are no UTF-8 text. The checks that read the file system (a fixture folder's every file) end at
+    /// <paramref name="stopped"/>, throwing <see cref="OperationCanceledException"/>.
+    /// </summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args, GivenBytes given, out string? error, CancellationToken stopped = default)
     {
         ArgumentNullException.ThrowIfNull(given);
-        var options = ParseEach(args, given, out error);
+        var options = ParseEach(args, given, out error, stopped);
         if (options != null && OptionChecks.Refusal(options) is { } refusal)
             return Fail(out error, refusal);
         return options;
     }
 
-    private static AppOptions? ParseEach(IReadOnlyList<string> args, GivenBytes given, out string? error)
+    private static AppOptions? ParseEach(IReadOnlyList<string> args, GivenBytes given, out string? error, CancellationToken stopped)
     {
-        var options = new AppOptions { GivenIn = given };
+        var options = new AppOptions { GivenIn = given, _stopped = stopped };
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -213,7 +220,7 @@ public sealed partial class AppOptions
                 Visits = visits;
                 return null;
             case "--fixtures":
-                FixturesDir = OptionChecks.FixturesFolder(arg, value(), notText, out error);
+                FixturesDir = OptionChecks.FixturesFolder(arg, value(), notText, out error, _stopped);
                 return error;
             case "--player":
                 return ParsePlayer(value());
@@ -236,6 +243,9 @@ public sealed partial class AppOptions
     public static IReadOnlyList<LogKind> LogLevels { get; } = [LogKind.Info, LogKind.Warning, LogKind.Error];
 
     private readonly HashSet<string> _given = new(StringComparer.Ordinal);
+
+    // Ends the reading's checks of the file system when the run's bound runs out or a signal stops it.
+    private CancellationToken _stopped;
 
     /// <summary>The option was on the command line (a default value taken by itself is not).</summary>
     public bool Gave(string option) => _given.Contains(option);

@@ -178,9 +178,10 @@ public static class OptionChecks
     /// <summary>
     /// A folder of fixtures, as its full path: one that exists, whose name the system reaches, and whose every file the
     /// simulator can read; else the error text, which says what stands there instead (a file, a FIFO, a link that
-    /// leads to nothing, nothing at all), or which file cannot be read and why.
+    /// leads to nothing, nothing at all), or which file cannot be read and why. The look over its files ends at
+    /// <paramref name="stopped"/>, throwing <see cref="OperationCanceledException"/>.
     /// </summary>
-    public static string? FixturesFolder(string option, string? value, Func<GivenBytes.Unreadable?> notText, out string? error)
+    public static string? FixturesFolder(string option, string? value, Func<GivenBytes.Unreadable?> notText, out string? error, CancellationToken stopped = default)
     {
         ArgumentNullException.ThrowIfNull(notText);
         if (Value(option, value, "an existing folder", out error) is not { } path)
@@ -199,7 +200,7 @@ public static class OptionChecks
             else if (!Directory.Exists(full))
                 error = $"{refusal} ({Zevuz.Engine.Files.PathKind.NotAFolder(full) ?? "there is none"})";
             // A file the simulator cannot turn into an answer is refused now, not met when its path is called.
-            else if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(full) is { } problem)
+            else if (Zevuz.Sim.WebGateway.FixtureFolderCheck.Problem(full, stopped) is { } problem)
                 error = $"{option} needs a folder whose files the simulator can read, not {Quote(option, path)}: {problem}";
             return error == null ? full : null;
         }

@@ -33,8 +33,8 @@ public sealed class AppRun
 
     private readonly AppOptions _options;
     private readonly TextWriter _out;
-    // The run's own clock, from its start: monotonic, whatever the wall clock does.
-    private readonly System.Diagnostics.Stopwatch _started = System.Diagnostics.Stopwatch.StartNew();
+    // The run's own clock, from its start (the process's, when it was given one): monotonic, whatever the wall clock does.
+    private System.Diagnostics.Stopwatch _started = System.Diagnostics.Stopwatch.StartNew();
     // The run's one clock, which the engine, the client's library and the simulator share: the machine's, or
     // simulated time, which moves only as the frames move it.
     private readonly TimeProvider _time;
@@ -59,27 +59,36 @@ public sealed class AppRun
     /// <summary>Ends the process when a stop from outside finds the frame thread stuck (tests record it instead).</summary>
     public Action<int> ExitProcess { get; init; } = Environment.Exit;
 
+    /// <summary>
+    /// The process's start, whose clock, bound and stop held the reading of the options; none: the run starts its own
+    /// (<see cref="StopGrace"/> and <see cref="ExitProcess"/> apply to that one only).
+    /// </summary>
+    public RunStart? Start { get; init; }
+
     /// <summary>Runs the road, phase by phase, each within what is left of the --timeout; the exit code.</summary>
     public int Run()
     {
         PinCulture();
+        using var ownStart = Start == null ? RunStart.Begin(_options, _out, StopGrace, ExitProcess) : null;
+        var start = Start ?? ownStart!;
+        _started = start.Clock;
+        start.Seconds = Seconds;
         // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
         // temporary folder are cleaned up; a frame thread that never looks again is not waited for long.
         var road = new RoadWatch(Print, Zevuz.Trips.StepScript.EngineClock);
         string? ownedRoot = null;
-        using var guard = new StopGuard(StopGrace, Print, ExitProcess)
+        var guard = start.Guard;
+        guard.Phase = () => road.Phase.ToString();
+        guard.TemporaryFolder = () => Volatile.Read(ref ownedRoot);
+        start.Hand(road.Interrupt);
+        if (start.StopWhy is { } stopped)
         {
-            Stopping = road.Interrupt,
-            Phase = () => road.Phase.ToString(),
-            TemporaryFolder = () => Volatile.Read(ref ownedRoot),
-            PrintAside = _out is TranscriptOut aside ? line => aside.WriteAside(Stamped(line)) : null,
-        };
-        guard.Listen();
-        if (_out is TranscriptOut transcript)
-            transcript.Failed = guard.Stop;
-        var bound = new RunBound(_options.TimeoutSeconds, _started, _options.TimeoutGiven);
-        // The bound holds even where the frame thread never comes back to look at it.
-        using var boundHeld = guard.HoldBound(bound.Left, bound.RanOutLine);
+            // Stopped while the options were read: nothing of the road was started.
+            Print("the run stopped at the start: " + stopped);
+            return 1;
+        }
+        // The bound holds even where the frame thread never comes back to look at it: the start's guard holds it.
+        var bound = start.Bound;
         using var run = StartUp(road, folder => Volatile.Write(ref ownedRoot, folder), out var refused);
         if (run == null)
             return refused;
@@ -92,7 +101,7 @@ public sealed class AppRun
             : [new RoadToTheDoor(run), new TablePhase(run), new LobbyAfterTablePhase(run)];
         var exitCode = RunPhases(phases, bound);
         // The road ended: what is left is the clean-up.
-        boundHeld.Dispose();
+        start.BoundEnded();
         return exitCode;
     }
 
@@ -304,11 +313,10 @@ public sealed class AppRun
 
     private void Print(string line) => _out.WriteLine(Stamped(line));
 
-    private string Stamped(string line)
-    {
-        // The time stamps follow the run's clock; the --timeout stays real time.
-        var elapsed = _time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _started.Elapsed;
+    private string Stamped(string line) =>
         // One line a step, whatever a text inside it holds, and none of it steers the terminal.
-        return $"[{elapsed.TotalSeconds,7:0.000}s] {ShownText.Flat(line)}";
-    }
+        $"[{Seconds(),7:0.000}s] {ShownText.Flat(line)}";
+
+    // The time stamps follow the run's clock; the --timeout stays real time.
+    private double Seconds() => (_time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _started.Elapsed).TotalSeconds;
 }
