@@ -9,6 +9,19 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // First, with nothing but the core library: under too low a limit the next library's loading may fail already.
+        if (ResourceLimits.Refusal() is { } refusal)
+        {
+            ResourceLimits.WriteError("the run cannot start: " + refusal);
+            return 2;
+        }
+        return Start(args);
+    }
+
+    // Apart from Main, so that the libraries it names are loaded only once the limits were found enough.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static int Start(string[] args)
+    {
         using var fileSizeSignal = FileSizeSignal.Ignore();
         // Everything the process prints goes through writers that hear a failed write; the console's own would not.
         var errors = StandardStreams.Errors();
@@ -65,9 +78,29 @@ public static class Program
             // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
             // an exception nobody catches ends the process before it.
             transcript.WriteLine(ShownText.Flat($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}"));
-            // Whole, with its stack, each line unable to steer the terminal: a message may quote outside text.
-            errors.WriteLine(string.Join('\n', e.ToString().Split('\n').Select(ShownText.Flat)));
+            // A limit the run met (no file could be opened, no memory had) is said by that line; a fault of the app's own
+            // is told by where it was thrown, each line unable to steer the terminal: a message may quote outside text.
+            if (!OutOfResources(e))
+                errors.WriteLine(ShownText.Flat($"{e.GetType().FullName} thrown at {Where(e)}"));
             return 1;
         }
+    }
+
+    // Too many open files (EMFILE, ENFILE), too little memory, or a library that could not be loaded for either.
+    private static bool OutOfResources(Exception e) => e switch
+    {
+        OutOfMemoryException or InsufficientExecutionStackException => true,
+        FileNotFoundException or FileLoadException when e.Message.StartsWith("Could not load file or assembly", StringComparison.Ordinal) => true,
+        IOException { HResult: 23 or 24 } => true,
+        IOException io when io.Message.Contains("Too many open files", StringComparison.Ordinal) => true,
+        _ => e.InnerException is { } inner && OutOfResources(inner),
+    };
+
+    // The method that threw, and the first frame of the stack: enough to find the fault, without the whole stack.
+    private static string Where(Exception e)
+    {
+        var frame = e.StackTrace?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()?.Trim();
+        var method = e.TargetSite is { } site ? $"{site.DeclaringType?.FullName}.{site.Name}" : "an unknown place";
+        return frame is { Length: > 0 } ? $"{method} ({frame})" : method;
     }
 }
