@@ -81,9 +81,9 @@ public sealed class AppRun
         guard.Phase = () => road.Phase.ToString();
         guard.TemporaryFolder = () => Volatile.Read(ref ownedRoot);
         start.Hand(road.Interrupt);
-        if (start.StopWhy is { } stopped)
+        if (start.FromOutside && start.StopWhy is { } stopped)
         {
-            // Stopped while the options were read: nothing of the road was started.
+            // A signal while the options were read: nothing of the road was started.
             Print("the run stopped at the start: " + stopped);
             return 1;
         }

@@ -19,6 +19,7 @@ public sealed class RunStart : IDisposable
     private readonly Lock _lock = new();
     private Action<string>? _road;
     private string? _why;
+    private bool _fromOutside;
 
     private RunStart(TextWriter output, TimeSpan grace, Action<int> exit, RunBound bound, Stopwatch clock)
     {
@@ -53,6 +54,16 @@ public sealed class RunStart : IDisposable
 
     /// <summary>Cancelled when the bound runs out or a signal stops the run: the start's work ends at its next look.</summary>
     public CancellationToken Stopped => _stopped.Token;
+
+    /// <summary>A signal stopped the run (not its bound): before the road, it ends the run at the start.</summary>
+    public bool FromOutside
+    {
+        get
+        {
+            lock (_lock)
+                return _fromOutside;
+        }
+    }
 
     /// <summary>Why the run was stopped ("the app was stopped from outside (SIGTERM)"); none while it goes on.</summary>
     public string? StopWhy
@@ -98,8 +109,8 @@ public sealed class RunStart : IDisposable
     }
 
     /// <summary>
-    /// The road hears a signal's stop from here on, and a stop that came before at once; the bound is the road's own
-    /// to keep from now on (each phase ends at it, saying where).
+    /// The road hears a signal's stop from here on, and a signal that came before at once; the bound is the road's own
+    /// to keep from now on (each phase ends at it, saying where, at its first look when it ran out before).
     /// </summary>
     public void Hand(Action<string> road)
     {
@@ -108,7 +119,7 @@ public sealed class RunStart : IDisposable
         {
             _stopped.CancelAfter(Timeout.InfiniteTimeSpan);
             _road = road;
-            why = _why;
+            why = _fromOutside ? _why : null;
         }
         if (why != null)
             road(why);
@@ -122,12 +133,12 @@ public sealed class RunStart : IDisposable
 
     private void OnStop(string why)
     {
-        Record(why);
+        Record(why, fromOutside: true);
         // Cancelled after the reason is kept, so that the work that hears it reads why.
         _stopped.Cancel();
     }
 
-    private void Record(string why)
+    private void Record(string why, bool fromOutside = false)
     {
         Action<string>? road;
         lock (_lock)
@@ -135,6 +146,7 @@ public sealed class RunStart : IDisposable
             if (_why != null)
                 return;
             _why = why;
+            _fromOutside = fromOutside;
             road = _road;
         }
         road?.Invoke(why);
