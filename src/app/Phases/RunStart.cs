@@ -34,7 +34,10 @@ public sealed class RunStart : IDisposable
         if (output is TranscriptOut transcript)
             transcript.Failed = Guard.Stop;
         // The bound's end is heard by the start's work at its next look, and ends the process when it never looks.
-        _stopped = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Min(bound.Left(), int.MaxValue / 1000.0)), Zevuz.Engine.Timing.WallClock.MachineTime);
+        // A bound beyond a timer's reach (weeks) is left to the guard's watch, which waits it out in turns.
+        var left = bound.Left();
+        _stopped = new CancellationTokenSource(
+            left < int.MaxValue / 1000.0 ? TimeSpan.FromSeconds(left) : Timeout.InfiniteTimeSpan, Zevuz.Engine.Timing.WallClock.MachineTime);
         _stopped.Token.Register(() => Record(bound.RanOutLine));
         Seconds = () => Clock.Elapsed.TotalSeconds;
         _boundHeld = Guard.HoldBound(bound.Left, bound.RanOutLine);
