@@ -58,10 +58,7 @@ public sealed class GivenBytes
     public Unreadable? Argument(int index, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        if (_text)
-            return null;
-        var bytes = _arguments != null && index >= 0 && index < _arguments.Count ? _arguments[index] : null;
-        return Judged(value, bytes);
+        return _text ? null : Judged(value, ArgumentBytes(index));
     }
 
     /// <summary>
@@ -71,9 +68,12 @@ public sealed class GivenBytes
     public string? NotTextArgument(int index, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        var bytes = !_text && _arguments != null && index >= 0 && index < _arguments.Count ? _arguments[index] : null;
+        var bytes = _text ? null : ArgumentBytes(index);
         return bytes != null && !Utf8.IsValid(bytes) && ReadsAs(bytes, value) ? Shown(bytes) : null;
     }
+
+    // The bytes argument index came in; none when they are not known.
+    private byte[]? ArgumentBytes(int index) => _arguments != null && index >= 0 && index < _arguments.Count ? _arguments[index] : null;
 
     /// <summary>Why the path given as the variable <paramref name="name"/> (<paramref name="value"/>) cannot be reached by its text; none when it can.</summary>
     public Unreadable? Variable(string name, string value)

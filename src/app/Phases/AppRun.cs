@@ -6,7 +6,6 @@ using Zevuz.Engine.Threading;
 using Zevuz.Options;
 using Zevuz.Output;
 using Zevuz.Platform;
-using Zevuz.Screens;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Login;
 using Zevuz.TableWatches;
@@ -33,8 +32,8 @@ public sealed class AppRun
 
     private readonly AppOptions _options;
     private readonly TextWriter _out;
-    // The run's own clock, from its start (the process's, when it was given one): monotonic, whatever the wall clock does.
-    private System.Diagnostics.Stopwatch _started = System.Diagnostics.Stopwatch.StartNew();
+    // The process's start, whose clock (monotonic, whatever the wall clock does) and stamp the run's lines take.
+    private RunStart? _start;
     // The run's one clock, which the engine, the client's library and the simulator share: the machine's, or
     // simulated time, which moves only as the frames move it.
     private readonly TimeProvider _time;
@@ -71,7 +70,7 @@ public sealed class AppRun
         PinCulture();
         using var ownStart = Start == null ? RunStart.Begin(_options, _out, StopGrace, ExitProcess) : null;
         var start = Start ?? ownStart!;
-        _started = start.Clock;
+        _start = start;
         start.Seconds = Seconds;
         // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
         // temporary folder are cleaned up; a frame thread that never looks again is not waited for long.
@@ -311,12 +310,9 @@ public sealed class AppRun
         CultureInfo.CurrentUICulture = korean;
     }
 
-    private void Print(string line) => _out.WriteLine(Stamped(line));
-
-    private string Stamped(string line) =>
-        // One line a step, whatever a text inside it holds, and none of it steers the terminal.
-        $"[{Seconds(),7:0.000}s] {ShownText.Flat(line)}";
+    // Stamped by the start, with the run's own seconds: one line a step, none of it steering the terminal.
+    private void Print(string line) => _out.WriteLine(_start!.Stamped(line));
 
     // The time stamps follow the run's clock; the --timeout stays real time.
-    private double Seconds() => (_time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _started.Elapsed).TotalSeconds;
+    private double Seconds() => (_time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _start!.Clock.Elapsed).TotalSeconds;
 }
