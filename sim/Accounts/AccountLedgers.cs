@@ -45,7 +45,7 @@ public sealed class AccountLedgers
     /// <summary>
     /// Counts a table result one connection was sent in its account's ledger: a decided game the account
     /// took part in, on <paramref name="day"/>, by how it ended for it (won by its hand or by the others'
-    /// folding, lost, folded, or shared back by a rematch nobody could join). A 9·4 result calls a rematch,
+    /// folding, lost, folded, or its own stake back from a rematch nobody could join). A 9·4 result calls a rematch,
     /// so the next decided result the same connection is sent is that rematch's.
     /// </summary>
     public void CountResult(object connection, long memberNumber, NtfResult result, DateOnly day)

@@ -24,7 +24,7 @@ public sealed class SeatRecord
 
     public int MadeWins { get; private set; }
 
-    /// <summary>Games shared back because nobody still in could join their rematch: nobody's win, nobody's loss.</summary>
+    /// <summary>Games whose stakes went back because nobody still in could join their rematch: nobody's win, nobody's loss.</summary>
     public int Shared { get; private set; }
 
     /// <summary>How many times the player took all another seat held (the seat went all-in and lost it all).</summary>
@@ -54,7 +54,7 @@ public sealed class SeatRecord
         }
     }
 
-    /// <summary>Counts a game shared back: its take (what the seats that folded left in it) and nothing won or lost.</summary>
+    /// <summary>Counts a game shared back: its take (each seat's own stake back, so none) and nothing won or lost.</summary>
     public void AddShared(long take)
     {
         Shared++;

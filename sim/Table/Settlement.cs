@@ -18,8 +18,9 @@ public sealed record UncalledBet(long Gsn, long Amount);
 /// <summary>
 /// What the settlement pays each seat, its pots, what went back uncalled (in seat order), and who won the game:
 /// the main pot's takers. A side pot's taker gets its money but did not win the game: the best hand among all
-/// still in did. A pot shared back (a rematch nobody could join) is nobody's win. So the pots and the uncalled
-/// bets add up to the pot.
+/// still in did. A game shared by the hands a rematch named (one nobody could join) is won by them when they
+/// took a stake of a seat outside them, and is nobody's win when each got only its own back. So the pots and the
+/// uncalled bets add up to the pot.
 /// </summary>
 public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IReadOnlyList<long> Winners, IReadOnlyList<SettledPot> Pots,
     IReadOnlyList<UncalledBet> Uncalled)
@@ -47,8 +48,13 @@ public sealed record SettlementResult(IReadOnlyDictionary<long, long> Paid, IRea
 /// </summary>
 public static class Settlement
 {
-    /// <summary>The pots of <paramref name="seats"/>; with <paramref name="share"/> the seats still in share
-    /// every pot they matched whatever their hands (a rematch nobody joined), and nobody wins the game.</summary>
+    /// <summary>
+    /// The pots of <paramref name="seats"/>; with <paramref name="share"/> the seats still in share every pot they
+    /// matched whatever their hands (the seats a rematch nobody could join named). Those seats then win the game
+    /// together when the pots held a stake of a seat outside them (one beaten before, or one that folded): they
+    /// took it as equal hands split a pot. When the pots held only their own stakes, each gets its own back and
+    /// nobody wins.
+    /// </summary>
     public static SettlementResult Split(IReadOnlyList<SettlementSeat> seats, bool share = false)
     {
         ArgumentNullException.ThrowIfNull(seats);
@@ -98,7 +104,9 @@ public static class Settlement
             }
             below = level;
         }
-        var winners = share ? [] : pots.FirstOrDefault(p => p.Main)?.Takers ?? pots.FirstOrDefault()?.Takers ?? [];
+        var mainTakers = pots.FirstOrDefault(p => p.Main)?.Takers ?? pots.FirstOrDefault()?.Takers ?? [];
+        var tookOthers = seats.Where(s => s.In).Sum(s => paid[s.Gsn] - s.Put) > 0;
+        var winners = share && !tookOthers ? [] : mainTakers;
         var wentBack = seats.Where(s => uncalled[s.Gsn] > 0).OrderBy(s => s.LogicSeat).Select(s => new UncalledBet(s.Gsn, uncalled[s.Gsn])).ToList();
         return new SettlementResult(paid, winners, pots, wentBack);
     }

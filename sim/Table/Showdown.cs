@@ -4,7 +4,7 @@ namespace Zevuz.Sim.Table;
 
 /// <summary>
 /// How a game's hands end it: the kind of result, who takes the pot, who is asked into a rematch, and who
-/// shares the pot back when nobody still in could join the rematch (a game nobody won).
+/// shares the pots when nobody still in could join the rematch (their win when they took another's stake).
 /// </summary>
 public sealed record ShowdownOutcome(eSD_GAMERESULT Kind, IReadOnlyList<long> Winners, IReadOnlyList<long> Rematch, IReadOnlyList<long>? Sharing = null)
 {

@@ -15,6 +15,9 @@ public enum GameOutcome
     /// <summary>Folded: a loss without a hand.</summary>
     Folded,
 
-    /// <summary>A rematch nobody still in could join: the pot went back by what each matched, nobody won or lost.</summary>
+    /// <summary>
+    /// A rematch nobody still in could join, whose pots held only the stakes of those it named: each got its own
+    /// back, nobody won or lost. (Sharing a losing seat's stake, they won it: <see cref="Won"/>.)
+    /// </summary>
     Shared,
 }

@@ -52,7 +52,8 @@ public static class ShowdownScripts
 
     /// <summary>
     /// How the hands still in end the game; nobody left in: the last rematch's askers that were still in share
-    /// the pot back, and nobody wins (the cards were compared, the result names no winner).
+    /// the pots they matched (the cards were compared: a showdown's result), winning them together when the pots
+    /// held a stake of another seat (<see cref="Table.Settlement.Split"/>).
     /// </summary>
     public static ShowdownOutcome Judge(this TableServer t)
     {
@@ -83,10 +84,12 @@ public static class ShowdownScripts
     /// <summary>
     /// The result message of <paramref name="outcome"/>. A decided game pays the pot by <see cref="Table.Settlement"/>:
     /// main and side pots by what each seat put in, each to the best hand that matched it; when nobody is left
-    /// in (a rematch that nobody joined) those asked share what they matched, a draw for each: the result names
-    /// no winner, no record counts a win and the leader stays. The game is won by the main pot's taker (the best
-    /// hand of all still in): it counts as a win in its record (with the seats it left with nothing) and leads
-    /// the next game, while a side pot's taker gets its money and counts a loss. Every player dealt in has its
+    /// in (a rematch that nobody joined) those asked share what they matched. Sharing a losing seat's stake, they
+    /// won the game together, as the main pot's takers; sharing only their own stakes back, it is a draw for each:
+    /// the result names no winner, no record counts a win and the leader stays. The game is won by the main pot's
+    /// takers (the best hand of all still in, or the hands that shared it): each counts a win in its record (with
+    /// the seats it left with nothing), the first of them in seat order leads the next game, while a side pot's
+    /// taker gets its money and counts a loss. Every player dealt in has its
     /// take, what it was paid less what it put in, so the takes add up to 0; a seat not dealt in has no result
     /// (none, 0). A rematch result moves no money: the pot stays for the rematch and every take is 0.
     /// </summary>
@@ -125,6 +128,7 @@ public static class ShowdownScripts
         var emptied = winners.Count == 0 ? 0 : t.Seats.Count(s => s.GameBet > 0 && s.AllIn && s.TotalMoney == 0 && !winners.Contains(s));
         var results = t.Seats.Select(s =>
         {
+            // A seat sharing the pots shows the hand it shared them with.
             var shares = nobodyIn && sharing.Contains(s.Gsn);
             // A win by giving up shows no hand: the winner's cards were never opened.
             var unshown = (s.Folded && !s.Lost && !shares) || (outcome.Kind == eSD_GAMERESULT.SD_GAMERESULT_GIVE_UP && !s.Folded);
@@ -139,7 +143,7 @@ public static class ShowdownScripts
                 : s.Folded && !s.Lost ? eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP : eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_LOSE;
             if (!outcome.IsRematch && s.GameBet > 0)
             {
-                if (shares)
+                if (shares && winners.Count == 0)
                     s.Record.AddShared(take);
                 else
                     s.Record.Add(winners.Contains(s), take, hand is { IsMade: true }, winners.Contains(s) ? emptied : 0);
@@ -310,6 +314,8 @@ public static class ShowdownScripts
                 t.Pot += pay;
                 paid.Add(pay);
             }
+            // Nobody joins: the seats still in that it asked share the pots by the hands they showed, which stand.
+            var sharing = joiners.Count == 0 ? t.RematchAsked.Where(g => !t.RematchBuyBacks.ContainsKey(g)).ToHashSet() : [];
             foreach (var seat in t.Seats)
             {
                 var joins = joiners.Contains(seat);
@@ -318,7 +324,8 @@ public static class ShowdownScripts
                 seat.CallMoney = 0;
                 // A seat outside the rematch that was dealt in is out of the game: its hand reads as folded.
                 seat.UserState = (int)(joins ? eSD_PLAYERSTATE.SD_PLAYERSTATE_REMATCH_JOINER
-                    : seat.SitsOut ? eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT : eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE);
+                    : seat.SitsOut ? eSD_PLAYERSTATE.SD_PLAYERSTATE_WAIT
+                    : sharing.Contains(seat.Gsn) ? eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING : eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE);
                 // A lone joiner takes the pot with the hand it has: its cards stay for the result.
                 if (!joins || joiners.Count < 2)
                     continue;
