@@ -10,7 +10,7 @@ namespace Zevuz.Sim.Tests.Table;
 /// The rematch's money and the per-game bet limit over seeded games: each seat asked is asked what it can
 /// pay and pays exactly that when it joins, a seat without money or at its limit is told it cannot join and is
 /// answered for (the game goes on without waiting for it), nobody joins without paying, the seats outside the
-/// rematch are folded, and no seat ever puts in more than the limit.
+/// rematch are folded (but those that share a rematch nobody joined), and no seat ever puts in more than the limit.
 /// </summary>
 public class RematchMoneyTests
 {
@@ -54,6 +54,7 @@ public class RematchMoneyTests
             var asked = new Dictionary<long, (long call, eSD_PLAYERSTATE state)>();
             var folded = new HashSet<long>();
             var backs = new HashSet<long>();
+            var nobodyJoined = false;
             for (var i = 0; i < messages.Count; i++)
             {
                 var m = messages[i];
@@ -114,21 +115,28 @@ public class RematchMoneyTests
                         start.Joiner.Where(j => !backs.Contains(j)).Order());
                     folded.Clear();
                     folded.UnionWith(start.StateList!.Where(s => !start.Joiner.Contains(s.Usn)).Select(s => s.Usn));
+                    // The seats dealt in but outside the rematch are out of the game; when nobody joins, those still
+                    // in that it asked share the pot by the hands they showed, which stand.
+                    var sharing = start.Joiner.Count == 0 ? asked.Keys.Where(g => !backs.Contains(g)).ToHashSet() : [];
+                    nobodyJoined = start.Joiner.Count == 0;
                     backs.Clear();
-                    // The seats dealt in but outside the rematch are out of the game.
                     Assert.All(start.StateList!.Where(s => !start.Joiner.Contains(s.Usn) && s.Money!.CallHabMoney > 0),
-                        s => Assert.Equal(eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE, s.UserState));
+                        s => Assert.Equal(sharing.Contains(s.Usn) ? eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING : eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE, s.UserState));
                     asked.Clear();
                 }
                 if (m.NtfResult is { } result && result.ResultType is not ((int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 or (int)eSD_GAMERESULT.SD_GAMERESULT_SAME_RANK))
                 {
                     Assert.Equal(0, result.PlayerResult!.Sum(p => p.GameTakeMoney));
-                    // The winner is the main pot's, and it gains; a rematch nobody could join has no winner: those
-                    // asked into it share the pot back and lose nothing.
+                    // The winner is the main pot's, and it gains; a rematch nobody could join is won by those asked
+                    // into it, each gaining, when they took a losing seat's stake, and else has no winner: they
+                    // share the pot back, each taking its own stake.
                     var takes = result.Winner_usn!.Select(w => result.PlayerResult!.Single(p => p.Usn == w).GameTakeMoney).ToList();
                     var shared = result.PlayerResult!.Where(p => p.GameResult == eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW).ToList();
-                    Assert.True(takes.Count == 1 ? takes[0] > 0 && shared.Count == 0 : takes.Count == 0 && shared.Count > 0 && shared.All(p => p.GameTakeMoney >= 0),
+                    Assert.True(takes.Count == 1 || (takes.Count > 1 && nobodyJoined)
+                        ? takes.All(t => t > 0) && shared.Count == 0
+                        : takes.Count == 0 && nobodyJoined && shared.Count > 0 && shared.All(p => p.GameTakeMoney == 0),
                         $"{at}: winners take {string.Join(", ", takes)}, {shared.Count} share");
+                    nobodyJoined = false;
                 }
             }
         }

@@ -125,13 +125,33 @@ public class SettlementTests
         // A seat still in without two cards (the others folded at once) takes the pot.
         var alone = new SettlementSeat(1, 0, 1000, true);
         Assert.Equal([1L], Settlement.Split([alone, new SettlementSeat(2, 1, 1000, false)]).Winners);
+    }
 
-        // Nobody left to play (a rematch nobody joined): those named share what each matched, and nobody wins.
-        var asked = Settlement.Split([new SettlementSeat(1, 0, 2000, true), new SettlementSeat(2, 1, 5000, true), new SettlementSeat(3, 2, 1000, false)], share: true);
-        Assert.Empty(asked.Winners);
-        Assert.Equal([1L, 2L], asked.Pots[0].Takers);
-        Assert.Equal(2500, asked.Paid[1]);
-        Assert.Equal(5500, asked.Paid[2]);
+    [Theory]
+    // The seats a rematch nobody could join named share each pot they matched. A folded seat's ante among
+    // them: they took it, so they won the game together.
+    [InlineData("2000:11,13|5000:13,18|1000:-", "500|500|-1000", "0,1")]
+    // A seat beaten before the tie put in more than the all-in of the tied ones: the main pot of the three
+    // is shared by the two, the side pot is the tied seat's that matched it (the case of 9·4 and then 6끗 to 6끗
+    // over 5끗, the all-in 6끗 unable to replay).
+    [InlineData("22000:11,13|40000:-|40000:15,10", "11000|-40000|29000", "0,2")]
+    // Only their own stakes in the pots: each takes its own back and nobody wins.
+    [InlineData("2000:11,13|2000:13,18", "0|0", "")]
+    [InlineData("2000:11,13|5000:13,18", "0|0", "")]
+    public void A_rematch_nobody_could_join_is_won_by_those_it_named_when_they_took_a_losers_stake(string seats, string takes, string winners)
+    {
+        // The named seats are those with a hand; one written "-" folded or was beaten before the tie.
+        var table = Seats(seats);
+
+        var result = Settlement.Split(table, share: true);
+
+        var expected = takes.Split('|').Select(t => long.Parse(t, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(expected, table.Select(result.Take).ToList());
+        var named = winners.Length == 0 ? [] : winners.Split(',').Select(w => 100L + int.Parse(w, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(named, result.Winners);
+        // Each pot names the seats that shared it; the pots and what went back add up to the pot.
+        Assert.All(result.Pots, p => Assert.All(p.Takers, t => Assert.True(table.Single(s => s.Gsn == t).In)));
+        Assert.Equal(table.Sum(s => s.Put), result.Pots.Sum(p => p.Amount) + result.Uncalled.Sum(u => u.Amount));
     }
 
     private sealed class PotComparer : IEqualityComparer<SettledPot>

@@ -10,7 +10,8 @@ namespace Zevuz.Sim.Tests.Table;
 
 /// <summary>
 /// How a game's end is counted, from the table's result through the world's ledger to the records: a rematch
-/// nobody still in can join is shared back and is nobody's win; a game the others folded is a give-up win; a
+/// nobody still in can join is shared by what each matched, the win of those it named when they took a losing
+/// seat's stake and nobody's win when each took its own back; a game the others folded is a give-up win; a
 /// seat left out of a rematch it cannot join loses by its hand; a seat's record in the room holds only the
 /// games it played there.
 /// </summary>
@@ -27,11 +28,11 @@ public class SharedRematchTests
 
     // One game of two cards in which the opener bets and the player calls; the folder folds when told to.
     private static (List<SC_Message> messages, TableServer table) Play(SimWorld world, bool othersFold, Action<TableServer> cards, long limit,
-        long clientMoney = 1_000_000, long openerMoney = 500_000, long folderMoney = 100_000)
+        long clientMoney = 1_000_000, long openerMoney = 500_000, long folderMoney = 100_000, bool folderFolds = true)
     {
         var betting = new BettingStep
         {
-            BotChoice = (t, seat, allowed) => othersFold || seat.Gsn == s_folder.Gsn ? (int)eSD_BET_MASK.BET_DIE
+            BotChoice = (t, seat, allowed) => othersFold || (seat.Gsn == s_folder.Gsn && folderFolds) ? (int)eSD_BET_MASK.BET_DIE
                 : (allowed & (int)eSD_BET_MASK.BET_BBING) != 0 ? (int)eSD_BET_MASK.BET_BBING
                 : (allowed & (int)eSD_BET_MASK.BET_CALL) != 0 ? (int)eSD_BET_MASK.BET_CALL : (int)eSD_BET_MASK.BET_CHECK,
         };
@@ -64,49 +65,76 @@ public class SharedRematchTests
         t.Client.Cards.AddRange(mine);
     }
 
-    // The player's plain 구사 against 2월 and 5월 (7끗) calls a 9·4; at a limit of two antes the two seats still in
-    // have put in all they may, and the seat that folded cannot buy back: nobody can join.
-    [Fact]
-    public void A_rematch_nobody_can_join_pays_back_what_each_matched_and_is_nobodys_win()
+    // The player's plain 구사 against 2월 and 5월 (7끗) calls a 9·4; at a limit of two antes the seats still in
+    // have put in all they may, and the seat that folded cannot buy back: nobody can join. The folder's ante in the
+    // pot is taken by the two seats still in, which win the game together; with the third seat still in (its 1월
+    // and 7월, 8끗) each gets its own stake back and nobody wins.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rematch_nobody_can_join_pays_what_each_matched_and_is_won_only_by_taking_a_losers_stake(bool folderFolds)
     {
         using var world = SimWorld.Start();
         var before = MyInfo(world);
-        var (messages, table) = Play(world, othersFold: false, t => Hands(t, [11, 14], [13, 18]), limit: 2000);
+        var (messages, table) = Play(world, othersFold: false, t =>
+        {
+            Hands(t, [11, 14], [13, 18]);
+            t.SeatAt(1)!.Cards.Clear();
+            t.SeatAt(1)!.Cards.AddRange([10, 16]);
+        }, limit: 2000, folderFolds: folderFolds);
 
         Assert.Contains(messages, m => m.NtfResult is { ResultType: (int)eSD_GAMERESULT.SD_GAMERESULT_DRAW_94 });
         var start = messages.Single(m => m.NtfRematchStart != null).NtfRematchStart!;
         Assert.Empty(start.Joiner!);
-        Assert.Equal(5000, start.TotalPotMoney);
+        Assert.Equal(folderFolds ? 5000 : 6000, start.TotalPotMoney);
+        // The hands of the seats that share it stand (not folded): their rows show them.
+        var sharing = folderFolds ? new[] { s_opener.Gsn, s_me } : [s_opener.Gsn, s_folder.Gsn, s_me];
+        Assert.All(start.StateList!, st => Assert.Equal(sharing.Contains(st.Usn) ? eSD_PLAYERSTATE.SD_PLAYERSTATE_PLAYING : eSD_PLAYERSTATE.SD_PLAYERSTATE_DIE, st.UserState));
 
-        // The result names no winner; the two seats still in share the pot by what each matched: the 2000 each
-        // put in, and the folded seat's ante between them.
+        // The seats still in share the pot by what each matched: the 2000 each put in, and the folded seat's ante
+        // between the two when it folded. A showdown's result either way.
         var result = messages.Last(m => m.NtfResult != null).NtfResult!;
-        Assert.Empty(result.Winner_usn!);
         Assert.Equal((int)eSD_GAMERESULT.SD_GAMERESULT_OPEN_CARD, result.ResultType);
         var take = result.PlayerResult!.ToDictionary(p => p.Usn, p => (p.GameResult, p.GameTakeMoney));
-        Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW, 500L), take[s_me]);
-        Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW, 500L), take[s_opener.Gsn]);
-        Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP, -1000L), take[s_folder.Gsn]);
         Assert.Equal(0, take.Values.Sum(t => t.GameTakeMoney));
         var pot = Assert.Single(table.Pots);
-        Assert.Equal((5000L, true), (pot.Amount, pot.Main));
-        Assert.Equal([s_opener.Gsn, s_me], pot.Takers);
-        Assert.Equal("무승부", result.GameRoomInfo!.GameResultHistory![^1]);
-        // The leader stays: nobody took the lead from the dealer.
-        Assert.Equal(s_opener.Gsn, table.BossGsn);
-
-        // In the room's records the two sharing seats played a game neither won nor lost.
+        Assert.Equal((folderFolds ? 5000L : 6000L, true), (pot.Amount, pot.Main));
+        Assert.Equal(sharing, pot.Takers);
+        Assert.All(result.PlayerResult!, p => Assert.Equal(eSD_RANK.RANK_DIE == p.Rank, folderFolds && p.Usn == s_folder.Gsn));
         var profile = result.PlayerResult!.ToDictionary(p => p.Usn, p => p.RoomProfileInfo!);
-        Assert.Equal((0L, 0L, 1L, 500L), (profile[s_me].Win, profile[s_me].Lose, profile[s_me].PlayCnt, profile[s_me].TotalTakeMoney));
-        Assert.Equal((0L, 0L, 1L), (profile[s_opener.Gsn].Win, profile[s_opener.Gsn].Lose, profile[s_opener.Gsn].PlayCnt));
-        Assert.Equal((0L, 1L), (profile[s_folder.Gsn].Win, profile[s_folder.Gsn].Lose));
-
-        // The account played a game today and won none; its pages show no win and no loss more than before.
         var today = world.Player.PlayedOn(DateOnly.FromDateTime(world.Missions.Now()));
+        if (folderFolds)
+        {
+            // Won together: both named winners, each counting a win in the room and the player's account a win
+            // under its 구사; the folder a fold. The first of them in seat order leads the next game.
+            Assert.Equal([s_opener.Gsn, s_me], result.Winner_usn!);
+            Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN, 500L), take[s_me]);
+            Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_WIN, 500L), take[s_opener.Gsn]);
+            Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_GIVE_UP, -1000L), take[s_folder.Gsn]);
+            Assert.EndsWith(" 승", result.GameRoomInfo!.GameResultHistory![^1], StringComparison.Ordinal);
+            Assert.Contains(s_opener.Nickname, result.GameRoomInfo!.GameResultHistory![^1], StringComparison.Ordinal);
+            Assert.Equal(s_opener.Gsn, table.BossGsn);
+            Assert.Equal((1L, 0L, 1L, 500L), (profile[s_me].Win, profile[s_me].Lose, profile[s_me].PlayCnt, profile[s_me].TotalTakeMoney));
+            Assert.Equal((1L, 0L, 1L), (profile[s_opener.Gsn].Win, profile[s_opener.Gsn].Lose, profile[s_opener.Gsn].PlayCnt));
+            Assert.Equal((0L, 1L), (profile[s_folder.Gsn].Win, profile[s_folder.Gsn].Lose));
+            Assert.Equal((1, 1), (today.Games, today.Wins));
+            Assert.Equal((1, 0), (world.Player.Games(threeCards: false).Wins, world.Player.Games(threeCards: false).Losses));
+            Assert.Equal(1, world.Player.Hands(threeCards: false).Wins.GetValueOrDefault(eSD_RANK.RANK_94));
+            Assert.NotEqual(before.ToJsonString(), MyInfo(world).ToJsonString());
+            Assert.Equal(1_000_500, world.Player.Carried);
+            return;
+        }
+        // Each took its own stake back: the result names no winner, each seat draws, the leader stays, and no
+        // record counts a win or a loss.
+        Assert.Empty(result.Winner_usn!);
+        Assert.All(sharing, g => Assert.Equal((eSD_PLAYER_GAMERESULT.SD_PLAYER_GAMERESULT_DRAW, 0L), take[g]));
+        Assert.Equal("무승부", result.GameRoomInfo!.GameResultHistory![^1]);
+        Assert.Equal(s_opener.Gsn, table.BossGsn);
+        Assert.All(sharing, g => Assert.Equal((0L, 0L, 1L, 0L), (profile[g].Win, profile[g].Lose, profile[g].PlayCnt, profile[g].TotalTakeMoney)));
         Assert.Equal((1, 0), (today.Games, today.Wins));
         Assert.Equal((0, 0), (world.Player.Games(threeCards: false).Wins, world.Player.Games(threeCards: false).Losses));
         Assert.Equal(before.ToJsonString(), MyInfo(world).ToJsonString());
-        Assert.Equal(1_000_500, world.Player.Carried);
+        Assert.Equal(1_000_000, world.Player.Carried);
     }
 
     // The bots fold to the player's call: a give-up win, counted as such and not as a hand's win; a win at the
