@@ -21,7 +21,7 @@ public partial class BetRoadTests : IClassFixture<BetRoadTests.SharedRuns>
         Enumerable.Range(1, 10).Select(seed => seed == 7 ? Array.Empty<string>() : ["--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
 
     /// <summary>The class's runs, begun side by side when a test of the class first reads one.</summary>
-    public sealed class SharedRuns() : ClassRuns(BetRuns().Concat(DefaultRoads()).Append(s_sharedRematch).Append(s_uncalled));
+    public sealed class SharedRuns() : ClassRuns(BetRuns().Concat(DefaultRoads()).Append(s_sharedRematch).Append(s_tieTaken).Append(s_uncalled));
 
     internal static List<(string args, int code, string[] lines)> Read(IEnumerable<string[]> runs) =>
         runs.Select(args =>
