@@ -3,7 +3,11 @@ using Rvt.Client.Logging;
 
 namespace RVT;
 
-/// <summary>Settings of one client. The defaults are those of the platform, with every test host on this machine.</summary>
+/// <summary>
+/// Settings of one client, handed to it when it is made. The defaults are those of the platform, with every test
+/// host on this machine; whoever makes a client sets what differs (a test on loopback its longer time-outs), on
+/// that client's settings alone.
+/// </summary>
 public sealed class RVTSettings
 {
     /// <summary>Key of the body scrambler; it must be the gateway's.</summary>
@@ -24,36 +28,17 @@ public sealed class RVTSettings
     /// <summary>The platform's time-out of a WebSocket open, per URL tried.</summary>
     public static readonly TimeSpan PlatformOpenTimeout = TimeSpan.FromMilliseconds(1000);
 
-    private static TimeSpan defaultConnectTimeout = PlatformConnectTimeout;
-    private static TimeSpan defaultOpenTimeout = PlatformOpenTimeout;
-    private TimeSpan connectTimeout = DefaultConnectTimeout;
-    private TimeSpan openTimeout = DefaultOpenTimeout;
+    private TimeSpan connectTimeout = PlatformConnectTimeout;
+    private TimeSpan openTimeout = PlatformOpenTimeout;
 
-    /// <summary>
-    /// The <see cref="ConnectTimeout"/> of settings made from now on: the platform's, unless a process
-    /// whose peers share a busy machine (a test run on loopback) raises it once, before it makes a client.
-    /// </summary>
-    public static TimeSpan DefaultConnectTimeout
-    {
-        get => defaultConnectTimeout;
-        set => defaultConnectTimeout = CheckTimeout(value);
-    }
-
-    /// <summary>The <see cref="OpenTimeout"/> of settings made from now on; see <see cref="DefaultConnectTimeout"/>.</summary>
-    public static TimeSpan DefaultOpenTimeout
-    {
-        get => defaultOpenTimeout;
-        set => defaultOpenTimeout = CheckTimeout(value);
-    }
-
-    /// <summary>How long a TCP connect may take, per address tried and per test connection of the diagnosis.</summary>
+    /// <summary>How long a TCP connect may take, per address tried and per test connection of the diagnosis; the platform's by default.</summary>
     public TimeSpan ConnectTimeout
     {
         get => connectTimeout;
         set => connectTimeout = CheckTimeout(value);
     }
 
-    /// <summary>How long a WebSocket may take to open, per URL tried.</summary>
+    /// <summary>How long a WebSocket may take to open, per URL tried; the platform's by default.</summary>
     public TimeSpan OpenTimeout
     {
         get => openTimeout;
@@ -61,16 +46,10 @@ public sealed class RVTSettings
     }
 
     /// <summary>
-    /// The <see cref="FaultSink"/> of settings made from now on: none, unless the game sets once, before it makes
-    /// a client, where the library's faults go.
-    /// </summary>
-    public static Action<LibraryFault>? DefaultFaultSink { get; set; }
-
-    /// <summary>
     /// Where the client's faults go whatever its log level (its logger's <see cref="Logger.FaultSink"/>); the
-    /// client takes it when it is made.
+    /// client takes it when it is made. None unless the game that makes the client hands it one.
     /// </summary>
-    public Action<LibraryFault>? FaultSink { get; set; } = DefaultFaultSink;
+    public Action<LibraryFault>? FaultSink { get; set; }
 
     /// <summary>Clock of keep-alive, pauses and connect time-outs.</summary>
     public TimeProvider TimeProvider { get; set; } = MachineTime;

@@ -50,7 +50,8 @@ public class RVTClientTests
     [Fact]
     public void A_second_connect_while_connecting_is_refused_and_keeps_the_transport()
     {
-        var client = new RVTClient();
+        // The listener never answers the open: it stays under way for the loopback time-out.
+        var client = new RVTClient(LoopbackSettings.Make());
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;

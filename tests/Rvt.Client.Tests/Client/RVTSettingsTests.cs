@@ -12,13 +12,22 @@ public class RVTSettingsTests
     }
 
     [Fact]
-    public void New_settings_take_the_process_defaults_which_this_test_run_has_raised()
+    public void New_settings_have_the_platforms_time_outs_and_no_fault_sink()
     {
         var settings = new RVTSettings();
-        Assert.Equal(RVTSettings.DefaultConnectTimeout, settings.ConnectTimeout);
-        Assert.Equal(RVTSettings.DefaultOpenTimeout, settings.OpenTimeout);
-        Assert.True(RVTSettings.DefaultConnectTimeout > RVTSettings.PlatformConnectTimeout);
-        Assert.True(RVTSettings.DefaultOpenTimeout > RVTSettings.PlatformOpenTimeout);
+        Assert.Equal(RVTSettings.PlatformConnectTimeout, settings.ConnectTimeout);
+        Assert.Equal(RVTSettings.PlatformOpenTimeout, settings.OpenTimeout);
+        Assert.Null(settings.FaultSink);
+    }
+
+    [Fact]
+    public void Loopback_settings_raise_only_their_own_clients_time_outs()
+    {
+        var loopback = LoopbackSettings.Make();
+        Assert.True(loopback.ConnectTimeout > RVTSettings.PlatformConnectTimeout);
+        Assert.True(loopback.OpenTimeout > RVTSettings.PlatformOpenTimeout);
+        Assert.Equal(RVTSettings.PlatformConnectTimeout, new RVTSettings().ConnectTimeout);
+        Assert.Equal(RVTSettings.PlatformOpenTimeout, new RVTClient().Settings.OpenTimeout);
     }
 
     [Theory]
@@ -32,9 +41,8 @@ public class RVTSettingsTests
         var span = TimeSpan.FromTicks(ticks);
         Assert.Throws<ArgumentOutOfRangeException>(() => settings.ConnectTimeout = span);
         Assert.Throws<ArgumentOutOfRangeException>(() => settings.OpenTimeout = span);
-        Assert.Throws<ArgumentOutOfRangeException>(() => RVTSettings.DefaultConnectTimeout = span);
-        Assert.Throws<ArgumentOutOfRangeException>(() => RVTSettings.DefaultOpenTimeout = span);
-        Assert.Equal(RVTSettings.DefaultConnectTimeout, settings.ConnectTimeout);
+        Assert.Equal(RVTSettings.PlatformConnectTimeout, settings.ConnectTimeout);
+        Assert.Equal(RVTSettings.PlatformOpenTimeout, settings.OpenTimeout);
     }
 
     [Fact]

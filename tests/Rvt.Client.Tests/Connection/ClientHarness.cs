@@ -18,13 +18,14 @@ internal sealed class ClientHarness : IDisposable
 
     /// <param name="fakeClock">
     /// The library's clock stands still until the test moves it; its connect and open time-outs are the
-    /// platform's then, counted on that clock. On the real clock they are the raised ones of this test run.
+    /// platform's then, counted on that clock. On the real clock they are the loopback ones (<see cref="LoopbackSettings"/>).
     /// </param>
     public ClientHarness(bool fakeClock = false, GatewayOptions? options = null, Action<RVTSettings>? configure = null)
     {
         Gateway = GatewaySimulator.Start(options);
         Clock = fakeClock ? new CountingClock(new DateTimeOffset(2026, 12, 18, 12, 0, 0, TimeSpan.Zero)) : null;
-        var settings = new RVTSettings { CloseWaitLimit = Wait };
+        var settings = LoopbackSettings.Make();
+        settings.CloseWaitLimit = Wait;
         if (Clock is not null)
         {
             settings.TimeProvider = Clock;

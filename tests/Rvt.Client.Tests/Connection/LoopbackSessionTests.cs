@@ -58,7 +58,7 @@ public class LoopbackSessionTests
     public void A_forward_to_a_user_arrives_with_the_real_sender_stamped_by_the_gateway()
     {
         using var a = new ClientHarness();
-        using var b = new RVTClient();
+        using var b = new RVTClient(LoopbackSettings.Make());
         a.ConnectTcp();
         a.Login("501");
         Assert.True(b.Connect(GatewaySimulator.Host, a.Gateway.TcpPort));

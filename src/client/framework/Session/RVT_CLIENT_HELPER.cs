@@ -22,15 +22,18 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
     /// <summary>The platform client's code of a connect failure that is no socket error.</summary>
     public const int GeneralConnectFailure = 1;
 
-    private static readonly Func<IRVTClient> s_defaultFactory = MakeClient;
+    private static readonly Func<IRVTClient> s_defaultFactory = () => RVTClient.CreateClient(NewSettings());
 
-    // The library's keep-alive and connect time-outs run on the run's clock, as the engine's frames do.
-    private static IRVTClient MakeClient()
+    /// <summary>
+    /// The settings of a platform client the session makes: its faults go to the engine's log whatever the
+    /// library's own level, and its keep-alive and connect time-outs run on the run's clock, as the engine's frames do.
+    /// </summary>
+    public static RVTSettings NewSettings()
     {
-        var settings = new RVTSettings();
+        var settings = new RVTSettings { FaultSink = RVTFaultLog.Write };
         if (EngineHost.TryGetCurrent(out var host))
             settings.TimeProvider = host.Clock;
-        return RVTClient.CreateClient(settings);
+        return settings;
     }
 
     private IRVTClient? m_client;
@@ -40,14 +43,12 @@ public class RVT_CLIENT_HELPER : WeakDelegateHolder
     private readonly List<object> delegateList = new();
     private readonly Queue<RVTEvent> refusedConnects = new();
 
-    static RVT_CLIENT_HELPER()
-    {
-        EngineHost.RegisterReset(() => ClientFactory = s_defaultFactory);
-        // Every platform client made from now on logs its faults to the engine's log, whatever its own level.
-        RVTSettings.DefaultFaultSink ??= RVTFaultLog.Write;
-    }
+    static RVT_CLIENT_HELPER() => EngineHost.RegisterReset(() => ClientFactory = s_defaultFactory);
 
-    /// <summary>Makes the platform client of a connect; tests and the app set the client's settings here.</summary>
+    /// <summary>
+    /// Makes the platform client of a connect, by default with <see cref="NewSettings"/>; a test makes its own
+    /// here (its loopback time-outs, a stand-in client) until the engine ends.
+    /// </summary>
     public static Func<IRVTClient> ClientFactory { get; set; } = s_defaultFactory;
 
     /// <summary>The platform client; none before the first connect and after <see cref="Close"/>.</summary>

@@ -18,7 +18,7 @@ public abstract class SimSessionTest : ClientTest, IDisposable
         World = SimWorld.Start();
         Game.UIFrameworkTemplates.Register(Host);
         SceneCatalog.RegisterAll(Host.Scenes);
-        RVT_CLIENT_HELPER.ClientFactory = () => new WatchedRvtClient(RVTClient.CreateClient());
+        RVT_CLIENT_HELPER.ClientFactory = () => new WatchedRvtClient(RVTClient.CreateClient(LoopbackDeadlines.Settings()));
         Manager.Initialize();
         Manager.currentSerevrInfo = new GLK.ServerInfo { apiDomain = Domain };
         RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
