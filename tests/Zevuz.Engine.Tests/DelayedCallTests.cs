@@ -22,6 +22,19 @@ public class DelayedCallTests : EngineTest
         Assert.Equal(1, _worker.Calls);
     }
 
+    // Same due time: the order asked for, whichever name comes first; an earlier due time goes first all the same.
+    [Theory]
+    [InlineData("Hear", 0.5, "Tick", 0.5, "Hear,Tick")]
+    [InlineData("Tick", 0.5, "Hear", 0.5, "Tick,Hear")]
+    [InlineData("Hear", 0.5, "Tick", 0.2, "Tick,Hear")]
+    public void Calls_due_in_one_frame_run_by_due_time_then_in_the_order_asked_for(string first, double firstDelay, string second, double secondDelay, string order)
+    {
+        _worker.Invoke(first, firstDelay);
+        _worker.Invoke(second, secondDelay);
+        Host.StepFrame(1.0);
+        Assert.Equal(order, string.Join(",", Journal.Lines.Select(l => l.Split('@')[0])));
+    }
+
     [Fact]
     public void Cancel_by_name_drops_only_that_name()
     {
