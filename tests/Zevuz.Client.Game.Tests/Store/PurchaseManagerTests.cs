@@ -217,6 +217,28 @@ public class PurchaseManagerTests : StoreTest
         Assert.Empty(OpenPaths());
     }
 
+    [Fact]
+    public void A_repeated_market_answer_while_its_confirmation_is_out_is_not_taken_again_and_tracked_once()
+    {
+        // Set up as the login does, so that tracking events reach the attribution stand-in.
+        Game.Ads.AppTrackingSDKManager.Instance.InitAppTrackingSDKManager();
+        Answer("purchase", PortalReply.Ok(Paid("P1")).Then(PortalReply.Ok(Paid("P1")).WithKey("main").After(0.5)));
+        // The confirmation gets no answer: it is still out when the market repeats its answer.
+        Web.Script("buy/im_goods", new WebAnswer(Fault: WebFault.NoAnswer));
+        MarketRuby().CheckDetailPopup(false);
+        PumpUntil(() => WebCalls("buy/im_goods").Count == 1);
+        Host.Step(1);
+        PumpUntil(() => Host.Portal.PendingMessages == 0);
+        Host.Step(0.5);
+
+        Assert.Equal("1100", Assert.Single(Host.Attribution.Events, e => e.name == "af_purchase").values["af_revenue"]);
+        Assert.Single(WebCalls("buy/im_goods"));
+        Assert.Empty(Host.Portal.CallsTo("finishPurchase"));
+        Assert.Empty(Reports);
+        Assert.Contains(Host.Log.Recent, e => e.Message.Contains("a repeated market answer is ignored", StringComparison.Ordinal));
+        ForgetAwaitedAnswers();
+    }
+
     [Theory]
     [InlineData("O1|P1", true)]
     [InlineData("O1", false)]
