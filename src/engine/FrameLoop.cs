@@ -187,6 +187,7 @@ internal sealed class FrameLoop
         var host = _host;
         var life = host.Life;
         host.Time.Advance(seconds);
+        host.App.LookAtFolders();
         host.Input.BeginFrame();
         host.Scenes.AdvanceAsync();
         life.RunFixedUpdates();

@@ -7,13 +7,16 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Splash;
 using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Intro;
+using Zevuz.Engine;
+using Zevuz.Engine.Files;
 using Zevuz.Screens;
 
 namespace Zevuz.Phases;
 
 /// <summary>
 /// Looks at the client once a frame and prints what a player would see change: the splash images,
-/// the intro's state texts, popups, the login-complete notice and the scene routes.
+/// the intro's state texts, popups, the login-complete notice and the scene routes; and ends the road at once when
+/// the engine found its root or its "app" folder gone from its place.
 /// </summary>
 public sealed class RoadWatch
 {
@@ -77,10 +80,31 @@ public sealed class RoadWatch
         Fail($"{Phase}: {why}");
     }
 
+    // The engine looks at its folders each frame and logs each one gone from its place; the road goes on without the
+    // cache and without the stored files of "data", but not without the root, nor without "app", which held the run's lock.
+    private void WatchFolders()
+    {
+        if (Failure != null || !EngineHost.IsRunning)
+            return;
+        foreach (var lost in EngineHost.Current.App.LostFolders)
+        {
+            var why = lost.IsRoot
+                ? $"{lost}, with the run's lock and stored files in it"
+                : lost.Kind == "app" ? $"{lost}, with the run's lock ({lost.Kind}/{RunLock.FileName}) in it: another run could take the folder"
+                : null;
+            if (why == null)
+                continue;
+            StopWhy = why;
+            Fail($"{Phase}: {why}");
+            return;
+        }
+    }
+
     /// <summary>One look; true when the run is over.</summary>
     public bool Step()
     {
         WatchInterrupt();
+        WatchFolders();
         WatchSplash();
         WatchIntro();
         WatchPopups();
@@ -155,6 +179,7 @@ public sealed class RoadWatch
     public void WatchErrorPopups()
     {
         WatchInterrupt();
+        WatchFolders();
         WatchPopups();
     }
 

@@ -10,7 +10,8 @@ namespace Zevuz.Engine.Bundles;
 /// such a name is cached nowhere, and removing it removes nothing. The cache's folders are its own: a link at the
 /// cache's, a name's or a version's folder is a damaged folder, removed as a link (what it points at untouched, never
 /// descended into) and logged before anything below it is read, written or removed; the folder is made again when
-/// a version is stored.
+/// a version is stored. A cache whose folder is gone from its place during the run (<see cref="IsLost"/>) holds nothing
+/// and takes nothing: the loads go without it, as for a version not cached, and are not stored.
 /// </summary>
 public sealed class BundleCache
 {
@@ -28,14 +29,20 @@ public sealed class BundleCache
 
     public string Path { get; }
 
-    public bool IsReady => Directory.Exists(Path);
+    /// <summary>
+    /// True once the folder, or one it lies in, is gone from its place (the root's watch found it): the cache is then
+    /// neither read nor written, and every load goes without it.
+    /// </summary>
+    public bool IsLost => _files.Root.Watch?.Holding(Path) != null;
 
     public bool IsCached(string name, ContentHash hash) =>
-        FilePath(name, hash) is { } file && !Linked(Path, NameFolder(name)!, VersionFolder(file)) && _files.Exists(file);
+        !IsLost && FilePath(name, hash) is { } file && !Linked(Path, NameFolder(name)!, VersionFolder(file)) && _files.Exists(file);
 
     /// <summary>The hashes cached for a name.</summary>
     public ContentHash[] Versions(string name)
     {
+        if (IsLost)
+            return [];
         var folder = NameFolder(name);
         if (folder == null || Linked(Path, folder) || !Directory.Exists(folder))
             return [];
@@ -47,12 +54,14 @@ public sealed class BundleCache
 
     /// <summary>Every bundle name that has a version here.</summary>
     public string[] Names() =>
-        !Linked(Path) && Directory.Exists(Path)
+        !IsLost && !Linked(Path) && Directory.Exists(Path)
             ? Folders(Path).Select(d => Uri.UnescapeDataString(d.Name)).ToArray()
             : [];
 
     internal byte[]? Read(string name, ContentHash hash)
     {
+        if (IsLost)
+            return null;
         try
         {
             return FilePath(name, hash) is { } file && !Linked(Path, NameFolder(name)!, VersionFolder(file))
@@ -67,10 +76,12 @@ public sealed class BundleCache
 
     /// <summary>
     /// Stores a version (the downloads do this; tests and tools may seed a cache): queued with the file
-    /// writer, which logs a write that fails. False when its folder cannot be made.
+    /// writer, which logs a write that fails. False when its folder cannot be made, or is lost.
     /// </summary>
     public bool Store(string name, ContentHash hash, byte[] data)
     {
+        if (IsLost)
+            return false;
         try
         {
             if (FilePath(name, hash) is not { } target || Linked(Path, NameFolder(name)!, VersionFolder(target)))
@@ -85,12 +96,12 @@ public sealed class BundleCache
         }
     }
 
-    internal bool RemoveAll(string name) => NameFolder(name) is { } folder && !Linked(Path, folder) && DeleteFolder(folder);
+    internal bool RemoveAll(string name) => !IsLost && NameFolder(name) is { } folder && !Linked(Path, folder) && DeleteFolder(folder);
 
     /// <summary>Drops one cached version (a damaged one, to be fetched again).</summary>
     internal bool Remove(string name, ContentHash hash)
     {
-        if (NameFolder(name) is not { } folder)
+        if (IsLost || NameFolder(name) is not { } folder)
             return false;
         var version = System.IO.Path.Combine(folder, hash.ToString());
         return !Linked(Path, folder, version) && DeleteFolder(version);
@@ -107,6 +118,9 @@ public sealed class BundleCache
 
     internal bool Clear()
     {
+        // Nothing of the cache's own stands there to clear.
+        if (IsLost)
+            return true;
         if (Linked(Path))
         {
             // The link went as a link; an empty cache stands in its place.

@@ -25,7 +25,11 @@ public sealed class BundleCaching
     /// <summary>True makes <see cref="Ready"/> report a cache that is still starting (for tests).</summary>
     public bool HoldNotReady { get; set; }
 
-    public bool Ready => !HoldNotReady && CurrentCacheForWriting.IsReady;
+    /// <summary>
+    /// The cache can be asked: its folder is made when the engine starts, so nothing is waited for. A cache folder gone
+    /// since does not hold a load that waits here: the loads go without it (<see cref="BundleCache.IsLost"/>).
+    /// </summary>
+    public bool Ready => !HoldNotReady;
 
     public string DefaultCacheFolder { get; }
 

@@ -180,8 +180,12 @@ public sealed class BundleRequest : IAsyncOperation
                 Error = "The answer is not a bundle";
                 _host.Log.Warning($"Bundle answer from {Address()} ({body.Length} bytes) is not a bundle.");
             }
-            else if (!fromCache && VersionName != null && !_host.Bundles.Caching.CurrentCacheForWriting.Store(VersionName, Hash, body))
+            else if (!fromCache && VersionName != null && _host.Bundles.Caching.CurrentCacheForWriting is { } cache
+                && !cache.Store(VersionName, Hash, body) && !cache.IsLost)
+            {
+                // A lost cache was logged once, saying the loads go without it.
                 _host.Log.Warning($"Bundle {VersionName} could not be stored in the cache.");
+            }
         }
         _isDone = true;
     }

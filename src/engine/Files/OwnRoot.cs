@@ -6,8 +6,8 @@ namespace Zevuz.Engine.Files;
 /// A root folder held open for the engine's life, handed to every writer of the app's folders. Every create, write,
 /// rename and removal under it starts at this handle and goes down one folder at a time, never through a link: a folder
 /// swapped for a link while the run goes on fails the write (an <see cref="IOException"/> that names it) instead of
-/// sending it outside. A path outside the root, or any path once the root is closed, is refused with an
-/// <see cref="IOException"/> and nothing is done there. Where the system has no such calls (<see cref="Posix.Missing"/>),
+/// sending it outside. A path outside the root, or any path once the root is closed, or one below a folder its
+/// <see cref="Watch"/> found gone from its place, is refused with an <see cref="IOException"/> and nothing is done there. Where the system has no such calls (<see cref="Posix.Missing"/>),
 /// the same operations run on paths inside the root, after the checks for links the callers make.
 /// </summary>
 public sealed class OwnRoot : IDisposable
@@ -52,10 +52,27 @@ public sealed class OwnRoot : IDisposable
 
     private static string FullPath(string root) => System.IO.Path.TrimEndingDirectorySeparator(SystemPath.Full(root));
 
+    /// <summary>The watch of the root's folders, once <see cref="WatchFolders"/> made it: an operation below one it found lost is refused.</summary>
+    public FolderWatch? Watch { get; private set; }
+
+    /// <summary>
+    /// Starts the watch of the root and of the folders <paramref name="inner"/> inside it (names of existing folders),
+    /// as they stand now; the root's operations below a folder it finds lost are refused from then on.
+    /// </summary>
+    /// <exception cref="IOException">A folder cannot be held open, or a watch was started already.</exception>
+    public FolderWatch WatchFolders(params string[] inner)
+    {
+        if (Watch != null)
+            throw new IOException($"the folders of {Path} are watched already");
+        Watch = new FolderWatch(this, inner);
+        return Watch;
+    }
+
     /// <summary>Closes the root: every operation after this one is refused.</summary>
     public void Dispose()
     {
         _closed = true;
+        Watch?.Dispose();
         _handle?.Dispose();
     }
 
@@ -302,6 +319,9 @@ public sealed class OwnRoot : IDisposable
         var full = System.IO.Path.GetFullPath(path);
         if (_closed)
             throw Closed(full);
+        // Nothing is done in a folder gone from its place: not in one moved away, nor through what stands there now.
+        if (Watch?.Holding(full) is { } lost)
+            throw new IOException($"{full} refused: {lost}");
         var trimmed = System.IO.Path.TrimEndingDirectorySeparator(full);
         if (string.Equals(trimmed, Path, StringComparison.Ordinal))
             return rootItself ? [] : throw new IOException($"{full} is the folder the app writes in, not an entry of it; refused");

@@ -36,7 +36,11 @@ internal static class Posix
     private const int EmptyPath = 0x1000;
     private const int NoFollowAt = 0x100;
     private const uint TypeAndSize = 0x1 | 0x200;
+    private const uint Identity = 0x4 | 0x100;
     private const int KindMask = 0xF000;
+
+    /// <summary>The room a status record takes.</summary>
+    public const int StatusBytes = 256;
 
     public const int RegularKind = 0x8000;
     public const int FolderKind = 0x4000;
@@ -128,6 +132,42 @@ internal static class Posix
         return BitConverter.ToUInt16(status, 28) & KindMask;
     }
 
+    /// <summary>
+    /// What stands at <paramref name="name"/> in <paramref name="folder"/> ("" for the folder itself), a link as itself
+    /// unless <paramref name="follow"/>: its kind bits, which file it is (device and number) and its links from folders
+    /// (0 once a folder is removed). An errno, 0 when it could be asked.
+    /// </summary>
+    public static int IdentityIn(SafeFileHandle folder, string name, bool follow, out FileIdentity identity) =>
+        IdentityIn(folder, name, follow, new byte[StatusBytes], out identity);
+
+    /// <summary>As <see cref="IdentityIn(SafeFileHandle, string, bool, out FileIdentity)"/>, into the caller's buffer of <see cref="StatusBytes"/>.</summary>
+    public static int IdentityIn(SafeFileHandle folder, string name, bool follow, byte[] status, out FileIdentity identity)
+    {
+        var flags = name.Length == 0 ? EmptyPath : follow ? 0 : NoFollowAt;
+        identity = default;
+        if (StatusAt(folder, name, flags, TypeAndSize | Identity, status) != 0)
+            return Marshal.GetLastPInvokeError();
+        identity = Read(status);
+        return 0;
+    }
+
+    /// <summary>As <see cref="IdentityIn(SafeFileHandle, string, bool, byte[], out FileIdentity)"/>, for a path: a link at its name followed.</summary>
+    public static int IdentityAt(string path, byte[] status, out FileIdentity identity)
+    {
+        identity = default;
+        if (StatusAtPath(CurrentFolder, path, 0, TypeAndSize | Identity, status) != 0)
+            return Marshal.GetLastPInvokeError();
+        identity = Read(status);
+        return 0;
+    }
+
+    // The links at 16, the number at 32, the device's two halves at 136 and 140.
+    private static FileIdentity Read(byte[] status) => new(
+        BitConverter.ToUInt16(status, 28) & KindMask,
+        ((ulong)BitConverter.ToUInt32(status, 136) << 32) | BitConverter.ToUInt32(status, 140),
+        BitConverter.ToUInt64(status, 32),
+        BitConverter.ToUInt32(status, 16));
+
     /// <summary>The kind bits of an open file.</summary>
     public static int KindOf(SafeFileHandle file) => KindOf(file, out _);
 
@@ -216,3 +256,4 @@ internal static class Posix
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int StatusAtPath(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 }
+

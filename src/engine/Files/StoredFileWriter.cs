@@ -9,7 +9,9 @@ namespace Zevuz.Engine.Files;
 /// last content queued is written. Reads through the writer see what is queued before it reaches the disk.
 /// <see cref="Flush"/> waits until everything queued is on disk (the engine calls it at pause, quit and
 /// its end). A failed write keeps the old file and is logged on the main thread. Every write and delete goes through
-/// the root the writer is given: one outside it, or after the root is closed, fails as a write the disk refuses.
+/// the root the writer is given: one outside it, or after the root is closed, fails as a write the disk refuses. Below a
+/// folder the root's watch found gone from its place (<see cref="FolderWatch"/>) nothing is written, deleted or read:
+/// a file there reads as missing and a write fails, without a line of its own, since the loss was logged once.
 /// </summary>
 public sealed class StoredFileWriter : IDisposable
 {
@@ -78,6 +80,8 @@ public sealed class StoredFileWriter : IDisposable
     /// </summary>
     public bool Exists(string path)
     {
+        if (Lost(path))
+            return false;
         lock (_lock)
         {
             if (_pending.TryGetValue(Key(path), out var pending))
@@ -94,6 +98,9 @@ public sealed class StoredFileWriter : IDisposable
     /// </summary>
     public byte[]? ReadAllBytes(string path, long limit)
     {
+        // Its folder gone from its place: nothing of the run's own stands there to read (the loss was logged once).
+        if (Lost(path))
+            return null;
         lock (_lock)
         {
             if (_pending.TryGetValue(Key(path), out var pending))
@@ -198,7 +205,7 @@ public sealed class StoredFileWriter : IDisposable
             {
                 // A write after the end (a late callback) is done at once rather than lost.
                 var error = Apply(key, new Pending(bytes, null));
-                if (error != null)
+                if (error != null && !ReferenceEquals(error, RefusedInLostFolder))
                     _report(error);
                 written?.Invoke(error == null);
                 return;
@@ -243,7 +250,8 @@ public sealed class StoredFileWriter : IDisposable
                     _order.Enqueue(path);
                 if (error != null)
                 {
-                    _outcomes.Enqueue(() => _report(error));
+                    if (!ReferenceEquals(error, RefusedInLostFolder))
+                        _outcomes.Enqueue(() => _report(error));
                     _failedSinceFlush = true;
                 }
                 if (item.Written is { } written)
@@ -255,8 +263,14 @@ public sealed class StoredFileWriter : IDisposable
         }
     }
 
+    // Whether the path lies in a folder the root's watch found gone from its place.
+    private bool Lost(string path) => _root.Watch?.Holding(path) != null;
+
     private string? Apply(string path, Pending item)
     {
+        // Refused, as the root would refuse it, without a line a file: the loss of the folder was logged once, saying so.
+        if (Lost(path))
+            return RefusedInLostFolder;
         try
         {
             if (item.Bytes == null)
@@ -293,6 +307,9 @@ public sealed class StoredFileWriter : IDisposable
     }
 
     private static string Key(string path) => Path.GetFullPath(path);
+
+    // The outcome of a write or delete below a lost folder: a failure the loss's own line has said.
+    private const string RefusedInLostFolder = "refused: its folder is gone from its place";
 
     // Bytes null: the file is to be deleted.
     private sealed record Pending(byte[]? Bytes, Action<bool>? Written);

@@ -23,9 +23,9 @@ public sealed class AppState
         OwnsRootFolder = options.RootFolder == null;
         var root = SystemPath.Full(options.RootFolder ?? MakeTemporaryRoot());
         RootFolder = root;
-        DataFolder = Path.Combine(root, "data");
-        CacheFolder = Path.Combine(root, "cache");
-        ContentFolder = Path.Combine(root, "app", "Data");
+        DataFolder = Path.Combine(root, DataName);
+        CacheFolder = Path.Combine(root, CacheName);
+        ContentFolder = Path.Combine(root, AppName, "Data");
         if (Posix.Missing is { } missing)
             host.Log.Warning($"Files: {missing}; the app's folders are written by path, after a look for links, not through a folder held open.");
         try
@@ -58,12 +58,13 @@ public sealed class AppState
         {
             MakeRoot(root);
             held = OwnRoot.Open(root);
-            OwnFolder.Ensure(held, Path.Combine(root, "app"), report);
+            OwnFolder.Ensure(held, Path.Combine(root, AppName), report);
             // One run a folder, taken before anything else in it is touched.
             taken = RunLock.Take(held);
             OwnFolder.Ensure(held, ContentFolder, report);
             OwnFolder.Ensure(held, DataFolder, report);
             OwnFolder.Ensure(held, CacheFolder, report);
+            held.WatchFolders(DataName, CacheName, AppName);
             return (held, taken);
         }
         catch (Exception ex) when (ex is UnauthorizedAccessException or PathTooLongException)
@@ -96,6 +97,43 @@ public sealed class AppState
             missing.Push(folder);
         foreach (var folder in missing)
             Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    private const string DataName = "data";
+    private const string CacheName = "cache";
+    private const string AppName = "app";
+
+    /// <summary>The engine's folders found gone from their places during the run (<see cref="LookAtFolders"/>), in the order found.</summary>
+    public IReadOnlyList<LostFolder> LostFolders => Root.Watch?.Lost ?? [];
+
+    /// <summary>
+    /// Looks whether the root, "data", "cache" or "app" is gone from its place (removed, moved away, replaced by a link);
+    /// each one found is logged once, with what follows from it: nothing more is done below it (the root refuses it),
+    /// the stored files of "data" are neither read nor written, the caches load without "cache", and "app" takes the
+    /// run's lock with it. Each frame looks, first thing.
+    /// </summary>
+    public void LookAtFolders()
+    {
+        if (Root.Watch is not { } watch)
+            return;
+        foreach (var lost in watch.Look())
+        {
+            switch (lost.Kind)
+            {
+                case CacheName:
+                    _host.Log.Warning($"Files: {lost}; bundles and pictures load without the cache from now on.");
+                    break;
+                case DataName:
+                    _host.Log.Error($"Files: {lost}; the stored files are neither read nor written from now on.");
+                    break;
+                case AppName:
+                    _host.Log.Error($"Files: {lost}, and the run's lock ({AppName}/{RunLock.FileName}) with it: another run could take the folder now.");
+                    break;
+                default:
+                    _host.Log.Error($"Files: {lost}; nothing more is read or written there.");
+                    break;
+            }
+        }
     }
 
     /// <summary>Lets another run have the folder; the engine's last step before its own folder is removed.</summary>

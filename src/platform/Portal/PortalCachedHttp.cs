@@ -180,7 +180,7 @@ public sealed class PortalCachedHttp
         {
             // Nothing is read through a cache folder that is a link (the next store replaces it); only a regular file
             // within a download's bound: a FIFO, a device or a link there is fetched again.
-            return OwnFolder.IsLink(_folder) ? null : StoredFile.ReadAllBytes(file, HttpFetch.PictureLimitBytes);
+            return OwnFolder.IsLink(_folder) || Lost ? null : StoredFile.ReadAllBytes(file, HttpFetch.PictureLimitBytes);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -189,8 +189,13 @@ public sealed class PortalCachedHttp
         }
     }
 
+    // The cache folder gone from its place during the run (logged once by the engine): downloads go without it.
+    private bool Lost => _root.Watch?.Holding(_folder) != null;
+
     private void Write(string file, byte[] data)
     {
+        if (Lost)
+            return;
         try
         {
             // A link or a file in the cache folder's place is removed and a real folder made, so the copy lands inside.
