@@ -26,6 +26,8 @@ public static class StoppedRunChild
             return UntaughtBoxChild.Run(args[1]);
         if (args is [UntaughtBoxChild.Command, "buttons", var left, var right])
             return UntaughtBoxChild.Run("lobby", [left, right]);
+        if (args is [LostFolderChild.Command, var folder, var change, var dataDir, var outside])
+            return LostFolderChild.Run(folder, change, dataDir, outside);
         if (args is [QuietTableChild.Command])
             return QuietTableChild.Run();
         if (args is [HoldingChild.Command] or [HoldingChild.Command, HoldingChild.PastTerm])
