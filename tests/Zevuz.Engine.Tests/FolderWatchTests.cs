@@ -83,6 +83,28 @@ public sealed class FolderWatchTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_read_between_a_swap_and_the_next_look_is_not_made_through_the_link()
+    {
+        var stored = Path.Combine(Host.App.DataFolder, "kept.txt");
+        Host.Files.WriteText(stored, "ours");
+        Assert.True(Host.Files.Flush());
+        Directory.CreateDirectory(Outside);
+        File.WriteAllText(Path.Combine(Outside, "kept.txt"), "theirs");
+
+        // No frame has looked yet: the read itself goes down from the root's handle and meets the link.
+        Change(Host.App.DataFolder, "replaced by a link");
+
+        var e = Assert.Throws<IOException>(() => Host.Files.ReadAllBytes(stored, 1024));
+        Assert.Contains("link", e.Message, StringComparison.Ordinal);
+        Assert.Empty(Host.App.LostFolders);
+        Host.StepFrame();
+        Assert.Equal("was replaced by a link", Assert.Single(Host.App.LostFolders).How);
+        Assert.Null(Host.Files.ReadAllBytes(stored, 1024));
+        Assert.Equal("ours", File.ReadAllText(Path.Combine(Moved, "kept.txt")));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(Outside, "kept.txt")));
+    }
+
+    [Fact]
     public void A_lost_cache_holds_no_load_bundles_come_from_the_network_each_time_and_nothing_is_stored()
     {
         var data = new BundleBuilder("preload/a").AddText("t", "v1").Build();

@@ -154,6 +154,34 @@ public sealed class OwnRoot : IDisposable
     }
 
     /// <summary>
+    /// Reads a stored file below the root as <see cref="StoredFile.ReadAllBytes"/> does, reached from the root's handle one
+    /// folder at a time without following a link, so that a folder swapped for a link is not read through either; null
+    /// when nothing stands at the path, a folder on the way included.
+    /// </summary>
+    /// <exception cref="IOException">The path is outside the root or the root is closed, a link stands on the way, or what stands there is no regular file within <paramref name="limit"/>.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public byte[]? ReadFile(string path, long limit)
+    {
+        var parts = Locate(path);
+        if (_handle == null)
+            return StoredFile.ReadAllBytes(path, limit);
+        SafeFileHandle folder;
+        try
+        {
+            folder = OpenParent(parts, create: false);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return null;
+        }
+        using (folder)
+        {
+            var opened = Posix.OpenIn(folder, parts[^1], Posix.ReadOnly | Posix.NonBlocking, 0, out var file);
+            return StoredFile.Unix.ReadOpened(-opened, file, path, limit);
+        }
+    }
+
+    /// <summary>
     /// Copies the file at <paramref name="from"/> (anywhere; it is only read) to <paramref name="to"/> under the root,
     /// replacing a file there when <paramref name="overwrite"/>, else failing on one.
     /// </summary>

@@ -75,7 +75,7 @@ public static class StoredFile
     // The readers meet a damaged file as any file that cannot be read; their log lines name it.
     private static IOException Damaged(string why) => new(why);
 
-    private static class Unix
+    internal static class Unix
     {
         // A socket, or a device with nothing behind it.
         private const int NoDeviceOrAddress = 6;
@@ -83,6 +83,12 @@ public static class StoredFile
         public static byte[]? Read(string path, long limit)
         {
             var error = Posix.OpenFile(path, Posix.ReadOnly | Posix.NonBlocking, out var file);
+            return ReadOpened(error, file, path, limit);
+        }
+
+        /// <summary>The file an open without following a link gave (its errno, 0 when it opened), read as a stored file.</summary>
+        public static byte[]? ReadOpened(int error, SafeFileHandle? file, string path, long limit)
+        {
             if (error != 0)
             {
                 if (error == Posix.NoSuchEntry)

@@ -110,8 +110,9 @@ public sealed class StoredFileWriter : IDisposable
         {
             if (_readFault?.Invoke(Key(path)) is { } fault)
                 throw fault;
-            // Nothing queued: only this writer changes the file, so what is on disk is current.
-            return StoredFile.ReadAllBytes(path, limit);
+            // Nothing queued: only this writer changes the file, so what is on disk is current. Read from the root's
+            // handle, as it is written: a folder on the way swapped for a link is not read through.
+            return _root.ReadFile(path, limit);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
