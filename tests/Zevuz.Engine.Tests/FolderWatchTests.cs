@@ -156,6 +156,51 @@ public sealed class FolderWatchTests : EngineTest, IDisposable
         Host.Dispose();
     }
 
+    [Theory]
+    [InlineData("root", "moved away")]
+    [InlineData("root", "replaced by a link")]
+    [InlineData("root", "replaced by another folder")]
+    [InlineData("root", "removed")]
+    [InlineData("data", "moved away")]
+    [InlineData("cache", "replaced by a link")]
+    public void The_runs_own_folder_goes_at_its_end_wherever_it_was_moved_and_what_stands_in_its_place_stays(string folder, string change)
+    {
+        Host.Dispose();
+        Host = EngineHost.Start(new EngineOptions { Seed = 1 });
+        var own = Host.App.RootFolder;
+        Assert.True(Host.App.OwnsRootFolder);
+        Host.Files.WriteText(Path.Combine(Host.App.DataFolder, "kept.txt"), "ours");
+        Assert.True(Host.Files.Flush());
+        Directory.CreateDirectory(Outside);
+        var path = folder == "root" ? own : Path.Combine(own, folder);
+        try
+        {
+            Change(path, change);
+            if (change == "replaced by another folder")
+                File.WriteAllText(Path.Combine(path, "theirs.txt"), "theirs");
+            Host.StepFrame();
+            Assert.Single(Host.App.LostFolders);
+
+            Host.Dispose();
+
+            Assert.False(Directory.Exists(Moved), "the folder moved away is left");
+            Assert.Empty(Directory.GetFileSystemEntries(Outside));
+            if (folder != "root")
+                Assert.False(Path.Exists(own), "the run's folder is left");
+            else if (change == "replaced by another folder")
+                Assert.Equal("theirs", File.ReadAllText(Path.Combine(path, "theirs.txt")));
+            else if (change == "replaced by a link")
+                Assert.Equal(Outside, new FileInfo(own).LinkTarget);
+        }
+        finally
+        {
+            if (new FileInfo(own).LinkTarget != null)
+                File.Delete(own);
+            else if (Directory.Exists(own))
+                Directory.Delete(own, recursive: true);
+        }
+    }
+
     // Makes the change at the folder's path; what it held goes aside, out of the engine's folders.
     private void Change(string path, string change)
     {

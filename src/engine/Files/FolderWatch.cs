@@ -109,6 +109,50 @@ public sealed class FolderWatch : IDisposable
         string.Equals(path, folder, StringComparison.Ordinal)
         || (path.StartsWith(folder, StringComparison.Ordinal) && path.Length > folder.Length && path[folder.Length] == Path.DirectorySeparatorChar);
 
+    /// <summary>
+    /// Removes each lost folder that was moved away, with all it holds, where it is now (the engine made it, and its
+    /// run is ending): its entries through its handle, then the folder itself from the folder that holds it now, when
+    /// what stands at its new name is still it. One removed, or a system without the handles, leaves nothing to do.
+    /// </summary>
+    /// <exception cref="IOException">Something in it cannot be removed.</exception>
+    /// <exception cref="UnauthorizedAccessException">Something in it may not be removed.</exception>
+    public void RemoveMovedAway()
+    {
+        lock (_gate)
+        {
+            if (_disposed || _rootHandle == null)
+                return;
+            if (_rootLost)
+                RemoveWhereItIs(_rootHandle, _rootPath);
+            else
+            {
+                foreach (var folder in _inner)
+                {
+                    if (folder.Lost)
+                        RemoveWhereItIs(folder.Handle!, folder.Path);
+                }
+            }
+        }
+    }
+
+    private static void RemoveWhereItIs(SafeFileHandle held, string path)
+    {
+        if (Removed(held))
+            return;
+        OwnRoot.RemoveEntries(held, path);
+        // Where the kernel has the folder now; a folder removed since is named with " (deleted)".
+        var now = new FileInfo($"/proc/self/fd/{held.DangerousGetHandle()}").LinkTarget;
+        if (now == null || !Path.IsPathRooted(now) || Removed(held))
+            return;
+        using var parent = Posix.OpenFolder(Path.GetDirectoryName(now) ?? now);
+        var name = Path.GetFileName(now);
+        if (Posix.IdentityIn(parent, name, follow: false, out var there) != 0 || Posix.IdentityIn(held, "", follow: false, out var itself) != 0
+            || !there.SameFileAs(itself))
+            return;
+        if (Posix.UnlinkAt(parent, name, Posix.RemoveFolder) != 0)
+            throw Posix.Failure(System.Runtime.InteropServices.Marshal.GetLastPInvokeError(), now);
+    }
+
     public void Dispose()
     {
         lock (_gate)

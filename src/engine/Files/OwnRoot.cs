@@ -210,22 +210,27 @@ public sealed class OwnRoot : IDisposable
         RemoveTree(parent, parts[^1], path);
     }
 
+    /// <summary>Removes all an open folder holds, through its handle; a link inside goes as a link.</summary>
+    /// <exception cref="IOException">Something in it cannot be removed.</exception>
+    internal static void RemoveEntries(SafeFileHandle folder, string path)
+    {
+        // The open folder's entries, listed through its handle: what the name points at now does not matter.
+        foreach (var entry in Directory.EnumerateFileSystemEntries($"/proc/self/fd/{folder.DangerousGetHandle()}").Select(System.IO.Path.GetFileName).ToList())
+        {
+            if (Posix.KindIn(folder, entry!) == Posix.FolderKind)
+                RemoveTree(folder, entry!, System.IO.Path.Combine(path, entry!));
+            else if (Posix.UnlinkAt(folder, entry!, 0) != 0 && LastError() is var unlinked && unlinked != Posix.NoSuchEntry)
+                throw Posix.Failure(unlinked, System.IO.Path.Combine(path, entry!));
+        }
+    }
+
     private static void RemoveTree(SafeFileHandle parent, string name, string path)
     {
         var error = Posix.OpenFolderIn(parent, name, out var folder);
         if (error != 0)
             throw NotAFolder(-error, path);
         using (folder!)
-        {
-            // The open folder's entries, listed through its handle: what the name points at now does not matter.
-            foreach (var entry in Directory.EnumerateFileSystemEntries($"/proc/self/fd/{folder!.DangerousGetHandle()}").Select(System.IO.Path.GetFileName).ToList())
-            {
-                if (Posix.KindIn(folder, entry!) == Posix.FolderKind)
-                    RemoveTree(folder, entry!, System.IO.Path.Combine(path, entry!));
-                else if (Posix.UnlinkAt(folder, entry!, 0) != 0 && LastError() is var unlinked && unlinked != Posix.NoSuchEntry)
-                    throw Posix.Failure(unlinked, System.IO.Path.Combine(path, entry!));
-            }
-        }
+            RemoveEntries(folder!, path);
         if (Posix.UnlinkAt(parent, name, Posix.RemoveFolder) != 0 && LastError() is var removed && removed != Posix.NoSuchEntry)
             throw Posix.Failure(removed, path);
     }

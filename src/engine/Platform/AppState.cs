@@ -140,7 +140,23 @@ public sealed class AppState
     internal void ReleaseLock()
     {
         _lock.Dispose();
+        if (OwnsRootFolder)
+            RemoveMovedAway();
         Root.Dispose();
+    }
+
+    // A folder of the run's own moved away during the run goes too, where it is now; the root's own path (a link put
+    // there, say) is another's and stays.
+    private void RemoveMovedAway()
+    {
+        try
+        {
+            Root.Watch?.RemoveMovedAway();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _host.Log.Warning($"Files: a folder of the run's own moved away during the run could not be removed ({ex.GetType().Name}: {ex.Message}).");
+        }
     }
 
     public RunPlatform Platform { get; set; }
@@ -215,12 +231,14 @@ public sealed class AppState
     public bool OwnsRootFolder { get; }
 
     /// <summary>
-    /// Removes the root folder the engine made, and nothing else; a folder the caller chose stays. Best effort: a file
-    /// still held open leaves the folder behind.
+    /// Removes the root folder the engine made, and nothing else; a folder the caller chose stays, and so does what
+    /// stands at the root's path once the root was moved away (<see cref="ReleaseLock"/> removed it where it went). Best
+    /// effort: a file still held open leaves the folder behind.
     /// </summary>
     internal void RemoveOwnedFolder()
     {
-        if (OwnsRootFolder)
+        // A root gone from its place left its path to what stands there now, which is not the run's.
+        if (OwnsRootFolder && !LostFolders.Any(l => l.IsRoot))
             OwnFolder.Remove(RootFolder);
     }
 
