@@ -76,4 +76,40 @@ public sealed partial class LostFolderRunTests : IDisposable
         if (folder == "cache")
             Assert.Contains(lines, l => l.text == "login state RVT_LOGIN");
     }
+
+    [Theory]
+    [InlineData("root", "removed")]
+    [InlineData("root", "replaced by a link")]
+    [InlineData("data", "replaced by a link")]
+    public async Task The_runs_own_temporary_folder_lost_mid_run_is_left_behind_by_nothing(string folder, string change)
+    {
+        var temporary = Path.Combine(_dir, "T");
+        var outside = Path.Combine(_dir, "OUT");
+        Directory.CreateDirectory(temporary);
+        Directory.CreateDirectory(outside);
+
+        await using var slot = await ChildRuns.Take();
+        var start = ChildRuns.OfThisAssembly(LostFolderChild.Command, folder, change, LostFolderChild.OwnFolder, outside);
+        start.Environment["TMPDIR"] = temporary;
+        var child = slot.Start(start);
+        var output = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        await child.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(10));
+        var text = await output + await errors;
+
+        var lines = Transcript.Lines(text);
+        var own = Path.GetDirectoryName(lines.Select(l => DataFolderLine().Match(l.text)).First(m => m.Success).Groups["dir"].Value)!;
+        Assert.Equal(temporary, Path.GetDirectoryName(own));
+        Assert.True(child.ExitCode == (folder == "root" ? 1 : 0), text);
+        Assert.EndsWith(folder == "root" ? $"the data root {own} {(change == "removed" ? "was removed" : "was replaced by a link")} during the run, with the run's lock and stored files in it"
+            : "lobby again: the road is done", lines[^1].text, StringComparison.Ordinal);
+        Assert.DoesNotMatch(StackFrame(), text);
+        // Of the run's folder, moved aside and away, nothing is left: only the link the change put at its name.
+        Assert.False(Directory.Exists(outside + "-moved"), "the folder moved away is left behind");
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Assert.Equal(folder == "root" && change != "removed" ? [own] : [], Directory.GetFileSystemEntries(temporary));
+    }
+
+    [GeneratedRegex(@"data in (?<dir>.+)$")]
+    private static partial Regex DataFolderLine();
 }
