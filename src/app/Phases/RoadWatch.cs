@@ -9,6 +9,7 @@ using Zevuz.Client.Game.Ads;
 using Zevuz.Client.Game.OutGame.Intro;
 using Zevuz.Engine;
 using Zevuz.Engine.Files;
+using Zevuz.Engine.Platform;
 using Zevuz.Screens;
 
 namespace Zevuz.Phases;
@@ -90,7 +91,7 @@ public sealed class RoadWatch
         {
             var why = lost.IsRoot
                 ? $"{lost}, with the run's lock and stored files in it"
-                : lost.Kind == "app" ? $"{lost}, with the run's lock ({lost.Kind}/{RunLock.FileName}) in it: another run could take the folder"
+                : lost.Kind == AppState.AppName ? $"{lost}, with the run's lock ({lost.Kind}/{RunLock.FileName}) in it: another run could take the folder"
                 : null;
             if (why == null)
                 continue;

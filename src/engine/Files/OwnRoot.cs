@@ -7,8 +7,9 @@ namespace Zevuz.Engine.Files;
 /// rename and removal under it starts at this handle and goes down one folder at a time, never through a link: a folder
 /// swapped for a link while the run goes on fails the write (an <see cref="IOException"/> that names it) instead of
 /// sending it outside. A path outside the root, or any path once the root is closed, or one below a folder its
-/// <see cref="Watch"/> found gone from its place, is refused with an <see cref="IOException"/> and nothing is done there. Where the system has no such calls (<see cref="Posix.Missing"/>),
-/// the same operations run on paths inside the root, after the checks for links the callers make.
+/// <see cref="Watch"/> found gone from its place, is refused with an <see cref="IOException"/> and nothing is done
+/// there. Where the system has no such calls (<see cref="Posix.Missing"/>), the same operations run on paths inside
+/// the root, after the checks for links the callers make.
 /// </summary>
 public sealed class OwnRoot : IDisposable
 {

@@ -99,9 +99,10 @@ public sealed class AppState
             Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
-    private const string DataName = "data";
-    private const string CacheName = "cache";
-    private const string AppName = "app";
+    /// <summary>The names of the folders inside the root: the stored files, the caches, the installed files and the run's lock.</summary>
+    public const string DataName = "data";
+    public const string CacheName = "cache";
+    public const string AppName = "app";
 
     /// <summary>The engine's folders found gone from their places during the run (<see cref="LookAtFolders"/>), in the order found.</summary>
     public IReadOnlyList<LostFolder> LostFolders => Root.Watch?.Lost ?? [];
