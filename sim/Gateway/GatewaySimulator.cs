@@ -20,6 +20,7 @@ public sealed partial class GatewaySimulator : IDisposable
     private readonly TcpListener _tcpListener;
     private readonly TcpListener _wsListener;
     private readonly List<GatewaySession> _sessions = [];
+    private GatewaySession? _lastOpened;
     private readonly Lock _sessionsLock = new();
     private readonly CancellationTokenSource _stopping = new();
     private int _nextId;
@@ -98,6 +99,23 @@ public sealed partial class GatewaySimulator : IDisposable
 
     public string WsUrl => "ws://" + Host + ":" + WsPort + "/";
 
+    /// <summary>
+    /// The session of the connection opened last, closed since or not; null before the first. A WebSocket
+    /// connection's is here before its 101; a TCP connection's only once it is accepted, after the client's
+    /// connect has completed, so that a test waits for it.
+    /// </summary>
+    public GatewaySession? LastOpened
+    {
+        get
+        {
+            lock (_sessionsLock)
+            {
+                return _lastOpened;
+            }
+        }
+    }
+
+    /// <summary>The open sessions, oldest first.</summary>
     public IReadOnlyList<GatewaySession> Sessions
     {
         get
@@ -121,10 +139,12 @@ public sealed partial class GatewaySimulator : IDisposable
     {
         _tcpListener.Start();
         _wsListener.Start();
+        // The kernel completed the client's connect before this accept: a test waits for the session (LastOpened).
         _ = AcceptLoop(_tcpListener, socket =>
         {
             var link = new TcpGatewayLink(socket, Faults);
-            link.Start(Open(link));
+            Open(link);
+            link.Start();
         });
         _ = AcceptLoop(_wsListener, socket => new WebSocketGatewayLink(socket, Faults).Start(Open));
     }
@@ -145,10 +165,11 @@ public sealed partial class GatewaySimulator : IDisposable
         }
     }
 
-    /// <summary>Does the fault to every open connection at once.</summary>
+    /// <summary>Does the fault to every open connection at once; with none open it throws, for a fault that does nothing proves nothing.</summary>
+    /// <exception cref="InvalidOperationException">No connection is open.</exception>
     public void Inject(GatewayFault fault)
     {
-        foreach (var session in Sessions)
+        foreach (var session in OpenSessions("the fault " + fault))
         {
             switch (fault)
             {
@@ -178,24 +199,35 @@ public sealed partial class GatewaySimulator : IDisposable
     }
 
     /// <summary>Sends a gateway ping to every open connection.</summary>
+    /// <exception cref="InvalidOperationException">No connection is open.</exception>
     public void SendPing(long timeStamp, int key = 0)
     {
-        foreach (var session in Sessions)
+        foreach (var session in OpenSessions("a ping"))
             session.SendPing(key, timeStamp);
     }
 
     /// <summary>Sends the gateway's text notice to every connection.</summary>
+    /// <exception cref="InvalidOperationException">No connection is open.</exception>
     public void SendNotice(string text)
     {
-        foreach (var session in Sessions)
+        foreach (var session in OpenSessions("a notice"))
             session.Send(2, 14, new Gtc.NtfNotice { Notice_message = text });
     }
 
-    /// <summary>Tells every logged-in user that the login ended.</summary>
+    /// <summary>Tells every connected user that the login ended.</summary>
+    /// <exception cref="InvalidOperationException">No connection is open.</exception>
     public void SendLogout(int reason)
     {
-        foreach (var session in Sessions)
+        foreach (var session in OpenSessions("a logout notice"))
             session.Send(2, 11, new Gtc.NtfLogout { Reason = (hlm.rvt.protocol.RemoveUserReason)reason });
+    }
+
+    private IReadOnlyList<GatewaySession> OpenSessions(string what)
+    {
+        var open = Sessions;
+        if (open.Count == 0)
+            throw new InvalidOperationException("No gateway connection is open for " + what + ": none was made, its session is not open yet, or it closed.");
+        return open;
     }
 
     public void Stop()
@@ -252,12 +284,18 @@ public sealed partial class GatewaySimulator : IDisposable
     private static byte[] FrameFor(GatewaySession session, byte[] datagram) =>
         session.IsWebSocket ? datagram : GatewayWire.TcpFrame(datagram);
 
-    private GatewaySession Open(IGatewayLink link)
+    private GatewaySession Open(SocketGatewayLink link)
     {
         var session = new GatewaySession(this, link, Interlocked.Increment(ref _nextId));
+        link.Attach(session);
         lock (_sessionsLock)
         {
-            _sessions.Add(session);
+            // A link that closed before it knew its session had no one to tell: its session is never listed.
+            if (!link.IsClosed)
+            {
+                _sessions.Add(session);
+                _lastOpened = session;
+            }
         }
 
         return session;

@@ -24,9 +24,12 @@ internal abstract class SocketGatewayLink : IGatewayLink
 
     protected Lock SendLock { get; } = new();
 
-    protected GatewaySession? Session { get; set; }
+    protected GatewaySession? Session { get; private set; }
 
-    protected bool IsClosed => Volatile.Read(ref _closed) != 0;
+    internal bool IsClosed => Volatile.Read(ref _closed) != 0;
+
+    /// <summary>Ties the link to its session before the gateway lists the session, so that every close from then on reaches it.</summary>
+    internal void Attach(GatewaySession session) => Session = session;
 
     public abstract void SendDatagram(byte[] datagram);
 

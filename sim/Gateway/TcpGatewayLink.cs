@@ -19,11 +19,8 @@ internal sealed class TcpGatewayLink : SocketGatewayLink
 
     public override bool IsWebSocket => false;
 
-    public void Start(GatewaySession owner)
-    {
-        Session = owner;
-        _readThread.Start();
-    }
+    /// <summary>Reads on a thread of its own, once the gateway has opened the session.</summary>
+    public void Start() => _readThread.Start();
 
     public override void SendDatagram(byte[] datagram) => SendRaw(GatewayWire.TcpFrame(datagram));
 

@@ -21,7 +21,7 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
 
     public override bool IsWebSocket => true;
 
-    /// <summary>Runs the handshake and then the read loop on a thread of its own; the session is made once the handshake is done.</summary>
+    /// <summary>Runs the handshake and then the read loop on a thread of its own; the session is made before the handshake's 101.</summary>
     public void Start(Func<WebSocketGatewayLink, GatewaySession> openSession)
     {
         _readThread.Start(openSession);
@@ -58,15 +58,23 @@ internal sealed class WebSocketGatewayLink : SocketGatewayLink
             while (Faults.HoldHandshake && !IsClosed)
                 Thread.Sleep(5);
             var stream = new NetworkStream(Socket, ownsSocket: false);
-            if (!WebSocketHandshake.Accept(stream))
+            if (WebSocketHandshake.ReadUpgrade(stream) is not { } accept)
             {
                 Close();
                 return;
             }
 
-            _webSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
-            Session = openSession(this);
-            ReadLoop(_webSocket);
+            // The session is in the gateway's list before the client can see the connection (its 101), so that
+            // whatever acts on the client's Connected finds it; what is sent to it meanwhile waits behind the 101.
+            var ws = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+            lock (SendLock)
+            {
+                _webSocket = ws;
+                openSession(this);
+                WebSocketHandshake.Switch(stream, accept);
+            }
+
+            ReadLoop(ws);
         }
         catch (Exception e) when (e is WebSocketException or SocketException or ObjectDisposedException or IOException or OperationCanceledException)
         {

@@ -11,13 +11,16 @@ internal static class WebSocketHandshake
     private const string Guid = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
     private const int MaxHeaderBytes = 16 * 1024;
 
-    /// <summary>Reads the request and answers 101; false for anything that is not a WebSocket upgrade.</summary>
+    /// <summary>
+    /// Reads the request: the accept key of a WebSocket upgrade, else null once the refusal is written.
+    /// An upgrade is answered by <see cref="Switch"/>.
+    /// </summary>
     [SuppressMessage("Security", "CA5350:Do Not Use Weak Cryptographic Algorithms", Justification = "The WebSocket handshake's accept key is a SHA-1 digest, as the protocol names it.")]
-    public static bool Accept(NetworkStream stream)
+    public static string? ReadUpgrade(NetworkStream stream)
     {
         var request = ReadHeaders(stream);
         if (request is null)
-            return false;
+            return null;
 
         string? key = null;
         foreach (var line in request.Split("\r\n"))
@@ -31,17 +34,21 @@ internal static class WebSocketHandshake
         {
             var refusal = Encoding.ASCII.GetBytes("HTTP/1.1 400 Bad Request\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
             stream.Write(refusal);
-            return false;
+            return null;
         }
 
-        var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + Guid)));
+        return Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + Guid)));
+    }
+
+    /// <summary>Answers the upgrade with 101: from then on the client counts the connection open.</summary>
+    public static void Switch(NetworkStream stream, string accept)
+    {
         var response = "HTTP/1.1 101 Switching Protocols\r\n"
             + "Upgrade: websocket\r\n"
             + "Connection: Upgrade\r\n"
             + "Sec-WebSocket-Accept: " + accept + "\r\n\r\n";
         stream.Write(Encoding.ASCII.GetBytes(response));
         stream.Flush();
-        return true;
     }
 
     private static string? ReadHeaders(NetworkStream stream)
