@@ -92,16 +92,27 @@ internal sealed class ClientHarness : IDisposable
         }
     }
 
+    /// <summary>The gateway's side of the connection made last by <see cref="ConnectTcp"/> or <see cref="ConnectWs"/>.</summary>
+    public GatewaySession ServerSession => _serverSession ?? throw new InvalidOperationException("The harness has made no connection.");
+
+    private GatewaySession? _serverSession;
+
+    /// <summary>Connects over TCP and waits for both sides: the client's Connected and the gateway's session.</summary>
     public void ConnectTcp()
     {
+        var before = Gateway.LastOpened;
         Assert.True(Client.Connect(GatewaySimulator.Host, Gateway.TcpPort));
         Expect(RVTEventType.Connected);
+        _serverSession = ServerSessions.After(Gateway, before);
     }
 
+    /// <summary>Connects over WebSocket and waits for both sides, as <see cref="ConnectTcp"/> does.</summary>
     public void ConnectWs()
     {
+        var before = Gateway.LastOpened;
         Assert.True(Client.Connect(Gateway.WsUrl));
         Expect(RVTEventType.Connected);
+        _serverSession = ServerSessions.After(Gateway, before);
     }
 
     public void Login(string memberInfo = "1001")

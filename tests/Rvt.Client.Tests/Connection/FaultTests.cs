@@ -117,8 +117,7 @@ public class FaultTests
     {
         using var h = new ClientHarness();
         h.ConnectTcp();
-        foreach (var session in h.Gateway.Sessions)
-            session.SendRaw([0, 0, 0, 2, 0, 2]);
+        h.ServerSession.SendRaw([0, 0, 0, 2, 0, 2]);
         h.RoundTrip([7]);
     }
 }

@@ -40,6 +40,32 @@ public class LoopbackSessionTests
     }
 
     [Fact]
+    public void The_gateway_lists_a_websocket_session_by_the_time_the_game_hears_Connected()
+    {
+        using var h = new ClientHarness();
+        Assert.True(h.Client.Connect(h.Gateway.WsUrl));
+        h.Expect(RVTEventType.Connected);
+
+        // No wait: the simulator lists the session before its 101.
+        Assert.True(Assert.Single(h.Gateway.Sessions).IsWebSocket);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_harness_has_connected_the_gateway_holds_that_connection_s_session(bool webSocket)
+    {
+        using var h = new ClientHarness();
+        if (webSocket)
+            h.ConnectWs();
+        else
+            h.ConnectTcp();
+
+        Assert.Same(h.ServerSession, Assert.Single(h.Gateway.Sessions));
+        Assert.Equal(webSocket, h.ServerSession.IsWebSocket);
+    }
+
+    [Fact]
     public void Login_complete_carries_the_attached_flag_and_the_lobby()
     {
         using var h = new ClientHarness(options: new GatewayOptions { IsAttached = true, LobbyCategory = 7 });

@@ -24,7 +24,7 @@ public sealed class InterstitialTests : StoreTest
 
     private void ReadyAds(bool target = true)
     {
-        GameData_0.userInfo.gsn = Gateway.Sessions.Last().Gsn;
+        GameData_0.userInfo.gsn = ServerSession.Gsn;
         PexoraManager.Prepare();
         PumpUntil(() => PexoraManager.IsInitialized);
         InterstitialManager.ParseFromIntro(GLK.Json.Deserialize(

@@ -21,7 +21,7 @@ public sealed class RewardedVideoTests : StoreTest
 
     private void ReadyAds()
     {
-        GameData_0.userInfo.gsn = Gateway.Sessions.Last().Gsn;
+        GameData_0.userInfo.gsn = ServerSession.Gsn;
         PexoraManager.Prepare();
         PumpUntil(() => PexoraManager.IsInitialized);
     }
@@ -152,7 +152,7 @@ public sealed class RewardedVideoTests : StoreTest
     public void A_refill_video_closed_twice_asks_for_one_refill_and_the_ledger_pays_once()
     {
         ReadyAds();
-        var ledger = Web.Ledgers.Of(Gateway.Sessions.Last().Gsn);
+        var ledger = Web.Ledgers.Of(ServerSession.Gsn);
         Host.Ads.Unit("TQB_V_R").ShowAnswers = 2;
         var money = GameData_0.assetInfo.currMoney;
         Play(Unit.Refill);
@@ -169,7 +169,7 @@ public sealed class RewardedVideoTests : StoreTest
     public void A_dropped_refill_answer_credits_nothing_on_the_client_and_once_in_the_ledger()
     {
         ReadyAds();
-        var ledger = Web.Ledgers.Of(Gateway.Sessions.Last().Gsn);
+        var ledger = Web.Ledgers.Of(ServerSession.Gsn);
         Web.Script(GLK_RewardedVideo.RefillPath, new WebAnswer(Fault: WebFault.NoAnswer));
         var money = GameData_0.assetInfo.currMoney;
         Play(Unit.Refill);

@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Framework.Store;
 using Zevuz.Client.Game.OutGame.Store;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Client.Tests.Store;
 using Zevuz.Sim.StoredMoney;
@@ -139,8 +138,7 @@ public sealed class ShopAnswerDamageTests : StoredMoneyTest
         PumpUntil(() => AssertedToIntro);
 
         Web.ClearScripts();
-        RVTManager.RVTHelper.Connect(Zevuz.Sim.Gateway.GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
         Web.Script("buy/goods", new WebAnswer(AnswerDamage.WithResult(Goods, result)));
         GameData_0.assetInfo.rubyDiaCnt = 100;
         PopupManager_0.Instance?.CloseAllPopup();

@@ -2,9 +2,7 @@ using GLK;
 using Zevuz.Client.Framework.Loading;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MarbleWorld.LuckyJokbo;
-using Zevuz.Client.Game.Session;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.MiniGame;
 using Zevuz.Sim.WebGateway;
 
@@ -103,8 +101,7 @@ public sealed class LuckyJokboSimTests : SimSessionTest
         Assert.Equal((4L, carried + 1_000_000), (_ledger.Tickets, _ledger.Carried));
         // The time-out returns to the intro; the player comes back and the lobby shows what the play booked.
         PumpUntil(() => !RVTHandle_0.IsConnected);
-        RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
         string? lobby = null;
         new RVTHandle().ReqBusinessContentsJson("lobby", null, (_, json) => lobby = json, false);
         PumpUntil(() => lobby != null);

@@ -4,7 +4,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Sim.Bag;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.MyBag;
@@ -13,7 +12,7 @@ namespace Zevuz.Client.Tests.MyBag;
 [Collection(StaticStateCollection.Name)]
 public sealed class BagItemTabTests : BagSceneTest
 {
-    private MoneyLedger Ledger => Web.Ledgers.Of(Gateway.Sessions.Last().Gsn);
+    private MoneyLedger Ledger => Web.Ledgers.Of(ServerSession.Gsn);
 
     private MyBagScene OpenItems()
     {
@@ -134,8 +133,7 @@ public sealed class BagItemTabTests : BagSceneTest
         Bag.DropAfterPay = false;
         Manager.Initialize();
         Manager.currentSerevrInfo = new ServerInfo { apiDomain = Domain };
-        Game.Session.RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
 
         // On re-entry the list tells it was given today.
         OpenItems();

@@ -4,7 +4,6 @@ using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyBag;
 using Zevuz.Client.Tests.Session;
 using Zevuz.Sim.Bag;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.MyBag;
@@ -13,7 +12,7 @@ namespace Zevuz.Client.Tests.MyBag;
 [Collection(StaticStateCollection.Name)]
 public sealed class BagReceiveAllTests : BagSceneTest
 {
-    private MoneyLedger Ledger => Web.Ledgers.Of(Gateway.Sessions.Last().Gsn);
+    private MoneyLedger Ledger => Web.Ledgers.Of(ServerSession.Gsn);
 
     private MyBagScene Open(long limit, long carried, long safe)
     {
@@ -78,8 +77,7 @@ public sealed class BagReceiveAllTests : BagSceneTest
         Bag.DropAfterPay = false;
         Manager.Initialize();
         Manager.currentSerevrInfo = new ServerInfo { apiDomain = Domain };
-        Game.Session.RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
 
         var again = Enter();
         GameData_0.assetInfo.ownChipMarbleLimit = 100_000;

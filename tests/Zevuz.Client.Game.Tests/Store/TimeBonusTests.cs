@@ -90,7 +90,7 @@ public sealed class TimeBonusTests : StoreTest
     [Fact]
     public void A_blocked_account_ends_at_the_intro()
     {
-        World.TimeBonus.Blocked[Gateway.Sessions.Last().Gsn] = true;
+        World.TimeBonus.Blocked[ServerSession.Gsn] = true;
         Widget(-1).OnReceiveClick();
         PumpUntil(() => AssertedToIntro);
     }

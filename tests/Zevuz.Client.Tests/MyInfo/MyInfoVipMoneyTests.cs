@@ -3,7 +3,6 @@ using Zevuz.Client.Framework.Popup;
 using Zevuz.Client.Framework.Session;
 using Zevuz.Client.Game.OutGame.MyInfo;
 using Zevuz.Client.Tests.Session;
-using Zevuz.Sim.Gateway;
 using Zevuz.Sim.WebGateway;
 
 namespace Zevuz.Client.Tests.MyInfo;
@@ -14,7 +13,7 @@ public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
 {
     private VipBenefitHandler Vip => World.VipBenefit;
 
-    private MoneyLedger Ledger => Web.Ledgers.Of(Gateway.Sessions.Last().Gsn);
+    private MoneyLedger Ledger => Web.Ledgers.Of(ServerSession.Gsn);
 
     private VIPExclusiveContent OpenVip()
     {
@@ -58,8 +57,7 @@ public sealed class MyInfoVipMoneyTests : MyInfoSceneTest
         PumpUntil(() => !RVTHandle_0.IsConnected);
         Manager.Initialize();
         Manager.currentSerevrInfo = new ServerInfo { apiDomain = Domain };
-        Game.Session.RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
 
         var scene = Enter(pConst.Move.MyInfoVIP);
         PumpUntil(() => CallsOf(VipBenefitHandler.InfoPath).Length == 2);

@@ -88,8 +88,7 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
 
         RVTHandle_0.Disconnect();
         Manager.Initialize();
-        RVTManager.RVTHelper.Connect(Zevuz.Sim.Gateway.GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
 
         Assert.False(RVTManager.OnNoticeState555);
     }
@@ -114,7 +113,7 @@ public sealed class LogoutNoticePauseTests : SimSessionTest
     [Fact]
     public void The_simulator_sees_the_pause_notices_with_60_600_and_900_seconds()
     {
-        var session = Gateway.WaitForSession(TimeSpan.FromSeconds(5));
+        var session = ServerSession;
 
         Host.App.Pause(true);
         Host.StepFrame();

@@ -174,9 +174,8 @@ public sealed class TableFaultTests : TableSimTest
         PumpUntil(() => !RVTHandle_0.IsConnected);
 
         // A new connection; the login puts the player back into the room.
-        Zevuz.Client.Game.Session.RVTManager.RVTHelper.Connect(Zevuz.Sim.Gateway.GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
-        Table.Reattach(Gateway.WaitForSession(TimeSpan.FromSeconds(5)));
+        ConnectToGateway();
+        Table.Reattach(ServerSession);
         GameData_0.userInfo.isAttached = true;
         Host.Scenes.Load(Zevuz.Client.Game.InGame.Zevov.InGameSceneBuilder.SceneName);
         PumpUntil(() => Table.Finished && Shared.roomScene != null && Shared.GetPlayerBySeat(0)!.GetGSN() == MyGsn);

@@ -49,9 +49,5 @@ public sealed class ResultSimTests : TableSimTest
     }
 
     // The table's test connection does not log in; the push goes to it as to a player.
-    private void Push(string text)
-    {
-        foreach (var session in Gateway.Sessions)
-            session.PushForwarded(text);
-    }
+    private void Push(string text) => ServerSession.PushForwarded(text);
 }

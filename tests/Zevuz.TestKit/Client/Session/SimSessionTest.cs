@@ -5,6 +5,7 @@ using Zevuz.Client.Game.Session;
 using Zevuz.Sim.Gateway;
 using Zevuz.Sim.WebGateway;
 using Zevuz.Sim.World;
+using Zevuz.TestKit;
 
 namespace Zevuz.Client.Tests.Session;
 
@@ -21,9 +22,13 @@ public abstract class SimSessionTest : ClientTest, IDisposable
         RVT_CLIENT_HELPER.ClientFactory = () => new WatchedRvtClient(RVTClient.CreateClient(LoopbackDeadlines.Settings()));
         Manager.Initialize();
         Manager.currentSerevrInfo = new GLK.ServerInfo { apiDomain = Domain };
-        RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
-        PumpUntil(() => RVTHandle_0.IsConnected);
+        ConnectToGateway();
     }
+
+    private GatewaySession? _serverSession;
+
+    /// <summary>The gateway's side of the session's connection, made by the last <see cref="ConnectToGateway"/>.</summary>
+    protected GatewaySession ServerSession => _serverSession ?? throw new InvalidOperationException("The test has made no connection.");
 
     /// <summary>The simulator: its gateway, ledgers and every web-path handler, which tests script.</summary>
     protected SimWorld World { get; }
@@ -45,6 +50,15 @@ public abstract class SimSessionTest : ClientTest, IDisposable
 
     /// <summary>The answers awaited now were dropped by the simulator; settles stop waiting for them.</summary>
     protected static void ForgetAwaitedAnswers() => SessionPump.ForgetAwaitedAnswers();
+
+    /// <summary>Connects the session to the gateway and waits for both sides: the client connected, and the gateway's session.</summary>
+    protected void ConnectToGateway()
+    {
+        var before = Gateway.LastOpened;
+        RVTManager.RVTHelper.Connect(GatewaySimulator.Host, Gateway.TcpPort);
+        PumpUntil(() => RVTHandle_0.IsConnected);
+        _serverSession = ServerSessions.After(Gateway, before);
+    }
 
     protected void FinishLoads() => Host.RunUntil(() => !RVTManager.IsPumpLocked && !Framework.Loading.Loading_0.SceneLoading, 5);
 
