@@ -15,8 +15,9 @@ public class ClassMoneyTests : StoredMoneyTest
 
     private static ClassMoneyPopupList_0 List => ClassMoneyPopupList_0.Instance!;
 
+    // Empty while no popup is open: a wait looks between one popup's close and the next one's opening on the answer.
     private static string TopTexts() =>
-        string.Join("|", Top().Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Select(l => l.Text).Where(t => t.Length > 0));
+        OpenPaths().Count == 0 ? "" : string.Join("|", Top().Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Select(l => l.Text).Where(t => t.Length > 0));
 
     [Theory]
     [InlineData(Definition_0.UserInfo_0.eCLASS_TYPE.GOLD_CLASS, "ClassMoneyPopup/NoMoreGold")]
@@ -75,7 +76,7 @@ public class ClassMoneyTests : StoredMoneyTest
         List.OpenPopup(eTYPE.DEFAULT, null);
         Host.Step(0.5);
         ((ClassMoneyDefaultPopup)Top()).OBB_OnClickOK();
-        PumpUntil(() => OpenPaths()[^1].StartsWith("ClassMoneyPopup/NoMore", StringComparison.Ordinal));
+        PumpUntil(() => OpenPaths() is [.., var last] && last.StartsWith("ClassMoneyPopup/NoMore", StringComparison.Ordinal));
         Assert.Equal(0, GameData_0.assetInfo.classBankMoney);
         Assert.Equal(3 * Uk, Ledger.Carried);
     }
