@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using Zevuz.Sim.Faults;
@@ -147,22 +145,6 @@ public sealed partial class GatewaySimulator : IDisposable
             link.Start();
         });
         _ = AcceptLoop(_wsListener, socket => new WebSocketGatewayLink(socket, Faults).Start(Open));
-    }
-
-    /// <summary>Waits until a connection with a logged-in user, or any connection when <paramref name="loggedIn"/> is false, is open.</summary>
-    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Polls the open sessions until one is there, within the caller's time-out.")]
-    public GatewaySession WaitForSession(TimeSpan timeout, bool loggedIn = false)
-    {
-        var waited = Stopwatch.StartNew();
-        while (true)
-        {
-            var session = Sessions.FirstOrDefault(s => !loggedIn || s.LoggedIn);
-            if (session is not null)
-                return session;
-            if (waited.Elapsed > timeout)
-                throw new TimeoutException("No gateway connection within " + timeout);
-            Thread.Sleep(5);
-        }
     }
 
     /// <summary>Does the fault to every open connection at once; with none open it throws, for a fault that does nothing proves nothing.</summary>
