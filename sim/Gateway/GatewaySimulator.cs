@@ -137,15 +137,15 @@ public sealed partial class GatewaySimulator : IDisposable
     {
         _tcpListener.Start();
         _wsListener.Start();
-        // The kernel completed the client's connect before this accept: a test waits for the session (LastOpened).
-        _ = AcceptLoop(_tcpListener, socket =>
-        {
-            var link = new TcpGatewayLink(socket, Faults);
-            Open(link);
-            link.Start();
-        });
-        _ = AcceptLoop(_wsListener, socket => new WebSocketGatewayLink(socket, Faults).Start(Open));
+        _ = AcceptLoop(_tcpListener, TcpConnections, ServeTcpAsync);
+        _ = AcceptLoop(_wsListener, WsConnections, ServeWebSocketAsync);
     }
+
+    /// <summary>The TCP listener's open connections, under their cap.</summary>
+    public ConnectionSlots TcpConnections { get; } = new(ConnectionSlots.DefaultLimit);
+
+    /// <summary>The WebSocket listener's open connections (their handshakes included), under their cap.</summary>
+    public ConnectionSlots WsConnections { get; } = new(ConnectionSlots.DefaultLimit);
 
     /// <summary>Does the fault to every open connection at once; with none open it throws, for a fault that does nothing proves nothing.</summary>
     /// <exception cref="InvalidOperationException">No connection is open.</exception>
@@ -283,7 +283,7 @@ public sealed partial class GatewaySimulator : IDisposable
         return session;
     }
 
-    private async Task AcceptLoop(TcpListener listener, Action<Socket> accept)
+    private async Task AcceptLoop(TcpListener listener, ConnectionSlots slots, Func<Socket, CancellationTokenSource, Task> serve)
     {
         while (!_stopping.IsCancellationRequested)
         {
@@ -297,9 +297,107 @@ public sealed partial class GatewaySimulator : IDisposable
                 return;
             }
 
+            // The silence is timed from the accept, before the connection counts as held: a clock moved once it shows still counts.
+            var quiet = new CancellationTokenSource(ConnectionSlots.QuietLimit, Clock.Time);
+            if (!slots.TryTake())
+            {
+                quiet.Dispose();
+                Drop(socket);
+                continue;
+            }
+
             if (Options.ReceiveBufferSize is { } size)
                 socket.ReceiveBufferSize = size;
-            accept(socket);
+            _ = serve(socket, quiet);
         }
+    }
+
+    // A TCP connection is a session from its accept (the kernel completed the client's connect before it: a test
+    // waits for the session, LastOpened); its reading thread starts once the client has sent something.
+    private async Task ServeTcpAsync(Socket socket, CancellationTokenSource quiet)
+    {
+        var link = new TcpGatewayLink(socket, Faults) { Closed = TcpConnections.Release };
+        Open(link);
+        var heard = await HeardAsync(socket, quiet, TcpConnections).ConfigureAwait(false);
+        quiet.Dispose();
+        if (heard)
+            link.Start();
+        else
+            link.Close();
+    }
+
+    // A WebSocket connection gets its link once the client has sent something, and its session with the handshake,
+    // which must be done within the same limit.
+    private async Task ServeWebSocketAsync(Socket socket, CancellationTokenSource quiet)
+    {
+        if (!await HeardAsync(socket, quiet, WsConnections).ConfigureAwait(false))
+        {
+            quiet.Dispose();
+            Drop(socket);
+            WsConnections.Release();
+            return;
+        }
+
+        var link = new WebSocketGatewayLink(socket, Faults);
+        var opened = 0;
+        link.Closed = () =>
+        {
+            WsConnections.Release();
+            quiet.Dispose();
+        };
+        try
+        {
+            quiet.Token.Register(() =>
+            {
+                if (Volatile.Read(ref opened) != 0)
+                    return;
+                WsConnections.NoteQuiet();
+                link.Close();
+            });
+        }
+        catch (ObjectDisposedException)
+        {
+            // Closed already.
+        }
+
+        link.Start(l =>
+        {
+            Volatile.Write(ref opened, 1);
+            return Open(l);
+        });
+    }
+
+    /// <summary>Waits, without a thread, for the first byte of a connection; false when none comes within the quiet limit, the peer closed or the gateway stops.</summary>
+    private async Task<bool> HeardAsync(Socket socket, CancellationTokenSource quiet, ConnectionSlots slots)
+    {
+        try
+        {
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(quiet.Token, _stopping.Token);
+            return await socket.ReceiveAsync(new byte[1], SocketFlags.Peek, either.Token).ConfigureAwait(false) > 0;
+        }
+        catch (OperationCanceledException) when (quiet.IsCancellationRequested)
+        {
+            slots.NoteQuiet();
+            return false;
+        }
+        catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
+    // Past the cap: closed at once with a reset, nothing read.
+    private static void Drop(Socket socket)
+    {
+        try
+        {
+            socket.LingerState = new LingerOption(true, 0);
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            // Already gone.
+        }
+
+        socket.Dispose();
     }
 }

@@ -13,6 +13,13 @@ public static class GatewayWire
     public const byte Mask = 0x5A;
     public const int HeaderSize = 4;
 
+    /// <summary>
+    /// The largest datagram the gateway reads from a client, over TCP and WebSocket alike: twice the client's own
+    /// 512000-byte frame window, far above the client's largest request (a web call's form), so that a peer that
+    /// declares or sends more is dropped before more is held for it.
+    /// </summary>
+    public const int MaxDatagram = 1024 * 1024;
+
     private static readonly TConfiguration s_configuration = new();
 
     /// <summary>(1, 1), (2, 1) and (2, 15) travel in the clear.</summary>

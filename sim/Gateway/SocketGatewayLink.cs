@@ -31,6 +31,9 @@ internal abstract class SocketGatewayLink : IGatewayLink
     /// <summary>Ties the link to its session before the gateway lists the session, so that every close from then on reaches it.</summary>
     internal void Attach(GatewaySession session) => Session = session;
 
+    /// <summary>Called once when the link closes, by either way, with or without a session (the gateway's count of open connections).</summary>
+    public Action? Closed { get; set; }
+
     public abstract void SendDatagram(byte[] datagram);
 
     public abstract void SendRaw(byte[] bytes);
@@ -50,6 +53,7 @@ internal abstract class SocketGatewayLink : IGatewayLink
             return;
         Socket.Close();
         Session?.OnClosed();
+        Closed?.Invoke();
     }
 
     public void Close()
@@ -68,6 +72,7 @@ internal abstract class SocketGatewayLink : IGatewayLink
         Socket.Close();
         OnSocketClosed();
         Session?.OnClosed();
+        Closed?.Invoke();
     }
 
     /// <summary>Called by an orderly close once the socket is closed, before the session hears of it.</summary>

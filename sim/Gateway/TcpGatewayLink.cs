@@ -6,8 +6,7 @@ namespace Zevuz.Sim.Gateway;
 /// <summary>One TCP connection: 4-byte big-endian length, then the datagram.</summary>
 internal sealed class TcpGatewayLink : SocketGatewayLink
 {
-    // The gateway accepts far larger frames than the client, so that a client's big request is seen whole.
-    private const int MaxFrame = 64 * 1024 * 1024;
+    private const int MaxFrame = GatewayWire.MaxDatagram;
 
     private readonly Thread _readThread;
 

@@ -8,7 +8,7 @@ namespace Zevuz.Sim.Gateway;
 /// <summary>One WebSocket connection: each binary message is one datagram, with no length field.</summary>
 internal sealed class WebSocketGatewayLink : SocketGatewayLink
 {
-    private const int MaxMessage = 64 * 1024 * 1024;
+    private const int MaxMessage = GatewayWire.MaxDatagram;
 
     private readonly Thread _readThread;
     private WebSocket? _webSocket;

@@ -9,20 +9,29 @@ namespace Zevuz.Sim.Http;
 /// <summary>
 /// A small HTTP/1.1 file host on 127.0.0.1 at a port it picks: serves what it is given (bundles,
 /// images, the version file) to GET and HEAD, one answer a connection, and plays scripted faults
-/// per address. Thread-safe; every request is recorded in <see cref="Hits"/>.
+/// per address. Thread-safe; every request is recorded in <see cref="Hits"/>. A request is read within bounds:
+/// its head and body each under a cap, in a minute of the clock, on one of a capped number of connections.
 /// </summary>
 public sealed class HttpHost : IDisposable
 {
     private const int MaxHeaderBytes = 64 * 1024;
 
+    /// <summary>
+    /// The largest request body read: the one body a client posts here, the web-token form, is some hundred bytes.
+    /// A longer one is answered 413 before any of it is read.
+    /// </summary>
+    public const int MaxBodyBytes = 64 * 1024;
+
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<string, (byte[] Body, string ContentType)> _files = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, HttpFault> _faults = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Func<HttpHit, HttpReply>> _served = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<TcpClient, byte> _open = new();
     private readonly List<HttpHit> _hits = new();
     private readonly Task _acceptLoop;
     private int _stopped;
+    private long _bodyBytesRead;
 
     private HttpHost(SimClock clock)
     {
@@ -46,6 +55,12 @@ public sealed class HttpHost : IDisposable
 
     /// <summary>"http://127.0.0.1:port", without a trailing "/".</summary>
     public string BaseAddress => "http://127.0.0.1:" + Port.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The connections it holds, under their cap.</summary>
+    public ConnectionSlots Connections { get; } = new(ConnectionSlots.DefaultLimit);
+
+    /// <summary>Request body bytes read from the network since the start, all requests together.</summary>
+    public long BodyBytesRead => Interlocked.Read(ref _bodyBytesRead);
 
     /// <summary>A fault that applies to every address without one of its own.</summary>
     public HttpFault? FaultForAll { get; set; }
@@ -72,6 +87,13 @@ public sealed class HttpHost : IDisposable
         Put(path, Encoding.UTF8.GetBytes(text), contentType);
 
     public bool Remove(string path) => _files.TryRemove(Normalize(path), out _);
+
+    /// <summary>Answers every request of <paramref name="path"/> by <paramref name="answer"/>, before any file put there.</summary>
+    public void Serve(string path, Func<HttpHit, HttpReply> answer)
+    {
+        ArgumentNullException.ThrowIfNull(answer);
+        _served[Normalize(path)] = answer;
+    }
 
     public void RemoveAll() => _files.Clear();
 
@@ -142,23 +164,50 @@ public sealed class HttpHost : IDisposable
             {
                 return;
             }
+            // The request's time runs from the accept, before the connection counts as held: a clock moved once it shows still counts.
+            var quiet = new CancellationTokenSource(ConnectionSlots.QuietLimit, Clock.Time);
+            if (!Connections.TryTake())
+            {
+                quiet.Dispose();
+                client.Client.LingerState = new LingerOption(true, 0);
+                client.Dispose();
+                continue;
+            }
             _open[client] = 0;
-            _ = Task.Run(() => ServeAsync(client));
+            _ = Task.Run(() => ServeAsync(client, quiet));
         }
     }
 
-    private async Task ServeAsync(TcpClient client)
+    private async Task ServeAsync(TcpClient client, CancellationTokenSource quiet)
     {
         try
         {
             using (client)
+            using (quiet)
+            using (var reading = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token, quiet.Token))
             {
                 var stream = client.GetStream();
-                var request = await ReadRequestAsync(stream).ConfigureAwait(false);
+                HttpHit? request;
+                try
+                {
+                    request = await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException) when (quiet.IsCancellationRequested && !_stop.IsCancellationRequested)
+                {
+                    Connections.NoteQuiet();
+                    return;
+                }
                 if (request == null)
                     return;
                 lock (_hits)
                     _hits.Add(request);
+                if (request.Refusal is { } refusal)
+                {
+                    // Nothing more of the request is read: the peer may see the close before the answer.
+                    await WriteAsync(stream, refusal.Status, refusal.Reason, [], "text/plain", false).ConfigureAwait(false);
+                    client.Client.LingerState = new LingerOption(true, 0);
+                    return;
+                }
                 await AnswerAsync(client, stream, request).ConfigureAwait(false);
             }
         }
@@ -169,16 +218,17 @@ public sealed class HttpHost : IDisposable
         finally
         {
             _open.TryRemove(client, out _);
+            Connections.Release();
         }
     }
 
-    private async Task<HttpHit?> ReadRequestAsync(NetworkStream stream)
+    private async Task<HttpHit?> ReadRequestAsync(NetworkStream stream, CancellationToken reading)
     {
         var buffer = new List<byte>(1024);
         var one = new byte[1];
         while (true)
         {
-            var n = await stream.ReadAsync(one, _stop.Token).ConfigureAwait(false);
+            var n = await stream.ReadAsync(one, reading).ConfigureAwait(false);
             if (n == 0)
                 return null;
             buffer.Add(one[0]);
@@ -199,25 +249,34 @@ public sealed class HttpHost : IDisposable
             if (colon > 0)
                 headers[line[..colon].Trim()] = line[(colon + 1)..].Trim();
         }
-        var body = Array.Empty<byte>();
-        if (headers.TryGetValue("Content-Length", out var lengthText)
-            && int.TryParse(lengthText, NumberStyles.None, CultureInfo.InvariantCulture, out var length) && length > 0)
-        {
-            body = new byte[Math.Min(length, 16 * 1024 * 1024)];
-            var read = 0;
-            while (read < body.Length)
-            {
-                var n = await stream.ReadAsync(body.AsMemory(read), _stop.Token).ConfigureAwait(false);
-                if (n == 0)
-                    break;
-                read += n;
-            }
-        }
         var target = first[1];
         // Only a full http address is cut to its path: on Unix "/a?b" parses as a file address, whose path would keep the query.
         if (Uri.TryCreate(target, UriKind.Absolute, out var absolute) && (absolute.Scheme == Uri.UriSchemeHttp || absolute.Scheme == Uri.UriSchemeHttps))
             target = absolute.AbsolutePath;
-        return new HttpHit(first[0].ToUpperInvariant(), Uri.UnescapeDataString(Normalize(target)), headers, body);
+        var method = first[0].ToUpperInvariant();
+        var path = Uri.UnescapeDataString(Normalize(target));
+        var body = Array.Empty<byte>();
+        if (headers.TryGetValue("Content-Length", out var lengthText))
+        {
+            // The declared length is held against the cap before a byte of the body is read or room made for it.
+            if (!long.TryParse(lengthText, NumberStyles.None, CultureInfo.InvariantCulture, out var length))
+                return new HttpHit(method, path, headers, body) { Refusal = (400, "Bad Request") };
+            if (length > MaxBodyBytes)
+                return new HttpHit(method, path, headers, body) { Refusal = (413, "Payload Too Large") };
+            body = new byte[length];
+            var read = 0;
+            while (read < body.Length)
+            {
+                var n = await stream.ReadAsync(body.AsMemory(read), reading).ConfigureAwait(false);
+                if (n == 0)
+                    break;
+                read += n;
+                Interlocked.Add(ref _bodyBytesRead, n);
+            }
+            if (read < body.Length)
+                return null;
+        }
+        return new HttpHit(method, path, headers, body);
     }
 
     private async Task AnswerAsync(TcpClient client, NetworkStream stream, HttpHit request)
@@ -248,6 +307,12 @@ public sealed class HttpHost : IDisposable
         if (request.Method is not ("GET" or "HEAD" or "POST"))
         {
             await WriteAsync(stream, 405, "Method Not Allowed", [], "text/plain", isHead).ConfigureAwait(false);
+            return;
+        }
+        if (fault is null or { Kind: HttpFaultKind.Slow } && _served.TryGetValue(request.Path, out var serve))
+        {
+            var reply = serve(request);
+            await WriteAsync(stream, reply.Status, reply.Reason, reply.Body, reply.ContentType, isHead).ConfigureAwait(false);
             return;
         }
         if (fault?.Kind is HttpFaultKind.Endless or HttpFaultKind.Overstated)

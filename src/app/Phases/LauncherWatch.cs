@@ -45,7 +45,9 @@ public sealed class LauncherWatch
     {
         if (options.Platform != BuildPlatformInfo.Platform.PC || options.Edition != eSTORE_TYPE.LUMORA_STORE)
             return null;
-        var service = new WebTokenService(http, account.AccessToken);
+        // The portal issued the launcher's web token for its member: the service answers that pair only, read as the client reads it.
+        var query = options.LauncherArg != null && GlkUtil.FunctionUtil.TryParseQuery(options.LauncherArg, out var keys) ? keys : null;
+        var service = new WebTokenService(http, account.AccessToken, query?.GetValueOrDefault("pstk"), query?.GetValueOrDefault("usn"));
         if (GLK_Environment_0.Asset != null)
             GLK_Environment_0.Asset.webTokenServiceUrl = service.Url;
         GLK_Environment_0.ResetInstance();

@@ -19,6 +19,9 @@ public sealed class WebTokenCheckTests : PcShellTest, IDisposable
         base.Dispose();
     }
 
+    // The service as the portal set it up for the launcher's argument of <see cref="Check"/>.
+    private WebTokenService Issued(string webToken = WebToken, string memberNumber = "1001") => new(_http, AccessToken, webToken, memberNumber);
+
     private (bool? Called, bool Success) Check(WebTokenService service, bool release = true)
     {
         UsePc(release, "pstk=" + WebToken + "&ups1=m1&ups2=m2&usn=1001&env=LIVE&lrscode=1000");
@@ -43,7 +46,7 @@ public sealed class WebTokenCheckTests : PcShellTest, IDisposable
     [InlineData(WebTokenAnswer.Code, 7L, "7", "게임을 실행 할 수 없습니다.\n(code : 7)", false)]
     public void Each_answer_gives_its_box_and_only_a_token_lets_the_login_go_on(WebTokenAnswer branch, long code, string outcome, string? box, bool success)
     {
-        var service = new WebTokenService(_http, AccessToken);
+        var service = Issued();
         service.Answer(branch, code);
         var (called, ok) = Check(service);
 
@@ -68,7 +71,7 @@ public sealed class WebTokenCheckTests : PcShellTest, IDisposable
     [InlineData(WebTokenAnswer.Refused, 1L, "AWT011")]
     public void A_refusal_or_no_answer_goes_back_to_the_start_without_a_callback(WebTokenAnswer branch, long code, string outcome)
     {
-        var service = new WebTokenService(_http, AccessToken);
+        var service = Issued();
         service.Answer(branch, code);
         var (called, _) = Check(service);
 
@@ -79,10 +82,25 @@ public sealed class WebTokenCheckTests : PcShellTest, IDisposable
         AssertNoSecretLogged();
     }
 
+    [Theory]
+    [InlineData("another-web-token", "1001", "AWT004")]
+    [InlineData(WebToken, "1002", "AWT003")]
+    public void A_web_token_or_member_the_portal_did_not_issue_is_refused_without_a_token(string issued, string member, string outcome)
+    {
+        var service = Issued(issued, member);
+        var (called, _) = Check(service);
+
+        Assert.Equal(outcome, Shell.LastTokenCheck);
+        Assert.Null(called);
+        Assert.Equal("", GameData_0.argsInfo.AccessTokenForPC);
+        Assert.Equal(1, service.Refusals);
+        AssertNoSecretLogged();
+    }
+
     [Fact]
     public void A_test_build_goes_on_whatever_the_answer()
     {
-        var service = new WebTokenService(_http, AccessToken);
+        var service = Issued();
         service.Answer(WebTokenAnswer.ResultNotOne);
         var (called, ok) = Check(service, release: false);
         Assert.True(called);
@@ -92,7 +110,7 @@ public sealed class WebTokenCheckTests : PcShellTest, IDisposable
     [Fact]
     public void Without_a_member_number_nothing_is_sent_and_the_release_build_quits()
     {
-        var service = new WebTokenService(_http, AccessToken);
+        var service = Issued();
         UsePc(true, "pstk=x");
         GLK_Environment_0.Instance.webTokenServiceUrl = service.Url;
         bool? called = null;
