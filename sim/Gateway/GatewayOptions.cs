@@ -28,6 +28,13 @@ public sealed class GatewayOptions
 
     public byte[]? SessionInfo { get; set; }
 
+    /// <summary>
+    /// A login signs in only the account whose portal access token its member information carries, as the real gateway
+    /// signs in only the member the portal vouches for; any other (no token, an unknown one, a plain number) is refused.
+    /// False (the default, for the library's own tests) signs such a login in as <see cref="Account"/>.
+    /// </summary>
+    public bool RequireAccessToken { get; set; }
+
     /// <summary>Socket receive buffer of new connections; null leaves the system's. Small values make a client's writes back up sooner.</summary>
     public int? ReceiveBufferSize { get; set; }
 

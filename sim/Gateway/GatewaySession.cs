@@ -237,6 +237,17 @@ public sealed class GatewaySession
             return;
         }
 
+        if (options.RequireAccessToken && AccountOf(login.Member_info) is null)
+        {
+            _gateway.Log("login refused: no known access token in the member information");
+            Send(2, 2, new Gtc.AnsLogin
+            {
+                Request_key = login.Request_key,
+                Result = new Err.Error { Error_code = Err.ErrorCode.kErrorAuthContents, Error_string = "unknown access token" },
+            });
+            return;
+        }
+
         var text = login.Member_info is null ? null : Encoding.UTF8.GetString(login.Member_info);
         // The game's member information ("ver2|" and JSON) is answered by the login script; a plain
         // number (the library's own tests) keeps the old, unscripted answer.

@@ -28,6 +28,8 @@ public static class StoppedRunChild
             return UntaughtBoxChild.Run("lobby", [left, right]);
         if (args is [LostFolderChild.Command, var folder, var change, var dataDir, var outside])
             return LostFolderChild.Run(folder, change, dataDir, outside);
+        if (args is [TokenProbeChild.Command])
+            return TokenProbeChild.Run();
         if (args is [QuietTableChild.Command])
             return QuietTableChild.Run();
         if (args is [HoldingChild.Command] or [HoldingChild.Command, HoldingChild.PastTerm])

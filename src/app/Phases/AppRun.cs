@@ -241,6 +241,8 @@ public sealed class AppRun
                 : _options.ShortOfMoney ? Zevuz.Sim.World.SimPlayerKind.ShortOfMoney : Zevuz.Sim.World.SimPlayerKind.Regular,
             FixturesDir = _options.FixturesDir,
             Time = _time,
+            // Its ports are open to every local user: only the client that the portal signed in gets the account's session.
+            Gateway = new GatewayOptions { RequireAccessToken = true },
         });
         try
         {
