@@ -203,9 +203,8 @@ public sealed class HttpHost : IDisposable
                     _hits.Add(request);
                 if (request.Refusal is { } refusal)
                 {
-                    // Nothing more of the request is read: the peer may see the close before the answer.
+                    // Nothing more of the request is read; a peer that sent more than its head may see the close before the answer.
                     await WriteAsync(stream, refusal.Status, refusal.Reason, [], "text/plain", false).ConfigureAwait(false);
-                    client.Client.LingerState = new LingerOption(true, 0);
                     return;
                 }
                 await AnswerAsync(client, stream, request).ConfigureAwait(false);

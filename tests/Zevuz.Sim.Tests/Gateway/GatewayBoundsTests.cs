@@ -86,7 +86,7 @@ public sealed class GatewayBoundsTests
     }
 
     [Fact]
-    public void A_websocket_message_past_the_bound_drops_the_connection_before_the_rest_of_it_is_sent()
+    public async Task A_websocket_message_past_the_bound_drops_the_connection_before_the_rest_of_it_is_sent()
     {
         using var gateway = GatewaySimulator.Start();
         using var tcp = Connect(gateway.WsPort);
@@ -111,7 +111,7 @@ public sealed class GatewayBoundsTests
         });
 
         Assert.True(ClosedByPeer(stream));
-        Assert.True(pushing.Wait(Patience.Deadline), "the peer's writes never ended");
+        await pushing.WaitAsync(Patience.Deadline);
         Patience.Until(() => gateway.Sessions.Count == 0 && gateway.WsConnections.Open == 0, "the session and its slot are gone");
     }
 
@@ -193,7 +193,8 @@ public sealed class GatewayBoundsTests
         peer.Send(1, 1, new C2U.ReqVersion { Ssn = 179, Contents_protocol = 101 });
         var version = peer.Receive();
         Assert.Equal((2, 1), (version.Category, version.Type));
-        Assert.Equal((2, 15), (peer.Receive().Category, (short)15));
+        var config = peer.Receive();
+        Assert.Equal((2, 15), (config.Category, config.Type));
 
         time.Advance(10 * ConnectionSlots.QuietLimit);
         peer.Send(1, 10, new C2U.Ping { Request_key = 3, Time_stamp = 42 });

@@ -66,7 +66,7 @@ public sealed class HttpHostBoundsTests
     [InlineData("99999999999999999999", 400, 0)]
     [InlineData("100", 404, 100)]
     [InlineData("65536", 404, 65536)]
-    public void A_body_is_read_only_up_to_its_declared_length_under_the_cap_whatever_the_peer_sends(string declared, int status, long read)
+    public async Task A_body_is_read_only_up_to_its_declared_length_under_the_cap_whatever_the_peer_sends(string declared, int status, long read)
     {
         using var host = HttpHost.Start();
         using var tcp = Connect(host);
@@ -76,7 +76,7 @@ public sealed class HttpHostBoundsTests
         // The peer goes on sending 16 MiB, far past any length, while the host answers.
         var pushing = Task.Run(() => SendUntilRefused(stream, SixteenMiB));
         var answer = ReadToClose(stream);
-        Assert.True(pushing.Wait(Patience.Deadline), "the host never closed under the body");
+        await pushing.WaitAsync(Patience.Deadline);
 
         Assert.True(answer.Length == 0 || answer.StartsWith("HTTP/1.1 " + status.ToString(CultureInfo.InvariantCulture) + " ", StringComparison.Ordinal), answer);
         var hit = Assert.Single(host.Hits);
