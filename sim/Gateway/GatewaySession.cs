@@ -167,21 +167,6 @@ public sealed class GatewaySession
     private void Handle(short category, short type, byte[] body, EnvelopeContent? envelope)
     {
         var options = _gateway.Options;
-        // What speaks for an account (its forwards to the lobby, room and web gateway, its room joins, its messages to
-        // others) waits for its login.
-        if (options.RequireAccessToken && !LoggedIn && (category, type) is (1, 4) or (1, 6) or (1, 7) or (1, 8) or (1, 9) or (112, 1))
-        {
-            _gateway.Log("(" + category + ", " + type + ") before a login: refused");
-            if (envelope is not null)
-                Send(2, 4, new Gtc.ErrorForwardMessage
-                {
-                    Result = new Err.Error { Error_code = Err.ErrorCode.kInvalidState, Error_string = "not logged in" },
-                    Server_type = envelope.ServerType,
-                    Enveloped_message = GatewayWire.Datagram(envelope.Category, envelope.Type, envelope.Body),
-                });
-            return;
-        }
-
         switch (category, type)
         {
             case (1, 1):

@@ -3,6 +3,7 @@ using System.Text;
 using Zevuz.Engine;
 using Zevuz.Options;
 using Zevuz.Phases;
+using Zevuz.Sim.Gateway;
 using Zevuz.Sim.Http;
 
 namespace EndToEnd.Tests;
@@ -11,7 +12,8 @@ namespace EndToEnd.Tests;
 /// Run as "token-probe" (through <see cref="StoppedRunChild.Main"/>): the PC portal edition's road with the launcher's
 /// argument, and, once the client's own web-token check has been posted, another local peer's requests of the same
 /// path on the embedded simulator: a plain GET, a form without the web token, one with another, and one with the
-/// run's. Each prints what it got, the token itself never.
+/// run's; and a login at the embedded gateway with a guessed access token. Each prints what it got, the token itself
+/// never.
 /// </summary>
 public static class TokenProbeChild
 {
@@ -35,6 +37,7 @@ public static class TokenProbeChild
                     return;
                 probed = true;
                 Probe(world.Http.Url(WebTokenService.Path), Zevuz.Sim.Accounts.SimAccounts.Default.AccessToken);
+                ProbeLogin(world.Gateway.TcpPort, world.Gateway.Options.ScrambleKey);
             }),
         };
         return run.Run();
@@ -49,6 +52,32 @@ public static class TokenProbeChild
         Post(client, url, accessToken, "with another web token", "ssn=179&usn=" + MemberNumber + "&pstk=guessed-token");
         Post(client, url, accessToken, "with the run's web token", "ssn=179&usn=" + MemberNumber + "&pstk=" + Uri.EscapeDataString(WebToken));
         Console.Out.Flush();
+    }
+
+    // A login whose member information carries a token the portal never gave: the gateway's answer's code.
+    private static void ProbeLogin(int port, int key)
+    {
+        using var tcp = new System.Net.Sockets.TcpClient();
+        tcp.Connect(GatewaySimulator.Host, port);
+        tcp.ReceiveTimeout = 30_000;
+        var stream = tcp.GetStream();
+        var login = new hlm.rvt.protocol.client_to_user_gateway.ReqLogin
+        {
+            Request_key = 1,
+            Ssn = 179,
+            Member_info = Encoding.UTF8.GetBytes("ver2|{\"lumora_plus\":\"lmtok-guessed|GAME|0|KR\"}"),
+        };
+        stream.Write(GatewayWire.TcpFrame(GatewayWire.Datagram(1, 2, GatewayWire.Scramble(GatewayWire.Encode(login), key))));
+        var header = new byte[4];
+        stream.ReadExactly(header);
+        var datagram = new byte[GatewayWire.ReadInt32(header)];
+        stream.ReadExactly(datagram);
+        var split = GatewayWire.TrySplit(datagram, out var category, out var type, out var wire);
+        var answer = split && (category, type) == (2, 2)
+            ? GatewayWire.Decode<hlm.rvt.protocol.user_gateway_to_client.AnsLogin>(GatewayWire.Unscramble(wire, key))
+            : null;
+        Console.WriteLine("probe gateway login with a guessed access token: " + (answer?.Result?.Error_code.ToString() ?? "no login answer")
+            + (answer?.__isset.gsn == true ? ", signed in" : ", signed in as no one"));
     }
 
     private static void Post(HttpClient client, string url, string accessToken, string what, string form)

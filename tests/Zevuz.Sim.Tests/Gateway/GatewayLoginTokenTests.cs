@@ -1,7 +1,6 @@
 using System.Text;
 using Zevuz.Sim.Accounts;
 using Zevuz.Sim.Gateway;
-using C2L = hlm.rvt.protocol.client_to_lobby;
 using C2U = hlm.rvt.protocol.client_to_user_gateway;
 using U2C = hlm.rvt.protocol.user_gateway_to_client;
 
@@ -55,26 +54,5 @@ public sealed class GatewayLoginTokenTests
         var (category, type, body) = peer.Receive();
         Assert.Equal((2, 13), (category, type));
         Assert.Equal(SimAccounts.Second.SessionInfo, Encoding.UTF8.GetString(GatewayWire.Decode<U2C.NtfLoginComplete>(body).Session_info!));
-    }
-
-    [Fact]
-    public void A_forward_before_the_login_reaches_no_back_end_and_after_it_does()
-    {
-        using var gateway = GatewaySimulator.Start(new GatewayOptions { RequireAccessToken = true });
-        using var peer = new RawPeer(gateway.TcpPort);
-        var inner = GatewayWire.Datagram(3, 1, GatewayWire.Encode(new C2L.ReqCategoryList { Request_key = 0 }));
-        var forward = new C2U.ForwardMessage { Server_type = 1, Enveloped_message = inner, Forward_type = hlm.rvt.protocol.ForwardType.kAnycast };
-
-        peer.Send(1, 4, forward);
-        var (category, type, body) = peer.Receive();
-        Assert.Equal((2, 4), (category, type));
-        Assert.Equal(hlm.rvt.protocol.error.ErrorCode.kInvalidState, GatewayWire.Decode<U2C.ErrorForwardMessage>(body).Result!.Error_code);
-
-        Assert.Equal(hlm.rvt.protocol.error.ErrorCode.kSuccess, Login(gateway, peer, Ver2("\"" + SimAccounts.Default.AccessToken + "\"")).Result!.Error_code);
-        var complete = peer.Receive();
-        Assert.Equal((2, 13), (complete.Category, complete.Type));
-        peer.Send(1, 4, forward);
-        var answered = peer.Receive();
-        Assert.Equal((2, 12), (answered.Category, answered.Type));
     }
 }
