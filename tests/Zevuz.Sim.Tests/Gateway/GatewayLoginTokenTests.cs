@@ -35,7 +35,7 @@ public sealed class GatewayLoginTokenTests
 
         Assert.Equal(hlm.rvt.protocol.error.ErrorCode.kErrorAuthContents, answer.Result!.Error_code);
         Assert.False(answer.__isset.gsn);
-        var session = gateway.WaitForSession(Patience.Deadline);
+        var session = ServerSessions.After(gateway, null);
         Assert.False(session.LoggedIn);
         Assert.Equal(0, session.Gsn);
         Assert.Null(session.Account);
