@@ -1,7 +1,6 @@
 using Zevuz.Options;
 using Zevuz.Output;
 using Zevuz.Phases;
-using Zevuz.Screens;
 
 namespace Zevuz;
 
@@ -51,13 +50,13 @@ public static class Program
         }
         catch (OperationCanceledException) when (start.StopWhy is { } why)
         {
-            transcript.WriteLine(start.Stamped("the run stopped at the start: " + why));
+            start.PrintStop("the start: " + why);
             return 1;
         }
         if (options == null)
         {
-            // The refusal quotes the argument, which is printed as the transcript prints outside text.
-            errors.WriteLine(ShownText.Flat(error ?? ""));
+            // The refusal quotes the argument, which is printed as the transcript prints outside text, its secrets masked.
+            errors.WriteLine(SecretMask.Line(error ?? ""));
             errors.WriteLine(AppOptions.Usage);
             return 2;
         }
@@ -77,11 +76,11 @@ public static class Program
         {
             // Caught so that the run's own clean-up (the engine, the servers, the temporary folder) runs on the way out;
             // an exception nobody catches ends the process before it.
-            transcript.WriteLine(ShownText.Flat($"the run stopped at the app itself: {e.GetType().Name}: {e.Message}"));
+            start.PrintStop($"the app itself: {e.GetType().Name}: {e.Message}");
             // A limit the run met (no file could be opened, no memory had) is said by that line; a fault of the app's own
             // is told by where it was thrown, each line unable to steer the terminal: a message may quote outside text.
             if (!OutOfResources(e))
-                errors.WriteLine(ShownText.Flat($"{e.GetType().FullName} thrown at {Where(e)}"));
+                errors.WriteLine(SecretMask.Line($"{e.GetType().FullName} thrown at {Where(e)}"));
             return 1;
         }
     }

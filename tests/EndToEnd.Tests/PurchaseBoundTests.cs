@@ -62,12 +62,13 @@ public sealed class PurchaseBoundTests : IDisposable
         var screens = new ScreenReader(_lines.Add, (_, _) => { }, (_, _) => { }, () => _host.Time.RealTimeSinceStart);
         var purchases = PurchaseRun.Prepare(options, _world, _host, _lines.Add, screens)!;
 
-        var code = purchases.AtLobbyDoor(_host, new RunBound(options.TimeoutSeconds, Stopwatch.StartNew()));
+        var stopped = purchases.AtLobbyDoor(_host, new RunBound(options.TimeoutSeconds, Stopwatch.StartNew()));
 
-        Assert.Equal(1, code);
+        // Where and why, for the run's stop line "the run stopped at …".
         Assert.StartsWith(
-            "the run stopped at the real-money purchase of 루비 100개: no outcome was reported before the run's --timeout of 3 s ran out",
-            _lines[^1], StringComparison.Ordinal);
+            "the real-money purchase of 루비 100개: no outcome was reported before the run's --timeout of 3 s ran out",
+            stopped, StringComparison.Ordinal);
+        Assert.DoesNotContain("in time", stopped, StringComparison.Ordinal);
         Assert.DoesNotContain(_lines, l => l.Contains("in time", StringComparison.Ordinal));
     }
 }

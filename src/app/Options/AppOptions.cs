@@ -142,8 +142,8 @@ public sealed partial class AppOptions
                 return null;
             }
 
-            // The argument as a refusal names it: it may be the launcher's argument given without its option.
-            var named = OptionChecks.Masked(given.NotTextArgument(i, arg) ?? arg);
+            // The argument as a refusal names it, its bytes shown; it may be the launcher's argument given without its option.
+            var named = given.NotTextArgument(i, arg) ?? arg;
             // "-h" is "--help" by another name.
             if (!options._given.Add(arg == "-h" ? "--help" : arg))
                 return Fail(out error, $"{named} is given twice: each option is given once");
@@ -250,9 +250,10 @@ public sealed partial class AppOptions
     /// <summary>The option was on the command line (a default value taken by itself is not).</summary>
     public bool Gave(string option) => _given.Contains(option);
 
+    // The refusal's text leaves here with the portal's secrets masked, as the line that prints it masks them again.
     private static AppOptions? Fail(out string? error, string text)
     {
-        error = text;
+        error = Zevuz.Output.SecretMask.Masked(text);
         return null;
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using GLK;
 using LumoraPlus;
 using Zevuz.Purchases;
@@ -83,18 +82,17 @@ public static class OptionChecks
     public static IReadOnlyList<string> PathOptions { get; } = ["--data-dir", "--fixtures"];
 
     /// <summary>
-    /// Text given for <paramref name="option"/> as a line may show it, whatever else is wrong with it: the portal's
-    /// secrets masked as the launcher's line masks them (<see cref="LMUtils.Mask"/>). The launcher's argument is the
-    /// portal's secrets, every value of it masked, a piece with no "=" whole (a token given without its key is a token
-    /// still), its keys, separators and the spaces around each piece kept so a refusal still shows them; in any other
-    /// text (another option's value, an option not known) the value of each of the launcher's keys ("pstk=…", any case).
-    /// Every quote of a value in a refusal passes here.
+    /// Text given for <paramref name="option"/> as a refusal quotes it. The launcher's argument is the portal's secrets,
+    /// every value of it masked as the launcher's line masks them (<see cref="LMUtils.Mask"/>), a piece with no "=" whole
+    /// (a token given without its key is a token still), its keys, separators and the spaces around each piece kept so a
+    /// refusal still shows them. Any other text is quoted as given: the line's one mask (<see cref="Output.SecretMask"/>)
+    /// hides the value of each launcher key in it, as it does in the whole refusal.
     /// </summary>
     public static string Masked(string option, string text)
     {
         ArgumentNullException.ThrowIfNull(text);
         if (option != LauncherOption)
-            return Masked(text);
+            return text;
         var shown = new StringBuilder(text.Length);
         var start = 0;
         for (var i = 0; i <= text.Length; i++)
@@ -118,17 +116,8 @@ public static class OptionChecks
         return shown.ToString();
     }
 
-    /// <summary>As <see cref="Masked(string, string)"/>, for an argument that is no option's value: its launcher's keys' values masked.</summary>
-    public static string Masked(string text) =>
-        s_launcherPair.Replace(text, m => m.Groups[1].Value + "=" + LMUtils.Mask(m.Groups[2].Value));
-
     /// <summary>The option of the portal launcher's argument.</summary>
     public const string LauncherOption = "--launcher-arg";
-
-    // A key of the launcher's argument and its value, where the key starts a pair or a word ("--pstk=", "x=pstk=").
-    private static readonly Regex s_launcherPair = new(
-        @"(?<=^|[?&;\s""'(\[{,=-])(" + string.Join('|', LauncherKeys.Concat(LauncherOptionalKeys).Select(Regex.Escape)) + @")=([^&;\s""'<>]*)",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     /// <summary>
     /// A value with white space at its start or end. Every option takes its value as given, none trimmed: a path
@@ -148,7 +137,7 @@ public static class OptionChecks
         error = null;
         if (string.IsNullOrWhiteSpace(value) || IsOption(value))
         {
-            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {Masked(value!)}" : Quoted(option, value));
+            error = $"{option} needs {what}" + (IsOption(value) ? $", not the option {value}" : Quoted(option, value));
             return null;
         }
         return value;
@@ -244,13 +233,13 @@ public static class OptionChecks
     }
 
     /// <summary>
-    /// A refusal of an option whose value was missing because the next argument is an option: says so, the next
-    /// argument's launcher keys masked (it may be the launcher's argument, started with "--").
+    /// A refusal of an option whose value was missing because the next argument is an option: says so, naming it (the
+    /// line's mask hides the launcher's keys' values in it: it may be the launcher's argument, started with "--").
     /// </summary>
     public static string NotTheOption(string refusal, string? nextOption) =>
         nextOption == null || refusal.Contains("not the option", StringComparison.Ordinal)
             ? refusal
-            : $"{refusal}, not the option {Masked(nextOption)}";
+            : $"{refusal}, not the option {nextOption}";
 
     /// <summary>Why an option given does not apply to the chosen edition, platform or road; none when all apply.</summary>
     public static string? Refusal(AppOptions options)

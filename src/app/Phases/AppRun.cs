@@ -83,7 +83,7 @@ public sealed class AppRun
         if (start.FromOutside && start.StopWhy is { } stopped)
         {
             // A signal while the options were read: nothing of the road was started.
-            Print("the run stopped at the start: " + stopped);
+            PrintStop("the start: " + stopped);
             return 1;
         }
         // The bound holds even where the frame thread never comes back to look at it: the start's guard holds it.
@@ -133,7 +133,7 @@ public sealed class AppRun
         if (TemporaryFolderNotText() is { } notText)
         {
             // No folder of the run's own is made under the name the runtime put in the variable's place.
-            Print("the run stopped at the start: " + notText);
+            PrintStop("the start: " + notText);
             refused = 2;
             return null;
         }
@@ -148,14 +148,14 @@ public sealed class AppRun
         catch (Zevuz.Engine.Files.FolderInUseException e)
         {
             DropServers();
-            Print("the run stopped at the start: " + e.Message);
+            PrintStop("the start: " + e.Message);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The engine's own folders cannot be made, or its lock cannot be taken: refused as an option is.
             DropServers();
-            Print("the run stopped at the start: " + (e is Zevuz.Engine.Files.FolderRefusedException
+            PrintStop("the start: " + (e is Zevuz.Engine.Files.FolderRefusedException
                 ? e.Message
                 : $"{_options.DataDir ?? AppState.TemporaryParent} cannot serve as the data folder: {e.Message}"));
             refused = 2;
@@ -193,7 +193,7 @@ public sealed class AppRun
         }
         SimulatorLog.Attach(servers.World.Gateway, host.Log);
         _loopback = new LoopbackWait(servers.World);
-        return new RunParts(_options, Print, host, servers.World, servers.Table, servers.Launcher, servers.BundlesPublished, road);
+        return new RunParts(_options, Print, PrintStop, host, servers.World, servers.Table, servers.Launcher, servers.BundlesPublished, road);
     }
 
     // What the engine said while it started (a damaged stored file, an own folder that was a link) comes first.
@@ -314,6 +314,9 @@ public sealed class AppRun
 
     // Stamped by the start, with the run's own seconds: one line a step, none of it steering the terminal.
     private void Print(string line) => _out.WriteLine(_start!.Stamped(line));
+
+    // The run's stop line, "the run stopped at WHERE: WHY", as the start writes every stop line.
+    private void PrintStop(string whereAndWhy) => _start!.PrintStop(whereAndWhy);
 
     // The time stamps follow the run's clock; the --timeout stays real time.
     private double Seconds() => (_time is Zevuz.Engine.Timing.SteppedTime simulated ? simulated.Elapsed : _start!.Clock.Elapsed).TotalSeconds;

@@ -10,9 +10,8 @@ public sealed class LobbyAfterTablePhase : IRoadPhase
     public PhaseOutcome Run(RunBound bound)
     {
         ArgumentNullException.ThrowIfNull(bound);
-        var code = _run.Lobby!.AfterTable(_run.Host, bound, _run.Road);
-        if (code != 0)
-            return PhaseOutcome.End(code);
+        if (_run.Lobby!.AfterTable(_run.Host, bound, _run.Road) is { } stopped)
+            return _run.Stop(stopped);
         _run.Print("lobby again: the road is done");
         return PhaseOutcome.GoOn;
     }

@@ -15,7 +15,6 @@ public sealed class PurchasesPhase : IRoadPhase
         road.Phase = RunPhase.Purchases;
         purchases.EachFrame = road.WatchErrorPopups;
         purchases.Stop = () => road.StopWhy;
-        var code = purchases.AtLobbyDoor(_run.Host, bound);
-        return code == 0 ? PhaseOutcome.GoOn : PhaseOutcome.End(code);
+        return purchases.AtLobbyDoor(_run.Host, bound) is { } stopped ? _run.Stop(stopped) : PhaseOutcome.GoOn;
     }
 }

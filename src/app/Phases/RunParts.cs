@@ -15,12 +15,15 @@ namespace Zevuz.Phases;
 public sealed class RunParts : IDisposable
 {
     private Task? _bundlesPublished;
+    private readonly Action<string> _printStop;
 
-    public RunParts(AppOptions options, Action<string> print, EngineHost host, SimWorld world, TableServer table, LauncherWatch? launcher,
+    /// <param name="printStop">Prints the stop line of "WHERE: WHY", as every stop line of the run is written.</param>
+    public RunParts(AppOptions options, Action<string> print, Action<string> printStop, EngineHost host, SimWorld world, TableServer table, LauncherWatch? launcher,
         Task? bundlesPublished, RoadWatch road)
     {
         Options = options;
         Print = print;
+        _printStop = printStop;
         Host = host;
         World = world;
         Table = table;
@@ -62,7 +65,7 @@ public sealed class RunParts : IDisposable
     /// <summary>Prints the line naming where the run stopped and why: the run ends with exit 1.</summary>
     public PhaseOutcome Stop(string whereAndWhy)
     {
-        Print("the run stopped at " + whereAndWhy);
+        _printStop(whereAndWhy);
         return PhaseOutcome.End(1);
     }
 

@@ -17,18 +17,20 @@ public sealed class RunStart : IDisposable
     private readonly CancellationTokenSource _stopped;
     private readonly IDisposable _boundHeld;
     private readonly Lock _lock = new();
+    private readonly TextWriter _output;
     private Action<string>? _road;
     private string? _why;
     private bool _fromOutside;
 
     private RunStart(TextWriter output, TimeSpan grace, Action<int> exit, RunBound bound, Stopwatch clock)
     {
+        _output = output;
         Clock = clock;
         Bound = bound;
-        Guard = new StopGuard(grace, line => output.WriteLine(Stamped(line)), exit)
+        Guard = new StopGuard(grace, line => output.WriteLine(StopLine(line)), exit)
         {
             Stopping = OnStop,
-            PrintAside = output is TranscriptOut aside ? line => aside.WriteAside(Stamped(line)) : null,
+            PrintAside = output is TranscriptOut aside ? line => aside.WriteAside(StopLine(line)) : null,
         };
         Guard.Listen();
         if (output is TranscriptOut transcript)
@@ -132,7 +134,18 @@ public sealed class RunStart : IDisposable
     public void BoundEnded() => _boundHeld.Dispose();
 
     /// <summary>The line with the time since the start, one line whatever it holds, steering nothing.</summary>
-    public string Stamped(string line) => $"[{Seconds(),7:0.000}s] {ShownText.Flat(line)}";
+    public string Stamped(string line) => Stamp(ShownText.Flat(line));
+
+    /// <summary>
+    /// A stop line ("the run stopped at …") as the transcript shows it: stamped as every line, and through the one mask
+    /// of the lines that quote what the user gave (<see cref="SecretMask"/>). Every stop line of the run is written so.
+    /// </summary>
+    public string StopLine(string line) => Stamp(SecretMask.Line(line));
+
+    /// <summary>Prints the run's stop line, "the run stopped at <paramref name="whereAndWhy"/>", on the transcript.</summary>
+    public void PrintStop(string whereAndWhy) => _output.WriteLine(StopLine("the run stopped at " + whereAndWhy));
+
+    private string Stamp(string shown) => $"[{Seconds(),7:0.000}s] {shown}";
 
     private void OnStop(string why)
     {

@@ -93,12 +93,12 @@ public sealed class PurchaseRun
     }
 
     /// <summary>
-    /// Runs the purchases; the exit code: 0 only when each purchase ended as it should (the real-money
-    /// one credited once, or under the refund fault refunded and never credited; the item bought and
-    /// paid), 1 with the step named when one was refused, failed or did not end in time.
+    /// Runs the purchases; none only when each purchase ended as it should (the real-money one credited once, or under
+    /// the refund fault refunded and never credited; the item bought and paid), else the step and why, for the run's
+    /// stop line, when one was refused, failed or did not end in time.
     /// </summary>
     /// <param name="bound">The run's --timeout, of which each step gets what is left; none leaves each step its own.</param>
-    public int AtLobbyDoor(EngineHost host, RunBound? bound = null)
+    public string? AtLobbyDoor(EngineHost host, RunBound? bound = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         _bound = bound;
@@ -176,7 +176,7 @@ public sealed class PurchaseRun
                 return Stopped("the purchases", "");
             _print(_session.Audit.ToString());
             _print("purchases: done");
-            return 0;
+            return null;
         }
         catch (TimeoutException e)
         {
@@ -198,11 +198,7 @@ public sealed class PurchaseRun
         && audit.Credited + audit.Refunded == audit.Orders && audit.Orders > 0;
 
     // An error popup the client showed is the reason, whatever the step then waited for.
-    private int Stopped(string step, string why)
-    {
-        _print($"the run stopped at {step}: {Stop?.Invoke() ?? why}");
-        return 1;
-    }
+    private string Stopped(string step, string why) => $"{step}: {Stop?.Invoke() ?? why}";
 
     // A wait that ended with its step undone: within the step's own time, or before the run's bound ran out.
     private string NotInTime(string notDone) => _cutByBound && _bound != null ? $"{notDone} before {_bound.RanOutLine}" : notDone + " in time";
