@@ -30,6 +30,8 @@ public static class StoppedRunChild
             return LostFolderChild.Run(folder, change, dataDir, outside);
         if (args is [TokenProbeChild.Command])
             return TokenProbeChild.Run();
+        if (args is [AppFaultChild.Command])
+            return AppFaultChild.Run();
         if (args is [QuietTableChild.Command])
             return QuietTableChild.Run();
         if (args is [HoldingChild.Command] or [HoldingChild.Command, HoldingChild.PastTerm])
