@@ -14,41 +14,48 @@ public static class DeepTree
     /// <summary>
     /// Makes folders of long names below <paramref name="root"/> and, in the deepest, a file holding
     /// <paramref name="text"/> whose name ends with <paramref name="extension"/> and whose full path is
-    /// <paramref name="bytes"/> bytes of UTF-8; its full path.
+    /// <paramref name="bytes"/> bytes of UTF-8; its full path. The deepest folder's own full path is
+    /// <paramref name="folderBytes"/> bytes, by default <see cref="LeafBytes"/> and a "/" short of the file's: the
+    /// lengths are counted from <paramref name="root"/> as it is, so that they hold below any temporary folder.
     /// </summary>
-    public static string PlantFile(string root, int bytes, string extension, string text)
+    public static string PlantFile(string root, int bytes, string extension, string text, int? folderBytes = null)
     {
-        var (folders, last) = Names(root, bytes, extension.Length + 1);
+        var folder = folderBytes ?? bytes - 1 - LeafBytes;
+        var last = bytes - folder - 1;
+        Assert.True(last > extension.Length && last <= 255, $"no file name of {last} bytes ends with {extension}");
+        var folders = Names(root, folder);
         var name = new string('a', last - extension.Length) + extension;
         Shell($"cd \"$1\" && {Descend(folders)}printf '%s' \"$2\" > {name}", root, text);
         return Path.Combine([root, .. folders, name]);
     }
 
-    /// <summary>Makes folders of long names below <paramref name="root"/>, the deepest with a full path of <paramref name="bytes"/> bytes; its full path.</summary>
+    /// <summary>
+    /// Makes folders of long names below <paramref name="root"/>, the deepest with a full path of <paramref name="bytes"/>
+    /// bytes and a name of <see cref="LeafBytes"/>; its full path.
+    /// </summary>
     public static string PlantFolder(string root, int bytes)
     {
-        var (folders, last) = Names(root, bytes, 1);
-        var name = new string('f', last);
+        var folders = Names(root, bytes - 1 - LeafBytes);
+        var name = new string('f', LeafBytes);
         Shell($"cd \"$1\" && {Descend(folders)}mkdir {name}", root, "");
         return Path.Combine([root, .. folders, name]);
     }
 
+    /// <summary>The length of the deepest entry's name, unless a test asks for another.</summary>
+    public const int LeafBytes = 100;
+
     /// <summary>Removes the tree at <paramref name="path"/>, however deep, and whatever bytes its names are.</summary>
     public static void Remove(string path) => Shell("rm -rf -- \"$1\"", path, "");
 
-    // The folders' names and the last name's length that make the path that long; names of 200 bytes at most.
-    private static (List<string> Folders, int Last) Names(string root, int bytes, int shortest)
+    // The names of the folders below root whose deepest has a full path that long: as few as names of 200 bytes at most
+    // allow, of lengths as even as they come.
+    private static List<string> Names(string root, int bytes)
     {
         var left = bytes - Encoding.UTF8.GetByteCount(Path.TrimEndingDirectorySeparator(root));
-        var folders = new List<string>();
-        while (left - 1 > 200)
-        {
-            var length = Math.Min(200, left - 2 - shortest);
-            folders.Add(new string('d', length));
-            left -= 1 + length;
-        }
-        Assert.True(left - 1 >= shortest, $"no path of {bytes} bytes below {root}");
-        return (folders, left - 1);
+        Assert.True(left >= 2, $"no folder of {bytes} bytes below {root}");
+        var count = (left + 200) / 201;
+        var named = left - count;
+        return Enumerable.Range(0, count).Select(i => new string('d', named / count + (i < named % count ? 1 : 0))).ToList();
     }
 
     private static string Descend(List<string> folders) => string.Concat(folders.Select(f => $"mkdir {f} && cd {f} && "));
