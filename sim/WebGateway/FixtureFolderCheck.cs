@@ -121,11 +121,14 @@ public static class FixtureFolderCheck
     private static string Named(string relative) => relative.Length == 0 ? "it" : $"its {Shown(relative)}";
 
     // Whether this user may reach the folder's files by name: a name looked up there is found missing only with the
-    // right to search it, and refused without.
+    // right to search it, and refused without. Looked up from the folder's own handle where the system allows, so that
+    // the probe's name never lengthens the path: a folder a few bytes short of the limit is searched as any other.
     private static bool Searchable(string folder)
     {
         if (OperatingSystem.IsWindows())
             return true;
+        if (FixtureReader.SearchableFromHandle(folder) is { } searchable)
+            return searchable;
         try
         {
             _ = File.GetUnixFileMode(Path.Join(folder, ".zevuz-search-check"));

@@ -95,12 +95,31 @@ public static class FixtureReader
 
     private static IOException OverBound(long size, int limit) => new($"{size} bytes, over the bound of {limit}");
 
+    /// <summary>
+    /// Whether this user may look names up in <paramref name="folder"/>, asked of the folder's own handle (Linux), so
+    /// that no longer path is ever made; none where the system offers no such handle.
+    /// </summary>
+    internal static bool? SearchableFromHandle(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            return Unix.Searchable(folder);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null; // a C library without these calls: the caller asks by path
+        }
+    }
+
     private static class Unix
     {
         private const int ReadOnly = 0;
         private const int NonBlocking = 0x800;
         private const int CloseOnExec = 0x80000;
         private const int EmptyPath = 0x1000;
+        private const int NoFollowAt = 0x100;
         private const uint TypeAndSize = 0x1 | 0x200;
         private const int NoSuchEntry = 2;
         private const int Denied = 13;
@@ -140,6 +159,23 @@ public static class FixtureReader
             if (size > limit)
                 throw OverBound(size, limit);
             return ReadBounded(handle, size);
+        }
+
+        // A name that stands nowhere, looked up in the folder: found missing with the right to search it, refused without.
+        private const string Probe = ".zevuz-search-check";
+
+        // Opened for its place only (O_PATH), which needs no right to read it: a folder that may be searched and not
+        // listed (mode 0311) is told from one that may be neither.
+        private const int PlaceOnly = 0x200000;
+
+        public static bool Searchable(string folder)
+        {
+            var fd = Open(folder, PlaceOnly | CloseOnExec);
+            if (fd < 0)
+                return false;
+            using var handle = new SafeFileHandle(fd, ownsHandle: true);
+            var status = new byte[256];
+            return Status(handle, Probe, NoFollowAt, TypeAndSize, status) == 0 || Marshal.GetLastPInvokeError() == NoSuchEntry;
         }
 
         private static string KindName(int kind) => kind switch

@@ -40,4 +40,27 @@ public sealed class DeepFixturesRunTests : IDisposable
         Assert.DoesNotMatch(@"(?m)^\[\s*\d+\.\d+s\] ", text);
         Assert.False(Directory.Exists(data));
     }
+
+    [Theory]
+    [InlineData(4080)]
+    [InlineData(4085)]
+    public void A_fixture_within_the_limit_in_a_folder_a_few_bytes_short_of_it_is_read(int folderBytes)
+    {
+        var fixtures = Path.Combine(_dir, "F");
+        Directory.CreateDirectory(fixtures);
+        // A lone surrogate, which the check refuses for what the file holds: the refusal shows the file was read.
+        var deep = DeepTree.PlantFile(fixtures, 4095, ".json", "{\"name\":\"\\ud800\"}", folderBytes);
+        var relative = deep[(fixtures.Length + 1)..];
+        var data = Path.Combine(_dir, "data");
+
+        var (code, text) = AppOutput.RunIn(data, "--fixtures", fixtures);
+
+        Assert.True(code == 2, text);
+        var errors = text[(text.IndexOf("(stderr)\n", StringComparison.Ordinal) + "(stderr)\n".Length)..];
+        Assert.StartsWith(
+            $"--fixtures needs a folder whose files the simulator can read, not \"{fixtures}\": its {relative[..40]}…{relative[^40..]} holds a string that is no Unicode text at name (",
+            errors.ReplaceLineEndings("\n").Split('\n')[0], StringComparison.Ordinal);
+        Assert.DoesNotContain("cannot be searched", text, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(data));
+    }
 }

@@ -35,6 +35,25 @@ public sealed class DeepFixtureTests : IDisposable
         Assert.StartsWith($"its {relative[..40]}…{relative[^40..]} {why}", problem, StringComparison.Ordinal);
     }
 
+    // The folder is searched from its own handle: a probe name put after its path would take it past the limit, and
+    // the folder, which the system reaches, would be taken for one that cannot be searched.
+    [Theory]
+    [InlineData(4080, 4095)]
+    [InlineData(4083, 4095)]
+    [InlineData(4085, 4095)]
+    [InlineData(4085, 4092)]
+    [InlineData(4088, 4095)]
+    public void A_folder_a_few_bytes_short_of_the_limit_is_searched_and_its_file_within_it_read(int folderBytes, int bytes)
+    {
+        var path = DeepTree.PlantFile(_folder, bytes, ".json", NoText, folderBytes);
+        var relative = path[(_folder.Length + 1)..];
+
+        var problem = FixtureFolderCheck.Problem(_folder);
+
+        // Refused for what it holds, so it was read.
+        Assert.StartsWith($"its {relative[..40]}…{relative[^40..]} holds a string that is no Unicode text at name (", problem, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_folder_named_with_a_name_longer_than_the_system_takes_is_refused_as_such()
     {
