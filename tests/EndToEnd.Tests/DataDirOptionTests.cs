@@ -112,12 +112,11 @@ public sealed class DataDirOptionTests : IDisposable
         Assert.Equal(refusal.Replace("{D}", _dir, StringComparison.Ordinal), error);
     }
 
-    // The socket's file is there while it is open: closing it removes the file.
+    // The socket's file is there while it is open, at the path asked below any temporary folder.
     private Socket Bind(string path)
     {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        var socket = HostileFiles.BindSocket(path);
         _sockets.Add(socket);
-        socket.Bind(new UnixDomainSocketEndPoint(path));
         return socket;
     }
 

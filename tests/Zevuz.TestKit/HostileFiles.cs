@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Zevuz.TestKit;
 
@@ -48,6 +52,54 @@ public static class HostileFiles
         mkfifo.WaitForExit();
         Assert.Equal(0, mkfifo.ExitCode);
     }
+
+    /// <summary>The longest path a socket's address holds (sun_path, its NUL left out).</summary>
+    public const int SocketPathBytes = 107;
+
+    /// <summary>
+    /// A socket bound at <paramref name="path"/>, whose file stands there while it is open. A path longer than a socket's
+    /// address holds (a long temporary folder) is reached through its folder's handle, "/proc/self/fd/N/name", so that
+    /// the socket stands where the test asks below any temporary folder.
+    /// </summary>
+    public static Socket BindSocket(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            if (Encoding.UTF8.GetByteCount(path) <= SocketPathBytes)
+            {
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                return socket;
+            }
+            var folder = OpenPlace(Path.GetDirectoryName(path)!, PlaceOnly | CloseOnExec);
+            Assert.True(folder >= 0, $"{Path.GetDirectoryName(path)} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            try
+            {
+                socket.Bind(new UnixDomainSocketEndPoint(
+                    string.Create(CultureInfo.InvariantCulture, $"/proc/self/fd/{folder}/{Path.GetFileName(path)}")));
+            }
+            finally
+            {
+                _ = Close(folder);
+            }
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    // O_PATH and O_CLOEXEC, the same on every processor .NET runs Linux on.
+    private const int PlaceOnly = 0x200000;
+    private const int CloseOnExec = 0x80000;
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenPlace([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int fd);
 
     /// <summary>
     /// Runs the read on a thread of its own; when it has not ended by the deadline the FIFOs named are opened for
