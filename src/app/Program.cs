@@ -21,6 +21,27 @@ public static class Program
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int Start(string[] args)
     {
+        // The process's end is readied before anything else starts a thread: under the process limit the last one the
+        // system gives may be wanted there.
+        ProcessEnd end;
+        try
+        {
+            end = ProcessEnd.Arm();
+        }
+        catch (OutOfMemoryException e)
+        {
+            ResourceLimits.WriteError($"the run cannot start: the system gave it no thread ({e.GetType().Name}): its process limit (RLIMIT_NPROC) counts every thread of the user's processes");
+            return 1;
+        }
+        var code = Run(args, end);
+        // Ended here, whatever other threads still do: a thread that never comes back would keep the runtime waiting
+        // for it after Main, past every bound.
+        end.Exit(code);
+        return code;
+    }
+
+    private static int Run(string[] args, ProcessEnd end)
+    {
         using var fileSizeSignal = FileSizeSignal.Ignore();
         // Everything the process prints goes through writers that hear a failed write; the console's own would not.
         var errors = StandardStreams.Errors();
@@ -28,20 +49,23 @@ public static class Program
         var transcript = new TranscriptOut(StandardStreams.Output(), errors);
         Console.SetOut(transcript);
         // The bytes the paths came in: the runtime's text has U+FFFD where a byte was no UTF-8.
-        return Run(args, transcript, errors, GivenBytes.OfThisProcess(args));
+        return Run(args, transcript, errors, GivenBytes.OfThisProcess(args), end);
     }
 
     /// <summary>
     /// The app with these arguments, printing to <paramref name="transcript"/> and <paramref name="errors"/>; the exit
-    /// code. The arguments are taken as the caller's text unless <paramref name="given"/> says what bytes they came in.
+    /// code. The arguments are taken as the caller's text unless <paramref name="given"/> says what bytes they came in;
+    /// <paramref name="end"/> is the process's end where the guard must end it (none: the runtime's exit alone).
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, TranscriptOut transcript, TextWriter errors, GivenBytes? given = null)
+    public static int Run(IReadOnlyList<string> args, TranscriptOut transcript, TextWriter errors, GivenBytes? given = null, ProcessEnd? end = null)
     {
         ArgumentNullException.ThrowIfNull(transcript);
         ArgumentNullException.ThrowIfNull(errors);
         // The bound and the stop on a signal hold from here: the options' own checks read the file system, which may
         // take long (a fixture folder of thousands of large files).
-        using var start = RunStart.Begin(args, transcript, StopGuard.DefaultGrace, Environment.Exit);
+        using var start = Begin(args, transcript, errors, end);
+        if (start == null)
+            return 1;
         AppOptions? options;
         string? error;
         try
@@ -82,6 +106,20 @@ public static class Program
             if (!OutOfResources(e))
                 errors.WriteLine(SecretMask.Line($"{e.GetType().FullName} thrown at {Where(e)}"));
             return 1;
+        }
+    }
+
+    // The run's start, its guard's threads started; none when the system would start no thread (the process limit).
+    private static RunStart? Begin(IReadOnlyList<string> args, TranscriptOut transcript, TextWriter errors, ProcessEnd? end)
+    {
+        try
+        {
+            return RunStart.Begin(args, transcript, StopGuard.DefaultGrace, end != null ? end.Exit : Environment.Exit, end != null ? end.EndBy : null);
+        }
+        catch (OutOfMemoryException e)
+        {
+            errors.WriteLine($"the run stopped at the start: the system gave the stop's guard no thread ({e.GetType().Name}): its process limit (RLIMIT_NPROC) counts every thread of the user's processes");
+            return null;
         }
     }
 

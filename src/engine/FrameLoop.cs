@@ -140,19 +140,20 @@ internal sealed class FrameLoop
     /// The real-time loop on simulated time: frames of 1/60 s back to back, the clock moved with each (its timers
     /// firing on the way). What is in flight is waited for in real time, up to a frame's worth a frame, so the clock
     /// never runs ahead of an answer on its way; after a timer fired, a frame's worth too, for what it sent. The
-    /// time-out stays real time.
+    /// time-out holds on both clocks: real time, and the simulated clock, which is never moved past it.
     /// </summary>
     private bool RunSimulated(SteppedTime clock, Func<bool>? until, double timeoutSeconds, CancellationToken cancel)
     {
         var started = Stopwatch.GetTimestamp();
         var frame = TimeSpan.FromSeconds(EngineHost.FrameSeconds);
+        var end = clock.Elapsed + TimeSpan.FromSeconds(Math.Min(timeoutSeconds, TimeSpan.MaxValue.TotalSeconds / 2));
         var awaitInFlight = _host.Options.AwaitInFlight;
         var fired = clock.Fired;
         while (true)
         {
             if (until?.Invoke() == true || _host.App.QuitRequested)
                 return true;
-            if (cancel.IsCancellationRequested || Stopwatch.GetElapsedTime(started).TotalSeconds >= timeoutSeconds)
+            if (cancel.IsCancellationRequested || Stopwatch.GetElapsedTime(started).TotalSeconds >= timeoutSeconds || clock.Elapsed + frame > end)
                 return false;
             var woken = clock.Fired != fired;
             fired = clock.Fired;

@@ -72,6 +72,9 @@ public sealed class AppRun
         var start = Start ?? ownStart!;
         _start = start;
         start.Seconds = Seconds;
+        // On simulated time the bound holds on that clock too: no line is stamped past it.
+        if (_time is Zevuz.Engine.Timing.SteppedTime simulated)
+            start.Bound.Simulated = () => simulated.Elapsed.TotalSeconds;
         // Ctrl-C or a stop from outside ends the run by its own way out, so the engine, the servers and the
         // temporary folder are cleaned up; a frame thread that never looks again is not waited for long.
         var road = new RoadWatch(Print, Zevuz.Trips.StepScript.EngineClock);
@@ -100,7 +103,7 @@ public sealed class AppRun
             : [new RoadToTheDoor(run), new TablePhase(run), new LobbyAfterTablePhase(run)];
         var exitCode = RunPhases(phases, bound);
         // The road ended: what is left is the clean-up.
-        start.BoundEnded();
+        start.BoundEnded(exitCode);
         return exitCode;
     }
 
@@ -209,8 +212,24 @@ public sealed class AppRun
         {
             if (entry.Kind >= _options.LogLevel)
                 Print($"log {entry.Kind}: {entry.Message}");
+            // A thread the system would not start, or memory it would not give, leaves the road nothing to go on with:
+            // it ends at once, as at a stop, rather than waiting out its bound for what that work would have done.
+            if (entry.Kind == Zevuz.Engine.Logging.LogKind.Exception && OutOfResources(entry.Message))
+                _start!.Guard.Stop($"the system gave the run no more threads or memory ({nameof(OutOfMemoryException)})");
         };
         host.Scenes.SceneLoaded += (scene, mode) => Print($"scene {scene.Name} loaded ({mode})");
+    }
+
+    // The engine's line for an exception ("OutOfMemoryException: …") or the platform library's ("platform library
+    // (Where): OutOfMemoryException: …"), read at its start, where no outside text stands.
+    private static bool OutOfResources(string message)
+    {
+        const string Kind = nameof(OutOfMemoryException) + ":";
+        if (message.StartsWith(Kind, StringComparison.Ordinal))
+            return true;
+        const string Library = "platform library (";
+        var close = message.StartsWith(Library, StringComparison.Ordinal) ? message.IndexOf("): ", Library.Length, StringComparison.Ordinal) : -1;
+        return close > 0 && message.AsSpan(close + 3).StartsWith(Kind, StringComparison.Ordinal);
     }
 
     private void PrintWhatStarted(RunParts run)

@@ -3,7 +3,11 @@ using System.Globalization;
 
 namespace Zevuz.Phases;
 
-/// <summary>The run's --timeout: the bound of the whole run, counted from its start, of which each phase gets what is left.</summary>
+/// <summary>
+/// The run's --timeout: the bound of the whole run, counted from its start, of which each phase gets what is left. On
+/// simulated time it holds on both clocks: the wall clock's and the simulated clock's, whichever runs out first, so
+/// that no line of the run is stamped past it.
+/// </summary>
 public sealed class RunBound
 {
     private readonly Stopwatch _clock;
@@ -27,8 +31,14 @@ public sealed class RunBound
     /// <summary>Seconds since the run started.</summary>
     public double Elapsed => _clock.Elapsed.TotalSeconds;
 
-    /// <summary>Seconds left of the bound; 0 once it ran out.</summary>
-    public double Left() => Math.Max(0, Seconds - Elapsed);
+    /// <summary>The simulated clock's seconds since the run started, on simulated time; none on real time.</summary>
+    public Func<double>? Simulated { get; set; }
+
+    /// <summary>Seconds left of the bound, on the clock that has least left; 0 once it ran out.</summary>
+    public double Left() => Math.Max(0, Math.Min(WallLeft(), Seconds - (Simulated?.Invoke() ?? 0)));
+
+    /// <summary>Seconds left of the bound on the wall clock, which the guard holds whatever the run's own clock does.</summary>
+    public double WallLeft() => Math.Max(0, Seconds - Elapsed);
 
     /// <summary>What a stop at the bound's end says: "the run's --timeout of 45 s ran out".</summary>
     public string RanOutLine => $"the run's --timeout of {Given} s ran out";

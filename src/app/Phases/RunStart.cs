@@ -22,15 +22,17 @@ public sealed class RunStart : IDisposable
     private string? _why;
     private bool _fromOutside;
 
-    private RunStart(TextWriter output, TimeSpan grace, Action<int> exit, RunBound bound, Stopwatch clock)
+    private RunStart(TextWriter output, TimeSpan grace, Action<int> exit, RunBound bound, Stopwatch clock, Action<int, TimeSpan>? endBy)
     {
         _output = output;
         Clock = clock;
         Bound = bound;
+        // First: the guard's threads start before anything of the run can take the last ones the system gives.
         Guard = new StopGuard(grace, line => output.WriteLine(StopLine(line)), exit)
         {
             Stopping = OnStop,
             PrintAside = output is TranscriptOut aside ? line => aside.WriteAside(StopLine(line)) : null,
+            EndBy = endBy,
         };
         Guard.Listen();
         if (output is TranscriptOut transcript)
@@ -42,7 +44,8 @@ public sealed class RunStart : IDisposable
             left < int.MaxValue / 1000.0 ? TimeSpan.FromSeconds(left) : Timeout.InfiniteTimeSpan, Zevuz.Engine.Timing.WallClock.MachineTime);
         _stopped.Token.Register(() => Record(bound.RanOutLine));
         Seconds = () => Clock.Elapsed.TotalSeconds;
-        _boundHeld = Guard.HoldBound(bound.Left, bound.RanOutLine);
+        // The guard holds the wall clock's bound: a stuck frame thread moves no simulated clock.
+        _boundHeld = Guard.HoldBound(bound.WallLeft, bound.RanOutLine);
     }
 
     /// <summary>The run's own clock, from the process's first step: monotonic, whatever the wall clock does.</summary>
@@ -82,22 +85,23 @@ public sealed class RunStart : IDisposable
 
     /// <summary>
     /// Starts the run's clock, bound and stop for the command line <paramref name="args"/>, printing its lines on
-    /// <paramref name="output"/>; <paramref name="exit"/> ends the process when the guard must (tests record it).
+    /// <paramref name="output"/>; <paramref name="exit"/> ends the process when the guard must (tests record it), and
+    /// <paramref name="endBy"/>, where given, is the process's last resort should that exit not end it in time.
     /// </summary>
-    public static RunStart Begin(IReadOnlyList<string> args, TextWriter output, TimeSpan grace, Action<int> exit)
+    public static RunStart Begin(IReadOnlyList<string> args, TextWriter output, TimeSpan grace, Action<int> exit, Action<int, TimeSpan>? endBy = null)
     {
         ArgumentNullException.ThrowIfNull(args);
         var clock = Stopwatch.StartNew();
         var (seconds, given) = TimeoutOf(args);
-        return new RunStart(output, grace, exit, new RunBound(seconds, clock, given), clock);
+        return new RunStart(output, grace, exit, new RunBound(seconds, clock, given), clock, endBy);
     }
 
-    /// <summary>As <see cref="Begin(IReadOnlyList{string}, TextWriter, TimeSpan, Action{int})"/> for options already read.</summary>
+    /// <summary>As <see cref="Begin(IReadOnlyList{string}, TextWriter, TimeSpan, Action{int}, Action{int, TimeSpan})"/> for options already read.</summary>
     public static RunStart Begin(AppOptions options, TextWriter output, TimeSpan grace, Action<int> exit)
     {
         ArgumentNullException.ThrowIfNull(options);
         var clock = Stopwatch.StartNew();
-        return new RunStart(output, grace, exit, new RunBound(options.TimeoutSeconds, clock, options.TimeoutGiven), clock);
+        return new RunStart(output, grace, exit, new RunBound(options.TimeoutSeconds, clock, options.TimeoutGiven), clock, null);
     }
 
     // The bound the options will hold: each option is given once and no value starts with "--", so on a command line
@@ -130,8 +134,15 @@ public sealed class RunStart : IDisposable
             road(why);
     }
 
-    /// <summary>The road ended: the clean-up that follows is no longer held to the bound.</summary>
-    public void BoundEnded() => _boundHeld.Dispose();
+    /// <summary>
+    /// The road ended with <paramref name="code"/>: the clean-up that follows is no longer held to the bound, but to the
+    /// guard's grace from here, past which the guard ends the process with that code.
+    /// </summary>
+    public void BoundEnded(int code)
+    {
+        _boundHeld.Dispose();
+        Guard.RoadEnded(code);
+    }
 
     /// <summary>The line with the time since the start, one line whatever it holds, steering nothing.</summary>
     public string Stamped(string line) => Stamp(ShownText.Flat(line));
