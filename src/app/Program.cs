@@ -42,7 +42,18 @@ public static class Program
 
     private static int Run(string[] args, ProcessEnd end)
     {
-        using var fileSizeSignal = FileSizeSignal.Ignore();
+        IDisposable? fileSizeSignal;
+        try
+        {
+            fileSizeSignal = FileSizeSignal.Ignore();
+        }
+        catch (TypeInitializationException e) when (e.InnerException is IOException)
+        {
+            // The runtime's signal thread could not start: nothing of the run can hear a signal.
+            ResourceLimits.WriteError($"the run cannot start: the system gave its signals no thread ({e.InnerException.GetType().Name}): its process limit (RLIMIT_NPROC) counts every thread of the user's processes");
+            return 1;
+        }
+        using var heldSignal = fileSizeSignal;
         // Everything the process prints goes through writers that hear a failed write; the console's own would not.
         var errors = StandardStreams.Errors();
         Console.SetError(errors);

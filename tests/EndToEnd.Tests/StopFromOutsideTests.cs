@@ -175,4 +175,45 @@ public partial class StopFromOutsideTests
         Assert.Equal(["the run stopped at the table: the run's --timeout of 5 s ran out; the frame thread did not end the run within 0 s"], printed.ToArray());
         Assert.Equal(1, guard.Forced);
     }
+    [Fact]
+    public void A_clean_up_that_does_not_end_within_the_grace_after_the_road_is_ended_by_the_guard_with_the_roads_code()
+    {
+        var printed = new System.Collections.Concurrent.BlockingCollection<string>();
+        var exits = new System.Collections.Concurrent.BlockingCollection<int>();
+        using var guard = new StopGuard(TimeSpan.Zero, printed.Add, exits.Add) { Phase = () => "the lobby after the table" };
+        var held = guard.HoldBound(() => 600, "the run's --timeout of 600 s ran out");
+
+        // The road ended with its own line; its clean-up never comes back.
+        held.Dispose();
+        guard.RoadEnded(0);
+
+        Assert.True(exits.TryTake(out var code, s_deadline));
+        Assert.Equal(0, code);
+        Assert.Equal(["the run's clean-up did not end within 0 s after the road; the process ends without it"], printed.ToArray());
+        Assert.Equal(1, guard.Forced);
+    }
+
+    [Fact]
+    public void The_cpu_time_limits_signal_is_a_stop_named_by_its_limit()
+    {
+        var cpu = StopGuard.Signals().Where(s => s.Name == "SIGXCPU").ToList();
+
+        Assert.Equal(OperatingSystem.IsWindows() ? 0 : 1, cpu.Count);
+        if (cpu.Count == 1)
+            Assert.Equal("the app's CPU-time limit (RLIMIT_CPU) ran out (SIGXCPU)", StopGuard.StopLine(cpu[0].Signal));
+        Assert.Equal("the app was stopped from outside (SIGTERM)", StopGuard.StopLine(System.Runtime.InteropServices.PosixSignal.SIGTERM));
+    }
+
+    [Theory]
+    [InlineData(null, 10.0)]
+    [InlineData(9.5, 0.5)]
+    [InlineData(12.0, 0.0)]
+    public void On_simulated_time_the_bound_holds_on_the_clock_that_has_least_left(double? simulated, double left)
+    {
+        // A watch never started: no wall time has passed.
+        var bound = new Zevuz.Phases.RunBound(10, new System.Diagnostics.Stopwatch()) { Simulated = simulated is { } s ? () => s : null };
+
+        Assert.Equal(left, bound.Left(), 6);
+        Assert.Equal(10.0, bound.WallLeft(), 6);
+    }
 }
