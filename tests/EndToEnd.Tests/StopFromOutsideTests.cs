@@ -189,7 +189,7 @@ public partial class StopFromOutsideTests
 
         Assert.True(exits.TryTake(out var code, s_deadline));
         Assert.Equal(0, code);
-        Assert.Equal(["the run's clean-up did not end within 0 s after the road; the process ends without it"], printed.ToArray());
+        Assert.Equal(["the run's clean-up did not end within 0 s of the bound; the process ends without it"], printed.ToArray());
         Assert.Equal(1, guard.Forced);
     }
 

@@ -171,13 +171,14 @@ public sealed class StopGuard : IDisposable
 
     /// <summary>
     /// The road ended with <paramref name="code"/>: what follows (the engine's, the servers' and the folder's clean-up,
-    /// the way back to the process's end) has the grace to end the run; past it the guard ends the process with that
-    /// code, the temporary folder removed. A stop or a bound already under way keeps its own end.
+    /// the way back to the process's end) has what is <paramref name="left"/> of the bound and the grace after it to end
+    /// the run; past them the guard ends the process with that code, the temporary folder removed. A stop or a bound
+    /// already under way keeps its own end.
     /// </summary>
-    public void RoadEnded(int code)
+    public void RoadEnded(int code, TimeSpan left = default)
     {
         lock (_lock)
-            _cleanUp ??= (_clock.Elapsed + _grace, code);
+            _cleanUp ??= (_clock.Elapsed + (left > TimeSpan.Zero ? Min(left, s_longestWait) : TimeSpan.Zero) + _grace, code);
         Wake();
     }
 
@@ -227,14 +228,14 @@ public sealed class StopGuard : IDisposable
                 {
                     // A road that ended already said its stop: what did not come is the way out after it.
                     if (now >= stop.At)
-                        end = _cleanUp is { } ended ? () => EndCleanUp(ended.Code) : () => End(stop.Why, 1);
+                        end = _cleanUp is { } ended ? () => EndCleanUp(ended.Code, "the stop") : () => End(stop.Why, 1);
                     else
                         wait = Min(wait, stop.At - now);
                 }
                 if (end == null && _cleanUp is { } cleanUp && _stop == null && _bound is not { Called: false, RanOutAt: not null })
                 {
                     if (now >= cleanUp.At)
-                        end = () => EndCleanUp(cleanUp.Code);
+                        end = () => EndCleanUp(cleanUp.Code, "the bound");
                     else
                         wait = Min(wait, cleanUp.At - now);
                 }
@@ -254,8 +255,8 @@ public sealed class StopGuard : IDisposable
         Finish($"the run stopped at {Phase()}: {why}; the frame thread did not end the run within {_grace.TotalSeconds:0} s", code);
 
     // The road said its end already; only the way out after it did not come.
-    private void EndCleanUp(int code) =>
-        Finish($"the run's clean-up did not end within {_grace.TotalSeconds:0} s after the road; the process ends without it", code);
+    private void EndCleanUp(int code, string after) =>
+        Finish($"the run's clean-up did not end within {_grace.TotalSeconds:0} s of {after}; the process ends without it", code);
 
     private void Finish(string line, int code)
     {

@@ -135,13 +135,13 @@ public sealed class RunStart : IDisposable
     }
 
     /// <summary>
-    /// The road ended with <paramref name="code"/>: the clean-up that follows is no longer held to the bound, but to the
-    /// guard's grace from here, past which the guard ends the process with that code.
+    /// The road ended with <paramref name="code"/>: the clean-up that follows is held to the bound and the guard's grace
+    /// after it (or after now, past the bound), past which the guard ends the process with that code.
     /// </summary>
     public void BoundEnded(int code)
     {
         _boundHeld.Dispose();
-        Guard.RoadEnded(code);
+        Guard.RoadEnded(code, TimeSpan.FromSeconds(Math.Min(Bound.WallLeft(), int.MaxValue)));
     }
 
     /// <summary>The line with the time since the start, one line whatever it holds, steering nothing.</summary>
