@@ -1,46 +1,58 @@
 namespace EndToEnd.Tests;
 
 /// <summary>
-/// A test that runs the app as the unprivileged user "nobody" under a limit (setpriv, prlimit): the kernel holds root to
-/// no process limit. Skipped, with the reason, where the machine cannot: not Linux, not root (no other user can be
-/// taken), no such user, no setpriv or prlimit, or an app that user cannot reach.
+/// A test that runs the app as an unprivileged user under a limit (setpriv, prlimit): the kernel holds root to no
+/// process limit. Each run takes a user id of its own, which no account and no other process has, so that the process
+/// limit, which counts every process of the user, counts the run's alone, whatever else runs on the machine (another
+/// test run's children among them). Skipped, with the reason, where the machine cannot: not Linux, not root (no other
+/// user can be taken), no setpriv or prlimit, or an app another user cannot reach.
 /// </summary>
 public sealed class FactAsAnotherUserAttribute : FactAttribute
 {
-    private static readonly Lazy<(string? Lack, (int Uid, int Gid)? User)> s_machine = new(Look);
+    // Far above the ids accounts are given, below the largest a process may take.
+    private const int FirstId = 1_900_000_000;
+    private const int Ids = 100_000_000;
+
+    private static readonly Lazy<string?> s_lack = new(Lack);
 
     public FactAsAnotherUserAttribute()
     {
-        if (s_machine.Value.Lack is { } lack)
+        if (s_lack.Value is { } lack)
             Skip = lack;
     }
 
-    /// <summary>The user's ids; none where the test is skipped.</summary>
-    public static (int Uid, int Gid)? User => s_machine.Value.User;
+    /// <summary>A user and group id for one run, which no account has.</summary>
+    public static int NewUser()
+    {
+        var taken = File.ReadLines("/etc/passwd").Select(l => l.Split(':')).Where(f => f.Length > 2).Select(f => f[2]).ToHashSet();
+        while (true)
+        {
+            var id = FirstId + Random.Shared.Next(Ids);
+            if (!taken.Contains(id.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+                return id;
+        }
+    }
 
-    private static (string?, (int, int)?) Look()
+    private static string? Lack()
     {
         if (!OperatingSystem.IsLinux())
-            return ("setpriv and the process limit as this test uses them are Linux's", null);
+            return "setpriv and the process limit as this test uses them are Linux's";
         if (!Environment.IsPrivilegedProcess)
-            return ("only root can run a child as another user", null);
+            return "only root can run a child as another user";
         foreach (var tool in (string[])["setpriv", "prlimit"])
         {
             if (!OnPath(tool))
-                return ($"{tool} is not on the path", null);
+                return $"{tool} is not on the path";
         }
-        var entry = File.ReadLines("/etc/passwd").Select(l => l.Split(':')).FirstOrDefault(f => f.Length > 3 && f[0] == "nobody");
-        if (entry == null || !int.TryParse(entry[2], out var uid) || !int.TryParse(entry[3], out var gid) || uid == 0)
-            return ("the machine has no user \"nobody\"", null);
         // Each folder on the way to the app searchable by others, and its files readable.
         for (var folder = Path.GetDirectoryName(ChildRuns.App); folder != null; folder = Path.GetDirectoryName(folder))
         {
             if ((File.GetUnixFileMode(folder) & UnixFileMode.OtherExecute) == 0)
-                return ($"the user \"nobody\" cannot reach the app: {folder} is closed to other users", null);
+                return $"another user cannot reach the app: {folder} is closed to other users";
         }
         if ((File.GetUnixFileMode(ChildRuns.App) & UnixFileMode.OtherRead) == 0)
-            return ($"the user \"nobody\" cannot read the app {ChildRuns.App}", null);
-        return (null, (uid, gid));
+            return $"another user cannot read the app {ChildRuns.App}";
+        return null;
     }
 
     private static bool OnPath(string tool) =>

@@ -5,11 +5,11 @@ using Zevuz.Phases;
 namespace EndToEnd.Tests;
 
 /// <summary>
-/// The app as a user other than root under a process limit (prlimit), which counts every thread of the user's
-/// processes: below the floor it refuses at once, naming the limit and the floor, exit 2; above it, where the user's
-/// other processes leave the run fewer threads than it takes, the run ends by itself with exit 1 and its stop line, a
-/// thread that could not start or the bound (on simulated time, on both clocks) ending it, never a killed or hung
-/// process; no stack, no temporary folder left, no line stamped past the bound.
+/// The app as a user other than root (one of its own) under a process limit (prlimit), which counts every thread of
+/// the user's processes: below the floor it refuses at once, naming the limit and the floor, exit 2; above it, where
+/// the user's other processes leave the run fewer threads than it takes, the run ends by itself with exit 1 and its
+/// stop line, a thread that could not start or the bound (on simulated time, on both clocks) ending it, never a killed
+/// or hung process; no stack, no temporary folder left, no line stamped past the bound.
 /// </summary>
 public sealed partial class ProcessLimitTests
 {
@@ -55,19 +55,19 @@ public sealed partial class ProcessLimitTests
         Assert.Empty(left);
     }
 
-    // The app on simulated time as the other user, under the process limit, beside <paramref name="held"/> processes of
-    // that user's that a shell started before it (each holds a slot of the limit) and ends and waits for once the run has
-    // ended: its exit code, what it printed, and what it left in a temporary folder of the test's own.
+    // The app on simulated time as a user of its own, under the process limit, beside <paramref name="held"/> processes
+    // of that user's that a shell started before it (each holds a slot of the limit) and ends and waits for once the run
+    // has ended: its exit code, what it printed, and what it left in a temporary folder of the test's own.
     private static async Task<(int Code, string Output, string Errors, string[] Left)> Run(int nproc, int held)
     {
-        var user = FactAsAnotherUserAttribute.User!.Value;
+        var user = FactAsAnotherUserAttribute.NewUser();
         await using var slot = await ChildRuns.Take();
         var temporary = slot.Folder("zevuz-nproc-");
         // Open to the other user, as a shared temporary folder is (the test's runs are skipped on Windows).
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(temporary, (UnixFileMode)0x1FF);
         var start = ChildRuns.Start("setpriv",
-            [$"--reuid={user.Uid}", $"--regid={user.Gid}", "--clear-groups", "sh", "-c",
+            [$"--reuid={user}", $"--regid={user}", "--clear-groups", "sh", "-c",
              "held=; i=0; while [ \"$i\" -lt \"$1\" ]; do sleep 600 </dev/null >/dev/null 2>&1 & held=\"$held $!\"; i=$((i+1)); done; " +
              "shift; \"$@\"; code=$?; [ -z \"$held\" ] || kill $held; wait; exit $code",
              "sh", held.ToString(CultureInfo.InvariantCulture),
