@@ -9,7 +9,8 @@ namespace EndToEnd.Tests;
 /// the user's processes: below the floor it refuses at once, naming the limit and the floor, exit 2; above it, where
 /// the user's other processes leave the run fewer threads than it takes, the run ends by itself with exit 1 and its
 /// stop line, a thread that could not start or the bound (on simulated time, on both clocks) ending it, never a killed
-/// or hung process; no stack, no temporary folder left, no line stamped past the bound.
+/// or hung process; no stack, no temporary folder left, no line stamped past the bound. Root, whom the kernel holds to
+/// no process limit, is not refused.
 /// </summary>
 public sealed partial class ProcessLimitTests
 {
@@ -53,6 +54,24 @@ public sealed partial class ProcessLimitTests
         Assert.All(Stamp().Matches(output + errors), stamp =>
             Assert.InRange(double.Parse(stamp.Groups["at"].Value, CultureInfo.InvariantCulture), 0, double.Parse(Bound, CultureInfo.InvariantCulture)));
         Assert.Empty(left);
+    }
+
+    // The kernel holds root to no process limit, and so does the app: the road runs to its end under one far below.
+    [FactAsAnotherUser]
+    public async Task As_root_a_process_limit_below_the_floor_is_no_refusal_and_the_road_runs_to_its_end()
+    {
+        await using var slot = await ChildRuns.Take();
+        var temporary = slot.Folder("zevuz-nproc-root-");
+        var start = ChildRuns.Start("prlimit", ["--nproc=20", "--", ChildRuns.DotNet(), ChildRuns.App, "--simulated-time", "--timeout", "60"]);
+        start.Environment["TMPDIR"] = temporary;
+        var child = slot.Start(start);
+        var output = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        await child.WaitForExitAsync().WaitAsync(s_deadline);
+
+        Assert.True(child.ExitCode == 0, await output + await errors);
+        Assert.EndsWith("lobby again: the road is done", (await output).TrimEnd(), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(temporary));
     }
 
     // The app on simulated time as a user of its own, under the process limit, beside <paramref name="held"/> processes
