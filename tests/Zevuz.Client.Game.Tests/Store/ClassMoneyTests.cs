@@ -15,10 +15,6 @@ public class ClassMoneyTests : StoredMoneyTest
 
     private static ClassMoneyPopupList_0 List => ClassMoneyPopupList_0.Instance!;
 
-    // Empty while no popup is open: a wait looks between one popup's close and the next one's opening on the answer.
-    private static string TopTexts() =>
-        OpenPaths().Count == 0 ? "" : string.Join("|", Top().Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Select(l => l.Text).Where(t => t.Length > 0));
-
     [Theory]
     [InlineData(Definition_0.UserInfo_0.eCLASS_TYPE.GOLD_CLASS, "ClassMoneyPopup/NoMoreGold")]
     [InlineData(Definition_0.UserInfo_0.eCLASS_TYPE.SILVER_CLASS, "ClassMoneyPopup/NoMore")]
@@ -66,7 +62,7 @@ public class ClassMoneyTests : StoredMoneyTest
         List.OpenClassMoneyPopup();
         Host.Step(0.5);
         ((ClassMoneyDefaultPopup)Top()).OBB_OnClickOK();
-        PumpUntil(() => TopTexts().Contains("2억 골드", StringComparison.Ordinal) && OpenPaths()[^1] == "ClassMoneyPopup/Recv");
+        PumpUntil(() => TopPath() == "ClassMoneyPopup/Recv" && TopTexts().Contains("2억 골드", StringComparison.Ordinal), what: "the received popup saying 2억 골드 on top");
         Assert.Equal((3 * Uk, 0L, 1), (Ledger.Carried, Stored.ClassBank, Stored.Moves));
 
         Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
@@ -76,7 +72,7 @@ public class ClassMoneyTests : StoredMoneyTest
         List.OpenPopup(eTYPE.DEFAULT, null);
         Host.Step(0.5);
         ((ClassMoneyDefaultPopup)Top()).OBB_OnClickOK();
-        PumpUntil(() => OpenPaths() is [.., var last] && last.StartsWith("ClassMoneyPopup/NoMore", StringComparison.Ordinal));
+        PumpUntil(() => TopPath()?.StartsWith("ClassMoneyPopup/NoMore", StringComparison.Ordinal) == true, what: "the nothing more popup on top");
         Assert.Equal(0, GameData_0.assetInfo.classBankMoney);
         Assert.Equal(3 * Uk, Ledger.Carried);
     }
@@ -105,6 +101,6 @@ public class ClassMoneyTests : StoredMoneyTest
         List.OpenPopup(eTYPE.DEFAULT, null);
         Host.Step(0.5);
         ((ClassMoneyDefaultPopup)Top()).OBB_OnClickOK();
-        PumpUntil(() => TopTexts().Contains("클래스 머니 받기 실패", StringComparison.Ordinal));
+        PumpUntil(() => TopTexts().Contains("클래스 머니 받기 실패", StringComparison.Ordinal), what: "a popup saying 클래스 머니 받기 실패 on top");
     }
 }

@@ -178,9 +178,7 @@ public class PaybookTests : StoredMoneyTest
         Type(pad, "3");
         pad.OBB_OnClickWithdrawBtn();
         Press(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        PumpUntil(() => Top() is PaybookSuccessPopup);
-
-        var success = (PaybookSuccessPopup)Top();
+        var success = PumpUntilTop<PaybookSuccessPopup>();
         Assert.Equal("<color=#c50000>3만 골드</color>이 출금 되었습니다.", success.topMessageLabel!.Text);
         Assert.Equal(PaybookSuccessPopup_0.EmptiedText, success.row2MessageLabel!.Text);
         Assert.Equal((1_030_000L, 0L, 1), (Ledger.Carried, Stored.NormalPaybook, Stored.Moves));
@@ -217,7 +215,8 @@ public class PaybookTests : StoredMoneyTest
         Type(pad, "1");
         pad.OBB_OnClickWithdrawBtn();
         Press(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        PumpUntil(() => Top() is Game.Popup.BasePopup b && b.Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Any(l => l.Text.Contains(text, StringComparison.Ordinal)));
+        PumpUntilTop<Game.Popup.BasePopup>(b => b.Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Any(l => l.Text.Contains(text, StringComparison.Ordinal)),
+            "a popup saying \"" + text + "\" on top");
         Assert.Equal(0, Stored.Moves);
     }
 

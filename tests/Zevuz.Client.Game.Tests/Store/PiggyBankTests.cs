@@ -78,8 +78,7 @@ public class PiggyBankTests : StoredMoneyTest
     {
         var scene = Enter(25_000_000, rubies: 2);
         Screen(scene).OnClickBtnBreak();
-        PumpUntil(() => Top() is RubyChargePopup && !Game.Session.RVTManager.IsPumpLocked);
-        var charge = (RubyChargePopup)Top();
+        var charge = PumpUntilTop<RubyChargePopup>(_ => !Game.Session.RVTManager.IsPumpLocked, "the charge popup on top, its goods answered");
         Assert.Equal(("shop/mini_game_popup", 3), (charge.apiUrl, charge.qty));
         Assert.Contains("1개", charge.labelRuby!.Text, StringComparison.Ordinal);
         Assert.Empty(WebCalls(StoredMoneyHandler.PigBreak));
@@ -98,7 +97,7 @@ public class PiggyBankTests : StoredMoneyTest
         Assert.Equal((25_001_000L, 7L, 1, 0L), (Ledger.Carried, Ledger.Rubies, Stored.Payouts, Stored.PiggySaved));
         Assert.Equal(25_001_000, GameData_0.assetInfo.currMoney);
 
-        Host.RunUntil(() => OpenPaths().Count > 0 && OpenPaths()[^1] == "Popup/PiggyBank/BreakResult", 5);
+        Assert.True(Host.RunUntil(() => TopPath() == "Popup/PiggyBank/BreakResult", 5), "the break result popup on top; open: " + string.Join(", ", OpenPaths()));
         Assert.Contains("25,000,000", ((PiggyBankBreakResultPopup)Top()).piggyBreakResultMoney!.Text, StringComparison.Ordinal);
         var before = RVTHandle.RequestedSceneChanges.Total;
         Press(Framework.Popup.ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
@@ -132,7 +131,7 @@ public class PiggyBankTests : StoredMoneyTest
         ShowUpEnds(scene);
         Stored.PiggySaved = 0;
         scene.ReqPiggyBankBreak();
-        PumpUntil(() => OpenPaths().Count > 0 && OpenPaths()[^1] == "Popup/PiggyBank/BreakFail");
+        PumpUntil(() => TopPath() == "Popup/PiggyBank/BreakFail", what: "the break fail popup on top");
         Assert.Equal(PiggyBankState.IDLE_MID, scene.stateController!.State);
     }
 

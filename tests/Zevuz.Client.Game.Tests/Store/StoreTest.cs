@@ -61,8 +61,26 @@ public abstract class StoreTest : SimSessionTest, CallBackPurchaseResult
 
     protected static string PathOf(ePK_PURCHASE_BEFORE_POPUP id) => PurchaseTemplates.PathOf(id);
 
-    /// <summary>The newest open popup.</summary>
-    protected static Popup_0 Top() => PopupManager_0.Instance!.popupList.Last(e => e.popupObj.IsAlive).popupObj.GetComponent<Popup_0>()!;
+    /// <summary>The newest open popup, for a read after a wait; not for a wait's condition, as it fails while none is open.</summary>
+    protected static Popup_0 Top() => TopOrNull() ?? throw new InvalidOperationException("No popup is open on top; open: [" + string.Join(", ", OpenPaths()) + "]");
+
+    /// <summary>The newest open popup; none while none is open (between one popup's close and the next one's opening on an answer).</summary>
+    protected static Popup_0? TopOrNull() =>
+        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj.GetComponent<Popup_0>();
+
+    /// <summary>The newest open popup's template path; none while none is open.</summary>
+    protected static string? TopPath() => OpenPaths() is [.., var last] ? last : null;
+
+    /// <summary>
+    /// Steps frames until the newest open popup is a <typeparamref name="T"/> that passes <paramref name="also"/>,
+    /// and returns it; a frame with no popup open is waited through. Fails at the deadline, naming what it waited for.
+    /// </summary>
+    protected T PumpUntilTop<T>(Func<T, bool>? also = null, string? what = null) where T : Popup_0
+    {
+        if (!SessionPump.TryUntil(Host, () => TopOrNull() is T top && (also is null || also(top))))
+            Assert.Fail((what ?? "a " + typeof(T).Name + " on top") + " not reached in " + SessionPump.Deadline + " s; open: [" + string.Join(", ", OpenPaths()) + "]");
+        return (T)Top();
+    }
 
     /// <summary>Presses the button on the newest popup, lets its closing run out and the answers it asked for arrive.</summary>
     protected void Press(ePK_UI_POPUP_BUTTON_TYPE type)

@@ -43,9 +43,9 @@ public abstract class StoredMoneyTest : StoreTest
         asset.limitSafeBoxMoney = safeLimit;
     }
 
-    /// <summary>The newest open popup; none while none is open.</summary>
-    protected static Popup_0? TopOrNull() =>
-        PopupManager_0.Instance?.popupList.LastOrDefault(e => e.popupObj.IsAlive)?.popupObj.GetComponent<Popup_0>();
+    /// <summary>The newest open popup's texts, joined by "|"; empty while none is open.</summary>
+    protected static string TopTexts() =>
+        TopOrNull() is { } top ? string.Join("|", top.Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Select(l => l.Text).Where(t => t.Length > 0)) : "";
 
     protected static EngineObject KeyObject(string name) => new(name);
 

@@ -24,9 +24,6 @@ public class TongeBankTests : StoredMoneyTest
         return TongeBankScene.Instance!;
     }
 
-    private static string TopTexts() =>
-        string.Join("|", Top().Owner.GetComponentsInChildren<Zevuz.Engine.UI.TextLabel>().Select(l => l.Text).Where(t => t.Length > 0));
-
     [Theory]
     [InlineData(99_999_999, 0)]
     [InlineData(250_000_000, 200_000_000)]
@@ -67,9 +64,9 @@ public class TongeBankTests : StoredMoneyTest
         scene.OBB_BreakMoney();
         Host.Step(0.5);
         Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);
-        PumpUntil(() => Top() is RubyChargePopup && !Game.Session.RVTManager.IsPumpLocked);
-        Assert.Equal(15, ((RubyChargePopup)Top()).qty);
-        Assert.Contains("11개", ((RubyChargePopup)Top()).labelRuby!.Text, StringComparison.Ordinal);
+        var charge = PumpUntilTop<RubyChargePopup>(_ => !Game.Session.RVTManager.IsPumpLocked, "the charge popup on top, its goods answered");
+        Assert.Equal(15, charge.qty);
+        Assert.Contains("11개", charge.labelRuby!.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -87,7 +84,7 @@ public class TongeBankTests : StoredMoneyTest
         Assert.Equal((5 * Uk, 5L, 1), (Ledger.Carried, Ledger.Rubies, Stored.Payouts));
         Assert.All(scene.contents!.maxTongeAnimators, a => Assert.False(a.Owner.ActiveSelf));
 
-        Host.RunUntil(() => TopOrNull() is TongeBankRewardPopup, 5);
+        Assert.True(Host.RunUntil(() => TopOrNull() is TongeBankRewardPopup, 5), "the reward popup on top; open: " + string.Join(", ", OpenPaths()));
         Assert.Equal("5억 골드", ((TongeBankRewardPopup)Top()).resultMoneyText!.Text);
         var infos = WebCalls(TongeBankScene.InfoPath).Count;
         Press(ePK_UI_POPUP_BUTTON_TYPE.COLOR_BLUE);

@@ -39,8 +39,8 @@ public abstract class SimSessionTest : ClientTest, IDisposable
 
     protected static RVTManager Manager => RVTManager.Instance!;
 
-    /// <summary>Steps frames while the platform's threads work, until the condition holds (bounded in real time).</summary>
-    protected void PumpUntil(Func<bool> condition, double seconds = SessionPump.Deadline) => SessionPump.Until(Host, condition, seconds);
+    /// <summary>Steps frames while the platform's threads work, until the condition holds (bounded in real time); the failure names <paramref name="what"/>.</summary>
+    protected void PumpUntil(Func<bool> condition, double seconds = SessionPump.Deadline, string? what = null) => SessionPump.Until(Host, condition, seconds, what);
 
     /// <summary>Steps frames as <see cref="Settle"/> does until the condition holds (bounded in real time): for what the session's own requests and the engine's clock bring about.</summary>
     protected void SettleUntil(Func<bool> condition, double seconds = SessionPump.Deadline) => SessionPump.SettleUntil(Host, condition, seconds);
