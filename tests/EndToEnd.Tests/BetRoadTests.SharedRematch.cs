@@ -13,13 +13,7 @@ public partial class BetRoadTests
     [Fact]
     public void A_rematch_nobody_can_join_pays_back_what_each_matched_and_is_nobodys_win()
     {
-        var (args, code, lines) = Read([s_sharedRematch])[0];
-        var text = string.Join('\n', lines);
-        Assert.True(code == 0, text);
-        CheckMoney(args, lines);
-        CheckMarksAndWinners(args, lines);
-        CheckHands(args, lines);
-        CheckResultHands(args, lines);
+        var (lines, text) = ReadTrue(s_sharedRematch);
 
         // The game's end, from the 9·4 to the game's end: the pot goes back, nobody is named its winner.
         var from = Array.IndexOf(lines, "table: no winner: a 9·4 calls a rematch");
@@ -54,13 +48,7 @@ public partial class BetRoadTests
     [Fact]
     public void A_tie_nobody_can_replay_that_took_a_losers_stake_is_won_by_the_tied_seats()
     {
-        var (args, code, lines) = Read([s_tieTaken])[0];
-        var text = string.Join('\n', lines);
-        Assert.True(code == 0, text);
-        CheckMoney(args, lines);
-        CheckMarksAndWinners(args, lines);
-        CheckHands(args, lines);
-        CheckResultHands(args, lines);
+        var (lines, text) = ReadTrue(s_tieTaken);
 
         var from = Array.IndexOf(lines, "table: no winner: equal best hands call a rematch");
         Assert.True(from >= 0, text);
@@ -91,5 +79,18 @@ public partial class BetRoadTests
         // losses, the fourth among them, with the fourth's 5끗 lost as the third's.
         Assert.Contains("  MyInfo 2장 record: 총 205전 122승 83패", text);
         Assert.Contains(", 5 0승 2패 ", text);
+    }
+
+    // The road of these options, ended well and true to the rules: its money, marks, winners and hands.
+    private static (string[] Lines, string Text) ReadTrue(string[] options)
+    {
+        var (args, code, lines) = Read([options])[0];
+        var text = string.Join('\n', lines);
+        Assert.True(code == 0, text);
+        CheckMoney(args, lines);
+        CheckMarksAndWinners(args, lines);
+        CheckHands(args, lines);
+        CheckResultHands(args, lines);
+        return (lines, text);
     }
 }

@@ -47,14 +47,7 @@ public sealed partial class FileSizeLimitTests
 
         Assert.True(code == 1, transcript + errors);
         Assert.InRange(written, Filled + 1, (long)ResourceLimits.FileSizeFloor);
-        var stops = Transcript.Lines(errors).Select(l => l.text).Where(l => l.StartsWith("the run stopped at ", StringComparison.Ordinal)).ToList();
-        var stop = Assert.Single(stops);
-        Assert.Matches("^the run stopped at [^:]+: the transcript could not be written to the standard output \\(IOException: File too large: the file-size limit\\)$", stop);
-        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
-        Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
-        var root = RootOf(transcript);
-        Assert.StartsWith(Path.GetFullPath(AppState.TemporaryParent), root, StringComparison.Ordinal);
-        Assert.False(Directory.Exists(root), transcript);
+        AssertStoppedByTheLimit(transcript, errors);
     }
 
     [Fact]
@@ -78,13 +71,7 @@ public sealed partial class FileSizeLimitTests
         Assert.True(code == 1, transcript + errors);
         // The file's own size: the text read back can be longer, where the limit cut a character in two.
         Assert.InRange(written, 1, Limit);
-        var stops = Transcript.Lines(errors).Select(l => l.text).Where(l => l.StartsWith("the run stopped at ", StringComparison.Ordinal)).ToList();
-        var stop = Assert.Single(stops);
-        Assert.Matches("^the run stopped at [^:]+: the transcript could not be written to the standard output \\(IOException: File too large: the file-size limit\\)$", stop);
-        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
-        var root = RootOf(transcript);
-        Assert.StartsWith(Path.GetFullPath(AppState.TemporaryParent), root, StringComparison.Ordinal);
-        Assert.False(Directory.Exists(root), transcript);
+        AssertStoppedByTheLimit(transcript, errors);
     }
 
     [Fact]
@@ -100,6 +87,20 @@ public sealed partial class FileSizeLimitTests
     }
 
     // The run's own temporary root folder, from the transcript's first line.
+    // The transcript's write past the limit is the run's one stop line, on the error stream, with no stack, and the
+    // run's temporary folder is gone.
+    private static void AssertStoppedByTheLimit(string transcript, string errors)
+    {
+        var stops = Transcript.Lines(errors).Select(l => l.text).Where(l => l.StartsWith("the run stopped at ", StringComparison.Ordinal)).ToList();
+        var stop = Assert.Single(stops);
+        Assert.Matches("^the run stopped at [^:]+: the transcript could not be written to the standard output \\(IOException: File too large: the file-size limit\\)$", stop);
+        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
+        var root = RootOf(transcript);
+        Assert.StartsWith(Path.GetFullPath(AppState.TemporaryParent), root, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(root), transcript);
+    }
+
     private static string RootOf(string transcript)
     {
         var match = DataFolderLine().Match(transcript);
