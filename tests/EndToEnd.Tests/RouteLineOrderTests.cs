@@ -26,19 +26,6 @@ public sealed class RouteLineOrderTests : TableSceneTest
     // The offerwall's settings as the simulator answers them.
     private const string Settings = """{"result":1,"value":{"offerwall_info":{"unit_id":"TQB_OFFERWALL"},"filter_offerwall":["CPI","CPE"]}}""";
 
-    // Hands out what came in since the last frame on its next update, as the session manager's event pump does.
-    private sealed class AnswerPump : Behavior
-    {
-        public Action? Next { get; set; }
-
-        protected override void Update()
-        {
-            var next = Next;
-            Next = null;
-            next?.Invoke();
-        }
-    }
-
     // Made before the watches, so that it updates first.
     private AnswerPump StartPump()
     {

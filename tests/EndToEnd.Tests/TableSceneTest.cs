@@ -1,5 +1,6 @@
 using Zevuz.Client.Game.InGame.Zevov;
 using Zevuz.Engine;
+using Zevuz.Engine.Objects;
 using Zevuz.Phases;
 using Zevuz.Platform;
 
@@ -24,6 +25,22 @@ public abstract class TableSceneTest : IDisposable
         InGameSceneBuilder.Register(_host.Scenes);
         _host.Scenes.Load(InGameSceneBuilder.SceneName);
         _host.StepFrame();
+    }
+
+    /// <summary>
+    /// Hands out what came in since the last frame on its next update, as the session manager's event pump does;
+    /// made before the table trip's watches, it updates before them, as the manager does.
+    /// </summary>
+    protected sealed class AnswerPump : Behavior
+    {
+        public Action? Next { get; set; }
+
+        protected override void Update()
+        {
+            var next = Next;
+            Next = null;
+            next?.Invoke();
+        }
     }
 
     public void Dispose()

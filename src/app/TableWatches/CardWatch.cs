@@ -7,8 +7,8 @@ namespace Zevuz.TableWatches;
 
 /// <summary>
 /// Prints the round's cards as a player reads them: the dealer, each card as it comes to rest in a
-/// deck, the open cards, the own hidden card and the showdown deck by deck. It only looks at the
-/// decks; kept across scenes.
+/// deck, the open cards, the own hidden card with the peek's cover over it, and the showdown deck by
+/// deck. It only looks at the decks and the cover; kept across scenes.
 /// </summary>
 public sealed class CardWatch : Behavior
 {
@@ -35,6 +35,9 @@ public sealed class CardWatch : Behavior
     protected override void Update()
     {
         Attach();
+        // The cover comes in as the own hidden card comes to rest under it (the slide's end): one look reads both,
+        // so that a message the session's pump hands out between two watches' looks cannot part them.
+        WatchPeek();
         if (InGameLayer<DealerLayer>.Instance is not { IsAlive: true } dealer)
             return;
         for (var i = 0; i < dealer.deckList.Count; i++)
@@ -43,6 +46,39 @@ public sealed class CardWatch : Behavior
     }
 
     private bool _openChosen;
+
+    private HiddenHand? _hand;
+    private int _peeksSeen;
+    private bool _coverSeen;
+
+    private void WatchPeek()
+    {
+        var hand = HiddenLayer.Instance?.hiddenHand;
+        if (hand == null)
+            return;
+        // A hand already known with nothing new to tell is not asked whether it lives: a destroyed one tells nothing either.
+        if (ReferenceEquals(hand, _hand) && (!hand.IsShow || _coverSeen) && hand.openCount <= _peeksSeen)
+            return;
+        if (!hand.IsAlive)
+            return;
+        if (!ReferenceEquals(hand, _hand))
+        {
+            _hand = hand;
+            _peeksSeen = hand.openCount;
+        }
+        if (hand.IsShow && !_coverSeen)
+        {
+            _coverSeen = true;
+            _print("result: peek: the cover is on the hidden card");
+        }
+        if (hand.openCount > _peeksSeen)
+        {
+            _peeksSeen = hand.openCount;
+            _coverSeen = false;
+            _print(hand.openedBy == "forced" ? "result: peek: forced open (4.5 s or a table event)" : $"result: peek: opened ({hand.openedBy})");
+        }
+    }
+
 
     // The 3-card open card: the player takes the first of its two cards once they can be clicked.
     private void ChooseOpenCard(MyDeck? mine)

@@ -8,7 +8,7 @@ using Zevuz.Sim.Gateway;
 namespace Zevuz.TableWatches;
 
 /// <summary>
-/// Prints what a round shows after the deal: rank notices, the peek, the pair chosen, winner panels
+/// Prints what a round shows after the deal: rank notices, the pair chosen, winner panels
 /// and result rows, the table's jackpot bar; in the lobby the jackpot amount of the tab's kind (the
 /// game server pushes the state at login). At the table it has the game server announce a jackpot
 /// winner once the result shows. Kept across scenes.
@@ -19,9 +19,6 @@ public sealed class ResultWatch : Behavior
     private JackpotServer? _jackpots;
     private EffectLayer? _effects;
     private long _noticesSeen;
-    private HiddenHand? _hand;
-    private int _peeksSeen;
-    private bool _coverSeen;
     private ChoiceRank? _choice;
     private int _pairsSeen;
     private readonly bool[] _winnerShown = new bool[5];
@@ -50,7 +47,6 @@ public sealed class ResultWatch : Behavior
         if (EffectLayer.Instance is not { IsAlive: true } effects)
             return;
         WatchNotices(effects);
-        WatchPeek();
         WatchPair();
         WatchResults();
         WatchBar();
@@ -93,34 +89,6 @@ public sealed class ResultWatch : Behavior
             var parts = entry.Split(' ', 3);
             var seat = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
             _print($"result: {Who(seat)} 족보: {(parts.Length > 2 ? parts[2] : "")}");
-        }
-    }
-
-    private void WatchPeek()
-    {
-        var hand = HiddenLayer.Instance?.hiddenHand;
-        if (hand == null)
-            return;
-        // A hand already known with nothing new to tell is not asked whether it lives: a destroyed one tells nothing either.
-        if (ReferenceEquals(hand, _hand) && (!hand.IsShow || _coverSeen) && hand.openCount <= _peeksSeen)
-            return;
-        if (!hand.IsAlive)
-            return;
-        if (!ReferenceEquals(hand, _hand))
-        {
-            _hand = hand;
-            _peeksSeen = hand.openCount;
-        }
-        if (hand.IsShow && !_coverSeen)
-        {
-            _coverSeen = true;
-            _print("result: peek: the cover is on the hidden card");
-        }
-        if (hand.openCount > _peeksSeen)
-        {
-            _peeksSeen = hand.openCount;
-            _coverSeen = false;
-            _print(hand.openedBy == "forced" ? "result: peek: forced open (4.5 s or a table event)" : $"result: peek: opened ({hand.openedBy})");
         }
     }
 
