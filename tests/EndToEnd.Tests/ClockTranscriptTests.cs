@@ -10,8 +10,8 @@ namespace EndToEnd.Tests;
 /// of one seed"): the data folder and the ports, the loading tips, the chat macro's text, the lucky-hand trip's drawn
 /// cards, the marble tree's push notice, the time stamps, the order of lines printed within a frame of each other,
 /// and the place of seven kinds of line (a dealt card's back, the player's own card turning face up, the friend's
-/// answer to the refused invitation, the attendance popup's close, the table's jackpot bar, the dealer's greeting,
-/// the pot board), which are compared apart, as often each.
+/// answer to the refused invitation, the table's jackpot bar, the dealer's greeting, the pot board, the peek's cover
+/// over the own hidden card), which are compared apart, as often each.
 /// </summary>
 public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRuns>
 {
@@ -307,6 +307,9 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
             [  5.000s] cards: seat 1: 3
             [  5.000s] cards: me: 7월 (face up)
             [  5.000s] cards: me: 7월
+            [  5.000s] result: peek: the cover is on the hidden card
+            [  5.000s] cards: me: hidden card under the cover
+            [  5.000s] result: peek: forced open (4.5 s or a table event)
             [  5.000s] table: 루모라0001 call 1000, money 3009만8000, pot 5000
             [  5.100s] voice VoiceDealerJoinEntry(-1)
             [  5.100s] pot board: pot 5000, call 0
@@ -322,11 +325,12 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
         var (lines, floating) = Masked(Transcript.Lines(Text).Skip(2));
 
         Assert.Equal(["loading: TIP. …", "popup AttendancePopup (IsAttendance, auto): \"출석 체크\" | buttons [X]",
-            "popup AttendancePopup (IsAttendance, auto) closed: chain resumes", "cards: seat 1: 3", "cards: me: 7월",
+            "popup AttendancePopup (IsAttendance, auto) closed: chain resumes", "cards: seat 1: 3", "cards: me: 7월", "result: peek: forced open (4.5 s or a table event)",
             "table: 루모라0001 call 1000, money 3009만8000, pot 5000", "voice VoicePlayerJoin(3)", "chat bubble: seat 0 루모라0001 \"…\"", "chat bubble: seat 2 루모라0002 \"안녕\"",
             "LuckyJokbo: cards …", "LuckyJokbo: \"3000만 당첨!!\"", "MarbleTree: push notice …", "MarbleTree: \"나무보기\""], lines.Select(l => l.Text));
-        Assert.Equal(["cards: me: 7월 (face up)", "cards: seat 1: back", "friend fight: REJECT to 친구A",
-            "pot board: pot 5000, call 0", "result: jackpot bar 1,234,567,890", "voice VoiceDealerJoinEntry(-1)"], floating);
+        Assert.Equal(["cards: me: 7월 (face up)", "cards: me: hidden card under the cover", "cards: seat 1: back", "friend fight: REJECT to 친구A",
+            "pot board: pot 5000, call 0", "result: jackpot bar 1,234,567,890", "result: peek: the cover is on the hidden card",
+            "voice VoiceDealerJoinEntry(-1)"], floating);
     }
 
     // The lines drawn at random or read off the time of day, by their start, and what stands for them.
@@ -340,7 +344,8 @@ public class ClockTranscriptTests : IClassFixture<ClockTranscriptTests.SharedRun
     private static readonly (string Start, string End)[] s_floating =
     [
         ("cards: ", ": back"), ("cards: me: ", " (face up)"), ("friend fight: ", ""), ("result: jackpot bar ", ""),
-        ("voice VoiceDealerJoinEntry", ""), ("pot board: ", ""),
+        ("voice VoiceDealerJoinEntry", ""), ("pot board: ", ""), ("result: peek: the cover", ""),
+        ("cards: me: hidden card under the cover", ""),
     ];
 
     [Fact]
