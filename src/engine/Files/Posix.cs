@@ -256,4 +256,3 @@ internal static class Posix
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int StatusAtPath(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 }
-
